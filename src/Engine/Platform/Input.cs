@@ -1,0 +1,59 @@
+namespace Bathhouse.Engine.Platform;
+
+/// <summary>The raw state of the pointer and the keys in this frame. The host feeds it; the game polls it.</summary>
+public static class Input
+{
+    private static readonly HashSet<ConsoleKey> FedKeys = [];
+    private static readonly HashSet<ConsoleKey> PressedKeys = [];
+    private static Vector2 fedPosition;
+    private static bool fedHeld;
+    private static float fedWheel;
+
+    /// <summary>In screen pixels; y grows upward.</summary>
+    public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>How far the pointer moved since the last frame.</summary>
+    public static Vector2 PointerDelta { get; private set; }
+
+    public static bool PointerHeld { get; private set; }
+
+    /// <summary>True in the one frame in which the pointer went down.</summary>
+    public static bool PointerPressed { get; private set; }
+
+    /// <summary>True in the one frame in which the pointer came up.</summary>
+    public static bool PointerReleased { get; private set; }
+
+    /// <summary>Notches turned in this frame; away from the player is positive.</summary>
+    public static float Wheel { get; private set; }
+
+    public static bool WasPressed(ConsoleKey key) => PressedKeys.Contains(key);
+
+    /// <summary>Sets the pointer from the next frame on.</summary>
+    public static void FeedPointer(Vector2 position, bool held) => (fedPosition, fedHeld) = (position, held);
+
+    public static void FeedWheel(float notches) => fedWheel += notches;
+
+    public static void FeedKey(ConsoleKey key) => FedKeys.Add(key);
+
+    internal static void BeginFrame()
+    {
+        PointerPressed = fedHeld && !PointerHeld;
+        PointerReleased = !fedHeld && PointerHeld;
+        PointerHeld = fedHeld;
+        PointerDelta = PointerPressed ? Vector2.Zero : fedPosition - PointerPosition;
+        PointerPosition = fedPosition;
+        (Wheel, fedWheel) = (fedWheel, 0);
+
+        PressedKeys.Clear();
+        foreach (var key in FedKeys)
+            PressedKeys.Add(key);
+        FedKeys.Clear();
+    }
+
+    internal static void Reset()
+    {
+        FeedPointer(Vector2.Zero, held: false);
+        BeginFrame();
+        BeginFrame();
+    }
+}

@@ -1,0 +1,128 @@
+using System.Reflection;
+
+namespace Bathhouse.Engine.Scenes;
+
+/// <summary>The calls that the engine makes on behaviours.</summary>
+[Flags]
+internal enum Callback
+{
+    None = 0,
+    Create = 1 << 0,
+    Enable = 1 << 1,
+    Start = 1 << 2,
+    Fixed = 1 << 3,
+    Frame = 1 << 4,
+    Motion = 1 << 5,
+    LateFrame = 1 << 6,
+    Disable = 1 << 7,
+    Destroy = 1 << 8,
+    Pause = 1 << 9,
+    Resume = 1 << 10,
+    Quit = 1 << 11,
+}
+
+/// <summary>Delivers callbacks to the running behaviours that override them, in scene order.</summary>
+internal static class Callbacks
+{
+    private static readonly (string Method, Callback Callback)[] Ordered =
+    [
+        ("OnStart", Callback.Start),
+        ("OnFixedStep", Callback.Fixed),
+        ("OnFrame", Callback.Frame),
+        ("OnMotion", Callback.Motion),
+        ("OnLateFrame", Callback.LateFrame),
+        ("OnPause", Callback.Pause | Callback.Resume),
+        ("OnQuit", Callback.Quit),
+    ];
+
+    private static readonly Dictionary<Type, Callback> Overridden = [];
+    private static readonly List<Behaviour> Listeners = [];
+    private static bool orderIsStale;
+    private static bool startsArePending;
+
+    // The content build assembles templates on several threads.
+    [ThreadStatic] private static Stack<List<Behaviour>>? spareLists;
+
+    public static Callback OverriddenBy(Type type)
+    {
+        if (!Overridden.TryGetValue(type, out var callbacks))
+        {
+            foreach (var (method, callback) in Ordered)
+            {
+                if (type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Behaviour))
+                    callbacks |= callback;
+            }
+
+            Overridden[type] = callbacks;
+        }
+
+        return callbacks;
+    }
+
+    public static void OrderChanged() => orderIsStale = true;
+
+    public static void RunningChanged(Behaviour behaviour)
+    {
+        orderIsStale |= behaviour.Wanted != Callback.None;
+        startsArePending |= behaviour.IsRunning && (behaviour.Wanted & Callback.Start) != 0;
+    }
+
+    /// <summary>Starts the behaviours that are owed their start, then gives one callback to all.</summary>
+    public static void Run(Callback callback)
+    {
+        while (startsArePending)
+        {
+            startsArePending = false;
+            Deliver(Callback.Start, Callback.Start);
+        }
+
+        Deliver(callback, callback | Callback.Start);
+    }
+
+    public static List<Behaviour> RentList() => (spareLists ??= []).TryPop(out var list) ? list : [];
+
+    public static void SyncAndReturn(List<Behaviour> rented)
+    {
+        foreach (var behaviour in rented)
+            behaviour.Sync();
+
+        rented.Clear();
+        (spareLists ??= []).Push(rented);
+    }
+
+    private static void Deliver(Callback callback, Callback considered)
+    {
+        if (orderIsStale)
+            Reorder();
+
+        foreach (var behaviour in Listeners)
+        {
+            if (behaviour.IsRunning && (behaviour.Wanted & considered) == callback)
+                behaviour.Invoke(callback);
+        }
+    }
+
+    private static void Reorder()
+    {
+        orderIsStale = false;
+        Listeners.Clear();
+        foreach (var root in Scene.RootList)
+            Collect(root);
+    }
+
+    private static void Collect(SceneObject node)
+    {
+        if (!node.IsActive)
+            return;
+
+        var (behaviours, children) = (node.Behaviours, node.Children);
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is { IsRunning: true, Wanted: not Callback.None } listener)
+                Listeners.Add(listener);
+        }
+
+        for (var i = 0; i < children.Count; i++)
+            Collect(children[i]);
+    }
+}

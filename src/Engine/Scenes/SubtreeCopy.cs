@@ -1,0 +1,76 @@
+using System.Collections;
+
+namespace Bathhouse.Engine.Scenes;
+
+/// <summary>One copy of a subtree. Assets, and objects outside the subtree, are shared with the original.</summary>
+internal sealed class SubtreeCopy(SceneObject root)
+{
+    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+
+    public SceneObject Make()
+    {
+        List<EngineObject> originals = [];
+        foreach (var node in root.Subtree())
+        {
+            originals.Add(node);
+            originals.AddRange(node.Behaviours);
+        }
+
+        foreach (var original in originals)
+            copies[original] = SavedState.Create(original.GetType());
+        foreach (var original in originals)
+            CopyFields(original, copies[original]);
+        return (SceneObject)copies[root];
+    }
+
+    private object CopyFields(object original, object copy)
+    {
+        foreach (var field in SavedState.FieldsOf(original.GetType()))
+            field.SetValue(copy, Map(field.GetValue(original)));
+        return copy;
+    }
+
+    private object? Map(object? value) => value switch
+    {
+        null or string or Asset => value,
+        ValueType => PlainData.Is(value.GetType()) ? value : CopyFields(value, value),
+        _ when copies.TryGetValue(value, out var copy) => copy,
+        EngineObject => value,
+        Array array => MapArray(array),
+        IList list => MapList(list),
+        IDictionary map => MapDictionary(map),
+        _ when SavedState.IsSavedClass(value.GetType()) => CopyFields(value, copies[value] = SavedState.Create(value.GetType())),
+        _ => value,
+    };
+
+    private Array MapArray(Array array)
+    {
+        var copy = (Array)array.Clone();
+        if (array.Rank > 1 || PlainData.Is(array.GetType().GetElementType()!))
+            return copy;
+
+        for (var i = 0; i < copy.Length; i++)
+            copy.SetValue(Map(array.GetValue(i)), i);
+        return copy;
+    }
+
+    private IList MapList(IList list)
+    {
+        // What a collection expression makes for a read-only list cannot be rebuilt; such lists are shared.
+        if (list.IsReadOnly)
+            return list;
+
+        var copy = (IList)SavedState.Create(list.GetType());
+        foreach (var item in list)
+            copy.Add(Map(item));
+        return copy;
+    }
+
+    private IDictionary MapDictionary(IDictionary map)
+    {
+        var copy = (IDictionary)SavedState.Create(map.GetType());
+        foreach (DictionaryEntry entry in map)
+            copy.Add(Map(entry.Key)!, Map(entry.Value));
+        return copy;
+    }
+}
