@@ -1,0 +1,136 @@
+namespace Bathhouse.Engine.Animation;
+
+/// <summary>
+/// Plays clips by name on its object and those below it. An unknown name is ignored. Disabling it freezes it where it is;
+/// switching its object off puts it back to its default state.
+/// </summary>
+public sealed class Animator : Behaviour
+{
+    private readonly List<AnimatedValue> values = [];
+    private Clip? current;
+    private double time;
+    private float fadeSeconds;
+    private float fadedSeconds;
+    private bool isBound;
+
+    public Clip[] Clips { get; set; } = [];
+
+    /// <summary>What plays until something else is asked for; empty for nothing.</summary>
+    public string DefaultState { get; set; } = "";
+
+    /// <summary>0 freezes it.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>For the interface, which goes on at time scale 0.</summary>
+    public bool UsesRealTime { get; set; }
+
+    /// <summary>The state that is playing or being faded to; empty for none.</summary>
+    public string State => current?.Name ?? "";
+
+    /// <summary>How many of its lengths the state has played; it runs past 1, looping or not.</summary>
+    public float NormalisedTime => (float)time;
+
+    /// <summary>An animator whose default state is its first clip.</summary>
+    public static Animator Playing(params Clip[] clips) => new() { Clips = clips, DefaultState = clips[0].Name };
+
+    public bool HasState(string state) => Find(state) is not null;
+
+    /// <summary>Goes to a state at once. Without a time, a state that is already playing just carries on.</summary>
+    public void Play(string state, float? normalisedTime = null)
+    {
+        if (Find(state) is { } clip && (clip != current || normalisedTime is not null))
+            Enter(clip, normalisedTime ?? 0, fade: 0);
+    }
+
+    /// <summary>Blends from the present pose into a state. A loop that is already playing carries on.</summary>
+    public void CrossFade(string state, float seconds)
+    {
+        if (Find(state) is { } clip && (clip != current || !clip.Loops))
+            Enter(clip, 0, seconds);
+    }
+
+    /// <summary>Starts the state of that name afresh.</summary>
+    public void SetTrigger(string state) => Play(state, 0);
+
+    /// <summary>Poses the objects now, also outside the scene: for pictures and for the frame in which something appears.</summary>
+    public void Sample(string state, float normalisedTime = 0)
+    {
+        Play(state, normalisedTime);
+        Pose();
+    }
+
+    protected override void OnEnable()
+    {
+        if (current is null)
+            Play(DefaultState);
+    }
+
+    protected override void OnDisable()
+    {
+        if (!Owner.IsActive)
+            (current, time) = (null, 0);
+    }
+
+    private protected override void OnMotion()
+    {
+        if (current is null)
+            return;
+
+        var step = (UsesRealTime ? Clock.RealDelta : Clock.Delta) * Speed;
+        time += step / current.Seconds;
+        fadedSeconds += Math.Abs(step);
+        Pose();
+    }
+
+    private Clip? Find(string state)
+    {
+        foreach (var clip in Clips)
+        {
+            if (clip.Name == state)
+                return clip;
+        }
+
+        return null;
+    }
+
+    private void Enter(Clip clip, float startTime, float fade) =>
+        (current, time, fadeSeconds, fadedSeconds, isBound) = (clip, startTime, fade, 0, false);
+
+    private void Pose()
+    {
+        if (current is null)
+            return;
+        if (!isBound)
+            Bind(current);
+
+        var share = (float)(current.Loops ? time - Math.Floor(time) : time);
+        var weight = fadedSeconds < fadeSeconds ? fadedSeconds / fadeSeconds : 1;
+        foreach (var value in values)
+            value.Apply(share, weight);
+    }
+
+    private void Bind(Clip clip)
+    {
+        isBound = true;
+        foreach (var value in values)
+            value.BeginState();
+        foreach (var track in clip.Tracks)
+        {
+            if (Owner.Find(track.Path) is { } target)
+                ValueOf(target, track.Channel).Track = track;
+        }
+    }
+
+    private AnimatedValue ValueOf(SceneObject target, Channel channel)
+    {
+        foreach (var value in values)
+        {
+            if (ReferenceEquals(value.Target, target) && value.Channel == channel)
+                return value;
+        }
+
+        values.Add(new AnimatedValue(target, channel));
+        values[^1].BeginState();
+        return values[^1];
+    }
+}
