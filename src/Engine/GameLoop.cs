@@ -15,10 +15,12 @@ public static class GameLoop
         RunFixedSteps();
         Callbacks.Run(Callback.Frame);
         RoutineScheduler.Advance();
+        Tween.AdvanceAll();
         Callbacks.Run(Callback.Motion);
         Callbacks.Run(Callback.LateFrame);
 
         Scene.FlushDestroyed();
+        Preferences.Save();
     }
 
     /// <summary>Tells every behaviour that the application was paused or resumed.</summary>
@@ -36,8 +38,10 @@ public static class GameLoop
     {
         Scene.Reset();
         RoutineScheduler.Reset();
+        Tween.Reset();
         Clock.Reset();
         Input.Reset();
+        Preferences.Close();
         fixedTimeOwed = 0;
     }
 
