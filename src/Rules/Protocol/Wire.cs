@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Bathhouse.Rules.Protocol;
+
+/// <summary>How fields become lines of UTF-8 text on the connection.</summary>
+public static class Wire
+{
+    public const char Separator = '\r';
+    public const string LineEnd = "\r\n";
+
+    /// <summary>The account field of a login that asks for a new account.</summary>
+    public const string NewAccount = " ";
+
+    /// <summary>A request: its fields joined by CR, then CR LF.</summary>
+    /// <exception cref="ArgumentException">A field holds a line break.</exception>
+    public static string Request(params string[] fields) =>
+        Array.Exists(fields, HasLineBreak)
+            ? throw new ArgumentException("A field holds a line break.", nameof(fields))
+            : string.Join(Separator, fields) + LineEnd;
+
+    /// <summary>A server line: every field followed by CR, then CR LF.</summary>
+    /// <exception cref="ArgumentException">A field holds a line break, or a space, at which the client also splits.</exception>
+    public static string ServerLine(params string[] fields) =>
+        Array.Exists(fields, field => HasLineBreak(field) || field.Contains(' '))
+            ? throw new ArgumentException($"A field of line {fields[0]} holds a space or a line break.", nameof(fields))
+            : string.Join(Separator, fields) + Separator + LineEnd;
+
+    public static bool HasLineBreak(string field) => field.AsSpan().ContainsAny('\r', '\n');
+
+    /// <summary>How the server names the request that it answers: the hexadecimal code as a decimal number.</summary>
+    public static int EchoOf(string code) => int.Parse(code, NumberStyles.AllowHexSpecifier);
+
+    /// <summary>The request code, in lower case, that an echo stands for.</summary>
+    public static string CodeOf(int echo) => echo.ToString("x4");
+}
