@@ -1,3 +1,5 @@
+using Bathhouse.Game.World;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>The simulation's fixed numbers and the names that it shares with the content.</summary>

@@ -1,4 +1,5 @@
-using static Bathhouse.Game.Sim.NPCPointType;
+using Bathhouse.Game.World;
+using static Bathhouse.Game.World.NPCPointType;
 
 namespace Bathhouse.Game.Sim;
 
