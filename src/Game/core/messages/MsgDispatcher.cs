@@ -1,0 +1,94 @@
+namespace Bathhouse.Game.Core;
+
+/// <summary>Something that hears messages. It must unsubscribe before it goes away.</summary>
+public interface IMsgReceiver
+{
+    /// <returns>True to consume the message, so that no later receiver gets it.</returns>
+    bool OnMsgHandler(string msgName, object[] args);
+}
+
+/// <summary>Delivers each <see cref="Msg"/> to its receivers at once, in the order they subscribed. Main thread only.</summary>
+public sealed class MsgDispatcher
+{
+    private static readonly MsgDispatcher m_Ins = new();
+
+    private readonly Dictionary<string, List<IMsgReceiver>> m_Msgs = [];
+
+    private MsgDispatcher() { }
+
+    public static MsgDispatcher GetInstance() => m_Ins;
+
+    public void Subscribe(string msg, IMsgReceiver? recevier)
+    {
+        if (recevier is null)
+            Log.Error("SubscribeMsg : recevier == null");
+        else if (!m_Msgs.TryGetValue(msg, out var receivers))
+            m_Msgs[msg] = [recevier];
+        else if (receivers.Contains(recevier))
+            Log.Info($"SubscribeMsg: recevier has been subscribed ,msg={msg},recevier={recevier}");
+        else
+            receivers.Add(recevier);
+    }
+
+    public void Subscribe(IMsgReceiver recevier, params ReadOnlySpan<string> msgs)
+    {
+        foreach (var msg in msgs)
+            Subscribe(msg, recevier);
+    }
+
+    public void UnSubscribe(string msg, IMsgReceiver? recevier)
+    {
+        if (recevier is null)
+            ReportNullUnsubscriber();
+        else
+            m_Msgs.GetValueOrDefault(msg)?.Remove(recevier);
+    }
+
+    /// <summary>Takes the receiver off every message.</summary>
+    public void UnSubscribe(IMsgReceiver? recevier)
+    {
+        if (recevier is null)
+        {
+            ReportNullUnsubscriber();
+            return;
+        }
+
+        foreach (var receivers in m_Msgs.Values)
+            receivers.Remove(recevier);
+    }
+
+    public bool Check(string msg, IMsgReceiver recevier) => m_Msgs.GetValueOrDefault(msg)?.Contains(recevier) ?? false;
+
+    public void ClearAll() => m_Msgs.Clear();
+
+    /// <summary>
+    /// Walks the live list: a receiver that joins during the delivery gets the message too, and one that leaves makes the
+    /// next miss it. An exception ends the delivery and does not reach the caller.
+    /// </summary>
+    public void Fire(string msg, params object[] args)
+    {
+        if (!m_Msgs.TryGetValue(msg, out var receivers))
+        {
+            Log.Warning($"Fire msg: msg has no receiver!{msg}");
+            return;
+        }
+
+        try
+        {
+            for (var i = 0; i < receivers.Count; i++)
+            {
+                if (!receivers[i].OnMsgHandler(msg, args))
+                    continue;
+
+                Log.Warning($"Fire msg: msg[{msg}] has been stop fire!");
+                return;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "fire error:", LogLevel.Warning);
+        }
+    }
+
+    private static void ReportNullUnsubscriber() => Log.Error("UnSubscribeMsg: recevier == null");
+}

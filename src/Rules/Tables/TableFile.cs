@@ -1,0 +1,62 @@
+namespace Bathhouse.Rules.Tables;
+
+/// <summary>The stored form of the tables: the server reads it as a plain file, the client from a bundle.</summary>
+public static class TableFile
+{
+    /// <summary>The file's name in the content folder.</summary>
+    public const string Name = "tables.bin";
+
+    private const string Signature = "TABLES1";
+
+    public static GameTables Load(string contentFolder) => Decode(File.ReadAllBytes(Path.Combine(contentFolder, Name)));
+
+    /// <summary>Every row of a sheet must have the columns of its first.</summary>
+    public static byte[] Encode(GameTables tables)
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        writer.Write(Signature);
+        writer.Write(tables.Sheets.Count);
+        foreach (var sheet in tables.Sheets)
+        {
+            var columns = sheet.rowList is [var first, ..] ? first.KeyList : [];
+            writer.Write(sheet.filename);
+            writer.Write(columns.Count);
+            writer.Write(sheet.rowList.Count);
+            foreach (var text in columns.Concat(sheet.rowList.SelectMany(row => columns.Select(row.Text))))
+                writer.Write(text);
+        }
+
+        return bytes.ToArray();
+    }
+
+    /// <exception cref="InvalidDataException">The bytes are no tables.</exception>
+    public static GameTables Decode(byte[] bytes)
+    {
+        using var reader = new BinaryReader(new MemoryStream(bytes));
+        try
+        {
+            return reader.ReadString() == Signature
+                ? new GameTables(Repeat(reader.ReadInt32(), () => ReadSheet(reader)))
+                : throw new InvalidDataException("This is no table file.");
+        }
+        catch (Exception problem) when (problem is IOException or FormatException)
+        {
+            throw new InvalidDataException("The table file is damaged.", problem);
+        }
+    }
+
+    private static TableData ReadSheet(BinaryReader reader)
+    {
+        var (name, width, height) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+        return TableData.Of(name, Repeat(width, reader.ReadString), Repeat(height, () => Repeat(width, reader.ReadString)));
+    }
+
+    private static List<T> Repeat<T>(int count, Func<T> read)
+    {
+        List<T> items = [];
+        while (items.Count < count)
+            items.Add(read());
+        return items;
+    }
+}
