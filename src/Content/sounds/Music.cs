@@ -1,0 +1,51 @@
+using static Bathhouse.Content.Sounds.Voices;
+
+namespace Bathhouse.Content.Sounds;
+
+/// <summary>The loops: a calm tune for each map, and a livelier one for its dancers.</summary>
+public sealed class Music : IContentSource
+{
+    private const int BeatsPerBar = 4;
+    private const float Peak = 0.4f;
+
+    /// <summary>The pentatonic scale over two octaves, as semitones; a tune's digits count into it.</summary>
+    private static readonly int[] Scale = [0, 2, 4, 7, 9, 12, 14, 16, 19, 21];
+
+    /// <summary>Half beats, a bar to a word: a digit is a note and "." lets it ring on.</summary>
+    private const string BathTune =
+        "2.3.5... 4.3.2... 1.2.4.3. 3....... 2.3.5.6. 7.6.5... 4.5.3.2. 0....... "
+        + "5.67.6.. 5.4.3... 4.56.5.. 3.2.1... 2.3.4.5. 7.6.4... 3.2.1.2. 0.......";
+
+    private const string DanceTune = "5.53.45. 7.65.3.. 4.42.34. 6.53.... 5.53.45. 8.76.5.. 4.56.32. 5.3.5...";
+
+    public void Describe(ContentSet content)
+    {
+        content.Add("audios/bg_music_1", () => Calm(BathTune, beat: 0.72f, roots: [-12, -15, -10, -17, -12, -15, -17, -12]));
+        content.Add("audios/dance_music_01", () => Lively(DanceTune, beat: 0.46f, roots: [-12, -15, -10, -17]));
+    }
+
+    private static AudioClip Calm(string tune, float beat, int[] roots) => Arrange(tune, beat, roots, (track, root, at) => track
+        .Note(Pad, root, at, beat * 5, gain: 0.4f)
+        .Run(Pluck, beat, [root + 7, root + 12, root + 7], at + beat, seconds: 1.2f, gain: 0.25f)
+        .Note(Drop, root + 36, at + beat * 3.5f, seconds: 0.2f, gain: 0.06f));
+
+    private static AudioClip Lively(string tune, float beat, int[] roots) => Arrange(tune, beat, roots, (track, root, at) => track
+        .Run(Drum, beat, [-22, -17, -22, -17], at, seconds: 0.25f, gain: 0.7f)
+        .Run(Wood, beat, [root + 24, root + 19, root + 24, root + 19], at + beat / 2, seconds: 0.15f, gain: 0.35f)
+        .Run(Pluck, beat * 2, [root, root + 7], at, seconds: 0.8f, gain: 0.5f));
+
+    private static AudioClip Arrange(string tune, float beat, int[] roots, Action<Track, int, float> accompanyBar)
+    {
+        var bars = tune.Split(' ');
+        var track = new Track(loopSeconds: bars.Length * BeatsPerBar * beat);
+        foreach (var (bar, notes) in bars.Index())
+        {
+            var start = bar * BeatsPerBar * beat;
+            accompanyBar(track, roots[bar % roots.Length], start);
+            foreach (var (step, note) in notes.Index().Where(entry => char.IsDigit(entry.Item)))
+                track.Note(Pluck, Scale[note - '0'], start + step * beat / 2, seconds: 1.8f, gain: step == 0 ? 0.8f : 0.62f);
+        }
+
+        return track.ToClip(Peak);
+    }
+}

@@ -1,0 +1,29 @@
+using Bathhouse.Content;
+using Bathhouse.Content.Build;
+
+namespace Bathhouse.Tests.Content;
+
+public sealed class ContentBuildTests
+{
+    [Fact]
+    public void BuildingAgainGivesTheSameBytes()
+    {
+        var differing = ContentBuild.Make(ContentSet.Describe())
+            .Where(file => !File.ReadAllBytes($"{Application.InstallPath}/../../../content/{file.Key}").SequenceEqual(file.Value));
+
+        Assert.Empty(differing.Select(file => file.Key));
+    }
+
+    [Fact]
+    public void NoSoundClipsOrClicksAtItsEnds()
+    {
+        const int Click = short.MaxValue / 20;
+        foreach (var (path, assets) in ContentSet.Describe().Bundles.Where(bundle => bundle.Key.StartsWith("audios/")))
+        {
+            var clip = (AudioClip)assets[0]();
+            Assert.True(clip.Samples.Max(sample => Math.Abs((int)sample)) < short.MaxValue * 0.9, path);
+            Assert.True(Math.Abs(clip.Samples[0] - clip.Samples[^1]) < Click, path);
+            Assert.True(!path.Contains("bg_music") || clip.Seconds >= 30, path);
+        }
+    }
+}

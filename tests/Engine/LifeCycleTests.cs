@@ -1,0 +1,162 @@
+namespace Bathhouse.Tests.Engine;
+
+public sealed class LifeCycleTests : EngineTest
+{
+    private static readonly List<string> Calls = [];
+
+    public LifeCycleTests() => Calls.Clear();
+
+    [Fact]
+    public void CallbacksRunParentsFirstAndStartAfterTheCallersSetUp()
+    {
+        Tree("a", "b").Instantiate();
+        Calls.Add("set-up");
+        GameLoop.RunFrame(Clock.FixedDelta);
+
+        Assert.Equal(
+            "create a,enable a,create b,enable b,set-up,start a,start b,fixed a,fixed b,frame a,frame b,late a,late b",
+            Taken());
+    }
+
+    [Fact]
+    public void AnInactiveObjectWaitsForItsFirstActivationAndADisabledBehaviourGetsNoSteps()
+    {
+        var template = Tree("a");
+        template.SetActive(false);
+        var copy = template.Instantiate();
+        RunFrames();
+        Assert.Empty(Calls);
+
+        copy.Require<Probe>().Enabled = false;
+        copy.SetActive(true);
+        RunFrames();
+        Assert.Equal("create a", Taken());
+    }
+
+    [Fact]
+    public void StepsFollowSiblingOrderAndOutliveAnException()
+    {
+        var root = SceneObject.Create("root");
+        Tree("a").Instantiate(root);
+        var second = Tree("b").Instantiate(root);
+        second.Require<Probe>().Throws = true;
+        second.MoveToFirst();
+        RunFrames();
+
+        Assert.Equal(["frame b", "frame a"], Calls.Where(call => call.StartsWith("frame", StringComparison.Ordinal)));
+        Assert.Contains("broken", Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void DestroyTakesEffectAtTheFramesEnd()
+    {
+        var root = Tree("a", "b").Instantiate();
+        var child = root.Child("b/");
+        var probe = child.Require<Probe>();
+        child.Destroy();
+        Assert.True(child != null && root.Children.Count == 1);
+
+        RunFrames();
+        Assert.EndsWith("late b,disable b,destroy b", Taken());
+        Assert.True(child == null && probe == null && root.Children.Count == 0);
+        Assert.Equal("b", probe?.Label);
+    }
+
+    [Fact]
+    public void ACopyPointsIntoItselfAndSharesWhatLiesOutside()
+    {
+        var outside = SceneObject.Create("outside");
+        var original = Tree("a", "b").Instantiate();
+        var probe = original.Require<Probe>();
+        probe.Others = [original.Child("b"), outside];
+        probe.Pair = (original.Child<Probe>("b"), 7);
+
+        var copy = original.Instantiate();
+
+        Assert.Equal("a(Clone)(Clone)", copy.Name);
+        Assert.Equal([copy.Child("b"), outside], copy.Require<Probe>().Others);
+        Assert.Equal((copy.Child<Probe>("b"), 7), copy.Require<Probe>().Pair);
+        Assert.Same(original.Child<Probe>("b"), probe.Pair.Friend);
+    }
+
+    [Fact]
+    public void ASceneChangeDestroysAllButKeptRoots()
+    {
+        var (kept, lost) = (SceneObject.Create("kept"), SceneObject.Create("lost"));
+        Scene.Keep(kept);
+        var load = Scene.Load(new SceneAsset { Name = "next", Root = Tree("holder", "a", "b") });
+        Assert.False(load.IsDone);
+        RunFrames();
+
+        Assert.True(load.IsDone && lost == null);
+        Assert.Equal(["kept", "a"], Scene.Roots.Select(root => root.Name));
+        Assert.Same(Scene.Find("b"), Scene.Require("/a/b"));
+        Assert.Null(Scene.Find("/b"));
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0, -0.5f)]
+    [InlineData(false, 0, 0, 0)]
+    public void ReparentingKeepsWorldOrLocalValues(bool keepWorld, float x, float y, float z)
+    {
+        var parent = SceneObject.Create("parent");
+        (parent.Position, parent.EulerAngles, parent.LocalScale) = (Vector3.UnitX, new Vector3(0, 90, 0), new Vector3(2));
+        var child = SceneObject.Create("child");
+
+        child.SetParent(parent, keepWorld);
+
+        Assert.True(Vector3.Distance(new Vector3(x, y, z), child.LocalPosition) < 1e-5f);
+        Assert.True(Vector3.Distance(keepWorld ? Vector3.UnitZ : Vector3.UnitX, child.Forward) < 1e-5f);
+    }
+
+    private static string Taken()
+    {
+        var calls = string.Join(',', Calls);
+        Calls.Clear();
+        return calls;
+    }
+
+    /// <summary>A chain of objects outside the scene, each the parent of the next.</summary>
+    private static SceneObject Tree(params string[] names)
+    {
+        var root = new SceneObject(names[0]);
+        root.Add(new Probe { Label = names[0] });
+        if (names.Length > 1)
+            Tree(names[1..]).SetParent(root);
+        return root;
+    }
+
+    private sealed class Probe : Behaviour
+    {
+        public string Label { get; init; } = "";
+
+        public bool Throws { get; set; }
+
+        public List<SceneObject> Others { get; set; } = [];
+
+        public (Probe? Friend, int Number) Pair { get; set; }
+
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnStart() => Note("start");
+
+        protected override void OnFixedStep() => Note("fixed");
+
+        protected override void OnFrame()
+        {
+            Note("frame");
+            if (Throws)
+                throw new InvalidOperationException("broken");
+        }
+
+        protected override void OnLateFrame() => Note("late");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        private void Note(string call) => Calls.Add($"{call} {Label}");
+    }
+}

@@ -1,0 +1,77 @@
+namespace Bathhouse.Tests.Engine;
+
+public sealed class StorageTests : EngineTest
+{
+    private readonly TempFolder folder = new();
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void ABundleKeepsATemplateWithItsReferencesAndAssets()
+    {
+        var root = new SceneObject("Root");
+        var child = new SceneObject("child") { LocalPosition = Vector3.One };
+        child.SetParent(root);
+        var material = new Material { Tint = Colour.Hex(0x123456), Values = { ["depth"] = 2 } };
+        root.Add(new Holder { Drawn = child.Add(new Renderer { Materials = [material, material] }), Limit = 3 });
+        File.WriteAllBytes(folder["bundle"], Bundle.Encode([Template.Of(root)]));
+
+        var copy = Bundle.Open(folder["bundle"])!.Load<Template>("ROOT")!.Instantiate();
+
+        var holder = copy.Require<Holder>();
+        Assert.Same(copy.Child<Renderer>("child"), holder.Drawn);
+        Assert.Same(holder.Drawn.Materials[0], holder.Drawn.Materials[1]);
+        Assert.Equal((material.Tint, 2f), (holder.Drawn.Materials[0].Tint, holder.Drawn.Materials[0].Values["depth"]));
+        Assert.Equal((Vector3.One, 3), (holder.Drawn.Owner.Position, holder.Limit));
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("cut")]
+    [InlineData("altered")]
+    public void ABadBundleGivesNullAndAnErrorThatNamesIt(string name)
+    {
+        var bytes = Bundle.Encode([new DataAsset { Bytes = [1, 2, 3] }]);
+        File.WriteAllBytes(folder["cut"], bytes[..20]);
+        bytes[^2] ^= 1;
+        File.WriteAllBytes(folder["altered"], bytes);
+
+        Assert.Null(Bundle.Open(folder[name]));
+        Assert.Contains(folder[name], Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void PreferencesAreSavedAtTheFramesEndForTheirOwnerOnly()
+    {
+        Preferences.Open(folder.Path);
+        Preferences.SetFloat("volume", 0.5f);
+        RunFrames();
+        var file = folder[Preferences.FileName];
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+
+        Preferences.Open(folder.Path);
+        Assert.Equal(0.5f, Preferences.GetFloat("volume"));
+    }
+
+    [Fact]
+    public void DamagedPreferencesAreSetAside()
+    {
+        File.WriteAllText(folder[Preferences.FileName], "{\"volume\":");
+        Preferences.Open(folder.Path);
+
+        Assert.Equal(7, Preferences.GetInt("volume", 7));
+        Assert.Equal("{\"volume\":", File.ReadAllText(folder[Preferences.FileName + ".damaged"]));
+    }
+
+    private sealed class Holder : Behaviour
+    {
+        public required Renderer Drawn { get; init; }
+
+        public int? Limit { get; init; }
+    }
+}
