@@ -3,7 +3,9 @@ namespace Bathhouse.Tests.Engine;
 public sealed class RoutineAndTweenTests : EngineTest
 {
     private readonly List<string> calls = [];
-    private readonly Host host = SceneObject.Create("host").Add<Host>();
+    private readonly Host host;
+
+    public RoutineAndTweenTests() => host = SceneObject.Create("host").Add<Host>();
 
     private SceneObject Target => host.Owner;
 

@@ -67,7 +67,7 @@ public sealed class PathFinder
         if (Suits(centre))
             return centre;
 
-        var (best, bestDistance) = (default(int?), float.MaxValue);
+        var (best, bestDistance) = (default(int?), SnapDistance * SnapDistance);
         var reach = (int)(SnapDistance / Grid.CellSize);
         var (centreRow, centreColumn) = Math.DivRem(centre, Grid.Columns);
         for (var row = Math.Max(0, centreRow - reach); row <= Math.Min(Grid.Rows - 1, centreRow + reach); row++)
