@@ -11,6 +11,7 @@ public static class GameLoop
         Clock.Advance(seconds);
         Input.BeginFrame();
         Scene.FinishPendingLoad();
+        Pointer.Dispatch();
 
         RunFixedSteps();
         Callbacks.Run(Callback.Frame);
@@ -20,6 +21,7 @@ public static class GameLoop
         Callbacks.Run(Callback.LateFrame);
 
         Scene.FlushDestroyed();
+        Layout.Settle();
         Preferences.Save();
     }
 
@@ -41,6 +43,7 @@ public static class GameLoop
         Tween.Reset();
         Clock.Reset();
         Input.Reset();
+        Pointer.Reset();
         Preferences.Close();
         fixedTimeOwed = 0;
     }

@@ -26,6 +26,8 @@ public abstract class Behaviour : EngineObject
     /// <summary>Whether it is enabled on an active object.</summary>
     public bool IsRunning { get; private set; }
 
+    private protected bool IsAttached => owner is not null;
+
     /// <summary>The ordered callbacks that this behaviour overrides and is still owed.</summary>
     internal Callback Wanted { get; private set; }
 
