@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Reflection;
 using System.Security.Cryptography;
 using System.Text;
+using Bathhouse.Content.Sprites;
 
 namespace Bathhouse.Content.Build;
 
@@ -79,7 +80,7 @@ public static class ContentBuild
         {
             var bytes = Bundle.Encode(assets.Select(make => make()), stored =>
             {
-                if (stored is Sprite sprite)
+                if (stored is Sprite { Atlas: not SpriteAtlas.BuiltInName } sprite)
                     atlases.Add($"atlas/{sprite.Atlas}".ToLowerInvariant());
             });
             return (bytes, [.. atlases]);
@@ -98,7 +99,8 @@ public static class ContentBuild
     {
         var content = typeof(ContentBuild).Assembly;
         var others = content.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Bathhouse.", StringComparison.Ordinal));
-        return string.Join('\n', others.Select(Assembly.Load).Append(content).Select(own => own.ManifestModule.ModuleVersionId));
+        var ids = others.Select(Assembly.Load).Append(content).Select(own => own.ManifestModule.ModuleVersionId);
+        return $"{string.Join('\n', ids)}\n{Fonts.Identity}";
     }
 
     private static void Write(string path, byte[] bytes)

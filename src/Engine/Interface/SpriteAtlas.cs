@@ -3,6 +3,9 @@ namespace Bathhouse.Engine.Interface;
 /// <summary>Named sprites packed into a few textures.</summary>
 public sealed class SpriteAtlas : Asset
 {
+    /// <summary>The atlas among the built-in resources, which can be had before any bundle can.</summary>
+    public const string BuiltInName = "kit";
+
     private static readonly Dictionary<string, SpriteAtlas> Answered = [];
 
     private readonly Dictionary<string, Sprite> handedOut = [];
@@ -14,6 +17,9 @@ public sealed class SpriteAtlas : Asset
 
     /// <summary>Makes the next sprites ask for their atlases again, as after a content update.</summary>
     public static void ForgetAnswers() => Answered.Clear();
+
+    /// <summary>Answers for an atlas that nobody has asked for yet, or replaces an answer.</summary>
+    public static void Provide(SpriteAtlas atlas) => Answered[atlas.Name] = atlas;
 
     public Sprite? GetSprite(string name)
     {
@@ -31,5 +37,11 @@ public sealed class SpriteAtlas : Asset
         return Answered.GetValueOrDefault(name);
     }
 
-    private static void Request(string name) => Requested?.Invoke(name, atlas => Answered[name] = atlas);
+    private static void Request(string name)
+    {
+        if (name != BuiltInName)
+            Requested?.Invoke(name, atlas => Answered[name] = atlas);
+        else if (Resources.Load<SpriteAtlas>(name) is { } builtIn)
+            Provide(builtIn);
+    }
 }

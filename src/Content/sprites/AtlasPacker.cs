@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace Bathhouse.Content.Sprites;
+
+/// <summary>Draws pictures and packs them on shelves, tallest first, into as few textures as hold them.</summary>
+internal static class AtlasPacker
+{
+    private const int PageSize = 2048;
+
+    /// <summary>Pixels around each picture that repeat its edge, so that filtering never reads a neighbour.</summary>
+    private const int Gutter = 4;
+
+    public static SpriteAtlas Pack(string name, IEnumerable<KeyValuePair<string, Picture>> sprites)
+    {
+        var named = sprites.OrderBy(sprite => sprite.Key, StringComparer.Ordinal).ToList();
+        var tiles = named.DistinctBy(sprite => sprite.Value).Select(sprite => new Tile(sprite.Key, sprite.Value)).ToList();
+        Parallel.ForEach(tiles, tile => tile.Draw());
+
+        Shelve(tiles);
+        var regions = new Dictionary<Picture, SpriteRegion>();
+        foreach (var page in tiles.GroupBy(tile => tile.Page))
+        {
+            var (width, height) = (SideFor(page.Max(tile => tile.X + tile.Width)), SideFor(page.Max(tile => tile.Y + tile.Height)));
+            var texture = new Texture { Name = $"{name}{page.Key}", Width = width, Height = height, Pixels = new byte[width * height * 4] };
+            foreach (var tile in page)
+                regions[tile.Picture] = tile.CopyTo(texture);
+        }
+
+        return new SpriteAtlas { Name = name, Regions = named.ToDictionary(sprite => sprite.Key, sprite => regions[sprite.Value]) };
+    }
+
+    private static int SideFor(int used) => (int)BitOperations.RoundUpToPowerOf2((uint)used);
+
+    private static void Shelve(List<Tile> tiles)
+    {
+        var (page, x, y, shelfHeight) = (0, 0, 0, 0);
+        foreach (var tile in tiles.OrderByDescending(tile => tile.Height))
+        {
+            if (x + tile.Width > PageSize)
+                (x, y, shelfHeight) = (0, y + shelfHeight, 0);
+            if (y > 0 && y + tile.Height > PageSize)
+                (page, x, y, shelfHeight) = (page + 1, 0, 0, 0);
+
+            (tile.Page, tile.X, tile.Y) = (page, x, y);
+            (x, shelfHeight) = (x + tile.Width, Math.Max(shelfHeight, tile.Height));
+        }
+    }
+
+    /// <summary>Gives clear pixels the colour of the nearest visible one, so that filtering leaves no dark fringe.</summary>
+    private static void Bleed(Texture picture)
+    {
+        var pixels = MemoryMarshal.Cast<byte, PackedColour>(picture.Pixels.AsSpan());
+        var isColoured = new bool[pixels.Length];
+        var front = new Queue<int>();
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            isColoured[i] = pixels[i].A > 0;
+            if (isColoured[i])
+                front.Enqueue(i);
+        }
+
+        while (front.TryDequeue(out var from))
+        {
+            var column = from % picture.Width;
+            var (left, right) = (column > 0 ? from - 1 : from, column < picture.Width - 1 ? from + 1 : from);
+            foreach (var to in (ReadOnlySpan<int>)[left, right, from - picture.Width, from + picture.Width])
+            {
+                if (to < 0 || to >= pixels.Length || isColoured[to])
+                    continue;
+
+                (pixels[to], isColoured[to]) = (pixels[from] with { A = 0 }, true);
+                front.Enqueue(to);
+            }
+        }
+    }
+
+    /// <summary>A picture with its gutter, and its place.</summary>
+    private sealed class Tile(string name, Picture picture)
+    {
+        private Texture drawn = new();
+
+        public Picture Picture => picture;
+
+        public int Page { get; set; }
+
+        public int X { get; set; }
+
+        public int Y { get; set; }
+
+        public int Width => WithGutter(drawn.Width);
+
+        public int Height => WithGutter(drawn.Height);
+
+        public void Draw()
+        {
+            try
+            {
+                Bleed(drawn = picture.Render());
+            }
+            catch (Exception problem)
+            {
+                throw new InvalidOperationException($"sprite {name}: {problem.Message}", problem);
+            }
+        }
+
+        public SpriteRegion CopyTo(Texture page)
+        {
+            var from = MemoryMarshal.Cast<byte, PackedColour>(drawn.Pixels.AsSpan());
+            var to = MemoryMarshal.Cast<byte, PackedColour>(page.Pixels.AsSpan());
+            for (var y = 0; y < Height; y++)
+            {
+                var row = Math.Clamp(y - Gutter, 0, drawn.Height - 1) * drawn.Width;
+                for (var x = 0; x < Width; x++)
+                    to[(Y + y) * page.Width + X + x] = from[row + Math.Clamp(x - Gutter, 0, drawn.Width - 1)];
+            }
+
+            var (size, whole) = (new Vector2(drawn.Width, drawn.Height), new Vector2(page.Width, page.Height));
+            var corner = new Vector2(X + Gutter, Y + Gutter);
+            return new SpriteRegion(page, Rect.Between(corner / whole, (corner + size) / whole), size, picture.Border);
+        }
+
+        /// <summary>A multiple of the gutter, so that the smaller copies of the page keep their pictures apart too.</summary>
+        private static int WithGutter(int length) => (length + 3 * Gutter - 1) / Gutter * Gutter;
+    }
+}

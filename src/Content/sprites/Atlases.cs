@@ -1,0 +1,46 @@
+namespace Bathhouse.Content.Sprites;
+
+/// <summary>Gathers the sprites that the game asks for by name, and makes a bundle of each atlas.</summary>
+public sealed class Atlases : IContentCollector
+{
+    /// <summary>The scene interface's atlas: icons of facilities, areas, staff, goods and maps.</summary>
+    public const string Goods = "ui_goods";
+
+    /// <summary>The atlas of the sign-in window, delayed orders and the spy game.</summary>
+    public const string Extras = "l_uiatlas";
+
+    private readonly Dictionary<string, Dictionary<string, Picture>> atlases = new() { [Goods] = [], [Extras] = [] };
+
+    /// <summary>A sprite that some source adds, for a template to show from the start.</summary>
+    public static Sprite Sprite(string name, string atlas = Goods) => new() { Atlas = atlas, Name = name };
+
+    public bool Has(string name, string atlas = Goods) => atlases.GetValueOrDefault(atlas)?.ContainsKey(name) ?? false;
+
+    public void Add(string name, Picture picture, string atlas)
+    {
+        atlases.TryAdd(atlas, []);
+        if (!atlases[atlas].TryAdd(name, picture) && atlases[atlas][name] != picture)
+            throw new InvalidOperationException($"Two sources draw the sprite {name} of {atlas}.");
+    }
+
+    public void Finish(ContentSet content)
+    {
+        foreach (var (name, pictures) in atlases)
+            content.Add($"atlas/{name}", () => AtlasPacker.Pack(name, pictures));
+    }
+}
+
+/// <summary>How sources add sprites.</summary>
+public static class SpriteContent
+{
+    /// <summary>Adds a named sprite to an atlas, and returns it for templates to use.</summary>
+    public static Sprite Sprite(this ContentSet content, string name, Picture picture, string atlas = Atlases.Goods)
+    {
+        content.Collector<Atlases>().Add(name, picture, atlas);
+        return Atlases.Sprite(name, atlas);
+    }
+
+    /// <summary>Adds an emoji under a name.</summary>
+    public static Sprite Sprite(this ContentSet content, string name, string emoji, string atlas = Atlases.Goods) =>
+        content.Sprite(name, Picture.Emoji(emoji), atlas);
+}

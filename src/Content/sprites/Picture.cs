@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Bathhouse.Content.Sprites;
+
+/// <summary>The recipe for a sprite's pixels, one to a canvas unit. Names that are given the same picture share its pixels.</summary>
+public sealed class Picture
+{
+    private const int EmojiSize = 128;
+
+    private static readonly ConcurrentDictionary<string, Picture> Emojis = new();
+
+    private Picture(Func<Texture> render, Border border) => (Render, Border) = (render, border);
+
+    /// <summary>The edges that do not stretch.</summary>
+    public Border Border { get; }
+
+    internal Func<Texture> Render { get; }
+
+    /// <summary>One emoji of a single code point; joined sequences and flags are not composed.</summary>
+    public static Picture Emoji(string emoji) => Emojis.GetOrAdd(emoji, static emoji =>
+        Drawn(EmojiSize, EmojiSize, canvas => canvas.DrawEmoji(emoji, SKRect.Create(EmojiSize, EmojiSize))));
+
+    /// <summary>An emoji with a smaller one at its lower right, such as a bath with a plus sign.</summary>
+    public static Picture Emoji(string emoji, string badge) => Emojis.GetOrAdd(emoji + badge, _ =>
+        Drawn(EmojiSize, EmojiSize, canvas =>
+        {
+            canvas.DrawEmoji(emoji, SKRect.Create(112, 112));
+            canvas.DrawEmoji(badge, SKRect.Create(62, 62, 66, 66));
+        }));
+
+    /// <summary>A drawing on a clear canvas whose y grows downward.</summary>
+    public static Picture Drawn(int width, int height, Action<SKCanvas> draw, Border border = default) =>
+        new(() => Rasterise(width, height, draw), border);
+
+    /// <summary>Pixels from elsewhere, such as the picture of a model.</summary>
+    public static Picture Rendered(Func<Texture> render) => new(render, default);
+
+    /// <summary>The pixels of a drawing, for a texture that is in no atlas.</summary>
+    public static Texture Rasterise(int width, int height, Action<SKCanvas> draw)
+    {
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
+        draw(surface.Canvas);
+
+        using var straight = new SKBitmap(format.WithAlphaType(SKAlphaType.Unpremul));
+        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
+        return new Texture { Width = width, Height = height, Pixels = straight.Bytes };
+    }
+}
