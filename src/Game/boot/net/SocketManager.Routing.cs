@@ -1,0 +1,133 @@
+using static Bathhouse.Rules.Protocol.SocketMessage;
+
+namespace Bathhouse.Game.Boot.Net;
+
+// What each received line means.
+public sealed partial class SocketManager
+{
+    private const string NoEcho = "null";
+
+    /// <summary>Rewrites the decimal echo in field 1 as the request's code, and returns it.</summary>
+    private static string TakeEcho(string[] fields) =>
+        fields is [_] or [Net_loginDone or Net_tips or Net_NewMail, ..] ? NoEcho : fields[1] = Wire.CodeOf(fields[1].ToInt());
+
+    private static void ShowIncome(string[] fields)
+    {
+        if (fields.Length < 6)
+        {
+            LogUtil_qtm.LogSocket("Net_updateIncome data len error!!!");
+            return;
+        }
+
+        var (kind, item, amount) = (fields[2].ToInt(), fields[4], fields[5].ToFloat());
+        switch (kind, fields[3].ToInt())
+        {
+            case (not 1, _) or (1, 1): Fire(Msg.IncomeOrPaySuccess, item, amount, kind); break;
+            case (1, 2): Fire(Msg.ImmediaIncomeSuccess, item, amount, fields.ElementAtOrDefault(6).ToInt()); break;
+            case (1, 3): Fire(Msg.IncomeOrPaySuccess, item, amount); break;
+        }
+    }
+
+    private static void ShowShowReward(int count, int reward, int bonus)
+    {
+        Fire(Msg.SponsorIncomeSuccess, reward, count, bonus);
+        Log.Info($"111111111111111111111:舞女表演返回！次数：{count}  美钞或钻石:{reward}  加成数值：{bonus}");
+    }
+
+    private static void ShowRouletteResult(float result)
+    {
+        Fire(Msg.IncomeOrPaySuccess, "-1", result, result >= 0 ? 1 : 0);
+        Preferences.SetInt("LeaveResult", 1);
+    }
+
+    private static void ShowPipeHint(int request, string[] fields)
+    {
+        Log.Info($"接水管游戏:消息码{request}次数或者奖励:{fields[2]}");
+        Fire(Msg.SmallGameRepairPipesGameHint, request, fields[2].ToInt());
+    }
+
+    /// <summary>Lines that are only passed on to whichever page listens.</summary>
+    private static bool RouteToPages(string code, string[] f, string echo)
+    {
+        switch (code)
+        {
+            case Net_tips:
+                if (f is [_, "TASK_NOT_FINISH" or "TASK_HAVE_OVER", ..])
+                    Fire(Msg.TaskRewardError);
+                break;
+            case Net_updateIncome or Net_activityUpdateIncome: ShowIncome(f); break;
+            case Net_updateGoldIncome or Net_activityBuildReward:
+                if (f.Length >= 4)
+                    Fire(Msg.UpgradeGoldIncome, f[2].ToInt(), f[3].ToInt());
+                break;
+            case Net_updateSponsorReward or Net_activitySponsorRewarded:
+                if (f.Length >= 3)
+                    Fire(Msg.SponsorIncomeSuccess, f[2].ToInt());
+                break;
+            case Net_updateWunvReward:
+                if (f.Length >= 4)
+                    ShowShowReward(f[2].ToInt(), f[3].ToInt(), f[4].ToInt());
+                break;
+            case Net_updateRefusedToPerform or Net__updateMakeUpDifference:
+                if (f.Length >= 4)
+                    Fire(Msg.SponsorIncomeSuccess, f[3].ToInt(), f[2].ToInt());
+                break;
+            case Net_rouletteLeaveResult: ShowRouletteResult(f[2].ToFloat()); break;
+            case Net_updateSingleCardData: Fire(Msg.UpdateSingleCardData, echo, f[2], f[3]); break;
+            case Net_updateCardTatolData: Fire(Msg.UpdateCardTatolData, f[2]); break;
+            case Net_updateOpenData: Fire(Msg.UpdateCard, echo, f[2]); break;
+            case Net_updateCardData: Fire(Msg.UpdateCardData, f[2]); break;
+            case Net_S_LuckyTurnTable_Data: Fire(Msg.LuckyTurnTable, 0, f[2]); break;
+            case Net_S_LuckyTurnTable_WatchVideo when f[2] == "1": Fire(Msg.LuckyTurnTable, 1, f[3]); break;
+            case Net_S_LuckyTurnTable_WatchVideo when f[2] == "2": Fire(Msg.DoubleBuff, 0, f[3]); break;
+            case Net_S_LuckyTurnTable_Reward: Fire(Msg.LuckyTurnTable, 2, f[2]); break;
+            case Net_S_DoubleBuff_Data: Fire(Msg.DoubleBuff, 1, f[3]); break;
+            case Net_S_Return_DelayTheOrder: Fire(Msg.DelayTheOrder, f[2], f[3], f[4], f[5], f[6]); break;
+            case Net_RepairPipesHintInfo: ShowPipeHint(echo.ToInt(), f); break;
+            case Net_S_NewComerGiftBagShow: Fire(Msg.NewComerGiftBag, 0, f[2], f[3], f[4]); break;
+            case Net_S_NewComerGiftBag: Fire(Msg.NewComerGiftBag, 1); break;
+            case Net_S_DailyLogIn: Fire(Msg.NewDailyLogIn, f[2]); break;
+            case Net_S_LuckyTurnTable_WatchVideo:
+            case Net_updateTaskList or Net_randomEventDone or Net_activityTaskRewarded or Net_updateTempIncome:
+                break;
+            default: return false;
+        }
+
+        return true;
+    }
+
+    private void HandleMsg(string line)
+    {
+        var fields = line.Split(Wire.Separator, ' ');
+        LineLog.Write(fields);
+        var echo = TakeEcho(fields);
+        if (EndsPendingRequest(fields[0], echo))
+        {
+            m_sendMsgType = null;
+            LoadingHubWindow.Instance.Hide();
+        }
+
+        var code = fields[0].ToLowerInvariant();
+        if (!RouteToLink(code, fields) && !RouteToPages(code, fields, echo))
+            Fire(Msg.ServerData, [.. fields]);
+
+        Fire(Msg.ServerReturn, echo);
+    }
+
+    private bool EndsPendingRequest(string code, string echo) =>
+        code is Net_error or Net_tips or Net_connect or Net_loginDone || echo.Equals(m_sendMsgType, StringComparison.OrdinalIgnoreCase);
+
+    private bool RouteToLink(string code, string[] fields)
+    {
+        switch (code)
+        {
+            case Net_connect: OnConnectResult(fields[1].ToInt() != 0); break;
+            case Net_error: Disconnect(); break;
+            case Net_LoginSdkDone: Connect(); break;
+            case Net_heartDone: m_requestHeart = false; break;
+            default: return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,136 @@
+using TestStub.Common;
+
+namespace Bathhouse.Game.Boot.Net;
+
+/// <summary>
+/// The game's one link to the server. The first scene carries it and it outlives every scene change. Lines arrive on other
+/// threads and are handled once a frame.
+/// </summary>
+public sealed partial class SocketManager : Behaviour
+{
+    private const string Loopback = "127.0.0.1";
+
+    private static SocketManager? instance;
+
+    private readonly List<string> m_msgList = [];
+    private Client? client;
+
+    /// <summary>The request that blocks the screen until it is answered.</summary>
+    private string? m_sendMsgType;
+
+    /// <summary>Made on first use where no scene carries one; until <see cref="Init"/> it drops every request.</summary>
+    public static SocketManager Instance =>
+        instance != null ? instance : SceneObject.Create(nameof(SocketManager)).Add<SocketManager>();
+
+    /// <summary>The host of each <see cref="ServerType"/>.</summary>
+    public string[] ServerIps { get; set; } = [Loopback, Loopback, "", Loopback, Loopback];
+
+    public int[] ServerPort { get; set; } = [8001, 20000, 10000, 6001, 6001];
+
+    public ServerType CurServerType { get; set; }
+
+    /// <summary>Off, connecting and logging in are reported as done without any traffic.</summary>
+    public bool Enable { get; set; } = true;
+
+    public bool Connected => client is { Connected: true };
+
+    /// <summary>Whether a connection attempt has yet to report.</summary>
+    public bool Connecting => client is { Connecting: true };
+
+    /// <inheritdoc cref="Client.Progress"/>
+    public (int Port, Traffic Traffic)? Progress => client?.Progress;
+
+    public void Init()
+    {
+        if (!Enable)
+        {
+            Fire(Msg.Connection, true);
+            return;
+        }
+
+        client?.Close();
+        client = new Client { MessageHandler = OnMessage };
+        Enabled = true;
+    }
+
+    /// <summary>Sends a request: its code, then its fields. Without a connection it is dropped, and a reconnect starts.</summary>
+    public void SendMsg(params string[] datas)
+    {
+        // An attempt that is under way must be left to finish.
+        if (client is null || client.Connecting)
+            return;
+
+        if (!client.Connected)
+        {
+            Disconnect();
+            return;
+        }
+
+        if (Array.Exists(datas, Wire.HasLineBreak))
+        {
+            LogUtil.W($"Request {datas[0]} was not sent: a field holds a line break.");
+            return;
+        }
+
+        if (!SocketMessage.IsAutoSendMsg(datas[0]))
+        {
+            m_sendMsgType = datas[0];
+            LoadingHubWindow.Instance.Show();
+        }
+
+        client.Send(datas);
+    }
+
+    /// <summary>Queues a line as if the server had sent it.</summary>
+    public void AddMessage(string msg) => OnMessage(msg);
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        if (LinkSettings.LoginServer is not null)
+            CurServerType = ServerType.Online;
+
+        Scene.Keep(Owner.Root);
+        Enabled = false;
+        StartRoutine(Heartbeat());
+    }
+
+    protected override void OnFrame()
+    {
+        while (TakeLine() is { } line)
+        {
+            try
+            {
+                HandleMsg(line);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    protected override void OnQuit() => client?.Close();
+
+    protected override void OnDestroy() => client?.Close();
+
+    private static void Fire(string msg, params object[] args) => MsgDispatcher.GetInstance().Fire(msg, args);
+
+    private void OnMessage(string msg)
+    {
+        lock (m_msgList)
+            m_msgList.Add(msg);
+    }
+
+    private string? TakeLine()
+    {
+        lock (m_msgList)
+        {
+            if (m_msgList is not [var line, ..])
+                return null;
+
+            m_msgList.RemoveAt(0);
+            return line;
+        }
+    }
+}
