@@ -1,0 +1,57 @@
+using Bathhouse.Desktop.Graphics;
+
+namespace Bathhouse.Desktop.World;
+
+/// <summary>What decides whether two parts can share a draw call.</summary>
+internal readonly record struct Surface(Shading Shading, Texture? Texture)
+{
+    /// <summary>Lit and unlit parts differ only in their vertices.</summary>
+    public static Surface Of(Material material) => new(Geometry.IsOpaque(material) ? Shading.Lit : material.Shading, material.Texture);
+}
+
+/// <summary>Sets the graphics card up for each kind of surface, under one view and one light.</summary>
+internal sealed unsafe class SurfaceShaders
+{
+    public const uint ShadowUnit = 1;
+
+    /// <summary>Every wave of the water repeats after this many seconds, so its clock can stay small and exact.</summary>
+    private const double WavePeriod = 20 * Math.PI;
+
+    private readonly Dictionary<(Shading, bool Textured), ShaderProgram> shaders = [];
+    private readonly TextureCache textures = new(repeats: true);
+    private Lighting lighting = new();
+    private Matrix4x4 toClip, toShadow;
+    private float shadowLift;
+
+    /// <summary>Sets the view and the light for what follows; without a shadow map, nothing is shadowed.</summary>
+    public void Begin(in Matrix4x4 worldToClip, Lighting light, ShadowMap? shadows)
+    {
+        var nearestToTheSun = default(Matrix4x4) with { M43 = -1 };
+        (toClip, lighting) = (worldToClip, light);
+        (toShadow, shadowLift) = (shadows?.ToClip ?? nearestToTheSun, shadows?.Lift ?? 0);
+        Gl.Enable(Gl.DepthTest);
+    }
+
+    public void Use(Surface surface)
+    {
+        var shader = ShaderFor(surface.Shading, surface.Texture is not null);
+        shader.Use();
+        shader.Set("toClip", toClip);
+        shader.Set("toShadow", toShadow);
+        shader.Set("shadows", (int)ShadowUnit);
+        shader.Set("time", new Vector4((float)(Clock.Time % WavePeriod)));
+        lighting.ApplyTo(shader, shadowLift);
+        if (surface.Texture is { } texture)
+            textures.CopyOf(texture).Bind();
+
+        var isOpaque = surface.Shading == Shading.Lit;
+        Gl.Switch(Gl.Blend, !isOpaque);
+        Gl.DepthMask(isOpaque ? (byte)1 : (byte)0);
+    }
+
+    public void EndFrame() => textures.EndFrame();
+
+    private ShaderProgram ShaderFor(Shading shading, bool textured) => shaders.TryGetValue((shading, textured), out var shader)
+        ? shader
+        : shaders[(shading, textured)] = new("surface", shading.ToString().ToUpperInvariant(), textured ? "TEXTURED" : "PLAIN");
+}

@@ -1,0 +1,39 @@
+using System.CommandLine;
+using Bathhouse.Desktop;
+using Bathhouse.Dev.Gallery;
+
+namespace Bathhouse.Dev.Commands;
+
+/// <summary>"dev gallery": saves a picture of everything that there is to look at.</summary>
+internal static class GalleryCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
+        var only = new Option<string>("--only") { Description = "Only the sheets with this in their name.", HelpName = "TEXT" };
+        var size = PixelSize.Option();
+        var command = new Command("gallery", "Saves a PNG of every sheet.") { folder, only, size };
+        command.SetAction(line =>
+            Run(line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(size) ?? PixelSize.Standard));
+        return command;
+    }
+
+    private static int Run(string folder, string only, PixelSize size)
+    {
+        var sheets = typeof(ISheet).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(ISheet)) && !type.IsAbstract)
+            .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .ToList();
+        if (sheets.Count == 0)
+        {
+            Console.Error.WriteLine($"No sheet has \"{only}\" in its name.");
+            return 1;
+        }
+
+        using var studio = new Studio(folder, size);
+        foreach (var sheet in sheets)
+            studio.Shoot((ISheet)Activator.CreateInstance(sheet)!);
+        return studio.HasFailed ? 1 : 0;
+    }
+}
