@@ -26,9 +26,9 @@ public sealed class GameSession : IDisposable
 {
     public GameSession(SessionOptions options)
     {
-        Directory.CreateDirectory(options.DataPath);
         Application.DataPath = options.DataPath;
         Application.IsDebug = options.IsDebug;
+        Preferences.Open(Application.DataPath);
         Clock.Calendar = options.Time;
         ITextMeasurer.Current = Fonts.System;
     }

@@ -85,19 +85,6 @@ internal sealed class Studio : IDisposable
         Console.WriteLine($"{path}: {window.Counts.Calls} draw calls, {window.Counts.Triangles} triangles");
     }
 
-    //MEASURE
-    public void Measure(string name, Action? each = null)
-    {
-        for (var i = 0; i < 100; i++) { GameLoop.RunFrame(FrameSeconds); window.Draw(); }
-        var times = new List<double>(200);
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) { each?.Invoke(); GameLoop.RunFrame(FrameSeconds); var t = System.Diagnostics.Stopwatch.GetTimestamp(); window.Draw(); times.Add(System.Diagnostics.Stopwatch.GetElapsedTime(t).TotalMilliseconds); }
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        times.Sort();
-        Console.WriteLine($"{name}: min {times[0]:0.0} median {times[50]:0.0} max {times[99]:0.0} ms {window.Counts} {bytes / 100} B/frame");
-    }
-    //END
-
     public void Dispose()
     {
         GameLoop.Reset();
