@@ -34,7 +34,7 @@ internal sealed unsafe class FrameRenderer
         DrawWorld(painter.Targets);
 
         Gl.Disable(Gl.DepthTest);
-        //CANVAS
+        Canvas.PaintAll(painter);
         painter.EndFrame();
         surfaces.EndFrame();
         return GpuMesh.Drawn;
