@@ -1,0 +1,127 @@
+using Bathhouse.Desktop;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Bathhouse.Dev.Play;
+
+/// <summary>What went wrong in a scripted run, in words for the script's author.</summary>
+internal sealed class PlayFailure(string message) : Exception(message);
+
+/// <summary>
+/// The real game and its server on a virtual clock, with a hand on the pointer. A logged error or a swallowed exception
+/// fails the frame in which it happens.
+/// </summary>
+internal sealed partial class Playthrough : IDisposable
+{
+    public const float FrameSeconds = 1f / 30;
+
+    /// <summary>Seconds of game time after which a wait for something gives up.</summary>
+    public const float Patience = 120;
+
+    private readonly FakeTimeProvider time;
+    private readonly Queue<string> recentLog = [];
+    private string? fault;
+
+    public Playthrough(PlayOptions options)
+    {
+        Options = options;
+        time = new FakeTimeProvider(options.StartTime);
+        Log.Written += OnLogged;
+        Log.Swallowed += OnSwallowed;
+        Chance.Seed(options.Seed);
+        Routine.BlockOnTasks = true;
+        Screen.Resize(options.Size.Width, options.Size.Height);
+        Window = options.HasWindow ? GameWindow.OpenFixed(options.Size) : null;
+        Session = new GameSession(new SessionOptions { DataPath = options.DataPath, IsDebug = true, Time = time });
+    }
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? FrameEnded;
+
+    public PlayOptions Options { get; }
+
+    public GameSession Session { get; }
+
+    public GameWindow? Window { get; }
+
+    public DateTimeOffset Now => time.GetUtcNow();
+
+    /// <summary>The last lines of the game's log, to show with a failure.</summary>
+    public string LogTail
+    {
+        get
+        {
+            lock (recentLog)
+                return string.Join('\n', recentLog);
+        }
+    }
+
+    public void Frame()
+    {
+        time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        GameLoop.RunFrame(FrameSeconds);
+        if (Interlocked.Exchange(ref fault, null) is { } problem)
+            throw new PlayFailure(problem);
+        FrameEnded?.Invoke();
+    }
+
+    public void Wait(float seconds)
+    {
+        for (var frames = MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
+            Frame();
+    }
+
+    /// <summary>Runs frames until a condition holds, and says whether it came to hold.</summary>
+    public bool TryWaitUntil(Func<bool> condition, float seconds = Patience)
+    {
+        for (var frames = seconds / FrameSeconds; !condition(); frames--)
+        {
+            if (frames <= 0)
+                return false;
+            Frame();
+        }
+
+        return true;
+    }
+
+    public void WaitUntil(Func<bool> condition, string what, float seconds = Patience)
+    {
+        if (!TryWaitUntil(condition, seconds))
+            throw new PlayFailure($"Gave up after {seconds} s of waiting until {what}.");
+    }
+
+    /// <summary>Pauses the application while the calendar goes on.</summary>
+    public void Away(float seconds)
+    {
+        GameLoop.SetPaused(true);
+        time.Advance(TimeSpan.FromSeconds(seconds));
+        Clock.Skip(seconds);
+        GameLoop.SetPaused(false);
+        Frame();
+    }
+
+    public void Dispose()
+    {
+        Session.Dispose();
+        Window?.Dispose();
+        Log.Written -= OnLogged;
+        Log.Swallowed -= OnSwallowed;
+    }
+
+    private void OnSwallowed(Exception exception) => fault ??= $"Swallowed: {exception}";
+
+    private void OnLogged(LogLevel level, string text)
+    {
+        const int KeptLines = 12, KeptLength = 240;
+        if (level == LogLevel.Error)
+            fault ??= $"Logged error: {text}";
+        if (Options.IsVerbose)
+            Console.Error.WriteLine($"[{Clock.RealTime:0.00}] {text}");
+
+        lock (recentLog)
+        {
+            recentLog.Enqueue($"  [{Clock.RealTime:0.00}] {text[..Math.Min(text.Length, KeptLength)].ReplaceLineEndings(" ")}");
+            if (recentLog.Count > KeptLines)
+                recentLog.Dequeue();
+        }
+    }
+}

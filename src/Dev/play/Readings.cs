@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Bathhouse.Dev.Play;
+
+/// <summary>
+/// Makes a static method a key for "expect", "await" and "remember". Its first parameter is the <see cref="Playthrough"/>;
+/// a second one takes what follows a colon, as in "text:Title". Keys without one are also printed by "print".
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class ReadingAttribute(string key) : Attribute
+{
+    public string Key => key;
+}
+
+/// <summary>The steps that check the game's state.</summary>
+internal static class Readings
+{
+    private static readonly SortedDictionary<string, MethodInfo> Readers = new(typeof(Readings).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(method => method.IsDefined(typeof(ReadingAttribute)))
+        .ToDictionary(method => method.GetCustomAttribute<ReadingAttribute>()!.Key));
+
+    public static Dictionary<string, string> Remembered { get; set; } = [];
+
+    /// <summary>The value may also be a key or a remembered name, perhaps with an amount added: "before-50".</summary>
+    [Step("expect")]
+    private static void Expect(Playthrough game, string key, string comparison, string value) =>
+        Await(game, key, comparison, value, seconds: 0);
+
+    [Step("await")]
+    private static void Await(Playthrough game, string key, string comparison, string value, float seconds = Playthrough.Patience)
+    {
+        if (!game.TryWaitUntil(() => Holds(Read(game, key), comparison, Evaluate(game, value)), seconds))
+            throw new PlayFailure($"{key} is \"{Read(game, key)}\", which is not {comparison} \"{Evaluate(game, value)}\".");
+    }
+
+    [Step("remember")]
+    private static void Remember(Playthrough game, string name, string key) => Remembered[name] = Read(game, key);
+
+    [Step("print")]
+    private static void Print(Playthrough game) => Console.WriteLine(JsonSerializer.Serialize(Readers
+        .Where(reader => reader.Value.GetParameters().Length == 1)
+        .ToDictionary(reader => reader.Key, reader => reader.Value.Invoke(null, [game]))));
+
+    [Reading("text")]
+    private static string Text(Playthrough game, string path) => Sight.Find(path) is { } node ? Sight.TextOf(node) : "";
+
+    [Reading("children")]
+    private static int Children(Playthrough game, string path) => Sight.Find(path)?.Children.Count(child => child.IsActive) ?? 0;
+
+    [Reading("scene")]
+    private static string SceneName(Playthrough game) => Scene.Name;
+
+    private static string Read(Playthrough game, string key) =>
+        TryRead(game, key) ?? throw new PlayFailure($"There is no key {key}. There are: {string.Join(", ", Readers.Keys)}.");
+
+    private static string? TryRead(Playthrough game, string key)
+    {
+        var parts = key.Split(':', 2);
+        return Readers.TryGetValue(parts[0], out var reader) && reader.GetParameters().Length == parts.Length
+            ? $"{reader.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [game, .. parts[1..]], null)}"
+            : Remembered.GetValueOrDefault(key);
+    }
+
+    private static string Evaluate(Playthrough game, string value)
+    {
+        var sign = value.LastIndexOfAny(['+', '-']);
+        return sign > 0 && Number(value[sign..]) is { } amount && Number(TryRead(game, value[..sign])) is { } number
+            ? $"{number + amount}"
+            : TryRead(game, value) ?? value;
+    }
+
+    private static bool Holds(string actual, string comparison, string wanted)
+    {
+        var order = Number(actual) is { } a && Number(wanted) is { } b ? a.CompareTo(b) : string.CompareOrdinal(actual, wanted);
+        return comparison switch
+        {
+            "==" or "=" => order == 0,
+            "!=" => order != 0,
+            "<" => order < 0,
+            "<=" => order <= 0,
+            ">" => order > 0,
+            ">=" => order >= 0,
+            "has" => actual.Contains(wanted, StringComparison.Ordinal),
+            _ => throw new PlayFailure($"{comparison} is none of ==, !=, <, <=, >, >=, has."),
+        };
+    }
+
+    private static double? Number(string? text) => double.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+}

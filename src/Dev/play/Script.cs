@@ -1,0 +1,71 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+
+namespace Bathhouse.Dev.Play;
+
+/// <summary>
+/// Makes a static method a step of play scripts. Its first parameter is the <see cref="Playthrough"/>; the step's words fill
+/// the others, and a last parameter of type string[] takes all that are left.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class StepAttribute(string word) : Attribute
+{
+    public string Word => word;
+}
+
+/// <summary>One line of a script, cut into words. Double quotes keep spaces inside a word.</summary>
+internal sealed record ScriptLine(int Number, string[] Words)
+{
+    private static readonly Dictionary<string, MethodInfo> Steps = typeof(Script).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(method => method.IsDefined(typeof(StepAttribute)))
+        .ToDictionary(method => method.GetCustomAttribute<StepAttribute>()!.Word);
+
+    public void Run(Playthrough game)
+    {
+        if (!Steps.TryGetValue(Words[0], out var step))
+            throw new PlayFailure($"There is no such step. There are: {string.Join(", ", Steps.Keys.Order())}.");
+
+        step.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [game, .. Arguments(step.GetParameters()[1..], Words[1..])], null);
+    }
+
+    public override string ToString() => string.Join(' ', Words);
+
+    private static IEnumerable<object?> Arguments(ParameterInfo[] parameters, string[] words)
+    {
+        var takesRest = parameters is [.., var last] && last.ParameterType == typeof(string[]);
+        if ((words.Length > parameters.Length && !takesRest) || words.Length < parameters.Count(parameter => !parameter.IsOptional))
+            throw new PlayFailure($"The step takes: {string.Join(' ', parameters.Select(parameter => parameter.Name))}.");
+
+        return parameters.Select((parameter, i) =>
+            parameter.ParameterType == typeof(string[]) ? words[i..]
+            : i < words.Length ? Convert.ChangeType(words[i], parameter.ParameterType)
+            : parameter.DefaultValue);
+    }
+}
+
+/// <summary>A play script: one step a line, and "#" starts a comment.</summary>
+internal sealed partial class Script(string path)
+{
+    private const string StartWord = "start";
+
+    public string Path => path;
+
+    public string Name => System.IO.Path.GetFileNameWithoutExtension(path);
+
+    /// <summary>The account named by a first line such as "start full".</summary>
+    public Start Start => Lines is [{ Words: [StartWord, var name] }, ..] ? Enum.Parse<Start>(name, ignoreCase: true) : Start.New;
+
+    public IEnumerable<ScriptLine> Steps => Lines.SkipWhile(line => line.Words[0] == StartWord);
+
+    public bool TakesShots => Lines.Any(line => line.Words[0] == "shot");
+
+    private List<ScriptLine> Lines { get; } =
+        [.. File.ReadLines(path).Select((text, i) => new ScriptLine(i + 1, WordsOf(text))).Where(line => line.Words.Length > 0)];
+
+    private static string[] WordsOf(string text) =>
+        [.. Word().Matches(text).Select(match => match.Value).TakeWhile(word => word[0] != '#').Select(word => word.Trim('"'))];
+
+    [GeneratedRegex("\"[^\"]*\"|\\S+")]
+    private static partial Regex Word();
+}
