@@ -3,6 +3,9 @@ using Bathhouse.Dev.Commands;
 
 var root = new RootCommand("The developer's tools for Bathhouse.")
 {
+    CheckCommand.Create(),
     GalleryCommand.Create(),
+    PlayCommand.Create(),
+    ScenariosCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,6 +1,6 @@
+using System.Reflection;
 using Bathhouse.Game.Core;
 using Bathhouse.Rules.Tables;
-using Bathhouse.Server;
 
 namespace Bathhouse.Dev.Check;
 
@@ -11,9 +11,9 @@ internal sealed class CodeReferenceCheck : IContentCheck
     {
         var columns = content.Tables.Sheets.SelectMany(sheet => sheet.rowList.Take(1)).SelectMany(row => row.KeyList).ToHashSet();
         var objects = content.Trees.SelectMany(tree => tree.Subtree()).ToList();
-        Type[] inEachAssembly = [typeof(MsgDispatcher), typeof(GameTables), typeof(GameServer)];
+        string[] assemblies = ["Bathhouse.Game", "Bathhouse.Rules", "Bathhouse.Server"];
         return
-            from call in inEachAssembly.SelectMany(type => CodeLiterals.In(type.Assembly))
+            from call in assemblies.Select(Assembly.Load).SelectMany(CodeLiterals.In)
             let lack = Lack(call)
             where lack is not null
             select $"{call.Caller.FullName}: there is no {lack} \"{call.Text}\"";

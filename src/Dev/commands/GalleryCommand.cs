@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Bathhouse.Desktop;
 using Bathhouse.Dev.Gallery;
+using Bathhouse.Dev.Play;
 
 namespace Bathhouse.Dev.Commands;
 
@@ -10,9 +11,9 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Only the sheets with this in their name.", HelpName = "TEXT" };
+        var only = new Option<string>("--only") { Description = "Only those with this in their name.", HelpName = "TEXT" };
         var size = PixelSize.Option();
-        var command = new Command("gallery", "Saves a PNG of every sheet.") { folder, only, size };
+        var command = new Command("gallery", "Saves a PNG of every sheet, and every shot of the scenarios.") { folder, only, size };
         command.SetAction(line =>
             Run(line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(size) ?? PixelSize.Standard));
         return command;
@@ -25,15 +26,24 @@ internal static class GalleryCommand
             .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .ToList();
-        if (sheets.Count == 0)
+        var scenarios = ScenarioSuite.Find(only).FindAll(script => script.TakesShots);
+        if (sheets.Count + scenarios.Count == 0)
         {
-            Console.Error.WriteLine($"No sheet has \"{only}\" in its name.");
+            Console.Error.WriteLine($"No sheet or scenario has \"{only}\" in its name.");
             return 1;
         }
 
+        var sheetsAreGood = sheets.Count == 0 || Shoot(sheets, folder, size);
+        var scenariosAreGood = scenarios.Count == 0
+            || ScenarioSuite.Run(scenarios, "--window", "--shots", folder, "--size", $"{size.Width}x{size.Height}");
+        return sheetsAreGood && scenariosAreGood ? 0 : 1;
+    }
+
+    private static bool Shoot(List<Type> sheets, string folder, PixelSize size)
+    {
         using var studio = new Studio(folder, size);
         foreach (var sheet in sheets)
             studio.Shoot((ISheet)Activator.CreateInstance(sheet)!);
-        return studio.HasFailed ? 1 : 0;
+        return !studio.HasFailed;
     }
 }

@@ -13,7 +13,6 @@ internal sealed partial class Playthrough
         MoveHand(point, held: true);
         Frame();
         MoveHand(point, held: false);
-        Frame();
     }
 
     /// <summary>Taps the object at the end of a path, scrolling to it first. It fails where it would fail for a player.</summary>

@@ -8,11 +8,11 @@ internal static class ScenarioSuite
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(8);
 
-    private static string Folder => Path.GetFullPath($"{Application.InstallPath}/../../../../tests/scenarios");
+    private static string Folder => Path.GetFullPath($"{Application.InstallPath}/../../../../tests");
 
     public static List<Script> Find(string namePart) =>
     [
-        .. Directory.GetFiles(Folder, "*.play").Order().Select(path => new Script(path))
+        .. Directory.GetFiles(Folder, "*.play", SearchOption.AllDirectories).Order().Select(path => new Script(path))
             .Where(script => script.Name.Contains(namePart, StringComparison.OrdinalIgnoreCase)),
     ];
 
