@@ -15,7 +15,7 @@ internal sealed class CodeReferenceCheck : IContentCheck
         return
             from call in assemblies.Select(Assembly.Load).SelectMany(CodeLiterals.In)
             let lack = Lack(call)
-            where lack is not null
+            where lack is not null && call.Text != ""
             select $"{call.Caller.FullName}: there is no {lack} \"{call.Text}\"";
 
         string? Lack(LiteralCall call) => (call.Callee.DeclaringType?.Name, call.Callee.Name, call.Text) switch
