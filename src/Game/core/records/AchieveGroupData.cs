@@ -1,0 +1,86 @@
+namespace Bathhouse.Game.Core;
+
+/// <summary>What a reward pays.</summary>
+public enum RewardType
+{
+    Money = 1,
+    Diamond,
+}
+
+/// <summary>One reward of an achievement group.</summary>
+public readonly record struct RewardData(RewardType Type, int value);
+
+/// <summary>An achievement: a value to reach on one counter. <see cref="IsFinish"/> means that its reward was claimed.</summary>
+public readonly record struct AchieveData(
+    string Id, int TargetType, int TargetValue, int CurValue, int RewardType, int RewardValue, bool IsFinish);
+
+/// <summary>The group of achievements that the player is working on in one map.</summary>
+public sealed class AchieveGroupData
+{
+    /// <param name="achieveDataDic">The map's counters, by target type.</param>
+    public AchieveGroupData(Dictionary<string, int> achieveDataDic, int groupId, List<int> finishedSubAchieve)
+    {
+        GroupId = groupId;
+        var tables = ExcelDataHelper.Instance.Tables;
+        var group = tables.GetRow("AchievementGroup", groupId);
+        foreach (var reward in group?.List("reward") ?? [])
+        {
+            if (reward.Split('_') is [var type, var value])
+                RewardDatas.Add(new RewardData((RewardType)type.ToInt(), value.ToInt()));
+        }
+
+        foreach (var id in group?.List("task_list") ?? [])
+        {
+            int Cell(string column) => tables.Int("Achievement", id, column);
+            AchieveDatas.Add(new AchieveData(
+                id,
+                Cell("target_type"),
+                Cell("target_value"),
+                achieveDataDic.GetValueOrDefault(Cell("target_type").ToString()),
+                Cell("reward_type"),
+                Cell("reward_value"),
+                finishedSubAchieve.Contains(id.ToInt())));
+        }
+    }
+
+    public int GroupId { get; }
+
+    public List<AchieveData> AchieveDatas { get; } = [];
+
+    public List<RewardData> RewardDatas { get; } = [];
+
+    public int TotalNum => AchieveDatas.Count;
+
+    public int FinishedNum => AchieveDatas.Count(achievement => achievement.IsFinish);
+
+    /// <summary>Whether every group of the map is done.</summary>
+    public bool IsFinished { get; set; }
+
+    /// <summary>Takes new counter values, and announces each achievement that reaches its target.</summary>
+    public void Update(Dictionary<string, int> achieveDataDic)
+    {
+        for (var i = 0; i < AchieveDatas.Count; i++)
+        {
+            var before = AchieveDatas[i];
+            if (!achieveDataDic.TryGetValue(before.TargetType.ToString(), out var count))
+                continue;
+
+            AchieveDatas[i] = before with { CurValue = count };
+            if (before.CurValue < before.TargetValue && count >= before.TargetValue && !TutorialManager.IsTutorial)
+                MsgDispatcher.GetInstance().Fire(Msg.FinishSubAchieve, before.Id);
+        }
+    }
+
+    /// <summary>Takes the list of claimed achievements, and announces each new claim.</summary>
+    public void Update(List<int> finishedSubAchieve)
+    {
+        for (var i = 0; i < AchieveDatas.Count; i++)
+        {
+            if (AchieveDatas[i].IsFinish || !finishedSubAchieve.Contains(AchieveDatas[i].Id.ToInt()))
+                continue;
+
+            AchieveDatas[i] = AchieveDatas[i] with { IsFinish = true };
+            MsgDispatcher.GetInstance().Fire(Msg.FinishSubAchieveReward);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Bathhouse.Game.Core;
+
+// The handlers of the state lines about one area of the current map.
+public sealed partial class GlobalDataManater
+{
+    /// <summary>Seconds from an upgrade until its model changes.</summary>
+    private const float ModelUpgradeDelay = 1.4f;
+
+    /// <summary>Seconds in which reports of staff leaving are gathered into one notice.</summary>
+    private const float DismissalDelay = 1;
+
+    private Routine? dismissalNotice;
+
+    /// <summary>An area was unlocked or built.</summary>
+    public void UpdateRegion(string[] valueArr)
+    {
+        if (HasFields(valueArr, 4, nameof(UpdateRegion)))
+            TryRead(nameof(UpdateRegion), () => ReadRegion(valueArr[2], valueArr[3]));
+    }
+
+    /// <summary>A facility reached a new level.</summary>
+    public void UpdateItem(string[] valueArr)
+    {
+        if (HasFields(valueArr, 3, nameof(UpdateItem)))
+            TryRead(nameof(UpdateItem), () => StoreUpgrade(valueArr[2], new ItemData(valueArr[3], valueArr[4].ToInt())));
+    }
+
+    /// <summary>An area's staff, after a hiring or because some of them left.</summary>
+    public void UpdateEmploy(string[] valueArr)
+    {
+        if (valueArr is not [_, _, var flag, var regionId, _, var dayText, var nightText, var vacancyText, var staff, ..])
+            return;
+
+        Log.Info($"111111111111:{staff}");
+        var (day, night, vacancies) = (dayText.ToInt(), nightText.ToInt(), vacancyText.ToInt());
+        var (map, name) = (GetMapData(m_mapId), AreaNameOf(regionId));
+        var gone = map.CurEmployNum(name, WorkType.daytime) - day;
+        if (!TryRead(nameof(UpdateEmploy), () => map.UpdateEmploy(regionId, day, night, vacancies, staff)))
+            return;
+
+        if (!flag.ToBool01())
+            Messages.Fire(Msg.EmploySuccess, name, day, night, vacancies);
+        else if (gone > 0)
+            ReportDismissal(regionId, gone);
+    }
+
+    private static string AreaNameOf(string regionId) => Tables.GetValue("SceneArea", regionId, "area_id");
+
+    private static void AnnounceModel(ItemData item, string areaName)
+    {
+        Messages.Fire(Msg.ModelUpgrade, item.ItemId, item.Level, areaName);
+        if (areaName is "parking_area" or "locker_room")
+            Messages.Fire(Msg.ModelUpgrade, item.ItemId, 0, areaName);
+    }
+
+    private void ReadRegion(string areaJson, string levelsJson)
+    {
+        var area = Json.Parse(areaJson);
+        var region = new RegionData(area, area.Text("i"), Json.Parse(levelsJson));
+        m_mapDataDic.GetValueOrDefault(m_mapId)?.AddRegion(region);
+        region.CheckBuildTime(unlock: true);
+    }
+
+    private void StoreUpgrade(string regionId, ItemData item)
+    {
+        var map = m_mapDataDic.GetValueOrDefault(m_mapId) ?? throw new InvalidDataException($"Map {m_mapId} is not held.");
+        map.AddItem(regionId, item);
+
+        var name = AreaNameOf(regionId);
+        Messages.Fire(Msg.UpgradeSuccess, name, item);
+        CoroutineManager.Instance.After(ModelUpgradeDelay, () => AnnounceModel(item, name));
+    }
+
+    private void ReportDismissal(string regionId, int gone)
+    {
+        // A scene change ends the wait without a notice, and what was gathered belongs to the map that was left.
+        if (dismissalData is null || dismissalNotice is not { IsRunning: true })
+        {
+            var gathered = dismissalData = [];
+            dismissalNotice = CoroutineManager.Instance.After(DismissalDelay, () =>
+            {
+                Messages.Fire(Msg.AutoDismissal, gathered);
+                dismissalData = null;
+            });
+        }
+
+        dismissalData.TryAdd(regionId, gone);
+    }
+}

@@ -1,0 +1,189 @@
+using System.Text.Json.Nodes;
+
+namespace Bathhouse.Game.Core;
+
+public sealed partial class GlobalDataManater
+{
+    private const string NewcomerOfferCost = "4005";
+    private const string AdvertManager = "2";
+
+    private static int DailyFreeAds => Tables.Int("GeneralManager", AdvertManager, "value");
+
+    public void InitPlayerData(JsonObject? playerData)
+    {
+        foreach (var (key, value) in playerData ?? [])
+            UpdatePlayerValue(key, value.Text());
+    }
+
+    public void UpdatePlayerValue(string key, string value)
+    {
+        switch (key)
+        {
+            case PlayerValueKey.Avatar:
+                m_playerHeadId = value;
+                Messages.Fire(Msg.UpdatePlayerHead);
+                break;
+            case PlayerValueKey.TutorialIndex:
+                TutorialIndex = value.ToInt();
+                break;
+            case PlayerValueKey.NewcomerOfferStart:
+                Time_NewComerGiftBag = value.ToInt() + Tables.Int("Cost", NewcomerOfferCost, "numValue") - GetCurServerTimeStamp();
+                Log.Info($" 新手礼包当前时间================={Time_NewComerGiftBag}");
+                break;
+            case PlayerValueKey.NewcomerOfferTaken:
+                State_NewComerGiftBag = value.ToInt();
+                Log.Info($" 新手礼包状态================={value}");
+                break;
+            case PlayerValueKey.HornCalls:
+                HornClickCount = value.ToInt();
+                break;
+            case PlayerValueKey.HornBoostStart:
+                HornADTime = value.ToInt();
+                break;
+            case PlayerValueKey.SignInDays:
+                SignIn_JinDu = value.ToInt();
+                Log.Info($" 七日签到进度======================================={value}");
+                break;
+        }
+    }
+
+    /// <summary>Takes today's counters; those that are absent keep their values. A record of another day resets them all.</summary>
+    public void UpdateDayData(string jsonStr)
+    {
+        if (Json.Parse(jsonStr) is not JsonObject day)
+            return;
+
+        var (counters, isToday) = (day.Member("V").Counts(), IsToday(day.Int("t")));
+        DayTaskDic.Clear();
+        if (!isToday)
+        {
+            StartNewDay();
+            return;
+        }
+
+        foreach (var (key, count) in counters)
+        {
+            DayTaskDic[key] = count;
+            SetDayCounter(key.ToInt(), count);
+        }
+    }
+
+    /// <summary>Takes only the free adverts from a line that carries a day record.</summary>
+    public void UpdateDayData(string[] valueArr)
+    {
+        if (!Json.Parse(valueArr[3]).Member("V").Counts().TryGetValue($"{DayKey.FreeAds}", out var watched))
+            return;
+
+        SetDayCounter(DayKey.FreeAds, watched);
+        Log.Info($"ad count:{DailyFreeAds},watched:{watched}");
+    }
+
+    public void InitGiftData(string jsonStr)
+    {
+        foreach (var (_, gift) in Json.Parse(jsonStr) as JsonObject ?? [])
+            UpdateGiftValue(gift as JsonObject);
+    }
+
+    public void UpdateGiftValue(JsonObject? dic)
+    {
+        switch (dic?["T"].Int())
+        {
+            case GiftKind.DailyTasks:
+                ReadDailyTasks(dic);
+                break;
+            case GiftKind.Cards:
+                CardGiftList = dic;
+                break;
+            case GiftKind.Managers:
+                foreach (var id in (dic["h"] as JsonArray ?? []).Ints())
+                    m_dicManagerData[id] = true;
+                break;
+            case GiftKind.ShopPurchases:
+                if (dic["h"] is JsonArray bought)
+                    ShopBuyList.Refill(bought.Ints());
+                Messages.Fire(Msg.GetActivityShopData);
+                break;
+        }
+    }
+
+    public void InitMailData(JsonArray? list)
+    {
+        if (list is null)
+            return;
+
+        MailList.Refill(list.Select(mail => new MailData().SetData(mail)));
+        SortMail();
+    }
+
+    public void UpdateMailData(JsonObject? dic)
+    {
+        if (dic is null)
+            return;
+
+        if (MailList.Find(mail => mail.Id == dic.Text("i")) is { } held)
+            held.SetData(dic);
+        else
+            MailList.Add(new MailData().SetData(dic));
+        SortMail();
+        Messages.Fire(Msg.UpdateMail);
+    }
+
+    /// <summary>Unclaimed rewards first, then new mails, both in reverse order; then the rest as they were.</summary>
+    public void SortMail()
+    {
+        var rewarding = MailList.Where(mail => mail.HasUnclaimedReward).Reverse();
+        var unread = MailList.Where(mail => mail.State == MailState.New).Reverse();
+        MailList.Refill(rewarding.Union(unread).Union(MailList));
+    }
+
+    private bool IsToday(int serverTime) => GetSpecServerTime(serverTime).Date == GetSpecServerTime(m_curServerTime).Date;
+
+    private void StartNewDay()
+    {
+        ClearDailyTasks();
+        SignIn_current = false;
+        RemainFreeAdCount = DailyFreeAds;
+        HornKingTimes = ShareTimes = FreeDiamondTimes = getDancingGirlCount = 0;
+        MakeUpDifferenceDic.Clear();
+        SmallgameTimesDic.Clear();
+        foreach (var map in Tables.Rows("Scene"))
+            MakeUpDifferenceDic[map.id] = SmallgameTimesDic[map.id] = 0;
+    }
+
+    private void SetDayCounter(int key, int count)
+    {
+        switch (key)
+        {
+            case DayKey.FreeAds: RemainFreeAdCount = DailyFreeAds - count; break;
+            case DayKey.FreeDiamonds: FreeDiamondTimes = count; break;
+            case DayKey.Shares: ShareTimes = count; break;
+            case DayKey.DancerShows: getDancingGirlCount = count; break;
+            case DayKey.SignedIn: SignIn_current = count == 1; break;
+            case DayKey.HornBoosts: HornKingTimes = count; break;
+            case >= DayKey.FirstMakeUps and < DayKey.FirstMakeUps + DayKey.CountedMaps:
+                MakeUpDifferenceDic[$"{key - DayKey.FirstMakeUps + 1}"] = count;
+                break;
+            case >= DayKey.FirstMiniGames and < DayKey.FirstMiniGames + DayKey.CountedMaps:
+                SmallgameTimesDic[$"{key - DayKey.FirstMiniGames + 1}"] = count;
+                break;
+        }
+    }
+
+    private void ReadDailyTasks(JsonObject gift)
+    {
+        if (!IsToday(gift.Int("t")))
+        {
+            ClearDailyTasks();
+            return;
+        }
+
+        ReceiveDayActivityReward = gift.Int("h") == 1;
+        FinishedDayTaskList.Refill(gift.Member("f").Texts());
+    }
+
+    private void ClearDailyTasks()
+    {
+        FinishedDayTaskList.Clear();
+        ReceiveDayActivityReward = false;
+    }
+}

@@ -1,0 +1,227 @@
+using System.Text.Json.Nodes;
+using Bathhouse.Game.Boot.Net;
+
+namespace Bathhouse.Game.Core;
+
+// The handlers of the server's state lines. Field 0 of a line is its code, and field 1 the request that it answers.
+public sealed partial class GlobalDataManater
+{
+    private const int FullStars = 5;
+    private const int GroupsForRatingPrompt = 3;
+
+    /// <summary>One of diamonds, gold and the current map.</summary>
+    public void UpdateGameValue(string[] valueArr)
+    {
+        if (!HasFields(valueArr, 5, nameof(UpdateGameValue)))
+            return;
+
+        var (request, value) = (valueArr[1], valueArr[4]);
+        switch (valueArr[3])
+        {
+            case "scene":
+                ChangeMap(value);
+                break;
+            case "zuan":
+                SetDiamonds(request, total: value.ToInt(), gain: value.ToInt() - m_diamondNum);
+                break;
+            case "gold":
+                m_goldNum = value.ToInt();
+                Messages.Fire(Msg.UpdateMapValue, request);
+                break;
+        }
+    }
+
+    /// <summary>Shows the diamonds that were held back.</summary>
+    public void ClearTempDiamond() => (m_diamondNum, TempDiamond) = (m_diamondNum + TempDiamond, 0);
+
+    public void UpdateCashValue(string[] valueArr) => UpdateMapValue(valueArr);
+
+    /// <summary>A map's cash and stars.</summary>
+    public void UpdateMapValue(string[] valueArr)
+    {
+        if (!HasFields(valueArr, 5, "UpdateValue"))
+            return;
+
+        if (m_mapDataDic.TryGetValue(valueArr[2], out var map))
+        {
+            var total = valueArr[3].ToFloat();
+            SetCash(map, valueArr[1], total, gain: total - map.CashNum);
+            if (!map.IsActivityScene)
+                map.StarNum = valueArr[4].ToInt();
+            if (valueArr[2] == FirstMapId && map.StarNum == FullStars)
+                AskForRatingOnce(PreferenceKeys.LikeFullStar);
+        }
+
+        Messages.Fire(Msg.UpdateMapValue, valueArr[1]);
+    }
+
+    /// <summary>A whole map, which the player then enters.</summary>
+    public void UpdateMap(string[] valueArr)
+    {
+        if (HasFields(valueArr, 3, nameof(UpdateMap)))
+            TryRead(nameof(UpdateMap), () => Enter(new MapData(Json.Parse(valueArr[2]), Json.Parse(valueArr[3]) as JsonObject, null)));
+    }
+
+    /// <summary>The earnings of every map during the player's absences.</summary>
+    public void UpdateOfflineCash(string[] valueArr)
+    {
+        foreach (var map in m_mapDataDic.Values)
+            map.OfflineDatas.Clear();
+
+        foreach (var absence in Json.Parse(valueArr.ElementAtOrDefault(2)) as JsonArray ?? [])
+            TryRead(nameof(UpdateOfflineCash), () => ReadAbsence(absence));
+
+        foreach (var map in m_mapDataDic.Values.Where(map => map.OfflineDatas.Count == 0))
+            map.OfflineDatas.Add(new OfflineData());
+    }
+
+    /// <summary>A buff and the seconds that it has left.</summary>
+    public void UpdateBuffer(string[] valueArr)
+    {
+        if (valueArr is not [_, _, var mapId, var kind, var seconds, ..])
+            return;
+
+        Log.Info("效果返回！");
+        var buff = new BuffData(kind, seconds.ToInt());
+        if (kind == BuffData.DoubleIncome)
+            GetMapData(mapId).ADDoubleBuffData = buff;
+        else if (kind == BuffData.SpeedUp)
+            GetMapData(mapId).addSpeedBuffData = buff;
+        Messages.Fire(Msg.UpdateBuffer, kind);
+    }
+
+    /// <summary>Triples of material, gain and stock for one map.</summary>
+    public void updateMaterials(string[] valueArr)
+    {
+        if (valueArr is not [_, _, var mapId, var count, .. var triples])
+            return;
+
+        foreach (var triple in triples.Chunk(3).Take(count.ToInt()))
+        {
+            if (triple is not [var id, var gained, var stock])
+                continue;
+
+            GetMapData(mapId).SetMaterial(id, gained.ToInt(), stock.ToInt());
+            if (gained.ToInt() > 0)
+                Messages.Fire(Msg.UpdateMapValue, "");
+        }
+    }
+
+    public void UpdateCardValue(string[] valueArr)
+    {
+        if (valueArr is not [_, _, var effectId, var value, ..])
+            return;
+
+        CardValueDatas[effectId] = value.ToFloat();
+        Log.Info($"CardValue new:{effectId},{value}");
+    }
+
+    public void UpdateFinishAchieveGroups(string[] valueArr)
+    {
+        if (valueArr is not [_, _, var list, ..])
+            return;
+
+        FinishAchieveGroups.Refill(IdsOf(list));
+        if (FinishAchieveGroups.Count == GroupsForRatingPrompt)
+            AskForRatingOnce(PreferenceKeys.LikeAchieveDone);
+        GetCurMapData().UpdateAchieveGroups(FinishAchieveGroups);
+    }
+
+    public void UpdateFinishSubAchieve(string[] valueArr)
+    {
+        if (valueArr is not [_, _, var list, ..])
+            return;
+
+        FinishSubAchieves.Refill(IdsOf(list));
+        GetCurMapData().UpdateFinishSubAchieve(FinishSubAchieves);
+    }
+
+    public void UpdateAchieveData(string[] valueArr) =>
+        TryRead(nameof(UpdateAchieveData), () => GetCurMapData().UpdateAchieveData(Json.Parse(valueArr[3])));
+
+    public void ResetActivityFinishedChests(string list)
+    {
+        if (TryRead(nameof(ActivityFinishedChests), () => ActivityFinishedChests.Refill(Json.Parse(list).Ints())))
+            Messages.Fire(Msg.GetTaskAward);
+    }
+
+    public void GetActivityMyRankData(string list)
+    {
+        if (list.Length > 0)
+            ActivityMyRankData = Json.Parse(list) as JsonObject ?? [];
+    }
+
+    public void GetActivityRankData(string rankDataList)
+    {
+        if ((Json.Parse(rankDataList) as JsonObject)?["data"] is JsonArray rows)
+            ActivityRankData.Refill(rows.Select(row => row as JsonObject));
+    }
+
+    private static IEnumerable<int> IdsOf(string list) => list.ToStrArray(',').Select(id => id.ToInt());
+
+    private static void AskForRatingOnce(string marker)
+    {
+        PreferenceKeys.MarkOnce(marker);
+    }
+
+    /// <summary>The gain from a reward is held back for its fly-in. Shown and held always add up to the server's total.</summary>
+    private static void SetCash(MapData map, string request, float total, float gain)
+    {
+        if (SocketMessage.IsSaveTempMsg(request))
+            map.TempCash = gain;
+        map.CashNum = total - map.TempCash;
+    }
+
+    /// <inheritdoc cref="SetCash"/>
+    private void SetDiamonds(string request, int total, int gain)
+    {
+        if (gain > 0 && SocketMessage.IsSaveTempMsg(request))
+            TempDiamond = gain;
+        m_diamondNum = total - TempDiamond;
+        Messages.Fire(Msg.UpdateMapValue, request);
+    }
+
+    private void ChangeMap(string mapId)
+    {
+        (PrevMapId, m_mapId) = (m_mapId, mapId);
+        Messages.Fire(Msg.ChangeScene, mapId);
+    }
+
+    private void Enter(MapData map)
+    {
+        if (m_mapDataDic.TryGetValue(map.MapId, out var former))
+            map.Inherit(former);
+        else
+            map.IsNewUnlock = true;
+        m_mapDataDic[map.MapId] = map;
+
+        if (map.IsActivityScene)
+            ChangeMap(map.MapId);
+        else
+            SocketManager.Instance.SendMsg(SocketMessage.Net_changeMap, map.MapId);
+    }
+
+    private void ReadAbsence(JsonNode? absence)
+    {
+        if (!m_mapDataDic.TryGetValue(absence.Text("c"), out var map))
+            return;
+
+        var offline = new OfflineData
+        {
+            offlineId = absence.Text("t"),
+            OfflineSeconds = absence.Int("s"),
+            offlineCashNum = absence.Float("i"),
+            offlinePay = map.EmployeePay * absence.Int("s") / AreaFormulas.DaySeconds,
+        };
+        foreach (var departure in absence.Member("d").Items())
+        {
+            var (regionId, day, night) = (departure.Text("ai"), departure.Int("dn"), departure.Int("nn"));
+            offline.autoLeaveEmployDic[regionId] = day + night;
+            map.UpdateEmployNum(regionId, -day, -night);
+        }
+
+        map.OfflineDatas.Add(offline);
+        Log.Info($"offline data:{map.MapId},offlineDataId:{offline.offlineId},second:{offline.OfflineSeconds},cash:{offline.offlineCashNum}");
+        map.IsShowOffline |= !TutorialManager.IsTutorial;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Text.Json.Nodes;
+
+namespace Bathhouse.Game.Core;
+
+public sealed partial class MapData
+{
+    private const int FallbackGroupId = 1;
+
+    private AchieveGroupData? m_curAchieveGroup;
+
+    /// <summary>The achievement counters, by target type.</summary>
+    public Dictionary<string, int> AchieveDataDic { get; private set; } = [];
+
+    public AchieveGroupData CurAchieveGroup
+    {
+        get => m_curAchieveGroup ??= new AchieveGroupData([], GroupIds().FirstOrDefault(FallbackGroupId), []);
+        set => m_curAchieveGroup = value;
+    }
+
+    public void InitAchieveGroup(JsonNode? data, List<int> finishedAchieveGroups, List<int> finishedSubAchieve)
+    {
+        AchieveDataDic = data is null ? [] : data.Member("v").Counts();
+        ChooseGroup(finishedAchieveGroups, finishedSubAchieve);
+        Log.Info(CurAchieveGroup.IsFinished ? "CurAchieveGroup1" : "CurAchieveGroup3");
+    }
+
+    public void UpdateAchieveGroups(List<int> finishedAchieveGroups)
+    {
+        ChooseGroup(finishedAchieveGroups, State.FinishSubAchieves);
+        Log.Info(CurAchieveGroup.IsFinished ? "CurAchieveGroup2" : "CurAchieveGroup0");
+        Messages.Fire(Msg.FinishAchieveGroup);
+    }
+
+    public void UpdateFinishSubAchieve(List<int> finishedSubAchieve) => CurAchieveGroup.Update(finishedSubAchieve);
+
+    /// <summary>Replaces every counter.</summary>
+    public void UpdateAchieveData(JsonNode? data)
+    {
+        AchieveDataDic = data.Member("v").Counts();
+        AnnounceCounters();
+    }
+
+    public void UpdateAchieveData(string targetType, int num)
+    {
+        AchieveDataDic[targetType] = num;
+        AnnounceCounters();
+    }
+
+    private void AnnounceCounters()
+    {
+        CurAchieveGroup.Update(AchieveDataDic);
+        Messages.Fire(Msg.UpdateAchieveData);
+    }
+
+    /// <summary>The first group that is not finished, or else the last.</summary>
+    private void ChooseGroup(List<int> finishedGroups, List<int> finishedSubAchieve)
+    {
+        var ids = GroupIds();
+        var open = ids.FindIndex(id => !finishedGroups.Contains(id));
+        var chosen = open >= 0 ? ids[open] : ids.LastOrDefault(FallbackGroupId);
+        m_curAchieveGroup = new AchieveGroupData(AchieveDataDic, chosen, finishedSubAchieve) { IsFinished = open < 0 };
+    }
+
+    private List<int> GroupIds() =>
+        ExcelDataHelper.Instance.GetRowList("AchievementGroup", "scene_id", MapId).ConvertAll(row => row.id.ToInt());
+}

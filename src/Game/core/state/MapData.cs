@@ -1,0 +1,249 @@
+using System.Text.Json.Nodes;
+
+namespace Bathhouse.Game.Core;
+
+/// <summary>The client's copy of one map: its cash, areas, buffs, stock and orders, and the totals that follow from them.</summary>
+public sealed partial class MapData : IMapView
+{
+    private const int AreasForSecondBuildHint = 7;
+    private const int LowOxygen = 2;
+    private const string LowOxygenHint = "100";
+
+    /// <summary>The record of a map that is not held.</summary>
+    public MapData() { }
+
+    /// <param name="data">The map's entry.</param>
+    /// <param name="regionLvData">The level entries, by area id.</param>
+    /// <param name="materialData">The stock entries, by map id.</param>
+    public MapData(JsonNode? data, JsonObject? regionLvData, JsonObject? materialData)
+    {
+        (IsUnLock, MapId, CashNum) = (true, data.Text("i"), data.Float("g"));
+        IsActivityScene = data.Members().ContainsKey("a");
+        if (IsActivityScene)
+        {
+            ActivityID = data.Int("a");
+            State.ReadActivity(data);
+        }
+        else
+        {
+            StarNum = data.Int("s");
+            UpdateStarRewards(data.Member("sr").Texts());
+        }
+
+        OfflineSeconds = State.m_curServerTime - data.Int("t");
+        (ADDoubleBuffData, addSpeedBuffData) = (ReadBuff(data, BuffData.DoubleIncome), ReadBuff(data, BuffData.SpeedUp));
+        FinishTasks.AddRange((data.Member("tf") as JsonArray ?? []).Texts());
+        ReadRegions(data.Member("A") as JsonArray, regionLvData);
+        if (materialData?[MapId] is { } materials)
+            ReadMaterials(materials.Member("C"));
+        ReadOrders(data.Member("O"));
+        UpdateBaseMapValue();
+    }
+
+    public string MapId { get; } = GlobalDataManater.FirstMapId;
+
+    public bool IsUnLock { get; }
+
+    public bool IsNewUnlock { get; set; }
+
+    public bool IsActivityScene { get; }
+
+    public int ActivityID { get; }
+
+    /// <summary>The cash as shown: the server's total less <see cref="TempCash"/>.</summary>
+    public float CashNum { get; set; }
+
+    /// <summary>A reward that is held back until its fly-in has played.</summary>
+    public float TempCash { get; set; }
+
+    public int ChestGoldNum { get; set; }
+
+    public int StarNum { get; set; }
+
+    /// <summary>The oxygen in use.</summary>
+    public int OxygenNum { get; private set; }
+
+    /// <summary>The oxygen supplied.</summary>
+    public int MaxOxygenNum { get; private set; }
+
+    public float ProsperityNum { get; private set; }
+
+    /// <summary>The last change of <see cref="ProsperityNum"/>.</summary>
+    public float ProsperityAddNum { get; set; }
+
+    /// <summary>Income per game day.</summary>
+    public float TotalIncome { get; private set; }
+
+    /// <summary>Wages per game day.</summary>
+    public float EmployeePay { get; private set; }
+
+    public int CurrentCapacity { get; set; }
+
+    public int CurrentRoomNum { get; set; }
+
+    /// <summary>Whether the offline-earnings windows are due.</summary>
+    public bool IsShowOffline { get; set; }
+
+    /// <summary>Seconds since the map was last played.</summary>
+    public float OfflineSeconds { get; set; }
+
+    public List<OfflineData> OfflineDatas { get; } = [];
+
+    public List<RegionData> RegionDatas { get; } = [];
+
+    public BuffData ADDoubleBuffData { get; set; }
+
+    public BuffData addSpeedBuffData { get; set; }
+
+    /// <summary>The scene tasks whose rewards were claimed.</summary>
+    public List<string> FinishTasks { get; } = [];
+
+    public List<int> FinishedStarRewards { get; } = [];
+
+    IEnumerable<IAreaView> IMapView.Areas => RegionDatas;
+
+    private static GlobalDataManater State => GlobalDataManater.Instance;
+
+    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
+
+    public RegionData? RegionById(string regionId)
+    {
+        foreach (var region in RegionDatas)
+        {
+            if (region.RegionId == regionId)
+                return region;
+        }
+
+        return null;
+    }
+
+    public RegionData? RegionByName(string regionName)
+    {
+        foreach (var region in RegionDatas)
+        {
+            if (region.RegionName == regionName)
+                return region;
+        }
+
+        return null;
+    }
+
+    public bool ContrainRegion(string regionId, bool contrainBuilding) =>
+        RegionById(regionId) is { } region && (contrainBuilding || region.IsBuilded);
+
+    /// <summary>Adds an area, or quietly replaces the record of one that is held.</summary>
+    public void AddRegion(RegionData region)
+    {
+        if (!RegionDatas.Put(region, held => held.RegionId == region.RegionId))
+            return;
+
+        UpdateBaseMapValue();
+        if (State.m_mapId == GlobalDataManater.FirstMapId && RegionDatas.Count == AreasForSecondBuildHint)
+            Messages.Fire(Msg.TutorialBuildTwice);
+    }
+
+    public void AddItem(string regionId, ItemData item)
+    {
+        if (RegionById(regionId) is not { } region)
+            return;
+
+        region.AddItem(item);
+        UpdateIncomeAndPay();
+        UpdateBaseMapValue();
+    }
+
+    /// <summary>Adds up oxygen and prosperity.</summary>
+    public void UpdateBaseMapValue()
+    {
+        OxygenNum = RegionDatas.Sum(region => region.ConsumeOxygen);
+        MaxOxygenNum = RegionDatas.Sum(region => region.SupplyOxygen);
+        var prosperity = RegionDatas.Sum(region => (float)region.Prosperity);
+        (ProsperityAddNum, ProsperityNum) = (prosperity - ProsperityNum, prosperity);
+
+        if (MaxOxygenNum - OxygenNum <= LowOxygen
+            && State.CurMapNum == 1
+            && !TutorialManager.IsTutorial
+            && PreferenceKeys.MarkOnce(PreferenceKeys.UpgradeOxygen))
+            Messages.Fire(Msg.TutorialWeak, WeakTutorialType.None, LowOxygenHint);
+    }
+
+    public void UpdateIncomeAndPay()
+    {
+        TotalIncome = RegionDatas.Sum(region => region.TotalIncome());
+        EmployeePay = RegionDatas.Sum(region => region.TotalPay());
+        Messages.Fire(Msg.UpdateProfitRate);
+    }
+
+    /// <summary>The income of the areas whose cell <paramref name="type"/> of "SceneArea" has this value.</summary>
+    public float GetIncomeByType(string type, int targetValue) =>
+        RegionDatas.Where(region => region.AreaCell(type).ToInt() == targetValue).Sum(region => region.TotalIncome());
+
+    /// <param name="employeeIdList">The whole staff list, as JSON.</param>
+    public void UpdateEmploy(string regionId, int dayNum, int nightNum, int employeeVacancy, string employeeIdList)
+    {
+        if (RegionById(regionId) is not { } region)
+            return;
+
+        region.employeeIdList.Refill(TalentProperties.ParseList(employeeIdList)
+            .Select(talent => new EmployeeAttributes { index = talent.k, roleId = talent.i, recruitState = talent.s }));
+        foreach (var slot in region.employeeIdList)
+            Log.Info($"11111111:返回index:{slot.index}    ID:{slot.roleId}");
+
+        region.UpdateEmloy(dayNum, nightNum, employeeVacancy);
+        UpdateIncomeAndPay();
+    }
+
+    public void UpdateEmployNum(string regionId, int addDay, int addNight) => RegionById(regionId)?.UpdateEmployNum(addDay, addNight);
+
+    public int CurEmployNum(string regionName, WorkType workType) => RegionByName(regionName)?.CurEmployNum(workType) ?? 0;
+
+    /// <summary>The staff of both shifts, which are taken to be of one size.</summary>
+    public int TotalEmployNum() => 2 * RegionDatas.Sum(region => region.m_dayEmployeeNum);
+
+    public void UpdateCapacity() => Messages.Fire(Msg.UpdateTotalRoomNum);
+
+    public void UpdateStarRewards(IEnumerable<string> claimed)
+    {
+        FinishedStarRewards.Refill(claimed.Select(id => id.ToInt()));
+        foreach (var id in FinishedStarRewards)
+            Log.Info($"starRewards:{id}");
+    }
+
+    /// <summary>From a text such as "[1,2]". An empty list reads as the one entry 0, which is no reward's id.</summary>
+    public void UpdateStarRewards(string list) => UpdateStarRewards((list.Length < 2 ? "" : list[1..^1]).Split(','));
+
+    /// <summary>Shows the cash that was held back.</summary>
+    public void ClearTempCash() => (CashNum, TempCash) = (CashNum + TempCash, 0);
+
+    /// <summary>One game minute.</summary>
+    public void UpdateMapTime()
+    {
+        ADDoubleBuffData = ADDoubleBuffData with { Seconds = GlobalDataManater.CountDown(ADDoubleBuffData.Seconds) };
+        addSpeedBuffData = addSpeedBuffData with { Seconds = GlobalDataManater.CountDown(addSpeedBuffData.Seconds) };
+        OrderTimeUpdate();
+    }
+
+    /// <summary>Takes over from the record that this one replaces what a map update does not carry.</summary>
+    internal void Inherit(MapData former)
+    {
+        (MaterialDic, AchieveDataDic, m_curAchieveGroup) = (former.MaterialDic, former.AchieveDataDic, former.m_curAchieveGroup);
+    }
+
+    private static BuffData ReadBuff(JsonNode? data, string id)
+    {
+        if (data.Member("B").Members()[id] is not { } end)
+            return default;
+
+        Log.Info($"buff {id} ends at {end}");
+        return new BuffData(id, end.Text());
+    }
+
+    private void ReadRegions(JsonArray? areas, JsonObject? regionLvData)
+    {
+        if (areas is null)
+            LogUtil_qtm.LogSocket("parse login regions data error!!!");
+
+        foreach (var area in areas ?? [])
+            RegionDatas.Add(new RegionData(area, area.Text("i"), regionLvData.Member(area.Text("i"))));
+    }
+}

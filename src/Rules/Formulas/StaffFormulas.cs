@@ -1,0 +1,61 @@
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Rules.Formulas;
+
+/// <summary>Column <c>type</c> of sheet "StaffAttributes".</summary>
+public enum StaffAttributeType
+{
+    /// <summary>An amount added to the area's income from one customer.</summary>
+    ImmediateRevenue = 1,
+
+    /// <summary>An amount added to the area's tips.</summary>
+    StaffTips,
+
+    /// <summary>Seconds off the area's service time.</summary>
+    AIActionTime,
+
+    /// <summary>Per cent off the area's upgrade prices.</summary>
+    UpgradePrice,
+
+    DancerDiamond,
+
+    /// <summary>A multiplier of the whole map's timed income; those of several staff add up.</summary>
+    FixedRevenue,
+
+    /// <summary>Minutes off every build time of the map.</summary>
+    BuildingTime,
+
+    /// <summary>Hours added to the time for which the map earns offline.</summary>
+    OfflineTime,
+
+    SponsorReward,
+}
+
+/// <summary>How the attributes of the staff change a value.</summary>
+public static class StaffFormulas
+{
+    /// <param name="area">The area that the value belongs to; null when it is not held or the kind counts the whole map.</param>
+    public static float WithStaff(this GameTables tables, StaffAttributeType kind, float value, IAreaView? area, IMapView map)
+    {
+        var wholeMap = kind is StaffAttributeType.FixedRevenue or StaffAttributeType.BuildingTime or StaffAttributeType.OfflineTime;
+        var numbers = tables.StaffNumbers(kind, wholeMap ? map.Areas.SelectMany(each => each.StaffIds) : area?.StaffIds ?? []);
+        return kind switch
+        {
+            StaffAttributeType.ImmediateRevenue or StaffAttributeType.StaffTips => value + numbers.Sum(),
+            StaffAttributeType.AIActionTime => numbers.Aggregate(value, (left, seconds) => Math.Max(0, left - seconds)),
+            StaffAttributeType.UpgradePrice => Math.Max(0, (1 - numbers.Sum() / 100) * value),
+            StaffAttributeType.FixedRevenue => numbers.Sum() is > 0 and var factor ? factor * value : value,
+            StaffAttributeType.BuildingTime => numbers.Aggregate(value, (left, minutes) => Math.Max(0, left - minutes * 60)),
+            StaffAttributeType.OfflineTime => value + numbers.Sum() * 3600,
+            _ => value,
+        };
+    }
+
+    /// <summary>The numbers of these staff's attributes of one kind, in order.</summary>
+    public static IEnumerable<float> StaffNumbers(this GameTables tables, StaffAttributeType kind, IEnumerable<int> staffIds) =>
+        from staffId in staffIds
+        from attributeId in tables.GetRow("StaffList", staffId)?.List("attributes_ids") ?? []
+        let attribute = tables.GetRow("StaffAttributes", attributeId)
+        where attribute?.Int("type") == (int)kind
+        select attribute.Float("number");
+}
