@@ -3,6 +3,7 @@ using Bathhouse.Content.Tables;
 using Bathhouse.Game.Core;
 using Bathhouse.Rules.Tables;
 using Manager;
+using Tutorial;
 
 namespace Bathhouse.Tests;
 
@@ -19,6 +20,7 @@ public abstract class GameTest : EngineTest
         GlobalDataManater.DestroyInstance();
         ObjectPoolManager.DestroyInstance();
         ExcelDataHelper.Use(new GameTables());
+        TutorialManager.EnableTutorial = TutorialManager.IsTutorial = false;
     }
 
     /// <summary>The game's own tables.</summary>

@@ -84,14 +84,8 @@ public sealed partial class GlobalDataManater
         return attribute?.Int("type") == (int)StaffAttributeType.StaffTips ? Math.Max(0, attribute.Float("number")) : 0;
     }
 
-    /// <summary>The oxygen that an area uses with its facilities as the scene shows them, whether it is held or not.</summary>
-    public int CalRegionConsume(string regionId)
-    {
-        var name = Tables.GetValue("SceneArea", regionId, "area_id");
-        var models = World.DataManager.Instance.MapDetails.MapItemDetails.GetValueOrDefault(name) ?? [];
-        var facilities = models.Where(model => model.ModelLevel > 0).Select(model => new FacilityLevel($"{model.ItemID}", model.ModelLevel));
-        return Tables.Totals(regionId, facilities).OxygenUse;
-    }
+    /// <summary>The oxygen that an area uses, with its facilities.</summary>
+    public int CalRegionConsume(string regionId) => Tables.Totals(regionId, ((IAreaView)GetRegionById(regionId)).Facilities).OxygenUse;
 
     public int CalRegionConsumeByName(string regionName) =>
         Tables.GetRow("SceneArea", ["area_id", regionName, "scene_id", m_mapId]) is { } area ? CalRegionConsume(area.id) : 0;
