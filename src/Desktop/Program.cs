@@ -1,1 +1,3 @@
-Console.WriteLine($"Bathhouse {Application.Version}");
+using Bathhouse.Desktop.Host;
+
+return RunCommand.Create(DesktopHost.Play).Parse(args).Invoke();

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Bathhouse.Desktop.Sound;
+
+namespace Bathhouse.Desktop.Host;
+
+/// <summary>Plays the game in real time, in a window that the player controls.</summary>
+internal sealed class DesktopHost(GameWindow window, Speaker speaker)
+{
+    private static readonly TimeSpan PausedPolling = TimeSpan.FromMilliseconds(50);
+
+    private readonly Stopwatch frameWatch = Stopwatch.StartNew();
+    private volatile bool wasSignalled;
+
+    private bool IsOver => wasSignalled || Application.IsQuitting || window.WasClosed;
+
+    /// <returns>The process's exit status.</returns>
+    public static int Play(SessionOptions options, PixelSize? size)
+    {
+        try
+        {
+            using var log = new LogFile(options.DataPath);
+            using var window = GameWindow.OpenForPlayer(size);
+            using var speaker = new Speaker();
+            using var session = new GameSession(options);
+            new DesktopHost(window, speaker).Run();
+            return 0;
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or SocketException)
+        {
+            Console.Error.WriteLine($"Bathhouse cannot run: {problem.Message}");
+            return 1;
+        }
+    }
+
+    private void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
+        while (!IsOver)
+        {
+            if (window.IsMinimised)
+                Pause();
+            else
+                RunFrame();
+        }
+    }
+
+    private void RunFrame()
+    {
+        var seconds = (float)frameWatch.Elapsed.TotalSeconds;
+        frameWatch.Restart();
+        window.FeedInput();
+        GameLoop.RunFrame(seconds);
+        speaker.Follow(AudioSource.Running);
+        window.Draw();
+
+        // Some drivers do not wait for the monitor.
+        var spare = window.ShortestFrame - frameWatch.Elapsed;
+        if (spare > TimeSpan.Zero)
+            Thread.Sleep(spare);
+    }
+
+    private void Pause()
+    {
+        // By the calendar, because a stopwatch does not count the time in which the computer sleeps.
+        var start = Clock.UtcNow;
+        GameLoop.SetPaused(true);
+        Preferences.Save();
+        speaker.IsPaused = true;
+        while (window.IsMinimised && !IsOver)
+        {
+            Thread.Sleep(PausedPolling);
+            window.PollEvents();
+        }
+
+        if (IsOver)
+            return;
+
+        Clock.Skip(Math.Max(0, (Clock.UtcNow - start).TotalSeconds));
+        frameWatch.Restart();
+        speaker.IsPaused = false;
+        GameLoop.SetPaused(false);
+    }
+
+    private void EndAfterThisFrame(PosixSignalContext signal)
+    {
+        // A second signal is left to end a game that hangs.
+        signal.Cancel = !wasSignalled;
+        wasSignalled = true;
+    }
+}

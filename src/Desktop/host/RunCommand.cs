@@ -1,0 +1,51 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Net;
+
+namespace Bathhouse.Desktop.Host;
+
+/// <summary>The game's command line.</summary>
+internal static class RunCommand
+{
+    private static string StandardDataPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Bathhouse");
+
+    /// <param name="play">Plays with the chosen options and window size, and gives the exit status.</param>
+    public static Command Create(Func<SessionOptions, PixelSize?, int> play)
+    {
+        var data = new Option<string>("--data") { Description = $"Where saves go, in place of {StandardDataPath}.", HelpName = "DIR" };
+        var size = PixelSize.Option();
+        var port = new Option<ushort>("--port") { Description = "The local server's port; any free one otherwise.", HelpName = "N" };
+        var debug = new Option<bool>("--debug") { Description = "Switches on developer keys and cheats." };
+        var server = new Option<DnsEndPoint?>("--server")
+        {
+            Description = "Plays on this server in place of the local one.",
+            HelpName = "HOST:PORT",
+            CustomParser = ParseAddress,
+        };
+
+        var command = new Command("run", "Plays Bathhouse.") { data, size, port, server, debug, new System.CommandLine.Help.HelpOption() };
+        command.SetAction(line => play(
+            new SessionOptions
+            {
+                DataPath = line.GetValue(data) is { Length: > 0 } chosen ? chosen : StandardDataPath,
+                Port = line.GetValue(port),
+                RemoteServer = line.GetValue(server),
+                IsDebug = line.GetValue(debug),
+            },
+            line.GetValue(size)));
+        return command;
+    }
+
+    private static DnsEndPoint? ParseAddress(ArgumentResult result)
+    {
+        var text = result.Tokens[0].Value;
+        var colon = text.LastIndexOf(':');
+        if (colon > 0 && text[..colon].Trim('[', ']') is { Length: > 0 } host && ushort.TryParse(text[(colon + 1)..], out var port))
+            return new DnsEndPoint(host, port);
+
+        result.AddError("--server takes HOST:PORT.");
+        return null;
+    }
+}

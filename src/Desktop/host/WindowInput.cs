@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace Bathhouse.Desktop.Host;
+
+/// <summary>Hands the mouse, as a touch, and the keys to the game.</summary>
+internal sealed class WindowInput
+{
+    private readonly PointerQueue pointer = new();
+
+    /// <summary>Takes the window's events and sets the game's input for the next frame.</summary>
+    /// <param name="picture">Where the picture lies in the window, in pixels from its bottom left.</param>
+    public void Feed(Rect picture)
+    {
+        foreach (var (position, isPress) in WaitingClicks.Peek())
+            pointer.Add(ToScreen(position, picture), isPress);
+
+        Raylib.PollInputEvents();
+        var (place, held) = pointer.Next(ToScreen(Raylib.GetMousePosition(), picture), Raylib.IsMouseButtonDown(MouseButton.Left));
+        Input.FeedPointer(place, held);
+        Input.FeedWheel(Raylib.GetMouseWheelMove());
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (Translate((KeyboardKey)key) is { } known)
+                Input.FeedKey(known);
+        }
+    }
+
+    private static Vector2 ToScreen(Vector2 mouse, Rect picture)
+    {
+        var pixels = mouse * Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
+        return new Vector2(pixels.X, Raylib.GetRenderHeight() - pixels.Y) - picture.Min;
+    }
+
+    private static ConsoleKey? Translate(KeyboardKey key) => key switch
+    {
+        (>= KeyboardKey.A and <= KeyboardKey.Z) or (>= KeyboardKey.Zero and <= KeyboardKey.Nine) or KeyboardKey.Space => (ConsoleKey)key,
+        >= KeyboardKey.F1 and <= KeyboardKey.F12 => ConsoleKey.F1 + (key - KeyboardKey.F1),
+        KeyboardKey.Escape => ConsoleKey.Escape,
+        KeyboardKey.Enter => ConsoleKey.Enter,
+        KeyboardKey.Backspace => ConsoleKey.Backspace,
+        KeyboardKey.Delete => ConsoleKey.Delete,
+        KeyboardKey.Left => ConsoleKey.LeftArrow,
+        KeyboardKey.Right => ConsoleKey.RightArrow,
+        KeyboardKey.Up => ConsoleKey.UpArrow,
+        KeyboardKey.Down => ConsoleKey.DownArrow,
+        _ => null,
+    };
+}

@@ -1,0 +1,62 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Bathhouse.Desktop.Sound;
+
+/// <summary>Plays the game's audio sources on the sound device. Without a device it is silent.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const int BitsPerSample = 32;
+
+    private static readonly Mixer Mixer = new();
+
+    private readonly AudioStream? stream;
+
+    public Speaker()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("There is no sound device: the game will be silent.");
+            return;
+        }
+
+        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, 1);
+        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
+        Raylib.PlayAudioStream(stream.Value);
+    }
+
+    public bool IsPaused
+    {
+        set
+        {
+            if (stream is not { } open)
+                return;
+
+            if (value)
+                Raylib.PauseAudioStream(open);
+            else
+                Raylib.ResumeAudioStream(open);
+        }
+    }
+
+    /// <summary>Call after every frame.</summary>
+    public void Follow(IReadOnlyList<AudioSource> sources)
+    {
+        if (stream is not null)
+            Mixer.Follow(sources);
+    }
+
+    public void Dispose()
+    {
+        if (stream is not { } open)
+            return;
+
+        Raylib.UnloadAudioStream(open);
+        Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* samples, uint count) => Mixer.Mix(new Span<float>(samples, (int)count));
+}
