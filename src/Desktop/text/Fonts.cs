@@ -53,7 +53,8 @@ public sealed class Fonts : ITextMeasurer
 
         using var font = new SKFont(face, MeasuringSize) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.None };
         var id = font.GetGlyph(code);
-        return id == 0 ? null : new FontGlyph(face, id, isEmoji ? 1 : font.MeasureText([id]) / MeasuringSize, isEmoji);
+        var advance = isEmoji ? 1 : MathF.Round(font.MeasureText([id]) / MeasuringSize, 3);
+        return id == 0 ? null : new FontGlyph(face, id, advance, isEmoji);
     }
 
     private FontGlyph? Choose(int code) => IsInvisible(code) || !Rune.IsValid(code)
