@@ -57,6 +57,36 @@ public sealed partial class Model
         }
     }
 
+    /// <summary>Part of an ellipsoid between latitudes that differ from edge to edge, starting at +z: for hair and hoods.</summary>
+    public Model Shell(Colour colour, Xyz at, Xyz size, int bands, params (float From, float To)[] edges)
+    {
+        var view = At(at).Scaled(size.Vector / 2);
+        for (var edge = 0; edge < edges.Length; edge++)
+        {
+            for (var band = 0; band < bands; band++)
+            {
+                Add(Point(edge, band), Point(edge + 1, band), Point(edge + 1, band + 1));
+                Add(Point(edge, band), Point(edge + 1, band + 1), Point(edge, band + 1));
+            }
+        }
+
+        return this;
+
+        Vertex Point(int edge, int band)
+        {
+            edge %= edges.Length;
+            var direction = Direction(360f * edge / edges.Length, float.Lerp(edges[edge].From, edges[edge].To, (float)band / bands));
+            return view.Corner(direction, direction, colour);
+        }
+    }
+
+    /// <summary>The point of the unit ball at a longitude from +z towards +x, and a latitude.</summary>
+    public static Vector3 Direction(float longitude, float latitude)
+    {
+        var (around, up) = (float.SinCosPi(longitude / 180), float.SinCosPi(latitude / 180));
+        return new Vector3(around.SinPi * up.CosPi, up.SinPi, around.CosPi * up.CosPi);
+    }
+
     /// <summary>A round wall, for tubs and rims: 6n, or 2n when it has no height.</summary>
     public Model Ring(Colour colour, Xyz at, float radius, float innerRadius, float height = 0, int sides = 12) =>
         Lathe(colour, at, sides, (radius, 0), (radius, height), (innerRadius, height), (innerRadius, 0));

@@ -1,0 +1,29 @@
+using Bathhouse.Content.Models;
+using Bathhouse.Game.Sim;
+
+namespace Bathhouse.Content.Figures;
+
+/// <summary>A head on an outfit.</summary>
+public sealed record Look(Head Head, Outfit Outfit)
+{
+    /// <summary>The whole figure, put together as the game does it and playing a pose: for pages, scenery and pictures.</summary>
+    public Node Build(string pose = Poses.Stand, Prop? prop = null, float normalisedTime = 0)
+    {
+        Node[] parts = prop is null ? [Outfit.Build(), Head.Build()] : [Outfit.Build(), Head.Build(), prop.Build()];
+        foreach (var part in parts)
+        {
+            var animator = part.Scale(Define.ModelScale).Object.Require<Animator>();
+            (animator.DefaultState, animator.Speed) = (pose, Define.ANIMATOR_SPEED);
+            animator.Sample(pose, normalisedTime);
+        }
+
+        return new Node("figure", parts);
+    }
+
+    /// <summary>Head and shoulders, on a clear background.</summary>
+    public Texture Portrait(int size = 192) => ModelPicture.Of(Build(), size, ModelPicture.FrontOn + 16, pitch: 8, above: 0.75f);
+
+    /// <summary>From head to foot, on a clear background.</summary>
+    public Texture Picture(int size = 320, string pose = Poses.Stand, float normalisedTime = 0.2f) =>
+        ModelPicture.Of(Build(pose, null, normalisedTime), size, ModelPicture.FrontOn + 20, pitch: 12);
+}
