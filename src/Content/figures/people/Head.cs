@@ -19,6 +19,9 @@ public sealed record Head(string Name, Person Person, Colour Hair, float[] Hairl
     /// <summary>The latitude above which the crown is bare; 90 for a full head of hair.</summary>
     public float BaldAbove { get; init; } = 90;
 
+    /// <summary>Whether the haircut would stick through a hat.</summary>
+    public bool IsTall { get; init; }
+
     public Node Build() => Rig.Part(
         Name,
         (Rig.Hips, null),

@@ -27,10 +27,11 @@ public static class Heads
     public static IReadOnlyList<Head> Common { get; } =
     [
         new("head_parted", YoungMan, Black, Parted),
-        new("head_spiky", YoungMan, Chestnut, Crop, Spikes),
+        new("head_spiky", YoungMan, Black, Crop, Spikes) { IsTall = true },
         new("head_scholar", YoungMan, Brown, Bowl, Glasses),
-        new("head_quiff", YoungMan, Honey, Crop, Quiff),
-        new("head_crop", YoungMan, Brown, Crop, Quiff),
+        new("head_quiff", YoungMan, Brown, Crop, Quiff) { IsTall = true },
+        new("head_crop", YoungMan, Chestnut, Crop),
+        new("head_fair", YoungMan, Honey, Parted),
         new("head_bob", YoungWoman, Black, Bob, Blossom),
         new("head_buns", YoungWoman, Brown, Curtains, TwinBuns),
         new("head_ponytail", YoungWoman, Chestnut, Swept, Ponytail),
@@ -41,7 +42,7 @@ public static class Heads
         new("head_sage", OldMan, Snow, Fringed, Beard) { BaldAbove = 24 },
         new("head_professor", OldMan, Snow, Parted, Glasses),
         new("head_granny", OldWoman, Snow, Curtains, (m, hair) => Glasses(m.With(self => Bun(self, hair)), hair)),
-        new("head_perm", OldWoman, Colour.Hex(0xB9A6CC), Bowl, Curls),
+        new("head_perm", OldWoman, Colour.Hex(0xB9A6CC), Bowl, Curls) { IsTall = true },
         new("head_auntie", OldWoman, Grey, Swept, Bun),
     ];
 
