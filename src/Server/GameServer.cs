@@ -1,0 +1,51 @@
+using Bathhouse.Rules.Tables;
+using Bathhouse.Server.Network;
+using Bathhouse.Server.Saves;
+
+namespace Bathhouse.Server;
+
+/// <summary>The running game server: it owns the save and answers clients on loopback.</summary>
+public sealed class GameServer : IDisposable
+{
+    private readonly SaveStore store;
+    private readonly Dispatcher dispatcher;
+    private readonly Listener listener;
+
+    /// <exception cref="StartupException">The port or the folder is in use, or the save cannot be used.</exception>
+    public GameServer(ServerOptions options, GameTables tables)
+    {
+        var context = new ServerContext(options, tables);
+        store = new SaveStore(options.DataFolder, options.FlushToDisk);
+        try
+        {
+            dispatcher = new Dispatcher(context, store);
+            listener = new Listener(options.Port, dispatcher);
+        }
+        catch
+        {
+            store.Dispose();
+            throw;
+        }
+    }
+
+    public int Port => listener.Port;
+
+    /// <summary>What the connection from a client's port has carried; null when there is no such connection.</summary>
+    public Traffic? TrafficOf(int clientPort) => listener.TrafficOf(clientPort);
+
+    /// <summary>Cuts every connection, as a network fault would.</summary>
+    public void DropConnections() => listener.DropConnections();
+
+    /// <summary>A copy of the saved state of the player who logged in last; null before any login.</summary>
+    public Player? LatestPlayer() => dispatcher.LatestPlayer();
+
+    /// <summary>Lets a web server log devices in to this server.</summary>
+    public void OfferLogin(WebServer web) => web.Route("/login", query => WebLogin.Answer(query, dispatcher, Port));
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        dispatcher.Stop();
+        store.Dispose();
+    }
+}

@@ -1,0 +1,100 @@
+using Bathhouse.Server.Network;
+using Bathhouse.Server.Saves;
+
+namespace Bathhouse.Server.Requests;
+
+/// <summary>
+/// Runs requests one at a time, each as a transaction: load a copy of the player, change it, make the answer, commit. A request
+/// that is refused or fails never reaches the commit.
+/// </summary>
+internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
+{
+    private const string CheatSeparator = "||";
+
+    private readonly Lock turn = new();
+    private bool stopped;
+
+    /// <summary>The lines to send back.</summary>
+    public string Answer(Connection connection, string request)
+    {
+        lock (turn)
+        {
+            if (stopped || connection.IsClosed)
+                return "";
+
+            try
+            {
+                return Route(connection, request);
+            }
+            catch (Refusal refusal)
+            {
+                return Refuse(refusal.Message);
+            }
+            catch (Exception fault)
+            {
+                context.Options.OnFault(fault);
+                return Refuse(Refusal.Fault);
+            }
+        }
+    }
+
+    /// <summary>Waits for the request in hand, and takes no more.</summary>
+    public void Stop()
+    {
+        lock (turn)
+            stopped = true;
+    }
+
+    private static string Refuse(string word) => new Line(SocketMessage.Net_tips, word).Encode(0);
+
+    private static void NoteSeen(Player player, MapState mapBefore) => player.LastSeen = mapBefore.LeftAt = player.Map.LeftAt = player.Now;
+
+    private string Route(Connection connection, string request) => request.Split(Wire.Separator) switch
+    {
+        _ when request.AsSpan().ContainsAny('\n', '\0') => throw new Refusal(Refusal.Malformed),
+        [SocketMessage.Net_login, var account] => LogInByAccount(connection, account),
+        [SocketMessage.Net_tokenLogin, var token] => LogInByToken(connection, token),
+        var fields => Run(connection.PlayerId ?? throw new Refusal(Refusal.NotLoggedIn), request, fields),
+    };
+
+    private string Run(int playerId, string request, string[] line)
+    {
+        var (handler, fields) = FindHandler(line);
+        var player = store.Load(playerId);
+        var mapBefore = player.Map;
+        CatchUp(player);
+        RecentClaim.Check(player, request, handler.Once);
+
+        var answer = handler.Run(player, fields).Encode(Wire.EchoOf(line[0]), player.Pushes);
+        NoteSeen(player, mapBefore);
+        store.Save(player);
+        return answer;
+    }
+
+    private (Handler Handler, string[] Fields) FindHandler(string[] line)
+    {
+        if (line is not [SocketMessage.Net_command, var command])
+            return (context.Requests.Find(line[0], line.Length - 1), line[1..]);
+
+        Refusal.Unless(context.Options.Debug);
+        var words = command.Split(CheatSeparator);
+        return (context.Cheats.Find(words[0], words.Length - 1), words[1..]);
+    }
+
+    /// <summary>Brings the player up to the present. The heartbeat sees to it that this happens at least twice a minute.</summary>
+    private void CatchUp(Player player)
+    {
+        player.ReadClock(context.Options.Time);
+        var today = player.Now / DayState.Seconds;
+        if (today != player.Day.Number)
+        {
+            player.Day = new DayState { Number = today };
+            player.Push(Line.ServerTime(player));
+            context.Each(feature => feature.OnNewDay(player));
+            player.Push(Line.Day(player));
+            player.Push(Line.DailyTasks(player));
+        }
+
+        context.Each(feature => feature.Settle(player));
+    }
+}

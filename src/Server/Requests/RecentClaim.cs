@@ -1,0 +1,30 @@
+namespace Bathhouse.Server.Requests;
+
+/// <summary>
+/// A granted claim whose answer may have been lost. The client sends an unanswered claim again as soon as it has logged back
+/// in, which is sooner than a player could earn another.
+/// </summary>
+internal sealed record RecentClaim(string Request, int GrantedAt, int? ReconnectedAt = null)
+{
+    /// <summary>A client that still talks this long after a line was sent has received it.</summary>
+    private const int DeliverySeconds = 3;
+
+    public static void NoteLogin(Player player)
+    {
+        if (player.RecentClaim is { } claim)
+            player.RecentClaim = claim with { ReconnectedAt = player.Now };
+    }
+
+    /// <summary>Refuses a repeat, and remembers a new claim.</summary>
+    public static void Check(Player player, string request, bool isClaim)
+    {
+        if (player.RecentClaim is { } old && player.Now - (old.ReconnectedAt ?? old.GrantedAt) >= DeliverySeconds)
+            player.RecentClaim = null;
+
+        if (!isClaim)
+            return;
+
+        Refusal.Unless(player.RecentClaim is not { ReconnectedAt: not null } claim || claim.Request != request, Refusal.Repeated);
+        player.RecentClaim = new RecentClaim(request, player.Now);
+    }
+}

@@ -1,0 +1,31 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Bathhouse.Server.Requests;
+
+/// <summary>Ends a request with "a000" and one word. Whatever the request had changed so far is dropped.</summary>
+public sealed class Refusal(string word) : Exception(word)
+{
+    public const string Malformed = "BAD_REQUEST";
+    public const string Unknown = "UNKNOWN_REQUEST";
+    public const string NotLoggedIn = "NOT_LOGGED_IN";
+    public const string LoginFailed = "LOGIN_FAILED";
+    public const string NotFound = "NOT_FOUND";
+    public const string NotAllowed = "NOT_ALLOWED";
+    public const string Repeated = "REPEATED";
+    public const string NoCash = "NOT_ENOUGH_CASH";
+    public const string NoDiamonds = "NOT_ENOUGH_DIAMONDS";
+    public const string NoStock = "NOT_ENOUGH_STOCK";
+    public const string NoStars = "NOT_ENOUGH_STARS";
+    public const string NoOxygen = "NOT_ENOUGH_OXYGEN";
+    public const string Fault = "SERVER_ERROR";
+
+    // The only two words that the client reacts to.
+    public const string TaskNotFinished = "TASK_NOT_FINISH";
+    public const string TaskClaimed = "TASK_HAVE_OVER";
+
+    public static void Unless([DoesNotReturnIf(false)] bool allowed, string word = NotAllowed)
+    {
+        if (!allowed)
+            throw new Refusal(word);
+    }
+}
