@@ -1,0 +1,42 @@
+namespace Bathhouse.Server.Features;
+
+/// <summary>Unlocking maps and moving between them.</summary>
+public sealed class MapTravel : Feature
+{
+    private const int StarsPerMap = 5;
+    private const int FirstActivityMap = 100;
+
+    /// <summary>Gives the player a map with its starting cash and the areas that do not start locked.</summary>
+    internal MapState Open(Player player, int mapId)
+    {
+        var map = new MapState { Id = mapId, Cash = Tables.Int("SceneNumber", $"{mapId}", "start_cash"), LeftAt = player.Now };
+        player.Maps.Add(map);
+        Get<AreaOpening>().OpenStartingAreas(player, map);
+        Announce(player, new MapOpened(map));
+        return map;
+    }
+
+    [Handles(SocketMessage.Net_unlockMap)]
+    private Reply Unlock(Player player, int mapId)
+    {
+        var scene = Tables.GetRow("Scene", mapId);
+        Refusal.Unless(scene is not null && Tables.GetRow("SceneArea", "scene_id", scene.id) is not null, Refusal.NotFound);
+        Refusal.Unless(mapId < FirstActivityMap && player.FindMap(mapId) is null);
+
+        var starsNeeded = Tables.Int("SceneNumber", scene.id, "pre_scene_star") + (StarsPerMap * (scene.Int("scene_order") - 1));
+        Refusal.Unless(player.Maps.Sum(held => held.Stars) >= starsNeeded, Refusal.NoStars);
+        return Reply.With(Line.Map(player, Open(player, mapId))).Preceded(Line.ServerTime(player));
+    }
+
+    [Handles(SocketMessage.Net_changeMap)]
+    private Reply Enter(Player player, MapState map)
+    {
+        player.MapId = map.Id;
+        var reply = Reply.With(Line.Scene(player));
+        AnnounceMapEntered(player, reply);
+        return reply;
+    }
+}
+
+/// <summary>The player holds a new map, which is not necessarily the one that they are on.</summary>
+public sealed record MapOpened(MapState Map) : GameEvent;
