@@ -1,4 +1,5 @@
 using Bathhouse.Desktop.Text;
+using Bathhouse.Server;
 
 namespace Bathhouse.Desktop;
 
@@ -14,6 +15,18 @@ public sealed record SessionOptions
     /// <summary>A server to use in place of the local one.</summary>
     public System.Net.DnsEndPoint? RemoteServer { get; init; }
 
+    /// <summary>A login server that names the game server to use in place of the local one.</summary>
+    public Uri? LoginServer { get; init; }
+
+    /// <summary>How far along an account that the local server makes starts.</summary>
+    public AccountPreset Preset { get; init; }
+
+    /// <summary>Seeds the local server's chances.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>For scripted play: lines arrive only within <see cref="ServerLink.Settle"/>, so that runs repeat exactly.</summary>
+    public bool LockStep { get; init; }
+
     /// <summary>Switches on developer keys and the server's cheat commands.</summary>
     public bool IsDebug { get; init; }
 
@@ -24,8 +37,10 @@ public sealed record SessionOptions
 /// <summary>One run of the game, from start-up to shutdown; the same with a window and without. The host runs the frames.</summary>
 public sealed class GameSession : IDisposable
 {
+    /// <exception cref="StartupException">The data folder or the port is in use, or the save cannot be used.</exception>
     public GameSession(SessionOptions options)
     {
+        Link = new ServerLink(options);
         Application.DataPath = options.DataPath;
         Application.IsDebug = options.IsDebug;
         Preferences.Open(Application.DataPath);
@@ -33,5 +48,11 @@ public sealed class GameSession : IDisposable
         ITextMeasurer.Current = Fonts.System;
     }
 
-    public void Dispose() => GameLoop.Shutdown();
+    public ServerLink Link { get; }
+
+    public void Dispose()
+    {
+        GameLoop.Shutdown();
+        Link.Dispose();
+    }
 }

@@ -7,5 +7,6 @@ var root = new RootCommand("The developer's tools for Bathhouse.")
     GalleryCommand.Create(),
     PlayCommand.Create(),
     ScenariosCommand.Create(),
+    ServeCommand.Create(),
 };
 return root.Parse(args).Invoke();

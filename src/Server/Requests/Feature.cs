@@ -1,3 +1,4 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Requests;
@@ -38,6 +39,11 @@ public abstract class Feature
     internal void Join(ServerContext server) => context = server;
 
     protected T Get<T>() where T : Feature => Context.Get<T>();
+
+    /// <summary>The map in the form that the shared formulas take.</summary>
+    protected IMapView View(Player player, MapState map) => new MapView(Tables, map, player.Now);
+
+    protected IAreaView View(Player player, AreaState area) => new AreaView(Tables, area, player.Now);
 
     /// <summary>Tells every feature, so that tasks and the like can count it.</summary>
     protected void Announce(Player player, GameEvent happened) => Context.Each(feature => feature.OnEvent(player, happened));

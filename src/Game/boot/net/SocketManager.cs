@@ -22,6 +22,8 @@ public sealed partial class SocketManager : Behaviour
     public static SocketManager Instance =>
         instance != null ? instance : SceneObject.Create(nameof(SocketManager)).Add<SocketManager>();
 
+    public static bool Exists => instance != null;
+
     /// <summary>The host of each <see cref="ServerType"/>.</summary>
     public string[] ServerIps { get; set; } = [Loopback, Loopback, "", Loopback, Loopback];
 

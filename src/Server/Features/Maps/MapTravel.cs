@@ -3,7 +3,6 @@ namespace Bathhouse.Server.Features;
 /// <summary>Unlocking maps and moving between them.</summary>
 public sealed class MapTravel : Feature
 {
-    private const int StarsPerMap = 5;
     private const int FirstActivityMap = 100;
 
     /// <summary>Gives the player a map with its starting cash and the areas that do not start locked.</summary>
@@ -23,7 +22,7 @@ public sealed class MapTravel : Feature
         Refusal.Unless(scene is not null && Tables.GetRow("SceneArea", "scene_id", scene.id) is not null, Refusal.NotFound);
         Refusal.Unless(mapId < FirstActivityMap && player.FindMap(mapId) is null);
 
-        var starsNeeded = Tables.Int("SceneNumber", scene.id, "pre_scene_star") + (StarsPerMap * (scene.Int("scene_order") - 1));
+        var starsNeeded = Tables.Int("SceneNumber", scene.id, "pre_scene_star") + (MapState.MostStars * (scene.Int("scene_order") - 1));
         Refusal.Unless(player.Maps.Sum(held => held.Stars) >= starsNeeded, Refusal.NoStars);
         return Reply.With(Line.Map(player, Open(player, mapId))).Preceded(Line.ServerTime(player));
     }

@@ -1,0 +1,72 @@
+using System.CommandLine;
+using System.Net;
+using System.Runtime.InteropServices;
+using Bathhouse.Rules.Tables;
+using Bathhouse.Server;
+using Bathhouse.Server.Network;
+
+namespace Bathhouse.Dev.Commands;
+
+/// <summary>"dev serve": the game server and the HTTP login, without the game.</summary>
+internal static class ServeCommand
+{
+    private const int UsualPort = 8001;
+
+    public static Command Create()
+    {
+        var data = new Option<string>("--data") { Description = "The folder of the save.", HelpName = "DIR", Required = true };
+        var port = PortOption("--port", "The game server's port; 0 takes any free one.", UsualPort);
+        var httpPort = PortOption("--http-port", "The HTTP port; 0 takes any free one.", 0);
+        var debug = new Option<bool>("--debug") { Description = "Honours cheats." };
+        var command = new Command("serve", "Runs the server alone, until it is interrupted.") { data, port, httpPort, debug };
+        command.SetAction(line => Run(
+            new ServerOptions { DataFolder = line.GetRequiredValue(data), Port = line.GetValue(port), Debug = line.GetValue(debug) },
+            line.GetValue(httpPort)));
+        return command;
+    }
+
+    private static Option<int> PortOption(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, HelpName = "N", DefaultValueFactory = _ => usual };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && !ushort.TryParse(token.Value, out _))
+                result.AddError($"{name} takes a number from 0 to {IPEndPoint.MaxPort}.");
+        });
+        return option;
+    }
+
+    private static int Run(ServerOptions options, int httpPort)
+    {
+        try
+        {
+            using var server = new GameServer(options, TableFile.Load(Application.PackagedPath));
+            using var web = new WebServer(httpPort);
+            server.OfferLogin(web);
+
+            Console.WriteLine($"listening on {server.Port}");
+            Console.WriteLine($"HTTP at {web.Address}");
+            WaitForInterrupt();
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    private static void WaitForInterrupt()
+    {
+        using var interrupted = new ManualResetEventSlim();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        interrupted.Wait();
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            interrupted.Set();
+        }
+    }
+}

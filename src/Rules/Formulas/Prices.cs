@@ -1,0 +1,31 @@
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Rules.Formulas;
+
+/// <summary>What upgrading and building cost, as the pages preview it and the server charges it.</summary>
+public static class Prices
+{
+    private const string AdvertBuildSecondsCost = "301";
+    private const string BuildMinuteCost = "302";
+    private const int DiamondPriceType = 2;
+
+    /// <summary>The price of reaching a level, before any discount; null when the item has no such level.</summary>
+    /// <param name="tables">The sheets.</param>
+    /// <param name="itemId">A row of SceneAreaItem.</param>
+    /// <param name="level">From 1.</param>
+    public static (int Amount, bool InDiamonds)? OfLevel(GameTables tables, string itemId, int level)
+    {
+        var chain = tables.GetValue("SceneAreaItem", itemId, "list_id");
+        return tables.GetRow("SceneAreaItemLvModel", ["list_id", chain, "lv", $"{level}"]) is { } model
+            && tables.GetRow("SceneAreaItemLvCost", "item_id", model.Text("item_id")) is { } cost
+                ? ((int)cost.Float("price"), cost.Int("price_type") == DiamondPriceType)
+                : null;
+    }
+
+    /// <summary>The diamonds that end a construction at once: every started minute counts.</summary>
+    public static int OfFinishingBuild(GameTables tables, int secondsLeft) =>
+        tables.Int("Cost", BuildMinuteCost, "numValue") * ((Math.Max(secondsLeft, 0) + 59) / 60);
+
+    /// <summary>The seconds that one advert takes off a construction.</summary>
+    public static int BuildSecondsPerAdvert(GameTables tables) => tables.Int("Cost", AdvertBuildSecondsCost, "numValue");
+}

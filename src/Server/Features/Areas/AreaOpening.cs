@@ -1,0 +1,78 @@
+using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>What an area has when the player first holds it, and when it lacks nothing.</summary>
+public sealed class AreaOpening : Feature
+{
+    private const int StartsLocked = 1;
+
+    /// <summary>The area as it starts, on no map yet.</summary>
+    internal AreaState Plan(int areaId)
+    {
+        var numbers = Tables.GetRow("SceneAreaNumber", areaId);
+        var area = new AreaState { Id = areaId, Vacancies = numbers?.Int("start_vacancy") ?? 0 };
+        area.Levels.AddRange(Facilities(areaId).Select(facility => facility.Int("start_lv")));
+        FillStaff(area, numbers?.Int("start_staff") ?? 0);
+        return area;
+    }
+
+    internal void Add(Player player, MapState map, AreaState area)
+    {
+        map.Areas.Add(area);
+        Get<Prosperity>().RaiseStars(player, map);
+        Announce(player, new AreaOpened(map, area));
+    }
+
+    internal void OpenStartingAreas(Player player, MapState map)
+    {
+        foreach (var areaId in AreaIds(map).Where(id => Tables.Int("SceneAreaNumber", $"{id}", "open_type") != StartsLocked))
+            Add(player, map, Plan(areaId));
+    }
+
+    /// <summary>Builds every area, fills its staff and takes its facilities to their top level.</summary>
+    internal void Complete(Player player, MapState map)
+    {
+        foreach (var areaId in AreaIds(map).Where(id => map.FindArea(id) is null))
+            Add(player, map, Plan(areaId));
+
+        foreach (var area in map.Areas)
+        {
+            (area.BuildEnd, area.Vacancies) = (0, 0);
+            FillStaff(area, Tables.Int("SceneAreaNumber", $"{area.Id}", "staff_max"));
+            foreach (var (index, facility) in Facilities(area.Id).Index())
+            {
+                while (Prices.OfLevel(Tables, facility.Text("itemId"), area.Levels[index] + 1) is not null)
+                    area.Levels[index]++;
+            }
+        }
+
+        Get<Prosperity>().RaiseStars(player, map);
+    }
+
+    /// <summary>A release may add facilities to an area that a save already holds.</summary>
+    public override void OnLogin(Player player)
+    {
+        foreach (var area in player.Maps.SelectMany(map => map.Areas))
+            area.Levels.AddRange(Facilities(area.Id).Skip(area.Levels.Count).Select(facility => facility.Int("start_lv")).ToList());
+    }
+
+    private IEnumerable<int> AreaIds(MapState map) =>
+        Tables.GetRowList("SceneArea", "scene_id", $"{map.Id}").Select(row => Cells.Int(row.id));
+
+    private IEnumerable<RowData> Facilities(int areaId) =>
+        Tables.GetRowList("SceneAreaFacility", "regionId", $"{areaId}").OrderBy(facility => facility.Int("index"));
+
+    /// <summary>Staff who come with an area are the first of its kind in the sheet.</summary>
+    private void FillStaff(AreaState area, int count)
+    {
+        var kind = Tables.GetValue("SceneArea", $"{area.Id}", "staff_type");
+        var starter = Cells.Int(Tables.GetRow("StaffList", "staff_type", kind)?.id);
+        while (area.Staff.Count < count)
+            area.Staff.Add(starter);
+    }
+}
+
+/// <summary>The player holds a new area, which may still be under construction.</summary>
+public sealed record AreaOpened(MapState Map, AreaState Area) : GameEvent;

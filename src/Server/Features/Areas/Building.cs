@@ -1,0 +1,83 @@
+using System.Diagnostics.CodeAnalysis;
+using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>Building a locked area, and hurrying its construction.</summary>
+public sealed class Building : Feature
+{
+    private enum Hurry
+    {
+        Diamonds,
+        Advert,
+    }
+
+    /// <summary>The cash that building an area costs.</summary>
+    public int PriceOf(int areaId) => Tables.Int("SceneAreaNumber", $"{areaId}", "price");
+
+    [Handles(SocketMessage.Net_unlockRegion)]
+    private Reply Build(Player player, int areaId)
+    {
+        var map = player.Map;
+        var numbers = Tables.GetRow("SceneAreaNumber", areaId);
+        Refusal.Unless(numbers is not null && IsOffered(map, Tables.GetRow("SceneArea", areaId)), Refusal.NotFound);
+        Refusal.Unless(map.FindArea(areaId) is null);
+        Refusal.Unless(map.Stars >= numbers.Int("limit_star"), Refusal.NoStars);
+
+        var area = Get<AreaOpening>().Plan(areaId);
+        var oxygen = Tables.Totals(View(player, area)).OxygenUse;
+        Refusal.Unless(oxygen == 0 || oxygen <= Get<Prosperity>().FreeOxygen(player), Refusal.NoOxygen);
+        map.Pay(PriceOf(areaId));
+        foreach (var (material, count) in numbers.Ints("need_material_list").Zip(numbers.Ints("need_count_list")))
+        {
+            map.TakeStock(material, count);
+            player.Push(Record.Stock(map, material));
+        }
+
+        var seconds = Tables.WithStaff(StaffAttributeType.BuildingTime, numbers.Int("build_time"), null, View(player, map));
+        area.BuildEnd = player.Now + (int)seconds;
+        Get<AreaOpening>().Add(player, map, area);
+        return Reply.With(Line.Area(player, area)).Then(Line.Cash(map));
+    }
+
+    [Handles(SocketMessage.Net_QuickBuild, Once = true)]
+    private Reply SpeedUp(Player player, Hurry by, AreaState area)
+    {
+        Refusal.Unless(!area.IsBuilt(player.Now));
+        if (by == Hurry.Advert)
+        {
+            area.BuildEnd -= Prices.BuildSecondsPerAdvert(Tables);
+            return Reply.With(Line.Area(player, area));
+        }
+
+        player.PayDiamonds(Prices.OfFinishingBuild(Tables, area.BuildEnd - player.Now));
+        area.BuildEnd = player.Now;
+        return Reply.With(Line.Area(player, area)).Then(Line.Diamonds(player));
+    }
+
+    /// <summary>Makes an area, given by id or name, stand at once and for nothing.</summary>
+    [Cheat("Build")]
+    private Reply BuildFree(Player player, string idOrName)
+    {
+        var map = player.Map;
+        var row = Tables.GetRow("SceneArea", idOrName) ?? Tables.GetRow("SceneArea", ["scene_id", $"{map.Id}", "area_id", idOrName]);
+        Refusal.Unless(IsOffered(map, row), Refusal.NotFound);
+        if (map.FindArea(Cells.Int(row.id)) is not { } area)
+            Get<AreaOpening>().Add(player, map, area = Get<AreaOpening>().Plan(Cells.Int(row.id)));
+
+        area.BuildEnd = 0;
+        return Reply.With(Line.Area(player, area)).Then(Line.Cash(map));
+    }
+
+    [Cheat("SetStars")]
+    private static Reply SetStars(Player player, int stars)
+    {
+        Refusal.Unless(stars <= MapState.MostStars);
+        player.Map.Stars = stars;
+        return Reply.With(Line.Cash(player.Map));
+    }
+
+    private static bool IsOffered(MapState map, [NotNullWhen(true)] RowData? area) =>
+        area is not null && area.Int("scene_id") == map.Id && area.Int("area_type") != 0;
+}

@@ -1,0 +1,31 @@
+using Bathhouse.Rules.Formulas;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>What a map's facilities add up to: its stars and its spare oxygen.</summary>
+public sealed class Prosperity : Feature
+{
+    /// <summary>Below 0 when more is used than supplied.</summary>
+    public int FreeOxygen(Player player)
+    {
+        var totals = Tables.Totals(View(player, player.Map));
+        return totals.OxygenSupply - totals.OxygenUse;
+    }
+
+    /// <summary>Gives the map the stars that its prosperity has earned. A star is never taken back.</summary>
+    internal void RaiseStars(Player player, MapState map)
+    {
+        var prosperity = Tables.Totals(View(player, map)).Prosperity;
+        var earned = Tables.GetRowList("SceneStar", "star_id", $"{map.Id}")
+            .Where(star => star.Int("need_prosperity") <= prosperity)
+            .Max(star => (int?)star.Int("lv")) ?? 0;
+        if (earned <= map.Stars)
+            return;
+
+        map.Stars = earned;
+        Announce(player, new StarsRaised(map));
+    }
+}
+
+/// <summary>A map has more stars than before.</summary>
+public sealed record StarsRaised(MapState Map) : GameEvent;

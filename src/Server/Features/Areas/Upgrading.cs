@@ -1,0 +1,47 @@
+using Bathhouse.Rules.Formulas;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>Buying a facility and raising it, a level at a time.</summary>
+public sealed class Upgrading : Feature
+{
+    /// <summary>What the facility's next level costs. Refuses when it is not the area's, or has no next level.</summary>
+    public (int Amount, bool InDiamonds) PriceOf(Player player, AreaState area, int facilityId)
+    {
+        var itemId = Tables.GetValue("SceneAreaFacility", $"{facilityId}", "itemId");
+        var price = Prices.OfLevel(Tables, itemId, area.Levels[IndexOf(area, facilityId)] + 1) ?? throw new Refusal(Refusal.NotAllowed);
+        var cash = Tables.WithStaff(StaffAttributeType.UpgradePrice, price.Amount, View(player, area), View(player, player.Map));
+        return price.InDiamonds ? price : ((int)cash, false);
+    }
+
+    [Handles(SocketMessage.Net_upgrade)]
+    private Reply Upgrade(Player player, AreaState area, int facilityId)
+    {
+        var map = player.Map;
+        Refusal.Unless(area.IsBuilt(player.Now));
+        var price = PriceOf(player, area, facilityId);
+        if (price.InDiamonds)
+            player.PayDiamonds(price.Amount);
+        else
+            map.Pay(price.Amount);
+
+        var oxygenBefore = Get<Prosperity>().FreeOxygen(player);
+        var level = ++area.Levels[IndexOf(area, facilityId)];
+        Refusal.Unless(Get<Prosperity>().FreeOxygen(player) >= Math.Min(oxygenBefore, 0), Refusal.NoOxygen);
+
+        Get<Prosperity>().RaiseStars(player, map);
+        Announce(player, new FacilityUpgraded(area, facilityId, level));
+
+        // The cash line follows a diamond price too: it carries the stars.
+        var reply = Reply.With(Line.Facility(area, facilityId, level)).Then(Line.Cash(map));
+        return price.InDiamonds ? reply.Then(Line.Diamonds(player)) : reply;
+    }
+
+    private int IndexOf(AreaState area, int facilityId) =>
+        Tables.GetRow("SceneAreaFacility", facilityId) is { } row && row.Int("regionId") == area.Id
+            ? row.Int("index")
+            : throw new Refusal(Refusal.NotFound);
+}
+
+/// <summary>A facility of the player's map was bought (level 1) or raised.</summary>
+public sealed record FacilityUpgraded(AreaState Area, int FacilityId, int Level) : GameEvent;
