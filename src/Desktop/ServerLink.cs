@@ -8,7 +8,9 @@ using Bathhouse.Server.State;
 
 namespace Bathhouse.Desktop;
 
-/// <summary>The host's end of the game's link: claims the data folder, runs the local server and points the game at a server.</summary>
+/// <summary>
+/// The host's end of the game's link: claims the data folder, runs the local server and points the game at a server.
+/// </summary>
 public sealed class ServerLink : IDisposable
 {
     private static readonly TimeSpan LongestSettle = TimeSpan.FromSeconds(30);

@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Bathhouse.Desktop.Sound;
+using Bathhouse.Server;
 
 namespace Bathhouse.Desktop.Host;
 
@@ -20,14 +20,15 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker)
     {
         try
         {
+            // First, since it claims the data folder: a second game must not touch the log of the first.
+            using var session = new GameSession(options);
             using var log = new LogFile(options.DataPath);
             using var window = GameWindow.OpenForPlayer(size);
             using var speaker = new Speaker();
-            using var session = new GameSession(options);
             new DesktopHost(window, speaker).Run();
             return 0;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or SocketException)
+        catch (Exception problem) when (problem is StartupException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"Bathhouse cannot run: {problem.Message}");
             return 1;

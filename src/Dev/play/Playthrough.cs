@@ -31,7 +31,15 @@ internal sealed partial class Playthrough : IDisposable
         Routine.BlockOnTasks = true;
         Screen.Resize(options.Size.Width, options.Size.Height);
         Window = options.HasWindow ? GameWindow.OpenFixed(options.Size) : null;
-        Session = new GameSession(new SessionOptions { DataPath = options.DataPath, IsDebug = true, Time = time });
+        Session = new GameSession(new SessionOptions
+        {
+            DataPath = options.DataPath,
+            IsDebug = true,
+            Time = time,
+            Seed = options.Seed,
+            Preset = (Server.AccountPreset)options.Start,
+            LockStep = true,
+        });
     }
 
     /// <summary>Raised after every frame.</summary>
@@ -57,6 +65,7 @@ internal sealed partial class Playthrough : IDisposable
 
     public void Frame()
     {
+        Session.Link.Settle();
         time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         GameLoop.RunFrame(FrameSeconds);
         if (Interlocked.Exchange(ref fault, null) is { } problem)
@@ -93,6 +102,7 @@ internal sealed partial class Playthrough : IDisposable
     public void Away(float seconds)
     {
         GameLoop.SetPaused(true);
+        Session.Link.Settle();
         time.Advance(TimeSpan.FromSeconds(seconds));
         Clock.Skip(seconds);
         GameLoop.SetPaused(false);

@@ -11,6 +11,9 @@ public static class Wire
     /// <summary>The account field of a login that asks for a new account.</summary>
     public const string NewAccount = " ";
 
+    /// <summary>The word with which the server refuses a login.</summary>
+    public const string LoginFailed = "LOGIN_FAILED";
+
     /// <summary>A request: its fields joined by CR, then CR LF.</summary>
     /// <exception cref="ArgumentException">A field holds a line break.</exception>
     public static string Request(params string[] fields) =>

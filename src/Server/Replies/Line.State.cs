@@ -21,7 +21,8 @@ public sealed partial class Line
     /// <summary>Starts the client's change to the player's map.</summary>
     public static Line Scene(Player player) => new(Net_updateGameValue, Unread, "scene", player.MapId);
 
-    public static Line Value(Player player, int key) => new(Net_updatePlayerData, Unread, key, player.Values.GetValueOrDefault(key));
+    public static Line Value(Player player, string key) =>
+        new(Net_updatePlayerData, Unread, key, player.Values.GetValueOrDefault(key));
 
     public static Line ServerTime(Player player) => new(Net_updateServerTime, player.Now);
 
@@ -39,7 +40,8 @@ public sealed partial class Line
     public static Line Map(Player player, MapState map) =>
         new(Net_updateMap, Shape.Map(map, player.Now), Shape.LevelsByArea(map.Areas));
 
-    public static Line Area(Player player, AreaState area) => new(Net_updateRegion, Shape.Area(area, player.Now), Shape.Levels(area));
+    public static Line Area(Player player, AreaState area) =>
+        new(Net_updateRegion, Shape.Area(area, player.Now), Shape.Levels(area));
 
     /// <summary>Only in answer to an upgrade: the open page raises whichever facility it has selected.</summary>
     public static Line Facility(AreaState area, int facilityId, int level) => new(Net_updateItem, area.Id, facilityId, level);
@@ -72,7 +74,8 @@ public sealed partial class Line
     // The next three only show an amount: the balance needs a line of its own.
     public static Line TimedIncome(AreaState area, int amount) => new(Net_updateIncome, 1, 1, area.Id, amount);
 
-    public static Line ServiceIncome(AreaState area, int amount, int index) => new(Net_updateIncome, 1, 2, area.Id, amount, index);
+    public static Line ServiceIncome(AreaState area, int amount, int index) =>
+        new(Net_updateIncome, 1, 2, area.Id, amount, index);
 
     public static Line Expense(AreaState area, int amount) => new(Net_updateIncome, 2, 0, area.Id, amount);
 

@@ -3,10 +3,6 @@ namespace Bathhouse.Server.Replies;
 /// <summary>The state in the JSON shapes, with their short keys, that the client reads.</summary>
 internal static class Shape
 {
-    private const int DailyTaskGift = 2;
-    private const int ManagerGift = 43;
-    private const int PurchaseGift = 44;
-
     public static object Map(MapState map, int now) => new
     {
         i = map.Id,
@@ -17,7 +13,7 @@ internal static class Shape
         B = map.BuffEnds.Where(buff => buff.Value > now).ToDictionary(),
         tf = map.ClaimedTasks,
         A = map.Areas.Select(area => Area(area, now)),
-        O = new { R = Orders(map), T = map.Trucks.ToDictionary(trip => trip.Key, trip => new { o = trip.Value.SendId, t = trip.Value.End }) },
+        O = new { R = Orders(map), T = map.Trucks.ToDictionary(truck => truck.Key, truck => Trip(truck.Value)) },
     };
 
     public static object Area(AreaState area, int now) => new
@@ -46,11 +42,11 @@ internal static class Shape
     public static object Day(Player player) => new { t = player.Now, V = player.Day.Counters };
 
     public static object DailyTasks(Player player) =>
-        new { T = DailyTaskGift, t = player.Now, h = player.Day.ChestTaken ? 1 : 0, f = player.Day.ClaimedTasks };
+        new { T = GiftKind.DailyTasks, t = player.Now, h = player.Day.ChestTaken ? 1 : 0, f = player.Day.ClaimedTasks };
 
-    public static object Managers(Player player) => new { T = ManagerGift, h = player.Managers };
+    public static object Managers(Player player) => new { T = GiftKind.Managers, h = player.Managers };
 
-    public static object Purchases(Player player) => new { T = PurchaseGift, h = player.Purchases };
+    public static object Purchases(Player player) => new { T = GiftKind.ShopPurchases, h = player.Purchases };
 
     public static object Offline(OfflineReport report) => new
     {
@@ -60,4 +56,6 @@ internal static class Shape
         i = report.Cash,
         d = report.Leavers.Select(area => new { ai = area.Key, dn = area.Value, nn = area.Value }),
     };
+
+    private static object Trip(Shipment trip) => new { o = trip.SendId, t = trip.End };
 }

@@ -47,7 +47,8 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
 
     private static string Refuse(string word) => new Line(SocketMessage.Net_tips, word).Encode(0);
 
-    private static void NoteSeen(Player player, MapState mapBefore) => player.LastSeen = mapBefore.LeftAt = player.Map.LeftAt = player.Now;
+    private static void NoteSeen(Player player, MapState mapBefore) =>
+        player.LastSeen = mapBefore.LeftAt = player.Map.LeftAt = player.Now;
 
     private string Route(Connection connection, string request) => request.Split(Wire.Separator) switch
     {
@@ -81,7 +82,9 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
         return (context.Cheats.Find(words[0], words.Length - 1), words[1..]);
     }
 
-    /// <summary>Brings the player up to the present. The heartbeat sees to it that this happens at least twice a minute.</summary>
+    /// <summary>
+    /// Brings the player up to the present. The heartbeat sees to it that this happens at least twice a minute.
+    /// </summary>
     private void CatchUp(Player player)
     {
         player.ReadClock(context.Options.Time);

@@ -30,7 +30,9 @@ public abstract class Feature
     /// <summary>Before the login reply is made, on reconnecting too.</summary>
     public virtual void OnLogin(Player player) { }
 
-    /// <summary>The player is on <see cref="Player.Map"/>, by a login or a change of map. Add lines with <see cref="Reply.Then"/>.</summary>
+    /// <summary>
+    /// The player is on <see cref="Player.Map"/>, by a login or a change of map. Add lines with <see cref="Reply.Then"/>.
+    /// </summary>
     public virtual void OnMapEntered(Player player, Reply reply) { }
 
     /// <summary>Something happened that a feature has announced.</summary>
@@ -48,7 +50,8 @@ public abstract class Feature
     /// <summary>Tells every feature, so that tasks and the like can count it.</summary>
     protected void Announce(Player player, GameEvent happened) => Context.Each(feature => feature.OnEvent(player, happened));
 
-    private protected void AnnounceMapEntered(Player player, Reply reply) => Context.Each(feature => feature.OnMapEntered(player, reply));
+    private protected void AnnounceMapEntered(Player player, Reply reply) =>
+        Context.Each(feature => feature.OnMapEntered(player, reply));
 }
 
 /// <summary>Something that a player did or that befell them. Each feature declares its own.</summary>

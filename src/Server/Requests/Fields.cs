@@ -14,7 +14,8 @@ internal static class Fields
         _ when type == typeof(float) => (_, field) => Amount(field),
         _ when type == typeof(bool) => (_, field) => field is "0" or "1" ? field == "1" : throw new Refusal(Refusal.Malformed),
         _ when type == typeof(MapState) => (player, field) => player.FindMap(Count(field)) ?? throw new Refusal(Refusal.NotFound),
-        _ when type == typeof(AreaState) => (player, field) => player.Map.FindArea(Count(field)) ?? throw new Refusal(Refusal.NotFound),
+        _ when type == typeof(AreaState) =>
+            (player, field) => player.Map.FindArea(Count(field)) ?? throw new Refusal(Refusal.NotFound),
         { IsEnum: true } => (_, field) => Choice(type, field),
         _ => throw new InvalidOperationException($"A request's field cannot be read as {type.Name}."),
     };

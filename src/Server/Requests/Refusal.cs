@@ -8,7 +8,7 @@ public sealed class Refusal(string word) : Exception(word)
     public const string Malformed = "BAD_REQUEST";
     public const string Unknown = "UNKNOWN_REQUEST";
     public const string NotLoggedIn = "NOT_LOGGED_IN";
-    public const string LoginFailed = "LOGIN_FAILED";
+    public const string LoginFailed = Wire.LoginFailed;
     public const string NotFound = "NOT_FOUND";
     public const string NotAllowed = "NOT_ALLOWED";
     public const string Repeated = "REPEATED";

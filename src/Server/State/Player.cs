@@ -8,6 +8,9 @@ namespace Bathhouse.Server.State;
 /// </summary>
 public sealed partial class Player
 {
+    /// <summary>The tutorial index from which nothing is scripted any more.</summary>
+    public const int TutorialDone = 4;
+
     /// <summary>Where server time starts.</summary>
     private static readonly DateTimeOffset Epoch = new(2010, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -43,8 +46,8 @@ public sealed partial class Player
 
     public int Gold { get; set; }
 
-    /// <summary>By the keys of <see cref="PlayerValue"/>.</summary>
-    public Dictionary<int, int> Values { get; init; } = new() { [PlayerValue.Avatar] = 0, [PlayerValue.Tutorial] = 0 };
+    /// <summary>By the keys of <see cref="PlayerValueKey"/>.</summary>
+    public Dictionary<string, int> Values { get; init; } = new() { [PlayerValueKey.Avatar] = 0, [PlayerValueKey.TutorialIndex] = 0 };
 
     public DayState Day { get; set; } = new();
 
@@ -84,7 +87,9 @@ public sealed partial class Player
         Diamonds -= (int)price;
     }
 
-    /// <summary>Sends a line, without an echo, ahead of the answer in hand. At login it is left out: that reply says it all.</summary>
+    /// <summary>
+    /// Sends a line, without an echo, ahead of the answer in hand. At login it is left out: that reply says it all.
+    /// </summary>
     public void Push(Line line) => Pushes.Add(line);
 
     public void Push(params Record[] records) => Push(Line.Records(records));

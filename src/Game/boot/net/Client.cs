@@ -11,7 +11,6 @@ namespace TestStub.Common;
 /// </summary>
 public sealed class Client
 {
-    private const string Mask = "***";
     private const string ConnectedLine = SocketMessage.Net_connect + "\r1";
     private const string ConnectFailedLine = SocketMessage.Net_connect + "\r0";
     private const string DisconnectedLine = SocketMessage.Net_error + "\rserver disconnected!";
@@ -82,7 +81,9 @@ public sealed class Client
         }
     }
 
-    /// <summary>Writes a hexadecimal code and its fields, given with spaces between them, in the server's own line form.</summary>
+    /// <summary>
+    /// Writes a hexadecimal code and its fields, given with spaces between them, in the server's own line form.
+    /// </summary>
     public void SendMsg(string input)
     {
         var fields = input.Split(' ');
@@ -115,8 +116,8 @@ public sealed class Client
 
     private static string WithoutSecrets(string[] args) => Wire.Request(args switch
     {
-        [SocketMessage.Net_login or SocketMessage.Net_tokenLogin, ..] => [args[0], Mask],
-        [SocketMessage.Net_purchaseConfirm, var package, var product, ..] => [args[0], package, product, Mask],
+        [SocketMessage.Net_login or SocketMessage.Net_tokenLogin, ..] => [args[0], LineLog.Mask],
+        [SocketMessage.Net_purchaseConfirm, var package, var product, ..] => [args[0], package, product, LineLog.Mask],
         _ => args,
     });
 

@@ -1,11 +1,47 @@
+using System.Text.Json.Nodes;
+using LoginField = Bathhouse.Game.Core.GlobalDataManater.LoginMsgType;
+
 namespace Bathhouse.Game.Boot.Net;
 
 /// <summary>Writes received lines to the socket log.</summary>
 internal static class LineLog
 {
+    /// <summary>Stands in the log for an account or a token.</summary>
+    public const string Mask = "***";
+
+    private const string Rule = "******************************";
+
     public static void Write(string[] fields)
     {
-        if (fields[0] != SocketMessage.Net_loginDone)
+        if (fields[0].Equals(SocketMessage.Net_loginDone, StringComparison.OrdinalIgnoreCase))
+            WriteLogin(fields);
+        else
             LogUtil_qtm.LogSocket($"msg:{string.Join(' ', fields)},len:{fields.Length}");
+    }
+
+    private static void WriteLogin(string[] fields)
+    {
+        LogUtil_qtm.LogSocket($"*{Rule}login data{Rule}");
+        for (LoginField field = 0; (int)field < fields.Length; field++)
+        {
+            if (field == LoginField.mapData)
+                WriteMaps(fields[(int)field]);
+            else
+                LogUtil_qtm.LogSocket($"login data--{field}:{(field == LoginField.acountName ? Mask : fields[(int)field])}");
+        }
+
+        LogUtil_qtm.LogSocket($"*{Rule}login data end{Rule}");
+    }
+
+    private static void WriteMaps(string json)
+    {
+        foreach (var map in (Json.Parse(json) as JsonArray ?? []).OfType<JsonObject>())
+        {
+            var areas = map["A"] as JsonArray;
+            map.Remove("A");
+            LogUtil_qtm.LogSocket($"login data--{LoginField.mapData}:{map.ToJsonString()}");
+            foreach (var area in areas ?? [])
+                LogUtil_qtm.LogSocket($"login data--{LoginField.mapData} rerion:{area?.ToJsonString()}");
+        }
     }
 }

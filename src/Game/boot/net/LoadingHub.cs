@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.Boot.Net;
 
-/// <summary>The indicator itself. It blocks at once, shows its first child as a spinner after a moment, and gives up in the end.</summary>
+/// <summary>
+/// The indicator itself. It blocks at once, shows its first child as a spinner after a moment, and gives up in the end.
+/// </summary>
 public sealed class LoadingHub : Behaviour
 {
     private const float ShowDelay = 0.8f;

@@ -30,6 +30,9 @@ public sealed partial class SocketManager
     [Unsaved]
     public string CurSdkToken { private get; set; } = "";
 
+    private static string StoredAccount =>
+        Preferences.GetString(GlobalDataManater.UserAcount_Key) is { Length: > 0 } account ? account : Wire.NewAccount;
+
     public void Connect()
     {
         if (client is null)
@@ -59,10 +62,12 @@ public sealed partial class SocketManager
         else if (CurServerType == ServerType.Online)
             SendMsg(SocketMessage.Net_tokenLogin, CurSdkToken);
         else
-            SendMsg(SocketMessage.Net_login, Preferences.GetString("UserAcount_Key") is { Length: > 0 } account ? account : Wire.NewAccount);
+            SendMsg(SocketMessage.Net_login, StoredAccount);
     }
 
-    /// <summary>Closes the connection. The first drop since a login reconnects silently; after that the player is asked.</summary>
+    /// <summary>
+    /// Closes the connection. The first drop since a login reconnects silently; after that the player is asked.
+    /// </summary>
     public void Disconnect()
     {
         LogUtil_qtm.LogSocket("Disconnect");
@@ -136,6 +141,33 @@ public sealed partial class SocketManager
         else
             Fire(Msg.Tips, LocalizationManager.Text("ConnectFail"));
 
+        Disconnect();
+    }
+
+    private void OnLoginReply(string[] fields)
+    {
+        if (!State.InitValue(fields))
+        {
+            OnLoginFailed();
+            return;
+        }
+
+        var wasDropped = EnterGame && (m_showReconnect || m_autoReconnectTimes != Recovery.NotNeeded);
+        (EnterGame, m_showReconnect, m_autoReconnectTimes) = (true, false, Recovery.NotNeeded);
+        if (wasDropped)
+        {
+            Clock.Scale = m_prevTimeScale;
+            Fire(Msg.Reconnect);
+        }
+        else
+        {
+            Fire(Msg.Login, true);
+        }
+    }
+
+    private void OnLoginFailed()
+    {
+        Fire(Msg.Tips, LocalizationManager.Text("loginErrorText"));
         Disconnect();
     }
 

@@ -108,7 +108,7 @@ public sealed partial class SocketManager
         }
 
         var code = fields[0].ToLowerInvariant();
-        if (!RouteToLink(code, fields) && !RouteToPages(code, fields, echo))
+        if (!RouteToLink(code, fields) && !RouteToState(code, fields, echo) && !RouteToPages(code, fields, echo))
             Fire(Msg.ServerData, [.. fields]);
 
         Fire(Msg.ServerReturn, echo);
@@ -124,6 +124,8 @@ public sealed partial class SocketManager
             case Net_connect: OnConnectResult(fields[1].ToInt() != 0); break;
             case Net_error: Disconnect(); break;
             case Net_LoginSdkDone: Connect(); break;
+            case Net_loginDone: OnLoginReply(fields); break;
+            case Net_tips when fields is [_, Wire.LoginFailed, ..]: OnLoginFailed(); break;
             case Net_heartDone: m_requestHeart = false; break;
             default: return false;
         }

@@ -42,6 +42,8 @@ public sealed partial class SocketManager : Behaviour
     /// <inheritdoc cref="Client.Progress"/>
     public (int Port, Traffic Traffic)? Progress => client?.Progress;
 
+    private static GlobalDataManater State => GlobalDataManater.Instance;
+
     public void Init()
     {
         if (!Enable)
@@ -79,6 +81,9 @@ public sealed partial class SocketManager : Behaviour
             m_sendMsgType = datas[0];
             LoadingHubWindow.Instance.Show();
         }
+
+        if (datas[0] is SocketMessage.Net_upgrade or SocketMessage.Net_unlockRegion)
+            State.LastUpgradeTime = 0;
 
         client.Send(datas);
     }

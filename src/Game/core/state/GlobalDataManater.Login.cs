@@ -90,7 +90,10 @@ public sealed partial class GlobalDataManater
         (m_diamondNum, TempDiamond) = (reply[LoginMsgType.diamondNum].ToInt(), 0);
         m_dicManagerData.Clear();
 
-        // The account is the only key to the player's save, so it goes to disk at once.
+        // The account is the only key to the player's save, so it goes to disk at once. A login by token names none.
+        if (m_userAcount.Length == 0)
+            return;
+
         Preferences.SetString(UserAcount_Key, m_userAcount);
         Preferences.Save();
     }

@@ -20,7 +20,7 @@ public sealed class NewAccounts : Feature
         if (preset == AccountPreset.New)
             return;
 
-        player.Values[PlayerValue.Tutorial] = PlayerValue.TutorialDone;
+        player.Values[PlayerValueKey.TutorialIndex] = Player.TutorialDone;
         if (preset == AccountPreset.Full)
         {
             Get<AreaOpening>().Complete(player, player.Map);
