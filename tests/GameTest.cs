@@ -1,6 +1,7 @@
 using Bathhouse.Content;
 using Bathhouse.Content.Tables;
 using Bathhouse.Game.Core;
+using Bathhouse.Game.World;
 using Bathhouse.Rules.Tables;
 using Manager;
 using Tutorial;
@@ -18,6 +19,8 @@ public abstract class GameTest : EngineTest
     {
         MsgDispatcher.GetInstance().ClearAll();
         GlobalDataManater.DestroyInstance();
+        DataManager.DestroyInstance();
+        SceneHelper.DestroyInstance();
         ObjectPoolManager.DestroyInstance();
         ExcelDataHelper.Use(new GameTables());
         TutorialManager.EnableTutorial = TutorialManager.IsTutorial = false;

@@ -23,6 +23,12 @@ public static class ModelConfig
     public const string Map2RoofPath = "XY2_beihaidao/XY2_wuding/";
     public const string Map3RoofPath = "XY3_taiguo/XY3_wuding/";
 
+    public const string ManagerArea = "manager_area";
+    public const string ParkingArea = "parking_area";
+
+    /// <summary>Whether a region is unlocked and can be tapped on every map, whatever the tables say.</summary>
+    public static bool IsAlwaysOpen(string regionName) => regionName is ManagerArea or "storehouse";
+
     /// <summary>What is taken from a position of the editor frame, as layouts hold it, to give the scene's play frame.</summary>
     public static Vector3 MapShift(string mapId) => mapId switch
     {

@@ -84,8 +84,9 @@ public sealed partial class GlobalDataManater
         return attribute?.Int("type") == (int)StaffAttributeType.StaffTips ? Math.Max(0, attribute.Float("number")) : 0;
     }
 
-    /// <summary>The oxygen that an area uses, with its facilities.</summary>
-    public int CalRegionConsume(string regionId) => Tables.Totals(regionId, ((IAreaView)GetRegionById(regionId)).Facilities).OxygenUse;
+    /// <summary>The oxygen that an area uses, with its facilities; for an unbuilt area, with those that it starts with.</summary>
+    public int CalRegionConsume(string regionId) =>
+        Tables.Totals(regionId, World.DataManager.Instance.BuiltFacilities(regionId)).OxygenUse;
 
     public int CalRegionConsumeByName(string regionName) =>
         Tables.GetRow("SceneArea", ["area_id", regionName, "scene_id", m_mapId]) is { } area ? CalRegionConsume(area.id) : 0;

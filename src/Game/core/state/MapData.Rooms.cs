@@ -52,6 +52,8 @@ public sealed partial class MapData
 
     private static void ShowCleaningOffer(bool show)
     {
+        if (World.ModelManager.Current is { } map)
+            map.CreatTips("rest_area", World.TipsType.Clean, show);
         Messages.Fire(Msg.ShowCleanEvent, show);
     }
 

@@ -1,0 +1,31 @@
+namespace Bathhouse.Game.World;
+
+/// <summary>Dims the light on its renderer's water at night.</summary>
+public sealed class WaterColor : Behaviour, IMsgReceiver
+{
+    public const string Brightness = "_LightIntense";
+
+    private const float NightBrightness = 0.25f;
+
+    public bool OnMsgHandler(string msgName, object[] args)
+    {
+        if (args is [WorkType timeOfDay, ..])
+            SetLight(timeOfDay);
+        return false;
+    }
+
+    public void SetLight(WorkType workType)
+    {
+        foreach (var material in Owner.Require<Renderer>().Materials.Where(material => material.Shading == Shading.Water))
+            material.Values[Brightness] = workType == WorkType.daytime ? 1 : NightBrightness;
+    }
+
+    protected override void OnStart()
+    {
+        // The material is shared: a pool that is built by day must not dim all the others.
+        SetLight(ModelManager.Current is { } map ? map.TimeOfDay : WorkType.night);
+        MsgDispatcher.GetInstance().Subscribe(Msg.DayNightChange, this);
+    }
+
+    protected override void OnDestroy() => MsgDispatcher.GetInstance().UnSubscribe(this);
+}

@@ -1,0 +1,38 @@
+namespace Bathhouse.Game.World;
+
+public sealed partial class GameManager
+{
+    private static readonly Colour Available = Colour.Hex(0x6FE06A);
+    private static readonly Colour Exhausted = Colour.Hex(0xFF5A48);
+
+    private WorldText? m_capacityText;
+    private WorldText? m_roomText;
+    private WorldText? m_curParkText;
+
+    private static void ShowCount(WorldText? sign, int count)
+    {
+        if (sign != null)
+            (sign.Text, sign.Colour) = ($"{count}", count > 0 ? Available : Exhausted);
+    }
+
+    private void FindCounters()
+    {
+        m_capacityText = Scene.Require("CapacityText").Require<WorldText>();
+        m_roomText = Scene.Require("RoomText").Require<WorldText>();
+        m_curParkText = Scene.Find("CarNumText") is { } sign ? sign.Get<WorldText>() : null;
+        UpdateRoomNum();
+    }
+
+    private void UpdateRoomNum() => ShowCount(m_roomText, Map.GetReadyRoomNum());
+
+    private void UpdateAdmitNum() =>
+        ShowCount(m_capacityText, Math.Max(0, Map.RegionDatas.Sum(region => region.TotalCapacity())));
+
+    private void UpdateParkNum()
+    {
+        var points = DataManager.Instance.MapDetails.MovePointDetails.GetValueOrDefault(ModelConfig.ParkingArea) ?? [];
+        Player.ParkNum = points.Count(point => point.ModelType == (int)NPCPointType.NormalCarPoint);
+        if (m_curParkText != null)
+            m_curParkText.Text = $"{Player.ParkNum - Player.CurCarNum}";
+    }
+}

@@ -1,0 +1,86 @@
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.World;
+
+public sealed partial class GameManager
+{
+    private static readonly Vector3 FirstGamePlace = new(170, 0, 190);
+
+    private float m_weakTutorialTimeCnt;
+
+    /// <summary>The stage whose delay is held, so that the table is not asked in every frame.</summary>
+    private (WeakTutorialType Stage, float Seconds)? delay;
+
+    private static bool AreHintsHeldBack =>
+        !Player.EnableWeakTutorial
+        || Player.WeakTutorialIndex > WeakTutorialType.DelayOrder
+        || TutorialManager.IsTutorial
+        || Map.IsShowOffline
+        || Player.IsOpenLittleGame
+        || Player.IsOpenSmallGame
+        || Player.isOpenDelayTheOrder;
+
+    private static bool AcceptsInput => ServiceUpManage.instance != null && ServiceUpManage.instance.isKeyDown;
+
+    private void CalWeakTutorialTime()
+    {
+        if (AreHintsHeldBack)
+            return;
+
+        var stage = Player.WeakTutorialIndex;
+        if (delay?.Stage != stage)
+            delay = (stage, WorldTables.Tables.GetRow("WeakTutorial", (int)stage)?.Float("delay") ?? 0);
+
+        m_weakTutorialTimeCnt += Clock.Delta;
+        if (m_weakTutorialTimeCnt < delay?.Seconds || (stage == WeakTutorialType.BuyDiamondItem && !AcceptsInput))
+            return;
+
+        (Player.EnableWeakTutorial, m_weakTutorialTimeCnt) = (false, 0);
+        GiveHint(stage);
+        Player.EnableWeakTutorial |= !WaitsForPlayer(stage);
+        Player.WeakTutorialIndex = stage + 1;
+    }
+
+    /// <summary>Whether the next hint waits until whatever this stage starts switches the hints on again.</summary>
+    private static bool WaitsForPlayer(WeakTutorialType stage) => stage is not (
+        WeakTutorialType.Task or WeakTutorialType.LoginReward or WeakTutorialType.NoBarrier
+        or WeakTutorialType.SmallGame or WeakTutorialType.DelayOrder);
+
+    private static void GiveHint(WeakTutorialType stage)
+    {
+        switch (stage)
+        {
+            case WeakTutorialType.LoginReward: Messages.Fire(Msg.TutorialWeak, stage); break;
+            case WeakTutorialType.BuyDiamondItem: Messages.Fire(Msg.TutorialWeak, stage, "200"); break;
+            case WeakTutorialType.FrontEmploy: Messages.Fire(Msg.TutorialWeak, stage, "400"); break;
+            case WeakTutorialType.LoungeEmploy: Messages.Fire(Msg.TutorialWeak, stage, "300"); break;
+            case WeakTutorialType.LoungeUpgrade: Messages.Fire(Msg.TutorialWeak, stage, "800"); break;
+            case WeakTutorialType.Parking: Messages.Fire(Msg.TutorialWeak, stage, "500"); break;
+            case WeakTutorialType.SmallGame: ModelManager.Instance.OfferSmallGame(FirstGamePlace, "bubble_pool", "1"); break;
+            case WeakTutorialType.DelayOrder: Send(SocketMessage.Net_C_Request_DelayTheOrder, "0", "0"); break;
+        }
+    }
+
+    private static void StartDelayedTutorials()
+    {
+        if (Player.SetCardTutorialDelay)
+        {
+            Player.SetCardTutorialDelay = false;
+            Messages.Fire(Msg.TutorialStartCard);
+        }
+
+        if (Player.SetServiceTutorialDelay)
+        {
+            Player.SetServiceTutorialDelay = false;
+            Messages.Fire(Msg.TutorialStartServer);
+        }
+    }
+
+    /// <summary>Brings the newcomer gift back while it is on offer.</summary>
+    private static void CheckTutorialGift()
+    {
+        var isOnOffer = Player.State_NewComerGiftBag == 0 && Player.Time_NewComerGiftBag > 0;
+        if (isOnOffer && !TutorialManager.IsTutorial && Player.TutorialIndex > 2)
+            Messages.Fire(Msg.TutorialFinish);
+    }
+}

@@ -1,0 +1,198 @@
+using Bathhouse.Game.Boot.Net;
+
+namespace Bathhouse.Game.World;
+
+/// <summary>Drives a map scene: the clock, day and night, the counters, the build markers, the hints, pause and resume.</summary>
+public sealed partial class GameManager : Behaviour, IMsgReceiver
+{
+    /// <summary>The map on which it is always night.</summary>
+    public const string CasinoMap = "101";
+
+    private float m_timeCnt;
+
+    /// <summary>The real time at which the application was paused, while it is.</summary>
+    private double? m_pauseTime;
+
+    private static GlobalDataManater Player => GlobalDataManater.Instance;
+
+    private static MapData Map => Player.GetCurMapData();
+
+    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
+
+    public bool OnMsgHandler(string msgName, object[] args)
+    {
+        switch (msgName)
+        {
+            case Msg.LoadingMapFinish: MapLoaded(); break;
+            case Msg.UpdateMapValue: MapValueChanged(args); break;
+            case Msg.ChangeScene: LeaveFor($"{args[0]}"); break;
+            case Msg.SkipNight: SkipNight(); break;
+            case Msg.StartClean: Map.ClearAllRoom(); break;
+            case Msg.UpdateUsedRoomNum or Msg.UpdateTotalRoomNum: UpdateRoomNum(); break;
+            case Msg.UpdateInsideCustomNum or Msg.BuildRegion: UpdateAdmitNum(); break;
+            case Msg.UpdateParkNum: UpdateParkNum(); break;
+            case Msg.ClamOfflineReward:
+                CheckTutorialGift();
+                Player.InitWeakTutorial();
+                break;
+        }
+
+        return false;
+    }
+
+    protected override void OnStart()
+    {
+        AudioMannager.Instance.PlayMusicID(Player.m_mapId);
+        Player.EnterGame = true;
+        if (Scene.Find("Text_roleName") is { } roleText)
+        {
+            roleText.Require<Label>().Text = Player.m_userName ?? "";
+            roleText.SetActive(false);
+        }
+
+        Messages.Subscribe(
+            this, Msg.LoadingMapFinish, Msg.UpdateCurrentCapacity, Msg.UpdateInsideCustomNum, Msg.UpdateTotalRoomNum,
+            Msg.UpdateUsedRoomNum, Msg.ChangeScene, Msg.UpdateParkNum, Msg.SkipNight, Msg.StartClean, Msg.BuildRegion,
+            Msg.ClamOfflineReward);
+        try
+        {
+            FindCounters();
+            FindLights();
+            StartRoutine(CheckConnection());
+        }
+        catch (InvalidOperationException missing)
+        {
+            Log.Error("init gameManager error:" + missing.Message);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        CalGameTime();
+        CalWeakTutorialTime();
+        StartDelayedTutorials();
+        if (Application.IsDebug)
+            ReadDeveloperKeys();
+    }
+
+    protected override void OnDisable() => Messages.UnSubscribe(this);
+
+    protected override void OnPause(bool paused)
+    {
+        Log.Info("focus:" + paused);
+        if (paused)
+        {
+            Send(SocketMessage.Net_onApplicationPause, "");
+            m_pauseTime = Clock.RealTime;
+            return;
+        }
+
+        var seconds = (float)(Clock.RealTime - m_pauseTime ?? 0);
+        Player.ResetTime(seconds);
+        Messages.Fire(Msg.AppPauseTime, seconds);
+        m_pauseTime = null;
+    }
+
+    private static void Send(params string[] request) => SocketManager.Instance.SendMsg(request);
+
+    /// <summary>A connection that dropped while the scene was loading is dealt with now.</summary>
+    private static IEnumerator<Wait> CheckConnection()
+    {
+        yield return Wait.Frame;
+        if (SocketManager.Exists && !SocketManager.Instance.Connected)
+            SocketManager.Instance.Disconnect();
+    }
+
+    private static void LeaveFor(string mapId)
+    {
+        Player.GetMapData(mapId).UpdateIncomeAndPay();
+        Player.EnterGame = false;
+        Scene.Load("ChangeScene");
+    }
+
+    private static void MapValueChanged(object[] args)
+    {
+        CheckBuildTips();
+        if (args is not [SocketMessage.Net_RepairPipesFinish, ..])
+            return;
+
+        Player.IsOpenSmallGame = false;
+        ModelManager.Instance.SmallGameFinish();
+    }
+
+    private void CalGameTime()
+    {
+        m_timeCnt += Clock.Delta;
+        if (m_timeCnt < GlobalDataManater.MinuteInterval)
+            return;
+
+        m_timeCnt = 0;
+        Player.UpdateTime();
+        ChangeSun(Player.m_curHour, Player.m_curMinute);
+    }
+
+    private void MapLoaded()
+    {
+        Messages.Subscribe(Msg.UpdateMapValue, this);
+        StartRoutine(SetUpScene());
+        Log.Info("day time:" + Player.m_curHour);
+        if (Player.m_mapId == CasinoMap)
+            Messages.Fire(Msg.DayNightChange, WorkType.night);
+        else if (Player.m_curHour is >= Morning and < Nightfall)
+            Messages.Fire(Msg.DayNightChange, WorkType.daytime);
+    }
+
+    private IEnumerator<Wait> SetUpScene()
+    {
+        AnnounceStaff();
+        Map.IsNewUnlock = false;
+        yield return Wait.Frame;
+
+        UpdateParkNum();
+        CheckBuildTips();
+        UpdateAdmitNum();
+        if (Map.IsShowOffline)
+            Player.EnableWeakTutorial = false;
+        else
+            CheckTutorialGift();
+    }
+
+    /// <summary>Tells the simulation who works here: every finished area's staff, and the managers.</summary>
+    private static void AnnounceStaff()
+    {
+        foreach (var region in Map.RegionDatas.Where(region => region.IsBuilded && region.SurplusBuildTime <= 0).ToList())
+        {
+            var (byDay, byNight) = (region.CurEmployNum(WorkType.daytime), region.CurEmployNum(WorkType.night));
+            Messages.Fire(Msg.UpdateEmployNum, region.RegionName, byDay, byNight, region.CurWorkType());
+        }
+
+        Messages.Fire(Msg.SpecialEmploy, ModelConfig.ManagerArea);
+        foreach (var offer in WorldTables.Tables.GetRowList("RechargeGoogle", "type", "1"))
+        {
+            if (Player.HaveManagerOf(offer.Int("generalId")))
+                Messages.Fire(Msg.SpecialEmploy, ModelConfig.ManagerArea + offer.Text("generalId"));
+        }
+    }
+
+    private void ReadDeveloperKeys()
+    {
+        if (Input.WasPressed(ConsoleKey.S))
+            Send(SocketMessage.Net_unlockMap, "2");
+        else if (Input.WasPressed(ConsoleKey.Q))
+            Send(SocketMessage.Net_unlockMap, "3");
+        else if (Input.WasPressed(ConsoleKey.D2))
+            Send(SocketMessage.Net_changeMap, "2");
+        else if (Input.WasPressed(ConsoleKey.D))
+            Messages.Fire(Msg.TutorialFirstServer, Owner);
+        else if (Input.WasPressed(ConsoleKey.T))
+            Messages.Fire(Msg.Tips, "test debut text!!!!");
+        else if (Input.WasPressed(ConsoleKey.V))
+            Messages.Fire(Msg.TutorialFirstCustomStartPlay);
+        else if (Input.WasPressed(ConsoleKey.U))
+            Messages.Fire(Msg.TutorialOpenRegionUI);
+        else if (Input.WasPressed(ConsoleKey.F))
+            Messages.Fire(Msg.TutorialStartServer);
+        else if (Input.WasPressed(ConsoleKey.R))
+            Messages.Fire(Msg.TutorialRouletteStart);
+    }
+}

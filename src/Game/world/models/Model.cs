@@ -1,0 +1,61 @@
+namespace Bathhouse.Game.World.Models;
+
+/// <summary>How a model stands in the scene.</summary>
+public enum ModelStateType
+{
+    Null,
+    Select,
+    Equip,
+}
+
+/// <summary>Marks a placed model: which facility it is, and where the layout put it.</summary>
+public sealed partial class Model : Behaviour, IMsgReceiver
+{
+    /// <summary>Its row of sheet "Model".</summary>
+    public int ModelType;
+
+    public int ModelKeyID;
+    public int ModelLevel;
+    public ModelStateType ModelStateType;
+
+    /// <summary>In the editor frame, wherever the object has been moved to.</summary>
+    public Vector3 StartPosition;
+
+    public Quaternion StartRotation = Quaternion.Identity;
+    public Vector3 StartScale = Vector3.One;
+    public string? RegionName;
+
+    /// <summary>The <see cref="RelationKey"/> of the table that a chair belongs to.</summary>
+    public string? RelationID;
+
+    /// <summary>The facility at its level: a row of sheet "SceneAreaItemLvModel".</summary>
+    public int ItemID;
+
+    /// <summary>What the move points and the chairs of this model know it by.</summary>
+    public string RelationKey => field ??= LayoutText.RelationKey(StartPosition);
+
+    protected override void OnCreate()
+    {
+        IsCableCar = Owner.Family() is CableCarFamily;
+        if (IsCableCar)
+            JoinCableLine();
+    }
+
+    protected override void OnStart()
+    {
+        Owner.LocalPosition -= ModelManager.Instance.GetMapShiftPos();
+        MsgDispatcher.GetInstance().Subscribe(Msg.MakeVehicleWorking, this);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsCableCar)
+            RunCableCar();
+    }
+
+    protected override void OnDestroy()
+    {
+        ReturnSmoke();
+        MsgDispatcher.GetInstance().UnSubscribe(this);
+    }
+}

@@ -1,0 +1,57 @@
+using Bathhouse.Game.World.Models;
+
+namespace Bathhouse.Game.World;
+
+public sealed partial class ModelManager
+{
+    /// <summary>Shows a region that has been unlocked: its box and models appear, and its cover goes.</summary>
+    public void ShowRegionColliderAndItem(string regionName)
+    {
+        foreach (var child in EquipParent.Children)
+        {
+            if (child.Name == regionName || (child.TryGet<Model>(out var model) && model.RegionName == regionName))
+                child.SetActive(true);
+        }
+
+        if (OnRoof(regionName) is { } cover)
+            cover.SetActive(false);
+        if (OnRoof(regionName + "_open") is { } openRoof)
+            openRoof.SetActive(true);
+    }
+
+    /// <summary>Shows the region's marker of one state and hides its others.</summary>
+    public void ChangeRegionBuildType(string regionName, RegionBuildType type) => ShowOnly(Markers, regionName, type.ToString());
+
+    public SceneObject? GetRegionBuildTypeGameObject(string regionName, RegionBuildType type) =>
+        Markers.FindLast(marker => marker.StateFor(regionName) == type.ToString());
+
+    /// <summary>Shows the region's sign "Open" or its sign "Close".</summary>
+    public void ChangeRegionOpenType(string regionName, string isRegionOpen)
+    {
+        if (OnRoof("RegionOpenTips") is { } signs)
+            ShowOnly(signs.Children, regionName, isRegionOpen);
+    }
+
+    /// <summary>The centre of the region's box; the origin when it has none.</summary>
+    public Vector3 GetRegionCentreByName(string regionName) => BoxOf(regionName) is { } box ? box.Position : Vector3.Zero;
+
+    /// <summary>The region's cover, or else its box.</summary>
+    public SceneObject? GetRegionColliderByName(string regionName) =>
+        regionName != "" && AllModel.Find(GetCurMapRoofPath() + regionName) is { } cover ? cover : BoxOf(regionName);
+
+    /// <summary>The objects of the roof that are named "region|state". The roof never changes.</summary>
+    private List<SceneObject> Markers => field ??= roofGameObject.Subtree().FindAll(part => part.Name.Contains('|'));
+
+    private SceneObject? BoxOf(string regionName) => regionName == "" ? null : EquipParent.Find(regionName);
+
+    private SceneObject? OnRoof(string name) => GetCurMapRoofPath() == "" ? null : roofGameObject.Find(name);
+
+    private static void ShowOnly(IEnumerable<SceneObject> markers, string regionName, string state)
+    {
+        foreach (var marker in markers)
+        {
+            if (marker.StateFor(regionName) is { } own)
+                marker.SetActive(own == state);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using Bathhouse.Game.World.Models;
+
+namespace Bathhouse.Game.World;
+
+/// <summary>Builds the current map's scene from its layout and the player's state, and keeps it in step with them.</summary>
+public sealed partial class ModelManager : Behaviour, IMsgReceiver
+{
+    /// <summary>The manager of the running map scene; null in any other scene.</summary>
+    public static ModelManager? Current { get; private set; }
+
+    /// <summary>Like <see cref="Current"/>, for code that only runs in a map scene.</summary>
+    public static ModelManager Instance => Current != null ? Current : throw new InvalidOperationException("No map is running.");
+
+    /// <summary>The root of the map's scenery.</summary>
+    public SceneObject AllModel { get; private set; } = new(ModelConfig.WorldRoot);
+
+    /// <summary>The parent of every region box and placed model.</summary>
+    public SceneObject EquipParent { get; private set; } = new(ModelConfig.MapTypeEquip);
+
+    /// <summary>The parent of the regions' covers and markers; the world root on a map without a roof.</summary>
+    public SceneObject roofGameObject { get; private set; } = new("");
+
+    /// <summary>The cable cars, in the order in which they were made.</summary>
+    public List<Model> CableCarList { get; } = [];
+
+    /// <summary>The riders whom the simulation has announced for the cable cars.</summary>
+    public List<string> LancheUserName { get; } = [];
+
+    /// <summary>1 once a rider has been announced.</summary>
+    public int LancheSwitch { get; private set; }
+
+    /// <summary>What the scene shows. It is authored as by night, and stays so until day is announced.</summary>
+    public WorkType TimeOfDay { get; private set; } = WorkType.night;
+
+    private static GlobalDataManater Player => GlobalDataManater.Instance;
+
+    private static DataManager Store => DataManager.Instance;
+
+    public bool OnMsgHandler(string msgName, object[] args)
+    {
+        switch (msgName, args)
+        {
+            case (Msg.DayNightChange, [WorkType timeOfDay, ..]):
+                Log.Info("场景日夜变换" + timeOfDay);
+                TimeOfDay = timeOfDay;
+                SceneHelper.Instance.SetLightObjState(AllModel, timeOfDay);
+                break;
+            case (Msg.MoveToVehicle, [var rider, ..]):
+                LancheSwitch = 1;
+                LancheUserName.Add($"{rider}");
+                break;
+            case (Msg.RegionOpenState, [string regionName, bool isOpen, ..]):
+                ChangeRegionOpenType(regionName, isOpen ? "Open" : "Close");
+                break;
+        }
+
+        return false;
+    }
+
+    /// <summary>What is taken from a position of the layout to give its place in the scene.</summary>
+    public Vector3 GetMapShiftPos() => ModelConfig.MapShift(Player.m_mapId);
+
+    /// <summary>The current map's roof path, ending in "/"; empty, with an error logged, for a map without one.</summary>
+    public string GetCurMapRoofPath()
+    {
+        var path = ModelConfig.RoofPath(Player.m_mapId);
+        if (path == "")
+            Log.Error("未找到对应屋顶路径 CurMapId  = " + Player.m_mapId);
+        return path;
+    }
+
+    protected override void OnCreate() => Current = this;
+
+    protected override void OnStart()
+    {
+        MsgDispatcher.GetInstance().Subscribe(this, Msg.DayNightChange, Msg.InteractWithModel, Msg.MoveToVehicle, Msg.RegionOpenState);
+        Log.Info("init ModelManager!!!");
+        InitItemManager();
+        SortItems();
+        Log.Info("init ModelManager。。。。。。。。。");
+        PrepareOffers();
+    }
+
+    protected override void OnDestroy()
+    {
+        Log.Info("OnDestroy");
+        MsgDispatcher.GetInstance().UnSubscribe(this);
+        if (ReferenceEquals(Current, this))
+            Current = null;
+    }
+
+    private void InitItemManager()
+    {
+        AllModel = Scene.Require(ModelConfig.WorldRoot);
+        EquipParent = AllModel.Child(ModelConfig.MapTypeEquip);
+        roofGameObject = AllModel.Child(GetCurMapRoofPath());
+    }
+}
