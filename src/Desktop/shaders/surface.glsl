@@ -25,11 +25,17 @@ layout(location = 4) in vec2 vertexUv;
 uniform mat4 toClip;
 uniform mat4 toShadow;
 uniform vec4 towardsSun; // w: how far a point is lifted off its surface, so that it does not shade itself
-uniform vec4 sunlight;
+uniform vec4 sunlight;   // w: from 0 by day to 1 by night
 uniform vec4 shade;
 uniform vec4 fill[32];
 
 const vec3 brightest = vec3(1.08, 1.05, 1.0);
+
+// By moonlight colours fade to blue; without this, grass would stay a dull green.
+vec3 moonlit(vec3 own, float night)
+{
+    return mix(own, dot(own, vec3(0.3, 0.55, 0.15)) * vec3(0.85, 0.98, 1.12), 0.62 * night);
+}
 
 void main()
 {
@@ -37,9 +43,15 @@ void main()
     float facing = dot(normal, towardsSun.xyz);
     vec3 lamps = fill[int(normalAndLayer.w)].rgb;
 
-    // The sky lights tops a little more than sides, which keeps shapes readable in the shade.
-    vec3 dark = shade.rgb * (1.03 + 0.07 * normal.y + 0.04 * facing) + lamps * (0.8 + 0.2 * normal.y);
-    vec3 bright = mix(dark, sunlight.rgb + lamps, smoothstep(-0.1, 0.85, facing));
+    // Lamplight drowns the night's blue, so that rooms glow warm against it.
+    float indoors = min(lamps.r * 2.5, 1.0);
+    vec3 own = moonlit(colour.rgb, sunlight.w * (1.0 - indoors));
+    vec3 warmth = mix(vec3(1.0), vec3(1.12, 1.0, 0.76), sunlight.w * indoors);
+
+    // The sky lights tops more than sides, and light bounces off a surface in its own hue: both keep the shade from going grey.
+    vec3 bounce = 0.16 * own / max(max(own.r, max(own.g, own.b)), 0.01);
+    vec3 dark = shade.rgb * (0.99 + bounce + 0.06 * normal.y + 0.05 * facing) + lamps * (0.85 + 0.1 * normal.y);
+    vec3 bright = mix(dark, sunlight.rgb + lamps, smoothstep(-0.1, 0.8, facing));
 
 #if defined(WATER)
     float unlit = 0.0;
@@ -47,9 +59,9 @@ void main()
 #else
     float unlit = shine.a;
 #endif
-    inShade = colour.rgb * mix(min(dark, brightest), vec3(1.0), unlit) + shine.rgb;
-    inSun = colour.rgb * mix(min(bright, brightest), vec3(1.0), unlit) + shine.rgb;
-    shadowPlace = (toShadow * vec4(position + normal * towardsSun.w, 1.0)).xyz * 0.5 + 0.5;
+    inShade = mix(own * min(dark * warmth, brightest), colour.rgb, unlit) + shine.rgb;
+    inSun = mix(own * min(bright * warmth, brightest), colour.rgb, unlit) + shine.rgb;
+    shadowPlace = (toShadow * vec4(position + (normal + towardsSun.xyz) * towardsSun.w, 1.0)).xyz * 0.5 + 0.5;
     alpha = colour.a;
     uv = vertexUv;
     gl_Position = toClip * vec4(position, 1.0);
@@ -63,15 +75,22 @@ uniform vec4 time;
 
 out vec4 result;
 
+// Each look blends four texels; a second one, half a texel away, hides their steps.
+float sunshine()
+{
+    vec3 aside = vec3(vec2(0.4, 0.25) / vec2(textureSize(shadows, 0)), 0.0);
+    return 0.5 * (texture(shadows, shadowPlace + aside) + texture(shadows, shadowPlace - aside));
+}
+
 // Bright threads where two slow, crossed swells meet, over broad patches of lighter and deeper colour.
 vec3 rippled(vec3 water)
 {
-    vec2 p = ripple.xy * 2.3;
+    vec2 p = ripple.xy * 3.4;
     p += 0.75 * sin(p.yx * vec2(0.83, 0.71) + time.x * vec2(0.9, -0.7));
     float swell = sin(p.x + time.x * 0.5) + sin(p.y * 1.1 - time.x * 0.6);
-    float thread = 1.0 - smoothstep(0.0, 0.3, abs(swell - 0.35));
+    float thread = 1.0 - smoothstep(0.0, 0.38, abs(swell - 0.35));
     float shimmer = 0.55 + 0.45 * sin(p.x * 0.6 - p.y * 0.9 + time.x * 1.3);
-    return water * (1.0 + 0.035 * swell) + vec3(0.42, 0.3, 0.22) * thread * shimmer * ripple.z;
+    return water * (1.0 + 0.035 * swell) + vec3(0.36, 0.22, 0.14) * thread * shimmer * ripple.z;
 }
 
 void main()
@@ -79,7 +98,7 @@ void main()
 #if defined(GLOW) || defined(TRANSLUCENT)
     result = vec4(inSun, 1.0);
 #else
-    result = vec4(mix(inShade, inSun, texture(shadows, shadowPlace)), 1.0);
+    result = vec4(mix(inShade, inSun, sunshine()), 1.0);
 #endif
 
 #if defined(WATER)

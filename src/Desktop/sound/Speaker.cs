@@ -15,6 +15,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        HushDriver();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -55,6 +56,20 @@ internal sealed unsafe class Speaker : IDisposable
 
         Raylib.UnloadAudioStream(open);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Linux's sound library prints dozens of lines while it fails to find a device.</summary>
+    private static void HushDriver()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -13,6 +13,9 @@ internal sealed class Lighting
     /// <summary>How much of the sun's hue the shade loses, so that it stays cool at dawn and dusk.</summary>
     private const float ShadeCoolness = 0.6f;
 
+    /// <summary>A sun with this much more blue than red is the moon.</summary>
+    private const float MoonBlueness = 0.3f;
+
     private static readonly Vector3 SunlightFactor = new(1.05f, 1.02f, 0.97f);
     private static readonly Vector3 ShadeFactor = new(0.66f, 0.66f, 0.78f);
     private static readonly Vector3 DefaultDirection = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(52, 105, 0));
@@ -37,7 +40,7 @@ internal sealed class Lighting
     {
         var neutral = Vector3.Lerp(sun, new Vector3((sun.X + sun.Y + sun.Z) / 3), ShadeCoolness);
         shader.Set("towardsSun", new Vector4(-Direction, shadowLift));
-        shader.Set("sunlight", new Vector4(sun * SunlightFactor, 1));
+        shader.Set("sunlight", new Vector4(sun * SunlightFactor, Math.Clamp((sun.Z - sun.X) / MoonBlueness, 0, 1)));
         shader.Set("shade", new Vector4((sun.X > sun.Z ? neutral : sun) * ShadeFactor, 1));
         shader.Set("fill", fill);
     }
