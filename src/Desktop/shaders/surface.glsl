@@ -34,7 +34,7 @@ const vec3 brightest = vec3(1.08, 1.05, 1.0);
 // By moonlight colours fade to blue; without this, grass would stay a dull green.
 vec3 moonlit(vec3 own, float night)
 {
-    return mix(own, dot(own, vec3(0.3, 0.55, 0.15)) * vec3(0.85, 0.98, 1.12), 0.62 * night);
+    return mix(own, dot(own, vec3(0.3, 0.55, 0.15)) * vec3(0.9, 1.02, 1.15), 0.5 * night) * (1.0 + 0.14 * night);
 }
 
 void main()
@@ -46,7 +46,7 @@ void main()
     // Lamplight drowns the night's blue, so that rooms glow warm against it.
     float indoors = min(lamps.r * 2.5, 1.0);
     vec3 own = moonlit(colour.rgb, sunlight.w * (1.0 - indoors));
-    vec3 warmth = mix(vec3(1.0), vec3(1.12, 1.0, 0.76), sunlight.w * indoors);
+    vec3 warmth = mix(vec3(1.0), vec3(1.1, 1.02, 0.84), sunlight.w * indoors);
 
     // The sky lights tops more than sides, and light bounces off a surface in its own hue: both keep the shade from going grey.
     vec3 bounce = 0.16 * own / max(max(own.r, max(own.g, own.b)), 0.01);
@@ -54,7 +54,9 @@ void main()
     vec3 bright = mix(dark, sunlight.rgb + lamps, smoothstep(-0.1, 0.8, facing));
 
 #if defined(WATER)
-    float unlit = 0.0;
+    // Water keeps some of its own colour in any light: warm light would turn it a murky green.
+    float unlit = 0.35 + 0.3 * indoors * sunlight.w;
+    warmth = vec3(1.0);
     ripple = vec3(position.xz + vertexUv, shine.a);
 #else
     float unlit = shine.a;
@@ -115,7 +117,8 @@ void main()
 #if defined(TRANSLUCENT)
     result *= alpha;
 #elif defined(GLOW)
-    result = vec4(result.rgb * alpha, 0.0);
+    // A little of what is behind is covered, or amber added to the night's blue would give grey.
+    result = vec4(result.rgb, 0.4 * result.a) * alpha;
 #endif
 }
 

@@ -39,9 +39,11 @@ internal sealed class Lighting
     public void ApplyTo(ShaderProgram shader, float shadowLift)
     {
         var neutral = Vector3.Lerp(sun, new Vector3((sun.X + sun.Y + sun.Z) / 3), ShadeCoolness);
+        var night = Math.Clamp((sun.Z - sun.X) / MoonBlueness, 0, 1);
+        var shade = sun.X > sun.Z ? neutral * ShadeFactor : sun * Vector3.Lerp(ShadeFactor, new Vector3(ShadeFactor.X), night);
         shader.Set("towardsSun", new Vector4(-Direction, shadowLift));
-        shader.Set("sunlight", new Vector4(sun * SunlightFactor, Math.Clamp((sun.Z - sun.X) / MoonBlueness, 0, 1)));
-        shader.Set("shade", new Vector4((sun.X > sun.Z ? neutral : sun) * ShadeFactor, 1));
+        shader.Set("sunlight", new Vector4(sun * SunlightFactor, night));
+        shader.Set("shade", new Vector4(shade, 1));
         shader.Set("fill", fill);
     }
 

@@ -18,7 +18,7 @@ internal sealed class LightSheet : ISheet
         studio.Run(2);
         studio.Shot("light-day");
 
-        var sun = studio.Show(new Node("Sun").Turn(105, pitch: 52)).Add(new Light { Colour = new Colour(1, 0.8f, 0.66f) });
+        var sun = studio.Show(new Node("Sun").Turn(105, pitch: 52)).Add(new Light { Colour = new Colour(1, 0.86f, 0.76f) });
         studio.Shot("light-dusk");
 
         sun.Colour = new Colour(0.36f, 0.44f, 0.78f);
