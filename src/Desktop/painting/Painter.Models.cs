@@ -18,7 +18,8 @@ internal sealed unsafe partial class Painter
         Flush();
         models.Build(worldToScreen, Vector3.UnitZ, sun: default);
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        surfaces.Begin(Projection.Facing(Quaternion.Identity).ToClip(screen, depth, PageHalfDepth), pageLight, shadows: null);
+        var toClip = Projection.Facing(Quaternion.Identity).ToClip(screen, depth, PageHalfDepth);
+        surfaces.BeginPage(toClip, pageLight, Targets.Shadows);
 
         // Drawn apart and laid on as a sprite, the models get smooth edges and fade as one.
         Cut(box);

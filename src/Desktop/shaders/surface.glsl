@@ -14,6 +14,8 @@ PASSED float alpha;
 PASSED vec2 uv;
 PASSED vec3 ripple;
 
+uniform vec4 time; // x: seconds; y: world units in one unit of the positions
+
 #ifdef VERTEX
 
 layout(location = 0) in vec3 position;
@@ -34,7 +36,7 @@ const vec3 brightest = vec3(1.08, 1.05, 1.0);
 // By moonlight colours fade to blue; without this, grass would stay a dull green.
 vec3 moonlit(vec3 own, float night)
 {
-    return mix(own, dot(own, vec3(0.3, 0.55, 0.15)) * vec3(0.9, 1.02, 1.15), 0.5 * night) * (1.0 + 0.14 * night);
+    return mix(own, dot(own, vec3(0.3, 0.55, 0.15)) * vec3(0.9, 1.02, 1.15), 0.5 * night) * (1.0 + 0.06 * night);
 }
 
 void main()
@@ -57,7 +59,7 @@ void main()
     // Water keeps some of its own colour in any light: warm light would turn it a murky green.
     float unlit = 0.35 + 0.3 * indoors * sunlight.w;
     warmth = vec3(1.0);
-    ripple = vec3(position.xz + vertexUv, shine.a);
+    ripple = vec3(position.xz * time.y + vertexUv, shine.a);
 #else
     float unlit = shine.a;
 #endif
@@ -73,7 +75,6 @@ void main()
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadows;
-uniform vec4 time;
 
 out vec4 result;
 

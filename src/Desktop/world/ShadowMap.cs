@@ -25,7 +25,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private readonly ShaderProgram shader = new("shadow");
     private readonly RenderTarget still, all;
-    private int stillVersion = -1;
+    private bool hasMovingShadows;
 
     public ShadowMap(int screenWidth, int screenHeight)
     {
@@ -39,6 +39,8 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public Matrix4x4 ToClip { get; private set; }
 
+    public GpuTexture Latest => (hasMovingShadows ? all : still).Texture;
+
     /// <summary>How far off a surface to look, in world units, so that it does not shade itself.</summary>
     public float Lift => LiftInTexels * Math.Max(Window.Width / still.Width, Window.Height / still.Height);
 
@@ -50,7 +52,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         return Rect.Between(viewWindow.Min + Vector2.Min(low, high), viewWindow.Max + Vector2.Max(low, high));
     }
 
-    /// <summary>Brings the map up to date and binds it for the surface shaders.</summary>
+    /// <summary>Brings the map up to date.</summary>
     public void Draw(Rect needed, in Projection sun, StillScenery scenery, MovingBatch moving)
     {
         var hasMoved = Cover(needed);
@@ -59,20 +61,18 @@ internal sealed unsafe class ShadowMap : IDisposable
         shader.Set("toShadow", ToClip);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthMask(1);
-        if (hasMoved || stillVersion != scenery.Version)
+        if (scenery.TakeShadowChanges(Window) || hasMoved)
         {
             still.BindAndClear(Colour.Clear);
             scenery.DrawShadows(Window);
-            stillVersion = scenery.Version;
         }
 
-        if (moving.CastsShadows)
+        hasMovingShadows = moving.CastsShadows;
+        if (hasMovingShadows)
         {
             still.CopyTo(all, Gl.DepthBit);
             moving.DrawShadows();
         }
-
-        (moving.CastsShadows ? all : still).Texture.Bind(SurfaceShaders.ShadowUnit);
     }
 
     public void Dispose()

@@ -11,12 +11,11 @@ internal sealed class StillScenery
     private readonly Dictionary<Renderer, Stillness> watched = [];
     private readonly Dictionary<(int X, int Z), StillCell> cells = [];
     private readonly List<StillCell> nearestFirst = [];
+    private readonly List<Bounds> changedCasters = [];
     private readonly Geometry scratch = new();
     private Projection view, sun;
     private long drawing, lastJoining;
-
-    /// <summary>Rises whenever what is merged changes.</summary>
-    public int Version { get; private set; }
+    private bool allShadowsChanged;
 
     private bool IsJoiningTime => lastJoining == Clock.Frame || Math.Abs(Clock.Frame - lastJoining) >= JoiningInterval;
 
@@ -50,10 +49,21 @@ internal sealed class StillScenery
         var hasTurned = view != newView || sun != newSun;
         (view, sun) = (newView, newSun);
         drawing++;
-        if (hasTurned)
-            Version++;
+        allShadowsChanged |= hasTurned;
         if (hasTurned || nearestFirst.Count != cells.Count || nearestFirst.Exists(static cell => cell.IsEmpty))
             Arrange(hasTurned);
+    }
+
+    /// <summary>Whether the still shadows in a part of the sun's projection have changed since the last call.</summary>
+    public bool TakeShadowChanges(Rect window)
+    {
+        var hasChanged = allShadowsChanged;
+        foreach (var bounds in changedCasters)
+            hasChanged |= sun.Place(bounds).Overlaps(window);
+
+        allShadowsChanged = false;
+        changedCasters.Clear();
+        return hasChanged;
     }
 
     public void Draw(Rect window)
@@ -90,7 +100,8 @@ internal sealed class StillScenery
 
         cell.Add(renderer, stillness.Bounds);
         (stillness.Cell, lastJoining) = (cell, Clock.Frame);
-        Version++;
+        stillness.MergedCaster = renderer.CastsShadow ? stillness.Bounds : null;
+        NoteShadowChange(stillness);
     }
 
     private void Leave(Renderer renderer, Stillness stillness)
@@ -100,7 +111,13 @@ internal sealed class StillScenery
 
         cell.Remove(renderer);
         stillness.Cell = null;
-        Version++;
+        NoteShadowChange(stillness);
+    }
+
+    private void NoteShadowChange(Stillness stillness)
+    {
+        if (stillness.MergedCaster is { } bounds)
+            changedCasters.Add(bounds);
     }
 
     /// <summary>Frees the empty cells and orders the rest so that hidden pixels are rarely shaded.</summary>

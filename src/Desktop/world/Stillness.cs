@@ -19,6 +19,9 @@ internal sealed class Stillness
     /// <summary>The cell that it is merged into.</summary>
     public StillCell? Cell { get; set; }
 
+    /// <summary>Its box when it was merged, if it cast a shadow.</summary>
+    public Bounds? MergedCaster { get; set; }
+
     /// <summary>The drawing in which it was last running.</summary>
     public long LastDrawing { get; set; }
 

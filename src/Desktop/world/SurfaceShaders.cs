@@ -12,7 +12,10 @@ internal readonly record struct Surface(Shading Shading, Texture? Texture)
 /// <summary>Sets the graphics card up for each kind of surface, under one view and one light.</summary>
 internal sealed unsafe class SurfaceShaders
 {
-    public const uint ShadowUnit = 1;
+    private const uint ShadowUnit = 1;
+
+    /// <summary>Gives the ripples of water in a page their size.</summary>
+    private const float PageHeightInWorldUnits = 20;
 
     /// <summary>Every wave of the water repeats after this many seconds, so its clock can stay small and exact.</summary>
     private const double WavePeriod = 20 * Math.PI;
@@ -21,15 +24,21 @@ internal sealed unsafe class SurfaceShaders
     private readonly TextureCache textures = new(repeats: true);
     private Lighting lighting = new();
     private Matrix4x4 toClip, toShadow;
-    private float shadowLift;
+    private float shadowLift, unit;
 
-    /// <summary>Sets the view and the light for what follows; without a shadow map, nothing is shadowed.</summary>
-    public void Begin(in Matrix4x4 worldToClip, Lighting light, ShadowMap? shadows)
+    /// <summary>Sets the view, the light and the shadows for what follows.</summary>
+    public void BeginWorld(in Matrix4x4 worldToClip, Lighting light, ShadowMap shadows)
     {
-        var nearestToTheSun = default(Matrix4x4) with { M43 = -1 };
-        (toClip, lighting) = (worldToClip, light);
-        (toShadow, shadowLift) = (shadows?.ToClip ?? nearestToTheSun, shadows?.Lift ?? 0);
+        (toClip, lighting, toShadow, shadowLift, unit) = (worldToClip, light, shadows.ToClip, shadows.Lift, 1);
+        shadows.Latest.Bind(ShadowUnit);
         Gl.Enable(Gl.DepthTest);
+    }
+
+    /// <summary>For positions in pixels. The shaders still read a shadow map, but everything counts as nearest to the sun.</summary>
+    public void BeginPage(in Matrix4x4 pixelsToClip, Lighting light, ShadowMap anyShadows)
+    {
+        BeginWorld(pixelsToClip, light, anyShadows);
+        (toShadow, unit) = (default(Matrix4x4) with { M43 = -1 }, PageHeightInWorldUnits / Screen.Height);
     }
 
     public void Use(Surface surface)
@@ -39,7 +48,7 @@ internal sealed unsafe class SurfaceShaders
         shader.Set("toClip", toClip);
         shader.Set("toShadow", toShadow);
         shader.Set("shadows", (int)ShadowUnit);
-        shader.Set("time", new Vector4((float)(Clock.Time % WavePeriod)));
+        shader.Set("time", new Vector4((float)(Clock.Time % WavePeriod), unit, 0, 0));
         lighting.ApplyTo(shader, shadowLift);
         if (surface.Texture is { } texture)
             textures.CopyOf(texture).Bind();

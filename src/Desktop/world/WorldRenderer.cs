@@ -37,7 +37,7 @@ internal sealed class WorldRenderer(SurfaceShaders shaders)
         shadows.Draw(shadowWindow, sun, scenery, moving);
 
         target.BindAndClear(camera.Background.WithAlpha(1));
-        shaders.Begin(ToClip, lighting, shadows);
+        shaders.BeginWorld(ToClip, lighting, shadows);
         shaders.Use(new Surface(Shading.Lit, null));
         scenery.Draw(window);
         moving.Draw(shaders);

@@ -14,7 +14,7 @@ internal sealed class PaintingSheet : ISheet
         for (var row = 0; row < 5; row++)
         {
             var (size, y) = (26 + row * 12, 860 - row * 170);
-            var outlined = new Label { Text = Sample, FontSize = size, Outline = size / 10f, OutlineColour = Palette.DarkWood };
+            var outlined = new Label { Text = Sample, FontSize = size, Outline = 0.09f, OutlineColour = Palette.DarkWood };
             page.Add(
                 Box("plain", 0, y, 1000, 80).With(new Label { Text = Sample, FontSize = size, Colour = Palette.Ink }),
                 Box("outlined", 0, y - 75, 1000, 80).With(outlined));
@@ -34,7 +34,7 @@ internal sealed class PaintingSheet : ISheet
 
     private static Node Card(float x, float scale) => Box("card", x, -400, 300, 400).With(new Image { Colour = Palette.Navy }).Add(
         Model.Build("tub", Tub).Move(0, -80, -100).Turn(0, pitch: -30).Scale(scale).Add(new Node("steam").With(Particles.Steam(0.3f, 0.3f))),
-        Box("caption", 0, -120, 280, 60).With(new Label { Text = "木桶", FontSize = 48, Outline = 4 }));
+        Box("caption", 0, -120, 280, 60).With(new Label { Text = "木桶", FontSize = 48, Outline = 0.09f }));
 
     private static void Tub(Model m) => m
         .Ring(Palette.Wood, (0, 0, 0), 0.5f, 0.42f, 0.45f)
