@@ -17,7 +17,8 @@ public sealed class HostTests : EngineTest
     public void BadFlagsPrintTheUsageAndDoNotPlay(string line)
     {
         var output = new StringWriter();
-        var status = RunCommand.Create((_, _) => 0).Parse(line).Invoke(new InvocationConfiguration { Output = output, Error = output });
+        var status =
+            RunCommand.Create((_, _) => 0).Parse(line).Invoke(new InvocationConfiguration { Output = output, Error = output });
 
         Assert.NotEqual(0, status);
         Assert.Contains("--data <DIR>", output.ToString());
@@ -45,7 +46,8 @@ public sealed class HostTests : EngineTest
         queue.Add(clicked, isPress: true);
         queue.Add(clicked, isPress: false);
 
-        Assert.Equal([(clicked, true), (clicked, false), (now, false)], Enumerable.Range(0, 3).Select(_ => queue.Next(now, false)));
+        Assert.Equal(
+            [(clicked, true), (clicked, false), (now, false)], Enumerable.Range(0, 3).Select(_ => queue.Next(now, false)));
     }
 
     [Fact]

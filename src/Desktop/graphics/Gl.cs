@@ -10,11 +10,14 @@ namespace Bathhouse.Desktop.Graphics;
 /// </summary>
 internal static unsafe class Gl
 {
-    public const uint Triangles = 4, SignedByte = 0x1400, UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
-    public const uint ColourBit = 0x4000, DepthBit = 0x100, DepthTest = 0xB71, ScissorTest = 0xC11, Blend = 0xBE2, CullFace = 0xB44;
+    public const uint Triangles = 4, SignedByte = 0x1400, UnsignedByte = 0x1401;
+    public const uint UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
+    public const uint ColourBit = 0x4000, DepthBit = 0x100, DepthTest = 0xB71;
+    public const uint ScissorTest = 0xC11, Blend = 0xBE2, CullFace = 0xB44;
     public const uint One = 1, OneMinusSourceAlpha = 0x303, LessOrEqual = 0x203, None = 0;
     public const uint ArrayBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
-    public const uint Texture2D = 0xDE1, FirstUnit = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
+    public const uint Texture2D = 0xDE1, FirstUnit = 0x84C0, MagFilter = 0x2800;
+    public const uint MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const uint Nearest = 0x2600, Linear = 0x2601, LinearInNearestLevel = 0x2701, MaxLevel = 0x813D, LevelBias = 0x8501;
     public const uint Repeat = 0x2901, ClampToEdge = 0x812F, CompareMode = 0x884C, CompareToTexture = 0x884E;
     public const uint Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;

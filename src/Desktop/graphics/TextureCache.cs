@@ -1,6 +1,8 @@
 namespace Bathhouse.Desktop.Graphics;
 
-/// <summary>Copies textures to the graphics card at first use, and frees the copies that have not been drawn for a while.</summary>
+/// <summary>
+/// Copies textures to the graphics card at first use, and frees the copies that have not been drawn for a while.
+/// </summary>
 internal sealed class TextureCache(bool repeats)
 {
     private const int FramesKept = 60 * 120;

@@ -1,6 +1,8 @@
 namespace Bathhouse.Desktop.Host;
 
-/// <summary>Keeps the log in the data folder, in two files of limited size, and shows warnings and errors on the terminal.</summary>
+/// <summary>
+/// Keeps the log in the data folder, in two files of limited size, and shows warnings and errors on the terminal.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     public const string FileName = "game.log";
@@ -28,8 +30,11 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    private StreamWriter Open() =>
-        new(new FileStream(Path.Combine(folder, FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+    private StreamWriter Open() => new(
+        new FileStream(Path.Combine(folder, FileName), FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+    {
+        AutoFlush = true,
+    };
 
     private void Write(LogLevel level, string text)
     {

@@ -1,6 +1,8 @@
 namespace Bathhouse.Desktop.Host;
 
-/// <summary>Gives every press and release a frame of its own, at the place where it happened, however quickly they came.</summary>
+/// <summary>
+/// Gives every press and release a frame of its own, at the place where it happened, however quickly they came.
+/// </summary>
 internal sealed class PointerQueue
 {
     private readonly Queue<(Vector2 Position, bool Held)> changes = [];

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using System.Net;
 
@@ -14,9 +15,11 @@ internal static class RunCommand
     /// <param name="play">Plays with the chosen options and window size, and gives the exit status.</param>
     public static Command Create(Func<SessionOptions, PixelSize?, int> play)
     {
-        var data = new Option<string>("--data") { Description = $"Where saves go, in place of {StandardDataPath}.", HelpName = "DIR" };
+        var data =
+            new Option<string>("--data") { Description = $"Where saves go, in place of {StandardDataPath}.", HelpName = "DIR" };
         var size = PixelSize.Option();
-        var port = new Option<ushort>("--port") { Description = "The local server's port; any free one otherwise.", HelpName = "N" };
+        var port =
+            new Option<ushort>("--port") { Description = "The local server's port; any free one otherwise.", HelpName = "N" };
         var debug = new Option<bool>("--debug") { Description = "Switches on developer keys and cheats." };
         var server = new Option<DnsEndPoint?>("--server")
         {
@@ -25,7 +28,7 @@ internal static class RunCommand
             CustomParser = ParseAddress,
         };
 
-        var command = new Command("run", "Plays Bathhouse.") { data, size, port, server, debug, new System.CommandLine.Help.HelpOption() };
+        var command = new Command("run", "Plays Bathhouse.") { data, size, port, server, debug, new HelpOption() };
         command.SetAction(line => play(
             new SessionOptions
             {
@@ -42,7 +45,9 @@ internal static class RunCommand
     {
         var text = result.Tokens[0].Value;
         var colon = text.LastIndexOf(':');
-        if (colon > 0 && text[..colon].Trim('[', ']') is { Length: > 0 } host && ushort.TryParse(text[(colon + 1)..], out var port))
+        if (colon > 0
+            && text[..colon].Trim('[', ']') is { Length: > 0 } host
+            && ushort.TryParse(text[(colon + 1)..], out var port))
             return new DnsEndPoint(host, port);
 
         result.AddError("--server takes HOST:PORT.");

@@ -13,7 +13,9 @@ internal static unsafe partial class WaitingClicks
 
     private static readonly List<(Vector2 Position, bool IsPress)> Found = [];
 
-    /// <summary>The presses and releases that wait, oldest first, in window coordinates. They stay in the window's queue.</summary>
+    /// <summary>
+    /// The presses and releases that wait, oldest first, in window coordinates. They stay in the window's queue.
+    /// </summary>
     public static List<(Vector2 Position, bool IsPress)> Peek()
     {
         Found.Clear();
@@ -38,7 +40,8 @@ internal static unsafe partial class WaitingClicks
     private static partial nint glXGetCurrentDisplay();
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XCheckIfEvent(nint display, void* taken, delegate* unmanaged<nint, ButtonEvent*, nint, int> takes, nint argument);
+    private static partial int XCheckIfEvent(
+        nint display, void* taken, delegate* unmanaged<nint, ButtonEvent*, nint, int> takes, nint argument);
 
     [StructLayout(LayoutKind.Explicit)]
     private struct ButtonEvent

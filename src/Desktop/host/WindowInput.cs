@@ -15,7 +15,8 @@ internal sealed class WindowInput
             pointer.Add(ToScreen(position, picture), isPress);
 
         Raylib.PollInputEvents();
-        var (place, held) = pointer.Next(ToScreen(Raylib.GetMousePosition(), picture), Raylib.IsMouseButtonDown(MouseButton.Left));
+        var (place, held) =
+            pointer.Next(ToScreen(Raylib.GetMousePosition(), picture), Raylib.IsMouseButtonDown(MouseButton.Left));
         Input.FeedPointer(place, held);
         Input.FeedWheel(Raylib.GetMouseWheelMove());
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
@@ -33,7 +34,8 @@ internal sealed class WindowInput
 
     private static ConsoleKey? Translate(KeyboardKey key) => key switch
     {
-        (>= KeyboardKey.A and <= KeyboardKey.Z) or (>= KeyboardKey.Zero and <= KeyboardKey.Nine) or KeyboardKey.Space => (ConsoleKey)key,
+        (>= KeyboardKey.A and <= KeyboardKey.Z) or (>= KeyboardKey.Zero and <= KeyboardKey.Nine) or KeyboardKey.Space =>
+            (ConsoleKey)key,
         >= KeyboardKey.F1 and <= KeyboardKey.F12 => ConsoleKey.F1 + (key - KeyboardKey.F1),
         KeyboardKey.Escape => ConsoleKey.Escape,
         KeyboardKey.Enter => ConsoleKey.Enter,

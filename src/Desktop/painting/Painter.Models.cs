@@ -57,6 +57,8 @@ internal sealed unsafe partial class Painter
         return all is { } found ? PixelsOf(found).Intersect(new Rect(0, 0, Screen.Width, Screen.Height)) : null;
 
         static Rect PixelsOf(Bounds bounds) =>
-            Rect.Between(Vector2.Round(bounds.Min.AsVector2()) - Vector2.One, Vector2.Round(bounds.Max.AsVector2()) + Vector2.One);
+            Rect.Between(
+                Vector2.Round(bounds.Min.AsVector2()) - Vector2.One,
+                Vector2.Round(bounds.Max.AsVector2()) + Vector2.One);
     }
 }

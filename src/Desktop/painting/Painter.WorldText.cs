@@ -24,8 +24,9 @@ internal sealed partial class Painter
             var centre = Vector3.Transform(owner.Position, toPixels);
             var right = Vector3.TransformNormal(facing.Right * size.X, toPixels);
             var up = Vector3.TransformNormal(facing.Up * size.Y, toPixels);
+            var outlineColour = text.OutlineColour.WithAlpha(text.OutlineColour.A * text.Colour.A);
             if (text.Outline > 0)
-                AddLines(text.Text, centre, right, up, text.OutlineColour.WithAlpha(text.OutlineColour.A * text.Colour.A), text.Outline);
+                AddLines(text.Text, centre, right, up, outlineColour, text.Outline);
             AddLines(text.Text, centre, right, up, text.Colour, 0);
         }
 

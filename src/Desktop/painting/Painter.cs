@@ -92,7 +92,10 @@ internal sealed unsafe partial class Painter : IPainter
     {
         var pixels = Math.Max(right.AsVector2().Length(), up.AsVector2().Length());
         if (colour.A > 0 && pixels >= 1 && atlas.Find(codePoint, pixels, outline) is { } placed)
-            glyphs.Add(origin, right, up, placed.Box, placed.Uv, (placed.IsEmoji ? Colour.White.WithAlpha(colour.A) : colour).Pack());
+        {
+            var tint = placed.IsEmoji ? Colour.White.WithAlpha(colour.A) : colour;
+            glyphs.Add(origin, right, up, placed.Box, placed.Uv, tint.Pack());
+        }
     }
 
     private bool CoversWaitingText(Rect box)

@@ -1,6 +1,8 @@
 namespace Bathhouse.Desktop.Sound;
 
-/// <summary>Adds the playing sources up into one channel. The game's thread calls Follow, and the sound device's calls Mix.</summary>
+/// <summary>
+/// Adds the playing sources up into one channel. The game's thread calls Follow, and the sound device's calls Mix.
+/// </summary>
 internal sealed class Mixer
 {
     /// <summary>A change of volume is spread over about 10 ms, so that stopping a sound does not click.</summary>

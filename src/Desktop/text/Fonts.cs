@@ -41,7 +41,8 @@ public sealed class Fonts : ITextMeasurer
         .Select(family => SKFontManager.Default.MatchFamily(family, style) is { } face && face.FamilyName == family ? face : null)
         .FirstOrDefault(face => face is not null);
 
-    private static bool IsInvisible(int code) => code is < ' ' or (>= 0x200B and <= 0x200F) or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF;
+    private static bool IsInvisible(int code) =>
+        code is < ' ' or (>= 0x200B and <= 0x200F) or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF;
 
     /// <summary>Symbols that the text face has too, but that look better in colour.</summary>
     private static bool PrefersColour(int code) => code is (>= 0x2600 and <= 0x27BF) or >= 0x1F000;

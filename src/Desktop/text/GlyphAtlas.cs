@@ -2,10 +2,14 @@ using Bathhouse.Desktop.Graphics;
 
 namespace Bathhouse.Desktop.Text;
 
-/// <summary>A glyph in the atlas: its corners from the pen in text sizes with y up, and the same corners in the texture.</summary>
+/// <summary>
+/// A glyph in the atlas: its corners from the pen in text sizes with y up, and the same corners in the texture.
+/// </summary>
 internal readonly record struct PlacedGlyph(Rect Box, Rect Uv, bool IsEmoji);
 
-/// <summary>One texture of the glyphs in use, each drawn near the size at which it is shown. When it is full it starts again.</summary>
+/// <summary>
+/// One texture of the glyphs in use, each drawn near the size at which it is shown. When it is full it starts again.
+/// </summary>
 internal sealed class GlyphAtlas(Action beforeEmptying)
 {
     private const int Side = 2048;
@@ -29,7 +33,9 @@ internal sealed class GlyphAtlas(Action beforeEmptying)
         var wanted = Math.Clamp(Math.Max(pixels, Math.Min(pixels * Oversampling, OversampledUpTo)), 8, LargestSize);
         var size = (int)MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(wanted, SizeStep)));
         var key = (codePoint, size, Outline: (int)MathF.Ceiling(Math.Clamp(outline, 0, 0.5f) * size * OutlineStepsPerPixel));
-        return placed.TryGetValue(key, out var glyph) ? glyph : placed[key] = Add(codePoint, size, key.Outline / OutlineStepsPerPixel);
+        return placed.TryGetValue(key, out var glyph)
+            ? glyph
+            : placed[key] = Add(codePoint, size, key.Outline / OutlineStepsPerPixel);
     }
 
     private PlacedGlyph? Add(int codePoint, int size, float outline)
@@ -46,7 +52,9 @@ internal sealed class GlyphAtlas(Action beforeEmptying)
 
         // Half a pixel in from the edges, since what lies beyond them is another glyph's or left over.
         return new PlacedGlyph(
-            Rect.Between(new Vector2(box.Left + 0.5f, 0.5f - box.Bottom) / size, new Vector2(box.Right - 0.5f, -0.5f - box.Top) / size),
+            Rect.Between(
+                new Vector2(box.Left + 0.5f, 0.5f - box.Bottom) / size,
+                new Vector2(box.Right - 0.5f, -0.5f - box.Top) / size),
             Rect.Between(new Vector2(x + 0.5f, y + box.Height - 0.5f) / Side, new Vector2(x + box.Width - 0.5f, y + 0.5f) / Side),
             glyph.IsEmoji);
     }

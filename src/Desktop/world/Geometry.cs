@@ -51,7 +51,9 @@ internal sealed class Geometry
         AddTriangles(indices, shift, view * mirror, sun * mirror, twoSided: material.Shading == Shading.Glow);
     }
 
-    /// <summary>Sends it to the graphics card, with the indices of <see cref="Casting"/> after those of <see cref="Seen"/>.</summary>
+    /// <summary>
+    /// Sends it to the graphics card, with the indices of <see cref="Casting"/> after those of <see cref="Seen"/>.
+    /// </summary>
     public void UploadTo(GpuMesh mesh)
     {
         Casting.Items.CopyTo(Seen.Append(Casting.Count));
@@ -70,7 +72,9 @@ internal sealed class Geometry
     {
         // Normals turn by the cofactors, which keeps them true under an uneven scale.
         Vector3 x = new(m.M11, m.M12, m.M13), y = new(m.M21, m.M22, m.M23), z = new(m.M31, m.M32, m.M33);
-        Vector3 normalX = Vector3.Cross(y, z) * mirror, normalY = Vector3.Cross(z, x) * mirror, normalZ = Vector3.Cross(x, y) * mirror;
+        var normalX = Vector3.Cross(y, z) * mirror;
+        var normalY = Vector3.Cross(z, x) * mirror;
+        var normalZ = Vector3.Cross(x, y) * mirror;
         var (tint, isTinted) = (material.Tint, material.Tint != Colour.White);
         var (offset, uvWeight) = (material.TextureOffset, material.Shading == Shading.Water ? 0 : 1);
         var (shine, layer) = (renderer.Highlight.WithAlpha(ShineOf(material)).Pack(), (sbyte)renderer.Owner.Layer);

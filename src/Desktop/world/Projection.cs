@@ -1,6 +1,8 @@
 namespace Bathhouse.Desktop.World;
 
-/// <summary>A way of looking at the world along parallel rays: the camera's or the sun's. It has no place, only directions.</summary>
+/// <summary>
+/// A way of looking at the world along parallel rays: the camera's or the sun's. It has no place, only directions.
+/// </summary>
 /// <param name="Along">The direction of the rays.</param>
 /// <param name="X">Dotted with a point, gives its place across the picture.</param>
 /// <param name="Y">Likewise up the picture.</param>
@@ -10,7 +12,8 @@ internal readonly record struct Projection(Vector3 Along, Vector3 X, Vector3 Y, 
     public static Projection Facing(Quaternion rotation)
     {
         var forward = Vector3.Transform(Vector3.UnitZ, rotation);
-        return new Projection(forward, Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation), forward);
+        return new Projection(
+            forward, Vector3.Transform(Vector3.UnitX, rotation), Vector3.Transform(Vector3.UnitY, rotation), forward);
     }
 
     /// <summary>

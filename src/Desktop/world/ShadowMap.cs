@@ -16,7 +16,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>How far the camera can pan, as a part of the view's height, before the still things are drawn again.</summary>
     private const float Margin = 0.08f;
 
-    /// <summary>The map covers one of a few sizes, each this much larger than the last, so that zooming seldom redraws it.</summary>
+    /// <summary>
+    /// The map covers one of a few sizes, each this much larger than the last, so that zooming seldom redraws it.
+    /// </summary>
     private const float SizeStep = 1.15f;
 
     private const float TexelsPerPixel = 1.25f;

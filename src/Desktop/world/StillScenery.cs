@@ -1,11 +1,15 @@
 namespace Bathhouse.Desktop.World;
 
-/// <summary>Finds the renderers that stand still and keeps them merged, cell by cell. Nothing has to be marked as still.</summary>
+/// <summary>
+/// Finds the renderers that stand still and keeps them merged, cell by cell. Nothing has to be marked as still.
+/// </summary>
 internal sealed class StillScenery
 {
     private const float CellSize = 24;
 
-    /// <summary>Newcomers join together, at most once in this many frames, because each change redraws the still shadows.</summary>
+    /// <summary>
+    /// Newcomers join together, at most once in this many frames, because each change redraws the still shadows.
+    /// </summary>
     private const int JoiningInterval = 30;
 
     private readonly Dictionary<Renderer, Stillness> watched = [];

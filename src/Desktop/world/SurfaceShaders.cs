@@ -6,7 +6,8 @@ namespace Bathhouse.Desktop.World;
 internal readonly record struct Surface(Shading Shading, Texture? Texture)
 {
     /// <summary>Lit and unlit parts differ only in their vertices.</summary>
-    public static Surface Of(Material material) => new(Geometry.IsOpaque(material) ? Shading.Lit : material.Shading, material.Texture);
+    public static Surface Of(Material material) =>
+        new(Geometry.IsOpaque(material) ? Shading.Lit : material.Shading, material.Texture);
 }
 
 /// <summary>Sets the graphics card up for each kind of surface, under one view and one light.</summary>
@@ -34,7 +35,9 @@ internal sealed unsafe class SurfaceShaders
         Gl.Enable(Gl.DepthTest);
     }
 
-    /// <summary>For positions in pixels. The shaders still read a shadow map, but everything counts as nearest to the sun.</summary>
+    /// <summary>
+    /// For positions in pixels. The shaders still read a shadow map, but everything counts as nearest to the sun.
+    /// </summary>
     public void BeginPage(in Matrix4x4 pixelsToClip, Lighting light, ShadowMap anyShadows)
     {
         BeginWorld(pixelsToClip, light, anyShadows);

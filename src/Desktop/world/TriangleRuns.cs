@@ -2,7 +2,9 @@ using Bathhouse.Desktop.Graphics;
 
 namespace Bathhouse.Desktop.World;
 
-/// <summary>A mesh's triangles in short runs, each with its place in one projection, so that those out of view can be left out.</summary>
+/// <summary>
+/// A mesh's triangles in short runs, each with its place in one projection, so that those out of view can be left out.
+/// </summary>
 internal sealed class TriangleRuns
 {
     private const int RunLength = 3 * 48;

@@ -2,7 +2,9 @@ using Bathhouse.Desktop.Graphics;
 
 namespace Bathhouse.Desktop.World;
 
-/// <summary>Draws the running renderers through a camera: shadows, still scenery, then all that moves or lets light through.</summary>
+/// <summary>
+/// Draws the running renderers through a camera: shadows, still scenery, then all that moves or lets light through.
+/// </summary>
 internal sealed class WorldRenderer(SurfaceShaders shaders)
 {
     /// <summary>How far before and behind the camera things are drawn.</summary>

@@ -22,8 +22,10 @@ internal sealed class LightSheet : ISheet
         studio.Shot("light-dusk");
 
         sun.Colour = new Colour(0.36f, 0.44f, 0.78f);
-        sun.Owner.Add(new Light { Kind = LightKind.Fill, Colour = new(0.55f, 0.42f, 0.12f), LayerMask = ~Layers.Mask(Layers.Outdoor) });
-        studio.Show(Model.Build("lamplight", m => m.Shaded(Shading.Glow).Disc(Palette.Amber.WithAlpha(0.3f), (-5, 0.05f, -3), 2, 24)));
+        sun.Owner.Add(
+            new Light { Kind = LightKind.Fill, Colour = new(0.55f, 0.42f, 0.12f), LayerMask = ~Layers.Mask(Layers.Outdoor) });
+        studio.Show(
+            Model.Build("lamplight", m => m.Shaded(Shading.Glow).Disc(Palette.Amber.WithAlpha(0.3f), (-5, 0.05f, -3), 2, 24)));
         studio.Shot("light-night");
     }
 

@@ -32,9 +32,11 @@ internal sealed class PaintingSheet : ISheet
     private static Node Box(string name, float x, float y, float width, float height) =>
         new Node(name).Set(self => (self.Rect.SizeDelta, self.Rect.AnchoredPosition) = (new(width, height), new(x, y)));
 
-    private static Node Card(float x, float scale) => Box("card", x, -400, 300, 400).With(new Image { Colour = Palette.Navy }).Add(
-        Model.Build("tub", Tub).Move(0, -80, -100).Turn(0, pitch: -30).Scale(scale).Add(new Node("steam").With(Particles.Steam(0.3f, 0.3f))),
-        Box("caption", 0, -120, 280, 60).With(new Label { Text = "木桶", FontSize = 48, Outline = 0.09f }));
+    private static Node Card(float x, float scale) =>
+        Box("card", x, -400, 300, 400).With(new Image { Colour = Palette.Navy }).Add(
+            Model.Build("tub", Tub).Move(0, -80, -100).Turn(0, pitch: -30).Scale(scale)
+                .Add(new Node("steam").With(Particles.Steam(0.3f, 0.3f))),
+            Box("caption", 0, -120, 280, 60).With(new Label { Text = "木桶", FontSize = 48, Outline = 0.09f }));
 
     private static void Tub(Model m) => m
         .Ring(Palette.Wood, (0, 0, 0), 0.5f, 0.42f, 0.45f)

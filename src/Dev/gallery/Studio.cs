@@ -62,7 +62,8 @@ internal sealed class Studio : IDisposable
     /// <param name="size">Half the view's height in world units; the game starts at 20.</param>
     public Camera LookAt(Vector3 point, float size)
     {
-        var camera = Camera.Main is { } main ? main : SceneObject.Create("Camera").Add(new Camera { Background = Colour.Hex(0x8FCB6B) });
+        var camera =
+            Camera.Main is { } main ? main : SceneObject.Create("Camera").Add(new Camera { Background = Colour.Hex(0x8FCB6B) });
         camera.Size = size;
         camera.Owner.Rotation = GameView;
         camera.Owner.Position = point - camera.Owner.Forward * CameraDistance;
