@@ -9,8 +9,8 @@ layout(location = 4) in vec2 vertexUv;
 
 uniform vec4 screen;
 
-noperspective out vec4 tint;
-noperspective out vec2 uv;
+out vec4 tint;
+out vec2 uv;
 flat out vec2 plainAndGrey;
 
 void main()
@@ -26,8 +26,8 @@ void main()
 
 uniform sampler2D picture;
 
-noperspective in vec4 tint;
-noperspective in vec2 uv;
+in vec4 tint;
+in vec2 uv;
 flat in vec2 plainAndGrey;
 
 out vec4 result;

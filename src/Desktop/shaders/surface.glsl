@@ -2,9 +2,9 @@
 // Light is worked out at the vertices, twice: a pixel only mixes the two by the shadow map, which software GL can afford.
 
 #ifdef VERTEX
-#define PASSED noperspective out
+#define PASSED out
 #else
-#define PASSED noperspective in
+#define PASSED in
 #endif
 
 PASSED vec3 inShade;
@@ -78,11 +78,13 @@ uniform sampler2DShadow shadows;
 
 out vec4 result;
 
-// Each look blends four texels; a second one, half a texel away, hides their steps.
+// Each look blends four texels; three of them around the point hide the texels' steps.
 float sunshine()
 {
-    vec3 aside = vec3(vec2(0.4, 0.25) / vec2(textureSize(shadows, 0)), 0.0);
-    return 0.5 * (texture(shadows, shadowPlace + aside) + texture(shadows, shadowPlace - aside));
+    vec3 texel = vec3(1.0 / vec2(textureSize(shadows, 0)), 0.0);
+    return (texture(shadows, shadowPlace + texel * vec3(0.72, 0.2, 0.0))
+        + texture(shadows, shadowPlace + texel * vec3(-0.53, 0.53, 0.0))
+        + texture(shadows, shadowPlace + texel * vec3(-0.19, -0.73, 0.0))) / 3.0;
 }
 
 // Bright threads where two slow, crossed swells meet, over broad patches of lighter and deeper colour.

@@ -13,11 +13,11 @@ internal sealed class PaintingSheet : ISheet
         var page = Box("Canvas", 0, 0, 1080, 1920).With(new Canvas()).With(new Image { Colour = Palette.Cream });
         for (var row = 0; row < 5; row++)
         {
-            var (size, y) = (26 + row * 12, 860 - row * 170);
+            var (size, y) = (26 + row * 10, 860 - row * 170);
             var outlined = new Label { Text = Sample, FontSize = size, Outline = 0.09f, OutlineColour = Palette.DarkWood };
             page.Add(
                 Box("plain", 0, y, 1000, 80).With(new Label { Text = Sample, FontSize = size, Colour = Palette.Ink }),
-                Box("outlined", 0, y - 75, 1000, 80).With(outlined));
+                Box("outlined", 0, y - 82, 1000, 80).With(outlined));
         }
 
         page.Add(
