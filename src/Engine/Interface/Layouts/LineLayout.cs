@@ -28,7 +28,7 @@ public abstract class LineLayout : Layout
 
         foreach (var child in children)
         {
-            var length = Stretches ? room : child.Size[axis];
+            var length = Stretches && child.Owner.Get<LayoutItem>() is not { ResistsStretch: true } ? room : child.Size[axis];
             child.Place(axis, start + (room - length) * Alignment.FromTopLeft[axis], length);
         }
     }
