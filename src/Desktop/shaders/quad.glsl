@@ -35,7 +35,7 @@ out vec4 result;
 void main()
 {
     result = max(texture(picture, uv), plainAndGrey.x) * tint;
-    result.rgb = mix(result.rgb, vec3(dot(result.rgb, vec3(0.3, 0.59, 0.11))), plainAndGrey.y);
+    result.rgb = mix(result.rgb, vec3(1.0, 0.95, 0.87) * dot(result.rgb, vec3(0.3, 0.59, 0.11)), plainAndGrey.y);
 }
 
 #endif

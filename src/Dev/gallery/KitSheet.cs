@@ -1,4 +1,5 @@
 using Bathhouse.Content;
+using Bathhouse.Content.Models;
 using Bathhouse.Content.Pages;
 
 namespace Bathhouse.Dev.Gallery;
@@ -35,7 +36,7 @@ internal sealed class KitSheet : ISheet
         Kit.Row("Styles", Enum.GetValues<TextStyle>().Select(style => Kit.Label($"{style}", "汤屋", style))),
         Kit.Paragraph("Story", "热气腾腾的浴池最能留住客人。每升一级，<color=#2F9E44>单次收益</color>都会提高（最多 <size=44>25</size> 级），"
             + "别忘了给员工发工资💵！").Aligned(Align.Left),
-        Kit.Well("Well", Kit.ScrollList("List", Enum.GetValues<Tone>().Select(ListLine)).Fill(22)).Height(470));
+        Kit.Well("Well", Kit.ScrollList("List", Enum.GetValues<Tone>().Select(ListLine)).Fill(22)).Height(430));
 
     private static Node ListLine(Tone tone) => Kit.Card(
         "Line", tone,
@@ -62,7 +63,7 @@ internal sealed class KitSheet : ISheet
         "Area", "泡泡池", out _,
         Kit.Row("Stats", Kit.Stat("Income", "💵", "单次收益", "36"), Kit.Stat("Time", "⏱️", "服务时间", "8 秒"), Kit.Stat("Use", "⚡", "消耗", "6")),
         Kit.Card("Facility",
-            Kit.Card("Picture", Tone.Teal, Kit.Icon("Icon", "🛁").Fill(24)).Size(196),
+            Kit.Card("Picture", Tone.Teal, Kit.Box("Stage", Tub()).Fill(8).Clipped()).Size(196),
             Kit.Column("Texts",
                 Kit.Row("Heading", Kit.Label("Name", "岩石浴池", TextStyle.Heading), Kit.Tag("Level", "2 级")),
                 Kit.Paragraph("About", "泡得越舒服，客人付得越多。", TextStyle.Note),
@@ -75,15 +76,27 @@ internal sealed class KitSheet : ISheet
             .Height(212),
         Kit.Tabs("Tabs", Kit.Tab("Facilities", "设施"), Kit.Tab("Staff", "员工")));
 
+    /// <summary>A model inside a page, large enough for the mask around it to cut.</summary>
+    private static Node Tub() => Model
+        .Build("Tub", model => model
+            .Box(Palette.Wood, at: (0, 0, 0), size: (2, 0.7f, 2))
+            .Box(Colour.Hex(0x3FC1E3), at: (0, 0.7f, 0), size: (1.7f, 0.02f, 1.7f))
+            .Ball(Colour.White, (0, 0.85f, 0), 0.3f))
+        .Set(self => self.LocalRotation = Rotations.Euler(-30, 0, 0) * Rotations.Yaw(45))
+        .Move(0, -24, 0)
+        .Scale(70);
+
     private static Node Slot(string emoji, string? level = null) => (level is null ? Kit.Card("Slot", Tone.Grey) : Kit.Card("Slot"))
         .Size(166, 208)
-        .Add(Kit.Icon("Icon", emoji, 112).At(Align.Top, 0, -20))
+        .Add(Kit.Icon("Icon", emoji, 112).At(Align.Top, 0, -20).Set(self => self.Require<Image>().Grey = level is null))
         .Add(Kit.Tag("Level", level ?? "未购买", level is null ? Tone.Grey : Tone.Teal).Width(132).At(Align.Bottom, 0, 20))
         .Pressable();
 
+    private static Node Sparkles() => Kit.Box("Effect", new Node("Sparkles").With(Particles.Sparkles()).Scale(150));
+
     private static Node RewardDialog() => Kit.Dialog(
         "Reward", "离线收益", out _,
-        Kit.Box("Prize", Kit.Shine("Shine"), Kit.Icon("Icon", "💰", 190).At(Align.Centre)).Height(320),
+        Kit.Box("Prize", Kit.Shine("Shine"), Kit.Icon("Icon", "💰", 190).At(Align.Centre), Sparkles()).Height(320),
         Kit.Amount("Cash", "💵", "+12,480", TextStyle.Reward),
         Kit.Paragraph("About", "你不在的 2 小时里，汤屋一直在营业。", TextStyle.Note),
         Kit.Row("Choices", Kit.Button("Take", "领取"), Kit.Button("Double", "🎬", "双倍领取", Tone.Amber).Width(360)));

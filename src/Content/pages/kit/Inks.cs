@@ -44,8 +44,8 @@ public static class Inks
 
     public static Colour Night { get; } = Colour.Hex(0x22303F);
 
-    /// <summary>See-through, so that a caption's outline suits whatever colour its button is given.</summary>
-    public static Colour CaptionOutline { get; } = Colour.Hex(0x33200F).WithAlpha(0.5f);
+    /// <summary>See-through, so that it suits a ground of any colour.</summary>
+    public static Colour CaptionOutline { get; } = Colour.Hex(0x140C10).WithAlpha(0.38f);
 
     /// <summary>A tone's gradient, and its darker lip.</summary>
     public static (Colour Top, Colour Bottom, Colour Lip) Of(Tone tone) => tone switch

@@ -11,7 +11,10 @@ public static partial class Kit
 
     /// <summary>A button with any content.</summary>
     public static Node Button(string name, Tone tone, params IEnumerable<Node> content) =>
-        Surface(name, Skin.Button(tone), content).With(new Button { DisabledSprite = Skin.Button(Tone.Grey) }).Size(320, 112);
+        Surface(name, Skin.Button(tone), content)
+            .OutlinedIn(tone)
+            .With(new Button { DisabledSprite = Skin.Button(Tone.Grey) })
+            .Size(320, 112);
 
     /// <summary>A button with an icon before its caption, such as a price alone or a video: "Face/Icon", "Face/Text".</summary>
     public static Node Button(string name, Art icon, string text, Tone tone = Tone.Green) =>
@@ -73,7 +76,7 @@ public static partial class Kit
 
     /// <summary>A round progress bar: "Fill" is an image with a fill amount.</summary>
     public static Node RingBar(string name, Tone tone = Tone.Green, float amount = 0) => Icon(name, Skin.Ring, 120)
-        .Set(self => self.Require<Image>().Colour = Inks.Night.WithAlpha(0.45f))
+        .Set(self => self.Require<Image>().Colour = Inks.Frame.WithAlpha(0.35f))
         .Add(Filling(Skin.Ring, FillMode.Clockwise, amount).Fill().Set(self => self.Require<Image>().Colour = Inks.Of(tone).Bottom))
         .Untouchable();
 
@@ -91,7 +94,7 @@ public static partial class Kit
         Label("Text", text, tone == Tone.Cream ? TextStyle.Body : TextStyle.Light).FontSize(42);
 
     private static Node Face(string name, Tone tone, string text) =>
-        Surface(name, Skin.Button(tone), Caption(text, tone).Fill(16, Lip, 16, 0)).Fill();
+        Surface(name, Skin.Button(tone), Caption(text, tone).Fill(16, Lip, 16, 0)).OutlinedIn(tone).Fill();
 
     private static Node Filling(Skin skin, FillMode mode, float amount) =>
         new Node("Fill").With(new Image { Sprite = skin, Fill = mode, FillAmount = amount });

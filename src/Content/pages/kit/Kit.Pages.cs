@@ -22,7 +22,7 @@ public static partial class Kit
     /// <summary>A panel with its content in a column, followed by "Title" (with "Text") and "CloseButton".</summary>
     public static Node Frame(string name, string title, out PageFrame frame, params IEnumerable<Node> content)
     {
-        var panel = Panel(name, content).AsColumn().Pad(sides: 52, top: 104, bottom: 62).Add(
+        var panel = Panel(name, content).AsColumn().Pad(sides: 52, top: 104, bottom: 68).Add(
             Ribbon("Title", title).Bind("Text", out Label heading).CentredAt(Align.Top, 0, -18),
             CloseButton("CloseButton").Bind(out Button close).CentredAt(Align.TopRight, -62, -26));
         frame = new PageFrame(panel, heading, close);
@@ -37,5 +37,5 @@ public static partial class Kit
 
     /// <summary>A title on a banner: "Text".</summary>
     public static Node Ribbon(string name, string title, Tone tone = Tone.Teal) =>
-        Surface(name, Skin.Ribbon(tone), Label("Text", title, TextStyle.Title).Fill(86, 28, 86, 2)).Size(640, 124);
+        Surface(name, Skin.Ribbon(tone), Label("Text", title, TextStyle.Title).Fill(86, 28, 86, 2)).OutlinedIn(tone).Size(640, 124);
 }

@@ -15,6 +15,13 @@ public static class Styling
             (label.FontSize, label.MinFontSize) = (size, Math.Min(size, label.MinFontSize));
         });
 
+        /// <summary>Lets a label grow with its text up to a width, and wrap there.</summary>
+        public Node WrappedAt(float width) => node.Set(self =>
+            (self.Require<Label>().Wraps, self.Require<ContentFit>().MaxSize) = (true, new Vector2(width, float.MaxValue)));
+
+        /// <summary>For a sheet, dialog or frame that only its own buttons may close.</summary>
+        public Node WithoutCloseButton() => node.Set(self => self.Subtree().Find(part => part.Name == "CloseButton")!.SetActive(false));
+
         public Node Greyed() => node.Set(self => self.Require<Graphic>().Grey = true);
 
         /// <summary>Makes any piece a button. One without a picture of its own gets a clear one, to be pressed on.</summary>
@@ -34,5 +41,9 @@ public static class Styling
 
         /// <summary>Turns the piece round and round, in real time.</summary>
         public Node Spinning(float secondsPerTurn) => node.With(new Spin { DegreesPerSecond = -360 / secondsPerTurn });
+
+        /// <summary>Gives the outlined labels in the piece the dark shade of the ground that they stand on.</summary>
+        internal Node OutlinedIn(Tone tone) => node.Set(self => self.GetAllInChildren<Label>(includeInactive: true)
+            .ForEach(label => label.OutlineColour = Inks.Of(tone).Lip * 0.85f));
     }
 }

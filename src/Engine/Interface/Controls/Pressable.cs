@@ -25,6 +25,9 @@ public abstract class Pressable : Behaviour, IPointerDown, IPointerUp, IPointerE
     /// <summary>The image on its own object.</summary>
     public Image Image => Owner.Require<Image>();
 
+    /// <summary>Whether its face has lost its colour, so that the outline of its caption should too.</summary>
+    internal bool LooksIdle => Owner.Get<Image>() is { Grey: true } or { StandIn: not null };
+
     /// <summary>Acts as a click would.</summary>
     public void Click()
     {

@@ -62,10 +62,11 @@ public sealed class Label : Graphic, IHasPreferredSize
 
     protected override void OnEnable() => Layout.Invalidate(Owner);
 
+    /// <summary>The same warm grey that the painter gives to grey images.</summary>
     private static Colour WithoutHue(Colour colour)
     {
         var brightness = 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B;
-        return new Colour(brightness, brightness, brightness, colour.A);
+        return new Colour(brightness, brightness * 0.95f, brightness * 0.87f, colour.A);
     }
 
     private void PaintGlyphs(IPainter painter, Rect bounds, in Matrix3x2 toScreen, Colour tint, float outline)
@@ -73,6 +74,7 @@ public sealed class Label : Graphic, IHasPreferredSize
         var text = Fitted(bounds.Size);
         var share = Alignment.FromTopLeft;
         var top = bounds.Max.Y - (bounds.Height - text.Size.Y) * share.Y;
+        var isGrey = Grey || (outline > 0 && Owner.GetInParents<Pressable>() is { LooksIdle: true });
         foreach (var line in text.Lines)
         {
             var pen = new Vector2(bounds.X + (bounds.Width - line.Width) * share.X, top - line.Baseline);
@@ -80,10 +82,10 @@ public sealed class Label : Graphic, IHasPreferredSize
             {
                 var size = text.SizeOf(letter);
                 var own = outline > 0 ? OutlineColour : letter.Colour ?? Colour.WithAlpha(1);
-                var colour = (Grey ? WithoutHue(own) : own).WithAlpha(own.A * Colour.A) * tint;
-                var origin = Vector2.Transform(pen, toScreen);
+                var colour = (isGrey ? WithoutHue(own) : own).WithAlpha(own.A * Colour.A) * tint;
+                var (origin, right, up) = (Vector2.Transform(pen, toScreen), toScreen[0] * size, toScreen[1] * size);
                 if (!letter.IsBlank)
-                    painter.DrawGlyph(new PaintGlyph(letter.CodePoint, origin, toScreen[0] * size, toScreen[1] * size, colour), outline);
+                    painter.DrawGlyph(new PaintGlyph(letter.CodePoint, origin, right, up, colour), outline);
                 pen.X += letter.Advance * size;
             }
         }
