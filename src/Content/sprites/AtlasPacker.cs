@@ -20,13 +20,16 @@ internal static class AtlasPacker
         var regions = new Dictionary<Picture, SpriteRegion>();
         foreach (var page in tiles.GroupBy(tile => tile.Page))
         {
-            var (width, height) = (SideFor(page.Max(tile => tile.X + tile.Width)), SideFor(page.Max(tile => tile.Y + tile.Height)));
-            var texture = new Texture { Name = $"{name}{page.Key}", Width = width, Height = height, Pixels = new byte[width * height * 4] };
+            var width = SideFor(page.Max(tile => tile.X + tile.Width));
+            var height = SideFor(page.Max(tile => tile.Y + tile.Height));
+            var pixels = new byte[width * height * 4];
+            var texture = new Texture { Name = $"{name}{page.Key}", Width = width, Height = height, Pixels = pixels };
             foreach (var tile in page)
                 regions[tile.Picture] = tile.CopyTo(texture);
         }
 
-        return new SpriteAtlas { Name = name, Regions = named.ToDictionary(sprite => sprite.Key, sprite => regions[sprite.Value]) };
+        var byName = named.ToDictionary(sprite => sprite.Key, sprite => regions[sprite.Value]);
+        return new SpriteAtlas { Name = name, Regions = byName };
     }
 
     private static int SideFor(int used) => (int)BitOperations.RoundUpToPowerOf2((uint)used);

@@ -60,7 +60,8 @@ public static class Drawing
         {
             using var path = SKPath.ParseSvgPathData(data);
             using var paint = Paint(default, colour);
-            (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+            (paint.IsStroke, paint.StrokeWidth) = (true, width);
+            (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
             canvas.DrawPath(path, paint);
         }
 

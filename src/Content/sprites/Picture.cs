@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Bathhouse.Content.Sprites;
 
-/// <summary>The recipe for a sprite's pixels, one to a canvas unit. Names that are given the same picture share its pixels.</summary>
+/// <summary>
+/// The recipe for a sprite's pixels, one to a canvas unit. Names that are given the same picture share its pixels.
+/// </summary>
 public sealed class Picture
 {
     private const int EmojiSize = 128;

@@ -33,7 +33,11 @@ internal sealed class BuiltContent
 
     public bool HasSound(string name) => Load<AudioClip>($"audios/{name}") is not null;
 
-    public bool HasSprite(string atlas, string name) => Load<SpriteAtlas>($"atlas/{atlas}")?.Regions.ContainsKey(name) ?? false;
+    public bool HasSprite(string atlas, string name) => Atlas(atlas)?.Regions.ContainsKey(name) ?? false;
+
+    public SpriteAtlas? Atlas(string name) => name == SpriteAtlas.BuiltInName
+        ? Load<SpriteAtlas>(Resources.FileName)
+        : Load<SpriteAtlas>($"atlas/{name}");
 
     /// <summary>Whether a sheet has a row with this value in a column.</summary>
     public bool HasRow(string sheet, string column, string value) => Tables.Rows(sheet).Any(row => row.GetValue(column) == value);

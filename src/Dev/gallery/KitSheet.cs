@@ -61,7 +61,8 @@ internal sealed class KitSheet : ISheet
 
     private static Node AreaPage() => Kit.Sheet(
         "Area", "泡泡池", out _,
-        Kit.Row("Stats", Kit.Stat("Income", "💵", "单次收益", "36"), Kit.Stat("Time", "⏱️", "服务时间", "8 秒"), Kit.Stat("Use", "⚡", "消耗", "6")),
+        Kit.Row("Stats",
+            Kit.Stat("Income", "💵", "单次收益", "36"), Kit.Stat("Time", "⏱️", "服务时间", "8 秒"), Kit.Stat("Use", "⚡", "消耗", "6")),
         Kit.Card("Facility",
             Kit.Card("Picture", Tone.Teal, Kit.Box("Stage", Tub()).Fill(8).Clipped()).Size(196),
             Kit.Column("Texts",
@@ -69,7 +70,8 @@ internal sealed class KitSheet : ISheet
                 Kit.Paragraph("About", "泡得越舒服，客人付得越多。", TextStyle.Note),
                 Kit.Row("Gains",
                     Kit.Amount("Income", "💵", "24").Add(Kit.Label("Rise", "+6.0").Tinted(Tone.Green)),
-                    Kit.Amount("Use", "⚡", "4").Add(Kit.Label("Rise", "+1").Tinted(Tone.Red)))).Gap(14).Aligned(Align.Left).Flex(),
+                    Kit.Amount("Use", "⚡", "4").Add(Kit.Label("Rise", "+1").Tinted(Tone.Red))))
+                .Gap(14).Aligned(Align.Left).Flex(),
             Kit.PriceButton("Upgrade", "升级", "💵", "850")).AsRow(),
         Kit.ScrollRow("Facilities",
             Slot("🛁", "2 级").Add(Kit.Selection("Selected")), Slot("🚿", "2 级"), Slot("🌿", "1 级"), Slot("🦆"), Slot("🧺"), Slot("🏮"))
@@ -86,7 +88,8 @@ internal sealed class KitSheet : ISheet
         .Move(0, -24, 0)
         .Scale(70);
 
-    private static Node Slot(string emoji, string? level = null) => (level is null ? Kit.Card("Slot", Tone.Grey) : Kit.Card("Slot"))
+    private static Node Slot(string emoji, string? level = null) => Kit
+        .Surface("Slot", level is null ? Skin.TintedCard(Tone.Grey) : Skin.Card)
         .Size(166, 208)
         .Add(Kit.Icon("Icon", emoji, 112).At(Align.Top, 0, -20).Set(self => self.Require<Image>().Grey = level is null))
         .Add(Kit.Tag("Level", level ?? "未购买", level is null ? Tone.Grey : Tone.Teal).Width(132).At(Align.Bottom, 0, 20))

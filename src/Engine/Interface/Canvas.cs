@@ -15,7 +15,9 @@ public sealed class Canvas : Behaviour, IInterfaceRoot
     private static readonly List<Canvas> Running = [];
     private static readonly List<Canvas> Sorted = [];
 
-    /// <summary>What a page's own canvas was authored with; it acts as a root between being made and being given a parent.</summary>
+    /// <summary>
+    /// What a page's own canvas was authored with; it acts as a root between being made and being given a parent.
+    /// </summary>
     private (Vector3 Position, Vector3 Scale, Vector2 SizeDelta)? authored;
 
     /// <summary>A root canvas is as wide as this; its height follows from the screen's shape.</summary>
@@ -136,7 +138,8 @@ public sealed class Canvas : Behaviour, IInterfaceRoot
         (Owner.Rect.SizeDelta, Owner.Rect.AnchoredPosition) = (place.SizeDelta, place.Position.AsVector2());
     }
 
-    private bool IsAbove(Canvas other) => SortingOrder != other.SortingOrder ? SortingOrder > other.SortingOrder : Depth > other.Depth;
+    private bool IsAbove(Canvas other) =>
+        SortingOrder != other.SortingOrder ? SortingOrder > other.SortingOrder : Depth > other.Depth;
 
     private void FitScreen()
     {

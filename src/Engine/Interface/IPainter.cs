@@ -16,7 +16,9 @@ public interface IPainter
     /// <summary>Limits what follows to a rectangle of the screen; null for no limit.</summary>
     void SetClip(Rect? screenRect);
 
-    /// <summary>A convex quad, corners in order around it; two equal corners make a triangle. No texture means plain colour.</summary>
+    /// <summary>
+    /// A convex quad, corners in order around it; two equal corners make a triangle. No texture means plain colour.
+    /// </summary>
     void DrawQuad(Texture? texture, in PaintVertex a, in PaintVertex b, in PaintVertex c, in PaintVertex d, bool grey);
 
     /// <summary>A glyph, or with <paramref name="outline"/> above 0 its shape grown by that fraction of the text size.</summary>

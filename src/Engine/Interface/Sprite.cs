@@ -6,7 +6,9 @@ public readonly record struct Border(float Left, float Bottom, float Right, floa
 /// <summary>Where a sprite's pixels lie, and its native size and border in canvas units.</summary>
 public readonly record struct SpriteRegion(Texture Texture, Rect Uv, Vector2 Size, Border Border);
 
-/// <summary>A picture named by atlas and name. The atlas is loaded when the picture is first needed, so pages do not carry it.</summary>
+/// <summary>
+/// A picture named by atlas and name. The atlas is loaded when the picture is first needed, so pages do not carry it.
+/// </summary>
 public sealed class Sprite : Asset
 {
     private SpriteRegion? region;
@@ -16,5 +18,6 @@ public sealed class Sprite : Asset
     /// <summary>Null while the atlas cannot be had or lacks this name.</summary>
     public SpriteRegion? Region => region ??= SpriteAtlas.Resolve(Atlas)?.RegionOf(Name);
 
-    internal static Sprite Bound(string atlas, string name, SpriteRegion region) => new() { Atlas = atlas, Name = name, region = region };
+    internal static Sprite Bound(string atlas, string name, SpriteRegion region) =>
+        new() { Atlas = atlas, Name = name, region = region };
 }

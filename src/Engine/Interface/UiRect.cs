@@ -147,11 +147,19 @@ public static class UiRectExtensions
 {
     extension(SceneObject self)
     {
-        public UiRect Rect => self.GetOrAdd<UiRect>();
+        public UiRect Rect => self.Get<UiRect>() ?? AddInPlace(self);
     }
 
     extension(Behaviour self)
     {
-        public UiRect Rect => self.Owner.GetOrAdd<UiRect>();
+        public UiRect Rect => self.Owner.Rect;
+    }
+
+    private static UiRect AddInPlace(SceneObject node)
+    {
+        var position = node.LocalPosition;
+        var rect = node.Add<UiRect>();
+        node.LocalPosition = position;
+        return rect;
     }
 }

@@ -8,9 +8,13 @@ namespace Bathhouse.Tests.Game.Hub;
 public sealed class WidgetTests : GameTest
 {
     private readonly ContentSet content = new();
-    private readonly SceneObject canvas = SceneObject.Create("Canvas").Add<Canvas>().Owner;
+    private readonly SceneObject canvas;
 
-    public WidgetTests() => new Widgets().Describe(content);
+    public WidgetTests()
+    {
+        canvas = SceneObject.Create("Canvas").Add<Canvas>().Owner;
+        new Widgets().Describe(content);
+    }
 
     [Fact]
     public void TheMessageBoxTakesPressesOverTheWaitingIndicatorAndOnlyCancelClosesIt()
@@ -48,7 +52,8 @@ public sealed class WidgetTests : GameTest
     {
         using var folder = new TempFolder();
         var packaged = Application.PackagedPath;
-        File.WriteAllBytes(Path.Combine(folder.Path, Resources.FileName), Bundle.Encode(content.BuiltInAssets.Select(make => make())));
+        var builtIn = Bundle.Encode(content.BuiltInAssets.Select(make => make()));
+        File.WriteAllBytes(Path.Combine(folder.Path, Resources.FileName), builtIn);
         (Application.PackagedPath, Clock.Scale) = (folder.Path, 0);
         SceneObject.Create("Tips").Add<TextTips>();
         MsgDispatcher.GetInstance().Fire(Msg.Tips, "一");

@@ -55,9 +55,8 @@ public static partial class Kit
     }
 
     /// <summary>A toggle for <see cref="Tabs"/>: "Off/Text" and "On/Text".</summary>
-    public static Node Tab(string name, string text) => TwoLooks(name, Face("Off", Tone.Cream, text), Face("On", Tone.Amber, text))
-        .Natural(300, 104)
-        .Flex();
+    public static Node Tab(string name, string text) =>
+        TwoLooks(name, Face("Off", Tone.Cream, text), Face("On", Tone.Amber, text)).Natural(300, 104).Flex();
 
     /// <summary>A toggle that slides between off and on: "Off", "On".</summary>
     public static Node Switch(string name, bool isOn = false) => TwoLooks(
@@ -77,7 +76,7 @@ public static partial class Kit
     /// <summary>A round progress bar: "Fill" is an image with a fill amount.</summary>
     public static Node RingBar(string name, Tone tone = Tone.Green, float amount = 0) => Icon(name, Skin.Ring, 120)
         .Set(self => self.Require<Image>().Colour = Inks.Frame.WithAlpha(0.35f))
-        .Add(Filling(Skin.Ring, FillMode.Clockwise, amount).Fill().Set(self => self.Require<Image>().Colour = Inks.Of(tone).Bottom))
+        .Add(Filling(Skin.Ring, FillMode.Clockwise, amount).Fill().Tinted(tone))
         .Untouchable();
 
     /// <summary>A slider from 0 to 1: "Track/Fill", "Rail/Handle".</summary>

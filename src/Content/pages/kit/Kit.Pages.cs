@@ -11,7 +11,9 @@ public static partial class Kit
 {
     private const float DialogWidth = 920;
 
-    /// <summary>A page at the bottom of the screen, as tall as its content, with the world open above it: "Panel" is a frame.</summary>
+    /// <summary>
+    /// A page at the bottom of the screen, as tall as its content, with the world open above it: "Panel" is a frame.
+    /// </summary>
     public static Node Sheet(string name, string title, out PageFrame frame, params IEnumerable<Node> content) =>
         Group(name, Frame("Panel", title, out frame, content).Across(Align.Bottom, margin: 4));
 
@@ -37,5 +39,7 @@ public static partial class Kit
 
     /// <summary>A title on a banner: "Text".</summary>
     public static Node Ribbon(string name, string title, Tone tone = Tone.Teal) =>
-        Surface(name, Skin.Ribbon(tone), Label("Text", title, TextStyle.Title).Fill(86, 28, 86, 2)).OutlinedIn(tone).Size(640, 124);
+        Surface(name, Skin.Ribbon(tone), Label("Text", title, TextStyle.Title).Fill(86, 28, 86, 2))
+            .OutlinedIn(tone)
+            .Size(640, 124);
 }

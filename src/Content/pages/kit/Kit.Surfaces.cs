@@ -29,7 +29,8 @@ public static partial class Kit
     public static Node Card(string name, params IEnumerable<Node> children) => Surface(name, Skin.Card, children);
 
     /// <inheritdoc cref="Skin.TintedCard"/>
-    public static Node Card(string name, Tone tone, params IEnumerable<Node> children) => Surface(name, Skin.TintedCard(tone), children);
+    public static Node Card(string name, Tone tone, params IEnumerable<Node> children) =>
+        Surface(name, Skin.TintedCard(tone), children);
 
     /// <inheritdoc cref="Skin.Chip"/>
     public static Node Chip(string name, params IEnumerable<Node> children) => Surface(name, Skin.Chip, children);

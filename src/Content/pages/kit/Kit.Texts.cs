@@ -52,12 +52,19 @@ public static partial class Kit
         return new Node(name).With(label).With(new ContentFit { Width = true, Height = true });
     }
 
-    /// <summary>Wrapping text, as tall as its lines. It takes its width from a column, from <c>Flex</c> or from <c>Width</c>.</summary>
+    /// <summary>
+    /// Wrapping text, as tall as its lines. It takes its width from a column, from <c>Flex</c> or from <c>Width</c>.
+    /// </summary>
     public static Node Paragraph(string name, string text = "", TextStyle style = TextStyle.Body) =>
         Label(name, text, style).Natural(400, 0).Set(self =>
-            (self.Require<Label>().Wraps, self.Require<Label>().LineSpacing, self.Require<ContentFit>().Width) = (true, 1.4f, false));
+        {
+            var label = self.Require<Label>();
+            (label.Wraps, label.LineSpacing, self.Require<ContentFit>().Width) = (true, 1.4f, false);
+        });
 
-    /// <summary>A picture that keeps its shape and lets presses through. Without art it is empty until the game fills it.</summary>
+    /// <summary>
+    /// A picture that keeps its shape and lets presses through. Without art it is empty until the game fills it.
+    /// </summary>
     public static Node Icon(string name, Art art = default, float size = 64) =>
         new Node(name).With(new Image { Sprite = art.Sprite, KeepsAspect = true, ReceivesPresses = false }).Size(size);
 

@@ -8,10 +8,14 @@ public static class Placing
 
     extension(Node node)
     {
-        /// <summary>Pins the piece's own corner, edge or middle to the same place of its parent. Layouts then leave it alone.</summary>
+        /// <summary>
+        /// Pins the piece's own corner, edge or middle to the same place of its parent. Layouts then leave it alone.
+        /// </summary>
         public Node At(Align place, float x = 0, float y = 0) => node.Pin(place, place, x, y);
 
-        /// <summary>Like <c>At</c>, but it is the piece's middle that is pinned: for what straddles an edge, spins or pulses.</summary>
+        /// <summary>
+        /// Like <c>At</c>, but it is the piece's middle that is pinned: for what straddles an edge, spins or pulses.
+        /// </summary>
         public Node CentredAt(Align place, float x = 0, float y = 0) => node.Pin(place, Align.Centre, x, y);
 
         /// <summary>Covers the parent, less a margin. Layouts then leave it alone.</summary>
@@ -51,9 +55,12 @@ public static class Placing
         public Node Flex(float share = 1) => node.Item(item => item.Flex = share);
 
         /// <summary>Lines the children up from left to right. A side that is given no size fits them.</summary>
-        public Node AsRow(float padding = 24) => node.Laid(new RowLayout { Alignment = Align.Centre, Spacing = Spacing }, padding);
+        public Node AsRow(float padding = 24) =>
+            node.Laid(new RowLayout { Alignment = Align.Centre, Spacing = Spacing }, padding);
 
-        /// <summary>Stacks the children, each as wide as the column unless it has a width. A side with no size fits them.</summary>
+        /// <summary>
+        /// Stacks the children, each as wide as the column unless it has a width. A side with no size fits them.
+        /// </summary>
         public Node AsColumn(float padding = 24) =>
             node.Laid(new ColumnLayout { Alignment = Align.Centre, Spacing = Spacing, Stretches = true }, padding);
 

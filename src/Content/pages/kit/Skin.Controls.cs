@@ -91,7 +91,8 @@ public sealed partial class Skin
         canvas.FillPath(Outline, Colour.Lerp(top, Colour.White, won ? 0.4f : 0), bottom);
     });
 
-    private static void Glossy(SKCanvas canvas, SKRect area, float radius, float lipHeight, (Colour Top, Colour Bottom, Colour Lip) shades)
+    private static void Glossy(
+        SKCanvas canvas, SKRect area, float radius, float lipHeight, (Colour Top, Colour Bottom, Colour Lip) shades)
     {
         var face = Inset(area, 3) with { Bottom = area.Bottom - lipHeight };
         canvas.FillRound(area, radius, shades.Lip);

@@ -75,10 +75,12 @@ public sealed partial class Skin
     public static Skin Rounded => Draw("rounded", 64, 64, Even(30), (canvas, all) => canvas.FillRound(all, 28, Colour.White));
 
     /// <summary>A white disc, to be tinted.</summary>
-    public static Skin Disc => Draw("disc", 160, 160, default, (canvas, all) => canvas.FillRound(Inset(all, 1), Round, Colour.White));
+    public static Skin Disc =>
+        Draw("disc", 160, 160, default, (canvas, all) => canvas.FillRound(Inset(all, 1), Round, Colour.White));
 
     /// <summary>A white ring, to be tinted.</summary>
-    public static Skin Ring => Draw("ring", 160, 160, default, (canvas, all) => canvas.StrokeRound(Inset(all, 1), 79, 20, Colour.White));
+    public static Skin Ring =>
+        Draw("ring", 160, 160, default, (canvas, all) => canvas.StrokeRound(Inset(all, 1), 79, 20, Colour.White));
 
     /// <summary>The point under a speech bubble, which covers a card's lip.</summary>
     public static Skin BubbleTail => Draw("tail", 56, 40, default, (canvas, _) =>
@@ -91,7 +93,8 @@ public sealed partial class Skin
     public static Skin Shine => Draw("shine", 320, 320, default, (canvas, all) =>
     {
         var (centre, gold) = (new SKPoint(all.MidX, all.MidY), Inks.Of(Tone.Amber).Top.ToSkia());
-        using var fade = SKShader.CreateRadialGradient(centre, all.MidX, [gold, gold.WithAlpha(150), gold.WithAlpha(0)], SKShaderTileMode.Clamp);
+        SKColor[] stops = [gold, gold.WithAlpha(150), gold.WithAlpha(0)];
+        using var fade = SKShader.CreateRadialGradient(centre, all.MidX, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fade };
         for (var degrees = 0; degrees < 360; degrees += 30)
             canvas.DrawArc(all, degrees, 16, useCenter: true, paint);
@@ -131,10 +134,10 @@ public sealed partial class Skin
     public static Skin Draw(string name, int width, int height, Border border, Action<SKCanvas, SKRect> draw) => Known.GetOrAdd(
         name, _ => new Skin(name, Picture.Drawn(width, height, canvas => draw(canvas, SKRect.Create(width, height)), border)));
 
-    private static Skin Raised(string name, Colour top, Colour bottom, Colour edge) => Draw(name, 80, 160, Even(38), (canvas, all) =>
+    private static Skin Raised(string name, Colour top, Colour low, Colour edge) => Draw(name, 80, 160, Even(38), (canvas, all) =>
     {
         canvas.FillRound(all, 30, edge.WithAlpha(0.7f), edge);
-        canvas.FillRound(new SKRect(2, 2, all.Right - 2, all.Bottom - 7), 28, top, bottom);
+        canvas.FillRound(new SKRect(2, 2, all.Right - 2, all.Bottom - 7), 28, top, low);
     });
 
     private static Border Even(float width) => new(width, width, width, width);

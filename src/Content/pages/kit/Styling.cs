@@ -20,7 +20,8 @@ public static class Styling
             (self.Require<Label>().Wraps, self.Require<ContentFit>().MaxSize) = (true, new Vector2(width, float.MaxValue)));
 
         /// <summary>For a sheet, dialog or frame that only its own buttons may close.</summary>
-        public Node WithoutCloseButton() => node.Set(self => self.Subtree().Find(part => part.Name == "CloseButton")!.SetActive(false));
+        public Node WithoutCloseButton() =>
+            node.Set(self => self.Subtree().Find(part => part.Name == "CloseButton")!.SetActive(false));
 
         public Node Greyed() => node.Set(self => self.Require<Graphic>().Grey = true);
 

@@ -41,7 +41,8 @@ public sealed class Widgets : IContentSource
                     Kit.Label("First").FontSize(38).WrappedAt(640).Bind(out Label first),
                     Kit.Icon("Icon", "💎").Bind(out Image icon),
                     Kit.Label("Value", "", TextStyle.Heading).Tinted(Tone.Teal).Bind(out Label cost)).Gap(8),
-                Kit.Paragraph("Second").FontSize(38).Bind(out Label second)).Gap(8).Pad(sides: 20, top: 36).Bind(out UiRect texts),
+                Kit.Paragraph("Second").FontSize(38).Bind(out Label second))
+                .Gap(8).Pad(sides: 20, top: 36).Bind(out UiRect texts),
             Kit.Row(
                 "Buttons",
                 Kit.Button("CancelButton", "取消", Tone.Cream).Bind(out Button cancel),
@@ -69,7 +70,8 @@ public sealed class Widgets : IContentSource
         .With(new Canvas { SortingOrder = WaitingOrder })
         .With(new LoadingHub());
 
-    private static Node Tip() => Kit.Surface(TextTips.ResourceName, Skin.Pill, Kit.Label("Text", "", TextStyle.Light).WrappedAt(860))
+    private static Node Tip() => Kit
+        .Surface(TextTips.ResourceName, Skin.Pill, Kit.Label("Text", "", TextStyle.Light).WrappedAt(860))
         .AsRow()
         .Pad(sides: 52, top: 24)
         .With(new OpacityGroup { Alpha = 0, ReceivesPresses = false });

@@ -1,6 +1,8 @@
 namespace Bathhouse.Engine.Interface;
 
-/// <summary>Moves <see cref="Content"/> inside its parent, the viewport, by dragging, gliding and the wheel, in real time.</summary>
+/// <summary>
+/// Moves <see cref="Content"/> inside its parent, the viewport, by dragging, gliding and the wheel, in real time.
+/// </summary>
 public sealed class ScrollView : Behaviour, IPointerDrag, IPointerWheel
 {
     private const float SpeedKeptPerSecond = 0.06f;
@@ -29,7 +31,9 @@ public sealed class ScrollView : Behaviour, IPointerDrag, IPointerWheel
 
     public bool IsDragging => grip is not null;
 
-    /// <summary>Which part shows: x runs from 0 at the left end to 1 at the right, y from 0 at the bottom to 1 at the top.</summary>
+    /// <summary>
+    /// Which part shows: x runs from 0 at the left end to 1 at the right, y from 0 at the bottom to 1 at the top.
+    /// </summary>
     public Vector2 Fraction
     {
         get
@@ -89,7 +93,8 @@ public sealed class ScrollView : Behaviour, IPointerDrag, IPointerWheel
 
     void IPointerDrag.OnEndDrag(PointerEvent pointer) => grip = null;
 
-    void IPointerWheel.OnWheel(float notches) => JumpTo(Position + (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelStep);
+    void IPointerWheel.OnWheel(float notches) =>
+        JumpTo(Position + (Vertical ? -Vector2.UnitY : Vector2.UnitX) * notches * WheelStep);
 
     protected override void OnDisable() => (grip, Velocity) = (null, Vector2.Zero);
 

@@ -45,7 +45,7 @@ public sealed class Slider : Behaviour, IPointerDown, IPointerDrag
         if (Fill != null)
             Fill.FillAmount = Fraction;
         if (Handle != null)
-            (Handle.AnchorMin, Handle.AnchorMax) = (Handle.AnchorMin with { X = Fraction }, Handle.AnchorMax with { X = Fraction });
+            Handle.AnchorMin = Handle.AnchorMax = Handle.AnchorMin with { X = Fraction };
     }
 
     void IPointerDown.OnPointerDown(PointerEvent pointer) => Follow(pointer);

@@ -45,7 +45,8 @@ public sealed class Image : Graphic
     {
         var sprite = StandIn ?? Sprite;
         var region = sprite?.Region;
-        if (bounds.IsEmpty || (region is null && (sprite is not null || KeepsAspect)) || (Fill != FillMode.None && FillAmount == 0))
+        var lacksPicture = region is null && (sprite is not null || KeepsAspect);
+        if (bounds.IsEmpty || lacksPicture || (Fill != FillMode.None && FillAmount == 0))
             return;
 
         var pen = new Pen(painter, toScreen, (Colour * tint).Pack(), Grey, region?.Texture, region?.Uv ?? default);

@@ -8,7 +8,9 @@ internal readonly record struct Letter(int CodePoint, float Advance, Colour? Col
     public bool IsBlank => CodePoint is ' ' or '\n' or '\u00A0' or '\u3000';
 }
 
-/// <summary>Reads colour and size tags, in any case. Bold and italic tags are dropped; anything else shows as it is written.</summary>
+/// <summary>
+/// Reads colour and size tags, in any case. Bold and italic tags are dropped; anything else shows as it is written.
+/// </summary>
 internal static class RichText
 {
     private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;

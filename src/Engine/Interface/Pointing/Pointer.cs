@@ -12,7 +12,9 @@ public static class Pointer
     private static Vector2 pressPosition;
     private static bool isHoverFresh;
 
-    /// <summary>Whether a graphic is under the pointer. A press that closes a page still counts for the rest of its frame.</summary>
+    /// <summary>
+    /// Whether a graphic is under the pointer. A press that closes a page still counts for the rest of its frame.
+    /// </summary>
     public static bool IsOverInterface => Target is not null;
 
     /// <summary>The object whose graphic is under the pointer, or null.</summary>
@@ -143,7 +145,8 @@ public static class Pointer
     }
 
     private static bool IsInDeafGroup(SceneObject? node) =>
-        node is not null && (node.Get<OpacityGroup>() is { IsRunning: true, ReceivesPresses: false } || IsInDeafGroup(node.Parent));
+        node is not null
+        && (node.Get<OpacityGroup>() is { IsRunning: true, ReceivesPresses: false } || IsInDeafGroup(node.Parent));
 
     private static SceneObject? TopmostIn(SceneObject node, in Matrix4x4 view, Vector2 point)
     {
