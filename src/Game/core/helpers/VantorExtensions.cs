@@ -1,7 +1,7 @@
 namespace Bathhouse.Game.Core;
 
 /// <summary>Short setters for an object's place, and time stamps.</summary>
-public static partial class VantorExtensions
+public static class VantorExtensions
 {
     public static Vector3 SetX(this SceneObject tran, float x) => tran.Position = tran.Position with { X = x };
 
@@ -27,6 +27,18 @@ public static partial class VantorExtensions
 
     /// <summary>The z scale becomes 0.</summary>
     public static Vector3 SetScale(this SceneObject tran, Vector2 vec3) => tran.LocalScale = new(vec3, 0);
+
+    /// <summary>Sets the anchored position.</summary>
+    public static Vector2 SetPosition(this UiRect rect, Vector2 vec2) => rect.AnchoredPosition = vec2;
+
+    public static Vector2 SetPosition(this UiRect rect, float x, float y) => rect.SetPosition(new Vector2(x, y));
+
+    /// <summary>Sets the size beyond the anchors, not a scale.</summary>
+    public static Vector2 SetScale(this UiRect rect, Vector2 vec2) => rect.SizeDelta = vec2;
+
+    public static Vector2 SetScale(this UiRect rect, float x, float y) => rect.SetScale(new Vector2(x, y));
+
+    public static Vector2 SetScale(this UiRect rect, float xAndY) => rect.SetScale(new Vector2(xAndY));
 
     public static Vector2 IgnoreAxisY(this Vector3 vector) => new(vector.X, vector.Z);
 
