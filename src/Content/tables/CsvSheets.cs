@@ -2,7 +2,9 @@ using nietras.SeparatedValues;
 
 namespace Bathhouse.Content.Tables;
 
-/// <summary>The hand-written sheets: "Cost.csv" and "Cost.staff.csv" both add rows to "Cost", each under its own header.</summary>
+/// <summary>
+/// The hand-written sheets: "Cost.csv" and "Cost.staff.csv" both add rows to "Cost", each under its own header.
+/// </summary>
 public sealed class CsvSheets : IContentSource
 {
     private const string Folder = "tables/";

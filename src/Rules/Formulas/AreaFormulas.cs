@@ -63,7 +63,8 @@ public static class AreaFormulas
 
     /// <summary>The wages due at one change of shift.</summary>
     public static float PayPerShift(this GameTables tables, IAreaView area) =>
-        tables.Float("SceneAreaStaffSpecies", tables.GetValue(Numbers, area.AreaId, "staff_id"), "settlement_price") * area.DayStaff;
+        tables.Float("SceneAreaStaffSpecies", tables.GetValue(Numbers, area.AreaId, "staff_id"), "settlement_price")
+        * area.DayStaff;
 
     public static float PayPerDay(this GameTables tables, IAreaView area)
     {

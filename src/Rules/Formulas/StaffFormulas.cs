@@ -37,7 +37,8 @@ public static class StaffFormulas
     /// <param name="area">The area that the value belongs to; null when it is not held or the kind counts the whole map.</param>
     public static float WithStaff(this GameTables tables, StaffAttributeType kind, float value, IAreaView? area, IMapView map)
     {
-        var wholeMap = kind is StaffAttributeType.FixedRevenue or StaffAttributeType.BuildingTime or StaffAttributeType.OfflineTime;
+        var wholeMap =
+            kind is StaffAttributeType.FixedRevenue or StaffAttributeType.BuildingTime or StaffAttributeType.OfflineTime;
         var numbers = tables.StaffNumbers(kind, wholeMap ? map.Areas.SelectMany(each => each.StaffIds) : area?.StaffIds ?? []);
         return kind switch
         {

@@ -1,5 +1,6 @@
 using Bathhouse.Content;
 using Bathhouse.Content.Build;
+using Bathhouse.Content.Tables;
 using Bathhouse.Game.Core;
 using Manager;
 using Tindrel.Asset;
@@ -125,6 +126,7 @@ public sealed class AssetManagerTests : GameTest
     {
         var content = new ContentSet();
         content.Sheet("Cost").Add(new { id = 1, numValue = cost });
+        content.Collector<TableCollector>().Finish(content);
         content.Template("Page", () => new Node("Page"));
         foreach (var sound in new[] { "beep", "bg_music_1" })
             content.Add($"audios/{sound}", () => new AudioClip { Samples = new short[AudioClip.SampleRate] });

@@ -48,7 +48,8 @@ public sealed class GameClockTests : StateTest
 
         Assert.Equal(50, State.curAlpsMallData[0].refreshTime);
         Assert.All(State.m_mapDataDic.Values, map => Assert.Equal(
-            (20f, false, 1), (map.addSpeedBuffData.Seconds, map.orderTransportDataLs[0].isInTransit, map.RegionDatas[0].ProduceFinishNum())));
+            (20f, false, 1), (map.addSpeedBuffData.Seconds, map.orderTransportDataLs[0].isInTransit,
+                map.RegionDatas[0].ProduceFinishNum())));
     }
 
     [Theory]
@@ -58,7 +59,8 @@ public sealed class GameClockTests : StateTest
     {
         LogIn();
         var log = new MessageLog(Msg.BuildRegion);
-        State.UpdateRegion(["a022", "7022", $$"""{"i":13,"dc":0,"nc":0,"fc":0,"bt":{{Now + 4}},"q":0}""", """{"L":[1],"P":[],"W":[]}"""]);
+        State.UpdateRegion(["a022", "7022", $$"""{"i":13,"dc":0,"nc":0,"fc":0,"bt":{{Now + 4}},"q":0}""",
+            """{"L":[1],"P":[],"W":[]}"""]);
         Tick(7);
         Assert.Equal(30, Here.MaxOxygenNum);
         Assert.Empty(log.Heard);

@@ -13,7 +13,8 @@ public sealed class HelperTests : GameTest
     [InlineData("3000000000", 0, 3e9f)]
     [InlineData("NaN", 0, 0)]
     [InlineData(null, 0, 0)]
-    public void BadNumbersAreZero(string? text, int whole, float real) => Assert.Equal((whole, real), (text.ToInt(), text.ToFloat()));
+    public void BadNumbersAreZero(string? text, int whole, float real) =>
+        Assert.Equal((whole, real), (text.ToInt(), text.ToFloat()));
 
     [Theory]
     [InlineData(-500_000, "-500000")]
@@ -68,6 +69,7 @@ public sealed class HelperTests : GameTest
         keeper.Init();
 
         var saved = keeper.playerSaveData;
-        Assert.Equal((musicOn, true, false, true), (saved.isMusicOn, saved.isSoundOn, saved.eventFirstFree[0], saved.eventFirstEnter[0]));
+        Assert.Equal((musicOn, true, false, true), (saved.isMusicOn, saved.isSoundOn, saved.eventFirstFree[0],
+            saved.eventFirstEnter[0]));
     }
 }

@@ -97,7 +97,8 @@ public sealed class LoginRecordTests : StateTest
     [InlineData(9, "12", 75)]
     public void CardsAddAmountsBeforeSharesWithinTheirLimits(int type, string area, float expected)
     {
-        Sheet("SceneEffect", "id,type,scene_limit_param,area_limit_type,area_limit_param,param", "1,1,,0,,2", "2,1,1,1,4#5,1", "3,1,2,0,,1", "4,9,,2,8,2");
+        Sheet("SceneEffect", "id,type,scene_limit_param,area_limit_type,area_limit_param,param", "1,1,,0,,2",
+            "2,1,1,1,4#5,1", "3,1,2,0,,1", "4,9,,2,8,2");
         LogIn((Field.cardEffectData, """{"1":5000,"2":10,"3":99,"4":2500}"""));
 
         Assert.Equal(expected, State.GetCardValue(area, 100, type));

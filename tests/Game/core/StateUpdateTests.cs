@@ -94,7 +94,8 @@ public sealed class StateUpdateTests : StateTest
     {
         var log = new MessageLog(Msg.FinishSubAchieve);
 
-        State.UpdateRequestData(["a00a", Purchase, "0", "9999999", "102", "{", "108", "11", "77", "", "114", "1#4#0#3", "101", "1#8#2#8"]);
+        State.UpdateRequestData(["a00a", Purchase, "0", "9999999", "102", "{", "108", "11", "77", "", "114",
+            "1#4#0#3", "101", "1#8#2#8"]);
 
         Assert.Equal(["Msg_FinishSubAchieve 1"], log.Heard);
         Assert.Equal("2|8", Here.MaterialDic["8"]);
@@ -106,11 +107,13 @@ public sealed class StateUpdateTests : StateTest
     {
         Action<string[]>[] handlers =
         [
-            State.UpdateGameValue, State.UpdateMapValue, State.UpdateMap, State.UpdateRegion, State.UpdateItem, State.UpdateEmploy,
+            State.UpdateGameValue, State.UpdateMapValue, State.UpdateMap, State.UpdateRegion, State.UpdateItem,
+            State.UpdateEmploy,
             State.UpdateOfflineCash, State.UpdateBuffer, State.updateMaterials, State.UpdateCardValue, State.UpdateAchieveData,
             State.UpdateFinishAchieveGroups, State.UpdateFinishSubAchieve, State.UpdateRequestData, line => State.InitValue(line),
         ];
-        string[] pieces = [.. Reply(), Map, "", "-1", "null", "[null]", "{\"i\":[]}", "11", "103", "104", "110", "202", "300", "1#2#3#4#5"];
+        string[] pieces = [.. Reply(), Map, "", "-1", "null", "[null]", "{\"i\":[]}", "11", "103", "104", "110",
+            "202", "300", "1#2#3#4#5"];
 
         for (var round = 0; round < 5000; round++)
             Chance.Pick(handlers)([.. Enumerable.Range(0, Chance.Range(0, 28)).Select(_ => Chance.Pick(pieces))]);

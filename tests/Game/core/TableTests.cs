@@ -7,7 +7,8 @@ namespace Bathhouse.Tests.Game.Core;
 
 public sealed class TableTests : GameTest
 {
-    public TableTests() => Sheet("SceneArea", "id,scene_id,area_id", "a,110,bar", "b,\"[1,2]\",bar", "c,1,bar", "d,1,pool", "e,1,bar");
+    public TableTests() =>
+        Sheet("SceneArea", "id,scene_id,area_id", "a,110,bar", "b,\"[1,2]\",bar", "c,1,bar", "d,1,pool", "e,1,bar");
 
     private static ExcelDataHelper Tables => ExcelDataHelper.Instance;
 
@@ -49,7 +50,8 @@ public sealed class TableTests : GameTest
     [InlineData("Cost", "id,numValue\n1,5\n1,6")]
     [InlineData("Cost", "id,numValue\n1,5,6")]
     [InlineData("UILanguage", "name,Chinese\nyes,是\nyes,好")]
-    public void AContradictionFailsTheBuild(string sheet, string csv) => Assert.Throws<InvalidOperationException>(() => Sheet(sheet, csv));
+    public void AContradictionFailsTheBuild(string sheet, string csv) =>
+        Assert.Throws<InvalidOperationException>(() => Sheet(sheet, csv));
 
     [Fact]
     public void ACutTableFileIsRefused() =>

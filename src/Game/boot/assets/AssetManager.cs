@@ -122,7 +122,9 @@ public sealed class AssetManager : MonoSingleton<AssetManager>
     protected override void OnDestroy() => RemoveCache();
 
     private static AssetBundleLoader NewBundleLoader() => new(
-        GameConfigs.LoadAssetMode == AssetLoadMode.LocalAssetBundler ? GameConfigs.GameResExportPath : GameConfigs.LocalABRootPath,
+        GameConfigs.LoadAssetMode == AssetLoadMode.LocalAssetBundler
+            ? GameConfigs.GameResExportPath
+            : GameConfigs.LocalABRootPath,
         GameConfigs.GameResExportPathManifestPath);
 
     private static T? AssetOf<T>(CacheDataInfo entry) where T : EngineAsset =>

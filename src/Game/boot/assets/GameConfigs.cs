@@ -1,6 +1,8 @@
 namespace Tindrel.Asset;
 
-/// <summary>Where content lies, and the path of each kind of asset, which is also its key in the <see cref="AssetManager"/>.</summary>
+/// <summary>
+/// Where content lies, and the path of each kind of asset, which is also its key in the <see cref="AssetManager"/>.
+/// </summary>
 public static class GameConfigs
 {
     public const string CurPlatformName = "Android";

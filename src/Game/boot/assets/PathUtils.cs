@@ -13,9 +13,11 @@ public static class PathUtils
             : str;
 
     /// <summary>The path below the root.</summary>
-    public static string GetAssetBundleNameWithPath(string path, string root) => ReplaceFirst(NormalizePath(path), $"{root}/", "");
+    public static string GetAssetBundleNameWithPath(string path, string root) =>
+        ReplaceFirst(NormalizePath(path), $"{root}/", "");
 
-    public static string GetRelativePath(string fullPath, string root) => ReplaceFirst(NormalizePath(fullPath), root, AuthoringRoot);
+    public static string GetRelativePath(string fullPath, string root) =>
+        ReplaceFirst(NormalizePath(fullPath), root, AuthoringRoot);
 
     public static string GetAbsolutelyPath(string relativePath, string root) =>
         ReplaceFirst(root, AuthoringRoot, "") + NormalizePath(relativePath);

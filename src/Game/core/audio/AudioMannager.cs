@@ -15,7 +15,8 @@ public sealed class AudioMannager : MonoSingleton<AudioMannager>
     private static bool IsMainGameMuted => GlobalDataManater.Instance.IsOpenLittleGame;
 
     /// <summary>A sound by name, or null.</summary>
-    public static AudioClip? LoadClip(string audioName) => AssetManager.Instance.LoadAsset<AudioClip>(GameConfigs.GetAudioPath(audioName));
+    public static AudioClip? LoadClip(string audioName) =>
+        AssetManager.Instance.LoadAsset<AudioClip>(GameConfigs.GetAudioPath(audioName));
 
     public static float GetMusicVolume() => musicVolume;
 

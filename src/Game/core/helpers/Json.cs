@@ -33,7 +33,8 @@ public static class Json
     public static JsonObject Members(this JsonNode? node) =>
         node as JsonObject ?? throw new InvalidDataException("A JSON object is missing.");
 
-    public static JsonArray Items(this JsonNode? node) => node as JsonArray ?? throw new InvalidDataException("A JSON list is missing.");
+    public static JsonArray Items(this JsonNode? node) =>
+        node as JsonArray ?? throw new InvalidDataException("A JSON list is missing.");
 
     public static IEnumerable<int> Ints(this JsonNode? node) => node.Items().Select(item => item.Int());
 
@@ -44,7 +45,9 @@ public static class Json
         (node as JsonObject ?? []).ToDictionary(member => member.Key, member => member.Value.Int());
 
     public static JsonNode? Member(this JsonNode? node, string key) =>
-        node.Members().TryGetPropertyValue(key, out var value) ? value : throw new InvalidDataException($"The key \"{key}\" is missing.");
+        node.Members().TryGetPropertyValue(key, out var value)
+            ? value
+            : throw new InvalidDataException($"The key \"{key}\" is missing.");
 
     public static string Text(this JsonNode? node, string key) => node.Member(key).Text();
 

@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.Core;
 
-/// <summary>The texts that the player sees: a column for each language in the text sheets, of which the game uses the Chinese.</summary>
+/// <summary>
+/// The texts that the player sees: a column for each language in the text sheets, of which the game uses the Chinese.
+/// </summary>
 public sealed class LocalizationManager : Singleton<LocalizationManager>
 {
     public const string LANGUAGE_ENGLISH = "English";

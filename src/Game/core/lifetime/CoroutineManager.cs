@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.Core;
 
-/// <summary>Runs routines for plain classes. A scene change destroys it with all that runs on it; the next use makes another.</summary>
+/// <summary>
+/// Runs routines for plain classes. A scene change destroys it with all that runs on it; the next use makes another.
+/// </summary>
 public sealed class CoroutineManager : Behaviour
 {
     private static CoroutineManager? _singleton;

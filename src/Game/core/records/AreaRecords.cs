@@ -27,10 +27,13 @@ public enum RoomCleanState
     Dirty,
 }
 
-/// <summary>A facility and its level. <see cref="Id"/> is its row of "SceneAreaFacility", <see cref="ItemId"/> of "SceneAreaItem".</summary>
+/// <summary>
+/// A facility and its level. <see cref="Id"/> is its row of "SceneAreaFacility", <see cref="ItemId"/> of "SceneAreaItem".
+/// </summary>
 public readonly record struct ItemData(string Id, string ItemId, int Level)
 {
-    public ItemData(string id, int level) : this(id, ExcelDataHelper.Instance.GetValue("SceneAreaFacility", id, "itemId"), level) { }
+    public ItemData(string id, int level)
+        : this(id, ExcelDataHelper.Instance.GetValue("SceneAreaFacility", id, "itemId"), level) { }
 }
 
 /// <summary>An item on a production line: the server time at which it is done, and the seconds until then.</summary>
@@ -51,5 +54,5 @@ public sealed class EmployeeAttributes
 public readonly record struct TalentProperties(int k, int i, int s)
 {
     public static List<TalentProperties> ParseList(string json) =>
-        [.. Json.Parse(json).Items().Select(item => new TalentProperties(item.Int("k"), item.Int("i"), item.Members()["s"].Int()))];
+        [.. Json.Parse(json).Items().Select(item => new TalentProperties(item.Int("k"), item.Int("i"), item?["s"].Int() ?? 0))];
 }

@@ -35,7 +35,9 @@ public sealed partial class GlobalDataManater
         alpsMallData,
     }
 
-    /// <summary>Rebuilds the state from a login reply. The tutorial flags and the clock are settled whatever comes of it.</summary>
+    /// <summary>
+    /// Rebuilds the state from a login reply. The tutorial flags and the clock are settled whatever comes of it.
+    /// </summary>
     /// <returns>False when the reply could not be read whole: the login has then failed.</returns>
     public bool InitValue(string[] valueArr)
     {

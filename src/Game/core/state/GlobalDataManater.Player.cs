@@ -27,7 +27,8 @@ public sealed partial class GlobalDataManater
                 TutorialIndex = value.ToInt();
                 break;
             case PlayerValueKey.NewcomerOfferStart:
-                Time_NewComerGiftBag = value.ToInt() + Tables.Int("Cost", NewcomerOfferCost, "numValue") - GetCurServerTimeStamp();
+                var offerEnd = value.ToInt() + Tables.Int("Cost", NewcomerOfferCost, "numValue");
+                Time_NewComerGiftBag = offerEnd - GetCurServerTimeStamp();
                 Log.Info($" 新手礼包当前时间================={Time_NewComerGiftBag}");
                 break;
             case PlayerValueKey.NewcomerOfferTaken:
@@ -47,7 +48,9 @@ public sealed partial class GlobalDataManater
         }
     }
 
-    /// <summary>Takes today's counters; those that are absent keep their values. A record of another day resets them all.</summary>
+    /// <summary>
+    /// Takes today's counters; those that are absent keep their values. A record of another day resets them all.
+    /// </summary>
     public void UpdateDayData(string jsonStr)
     {
         if (Json.Parse(jsonStr) is not JsonObject day)

@@ -45,7 +45,8 @@ public sealed partial class GlobalDataManater
     public bool IsVipEnd => !GetCurMapData().ADDoubleBuffData.IsActive;
 
     /// <summary>The current map; an empty record is made and kept when there is none.</summary>
-    public MapData GetCurMapData() => m_mapDataDic.TryGetValue(m_mapId, out var map) ? map : m_mapDataDic[m_mapId] = new MapData();
+    public MapData GetCurMapData() =>
+        m_mapDataDic.TryGetValue(m_mapId, out var map) ? map : m_mapDataDic[m_mapId] = new MapData();
 
     /// <summary>A map; one that is not held gives an empty record that is not kept.</summary>
     public MapData GetMapData(string mapId) => m_mapDataDic.GetValueOrDefault(mapId) ?? new MapData();
@@ -60,8 +61,11 @@ public sealed partial class GlobalDataManater
 
     public bool HaveManagerOf(int id) => m_dicManagerData.GetValueOrDefault(id);
 
-    /// <summary>A value with the staff's attributes applied. Only the offline time looks at a map other than the current one.</summary>
-    public float GetStaffAttribute(string regionId, float orginValue, StaffAttributeType staffAttributeType, string mapId = FirstMapId)
+    /// <summary>
+    /// A value with the staff's attributes applied. Only the offline time looks at a map other than the current one.
+    /// </summary>
+    public float GetStaffAttribute(
+        string regionId, float orginValue, StaffAttributeType staffAttributeType, string mapId = FirstMapId)
     {
         var map = staffAttributeType == StaffAttributeType.OfflineTime ? GetMapData(mapId) : GetCurMapData();
         return Tables.WithStaff(staffAttributeType, orginValue, map.RegionById(regionId), map);
@@ -84,9 +88,15 @@ public sealed partial class GlobalDataManater
         return attribute?.Int("type") == (int)StaffAttributeType.StaffTips ? Math.Max(0, attribute.Float("number")) : 0;
     }
 
-    /// <summary>The oxygen that an area uses, with its facilities; for an unbuilt area, with those that it starts with.</summary>
-    public int CalRegionConsume(string regionId) =>
-        Tables.Totals(regionId, World.DataManager.Instance.BuiltFacilities(regionId)).OxygenUse;
+    /// <summary>The oxygen that an area uses with its facilities as the scene shows them, whether it is held or not.</summary>
+    public int CalRegionConsume(string regionId)
+    {
+        var name = Tables.GetValue("SceneArea", regionId, "area_id");
+        var models = World.DataManager.Instance.MapDetails.MapItemDetails.GetValueOrDefault(name) ?? [];
+        var facilities = models.Where(model => model.ModelLevel > 0)
+            .Select(model => new FacilityLevel($"{model.ItemID}", model.ModelLevel));
+        return Tables.Totals(regionId, facilities).OxygenUse;
+    }
 
     public int CalRegionConsumeByName(string regionName) =>
         Tables.GetRow("SceneArea", ["area_id", regionName, "scene_id", m_mapId]) is { } area ? CalRegionConsume(area.id) : 0;

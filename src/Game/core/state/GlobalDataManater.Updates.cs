@@ -59,7 +59,7 @@ public sealed partial class GlobalDataManater
     public void UpdateMap(string[] valueArr)
     {
         if (HasFields(valueArr, 3, nameof(UpdateMap)))
-            TryRead(nameof(UpdateMap), () => Enter(new MapData(Json.Parse(valueArr[2]), Json.Parse(valueArr[3]) as JsonObject, null)));
+            TryRead(nameof(UpdateMap), () => Enter(new(Json.Parse(valueArr[2]), Json.Parse(valueArr[3]) as JsonObject, null)));
     }
 
     /// <summary>The earnings of every map during the player's absences.</summary>
@@ -221,7 +221,8 @@ public sealed partial class GlobalDataManater
         }
 
         map.OfflineDatas.Add(offline);
-        Log.Info($"offline data:{map.MapId},offlineDataId:{offline.offlineId},second:{offline.OfflineSeconds},cash:{offline.offlineCashNum}");
+        Log.Info($"offline data:{map.MapId},offlineDataId:{offline.offlineId},"
+            + $"second:{offline.OfflineSeconds},cash:{offline.offlineCashNum}");
         map.IsShowOffline |= !TutorialManager.IsTutorial;
     }
 }

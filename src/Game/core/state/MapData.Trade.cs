@@ -22,8 +22,8 @@ public sealed partial class MapData
     {
         for (var i = 0; i < orderData.Count; i++)
         {
-            if (orderData[i].timeRemaining > 0)
-                orderData[i] = orderData[i] with { timeRemaining = orderData[i].timeRemaining - GlobalDataManater.MinuteInterval };
+            if (orderData[i] is { timeRemaining: > 0 } order)
+                orderData[i] = order with { timeRemaining = order.timeRemaining - GlobalDataManater.MinuteInterval };
         }
 
         foreach (var truck in orderTransportDataLs)
@@ -58,6 +58,7 @@ public sealed partial class MapData
                 AddTransport(id, truck.Text("o"), truck.Int("t"));
         }
 
-        Log.Info($"orders:{orderData.Count}, trucks back in:{string.Join(',', orderTransportDataLs.Select(truck => truck.finishTime))}");
+        var returns = string.Join(',', orderTransportDataLs.Select(truck => truck.finishTime));
+        Log.Info($"orders:{orderData.Count}, trucks back in:{returns}");
     }
 }

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Bathhouse.Game.Core;
 
-/// <summary>The client's copy of one map: its cash, areas, buffs, stock and orders, and the totals that follow from them.</summary>
+/// <summary>
+/// The client's copy of one map: its cash, areas, buffs, stock and orders, and the totals that follow from them.
+/// </summary>
 public sealed partial class MapData : IMapView
 {
     private const int AreasForSecondBuildHint = 7;
@@ -193,7 +195,8 @@ public sealed partial class MapData : IMapView
         UpdateIncomeAndPay();
     }
 
-    public void UpdateEmployNum(string regionId, int addDay, int addNight) => RegionById(regionId)?.UpdateEmployNum(addDay, addNight);
+    public void UpdateEmployNum(string regionId, int addDay, int addNight) =>
+        RegionById(regionId)?.UpdateEmployNum(addDay, addNight);
 
     public int CurEmployNum(string regionName, WorkType workType) => RegionByName(regionName)?.CurEmployNum(workType) ?? 0;
 
@@ -224,10 +227,8 @@ public sealed partial class MapData : IMapView
     }
 
     /// <summary>Takes over from the record that this one replaces what a map update does not carry.</summary>
-    internal void Inherit(MapData former)
-    {
+    internal void Inherit(MapData former) =>
         (MaterialDic, AchieveDataDic, m_curAchieveGroup) = (former.MaterialDic, former.AchieveDataDic, former.m_curAchieveGroup);
-    }
 
     private static BuffData ReadBuff(JsonNode? data, string id)
     {

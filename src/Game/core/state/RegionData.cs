@@ -23,7 +23,8 @@ public sealed partial class RegionData : IAreaView
         (m_earnTimeList, m_shiftTimeList) = (EncodeTimeData("earnTime"), EncodeTimeData("payTime"));
 
         (m_dayEmployeeNum, m_nightEmployeeNum) = (regionData.Int("dc"), regionData.Int("nc"));
-        (m_buildFinishTime, m_employeeVacancy, BuyedProduceNum) = (regionData.Int("bt"), regionData.Int("fc"), regionData.Int("q"));
+        (m_buildFinishTime, m_employeeVacancy) = (regionData.Int("bt"), regionData.Int("fc"));
+        BuyedProduceNum = regionData.Int("q");
         foreach (var slot in regionData.Members()["lc"] as JsonArray ?? [])
             employeeIdList.Add(new EmployeeAttributes { index = slot.Int("k"), roleId = slot.Int("i") });
 

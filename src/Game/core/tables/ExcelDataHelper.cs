@@ -1,6 +1,8 @@
 namespace Manager;
 
-/// <summary>The client's way into the tables. A missing sheet, row or column gives null or the empty text, never an error.</summary>
+/// <summary>
+/// The client's way into the tables. A missing sheet, row or column gives null or the empty text, never an error.
+/// </summary>
 public sealed class ExcelDataHelper : Singleton<ExcelDataHelper>
 {
     private static readonly GameTables NoTables = new();
