@@ -9,7 +9,7 @@ internal sealed class CodeReferenceCheck : IContentCheck
 {
     public IEnumerable<string> Problems(BuiltContent content)
     {
-        var columns = content.Tables.Sheets.SelectMany(sheet => sheet.rowList.Take(1)).SelectMany(row => row.KeyList).ToHashSet();
+        var columns = content.Tables.Sheets.SelectMany(sheet => sheet.Columns).ToHashSet();
         var objects = content.Trees.SelectMany(tree => tree.Subtree()).ToList();
         string[] assemblies = ["Bathhouse.Game", "Bathhouse.Rules", "Bathhouse.Server"];
         return

@@ -8,9 +8,9 @@ public sealed class TableData
     private readonly Dictionary<string, RowData> byId = [];
     private readonly ConcurrentDictionary<(string Key, bool InLists), Dictionary<string, List<RowData>>?> indexes = new();
 
-    public TableData(string name, IEnumerable<RowData> rows)
+    public TableData(string name, IReadOnlyList<string> columns, IEnumerable<RowData> rows)
     {
-        (filename, rowList) = (name, [.. rows]);
+        (filename, Columns, rowList) = (name, columns, [.. rows]);
         foreach (var row in rowList)
             byId.TryAdd(row.id, row);
     }
@@ -19,9 +19,12 @@ public sealed class TableData
 
     public IReadOnlyList<RowData> rowList { get; }
 
+    /// <summary>The column names, which a sheet has even while it has no rows.</summary>
+    public IReadOnlyList<string> Columns { get; }
+
     /// <summary>A sheet from its column names and its rows' cells. The column "id" gives the row ids.</summary>
     public static TableData Of(string name, IReadOnlyList<string> columns, IEnumerable<IReadOnlyList<string>> rows) =>
-        new(name, rows.Select(cells =>
+        new(name, columns, rows.Select(cells =>
         {
             var row = new RowData { fileName = name };
             foreach (var (key, cell) in columns.Zip(cells))

@@ -10,7 +10,6 @@ public static class TableFile
 
     public static GameTables Load(string contentFolder) => Decode(File.ReadAllBytes(Path.Combine(contentFolder, Name)));
 
-    /// <summary>Every row of a sheet must have the columns of its first.</summary>
     public static byte[] Encode(GameTables tables)
     {
         using var bytes = new MemoryStream();
@@ -19,7 +18,7 @@ public static class TableFile
         writer.Write(tables.Sheets.Count);
         foreach (var sheet in tables.Sheets)
         {
-            var columns = sheet.rowList is [var first, ..] ? first.KeyList : [];
+            var columns = sheet.Columns;
             writer.Write(sheet.filename);
             writer.Write(columns.Count);
             writer.Write(sheet.rowList.Count);
