@@ -1,4 +1,3 @@
-using Bathhouse.Content.Models;
 using Bathhouse.Game.Core;
 using Bathhouse.Game.Sim;
 
@@ -39,7 +38,7 @@ public sealed class FigureContent : IContentSource
         foreach (var outfit in outfits.Distinct())
             Pool(content, "human", outfit.Name, () => tappable.Contains(outfit) ? Tappable(outfit) : outfit.Build(), "body", outfit.Person);
 
-        Pool(content, "item", Define.shadowName, Shadow);
+        Pool(content, "item", Define.shadowName, Rig.Shadow);
     }
 
     private static void DescribeSigns(ContentSet content)
@@ -63,12 +62,4 @@ public sealed class FigureContent : IContentSource
 
     private static Node Tappable(Outfit outfit) =>
         outfit.Build().With(new BoxCollider { Centre = Vector3.UnitY, Size = new Vector3(1.3f, 2, 1.3f) }).OnLayer(Layers.Water);
-
-    /// <summary>A soft spot that seats a figure on the floor where the sun does not reach.</summary>
-    private static Node Shadow()
-    {
-        var shade = new Material { Shading = Shading.Translucent, Tint = new Colour(0.16f, 0.13f, 0.32f, 0.45f) };
-        var spot = new Renderer { Mesh = Shapes.Puff(), Materials = [shade], CastsShadow = false };
-        return new Node(Define.shadowName, new Node("spot").Move(0, 0.04f, 0).Turn(0, pitch: 90).Scale(1.15f).With(spot));
-    }
 }

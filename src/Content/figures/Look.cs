@@ -6,7 +6,7 @@ namespace Bathhouse.Content.Figures;
 /// <summary>A head on an outfit.</summary>
 public sealed record Look(Head Head, Outfit Outfit)
 {
-    /// <summary>The whole figure, put together as the game does it and playing a pose: for pages, scenery and pictures.</summary>
+    /// <summary>The whole figure, put together as the game does it and playing a pose: for pages and pictures.</summary>
     public Node Build(string pose = Poses.Stand, Prop? prop = null, float normalisedTime = 0)
     {
         Node[] parts = prop is null ? [Outfit.Build(), Head.Build()] : [Outfit.Build(), Head.Build(), prop.Build()];
@@ -19,6 +19,9 @@ public sealed record Look(Head Head, Outfit Outfit)
 
         return new Node("figure", parts);
     }
+
+    /// <summary>The whole figure with its shadow, to stand on a floor.</summary>
+    public Node OnFloor(string pose = Poses.Stand, Prop? prop = null) => Build(pose, prop).Add(Rig.Shadow().Scale(Define.ModelScale));
 
     /// <summary>Head and shoulders, on a clear background.</summary>
     public Texture Portrait(int size = 192) => ModelPicture.Of(Build(), size, ModelPicture.FrontOn + 16, pitch: 8, above: 0.75f);

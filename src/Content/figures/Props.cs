@@ -7,7 +7,10 @@ namespace Bathhouse.Content.Figures;
 /// <param name="Draw">Draws upright, about the hand.</param>
 public sealed record Prop(int Id, string Name, Action<Model> Draw)
 {
-    public Node Build() => Rig.Part(Name, (Rig.Hips, null), (Rig.Grip, Draw));
+    /// <summary>Larger than life, to be seen from afar.</summary>
+    private const float Emphasis = 1.2f;
+
+    public Node Build() => Rig.Part(Name, (Rig.Hips, null), (Rig.Grip, m => Draw(m.Scaled(Emphasis))));
 
     public override string ToString() => $"{Id}";
 }
@@ -47,7 +50,7 @@ public static class Props
 
     /// <summary><see cref="Poses.Billiards"/>.</summary>
     public static Prop Cue { get; } = new(8, "prop_cue", m => m
-        .Rod(DarkWood, (0, 0.06f, -0.35f), (0, 0.06f, 0.2f), 0.04f).Rod(PaleWood, (0, 0.06f, 0.2f), (0, 0.06f, 1.25f), 0.028f));
+        .Rod(DarkWood, (0, 0.06f, -0.35f), (0, 0.06f, 0.2f), 0.04f).Rod(PaleWood, (0, 0.06f, 0.2f), (0, 0.06f, 1.05f), 0.028f));
 
     /// <summary><see cref="Poses.Play"/>.</summary>
     public static Prop Cards { get; } = new(9, "prop_cards", m => m.Row(3, (0, 0, 0.014f), (at, i) =>
@@ -62,8 +65,8 @@ public static class Props
         new(11, "prop_shaker", m => m.Lathe(Steel, (0, -0.1f, 0.1f), 6, (0, 0), (0.08f, 0), (0.115f, 0.26f), (0.05f, 0.38f), (0, 0.4f)));
 
     /// <summary><see cref="Poses.Sweep"/>.</summary>
-    public static Prop Broom { get; } = new(12, "prop_broom", m => m.Rod(Wood, (0, 0.25f, 0), (0, -0.55f, 0), 0.03f)
-        .Taper(Yellow, (0, -0.85f, 0), (0.44f, 0.34f, 0.12f), 0.12f, 0.08f));
+    public static Prop Broom { get; } = new(12, "prop_broom", m => m.Rod(Wood, (0, 0.25f, 0), (0, -0.45f, 0), 0.03f)
+        .Taper(Yellow, (0, -0.72f, 0), (0.44f, 0.32f, 0.12f), 0.12f, 0.08f));
 
     /// <summary><see cref="Poses.Dance"/> and <see cref="Poses.Sauna"/>.</summary>
     public static Prop Fan { get; } = new(13, "prop_fan", m => m.Row(5, default, (at, i) =>
@@ -77,7 +80,7 @@ public static class Props
         .Rod(Gold, default, (0, 0.1f, 0.34f), 0.016f, 3).Ball(White, (0, 0.12f, 0.4f), (0.15f, 0.15f, 0.26f), 6));
 
     public static Prop Briefcase { get; } = new(16, "prop_briefcase", m => m
-        .Box(DarkWood, (0.05f, -0.42f, 0), (0.14f, 0.34f, 0.5f)).Box(Gold, (0.05f, -0.2f, 0), (0.16f, 0.13f, 0.09f)));
+        .Box(DarkWood, (0.05f, -0.38f, 0), (0.14f, 0.3f, 0.5f)).Box(Gold, (0.05f, -0.2f, 0), (0.16f, 0.13f, 0.09f)));
 
     /// <summary><see cref="Poses.Talk"/> and <see cref="Poses.Desk"/>.</summary>
     public static Prop Clipboard { get; } = new(17, "prop_clipboard", m => m.At((-0.06f, 0.06f, 0.1f), pitch: -35)

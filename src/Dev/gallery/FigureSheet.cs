@@ -39,10 +39,10 @@ internal sealed class FigureSheet : ISheet
         var guests = Outfits.Street.Concat(Outfits.Robes).Concat(Outfits.Towels).Append(Outfits.Vip).Select(WithSomeHead);
         var others = Roles.All.Where(role => role.Kind != Game.Sim.NewNPCType.customer)
             .Select((role, i) => role.Looks[i % role.Looks.Length]);
-        LineUp(studio, "figures", guests.Concat(others).Select(look => look.Build().Turn(FacingTheView)), 5, 1.7f, 3.7f);
+        LineUp(studio, "figures", guests.Concat(others).Select(look => look.OnFloor().Turn(FacingTheView)), 6, 1.75f, 4.9f);
         LineUp(studio, "figure-poses", PoseClips.All.Select((clip, i) => Posed(clip.Name, i).Turn(185)), 5, 2.2f, 5.4f);
-        LineUp(studio, "figure-effects", Effects.All().Select(WithEffect).Concat(Signs(studio)), 4, 2.2f, 7.6f);
-        LineUp(studio, "vehicles", Vehicles.All.Select((vehicle, i) => vehicle.Build().Turn(i % 4 == 1 ? 0 : 180)), 2, 6, 8);
+        LineUp(studio, "figure-effects", Effects.All().Select(WithEffect).Concat(Signs(studio)), 4, 2.4f, 8.4f);
+        LineUp(studio, "vehicles", Vehicles.All.Select((vehicle, i) => vehicle.Build().Turn(i % 4 == 1 ? 0 : 180)), 2, 6.6f, 9);
     }
 
     private static void LineUp(Studio studio, string name, IEnumerable<Node> cast, int columns, float across, float down)
@@ -58,7 +58,7 @@ internal sealed class FigureSheet : ISheet
 
         var halfWidth = across * (columns + 0.2f) / 2;
         studio.LookAt(ScreenDown * down * ((count - 1) / columns) / 2 + Vector3.UnitY, halfWidth * Screen.Height / Screen.Width);
-        studio.Run(0.5f);
+        studio.Run(2.7f);
         studio.Shot(name);
     }
 
@@ -72,8 +72,8 @@ internal sealed class FigureSheet : ISheet
     {
         var isWet = pose is Poses.Bathe or Poses.Splash or Poses.Shower or Poses.Sauna or Poses.Massaged;
         var figure = Casting.TryGetValue(pose, out var part)
-            ? part.Role.Looks[turn % part.Role.Looks.Length].Build(pose, part.Prop)
-            : WithSomeHead((isWet ? Outfits.Towels : Outfits.Robes)[turn % Outfits.Robes.Count], turn).Build(pose);
+            ? part.Role.Looks[turn % part.Role.Looks.Length].OnFloor(pose, part.Prop)
+            : WithSomeHead((isWet ? Outfits.Towels : Outfits.Robes)[turn % Outfits.Robes.Count], turn).OnFloor(pose);
         return figure.Add(Model.Build("furniture", m =>
         {
             if (SeatedPoses.Contains(pose))
@@ -111,7 +111,7 @@ internal sealed class FigureSheet : ISheet
             var sign = studio.Load<Template>($"prefabs/{template}").Root.Duplicate();
             sign.LocalEulerAngles = new Vector3(pitch, 0, 0);
             sign.SetParent(holder, keepWorld: false);
-            yield return new Node("guest", Roles.YoungWoman.Look.Build().Turn(FacingTheView), holder);
+            yield return new Node("guest", Roles.YoungWoman.Look.OnFloor().Turn(FacingTheView), holder);
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed record Head(string Name, Person Person, Colour Hair, float[] Hairl
     private const float HairSwell = 1.11f;
     private const float SkinUnderHair = 16;
 
-    private static readonly Colour Blush = Colour.Hex(0xFFA99A);
+    private static readonly Colour Blush = Colour.Hex(0xFFA190);
     private static readonly Colour Lips = Colour.Hex(0xC4554D);
 
     /// <summary>The latitude above which the crown is bare; 90 for a full head of hair.</summary>
@@ -45,12 +45,12 @@ public sealed record Head(string Name, Person Person, Colour Hair, float[] Hairl
     {
         var isBald = BaldAbove < 90;
         m.Shell(Rig.Skin, default, Size, isBald ? 6 : 4, [.. Hairline.Select(line => (-80f, isBald ? 90 : line + SkinUnderHair))]);
-        m.Shell(Hair, default, Size * (isBald ? 1.05f : HairSwell), isBald ? 2 : 4, [.. Hairline.Select(line => (line, BaldAbove))]);
+        m.Shell(Hair, default, Size * (isBald ? 1.1f : HairSwell), isBald ? 2 : 4, [.. Hairline.Select(line => (line, BaldAbove))]);
         Paint(m, Lips, 1, (-7, -19), (7, -19), (4.5f, -25), (0, -27), (-4.5f, -25));
         m.Pair(side =>
         {
             Paint(side, Blush, 1, Oval(39, -17, 8.5f, 5.5f));
-            Paint(side, Hair * 0.85f, 1, (15, 13), (29, 11), (29, 14), (15, Person.Sex == Sex.Man ? 17.5f : 15.5f));
+            Paint(side, Hair * 0.85f, 1, (16, 15), (30, 11), (Person.Sex == Sex.Man ? 25 : 22, Person.Sex == Sex.Man ? 18 : 16.5f));
         });
         Extras?.Invoke(m, Hair);
     }

@@ -91,8 +91,8 @@ public sealed record Outfit(string Name, Person Person, Colour Top, Colour Botto
             _ => (-0.35f, 0.1f),
         };
         var cloth = Sleeves == Sleeves.None ? Rig.Skin : Shirt ?? Top;
-        m.Lathe(cloth, default, 5, (width, cuff), (0.105f, 0), (0, 0.08f));
-        m.Lathe(Rig.Skin, default, 5, (0, -Rig.ArmLength - 0.07f), (0.105f, -Rig.ArmLength + 0.02f), (0.08f, cuff + 0.04f));
+        m.Lathe(cloth, default, 5, (0, cuff), (width, cuff), (0.105f, -0.02f), (0, 0.07f));
+        m.Lathe(Rig.Skin, default, 5, (0, -Rig.ArmLength - 0.1f), (0.115f, -Rig.ArmLength - 0.01f), (0.08f, cuff));
     }
 
     private void Leg(Model m)

@@ -26,7 +26,7 @@ internal static class Rig
     /// <summary>Undoes the scale that the game gives every part of a figure.</summary>
     public const float Shrink = 1 / Define.ModelScale;
 
-    public static readonly Colour Skin = Colour.Hex(0xFFD9B8);
+    public static readonly Colour Skin = Colour.Hex(0xFFDAB4);
 
     public static readonly Vector3 RightShoulder = new(0.31f, 0.46f, 0);
 
@@ -47,6 +47,15 @@ internal static class Rig
 
     public static Vector3 PlaceOf(string joint) => Places[joint];
 
+    /// <summary>The spot under a figure. Its parts cast no shadows of their own, which would fall across its face.</summary>
+    public static Node Shadow()
+    {
+        var shade = Colour.Hex(0x29215A).WithAlpha(0.16f);
+        var spot = new Model();
+        spot.Shaded(Shading.Translucent).Disc(shade, (0, 0.035f, 0), 0.48f).Disc(shade, (0, 0.045f, 0), 0.36f, 10);
+        return spot.ToNode(Define.shadowName, castsShadow: false);
+    }
+
     /// <summary>A template with an animator and the given joints, parents first, each drawn about its own pivot.</summary>
     public static Node Part(string name, params (string Joint, Action<Model>? Draw)[] joints)
     {
@@ -56,7 +65,7 @@ internal static class Rig
             var model = new Model(undersides: true);
             draw?.Invoke(model);
             var slash = joint.LastIndexOf('/');
-            var node = model.ToNode(joint[(slash + 1)..], castsShadow: joint != Eyes).Move(Places[joint]);
+            var node = model.ToNode(joint[(slash + 1)..], castsShadow: false).Move(Places[joint]).Set(Soften);
             node.Object.SetParent(root.Object.Child(joint[..Math.Max(slash, 0)]), keepWorld: false);
         }
 
@@ -64,6 +73,17 @@ internal static class Rig
         root.Object.Child(Hips).LocalPosition *= Shrink;
         var clips = PoseClips.All.Select(clip => Trim(clip, root)).ToArray();
         return root.With(new Animator { Clips = clips, DefaultState = Poses.Stand });
+    }
+
+    /// <summary>Leans the normals towards the sky, so that a face stays bright whichever way it looks.</summary>
+    private static void Soften(SceneObject joint)
+    {
+        const float Skyward = 0.9f;
+        if (joint.TryGet<Renderer>(out var renderer) && renderer.Mesh is { } mesh)
+        {
+            mesh.Vertices = Array.ConvertAll(
+                mesh.Vertices, vertex => vertex with { Normal = Vector3.Normalize(vertex.Normal + Vector3.UnitY * Skyward) });
+        }
     }
 
     private static Clip Trim(Clip clip, SceneObject root) => new()

@@ -42,7 +42,7 @@ public static class Particles
 
     /// <summary>Wisps that rise from a surface.</summary>
     public static ParticleEmitter Steam(float width = 1, float depth = 1, int count = 6) =>
-        Stream(Shapes.Puff(), count, 2.6f, 0.7f, 1.7f, Colour.White.WithAlpha(0.7f))
+        Stream(Shapes.Puff(), count, 2.6f, 0.8f, 1.8f, Colour.White.WithAlpha(0.8f))
             .Moving((0, 0.55f, 0), (0.12f, 0.1f, 0.12f)).Within((width, 0, depth));
 
     /// <summary>Water that falls about two units.</summary>
