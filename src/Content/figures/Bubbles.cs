@@ -80,7 +80,8 @@ public static class Bubbles
     {
         var beckon = Clip.Loop(Poses.Stand, 0.9f).Scale("", 0.92f, 1.04f);
         var burst = Clip.Once(Define.ServiceBubbleAnimationName, Define.ServiceBubbleAnimationTime).Scale("", 1, 1.3f, 0.05f);
-        return new Node(Define.ServiceFrameStr).With(Sign(Palette.Amber, CallDrinks, LaidDown)).With(Animator.Playing(beckon, burst))
+        return new Node(Define.ServiceFrameStr).With(Sign(Palette.Amber, CallDrinks, LaidDown))
+            .With(Animator.Playing(beckon, burst))
             .With(new BoxCollider { Centre = new Vector3(0, 0, CentreHeight), Size = new Vector3(1.3f, 0.5f, 1.3f) })
             .OnLayer(Layers.ServerButton);
     }
@@ -109,9 +110,12 @@ public static class Bubbles
 
         var mesh = model.ToMesh();
         var toUpright = Quaternion.Inverse(Rotations.Euler(pitch + Lean, 0, 0));
-        mesh.Vertices = [.. mesh.Vertices.Select(vertex => vertex with { Uv = UvOf(Vector3.Transform(vertex.Position, toUpright)) })];
-        return new Renderer { Mesh = mesh, Materials = [Model.MaterialOf(Shading.Unlit), MaterialOf(picture)], CastsShadow = false };
+        mesh.Vertices = [.. mesh.Vertices.Select(vertex =>
+            vertex with { Uv = UvOf(Vector3.Transform(vertex.Position, toUpright)) })];
+        Material[] materials = [Model.MaterialOf(Shading.Unlit), MaterialOf(picture)];
+        return new Renderer { Mesh = mesh, Materials = materials, CastsShadow = false };
 
-        static Vector2 UvOf(Vector3 point) => new Vector2(0.5f) - new Vector2(point.X, point.Y - CentreHeight) / (2 * PictureRadius);
+        static Vector2 UvOf(Vector3 point) =>
+            new Vector2(0.5f) - new Vector2(point.X, point.Y - CentreHeight) / (2 * PictureRadius);
     }
 }

@@ -3,7 +3,9 @@ using static Bathhouse.Content.Models.Palette;
 
 namespace Bathhouse.Content.Figures;
 
-/// <summary>Effects for an action row's <c>effect_name</c>. Each is already at its height, so <c>eff_pos</c> can stay empty.</summary>
+/// <summary>
+/// Effects for an action row's <c>effect_name</c>. Each is already at its height, so <c>eff_pos</c> can stay empty.
+/// </summary>
 public static class Effects
 {
     public const string Steam = "EFF_steam";
@@ -38,7 +40,8 @@ public static class Effects
         Effect(Notes, (0, 2, 0), Rising(Shapes.Note(), Pink, Yellow, Teal, Purple)),
         Effect(Hearts, (0, 1.7f, 0), Rising(Shapes.Heart(), Pink, Coral)),
         Effect(Sparkles, (0, 1.3f, 0), Particles.Sparkles(1.5f)),
-        Effect(Sleep, (0, 1.6f, -0.5f), Particles.Stream(Shapes.LetterZ(), 3, 2.7f, 0.2f, 0.55f, White).Moving((0.14f, 0.4f, -0.14f))),
+        Effect(Sleep, (0, 1.6f, -0.5f), Particles.Stream(Shapes.LetterZ(), 3, 2.7f, 0.2f, 0.55f, White)
+            .Moving((0.14f, 0.4f, -0.14f))),
         Effect(Flames, (0.25f, 1.2f, 0.9f), Particles.Stream(Shapes.Puff(), 6, 0.6f, 0.6f, 0.25f, Orange, Yellow)
             .Moving((0, 1, 0)).Within((0.3f, 0, 0.3f))),
         Effect(Puff, (0, 0.6f, 0), Particles.Dust(0.8f)),
@@ -46,8 +49,10 @@ public static class Effects
             .Moving((0, 0.4f, -0.9f), (0.15f, 0.1f, 0.1f))),
     ];
 
-    private static Node Effect(string name, Xyz at, ParticleEmitter emitter) => new(name, new Node("particles").Move(at).With(emitter));
+    private static Node Effect(string name, Xyz at, ParticleEmitter emitter) =>
+        new(name, new Node("particles").Move(at).With(emitter));
 
     private static ParticleEmitter Rising(Mesh shape, params Colour[] colours) =>
-        Particles.Stream(shape, 3, 1.8f, 0.3f, 0.5f, colours).Moving((0, 0.6f, 0), (0.3f, 0.1f, 0.3f), spin: 20).Within((0.9f, 0, 0.9f));
+        Particles.Stream(shape, 3, 1.8f, 0.3f, 0.5f, colours).Moving((0, 0.6f, 0), (0.3f, 0.1f, 0.3f), spin: 20)
+            .Within((0.9f, 0, 0.9f));
 }

@@ -36,7 +36,10 @@ public sealed class FigureContent : IContentSource
         var outfits = Roles.All.SelectMany(role => role.Looks).Select(look => look.Outfit)
             .Concat(Costumes.All.SelectMany(costume => costume.Outfits));
         foreach (var outfit in outfits.Distinct())
-            Pool(content, "human", outfit.Name, () => tappable.Contains(outfit) ? Tappable(outfit) : outfit.Build(), "body", outfit.Person);
+        {
+            Func<Node> make = tappable.Contains(outfit) ? () => Tappable(outfit) : outfit.Build;
+            Pool(content, "human", outfit.Name, make, "body", outfit.Person);
+        }
 
         Pool(content, "item", Define.shadowName, Rig.Shadow);
     }
@@ -53,7 +56,8 @@ public sealed class FigureContent : IContentSource
             content.Add($"materials/{picture}", () => Bubbles.MaterialOf(picture));
     }
 
-    private static void Pool(ContentSet content, string type, string name, Func<Node> make, string kind = "", Person? person = null)
+    private static void Pool(
+        ContentSet content, string type, string name, Func<Node> make, string kind = "", Person? person = null)
     {
         var (sex, age) = person ?? Anyone;
         content.Template(name, make);

@@ -21,7 +21,8 @@ public sealed record Look(Head Head, Outfit Outfit)
     }
 
     /// <summary>The whole figure with its shadow, to stand on a floor.</summary>
-    public Node OnFloor(string pose = Poses.Stand, Prop? prop = null) => Build(pose, prop).Add(Rig.Shadow().Scale(Define.ModelScale));
+    public Node OnFloor(string pose = Poses.Stand, Prop? prop = null) =>
+        Build(pose, prop).Add(Rig.Shadow().Scale(Define.ModelScale));
 
     /// <summary>Head and shoulders, on a clear background.</summary>
     public Texture Portrait(int size = 192) => ModelPicture.Of(Build(), size, ModelPicture.FrontOn + 16, pitch: 8, above: 0.75f);

@@ -41,11 +41,13 @@ public static class Props
         .Ball(Yellow, (0.12f, 0.26f, 0), 0.06f, 4));
 
     /// <summary><see cref="Poses.Drink"/> and <see cref="Poses.StandDrink"/>.</summary>
-    public static Prop Tea { get; } = new(6, "prop_tea", m => m.Cylinder(White, (0, 0, 0.1f), 0.08f, 0.18f, 0.115f, 6, top: Bamboo));
+    public static Prop Tea { get; } =
+        new(6, "prop_tea", m => m.Cylinder(White, (0, 0, 0.1f), 0.08f, 0.18f, 0.115f, 6, top: Bamboo));
 
     /// <summary><see cref="Poses.Eat"/>.</summary>
     public static Prop Chopsticks { get; } = new(7, "prop_chopsticks", m => m
-        .Rod(Crimson, (0.1f, 0.1f, -0.04f), (-0.2f, 0.06f, 0.2f), 0.018f, 3).Rod(Crimson, (0.1f, 0.05f, -0.04f), (-0.2f, 0, 0.2f), 0.018f, 3)
+        .Rod(Crimson, (0.1f, 0.1f, -0.04f), (-0.2f, 0.06f, 0.2f), 0.018f, 3)
+        .Rod(Crimson, (0.1f, 0.05f, -0.04f), (-0.2f, 0, 0.2f), 0.018f, 3)
         .Ball(Cream, (-0.2f, 0.04f, 0.2f), 0.085f, 6));
 
     /// <summary><see cref="Poses.Billiards"/>.</summary>
@@ -62,7 +64,8 @@ public static class Props
 
     /// <summary><see cref="Poses.Mix"/>.</summary>
     public static Prop Shaker { get; } =
-        new(11, "prop_shaker", m => m.Lathe(Steel, (0, -0.1f, 0.1f), 6, (0, 0), (0.08f, 0), (0.115f, 0.26f), (0.05f, 0.38f), (0, 0.4f)));
+        new(11, "prop_shaker", m => m.Lathe(Steel, (0, -0.1f, 0.1f), 6, (0, 0), (0.08f, 0), (0.115f, 0.26f), (0.05f, 0.38f),
+            (0, 0.4f)));
 
     /// <summary><see cref="Poses.Sweep"/>.</summary>
     public static Prop Broom { get; } = new(12, "prop_broom", m => m.Rod(Wood, (0, 0.25f, 0), (0, -0.45f, 0), 0.03f)
@@ -70,7 +73,8 @@ public static class Props
 
     /// <summary><see cref="Poses.Dance"/> and <see cref="Poses.Sauna"/>.</summary>
     public static Prop Fan { get; } = new(13, "prop_fan", m => m.Row(5, default, (at, i) =>
-        at.At((0.04f, 0, 0.1f), roll: (i - 2) * 24 - 35).Taper(i % 2 == 0 ? Red : Yellow, default, (0, 0.42f, 0.02f), 0.19f, 0.02f)));
+        at.At((0.04f, 0, 0.1f), roll: (i - 2) * 24 - 35)
+            .Taper(i % 2 == 0 ? Red : Yellow, default, (0, 0.42f, 0.02f), 0.19f, 0.02f)));
 
     /// <summary><see cref="Poses.Shower"/>.</summary>
     public static Prop Sponge { get; } = new(14, "prop_sponge", m => m.Box(Yellow, (0, 0.02f, 0.04f), (0.22f, 0.13f, 0.16f)));

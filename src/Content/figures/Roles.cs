@@ -87,7 +87,8 @@ public static class Roles
 
     private static Role Staff(int type, NewNPCType kind, Outfit uniform) => new(type, kind, [.. LooksIn(uniform)]);
 
-    private static Role One(int type, NewNPCType kind, string head, Outfit outfit) => new(type, kind, new Look(Heads.Named(head), outfit));
+    private static Role One(int type, NewNPCType kind, string head, Outfit outfit) =>
+        new(type, kind, new Look(Heads.Named(head), outfit));
 
     private static IEnumerable<Look> LooksIn(Outfit outfit) =>
         Heads.Of(outfit.Person).Where(head => !(head.IsTall && outfit.Hat is not null)).Select(head => new Look(head, outfit));

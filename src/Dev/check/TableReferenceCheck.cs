@@ -6,6 +6,7 @@ namespace Bathhouse.Dev.Check;
 internal sealed class TableReferenceCheck : IContentCheck
 {
     private static readonly Target Message = Row(LocalizationManager.MessageSheet, "name");
+    private static readonly Target Pooled = Row("NewNPCInfos", "name");
     private static readonly Target Sound = new("sound", (content, name) => content.HasSound(name));
     private static readonly Target Template = new("template", (content, name) => content.Template(name) != null);
 
@@ -30,6 +31,10 @@ internal sealed class TableReferenceCheck : IContentCheck
         ("SceneAreaItemLvModel", "item_id", Row("SceneAreaItemLvCost", "item_id")),
         ("SceneAreaItemLvModel", "item_id", Row("SceneAreaItemLvNum", "item_id")),
         ("SceneAreaNumber", "staff_id", Row("SceneAreaStaffSpecies")),
+        ("HotelAIVehicle", "model_name", Pooled),
+        ("XiyuAIProp", "model_name", Pooled),
+        ("XiyuAIRole", "role_body", Pooled),
+        ("XiyuAIRole", "role_head", Pooled),
     ];
 
     public IEnumerable<string> Problems(BuiltContent content) =>

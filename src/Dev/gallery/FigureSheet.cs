@@ -52,8 +52,8 @@ internal sealed class FigureSheet : ISheet
         var count = 0;
         foreach (var node in cast)
         {
-            studio.Show(node.Move(ScreenRight * across * (count % columns - (columns - 1) / 2f) + ScreenDown * down * (count / columns)));
-            count++;
+            var (row, column) = Math.DivRem(count++, columns);
+            studio.Show(node.Move(ScreenRight * across * (column - (columns - 1) / 2f) + ScreenDown * down * row));
         }
 
         var halfWidth = across * (columns + 0.2f) / 2;

@@ -42,17 +42,19 @@ public sealed class Animator : Behaviour
             Enter(clip, normalisedTime ?? 0, fade: 0);
     }
 
-    /// <summary>Blends from the present pose into a state. A loop that is already playing carries on.</summary>
+    /// <summary>Blends from the present pose into the start of a state, so that animators told together keep in step.</summary>
     public void CrossFade(string state, float seconds)
     {
-        if (Find(state) is { } clip && (clip != current || !clip.Loops))
+        if (Find(state) is { } clip)
             Enter(clip, 0, seconds);
     }
 
     /// <summary>Starts the state of that name afresh.</summary>
     public void SetTrigger(string state) => Play(state, 0);
 
-    /// <summary>Poses the objects now, also outside the scene: for pictures and for the frame in which something appears.</summary>
+    /// <summary>
+    /// Poses the objects now, also outside the scene: for pictures and for the frame in which something appears.
+    /// </summary>
     public void Sample(string state, float normalisedTime = 0)
     {
         Play(state, normalisedTime);

@@ -44,6 +44,7 @@ public sealed class Clip : Asset
     {
         values = Loops && values.Length > 1 ? [.. values, values[0]] : values;
         var steps = Math.Max(values.Length - 1, 1f);
-        return Keyed(path, channel, eased: true, [.. values.Select((v, i) => new Keyframe(i / steps, new Vector3(v.X, v.Y, v.Z)))]);
+        return Keyed(path, channel, eased: true,
+            [.. values.Select((v, i) => new Keyframe(i / steps, new Vector3(v.X, v.Y, v.Z)))]);
     }
 }

@@ -106,7 +106,8 @@ public sealed class ParticleEmitter : Renderer
     private Mesh BlankMesh() => new()
     {
         Vertices = new Vertex[Count * Shape.Vertices.Length],
-        Indices = [.. Enumerable.Range(0, Count).SelectMany(i => Shape.Indices.Select(index => index + i * Shape.Vertices.Length))],
+        Indices =
+            [.. Enumerable.Range(0, Count).SelectMany(i => Shape.Indices.Select(index => index + i * Shape.Vertices.Length))],
         Parts = [default],
     };
 
@@ -144,7 +145,9 @@ public sealed class ParticleEmitter : Renderer
     private static Vector3 Wobble3(uint number, uint first) =>
         new(Wobble(number, first), Wobble(number, first + 1), Wobble(number, first + 2));
 
-    /// <summary>A fixed scatter from -1 to 1. Drawing must not use up <see cref="Chance"/>, or a window would change the game.</summary>
+    /// <summary>
+    /// A fixed scatter from -1 to 1. Drawing must not use up <see cref="Chance"/>, or a window would change the game.
+    /// </summary>
     private static float Wobble(uint number, uint purpose)
     {
         var bits = (number * 8 + purpose) * 0x9E3779B1;

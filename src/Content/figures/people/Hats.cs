@@ -14,13 +14,16 @@ internal static class Hats
         .Dome(colour, (0, 0.23f, 0), 0.53f, 0.36f).Taper(peak, (0, 0.22f, 0.54f), (0.52f, 0.04f, 0.34f), 0.5f, 0.3f);
 
     public static Action<Model> Pillbox(Colour colour, Colour band) => m => m.At((0.1f, 0.4f, 0.04f), roll: -14)
-        .Lathe(band, default, Sides, (0.27f, 0), (0.27f, 0.1f)).Lathe(colour, default, Sides, (0.27f, 0.1f), (0.28f, 0.23f), (0, 0.23f));
+        .Lathe(band, default, Sides, (0.27f, 0), (0.27f, 0.1f))
+        .Lathe(colour, default, Sides, (0.27f, 0.1f), (0.28f, 0.23f), (0, 0.23f));
 
     public static Action<Model> Brimmed(Colour colour, Colour band, float height = 0.3f, float brim = 0.66f) => m => Tilted(m)
-        .Disc(colour, (0, 0.33f, 0), brim, 10).Lathe(band, default, Sides, (0.43f, 0.33f), (0.42f, 0.43f))
+        .Cylinder(colour, (0, 0.33f, 0), brim, 0, sides: 10)
+        .Lathe(band, default, Sides, (0.43f, 0.33f), (0.42f, 0.43f))
         .Lathe(colour, default, Sides, (0.42f, 0.43f), (0.38f, 0.33f + height), (0, 0.33f + height));
 
-    public static Action<Model> Headband(Colour colour) => m => Tilted(m).Lathe(colour, default, 12, (0.535f, 0.2f), (0.475f, 0.33f));
+    public static Action<Model> Headband(Colour colour) =>
+        m => Tilted(m).Lathe(colour, default, 12, (0.52f, 0.2f), (0.455f, 0.33f));
 
     public static void Toque(Model m) =>
         Tilted(m).Lathe(Palette.White, default, Sides, (0.42f, 0.3f), (0.38f, 0.58f), (0.53f, 0.72f), (0.42f, 0.9f), (0, 0.95f));
@@ -31,7 +34,8 @@ internal static class Hats
     public static void Tiara(Model m) => m.At((0, 0, 0.16f)).Row(3, default, (at, i) =>
         at.Turned(0, 10, (i - 1) * 22).Lathe(Palette.Gold, (0, 0.42f, 0), 4, (0.11f, 0), (0, i == 1 ? 0.36f : 0.25f)));
 
-    public static void Crown(Model m) => m.At((0, 0.4f, 0), roll: 8).Cylinder(Palette.Gold, default, 0.3f, 0.17f, sides: 6, top: Palette.Crimson)
+    public static void Crown(Model m) =>
+        m.At((0, 0.4f, 0), roll: 8).Cylinder(Palette.Gold, default, 0.3f, 0.17f, sides: 6, top: Palette.Crimson)
         .Around(6, 0.22f, (at, _) => at.Taper(Palette.Gold, (0, 0.16f, 0), (0.26f, 0.18f, 0.07f), 0, 0, shift: 0.06f));
 
     /// <summary>Pushed back, so that the face shows from above.</summary>

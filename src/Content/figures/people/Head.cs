@@ -10,10 +10,10 @@ public sealed record Head(string Name, Person Person, Colour Hair, float[] Hairl
     /// <summary>The skull's width, height and depth.</summary>
     public static readonly Vector3 Size = new(0.98f, 0.88f, 0.9f);
 
-    private const float HairSwell = 1.11f;
-    private const float SkinUnderHair = 16;
+    private const float HairSwell = 1.13f;
+    private const float SkinUnderHair = 9;
 
-    private static readonly Colour Blush = Colour.Hex(0xFFA190);
+    private static readonly Colour Blush = Colour.Hex(0xFF988A);
     private static readonly Colour Lips = Colour.Hex(0xC4554D);
 
     /// <summary>The latitude above which the crown is bare; 90 for a full head of hair.</summary>
@@ -31,7 +31,8 @@ public sealed record Head(string Name, Person Person, Colour Hair, float[] Hairl
     /// <summary>Paints a convex patch of (longitude, latitude) points on the face; a higher layer covers a lower one.</summary>
     internal static void Paint(Model m, Colour colour, int layer, params (float Longitude, float Latitude)[] points)
     {
-        Xyz[] corners = [.. points.Select(at => (Xyz)(Model.Direction(at.Longitude, at.Latitude) * Size / 2 * (1 + layer * 0.016f)))];
+        Xyz[] corners =
+            [.. points.Select(at => (Xyz)(Model.Direction(at.Longitude, at.Latitude) * Size / 2 * (1 + layer * 0.016f)))];
         m.Face(colour, corners[0], corners);
     }
 
@@ -44,13 +45,16 @@ public sealed record Head(string Name, Person Person, Colour Hair, float[] Hairl
     private void Draw(Model m)
     {
         var isBald = BaldAbove < 90;
-        m.Shell(Rig.Skin, default, Size, isBald ? 6 : 4, [.. Hairline.Select(line => (-80f, isBald ? 90 : line + SkinUnderHair))]);
-        m.Shell(Hair, default, Size * (isBald ? 1.1f : HairSwell), isBald ? 2 : 4, [.. Hairline.Select(line => (line, BaldAbove))]);
+        m.Shell(Rig.Skin, default, Size, isBald ? 6 : 4,
+            [.. Hairline.Select(line => (-80f, isBald ? 90 : line + SkinUnderHair))]);
+        m.Shell(Hair, default, Size * HairSwell, isBald ? 2 : 4, [.. Hairline.Select(line => (line, BaldAbove))],
+            1.015f / HairSwell);
         Paint(m, Lips, 1, (-7, -19), (7, -19), (4.5f, -25), (0, -27), (-4.5f, -25));
         m.Pair(side =>
         {
             Paint(side, Blush, 1, Oval(39, -17, 8.5f, 5.5f));
-            Paint(side, Hair * 0.85f, 1, (16, 15), (30, 11), (Person.Sex == Sex.Man ? 25 : 22, Person.Sex == Sex.Man ? 18 : 16.5f));
+            Paint(side, Hair * 0.85f, 1, (16, 15), (30, 11),
+                (Person.Sex == Sex.Man ? 25 : 22, Person.Sex == Sex.Man ? 18 : 16.5f));
         });
         Extras?.Invoke(m, Hair);
     }

@@ -56,9 +56,11 @@ public static class Heads
     public static Head[] Of(Person person) => [.. Common.Where(head => head.Person == person)];
 
     private static void Spikes(Model m, Colour hair) =>
-        m.At((0, 0.36f, 0.02f)).Around(5, 0.2f, (at, _) => at.Turned(0, pitch: 32).Lathe(hair, default, 4, (0.17f, 0), (0, 0.3f)));
+        m.At((0, 0.36f, 0.02f)).Around(5, 0.2f, (at, _) => at.Turned(0, pitch: 32)
+            .Lathe(hair, default, 4, (0.17f, 0), (0, 0.3f)));
 
-    private static void Quiff(Model m, Colour hair) => m.At((0.05f, 0.36f, 0.28f), roll: -12).Ball(hair, default, (0.56f, 0.3f, 0.44f), 6);
+    private static void Quiff(Model m, Colour hair) =>
+        m.At((0.05f, 0.36f, 0.28f), roll: -12).Ball(hair, default, (0.56f, 0.3f, 0.44f), 6);
 
     private static void Bun(Model m, Colour hair) =>
         m.Ball(hair, (0, 0.36f, -0.42f), 0.23f, 6).Rod(Palette.Red, (-0.34f, 0.36f, -0.42f), (0.34f, 0.5f, -0.42f), 0.025f, 3);
@@ -86,7 +88,8 @@ public static class Heads
         m.Pair(side => Head.Paint(side, hair, 4, (0, -12), (10, -12), (21, -24), (9, -22), (0, -18)));
 
     private static void Beard(Model m, Colour hair) =>
-        m.With(self => Moustache(self, hair)).At((0, -0.22f, 0.33f), pitch: -22).Lathe(hair, default, 5, (0, -0.36f), (0.15f, -0.04f), (0, 0));
+        m.With(self => Moustache(self, hair)).At((0, -0.22f, 0.33f), pitch: -22)
+            .Lathe(hair, default, 5, (0, -0.36f), (0.15f, -0.04f), (0, 0));
 
     private static void Glasses(Model m, Colour hair) => m.Pair(side => side.At((0.19f, -0.025f, 0.45f), yaw: 16, pitch: 90)
         .Ring(Palette.DarkWood, default, 0.155f, 0.122f, sides: 7).Quad(Palette.DarkWood, (-0.165f, 0, 0), 0.08f, 0.03f));

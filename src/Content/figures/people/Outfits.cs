@@ -15,16 +15,20 @@ public static class Outfits
     public static IReadOnlyList<Outfit> Street { get; } =
     [
         new("body_jacket", YoungMan, Red, Denim, Cut.Trousers) { Trim = Placket(White), Shoes = White },
-        new("body_stripes", YoungMan, White, Navy, Cut.Shorts, Sleeves.Short) { Trim = Belt(Blue, 0.18f, 0.25f) + Belt(Blue, 0.33f, 0.4f) },
-        new("body_hiker", YoungMan, Amber, Charcoal, Cut.Trousers) { Trim = Rucksack(Teal), Hat = Cap(Teal, White), Shoes = White },
+        new("body_stripes", YoungMan, White, Navy, Cut.Shorts, Sleeves.Short)
+            { Trim = Belt(Blue, 0.18f, 0.25f) + Belt(Blue, 0.33f, 0.4f) },
+        new("body_hiker", YoungMan, Amber, Charcoal, Cut.Trousers)
+            { Trim = Rucksack(Teal), Hat = Cap(Teal, White), Shoes = White },
         new("body_office", YoungMan, Sky, Navy, Cut.Trousers) { Trim = Tie(Navy) + Belt(DarkWood) },
         new("body_sundress", YoungWoman, Yellow, Yellow, Cut.Skirt, Sleeves.Short) { Trim = Sash(White), Shoes = Red },
         new("body_blouse", YoungWoman, White, Coral, Cut.Skirt) { Trim = BowTie(Red) + Handbag(DarkWood), Shoes = DarkWood },
         new("body_jeans", YoungWoman, Pink, Denim, Cut.Trousers, Sleeves.Short) { Trim = Badge(White), Shoes = White },
-        new("body_picnic", YoungWoman, Mint, Teal, Cut.Skirt) { Trim = Buttons(White), Hat = Brimmed(PaleWood, Pink), Shoes = White },
+        new("body_picnic", YoungWoman, Mint, Teal, Cut.Skirt)
+            { Trim = Buttons(White), Hat = Brimmed(PaleWood, Pink), Shoes = White },
         new("body_cardigan", OldMan, Terracotta, Khaki, Cut.Trousers) { Trim = Shirtfront(Cream), Shoes = DarkWood },
         new("body_tunic", OldMan, Navy, Charcoal, Cut.Trousers, Sleeves.Wide) { Trim = Buttons(Gold) },
-        new("body_stroller", OldMan, DarkLeaf, DarkStone, Cut.Trousers) { Shirt = Cream, Trim = Placket(Cream), Hat = Cap(Khaki, Khaki) },
+        new("body_stroller", OldMan, DarkLeaf, DarkStone, Cut.Trousers)
+            { Shirt = Cream, Trim = Placket(Cream), Hat = Cap(Khaki, Khaki) },
         new("body_shawl", OldWoman, Purple, Navy, Cut.Gown) { Trim = Shirtfront(Cream) + Handbag(Amber) },
         new("body_padded", OldWoman, Crimson, Charcoal, Cut.Trousers) { Trim = Buttons(Gold) + Belt(Gold, 0.08f, 0.12f) },
         new("body_market", OldWoman, Teal, DarkWood, Cut.Gown) { Trim = Placket(Cream) + Badge(Pink, 0, 0.38f, 0.06f) },
@@ -54,12 +58,13 @@ public static class Outfits
         Shoes = DarkWood,
     };
 
-    public static Outfit Vip { get; } = new("body_vip", OldMan, Colour.Hex(0x7A3FB0), Colour.Hex(0x7A3FB0), Cut.Gown, Sleeves.Wide)
-    {
-        Trim = Placket(White) + Sash(Gold) + Buttons(Gold),
-        Hat = Crown,
-        Shoes = Gold,
-    };
+    public static Outfit Vip { get; } =
+        new("body_vip", OldMan, Colour.Hex(0x7A3FB0), Colour.Hex(0x7A3FB0), Cut.Gown, Sleeves.Wide)
+        {
+            Trim = Placket(White) + Sash(Gold) + Buttons(Gold),
+            Hat = Crown,
+            Shoes = Gold,
+        };
 
     public static Outfit Merchant { get; } = new("body_merchant", OldMan, Amber, DarkWood, Cut.Gown, Sleeves.Wide)
     {

@@ -14,7 +14,8 @@ internal static class Trims
     public static Action<Model> Placket(Colour colour) =>
         m => Paint(m, colour, 1, (-0.08f, 0.5f), (0.08f, 0.5f), (0.09f, 0.1f), (-0.09f, 0.1f));
 
-    public static Action<Model> Tie(Colour colour) => m => Paint(m, colour, 2, (0, 0.5f), (0.05f, 0.24f), (0, 0.16f), (-0.05f, 0.24f));
+    public static Action<Model> Tie(Colour colour) =>
+        m => Paint(m, colour, 2, (0, 0.5f), (0.05f, 0.24f), (0, 0.16f), (-0.05f, 0.24f));
 
     public static Action<Model> BowTie(Colour colour) =>
         m => m.Pair(side => Paint(side, colour, 3, (-0.01f, 0.42f), (0.12f, 0.49f), (0.12f, 0.35f)));
@@ -31,14 +32,16 @@ internal static class Trims
     public static Action<Model> Apron(Colour colour) => Belt(colour) + (m =>
     {
         Paint(m, colour, 1, (-0.12f, 0.42f), (0.12f, 0.42f), (0.15f, 0.1f), (-0.15f, 0.1f));
-        m.Face(colour, Vector3.UnitZ, (-0.16f, 0.1f, 0.26f), (0.16f, 0.1f, 0.26f), (0.2f, -0.18f, 0.365f), (-0.2f, -0.18f, 0.365f));
+        m.Face(colour, Vector3.UnitZ, (-0.16f, 0.1f, 0.26f), (0.16f, 0.1f, 0.26f), (0.2f, -0.18f, 0.365f),
+            (-0.2f, -0.18f, 0.365f));
     });
 
     /// <summary>A wide sash with a knot at the back.</summary>
     public static Action<Model> Sash(Colour colour) =>
         Belt(colour, 0.04f, 0.2f) + (m => m.Box(colour, (0, 0.02f, -0.29f), (0.3f, 0.2f, 0.1f)));
 
-    public static Action<Model> Rucksack(Colour colour) => m => m.Taper(colour, (0, 0.06f, -0.32f), (0.42f, 0.42f, 0.22f), 0.32f, 0.16f);
+    public static Action<Model> Rucksack(Colour colour) =>
+        m => m.Taper(colour, (0, 0.06f, -0.32f), (0.42f, 0.42f, 0.22f), 0.32f, 0.16f);
 
     public static Action<Model> Handbag(Colour colour) => m =>
     {

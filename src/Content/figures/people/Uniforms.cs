@@ -28,11 +28,12 @@ public static class Uniforms
         Shoes = PaleWood,
     };
 
-    public static Outfit LoungeWaitress { get; } = new("body_lounge_waitress", YoungWoman, Orange, Orange, Cut.Skirt, Sleeves.Short)
-    {
-        Trim = Apron(White) + BowTie(Crimson),
-        Hat = Frill,
-    };
+    public static Outfit LoungeWaitress { get; } =
+        new("body_lounge_waitress", YoungWoman, Orange, Orange, Cut.Skirt, Sleeves.Short)
+        {
+            Trim = Apron(White) + BowTie(Crimson),
+            Hat = Frill,
+        };
 
     public static Outfit BilliardWaitress { get; } = new("body_billiard_waitress", YoungWoman, DarkLeaf, Charcoal, Cut.Skirt)
     {
@@ -76,7 +77,8 @@ public static class Uniforms
     };
 
     public static Outfit HouseManager { get; } =
-        new("body_house_manager", OldWoman, Crimson, Charcoal, Cut.Gown) { Trim = Shirtfront(White) + Badge(Gold, 0, 0.38f, 0.06f) };
+        new("body_house_manager", OldWoman, Crimson, Charcoal, Cut.Gown)
+        { Trim = Shirtfront(White) + Badge(Gold, 0, 0.38f, 0.06f) };
 
     public static Outfit BuildingManager { get; } = new("body_building_manager", YoungMan, Navy, Navy, Cut.Trousers)
     {
@@ -85,7 +87,8 @@ public static class Uniforms
     };
 
     public static Outfit AdvertisingManager { get; } =
-        new("body_advertising_manager", YoungWoman, Blue, Navy, Cut.Skirt) { Trim = Shirtfront(White) + BowTie(Pink), Shoes = Red };
+        new("body_advertising_manager", YoungWoman, Blue, Navy, Cut.Skirt)
+        { Trim = Shirtfront(White) + BowTie(Pink), Shoes = Red };
 
     public static Outfit OfflineManager { get; } = new("body_offline_manager", OldMan, Charcoal, Charcoal, Cut.Trousers)
     {

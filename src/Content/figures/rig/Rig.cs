@@ -26,7 +26,7 @@ internal static class Rig
     /// <summary>Undoes the scale that the game gives every part of a figure.</summary>
     public const float Shrink = 1 / Define.ModelScale;
 
-    public static readonly Colour Skin = Colour.Hex(0xFFDAB4);
+    public static readonly Colour Skin = Colour.Hex(0xFFCBA6);
 
     public static readonly Vector3 RightShoulder = new(0.31f, 0.46f, 0);
 
@@ -65,7 +65,9 @@ internal static class Rig
             var model = new Model(undersides: true);
             draw?.Invoke(model);
             var slash = joint.LastIndexOf('/');
-            var node = model.ToNode(joint[(slash + 1)..], castsShadow: false).Move(Places[joint]).Set(Soften);
+            var node = model.ToNode(joint[(slash + 1)..], castsShadow: false).Move(Places[joint]);
+            if (joint is Hips or Head or Eyes)
+                Soften(node);
             node.Object.SetParent(root.Object.Child(joint[..Math.Max(slash, 0)]), keepWorld: false);
         }
 

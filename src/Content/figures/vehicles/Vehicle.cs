@@ -37,8 +37,10 @@ public sealed record Vehicle(int Type, string Name, Xyz Size, Action<Model> Draw
 
     public override string ToString() => $"{Type}";
 
-    private Node Axle(string name, float z) => new Model(undersides: true).Pair(side => side.At((Size.X / 2 - 0.24f, 0, 0), roll: -90)
-            .Lathe(Palette.Charcoal, default, 10, (WheelRadius, 0), (WheelRadius, 0.3f)).Disc(Palette.Charcoal, (0, 0.3f, 0), WheelRadius, 10)
+    private Node Axle(string name, float z) =>
+        new Model(undersides: true).Pair(side => side.At((Size.X / 2 - 0.24f, 0, 0), roll: -90)
+            .Lathe(Palette.Charcoal, default, 10, (WheelRadius, 0), (WheelRadius, 0.3f))
+            .Disc(Palette.Charcoal, (0, 0.3f, 0), WheelRadius, 10)
             .Disc(Tag is null ? Palette.Steel : Palette.Gold, (0, 0.31f, 0), WheelRadius * 0.55f, 5))
         .ToNode(name).Move(0, WheelRadius, z);
 
@@ -58,7 +60,8 @@ public sealed record Vehicle(int Type, string Name, Xyz Size, Action<Model> Draw
         {
             var spread = 0.8f + reach * 0.2f;
             beams.Face(Palette.Lamplight.WithAlpha(0.1f), Vector3.UnitY,
-                (-0.8f, 0, 0), (0.8f, 0, 0), (spread, 0, reach * 0.8f), (0.5f, 0, reach), (-0.5f, 0, reach), (-spread, 0, reach * 0.8f));
+                (-0.8f, 0, 0), (0.8f, 0, 0), (spread, 0, reach * 0.8f), (0.5f, 0, reach), (-0.5f, 0, reach),
+                (-spread, 0, reach * 0.8f));
         }
     }
 }

@@ -18,7 +18,8 @@ public static class Vehicles
         Car(301, "car_red", m => Saloon(m, Red, Red)),
         Car(302, "car_blue", m => Estate(m, Blue, White)),
         Car(303, "car_white", m => Saloon(m, Marble, Marble)),
-        Car(304, "car_taxi", m => Saloon(m, Yellow, Yellow).Unlit.Taper(Cream, (0, 1.7f, -0.25f), (0.7f, 0.2f, 0.3f), 0.6f, 0.18f)),
+        Car(304, "car_taxi", m => Saloon(m, Yellow, Yellow)
+            .Unlit.Taper(Cream, (0, 1.7f, -0.25f), (0.7f, 0.2f, 0.3f), 0.6f, 0.18f)),
         Car(305, "car_mint", m => Estate(m, Mint, Cream).Bevelled(Wood, (0, 1.7f, -0.6f), (0.9f, 0.3f, 1.1f))),
         Car(306, "car_pink", m => Saloon(m, Pink, White)),
     ];
@@ -38,9 +39,11 @@ public static class Vehicles
 
     private static Vehicle Car(int type, string name, Action<Model> draw) => new(type, name, (CarWidth, 1.7f, CarLength), draw);
 
-    private static Model Saloon(Model m, Colour paint, Colour roof) => Cabin(Hull(m, paint, Steel, CarLength), paint, roof, -0.25f, 2.2f);
+    private static Model Saloon(Model m, Colour paint, Colour roof) =>
+        Cabin(Hull(m, paint, Steel, CarLength), paint, roof, -0.25f, 2.2f);
 
-    private static Model Estate(Model m, Colour paint, Colour roof) => Cabin(Hull(m, paint, Steel, CarLength), paint, roof, -0.5f, 2.6f);
+    private static Model Estate(Model m, Colour paint, Colour roof) =>
+        Cabin(Hull(m, paint, Steel, CarLength), paint, roof, -0.5f, 2.6f);
 
     private static void Limousine(Model m)
     {
@@ -54,20 +57,23 @@ public static class Vehicles
         .Quad(DarkWood, (0, Waist + 0.01f, -0.3f), 1.45f, 1.7f).Quad(White, (0, Waist + 0.01f, 1.25f), 0.4f, 1.1f)
         .Pair(side => side.Bevelled(Crimson, (0.38f, Waist, -0.5f), (0.6f, 0.42f, 0.24f)))
         .Taper(Window, (0, Waist, 0.62f), (1.55f, 0.5f, 0.1f), 1.4f, 0.07f, shift: -0.24f, top: White)
-        .Ball(Green, (0, Waist + 0.25f, -1.25f), (0.8f, 0.7f, 0.7f)).Cylinder(Green, (0, Waist + 0.55f, -1.25f), 0.08f, 0.22f, 0.22f, 6, Gold);
+        .Ball(Green, (0, Waist + 0.25f, -1.25f), (0.8f, 0.7f, 0.7f))
+        .Cylinder(Green, (0, Waist + 0.55f, -1.25f), 0.08f, 0.22f, 0.22f, 6, Gold);
 
     private static void Coach(Model m) => Bumpers(m, Charcoal, 2.3f, 6.4f)
         .Bevelled(Teal, (0, Floor, 0), (2.3f, 1.1f, 6.4f), 0.1f).Bevelled(Cream, (0, 1.25f, 0), (2.3f, 1.35f, 6.4f), 0.2f)
         .Box(Amber, (0, 1.1f, 0), (2.33f, 0.16f, 6.1f)).Bevelled(Teal, (0, 2.6f, -0.8f), (1.2f, 0.2f, 1.8f))
         .Panel(Window, (0, 1.4f, 3.21f), 1.8f, 0.9f).Panel(Window, (0, 1.6f, -3.21f), 1.7f, 0.65f, yaw: 180)
         .Panel(Navy, (1.175f, 0.4f, 0.85f), 0.8f, 1.1f, yaw: 90)
-        .Pair(side => side.At((1.16f, 1.5f, 0)).Row(5, (0, 0, 1.15f), (at, _) => at.Panel(Window, default, 0.95f, 0.75f, yaw: 90)));
+        .Pair(side => side.At((1.16f, 1.5f, 0)).Row(5, (0, 0, 1.15f), (at, _) =>
+            at.Panel(Window, default, 0.95f, 0.75f, yaw: 90)));
 
     private static void Lorry(Model m) => Bumpers(m, Charcoal, 2.1f, 4.6f)
         .Box(Charcoal, (0, Floor, -0.7f), (1.9f, 0.6f, 3.2f)).Bevelled(Red, (0, Floor, 1.55f), (2.1f, 1, 1.5f), 0.14f)
         .With(self => Cabin(self.At((0, 0.3f, 0)), Red, Red, 1.5f, 1.4f, slope: 0.3f))
         .Bevelled(Amber, (0, 0.88f, -0.78f), (2.15f, 1.7f, 3.04f), top: Yellow)
-        .Pair(side => side.At((1.085f, 1.05f, -0.78f)).Row(5, (0, 0, 0.55f), (at, _) => at.Panel(Orange, default, 0.12f, 1.3f, yaw: 90)))
+        .Pair(side => side.At((1.085f, 1.05f, -0.78f))
+            .Row(5, (0, 0, 0.55f), (at, _) => at.Panel(Orange, default, 0.12f, 1.3f, yaw: 90)))
         .Panel(Cream, (0, 1.02f, -2.31f), 1.75f, 1.35f, yaw: 180).Panel(DarkWood, (0, 1.02f, -2.32f), 0.06f, 1.35f, yaw: 180);
 
     private static Model Hull(Model m, Colour paint, Colour chrome, float length) =>

@@ -57,8 +57,11 @@ public sealed partial class Model
         }
     }
 
-    /// <summary>Part of an ellipsoid between latitudes that differ from edge to edge, starting at +z: for hair and hoods.</summary>
-    public Model Shell(Colour colour, Xyz at, Xyz size, int bands, params (float From, float To)[] edges)
+    /// <summary>
+    /// Part of an ellipsoid between latitudes that differ from edge to edge, starting at +z: for hair and hoods.
+    /// </summary>
+    /// <remarks>Its lower rim is drawn in to the share <paramref name="tuck"/> of its size.</remarks>
+    public Model Shell(Colour colour, Xyz at, Xyz size, int bands, (float From, float To)[] edges, float tuck = 1)
     {
         var view = At(at).Scaled(size.Vector / 2);
         for (var edge = 0; edge < edges.Length; edge++)
@@ -75,8 +78,9 @@ public sealed partial class Model
         Vertex Point(int edge, int band)
         {
             edge %= edges.Length;
-            var direction = Direction(360f * edge / edges.Length, float.Lerp(edges[edge].From, edges[edge].To, (float)band / bands));
-            return view.Corner(direction, direction, colour);
+            var direction =
+                Direction(360f * edge / edges.Length, float.Lerp(edges[edge].From, edges[edge].To, (float)band / bands));
+            return view.Corner(direction * (band == 0 ? tuck : 1), direction, colour);
         }
     }
 
@@ -107,7 +111,8 @@ public sealed partial class Model
 
         return this;
 
-        Vector2 NormalOf(int step) => Vector2.Normalize(new(points[step + 1].Y - points[step].Y, points[step].X - points[step + 1].X));
+        Vector2 NormalOf(int step) =>
+            Vector2.Normalize(new(points[step + 1].Y - points[step].Y, points[step].X - points[step + 1].X));
 
         Vector2 Blend(int step, int other) =>
             other >= 0 && other + 1 < points.Length && Vector2.Dot(NormalOf(step), NormalOf(other)) > GentleBend

@@ -39,7 +39,8 @@ public static class ModelPicture
     }
 
     private static IEnumerable<Renderer> Shown(SceneObject model) =>
-        model.GetAllInChildren<Renderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null } and not ParticleEmitter);
+        model.GetAllInChildren<Renderer>().Where(renderer =>
+            renderer is { Enabled: true, Mesh: not null } and not ParticleEmitter);
 
     private static IEnumerable<Corner> CornersOf(Renderer renderer, Matrix4x4 turning)
     {

@@ -4,7 +4,8 @@ namespace Bathhouse.Content.Models;
 public static class Particles
 {
     /// <summary>An endless stream; set its motion on the result.</summary>
-    public static ParticleEmitter Stream(Mesh shape, int count, float lifetime, float startSize, float endSize, params Colour[] colours)
+    public static ParticleEmitter Stream(
+        Mesh shape, int count, float lifetime, float startSize, float endSize, params Colour[] colours)
     {
         var emitter = Burst(shape, count, lifetime, startSize, endSize, colours);
         emitter.Loops = true;
@@ -12,7 +13,8 @@ public static class Particles
     }
 
     /// <summary>A single burst; set its motion on the result.</summary>
-    public static ParticleEmitter Burst(Mesh shape, int count, float lifetime, float startSize, float endSize, params Colour[] colours) =>
+    public static ParticleEmitter Burst(
+        Mesh shape, int count, float lifetime, float startSize, float endSize, params Colour[] colours) =>
         new()
         {
             Shape = shape,
@@ -29,7 +31,8 @@ public static class Particles
     {
         public ParticleEmitter Moving(Xyz velocity, Xyz scatter = default, float gravity = 0, float spin = 0)
         {
-            (emitter.Velocity, emitter.Scatter, emitter.Gravity, emitter.Spin) = (velocity, scatter, -Vector3.UnitY * gravity, spin);
+            (emitter.Velocity, emitter.Scatter, emitter.Gravity, emitter.Spin) =
+                (velocity, scatter, -Vector3.UnitY * gravity, spin);
             return emitter;
         }
 

@@ -7,6 +7,9 @@ internal sealed class Raster : IDisposable
 {
     private const int SamplesAcrossPixel = 3;
 
+    /// <summary>A thin brown line round the picture keeps white things visible on a pale card.</summary>
+    private static readonly Vector4 Outline = new Vector4(0.36f, 0.23f, 0.16f, 1) * 0.6f;
+
     private readonly int size;
     private readonly float[] depths;
 
@@ -64,18 +67,30 @@ internal sealed class Raster : IDisposable
 
     public Texture ToTexture()
     {
-        var pixels = new byte[size * size * 4];
-        for (var i = 0; i < size * size; i++)
+        var means = new Vector4[size * size];
+        for (var i = 0; i < means.Length; i++)
+            means[i] = SumOfPixel(i % size, i / size) / (SamplesAcrossPixel * SamplesAcrossPixel);
+
+        var pixels = new byte[means.Length * 4];
+        for (var i = 0; i < means.Length; i++)
         {
-            var sum = SumOfPixel(i % size, i / size);
+            var sum = means[i] + Outline * (CoverAround(means, i) * (1 - means[i].W));
             if (sum.W <= 0)
                 continue;
 
-            var colour = new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (SamplesAcrossPixel * SamplesAcrossPixel));
+            var colour = new Colour(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W);
             (pixels[i * 4], pixels[i * 4 + 1], pixels[i * 4 + 2], pixels[i * 4 + 3]) = colour.Pack();
         }
 
         return new Texture { Width = size, Height = size, Pixels = pixels };
+    }
+
+    private float CoverAround(Vector4[] means, int pixel)
+    {
+        if (pixel < size || pixel >= means.Length - size)
+            return 0;
+
+        return Math.Min(1, means[pixel - 1].W + means[pixel + 1].W + means[pixel - size].W + means[pixel + size].W);
     }
 
     private Vector4 SumOfPixel(int x, int y)
@@ -83,7 +98,8 @@ internal sealed class Raster : IDisposable
         var sum = Vector4.Zero;
         for (var row = 0; row < SamplesAcrossPixel; row++)
         {
-            foreach (var sample in samples.AsSpan((y * SamplesAcrossPixel + row) * Side + x * SamplesAcrossPixel, SamplesAcrossPixel))
+            var first = (y * SamplesAcrossPixel + row) * Side + x * SamplesAcrossPixel;
+            foreach (var sample in samples.AsSpan(first, SamplesAcrossPixel))
                 sum += sample;
         }
 

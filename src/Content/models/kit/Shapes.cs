@@ -15,7 +15,8 @@ public static class Shapes
             Parts = [new MeshPart(0, Sides * 3)],
         };
 
-        static Vertex Corner(Vector3 position, float alpha) => new(position, -Vector3.UnitZ, Colour.White.WithAlpha(alpha).Pack());
+        static Vertex Corner(Vector3 position, float alpha) =>
+            new(position, -Vector3.UnitZ, Colour.White.WithAlpha(alpha).Pack());
     }
 
     public static Mesh Dot() => Draw(m => Round(m, 0, 0, 0.5f));

@@ -1,0 +1,101 @@
+namespace Bathhouse.Tests.Engine;
+
+public sealed class AnimationTests : EngineTest
+{
+    [Fact]
+    public void TimeRunsPastOneAndOnlyALoopWraps()
+    {
+        var (animator, arm) = Rigged();
+        RunSeconds(1.5f);
+        Assert.Equal(1.5f, animator.NormalisedTime, 0.001f);
+        Assert.Equal(2, arm.LocalPosition.X, 0.001f);
+
+        animator.Play("raise");
+        RunSeconds(3);
+        Assert.Equal(3, animator.NormalisedTime, 0.001f);
+        Assert.Equal(new Vector3(0, 6, 0), arm.LocalPosition);
+    }
+
+    [Fact]
+    public void UnknownStatesRepeatedPlaysAndSpeedZeroLeaveItWhereItIs()
+    {
+        var (animator, _) = Rigged();
+        RunSeconds(0.25f);
+        animator.Play("missing", 0);
+        animator.CrossFade("missing", 0);
+        animator.Play("swing");
+        animator.Speed = 0;
+        RunSeconds(1);
+
+        Assert.Equal("swing", animator.State);
+        Assert.Equal(0.25f, animator.NormalisedTime, 0.001f);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void ACrossFadeBlendsWhatTheNewStateLeavesAloneBackToRest()
+    {
+        var (animator, arm) = Rigged();
+        animator.Sample("raise", 1);
+        animator.CrossFade("grow", 1);
+        RunSeconds(0.5f);
+        Assert.Equal(3, arm.LocalPosition.Y, 0.001f);
+
+        RunSeconds(0.6f);
+        Assert.Equal((Vector3.Zero, new Vector3(2)), (arm.LocalPosition, arm.LocalScale));
+    }
+
+    [Fact]
+    public void DisablingFreezesItAndSwitchingItsObjectOffResetsIt()
+    {
+        var (animator, _) = Rigged();
+        animator.Play("raise", 0.4f);
+        animator.Enabled = false;
+        RunSeconds(1);
+        animator.Enabled = true;
+        Assert.Equal(("raise", 0.4f), (animator.State, animator.NormalisedTime));
+
+        animator.Owner.SetActive(false);
+        animator.Owner.SetActive(true);
+        Assert.Equal(("swing", 0f), (animator.State, animator.NormalisedTime));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEmitterPlaysUntilItsLastParticleDies(bool loops)
+    {
+        var triangle = new Mesh { Vertices = new Vertex[3], Indices = [0, 1, 2] };
+        var emitter = SceneObject.Create("puff").Add(new ParticleEmitter { Shape = triangle, Count = 4, Loops = loops });
+        if (loops)
+            RunSeconds(5.1f);
+        Assert.Equal(4, Drawn());
+
+        emitter.Stop();
+        RunSeconds(0.5f);
+        Assert.True(emitter.IsPlaying);
+        Assert.Equal(loops ? 2 : 4, Drawn());
+
+        RunSeconds(0.6f);
+        Assert.Equal((false, 0), (emitter.IsPlaying, Drawn()));
+        emitter.Play();
+        Assert.True(emitter.IsPlaying);
+
+        int Drawn()
+        {
+            emitter.Prepare(Vector3.UnitX, Vector3.UnitY);
+            return emitter.Mesh!.Parts[0].Count / 3;
+        }
+    }
+
+    private static (Animator Animator, SceneObject Arm) Rigged()
+    {
+        var root = SceneObject.Create("figure");
+        var arm = SceneObject.Create("arm", root);
+        var animator = Animator.Playing(
+            Clip.Loop("swing", 1).Move("arm", (0, 0, 0), (2, 0, 0)),
+            Clip.Once("raise", 1).Move("arm", (0, 0, 0), (0, 6, 0)),
+            Clip.Once("grow", 1).Scale("arm", 2).Scale("no such child", 3));
+        return (root.Add(animator), arm);
+    }
+}
