@@ -1,3 +1,5 @@
+using Bathhouse.Game.Hub;
+
 namespace Bathhouse.Game.Boot.Net;
 
 // Connecting, logging in, the heartbeat, and getting over a drop.
@@ -126,6 +128,8 @@ public sealed partial class SocketManager
     private void AskToReconnect()
     {
         m_showReconnect = true;
+        MessageBoxHelper.Instance.Show(
+            LocalizationManager.Text("loginErrorText"), LocalizationManager.Text("ConnectFail"), Reconnect, CancleReconnect);
     }
 
     private void OnConnectResult(bool connected)
@@ -154,6 +158,7 @@ public sealed partial class SocketManager
 
         var wasDropped = EnterGame && (m_showReconnect || m_autoReconnectTimes != Recovery.NotNeeded);
         (EnterGame, m_showReconnect, m_autoReconnectTimes) = (true, false, Recovery.NotNeeded);
+        MessageBoxHelper.Instance.Hide();
         if (wasDropped)
         {
             Clock.Scale = m_prevTimeScale;
