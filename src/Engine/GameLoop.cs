@@ -43,6 +43,7 @@ public static class GameLoop
         Tween.Reset();
         Clock.Reset();
         Input.Reset();
+        AudioListener.Volume = 1;
         Pointer.Reset();
         Preferences.Close();
         fixedTimeOwed = 0;
