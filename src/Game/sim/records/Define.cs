@@ -140,6 +140,8 @@ public static class Define
         public const string SponsorCar = "sponsorcar";
         public const string Bus = "bus";
         public const string Truck = "truck";
+
+        public static bool IsVehicle(string npcType) => npcType is NormalCar or VipCar or SponsorCar or Bus or Truck or "taxi";
     }
 
     /// <summary>The states that a figure plays inside a page.</summary>

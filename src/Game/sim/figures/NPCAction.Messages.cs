@@ -1,0 +1,213 @@
+namespace Bathhouse.Game.Sim;
+
+public sealed partial class NPCAction : IMsgReceiver
+{
+    private static readonly string[] Messages =
+    [
+        Msg.ChangePointEvent, Msg.RequestToShift, Msg.RequestService, Msg.Performance, Msg.RequestMassage,
+        Msg.RequestStartMassage, Msg.MassageFinish, Msg.ResponsorSpeedUpByClickEvent, Msg.automaticService,
+        Msg.ReplaceModelEvent, Msg.MixRoomArriveEvent, Msg.MixRoomArriveResponEvent, Msg.OrderCustomLeave, Msg.AIActionEvent,
+    ];
+
+    public bool OnMsgHandler(string msgName, object?[] args)
+    {
+        if (HasLeft || npcGameState.IsFire)
+            return false;
+
+        switch (msgName, Kind, args)
+        {
+            case (Msg.AIActionEvent, _, _) when awaitedCode is { } code && code == Commonmethod.EventCode(args): Action(); break;
+            case (Msg.ChangePointEvent, _, _): OnPointsRebuilt(); break;
+            case (Msg.RequestToShift, _, [ActionBase relief, ..]) when relief == this: TakeOverPost(); break;
+            case (Msg.RequestService, _, [NewServiceType service, ActionBase customer, ActionBase waiter]) when waiter == this:
+                OnServiceRequest(new ServiceCall(service, customer));
+                break;
+            case (Msg.automaticService, _, _): OnAutomaticService(); break;
+            case (Msg.Performance, NewNPCType.dancer, _): GoOnStage(); break;
+            case (Msg.RequestMassage, NewNPCType.Masseuse, [ActionBase customer, string room]): OnMassageRequest(customer, room); break;
+            case (Msg.RequestStartMassage, NewNPCType.customer, [ActionBase customer]) when customer == this: StartMassage(); break;
+            case (Msg.MassageFinish, NewNPCType.Masseuse, [ActionBase customer, string room]): OnMassageOver(customer, room); break;
+            case (Msg.ResponsorSpeedUpByClickEvent, _, [SceneObject tapped, ..]) when tapped == Owner: OnTapAnswered(); break;
+            case (Msg.ReplaceModelEvent, _, [{ } region, { } slot, { } staffId, ..]): OnReplaced($"{region}", $"{slot}", $"{staffId}"); break;
+            case (Msg.MixRoomArriveEvent, NewNPCType.customer, [string room, ActionBase arriver]): OnMixedBathArrival(room, arriver); break;
+            case (Msg.MixRoomArriveResponEvent, _, [ActionBase arriver, ActionBase partner]) when arriver == this: Meet(partner); break;
+            case (Msg.OrderCustomLeave, NewNPCType.dingdan, _): OnOrderDone(); break;
+        }
+
+        return false;
+    }
+
+    private void SubscribeMsg()
+    {
+        foreach (var message in Messages)
+            Bus.Subscribe(message, this);
+    }
+
+    private void UnSubscribeMsg()
+    {
+        foreach (var message in Messages)
+            Bus.UnSubscribe(message, this);
+    }
+
+    /// <summary>There may be new places, so the head of a queue tries its luck.</summary>
+    private void OnPointsRebuilt()
+    {
+        if (Area.HeadOf(npcData.CurInArea) != this)
+            return;
+
+        npcGameState.QueueIsAction = true;
+        Action();
+    }
+
+    private void TakeOverPost()
+    {
+        if (!NPCManager.SubChangeShiftsEmployee(this))
+            Log.Error("Sub Failed! tran is not contains in ChangeShiftsEmployeeList");
+        Area.AddEmployeeNum(npcData.CurActionRowData?.AreaId ?? "", this);
+        Action();
+    }
+
+    /// <summary>She accepts the call; her own idle row then leads her to the customer.</summary>
+    private void OnServiceRequest(ServiceCall call)
+    {
+        var canServe = Kind == NewNPCType.L_Waitress && npcData.CurServiceCustomer == null
+            && npcGameState.CurServiceIsAcceptService == AcceptServiceType.waitService
+            && !call.Customer.npcGameState.waiterAcceptService && call.Customer.npcData.CurCallServiceWaiter == null;
+        if (!canServe || ServedRowOf(call.Customer) is not { } served)
+        {
+            StandDown();
+            return;
+        }
+
+        npcGameState.CurServiceIsAcceptService = AcceptServiceType.InService;
+        AcceptCall(call, served);
+    }
+
+    private void OnAutomaticService()
+    {
+        if (Player.automaticServiceCount <= 0)
+            return;
+
+        Player.automaticServiceSwitch = true;
+        if (npcData.CurInArea == Define.RegionNameStr.LoungeRoomStr && ShownBubble is { Type: BubbleType.ServiceCall } call)
+            Commonmethod.AddCustomToCallServiceCustomList(new ServiceCall(Commonmethod.GetServiceType(call.Name), this));
+    }
+
+    private void GoOnStage()
+    {
+        if (npcGameState.danceing)
+            return;
+
+        npcGameState.danceing = true;
+        PointManager.ReleaseAll(this);
+        ShiftTo(ActionRow.Find(Commonmethod.Script.SceneDancerGoToStageID));
+        FirstAction();
+    }
+
+    /// <summary>The first free masseuse of the room to hear the request books the customer.</summary>
+    private void OnMassageRequest(ActionBase customer, string room)
+    {
+        if (npcGameState.CommonMassageLockMassuse || customer.npcGameState.CommonMassageLockCustom
+            || npcData.SaunaRoomName != room || npcData.CurActionRowData?.Id != Commonmethod.Script.CanMassageID)
+        {
+            return;
+        }
+
+        npcGameState.CommonMassageLockMassuse = customer.npcGameState.CommonMassageLockCustom = true;
+        npcData.CurMassageCustomer = customer;
+        Action();
+    }
+
+    private void StartMassage()
+    {
+        npcGameState.massageing |= Commonmethod.MapId == Define.SceneID.Level2;
+        Action();
+    }
+
+    /// <summary>On maps 1 and 3 every masseuse of the room cleans up; elsewhere only the customer's own goes on.</summary>
+    private void OnMassageOver(ActionBase customer, string room)
+    {
+        var (isHerRoom, isHerCustomer) = (npcData.SaunaRoomName == room, ReferenceEquals(npcData.CurMassageCustomer, customer));
+        if (Commonmethod.MapId is Define.SceneID.Level1 or Define.SceneID.Level3 && (isHerRoom || isHerCustomer))
+        {
+            npcGameState.CurServiceIsAcceptService = AcceptServiceType.Cleaning;
+            Action();
+        }
+        else if (isHerRoom && isHerCustomer)
+        {
+            (npcData.CurMassageCustomer, npcGameState.CurServiceIsAcceptService) = (null, AcceptServiceType.idle);
+            Action();
+        }
+    }
+
+    private void OnTapAnswered()
+    {
+        if (!npcGameState.curProceedSpeedUpEvent)
+            return;
+
+        NPCManager.AnswerTap();
+        Action();
+    }
+
+    /// <summary>Another person takes over its slot, and carries on with its row.</summary>
+    private void OnReplaced(string regionName, string slot, string staffId)
+    {
+        if (regionName != npcData.WorkRegionName || slot != npcProperty.ModelIndex || staffId.Length == 0)
+            return;
+
+        npcProperty.EmployeeID = staffId;
+        JudgeSpecialEmployee(ownKindOnly: false);
+        ChangeBodyModel("");
+        ChangeHeadModel("");
+
+        // Running the row again would take a second point and repeat its codes.
+        if (npcData.CurActionRowData is { } row)
+        {
+            SetPose(row);
+            JudgeShowTipModel(row.ActionType ?? NPCMoveType.none);
+        }
+    }
+
+    private void ArriveInMixedBath()
+    {
+        if (Kind != NewNPCType.customer || Commonmethod.MapId is not (Define.SceneID.Level2 or Define.SceneID.Level3))
+            return;
+        if (npcData.MixedBathingRoomName.Length == 0)
+        {
+            Log.Error("---Error! npcData.MixedBathingRoomName is null string");
+            return;
+        }
+
+        npcData.MixRoomArrive = true;
+        Bus.Fire(Msg.MixRoomArriveEvent, npcData.MixedBathingRoomName, this);
+    }
+
+    private void OnMixedBathArrival(string room, ActionBase arriver)
+    {
+        if (!npcData.MixRoomArrive || room != npcData.MixedBathingRoomName || arriver == this)
+            return;
+
+        Bus.Fire(Msg.MixRoomArriveResponEvent, arriver, this);
+        npcData.MixRoomArrive = false;
+        Meet(arriver);
+    }
+
+    private void Meet(ActionBase partner)
+    {
+        if (partner.npcProperty.CurNpcSex == Define.Sex.boy && npcData.curMixRoomNanCustom == null)
+            npcData.curMixRoomNanCustom = partner;
+        else if (partner.npcProperty.CurNpcSex == Define.Sex.girl && npcData.curMixRoomNvCustom == null)
+            npcData.curMixRoomNvCustom = partner;
+        Action();
+    }
+
+    /// <summary>Its rows notice this, and lead it away.</summary>
+    private void OnOrderDone()
+    {
+        if (npcData.OrderCustomerLeave)
+            return;
+
+        npcData.OrderCustomerLeave = true;
+        ModelManager.Instance.CreatTips(Owner, TipsType.Order, false);
+    }
+}

@@ -1,0 +1,116 @@
+using static Bathhouse.Game.Sim.Define.RoleType;
+
+namespace Bathhouse.Game.Sim;
+
+public sealed partial class AIFactory
+{
+    /// <summary>Up to this tutorial step the camera follows an arriving sponsor.</summary>
+    private const int LastForcedTutorialId = 99;
+
+    private int m_busCustomNum;
+
+    /// <summary>The dancers whom the show still waits for; 0 when none is being set up.</summary>
+    private int dancersAwaited;
+
+    private static PointRecord KerbOf(PointRecord stop) =>
+        PointManager.GetNearPointByPointType(stop, NPCPointType.GetOffPoint, freeOnly: true);
+
+    /// <summary>Reads "sex&amp;row#sex&amp;row": who can get off, and on which row each starts.</summary>
+    private static (bool IsMan, ActionRow? FirstRow)[] Passengers(string list) =>
+        [.. list.Split('#').Select(entry => entry.Split('&')).Select(entry => (entry[0] == Define.Sex.boy, ActionRow.Find(entry[^1])))];
+
+    private static void GetOffCar(PointRecord stop, string roleType, string actionId)
+    {
+        var kind = roleType == Sponsor ? NewNPCType.sponsor : NewNPCType.customer;
+        var role = new Role(Define.NPCAge.old, Define.Sex.boy, roleType);
+        var figure = NPCManager.NewEntrance(kind, KerbOf(stop), ActionRow.Find(actionId), role);
+        if (figure != null && kind == NewNPCType.sponsor && TutorialState.IsTutorial && TutorialState.CurTotorialId <= LastForcedTutorialId)
+            Follow(figure.Owner, tapToStop: false);
+    }
+
+    private static void GetOffNormalCar(PointRecord bay, string passengers)
+    {
+        if (Tables.GetValue("Scene", Commonmethod.MapId, "car_num").Split('_').Length != 2)
+        {
+            Log.Error($"car_num format error in map:{Commonmethod.MapId}");
+            return;
+        }
+
+        var (isMan, firstRow) = Chance.Pick(Passengers(passengers));
+        var roles = NPCManager.GetRefreshNPCType(isMan ? $"{YoungMan}#{OldMan}" : $"{YoungWoman}#{OldWoman}");
+        NPCManager.NewFormTheCompany(KerbOf(bay), [firstRow], roles, resourceInCar: true, isCompany: false);
+    }
+
+    /// <summary>A party of one age gets off, one a second, the list's two entries in turn.</summary>
+    private static IEnumerator<Wait> CreateBusCustoms(int count, PointRecord kerb, string list)
+    {
+        var passengers = Passengers(list);
+        var isYoung = Chance.Range(0, 2) == 0;
+        for (var i = 0; i < count; i++)
+        {
+            var (isMan, firstRow) = passengers[passengers.Length > 1 && i % 2 == 0 ? 1 : 0];
+            var role = new Role(
+                isYoung ? Define.NPCAge.young : Define.NPCAge.old,
+                isMan ? Define.Sex.boy : Define.Sex.girl,
+                isMan ? (isYoung ? YoungMan : OldMan) : (isYoung ? YoungWoman : OldWoman));
+            NPCManager.NewEntrance(NewNPCType.customer, kerb, firstRow, role);
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private static void EndShow()
+    {
+        AudioMannager.Instance.PlayMusicID(Commonmethod.MapId);
+        if (!Player.IsWeakTutorialFinish())
+            Player.EnableWeakTutorial = true;
+    }
+
+    private static void Follow(SceneObject? target, bool tapToStop)
+    {
+        if (CameraController.Instance != null)
+            CameraController.Instance.SetFollow(target, tapToStop);
+    }
+
+    private void OnActionEvent(AIActionEventType code, object?[] args)
+    {
+        switch (code, args)
+        {
+            case (AIActionEventType.GetOffCar, [_, PointRecord stop, string role, string actionId]): GetOffCar(stop, role, actionId); break;
+            case (AIActionEventType.GetOffNormalCar, [_, PointRecord bay, string list]): GetOffNormalCar(bay, list); break;
+            case (AIActionEventType.GetOffBus, [_, PointRecord stop, string list]):
+                Follow(null, tapToStop: false);
+                StartRoutine(CreateBusCustoms(m_busCustomNum, KerbOf(stop), list));
+                break;
+            case (AIActionEventType.CallBus, [_, int tourists, ..]): CallBus(tourists); break;
+            case (AIActionEventType.DancerGoToStage, [_, SceneObject dancer, ..]): BeginShow(dancer); break;
+            case (AIActionEventType.DancerArriveInStage, _): CountDancer(); break;
+            case (AIActionEventType.DancerDanceFinish, _): EndShow(); break;
+        }
+    }
+
+    private void CallBus(int tourists)
+    {
+        m_busCustomNum = tourists;
+        if (FactoryRow.OfCurrentMap.FirstOrDefault(row => row.NpcType == Define.NPCIdentification.Bus) is { } bus)
+            Follow(CreateNPC(bus), tapToStop: true);
+    }
+
+    private void BeginShow(SceneObject dancer)
+    {
+        if (dancersAwaited > 0)
+            return;
+
+        dancersAwaited = Math.Max(1, Player.GetRegion(Define.RegionNameStr.dressingRoomStr)?.m_dayEmployeeNum ?? 0);
+        Follow(dancer, tapToStop: true);
+    }
+
+    private void CountDancer()
+    {
+        if (dancersAwaited == 0 || --dancersAwaited > 0)
+            return;
+
+        After(1, () => Bus.Fire(Msg.AIActionEvent, AIActionEventType.DancerWaitMsgDance));
+        if (Assets.LoadAsset<AudioClip>(GameConfigs.GetAudioPath(Commonmethod.Script.DanceMusic)) is { } music)
+            AudioMannager.Instance.PlayMusic(music);
+    }
+}
