@@ -1,6 +1,7 @@
 using Bathhouse.Content.Models;
 using Bathhouse.Game.Core;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
 
 namespace Bathhouse.Content.Maps;
@@ -60,7 +61,7 @@ public static class MapScene
         SceneHelper.RegionMarker,
         m => m.Shaded(Shading.Translucent).Box(Palette.Navy.WithAlpha(0.35f), (0, -0.5f, 0), (1, 1, 1))).Inactive();
 
-    private static Node Simulation() => new("NPCManager");
+    private static Node Simulation() => new Node("NPCManager").With(new NPCManager()).With(new AIFactory());
 
     private static Node Interface() => new Node("Canvas").With(new Canvas()).Add(
         FullScreen("ServiceUpManage").With(new ServiceUpManage()).Add(FullScreen("FunctionInterface").With(new OpacityGroup())));

@@ -1,4 +1,6 @@
+using Bathhouse.Game.World;
 using static Bathhouse.Game.Sim.Define.RegionNameStr;
+using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;
 
@@ -58,7 +60,7 @@ public static class AICondition
         AIConditionType.IsConsume => figure != null && HasPaidIn(row.Region, figure.npcData),
         AIConditionType.WaitShift => IsReliefReady(row.PointType, figure),
         AIConditionType.BilliardPoint => Commonmethod.GetPlayBilliardsPointPoint(row.Region, row.PointType, row.Value3) != null,
-        AIConditionType.PrevTutorialFinish => TutorialState.CurTotorialId > row.Value1,
+        AIConditionType.PrevTutorialFinish => TutorialManager.CurTotorialId > row.Value1,
         AIConditionType.GetMassuse => figure is { npcGameState.massageing: true },
         AIConditionType.OrderCustomerClick => figure is { npcData.OrderCustomerLeave: true },
         AIConditionType.AutoCallServiceNotFinish => Player.automaticServiceSwitch = Player.automaticServiceCount > 0,

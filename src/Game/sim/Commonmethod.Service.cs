@@ -1,3 +1,5 @@
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>A customer's place on the automatic service's list.</summary>
@@ -59,7 +61,7 @@ public static partial class Commonmethod
     {
         if (service != NewServiceType.none && customer != null && waiter != null)
         {
-            Bus.Fire(Msg.RequestService, service, customer, waiter);
+            Messages.Fire(Msg.RequestService, service, customer, waiter);
             return;
         }
 

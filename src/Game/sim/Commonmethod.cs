@@ -1,3 +1,6 @@
+using Bathhouse.Game.World;
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>What many parts of the simulation ask in the same way.</summary>
@@ -112,7 +115,7 @@ public static partial class Commonmethod
     }
 
     /// <summary>The code of a "Msg_AIActionEvent", whether it was sent as the enumeration or as a number.</summary>
-    internal static AIActionEventType? EventCode(object?[] args) => args switch
+    internal static AIActionEventType? EventCode(object[] args) => args switch
     {
         [AIActionEventType code, ..] => code,
         [int code, ..] => (AIActionEventType)code,

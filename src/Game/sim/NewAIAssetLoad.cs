@@ -1,4 +1,5 @@
 using static Bathhouse.Game.Sim.Define.AIPrefabType;
+using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;
 
@@ -24,11 +25,11 @@ public static class NewAIAssetLoad
         }
     }
 
-    private static void Load(string name) => Assets.LoadAssetAsync<Template>(GameConfigs.GetUIPath(name), template =>
+    private static void Load(string name) => AssetManager.Instance.LoadAssetAsync<Template>(GameConfigs.GetUIPath(name), template =>
     {
         if (template is null)
             Log.Error($"Error! trans is null,name is: {name}");
         else
-            Pool.Init(template.Root, Define.AINpcPreLoadNum, "");
+            ObjectPoolManager.Instance.Init(template, Define.AINpcPreLoadNum);
     });
 }

@@ -8,4 +8,7 @@ public sealed partial class TutorialManager : Behaviour
 
     /// <summary>Whether a chain of steps is running, forced or hinted.</summary>
     public static bool IsTutorial { get; set; }
+
+    /// <summary>The id of the step that is being shown.</summary>
+    public static int CurTotorialId { get; set; }
 }

@@ -1,4 +1,5 @@
 using static Bathhouse.Game.Sim.Define.RegionNameStr;
+using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;
 
@@ -44,7 +45,7 @@ public abstract partial class ActionBase
         }
 
         // Only a customer answers the tap, so anyone else would wait for good.
-        if (!isDue || Kind != NewNPCType.customer || !Player.SpeedUpWeakTutorial())
+        if (!isDue || Kind != NewNPCType.customer || !Player.SpeedUpWeakTutorial)
             return false;
 
         NPCManager.AskForTap(this, row.AreaId is SaunaRoomStr or NvSaunaRoomStr ? npcData.SaunaRoomName : row.AreaId);
@@ -57,6 +58,6 @@ public abstract partial class ActionBase
             : time.IsAdjustable ? Player.GetStaffAttribute(area.Id, time.Seconds, StaffAttributeType.AIActionTime, Commonmethod.MapId)
             : time.Seconds;
         var earning = earns || time.IsSpedUp ? RegionEarnType.Immediate : RegionEarnType.None;
-        Bus.Fire(Msg.CreateEventProgressBar, Owner, seconds, earning, area.Id, -1);
+        Messages.Fire(Msg.CreateEventProgressBar, Owner, seconds, earning, area.Id, -1);
     }
 }

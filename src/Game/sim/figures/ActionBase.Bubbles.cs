@@ -1,8 +1,9 @@
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 public abstract partial class ActionBase
 {
-    private const string ServiceTutorialKey = "ServerTutorial";
     private const float ServiceBubbleScale = 1.5f;
     private const float TipLingerSeconds = 0.5f;
 
@@ -82,8 +83,8 @@ public abstract partial class ActionBase
         holder.LocalScale = new Vector3(isCall ? ServiceBubbleScale : bubble.Type == BubbleType.Plain ? 1 : 0);
         holder.Layer = isCall ? Layers.ServerButton : Layers.Water;
         npcGameComponent.bubbleTran = PooledParts.AttachBubble(bubble.Name, isCall, holder);
-        if (isCall && npcGameComponent.bubbleTran != null && !Preferences.Has(ServiceTutorialKey))
-            Bus.Fire(Msg.TutorialStartServer, npcGameComponent.bubbleTran);
+        if (isCall && npcGameComponent.bubbleTran != null && !Preferences.Has(PreferenceKeys.ServerTutorial))
+            Messages.Fire(Msg.TutorialStartServer, npcGameComponent.bubbleTran);
     }
 
     private void DestroyBubble() => npcGameComponent.bubbleTran = PooledParts.Recycle(npcGameComponent.bubbleTran);

@@ -1,3 +1,5 @@
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 public abstract partial class ActionBase
@@ -45,7 +47,7 @@ public abstract partial class ActionBase
             case AIActionEventType.GameTime or AIActionEventType.CleanFinish or AIActionEventType.BoardingPointCableCar: break;
             case AIActionEventType.SceneAnimate: AnimateFacility(row); break;
             case AIActionEventType.CustomReturnCar: ReturnToCar(); break;
-            case AIActionEventType.LeisureCableCarAccive: Bus.Fire(Msg.MoveToVehicle, Owner.Name); break;
+            case AIActionEventType.LeisureCableCarAccive: Messages.Fire(Msg.MoveToVehicle, Owner.Name); break;
             case AIActionEventType.ChangeRoomStage: FinishCleaningRoom(); break;
             case AIActionEventType.RegionCustomEventFinish: RearmPreviousQueue(); break;
             case AIActionEventType.ShiftOffDuty: HandOverPost(); break;
@@ -63,20 +65,20 @@ public abstract partial class ActionBase
             case AIActionEventType.DancerDanceFinish:
                 npcGameState.danceing = false;
                 goto default;
-            default: Bus.Fire(Msg.AIActionEvent, code, Owner); break;
+            default: Messages.Fire(Msg.AIActionEvent, code, Owner); break;
         }
     }
 
     private void AnimateFacility(ActionRow row)
     {
         if (LatestPoint is { } point)
-            Bus.Fire(Msg.InteractWithModel, point, point.Owner, GetStayTime(row));
+            Messages.Fire(Msg.InteractWithModel, point, point.Owner, GetStayTime(row));
     }
 
     private void ReturnToCar()
     {
         if (npcData.RecodePoint is { } kerb)
-            Bus.Fire(Msg.AIActionEvent, AIActionEventType.CustomReturnCar, Owner, kerb);
+            Messages.Fire(Msg.AIActionEvent, AIActionEventType.CustomReturnCar, Owner, kerb);
         else
             Log.Error("Error! GetRecodePoint() is null");
     }
@@ -99,20 +101,21 @@ public abstract partial class ActionBase
     {
         Area.RemoveEmployee(npcData.LastActionRowData?.AreaId ?? "", this);
         if (npcData.NextEmployee != null)
-            Bus.Fire(Msg.RequestToShift, npcData.NextEmployee);
+            Messages.Fire(Msg.RequestToShift, npcData.NextEmployee);
     }
 
     private void AnnounceReadyForMassage()
     {
         if (Kind == NewNPCType.customer)
         {
-            Bus.Fire(Msg.RequestMassage, this, npcData.SaunaRoomName);
+            Messages.Fire(Msg.RequestMassage, this, npcData.SaunaRoomName);
         }
         else if (Kind == NewNPCType.Masseuse)
         {
             if (npcData.CurMassageCustomer == null)
                 Log.Error("-------Error! npcData.CurMassageCustomer is null");
-            Bus.Fire(Msg.RequestStartMassage, npcData.CurMassageCustomer);
+            else
+                Messages.Fire(Msg.RequestStartMassage, npcData.CurMassageCustomer);
         }
     }
 
@@ -125,7 +128,7 @@ public abstract partial class ActionBase
         npcGameState.CommonMassageLockCustom = npcGameState.massageing = false;
         Release(npcData.MassageGoBedPoint);
         npcData.MassageGoBedPoint = null;
-        Bus.Fire(Msg.MassageFinish, this, npcData.SaunaRoomName);
+        Messages.Fire(Msg.MassageFinish, this, npcData.SaunaRoomName);
     }
 
     private void FinishCleaningSauna()

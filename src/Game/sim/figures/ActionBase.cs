@@ -1,3 +1,6 @@
+using Bathhouse.Game.World;
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>
@@ -59,7 +62,7 @@ public abstract partial class ActionBase : Behaviour
     public void GiveUpQueue()
     {
         StopQueueing();
-        Bus.Fire(Msg.QueueOverTimeEvent, this, npcData.CurInArea);
+        Messages.Fire(Msg.QueueOverTimeEvent, this, npcData.CurInArea);
     }
 
     protected override void OnFrame()

@@ -1,3 +1,5 @@
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 public sealed partial class NPCAction
@@ -42,7 +44,7 @@ public sealed partial class NPCAction
         isAbandoned = true;
         LeaveGroup();
         if (npcData.RecodePoint is { } kerb)
-            Bus.Fire(Msg.AIActionEvent, AIActionEventType.CustomReturnCar, Owner, kerb);
+            Messages.Fire(Msg.AIActionEvent, AIActionEventType.CustomReturnCar, Owner, kerb);
         HeadOut(Commonmethod.Script.SceneCustomLeaveSceneID);
     }
 

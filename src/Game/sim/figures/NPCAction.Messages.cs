@@ -1,15 +1,18 @@
+using Bathhouse.Game.World;
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 public sealed partial class NPCAction : IMsgReceiver
 {
-    private static readonly string[] Messages =
+    private static readonly string[] Heard =
     [
         Msg.ChangePointEvent, Msg.RequestToShift, Msg.RequestService, Msg.Performance, Msg.RequestMassage,
-        Msg.RequestStartMassage, Msg.MassageFinish, Msg.ResponsorSpeedUpByClickEvent, Msg.automaticService,
+        Msg.RequestStartMassage, Msg.MassageFinish, Msg.ResponsorSpeedUpByClickEvent, Msg.AutomaticService,
         Msg.ReplaceModelEvent, Msg.MixRoomArriveEvent, Msg.MixRoomArriveResponEvent, Msg.OrderCustomLeave, Msg.AIActionEvent,
     ];
 
-    public bool OnMsgHandler(string msgName, object?[] args)
+    public bool OnMsgHandler(string msgName, object[] args)
     {
         if (HasLeft || npcGameState.IsFire)
             return false;
@@ -22,7 +25,7 @@ public sealed partial class NPCAction : IMsgReceiver
             case (Msg.RequestService, _, [NewServiceType service, ActionBase customer, ActionBase waiter]) when waiter == this:
                 OnServiceRequest(new ServiceCall(service, customer));
                 break;
-            case (Msg.automaticService, _, _): OnAutomaticService(); break;
+            case (Msg.AutomaticService, _, _): OnAutomaticService(); break;
             case (Msg.Performance, NewNPCType.dancer, _): GoOnStage(); break;
             case (Msg.RequestMassage, NewNPCType.Masseuse, [ActionBase customer, string room]): OnMassageRequest(customer, room); break;
             case (Msg.RequestStartMassage, NewNPCType.customer, [ActionBase customer]) when customer == this: StartMassage(); break;
@@ -39,14 +42,12 @@ public sealed partial class NPCAction : IMsgReceiver
 
     private void SubscribeMsg()
     {
-        foreach (var message in Messages)
-            Bus.Subscribe(message, this);
+        Messages.Subscribe(this, Heard);
     }
 
     private void UnSubscribeMsg()
     {
-        foreach (var message in Messages)
-            Bus.UnSubscribe(message, this);
+        Messages.UnSubscribe(this);
     }
 
     /// <summary>There may be new places, so the head of a queue tries its luck.</summary>
@@ -179,7 +180,7 @@ public sealed partial class NPCAction : IMsgReceiver
         }
 
         npcData.MixRoomArrive = true;
-        Bus.Fire(Msg.MixRoomArriveEvent, npcData.MixedBathingRoomName, this);
+        Messages.Fire(Msg.MixRoomArriveEvent, npcData.MixedBathingRoomName, this);
     }
 
     private void OnMixedBathArrival(string room, ActionBase arriver)
@@ -187,7 +188,7 @@ public sealed partial class NPCAction : IMsgReceiver
         if (!npcData.MixRoomArrive || room != npcData.MixedBathingRoomName || arriver == this)
             return;
 
-        Bus.Fire(Msg.MixRoomArriveResponEvent, arriver, this);
+        Messages.Fire(Msg.MixRoomArriveResponEvent, arriver, this);
         npcData.MixRoomArrive = false;
         Meet(arriver);
     }

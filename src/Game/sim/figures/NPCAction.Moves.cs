@@ -1,4 +1,6 @@
+using Bathhouse.Game.World;
 using static Bathhouse.Game.Sim.Define.RegionNameStr;
+using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;
 

@@ -1,3 +1,5 @@
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>A figure with a look from "XiyuAIRole", which enters the scene and leaves it.</summary>
@@ -19,7 +21,7 @@ public abstract class NewNPCBase : ActionBase
     }
 
     /// <summary>Has the <see cref="NPCManager"/> take it, and the members that follow it, out of the scene.</summary>
-    public void LeaveScene() => Bus.Fire(Msg.LeaveSceneEvent, npcProperty.NewID);
+    public void LeaveScene() => Messages.Fire(Msg.LeaveSceneEvent, npcProperty.NewID);
 
     /// <summary>Draws its head and clothes from all rows of its kind, sex and age.</summary>
     private void InitNPCModel()

@@ -11,10 +11,10 @@ internal static class PooledParts
     /// <summary>Puts a part at a parent's origin. One that the pool lacks is loaded; null, with an error, when that fails.</summary>
     public static SceneObject? Attach(string name, SceneObject parent, float scale = 1)
     {
-        var part = Pool.GetObject(name);
+        var part = ObjectPoolManager.Instance.GetObject(name);
         if (part == null)
         {
-            if (Assets.LoadAsset<Template>(GameConfigs.GetUIPath(name)) is not { } template)
+            if (AssetManager.Instance.LoadAsset<Template>(GameConfigs.GetUIPath(name)) is not { } template)
             {
                 Log.Error($"Error! ob is null, path is {GameConfigs.GetUIPath(name)}");
                 return null;
@@ -38,7 +38,7 @@ internal static class PooledParts
 
         (frame.LocalRotation, frame.Layer) = (BubbleUpright, holder.Layer);
         var path = GameConfigs.GetMaterialPath(material);
-        if (Assets.LoadAsset<Material>(path) is { } picture)
+        if (AssetManager.Instance.LoadAsset<Material>(path) is { } picture)
             frame.Child<Renderer>(isCall ? "" : Define.BubblePicturePath).Materials[PictureSlot] = picture;
         else
             Log.Error($"Error! mat is null, path is {path}");
@@ -49,7 +49,7 @@ internal static class PooledParts
     public static SceneObject? Recycle(SceneObject? part)
     {
         if (part != null)
-            Pool.Recycle(part);
+            ObjectPoolManager.Instance.Recycle(part);
         return null;
     }
 }

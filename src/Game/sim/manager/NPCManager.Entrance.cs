@@ -1,3 +1,6 @@
+using Bathhouse.Game.World;
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>A hired person's place: the region, the staff id and the slot.</summary>

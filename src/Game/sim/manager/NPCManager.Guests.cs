@@ -1,3 +1,6 @@
+using Bathhouse.Game.World;
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 public sealed partial class NPCManager
@@ -39,7 +42,7 @@ public sealed partial class NPCManager
     private IEnumerator<Wait> PlaceFirstCustomers()
     {
         yield return Wait.Seconds(FirstCustomersDelay);
-        if (TutorialState.IsTutorial || curFirstRefreshCustomerList.Length == 0)
+        if (TutorialManager.IsTutorial || curFirstRefreshCustomerList.Length == 0)
             yield break;
 
         var count = Tables.GetValue("Config", FirstCustomersConfig, "deploy").ToInt();
@@ -56,7 +59,7 @@ public sealed partial class NPCManager
 
     private void Tick()
     {
-        if (TutorialState.IsTutorial || curSceneFactoryList.Length == 0 || curRefreshCustomerList.Length == 0)
+        if (TutorialManager.IsTutorial || curSceneFactoryList.Length == 0 || curRefreshCustomerList.Length == 0)
             return;
 
         updateCountDownTime += Clock.Delta;

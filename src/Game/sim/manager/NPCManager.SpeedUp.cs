@@ -1,3 +1,5 @@
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 public sealed partial class NPCManager
@@ -20,7 +22,7 @@ public sealed partial class NPCManager
     {
         (curSpeedUpType, TapAsker) = (RegionSpeedUpClickType.Busy, customer);
         customer.npcGameState.curProceedSpeedUpEvent = true;
-        Bus.Fire(Msg.RequestSpeedUpByClickEvent, regionName, customer.Owner);
+        Messages.Fire(Msg.RequestSpeedUpByClickEvent, regionName, customer.Owner);
     }
 
     /// <summary>Every area counts again from nought.</summary>

@@ -1,4 +1,5 @@
 using static Bathhouse.Game.Sim.Define.RegionNameStr;
+using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;
 

@@ -1,3 +1,5 @@
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>Keeps the registry of all walking figures, and brings guests and staff into the map.</summary>
@@ -6,9 +8,9 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
     /// <summary>Registry numbers start again from here.</summary>
     private const int HighestId = 1000;
 
-    private static readonly string[] Messages =
+    private static readonly string[] Heard =
     [
-        Msg.LoadingMapFinish, Msg.LeaveSceneEvent, Msg.updateEmployNum, Msg.SpecialEmploy, Msg.BuildRegion, Msg.ModelUpgrade,
+        Msg.LoadingMapFinish, Msg.LeaveSceneEvent, Msg.UpdateEmployNum, Msg.SpecialEmploy, Msg.BuildRegion, Msg.ModelUpgrade,
         Msg.ReafreshOrderCustomer,
     ];
 
@@ -29,13 +31,13 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
     /// <summary>The member of staff whose tip was tapped last, for the reward to fly from.</summary>
     public static SceneObject? TipNPC { get; set; }
 
-    public bool OnMsgHandler(string msgName, object?[] args)
+    public bool OnMsgHandler(string msgName, object[] args)
     {
         switch (msgName, args)
         {
             case (Msg.LoadingMapFinish, _): StartMap(); break;
             case (Msg.LeaveSceneEvent, [int id, ..]): Remove(id); break;
-            case (Msg.updateEmployNum, [string regionName, int count, ..]): MsguUpdateEmployNum(regionName, count); break;
+            case (Msg.UpdateEmployNum, [string regionName, int count, ..]): MsguUpdateEmployNum(regionName, count); break;
             case (Msg.SpecialEmploy, [string name, ..]): RefreshManager(name); break;
             case (Msg.BuildRegion or Msg.ModelUpgrade, [_, _, { } regionName, ..]): RebuildPoints($"{regionName}"); break;
             case (Msg.ReafreshOrderCustomer, [var roleType, ..]): RefreshOrderCustomer($"{roleType}"); break;
@@ -51,7 +53,7 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
             InsideSet.Add(customer);
         else
             InsideSet.Remove(customer);
-        Bus.Fire(Msg.UpdateInsideCustomNum, CurSceneCustomNum);
+        Messages.Fire(Msg.UpdateInsideCustomNum, CurSceneCustomNum);
     }
 
     internal static void Forget(NPCAction figure)
@@ -64,8 +66,7 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
 
     protected override void OnCreate()
     {
-        foreach (var message in Messages)
-            Bus.Subscribe(message, this);
+        Messages.Subscribe(this, Heard);
         AudioLoad.Init();
     }
 
@@ -85,8 +86,7 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
         InsideSet.Clear();
         foreach (var figure in Registry.Values.ToArray())
             figure.Retire();
-        foreach (var message in Messages)
-            Bus.UnSubscribe(message, this);
+        Messages.UnSubscribe(this);
         PointManager.OnDispose();
         Area.ClearData();
         ClearSpeedUp();
@@ -124,8 +124,8 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
         if (StopRefresh || !PointManager.AddMovePathPoints())
             return;
 
-        Bus.Fire(Msg.UpdateParkNum);
-        Bus.Fire(Msg.ChangePointEvent, regionName);
+        Messages.Fire(Msg.UpdateParkNum);
+        Messages.Fire(Msg.ChangePointEvent, regionName);
     }
 
     private void StartMap()

@@ -1,3 +1,6 @@
+using Bathhouse.Game.World;
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 public sealed partial class Area
@@ -77,7 +80,7 @@ public sealed partial class Area
         }
     }
 
-    bool IMsgReceiver.OnMsgHandler(string msgName, object?[] args)
+    bool IMsgReceiver.OnMsgHandler(string msgName, object[] args)
     {
         if (args is not [ActionBase figure, ..])
             return false;
@@ -128,13 +131,13 @@ public sealed partial class Area
     private static void HintAtHiring(string regionName)
     {
         if (regionName != Define.RegionNameStr.LoungeRoomStr || Commonmethod.MapId != Define.SceneID.Level1
-            || GetAreaQueueCount(regionName) < HireHintQueue || Preferences.Has(Msg.TutorialFrontDeskEmploy)
+            || GetAreaQueueCount(regionName) < HireHintQueue || Preferences.Has(PreferenceKeys.FrontDeskEmploy)
             || Scene.Find("Canvas/ServiceUpManage/FunctionInterface") is { Children.Count: > 1 })
         {
             return;
         }
 
-        Preferences.SetInt(Msg.TutorialFrontDeskEmploy, 1);
-        Bus.Fire(Msg.TutorialFrontDeskEmploy);
+        Preferences.SetInt(PreferenceKeys.FrontDeskEmploy, 1);
+        Messages.Fire(Msg.TutorialFrontDeskEmploy);
     }
 }

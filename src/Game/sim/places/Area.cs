@@ -1,3 +1,5 @@
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>
@@ -29,13 +31,13 @@ public sealed partial class Area : IMsgReceiver
     {
         foreach (var area in AreaRow.OfCurrentMap)
             PeopleByRegion.TryAdd(area.RegionName, []);
-        Bus.UnSubscribe(Msg.QueueOverTimeEvent, Instance);
-        Bus.Subscribe(Msg.QueueOverTimeEvent, Instance);
+        Messages.UnSubscribe(Msg.QueueOverTimeEvent, Instance);
+        Messages.Subscribe(Msg.QueueOverTimeEvent, Instance);
     }
 
     public static void ClearData()
     {
-        Bus.UnSubscribe(Msg.QueueOverTimeEvent, Instance);
+        Messages.UnSubscribe(Msg.QueueOverTimeEvent, Instance);
         QueueByRegion.Clear();
         PeopleByRegion.Clear();
         StaffByRegion.Clear();

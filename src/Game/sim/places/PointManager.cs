@@ -1,3 +1,5 @@
+using Bathhouse.Game.World;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>The move points of the loaded map, by region. "First" always means first made, which is layout order.</summary>

@@ -1,3 +1,5 @@
+using Bathhouse.Game.World;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>An unseen place that a figure or vehicle can go to. A reservation always names its holder.</summary>

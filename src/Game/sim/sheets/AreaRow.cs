@@ -14,9 +14,6 @@ public sealed class AreaRow(RowData row)
     public int QueueCapacity { get; } = row.Cell("wait_per_num").ToInt();
     public string StaffType { get; } = row.Cell("staff_type").Trim();
 
-    /// <summary>For a sauna room of map 2: the sex that it is for.</summary>
-    public string SexType { get; } = row.Cell("sex_type");
-
     /// <summary>How many customers one member of staff looks after.</summary>
     public int CustomersPerStaff => AreaNumbers.Find(Id)?.CustomersPerStaff ?? 0;
 

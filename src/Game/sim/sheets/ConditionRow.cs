@@ -1,3 +1,5 @@
+using Bathhouse.Game.World;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>A row of "XiyuAICondition". What its three values mean depends on its type.</summary>

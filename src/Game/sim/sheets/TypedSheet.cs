@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;
 
@@ -38,7 +39,7 @@ public sealed class TypedSheet<T> where T : class
 }
 
 /// <summary>Reads the list forms of the simulation's cells.</summary>
-internal static class Cells
+internal static class CellForms
 {
     /// <summary>The cell's text; empty when the sheet lacks the column.</summary>
     public static string Cell(this RowData row, string column) => row.GetValue(column) ?? "";

@@ -1,3 +1,5 @@
+using Bathhouse.Game.World;
+
 namespace Bathhouse.Game.Sim;
 
 public sealed partial class AIAction

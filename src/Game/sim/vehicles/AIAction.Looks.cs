@@ -1,3 +1,5 @@
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 public sealed partial class AIAction
@@ -93,6 +95,6 @@ public sealed partial class AIAction
 
         var seconds = Commonmethod.IsSpeedBuffOn ? 0 : row.CircleTime?.Seconds ?? 0;
         var earning = row.CircleType == BarType.Earning ? RegionEarnType.Immediate : RegionEarnType.None;
-        Bus.Fire(Msg.CreateEventProgressBar, Owner, seconds, earning, area.Id, -1);
+        Messages.Fire(Msg.CreateEventProgressBar, Owner, seconds, earning, area.Id, -1);
     }
 }

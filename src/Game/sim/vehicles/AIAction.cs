@@ -1,3 +1,6 @@
+using Bathhouse.Game.World;
+using static Bathhouse.Game.Sim.Services;
+
 namespace Bathhouse.Game.Sim;
 
 /// <summary>The behaviour of one vehicle: it runs rows of the action sheet until one has no successor, and then goes.</summary>
@@ -9,7 +12,7 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
     /// <summary>What any stay lasts while the map's speed buff runs.</summary>
     private const float SpedUpStay = 0.5f;
 
-    private static readonly string[] Messages = [Msg.DayNightChange, Msg.UpdateQueue, Msg.AIActionEvent];
+    private static readonly string[] Heard = [Msg.DayNightChange, Msg.UpdateQueue, Msg.AIActionEvent];
 
     /// <summary>A truck's number.</summary>
     private int m_index;
@@ -29,19 +32,18 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
     {
         m_index = index;
         (Driver.Speed, Driver.AngularSpeed, Driver.AreaMask) = (Speed, AngularSpeed, Define.VehicleAreaMask);
-        foreach (var message in Messages)
-            Bus.Subscribe(message, this);
+        Messages.Subscribe(this, Heard);
         if (ActionRow.Find(actionId) is { } first && SetCurPoint(first) is { } start)
             StandOn(start);
         CheckCarLightState();
         LoadData(actionId);
     }
 
-    public bool OnMsgHandler(string msgName, object?[] args)
+    public bool OnMsgHandler(string msgName, object[] args)
     {
         switch (msgName, args)
         {
-            case (Msg.DayNightChange, [{ } shift, ..]): SetCarLightState(Convert.ToInt32(shift) == (int)WorkType.Night); break;
+            case (Msg.DayNightChange, [WorkType shift, ..]): SetCarLightState(shift == WorkType.night); break;
             case (Msg.UpdateQueue, [string regionName]) when regionName == queueRegion: DriveToQueuePlace(); break;
             case (Msg.AIActionEvent, _) when awaitsEvent && Row is { } row: OnAwaitedEvent(row, args); break;
         }
@@ -145,24 +147,24 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
                 break;
             case (AIActionEventType.SceneAnimate, _):
                 if (Point != null)
-                    Bus.Fire(Msg.InteractWithModel, Point, Point.Owner, row.StayTime.Seconds);
+                    Messages.Fire(Msg.InteractWithModel, Point, Point.Owner, row.StayTime.Seconds);
                 break;
-            case (AIActionEventType.GetOffCar, [_, var roleType, var actionId]):
-                Bus.Fire(Msg.AIActionEvent, code, Point, roleType, actionId);
+            case (AIActionEventType.GetOffCar, [_, var roleType, var actionId]) when Point != null:
+                Messages.Fire(Msg.AIActionEvent, code, Point, roleType, actionId);
                 SetStopped(true);
                 break;
-            case (AIActionEventType.GetOffNormalCar or AIActionEventType.GetOffBus, [_, var passengers]):
-                Bus.Fire(Msg.AIActionEvent, code, Point, passengers);
+            case (AIActionEventType.GetOffNormalCar or AIActionEventType.GetOffBus, [_, var passengers]) when Point != null:
+                Messages.Fire(Msg.AIActionEvent, code, Point, passengers);
                 SetStopped(code == AIActionEventType.GetOffNormalCar);
                 break;
             default:
-                Bus.Fire(Msg.AIActionEvent, code, Owner);
+                Messages.Fire(Msg.AIActionEvent, code, Owner);
                 break;
         }
     }
 
     /// <summary>The row's k-th awaited code leads to its k-th next-action column, whatever that column's condition.</summary>
-    private void OnAwaitedEvent(ActionRow row, object?[] args)
+    private void OnAwaitedEvent(ActionRow row, object[] args)
     {
         if (Commonmethod.EventCode(args) is not { } code)
             return;
@@ -176,7 +178,7 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
         NextAction(row, row.Next.ElementAtOrDefault(column)?.FirstOrDefault()?.ActionId ?? "");
     }
 
-    private bool IsMeant(AIActionEventType code, object?[] args) => code switch
+    private bool IsMeant(AIActionEventType code, object[] args) => code switch
     {
         AIActionEventType.CustomReturnCar => args is [_, _, PointRecord kerb]
             && PointManager.GetNearPointByPointType(kerb, NPCPointType.NormalCarPoint, freeOnly: false) == Point,
@@ -208,7 +210,7 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
     private static void AnnounceBay(PointRecord? point)
     {
         if (point is { pointType: NPCPointType.NormalCarPoint } && !NPCManager.StopRefresh)
-            Bus.Fire(Msg.UpdateParkNum);
+            Messages.Fire(Msg.UpdateParkNum);
     }
 
     private void Remove()
@@ -228,8 +230,7 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
 
         (isRemoved, Row) = (true, null);
         StopAllRoutines();
-        foreach (var message in Messages)
-            Bus.UnSubscribe(message, this);
+        Messages.UnSubscribe(this);
         LeaveQueue();
         ReleasePoint();
         AIFactory.Forget(this);

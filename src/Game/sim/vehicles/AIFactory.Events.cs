@@ -1,4 +1,6 @@
+using Bathhouse.Game.World;
 using static Bathhouse.Game.Sim.Define.RoleType;
+using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;
 
@@ -24,7 +26,7 @@ public sealed partial class AIFactory
         var kind = roleType == Sponsor ? NewNPCType.sponsor : NewNPCType.customer;
         var role = new Role(Define.NPCAge.old, Define.Sex.boy, roleType);
         var figure = NPCManager.NewEntrance(kind, KerbOf(stop), ActionRow.Find(actionId), role);
-        if (figure != null && kind == NewNPCType.sponsor && TutorialState.IsTutorial && TutorialState.CurTotorialId <= LastForcedTutorialId)
+        if (figure != null && kind == NewNPCType.sponsor && TutorialManager.IsTutorial && TutorialManager.CurTotorialId <= LastForcedTutorialId)
             Follow(figure.Owner, tapToStop: false);
     }
 
@@ -61,17 +63,17 @@ public sealed partial class AIFactory
     private static void EndShow()
     {
         AudioMannager.Instance.PlayMusicID(Commonmethod.MapId);
-        if (!Player.IsWeakTutorialFinish())
+        if (!Player.IsWeakTutorialFinish)
             Player.EnableWeakTutorial = true;
     }
 
     private static void Follow(SceneObject? target, bool tapToStop)
     {
-        if (CameraController.Instance != null)
-            CameraController.Instance.SetFollow(target, tapToStop);
+        if (CameraController.Current is { } camera)
+            camera.SetFollow(target, tapToStop);
     }
 
-    private void OnActionEvent(AIActionEventType code, object?[] args)
+    private void OnActionEvent(AIActionEventType code, object[] args)
     {
         switch (code, args)
         {
@@ -109,8 +111,7 @@ public sealed partial class AIFactory
         if (dancersAwaited == 0 || --dancersAwaited > 0)
             return;
 
-        After(1, () => Bus.Fire(Msg.AIActionEvent, AIActionEventType.DancerWaitMsgDance));
-        if (Assets.LoadAsset<AudioClip>(GameConfigs.GetAudioPath(Commonmethod.Script.DanceMusic)) is { } music)
-            AudioMannager.Instance.PlayMusic(music);
+        After(1, () => Messages.Fire(Msg.AIActionEvent, AIActionEventType.DancerWaitMsgDance));
+        AudioMannager.Instance.PlayMusic(AudioMannager.LoadClip(Commonmethod.Script.DanceMusic));
     }
 }

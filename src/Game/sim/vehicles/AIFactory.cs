@@ -1,4 +1,5 @@
 using static Bathhouse.Game.Sim.Define.NPCIdentification;
+using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;
 
@@ -59,7 +60,7 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
         return vehicle;
     }
 
-    public bool OnMsgHandler(string msgName, object?[] args)
+    public bool OnMsgHandler(string msgName, object[] args)
     {
         if (msgName == Msg.LoadingMapFinish)
             LoadFactoryData();
@@ -79,7 +80,7 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
     internal static void LeaveQueue(string regionName, AIAction vehicle)
     {
         if (CarQueues.TryGetValue(regionName, out var queue) && queue.Remove(vehicle))
-            Bus.Fire(Msg.UpdateQueue, regionName);
+            Messages.Fire(Msg.UpdateQueue, regionName);
     }
 
     internal static void Forget(AIAction vehicle) => LiveVehicles.Remove(vehicle);
@@ -87,13 +88,13 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
     protected override void OnCreate()
     {
         Instance = this;
-        Bus.Subscribe(Msg.LoadingMapFinish, this);
-        Bus.Subscribe(Msg.AIActionEvent, this);
+        Messages.Subscribe(Msg.LoadingMapFinish, this);
+        Messages.Subscribe(Msg.AIActionEvent, this);
     }
 
     protected override void OnFrame()
     {
-        if (TutorialState.IsTutorial || (secondsSinceTick += Clock.Delta) < 1)
+        if (TutorialManager.IsTutorial || (secondsSinceTick += Clock.Delta) < 1)
             return;
 
         secondsSinceTick = 0;
@@ -110,8 +111,8 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
 
     protected override void OnDestroy()
     {
-        Bus.UnSubscribe(Msg.LoadingMapFinish, this);
-        Bus.UnSubscribe(Msg.AIActionEvent, this);
+        Messages.UnSubscribe(Msg.LoadingMapFinish, this);
+        Messages.UnSubscribe(Msg.AIActionEvent, this);
         CarQueues.Clear();
     }
 

@@ -1,5 +1,6 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Game.World;
 
@@ -14,8 +15,79 @@ public sealed partial class CameraController
         if (!Rays.Cast(View.RayThrough(Input.PointerPosition), out var hit, RayLength, TapLayers))
             return false;
 
+        var figure = hit.Object.GetInParents<ActionBase>();
         if (hit.Object.Layer == Layers.SmallGame)
             AskForSmallGame(hit.Object);
+        else if (figure == null)
+            Log.Info("---Error!   newNPCBase is null!");
+        else if (hit.Object.Layer != Layers.ServerButton)
+            OpenOrderUI(figure);
+        else if (hit.Object.Name != Define.TipAward.meicaoStr)
+            return CallWaiter(figure, hit.Object);
+        else
+            return CollectTip(figure);
+        return true;
+    }
+
+    /// <returns>False: the press may still start a drag.</returns>
+    private static bool CollectTip(ActionBase staff)
+    {
+        // A collected tip lingers for a moment, and must not pay twice.
+        if (!staff.npcData.ShowTipModel)
+            return false;
+
+        (staff.npcData.ShowTipModel, staff.npcData.TipStartTime) = (false, 0);
+        staff.DestoryTipModel();
+        if (AreaRow.Find(staff.npcData.WorkRegionName) is not { } area)
+        {
+            Log.Error("Error! regionNameID is null");
+            return false;
+        }
+
+        NPCManager.TipNPC = staff.Owner;
+        SocketManager.Instance.SendMsg(SocketMessage.Net_EmployeeAward, area.Id, staff.npcProperty.ModelIndex, staff.npcProperty.EmployeeID);
+        return false;
+    }
+
+    private static IEnumerator<Wait> BubblePlayAnimation(ActionBase customer, Bubble call, SceneObject bubble, ActionBase waiter)
+    {
+        var (animator, target) = (bubble.Require<Animator>(), bubble.Require<Collider>());
+        animator.Play(Define.ServiceBubbleAnimationName, 0);
+        target.Enabled = false;
+        yield return Wait.Seconds(Define.ServiceBubbleAnimationTime);
+
+        animator.Play(Define.UIWindowManagerAnimationName.zhanli);
+        target.Enabled = true;
+        if (customer == null)
+            waiter.StandDown();
+        else
+            Commonmethod.RequestService(Commonmethod.GetServiceType(call.Name), customer, waiter);
+    }
+
+    /// <summary>Only an order customer answers a tap, and only the first.</summary>
+    private static void OpenOrderUI(ActionBase figure)
+    {
+        if (figure.npcProperty.NewNpcType != NewNPCType.dingdan || figure.npcData.IsOrderCustomerClick)
+            return;
+
+        figure.npcData.IsOrderCustomerClick = true;
+        GlobalDataManater.Instance.isOpenDelayTheOrder = true;
+    }
+
+    private bool CallWaiter(ActionBase customer, SceneObject bubble)
+    {
+        var (player, messages) = (GlobalDataManater.Instance, MsgDispatcher.GetInstance());
+        if (player.automaticServiceSwitch)
+        {
+            messages.Fire(Msg.LWaiterNoEnought, player.automaticServiceCount > 0 ? 1 : 0);
+            return false;
+        }
+
+        if (customer.ShownBubble is { } call && Commonmethod.IsHaveIdleLWaiter() is { } waiter)
+            StartRoutine(BubblePlayAnimation(customer, call, bubble, waiter));
+        else
+            messages.Fire(Msg.LWaiterNoEnought, 0);
+        messages.Fire(Msg.TutorialCallServer);
         return true;
     }
 

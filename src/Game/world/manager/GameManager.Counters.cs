@@ -1,3 +1,5 @@
+using Bathhouse.Game.Sim;
+
 namespace Bathhouse.Game.World;
 
 public sealed partial class GameManager
@@ -26,12 +28,12 @@ public sealed partial class GameManager
     private void UpdateRoomNum() => ShowCount(m_roomText, Map.GetReadyRoomNum());
 
     private void UpdateAdmitNum() =>
-        ShowCount(m_capacityText, Math.Max(0, Map.RegionDatas.Sum(region => region.TotalCapacity())));
+        ShowCount(m_capacityText, Math.Max(0, Commonmethod.GetMaxReceptionCustomNum() - NPCManager.CurSceneCustomNum));
 
     private void UpdateParkNum()
     {
-        var points = DataManager.Instance.MapDetails.MovePointDetails.GetValueOrDefault(ModelConfig.ParkingArea) ?? [];
-        Player.ParkNum = points.Count(point => point.ModelType == (int)NPCPointType.NormalCarPoint);
+        var bays = PointManager.GetAllMovePointTran(ModelConfig.ParkingArea, NPCPointType.NormalCarPoint) ?? [];
+        (Player.ParkNum, Player.CurCarNum) = (bays.Count, bays.Count(bay => bay.useing));
         if (m_curParkText != null)
             m_curParkText.Text = $"{Player.ParkNum - Player.CurCarNum}";
     }

@@ -1,4 +1,5 @@
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Game.World;
 
@@ -176,7 +177,13 @@ public sealed partial class GameManager : Behaviour, IMsgReceiver
 
     private void ReadDeveloperKeys()
     {
-        if (Input.WasPressed(ConsoleKey.S))
+        if (Input.WasPressed(ConsoleKey.A))
+            NPCManager.RefreshOrderCustomer("1058");
+        else if (Input.WasPressed(ConsoleKey.B))
+            NPCManager.RefreshOrderCustomer("1059");
+        else if (Input.WasPressed(ConsoleKey.C))
+            NPCManager.RefreshOrderCustomer("1060");
+        else if (Input.WasPressed(ConsoleKey.S))
             Send(SocketMessage.Net_unlockMap, "2");
         else if (Input.WasPressed(ConsoleKey.Q))
             Send(SocketMessage.Net_unlockMap, "3");

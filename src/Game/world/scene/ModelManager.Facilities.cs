@@ -47,12 +47,12 @@ public sealed partial class ModelManager
     private static bool HasKey(ItemDetails facility, int key) => LayoutText.RelationKey(facility.StartPosition[0]) == key.ToString();
 
     /// <summary>Plays the facility that a move point belongs to, for as long as the figure stays.</summary>
-    internal void Interact(string regionName, string? relationID, int pathId, NPCPointType use, float seconds)
+    internal void Interact(string regionName, string? relationID, NPCPointType use, float seconds)
     {
         var key = regionName == "stage" ? StageKey : relationID;
         if (string.IsNullOrEmpty(key))
         {
-            Log.Error($"--------未找到关联ID 无法做对应特效----------pathId: {pathId}  regionName {regionName}");
+            Log.Error($"--------未找到关联ID 无法做对应特效----------regionName {regionName}");
             return;
         }
 

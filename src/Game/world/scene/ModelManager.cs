@@ -45,6 +45,9 @@ public sealed partial class ModelManager : Behaviour, IMsgReceiver
                 TimeOfDay = timeOfDay;
                 SceneHelper.Instance.SetLightObjState(AllModel, timeOfDay);
                 break;
+            case (Msg.InteractWithModel, [Sim.PointRecord point, _, float seconds, ..]):
+                Interact(point.regionName, point.relationID, point.pointType, seconds);
+                break;
             case (Msg.MoveToVehicle, [var rider, ..]):
                 LancheSwitch = 1;
                 LancheUserName.Add($"{rider}");
