@@ -23,7 +23,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private const float TexelsPerPixel = 1.25f;
     private const int MostTexels = 2560;
-    private const float LiftInTexels = 1.3f;
+    private const float LiftInTexels = 1.7f;
 
     private readonly ShaderProgram shader = new("shadow");
     private readonly RenderTarget still, all;
