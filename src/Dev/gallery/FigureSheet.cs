@@ -43,6 +43,15 @@ internal sealed class FigureSheet : ISheet
         LineUp(studio, "figure-poses", PoseClips.All.Select((clip, i) => Posed(clip.Name, i).Turn(185)), 5, 2.2f, 5.4f);
         LineUp(studio, "figure-effects", Effects.All().Select(WithEffect).Concat(Signs(studio)), 4, 2.4f, 8.4f);
         LineUp(studio, "vehicles", Vehicles.All.Select((vehicle, i) => vehicle.Build().Turn(i % 4 == 1 ? 0 : 180)), 2, 6.6f, 9);
+
+        studio.Show(new Node("Sun").Turn(105, pitch: 52)).Add(new Light { Colour = new Colour(0.36f, 0.44f, 0.78f) });
+        foreach (var root in Scene.Roots)
+        {
+            if (root.Find(Vehicle.Lights) is { } lights)
+                lights.SetActive(true);
+        }
+
+        studio.Shot("vehicles-night");
     }
 
     private static void LineUp(Studio studio, string name, IEnumerable<Node> cast, int columns, float across, float down)

@@ -8,6 +8,9 @@ namespace Bathhouse.Content.Figures;
 /// <param name="Draw">Draws all but the wheels and the lamps.</param>
 public sealed record Vehicle(int Type, string Name, Xyz Size, Action<Model> Draw)
 {
+    /// <summary>The child that the game switches on at night; it goes by the prefix.</summary>
+    public const string Lights = "DG_lamps";
+
     private const float LampHeight = 0.62f;
 
     public float WheelRadius { get; init; } = 0.38f;
@@ -25,7 +28,7 @@ public sealed record Vehicle(int Type, string Name, Xyz Size, Action<Model> Draw
             Model.Build("body", Draw + (m => Lamps(m, Palette.Cream, Palette.Crimson, 0.01f))),
             Axle("frontAxle", reach),
             Axle("rearAxle", -reach),
-            new Model().With(LitLamps).ToNode("DG_lamps", castsShadow: false).Inactive());
+            new Model().With(LitLamps).ToNode(Lights, castsShadow: false).Inactive());
         if (Tag is not null)
         {
             var box = new BoxCollider { Centre = new Vector3(0, Size.Y / 2, 0), Size = Size };
@@ -59,7 +62,7 @@ public sealed record Vehicle(int Type, string Name, Xyz Size, Action<Model> Draw
         foreach (var reach in new[] { 1.4f, 2.2f, 3 })
         {
             var spread = 0.8f + reach * 0.2f;
-            beams.Face(Palette.Lamplight.WithAlpha(0.1f), Vector3.UnitY,
+            beams.Face(Palette.Amber.WithAlpha(0.15f), Vector3.UnitY,
                 (-0.8f, 0, 0), (0.8f, 0, 0), (spread, 0, reach * 0.8f), (0.5f, 0, reach), (-0.5f, 0, reach),
                 (-spread, 0, reach * 0.8f));
         }

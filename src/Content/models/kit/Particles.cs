@@ -51,7 +51,7 @@ public static class Particles
     /// <summary>Water that falls about two units.</summary>
     public static ParticleEmitter Spray() =>
         Stream(Shapes.Drop(), 16, 0.7f, 0.26f, 0.3f, Palette.Sky, Palette.Water, Colour.White)
-            .Moving((0, -1.4f, 0), (0.6f, 0.2f, 0.6f), gravity: 4).Within((0.3f, 0, 0.3f));
+            .Moving((0, -1.4f, 0), (1.1f, 0.2f, 1.1f), gravity: 4).Within((0.5f, 0, 0.5f));
 
     public static ParticleEmitter Sparkles(float width = 1, int count = 6) =>
         Stream(Shapes.Star(), count, 1, 0.5f, 0.15f, Palette.Yellow, Colour.White)
