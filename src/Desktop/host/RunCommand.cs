@@ -28,17 +28,35 @@ internal static class RunCommand
             CustomParser = ParseAddress,
         };
 
-        var command = new Command("run", "Plays Bathhouse.") { data, size, port, server, debug, new HelpOption() };
+        var login = new Option<Uri?>("--login")
+        {
+            Description = "Plays on the server that this login server names.",
+            HelpName = "URL",
+            CustomParser = ParseLoginServer,
+        };
+
+        var command = new Command("run", "Plays Bathhouse.") { data, size, port, server, login, debug, new HelpOption() };
         command.SetAction(line => play(
             new SessionOptions
             {
                 DataPath = line.GetValue(data) is { Length: > 0 } chosen ? chosen : StandardDataPath,
                 Port = line.GetValue(port),
                 RemoteServer = line.GetValue(server),
+                LoginServer = line.GetValue(login),
                 IsDebug = line.GetValue(debug),
             },
             line.GetValue(size)));
         return command;
+    }
+
+    private static Uri? ParseLoginServer(ArgumentResult result)
+    {
+        if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url)
+            && url is { Scheme: "https" } or { Scheme: "http", IsLoopback: true })
+            return url;
+
+        result.AddError("--login takes an https address, or an http address on this machine.");
+        return null;
     }
 
     private static DnsEndPoint? ParseAddress(ArgumentResult result)

@@ -20,7 +20,7 @@ internal static class ServeCommand
         var debug = new Option<bool>("--debug") { Description = "Honours cheats." };
         var command = new Command("serve", "Runs the server alone, until it is interrupted.") { data, port, httpPort, debug };
         command.SetAction(line => Run(
-            new ServerOptions { DataFolder = line.GetRequiredValue(data), Port = line.GetValue(port), Debug = line.GetValue(debug) },
+            new() { DataFolder = line.GetRequiredValue(data), Port = line.GetValue(port), Debug = line.GetValue(debug) },
             line.GetValue(httpPort)));
         return command;
     }

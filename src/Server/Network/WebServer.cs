@@ -40,7 +40,7 @@ public sealed class WebServer : IDisposable
 
     /// <summary>Serves the files below a folder, and nothing outside it, under a path such as "/Android".</summary>
     public void ServeFolder(string path, string folder) =>
-        folders[path.TrimEnd('/') + '/'] = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        folders[path.TrimEnd('/') + '/'] = Path.GetFullPath(folder + Path.DirectorySeparatorChar);
 
     public void Dispose() => listener.Close();
 

@@ -8,7 +8,8 @@ public sealed partial class Line
     public static Line Records(params IEnumerable<Record> records)
     {
         Record[] all = [.. records];
-        return new(Net_requestReturnData, [Unread, all.Length, .. all.SelectMany(record => new object[] { record.Key, record.Value })]);
+        var pairs = all.SelectMany(record => new object[] { record.Key, record.Value });
+        return new(Net_requestReturnData, [Unread, all.Length, .. pairs]);
     }
 
     /// <summary>The only line that changes stars.</summary>

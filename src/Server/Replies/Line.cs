@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
+using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Server.Replies;
 
@@ -20,8 +21,7 @@ public sealed partial class Line
     /// <param name="fields">What follows the echo: texts, numbers, flags and enums as they are, anything else as JSON.</param>
     public Line(string code, params object[] fields) => (this.code, this.fields) = (code, Array.ConvertAll(fields, Text));
 
-    private bool HasEcho =>
-        code is not (SocketMessage.Net_loginDone or SocketMessage.Net_heartDone or SocketMessage.Net_tips or SocketMessage.Net_NewMail);
+    private bool HasEcho => code is not (Net_loginDone or Net_heartDone or Net_tips or Net_NewMail);
 
     /// <summary>Compact JSON with its spaces escaped, since the client splits a line at spaces too.</summary>
     public static string Json(object value) => JsonSerializer.Serialize(value, JsonFormat).Replace(" ", "\\u0020");

@@ -41,8 +41,14 @@ internal static class Shape
 
     public static object Day(Player player) => new { t = player.Now, V = player.Day.Counters };
 
-    public static object DailyTasks(Player player) =>
-        new { T = GiftKind.DailyTasks, t = player.Now, h = player.Day.ChestTaken ? 1 : 0, f = player.Day.ClaimedTasks };
+    /// <summary>A dictionary, since the serialiser takes no anonymous type whose members differ only in case.</summary>
+    public static object DailyTasks(Player player) => new Dictionary<string, object>
+    {
+        ["T"] = GiftKind.DailyTasks,
+        ["t"] = player.Now,
+        ["h"] = player.Day.ChestTaken ? 1 : 0,
+        ["f"] = player.Day.ClaimedTasks,
+    };
 
     public static object Managers(Player player) => new { T = GiftKind.Managers, h = player.Managers };
 

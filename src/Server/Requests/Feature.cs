@@ -21,7 +21,7 @@ public abstract class Feature
     /// <summary>The account has its first map; any preset comes afterwards.</summary>
     public virtual void OnNewAccount(Player player) { }
 
-    /// <summary><see cref="Player.Day"/> is fresh; the client hears of it after this.</summary>
+    /// <summary><see cref="Player.Day"/> is fresh, as it is at the first login; the client hears of it after this.</summary>
     public virtual void OnNewDay(Player player) { }
 
     /// <summary>Before every request and login: bring timers up to <see cref="Player.Now"/>, and push what changes.</summary>

@@ -22,13 +22,18 @@ internal static class Fields
 
     /// <summary>Digits only, so never negative.</summary>
     private static int Count(string field) =>
-        int.TryParse(field, NumberStyles.None, CultureInfo.InvariantCulture, out var count) ? count : throw new Refusal(Refusal.Malformed);
+        int.TryParse(field, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
+            ? count
+            : throw new Refusal(Refusal.Malformed);
 
     private static float Amount(string field) =>
-        float.TryParse(field, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var amount) && float.IsFinite(amount)
+        float.TryParse(field, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var amount)
+        && float.IsFinite(amount)
             ? amount
             : throw new Refusal(Refusal.Malformed);
 
     private static object Choice(Type type, string field) =>
-        Enum.ToObject(type, Count(field)) is var choice && Enum.IsDefined(type, choice) ? choice : throw new Refusal(Refusal.Malformed);
+        Enum.ToObject(type, Count(field)) is var choice && Enum.IsDefined(type, choice)
+            ? choice
+            : throw new Refusal(Refusal.Malformed);
 }

@@ -30,7 +30,7 @@ internal sealed class Handler
     {
         var types = Array.ConvertAll(method.GetParameters(), parameter => parameter.ParameterType);
         if (method.ReturnType != typeof(Reply) || types.FirstOrDefault() != typeof(Player))
-            throw new InvalidOperationException($"{feature.GetType().Name}.{method.Name} must take a Player first and return a Reply.");
+            throw new InvalidOperationException($"{feature}.{method.Name} must take a Player first and return a Reply.");
 
         (this.feature, this.method, Once) = (feature, method, once);
         readers = Array.ConvertAll(types[1..], Fields.ReaderFor);

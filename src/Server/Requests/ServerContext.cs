@@ -6,7 +6,8 @@ namespace Bathhouse.Server.Requests;
 /// <summary>The features of one server, their handlers, and what they share.</summary>
 internal sealed class ServerContext
 {
-    private const BindingFlags AnyMethod = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags AnyMethod =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly List<Feature> features = [];
 

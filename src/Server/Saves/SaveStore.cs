@@ -21,13 +21,14 @@ internal sealed class SaveStore : IDisposable
         ) STRICT;
         """;
 
-    private static readonly JsonSerializerOptions Format = new() { RespectNullableAnnotations = true, IgnoreReadOnlyProperties = true };
+    private static readonly JsonSerializerOptions Format =
+        new() { RespectNullableAnnotations = true, IgnoreReadOnlyProperties = true };
 
     private readonly FolderLock folderLock;
     private readonly SqliteConnection database = new();
     private readonly string path;
 
-    /// <exception cref="StartupException">The folder is in use, or the save is damaged or too new; it is left as it is.</exception>
+    /// <exception cref="StartupException">The folder is in use, or the save is damaged or too new.</exception>
     public SaveStore(string folder, bool flushToDisk)
     {
         path = Path.GetFullPath(Path.Join(folder, FileName));
@@ -59,10 +60,12 @@ internal sealed class SaveStore : IDisposable
 
     /// <summary>Replaces the player's token.</summary>
     public void SetToken(int id, string token, DateTimeOffset end) =>
-        Execute("UPDATE accounts SET token_hash = $1, token_end = $2 WHERE id = $3", Secret.Hash(token), end.ToUnixTimeSeconds(), id);
+        Execute("UPDATE accounts SET token_hash = $1, token_end = $2 WHERE id = $3",
+            Secret.Hash(token), end.ToUnixTimeSeconds(), id);
 
     public void Add(string account, Player player) =>
-        Execute("INSERT INTO accounts (id, account_hash, state) VALUES ($1, $2, $3)", player.Id, Secret.Hash(account), Write(player));
+        Execute("INSERT INTO accounts (id, account_hash, state) VALUES ($1, $2, $3)",
+            player.Id, Secret.Hash(account), Write(player));
 
     /// <summary>A fresh copy: nothing done to it counts until it is saved.</summary>
     public Player Load(int id) => Read((string?)Execute("SELECT state FROM accounts WHERE id = $1", id));
@@ -107,7 +110,8 @@ internal sealed class SaveStore : IDisposable
     private void Open(SqliteOpenMode mode)
     {
         database.Close();
-        database.ConnectionString = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false }.ToString();
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false };
+        database.ConnectionString = settings.ToString();
         database.Open();
     }
 

@@ -47,7 +47,8 @@ public sealed partial class Player
     public int Gold { get; set; }
 
     /// <summary>By the keys of <see cref="PlayerValueKey"/>.</summary>
-    public Dictionary<string, int> Values { get; init; } = new() { [PlayerValueKey.Avatar] = 0, [PlayerValueKey.TutorialIndex] = 0 };
+    public Dictionary<string, int> Values { get; init; } =
+        new() { [PlayerValueKey.Avatar] = 0, [PlayerValueKey.TutorialIndex] = 0 };
 
     public DayState Day { get; set; } = new();
 

@@ -1,4 +1,5 @@
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.Boot.Net;
 
@@ -31,6 +32,8 @@ public sealed partial class SocketManager
     /// <summary>The token from the HTTP login.</summary>
     [Unsaved]
     public string CurSdkToken { private get; set; } = "";
+
+    private bool IsFetchingToken => CurServerType == ServerType.Online && !Connected && AdManager.Instance.IsLoggingIn;
 
     private static string StoredAccount =>
         Preferences.GetString(GlobalDataManater.UserAcount_Key) is { Length: > 0 } account ? account : Wire.NewAccount;
@@ -96,7 +99,11 @@ public sealed partial class SocketManager
     public void Reconnect()
     {
         LogUtil_qtm.LogSocket("reconnect");
-        Connect();
+        var hasPlatformAccount = Preferences.Has(PreferenceKeys.LoginSdk);
+        if (CurServerType == ServerType.Online)
+            AdManager.Instance.Login(hasPlatformAccount ? AdManager.PlatformAccount : AdManager.DeviceAccount);
+        else
+            Connect();
     }
 
     public void CancleReconnect()

@@ -115,7 +115,8 @@ public sealed partial class SocketManager
     }
 
     private bool EndsPendingRequest(string code, string echo) =>
-        code is Net_error or Net_tips or Net_connect or Net_loginDone || echo.Equals(m_sendMsgType, StringComparison.OrdinalIgnoreCase);
+        code is Net_error or Net_tips or Net_connect or Net_loginDone
+        || echo.Equals(m_sendMsgType, StringComparison.OrdinalIgnoreCase);
 
     private bool RouteToLink(string code, string[] fields)
     {

@@ -61,7 +61,7 @@ public sealed partial class SocketManager : Behaviour
     public void SendMsg(params string[] datas)
     {
         // An attempt that is under way must be left to finish.
-        if (client is null || client.Connecting)
+        if (client is null || client.Connecting || IsFetchingToken)
             return;
 
         if (!client.Connected)

@@ -13,7 +13,7 @@ public sealed class AreaOpening : Feature
     {
         var numbers = Tables.GetRow("SceneAreaNumber", areaId);
         var area = new AreaState { Id = areaId, Vacancies = numbers?.Int("start_vacancy") ?? 0 };
-        area.Levels.AddRange(Facilities(areaId).Select(facility => facility.Int("start_lv")));
+        AddNewFacilities(area);
         FillStaff(area, numbers?.Int("start_staff") ?? 0);
         return area;
     }
@@ -55,7 +55,7 @@ public sealed class AreaOpening : Feature
     public override void OnLogin(Player player)
     {
         foreach (var area in player.Maps.SelectMany(map => map.Areas))
-            area.Levels.AddRange(Facilities(area.Id).Skip(area.Levels.Count).Select(facility => facility.Int("start_lv")).ToList());
+            AddNewFacilities(area);
     }
 
     private IEnumerable<int> AreaIds(MapState map) =>
@@ -63,6 +63,9 @@ public sealed class AreaOpening : Feature
 
     private IEnumerable<RowData> Facilities(int areaId) =>
         Tables.GetRowList("SceneAreaFacility", "regionId", $"{areaId}").OrderBy(facility => facility.Int("index"));
+
+    private void AddNewFacilities(AreaState area) =>
+        area.Levels.AddRange(Facilities(area.Id).Skip(area.Levels.Count).Select(facility => facility.Int("start_lv")));
 
     /// <summary>Staff who come with an area are the first of its kind in the sheet.</summary>
     private void FillStaff(AreaState area, int count)

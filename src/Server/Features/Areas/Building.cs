@@ -61,7 +61,8 @@ public sealed class Building : Feature
     private Reply BuildFree(Player player, string idOrName)
     {
         var map = player.Map;
-        var row = Tables.GetRow("SceneArea", idOrName) ?? Tables.GetRow("SceneArea", ["scene_id", $"{map.Id}", "area_id", idOrName]);
+        var row = Tables.GetRow("SceneArea", idOrName)
+            ?? Tables.GetRow("SceneArea", ["scene_id", $"{map.Id}", "area_id", idOrName]);
         Refusal.Unless(IsOffered(map, row), Refusal.NotFound);
         if (map.FindArea(Cells.Int(row.id)) is not { } area)
             Get<AreaOpening>().Add(player, map, area = Get<AreaOpening>().Plan(Cells.Int(row.id)));

@@ -9,7 +9,8 @@ public sealed class Upgrading : Feature
     public (int Amount, bool InDiamonds) PriceOf(Player player, AreaState area, int facilityId)
     {
         var itemId = Tables.GetValue("SceneAreaFacility", $"{facilityId}", "itemId");
-        var price = Prices.OfLevel(Tables, itemId, area.Levels[IndexOf(area, facilityId)] + 1) ?? throw new Refusal(Refusal.NotAllowed);
+        var price = Prices.OfLevel(Tables, itemId, area.Levels[IndexOf(area, facilityId)] + 1)
+            ?? throw new Refusal(Refusal.NotAllowed);
         var cash = Tables.WithStaff(StaffAttributeType.UpgradePrice, price.Amount, View(player, area), View(player, player.Map));
         return price.InDiamonds ? price : ((int)cash, false);
     }

@@ -22,7 +22,8 @@ public sealed class MapTravel : Feature
         Refusal.Unless(scene is not null && Tables.GetRow("SceneArea", "scene_id", scene.id) is not null, Refusal.NotFound);
         Refusal.Unless(mapId < FirstActivityMap && player.FindMap(mapId) is null);
 
-        var starsNeeded = Tables.Int("SceneNumber", scene.id, "pre_scene_star") + (MapState.MostStars * (scene.Int("scene_order") - 1));
+        var starsNeeded = Tables.Int("SceneNumber", scene.id, "pre_scene_star")
+            + (MapState.MostStars * (scene.Int("scene_order") - 1));
         Refusal.Unless(player.Maps.Sum(held => held.Stars) >= starsNeeded, Refusal.NoStars);
         return Reply.With(Line.Map(player, Open(player, mapId))).Preceded(Line.ServerTime(player));
     }

@@ -1,0 +1,241 @@
+using Bathhouse.Desktop;
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Core;
+using Bathhouse.Game.Store;
+using Bathhouse.Rules.Protocol;
+using Bathhouse.Server;
+using Bathhouse.Server.Network;
+using Bathhouse.Tests.Server;
+using Manager;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Bathhouse.Tests.Game.Boot.Net;
+
+/// <summary>The real client against the real server, in lock step.</summary>
+public sealed class SocketManagerTests : GameTest, IMsgReceiver
+{
+    private readonly TempFolder folder = new();
+    private readonly FakeTimeProvider time = new(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
+    private readonly List<string> heard = [];
+    private ServerLink link;
+
+    public SocketManagerTests()
+    {
+        ExcelDataHelper.Use(SmallMap.Tables);
+        Clock.Calendar = time;
+        MsgDispatcher.GetInstance().Subscribe(this, Msg.Login, Msg.Reconnect, Msg.Tips);
+        link = Start();
+    }
+
+    private static SocketManager Socket => SocketManager.Instance;
+
+    private static GlobalDataManater State => GlobalDataManater.Instance;
+
+    public bool OnMsgHandler(string msg, params object[] args)
+    {
+        heard.Add(args is [] || msg is Msg.Login or Msg.Tips ? msg : $"{msg} {string.Join(' ', args)}");
+        return false;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        link.Dispose();
+        folder.Dispose();
+        Clock.Calendar = TimeProvider.System;
+    }
+
+    [Fact]
+    public void It_logs_in_keeps_its_heartbeat_and_finds_its_account_after_a_restart()
+    {
+        LogIn();
+        Socket.SendMsg("7022", $"{SmallMap.Desk}", $"{SmallMap.Counter}");
+        Play(frames: 1);
+        Assert.Equal((907, 1), (State.GetCurMapData().CashNum, State.GetCurMapData().StarNum));
+
+        Play(frames: 2000);
+        Assert.Equal([Msg.Login], heard);
+        Assert.Equal(3, Logged(LogLevel.Info).Count(line => line.Contains("msg:a003")));
+        Assert.DoesNotContain(Logged(LogLevel.Info), line => line.Contains($"{State.m_userAcount}"));
+
+        GameLoop.Shutdown();
+        link.Dispose();
+        GlobalDataManater.DestroyInstance();
+        link = Start();
+        LogIn();
+        Assert.Equal((907, 50), (State.GetCurMapData().CashNum, State.m_diamondNum));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void It_reconnects_silently_after_each_drop_even_while_the_game_keeps_sending()
+    {
+        LogIn();
+        for (var drop = 0; drop < 3; drop++)
+        {
+            link.Drop();
+            for (var frame = 0; frame < 5; frame++)
+            {
+                link.Settle();
+                Socket.SendMsg("0000", "AddCash||1");
+                RunFrames();
+                Socket.SendMsg("709c", "");
+                Assert.Equal(1, Clock.Scale);
+            }
+        }
+
+        Play(frames: 1);
+        Assert.Equal([Msg.Login, Msg.Reconnect, Msg.Reconnect, Msg.Reconnect], heard);
+        Assert.Equal(link.Player?.Map.Cash, (int)State.GetCurMapData().CashNum);
+    }
+
+    [Fact]
+    public void The_game_stands_still_while_the_server_is_gone_and_goes_on_when_it_is_back()
+    {
+        LogIn();
+        var address = LinkSettings.LocalServer;
+        link.Dispose();
+        LinkSettings.LocalServer = address;
+        RunUntil(() => Clock.Scale == 0);
+
+        link = new ServerLink(Options, SmallMap.Tables);
+        Socket.Reconnect();
+        Play(frames: 3);
+        Assert.Equal((1, Msg.Reconnect), (Clock.Scale, heard[^1]));
+    }
+
+    [Fact]
+    public void An_unanswered_heartbeat_starts_a_reconnect()
+    {
+        LogIn();
+        RunSeconds(41);
+        Play(frames: 3);
+        Assert.Equal([Msg.Login, Msg.Reconnect], heard);
+    }
+
+    [Fact]
+    public void A_half_read_or_refused_login_is_no_login()
+    {
+        Preferences.SetString(PreferenceKeys.Account, "garbled");
+        Socket.AddMessage("a002\r1\r0");
+        Play(frames: 20);
+        Assert.Equal([Msg.Tips, Msg.Tips], heard);
+        Assert.False(Socket.EnterGame || Socket.Connected);
+    }
+
+    [Fact]
+    public void The_online_preset_logs_in_over_http_and_keeps_the_local_account()
+    {
+        using var remoteFolder = new TempFolder();
+        using var remote = new GameServer(new ServerOptions { DataFolder = remoteFolder.Path }, SmallMap.Tables);
+        using var web = new WebServer(0);
+        remote.OfferLogin(web);
+        link.Dispose();
+        GameLoop.Reset();
+        link = Start(Options with { LoginServer = web.Address });
+        Preferences.SetString(PreferenceKeys.Account, "local");
+
+        AdManager.Instance.Login(AdManager.DeviceAccount);
+        RunUntil(() => heard.Contains(Msg.Login));
+        remote.DropConnections();
+        RunUntil(() => heard.Contains(Msg.Reconnect));
+
+        Assert.Equal(("1", "local"), (State.m_playerId, Preferences.GetString(PreferenceKeys.Account)));
+        Assert.Contains(Logged(LogLevel.Info), line => line.EndsWith("\"token\":\"***\"}}}"));
+    }
+
+    [Fact]
+    public void A_login_server_on_another_machine_needs_tls()
+    {
+        LinkSettings.LoginServer = new Uri("http://login.invalid");
+        AdManager.Instance.Login(AdManager.DeviceAccount);
+        Assert.Contains("https", Assert.Single(Errors));
+    }
+
+    [Theory]
+    [InlineData("a023 28706 101 10100 2", "Msg_updateMapValue 7022", "Msg_ServerReturn 7022")]
+    [InlineData("a025 28709 1 2 101 2.5 7", "Msg_immediaIncomeSuccess 101 2.5 7", "Msg_ServerReturn 7025")]
+    [InlineData("A025 5 2 0 101 9", "Msg_incomeOrPaySuccess 101 9 2", "Msg_ServerReturn 0005")]
+    [InlineData("a025 70000 1 1 101", "Msg_ServerReturn 11170")]
+    [InlineData("a074 28788 101", "Msg_ServerData a074 7074 101", "Msg_ServerReturn 7074")]
+    [InlineData("a000 TASK_HAVE_OVER", Msg.TaskRewardError, "Msg_ServerReturn null")]
+    [InlineData("a075 0 1")]
+    public void A_line_fires_its_messages(string line, params string[] expected)
+    {
+        LogIn();
+        MsgDispatcher.GetInstance().Subscribe(
+            this, Msg.ServerReturn, Msg.ServerData, Msg.UpdateMapValue, Msg.ImmediaIncomeSuccess, Msg.IncomeOrPaySuccess,
+            Msg.TaskRewardError);
+        heard.Clear();
+        Socket.AddMessage(line.Replace(' ', Wire.Separator));
+        RunFrames();
+        Assert.Equal(expected, heard);
+    }
+
+    [Fact]
+    public void Mutated_server_lines_do_not_stop_it()
+    {
+        LogIn();
+        using var other = new RawClient(LinkSettings.LocalServer?.Port ?? 0);
+        var login = other.LogIn();
+        var account = Preferences.GetString(PreferenceKeys.Account);
+        string[] sound =
+        [
+            string.Join(' ', login), .. other.Ask("7022", SmallMap.Desk, SmallMap.Vase), .. other.Ask("7021", SmallMap.Pool),
+            .. other.Ask("0000", "SetStars||5"), .. other.Ask("7020", 2), $"a019 0 0 {login[13]}",
+            "a00a 28739 0 3 100 0#5#50 101 1#2#3#4 103 {\"id\":101,\"line\":[{\"r\":1,\"t\":9}]}",
+            "a024 0 1 101 0 0 0 1 [{\"k\":0,\"i\":7,\"s\":1}]", "a028 0 [{\"c\":1,\"t\":1,\"s\":9,\"i\":5,\"d\":[]}]",
+        ];
+        var random = new Random(1);
+        for (var i = 0; i < 3000; i++)
+        {
+            Socket.AddMessage(Mutation.Of(sound[random.Next(sound.Length)], random));
+            Play(frames: 1);
+        }
+
+        Preferences.SetString(PreferenceKeys.Account, account);
+        Socket.Reconnect();
+        Play(frames: 3);
+        Socket.SendMsg("0000", "SetDiamonds||77");
+        Play(frames: 1);
+        Assert.Equal(77, State.m_diamondNum);
+    }
+
+    private SessionOptions Options => new() { DataPath = folder.Path, IsDebug = true, Time = time, LockStep = true };
+
+    /// <summary>For what is not in lock step.</summary>
+    private static void RunUntil(Func<bool> condition)
+    {
+        for (var patience = 20_000; !condition(); patience--)
+        {
+            Assert.True(patience > 0);
+            Thread.Sleep(1);
+            GameLoop.RunFrame(0.001f);
+        }
+    }
+
+    private ServerLink Start(SessionOptions? options = null)
+    {
+        var started = new ServerLink(options ?? Options, SmallMap.Tables);
+        Preferences.Open(folder.Path);
+        Socket.Init();
+        return started;
+    }
+
+    private void LogIn()
+    {
+        Socket.Connect();
+        Play(frames: 2);
+        Assert.Equal(Msg.Login, heard[^1]);
+    }
+
+    private void Play(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            link.Settle();
+            time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            RunFrames();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Bathhouse.Rules.Protocol;
+
+namespace Bathhouse.Tests.Server;
+
+/// <summary>A client that writes what it is told to, and gives each line back with spaces between its fields.</summary>
+public sealed class RawClient : IDisposable
+{
+    /// <summary>A request that is always refused, to mark the end of the answer before it.</summary>
+    private const string Marker = "7001\rmarker\r\n";
+
+    private const string MarkerAnswer = "a000 " + Wire.LoginFailed;
+
+    private readonly Socket socket = new(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, ReceiveTimeout = 20_000 };
+    private readonly LineBuffer buffer = new();
+
+    public RawClient(int port) => socket.Connect(IPAddress.Loopback, port);
+
+    /// <returns>The fields of the login reply.</returns>
+    public string[] LogIn(string account = Wire.NewAccount) => Ask(SocketMessage.Net_login, account)[0].Split(' ');
+
+    /// <summary>Sends a request and reads its whole answer, which is empty if the server hangs up.</summary>
+    public string[] Ask(params object[] fields) => AskRaw(Encoding.UTF8.GetBytes(string.Join(Wire.Separator, fields)));
+
+    public string[] AskRaw(byte[] line)
+    {
+        List<string> lines = [];
+        try
+        {
+            socket.Send([.. line, .. Encoding.UTF8.GetBytes(Wire.LineEnd + Marker)]);
+            while (ReadLine() is { } answer && (answer != MarkerAnswer || lines.Count == 0))
+                lines.Add(answer);
+        }
+        catch (SocketException error) when (error.SocketErrorCode != SocketError.TimedOut)
+        {
+            // The server hung up with input unread.
+        }
+
+        return [.. lines];
+    }
+
+    public void Dispose() => socket.Dispose();
+
+    private string? ReadLine()
+    {
+        ReadOnlySpan<byte> line;
+        while (!buffer.TryTake(out line))
+        {
+            var count = socket.Receive(buffer.Room().Span);
+            if (count == 0)
+                return null;
+            buffer.Advance(count);
+        }
+
+        return Encoding.UTF8.GetString(line[..^1]).Replace(Wire.Separator, ' ');
+    }
+}

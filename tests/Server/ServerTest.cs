@@ -1,0 +1,72 @@
+using System.Text.Json;
+using Bathhouse.Rules.Tables;
+using Bathhouse.Server;
+using Bathhouse.Server.State;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Bathhouse.Tests.Server;
+
+/// <summary>A test against a real server on a virtual clock, with cheats on. A fault in the server fails it.</summary>
+public abstract class ServerTest : IDisposable
+{
+    private readonly List<Exception> faults = [];
+    private readonly List<RawClient> clients = [];
+    private readonly GameTables tables;
+
+    /// <param name="tables">The small fixture, unless given.</param>
+    protected ServerTest(GameTables? tables = null)
+    {
+        this.tables = tables ?? SmallMap.Tables;
+        Server = new GameServer(Options, this.tables);
+    }
+
+    protected TempFolder Folder { get; } = new();
+
+    protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
+
+    protected GameServer Server { get; private set; }
+
+    protected ServerOptions Options =>
+        new() { DataFolder = Folder.Path, Debug = true, Time = Time, Seed = 1, FlushToDisk = false, OnFault = faults.Add };
+
+    /// <summary>What is saved of the player who logged in last.</summary>
+    protected Player Saved => Server.LatestPlayer() ?? throw new InvalidOperationException("Nobody has logged in.");
+
+    public void Dispose()
+    {
+        clients.ForEach(client => client.Dispose());
+        Server.Dispose();
+        Folder.Dispose();
+        GC.SuppressFinalize(this);
+        Assert.Empty(faults);
+    }
+
+    protected RawClient Connect()
+    {
+        clients.Add(new RawClient(Server.Port));
+        return clients[^1];
+    }
+
+    protected RawClient NewPlayer()
+    {
+        var client = Connect();
+        client.LogIn();
+        return client;
+    }
+
+    protected void Restart(ServerOptions? options = null)
+    {
+        Server.Dispose();
+        Server = new GameServer(options ?? Options, tables);
+    }
+
+    protected void Pass(double seconds) => Time.Advance(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>Asserts that the request is refused with this word and leaves the save as it was.</summary>
+    protected void AssertRefused(RawClient client, string word, params object[] request)
+    {
+        var before = JsonSerializer.Serialize(Saved);
+        Assert.Equal([$"a000 {word}"], client.Ask(request));
+        Assert.Equal(before, JsonSerializer.Serialize(Saved));
+    }
+}
