@@ -75,8 +75,8 @@ public sealed class AreaTests : ServerTest
         Assert.Equal((700, 300), (Saved.Map.Cash, PoolSecondsLeft));
 
         client.Ask("7051", 1, Pool);
-        Pass(119);
-        Assert.Equal(61, PoolSecondsLeft);
+        Pass(118);
+        Assert.Equal(62, PoolSecondsLeft);
         Assert.Contains("\"bt\":0", client.Ask("7051", 0, Pool)[0]);
         Assert.Equal(46, Saved.Diamonds);
         AssertRefused(client, Refusal.NotAllowed, "7051", 0, Pool);

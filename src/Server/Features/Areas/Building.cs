@@ -51,7 +51,9 @@ public sealed class Building : Feature
             return Reply.With(Line.Area(player, area));
         }
 
-        player.PayDiamonds(Prices.OfFinishingBuild(Tables, area.BuildEnd - player.Now));
+        // The client's clock rounds up, and the price must never be above the one that it showed.
+        var secondsLeft = Math.Max(1, area.BuildEnd - player.Now - 1);
+        player.PayDiamonds(Prices.OfFinishingBuild(Tables, secondsLeft));
         area.BuildEnd = player.Now;
         return Reply.With(Line.Area(player, area)).Then(Line.Diamonds(player));
     }
