@@ -47,10 +47,11 @@ build_game() {
         return
     fi
 
+    # The projects form a chain, so more build processes (-m) would only add their start-up time.
     echo "Building..." >&2
     mkdir -p "$artifacts"
     touch "$stamp.new"
-    dotnet build "$root/src/Dev" -c Release -v quiet >"$log" 2>&1 || fail "$(sort -u "$log")"
+    dotnet build "$root/src/Dev" -c Release -m:1 -v quiet >"$log" 2>&1 || fail "$(sort -u "$log")"
     dotnet "$(assembly Content)" "$artifacts/content" >&2
     mv "$stamp.new" "$stamp"
 }
