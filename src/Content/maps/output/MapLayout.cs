@@ -1,3 +1,5 @@
+using Bathhouse.Game.World;
+
 namespace Bathhouse.Content.Maps;
 
 /// <summary>Makes a map's layout file from its plan.</summary>

@@ -1,3 +1,6 @@
+using Bathhouse.Content.Models;
+using Bathhouse.Game.World;
+
 namespace Bathhouse.Content.Maps;
 
 /// <summary>A kind of thing that the player buys and upgrades.</summary>
@@ -54,7 +57,7 @@ public sealed record Chain(Area Area, Facility Facility, int Order)
 
     public Sketch Draw(Look look)
     {
-        var sketch = new Sketch(look, Area.Room?.Accent ?? Paints.Teal);
+        var sketch = new Sketch(look, Area.Room is { } room ? Colour.Hex(room.Accent) : Palette.Teal);
         Facility.Draw(sketch);
         return sketch;
     }

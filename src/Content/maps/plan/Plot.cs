@@ -1,3 +1,5 @@
+using Bathhouse.Game.World;
+
 namespace Bathhouse.Content.Maps;
 
 /// <summary>A level rectangle of a map in the layout's frame. North is +z and east is +x: both lie away from the camera.</summary>
