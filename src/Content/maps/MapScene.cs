@@ -45,7 +45,7 @@ public static class MapScene
             .With(new CameraController { LBCornerPos = lbCorner, RTCornerPos = rtCorner })
             .Set(_ => listener.Position = firstView);
 
-    private static Node[] Lights(bool isAlwaysNight) =>
+    public static Node[] Lights(bool isAlwaysNight) =>
     [
         new Node("Sun").Turn(105, pitch: 52).With(new Light { Colour = isAlwaysNight ? NightSun : DaySun }),
         new Node("InSideLight").With(new Light

@@ -95,6 +95,9 @@ public sealed class Area
     /// <summary>The name that numbered copies share.</summary>
     public string Group => char.IsAsciiDigit(Name[^1]) ? Name[..Name.LastIndexOf('_')] : Name;
 
+    /// <summary>What numbered copies are called together.</summary>
+    public string GroupTitle { get; init; } = "";
+
     public bool PaysByTheDay => Kind is AreaKind.Show or AreaKind.Parking;
 
     public bool Produces => Facilities.Any(facility => facility.Produces);

@@ -1,7 +1,6 @@
 using Bathhouse.Content.Models;
 using Bathhouse.Game.World;
 using static Bathhouse.Content.Models.Palette;
-using Model = Bathhouse.Content.Models.Model;
 
 namespace Bathhouse.Content.Maps;
 

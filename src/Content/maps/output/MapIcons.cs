@@ -1,0 +1,69 @@
+using Bathhouse.Content.Models;
+using Bathhouse.Content.Sprites;
+
+namespace Bathhouse.Content.Maps;
+
+/// <summary>The sprites of a map, its areas, its trades and its facilities.</summary>
+public static class MapIcons
+{
+    private const int FacilitySize = 160;
+    private const int AreaSize = 384;
+
+    public static string Of(MapPlan map) => $"map_icon_{map.Id}_";
+
+    public static string Of(Area area) => $"area_{area.Id}";
+
+    public static string Of(Trade trade) => $"trade_{trade.Kind}";
+
+    /// <summary>The sprite that shows an area with everything in it.</summary>
+    public static string PictureOf(Area area) => area.Kind == AreaKind.Helper ? Of(area) : $"area_picture_{area.Id}";
+
+    public static void Add(ContentSet content, MapPlan map)
+    {
+        var showpiece = map.Areas.Where(area => area.Room is not null).MaxBy(area => area.Plot.Width * area.Plot.Depth)!;
+        AddWithGrey(content, () => ModelPicture.Of(Furnished(showpiece), AreaSize, turn: 0), grey: Of(map) + "02", Of(map));
+        foreach (var area in map.Areas)
+        {
+            content.Sprite(Of(area), area.Emoji);
+            if (PictureOf(area) != Of(area))
+                content.Sprite(PictureOf(area), Picture.Rendered(() => ModelPicture.Of(Furnished(area), AreaSize, turn: 0)));
+            if (area.Staff is { Trade: var trade })
+                content.Sprite(Of(trade), trade.Emoji);
+        }
+
+        foreach (var chain in map.Chains)
+            AddWithGrey(content, () => Portrait(chain), grey: chain.Icon + "01", chain.Icon + "02", chain.Icon + "03");
+    }
+
+    private static void AddWithGrey(ContentSet content, Func<Texture> render, string grey, params string[] names)
+    {
+        var texture = new Lazy<Texture>(render);
+        var picture = Picture.Rendered(() => texture.Value);
+        foreach (var name in names)
+            content.Sprite(name, picture);
+        content.Sprite(grey, Picture.Rendered(() => Faded(texture.Value)));
+    }
+
+    private static Texture Portrait(Chain chain) => ModelPicture.Of(chain.Draw(Look.Fine).ToNode("Icon"), FacilitySize);
+
+    private static Node Furnished(Area area) => new(
+        area.Name,
+        [
+            Rooms.Draw(area).ToNode("Room").Move(area.Plot.Corner),
+            .. area.Placements.Select(placed =>
+                placed.Chain.Draw(Look.Fine).ToNode("Facility").Move(placed.Position).Turn((int)placed.Spot.Facing)),
+        ]);
+
+    /// <summary>The picture in the greyish brown of what is not bought yet.</summary>
+    private static Texture Faded(Texture texture)
+    {
+        var pixels = (byte[])texture.Pixels.Clone();
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var light = 40 + 0.22f * pixels[i] + 0.44f * pixels[i + 1] + 0.09f * pixels[i + 2];
+            (pixels[i], pixels[i + 1], pixels[i + 2]) = ((byte)light, (byte)(light * 0.93f), (byte)(light * 0.84f));
+        }
+
+        return new Texture { Width = texture.Width, Height = texture.Height, Pixels = pixels };
+    }
+}

@@ -1,0 +1,32 @@
+using static Bathhouse.Content.Maps.Facing;
+using static Bathhouse.Game.World.NPCPointType;
+
+namespace Bathhouse.Content.Maps.Town;
+
+/// <summary>The regions that only hold the points where figures and vehicles come and go. Their spots are the layout's own.</summary>
+internal static class Street
+{
+    private const float NearLane = 12;
+
+    private static readonly Plot Origin = new(0, 0, 2, 2);
+
+    public static IEnumerable<Area> Plans =>
+    [
+        Helper(120, "born_area", "来客处",
+            new(BornPoint, new Spot(31.6f, 26.5f, North)),
+            new(ChangePoint, new Spot(NearLane, -14, North))),
+        Helper(121, "leave_area", "离场处",
+            new(LeavePoint, new Spot(32.4f, 26.5f)),
+            new(ChangePoint, new Spot(NearLane, 128, North))),
+        Helper(122, "sponsor_car", "贵宾落客区",
+            new(SponsorCarPoint, new Spot(26.5f, 55.9f, East)),
+            new(TaxiPoint, new Spot(26.5f, 52.6f, East)),
+            new(ChangePoint, new Spot(16, 66, North)),
+            new(GetOffPoint, new(29.7f, 56.2f, East), new(29.7f, 52.6f, East), new(19, 66, East)),
+            new(DancePoint, new(20.5f, 61, East), new(20.5f, 63, East), new(20.5f, 65, East), new(22, 62, East), new(22, 64, East)),
+            new(StaffShiftChangePoint, new(29.5f, 61.2f, SouthWest), new(27.5f, 60, SouthWest))),
+    ];
+
+    private static Area Helper(int id, string name, string title, params Points[] points) =>
+        new() { Id = id, Name = name, Title = title, Plot = Origin, Points = points };
+}

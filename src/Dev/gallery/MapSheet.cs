@@ -1,0 +1,79 @@
+using Bathhouse.Content;
+using Bathhouse.Content.Maps;
+using Bathhouse.Game.World;
+
+namespace Bathhouse.Dev.Gallery;
+
+/// <summary>Every map without its figures: new and fully built, by day and night, at each zoom, and each area close up.</summary>
+internal sealed class MapSheet : ISheet
+{
+    private static readonly int[] Zooms = [10, 20, 30];
+
+    public void Shoot(Studio studio)
+    {
+        foreach (var map in MapSource.Plans)
+        {
+            foreach (var isNight in new[] { false, true })
+            {
+                ShootZooms(studio, map, isFull: false, isNight);
+                ShootZooms(studio, map, isFull: true, isNight);
+            }
+
+            foreach (var look in Enum.GetValues<Look>())
+                ShootAreas(studio, map, look);
+        }
+    }
+
+    private static void ShootZooms(Studio studio, MapPlan map, bool isFull, bool isNight)
+    {
+        Assemble(studio, map, isFull ? Look.Lavish : null, isNight);
+        var name = $"map{map.Id}-{(isFull ? "full" : "new")}-{(isNight ? "night" : "day")}";
+        foreach (var zoom in Zooms)
+        {
+            studio.LookAt(map.Opening + map.ToScene, zoom);
+            studio.Shot($"{name}-{zoom}");
+        }
+
+        studio.LookAt(map.Reach.Centre + map.ToScene, 75);
+        studio.Shot($"{name}-whole");
+    }
+
+    private static void ShootAreas(Studio studio, MapPlan map, Look look)
+    {
+        Assemble(studio, map, look, isNight: false);
+        foreach (var area in map.Areas.Where(area => area.Facilities.Count > 0).DistinctBy(area => area.Group))
+        {
+            studio.LookAt(area.Plot.Centre + map.ToScene, 16);
+            studio.Shot($"map{map.Id}-{area.Group}-{look}".ToLowerInvariant());
+        }
+    }
+
+    /// <summary>Shows the built scene with every facility in one look or, without a look, as a new player finds it.</summary>
+    private static void Assemble(Studio studio, MapPlan map, Look? look, bool isNight)
+    {
+        studio.Clear();
+        var scene = studio.Load<SceneAsset>(MapSource.ScenePath(map)).Root;
+        var models = studio.Load<Template>(MapSource.ModelsPath(map)).Root;
+        var world = studio.Show(scene.Child(ModelConfig.WorldRoot));
+        foreach (var placed in map.Placements.Where(placed => look is not null || IsThereAtFirst(placed)))
+        {
+            var shown = look is { } wanted ? placed.Chain.Looks.Last(has => has <= wanted) : placed.Chain.LookAt(placed.Spot.StartLevel);
+            var model = studio.Show(models.Child(placed.Chain.ModelName(shown)), world);
+            (model.Position, model.Rotation) = (placed.Origin + map.ToScene, placed.Spot.Rotation);
+        }
+
+        var roof = world.Child(ModelConfig.RoofPath(map.Key));
+        foreach (var area in map.Areas.Where(area => area.Unlock is not null))
+        {
+            roof.Child(area.Name).SetActive(look is null);
+            roof.Child($"{area.Name}|{(area.Unlock!.Stars == 0 ? "CanBuild" : "CanNotBuild")}").SetActive(look is null);
+        }
+
+        foreach (var lamp in world.Subtree().Where(part => part.Name.StartsWith("DG_", StringComparison.Ordinal)))
+            lamp.SetActive(isNight);
+        studio.Show(new Node("Lights", MapScene.Lights(isNight)));
+        studio.Run(3);
+    }
+
+    private static bool IsThereAtFirst(Placement placed) => placed.Spot.StartLevel > 0 && placed.Chain.Area.Unlock is null;
+}
