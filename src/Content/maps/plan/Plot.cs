@@ -35,9 +35,12 @@ public enum Facing
 /// <summary>Where a facility or a point stands, measured from the south-west corner of its area.</summary>
 public readonly record struct Spot(float X, float Z, Facing Facing = Facing.South, int StartLevel = 0)
 {
+    /// <summary>Above the floor, for a spot on a platform.</summary>
+    public float Height { get; init; }
+
     public Quaternion Rotation => Rotations.Yaw((int)Facing);
 
-    public Vector3 On(Plot plot) => plot.Corner + new Vector3(X, 0, Z);
+    public Vector3 On(Plot plot) => plot.Corner + new Vector3(X, Height, Z);
 }
 
 /// <summary>Move points of one type that an area has whatever is bought.</summary>

@@ -61,7 +61,7 @@ internal static class BubblePool
         Plot = new(52, 36, 8, 14),
         Room = new(new(Laying.Tiles, 0xE9F7F1, 0xCBEAE4), 0x3A9CC8) { East = WallHeight.None, West = WallHeight.None },
         Facilities = [new("舞台布景", "舞者登台时，灯光就会亮起。", StageSet, new Spot(7.3f, 7, West, StartLevel: 1)) { Origin = Vector3.One }],
-        Points = [new(DancePoint, new(3.8f, 7, West), new(4.9f, 4.7f, West), new(4.9f, 9.3f, West))],
+        Points = [new(DancePoint, OnBoards(3.8f, 7), OnBoards(4.9f, 4.7f), OnBoards(4.9f, 9.3f))],
         Decor = s => s.Body
             .With(m => m.At(Boards.Centre - new Vector3(52, Boards.Y, 36))
                 .Box(Crimson, default, (Boards.Width, Boards.Y - 0.06f, Boards.Depth), Gold)
@@ -73,4 +73,6 @@ internal static class BubblePool
             .Put(at => at.StoneLantern(), (6.8f, 0, 1.3f))
             .Put(at => at.Topiary(Gold), (3.4f, 0, 1.2f)),
     };
+
+    private static Spot OnBoards(float x, float z) => new(x, z, West) { Height = Boards.Y };
 }
