@@ -24,6 +24,21 @@ internal sealed class WindowInput
             if (Translate((KeyboardKey)key) is { } known)
                 Input.FeedKey(known);
         }
+
+        FeedHeld();
+    }
+
+    private static void FeedHeld()
+    {
+        Span<ConsoleKey> letters = stackalloc ConsoleKey[KeyboardKey.Z - KeyboardKey.A + 1];
+        var count = 0;
+        for (var key = KeyboardKey.A; key <= KeyboardKey.Z; key++)
+        {
+            if (Raylib.IsKeyDown(key))
+                letters[count++] = (ConsoleKey)key;
+        }
+
+        Input.FeedHeld(Raylib.IsMouseButtonDown(MouseButton.Right), letters[..count]);
     }
 
     private static Vector2 ToScreen(Vector2 mouse, Rect picture)

@@ -5,6 +5,7 @@ public static class Input
 {
     private static readonly HashSet<ConsoleKey> FedKeys = [];
     private static readonly HashSet<ConsoleKey> PressedKeys = [];
+    private static readonly HashSet<ConsoleKey> HeldKeys = [];
     private static Vector2 fedPosition;
     private static bool fedHeld;
     private static float fedWheel;
@@ -26,6 +27,11 @@ public static class Input
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float Wheel { get; private set; }
 
+    /// <summary>Whether the mouse's right button is down.</summary>
+    public static bool SecondaryHeld { get; private set; }
+
+    public static bool IsHeld(ConsoleKey key) => HeldKeys.Contains(key);
+
     public static bool WasPressed(ConsoleKey key) => PressedKeys.Contains(key);
 
     /// <summary>Sets the pointer from the next frame on.</summary>
@@ -34,6 +40,15 @@ public static class Input
     public static void FeedWheel(float notches) => fedWheel += notches;
 
     public static void FeedKey(ConsoleKey key) => FedKeys.Add(key);
+
+    /// <summary>Sets what is held down besides the pointer.</summary>
+    public static void FeedHeld(bool secondaryButton, params ReadOnlySpan<ConsoleKey> keys)
+    {
+        SecondaryHeld = secondaryButton;
+        HeldKeys.Clear();
+        foreach (var key in keys)
+            HeldKeys.Add(key);
+    }
 
     internal static void BeginFrame()
     {
@@ -53,6 +68,7 @@ public static class Input
     internal static void Reset()
     {
         FeedPointer(Vector2.Zero, held: false);
+        FeedHeld(secondaryButton: false);
         BeginFrame();
         BeginFrame();
     }

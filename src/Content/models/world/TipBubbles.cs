@@ -18,7 +18,7 @@ internal static class TipBubbles
     /// <summary>A balloon floats this far towards the camera, which shows only in that walls do not cut it.</summary>
     private const float Float = 4;
 
-    private const float RegionScale = 1.7f;
+    private const float RegionScale = 1.5f;
     private const float FigureScale = 1.15f;
 
     public static Node Tips() => new(
@@ -83,7 +83,7 @@ internal static class TipBubbles
         Texture = Picture.Rasterise(PictureSize, PictureSize, canvas =>
         {
             canvas.Clear(Palette.Cream.ToSkia());
-            canvas.DrawEmoji(emoji, SKRect.Inflate(SKRect.Create(PictureSize, PictureSize), -26, -26));
+            canvas.DrawEmoji(emoji, SKRect.Inflate(SKRect.Create(PictureSize, PictureSize), -19, -19));
         }),
     };
 }

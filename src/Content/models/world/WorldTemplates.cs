@@ -26,7 +26,7 @@ internal sealed class WorldTemplates : IContentSource
 
     private static Node Smoke() => new(
         DataManager.SmokeTemplate,
-        new Node("dust").Move(0, 0.4f, 0).With(Particles.Dust(2)),
+        new Node("dust").Move(0, 1, 0).With(Particles.Dust(2)),
         new Node("stars").Move(0, 1.2f, 0).With(
             Particles.Burst(Shapes.Star(5, 0.22f), 14, 1.1f, 0.8f, 0.3f, Palette.Yellow, Palette.Gold, Colour.White)
                 .Moving((0, 5, 0), (3, 1.5f, 3), gravity: 7, spin: 240)));

@@ -102,11 +102,10 @@ public sealed partial class GameManager
         if (TimeNow >= MorningTime)
             return;
 
-        // Two minutes short of the morning, so that the clock's own step brings the day shift in.
-        const int Lead = 2;
-        var minutes = MorningTime / 100 * 60 + MorningTime % 100 - Lead;
         Send(SocketMessage.Net_GameTimeChange, $"{Player.addId++}", Player.m_mapId);
-        Player.SetGameTime(minutes / 60, minutes % 60);
+
+        // 600 becomes hour 5 and minute 98, which the clock's own step turns into 6:00, with its change of shift.
+        Player.SetGameTime((MorningTime - 2) / 100, (MorningTime - 2) % 100);
         sun.FadeTo(m_sunColorArr[DaySun], SkipSeconds);
         Begin(WorkType.daytime, SkipSeconds);
     }
