@@ -18,8 +18,8 @@ internal sealed class WorldSignsSheet : ISheet
             for (var game = 0; game < (kind.Name == "XY_youxi" ? kind.Children.Count : 1); game++)
             {
                 var bubble = studio.Show(tips).Child(kind.Name);
-                bubble.Root.Position = new Vector3(1, 0, -1) * (place % 3 - 1) * 4.5f + new Vector3(1, 0, 1) * (12 - place++ / 3 * 10);
-                bubble.Root.Position += Vector3.UnitY * 4;
+                var (right, up) = ((place % 3 - 1) * 4.5f, 12 - place++ / 3 * 10);
+                bubble.Root.Position = new Vector3(up + right, 4, up - right);
                 bubble.SetActive(true);
                 bubble.Children[game].SetActive(true);
             }

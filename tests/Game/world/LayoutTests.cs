@@ -88,7 +88,8 @@ public sealed class LayoutTests : SmallMapTest
         files.Root = folder.Path;
         var path = Path.Combine(folder.Path, "Assets/Resources/Stage/Map1.json");
         Sheet("Model", "id,index,model,type", "31,11,table01,4", "41,12,chair01,5");
-        var painted = new SaveMeshData { meshDataList = [new() { saveName = "bar", levelId = "1", areaMeshData = [new(12, 0, -3)] }] };
+        var painted =
+            new SaveMeshData { meshDataList = [new() { saveName = "bar", levelId = "1", areaMeshData = [new(12, 0, -3)] }] };
         var parent = SceneObject.Create("models");
         Place(parent, 41, itemId: 201, new Vector3(14, 0, -3));
 

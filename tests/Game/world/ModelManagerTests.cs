@@ -122,7 +122,7 @@ public sealed class ModelManagerTests : SmallMapTest
         bar.SurplusBuildTime = 0;
         Assert.True(Store.UnlockRegion("bar"));
         Assert.False(Store.UnlockRegion("bar"));
-        Assert.Equal(["bar_open"], Roof.Children.Where(part => part.ActiveSelf && part.Name.StartsWith("bar")).Select(part => part.Name));
+        Assert.Equal("bar_open", Assert.Single(Roof.Children, part => part.ActiveSelf && part.Name.StartsWith("bar")).Name);
         Assert.Equal("bar", Store.MapDetails.UnlockRegionInfo[^1].RegionName);
     }
 
@@ -142,7 +142,8 @@ public sealed class ModelManagerTests : SmallMapTest
     [Fact]
     public void AFacilityPlaysWhileItIsUsed()
     {
-        var animator = new Animator { Clips = [Clip.Once("XY_guanmen", 1), Clip.Once("XY_kaimen", 1), Clip.Once("XY_langan", 1)] };
+        var animator =
+            new Animator { Clips = [Clip.Once("XY_guanmen", 1), Clip.Once("XY_kaimen", 1), Clip.Once("XY_langan", 1)] };
         new Node("Animator").With(animator).Object.SetParent(Templates.Object.Child("sofa01"));
         LoadMap();
         var (steam, door) = (ModelOf(SofaId).Child("EFF_steam"), ModelOf(SofaId).Child<Animator>("Animator"));
@@ -165,7 +166,8 @@ public sealed class ModelManagerTests : SmallMapTest
     {
         Sheet("Model", "id,index,model,type", "31,11,WQ1_HX_lanche01,1");
         Templates.Add(new Node("WQ1_HX_lanche01", new Node("car").With(Animator.Playing(Clip.Loop("WQ1_lanche", 10)))));
-        Layout.SaveRegionInfo[0].MapItemData = [.. Enumerable.Range(0, 3).Select(x => Entry(3, 1, new Vector3(x, 0, 0), "lounge"))];
+        Layout.SaveRegionInfo[0].MapItemData =
+            [.. Enumerable.Range(0, 3).Select(x => Entry(3, 1, new Vector3(x, 0, 0), "lounge"))];
         LoadMap();
         var cars = World.CableCarList;
         Assert.Equal([CableCarType.Ready, CableCarType.Wait, CableCarType.Finish], cars.Select(car => car.cableCarType));

@@ -67,7 +67,8 @@ public sealed class SceneHelperTests : SmallMapTest
     public void ADroppedModelComesToRestOnTheFloor()
     {
         SceneObject.Create("floor").Add(new BoxCollider { Size = new Vector3(9, 2, 9) });
-        var model = Model.Build("crate", m => m.Box(Colour.White, (0, 0, 0), (1, 1, 1))).With(new MeshCollider()).Object.Instantiate();
+        var model =
+            Model.Build("crate", m => m.Box(Colour.White, (0, 0, 0), (1, 1, 1))).With(new MeshCollider()).Object.Instantiate();
         model.Position = new Vector3(1, 4, 2);
         var gravity = model.Add<CheckGravity>();
 

@@ -32,10 +32,12 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
         RunFrames(2);
         AddSheets();
         MsgDispatcher.GetInstance().Subscribe(
-            this, Msg.LoadingMapFinish, Msg.DayNightChange, Msg.TutorialWeak, Msg.AppPauseTime, Msg.Tips, Msg.CanEnterOrLeaveVehicle);
+            this, Msg.LoadingMapFinish, Msg.DayNightChange, Msg.TutorialWeak, Msg.AppPauseTime, Msg.Tips,
+            Msg.CanEnterOrLeaveVehicle);
         Layout.SaveRegionInfo =
         [
-            Region("lounge", x: 10, locked: false, Entry(1, level: 1, SofaPlace, "lounge"), Entry(2, level: 0, new(10, 0, 5), "lounge")),
+            Region("lounge", x: 10, locked: false,
+                Entry(1, level: 1, SofaPlace, "lounge"), Entry(2, level: 0, new(10, 0, 5), "lounge")),
             Region("bar", x: 20, locked: true, Entry(1, level: 1, new(21, 0, 6), "bar")),
             Region("pool", x: 30, locked: true),
             Region("spa", x: 40, locked: true),
@@ -98,11 +100,14 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
         RegionName = region,
     };
 
-    protected static ItemDetails Facility(int id) => Store.MapDetails.MapItemDetails[id / 100 == Lounge ? "lounge" : "bar"][id % 100];
+    protected static ItemDetails Facility(int id) =>
+        Store.MapDetails.MapItemDetails[id / 100 == Lounge ? "lounge" : "bar"][id % 100];
 
-    protected static SceneObject ModelOf(int id) => World.GetModelBySceneAreaFacilityID(id) ?? throw new InvalidOperationException();
+    protected static SceneObject ModelOf(int id) =>
+        World.GetModelBySceneAreaFacilityID(id) ?? throw new InvalidOperationException();
 
-    protected static string[] ModelNames() => [.. World.EquipParent.GetAllInChildren<Model>().Select(model => model.Owner.Name[..6])];
+    protected static string[] ModelNames() =>
+        [.. World.EquipParent.GetAllInChildren<Model>().Select(model => model.Owner.Name[..6])];
 
     protected static Node Solid(string name) => Kit.Build(name, m => m.Box(Colour.White, (0, 0, 0), (1, 1, 1)));
 
@@ -110,7 +115,8 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, not {actual}");
 
     /// <summary>The arguments of every such message so far, each message as one text.</summary>
-    protected string[] Heard(string message) => [.. heard.Where(each => each.Name == message).Select(each => string.Join(' ', each.Args))];
+    protected string[] Heard(string message) =>
+        [.. heard.Where(each => each.Name == message).Select(each => string.Join(' ', each.Args))];
 
     protected void LoadMap(byte[]? layoutFile = null)
     {
@@ -120,9 +126,11 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
         var roof = new Node("XY1_wuding", new Node("bar"), new Node("bar_open").Inactive(), new Node("AddSpeedBuff").Inactive());
         foreach (var area in new[] { "lounge", "bar", "pool", "spa" })
             roof.Add(new[] { "CanNotBuild", "CanBuild", "Building" }.Select(state => new Node($"{area}|{state}").Inactive()));
-        var scene = new Node("Level1", new Node("AllItem", new Node("EquipParent"), new Node("XY1_G_dizuo", roof), new Node("DG_lamp")))
+        var scene = new Node("Level1")
+            .Add(new Node("AllItem", new Node("EquipParent"), new Node("XY1_G_dizuo", roof), new Node("DG_lamp")))
             .Add(new Node("CapacityText").With(new WorldText()), new Node("RoomText").With(new WorldText()))
-            .Add(MapScene.Logic("1", new Vector3(50, 0, 50), new Vector3(250, 0, 250)).Where(root => root.Object.Name != "NPCManager"));
+            .Add(MapScene.Logic("1", new Vector3(50, 0, 50), new Vector3(250, 0, 250))
+                .Where(root => root.Object.Name != "NPCManager"));
         Scene.Load(new SceneAsset { Name = "Level1", Root = scene });
         RunFrames(10);
     }
@@ -152,7 +160,8 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
             "15,1,manager_area,0,0,0,,", "16,1,street,0,0,0,,");
         Sheet(
             "SceneAreaNumber",
-            "id,scene,price,limit_star,game_group,need_material_list,need_count_list,open_type,consume,gambler_num,earn_type,staff_id",
+            "id,scene,price,limit_star,game_group,need_material_list,need_count_list,open_type,"
+                + "consume,gambler_num,earn_type,staff_id",
             "11,1,0,0,1,,,0,0,6,0,", "12,1,500,0,0,,,1,0,0,0,", "13,1,800,0,0,,,1,0,0,0,", "14,1,500,0,0,3,2,1,0,0,0,");
         Sheet("SceneNumber", "id,dayNum", "1,2");
         Sheet("GameGroup", "group,gameid", "1,2");

@@ -51,11 +51,13 @@ internal static class TipBubbles
 
     private static Node Facing(string name, float scale) => new Node(name).Scale(scale).With(new FaceView()).Inactive();
 
-    private static Node Bobbing(string name, Node sign, float scale) => Facing(name, scale).Add(sign).With(Animator.Playing(Bob()));
+    private static Node Bobbing(string name, Node sign, float scale) =>
+        Facing(name, scale).Add(sign).With(Animator.Playing(Bob()));
 
     private static Clip Bob() => Clip.Loop("bob", 1.2f).Shift(Balloon, (0, 0, 0), (0, 0.22f, 0));
 
-    private static BoxCollider TapBox() => new() { Centre = new Vector3(0, Centre, -Float), Size = new Vector3(2.3f, 2.6f, 0.2f) };
+    private static BoxCollider TapBox() =>
+        new() { Centre = new Vector3(0, Centre, -Float), Size = new Vector3(2.3f, 2.6f, 0.2f) };
 
     /// <summary>A round speech balloon in the x-y plane, facing -z.</summary>
     private static Node Sign(string name, Colour rim, string emoji)
@@ -65,7 +67,7 @@ internal static class TipBubbles
         Outline(frame.Unlit.At((0, Centre - 0.08f, 0.04f - Float)), rim * 0.68f);
         Outline(frame.Unlit.At((0, Centre, 0.02f - Float)), rim);
 
-        var face = new Model(undersides: true).With(m => m.At((0, Centre, -Float), pitch: -90).Disc(Colour.White, default, PictureRadius, Sides)).ToMesh();
+        var face = new Model().At((0, Centre, -Float), pitch: -90).Disc(Colour.White, default, PictureRadius, Sides).ToMesh();
         face.Vertices = [.. face.Vertices.Select(vertex => vertex with { Uv = UvOf(vertex.Position) })];
         var picture = new Renderer { Mesh = face, Materials = [PictureOf(emoji)], CastsShadow = false };
         return frame.ToNode(name, castsShadow: false).Add(new Node("picture").With(picture));

@@ -19,7 +19,7 @@ internal sealed class WorldTemplates : IContentSource
     private static Node Bounce()
     {
         var bounce = Clip.Once("bounce", 0.65f)
-            .Scale("", (1, 1, 1), (1.1f, 0.7f, 1.1f), (0.93f, 1.25f, 0.93f), (1.04f, 0.9f, 1.04f), (0.99f, 1.04f, 0.99f), (1, 1, 1))
+            .Scale("", (1, 1, 1), (1.1f, 0.7f, 1.1f), (0.93f, 1.25f, 0.93f), (1.04f, 0.9f, 1.04f), (1, 1.04f, 1), (1, 1, 1))
             .Move("", (0, 0, 0), (0, 0, 0), (0, 0.45f, 0), (0, 0, 0), (0, 0, 0), (0, 0, 0));
         return new Node(DataManager.BounceKey, new Node("spring").With(Animator.Playing(bounce)));
     }

@@ -89,14 +89,8 @@ public sealed partial class GlobalDataManater
     }
 
     /// <summary>The oxygen that an area uses with its facilities as the scene shows them, whether it is held or not.</summary>
-    public int CalRegionConsume(string regionId)
-    {
-        var name = Tables.GetValue("SceneArea", regionId, "area_id");
-        var models = World.DataManager.Instance.MapDetails.MapItemDetails.GetValueOrDefault(name) ?? [];
-        var facilities = models.Where(model => model.ModelLevel > 0)
-            .Select(model => new FacilityLevel($"{model.ItemID}", model.ModelLevel));
-        return Tables.Totals(regionId, facilities).OxygenUse;
-    }
+    public int CalRegionConsume(string regionId) =>
+        Tables.Totals(regionId, World.DataManager.Instance.BuiltFacilities(regionId)).OxygenUse;
 
     public int CalRegionConsumeByName(string regionName) =>
         Tables.GetRow("SceneArea", ["area_id", regionName, "scene_id", m_mapId]) is { } area ? CalRegionConsume(area.id) : 0;

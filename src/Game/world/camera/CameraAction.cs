@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.World;
 
-/// <summary>A free camera for looking a map over: the wheel zooms, the right button looks around, and W, A, S, D, Q and E fly.</summary>
+/// <summary>
+/// A free camera for looking a map over: the wheel zooms, the right button looks around, and W, A, S, D, Q and E fly.
+/// </summary>
 public sealed class CameraAction : Behaviour
 {
     private const float ZoomPerNotch = 0.5f;
@@ -40,7 +42,8 @@ public sealed class CameraAction : Behaviour
 
     private void Fly()
     {
-        var wish = new Vector3(Axis(ConsoleKey.A, ConsoleKey.D), Axis(ConsoleKey.Q, ConsoleKey.E), Axis(ConsoleKey.S, ConsoleKey.W));
+        var wish =
+            new Vector3(Axis(ConsoleKey.A, ConsoleKey.D), Axis(ConsoleKey.Q, ConsoleKey.E), Axis(ConsoleKey.S, ConsoleKey.W));
         var step = Clock.Scale >= 1 ? Clock.Delta / Clock.Scale : SlowStep;
         Owner.Position += Vector3.Transform(wish, Rotations.Yaw(Owner.EulerAngles.Y)) * panSpeed * step;
     }

@@ -70,7 +70,8 @@ public sealed partial class CameraController
     {
         BeginMove();
         var (focus, size) = (center, EmptyCloseUpSize);
-        if (ModelManager.Instance.Models.FirstOrDefault(each => each is { ActiveSelf: true } && IsModel(each, modelId)) is { } model)
+        var templates = ModelManager.Instance.Models;
+        if (templates.FirstOrDefault(each => each is { ActiveSelf: true } && IsModel(each, modelId)) is { } model)
         {
             var bounds = BoundsOf(model, model.GetAllInChildren<Renderer>());
             (focus, size) = CloseUp(bounds, RegionLift);

@@ -45,7 +45,8 @@ public sealed partial class CameraController
         }
 
         NPCManager.TipNPC = staff.Owner;
-        SocketManager.Instance.SendMsg(SocketMessage.Net_EmployeeAward, area.Id, staff.npcProperty.ModelIndex, staff.npcProperty.EmployeeID);
+        SocketManager.Instance.SendMsg(
+            SocketMessage.Net_EmployeeAward, area.Id, staff.npcProperty.ModelIndex, staff.npcProperty.EmployeeID);
         return false;
     }
 

@@ -38,7 +38,8 @@ public sealed partial class CameraController : Behaviour
     public static CameraController? Current { get; private set; }
 
     /// <summary>Like <see cref="Current"/>, for code that only runs in a map scene.</summary>
-    public static CameraController Instance => Current != null ? Current : throw new InvalidOperationException("No map is running.");
+    public static CameraController Instance =>
+        Current != null ? Current : throw new InvalidOperationException("No map is running.");
 
     private Camera View => Owner.Require<Camera>();
 

@@ -36,7 +36,8 @@ public sealed partial class SceneHelper
     {
         DisableHightLight();
         previewed.AddRange(Present(objects));
-        previewMaterial ??= Resources.Load<Material>(PreviewMaterial) ?? throw new InvalidDataException($"{PreviewMaterial} is missing.");
+        previewMaterial ??= Resources.Load<Material>(PreviewMaterial)
+            ?? throw new InvalidDataException($"{PreviewMaterial} is missing.");
         previewMaterial.Tint = PreviewTint;
 
         StartPulse(previewed, PreviewGlow);
@@ -88,7 +89,8 @@ public sealed partial class SceneHelper
     private void StartPulse(IEnumerable<SceneObject> objects, Colour peak)
     {
         glowing.AddRange(objects.Select(each => each.Get<Renderer>()).OfType<Renderer>());
-        pulse = Tween.Over(null, PulseSeconds, share => Shine(Colour.Lerp(Colour.Black, peak, share))).Loop(yoyo: true).Unscaled();
+        pulse = Tween.Over(null, PulseSeconds, share => Shine(Colour.Lerp(Colour.Black, peak, share)))
+            .Loop(yoyo: true).Unscaled();
     }
 
     private void Shine(Colour light)
@@ -102,7 +104,8 @@ public sealed partial class SceneHelper
         (marker.Position, marker.LocalScale) = (region.Centre, region.Size + Vector3.UnitY / 2);
         var renderer = marker.Require<Renderer>();
         renderer.Highlight = RegionBright;
-        regionPulse = Tween.To(marker, () => renderer.Highlight, light => renderer.Highlight = light, RegionDim, RegionPulseSeconds)
+        regionPulse = Tween
+            .To(marker, () => renderer.Highlight, light => renderer.Highlight = light, RegionDim, RegionPulseSeconds)
             .Ease(Easing.InOutSine).Loop(yoyo: true).Unscaled();
     }
 }

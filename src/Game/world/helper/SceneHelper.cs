@@ -2,7 +2,9 @@ using System.Security.Cryptography;
 
 namespace Bathhouse.Game.World;
 
-/// <summary>Chores that several parts of the game share: highlights, pointer and screen tests, paths, times and checksums.</summary>
+/// <summary>
+/// Chores that several parts of the game share: highlights, pointer and screen tests, paths, times and checksums.
+/// </summary>
 public sealed partial class SceneHelper : Singleton<SceneHelper>
 {
     private const float NarrowestPhone = 1.5f;

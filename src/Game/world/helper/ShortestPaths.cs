@@ -46,7 +46,9 @@ public sealed class ShortestPaths
         }
     }
 
-    /// <summary>The vertices after <paramref name="from"/>, ending with <paramref name="to"/>; empty before any computing.</summary>
+    /// <summary>
+    /// The vertices after <paramref name="from"/>, ending with <paramref name="to"/>; empty before any computing.
+    /// </summary>
     public List<int> Path(int from, int to)
     {
         if (VertexCount == 0)

@@ -27,7 +27,9 @@ public sealed partial class DataManager
         AddPoint(regionName, NewPoint(pointType, regionName, position - shiftPos, rotation, LayoutText.RelationKey(position)));
     }
 
-    /// <summary>Places the seats that the layout links to a model, at that model's level, and adds its linked move points.</summary>
+    /// <summary>
+    /// Places the seats that the layout links to a model, at that model's level, and adds its linked move points.
+    /// </summary>
     public void GetRelationItem(ItemInfo itemInfo, bool addMovePoint, bool isLock, bool doAnim)
     {
         var key = LayoutText.RelationKey(LayoutText.ParseVector(itemInfo.StartPosition));
@@ -46,7 +48,8 @@ public sealed partial class DataManager
     }
 
     /// <summary>A generated move point at a position of the editor frame.</summary>
-    internal ItemDetails NewPoint(NPCPointType type, string regionName, Vector3 position, Quaternion rotation, string? relation) => new()
+    internal ItemDetails NewPoint(
+        NPCPointType type, string regionName, Vector3 position, Quaternion rotation, string? relation) => new()
     {
         ModelType = (int)type,
         ModelLevel = (int)type,
@@ -97,7 +100,8 @@ public sealed partial class DataManager
         foreach (var linked in region.MovePointData.Where(point => point.RelationID == key))
         {
             var type = (NPCPointType)(linked.ModelType - ItemInfo.MovePointBase);
-            var (position, rotation) = (LayoutText.ParsePositions(linked.StartPosition)[0], LayoutText.ParseRotation(linked.StartRotation));
+            var position = LayoutText.ParsePositions(linked.StartPosition)[0];
+            var rotation = LayoutText.ParseRotation(linked.StartRotation);
             Log.Info($"{region.RegionName}  {key}Add New Move Point     Type = 5   {key}");
             AddPoint(region.RegionName, NewPoint(type, linked.RegionName ?? "", position, rotation, key));
         }

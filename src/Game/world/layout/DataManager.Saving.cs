@@ -8,7 +8,8 @@ public sealed partial class DataManager
     /// <param name="painted">The regions.</param>
     /// <param name="gridSize">The size of the grid that they were painted on, as it was typed.</param>
     /// <returns>False, with an error logged and no file written, when the map cannot be described.</returns>
-    public bool SaveMapItemData(SceneObject modelParent, string mapName, SaveMeshData painted, (string Length, string Width) gridSize)
+    public bool SaveMapItemData(
+        SceneObject modelParent, string mapName, SaveMeshData painted, (string Length, string Width) gridSize)
     {
         try
         {

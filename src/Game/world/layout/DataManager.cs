@@ -47,7 +47,8 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     /// <summary>One of the shared templates, which a scene cannot do without.</summary>
     public Template Shared(string key) =>
-        ConfigurationPrefabs.GetValueOrDefault(key) as Template ?? throw new KeyNotFoundException($"The template {key} is not loaded.");
+        ConfigurationPrefabs.GetValueOrDefault(key) as Template
+            ?? throw new KeyNotFoundException($"The template {key} is not loaded.");
 
     /// <summary>Puts a region's models into <see cref="FacilityOrder"/>, in place.</summary>
     public List<ItemDetails> SortMapItem(List<ItemDetails> models)
@@ -59,7 +60,9 @@ public sealed partial class DataManager : Singleton<DataManager>
     /// <summary>The zone, then the floor, of a point in the play frame.</summary>
     public List<int> GetPointZoneAndFloor(Vector3 point) => [point.X > ZoneBorder ? 2 : 1, point.Y > FloorBorder ? 2 : 1];
 
-    /// <summary>The facilities of an area that stand in the loaded layout, each under the item id of its chain's first level.</summary>
+    /// <summary>
+    /// The facilities of an area that stand in the loaded layout, each under the item id of its chain's first level.
+    /// </summary>
     public IEnumerable<FacilityLevel> BuiltFacilities(string areaId) =>
         (MapDetails.MapItemDetails.GetValueOrDefault(WorldTables.AreaName(areaId.ToInt())) ?? [])
         .Where(model => model.ModelLevel > 0)

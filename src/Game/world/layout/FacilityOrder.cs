@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.World;
 
-/// <summary>How the facilities of an area are numbered. Saves hold these numbers, so the game and the tables share this code.</summary>
+/// <summary>
+/// How the facilities of an area are numbered. Saves hold these numbers, so the game and the tables share this code.
+/// </summary>
 public static class FacilityOrder
 {
     private const int IdsPerArea = 100;

@@ -11,7 +11,9 @@ internal static class LayoutSurvey
     private const string BarrierFamily = "WQ1_TC_langani";
     private const int AlwaysBuiltItem = 1030601;
 
-    /// <exception cref="InvalidDataException">A region's level is no number, or something stands out of everything's reach.</exception>
+    /// <exception cref="InvalidDataException">
+    /// A region's level is no number, or something stands out of everything's reach.
+    /// </exception>
     public static List<RegionSaveInfo> Describe(SceneObject modelParent, string mapId, SaveMeshData painted)
     {
         List<RegionSaveInfo> regions =
@@ -98,7 +100,8 @@ internal static class LayoutSurvey
 
     private static string? KeyOfNearest(SceneObject subject, Func<Model, bool> isWanted)
     {
-        var near = Scene.FindAll<Collider>().FindAll(collider => collider.Enabled && IsInReach(collider.Bounds, subject.Position));
+        var near = Scene.FindAll<Collider>()
+            .FindAll(collider => collider.Enabled && IsInReach(collider.Bounds, subject.Position));
         if (near.Count == 0)
             throw new InvalidDataException($"nothing stands within {LinkReach} of {subject.Name} at {subject.LocalPosition}");
 

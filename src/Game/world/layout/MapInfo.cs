@@ -45,7 +45,9 @@ public sealed class RegionSaveInfo
 /// <summary>One painted cell of a region, in the editor frame.</summary>
 public record struct AreaMeshData(int x, int y, int z, string? name = null);
 
-/// <summary>A placed model or a move point of a layout file. <see cref="LayoutText"/> reads and writes its number texts.</summary>
+/// <summary>
+/// A placed model or a move point of a layout file. <see cref="LayoutText"/> reads and writes its number texts.
+/// </summary>
 public sealed class ItemInfo
 {
     /// <summary>A move point's <see cref="ModelType"/> is this plus its <see cref="NPCPointType"/>.</summary>

@@ -40,7 +40,8 @@ public sealed partial class GameManager
     }
 
     private static bool IsOpenForBuilding(RowData area) =>
-        area.Int("area_type") != 0 && !Map.ContrainRegion(area.id, true) && Map.StarNum >= NumbersOf(area.id).Number("limit_star");
+        area.Int("area_type") != 0 && !Map.ContrainRegion(area.id, true)
+        && Map.StarNum >= NumbersOf(area.id).Number("limit_star");
 
     private static RowData? NumbersOf(string areaId) => WorldTables.Tables.GetRow("SceneAreaNumber", areaId);
 

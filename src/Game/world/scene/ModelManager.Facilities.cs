@@ -29,11 +29,13 @@ public sealed partial class ModelManager
 
     /// <summary>The model, or the preview, that stands for a facility.</summary>
     public SceneObject? GetModelBySceneAreaFacilityID(int facilityId) =>
-        Facility(facilityId) is { } facility && EquipParent.GetAllInChildren<Model>().Find(each => IsFacility(each, facility)) is { } model
+        Facility(facilityId) is { } facility
+        && EquipParent.GetAllInChildren<Model>().Find(each => IsFacility(each, facility)) is { } model
             ? model.Owner
             : null;
 
-    private static List<ItemDetails> FacilitiesOf(string regionName) => Store.MapDetails.MapItemDetails.GetValueOrDefault(regionName) ?? [];
+    private static List<ItemDetails> FacilitiesOf(string regionName) =>
+        Store.MapDetails.MapItemDetails.GetValueOrDefault(regionName) ?? [];
 
     private static ItemDetails? Facility(int facilityId)
     {
@@ -44,7 +46,8 @@ public sealed partial class ModelManager
     private static int FindFacility(int areaId, string regionName, Predicate<ItemDetails> isWanted) =>
         FacilitiesOf(regionName).FindLastIndex(isWanted) is var index and >= 0 ? FacilityOrder.FacilityId(areaId, index) : 0;
 
-    private static bool HasKey(ItemDetails facility, int key) => LayoutText.RelationKey(facility.StartPosition[0]) == key.ToString();
+    private static bool HasKey(ItemDetails facility, int key) =>
+        LayoutText.RelationKey(facility.StartPosition[0]) == key.ToString();
 
     /// <summary>Plays the facility that a move point belongs to, for as long as the figure stays.</summary>
     internal void Interact(string regionName, string? relationID, NPCPointType use, float seconds)
@@ -108,7 +111,9 @@ public sealed partial class ModelManager
             animator.Play(state, 0);
     }
 
-    /// <summary>Shows a model's effects for a while. An effect for the interface is renamed meanwhile, so it shows only once.</summary>
+    /// <summary>
+    /// Shows a model's effects for a while. An effect for the interface is renamed meanwhile, so it shows only once.
+    /// </summary>
     private static IEnumerator<Wait> MakeModelEff(SceneObject model, float seconds)
     {
         foreach (var child in model.Children)

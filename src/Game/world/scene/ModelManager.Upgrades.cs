@@ -64,7 +64,9 @@ public sealed partial class ModelManager
         return smoke;
     }
 
-    /// <summary>Each facility of a region has a place of its own, which still tells it when its model is behind its level.</summary>
+    /// <summary>
+    /// Each facility of a region has a place of its own, which still tells it when its model is behind its level.
+    /// </summary>
     private static bool IsFacility(Model model, ItemDetails facility) =>
         !model.IsRemoved
         && model.RegionName == facility.RegionName
@@ -72,11 +74,13 @@ public sealed partial class ModelManager
         && string.IsNullOrEmpty(model.RelationID);
 
     private static bool CanBeHighlighted(SceneObject part) =>
-        part.Role() is not ("DG" or "BXWP" or "EFF") && part.Name is not ("diqiuguang01" or "diqiuguang02" or "diqiu01" or "diqiu02");
+        part.Role() is not ("DG" or "BXWP" or "EFF")
+        && part.Name is not ("diqiuguang01" or "diqiuguang02" or "diqiu01" or "diqiu02");
 
     private static bool BouncesInParts(SceneObject placed, int itemId) =>
         itemId != OnePieceItem
-        && placed.Family() is not ("XY1_A_dulianmijian" or "XY1_Y_zhuoqiu" or "WQ1_K_xishutaii" or "WQ1_K_yushi" or "WQ1_G_qigang");
+        && placed.Family()
+            is not ("XY1_A_dulianmijian" or "XY1_Y_zhuoqiu" or "WQ1_K_xishutaii" or "WQ1_K_yushi" or "WQ1_G_qigang");
 
     private void ShowFirstLevel(ItemInfo itemInfo, ItemDetails facility, bool upgrade, bool quietly)
     {

@@ -76,7 +76,8 @@ public sealed partial class ModelManager : Behaviour, IMsgReceiver
 
     protected override void OnStart()
     {
-        MsgDispatcher.GetInstance().Subscribe(this, Msg.DayNightChange, Msg.InteractWithModel, Msg.MoveToVehicle, Msg.RegionOpenState);
+        MsgDispatcher.GetInstance().Subscribe(
+            this, Msg.DayNightChange, Msg.InteractWithModel, Msg.MoveToVehicle, Msg.RegionOpenState);
         Log.Info("init ModelManager!!!");
         InitItemManager();
         SortItems();
