@@ -1,5 +1,6 @@
 using Bathhouse.Content;
 using Bathhouse.Game.Core;
+using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
 using Bathhouse.Game.World.Models;
 using Tutorial;
@@ -148,17 +149,24 @@ public sealed class ModelManagerTests : SmallMapTest
         LoadMap();
         var (steam, door) = (ModelOf(SofaId).Child("EFF_steam"), ModelOf(SofaId).Child<Animator>("Animator"));
 
-        World.Interact("lounge", "1206", 0, NPCPointType.SaunaPoint, seconds: 2);
+        Use("1206", NPCPointType.SaunaPoint);
         Assert.Equal((true, "XY_guanmen"), (steam.ActiveSelf, door.State));
         RunSeconds(2.3f);
         Assert.Equal((false, "XY_kaimen"), (steam.ActiveSelf, door.State));
 
         var reached = door.NormalisedTime;
-        World.Interact("lounge", "1206", 0, NPCPointType.CarCheckInPoint, seconds: 2);
+        Use("1206", NPCPointType.CarCheckInPoint);
         Assert.Equal(1 - reached, door.NormalisedTime, 0.001f);
 
-        World.Interact("lounge", "", 7, NPCPointType.SofaPoint, seconds: 2);
+        Use("", NPCPointType.SofaPoint);
         Assert.Contains("pathId: 7", Assert.Single(Errors));
+
+        static void Use(string key, NPCPointType type)
+        {
+            var place = SceneObject.Create("point");
+            var point = place.Add(new PointRecord { regionName = "lounge", relationID = key, pathId = 7, pointType = type });
+            Fire(Msg.InteractWithModel, point, place, "2");
+        }
     }
 
     [Fact]
