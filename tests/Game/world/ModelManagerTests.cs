@@ -159,12 +159,12 @@ public sealed class ModelManagerTests : SmallMapTest
         Assert.Equal(1 - reached, door.NormalisedTime, 0.001f);
 
         Use("", NPCPointType.SofaPoint);
-        Assert.Contains("pathId: 7", Assert.Single(Errors));
+        Assert.Contains("未找到关联ID", Assert.Single(Errors));
 
         static void Use(string key, NPCPointType type)
         {
             var place = SceneObject.Create("point");
-            var point = place.Add(new PointRecord { regionName = "lounge", relationID = key, pathId = 7, pointType = type });
+            var point = place.Add(new PointRecord { regionName = "lounge", relationID = key, pointType = type });
             Fire(Msg.InteractWithModel, point, place, "2");
         }
     }

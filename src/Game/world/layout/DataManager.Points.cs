@@ -50,16 +50,16 @@ public sealed partial class DataManager
     /// <summary>A generated move point at a position of the editor frame.</summary>
     internal ItemDetails NewPoint(
         NPCPointType type, string regionName, Vector3 position, Quaternion rotation, string? relation) => new()
-    {
-        ModelType = (int)type,
-        ModelLevel = (int)type,
-        ModelKeyID = ItemDetails.GeneratedPointKey,
-        StartPosition = [ToPlayFrame(position)],
-        StartRotation = rotation,
-        RegionName = regionName,
-        ZoneAndFloor = GetPointZoneAndFloor(ToPlayFrame(position)),
-        RelationID = relation,
-    };
+        {
+            ModelType = (int)type,
+            ModelLevel = (int)type,
+            ModelKeyID = ItemDetails.GeneratedPointKey,
+            StartPosition = [ToPlayFrame(position)],
+            StartRotation = rotation,
+            RegionName = regionName,
+            ZoneAndFloor = GetPointZoneAndFloor(ToPlayFrame(position)),
+            RelationID = relation,
+        };
 
     /// <summary>Appends a move point, unless the region has one at that place.</summary>
     internal void AddPoint(string regionName, ItemDetails point)

@@ -45,8 +45,8 @@ public sealed partial class ModelManager : Behaviour, IMsgReceiver
                 TimeOfDay = timeOfDay;
                 SceneHelper.Instance.SetLightObjState(AllModel, timeOfDay);
                 break;
-            case (Msg.InteractWithModel, [Sim.PointRecord point, _, float seconds, ..]):
-                Interact(point.regionName, point.relationID, point.pointType, seconds);
+            case (Msg.InteractWithModel, [Sim.PointRecord point, _, var stay, ..]):
+                Interact(point.regionName, point.relationID, point.pointType, stay as float? ?? $"{stay}".ToFloat());
                 break;
             case (Msg.MoveToVehicle, [var rider, ..]):
                 LancheSwitch = 1;
