@@ -87,7 +87,7 @@ internal sealed class MapCheck : IContentCheck
         foreach (var travellers in points.GroupBy(each => IsForVehicles(each.area, each.point.Type)))
         {
             var finder = new PathFinder(grid, 1 << (travellers.Key ? MapNavigation.RoadArea : MapNavigation.FootArea));
-            var start = travellers.OrderBy(each => each.area.Name != "born_area").First().point.Position + map.ToScene;
+            var start = travellers.First(each => each.point.Type == NPCPointType.BornPoint).point.Position + map.ToScene;
             foreach (var (area, point) in travellers)
             {
                 var (goal, path) = (point.Position + map.ToScene, new List<Vector3>());
@@ -100,7 +100,8 @@ internal sealed class MapCheck : IContentCheck
     private static bool IsForVehicles(Area area, NPCPointType type) => type switch
     {
         NPCPointType.NormalCarPoint or NPCPointType.SponsorCarPoint or NPCPointType.TaxiPoint or NPCPointType.CarCheckInPoint => true,
-        NPCPointType.LineUpPoint or NPCPointType.ChangePoint => area.Room is null,
+        NPCPointType.LineUpPoint or NPCPointType.ChangePoint or NPCPointType.BornPoint or NPCPointType.LeavePoint =>
+            area.Name is "parking_area" or "sponsor_car",
         _ => false,
     };
 }

@@ -32,7 +32,7 @@ internal static class ParkingArea
         Points =
         [
             new(LineUpPoint, new Spot(3, -3.5f, North)),
-            new(ChangePoint, new Spot(1.5f, 28, North)),
+            new(LeavePoint, new Spot(1.5f, 28, North)),
         ],
         Decor = s =>
         {

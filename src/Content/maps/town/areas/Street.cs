@@ -12,13 +12,11 @@ internal static class Street
 
     public static IEnumerable<Area> Plans =>
     [
-        Helper(120, "born_area", "来客处",
-            new(BornPoint, new Spot(31.6f, 26.5f, North)),
-            new(ChangePoint, new Spot(NearLane, -14, North))),
-        Helper(121, "leave_area", "离场处",
-            new(LeavePoint, new Spot(32.4f, 26.5f)),
-            new(ChangePoint, new Spot(NearLane, 128, North))),
+        Helper(120, "born_area", "来客处", new Points(BornPoint, new Spot(31.2f, 26.5f, North))),
+        Helper(121, "leave_area", "离场处", new Points(LeavePoint, new Spot(32, 26.5f))),
         Helper(122, "sponsor_car", "贵宾落客区",
+            new(BornPoint, new Spot(NearLane, -14, North)),
+            new(LeavePoint, new Spot(NearLane, 128, North)),
             new(SponsorCarPoint, new Spot(26.5f, 55.9f, East)),
             new(TaxiPoint, new Spot(26.5f, 52.6f, East)),
             new(ChangePoint, new Spot(16, 66, North)),
