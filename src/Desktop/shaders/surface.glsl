@@ -52,7 +52,7 @@ void main()
 
     // The sky lights tops more than sides, and light bounces off a surface in its own hue: both keep the shade from going grey.
     vec3 bounce = 0.16 * own / max(max(own.r, max(own.g, own.b)), 0.01);
-    vec3 dark = shade.rgb * (0.99 + bounce + 0.06 * normal.y + 0.05 * facing) + lamps * (0.85 + 0.1 * normal.y);
+    vec3 dark = shade.rgb * (0.99 + bounce + 0.02 * normal.y + 0.03 * facing) + lamps * (0.85 + 0.1 * normal.y);
     vec3 bright = mix(dark, sunlight.rgb + lamps, smoothstep(-0.1, 0.8, facing));
 
 #if defined(WATER)
@@ -65,7 +65,10 @@ void main()
 #endif
     inShade = mix(own * min(dark * warmth, brightest), colour.rgb, unlit) + shine.rgb;
     inSun = mix(own * min(bright * warmth, brightest), colour.rgb, unlit) + shine.rgb;
-    shadowPlace = (toShadow * vec4(position + (normal + towardsSun.xyz) * towardsSun.w, 1.0)).xyz * 0.5 + 0.5;
+
+    // A level floor has one exact depth and needs almost no lift, so shadows start right at the feet of things.
+    float lift = towardsSun.w * (normal.y > 0.99 ? 0.15 : 1.0);
+    shadowPlace = (toShadow * vec4(position + (normal + towardsSun.xyz) * lift, 1.0)).xyz * 0.5 + 0.5;
     alpha = colour.a;
     uv = vertexUv;
     gl_Position = toClip * vec4(position, 1.0);
