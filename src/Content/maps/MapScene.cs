@@ -14,7 +14,7 @@ public static class MapScene
 
     private static readonly Colour DawnSun = new(1, 0.92f, 0.87f);
     private static readonly Colour DaySun = Colour.White;
-    private static readonly Colour EveningSun = new(1, 0.82f, 0.68f);
+    private static readonly Colour EveningSun = new(1, 0.87f, 0.79f);
     private static readonly Colour NightSun = new(0.36f, 0.44f, 0.78f);
     private static readonly Colour Lamplight = new(0.55f, 0.42f, 0.12f);
 

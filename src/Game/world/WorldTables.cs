@@ -26,8 +26,6 @@ internal static class WorldTables
     public static int IconSort(int itemId) =>
         Tables.GetRow("SceneAreaItem", "list_id", Level(itemId).Cell("list_id")).Number("icon_sort");
 
-    public static bool HasAreas(string mapId) => Tables.GetRow(Areas, ["scene_id", mapId]) is not null;
-
     public static RowData? Area(string mapId, string areaName) => Tables.GetRow(Areas, ["scene_id", mapId, "area_id", areaName]);
 
     public static string AreaId(string mapId, string areaName) => Area(mapId, areaName)?.id ?? "";

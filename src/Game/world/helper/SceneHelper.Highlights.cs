@@ -11,7 +11,9 @@ public sealed partial class SceneHelper
     private const float PulseSeconds = 0.8f;
     private const float RegionPulseSeconds = 0.5f;
 
-    private static readonly Colour Glow = new(0.7f, 0.7f, 0.7f);
+    /// <summary>It is added to colours that are pale already: any more turns a model plain white.</summary>
+    private static readonly Colour Glow = new(0.28f, 0.28f, 0.28f);
+
     private static readonly Colour PreviewTint = new(0, 0.894f, 0, 0.298f);
     private static readonly Colour PreviewGlow = new(0.085f, 0.5f, 0.085f);
     private static readonly Colour RegionBright = new(0.2f, 0.45f, 1);

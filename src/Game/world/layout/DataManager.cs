@@ -36,12 +36,12 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     public void InitConfiguration() => LoadModelPrefab();
 
-    /// <summary>Starts loading the shared templates and the layouts of the maps that have areas, and returns at once.</summary>
+    /// <summary>Starts loading the shared templates and the layouts, and returns at once.</summary>
     public void LoadModelPrefab()
     {
         foreach (var (key, name) in Templates)
             AssetManager.Instance.LoadAssetAsync<Template>(GameConfigs.GetUIPath(name), template => KeepTemplate(key, template));
-        foreach (var name in MapIds.Where(WorldTables.HasAreas).Select(LayoutFile.NameOf))
+        foreach (var name in MapIds.Select(LayoutFile.NameOf))
             AssetManager.Instance.LoadBundleAsync<Bundle>(GameConfigs.GetJsonPath(name), bundle => KeepLayout(name, bundle));
     }
 
