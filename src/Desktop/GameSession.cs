@@ -1,4 +1,5 @@
 using Bathhouse.Desktop.Text;
+using Bathhouse.Game.Boot;
 using Bathhouse.Server;
 
 namespace Bathhouse.Desktop;
@@ -46,6 +47,7 @@ public sealed class GameSession : IDisposable
         Preferences.Open(Application.DataPath);
         Clock.Calendar = options.Time;
         ITextMeasurer.Current = Fonts.System;
+        Scene.Load(TestLauncher.SceneName);
     }
 
     public ServerLink Link { get; }

@@ -40,6 +40,8 @@ internal sealed partial class Playthrough : IDisposable
             Preset = (Server.AccountPreset)options.Start,
             LockStep = true,
         });
+        if (options.Start != Start.New)
+            SeasonedPlayer.SetPreferences();
     }
 
     /// <summary>Raised after every frame.</summary>

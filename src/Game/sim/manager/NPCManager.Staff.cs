@@ -115,6 +115,10 @@ public sealed partial class NPCManager
     /// <summary>Places the general manager whose spawning row has this name.</summary>
     private static void RefreshManager(string name)
     {
+        // A map without spawning rows has no figures at all.
+        if (!FactoryRow.OfCurrentMap.Any())
+            return;
+
         if (name.Length == 0 || FactoryRow.ForRegion(name) is not { } row || ActionRow.Find(row.ActionIds[0]) is not { } firstRow)
         {
             Log.Error(name.Length == 0 ? "Error! regionName is null" : "Error! factoryRowData is null");

@@ -131,6 +131,7 @@ public sealed partial class ModelManager
         yield return Wait.Frame;
         yield return Wait.Frame;
 
+        IsMapReady = true;
         MsgDispatcher.GetInstance().Fire(Msg.LoadingMapFinish, mapName);
         yield return Wait.Frame;
         WatchEarnings();

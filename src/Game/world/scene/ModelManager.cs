@@ -32,6 +32,9 @@ public sealed partial class ModelManager : Behaviour, IMsgReceiver
     /// <summary>What the scene shows. It is authored as by night, and stays so until day is announced.</summary>
     public WorkType TimeOfDay { get; private set; } = WorkType.night;
 
+    /// <summary>Whether the map has been built and announced.</summary>
+    public bool IsMapReady { get; private set; }
+
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
     private static DataManager Store => DataManager.Instance;

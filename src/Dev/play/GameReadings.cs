@@ -1,0 +1,54 @@
+using Bathhouse.Game.Core;
+using Bathhouse.Game.World;
+
+namespace Bathhouse.Dev.Play;
+
+/// <summary>The keys that read the player's state, in the game and on the server.</summary>
+internal static class GameReadings
+{
+    private static GlobalDataManater Player => GlobalDataManater.Instance;
+
+    private static MapData Map => Player.GetCurMapData();
+
+    [Reading("cash")]
+    private static long Cash(Playthrough game) => (long)Map.CashNum;
+
+    [Reading("diamonds")]
+    private static int Diamonds(Playthrough game) => Player.m_diamondNum;
+
+    [Reading("stars")]
+    private static int Stars(Playthrough game) => Map.StarNum;
+
+    [Reading("server-cash")]
+    private static int ServerCash(Playthrough game) => game.Session.Link.Player?.Map.Cash ?? 0;
+
+    [Reading("server-diamonds")]
+    private static int ServerDiamonds(Playthrough game) => game.Session.Link.Player?.Diamonds ?? 0;
+
+    [Reading("clock")]
+    private static string GameClock(Playthrough game) => $"{Player.m_curHour:00}:{Player.m_curMinute:00}";
+
+    /// <summary>How many areas are built.</summary>
+    [Reading("areas")]
+    private static int Areas(Playthrough game) => Map.RegionDatas.Count(area => area is { IsBuilded: true, IsBuilding: false });
+
+    [Reading("preference")]
+    private static string Preference(Playthrough game, string key) => Preferences.GetString(key);
+
+    /// <summary>Half the height of the view.</summary>
+    [Reading("zoom")]
+    private static double Zoom(Playthrough game) => Math.Round(Camera.Main?.Size ?? 0, 1);
+
+    /// <summary>The "x" or "z" of the ground in the middle of the view.</summary>
+    [Reading("view")]
+    private static double View(Playthrough game, string axis)
+    {
+        var centre = CameraController.Instance.Owner.Position - CameraController.CenterOffset;
+        return Math.Round(axis == "x" ? centre.X : centre.Z, 1);
+    }
+
+    /// <summary>The name of the model that stands for a facility; empty while none shows.</summary>
+    [Reading("model")]
+    private static string Model(Playthrough game, string facilityId) =>
+        ModelManager.Instance.GetModelBySceneAreaFacilityID(int.Parse(facilityId)) is { IsActive: true } model ? model.Name : "";
+}

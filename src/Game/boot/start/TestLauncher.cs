@@ -1,0 +1,103 @@
+using Bathhouse.Game.Boot.Net;
+
+namespace Bathhouse.Game.Boot;
+
+/// <summary>
+/// Drives the start of the game: terms, version check, login, content update, hot-fix, preload, and the map's scene.
+/// Each stage ends with a message, on which the next begins.
+/// </summary>
+public sealed partial class TestLauncher : Behaviour, IMsgReceiver
+{
+    /// <summary>The built-in scene that the host starts the game with.</summary>
+    public const string SceneName = "Loading";
+
+    private const float NoCacheSweep = -120;
+    private const float CacheStaySeconds = 100;
+
+    public AssetLoadMode assetLoadMode { get; set; } = AssetLoadMode.LocalAssetBundler;
+
+    public bool LogEnable { get; set; } = true;
+
+    public bool ShowTutorial { get; set; }
+
+    /// <summary>Whether a map's scene comes from its bundle, not from the built-in scenes.</summary>
+    public bool BuildScene { get; set; }
+
+    /// <summary>Whether the first launch asks the player to accept the terms.</summary>
+    public bool ShowUserterm { get; set; }
+
+    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
+
+    public bool OnMsgHandler(string msgName, object[] args)
+    {
+        switch (msgName)
+        {
+            case Msg.StartGame: TermsAccepted(); break;
+            case Msg.Connection: ConnectCallback(args is [true, ..] ? 1 : 0); break;
+            case Msg.Login: UpdateAssets(); break;
+            case Msg.DownloadFinish: UpdateFinish(isUpdateExcel: args is [true, ..]); break;
+        }
+
+        return false;
+    }
+
+    protected override void OnCreate()
+    {
+        Log.Enabled = LogEnable;
+        GameConfigs.LoadAssetMode = assetLoadMode;
+        AssetManager.Instance.InitMode(assetLoadMode, NoCacheSweep, CacheStaySeconds);
+        TutorialManager.EnableTutorial |= ShowTutorial;
+        Messages.Subscribe(this, Msg.Connection, Msg.Login, Msg.DownloadFinish);
+    }
+
+    protected override void OnStart()
+    {
+        if (ShowUserterm && !Preferences.Has(PreferenceKeys.NotFirstGame))
+        {
+            Messages.Subscribe(Msg.StartGame, this);
+            AssetManager.Instance.Create(UsertermWindow.TemplateName, Scene.Require("Canvas"));
+        }
+        else
+        {
+            StartGame();
+        }
+    }
+
+    protected override void OnDestroy() => Messages.UnSubscribe(this);
+
+    private static void ConnectCallback(int success)
+    {
+        Log.Info("ShowLogin:" + success);
+        if (success == 1)
+            SocketManager.Instance.Login();
+        else
+            LogUtil_qtm.LogSocket("could not connect to server!");
+    }
+
+    private void TermsAccepted()
+    {
+        Messages.UnSubscribe(Msg.StartGame, this);
+        Preferences.SetString(PreferenceKeys.NotFirstGame, "1");
+        StartGame();
+    }
+
+    private void StartGame()
+    {
+        SocketManager.Instance.Init();
+        Messages.Fire(Msg.UnpackFinish);
+    }
+
+    private void UpdateAssets()
+    {
+        // Should the player log in again while the game is loading, the loading must not start over.
+        Messages.UnSubscribe(Msg.Login, this);
+        Messages.Fire(Msg.DownloadFinish);
+    }
+
+    private void UpdateFinish(bool isUpdateExcel)
+    {
+        if (isUpdateExcel)
+            ExcelDataHelper.Instance.ReloadAsset();
+        LoadAssets();
+    }
+}
