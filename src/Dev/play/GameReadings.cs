@@ -1,5 +1,4 @@
 using Bathhouse.Game.Core;
-using Bathhouse.Game.World;
 
 namespace Bathhouse.Dev.Play;
 
@@ -34,21 +33,4 @@ internal static class GameReadings
 
     [Reading("preference")]
     private static string Preference(Playthrough game, string key) => Preferences.GetString(key);
-
-    /// <summary>Half the height of the view.</summary>
-    [Reading("zoom")]
-    private static double Zoom(Playthrough game) => Math.Round(Camera.Main?.Size ?? 0, 1);
-
-    /// <summary>The "x" or "z" of the ground in the middle of the view.</summary>
-    [Reading("view")]
-    private static double View(Playthrough game, string axis)
-    {
-        var centre = CameraController.Instance.Owner.Position - CameraController.CenterOffset;
-        return Math.Round(axis == "x" ? centre.X : centre.Z, 1);
-    }
-
-    /// <summary>The name of the model that stands for a facility; empty while none shows.</summary>
-    [Reading("model")]
-    private static string Model(Playthrough game, string facilityId) =>
-        ModelManager.Instance.GetModelBySceneAreaFacilityID(int.Parse(facilityId)) is { IsActive: true } model ? model.Name : "";
 }
