@@ -44,6 +44,8 @@ public sealed partial class MapState
 
     public AreaState? FindArea(int id) => Areas.Find(area => area.Id == id);
 
+    public bool Employs(int staffId) => Areas.Exists(area => area.Staff.Contains(staffId));
+
     public int BuffSecondsLeft(int buff, int now) => Math.Max(0, BuffEnds.GetValueOrDefault(buff) - now);
 
     /// <returns>The cash that was added: less than the amount when the till is full.</returns>

@@ -8,19 +8,19 @@ public sealed class AreaOpening : Feature
 {
     private const int StartsLocked = 1;
 
-    /// <summary>The area as it starts, on no map yet.</summary>
+    /// <summary>The area as it starts, on no map and without its staff yet.</summary>
     internal AreaState Plan(int areaId)
     {
         var numbers = Tables.GetRow("SceneAreaNumber", areaId);
         var area = new AreaState { Id = areaId, Vacancies = numbers?.Int("start_vacancy") ?? 0 };
         AddNewFacilities(area);
-        FillStaff(area, numbers?.Int("start_staff") ?? 0);
         return area;
     }
 
     internal void Add(Player player, MapState map, AreaState area)
     {
         map.Areas.Add(area);
+        FillStaff(map, area, Tables.Int("SceneAreaNumber", $"{area.Id}", "start_staff"));
         Get<Prosperity>().RaiseStars(player, map);
         Announce(player, new AreaOpened(map, area));
     }
@@ -40,7 +40,7 @@ public sealed class AreaOpening : Feature
         foreach (var area in map.Areas)
         {
             (area.BuildEnd, area.Vacancies) = (0, 0);
-            FillStaff(area, Tables.Int("SceneAreaNumber", $"{area.Id}", "staff_max"));
+            FillStaff(map, area, Tables.Int("SceneAreaNumber", $"{area.Id}", "staff_max"));
             foreach (var (index, facility) in Facilities(area.Id).Index())
             {
                 while (Prices.OfLevel(Tables, facility.Text("itemId"), area.Levels[index] + 1) is not null)
@@ -67,13 +67,13 @@ public sealed class AreaOpening : Feature
     private void AddNewFacilities(AreaState area) =>
         area.Levels.AddRange(Facilities(area.Id).Skip(area.Levels.Count).Select(facility => facility.Int("start_lv")));
 
-    /// <summary>Staff who come with an area are the first of its kind in the sheet.</summary>
-    private void FillStaff(AreaState area, int count)
+    /// <summary>Staff who come with an area are the first of its kind in the sheet who do not work on the map yet.</summary>
+    private void FillStaff(MapState map, AreaState area, int count)
     {
-        var kind = Tables.GetValue("SceneArea", $"{area.Id}", "staff_type");
-        var starter = Cells.Int(Tables.GetRow("StaffList", "staff_type", kind)?.id);
+        var cast = Tables.GetRowList("StaffList", "staff_type", Tables.GetValue("SceneArea", $"{area.Id}", "staff_type"))
+            .Select(row => Cells.Int(row.id)).ToList();
         while (area.Staff.Count < count)
-            area.Staff.Add(starter);
+            area.Staff.Add(cast.FirstOrDefault(id => !map.Employs(id), cast.FirstOrDefault()));
     }
 }
 
