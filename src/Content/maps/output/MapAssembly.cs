@@ -11,14 +11,15 @@ internal static class MapAssembly
 
     public static Node Scene(MapPlan map)
     {
-        var scenery = new Sketch();
-        map.Scenery(scenery);
-        var art = new Node("Scenery", scenery.ToChunks("Outdoors"))
+        var (outdoors, corridors) = (new Sketch(), new Sketch());
+        map.Outdoors(outdoors);
+        map.Corridors(corridors);
+        var art = new Node("Scenery", outdoors.ToChunks("Outdoors").OnLayer(Layers.Outdoor), corridors.ToChunks("Corridors"))
             .Add(map.Areas.Select(area => Rooms.Draw(area).ToNode($"Room {area.Name}").Move(area.Plot.Corner)))
             .Add(map.Land.Select(Ground))
             .Move(map.ToScene);
         var world = new Node(ModelConfig.WorldRoot, new Node(ModelConfig.MapTypeEquip), art, Roof(map));
-        var navigation = new Node("Navigation").With(new NavigationSurface { Grid = MapNavigation.Bake(map, scenery) });
+        var navigation = new Node("Navigation").With(new NavigationSurface { Grid = MapNavigation.Bake(map, outdoors, corridors) });
         var view = map.Reach.Grown(ViewMargin);
         var (least, most) = (view.Corner + map.ToScene, new Vector3(view.East, 0, view.North) + map.ToScene);
         return new Node($"Level{map.Id}", [world, navigation, .. MapScene.Logic(map.Key, least, most, map.Opening + map.ToScene)]);

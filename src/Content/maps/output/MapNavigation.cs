@@ -15,12 +15,15 @@ public static class MapNavigation
     private const float HeadHeight = 1.7f;
     private const float SampleStep = 0.2f;
 
+    /// <summary>Longer faces are ground or the walls of rooms, which are dealt with as rectangles.</summary>
+    private const float LargestObstacle = 10;
+
     /// <summary>Every point that the map can come to have, in the layout's frame.</summary>
     public static IEnumerable<MovePoint> PointsOf(Area area) => area.FixedPoints.Concat(
         area.Placements.SelectMany(placed => placed.Chain.Draw(Look.Lavish).Points.Select(point =>
             point with { Position = Vector3.Transform(point.Position, placed.Matrix) })));
 
-    public static NavigationGrid Bake(MapPlan map, Sketch scenery)
+    public static NavigationGrid Bake(MapPlan map, params Sketch[] scenery)
     {
         Way[] ways = [.. map.Areas.Where(area => area.Room is not null).Select(area => new Way(area.Plot)), .. map.Ways];
         var extent = Plot.Between(
@@ -31,7 +34,8 @@ public static class MapNavigation
 
         var toScene = Matrix4x4.CreateTranslation(map.ToScene);
         var held = map.Areas.SelectMany(PointsOf).Select(point => baker.Grid.CellAt(point.Position + map.ToScene)).ToHashSet();
-        Stamp(baker, held, scenery, toScene);
+        foreach (var sketch in scenery)
+            Stamp(baker, held, sketch, toScene);
         foreach (var area in map.Areas)
             Stamp(baker, held, Rooms.Draw(area), Matrix4x4.CreateTranslation(area.Plot.Corner) * toScene);
         foreach (var placed in map.Placements)
@@ -46,7 +50,7 @@ public static class MapNavigation
     private static void Stamp(NavigationBaker baker, HashSet<int> held, Sketch sketch, Matrix4x4 toScene)
     {
         var grid = baker.Grid;
-        foreach (var facet in sketch.Facets().Where(facet => facet.Shading != Shading.Glow && facet.LongestSide < 14))
+        foreach (var facet in sketch.Facets().Where(facet => facet.Shading != Shading.Glow && facet.LongestSide < LargestObstacle))
         {
             foreach (var sample in Samples(facet, toScene))
             {

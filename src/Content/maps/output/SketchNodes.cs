@@ -1,5 +1,4 @@
 using Bathhouse.Content.Models;
-using Bathhouse.Game.Core;
 using Bathhouse.Game.World;
 
 namespace Bathhouse.Content.Maps;
@@ -38,8 +37,7 @@ internal static class SketchNodes
         /// <summary>For scenery: cut into squares of ground. What is too large for one makes a piece of its own.</summary>
         public Node ToChunks(string name) => new Node(name)
             .Add(sketch.Facets().GroupBy(ChunkOf).Select(chunk => Show(chunk.Key, chunk)))
-            .Add(sketch.Parts)
-            .OnLayer(Layers.Outdoor);
+            .Add(sketch.Parts);
     }
 
     private static string ChunkOf(Facet facet) => facet.LongestSide > ChunkSize

@@ -35,8 +35,11 @@ public sealed class MapPlan
     /// <summary>The levels of the land, lowest first; rays find the ground on them.</summary>
     public required IReadOnlyList<Plot> Land { get; init; }
 
-    /// <summary>Draws everything outside the areas, in the layout's frame.</summary>
-    public required Action<Sketch> Scenery { get; init; }
+    /// <summary>Draws the land and all that stands on it outside the house, in the layout's frame.</summary>
+    public required Action<Sketch> Outdoors { get; init; }
+
+    /// <summary>Draws the ways between the rooms, which are lit at night like the rooms.</summary>
+    public required Action<Sketch> Corridors { get; init; }
 
     /// <summary>What the middle of the view can reach at the usual zoom.</summary>
     public required Plot Reach { get; init; }

@@ -1,5 +1,3 @@
-using Bathhouse.Content.Models;
-
 namespace Bathhouse.Content.Maps.Town;
 
 /// <summary>The ground between the areas of map 1: the same plots are drawn and walked on.</summary>
@@ -35,21 +33,8 @@ internal static class Site
     ];
 
     public static IEnumerable<Way> Roads =>
-        new[] { Road with { Z = -20, Depth = 154 }, SlipRoad, Lane, Lot, LayBy, TruckYard }.Select(plot => new Way(plot, ForVehicles: true));
+        new[] { Plot.Between(10.5f, -20, Road.East, 134), SlipRoad, Lane, Lot, LayBy, TruckYard }.Select(plot => new Way(plot, ForVehicles: true));
 
     public static IEnumerable<Way> Paths =>
         [new(Footpath), new(Forecourt), new(Hall[0]), .. Galleries.Select(plot => new Way(plot)), EastStairs, NorthStairs, new(BubblePool.Boards)];
-
-    public static void Draw(Sketch s)
-    {
-        var m = s.Body;
-        m.Quad(Palette.Grass, Lowland.Centre - Vector3.UnitY * 0.06f, Lowland.Width, Lowland.Depth);
-        foreach (var hill in Hillside)
-            m.Box(Palette.Stone, hill.Centre with { Y = 0 }, (hill.Width, Up - 0.06f, hill.Depth), Palette.Grass);
-        foreach (var way in Roads)
-            m.Quad(Palette.Road, way.Plot.Centre, way.Plot.Width, way.Plot.Depth);
-        foreach (var plot in Galleries.Concat([Footpath, Forecourt, .. Hall]))
-            Floors.Lay(m.At(plot.Corner), plot.Width, plot.Depth, new(Laying.Planks, 0xD9A066, 0xC78C52));
-        s.Sign("0", (33, 2, 62), 0.8f, Palette.Green, Facing.West, "CapacityText").Sign("0", (33, 1, 62), 0.8f, Palette.Green, Facing.West, "RoomText");
-    }
 }
