@@ -20,16 +20,17 @@ internal sealed class CodeReferenceCheck : IContentCheck
 
         string? Lack(LiteralCall call) => (call.Callee.DeclaringType?.Name, call.Callee.Name, call.Text) switch
         {
-            (_, "GetUIPath", var name) => Unless(content.Template(name) != null, "template"),
+            (_, "GetUIPath" or "TemplateNamed", var name) => Unless(content.Template(name) != null, "template"),
             (_, "GetAudioPath", var name) => Unless(content.HasSound(name), "sound"),
             (_, "GetMaterialPath", var name) => Unless(content.Load<Material>($"materials/{name}") is not null, "material"),
             (_, "GetSpriteAtlasPath", var name) => Unless(content.Load<SpriteAtlas>($"atlas/{name}") is not null, "atlas"),
-            (_, "GetSprite", var name) => Unless(Atlases(content).Any(atlas => atlas.Regions.ContainsKey(name)), "sprite"),
+            (_, "GetSprite" or "GetCurSprite", var name) =>
+                Unless(Atlases(content).Any(atlas => atlas.Regions.ContainsKey(name)), "sprite"),
             (_, "Rows" or "GetTable", var name) => Unless(content.Tables.GetTable(name) is not null, "sheet"),
             (nameof(RowData) or nameof(GameTables) or "ExcelDataHelper", "Text" or "Int" or "Long" or "Float" or "GetValue", var name) =>
                 Unless(columns.Contains(name), "column"),
-            (nameof(LocalizationManager), nameof(LocalizationManager.Text), var name) =>
-                Unless(content.HasRow(LocalizationManager.InterfaceSheet, "name", name), "text"),
+            (nameof(LocalizationManager), nameof(LocalizationManager.Text), _) or (_, "GetLanguageContent", _) =>
+                Unless(content.HasRow(LocalizationManager.InterfaceSheet, "name", call.Text), "text"),
             (nameof(LocalizationManager), nameof(LocalizationManager.Message), var name) =>
                 Unless(content.HasRow(LocalizationManager.MessageSheet, "name", name), "text"),
             (nameof(SceneObject), nameof(SceneObject.Child), var path) =>

@@ -101,6 +101,7 @@ public sealed partial class SocketManager
         var fields = line.Split(Wire.Separator, ' ');
         LineLog.Write(fields);
         var echo = TakeEcho(fields);
+        var pending = m_sendMsgType;
         if (EndsPendingRequest(fields[0], echo))
         {
             m_sendMsgType = null;
@@ -111,6 +112,8 @@ public sealed partial class SocketManager
         if (!RouteToLink(code, fields) && !RouteToState(code, fields, echo) && !RouteToPages(code, fields, echo))
             Fire(Msg.ServerData, [.. fields]);
 
+        if (fields is [Net_tips, var word, ..] && pending is not null)
+            Fire(Msg.RequestRefused, pending, word);
         Fire(Msg.ServerReturn, echo);
     }
 

@@ -61,6 +61,7 @@ public static class Msg
     public const string RegionOpenState = "Msg_RegionOpenState";
     public const string ReplaceModelEvent = "Msg_ReplaceModelEvent";
     public const string RequestMassage = "Msg_RequestMassage";
+    public const string RequestRefused = "Msg_RequestRefused";
     public const string RequestService = "Msg_RequestService";
     public const string RequestSpeedUpByClickEvent = "RequestSpeedUpByClickEvent";
     public const string RequestStartMassage = "Msg_RequestStartMassage";

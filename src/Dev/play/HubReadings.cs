@@ -1,0 +1,12 @@
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Dev.Play;
+
+/// <summary>What a script can ask about the hub.</summary>
+internal static class HubReadings
+{
+    /// <summary>The page state, such as "multielement"; "none" while the slot is free.</summary>
+    [Reading("page")]
+    private static string Page(Playthrough game) =>
+        ServiceUpManage.instance is var hub && hub != null && !hub.IsNullPage ? $"{hub.serviceType}" : "none";
+}

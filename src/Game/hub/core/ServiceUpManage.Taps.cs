@@ -1,0 +1,87 @@
+using Bathhouse.Game.World;
+
+namespace Bathhouse.Game.Hub;
+
+// Taps on the map, and sending the camera to an area.
+public sealed partial class ServiceUpManage
+{
+    private const float TapReach = 1000;
+
+    /// <summary>A pointer that travels this many pixels between press and release has dragged the map.</summary>
+    private const float DragDistance = 10;
+
+    private static readonly int PressLayers =
+        Layers.Mask(Layers.Region, Layers.Water, Layers.CarAndBoat, Layers.ServerButton, Layers.SmallGame, Layers.Order);
+
+    /// <summary>The ray of the press that may still become a tap.</summary>
+    private Ray? pressRay;
+
+    private Vector2 downPos;
+
+    /// <summary>Whether this frame's press has closed a page, and so must not open the next.</summary>
+    private bool isPressSpent;
+
+    /// <summary>The area of a tapped <see cref="TapTarget.Plot"/> or <see cref="TapTarget.Construction"/>.</summary>
+    public static string AreaOfMarker(SceneObject hit) => MarkerOf(hit)[0];
+
+    /// <summary>Shows an area beside the open page, and marks it.</summary>
+    public void ToDesignatedArea(string areaName)
+    {
+        Log.Info("区间名：" + areaName);
+        if (GetItemInfo(areaName) is not null)
+            LookAtArea(areaName);
+    }
+
+    private static void LookAtArea(string areaName)
+    {
+        CameraController.Instance.LookRegion(areaName, showUI: true);
+        SceneHelper.Instance.SetRegionHighLight(areaName, show: true);
+    }
+
+    /// <summary>The parts of the name "area|state" that the parent of a marker's model has.</summary>
+    private static string[] MarkerOf(SceneObject hit) => hit.Parent != null ? hit.Parent.Name.Split('|') : [""];
+
+    private static TapTarget? TargetOf(SceneObject hit) => hit switch
+    {
+        { Tag: ModelConfig.EditorTagRegion, Name: ModelConfig.ManagerArea } => TapTarget.ManagerArea,
+        { Tag: ModelConfig.EditorTagRegion, Name: "storehouse" } => TapTarget.Storehouse,
+        { Tag: ModelConfig.EditorTagRegion } => TapTarget.Area,
+        { Tag: nameof(TapTarget.VipCar) } => TapTarget.VipCar,
+        { Tag: nameof(TapTarget.Sponsor) } => TapTarget.Sponsor,
+        { Layer: Layers.Region } => MarkerOf(hit) switch
+        {
+            [_, nameof(RegionBuildType.Building)] => TapTarget.Construction,
+            [_, nameof(RegionBuildType.CanBuild) or nameof(RegionBuildType.CanNotBuild)] => TapTarget.Plot,
+            _ => null,
+        },
+        _ => null,
+    };
+
+    private void ReadSceneTap()
+    {
+        if (Input.PointerPressed)
+            BeginPress();
+        if (!Input.PointerReleased || pressRay is not { } ray)
+            return;
+
+        pressRay = null;
+        if (!IsNullPage || Pointer.IsOverInterface || Vector2.Distance(Input.PointerPosition, downPos) >= DragDistance)
+            return;
+
+        if (Rays.Cast(ray, out var hit, TapReach, PressLayers & ~Layers.Mask(Layers.Order)) && TargetOf(hit.Object) is { } target)
+            TapRoutes.Run(this, target, hit.Object);
+    }
+
+    private void BeginPress()
+    {
+        var isForTheMap = isKeyDown && !isPressSpent && !Pointer.IsOverInterface;
+        (pressRay, downPos, isPressSpent) = (null, Input.PointerPosition, false);
+        if (!isForTheMap || Camera.Main is not { } camera)
+            return;
+
+        // Service bubbles and order customers answer their own taps.
+        var ray = camera.RayThrough(downPos);
+        if (!Rays.Cast(ray, out var hit, TapReach, PressLayers) || hit.Object.Layer is not (Layers.ServerButton or Layers.Order))
+            pressRay = ray;
+    }
+}

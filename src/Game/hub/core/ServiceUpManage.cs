@@ -1,0 +1,122 @@
+using Bathhouse.Game.World;
+
+namespace Bathhouse.Game.Hub;
+
+/// <summary>
+/// The hub of a map scene. It keeps the values that the screen shows, opens and closes the pages, and routes taps, buttons and
+/// the server's replies to them. Each feature adds its share in a file of its own, through a <see cref="RouteAttribute"/>.
+/// </summary>
+public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
+{
+    public const string no_breaking_space = "\u00A0";
+
+    private const string AdMultipleRow = "103";
+
+    /// <summary>The hub of the running map scene; it compares equal to null in any other scene.</summary>
+    public static ServiceUpManage? instance { get; private set; }
+
+    /// <summary>The hub, for code that only runs on a map.</summary>
+    public static ServiceUpManage Instance =>
+        instance != null ? instance : throw new InvalidOperationException("No map is running.");
+
+    /// <summary>Whether taps and buttons are accepted, which they are once the map has loaded.</summary>
+    [Unsaved]
+    public bool isKeyDown { get; set; }
+
+    /// <summary>The game of the mini-game bubble that was tapped last.</summary>
+    [Unsaved]
+    public int CurrentSmallGameType { get; set; } = 1;
+
+    [Unsaved]
+    public float CurGreenBackSum { get; set; }
+
+    [Unsaved]
+    public int CurDiamondSum { get; set; }
+
+    public int CurGlodSum { get; private set; }
+
+    /// <summary>The oxygen in use.</summary>
+    public int CurOxygenVal { get; private set; }
+
+    public int OxygenMaxSum { get; private set; }
+
+    /// <summary>The oxygen that is free; negative when more is used than made.</summary>
+    public int GetResidueOxygenValue => OxygenMaxSum - CurOxygenVal;
+
+    public int UrbanProsperity { get; private set; }
+
+    /// <summary>The cash of the reward that is being flown in.</summary>
+    [Unsaved]
+    public float CurAddGreenBackVal { get; set; }
+
+    /// <summary>The diamonds of the reward that is being flown in.</summary>
+    [Unsaved]
+    public int CurAddDiamondVal { get; set; }
+
+    /// <summary>What a watched video multiplies a reward by.</summary>
+    public string GetSceneAdMultiple { get; private set; } = "";
+
+    public string GetmanagerAreaName => ModelConfig.ManagerArea;
+
+    public Canvas CurCanvas => Canvas.Of(Owner) ?? throw new InvalidOperationException("The hub is on no canvas.");
+
+    private static GlobalDataManater Player => GlobalDataManater.Instance;
+
+    /// <summary>Never kept: every login makes the record anew.</summary>
+    private static MapData curMapData => Player.GetCurMapData();
+
+    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
+
+    private static ExcelDataHelper Sheets => ExcelDataHelper.Instance;
+
+    /// <summary>Copies the displayed values from the player's state.</summary>
+    public void GameDataUpdate()
+    {
+        var map = curMapData;
+        (CurGreenBackSum, CurDiamondSum, CurGlodSum) = (map.CashNum, Player.m_diamondNum, Player.m_goldNum);
+        (CurOxygenVal, OxygenMaxSum, UrbanProsperity) = (map.OxygenNum, map.MaxOxygenNum, (int)map.ProsperityNum);
+    }
+
+    public void SetProsperityUp(int addVal) => UrbanProsperity += addVal;
+
+    public bool IsBuySpecifiedGift(int id) => Player.ShopBuyList.Contains(id);
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Messages.Subscribe(Msg.LoadingMapFinish, this);
+    }
+
+    protected override void OnStart()
+    {
+        GameDataUpdate();
+        SetAudioValue();
+        Log.Info("当前的语言为：" + UseLanguage);
+        GetSceneAdMultiple = Sheets.GetValue("Cost", AdMultipleRow, "numValue");
+        Messages.Subscribe(this, [.. MessageRoutes.Keys.Where(message => message != Msg.LoadingMapFinish)]);
+
+        LoadMapProsperityData();
+        ListAreaShieldItemName();
+        LoadSelectMapData();
+        Reach(HubMoment.Started);
+    }
+
+    protected override void OnFrame()
+    {
+        Reach(HubMoment.Frame);
+        CloseOnPressOutside();
+        FadeClosingPage();
+        ReadSceneTap();
+    }
+
+    protected override void OnDestroy() => Messages.UnSubscribe(this);
+
+    [Hears(Msg.LoadingMapFinish)]
+    private void OnMapLoaded()
+    {
+        isKeyDown = true;
+        Reach(HubMoment.MapLoaded);
+        Player.addId++;
+        Log.Info("地图加载完成！！！！！！！！");
+    }
+}
