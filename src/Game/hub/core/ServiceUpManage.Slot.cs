@@ -156,7 +156,7 @@ public sealed partial class ServiceUpManage
         if (!isDisappear)
             return;
 
-        disappearTime += Clock.UnscaledDelta;
+        disappearTime += Clock.RealDelta;
         canvasGroup.Alpha = Math.Max(0, 1 - disappearTime / CloseSeconds);
 
         // An event's prompt closes itself, and the slot is recovered once it has.
