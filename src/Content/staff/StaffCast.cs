@@ -2,6 +2,7 @@ using Bathhouse.Content.Figures;
 using Bathhouse.Content.Maps;
 using Bathhouse.Content.Maps.Town;
 using Bathhouse.Game.Sim;
+using Bathhouse.Rules.Formulas;
 
 namespace Bathhouse.Content.Staff;
 
@@ -19,10 +20,14 @@ public sealed class StaffCast : IContentSource
         {
             var trade = area.Staff!.Trade.Kind;
             var role = Roles.Of(Enum.Parse<NewNPCType>(trade));
+            List<int> tipped = [];
             foreach (var (place, stars) in StarsOfCast.Index())
             {
                 var id = area.Id * 100 + place + 1;
                 var talents = Talents.Of(area, stars, variant: place - Array.IndexOf(StarsOfCast, stars));
+                if (talents.Any(talent => talent.Type == StaffAttributeType.StaffTips))
+                    tipped.Add(id);
+
                 content.StaffFigure(id, role);
                 content.Message($"staff_{id}", names.Next(role.Person.Sex));
                 content.Sheet("StaffList").Add(new
@@ -36,6 +41,14 @@ public sealed class StaffCast : IContentSource
                     draw_weight = Talents.DrawWeight(stars),
                 });
             }
+
+            content.Sheet("XiyuTipsEvent").Add(new
+            {
+                scene_id = TownMap.Plan.Id,
+                employee_type = trade,
+                employee_id = string.Join('&', tipped),
+                stock_dater = Talents.SecondsBetweenTips,
+            });
         }
     }
 

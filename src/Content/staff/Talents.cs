@@ -9,6 +9,8 @@ internal sealed record Talent(StaffAttributeType Type, float Number, string Titl
 /// <summary>What a worker's stars are worth, and what they cost.</summary>
 internal static class Talents
 {
+    public const int SecondsBetweenTips = 120;
+
     /// <summary>By stars, from one: the hire price in plain workers.</summary>
     private static readonly int[] PriceFactors = [1, 2, 5, 15, 40];
 
@@ -36,9 +38,8 @@ internal static class Talents
             1 => [],
             2 => [own[variant]],
             3 => [own[variant], own[(variant + 1) % own.Length]],
-            4 when !area.PaysByTheDay => [own[0], variant == 0 ? Handiness(stars) : Watch(stars)],
-            4 => [own[0], own[1 + variant]],
-            _ => area.PaysByTheDay ? [Fame, own[0], own[1]] : own,
+            4 => [own[0], variant == 0 ? Handiness(stars) : Watch(stars), Tips(area, stars)],
+            _ => [area.PaysByTheDay ? Fame : own[0], Thrift(stars), Tips(area, stars)],
         };
     }
 
@@ -49,6 +50,12 @@ internal static class Talents
     {
         var amount = MathF.Round(Curves.Wage(area) * BillInWages[stars - 1]);
         return new(StaffAttributeType.ImmediateRevenue, amount, "笑脸迎人", $"每位顾客收益 +{amount}");
+    }
+
+    private static Talent Tips(Area area, int stars)
+    {
+        var amount = Curves.Wage(area) * stars;
+        return new(StaffAttributeType.StaffTips, amount, "人见人爱", $"不时收到小费 {amount}");
     }
 
     private static Talent Thrift(int stars) =>

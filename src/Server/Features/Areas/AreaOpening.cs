@@ -67,13 +67,10 @@ public sealed class AreaOpening : Feature
     private void AddNewFacilities(AreaState area) =>
         area.Levels.AddRange(Facilities(area.Id).Skip(area.Levels.Count).Select(facility => facility.Int("start_lv")));
 
-    /// <summary>Staff who come with an area are the first of its kind in the sheet who do not work on the map yet.</summary>
     private void FillStaff(MapState map, AreaState area, int count)
     {
-        var cast = Tables.GetRowList("StaffList", "staff_type", Tables.GetValue("SceneArea", $"{area.Id}", "staff_type"))
-            .Select(row => Cells.Int(row.id)).ToList();
         while (area.Staff.Count < count)
-            area.Staff.Add(cast.FirstOrDefault(id => !map.Employs(id), cast.FirstOrDefault()));
+            area.Staff.Add(Get<Hiring>().PlainWorker(map, area));
     }
 }
 

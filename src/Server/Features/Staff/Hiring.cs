@@ -1,0 +1,98 @@
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>Taking staff on and letting them go, from the talent market or at the plain counter.</summary>
+public sealed class Hiring : Feature
+{
+    private enum Operation
+    {
+        Hire,
+        Dismiss,
+        Replace,
+        AddSlot,
+    }
+
+    /// <summary>The rows of "StaffList" that can work in an area, the plain workers first.</summary>
+    internal IReadOnlyList<RowData> CastOf(AreaState area) =>
+        Tables.GetRowList("StaffList", "staff_type", Tables.GetValue("SceneArea", $"{area.Id}", "staff_type"));
+
+    /// <summary>Who comes with an area or from the counter: the first of its cast who does not work on the map yet.</summary>
+    internal int PlainWorker(MapState map, AreaState area)
+    {
+        var cast = CastOf(area).Select(row => Cells.Int(row.id)).ToList();
+        return cast.FirstOrDefault(id => !map.Employs(id), cast.FirstOrDefault());
+    }
+
+    [Handles(SocketMessage.Net_employ, Once = true)]
+    private Reply AtMarket(Player player, Operation operation, AreaState area, int candidate, int staffId, int slot, int oldId)
+    {
+        Refusal.Unless(area.IsBuilt(player.Now));
+        switch (operation)
+        {
+            case Operation.Hire:
+                Refusal.Unless(area.Vacancies > 0);
+                SignCandidate(player.Map, area, candidate, staffId);
+                Employ(player, area, staffId);
+                break;
+            case Operation.Replace:
+                Refusal.Unless(slot < area.Staff.Count && area.Staff[slot] == oldId, Refusal.NotFound);
+                SignCandidate(player.Map, area, candidate, staffId);
+                area.Staff[slot] = staffId;
+                Announce(player, new StaffHired(area, staffId));
+                break;
+            case Operation.AddSlot:
+                Refusal.Unless(area.Staff.Count + area.Vacancies < MostStaff(area));
+                area.Vacancies++;
+                break;
+            default:
+                throw new Refusal(Refusal.Malformed);
+        }
+
+        return Confirm(player, area);
+    }
+
+    /// <summary>The counter shows no slots, so it fills any post that the area has.</summary>
+    [Handles(SocketMessage.Net_employ)]
+    private Reply AtCounter(Player player, Operation operation, AreaState area)
+    {
+        Refusal.Unless(area.IsBuilt(player.Now));
+        switch (operation)
+        {
+            case Operation.Hire:
+                Refusal.Unless(area.Staff.Count < MostStaff(area));
+                var species = Tables.GetValue("SceneAreaNumber", $"{area.Id}", "staff_id");
+                player.Map.Pay(Tables.Int("SceneAreaStaffSpecies", species, "employ_price"));
+                Employ(player, area, PlainWorker(player.Map, area));
+                break;
+            case Operation.Dismiss:
+                Refusal.Unless(area.TryReleaseNewest());
+                break;
+            default:
+                throw new Refusal(Refusal.Malformed);
+        }
+
+        return Confirm(player, area);
+    }
+
+    private static Reply Confirm(Player player, AreaState area) => Reply.With(Line.Staff(area)).Then(Line.Cash(player.Map));
+
+    private int MostStaff(AreaState area) => Tables.Int("SceneAreaNumber", $"{area.Id}", "staff_max");
+
+    private void SignCandidate(MapState map, AreaState area, int candidate, int staffId)
+    {
+        Refusal.Unless(candidate < area.Candidates.Count && area.Candidates[candidate] == staffId, Refusal.NotFound);
+        Refusal.Unless(!map.Employs(staffId), Refusal.Repeated);
+        map.Pay(Tables.Int("StaffList", $"{staffId}", "employ_price"));
+    }
+
+    private void Employ(Player player, AreaState area, int staffId)
+    {
+        area.Staff.Add(staffId);
+        area.Vacancies = Math.Max(0, area.Vacancies - 1);
+        Announce(player, new StaffHired(area, staffId));
+    }
+}
+
+/// <summary>Someone was hired on the player's map, for a free post or in another's place.</summary>
+public sealed record StaffHired(AreaState Area, int StaffId) : GameEvent;

@@ -1,0 +1,104 @@
+using Bathhouse.Game.Core;
+using Bathhouse.Server;
+using Bathhouse.Server.State;
+
+namespace Bathhouse.Tests.Server;
+
+public sealed class StaffTests() : ServerTest(GameTest.RealTables)
+{
+    private const int FrontDesk = 102;
+
+    private AreaState Desk => Saved.Map.FindArea(FrontDesk)!;
+
+    [Fact]
+    public void A_candidate_is_hired_once_at_the_listed_price_and_can_take_anothers_place()
+    {
+        var client = NewPlayer();
+        client.Ask("0000", "SetCash||100000");
+        var (first, offer) = (Desk.Staff[0], Visit(client, 0));
+        Assert.Equal(offer, Visit(client, 0));
+        Assert.Equal(1, GameTest.RealTables.Int("StaffList", $"{offer[0].i}", "star_lv"));
+        AssertRefused(client, "NOT_FOUND", "7023", 0, FrontDesk, 0, offer[1].i, 0, 0);
+        AssertRefused(client, "NOT_FOUND", "7023", 2, FrontDesk, 1, offer[1].i, 0, first + 1);
+
+        client.Ask("7023", 0, FrontDesk, 0, offer[0].i, 0, 0);
+        AssertRefused(client, "REPEATED", "7023", 2, FrontDesk, 0, offer[0].i, 0, first);
+        client.Ask("7023", 2, FrontDesk, 1, offer[1].i, 0, first);
+
+        Assert.Equal([offer[1].i, offer[0].i], Desk.Staff);
+        Assert.Equal(100000 - Price(offer[0].i) - Price(offer[1].i), Saved.Map.Cash);
+        Assert.Equal([1, 1, 0], Visit(client, 0).Select(candidate => candidate.s));
+        client.Ask("0000", "SetCash||0");
+        AssertRefused(client, "NOT_ENOUGH_CASH", "7023", 2, FrontDesk, 2, offer[2].i, 1, offer[0].i);
+    }
+
+    [Fact]
+    public void A_free_refresh_must_be_waited_for_and_an_advert_need_not()
+    {
+        var client = NewPlayer();
+        Visit(client, 1);
+        AssertRefused(client, "NOT_ALLOWED", "7074", FrontDesk, 1);
+        Assert.Equal(3, Visit(client, 2).Count);
+        Pass(300);
+        Assert.DoesNotContain(Visit(client, 1), candidate => candidate.s == 1);
+    }
+
+    [Fact]
+    public void The_counter_and_extra_slots_stay_within_the_areas_posts_and_leave_one_worker()
+    {
+        var client = NewPlayer();
+        AssertRefused(client, "NOT_ALLOWED", "7023", 1, FrontDesk);
+        client.Ask("7023", 0, FrontDesk);
+        client.Ask("7023", 0, FrontDesk);
+        Assert.Equal((3, 0), (Desk.Staff.Distinct().Count(), Desk.Vacancies));
+        AssertRefused(client, "NOT_ALLOWED", "7023", 0, FrontDesk);
+
+        client.Ask("7023", 1, FrontDesk);
+        Assert.Equal((2, 1), (Desk.Staff.Count, Desk.Vacancies));
+        AssertRefused(client, "NOT_ALLOWED", "7023", 3, FrontDesk, 0, 0, 0, 0);
+    }
+
+    [Fact]
+    public void Wages_take_what_there_is_and_only_three_short_shifts_in_a_row_cost_a_worker()
+    {
+        var client = NewPlayer();
+        client.Ask("7023", 0, FrontDesk);
+        int[] cashAtPayTime = [5, 0, 50, 0, 0, 0, 0, 0, 0];
+        var shifts = cashAtPayTime.Select(cash =>
+        {
+            client.Ask("0000", $"SetCash||{cash}");
+            client.Ask("7028", FrontDesk);
+            return (Saved.Map.Cash, Desk.Staff.Count);
+        });
+
+        Assert.Equal([(0, 2), (0, 2), (30, 2), (0, 2), (0, 2), (0, 1), (0, 1), (0, 1), (0, 1)], shifts.ToArray());
+    }
+
+    [Fact]
+    public void Only_the_gifted_bring_tips_and_not_twice_at_once()
+    {
+        var client = NewPlayer();
+        client.Ask("0000", "SetCash||100000");
+        AssertRefused(client, "NOT_ALLOWED", "7075", FrontDesk, 0, Desk.Staff[0]);
+        var star = Enumerable.Range(0, 200).Select(_ => Visit(client, 2)[^1])
+            .First(best => GameTest.RealTables.Int("StaffList", $"{best.i}", "star_lv") > 3);
+        client.Ask("7023", 0, FrontDesk, star.k, star.i, 0, 0);
+
+        client.Ask("7075", FrontDesk, 1, star.i);
+        Assert.True(Saved.Map.Cash > 100000 - Price(star.i));
+        AssertRefused(client, "REPEATED", "7075", FrontDesk, 1, star.i);
+    }
+
+    [Fact]
+    public void Nobody_works_twice_on_a_full_map()
+    {
+        Restart(Options with { Preset = AccountPreset.Full });
+        NewPlayer();
+        Assert.Distinct(Saved.Map.Areas.SelectMany(area => area.Staff));
+    }
+
+    private static int Price(int staffId) => GameTest.RealTables.Int("StaffList", $"{staffId}", "employ_price");
+
+    private static List<TalentProperties> Visit(RawClient client, int mode) =>
+        TalentProperties.ParseList(client.Ask("7074", FrontDesk, mode)[^1].Split(' ')[^1]);
+}
