@@ -1,0 +1,57 @@
+using Bathhouse.Content.Models;
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Content.Pages;
+
+public sealed partial class HudTemplate
+{
+    private const float TaskLineHeight = 150;
+    private const float ColumnsBottom = Margin + TaskLineHeight + 22;
+
+    private static Node LeftLower() => Kit.Group(
+        "LeftLowerInterface",
+        Kit.Column(
+            "Buttons",
+            Kit.IconButton("NewComerGiftBagShow", "🎁", "礼包").Inactive(),
+            Kit.IconButton("adButton", "🚌", "巴士").Inactive(),
+            Dotted(Kit.IconButton("taskManagementBtn", "🏅", "任务")).Inactive(),
+            Kit.IconButton("SelectMapButton2", "🏦", "金库"),
+            Kit.IconButton("StatisticsButton", "📊", "统计")).Gap(16).At(Align.BottomLeft, Margin, ColumnsBottom),
+        Pulsing("turntableRt", 70, Kit.IconButton("LuckyWheelButton", "🎡", "转盘")).At(Align.BottomLeft, 184, ColumnsBottom),
+        Kit.Pill("SpecialService", "🛎️", "客人在呼叫").Width(310).CentredAt(Align.Bottom, 10, ColumnsBottom + 36).Untouchable()
+            .With(Animator.Playing(Clip.Loop("ring", 0.9f).Scale("Icon", 1, 1.2f, 1, 1.2f, 1, 1, 1))).Inactive(),
+        TaskLine(),
+        TaskButton());
+
+    private static Node RightLower() => Kit.Column(
+            "RightLowerInterface",
+            Pulsing("GetBufTimeBuf", 50, Kit.IconButton("GetBufTimeButton", "💰", "双倍")),
+            Dotted(Kit.IconButton("CardButton", "🃏", "卡牌")).Inactive(),
+            Kit.IconButton("SelectMapButton", "🗺️", "地图"),
+            Kit.IconButton("TrucksButton", "🚚", "订单"),
+            Kit.IconButton("FacilitiesButton", "🏗️", "设施"))
+        .Gap(16).At(Align.BottomRight, -Margin, ColumnsBottom);
+
+    private static Node Pulsing(string name, float periodSeconds, Node button) =>
+        Kit.Box(name, button).Size(144, 150).With(new ButtonPulse { PeriodSeconds = periodSeconds }).Inactive();
+
+    private static Node TaskLine() => Kit.Plate(
+            "TaskDescribeRt",
+            Kit.Bar("Progress").Fill(156, 28, 250, 80),
+            Kit.Label("Text").Aligned(Align.Left).Fill(160, 76, 244, 16),
+            Caption("Go", "前往", Tone.Green),
+            Caption("Finished", "领取", Tone.Amber).Add(Kit.Icon("Tick", "✅", 44).CentredAt(Align.TopLeft, 8, -8)).Inactive(),
+            new Node("Flash").With(Particles.Sparkles(count: 22).Within((9, 1, 0))).Scale(110).Inactive())
+        .Height(TaskLineHeight).Across(Align.Bottom, Margin, Margin).Pressable().Inactive();
+
+    /// <summary>Looks like a button; the whole line takes the press.</summary>
+    private static Node Caption(string name, string text, Tone tone) => Kit.Button(name, text, tone)
+        .Set(self => self.Require<Button>().DestroyNow()).Size(200, 100).At(Align.Right, -26, 3).Untouchable();
+
+    private static Node TaskButton() => Dotted(Kit.Box(
+            "TaskButton",
+            Kit.Icon("Icon", "📋", 100),
+            Kit.Bubble("TaskHint", Kit.Label("Text")).AsRow().At(Align.BottomLeft, 150, 166).Untouchable().Inactive()))
+        .Size(124).CentredAt(Align.BottomLeft, Margin + 82, Margin + TaskLineHeight / 2 + 4).Pressable()
+        .With(Animator.Playing(Clip.Loop("Normal", 3).Turn("Icon", (0, 0, -4), (0, 0, 4), (0, 0, -4)))).Inactive();
+}

@@ -1,0 +1,53 @@
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Content.Pages;
+
+public sealed partial class HudTemplate
+{
+    private const int StarCount = 5;
+    private const float RowPitch = 86;
+
+    /// <summary>The left edge and the width of each column of counters.</summary>
+    private static readonly (float X, float Width)[] Columns = [(42, 336), (418, 264), (722, 334)];
+
+    private static Node PlayerInformation() => Kit.Group(
+        "PlayerInformation",
+        Kit.Box("PictureFrame").Size(420, 100).CentredAt(Align.TopLeft, Margin + 210, -196),
+        Kit.Group("Balances", Counter("Cash", "💵", 0, 0), Counter("Diamonds", "💎", 0, 1), Counter("Oxygen", "⚡", 0, 2))
+            .With(new Canvas { SortsItself = false }),
+        Counter("Earnings", "📈", 1, 0),
+        Counter("ReceptionBoxBg", "👥", 1, 1).Pressable().Add(
+            Kit.Blocker("Reach").Fill(-10),
+            Kit.Icon("LackHint", "⚠️", 44).CentredAt(Align.Left, 50, -20).Inactive()),
+        Counter("Clock", "☀️", 1, 2).Add(Kit.Icon("Moon", "🌙", 68).CentredAt(Align.Left, 24).Inactive()),
+        Stars(),
+        Kit.Column("Extras", Extra("Gold", "🪙"), Extra("DoubleIncome", "💰"), Extra("SpeedUp", "⏩"))
+            .Gap(14).At(Align.TopRight, -Margin, -Margin - 2 * RowPitch),
+        Activity(),
+        Kit.SignButton("FunctionSelect", Sign.Down).At(Align.TopRight, -Margin, -300).Inactive(),
+        Kit.Box("SelectItem", Dotted(Kit.IconButton("SelectMapButton1", "🎰", "轮盘")).Inactive()).CentredAt(Align.TopRight, -96, 120));
+
+    private static Node Counter(string name, string icon, int row, int column) =>
+        Kit.Pill(name, icon).Width(Columns[column].Width).At(Align.TopLeft, Columns[column].X, -Margin - row * RowPitch);
+
+    private static Node Extra(string name, string icon) => Kit.Pill(name, icon, "0").Width(260).Inactive();
+
+    private static Node Stars() => Dotted(Kit.Surface(
+            "Stars",
+            Skin.Pill,
+            Kit.Blocker("Reach").Fill(-10),
+            Kit.Row("Row", Enumerable.Range(0, StarCount).Select(_ => Star())).Gap(0).At(Align.Left, 14, 2),
+            Kit.Bar("Prosperity", Tone.Amber).Fill(286, 12, 14, 12)))
+        .Size(Columns[1].X + Columns[1].Width - Margin, 66).At(Align.TopLeft, Margin, -Margin - 2 * RowPitch).Pressable();
+
+    private static Node Star() =>
+        Kit.Icon("Star", Skin.Star(won: false), 52).Add(Kit.Icon("Won", Skin.Star()).Fill(-3).Inactive());
+
+    private static Node Activity() => Dotted(Kit.IconButton("limitGambleIsClickBtn", "🎪", ""))
+        .Add(Kit.Label("Income", "", TextStyle.Outlined).At(Align.Left, 160).Bind(out Label income))
+        .Bind("Icon", out Image icon).Bind("Text", out Label timeLeft).As("RedDot", out var dot)
+        .With(new ActivityEntrance { gambleIconImg = icon, activityEndTime = timeLeft, nextProcessTxt = income, activiteRedPoint = dot })
+        .At(Align.TopLeft, Margin, -284).Inactive();
+
+    private static Node Dotted(Node button) => button.Add(Kit.RedDot("RedDot").Inactive());
+}

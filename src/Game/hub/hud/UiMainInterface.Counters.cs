@@ -1,0 +1,161 @@
+using System.Globalization;
+using Bathhouse.Game.Sim;
+
+namespace Bathhouse.Game.Hub;
+
+public sealed partial class UiMainInterface
+{
+    private const string Gain = "<color=#5EFF44>", Loss = "<color=#FE5252>", Calm = "<color=#ffffff>", Alert = "<color=#ff8827>";
+    private const int Sunrise = 6, Sunset = 18;
+
+    private float curGreenBackSum = float.NaN;
+    private int curDiamondSum = -1;
+    private int curGlodSum;
+    private int curReceptionVal;
+    private int curRoomPeopleSum;
+    private int receptionMaxVal;
+    private int buffSecondTime = -1;
+    private int addSpeedTimeCount = -1;
+    private bool isAddSpeedTimeCount;
+
+    public required Label greenBackSumText { get; init; }
+
+    public required Label diamondSumText { get; init; }
+
+    public required Label goldText { get; init; }
+
+    public required Label hourlyEarningsText { get; init; }
+
+    public required Label oxygenText { get; init; }
+
+    public required Label receptionValText { get; init; }
+
+    public required Label amText { get; init; }
+
+    public required SceneObject Sun { get; init; }
+
+    public required SceneObject Moon { get; init; }
+
+    /// <summary>The double-income timer.</summary>
+    public required SceneObject bufRtTf { get; init; }
+
+    public required Label bufTimeText { get; init; }
+
+    /// <summary>The speed-up timer.</summary>
+    public required SceneObject addSpeedBufTimeBgRt { get; init; }
+
+    public required Label addSpeedTimeTex { get; init; }
+
+    /// <summary>Where flying cash lands.</summary>
+    public required SceneObject CashIcon { get; init; }
+
+    public required SceneObject DiamondIcon { get; init; }
+
+    public required SceneObject GoldIcon { get; init; }
+
+    /// <summary>Stays hidden until the player has any gold.</summary>
+    public required SceneObject GoldCounter { get; init; }
+
+    /// <summary>An amount of cash as the counters write it; large daily amounts lose their decimals.</summary>
+    public static string FormatAmount(float value, bool isReturnsEveryDay = false) =>
+        ((double)value).ToString(
+            value < 10 ? "0.#" : isReturnsEveryDay && value >= 1000 ? "0,0" : "0,0.##", CultureInfo.InvariantCulture);
+
+    /// <summary>Hours, minutes and seconds; whole days are not shown.</summary>
+    public static string FormatTimer(int seconds) => $@"{TimeSpan.FromSeconds(seconds):hh\:mm\:ss}";
+
+    public static void SetFormatOut(Label text, float value, bool isReturnsEveryDay) =>
+        text.Text = FormatAmount(value, isReturnsEveryDay);
+
+    public void SetDayEarnings(float value) => hourlyEarningsText.Text =
+        $"{(value >= 0 ? Gain : Loss)}{FormatAmount(value, true)}{LocalizationManager.Text("everyDayText")}</color>";
+
+    public void SetOxygenTextUpdate(int current, int maximum) =>
+        oxygenText.Text = Share(current, maximum, isCalm: current < (int)(maximum * 0.9));
+
+    public void SetCurReceptionVal(int customers)
+    {
+        curReceptionVal = customers;
+        SetCurReceptionMaxVal();
+    }
+
+    public void SetCurRoomPeopleSum(int people)
+    {
+        curRoomPeopleSum = people;
+        ReceptionSumUpdate();
+    }
+
+    /// <summary>Takes the capacity by which the entrance admits guests.</summary>
+    public void SetCurReceptionMaxVal()
+    {
+        receptionMaxVal = Map.CurrentCapacity = Commonmethod.GetMaxReceptionCustomNum();
+        ReceptionSumUpdate();
+    }
+
+    public void ReceptionSumUpdate()
+    {
+        var total = curReceptionVal + curRoomPeopleSum;
+        receptionValText.Text = Share(total, receptionMaxVal, isCalm: total > (int)(receptionMaxVal * 0.6));
+        if (!TutorialManager.IsTutorial)
+            JudgePeopleLack(total);
+    }
+
+    /// <summary>Shows a time of day given as "HH:mm".</summary>
+    public void SetAMTime(string time)
+    {
+        if (TimeOnly.TryParse(time, CultureInfo.InvariantCulture, out var parsed))
+            ShowClock(parsed);
+    }
+
+    public void SetAddSpeedTimeCountState(bool isActive)
+    {
+        isAddSpeedTimeCount = isActive;
+        if (isActive)
+            addSpeedBufTimeBgRt.SetActive(true);
+    }
+
+    private static string Share(int part, int whole, bool isCalm) => $"{(isCalm ? Calm : Alert)}{part}</color>/{whole}";
+
+    private static void ShowTimer(Label text, ref int shown, int seconds)
+    {
+        if (shown != seconds)
+            text.Text = FormatTimer(shown = seconds);
+    }
+
+    private void ShowClock(TimeOnly time)
+    {
+        amText.Text = time.ToString("hh:mm  tt", CultureInfo.InvariantCulture);
+        Sun.SetActive(time.Hour is >= Sunrise and < Sunset);
+        Moon.SetActive(!Sun.ActiveSelf);
+    }
+
+    private void UpdateCounters()
+    {
+        var (cash, diamonds) = (Hub.RollingCash ?? Map.CashNum, Hub.RollingDiamonds ?? Hub.CurDiamondSum);
+        if (curGreenBackSum != cash)
+            SetFormatOut(greenBackSumText, curGreenBackSum = cash, false);
+        if (curDiamondSum != diamonds)
+            diamondSumText.Text = $"{curDiamondSum = diamonds}";
+        if (curGlodSum != Hub.CurGlodSum)
+        {
+            goldText.Text = $"{curGlodSum = Hub.CurGlodSum}";
+            GoldCounter.SetActive(true);
+        }
+    }
+
+    private void UpdateBuffTimers()
+    {
+        bufRtTf.SetActive(Hub.IsTimeRun);
+        if (Hub.IsTimeRun)
+            ShowTimer(bufTimeText, ref buffSecondTime, Hub.BuffSecondTime);
+
+        if (!isAddSpeedTimeCount)
+            return;
+
+        var seconds = Map.addSpeedBuffData.Seconds;
+        if (seconds > 0)
+            ShowTimer(addSpeedTimeTex, ref addSpeedTimeCount, (int)seconds);
+        else
+            addSpeedBufTimeBgRt.SetActive(isAddSpeedTimeCount = false);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Bathhouse.Game.Hub;
+
+public sealed partial class UiMainInterface
+{
+    private const float TaskBarSeconds = 0.3f;
+    private const float TaskFlashSeconds = 1;
+
+    private float parVal;
+    private bool isResetTaskLengt;
+    private bool isTaskAllFinish;
+
+    public required Button taskButton { get; init; }
+
+    /// <summary>The task line.</summary>
+    public required SceneObject taskDescribeRt { get; init; }
+
+    public required Label describeText { get; init; }
+
+    public required Image progressBarRt { get; init; }
+
+    public required Label TaskProgressText { get; init; }
+
+    /// <summary>Covers the line's "go" button once the task is complete.</summary>
+    public required SceneObject finishIcoRt { get; init; }
+
+    public required SceneObject taskAccomplishEffTf { get; init; }
+
+    public required SceneObject taskHintImage { get; init; }
+
+    public required Label newTask { get; init; }
+
+    public required SceneObject taskRedDotIco { get; init; }
+
+    /// <summary>Writes a task on the line. Its bar moves as soon as the line can be seen.</summary>
+    public void ShowTask(string description, float progress, float target)
+    {
+        describeText.Text = description;
+        TaskProgressText.Text = $"<color=#fbed56>({Math.Min(progress, target):0}/{target:0})</color>";
+        (parVal, isResetTaskLengt, isTaskAllFinish) = (target > 0 ? progress / target : 1, true, false);
+        finishIcoRt.SetActive(progress >= target);
+        taskDescribeRt.SetActive(true);
+        taskButton.Owner.SetActive(true);
+    }
+
+    /// <summary>Takes the line away, when no task is left.</summary>
+    public void ShowNoTask()
+    {
+        isTaskAllFinish = true;
+        taskDescribeRt.SetActive(false);
+        taskButton.Owner.SetActive(false);
+    }
+
+    /// <summary>The bubble over the task button: a task is waiting (<paramref name="hintType"/>), or a new one has come.</summary>
+    public void TaskHintBox(bool isActive, bool hintType)
+    {
+        taskHintImage.SetActive(isActive);
+        SetTaskRedDotIcoActive(isActive);
+        if (isActive)
+            newTask.Text = hintType ? LocalizationManager.Text("toBeCompleted") : LocalizationManager.Text("newTask");
+    }
+
+    public void SetTaskRedDotIcoActive(bool isActive) => taskRedDotIco.SetActive(isActive);
+
+    private void ResetTaskLength()
+    {
+        if (!IsBottomUiActive || !isResetTaskLengt)
+            return;
+
+        isResetTaskLengt = false;
+        Tween.KillAll(progressBarRt);
+        progressBarRt.FillTo(Math.Clamp(parVal, 0, 1), TaskBarSeconds);
+        if (parVal >= 1 && !taskAccomplishEffTf.ActiveSelf)
+        {
+            taskAccomplishEffTf.SetActive(true);
+            After(TaskFlashSeconds, () => taskAccomplishEffTf.SetActive(false));
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Bathhouse.Game.Hub;
+
+/// <summary>The display that lies over a map all the time: counters at the top, buttons and the task line at the bottom.</summary>
+public sealed partial class UiMainInterface : Behaviour
+{
+    /// <summary>The name of the running HUD's object, by which others find it.</summary>
+    public const string ObjectName = "UiMainInterface";
+
+    /// <summary>The lowest layer, for earnings bars and wishes over the figures. It covers the screen.</summary>
+    public required UiRect progressBarParent { get; init; }
+
+    /// <summary>The layer for markers over areas. It covers the screen.</summary>
+    public required UiRect otherHierarchyRt { get; init; }
+
+    /// <summary>The panel under which the day's income lines appear.</summary>
+    public required UiRect pictureFrameRect { get; init; }
+
+    public required UiRect playerInformation { get; init; }
+
+    private static GlobalDataManater Player => GlobalDataManater.Instance;
+
+    private static MapData Map => Player.GetCurMapData();
+
+    private static PlayerSaveData Saved => UiDataManager.GetInstance().playerSaveData;
+
+    private ServiceUpManage Hub => field ??= Owner.GetInParents<ServiceUpManage>()
+        ?? throw new InvalidOperationException("The HUD belongs under the hub.");
+
+    public float GetPictureHeightRadius() => pictureFrameRect.Height / 2;
+
+    public float GetActivityEntryHeight() => limitGamble.Owner.ActiveSelf ? limitGamble.Rect.Height + 4 : 0;
+
+    protected override void OnStart()
+    {
+        BindButtons();
+        StartHints();
+        SetDayEarnings((int)(Map.TotalIncome - Map.EmployeePay));
+        SetCurReceptionVal(Sim.NPCManager.CurSceneCustomNum);
+        ShowClock(new TimeOnly(Player.CurHour % GlobalDataManater.HoursOneDay, Player.CurMinute));
+        IsThreeManagerBuy();
+        if (Map.IsActivityScene)
+            ActivitySceneEntrance();
+    }
+
+    protected override void OnFrame()
+    {
+        UpdateCounters();
+        UpdateBuffTimers();
+        UpdateHints();
+        UpdateRedDots();
+        limitGamble.Tick(Hub);
+    }
+
+    protected override void OnLateFrame()
+    {
+        ResetTaskLength();
+        SetAutomaticServiceRtPosition();
+    }
+}
