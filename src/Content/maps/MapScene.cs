@@ -63,7 +63,7 @@ public static class MapScene
 
     private static Node Simulation() => new Node("NPCManager").With(new NPCManager()).With(new AIFactory());
 
-    private static Node Interface() => new Node("Canvas").With(new Canvas()).Add(
+    private static Node Interface() => new Node("Canvas").With(new Canvas()).With(new ScreenAdaptation()).Add(
         FullScreen("ServiceUpManage").With(new ServiceUpManage()).Add(FullScreen("FunctionInterface").With(new OpacityGroup())));
 
     private static Node FullScreen(string name) =>

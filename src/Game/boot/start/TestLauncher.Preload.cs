@@ -13,7 +13,7 @@ public sealed partial class TestLauncher
     private const float ShareBeforeScene = 0.9f;
     private const float SceneHeadStart = 0.15f;
 
-    private static readonly string[] InterfaceTemplates = [];
+    private static readonly string[] InterfaceTemplates = ["uiMainInterface"];
     private static readonly string[] SharedTemplates = [DataManager.SharedModelsKey, DataManager.TipsKey, DataManager.BounceKey];
     private static readonly string[] MapIds = ["1", "2", "3", "4", "5", "101"];
 

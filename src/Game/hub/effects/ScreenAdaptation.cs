@@ -1,3 +1,5 @@
+using Bathhouse.Game.World;
+
 namespace Bathhouse.Game.Hub;
 
 /// <summary>Widens its canvas on a screen shaped like a tablet, so that pages keep their height.</summary>

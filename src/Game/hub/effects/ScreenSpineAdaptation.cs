@@ -1,3 +1,5 @@
+using Bathhouse.Game.World;
+
 namespace Bathhouse.Game.Hub;
 
 /// <summary>Shows the phone's or the tablet's version of a full-screen animation, enlarged to cover a tall screen.</summary>

@@ -19,9 +19,6 @@ public sealed partial class ServiceUpManage
     public void EffCaidaiInit(bool isScene, string areaName)
     {
         var ribbon = TakeOntoCanvas(Ribbon, CurCanvas.Owner.Position);
-        if (ribbon == null)
-            return;
-
         ribbon.LocalScale = new Vector3(isScene ? 6 : RibbonCanvasScale);
         if (isScene)
         {
@@ -61,31 +58,13 @@ public sealed partial class ServiceUpManage
         chips.Destroy(1.5f);
     }
 
-    private static void LoadEffectPre()
+    private SceneObject TakeOntoCanvas(string template, Vector3 place)
     {
-        foreach (var kind in Enum.GetValues<RewardKind>())
-            Pool(FlyInStarter, $"{(int)kind}");
-        Pool(Ribbon);
-        Pool(GoodsBurst);
-        Pool(SpeedUpTrail);
-
-        static void Pool(string name, string suffix = "")
-        {
-            if (AssetManager.Instance.LoadAsset<Template>(GameConfigs.GetUIPath(name)) is { } template)
-                ObjectPoolManager.Instance.Init(template, 1, suffix);
-        }
-    }
-
-    private SceneObject? TakeOntoCanvas(string poolName, Vector3 place)
-    {
-        var taken = ObjectPoolManager.Instance.GetObject(poolName);
-        if (taken == null)
-            return null;
-
+        var taken = TakePooled(template);
         taken.SetParent(CurCanvas.Owner, keepWorld: false);
         (taken.Position, taken.LocalScale) = (place, Vector3.One);
         return taken;
     }
 
-    private void RecycleAfter(float seconds, SceneObject? pooled) => After(seconds, () => ObjectPoolManager.Instance.Recycle(pooled));
+    private void RecycleAfter(float seconds, SceneObject pooled) => After(seconds, () => ObjectPoolManager.Instance.Recycle(pooled));
 }

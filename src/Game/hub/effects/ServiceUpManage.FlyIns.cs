@@ -6,28 +6,16 @@ public sealed partial class ServiceUpManage
     /// <summary>The template that flies when a speed-up is won.</summary>
     public const string SpeedUpTrail = "EFF_shouyi_shijian_tuowei";
 
-    private const string FlyInStarter = "EffectInit";
     private const string GoodsBurst = "EFF_shouyi_shijian_baodian";
     private const float GoodsFlightSeconds = 0.5f;
-
-    /// <summary>The cash that is being flown in.</summary>
-    [Unsaved]
-    public float CurAddGreenBackVal { get; set; }
-
-    [Unsaved]
-    public int CurAddDiamondVal { get; set; }
 
     /// <summary>Flies a reward to its counter from a world position of the interface, or from the middle of the screen.</summary>
     public void DiamondOrGreenBackEffectInit(RewardKind kind, Vector3 start = default) =>
         DiamondOrGreenBackEffectInit(kind, start, CounterIcon(kind).Position);
 
-    public void DiamondOrGreenBackEffectInit(RewardKind kind, Vector3 start, Vector3 end)
-    {
-        var pool = ObjectPoolManager.Instance;
-        var starter = pool.GetObject($"{FlyInStarter}{(int)kind}");
-        if (starter != null)
-            starter.Require<EffectManagement>().GameEffectInit(LookOf(kind), CurCanvas, end, start, () => EffectMoveEndDataRestore(kind));
-    }
+    public void DiamondOrGreenBackEffectInit(RewardKind kind, Vector3 start, Vector3 end) =>
+        TakePooled("EffectInit", $"{(int)kind}").Require<EffectManagement>()
+            .GameEffectInit(LookOf(kind), CurCanvas, end, start, () => EffectMoveEndDataRestore(kind));
 
     public void GreenBackEffectInit(Vector3 end, Vector3 start) => DiamondOrGreenBackEffectInit(RewardKind.Cash, start, end);
 
@@ -37,18 +25,35 @@ public sealed partial class ServiceUpManage
 
     public void HaveReservesGoldEffectInit(Vector3 end) => DiamondOrGreenBackEffectInit(RewardKind.Gold, Vector3.Zero, end);
 
-    /// <summary>Flies the pooled object of this name, if there is one, and ends in a burst.</summary>
+    /// <summary>Flies a copy of the template of this name, and ends in a burst. An empty name shows nothing.</summary>
     public void RewardGoodsEffectInit(Vector3 start, Vector3 target, string name)
     {
-        var goods = TakeOntoCanvas(name, start == Vector3.Zero ? CurCanvas.Owner.Position : start);
-        if (goods == null)
+        if (name.Length == 0)
             return;
 
+        var goods = TakeOntoCanvas(name, start == Vector3.Zero ? CurCanvas.Owner.Position : start);
         goods.MoveTo(target, GoodsFlightSeconds).OnComplete(() =>
         {
             ObjectPoolManager.Instance.Recycle(goods);
             RecycleAfter(GoodsFlightSeconds, TakeOntoCanvas(GoodsBurst, target));
         });
+    }
+
+    /// <summary>Flies in whatever is held back, cash and diamonds alike.</summary>
+    [At(HubMoment.RewardHeldBack)]
+    public void FlyInHeldRewards()
+    {
+        if (curMapData.TempCash != 0)
+            DiamondOrGreenBackEffectInit(RewardKind.Cash);
+        if (Player.TempDiamond != 0)
+            DiamondOrGreenBackEffectInit(RewardKind.Diamonds);
+    }
+
+    [Hears(Msg.UpgradeGoldIncome)]
+    private void FlyInGold(int gold, int reserve)
+    {
+        if (gold > 0 || reserve > 0)
+            GoldEffectInit(isReserveGold: false);
     }
 
     private static FlyInLook LookOf(RewardKind kind) => kind switch

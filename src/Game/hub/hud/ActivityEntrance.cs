@@ -38,7 +38,7 @@ public sealed class ActivityEntrance : Behaviour
         var now = Player.GetCurrServerTime();
         var (index, stage) = IsQualified ? Current(now) : (-1, Stage.NULL);
         if (hub.EntranceShowStage == Stage.OPEN && stage != Stage.OPEN && Player.PrevMapId is { Length: > 0 } home)
-            SocketManager.Instance.SendMsg(SocketMessage.Net_changeScene, home);
+            SocketManager.Instance.SendMsg(SocketMessage.Net_changeMap, home);
 
         (hub.EntranceShowStage, hub.curActivity) = (stage, index < 0 ? -1 : index + 1);
         Owner.SetActive(index >= 0);

@@ -13,12 +13,10 @@ public sealed partial class ServiceUpManage
     public float BuildRatio { get; private set; } = 1;
 
     /// <summary>The seconds of double income that are left.</summary>
-    [Unsaved]
-    public int BuffSecondTime { get; set; }
+    public int BuffSecondTime { get; private set; }
 
     /// <summary>Whether double income is being counted down.</summary>
-    [Unsaved]
-    public bool IsTimeRun { get; set; }
+    public bool IsTimeRun { get; private set; }
 
     /// <summary>What the cash counter shows while it rolls up to a reward.</summary>
     public float? RollingCash => cashRoll?.Value;
@@ -28,58 +26,72 @@ public sealed partial class ServiceUpManage
     /// <summary>Rolls a counter up by all that is held back of it.</summary>
     public void AddEarningsSumText(RewardKind kind)
     {
-        var player = GlobalDataManater.Instance;
-        var map = player.GetCurMapData();
         if (kind == RewardKind.Diamonds)
-            diamondRoll = new Roll(player.m_diamondNum, player.m_diamondNum + player.TempDiamond);
+            diamondRoll = new Roll(Player.m_diamondNum, Player.m_diamondNum + Player.TempDiamond);
         else
-            cashRoll = new Roll(map.CashNum, map.CashNum + map.TempCash);
+            cashRoll = new Roll(curMapData.CashNum, curMapData.CashNum + curMapData.TempCash);
     }
 
-    /// <summary>Starts the timers of the buffs that the map's record holds.</summary>
-    public void GetEarningsBuff()
+    private void GetEarningsBuff()
     {
-        var map = GlobalDataManater.Instance.GetCurMapData();
-        if (map.ADDoubleBuffData.Id.ToInt() > 0)
+        StartBuffTimer(BuffData.DoubleIncome);
+        StartBuffTimer(BuffData.SpeedUp);
+    }
+
+    [Hears(Msg.UpdateBuffer, Order = -1)]
+    private void StartBuffTimer(string kind)
+    {
+        if (kind == BuffData.DoubleIncome && curMapData.ADDoubleBuffData.Id.ToInt() > 0)
         {
-            (secondCount, BuffSecondTime) = (0, (int)map.ADDoubleBuffData.Seconds);
+            (secondCount, BuffSecondTime) = (0, (int)curMapData.ADDoubleBuffData.Seconds);
             IsTimeRun = BuffSecondTime > 0;
         }
-
-        if (map.addSpeedBuffData.IsActive)
+        else if (kind == BuffData.SpeedUp && curMapData.addSpeedBuffData.IsActive)
+        {
             UiMainInterface.SetAddSpeedTimeCountState(true);
+        }
+    }
+
+    [Hears(Msg.AppPauseTime)]
+    private void SkipBuffTime(float pausedSeconds)
+    {
+        if (IsTimeRun)
+            IsTimeRun = (BuffSecondTime -= (int)MathF.Round(pausedSeconds)) > 0;
     }
 
     /// <summary>Shortens construction if its manager is owned.</summary>
+    [At(HubMoment.MapLoaded)]
     public void BufIsExist()
     {
-        if (GlobalDataManater.Instance.HaveManagerOf(ConstructionManager))
-            BuildRatio = ExcelDataHelper.Instance.GetValue("GeneralManager", $"{ConstructionManager}", "value").ToFloat() / 100;
+        if (Player.HaveManagerOf(ConstructionManager))
+            BuildRatio = Sheets.GetValue("GeneralManager", $"{ConstructionManager}", "value").ToFloat() / 100;
     }
 
     /// <summary>A reward that was in the air when the last scene ended will never land, so it counts at once.</summary>
-    private static void ReleaseHeldRewards()
+    private void ReleaseHeldRewards()
     {
-        GlobalDataManater.Instance.ClearTempDiamond();
-        GlobalDataManater.Instance.GetCurMapData().ClearTempCash();
+        Player.ClearTempDiamond();
+        curMapData.ClearTempCash();
+        GameDataUpdate();
     }
 
+    [At(HubMoment.Frame, Order = -1)]
     private void ValueRollEffect()
     {
-        var player = GlobalDataManater.Instance;
         if (diamondRoll is not null && diamondRoll.Advance())
         {
-            player.ClearTempDiamond();
-            (diamondRoll, CurDiamondSum) = (null, player.m_diamondNum);
+            Player.ClearTempDiamond();
+            (diamondRoll, CurDiamondSum) = (null, Player.m_diamondNum);
         }
 
         if (cashRoll is not null && cashRoll.Advance())
         {
-            player.GetCurMapData().ClearTempCash();
-            (cashRoll, CurGreenBackSum) = (null, player.GetCurMapData().CashNum);
+            curMapData.ClearTempCash();
+            (cashRoll, CurGreenBackSum) = (null, curMapData.CashNum);
         }
     }
 
+    [At(HubMoment.Frame)]
     private void EarningsBuffUpdate()
     {
         if (!IsTimeRun || (secondCount += Clock.Delta) < 1)

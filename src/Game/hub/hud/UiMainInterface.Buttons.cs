@@ -58,7 +58,7 @@ public sealed partial class UiMainInterface
     /// <summary>Takes the press of the button with this name, unless a page is open.</summary>
     public void CreateUiInterfaceOnClick(string name)
     {
-        if (!Hub.IsNullPage())
+        if (!Hub.IsNullPage)
             return;
 
         switch (name)

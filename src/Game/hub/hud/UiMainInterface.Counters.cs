@@ -12,7 +12,6 @@ public sealed partial class UiMainInterface
     private int curDiamondSum = -1;
     private int curGlodSum;
     private int curReceptionVal;
-    private int curRoomPeopleSum;
     private int receptionMaxVal;
     private int buffSecondTime = -1;
     private int addSpeedTimeCount = -1;
@@ -58,8 +57,7 @@ public sealed partial class UiMainInterface
 
     /// <summary>An amount of cash as the counters write it; large daily amounts lose their decimals.</summary>
     public static string FormatAmount(float value, bool isReturnsEveryDay = false) =>
-        ((double)value).ToString(
-            value < 10 ? "0.#" : isReturnsEveryDay && value >= 1000 ? "0,0" : "0,0.##", CultureInfo.InvariantCulture);
+        value < 10 ? $"{value:0.#}" : isReturnsEveryDay && value >= 1000 ? $"{(double)value:0,0}" : NumberText.Amount(value);
 
     /// <summary>Hours, minutes and seconds; whole days are not shown.</summary>
     public static string FormatTimer(int seconds) => $@"{TimeSpan.FromSeconds(seconds):hh\:mm\:ss}";
@@ -79,12 +77,6 @@ public sealed partial class UiMainInterface
         SetCurReceptionMaxVal();
     }
 
-    public void SetCurRoomPeopleSum(int people)
-    {
-        curRoomPeopleSum = people;
-        ReceptionSumUpdate();
-    }
-
     /// <summary>Takes the capacity by which the entrance admits guests.</summary>
     public void SetCurReceptionMaxVal()
     {
@@ -94,10 +86,9 @@ public sealed partial class UiMainInterface
 
     public void ReceptionSumUpdate()
     {
-        var total = curReceptionVal + curRoomPeopleSum;
-        receptionValText.Text = Share(total, receptionMaxVal, isCalm: total > (int)(receptionMaxVal * 0.6));
+        receptionValText.Text = Share(curReceptionVal, receptionMaxVal, isCalm: curReceptionVal > (int)(receptionMaxVal * 0.6));
         if (!TutorialManager.IsTutorial)
-            JudgePeopleLack(total);
+            JudgePeopleLack(curReceptionVal);
     }
 
     /// <summary>Shows a time of day given as "HH:mm".</summary>

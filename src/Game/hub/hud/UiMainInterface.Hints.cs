@@ -93,7 +93,6 @@ public sealed partial class UiMainInterface
 
         peopleLackHintIco.Owner.SetActive(false);
         lackHintCoolDown = LackHint_CD;
-        Hub.PositionAreaGoto(Player.m_mapId == "2" ? "ship_area" : ModelConfig.ParkingArea, -1, 0.5f);
     }
 
     private void SetAutomaticServiceRtPosition()

@@ -1,4 +1,5 @@
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Game.World;
@@ -129,6 +130,8 @@ public sealed partial class GameManager : Behaviour, IMsgReceiver
 
         m_timeCnt = 0;
         Player.UpdateTime();
+        if (ServiceUpManage.instance != null)
+            ServiceUpManage.instance.SetGameTime($"{Player.m_curHour:00}:{Player.m_curMinute:00}");
         ChangeSun(Player.m_curHour, Player.m_curMinute);
     }
 
