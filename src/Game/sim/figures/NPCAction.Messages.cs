@@ -125,9 +125,12 @@ public sealed partial class NPCAction : IMsgReceiver
         Action();
     }
 
-    /// <summary>On maps 1 and 3 every masseuse of the room cleans up; elsewhere only the customer's own goes on.</summary>
+    /// <summary>On maps 1 and 3 every booked masseuse of the room cleans up; elsewhere only the customer's own goes on.</summary>
     private void OnMassageOver(ActionBase customer, string room)
     {
+        if (!npcGameState.CommonMassageLockMassuse)
+            return;
+
         var (isHerRoom, isHerCustomer) = (npcData.SaunaRoomName == room, ReferenceEquals(npcData.CurMassageCustomer, customer));
         if (Commonmethod.MapId is Define.SceneID.Level1 or Define.SceneID.Level3 && (isHerRoom || isHerCustomer))
         {

@@ -151,7 +151,7 @@ public sealed partial class NPCManager
 
     private static bool IsKnown(NewNPCType kind, Role role, StaffPost? post)
     {
-        if (RoleRow.All.Rows.Any(row => row.Role == role && (post is null || row.ModelId == post.Value.EmployeeID)))
+        if (RoleRow.All.Rows.Any(row => row.Role == role && (post is not { EmployeeID.Length: > 0 } || row.ModelId == post.Value.EmployeeID)))
             return true;
 
         Log.Error(role.RoleType.Length == 0 ? $"Error! roletype is null npcType.tostring: {kind}"

@@ -55,7 +55,7 @@ public sealed partial class NPCManager
 
         var staff = Area.GetemployeeListByRegionName(regionName);
         var posts = region.employeeIdList
-            .Select(slot => new StaffPost(regionName, $"{slot.roleId}", $"{slot.index}"))
+            .Select(slot => new StaffPost(regionName, slot.roleId == 0 ? "" : $"{slot.roleId}", $"{slot.index}"))
             .Where(post => staff.All(figure => figure.npcProperty.ModelIndex != post.ModelIndex))
             .TakeLast(count)
             .ToArray();

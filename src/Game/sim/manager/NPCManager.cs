@@ -126,6 +126,9 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
 
         Messages.Fire(Msg.UpdateParkNum);
         Messages.Fire(Msg.ChangePointEvent, regionName);
+
+        // Staff who were hired while the area was a building site had nowhere to stand until now.
+        MsguUpdateEmployNum(regionName, Player.GetRegion(regionName)?.m_dayEmployeeNum ?? 0);
     }
 
     private void StartMap()

@@ -1,0 +1,22 @@
+using Bathhouse.Content.Maps.Routes;
+
+namespace Bathhouse.Content.Maps.Town;
+
+/// <summary>What everybody does on map 1.</summary>
+public sealed class TownRoutes : IContentSource
+{
+    /// <summary>The first row of the tutorial's guest, who is born at born_area/1 and reports once he has checked in.</summary>
+    public const string TutorialGuest = "1900";
+
+    /// <summary>The first row of the tutorial's sponsor car, which reports once it has stopped.</summary>
+    public const string TutorialSponsorCar = "1901";
+
+    public void Describe(ContentSet content)
+    {
+        var town = new Choreography(content, TownMap.Plan.Id);
+        var guests = new GuestRoutes(town);
+        StaffRoutes.Add(town, guests.WalkAway);
+        TrafficRoutes.Add(town, guests);
+        town.Finish();
+    }
+}

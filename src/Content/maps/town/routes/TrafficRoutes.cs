@@ -1,0 +1,101 @@
+using Bathhouse.Content.Figures;
+using Bathhouse.Content.Maps.Routes;
+using Bathhouse.Game.Sim;
+using static Bathhouse.Content.Maps.Routes.Condition;
+using static Bathhouse.Game.Sim.AIActionEventType;
+using static Bathhouse.Game.World.NPCPointType;
+using Kind = Bathhouse.Game.Sim.Define.NPCIdentification;
+using Region = Bathhouse.Game.Sim.Define.RegionNameStr;
+
+namespace Bathhouse.Content.Maps.Town;
+
+/// <summary>Map 1's vehicles, and the sponsor and the VIP who step out of theirs.</summary>
+internal sealed class TrafficRoutes
+{
+    /// <summary>The region with both ends of the road, the bus stop and the visitors' places.</summary>
+    private const string Kerb = Region.SponsorCar;
+
+    private const int SecondsBetweenCars = 20;
+    private const int SecondsBetweenSponsors = 170;
+    private const int SecondsBetweenVips = 230;
+    private const int BusStopSeconds = 15;
+
+    private static readonly Condition Daytime = Hours(6, 23);
+
+    private readonly Choreography town;
+    private readonly Route driveOff;
+
+    private TrafficRoutes(Choreography choreography) =>
+        (town, driveOff) = (choreography, choreography.Drive("drive off").DriveTo(Kerb, LeavePoint));
+
+    public static void Add(Choreography town, GuestRoutes guests)
+    {
+        var traffic = new TrafficRoutes(town);
+        traffic.AddCars(guests.FromCar);
+        traffic.AddBus(guests.FromBus);
+        traffic.AddSponsor();
+        traffic.AddVip();
+        traffic.AddTrucks();
+    }
+
+    private Route Arrive(string name) => town.Drive(name).StandAt(Kerb, BornPoint);
+
+    /// <summary>One car at a time passes the barrier, and only to a free bay.</summary>
+    private void AddCars(Route guest)
+    {
+        const string Lot = Region.ParkingArea;
+        var park = town.Drive("park").DriveTo(Lot, CarCheckInPoint).Operating(seconds: 2).DriveTo(Lot, NormalCarPoint)
+            .Stop().DropsOff(GetOffNormalCar, town.IdOf(guest)).Until((CustomReturnCar, driveOff));
+        var queue = Arrive("queue for a bay").DriveTo(Lot, LineUpPoint).Showing(null)
+            .Then(park.If(Free(Lot, NormalCarPoint), Free(Lot, CarCheckInPoint)));
+        town.Spawn(new(Kind.NormalCar, Vehicles.AnyCar, queue) { When = [Daytime, CarQueueHasRoom(Lot)], EverySeconds = SecondsBetweenCars });
+    }
+
+    private void AddBus(Route tourist) => town.Spawn(new(
+        Kind.Bus,
+        Vehicles.Bus,
+        Arrive("bring tourists").DriveTo(Kerb, ChangePoint).Stop().DropsOff(GetOffBus, town.IdOf(tourist)).For(BusStopSeconds).Then(driveOff)));
+
+    private void AddSponsor()
+    {
+        var offer = town.Route("make an offer").WalkTo(Kerb, DancePoint).Holding(Props.Briefcase)
+            .Await(SponsorLeave, Poses.Greet).Holding(Props.Briefcase).Sends(SponsorArrive).Thinking(Bubbles.Money, 5)
+            .WalkBack().Vanish().Sends(SponsorReturnCar);
+        var sponsor = town.Route("step out").RememberPlace().Then(offer).Or(town.Route("think again").Vanish().Sends(SponsorReturnCar));
+        var wait = town.Drive("wait for the sponsor").Stop().DropsOff(Roles.Sponsor, town.IdOf(sponsor)).Until((SponsorReturnCar, driveOff));
+
+        Arrive("bring the first sponsor").Fixed(TownRoutes.TutorialSponsorCar).DriveTo(Kerb, SponsorCarPoint).Stop().Sends(NextTutorial).Then(wait);
+        town.Spawn(new(Kind.SponsorCar, Vehicles.SponsorCar, Arrive("bring a sponsor").DriveTo(Kerb, SponsorCarPoint).Then(wait))
+        {
+            When = [Daytime, Free(Kerb, SponsorCarPoint)],
+            EverySeconds = SecondsBetweenSponsors,
+        });
+    }
+
+    /// <summary>The VIP is shown straight through to the pool.</summary>
+    private void AddVip()
+    {
+        const string Hall = Region.BubblePool;
+        var leave = town.Route("the VIP leaves", Costumes.Vip).WalkBack().Thinking(Bubbles.Love).Vanish().Sends(VIPReturnCar);
+        var soak = town.Route("the VIP soaks", Costumes.Towel).WalkTo(Hall, BPBathPoint).Pay(12, Poses.Bathe).Showing(Effects.Sparkles)
+            .WalkTo(Hall, BPEntryPoint).Then(leave);
+        var vip = town.Route("the VIP arrives", Costumes.Vip).RememberPlace()
+            .WalkTo(Region.frontDeskStr, GetOffPoint).Thinking(Bubbles.Crown, 6).Showing(Effects.Sparkles)
+            .WalkTo(Hall, BPEntryPoint).Showing(Effects.Sparkles).Then(soak).Or(leave);
+
+        var wait = town.Drive("wait for the VIP").Stop().DropsOff(Roles.Vip, town.IdOf(vip)).Until((VIPReturnCar, driveOff));
+        var call = Arrive("bring a VIP").DriveTo(Kerb, TaxiPoint)
+            .Stop().Sends(VIPCarArrive).Thinking(Bubbles.Crown, 0).Until((CallVIP, wait), (VIPCarLeave, driveOff));
+        town.Spawn(new(Kind.VipCar, Vehicles.VipCar, call) { When = [Daytime, Free(Kerb, TaxiPoint)], EverySeconds = SecondsBetweenVips });
+    }
+
+    private void AddTrucks()
+    {
+        var yard = Storehouse.Plan.Name;
+        var wait = town.Drive("wait for an order");
+        var comeBack = town.Drive("come back").DriveTo(yard, TaxiPoint).Then(wait);
+        var deliver = town.Drive("deliver").DriveTo(Kerb, LeavePoint).Thinking(Bubbles.Parcel)
+            .HideAt(Kerb, BornPoint).Until((CallTruckBack, comeBack));
+        town.Spawn(new(Kind.Truck, Vehicles.Truck, wait.StandAt(yard, TaxiPoint).Until((SendTruck, deliver))));
+    }
+}
