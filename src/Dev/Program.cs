@@ -8,5 +8,6 @@ var root = new RootCommand("The developer's tools for Bathhouse.")
     PlayCommand.Create(),
     ScenariosCommand.Create(),
     ServeCommand.Create(),
+    SoakCommand.Create(),
 };
 return root.Parse(args).Invoke();

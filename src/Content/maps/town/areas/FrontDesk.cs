@@ -40,6 +40,7 @@ internal static class FrontDesk
         Points =
         [
             new(LineUpPoint, new Spot(5.4f, 6.4f, East)),
+            new(GetOffPoint, new Spot(-1.2f, 4.6f, East)),
             new(CheckInPoint, new(7.8f, 6, East), new(7.8f, 8.2f, East), new(7.8f, 3.8f, East)),
             new(StaffPoint, new(10.3f, 6, West), new(10.3f, 8.2f, West), new(10.3f, 3.8f, West)),
             new(StaffShiftChangePoint, new Spot(7.6f, 10.2f)),

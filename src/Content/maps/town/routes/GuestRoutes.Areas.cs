@@ -63,7 +63,8 @@ internal sealed partial class GuestRoutes
         var getIn = town.Route("to the water", Costumes.Towel).WalkTo(Hall, BPEntryPoint).Then(soak).Or(waitForPlace);
         var shower = town.Route("shower", Costumes.Towel).WalkTo(Hall, ShowerPoint)
             .Stay(4, Poses.Shower).Holding(Props.Sponge).Showing(Effects.Shower).Then(getIn);
-        var scrub = town.Route("scrub", Costumes.Towel).WalkTo(Hall, WashPoint).Stay(4, Poses.Sit).Showing(Effects.Foam).Then(getIn);
+        var scrub = town.Route("scrub", Costumes.Towel).WalkTo(Hall, WashPoint)
+            .Stay(4, Poses.Shower).Holding(Props.Sponge).Showing(Effects.Foam).Then(getIn);
         return (Visit(Hall, Costumes.Towel, then, shower, shower, scrub, getIn), getIn);
     }
 

@@ -58,7 +58,7 @@ internal sealed class TrafficRoutes
 
     private void AddSponsor()
     {
-        var offer = town.Route("make an offer").WalkTo(Kerb, DancePoint).Holding(Props.Briefcase)
+        var offer = town.Route("make an offer").WalkTo(Kerb, StaffShiftChangePoint).Holding(Props.Briefcase)
             .Await(SponsorLeave, Poses.Greet).Holding(Props.Briefcase).Sends(SponsorArrive).Thinking(Bubbles.Money, 5)
             .WalkBack().Vanish().Sends(SponsorReturnCar);
         var sponsor = town.Route("step out").RememberPlace().Then(offer).Or(town.Route("think again").Vanish().Sends(SponsorReturnCar));

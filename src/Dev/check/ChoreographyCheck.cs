@@ -1,0 +1,122 @@
+using Bathhouse.Content.Maps;
+using Bathhouse.Game.Sim;
+using Bathhouse.Game.World;
+
+namespace Bathhouse.Dev.Check;
+
+/// <summary>No action or spawning row names a row, condition, role, point type, animation or model that does not exist.</summary>
+internal sealed class ChoreographyCheck : IContentCheck
+{
+    public IEnumerable<string> Problems(BuiltContent content) => MapSource.Plans
+        .Where(map => MapScript.Of(map.Key) != MapScript.None)
+        .SelectMany(map => new MapRules(content, map).Problems());
+
+    private sealed class MapRules(BuiltContent content, MapPlan map)
+    {
+        private readonly MapScript script = MapScript.Of(map.Key);
+
+        /// <summary>Numbered rooms go by the name that they share.</summary>
+        private readonly HashSet<(string Area, NPCPointType Type)> points =
+            [.. map.Areas.SelectMany(area => MapNavigation.PointsOf(area).Select(point => (area.Group, point.Type)))];
+
+        private readonly Animator[] bodies =
+        [
+            .. content.Tables.Rows(RoleRow.Sheet).Select(row => row.Text("role_body")).Distinct()
+                .Select(body => content.Template(body)?.Get<Animator>()).OfType<Animator>(),
+        ];
+
+        public IEnumerable<string> Problems()
+        {
+            var spawns = content.Tables.Rows(FactoryRow.Sheet).Select(row => new FactoryRow(row)).Where(row => row.SceneId == map.Key).ToList();
+            var rows = content.Tables.Rows(script.ActionFileName).Select(row => new ActionRow(row)).ToList();
+            var driven = Reachable(rows, spawns.Where(spawn => Define.NPCIdentification.IsVehicle(spawn.NpcType)).Select(spawn => spawn.ActionIds[0]));
+            return
+            [
+                .. Missing(script.ActionFileName, Rows(FixedIds())),
+                .. Missing($"map {map.Id}", Cells(FactoryRow.Sheet, "id", [script.OrderCustomerFactoryID])),
+                .. spawns.SelectMany(spawn => Missing($"{FactoryRow.Sheet} {spawn.Id}", Needs(spawn))),
+                .. rows.Where(row => row.IsBroken).Select(row => $"{script.ActionFileName} {row}: the row is broken"),
+                .. rows.SelectMany(row => Missing($"{script.ActionFileName} {row}", Needs(row))),
+                .. rows.Where(row => !driven.Contains(row.Id) && !LeadsInto(row, driven))
+                    .SelectMany(row => Missing($"{script.ActionFileName} {row}", FigureNeeds(row))),
+            ];
+        }
+
+        private static IEnumerable<string> Missing(string where, IEnumerable<Need> needs) =>
+            needs.Where(need => !need.IsMet).Select(need => $"{where}: there is no {need.What}");
+
+        private static IEnumerable<string> SuccessorIds(ActionRow row) => row.Next.SelectMany(column => column).Select(next => next.ActionId);
+
+        /// <summary>Whether it starts a vehicle that no spawning row makes, as the tutorial's rows do.</summary>
+        private static bool LeadsInto(ActionRow row, HashSet<string> driven) => SuccessorIds(row).Any(driven.Contains);
+
+        private static HashSet<string> Reachable(List<ActionRow> rows, IEnumerable<string> firstIds)
+        {
+            HashSet<string> found = [.. firstIds];
+            for (var known = 0; known < found.Count;)
+            {
+                known = found.Count;
+                found.UnionWith([.. rows.Where(row => found.Contains(row.Id)).SelectMany(SuccessorIds)]);
+                found.UnionWith([.. rows.Where(row => LeadsInto(row, found)).Select(row => row.Id)]);
+            }
+
+            return found;
+        }
+
+        private IEnumerable<string> FixedIds() =>
+        [
+            script.SceneCustomLeaveSceneID, script.SceneEmployeeLeaveSceneID, script.SceneDancerGoToStageID,
+            script.SceneAutoServiceActionID, script.WaiterBackWorkPointID, script.CanMassageID, .. script.LWaiterIdleStage,
+            .. script.HornGuests.Select(guest => guest.ActionId),
+            .. new[] { script.WaiterServiceID, script.MenCall, script.WomenCall }.SelectMany(ids => new[] { ids.Jiushui, ids.Caier, ids.Anmo }),
+        ];
+
+        private IEnumerable<Need> Needs(FactoryRow spawn) =>
+        [
+            .. Rows(spawn.ActionIds.Select(id => id.Split('_')[0])),
+            .. Conditions(spawn.Conditions),
+            .. Cells(
+                Define.NPCIdentification.IsVehicle(spawn.NpcType) ? AIFactory.VehicleSheet : RoleRow.Sheet,
+                "role_type",
+                spawn.RoleType.Split('#', '&', '_')),
+        ];
+
+        private IEnumerable<Need> Needs(ActionRow row) =>
+        [
+            .. Rows(SuccessorIds(row)),
+            .. Conditions(row.Next.SelectMany(column => column).SelectMany(next => next.Conditions)),
+            .. row.PointTypes.Select(type => new Need($"point of type {(int)type} in {row.AreaId}", points.Contains((row.AreaId, type)))),
+            .. Cells(Define.aiPrefabFileNameStr, "name", Named(row.EffectName)),
+            .. Named(row.BubbleName).Select(name => new Need($"material {name}", content.Load<Material>($"materials/{name}") is not null)),
+            .. row.Announcements.SelectMany(Needs),
+        ];
+
+        /// <summary>The rows and roles that a code's parameters name.</summary>
+        private IEnumerable<Need> Needs(string[] announcement) => announcement switch
+        {
+            [_, var role, var firstRow] => [.. Cells(RoleRow.Sheet, "role_type", [role]), .. Rows([firstRow])],
+            [_, var entries] => Rows(entries.Split('#').Select(entry => entry.Split('&')[^1])),
+            _ => [],
+        };
+
+        private IEnumerable<Need> FigureNeeds(ActionRow row) =>
+        [
+            .. Named(row.AnimateName).Select(state => new Need($"animation {state}", bodies.All(body => body.HasState(state)))),
+            .. Cells(PropRow.Sheet, "id", row.PropIds),
+            .. Cells(RoleRow.Sheet, "model_id", row.ModelIds),
+            .. Cells("SpeedUpEvent", "area_id", row is { OffersTap: true, CircleTime: not null } ? [row.AreaId] : []),
+        ];
+
+        private static string[] Named(string cell) => cell.Length > 0 ? [cell] : [];
+
+        private IEnumerable<Need> Rows(IEnumerable<string> ids) => Cells(script.ActionFileName, "action_id", ids);
+
+        private IEnumerable<Need> Conditions(IEnumerable<string> ids) =>
+            Cells(ConditionRow.Sheet, "id", ids.Where(id => id != ConditionRow.Always));
+
+        private IEnumerable<Need> Cells(string sheet, string column, IEnumerable<string> values) =>
+            values.Select(value => new Need($"{sheet} row with {column} \"{value}\"", content.HasRow(sheet, column, value)));
+    }
+
+    private readonly record struct Need(string What, bool IsMet);
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Bathhouse.Dev.Play;
+using Bathhouse.Game.Core;
+using Bathhouse.Game.Sim;
+
+namespace Bathhouse.Dev.Soak;
+
+/// <summary>One long run: it stops at the first fault, and reports what it saw.</summary>
+internal sealed class SoakRun(Playthrough game) : IMsgReceiver
+{
+    public const float SecondsPerDay = 24 * 60 * GlobalDataManater.MinuteInterval;
+
+    private readonly SortedDictionary<string, int> earningBars = [];
+    private readonly Watch watch = new();
+    private readonly SoakPlayer player = new();
+    private readonly Stopwatch frameTime = new();
+    private long allocated;
+    private int seconds;
+
+    public static int Play(PlayOptions options, float days)
+    {
+        using var game = new Playthrough(options);
+        var run = new SoakRun(game);
+        string[] problems;
+        try
+        {
+            GameSteps.Ready(game);
+            problems = run.Play(days);
+        }
+        catch (PlayFailure failure)
+        {
+            problems = [failure.Message];
+            Console.Error.WriteLine(game.LogTail);
+        }
+
+        Console.WriteLine(run.Report(problems));
+        return problems.Length == 0 ? 0 : 1;
+    }
+
+    public bool OnMsgHandler(string msgName, object[] args)
+    {
+        if (args is [_, _, RegionEarnType.Immediate, string areaId, ..])
+            earningBars[areaId] = earningBars.GetValueOrDefault(areaId) + 1;
+        return false;
+    }
+
+    private string[] Play(float days)
+    {
+        MsgDispatcher.GetInstance().Subscribe(Msg.CreateEventProgressBar, this);
+        while (seconds < days * SecondsPerDay)
+        {
+            PlayOneSecond();
+            player.Act(++seconds);
+            if (Ledger.Problems().Concat(watch.Problems(seconds)).ToArray() is { Length: > 0 } problems)
+                return problems;
+        }
+
+        return
+        [
+            .. GlobalDataManater.Instance.GetCurMapData().RegionDatas
+                .Where(area => area is { IsBuilding: false, m_earnType: RegionEarnType.Immediate } && !earningBars.ContainsKey(area.RegionId))
+                .Select(area => $"nobody paid in {area.RegionName}"),
+        ];
+    }
+
+    private void PlayOneSecond()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        frameTime.Start();
+        game.Wait(1);
+        frameTime.Stop();
+        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private string Report(string[] problems)
+    {
+        var frames = Math.Max(1, seconds / Playthrough.FrameSeconds);
+        return JsonSerializer.Serialize(
+            new
+            {
+                ok = problems.Length == 0,
+                start = $"{game.Options.Start}".ToLowerInvariant(),
+                seed = game.Options.Seed,
+                days = MathF.Round(seconds / SecondsPerDay, 2),
+                guests = watch.GuestsSeen,
+                mostInside = watch.MostInside,
+                mostFigures = watch.MostFigures,
+                longestVisitSeconds = watch.LongestVisit,
+                vehicles = watch.VehiclesSeen,
+                callsAnswered = player.CallsAnswered,
+                tapsAnswered = player.TapsAnswered,
+                earningBars,
+                msPerFrame = Math.Round(frameTime.Elapsed.TotalMilliseconds / frames, 3),
+                bytesPerFrame = (int)(allocated / frames),
+                problems,
+            },
+            new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+    }
+}
