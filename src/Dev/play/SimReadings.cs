@@ -1,0 +1,25 @@
+using Bathhouse.Game.Sim;
+
+namespace Bathhouse.Dev.Play;
+
+/// <summary>The keys that count who is on the map.</summary>
+internal static class SimReadings
+{
+    [Reading("figures")]
+    private static int Figures(Playthrough game) => NPCManager.Figures.Count;
+
+    [Reading("vehicles")]
+    private static int Vehicles(Playthrough game) => AIFactory.Vehicles.Count;
+
+    /// <summary>The guests in the house.</summary>
+    [Reading("inside")]
+    private static int Inside(Playthrough game) => NPCManager.CurSceneCustomNum;
+
+    /// <summary>The guests who are calling a waiter.</summary>
+    [Reading("callers")]
+    private static int Callers(Playthrough game) => Commonmethod.AutoCallServiceCustomList.Count;
+
+    /// <summary>The waiters who have a guest.</summary>
+    [Reading("serving")]
+    private static int Serving(Playthrough game) => NPCManager.Figures.Count(figure => figure.npcData.CurServiceCustomer != null);
+}
