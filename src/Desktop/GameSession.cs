@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Bathhouse.Desktop.Text;
 using Bathhouse.Game.Boot;
+using Bathhouse.Game.Store;
 using Bathhouse.Server;
 
 namespace Bathhouse.Desktop;
@@ -18,6 +20,9 @@ public sealed record SessionOptions
 
     /// <summary>A login server that names the game server to use in place of the local one.</summary>
     public Uri? LoginServer { get; init; }
+
+    /// <summary>The host and port of an asset server, in place of the one in the settings.</summary>
+    public string? AssetServer { get; init; }
 
     /// <summary>How far along an account that the local server makes starts.</summary>
     public AccountPreset Preset { get; init; }
@@ -41,10 +46,13 @@ public sealed class GameSession : IDisposable
     /// <exception cref="StartupException">The data folder or the port is in use, or the save cannot be used.</exception>
     public GameSession(SessionOptions options)
     {
-        Link = new ServerLink(options);
+        var settings = ReadSettings(options.DataPath);
+        GameSettings.Current = settings with { AssetServer = options.AssetServer ?? settings.AssetServer };
+        Link = new ServerLink(options with { LoginServer = options.LoginServer ?? settings.LoginServer });
         Application.DataPath = options.DataPath;
         Application.IsDebug = options.IsDebug;
         Preferences.Open(Application.DataPath);
+        EventFile.Folder = Application.DataPath;
         Clock.Calendar = options.Time;
         ITextMeasurer.Current = Fonts.System;
         Scene.Load(TestLauncher.SceneName);
@@ -55,6 +63,19 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         GameLoop.Shutdown();
+        EventFile.Folder = null;
         Link.Dispose();
+    }
+
+    private static GameSettings ReadSettings(string folder)
+    {
+        try
+        {
+            return GameSettings.Read(folder);
+        }
+        catch (JsonException problem)
+        {
+            throw new StartupException($"{Path.Combine(folder, GameSettings.FileName)}: {problem.Message}", problem);
+        }
     }
 }

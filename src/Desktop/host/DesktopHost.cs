@@ -35,8 +35,21 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker)
         }
     }
 
+    private static void OpenInBrowser(Uri page)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception problem)
+        {
+            Log.Warning($"Cannot open {page}: {problem.Message}");
+        }
+    }
+
     private void Run()
     {
+        Application.PageRequested += OpenInBrowser;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
         while (!IsOver)

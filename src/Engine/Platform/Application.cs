@@ -5,6 +5,9 @@ public static class Application
 {
     public const string Version = "1.0.0";
 
+    /// <summary>Raised for the host to show a page in the system's browser.</summary>
+    public static event Action<Uri>? PageRequested;
+
     /// <summary>The folder that the program runs from.</summary>
     public static string InstallPath { get; } = Normalise(AppContext.BaseDirectory);
 
@@ -21,6 +24,17 @@ public static class Application
     public static bool IsQuitting { get; private set; }
 
     public static void Quit() => IsQuitting = true;
+
+    /// <summary>Shows a web page, or an HTML file of the packaged content given by its name. Nothing else is opened.</summary>
+    public static void OpenPage(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+            PageRequested?.Invoke(url);
+        else if (address == Path.GetFileName(address) && Path.GetExtension(address) == ".html")
+            PageRequested?.Invoke(new Uri($"{PackagedPath}/{address}"));
+        else
+            Log.Warning($"\"{address}\" is no page to open.");
+    }
 
     private static string Normalise(string path) => Path.GetFullPath(path).Replace('\\', '/').TrimEnd('/');
 }

@@ -6,7 +6,7 @@ using Bathhouse.Game.Boot.Net;
 namespace Bathhouse.Game.Store;
 
 // The HTTP login of the Online preset: trades the device's id for the game server's address and a token.
-public sealed partial class AdManager : MonoSingleton<AdManager>
+public sealed partial class AdManager
 {
     public const int PlatformAccount = 0;
     public const int DeviceAccount = 1;
@@ -29,15 +29,21 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
 
     public void Login(int acountType)
     {
+        Attribution.Initialise(Settings.AttributionKey, ChannelName);
+        RewardedVideo.Initialise(ChannelName, Settings.AdvertisingAppId, Settings.AdvertisingAppKey);
+        LoadVideo(Settings.VideoPlacement);
         LoadingHubWindow.Instance.Show();
         if (!Preferences.Has(PreferenceKeys.GuestId))
         {
             // The id is the only key to the player's save, so it goes to disk at once.
             Preferences.SetString(PreferenceKeys.GuestId, NewDeviceId());
             Preferences.Save();
+            Attribution.Register();
         }
 
         LoginType = acountType == DeviceAccount ? "1" : "0";
+        Attribution.Login();
+        Attribution.Event("event_1");
         StartRoutine(LoginServer(Preferences.GetString(PreferenceKeys.GuestId)));
     }
 
@@ -67,11 +73,11 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     }
 
     /// <summary>The host's answer to a platform sign-in.</summary>
-    /// <returns>The id for the host to validate; empty for an account that has logged in on this device before.</returns>
-    public string SignInCallback(string acount)
+    public void SignInCallback(string acount)
     {
         (curAcount, LoginType) = (acount, "0");
-        return Preferences.Has(acount) ? "" : Preferences.GetString(PreferenceKeys.GuestId, NewDeviceId());
+        var idToValidate = Preferences.Has(acount) ? "" : Preferences.GetString(PreferenceKeys.GuestId, NewDeviceId());
+        Host.Call(HostActivity.SignInValidate, idToValidate);
     }
 
     private static string NewDeviceId() => RandomNumberGenerator.GetHexString(DeviceIdDigits, lowercase: true);

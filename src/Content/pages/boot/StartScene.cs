@@ -2,6 +2,7 @@ using Bathhouse.Content.Models;
 using Bathhouse.Game.Boot;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
 
 namespace Bathhouse.Content.Pages.Boot;
 
@@ -19,6 +20,7 @@ public sealed class StartScene : IContentSource
         TestLauncher.SceneName,
         new Node("Launcher").With(new TestLauncher { ShowTutorial = true, BuildScene = true, ShowUserterm = true }),
         new Node("SocketManager").With(new SocketManager()),
+        new Node("AdManager").With(new AdManager()),
         new Node("TextTips").With(new TextTips()),
         new Node("Main Camera").With(new Camera { Background = Palette.Grass }),
         new Node("Canvas", LoginPanel()).With(new Canvas()));

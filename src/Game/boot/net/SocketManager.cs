@@ -86,6 +86,7 @@ public sealed partial class SocketManager : Behaviour
             State.LastUpgradeTime = 0;
 
         client.Send(datas);
+        TrackDiamondSpending(datas);
     }
 
     /// <summary>Queues a line as if the server had sent it.</summary>

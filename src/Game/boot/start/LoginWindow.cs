@@ -85,7 +85,7 @@ public sealed class LoginWindow : Behaviour, IMsgReceiver
     private static void ReportMilestone(ref bool wasReported, string range)
     {
         if (!wasReported)
-            Log.Info("loadingschedule " + range);
+            AdManager.Instance.TrackEvent("use_loading", ("loadingschedule", range));
         wasReported = true;
     }
 

@@ -1,3 +1,5 @@
+using Bathhouse.Game.Store;
+
 namespace Bathhouse.Game.Core;
 
 // The handlers of the state lines about one area of the current map.
@@ -59,6 +61,7 @@ public sealed partial class GlobalDataManater
         var region = new RegionData(area, area.Text("i"), Json.Parse(levelsJson));
         m_mapDataDic.GetValueOrDefault(m_mapId)?.AddRegion(region);
         region.CheckBuildTime(unlock: true);
+        AdManager.Instance.TrackEvent("gameplay_areaunlock", ("areaname", region.RegionName));
     }
 
     private void StoreUpgrade(string regionId, ItemData item)
@@ -69,6 +72,9 @@ public sealed partial class GlobalDataManater
         var name = AreaNameOf(regionId);
         Messages.Fire(Msg.UpgradeSuccess, name, item);
         CoroutineManager.Instance.After(ModelUpgradeDelay, () => AnnounceModel(item, name));
+
+        var model = Tables.GetValue("SceneAreaItemLvModel", item.ItemId, "model_id");
+        AdManager.Instance.TrackUpgrade(regionId, LocalizationManager.Message(Tables.GetValue("Model", model, "name")), item.Level);
     }
 
     private void ReportDismissal(string regionId, int gone)

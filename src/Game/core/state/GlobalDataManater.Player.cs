@@ -182,6 +182,7 @@ public sealed partial class GlobalDataManater
 
         ReceiveDayActivityReward = gift.Int("h") == 1;
         FinishedDayTaskList.Refill(gift.Member("f").Texts());
+        TrackTask("DailyTask");
     }
 
     private void ClearDailyTasks()

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.Core;
 
@@ -111,5 +112,12 @@ public sealed partial class GlobalDataManater
     private void ApplySceneTask(string taskId)
     {
         GetCurMapData().FinishTasks.Add(taskId);
+        TrackTask("mainTask");
+    }
+
+    private static void TrackTask(string kind)
+    {
+        if (!TutorialManager.IsTutorial)
+            AdManager.Instance.TrackEvent("task_completed", ("task_type", kind));
     }
 }

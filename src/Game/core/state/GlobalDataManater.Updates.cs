@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.Core;
 
@@ -161,7 +162,8 @@ public sealed partial class GlobalDataManater
 
     private static void AskForRatingOnce(string marker)
     {
-        PreferenceKeys.MarkOnce(marker);
+        if (PreferenceKeys.MarkOnce(marker))
+            AdManager.Instance.LikeButtonClick();
     }
 
     /// <summary>The gain from a reward is held back for its fly-in. Shown and held always add up to the server's total.</summary>

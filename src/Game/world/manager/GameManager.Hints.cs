@@ -1,4 +1,5 @@
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.World;
 
@@ -16,6 +17,7 @@ public sealed partial class GameManager
         || Player.WeakTutorialIndex > WeakTutorialType.DelayOrder
         || TutorialManager.IsTutorial
         || Map.IsShowOffline
+        || AdManager.Instance.IsShowingAD
         || Player.IsOpenLittleGame
         || Player.IsOpenSmallGame
         || Player.isOpenDelayTheOrder;

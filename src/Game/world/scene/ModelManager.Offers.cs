@@ -1,3 +1,5 @@
+using Bathhouse.Game.Store;
+
 namespace Bathhouse.Game.World;
 
 public sealed partial class ModelManager
@@ -54,7 +56,17 @@ public sealed partial class ModelManager
 
         var (areaName, gameId) = (WorldTables.AreaName(area.id.ToInt()), Chance.Pick(games).Text("gameid"));
         OfferSmallGame(SmallGamePlace(areaName), areaName, gameId);
-        Preferences.SetInt(OfferCountKey, Preferences.GetInt(OfferCountKey) + 1);
+        TrackOffer(gameId);
+    }
+
+    private static void TrackOffer(string gameId)
+    {
+        var count = Preferences.GetInt(OfferCountKey) + 1;
+        Preferences.SetInt(OfferCountKey, count);
+        if (gameId switch { "1" => "接水管", "2" => "抓间谍", "3" => "包租公快跑", _ => null } is { } name)
+            AdManager.Instance.TrackEvent("use_specialevent", ("specialevent_name", name), ("show_ui", $"{count}"));
+        else
+            AdManager.Instance.TrackEvent("use_specialevent", ("show_ui", $"{count}"));
     }
 
     /// <summary>Shows a mini-game bubble in place of the last one.</summary>

@@ -1,0 +1,85 @@
+using Bathhouse.Game.Boot;
+
+namespace Bathhouse.Game.Store;
+
+/// <summary>
+/// The bridge to what a platform offers: rewarded videos, analytics, attribution, the login, and the host application.
+/// This file has its life cycle and the host.
+/// </summary>
+public sealed partial class AdManager : MonoSingleton<AdManager>, IMsgReceiver
+{
+    /// <summary>The one channel whose host can update the application.</summary>
+    public const string SelfUpdatingChannel = "brellic001";
+
+    /// <summary>Grants every reward at once, without a video.</summary>
+    public bool DebugAD { get; set; }
+
+    /// <summary>Keeps the host's store out of play.</summary>
+    public bool DebugBuy { get; set; } = true;
+
+    /// <summary>Reports a kind as a property of one event, in place of an event for each kind.</summary>
+    public bool TrackEventWithValue { get; set; }
+
+    /// <summary>The distribution channel; empty until the host has named it.</summary>
+    public string ChannelName { get; private set; } = "";
+
+    internal Analytics Analytics { get; } = new();
+
+    private static GameSettings Settings => GameSettings.Current;
+
+    private HostActivity Host => field ??= new HostActivity(this);
+
+    /// <summary>Opens the terms in the system's browser.</summary>
+    public static void OpenUserterm() => Application.OpenPage(LocalizationManager.Text("UserTermURL"));
+
+    public bool OnMsgHandler(string msgName, object[] args)
+    {
+        if (msgName == Msg.LoadingMapFinish && !_event_2)
+            TrackFirstMap();
+        return false;
+    }
+
+    /// <summary>The host's answer to the question for its channel.</summary>
+    public void SetChannelType(string channelName)
+    {
+        ChannelName = channelName;
+        Log.Info($"ChannelType-----------------------{channelName}   {channelName}");
+        Analytics.SetSuperProperty("CHANNEL", channelName);
+    }
+
+    /// <summary>Asks the player for a rating.</summary>
+    public void LikeButtonClick()
+    {
+        if (!DebugBuy)
+            Host.Call(HostActivity.Appraise);
+    }
+
+    public void UpdateVersion()
+    {
+        if (ChannelName == SelfUpdatingChannel)
+            Host.Call(HostActivity.UpdateVersion);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Host.Call(HostActivity.GetChannelType);
+    }
+
+    protected override void OnStart()
+    {
+        Analytics.StartAutomaticEvents();
+        MsgDispatcher.GetInstance().Subscribe(Msg.LoadingMapFinish, this);
+
+        // Only the online login preloads a video, and the first press must find one on the other presets too.
+        LoadVideo(Settings.VideoPlacement);
+    }
+
+    protected override void OnFrame() => TrackTimeInGame();
+
+    protected override void OnDestroy()
+    {
+        Analytics.EndAutomaticEvents();
+        MsgDispatcher.GetInstance().UnSubscribe(this);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Bathhouse.Game.Store;
+
+/// <summary>
+/// The desktop as the application that hosts the game. It has no store and no accounts, so most calls are only noted; an answer
+/// comes in a later frame.
+/// </summary>
+internal sealed class HostActivity(AdManager bridge)
+{
+    public const string GetChannelType = nameof(GetChannelType);
+    public const string Appraise = nameof(Appraise);
+    public const string SignInValidate = nameof(SignInValidate);
+    public const string UpdateVersion = nameof(UpdateVersion);
+
+    private const string Channel = "desktop";
+
+    /// <summary>Arguments can be account ids, so only their number is noted.</summary>
+    public void Call(string method, params object[] arguments)
+    {
+        EventFile.Write("host", method, ("arguments", arguments.Length));
+        if (method == GetChannelType)
+            bridge.StartRoutine(Later(() => bridge.SetChannelType(Channel)));
+    }
+
+    private static IEnumerator<Wait> Later(Action answer)
+    {
+        yield return Wait.Frame;
+        answer();
+    }
+}
