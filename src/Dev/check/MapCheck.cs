@@ -3,7 +3,9 @@ using Bathhouse.Game.World;
 
 namespace Bathhouse.Dev.Check;
 
-/// <summary>Every facility of a built layout has its rows and models, no tap boxes overlap, and every move point can be reached.</summary>
+/// <summary>
+/// Every facility of a built layout has its rows and models, no tap boxes overlap, and every move point can be reached.
+/// </summary>
 internal sealed class MapCheck : IContentCheck
 {
     /// <summary>How far along x and along z something seems to move on screen for each unit that it rises.</summary>
@@ -40,7 +42,8 @@ internal sealed class MapCheck : IContentCheck
             HashSet<(string, Vector3)> points = [];
             foreach (var level in levels)
             {
-                if (!content.HasRow("SceneAreaItemLvCost", "item_id", level.id) || !content.HasRow("SceneAreaItemLvNum", "item_id", level.id))
+                if (!content.HasRow("SceneAreaItemLvCost", "item_id", level.id)
+                    || !content.HasRow("SceneAreaItemLvNum", "item_id", level.id))
                     yield return $"level {level.id} has no price or no numbers";
 
                 var name = content.Tables.GetRow("Model", level.GetValue("model_id"))?.GetValue("model");
@@ -99,7 +102,8 @@ internal sealed class MapCheck : IContentCheck
 
     private static bool IsForVehicles(Area area, NPCPointType type) => type switch
     {
-        NPCPointType.NormalCarPoint or NPCPointType.SponsorCarPoint or NPCPointType.TaxiPoint or NPCPointType.CarCheckInPoint => true,
+        NPCPointType.NormalCarPoint or NPCPointType.SponsorCarPoint or NPCPointType.TaxiPoint or NPCPointType.CarCheckInPoint =>
+            true,
         NPCPointType.LineUpPoint or NPCPointType.ChangePoint or NPCPointType.BornPoint or NPCPointType.LeavePoint =>
             area.Name is "parking_area" or "sponsor_car",
         _ => false,

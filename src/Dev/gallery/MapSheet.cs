@@ -21,6 +21,7 @@ internal sealed class MapSheet : ISheet
 
             foreach (var look in Enum.GetValues<Look>())
                 ShootAreas(studio, map, look);
+            ShootBuildingSite(studio, map);
         }
     }
 
@@ -34,7 +35,7 @@ internal sealed class MapSheet : ISheet
             studio.Shot($"{name}-{zoom}");
         }
 
-        studio.LookAt(map.Reach.Centre + map.ToScene, 75);
+        studio.LookAt(map.Reach.Centre + map.ToScene, 52);
         studio.Shot($"{name}-whole");
     }
 
@@ -48,8 +49,19 @@ internal sealed class MapSheet : ISheet
         }
     }
 
+    private static void ShootBuildingSite(Studio studio, MapPlan map)
+    {
+        var area = map.Areas.First(area => area.Unlock is not null);
+        var roof = Assemble(studio, map, look: null, isNight: false);
+        roof.Child($"{area.Name}|CanBuild").SetActive(false);
+        roof.Child($"{area.Name}|Building").SetActive(true);
+        studio.LookAt(area.Plot.Centre + map.ToScene, 20);
+        studio.Shot($"map{map.Id}-building");
+    }
+
     /// <summary>Shows the built scene with every facility in one look or, without a look, as a new player finds it.</summary>
-    private static void Assemble(Studio studio, MapPlan map, Look? look, bool isNight)
+    /// <returns>The roof object.</returns>
+    private static SceneObject Assemble(Studio studio, MapPlan map, Look? look, bool isNight)
     {
         studio.Clear();
         var scene = studio.Load<SceneAsset>(MapSource.ScenePath(map)).Root;
@@ -57,7 +69,8 @@ internal sealed class MapSheet : ISheet
         var world = studio.Show(scene.Child(ModelConfig.WorldRoot));
         foreach (var placed in map.Placements.Where(placed => look is not null || IsThereAtFirst(placed)))
         {
-            var shown = look is { } wanted ? placed.Chain.Looks.Last(has => has <= wanted) : placed.Chain.LookAt(placed.Spot.StartLevel);
+            var shown = look is { } wanted ? placed.Chain.Looks.Last(has =>
+                has <= wanted) : placed.Chain.LookAt(placed.Spot.StartLevel);
             var model = studio.Show(models.Child(placed.Chain.ModelName(shown)), world);
             (model.Position, model.Rotation) = (placed.Origin + map.ToScene, placed.Spot.Rotation);
         }
@@ -73,6 +86,7 @@ internal sealed class MapSheet : ISheet
             lamp.SetActive(isNight);
         studio.Show(new Node("Lights", MapScene.Lights(isNight)));
         studio.Run(3);
+        return roof;
     }
 
     private static bool IsThereAtFirst(Placement placed) => placed.Spot.StartLevel > 0 && placed.Chain.Area.Unlock is null;

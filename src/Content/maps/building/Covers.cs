@@ -7,7 +7,7 @@ namespace Bathhouse.Content.Maps;
 /// <summary>What stands on an area until it is built: a closed house, and a marker for each state of building.</summary>
 internal static class Covers
 {
-    private const float Ridge = 1.5f;
+    private const float Ridge = 1.9f;
     private const float Top = Rooms.Eaves + Ridge;
 
     public static IEnumerable<Node> Of(Area area)
@@ -36,7 +36,8 @@ internal static class Covers
         var (width, depth) = (area.Plot.Width - 0.12f, area.Plot.Depth - 0.12f);
         var accent = Colour.Hex(area.Room?.Accent ?? 0xFFFFFF);
         sketch.Body.Box(Plaster * 0.97f, default, (width, Rooms.Eaves, depth))
-            .TiledRoof(Colour.Lerp(RoofTile * 1.15f, accent, 0.3f), (0, Rooms.Eaves + 0.05f, 0), (width + 0.6f, Ridge, depth + 0.6f));
+            .TiledRoof(Colour.Lerp(accent, Stone, 0.22f) * 1.04f, (0, Rooms.Eaves + 0.05f, 0),
+                (width + 0.6f, Ridge, depth + 0.6f));
         Shutters(sketch.Body.At((0, 0, -depth / 2), 180), width, accent);
         Shutters(sketch.Body.At((-width / 2, 0, 0), 270), depth, accent);
         return sketch.ToNode(area.Name).OnLayer(Layers.Outdoor);
@@ -45,7 +46,8 @@ internal static class Covers
     private static void Shutters(Model face, float length, Colour accent)
     {
         var bays = (int)MathF.Round(length / 3);
-        face.Panel(accent, (0, 0, 0.02f), length, 0.8f)
+        face.Pair(side => side.Lantern((length / 2 - 0.9f, 2.3f, 0.35f), 0.9f))
+            .Panel(accent, (0, 0, 0.02f), length, 0.8f)
             .Row(bays + 1, ((length - 0.3f) / bays, 0, 0), (at, _) => at.Panel(DarkWood, (0, 0, 0.035f), 0.28f, Rooms.Eaves))
             .Row(bays, (length / bays, 0, 0), (at, _) => at.Panel(DarkWood, (0, 1.15f, 0.02f), 1.6f, 1.15f)
                 .Row(4, (0.36f, 0, 0), (slat, _) => slat.Panel(Wood, (0, 1.24f, 0.035f), 0.3f, 0.97f)));
@@ -54,7 +56,7 @@ internal static class Covers
     /// <summary>A board on the roof, turned to the camera.</summary>
     private static Sketch Signboard(Area area, Colour colour, string state)
     {
-        const float Foot = Top - 0.2f;
+        const float Foot = Top - 0.3f;
         var sketch = new Sketch();
         var width = Math.Max(area.Title.Length * 0.85f, 3.2f) + 0.7f;
         var board = sketch.Body.At((-1, Foot, -1), (int)Facing.SouthWest);
@@ -82,8 +84,10 @@ internal static class Covers
         var bays = (int)MathF.Round(length / 2.2f);
         var half = length / bays / 2;
         face.Row(bays + 1, (2 * half, 0, 0), (at, _) => at.Rod(Bamboo, (0, 0, 0.2f), (0, 4.2f, 0.2f), 0.08f))
-            .Row(bays, (2 * half, 0, 0), (at, i) => at.Rod(Bamboo * 0.85f, (-half, 0.8f + i % 2 * 2.9f, 0.2f), (half, 3.7f - i % 2 * 2.9f, 0.2f), 0.05f))
+            .Row(bays, (2 * half, 0, 0), (at, i) =>
+                at.Rod(Bamboo * 0.85f, (-half, 0.8f + i % 2 * 2.9f, 0.2f), (half, 3.7f - i % 2 * 2.9f, 0.2f), 0.05f))
             .Box(PaleWood, (0, 1.9f, 0), (length, 0.1f, 0.7f)).Box(PaleWood, (0, 3.6f, 0), (length, 0.1f, 0.7f))
-            .Row(bays * 4, (half / 2, 0, 0), (at, i) => at.Panel(i % 2 == 0 ? Yellow : Charcoal, (0, 0.3f, 0.3f), half / 2, 0.4f));
+            .Row(bays * 4, (half / 2, 0, 0), (at, i) =>
+                at.Panel(i % 2 == 0 ? Yellow : Charcoal, (0, 0.3f, 0.3f), half / 2, 0.4f));
     }
 }

@@ -17,7 +17,8 @@ public static class Floors
             return;
         }
 
-        m.Quad(floor.Laying == Laying.Carpet ? main : second * (floor.Laying == Laying.Mats ? 0.7f : 0.88f), middle, width, depth);
+        m.Quad(floor.Laying == Laying.Carpet ? main : second * (floor.Laying == Laying.Mats ? 0.7f : 0.88f), middle, width,
+            depth);
         var top = m.At((0, Lift, 0));
         switch (floor.Laying)
         {
@@ -35,16 +36,19 @@ public static class Floors
                 break;
             case Laying.Parquet:
                 EachSquare(top, width, depth, 1.5f, (at, size, odd) => at.Turned(odd ? 90 : 0)
-                    .Row(3, (size / 3, 0, 0), (strip, i) => strip.Quad(i == 1 ? second : main, default, size / 3 - 0.03f, size - 0.03f)));
+                    .Row(3, (size / 3, 0, 0), (strip, i) =>
+                        strip.Quad(i == 1 ? second : main, default, size / 3 - 0.03f, size - 0.03f)));
                 break;
             default:
-                EachSquare(top, width, depth, 1.2f, (at, size, odd) => at.Turned(45).Quad(second, default, size * (odd ? 0.2f : 0.5f), size * (odd ? 0.2f : 0.5f)));
+                EachSquare(top, width, depth, 1.2f, (at, size, odd) =>
+                    at.Turned(45).Quad(second, default, size * (odd ? 0.2f : 0.5f), size * (odd ? 0.2f : 0.5f)));
                 break;
         }
     }
 
     /// <summary>Rows of slabs along x, each row shifted by half a slab, in shades between two colours.</summary>
-    public static void Courses(Model m, float width, float depth, (float Length, float Breadth) slab, float joint, Colour main, Colour second)
+    public static void Courses(
+        Model m, float width, float depth, (float Length, float Breadth) slab, float joint, Colour main, Colour second)
     {
         var rows = Math.Max(1, (int)MathF.Round(depth / slab.Breadth));
         var breadth = depth / rows;
@@ -64,6 +68,9 @@ public static class Floors
         var (columns, rows) = ((int)MathF.Round(width / size), (int)MathF.Round(depth / size));
         var stretched = m.Scaled((width / columns / size, 1, depth / rows / size));
         for (var i = 0; i < columns * rows; i++)
-            draw(stretched.At(((i % columns + 0.5f) * size, 0, (i / columns + 0.5f) * size)), size, (i % columns + i / columns) % 2 == 1);
+        {
+            draw(stretched.At(((i % columns + 0.5f) * size, 0, (i / columns + 0.5f) * size)), size,
+                (i % columns + i / columns) % 2 == 1);
+        }
     }
 }

@@ -32,13 +32,21 @@ public static class Rooms
     /// <summary>The ground that an area's walls stand on, in the layout's frame.</summary>
     public static IEnumerable<Plot> WallFootprints(Area area) => area.Room is null
         ? []
-        : Stretches(area.Plot, area.Room).Select(wall => wall.Ground with { X = wall.Ground.X + area.Plot.X, Z = wall.Ground.Z + area.Plot.Z });
+        : Stretches(area.Plot, area.Room)
+            .Select(wall => wall.Ground with { X = wall.Ground.X + area.Plot.X, Z = wall.Ground.Z + area.Plot.Z });
 
     private static IEnumerable<Stretch> Stretches(Plot plot, Room room)
     {
         foreach (var side in Sides)
         {
-            var height = side switch { Facing.North => room.North, Facing.East => room.East, Facing.South => room.South, _ => room.West };
+            var height = side switch
+            {
+                Facing.North => room.North,
+                Facing.East => room.East,
+                Facing.South => room.South,
+                _ =>
+                room.West
+            };
             var alongX = side is Facing.North or Facing.South;
             var offset = side switch { Facing.North => plot.Depth - Thickness, Facing.East => plot.Width - Thickness, _ => 0 };
             var doors = room.Doors.Where(door => door.Side == side).OrderBy(door => door.From);
@@ -46,7 +54,8 @@ public static class Rooms
             foreach (var pair in height == WallHeight.None ? [] : ends.Chunk(2))
             {
                 var length = pair[1] - pair[0];
-                yield return new Stretch(alongX ? new(pair[0], offset, length, Thickness) : new(offset, pair[0], Thickness, length), alongX, height);
+                yield return new Stretch(
+                    alongX ? new(pair[0], offset, length, Thickness) : new(offset, pair[0], Thickness, length), alongX, height);
             }
         }
     }
@@ -69,7 +78,8 @@ public static class Rooms
         if (wall.Height == WallHeight.Tall)
             face.Row(bays, (length / bays, 0, 0), (bay, i) => Adorn(bay, i, accent));
         else if (wall.Height == WallHeight.Half && length > 1.5f)
-            face.Row(bays * 4, (length / bays / 4, 0, 0), (at, _) => at.At((0, 1.05f, 0.015f), roll: 45).Panel(accent, default, 0.2f, 0.2f));
+            face.Row(bays * 4, (length / bays / 4, 0, 0), (at, _) =>
+                at.At((0, 1.05f, 0.015f), roll: 45).Panel(accent, default, 0.2f, 0.2f));
     }
 
     private static void Adorn(Model bay, int index, Colour accent)

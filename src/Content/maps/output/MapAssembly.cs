@@ -19,10 +19,12 @@ internal static class MapAssembly
             .Add(map.Land.Select(Ground))
             .Move(map.ToScene);
         var world = new Node(ModelConfig.WorldRoot, new Node(ModelConfig.MapTypeEquip), art, Roof(map));
-        var navigation = new Node("Navigation").With(new NavigationSurface { Grid = MapNavigation.Bake(map, outdoors, corridors) });
+        var navigation = new Node("Navigation")
+            .With(new NavigationSurface { Grid = MapNavigation.Bake(map, outdoors, corridors) });
         var view = map.Reach.Grown(ViewMargin);
         var (least, most) = (view.Corner + map.ToScene, new Vector3(view.East, 0, view.North) + map.ToScene);
-        return new Node($"Level{map.Id}", [world, navigation, .. MapScene.Logic(map.Key, least, most, map.Opening + map.ToScene)]);
+        return new Node(
+            $"Level{map.Id}", [world, navigation, .. MapScene.Logic(map.Key, least, most, map.Opening + map.ToScene)]);
     }
 
     private static Node Ground(Plot land) => new Node("Land")

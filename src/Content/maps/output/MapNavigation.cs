@@ -27,10 +27,14 @@ public static class MapNavigation
     {
         Way[] ways = [.. map.Areas.Where(area => area.Room is not null).Select(area => new Way(area.Plot)), .. map.Ways];
         var extent = Plot.Between(
-            ways.Min(way => way.Plot.X), ways.Min(way => way.Plot.Z), ways.Max(way => way.Plot.East), ways.Max(way => way.Plot.North));
+            ways.Min(way => way.Plot.X), ways.Min(way => way.Plot.Z), ways.Max(way => way.Plot.East),
+                ways.Max(way => way.Plot.North));
         var baker = new NavigationBaker(InScene(extent), CellSize);
         foreach (var way in ways)
-            baker.Slope(InScene(way.Plot), at => way.HeightAt(at.X - map.ToScene.X, at.Y - map.ToScene.Z), way.ForVehicles ? RoadArea : FootArea);
+        {
+            baker.Slope(InScene(way.Plot), at =>
+                way.HeightAt(at.X - map.ToScene.X, at.Y - map.ToScene.Z), way.ForVehicles ? RoadArea : FootArea);
+        }
 
         var toScene = Matrix4x4.CreateTranslation(map.ToScene);
         var held = map.Areas.SelectMany(PointsOf).Select(point => baker.Grid.CellAt(point.Position + map.ToScene)).ToHashSet();
@@ -50,7 +54,8 @@ public static class MapNavigation
     private static void Stamp(NavigationBaker baker, HashSet<int> held, Sketch sketch, Matrix4x4 toScene)
     {
         var grid = baker.Grid;
-        foreach (var facet in sketch.Facets().Where(facet => facet.Shading != Shading.Glow && facet.LongestSide < LargestObstacle))
+        foreach (var facet in sketch.Facets()
+            .Where(facet => facet.Shading != Shading.Glow && facet.LongestSide < LargestObstacle))
         {
             foreach (var sample in Samples(facet, toScene))
             {

@@ -28,7 +28,10 @@ internal static class SketchNodes
             foreach (var (part, material) in renderer.Mesh.Parts.Zip(renderer.Materials))
             {
                 for (var i = part.Start; i < part.Start + part.Count; i += 3)
-                    yield return new Facet(material.Shading, vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+                {
+                    yield return new Facet(
+                        material.Shading, vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+                }
             }
         }
 
@@ -47,7 +50,8 @@ internal static class SketchNodes
     private static Node Show(string name, IEnumerable<Facet> facets)
     {
         var node = new Node(name);
-        foreach (var group in facets.GroupBy(facet => facet.Shading is Shading.Glow or Shading.Water ? facet.Shading : Shading.Lit))
+        foreach (var group in facets.GroupBy(facet =>
+            facet.Shading is Shading.Glow or Shading.Water ? facet.Shading : Shading.Lit))
         {
             var renderer = Merge(group);
             if (group.Key == Shading.Lit)

@@ -1,6 +1,8 @@
 namespace Bathhouse.Content.Maps;
 
-/// <summary>The economy of every map. Each price and earning in the tables follows from these numbers and an area's rank.</summary>
+/// <summary>
+/// The economy of every map. Each price and earning in the tables follows from these numbers and an area's rank.
+/// </summary>
 public static class Curves
 {
     public const int TopLevel = 8;
@@ -25,7 +27,9 @@ public static class Curves
 
     private const double EarningGrowthPerRank = 1.45;
 
-    /// <summary>How much more each facility costs and gives than the first of its area, for each place further down the page.</summary>
+    /// <summary>
+    /// How much more each facility costs and gives than the first of its area, for each place further down the page.
+    /// </summary>
     private const double WeightPerPlace = 0.3;
 
     /// <summary>An area that pays by the day earns as if this many guests had used it.</summary>

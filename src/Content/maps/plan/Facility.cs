@@ -20,7 +20,9 @@ public sealed record Facility(string Title, string Description, Action<Sketch> D
     /// <summary>The start of its models' names, where the game looks for one.</summary>
     public string? ModelPrefix { get; init; }
 
-    /// <summary>Where its origin must be, when the game looks for it by a fixed relation key. It is still drawn at its spot.</summary>
+    /// <summary>
+    /// Where its origin must be, when the game looks for it by a fixed relation key. It is still drawn at its spot.
+    /// </summary>
     public Vector3? Origin { get; init; }
 }
 

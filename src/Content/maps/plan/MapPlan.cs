@@ -5,7 +5,9 @@ namespace Bathhouse.Content.Maps;
 /// <summary>A star level: the prosperity that it takes, the trucks that it allows and the diamonds that it pays once.</summary>
 public readonly record struct Star(int Prosperity, int Trucks, int Diamonds);
 
-/// <summary>The one description of a map, from which its layout, scene, models, icons, grid and table rows are all made.</summary>
+/// <summary>
+/// The one description of a map, from which its layout, scene, models, icons, grid and table rows are all made.
+/// </summary>
 public sealed class MapPlan
 {
     public required int Id { get; init; }

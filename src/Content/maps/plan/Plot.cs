@@ -2,7 +2,9 @@ using Bathhouse.Game.World;
 
 namespace Bathhouse.Content.Maps;
 
-/// <summary>A level rectangle of a map in the layout's frame. North is +z and east is +x: both lie away from the camera.</summary>
+/// <summary>
+/// A level rectangle of a map in the layout's frame. North is +z and east is +x: both lie away from the camera.
+/// </summary>
 public readonly record struct Plot(float X, float Z, float Width, float Depth, float Y = 0)
 {
     public float East => X + Width;
@@ -49,7 +51,9 @@ public sealed record Points(NPCPointType Type, params Spot[] Spots);
 /// <summary>A move point in the frame of whatever holds it.</summary>
 public readonly record struct MovePoint(NPCPointType Type, Vector3 Position, Quaternion Rotation);
 
-/// <summary>Ground that figures walk on or vehicles drive on. A flight of stairs climbs by its rise towards its uphill side.</summary>
+/// <summary>
+/// Ground that figures walk on or vehicles drive on. A flight of stairs climbs by its rise towards its uphill side.
+/// </summary>
 public sealed record Way(Plot Plot, bool ForVehicles = false, float Rise = 0, Facing Uphill = Facing.North)
 {
     public float HeightAt(float x, float z) =>

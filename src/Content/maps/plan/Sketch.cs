@@ -18,7 +18,8 @@ public enum Look
 /// </summary>
 public sealed class Sketch(Look look = Look.Lavish, Colour accent = default)
 {
-    private static readonly Colour Rosewood = Colour.Hex(0x9C4632);
+    private static readonly Colour Walnut = Colour.Hex(0xA86C42);
+    private static readonly Colour Rosewood = Colour.Hex(0xA8452F);
 
     public Model Body { get; } = new();
 
@@ -35,11 +36,11 @@ public sealed class Sketch(Look look = Look.Lavish, Colour accent = default)
 
     public bool Lavish => look == Look.Lavish;
 
-    public Colour Timber => Pick(PaleWood, Wood, Rosewood);
+    public Colour Timber => Pick(Wood * 1.04f, Walnut, Rosewood);
 
     public Colour Trim => Pick(Stone, Cream, Gold);
 
-    public Colour Cloth => Pick(Colour.Lerp(accent, Pavement, 0.6f), accent, Colour.Lerp(accent, Crimson, 0.12f) * 0.92f);
+    public Colour Cloth => Pick(Colour.Lerp(accent, White, 0.35f), accent, accent * 0.9f);
 
     public Colour Worktop => Pick(PaleWood * 1.06f, Cream, Marble);
 

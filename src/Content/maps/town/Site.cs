@@ -33,8 +33,10 @@ internal static class Site
     ];
 
     public static IEnumerable<Way> Roads =>
-        new[] { Plot.Between(10.5f, -20, Road.East, 134), SlipRoad, Lane, Lot, LayBy, TruckYard }.Select(plot => new Way(plot, ForVehicles: true));
+        new[] { Plot.Between(10.5f, -20, Road.East, 134), SlipRoad, Lane, Lot, LayBy, TruckYard }.Select(plot =>
+            new Way(plot, ForVehicles: true));
 
     public static IEnumerable<Way> Paths =>
-        [new(Footpath), new(Forecourt), new(Hall[0]), .. Galleries.Select(plot => new Way(plot)), EastStairs, NorthStairs, new(BubblePool.Boards)];
+        [new(Footpath), new(Forecourt), new(Hall[0]), .. Galleries.Select(plot => new Way(plot)), EastStairs, NorthStairs,
+            new(BubblePool.Boards)];
 }

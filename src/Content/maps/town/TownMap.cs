@@ -37,6 +37,6 @@ public static class TownMap
         },
         Corridors = Galleries.Draw,
         Reach = Plot.Between(14, 24, 96, 96),
-        Opening = new(39, 0, 59),
+        Opening = new(41.5f, 0, 58),
     };
 }

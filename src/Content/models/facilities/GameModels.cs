@@ -25,9 +25,11 @@ public static class GameModels
         var shot = Clip.Loop("XY_zhuoqiu", 4);
         for (var i = 0; i < 5; i++)
         {
-            var (colour, rest) = (i == 0 ? White : Bright(i * 2), i == 0 ? (0f, 0.92f, 1f) : (i * 0.22f - 0.55f, 0.92f, -0.7f - i % 2 * 0.2f));
-            balls.Add(Model.Build($"Ball{i}", m => m.Ball(colour, default, 0.11f, 6)).Move(rest.Item1, rest.Item2, rest.Item3));
-            shot.Move($"Ball{i}", rest, i == 0 ? (0, 0.92f, -0.5f) : rest, (i % 2 * 1.4f - 0.7f, 0.92f, i * 0.6f - 1.4f), (0.4f - i * 0.2f, 0.92f, 1.2f - i * 0.5f), rest);
+            var colour = i == 0 ? White : Bright(i * 2);
+            (float X, float Y, float Z) rest = i == 0 ? (0, 0.92f, 1) : (i * 0.22f - 0.55f, 0.92f, -0.7f - i % 2 * 0.2f);
+            balls.Add(Model.Build($"Ball{i}", m => m.Ball(colour, default, 0.11f, 6)).Move(rest.X, rest.Y, rest.Z));
+            shot.Move($"Ball{i}", rest, i == 0 ? (0, 0.92f, -0.5f) : rest, (i % 2 * 1.4f - 0.7f, 0.92f, i * 0.6f - 1.4f),
+                (0.4f - i * 0.2f, 0.92f, 1.2f - i * 0.5f), rest);
         }
 
         s.Add(balls.With(new Animator { Clips = [shot] }));
@@ -38,7 +40,8 @@ public static class GameModels
         var cues = s.Pick(3, 5, 7);
         s.Body.Box(s.Timber, default, (cues * 0.3f + 0.3f, 0.3f, 0.45f))
             .Box(s.Timber, (0, 0, -0.18f), (cues * 0.3f + 0.3f, s.Pick(1.3f, 2, 2.2f), 0.08f), s.Trim)
-            .Row(cues, (0.3f, 0, 0), (at, i) => at.Rod(Plaster, (0, 0.3f, 0), (0, 1.9f, -0.08f), 0.03f).Rod(Bright(i), (0, 0.3f, 0), (0, 0.8f, -0.025f), 0.05f));
+            .Row(cues, (0.3f, 0, 0), (at, i) =>
+                at.Rod(Plaster, (0, 0.3f, 0), (0, 1.9f, -0.08f), 0.03f).Rod(Bright(i), (0, 0.3f, 0), (0, 0.8f, -0.025f), 0.05f));
         if (s.Fine)
             s.Body.Panel(Baize, (0, 0.45f, -0.13f), cues * 0.3f, 1.4f);
         if (s.Lavish)
@@ -68,7 +71,8 @@ public static class GameModels
             var shell = s.Pick(Stone, Red, Bright(i + 1));
             at.Box(shell, (0, 0, -0.15f), (0.95f, 1.8f, 0.55f)).Box(shell, (0, 0, 0.3f), (0.95f, 0.85f, 0.4f), Charcoal)
                 .Ball(Red, (0.2f, 0.95f, 0.35f), 0.08f, 5).LightPool(1.6f, Sky)
-                .Unlit.Panel(Navy, (0, 0.95f, 0.135f), 0.78f, 0.58f).Panel(Yellow, (0.1f, 1.1f, 0.145f), 0.2f, 0.2f).Panel(Mint, (-0.2f, 1.25f, 0.145f), 0.15f, 0.15f);
+                .Unlit.Panel(Navy, (0, 0.95f, 0.135f), 0.78f, 0.58f).Panel(Yellow, (0.1f, 1.1f, 0.145f), 0.2f, 0.2f)
+                .Panel(Mint, (-0.2f, 1.25f, 0.145f), 0.15f, 0.15f);
             if (s.Fine)
                 at.Unlit.Box(Yellow, (0, 1.62f, 0), (1, 0.32f, 0.5f), shell);
         });
@@ -85,9 +89,12 @@ public static class GameModels
             .Put(at => at.Chips(s.Pick(2, 4, 5)), (-0.9f, 0.95f, 0))
             .Put(at => at.Monitor(), (1.1f, 0.95f, 0), 200);
         if (s.Fine)
-            s.Body.Pair(side => side.Rod(s.Trim, (1.75f, 0.9f, 0.3f), (1.75f, 2.6f, 0.3f), 0.06f)).Box(Crimson, (0, 2.5f, 0.3f), (3.6f, 0.6f, 0.12f), s.Trim);
-        if (s.Fine)
+        {
+            s.Body.Pair(side => side.Rod(s.Trim, (1.75f, 0.9f, 0.3f), (1.75f, 2.6f, 0.3f), 0.06f))
+                .Box(Crimson, (0, 2.5f, 0.3f), (3.6f, 0.6f, 0.12f), s.Trim);
             s.Sign("筹码兑换", (0, 2.8f, 0.39f), 0.46f, Yellow);
+        }
+
         if (s.Lavish)
             s.Body.LightPool(3).Row(7, (0.55f, 0, 0), (at, _) => at.Unlit.Ball(Lamplight, (0, 3.16f, 0.3f), 0.09f, 4));
     }
@@ -97,8 +104,9 @@ public static class GameModels
         s.PointRing(GameChairPoint, 4, 1.3f);
         s.Body.Table(s.Timber, s.Timber, 1.6f, 0.8f, 1.6f).Quad(Baize, (0, 0.81f, 0), 1.36f, 1.36f).Around(4, 1.3f, (at, i) =>
         {
-            at.At((0, 0.8f, -0.78f)).Row(4, (0.19f, 0, 0), (tile, _) => tile.Box(White, default, (0.16f, 0.17f, 0.09f), s.Lavish ? Gold : Mint));
-            _ = s.Fine ? at.Turned(180).Chair(s.Timber, s.Cloth) : at.Stool(s.Timber, s.Cloth);
+            at.At((0, 0.8f, -0.78f))
+                .Row(4, (0.19f, 0, 0), (tile, _) => tile.Box(White, default, (0.16f, 0.17f, 0.09f), s.Lavish ? Gold : Mint));
+            at.Turned(180).Seat(s.Timber, s.Cloth, hasBack: s.Fine);
         });
         if (s.Lavish)
             s.Body.Rug(Crimson, Gold, 3.7f, 3.7f).LightPool(2.6f);
@@ -110,7 +118,7 @@ public static class GameModels
         s.Body.RoundTable(s.Timber, s.Pick(Baize, Blue, Crimson), 0.95f, 0.8f).Around(3, 1.35f, (at, i) =>
         {
             at.Quad(White, (0.12f, 0.81f, -0.72f), 0.18f, 0.26f).Quad(Plaster, (-0.1f, 0.81f, -0.7f), 0.18f, 0.26f);
-            _ = s.Lavish ? at.Turned(180).Chair(Gold, Navy) : at.Stool(s.Timber, s.Cloth);
+            at.Turned(180).Seat(s.Lavish ? Gold : s.Timber, s.Cloth, hasBack: s.Lavish);
         });
         if (s.Fine)
             s.Body.Ring(s.Trim, (0, 0.78f, 0), 1, 0.88f, 0.07f, 14).Put(at => at.Chips(3), (0, 0.8f, 0));
@@ -142,8 +150,11 @@ public static class GameModels
         var radius = s.Pick(0.6f, 0.75f, 0.9f);
         s.Body.Taper(s.Timber, (0, 0, -0.12f), (1, 1.6f, 0.5f), 0.2f, 0.15f).Cone(Red, (0, 1.5f + radius, 0.1f), 0.12f, 0.25f, 4);
         s.Spinner(
-            m => m.Turned(0, 90).Cylinder(s.Trim, default, radius + 0.08f, 0.08f, sides: 16).Dome(Gold, (0, 0.09f, 0), 0.14f, 0.1f, 6)
-                .Around(8, 0, (at, i) => at.Face(Bright(i), Vector3.UnitY, (0, 0.09f, 0), (-0.38f * radius, 0.09f, 0.92f * radius), (0.38f * radius, 0.09f, 0.92f * radius))),
+            m => m.Turned(0, 90).Cylinder(s.Trim, default, radius + 0.08f, 0.08f, sides: 16)
+                .Dome(Gold, (0, 0.09f, 0), 0.14f, 0.1f, 6)
+                .Around(8, 0, (at, i) =>
+                    at.Face(Bright(i), Vector3.UnitY, (0, 0.09f, 0), (-0.38f * radius, 0.09f, 0.92f * radius),
+                        (0.38f * radius, 0.09f, 0.92f * radius))),
             (0, 1.5f, 0.1f),
             seconds: 7);
     }

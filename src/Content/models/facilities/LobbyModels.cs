@@ -10,7 +10,7 @@ public static class LobbyModels
 {
     public static void Reception(Sketch s)
     {
-        s.Body.Counter(s.Timber, s.Pick(PaleWood * 0.9f, s.Accent, Gold), s.Worktop, 6.6f)
+        s.Body.Counter(s.Timber, s.Pick(PaleWood, s.Accent, Gold), s.Worktop, 6.6f)
             .Row(s.Pick(1, 3, 3), (2.2f, 0, 0), (at, _) => at.At((0.65f, 0.95f, -0.1f), 200).Monitor())
             .Dome(Gold, (-0.6f, 0.95f, 0.3f), 0.14f, 0.16f, 6)
             .Put(at => at.Towels(s.Accent, 2), (-1.2f, 0.95f, 0));
@@ -18,7 +18,8 @@ public static class LobbyModels
             s.Body.Put(at => at.Bouquet(White, Pink), (-3, 0.95f, 0.1f)).At((0, 0, 1.3f)).Rug(s.Cloth, s.Trim, 6.6f, 1.4f);
         if (s.Lavish)
         {
-            s.Body.Pair(side => side.Cylinder(Crimson, (3.55f, 0, 0.2f), 0.17f, 2.2f, sides: 6).Lantern((3.55f, 2.5f, 0.2f), 1.1f))
+            s.Body.Pair(side =>
+                side.Cylinder(Crimson, (3.55f, 0, 0.2f), 0.17f, 2.2f, sides: 6).Lantern((3.55f, 2.5f, 0.2f), 1.1f))
                 .Unlit.Box(Lamplight, (0, 0.02f, 0.5f), (6.6f, 0.09f, 0.08f));
         }
     }
@@ -26,7 +27,8 @@ public static class LobbyModels
     public static void KeyWall(Sketch s)
     {
         var (width, keys) = (s.Pick(2.6f, 4.4f, 6), s.Pick(5, 9, 12));
-        s.Body.Box(s.Timber, default, (width, 1.9f, 0.4f)).Panel(s.Pick(Cream, s.Accent * 0.8f, Navy), (0, 0.85f, 0.21f), width - 0.3f, 0.92f);
+        s.Body.Box(s.Timber, default, (width, 1.9f, 0.4f))
+            .Panel(s.Pick(Cream, s.Accent * 0.8f, Navy), (0, 0.85f, 0.21f), width - 0.3f, 0.92f);
         for (var row = 0; row < 2; row++)
         {
             s.Body.At((0, 0.96f + row * 0.4f, 0.23f)).Row(keys, (0.44f, 0, 0), (at, i) => at
@@ -34,11 +36,16 @@ public static class LobbyModels
         }
 
         if (s.Fine)
+        {
             s.Body.Box(s.Trim, (0, 1.9f, 0), (3.2f, 0.85f, 0.2f)).Panel(Crimson, (0, 1.98f, 0.11f), 3, 0.69f);
-        if (s.Fine)
             s.Sign("宾至如归", (0, 2.33f, 0.14f), 0.55f, Yellow);
+        }
+
         if (s.Lavish)
-            s.Body.Roof(RoofTile, (0, 2.75f, 0), (4, 0.4f, 0.8f), 0.4f).Pair(side => side.At((2.4f, 1.9f, 0)).Bonsai(White, Leaf));
+        {
+            s.Body.Roof(RoofTile, (0, 2.75f, 0), (4, 0.4f, 0.8f), 0.4f)
+                .Pair(side => side.At((2.4f, 1.9f, 0)).Bonsai(White, Leaf));
+        }
     }
 
     public static void WaitingSofa(Sketch s)
@@ -49,7 +56,10 @@ public static class LobbyModels
         else
             s.Body.Row(2, (1.2f, 0, 0), (at, _) => at.Chair(s.Timber, s.Cloth));
         if (s.Lavish)
-            s.Body.Put(at => at.FloorLamp(Gold), (1.85f, 0, -0.3f)).Row(2, (1.2f, 0, 0), (at, _) => at.Ball(Yellow, (0, 0.75f, -0.36f), (0.6f, 0.5f, 0.2f), 6));
+        {
+            s.Body.Put(at => at.FloorLamp(Gold), (1.85f, 0, -0.3f))
+                .Row(2, (1.2f, 0, 0), (at, _) => at.Ball(Yellow, (0, 0.75f, -0.36f), (0.6f, 0.5f, 0.2f), 6));
+        }
     }
 
     public static void ShoeCabinet(Sketch s)

@@ -11,7 +11,7 @@ public static class LockerModels
     public static void Lockers(Sketch s)
     {
         s.PointRow(ChangeClothesPoint, 2, 2, 1.15f, 180);
-        var (door, height) = (s.Pick(Steel, s.Accent, s.Timber), s.Pick(1.6f, 1.9f, 2));
+        var (door, height) = (s.Pick(Colour.Lerp(Sky, Blue, 0.45f), s.Accent, s.Timber), s.Pick(1.6f, 1.9f, 2));
         s.Body.Box(door * 0.75f, default, (4, height, 0.7f), door).Row(5, (0.78f, 0, 0), (column, _) =>
             column.At((0, height / 4 + 0.03f, 0.36f)).Row(2, (0, height / 2 - 0.06f, 0), (at, _) => at
                 .Panel(door * 1.08f, default, 0.68f, height / 2 - 0.16f)
@@ -20,13 +20,16 @@ public static class LockerModels
         if (s.Fine)
             s.Body.Box(s.Trim, (0, height, 0), (4.14f, 0.1f, 0.84f), door).At((0, 0, 1.1f)).Rug(s.Cloth, Cream, 3.8f, 1.1f);
         if (s.Lavish)
-            s.Body.Row(3, (1.3f, 0, 0), (at, i) => at.At((0, 2.1f, 0)).With(top => _ = i == 1 ? top.Bonsai(White, Leaf) : top.Towels(Gold)));
+        {
+            s.Body.Row(3, (1.3f, 0, 0), (at, i) =>
+                at.At((0, 2.1f, 0)).With(top => _ = i == 1 ? top.Bonsai(White, Leaf) : top.Towels(Gold)));
+        }
     }
 
     public static void Bench(Sketch s)
     {
         s.PointRow(LowStoolPoint, 2, 1.3f, 0.1f);
-        s.Body.Table(s.Timber, s.Timber, 3.2f, s.Fine ? 0.38f : Furniture.SeatHeight, 0.85f)
+        s.Body.Table(DarkWood, s.Worktop, 3.2f, s.Fine ? 0.38f : Furniture.SeatHeight, 0.85f)
             .Put(at => at.Towels(s.Accent, 2), (1.3f, Furniture.SeatHeight, 0), 80, 0.9f);
         if (s.Fine)
             s.Body.Bevelled(s.Cloth, (0, 0.36f, 0), (3.1f, 0.14f, 0.8f)).Put(at => at.Pail(PaleWood), (-1.9f, 0, 0.1f));
@@ -60,7 +63,8 @@ public static class LockerModels
     {
         s.Body.Table(s.Pick(Steel, Wood, Gold), s.Worktop, 1.9f, 0.85f, 0.8f)
             .Box(s.Timber, (0, 0.2f, 0), (1.7f, 0.06f, 0.7f))
-            .Row(s.Pick(2, 3, 3), (0.58f, 0, 0), (at, i) => at.At((0, 0.85f, 0)).Towels(s.Lavish ? Bright(i) : s.Accent, s.Pick(2, 3, 5)));
+            .Row(s.Pick(2, 3, 3), (0.58f, 0, 0), (at, i) =>
+                at.At((0, 0.85f, 0)).Towels(s.Lavish ? Bright(i) : s.Accent, s.Pick(2, 3, 5)));
         if (s.Fine)
             s.Body.Row(3, (0.55f, 0, 0), (at, _) => at.At((0, 0.26f, 0.1f)).Towels(Blossom))
                 .Cylinder(PaleWood, (1.45f, 0, 0), 0.32f, 0.7f, 0.42f, top: White);

@@ -13,10 +13,13 @@ public static class LoungeModels
         s.PointRow(DeckChairPoint, 2, 1.9f, 0).Point(ServePoint, -2.1f, 0, 90).Point(ServePoint, 2.1f, 0, 270);
         s.Body.Row(2, (1.9f, 0, 0), (at, i) =>
         {
-            var cloth = s.Pick(Cream, i == 0 ? Amber : Coral, i == 0 ? Crimson : Purple);
+            var cloth = s.Pick(i == 0 ? Sky : Blossom, i == 0 ? Amber : Coral, i == 0 ? Crimson : Purple);
             at.Bed(s.Timber, cloth, s.Fine);
             if (s.Fine)
-                at.Bevelled(cloth * 0.88f, (0, 0, -1.25f), (1.3f, s.Pick(0, 1, 1.25f), 0.26f), 0.1f, s.Trim).Quad(s.Trim, (0, 0.61f, 0.7f), 1.02f, 0.36f);
+            {
+                at.Bevelled(cloth * 0.88f, (0, 0, -1.25f), (1.3f, s.Pick(0, 1, 1.25f), 0.26f), 0.1f, s.Trim)
+                    .Quad(s.Trim, (0, 0.61f, 0.7f), 1.02f, 0.36f);
+            }
         });
         s.Body.Box(s.Timber, (0, 0, -0.7f), (0.55f, 0.65f, 0.6f), s.Worktop).Put(at => at.Cup(Red), (0, 0.65f, -0.55f));
         if (s.Lavish)
@@ -29,7 +32,8 @@ public static class LoungeModels
         s.Body.Row(2, (2.2f, 0, 0), (at, _) =>
         {
             if (s.Fine)
-                at.Sofa(s.Timber, s.Pick(Cream, Teal, Navy * 1.3f), 1).Cylinder(s.Timber, (0, 0, 0.85f), 0.32f, 0.22f, 0.38f, top: Water);
+                at.Sofa(s.Timber, s.Pick(Cream, Teal, Navy * 1.3f), 1)
+                    .Cylinder(s.Timber, (0, 0, 0.85f), 0.32f, 0.22f, 0.38f, top: Water);
             else
                 at.Chair(s.Timber, s.Cloth);
         }).RoundTable(s.Timber, s.Worktop, 0.3f, 0.8f).At((0, 0.8f, 0)).TeaSet(s.Pick(White, Terracotta, Gold));
@@ -40,7 +44,8 @@ public static class LoungeModels
     public static void Television(Sketch s)
     {
         var (width, height) = (s.Pick(1.5f, 2.6f, 3.6f), s.Pick(0.95f, 1.4f, 1.9f));
-        s.Body.Box(s.Timber, default, (width + 0.4f, 0.6f, 0.7f), s.Worktop).Box(Charcoal, (0, 0.65f, -0.1f), (width + 0.1f, height + 0.1f, 0.12f))
+        s.Body.Box(s.Timber, default, (width + 0.4f, 0.6f, 0.7f), s.Worktop)
+            .Box(Charcoal, (0, 0.65f, -0.1f), (width + 0.1f, height + 0.1f, 0.12f))
             .LightPool(3, Sky).At((0, 0.7f, -0.03f)).Unlit.Painting(Charcoal, Sky, width, height);
         if (s.Fine)
         {
@@ -53,7 +58,10 @@ public static class LoungeModels
         var width = s.Pick(1.4f, 2.2f, 2.6f);
         s.Body.Shelves(s.Timber, width, s.Pick(2, 3, 3), (shelf, row) => shelf.Books((int)(width / 0.28f) - row % 2 * 2, row));
         if (s.Lavish)
-            s.Body.Put(at => at.Bonsai(White, Leaf), (0.6f, 1.96f, 0)).Ball(Blue, (-0.7f, 2.3f, 0), 0.28f).Cone(Gold, (-0.7f, 1.96f, 0), 0.2f, 0.2f, 6);
+        {
+            s.Body.Put(at => at.Bonsai(White, Leaf), (0.6f, 1.96f, 0)).Ball(Blue, (-0.7f, 2.3f, 0), 0.28f)
+                .Cone(Gold, (-0.7f, 1.96f, 0), 0.2f, 0.2f, 6);
+        }
     }
 
     public static void FruitBar(Sketch s)
@@ -79,7 +87,8 @@ public static class LoungeModels
 
     public static void MakeUpTable(Sketch s)
     {
-        s.Body.Table(s.Pick(PaleWood, White, Gold), s.Pick(Cream, Blossom, Marble), 4.8f, 0.85f, 0.8f).Row(3, (1.55f, 0, 0), (at, i) =>
+        s.Body.Table(s.Pick(PaleWood, White, Gold), s.Pick(Cream, Blossom, Marble), 4.8f, 0.85f, 0.8f)
+            .Row(3, (1.55f, 0, 0), (at, i) =>
         {
             var radius = s.Pick(0.4f, 0.52f, 0.62f);
             var mirror = at.At((0, 0.9f + radius, -0.3f), pitch: 90).Cylinder(s.Trim, default, radius, 0.06f, sides: 12);
@@ -115,7 +124,8 @@ public static class LoungeModels
         var radius = s.Pick(0.45f, 0.6f, 0.75f);
         s.Body.Table(s.Timber, s.Timber, 1.1f, 0.5f, 0.8f).At((0, 0.45f + radius, -0.4f), pitch: 90)
             .Lathe(s.Pick(Wood, Red, Crimson), default, 10, (radius * 0.85f, 0), (radius, 0.4f), (radius * 0.85f, 0.8f))
-            .Disc(s.Trim, (0, 0.8f, 0), radius * 0.85f, 10).Disc(Plaster, (0, 0.81f, 0), radius * 0.74f, 10).Disc(Red, (0, 0.82f, 0), radius * 0.25f, 6);
+            .Disc(s.Trim, (0, 0.8f, 0), radius * 0.85f, 10).Disc(Plaster, (0, 0.81f, 0), radius * 0.74f, 10)
+            .Disc(Red, (0, 0.82f, 0), radius * 0.25f, 6);
         if (s.Fine)
             s.Body.Put(at => at.Speaker(Charcoal, s.Trim), (-1.05f, 0, 0), scale: 0.8f);
     }

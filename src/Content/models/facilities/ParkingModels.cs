@@ -18,9 +18,16 @@ public static class ParkingModels
             .Quad(Cream, (0.3f, 0.08f, 0.3f), 0.18f, 1.3f)
             .Ring(Cream, (0, 0.08f, 0.05f), 0.42f, 0.24f, sides: 8);
         if (s.Fine)
-            s.Body.Rod(Steel, (-1.1f, 0, -2.3f), (-1.1f, 1, -2.3f), 0.05f).Bevelled(Blue, (-1.1f, 0.9f, -2.3f), (0.36f, 0.45f, 0.2f));
+        {
+            s.Body.Rod(Steel, (-1.1f, 0, -2.3f), (-1.1f, 1, -2.3f), 0.05f)
+                .Bevelled(Blue, (-1.1f, 0.9f, -2.3f), (0.36f, 0.45f, 0.2f));
+        }
+
         if (s.Lavish)
-            s.Body.LightPool(1.8f, Sky).Pair(side => side.Row(4, (0, 0, 1.1f), (at, _) => at.Unlit.Disc(Lamplight, (1.05f, 0.09f, 0), 0.09f, 5)));
+        {
+            s.Body.LightPool(1.8f, Sky)
+                .Pair(side => side.Row(4, (0, 0, 1.1f), (at, _) => at.Unlit.Disc(Lamplight, (1.05f, 0.09f, 0), 0.09f, 5)));
+        }
     }
 
     /// <summary>Stands where a car waits; cars drive towards its front.</summary>
@@ -33,7 +40,8 @@ public static class ParkingModels
         if (s.Lavish)
             s.Body.Pair(side => side.Rod(Gold, (2.7f, 0, 2.4f), (2.7f, 2.6f, 2.4f), 0.09f).Lantern((2.7f, 2.85f, 2.4f)));
         var arm = new Model(undersides: true);
-        arm.At((-2.1f, -0.08f, 0)).Row(6, (0.7f, 0, 0), (at, i) => at.Box(i % 2 == 0 ? Red : White, default, (0.7f, 0.16f, 0.1f)));
+        arm.At((-2.1f, -0.08f, 0))
+            .Row(6, (0.7f, 0, 0), (at, i) => at.Box(i % 2 == 0 ? Red : White, default, (0.7f, 0.16f, 0.1f)));
         var lift = Clip.Once("XY_langan", 3).Turn("", (0, 0, 0), (0, 0, -80), (0, 0, -80), (0, 0, -80), (0, 0, 0));
         s.Add(arm.ToNode("Animator").Move(2.2f, 0.9f, 2.05f).With(new Animator { Clips = [lift] }));
     }
@@ -52,7 +60,8 @@ public static class ParkingModels
 
     public static void Charger(Sketch s) => s.Body.Row(s.Pick(1, 2, 3), (0.85f, 0, 0), (at, _) => at
         .Box(DarkStone, default, (0.75f, 0.12f, 0.6f))
-        .Bevelled(s.Pick(Steel, White, Charcoal), (0, 0.1f, 0), (0.6f, s.Pick(1.2f, 1.4f, 1.6f), 0.4f), 0.1f, s.Pick(Steel, Green, Gold))
+        .Bevelled(s.Pick(Steel, White, Charcoal), (0, 0.1f, 0), (0.6f, s.Pick(1.2f, 1.4f, 1.6f), 0.4f), 0.1f,
+            s.Pick(Steel, Green, Gold))
         .Rod(Ink, (0.3f, 0.9f, 0.1f), (0.38f, 0.3f, 0.25f), 0.04f)
         .Unlit.Panel(Mint, (0, 0.8f, 0.21f), 0.36f, 0.32f).Panel(Green, (0, 0.35f, 0.21f), 0.1f, 0.34f));
 
@@ -60,7 +69,8 @@ public static class ParkingModels
     {
         s.Body.Row(s.Pick(1, 2, 2), (1.2f, 0, 0), (at, machine) =>
         {
-            at.Bevelled(machine == 0 ? s.Pick(Steel, Red, Red) : Blue, default, (1.1f, 1.9f, 0.7f)).Panel(Charcoal, (0, 0.2f, 0.36f), 0.7f, 0.25f);
+            at.Bevelled(machine == 0 ? s.Pick(Steel, Red, Red) : Blue, default, (1.1f, 1.9f, 0.7f))
+                .Panel(Charcoal, (0, 0.2f, 0.36f), 0.7f, 0.25f);
             at.Unlit.Panel(Cream, (0, 0.7f, 0.36f), 0.85f, 1);
             for (var i = 0; i < 9; i++)
                 at.Unlit.Panel(Bright(i + machine), (i % 3 * 0.26f - 0.26f, 0.76f + i / 3 * 0.31f, 0.375f), 0.15f, 0.23f);

@@ -17,20 +17,23 @@ public static class PoolModels
     {
         s.PointRing(BPBathPoint, 6, 2.2f);
         s.Body.Halo(Blue, Shallows, (0, 0.2f, 0), 3.3f, 18).Shaded(Shading.Water).Disc(Water, (0, WaterLevel, 0), 3.3f, 18);
-        if (s.Fine)
-            s.Body.Around(20, 3.42f, (at, i) => at.Scaled((1, 0.92f, 0.8f)).Rock(0.95f + i * 3 % 4 * 0.07f, i));
-        else
-            s.Body.Ring(Sky, default, 3.6f, 3.25f, 0.48f, 18).Ring(Cream, (0, 0.48f, 0), 3.68f, 3.2f, 0.1f, 18);
+        s.Body.Around(20, 3.42f, (at, i) => at.Scaled((1, 0.92f, 0.8f)).Rock(0.95f + i * 3 % 4 * 0.07f, i));
         s.Body.Put(at => at.Duck(), (1.1f, WaterLevel, 0.3f), 40).LightPool(5, Water);
         s.Emit(Particles.Steam(4.5f, 4.5f, s.Pick(5, 8, 10)), (0, 0.6f, 0));
+        if (!s.Fine)
+            return;
+
+        s.Body.Ring(s.Pick(Wood, Wood, Gold), (0, 0.03f, 0), 4.2f, 3.4f, sides: 20)
+            .Put(at => at.StoneLantern(), (-2.7f, 0.3f, -2.6f))
+            .Put(at => at.Rock(1.7f, 2).At((0, 1, 0)).Scaled(1.7f)
+                .Bonsai(DarkStone, s.Pick(Leaf, Leaf, Blossom)), (-0.4f, 0, -3.7f))
+            .Put(at => at.Pail(PaleWood), (-0.9f, WaterLevel - 0.08f, 0.8f));
         if (!s.Lavish)
             return;
 
         s.Body.Lathe(Marble, default, 8, (0.6f, 0), (0.5f, 0.6f), (0.18f, 0.8f), (0.18f, 1.2f), (0.75f, 1.45f))
             .Disc(Shallows, (0, 1.43f, 0), 0.72f, 8)
             .Around(6, 0.14f, (petal, _) => petal.At((0, 1.42f, 0), pitch: 25).Cone(Gold, default, 0.17f, 0.6f, 4))
-            .Put(at => at.StoneLantern(), (-2.7f, 0.3f, -2.6f))
-            .Put(at => at.Rock(1.7f, 2).At((0, 1, 0)).Scaled(1.7f).Bonsai(DarkStone, Blossom), (-0.4f, 0, -3.7f))
             .Around(5, 1.3f, (at, _) => at.Disc(Blossom, (0.3f, WaterLevel + 0.02f, 0), 0.13f, 5));
         s.Emit(Particles.Spray(), (0, 2, 0));
     }
@@ -38,9 +41,9 @@ public static class PoolModels
     public static void Showers(Sketch s)
     {
         s.PointRow(ShowerPoint, 3, 1.8f, 0.75f);
-        var pipe = s.Pick(Stone, Steel, Gold);
-        s.Body.Box(s.Pick(Cream, Sky, Navy * 1.3f), (0, 0, -0.2f), (5.5f, 2.3f, 0.2f), s.Trim)
-            .Panel(s.Pick(Sky, White, Gold), (0, 1.1f, -0.09f), 5.5f, 0.16f)
+        var pipe = s.Pick(DarkStone, White, Gold);
+        s.Body.Box(s.Pick(Sky, Teal * 1.1f, Navy * 1.5f), (0, 0, -0.2f), (5.5f, 2.3f, 0.2f), s.Trim)
+            .Panel(s.Pick(Blue, White, Gold), (0, 1.1f, -0.09f), 5.5f, 0.16f)
             .Row(3, (1.8f, 0, 0), (at, i) => at
                 .Rod(pipe, (0, 1, -0.05f), (0, 2.55f, -0.05f), 0.045f)
                 .Rod(pipe, (0, 2.55f, -0.05f), (0, 2.6f, 0.65f), 0.045f)
@@ -57,18 +60,20 @@ public static class PoolModels
     public static void JetPool(Sketch s)
     {
         s.PointRing(BPBathPoint, 4, 1.25f);
-        var wall = s.Pick(PaleWood, Teal, Marble);
+        var wall = s.Pick(Wood, Teal, Navy * 1.4f);
         s.Body.Around(4, 2.05f, (side, _) => side.Box(wall, (0.15f, 0, 0), (4.1f, 0.5f, 0.3f))
                 .Box(s.Pick(Wood, White, Gold), (0.22f, 0.5f, 0), (4.1f, 0.09f, 0.44f)))
             .Tiles(Mint, Teal, (0, 0.2f, 0), 3.9f, 3.9f, 0.65f)
-            .Around(s.Pick(3, 5, 7), 0.45f, (at, i) => at.Dome(White, (0, WaterLevel, i % 2 * 0.15f), 0.16f + i % 3 * 0.05f, 0.16f, 5))
+            .Around(s.Pick(3, 5, 7), 0.45f, (at, i) =>
+                at.Dome(White, (0, WaterLevel, i % 2 * 0.15f), 0.16f + i % 3 * 0.05f, 0.16f, 5))
             .Shaded(Shading.Water).Quad(Colour.Hex(0x4FD8CF), (0, WaterLevel, 0), 3.9f, 3.9f);
         s.Emit(Particles.Steam(2.6f, 2.6f, 4), (0, 0.6f, 0));
         if (s.Fine)
             s.Body.Put(at => at.Towels(Coral), (2, 0.59f, 0.9f), 90).Put(at => at.Pail(Wood), (-0.9f, 0.59f, 2.05f));
         if (s.Lavish)
         {
-            s.Body.LightPool(3.6f, Mint).Turned(45).Around(4, 2.9f, (at, _) => at.Cylinder(Marble, default, 0.34f, 0.85f, sides: 6)
+            s.Body.LightPool(3.6f, Mint).Turned(45)
+                .Around(4, 2.9f, (at, _) => at.Cylinder(Marble, default, 0.34f, 0.85f, sides: 6)
                 .Unlit.Ball(Lamplight, (0, 1.05f, 0), 0.24f, 6));
         }
     }
@@ -78,18 +83,26 @@ public static class PoolModels
         s.PointRow(WashPoint, 3, 1.4f, 0.95f, 180);
         s.Body.Box(s.Pick(Stone, Sky, Marble), default, (4.3f, 0.65f, 0.55f), s.Worktop).Row(3, (1.4f, 0, 0), (at, i) =>
         {
-            at.Rod(s.Trim, (0, 0.65f, 0), (0, 0.9f, 0.25f), 0.05f).Put(pail => pail.Pail(s.Pick(Yellow, PaleWood, Gold)), (0.62f, 0, 0.6f));
+            at.Rod(s.Trim, (0, 0.65f, 0), (0, 0.9f, 0.25f), 0.05f)
+                .Put(pail => pail.Pail(s.Pick(Yellow, PaleWood, Gold)), (0.62f, 0, 0.6f));
             if (s.Fine)
-                at.Put(bottle => bottle.Bottle(Bright(i + 3)), (-0.35f, 0.65f, 0)).At((0.35f, 0.65f, 0)).Scaled(0.7f).Towels(Coral, 2);
+            {
+                at.Put(bottle => bottle.Bottle(Bright(i + 3)), (-0.35f, 0.65f, 0)).At((0.35f, 0.65f, 0)).Scaled(0.7f)
+                    .Towels(Coral, 2);
+            }
+
             if (s.Lavish)
-                at.At((0, 1.1f, -0.2f), pitch: 90).Cylinder(Gold, default, 0.42f, 0.05f, sides: 10).Disc(Sky, (0, 0.06f, 0), 0.34f, 10);
+            {
+                at.At((0, 1.1f, -0.2f), pitch: 90).Cylinder(Gold, default, 0.42f, 0.05f, sides: 10)
+                    .Disc(Sky, (0, 0.06f, 0), 0.34f, 10);
+            }
         });
     }
 
     public static void DeckChairs(Sketch s)
     {
         s.PointRow(DeckChairPoint, 2, 1.9f, 0);
-        s.Body.Row(2, (1.9f, 0, 0), (at, _) => at.Bed(s.Pick(PaleWood, White, Wood), s.Pick(Cream, Coral, Yellow), s.Lavish)
+        s.Body.Row(2, (1.9f, 0, 0), (at, _) => at.Bed(s.Pick(Wood, White, DarkWood), s.Pick(Blue, Coral, Amber), s.Lavish)
             .Row(2, (0.5f, 0, 0), (stripe, _) => stripe.Quad(White, (0, Furniture.BedHeight + 0.01f, 0.2f), 0.16f, 1.6f)));
         if (s.Fine)
             s.Body.At((0, 0, -0.6f)).RoundTable(s.Trim, White, 0.3f, 0.6f).At((0, 0.6f, 0)).Cup(Orange);
@@ -105,7 +118,8 @@ public static class PoolModels
         if (s.Lavish)
             s.Body.Cylinder(Gold, (0, 2, 0.45f), 0.18f, 0.25f, 0.28f, 6, Crimson);
         s.Emit(
-            Particles.Stream(Shapes.Dot(), s.Pick(5, 8, 12), 3, 0.2f, 0.45f, White.WithAlpha(0.7f), Sky.WithAlpha(0.7f), Blossom.WithAlpha(0.7f))
+            Particles.Stream(Shapes.Dot(), s.Pick(5, 8, 12), 3, 0.2f, 0.45f, White.WithAlpha(0.7f), Sky.WithAlpha(0.7f),
+                Blossom.WithAlpha(0.7f))
                 .Moving((0, 0.6f, 0), (0.5f, 0.2f, 0.5f)),
             (0, 1.3f, 0.5f));
     }
@@ -126,7 +140,8 @@ public static class PoolModels
     /// <summary>The backdrop of the dancers' stage; its effects play during a show.</summary>
     public static void StageSet(Sketch s)
     {
-        s.Body.Row(14, (0.56f, 0, 0), (at, i) => at.Box(i % 2 == 0 ? Crimson : Red * 0.92f, (0, 0, i % 2 * 0.1f), (0.56f, 3.7f, 0.2f)))
+        s.Body.Row(14, (0.56f, 0, 0), (at, i) =>
+            at.Box(i % 2 == 0 ? Crimson : Red * 0.92f, (0, 0, i % 2 * 0.1f), (0.56f, 3.7f, 0.2f)))
             .Box(Gold, (0, 3.6f, 0.15f), (8.2f, 0.3f, 0.5f))
             .Roof(RoofTile, (0, 3.9f, 0.3f), (9, 0.75f, 1.5f), 0.7f)
             .Pair(side => side.Cylinder(Crimson, (4, 0, 0.4f), 0.22f, 3.7f, sides: 6).Lantern((3.2f, 3.1f, 0.8f), 1.2f))

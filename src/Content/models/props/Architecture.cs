@@ -7,7 +7,9 @@ public static class Architecture
 {
     extension(Model m)
     {
-        /// <summary>A hipped roof that sweeps up from its eaves in courses of tiles, with a ridge along its longer side.</summary>
+        /// <summary>
+        /// A hipped roof that sweeps up from its eaves in courses of tiles, with a ridge along its longer side.
+        /// </summary>
         public Model TiledRoof(Colour tile, Xyz at, Xyz size)
         {
             const int Courses = 5;
@@ -17,7 +19,8 @@ public static class Architecture
             for (var i = 0; i < Courses; i++)
             {
                 var (low, high) = (Sweep(i), Sweep(i + 1));
-                roof.Taper(tile * (i % 2 == 0 ? 1 : 1.08f), low with { X = 0, Z = 0 }, (2 * low.X, high.Y - low.Y, 2 * low.Z), 2 * high.X, 2 * high.Z);
+                roof.Taper(tile * (i % 2 == 0 ? 1 : 1.08f), low with { X = 0, Z = 0 }, (2 * low.X, high.Y - low.Y, 2 * low.Z),
+                    2 * high.X, 2 * high.Z);
                 foreach (var half in new[] { roof, roof.Turned(180) })
                 {
                     half.Pair(side => side.Rod(tile * 0.72f, low, high, Math.Min(0.13f, span / 18)));
@@ -34,7 +37,8 @@ public static class Architecture
             Vector3 Sweep(int course)
             {
                 var climbed = (float)course / Courses;
-                return new(length / 2 - climbed * span * 0.42f, size.Y * climbed * (0.55f + 0.45f * climbed), span / 2 * (1 - climbed));
+                return new(length / 2 - climbed * span * 0.42f, size.Y * climbed * (0.55f + 0.45f * climbed),
+                    span / 2 * (1 - climbed));
             }
         }
 
@@ -83,7 +87,8 @@ public static class Architecture
             {
                 var level = m.At((0, storey * Storey + 1.1f, 0));
                 level.At((0, 0, depth / 2)).Row(2, (width * 0.58f, 0, 0), (at, _) => at.Window(DarkWood, 1.4f, 1.15f));
-                level.Pair(side => side.At((width / 2, 0, 0), 90).Row(2, (depth * 0.45f, 0, 0), (at, _) => at.Window(DarkWood, 1.2f, 1.15f)));
+                level.Pair(side =>
+                    side.At((width / 2, 0, 0), 90).Row(2, (depth * 0.45f, 0, 0), (at, _) => at.Window(DarkWood, 1.2f, 1.15f)));
                 if (storey > 0)
                     m.Taper(roof, (0, storey * Storey - 0.1f, 0), (width + 1, 0.45f, depth + 1), width, depth);
             }
@@ -94,7 +99,9 @@ public static class Architecture
         /// <summary>An open summer house on four red columns.</summary>
         public Model Pavilion(Colour roof, float width) => m
             .Box(Stone, default, (width + 0.8f, 0.3f, width + 0.8f), Pavement)
-            .With(self => self.Turned(45).Around(4, width * 0.66f, (at, _) => at.Cylinder(Crimson, default, 0.17f, 3, sides: 6).Lantern((0, 2.5f, 0.55f), 0.8f)))
+            .With(self =>
+                self.Turned(45).Around(4, width * 0.66f, (at, _) =>
+                    at.Cylinder(Crimson, default, 0.17f, 3, sides: 6).Lantern((0, 2.5f, 0.55f), 0.8f)))
             .TiledRoof(roof, (0, 3.05f, 0), (width + 1.8f, 1.7f, width + 1.8f))
             .With(self => self.At((0, 0.3f, 0)).RoundTable(Stone, Marble, 0.6f, 0.75f).LightPool(width));
 
@@ -106,14 +113,20 @@ public static class Architecture
             {
                 var (from, to) = (Arch(i), Arch(i + 1));
                 m.Box(Wood, ((from + to) / 2) with { Y = (from.Y + to.Y) / 2 - 0.2f }, (width, 0.22f, length / Boards), PaleWood)
-                    .Pair(side => side.At((width / 2, 0, 0)).Rod(colour, from + Vector3.UnitY * 0.7f, to + Vector3.UnitY * 0.7f, 0.08f));
+                    .Pair(side =>
+                        side.At((width / 2, 0, 0)).Rod(colour, from + Vector3.UnitY * 0.7f, to + Vector3.UnitY * 0.7f, 0.08f));
             }
 
             for (var i = 0; i <= Boards; i += 2)
-                m.Pair(side => side.At(Arch(i) with { X = width / 2 }).Rod(colour, (0, -0.4f, 0), (0, 0.85f, 0), 0.11f).Cone(Gold, (0, 0.85f, 0), 0.13f, 0.2f, 4));
+            {
+                m.Pair(side => side.At(Arch(i) with { X = width / 2 }).Rod(colour, (0, -0.4f, 0), (0, 0.85f, 0), 0.11f)
+                    .Cone(Gold, (0, 0.85f, 0), 0.13f, 0.2f, 4));
+            }
+
             return m;
 
-            Vector3 Arch(int board) => new(0, 0.15f + float.SinPi((float)board / Boards) * 0.9f, length * ((float)board / Boards - 0.5f));
+            Vector3 Arch(int board) =>
+                new(0, 0.15f + float.SinPi((float)board / Boards) * 0.9f, length * ((float)board / Boards - 0.5f));
         }
 
         /// <summary>A board on two posts, with its lower edge 1.2 high and a dark display in its lower half.</summary>
@@ -132,7 +145,8 @@ public static class Architecture
         for (var x = -MathF.Floor(high.X / Step) * Step; x <= high.X; x += Step)
         {
             m.Face(colour, Vector3.UnitY,
-                (x - Half, low.Y + Lift, low.Z), (x + Half, low.Y + Lift, low.Z), (x + Half, high.Y + Lift, high.Z), (x - Half, high.Y + Lift, high.Z));
+                (x - Half, low.Y + Lift, low.Z), (x + Half, low.Y + Lift, low.Z), (x + Half, high.Y + Lift, high.Z),
+                    (x - Half, high.Y + Lift, high.Z));
         }
     }
 }

@@ -26,10 +26,28 @@ public static class Fittings
                 (-0.31f * radius, height, 0.95f * radius),
                 (0.31f * radius, height, 0.95f * radius)));
 
+        /// <summary>A rope that sags between two brass posts along z.</summary>
+        public Model Rope(float length) => m.Around(2, length / 2, (post, _) => post
+            .Lathe(Gold, default, 6, (0.2f, 0), (0.05f, 0.08f), (0.05f, 0.8f), (0.11f, 0.88f), (0, 0.98f))
+            .Rod(Crimson, (0, 0.8f, 0), (0, 0.58f, -length / 4), 0.05f)
+            .Rod(Crimson, (0, 0.58f, -length / 4), (0, 0.53f, -length / 2), 0.05f));
+
+        /// <summary>A walk of wooden slats along x.</summary>
+        public Model Duckboards(float length) =>
+            m.Row((int)(length / 0.45f), (0.45f, 0, 0), (at, i) =>
+                at.Quad(PaleWood * (0.9f + i % 3 * 0.03f), (0, 0.03f, 0), 0.37f, 1.3f));
+
+        /// <summary>The house's blossom, flat on a floor or a rug.</summary>
+        public Model Emblem(Colour colour, float radius) => m
+            .Ring(colour, (0, 0.055f, 0), radius, radius * 0.9f, sides: 18)
+            .Around(5, radius * 0.47f, (petal, _) => petal.Disc(colour, (0, 0.055f, 0), radius * 0.26f, 8))
+            .Disc(colour, (0, 0.055f, 0), radius * 0.13f, 6);
+
         /// <summary>A clothes rail 1.7 high.</summary>
         public Model Rail(Colour colour, float width) => m
             .Rod(colour, (-width / 2, 1.7f, 0), (width / 2, 1.7f, 0), 0.045f)
-            .Pair(side => side.Rod(colour, (width / 2, 0, 0), (width / 2, 1.75f, 0), 0.055f).Box(colour, (width / 2, 0, 0), (0.12f, 0.08f, 0.7f)));
+            .Pair(side => side.Rod(colour, (width / 2, 0, 0), (width / 2, 1.75f, 0), 0.055f)
+                .Box(colour, (width / 2, 0, 0), (0.12f, 0.08f, 0.7f)));
 
         /// <summary>A dancer's open fan, upright.</summary>
         public Model Fan(Colour colour, float radius) => m.With(self =>

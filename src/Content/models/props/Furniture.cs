@@ -15,7 +15,8 @@ public static class Furniture
             .Rod(colour, (width / 2, 0, -depth / 2), (width / 2, height, -depth / 2), radius));
 
         public Model Table(Colour wood, Colour top, float width, float height, float depth) =>
-            m.Legs(wood, width - 0.25f, height - 0.1f, depth - 0.25f).Box(wood, (0, height - 0.12f, 0), (width, 0.12f, depth), top);
+            m.Legs(wood, width - 0.25f, height - 0.1f, depth - 0.25f)
+                .Box(wood, (0, height - 0.12f, 0), (width, 0.12f, depth), top);
 
         public Model RoundTable(Colour wood, Colour top, float radius, float height) => m
             .Lathe(wood, default, 6, (radius * 0.5f, 0), (0.1f, 0.15f), (0.1f, height))
@@ -31,6 +32,8 @@ public static class Furniture
             .Taper(wood, (0, SeatHeight, -0.36f), (0.72f, 0.5f, 0.1f), 0.62f, 0.1f, -0.08f)
             .Panel(cloth, (0, 0.58f, -0.3f), 0.5f, 0.34f);
 
+        public Model Seat(Colour wood, Colour cloth, bool hasBack) => hasBack ? m.Chair(wood, cloth) : m.Stool(wood, cloth);
+
         /// <summary>A sofa with a cushion for each of its seats, which are 1.2 apart.</summary>
         public Model Sofa(Colour wood, Colour cloth, int seats)
         {
@@ -38,7 +41,8 @@ public static class Furniture
             return m.Box(wood, (0, 0, -0.1f), (width + 0.3f, 0.26f, 1.1f))
                 .Bevelled(cloth * 0.9f, (0, 0.26f, -0.56f), (width + 0.3f, 0.76f, 0.3f), 0.1f)
                 .Pair(side => side.Bevelled(cloth * 0.9f, (width / 2 + 0.12f, 0.2f, -0.08f), (0.3f, 0.55f, 1.1f), 0.09f))
-                .Row(seats, (1.2f, 0, 0), (seat, _) => seat.Taper(cloth * 1.08f, (0, 0.26f, 0), (1.16f, 0.24f, 0.95f), 1.04f, 0.84f));
+                .Row(seats, (1.2f, 0, 0), (seat, _) =>
+                    seat.Taper(cloth * 1.08f, (0, 0.26f, 0), (1.16f, 0.24f, 0.95f), 1.04f, 0.84f));
         }
 
         /// <summary>A bed with its pillow towards -z.</summary>
@@ -66,7 +70,8 @@ public static class Furniture
             var panels = (int)MathF.Round(width / 1.1f);
             return m.Box(wood, default, (width, 0.85f, depth))
                 .Box(top, (0, 0.85f, 0), (width + 0.2f, 0.1f, depth + 0.2f))
-                .Row(panels, (width / panels, 0, 0), (at, _) => at.Panel(panel, (0, 0.16f, depth / 2 + 0.02f), width / panels - 0.22f, 0.56f));
+                .Row(panels, (width / panels, 0, 0), (at, _) =>
+                    at.Panel(panel, (0, 0.16f, depth / 2 + 0.02f), width / panels - 0.22f, 0.56f));
         }
 
         public Model Rug(Colour middle, Colour border, float width, float depth) => m
@@ -80,12 +85,15 @@ public static class Furniture
         public Model Painting(Colour frame, Colour sky, float width, float height) => m
             .Box(frame, default, (width, height, 0.08f))
             .Panel(sky, (0, 0.09f, 0.05f), width - 0.18f, height - 0.18f)
-            .Face(Teal, Vector3.UnitZ, (-width * 0.42f, 0.09f, 0.06f), (width * 0.1f, 0.09f, 0.06f), (-width * 0.15f, height * 0.72f, 0.06f))
-            .Face(DarkLeaf, Vector3.UnitZ, (-width * 0.1f, 0.09f, 0.07f), (width * 0.42f, 0.09f, 0.07f), (width * 0.18f, height * 0.52f, 0.07f))
+            .Face(Teal, Vector3.UnitZ, (-width * 0.42f, 0.09f, 0.06f), (width * 0.1f, 0.09f, 0.06f),
+                (-width * 0.15f, height * 0.72f, 0.06f))
+            .Face(DarkLeaf, Vector3.UnitZ, (-width * 0.1f, 0.09f, 0.07f), (width * 0.42f, 0.09f, 0.07f),
+                (width * 0.18f, height * 0.52f, 0.07f))
             .With(self => self.At((width * 0.26f, height * 0.72f, 0.06f), pitch: 90).Disc(Coral, default, height * 0.11f, 8));
 
         /// <summary>A folding screen of paper leaves, each 0.8 wide.</summary>
-        public Model Screen(Colour wood, Colour paper, int leaves) => m.Row(leaves, (0.76f, 0, 0), (at, i) => at.Turned(i % 2 * 36 - 18)
+        public Model Screen(Colour wood, Colour paper, int leaves) =>
+            m.Row(leaves, (0.76f, 0, 0), (at, i) => at.Turned(i % 2 * 36 - 18)
             .Box(wood, default, (0.8f, 1.8f, 0.07f))
             .Panel(paper, (0, 0.4f, 0.045f), 0.62f, 1.28f)
             .With(leaf => leaf.At((0, 0.9f + i % 3 * 0.2f, 0.055f), pitch: 90).Disc(Blossom, default, 0.17f, 5)));

@@ -33,7 +33,8 @@ public static class Greenery
             .Dome(crown * 1.1f, (-0.1f, 0.8f, 0), 0.36f, 0.26f, 6);
 
         public Model Rock(float size, int seed = 0) => m.With(self => self.Turned(seed * 47)
-            .Globe(Colour.Lerp(Stone * 1.08f, DarkStone, seed * 7 % 5 * 0.16f), (0, size * 0.2f, 0), (size * 1.25f, size * 0.9f, size), -30, 90, 6, 3));
+            .Globe(Colour.Lerp(Stone * 1.08f, DarkStone, seed * 7 % 5 * 0.16f), (0, size * 0.2f, 0),
+                (size * 1.25f, size * 0.9f, size), -30, 90, 6, 3));
 
         public Model Bush(Colour colour, float size = 1) => m.With(self => self.Scaled(size)
             .Dome(colour * 0.9f, default, 0.7f, 0.9f, 7).Dome(colour * 1.05f, (-0.5f, 0, -0.35f), 0.48f, 0.6f, 6));

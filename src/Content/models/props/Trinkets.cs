@@ -18,7 +18,8 @@ public static class Trinkets
                 self.Taper(i % 2 == 0 ? White : colour, (0, i * 0.12f, 0), (0.5f, 0.12f, 0.38f), 0.45f, 0.34f);
         });
 
-        public Model Bottle(Colour colour) => m.Lathe(colour, default, 4, (0.11f, 0), (0.11f, 0.24f), (0.03f, 0.33f), (0.03f, 0.44f));
+        public Model Bottle(Colour colour) =>
+            m.Lathe(colour, default, 4, (0.11f, 0), (0.11f, 0.24f), (0.03f, 0.33f), (0.03f, 0.44f));
 
         public Model Cup(Colour colour) => m.Cylinder(colour, default, 0.07f, 0.15f, 0.1f, 5, Amber);
 
@@ -34,6 +35,24 @@ public static class Trinkets
             .Around(3, 0.12f, (at, i) => at.Ball(i == 0 ? Red : i == 1 ? Orange : Green, (0, 0.17f, 0), 0.12f, 5));
 
         public Model Pail(Colour wood) => m.Cylinder(wood, default, 0.19f, 0.28f, 0.24f, 7, Water);
+
+        /// <summary>Six pails, stacked.</summary>
+        public Model Pyramid(Colour wood) => m.With(self =>
+        {
+            for (var row = 0; row < 3; row++)
+            {
+                self.At((0, row * 0.28f, 0))
+                    .Row(3 - row, (0.5f, 0, 0), (at, _) => at.Cylinder(wood, default, 0.24f, 0.28f, 0.2f, 7));
+            }
+        });
+
+        public Model Slippers(Colour colour) =>
+            m.Pair(one => one.Box(Cream, (0.13f, 0, 0), (0.2f, 0.04f, 0.46f)).Dome(colour, (0.13f, 0.03f, 0.1f), 0.13f, 0.1f, 5));
+
+        public Model Hamper() => m.Cylinder(Wood, default, 0.36f, 0.7f, 0.46f).Dome(White, (0, 0.7f, 0), 0.38f, 0.22f, 6);
+
+        public Model LifeRing() => m.With(self => self.Turned(0, 90).Around(8, 0.36f, (at, i) =>
+            at.Rod(i % 2 == 0 ? Red : White, (-0.19f, 0, 0), (0.19f, 0, 0), 0.12f, 5)));
 
         public Model Monitor() => m
             .Box(Charcoal, default, (0.12f, 0.14f, 0.1f))

@@ -20,7 +20,7 @@ internal static class Bar
         Rank = 6,
         Unlock = new(Stars: 3, Seconds: 60),
         Plot = new(50, 75, 12, 12, TownMap.Terrace),
-        Room = new(new(Laying.Tiles, 0x56659A, 0x46537F), 0x7A55B5)
+        Room = new(new(Laying.Tiles, 0x56659A, 0x46537F), 0x3F7FC4)
         {
             North = WallHeight.Tall,
             West = WallHeight.None,

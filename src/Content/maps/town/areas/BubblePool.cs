@@ -22,7 +22,7 @@ internal static class BubblePool
         Kind = AreaKind.Service,
         Rank = 1,
         Plot = new(34, 36, 18, 14),
-        Room = new(new(Laying.Tiles, 0xE9F7F1, 0xCBEAE4), 0x3A9CC8)
+        Room = new(new(Laying.Tiles, 0xD9F0EA, 0xB4DFD9), 0x3A9CC8)
         {
             East = WallHeight.None,
             Doors = [new(North, 3, 6), new(North, 12.6f, 15.6f)],
@@ -49,7 +49,11 @@ internal static class BubblePool
             new(SmallGameTipPoint, new Spot(11, 10)),
         ],
         Decor = s => s.Body.Put(at => at.Palm(White), (17, 0, 13)).Put(at => at.Palm(Terracotta), (0.9f, 0, 7))
-            .Put(at => at.Pail(PaleWood), (8.2f, 0, 1.6f)),
+            .Put(at => at.Pyramid(PaleWood), (8.6f, 0, 0.9f))
+            .Put(at => at.LifeRing(), (1.8f, 0.85f, 13.6f), 180)
+            .Put(at => at.Duckboards(11), (9.2f, 0, 10.9f))
+            .Put(at => at.Slippers(Coral), (8.9f, 0.05f, 8.5f), 150)
+            .Put(at => at.Slippers(Yellow), (14.4f, 0.05f, 8.7f), 220),
     };
 
     public static Area Stage => new()
@@ -59,7 +63,7 @@ internal static class BubblePool
         Title = "舞台",
         Emoji = "🎭",
         Plot = new(52, 36, 8, 14),
-        Room = new(new(Laying.Tiles, 0xE9F7F1, 0xCBEAE4), 0x3A9CC8) { East = WallHeight.None, West = WallHeight.None },
+        Room = new(new(Laying.Tiles, 0xD9F0EA, 0xB4DFD9), 0x3A9CC8) { East = WallHeight.None, West = WallHeight.None },
         Facilities = [new("舞台布景", "舞者登台时，灯光就会亮起。", StageSet, new Spot(7.3f, 7, West, StartLevel: 1)) { Origin = Vector3.One }],
         Points = [new(DancePoint, OnBoards(3.8f, 7), OnBoards(4.9f, 4.7f), OnBoards(4.9f, 9.3f))],
         Decor = s => s.Body

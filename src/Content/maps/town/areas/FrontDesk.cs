@@ -46,7 +46,12 @@ internal static class FrontDesk
             new(StaffShiftChangePoint, new Spot(7.6f, 10.2f)),
         ],
         Decor = s => s.Body
-            .Put(at => at.Rug(Red, Gold, 6.4f, 3.2f), (3.3f, 0, 6))
+            .Put(at => at.Rug(Red, Gold, 6.4f, 3.2f), (3.2f, 0, 6))
+            .Put(at => at.Emblem(Gold, 1), (3.4f, 0, 6))
+            .Put(at => at.Pair(side => side.At((1.85f, 0, 0)).Rope(3)), (4.3f, 0, 6), 90)
+            .Put(at => at.Cylinder(DarkWood, default, 0.45f, 0.75f, sides: 6).At((0, 0.75f, 0))
+                .Bonsai(Teal, Blossom), (7.2f, 0, 2.1f))
+            .Put(at => at.FloorLamp(DarkWood), (11.2f, 0, 9.7f))
             .Put(at => at.Palm(Teal), (11.1f, 0, 10.9f))
             .Put(at => at.Topiary(Terracotta), (0.9f, 0, 9)),
     };

@@ -41,6 +41,10 @@ internal static class LockerRoom
             new(StaffPoint, new(6.2f, 3.6f, West), new(3.1f, 7, SouthEast)),
             new(StaffShiftChangePoint, new Spot(10, 3.4f, West)),
         ],
-        Decor = s => s.Body.Put(at => at.Rug(Teal, Cream, 2, 8), (4.5f, 0, 5)).Put(at => at.Topiary(White), (11.1f, 0, 0.8f)),
+        Decor = s => s.Body.Put(at => at.Rug(Teal, Cream, 2, 8), (4.5f, 0, 5))
+            .Put(at => at.Topiary(White), (11.1f, 0, 0.8f))
+            .Put(at => at.Palm(Terracotta), (0.9f, 0, 7.1f), scale: 0.9f)
+            .Put(at => at.Hamper(), (9.7f, 0, 1.6f))
+            .Put(at => at.Row(3, (0.75f, 0, 0), (pair, i) => pair.Slippers(Trinkets.Bright(i))), (7.7f, 0.05f, 4.2f)),
     };
 }

@@ -37,5 +37,6 @@ internal static class ManagerOffice
     };
 
     private static void Desk(Model m) => m.Counter(DarkWood, Wood, Wood, 2.4f, 0.8f).At((0, 0.95f, 0))
-        .Put(at => at.Monitor(), (0.7f, 0, 0), 200).Put(at => at.TeaSet(Terracotta), (-0.8f, 0, 0)).Quad(White, (0, 0.01f, 0), 0.5f, 0.4f);
+        .Put(at => at.Monitor(), (0.7f, 0, 0), 200).Put(at => at.TeaSet(Terracotta), (-0.8f, 0, 0))
+        .Quad(White, (0, 0.01f, 0), 0.5f, 0.4f);
 }

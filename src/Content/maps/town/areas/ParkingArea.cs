@@ -26,7 +26,7 @@ internal static class ParkingArea
             new("停车位", "每多一个车位，就能多停一辆车。", Bay, [.. Enumerable.Range(0, 6).Select(BayAt)]),
             new("收费岗亭", "有人值守，客人停得更安心。", Booth, new Spot(8.2f, 2.6f, West)),
             new("充电桩", "泡个澡的工夫，车也充满了电。", Charger, new Spot(15.9f, 11, West)),
-            new("自动售货机", "下车先来一瓶冰镇汽水。", VendingMachine, new Spot(16.2f, 25.4f, West)),
+            new("自动售货机", "下车先来一瓶冰镇汽水。", VendingMachine, new Spot(9.6f, -4, South)),
             new("迎宾花坛", "花团锦簇，老远就能看见。", FlowerBed, new Spot(11.2f, 2.6f, SouthWest)) { ForDiamonds = true },
         ],
         Points =
@@ -37,7 +37,8 @@ internal static class ParkingArea
         Decor = s =>
         {
             s.Body.At((6.2f, 0, -1.4f), 180).NoticeBoard(Blue, 2.2f, 1.7f);
-            s.Sign("空车位", (6.2f, 2.5f, -1.52f), 0.5f, White, South).Sign("0", (6.2f, 1.72f, -1.54f), 0.8f, Green, South, "CarNumText");
+            s.Sign("空车位", (6.2f, 2.5f, -1.52f), 0.5f, White, South)
+                .Sign("0", (6.2f, 1.72f, -1.54f), 0.8f, Green, South, "CarNumText");
         },
     };
 

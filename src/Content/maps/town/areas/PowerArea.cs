@@ -27,6 +27,8 @@ internal static class PowerArea
             new("绿植氧吧", "最好的氧气，来自一片小森林。", Greenhouse, new Spot(5.2f, 5.3f)) { Dearer = 8 },
             new("风力机", "山风吹一吹，氧气用不完。", Turbine, new Spot(1.5f, 5.8f, SouthWest)) { ForDiamonds = true },
         ],
-        Decor = s => s.Body.Put(at => at.Barrel(Blue, Steel), (9.9f, 0, 1.1f)).Put(at => at.Crate(), (8.7f, 0, 1.1f), 15),
+        Decor = s => s.Body.Put(at => at.Barrel(Blue, Steel), (9.9f, 0, 1.1f)).Put(at => at.Crate(), (8.7f, 0, 1.1f), 15)
+            .Rod(Amber, (0.6f, 0.9f, 10.55f), (10.55f, 0.9f, 10.55f), 0.12f, 6)
+            .Rod(Amber, (10.55f, 0.9f, 10.55f), (10.55f, 0.9f, 2), 0.12f, 6),
     };
 }

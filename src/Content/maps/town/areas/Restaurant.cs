@@ -20,7 +20,12 @@ internal static class Restaurant
         Rank = 2,
         Unlock = new(Stars: 0, Seconds: 8),
         Plot = new(35, 75, 15, 12, TownMap.Terrace),
-        Room = new(new(Laying.Tiles, 0xFDE6D6, 0xF6C9AE), 0xE0623F) { North = WallHeight.Tall, Doors = [new(South, 11.3f, 14.3f)] },
+        Room = new(new(Laying.Tiles, 0xFDE6D6, 0xF6C9AE), 0xE0623F)
+        {
+            North = WallHeight.Tall,
+            Doors =
+            [new(South, 11.3f, 14.3f)]
+        },
         Staff = new(Trade.Chef, Most: 3, GuestsEach: 4),
         Admits = 3,
         Facilities =
@@ -39,6 +44,7 @@ internal static class Restaurant
             new(StaffShiftChangePoint, new Spot(5.6f, 10.8f)),
             new(ServePoint, new(7.6f, 8.4f, North), new(3, 8.4f, North), new(12.4f, 9.7f, North)),
         ],
-        Decor = s => s.Body.Put(at => at.Barrel(Terracotta, DarkWood), (9.7f, 0, 11.2f)).Put(at => at.Topiary(White), (0.9f, 0, 1)),
+        Decor = s => s.Body.Put(at => at.Barrel(Terracotta, DarkWood), (9.7f, 0, 11.2f))
+            .Put(at => at.Topiary(White), (0.9f, 0, 1)),
     };
 }

@@ -33,7 +33,8 @@ internal static class Storehouse
             .Put(Pallet, (4.8f, 0, 6.6f))
             .Put(Pallet, (2, 0, 8), 90)
             .Put(at => at.Row(3, (0.95f, 0, 0), (one, i) => one.Barrel(i == 1 ? Teal : Wood, Charcoal)), (7.2f, 0, 1.2f))
-            .Put(at => at.Around(3, 0.45f, (sack, _) => sack.Ball(Plaster * 0.93f, (0, 0.3f, 0), (0.8f, 0.7f, 0.7f), 6)), (4.6f, 0, 3.4f))
+            .Put(at => at.Around(3, 0.45f, (sack, _) => sack.Ball(Plaster * 0.93f, (0, 0.3f, 0), (0.8f, 0.7f, 0.7f), 6)),
+                (4.6f, 0, 3.4f))
             .Put(at => at.Crate().At((0, 0.9f, 0), 20).Crate(0.6f), (1.3f, 0, 1.2f)),
     };
 
@@ -41,7 +42,8 @@ internal static class Storehouse
         Orange * 0.9f,
         6,
         3,
-        (shelf, row) => shelf.Row(7, (0.8f, 0, 0), (at, i) => _ = (i + row) % 3 == 0 ? at.Towels(Trinkets.Bright(i)) : at.Crate(0.42f)),
+        (shelf, row) =>
+            shelf.Row(7, (0.8f, 0, 0), (at, i) => _ = (i + row) % 3 == 0 ? at.Towels(Trinkets.Bright(i)) : at.Crate(0.42f)),
         depth: 0.8f);
 
     private static void Pallet(Model m) => m.Box(DarkWood, default, (2.2f, 0.15f, 1.3f))

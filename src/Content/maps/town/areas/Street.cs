@@ -3,7 +3,9 @@ using static Bathhouse.Game.World.NPCPointType;
 
 namespace Bathhouse.Content.Maps.Town;
 
-/// <summary>The regions that only hold the points where figures and vehicles come and go. Their spots are the layout's own.</summary>
+/// <summary>
+/// The regions that only hold the points where figures and vehicles come and go. Their spots are the layout's own.
+/// </summary>
 internal static class Street
 {
     private const float NearLane = 12;
@@ -21,7 +23,8 @@ internal static class Street
             new(TaxiPoint, new Spot(26.5f, 52.6f, East)),
             new(ChangePoint, new Spot(16, 66, North)),
             new(GetOffPoint, new(29.7f, 56.2f, East), new(29.7f, 52.6f, East), new(19, 66, East)),
-            new(DancePoint, new(20.5f, 61, East), new(20.5f, 63, East), new(20.5f, 65, East), new(22, 62, East), new(22, 64, East)),
+            new(DancePoint, new(20.5f, 61, East), new(20.5f, 63, East), new(20.5f, 65, East), new(22, 62, East),
+                new(22, 64, East)),
             new(StaffShiftChangePoint, new(29.5f, 61.2f, SouthWest), new(27.5f, 60, SouthWest))),
     ];
 

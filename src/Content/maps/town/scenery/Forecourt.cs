@@ -12,15 +12,22 @@ internal static class Forecourt
     {
         var (m, plot) = (s.Body, Site.Forecourt);
         m.Tiles(Colour.Hex(0xF3E4C6), Colour.Hex(0xE6D0A8), plot.Centre, plot.Width, plot.Depth, 1.6f)
-            .Put(at => at.Rug(Red, Gold, 14, 3.2f), (27, 0, Axis))
-            .At((33.3f, 0, Axis), 270).Pair(side => side.At((2.9f, 0, 0), 180).LanternPost());
+            .Put(at => at.Rug(Red, Gold, 14, 3.2f).Emblem(Gold, 1), (27, 0, Axis))
+            .At((33.3f, 0, Axis), 270).Pair(side => side.At((2.7f, 0, 0)).LanternPost());
         Gate(s, 27.6f);
         Fountain(s, new Vector3(22.6f, 0, 71));
         VacancyBoard(s, new Vector3(23.6f, 0, 58.9f));
-        m.Put(at => at.Turned(30).Scaled(0.85f).Tree(Blossom).Ring(Stone, default, 1, 0.8f, 0.25f, 8).Disc(Grass, (0, 0.1f, 0), 0.9f, 8), (18.9f, 0, 59.3f))
-            .At((33.4f, 0, 61), 270).Row(2, (1.1f, 0, 0), (at, i) => at.Pot(Terracotta).At((0, 0.45f, 0)).Flowers(i == 0 ? Pink : Yellow));
-        foreach (var z in new[] { 37.5f, 44.5f, 47, 51.5f })
-            m.At((33.45f, 0, z)).Box(Wood, default, (0.7f, 0.35f, 1.7f), DarkLeaf).Row(2, (0, 0, 0.8f), (at, i) => at.At((0, 0.3f, 0)).Scaled(0.8f).Flowers(i == 0 ? Coral : White));
+        m.Put(at => at.Turned(30).Scaled(0.85f).Tree(Blossom).Ring(Stone, default, 1, 0.8f, 0.25f, 8)
+            .Disc(Grass, (0, 0.1f, 0), 0.9f, 8), (18.9f, 0, 59.3f))
+            .At((33.4f, 0, 61), 270)
+            .Row(2, (1.1f, 0, 0), (at, i) => at.Pot(Terracotta).At((0, 0.45f, 0)).Flowers(i == 0 ? Pink : Yellow));
+        foreach (var z in new[] { 35.6f, 49.6f, 57.2f })
+            m.At((33.5f, 0, z), 180).LanternPost();
+        foreach (var z in new[] { 37.5f, 44.5f, 47, 52, 54.6f })
+        {
+            m.At((33.45f, 0, z)).Box(Wood, default, (0.7f, 0.35f, 1.7f), DarkLeaf)
+                .Row(2, (0, 0, 0.8f), (at, i) => at.At((0, 0.3f, 0)).Scaled(0.8f).Flowers(i == 0 ? Coral : White));
+        }
     }
 
     private static void Gate(Sketch s, float x)

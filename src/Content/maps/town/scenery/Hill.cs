@@ -25,22 +25,21 @@ internal static class Hill
             m.Box(OldMasonry * 0.8f, level.Centre with { Y = Turf }, (level.Width, Up, level.Depth), Grass);
 
         var (east, north) = (Site.Hillside[0], Site.Hillside[1]);
-        Face(m.At((east.X, 0, east.Z), 270), east.Depth, ivyFrom: 0, ivyTo: 6);
-        Face(m.At((east.X, 0, north.Z), 180), east.X - north.X, ivyFrom: 0, ivyTo: 0);
-        Face(m.At((north.X, 0, north.Z), 270), WallEnd - north.Z, ivyFrom: 14, ivyTo: WallEnd - north.Z);
-        Face(m.At((WallEnd, 0, east.Z), 180), WallEnd - east.X, ivyFrom: 0, ivyTo: WallEnd - east.X);
+        Face(m.At((north.X, 0, north.Z), 270), WallEnd - north.Z, ivyFrom: 14);
+        Face(m.At((WallEnd, 0, east.Z), 180), WallEnd - east.X, ivyFrom: 10);
         Pagoda(m.At(PagodaGrounds.Centre));
     }
 
     /// <summary>Dresses a wall that runs along +x from the origin and faces +z.</summary>
-    private static void Face(Model m, float length, float ivyFrom, float ivyTo)
+    public static void Face(Model m, float length, float ivyFrom = float.PositiveInfinity)
     {
         Floors.Courses(m.At((0, Up - 0.3f, 0.02f), pitch: 90), length, Up - 0.24f, (1.7f, 0.75f), 0.07f, Masonry, OldMasonry);
         m.Box(Marble * 0.93f, (length / 2, Up - 0.32f, 0.04f), (length + 0.3f, 0.29f, 0.3f));
-        for (var (x, i) = (ivyFrom + 2, 0); x < ivyTo; x += 5.5f + i++ % 3 * 2)
+        for (var (x, i) = (ivyFrom + 2, 0); x < length; x += 5.5f + i++ % 3 * 2)
         {
             m.At((x, Up - 0.2f, 0.1f)).Row(4, (0.6f, 0, 0), (at, strand) =>
-                at.Ball(strand % 2 == 0 ? Leaf : DarkLeaf, (0, -0.5f - strand * 7 % 3 * 0.3f, 0), (0.9f, 1.6f + strand * 7 % 3 * 0.8f, 0.5f), 6));
+                at.Ball(strand % 2 == 0 ? Leaf : DarkLeaf, (0, -0.5f - strand * 7 % 3 * 0.3f, 0),
+                    (0.9f, 1.6f + strand * 7 % 3 * 0.8f, 0.5f), 6));
             m.At((x + 2.4f, Turf, 0.9f)).Bush(i % 3 == 0 ? Blossom : DarkLeaf, 1.2f);
         }
     }

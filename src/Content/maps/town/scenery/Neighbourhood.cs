@@ -18,12 +18,14 @@ internal static class Neighbourhood
     [
         .. Enumerable.Range(0, 13).Select(i => new Vector3(-15 - i % 2 * 3, 0, -30 + i * 14)),
         new(42, 0, -2), new(58, 0, -6), new(86, 0, 10), new(104, 0, 16), new(76, 0, -10),
-        new(46, TownMap.Terrace, 104), new(64, TownMap.Terrace, 112), new(108, TownMap.Terrace, 46), new(114, TownMap.Terrace, 68),
+        new(46, TownMap.Terrace, 104), new(64, TownMap.Terrace, 112), new(108, TownMap.Terrace, 46),
+            new(114, TownMap.Terrace, 68),
     ];
 
     /// <summary>The ground that its buildings stand on.</summary>
     public static IEnumerable<Plot> Lots =>
-        Houses.Select(at => new Plot(at.X - 4.5f, at.Z - 4.5f, 9, 9)).Concat(Shops.Select(shop => new Plot(17.5f, shop.Z - 5, 10, 10)));
+        Houses.Select(at => new Plot(at.X - 4.5f, at.Z - 4.5f, 9, 9))
+            .Concat(Shops.Select(shop => new Plot(17.5f, shop.Z - 5, 10, 10)));
 
     public static void Draw(Sketch s)
     {
@@ -40,7 +42,8 @@ internal static class Neighbourhood
 
     private static void Shop(Sketch s, string name, float z, int index)
     {
-        var front = s.Body.At((22.5f, 0, z), 270).House(Walls[index % Walls.Length], Roofs[index % Roofs.Length], 8, 7, 2).At((0, 0, 3.5f));
+        var front = s.Body.At((22.5f, 0, z), 270).House(Walls[index % Walls.Length], Roofs[index % Roofs.Length], 8, 7, 2)
+            .At((0, 0, 3.5f));
         front.Quad(Pavement, (0, 0, 0.75f), 8.6f, 1.5f)
             .Box(DarkWood, (0, 3.3f, 0.5f), (3.1f, 1, 0.14f))
             .Pair(side => side.Lantern((3.7f, 2.2f, 0.7f)).Put(at => at.Topiary(Terracotta), (1.3f, 0, 0.6f), scale: 0.8f))

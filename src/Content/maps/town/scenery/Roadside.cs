@@ -17,6 +17,7 @@ internal static class Roadside
     public static readonly Plot[] Pavements =
     [
         Plot.Between(2.5f, First, 6, Last), Plot.Between(14, First, 17.5f, 10), Plot.Between(14, 88, 17.5f, Last), Site.Footpath,
+        Plot.Between(22.7f, 23, 29, 34),
     ];
 
     private const float Paint = 0.025f;
@@ -57,8 +58,7 @@ internal static class Roadside
         // The bays that are not bought yet show as bare lines.
         m.At((26.5f, Paint, 42.25f)).Row(7, (0, 0, 2.7f), (at, _) => at.Quad(Stone, default, 4.4f, 0.08f));
         m.At((26.5f, Paint, 54.25f)).Row(2, (0, 0, 3.3f), (at, _) => at
-            .Quad(Gold, default, 4.6f, 3).Quad(Crimson, (0, 0.01f, 0), 4.3f, 2.7f).At((0, 0.02f, 0)).Ring(Gold, default, 0.95f, 0.82f, sides: 14)
-            .Around(5, 0, (ray, _) => ray.Face(Gold, Vector3.UnitY, default, (-0.17f, 0, 0.23f), (0, 0, 0.7f), (0.17f, 0, 0.23f))));
+            .Quad(Gold, default, 4.6f, 3).Quad(Purple * 0.75f, (0, 0.01f, 0), 4.3f, 2.7f).Emblem(Gold, 0.95f));
         m.At((21.2f, Paint, 79.5f)).Row(4, (0, 0, 3.5f), (at, _) => at.Quad(Yellow, default, 6.4f, 0.14f));
         m.At((15.9f, Paint, 66)).Row(2, (2.9f, 0, 0), (at, _) => at.Quad(Yellow, default, 0.12f, 11))
             .Row(2, (0, 0, 11), (at, _) => at.Quad(Yellow, default, 3, 0.12f));
@@ -77,7 +77,8 @@ internal static class Roadside
             else if (i % 2 == 0)
                 at.Bush(DarkLeaf);
             else
-                at.Put(one => one.Flowers(i % 4 == 1 ? Yellow : Coral), (0.5f, 0, 0)).Put(one => one.Flowers(White), (-0.5f, 0, 0.4f), scale: 0.8f);
+                at.Put(one => one.Flowers(i % 4 == 1 ? Yellow : Coral), (0.5f, 0, 0))
+                    .Put(one => one.Flowers(White), (-0.5f, 0, 0.4f), scale: 0.8f);
         });
     }
 
@@ -95,7 +96,8 @@ internal static class Roadside
 
     private static void BusStop(Sketch s)
     {
-        s.Body.At((18.2f, 0, 71.6f), 270).Rod(Steel, default, (0, 2.3f, 0), 0.07f).Bevelled(Green * 0.9f, (0, 2.1f, 0), (1.4f, 0.8f, 0.14f));
+        s.Body.At((18.2f, 0, 71.6f), 270).Rod(Steel, default, (0, 2.3f, 0), 0.07f)
+            .Bevelled(Green * 0.9f, (0, 2.1f, 0), (1.4f, 0.8f, 0.14f));
         s.Sign("公交", (18.1f, 2.5f, 71.6f), 0.52f, White, Facing.West);
     }
 
@@ -103,7 +105,8 @@ internal static class Roadside
     private static void SubwayEntrance(Sketch s)
     {
         var m = s.Body.At(Subway.Centre);
-        m.Pair(side => side.Box(Plaster, (1.9f, 0, 0), (0.2f, 2.5f, Subway.Depth)).Box(Teal, (1.9f, 0, 0), (0.26f, 0.9f, Subway.Depth + 0.06f)))
+        m.Pair(side => side.Box(Plaster, (1.9f, 0, 0), (0.2f, 2.5f, Subway.Depth))
+            .Box(Teal, (1.9f, 0, 0), (0.26f, 0.9f, Subway.Depth + 0.06f)))
             .Box(Plaster, (0, 0, -2.4f), (3.6f, 2.5f, 0.2f))
             .Box(Teal, (0, 0, -2.4f), (3.6f, 0.9f, 0.26f))
             .TiledRoof(Teal * 0.8f, (0, 2.6f, 0), (4.8f, 1.1f, 5.8f))

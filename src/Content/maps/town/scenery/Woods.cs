@@ -9,20 +9,26 @@ internal static class Woods
     private const float Spacing = 4.6f;
     private const int Seed = 1;
 
+    /// <summary>A patch of grass lies so little above the turf that it casts no shadow.</summary>
+    private const float Hair = 0.003f;
+
     /// <summary>How far behind a tree, along x and along z, the ground is hidden by its crown.</summary>
     private const float TreeCover = 4.5f;
 
     private static readonly Plot Extent = Plot.Between(-40, -40, 160, 160);
-    private static readonly Colour[] Crowns = [Leaf, Blossom, Leaf * 1.12f, Blossom * 1.03f, DarkLeaf * 1.1f, Colour.Hex(0xA9CF55), Blossom, Colour.Hex(0xF29A55)];
+    private static readonly Colour[] Crowns =
+        [Leaf, Blossom, Leaf * 1.12f, Blossom * 1.03f, DarkLeaf * 1.1f, Colour.Hex(0xA9CF55), Blossom, Colour.Hex(0xF29A55)];
     private static readonly Colour[] Petals = [Yellow, White, Pink, Coral, Purple];
 
     public static void Draw(Sketch s)
     {
-        Plot[] watched = [.. TownMap.Areas.Where(area => area.Room is not null).Select(area => area.Plot), .. Site.Paths.Select(way => way.Plot), Site.Lot];
+        Plot[] watched = [.. TownMap.Areas.Where(area => area.Room is not null)
+            .Select(area => area.Plot), .. Site.Paths.Select(way => way.Plot), Site.Lot];
         Plot[] taken =
         [
-            .. watched, .. Site.Roads.Select(way => way.Plot), Site.Road, .. Roadside.Pavements, .. Neighbourhood.Lots, Neighbourhood.Canal,
-            Roadside.Subway, WaterGarden.Grounds, Hill.PagodaGrounds, Plot.Between(14, 16, 18, 54), Plot.Between(21, 26, 30, 34),
+            .. watched, .. Site.Roads.Select(way => way.Plot), Site.Road, .. Roadside.Pavements, .. Neighbourhood.Lots,
+                Neighbourhood.Canal,
+            Roadside.Subway, WaterGarden.Grounds, Hill.PagodaGrounds, Plot.Between(14, 16, 18, 54), Plot.Between(21, 21, 30, 34),
         ];
         var random = new Random(Seed);
         for (var x = Extent.X; x < Extent.East; x += Spacing)
@@ -51,7 +57,7 @@ internal static class Woods
         switch (choice)
         {
             case < 32:
-                m.Halo(Colour.Lerp(Grass, crown, 0.55f), Grass, (0, 0.015f, 0), 1.7f, 7).Scaled(size).Tree(crown);
+                m.Halo(Colour.Lerp(Grass, crown, 0.55f), Grass, (0, Hair, 0), 1.7f, 7).Scaled(size).Tree(crown);
                 break;
             case < 41:
                 m.Scaled(size).Pine(DarkLeaf * 1.05f);
@@ -69,7 +75,7 @@ internal static class Woods
                 m.Rock(size * 1.2f, choice).At((0.9f, 0, 0.3f)).Rock(0.6f, choice + 1);
                 break;
             default:
-                m.Halo(Grass * (choice % 2 == 0 ? 1.1f : 0.9f), Grass, (0, 0.015f, 0), 1.7f, 7)
+                m.Halo(Grass * (choice % 2 == 0 ? 1.1f : 0.9f), Grass, (0, Hair, 0), 1.7f, 7)
                     .Around(3, 0.3f * size, (tuft, _) => tuft.Cone(Leaf * 1.1f, default, 0.12f, 0.4f, 3));
                 break;
         }

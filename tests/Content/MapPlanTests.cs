@@ -1,0 +1,60 @@
+using Bathhouse.Content.Maps;
+using Bathhouse.Content.Maps.Town;
+
+namespace Bathhouse.Tests.Content;
+
+public sealed class MapPlanTests
+{
+    private const int MostCash = 1 << 24;
+
+    public static TheoryData<int> MapIds => [.. MapSource.Plans.Select(map => map.Id)];
+
+    [Theory]
+    [MemberData(nameof(MapIds))]
+    public void EveryStarCanBeEarnedWithCashFromWhatTheStarsBeforeItOpen(int mapId)
+    {
+        var map = MapSource.Plans.Single(plan => plan.Id == mapId);
+        for (var stars = 1; stars < map.Stars.Count; stars++)
+        {
+            var onOffer = ForCash(map).Where(chain => (chain.Area.Unlock?.Stars ?? 0) < stars);
+            Assert.InRange(map.Stars[stars].Prosperity, map.Stars[stars - 1].Prosperity + 1, onOffer.Sum(TopProsperity));
+        }
+
+        static int TopProsperity(Chain chain) => Curves.Prosperity(chain, chain.TopLevel);
+    }
+
+    [Theory]
+    [MemberData(nameof(MapIds))]
+    public void CashBuysOxygenForEverythingAndNoPriceNearsTheLimit(int mapId)
+    {
+        var map = MapSource.Plans.Single(plan => plan.Id == mapId);
+        var supply = ForCash(map).Where(IsPower).Sum(chain => Curves.Profit(chain, chain.TopLevel));
+        var use = map.Areas.Sum(Curves.Oxygen) + map.Placements.Sum(placed => Curves.Oxygen(placed.Chain, placed.Chain.TopLevel));
+
+        Assert.InRange(use, 1, supply);
+        Assert.All(map.Chains, chain => Assert.InRange(Curves.Price(chain, chain.TopLevel), 1, MostCash / 10));
+    }
+
+    [Fact]
+    public void ANewPlayerCanAffordToBuildAndStaffTheRestaurantAndToUpgrade()
+    {
+        const int OxygenForUpgrades = 5;
+        var map = TownMap.Plan;
+        var restaurant = map.Areas.Single(area => area.Name == "restaurant");
+        var held = map.Areas.Where(area => area.Unlock is null || area == restaurant).ToList();
+        var bought = held.SelectMany(area => area.Placements).Where(placed => placed.Spot.StartLevel > 0).ToList();
+        var supply = bought.Where(placed => IsPower(placed.Chain))
+            .Sum(placed => Curves.Profit(placed.Chain, placed.Spot.StartLevel));
+        var use = held.Sum(Curves.Oxygen) + bought.Sum(placed => Curves.Oxygen(placed.Chain, placed.Spot.StartLevel));
+
+        Assert.True(restaurant.Unlock is { Stars: 0, Seconds: > 0 });
+        Assert.Contains(bought, placed => placed.Chain.Facility.Produces);
+        Assert.InRange(use + OxygenForUpgrades, 0, supply);
+        Assert.InRange(Curves.BuildPrice(restaurant) + Curves.HirePrice(restaurant), 0, map.StartCash / 2);
+    }
+
+    private static bool IsPower(Chain chain) => chain.Area.Kind == AreaKind.Power;
+
+    private static IEnumerable<Chain> ForCash(MapPlan map) =>
+        map.Placements.Select(placed => placed.Chain).Where(chain => !chain.Facility.ForDiamonds);
+}
