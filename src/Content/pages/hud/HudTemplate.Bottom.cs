@@ -6,7 +6,7 @@ namespace Bathhouse.Content.Pages;
 public sealed partial class HudTemplate
 {
     private const float TaskLineHeight = 150;
-    private const float ColumnsBottom = Margin + TaskLineHeight + 22;
+    private const float ColumnsBottom = Margin + TaskLineHeight + UiMainInterface.ColumnGap;
 
     private static Node LeftLower() => Kit.Group(
         "LeftLowerInterface",
@@ -18,7 +18,7 @@ public sealed partial class HudTemplate
             Kit.IconButton("SelectMapButton2", "🏦", "金库"),
             Kit.IconButton("StatisticsButton", "📊", "统计")).Gap(16).At(Align.BottomLeft, Margin, ColumnsBottom),
         Pulsing("turntableRt", 70, Kit.IconButton("LuckyWheelButton", "🎡", "转盘")).At(Align.BottomLeft, 184, ColumnsBottom),
-        Kit.Pill("SpecialService", "🛎️", "客人在呼叫").Width(310).CentredAt(Align.Bottom, 10, ColumnsBottom + 36).Untouchable()
+        Kit.Pill("SpecialService", "🛎️", "客人在呼叫").Width(310).CentredAt(Align.Bottom, 10, ColumnsBottom + 200).Untouchable()
             .With(Animator.Playing(Clip.Loop("ring", 0.9f).Scale("Icon", 1, 1.2f, 1, 1.2f, 1, 1, 1))).Inactive(),
         TaskLine(),
         TaskButton());
@@ -37,7 +37,7 @@ public sealed partial class HudTemplate
 
     private static Node TaskLine() => Kit.Plate(
             "TaskDescribeRt",
-            Kit.Bar("Progress").Fill(156, 28, 250, 80),
+            Kit.Bar("Progress").Fill(156, 26, 250, 78).Set(bar => bar.Child<Label>("Text").FontSize = 30),
             Kit.Label("Text").Aligned(Align.Left).Fill(160, 76, 244, 16),
             Caption("Go", "前往", Tone.Green),
             Caption("Finished", "领取", Tone.Amber).Add(Kit.Icon("Tick", "✅", 44).CentredAt(Align.TopLeft, 8, -8)).Inactive(),

@@ -85,6 +85,7 @@ public sealed partial class HudTemplate : IContentSource
             eventManagerTf = Part("EventManager"),
             leftLowerInterface = Part("LeftLowerInterface"),
             rightLowerInterface = Part("RightLowerInterface"),
+            ButtonColumns = [Part("Buttons").Rect, Part("turntableRt").Rect, Part("RightLowerInterface").Rect],
             selectMapButton = Of<Button>("SelectMapButton"),
             selectMapButton2 = Of<Button>("SelectMapButton2"),
             adButton = Of<Button>("adButton"),

@@ -2,6 +2,9 @@ namespace Bathhouse.Game.Hub;
 
 public sealed partial class UiMainInterface
 {
+    /// <summary>The distance between the task line and the buttons above it.</summary>
+    public const float ColumnGap = 22;
+
     private const float TaskBarSeconds = 0.3f;
     private const float TaskFlashSeconds = 1;
 
@@ -31,24 +34,21 @@ public sealed partial class UiMainInterface
 
     public required SceneObject taskRedDotIco { get; init; }
 
+    /// <summary>The groups of buttons that stand on the task line.</summary>
+    public required UiRect[] ButtonColumns { get; init; }
+
     /// <summary>Writes a task on the line. Its bar moves as soon as the line can be seen.</summary>
     public void ShowTask(string description, float progress, float target)
     {
         describeText.Text = description;
         TaskProgressText.Text = $"<color=#fbed56>({Math.Min(progress, target):0}/{target:0})</color>";
-        (parVal, isResetTaskLengt, isTaskAllFinish) = (target > 0 ? progress / target : 1, true, false);
+        (parVal, isResetTaskLengt) = (target > 0 ? progress / target : 1, true);
         finishIcoRt.SetActive(progress >= target);
-        taskDescribeRt.SetActive(true);
-        taskButton.Owner.SetActive(true);
+        ShowTaskLine(true);
     }
 
     /// <summary>Takes the line away, when no task is left.</summary>
-    public void ShowNoTask()
-    {
-        isTaskAllFinish = true;
-        taskDescribeRt.SetActive(false);
-        taskButton.Owner.SetActive(false);
-    }
+    public void ShowNoTask() => ShowTaskLine(false);
 
     /// <summary>The bubble over the task button: a task is waiting (<paramref name="hintType"/>), or a new one has come.</summary>
     public void TaskHintBox(bool isActive, bool hintType)
@@ -60,6 +60,20 @@ public sealed partial class UiMainInterface
     }
 
     public void SetTaskRedDotIcoActive(bool isActive) => taskRedDotIco.SetActive(isActive);
+
+    private void ShowTaskLine(bool isShown)
+    {
+        isTaskAllFinish = !isShown;
+        taskDescribeRt.SetActive(isShown);
+        taskButton.Owner.SetActive(isShown);
+        var line = taskDescribeRt.Rect;
+        var floor = line.AnchoredPosition.Y + (isShown ? line.Height + ColumnGap : 0);
+        foreach (var column in ButtonColumns)
+        {
+            Tween.KillAll(column);
+            column.AnchorTo(column.AnchoredPosition with { Y = floor }, TaskBarSeconds);
+        }
+    }
 
     private void ResetTaskLength()
     {
