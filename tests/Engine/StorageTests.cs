@@ -59,12 +59,14 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void DamagedPreferencesAreSetAside()
+    public void DamagedPreferencesAreSetAsideAndPreciousValuesSurvive()
     {
+        Preferences.Open(folder.Path);
+        Preferences.SetPrecious("account", "key");
         File.WriteAllText(folder[Preferences.FileName], "{\"volume\":");
         Preferences.Open(folder.Path);
 
-        Assert.Equal(7, Preferences.GetInt("volume", 7));
+        Assert.Equal((7, "key"), (Preferences.GetInt("volume", 7), Preferences.GetString("account")));
         Assert.Equal("{\"volume\":", File.ReadAllText(folder[Preferences.FileName + ".damaged"]));
     }
 

@@ -11,31 +11,23 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    private const string SpareFileName = "preferences.spare.json";
+
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private static Dictionary<string, string> values = [];
-    private static string? path;
+    private static string? folder;
     private static bool isDirty;
 
     /// <summary>Reads the preferences of a data folder. A damaged file is set aside and the defaults hold.</summary>
-    public static void Open(string folder)
+    public static void Open(string dataFolder)
     {
         Close();
-        Directory.CreateDirectory(folder);
-        path = Path.Combine(folder, FileName);
-        if (!File.Exists(path))
-            return;
-
-        try
-        {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? throw new JsonException();
-        }
-        catch (JsonException)
-        {
-            var aside = $"{path}.damaged";
-            File.Move(path, aside, overwrite: true);
-            Log.Warning($"The preferences were damaged and have been moved to {aside}.");
-        }
+        Directory.CreateDirectory(dataFolder);
+        folder = dataFolder;
+        values = Read(FileName);
+        foreach (var (key, value) in Read(SpareFileName))
+            values.TryAdd(key, value);
     }
 
     public static bool Has(string key) => values.ContainsKey(key);
@@ -64,44 +56,71 @@ public static class Preferences
         values.Clear();
     }
 
-    /// <summary>Writes pending changes now. The file is replaced whole, so a crash leaves the old one or the new one.</summary>
+    /// <summary>Saves at once, and also in a spare file, a value that must outlive damaged or lost preferences.</summary>
+    public static void SetPrecious(string key, string value)
+    {
+        SetString(key, value);
+        Save();
+        if (folder is not null && Read(SpareFileName) is var spare && spare.GetValueOrDefault(key) != value)
+            Write(SpareFileName, new(spare) { [key] = value });
+    }
+
+    /// <summary>Writes pending changes now.</summary>
     public static void Save()
     {
-        if (!isDirty || path is null)
-            return;
-
+        if (isDirty && folder is not null)
+            Write(FileName, values);
         isDirty = false;
-        try
-        {
-            var draft = $"{path}.new";
-            WritePrivately(draft);
-            File.Move(draft, path, overwrite: true);
-        }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Cannot save the preferences to {path}: {problem.Message}");
-        }
     }
 
     /// <summary>Saves, and lets go of the file and its values.</summary>
     internal static void Close()
     {
         Save();
-        (values, path, isDirty) = ([], null, false);
+        (values, folder) = ([], null);
     }
 
     private static T Get<T>(string key, T fallback) where T : IParsable<T> =>
         T.TryParse(values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    /// <summary>The preferences hold the key to the player's account.</summary>
-    private static void WritePrivately(string file)
+    private static Dictionary<string, string> Read(string fileName)
     {
+        var path = $"{folder}/{fileName}";
+        try
+        {
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? throw new JsonException()
+                : [];
+        }
+        catch (JsonException)
+        {
+            File.Move(path, $"{path}.damaged", overwrite: true);
+            Log.Warning($"{path} was damaged and has been set aside.");
+            return [];
+        }
+    }
+
+    /// <summary>Replaces the file whole, so that a crash leaves the old one or the new one. It holds the account's key.</summary>
+    private static void Write(string fileName, Dictionary<string, string> content)
+    {
+        var path = $"{folder}/{fileName}";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        using var stream = new FileStream(file, options);
-        JsonSerializer.Serialize(stream, values, Format);
-        stream.Flush(flushToDisk: true);
+        try
+        {
+            using (var draft = new FileStream($"{path}.new", options))
+            {
+                JsonSerializer.Serialize(draft, content, Format);
+                draft.Flush(flushToDisk: true);
+            }
+
+            File.Move($"{path}.new", path, overwrite: true);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot save {path}: {problem.Message}");
+        }
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class GlobalDataManater
         if (m_userAcount.Length == 0)
             return;
 
-        Preferences.SetString(UserAcount_Key, m_userAcount);
+        Preferences.SetPrecious(UserAcount_Key, m_userAcount);
         Preferences.Save();
     }
 
