@@ -1,0 +1,166 @@
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.World;
+using Tutorial;
+
+namespace Bathhouse.Game.Economy;
+
+/// <summary>The page of a built area, on which its facilities are bought and raised.</summary>
+public sealed partial class GoodsProperty : Behaviour
+{
+    public const string TemplateName = "goodsproperty";
+
+    private const float GuardSeconds = 0.1f;
+    private const int GameMachineKind = 1;
+
+    private readonly List<GoodsAttribute> slots = [];
+    private float keyDownCd;
+
+    public required SceneObject pageLayout { get; init; }
+
+    public required Label areaNameTex { get; init; }
+
+    public required Image areaNameIco { get; init; }
+
+    public required Image progressBarIco { get; init; }
+
+    /// <summary>Covers the progress ring once every facility that costs cash is at its top level.</summary>
+    public required SceneObject ProgressFullLook { get; init; }
+
+    public required Label buildUpRatioTex { get; init; }
+
+    public required AreaHeader Header { get; init; }
+
+    public required UpgradeCard Card { get; init; }
+
+    public required ScrollView SlotList { get; init; }
+
+    public required ProductList Products { get; init; }
+
+    public required Button nextButton { get; init; }
+
+    public required Button sunshadeButton { get; init; }
+
+    /// <summary>The hub's shared record of the area.</summary>
+    public AreaEmployeeAttribute curAreaData { get; private set; } = new();
+
+    public int curSelectId { get; private set; }
+
+    /// <summary>Whether a task that points at one of the facilities opened the page.</summary>
+    public bool isTaskToArea { get; private set; }
+
+    public string areaName => curAreaData.areaName;
+
+    public int GetAreaId => curAreaData.id;
+
+    public SceneObject contentTf => SlotList.Content.Owner;
+
+    public IReadOnlyList<GoodsAttribute> Slots => slots;
+
+    public GoodsAttribute Selected => slots[curSelectId];
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    private List<ItemDetails> itemInfo => DataManager.Instance.MapDetails.MapItemDetails[areaName];
+
+    /// <summary>Fills the page and selects the first facility.</summary>
+    public void EnterRenderDataInit(AreaEmployeeAttribute areaData, List<GoodsUpAttribute> facilities)
+    {
+        curAreaData = areaData;
+        areaNameTex.Text = PowerConsumptionIterm.TitleOf(areaData);
+        areaNameIco.Sprite = Hub.GetCurSprite(areaData.areaIcon);
+        foreach (var (index, facility) in facilities.Index())
+        {
+            slots.Add(Hub.Create<GoodsAttribute>(GoodsAttribute.TemplateName, contentTf));
+            slots[index].SetDataInit(index, facility, OnSlotTapped);
+        }
+
+        Header.Bind(areaData);
+        ShowTotals();
+        Select(0);
+    }
+
+    /// <summary>Brings the first facility of a kind into view, for the task that asks for it.</summary>
+    /// <returns>Its slot; null when the area has none.</returns>
+    public GoodsAttribute? RevealForTask(int listId)
+    {
+        if (slots.Find(each => each.goodsUpData.keyId == listId) is not { } slot)
+            return null;
+
+        isTaskToArea = true;
+        SlotList.ScrollTo(slot.Owner);
+        return slot;
+    }
+
+    /// <summary>The guard against double presses, which the slots and the level-up button share.</summary>
+    public bool IsKeyDownUpButton()
+    {
+        if (keyDownCd < GuardSeconds)
+            return false;
+
+        keyDownCd = 0;
+        return true;
+    }
+
+    /// <summary>Shows the new level of a facility whose record, and whose area's record, are up to date.</summary>
+    public void AddCurLevel(int index)
+    {
+        slots[index].Refresh();
+        ShowTotals();
+        SetEarningsAdd();
+        Select(curSelectId);
+        if (TutorialManager.IsTutorial)
+            MsgDispatcher.GetInstance().Fire(Msg.TutorialClickUpgradeBtn);
+    }
+
+    /// <summary>Applies a change of the area's staff to its earnings, its service time and the price.</summary>
+    /// <param name="isReturn">False leaves the price alone.</param>
+    public void SetAddEffectAreaEarnings(bool isReturn)
+    {
+        Hub.RecountArea(areaName);
+        ShowTotals();
+        if (isReturn)
+            Card.Show(Selected, curAreaData);
+    }
+
+    /// <summary>Rolls the header's earnings to those of the area's record.</summary>
+    public void SetEarningsAdd() => Header.RollEarnings(curAreaData.curEarnings);
+
+    protected override void OnStart()
+    {
+        Card.promptProductionButton.Clicked += () => Products.Show(Selected.goodsUpData, pageLayout);
+        SetUpTabs();
+    }
+
+    protected override void OnFrame() => keyDownCd = Math.Min(GuardSeconds, keyDownCd + Clock.UnscaledDeltaTime);
+
+    private void OnSlotTapped(int index)
+    {
+        if (!IsKeyDownUpButton() && !TutorialManager.IsTutorial)
+            return;
+
+        Select(index);
+        Hub.OnClickGoods(index);
+    }
+
+    private void Select(int index)
+    {
+        Selected.SetSelectBox(false);
+        curSelectId = index;
+        Selected.SetSelectBox(true);
+        Card.Show(Selected, curAreaData);
+
+        // The look-up makes the scene highlight the facility, or preview it if it is not bought yet.
+        DataManager.Instance.GetModelUpgradeID(itemInfo[index], upgrade: false, addLevel: 1, doAnim: false);
+    }
+
+    private void ShowTotals()
+    {
+        var progress = curAreaData.goodsUpAllProgress;
+        (progressBarIco.FillAmount, buildUpRatioTex.Text) = (progress, AreaFigures.Percent(progress));
+        ProgressFullLook.SetActive(progress >= 1);
+
+        if (areaName.Contains("slot_machine") || areaName.Contains("pull_machine"))
+            Header.GameMachines = slots.Count(slot => slot.CurLevel > 0 && slot.goodsUpData.type == GameMachineKind);
+        Header.Draw();
+    }
+}

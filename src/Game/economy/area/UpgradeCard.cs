@@ -1,0 +1,164 @@
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.World;
+using Bathhouse.Rules.Formulas;
+
+namespace Bathhouse.Game.Economy;
+
+/// <summary>What a press on the level-up button does.</summary>
+public enum UpgradeMode
+{
+    Buy,
+    Upgrade,
+    GoToPowerArea,
+}
+
+/// <summary>The area page's card for the selected facility: what its next level adds and costs, and the level-up button.</summary>
+public sealed class UpgradeCard : Behaviour
+{
+    private GoodsAttribute? slot;
+    private bool isPowerArea;
+    private bool isReducePrece;
+
+    public required Image goodsIco { get; init; }
+
+    public required Label areaNameText { get; init; }
+
+    public required Label summarizeText { get; init; }
+
+    public required Label levelText { get; init; }
+
+    public required Image acviteFunctionImg { get; init; }
+
+    public required Label greenBackVal { get; init; }
+
+    /// <summary>Its parent is the oxygen row.</summary>
+    public required Label oxygenValText { get; init; }
+
+    public required Button levelUpButton { get; init; }
+
+    public required Label upgradeTex { get; init; }
+
+    public required SceneObject costRt { get; init; }
+
+    public required Image greenBackUpIco { get; init; }
+
+    public required Label levelUpValText { get; init; }
+
+    /// <summary>The struck-out full price, which shows while the staff get a discount.</summary>
+    public required SceneObject originalPriceDataRt { get; init; }
+
+    public required Label originalPriceTex { get; init; }
+
+    public required SceneObject OxygenDeficiency { get; init; }
+
+    public required SceneObject upFinish { get; init; }
+
+    public required Button promptProductionButton { get; init; }
+
+    public required UpgradeLooks Looks { get; init; }
+
+    /// <summary>The price on the button: diamonds as listed, or cash after the staff's discount.</summary>
+    public float NextUpCostVal { get; private set; }
+
+    public int AddUpOxygenVal { get; private set; }
+
+    public UpgradeMode CurStateVal { get; private set; }
+
+    /// <summary>Whether the balance on screen covers the price, in the price's own currency.</summary>
+    public bool IsAffordable => slot != null && (slot.isDiamondGoods ? Hub.CurDiamondSum : Hub.CurGreenBackSum) >= NextUpCostVal;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    private bool IsShortOfOxygen => !isPowerArea && Hub.CurOxygenVal + AddUpOxygenVal > Hub.OxygenMaxSum;
+
+    public void Show(GoodsAttribute selected, AreaEmployeeAttribute area)
+    {
+        (slot, isPowerArea) = (selected, area.areaName == ServiceUpManage.PowerArea);
+        var facility = selected.goodsUpData;
+        goodsIco.Sprite = selected.goodsIco.Sprite;
+        (areaNameText.Text, summarizeText.Text) = (facility.goodsName, facility.goodsDescribe);
+        levelText.Text = GoodsAttribute.LevelText(facility.level);
+        promptProductionButton.Owner.SetActive(facility.productPower > 0);
+        upFinish.SetActive(selected.IsMaxVal);
+        levelUpButton.Owner.SetActive(!selected.IsMaxVal);
+
+        ShowYield(facility, selected.nextGoodsUpData, AreaFigures.ShowsProfit(area.upgrdType));
+        ShowOxygen(facility, selected.nextGoodsUpData);
+        ShowPrice(selected.nextGoodsUpData?.upPrice ?? 0, selected.isDiamondGoods, area.id);
+        FollowBalances();
+    }
+
+    protected override void OnFrame() => FollowBalances();
+
+    private void ShowYield(GoodsUpAttribute facility, GoodsUpAttribute? next, bool showsProfit)
+    {
+        // A facility that is not bought has the record of its first level, but yields nothing yet.
+        var now = facility.level > 0 ? Figure(facility) : 0;
+        greenBackVal.Text = next is null ? AreaFigures.Text(now) : AreaFigures.WithRise(now, Figure(next) - now);
+        acviteFunctionImg.Sprite = (FacilityYield)facility.profitType switch
+        {
+            FacilityYield.Oxygen => Looks.Oxygen,
+            FacilityYield.Efficiency => Looks.Efficiency,
+            _ => showsProfit ? Looks.Cash : Looks.TimedIncome,
+        };
+
+        float Figure(GoodsUpAttribute level) => showsProfit ? level.profit : level.profit2;
+    }
+
+    private void ShowOxygen(GoodsUpAttribute facility, GoodsUpAttribute? next)
+    {
+        var now = facility.level > 0 ? facility.consume : 0;
+        AddUpOxygenVal = next is null ? 0 : next.consume - now;
+        oxygenValText.Text = next is null ? $"{now}" : $"{now}+<color=#fc4716>{AddUpOxygenVal}</color>";
+        if (oxygenValText.Owner.Parent is { } row)
+            row.SetActive(now + AddUpOxygenVal > 0);
+    }
+
+    private void ShowPrice(float price, bool inDiamonds, int areaId)
+    {
+        NextUpCostVal = inDiamonds
+            ? price
+            : (int)GlobalDataManater.Instance.GetStaffAttribute($"{areaId}", price, StaffAttributeType.UpgradePrice);
+        isReducePrece = NextUpCostVal < price;
+        (levelUpValText.Text, originalPriceTex.Text) = (AreaFigures.Text(NextUpCostVal), AreaFigures.Text(price));
+        greenBackUpIco.Sprite = inDiamonds ? Looks.Diamond : Looks.Cash;
+        levelUpButton.Image.Sprite = inDiamonds ? Looks.DiamondButton : isReducePrece ? Looks.DiscountButton : Looks.CashButton;
+    }
+
+    private void FollowBalances()
+    {
+        if (slot == null)
+            return;
+
+        var isShort = !slot.IsMaxVal && IsShortOfOxygen;
+        CurStateVal = isShort ? UpgradeMode.GoToPowerArea : slot.CurLevel > 0 ? UpgradeMode.Upgrade : UpgradeMode.Buy;
+        upgradeTex.Text = isShort ? "前往" : slot.CurLevel > 0 ? "升级" : "购买";
+        costRt.SetActive(!isShort);
+        OxygenDeficiency.SetActive(isShort);
+        originalPriceDataRt.SetActive(isReducePrece && !isShort);
+
+        var isLevelUp = isShort || IsAffordable;
+        if (levelUpButton.Interactable != isLevelUp)
+            levelUpButton.Interactable = isLevelUp;
+    }
+}
+
+/// <summary>The sprites between which an <see cref="UpgradeCard"/> switches.</summary>
+public sealed class UpgradeLooks : Behaviour
+{
+    public required Sprite Cash { get; init; }
+
+    public required Sprite Diamond { get; init; }
+
+    public required Sprite TimedIncome { get; init; }
+
+    public required Sprite Oxygen { get; init; }
+
+    public required Sprite Efficiency { get; init; }
+
+    public required Sprite CashButton { get; init; }
+
+    public required Sprite DiamondButton { get; init; }
+
+    public required Sprite DiscountButton { get; init; }
+}
