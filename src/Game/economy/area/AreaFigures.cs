@@ -41,9 +41,6 @@ public static class AreaFigures
     /// <summary>Thousands are grouped, and there are at most two decimals.</summary>
     public static string Text(float value) => $"{value:#,0.##}";
 
-    /// <summary>Like <see cref="Text"/>, with at most one decimal below 10.</summary>
-    public static string Income(float value) => value < 10 ? $"{value:#,0.#}" : Text(value);
-
     /// <summary>A share from 0 to 1, cut to whole per cent.</summary>
     public static string Percent(float share) => $"{(int)(share * 100)}%";
 

@@ -74,7 +74,7 @@ public sealed class AreaHeader : Behaviour
     private static (int, int, int, int, int) Followed(AreaEmployeeAttribute area) =>
         (Player.CurCarNum, Player.ParkNum, Hub.CurOxygenVal, Hub.OxygenMaxSum, area.haveDayShiftSum);
 
-    private void ShowEarnings(float value) => Show(AreaFigure.Earnings, AreaFigures.Income(shownEarnings = value));
+    private void ShowEarnings(float value) => Show(AreaFigure.Earnings, NumberText.Amount(shownEarnings = value));
 
     private void Show(AreaFigure figure, string text) => Values[(int)figure].Text = text;
 }

@@ -1,6 +1,5 @@
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.World;
-using Tutorial;
 
 namespace Bathhouse.Game.Economy;
 
@@ -10,7 +9,7 @@ public sealed partial class GoodsProperty : Behaviour
     public const string TemplateName = "goodsproperty";
 
     private const float GuardSeconds = 0.1f;
-    private const int GameMachineKind = 1;
+    private const int GameMachineKind = 4;
 
     private readonly List<GoodsAttribute> slots = [];
     private float keyDownCd;
@@ -41,7 +40,11 @@ public sealed partial class GoodsProperty : Behaviour
     public required Button sunshadeButton { get; init; }
 
     /// <summary>The hub's shared record of the area.</summary>
-    public AreaEmployeeAttribute curAreaData { get; private set; } = new();
+    public AreaEmployeeAttribute curAreaData
+    {
+        get => field ?? throw new InvalidOperationException("The page shows no area yet.");
+        private set;
+    }
 
     public int curSelectId { get; private set; }
 
@@ -101,15 +104,24 @@ public sealed partial class GoodsProperty : Behaviour
         return true;
     }
 
-    /// <summary>Shows the new level of a facility whose record, and whose area's record, are up to date.</summary>
-    public void AddCurLevel(int index)
+    /// <summary>Shows the levels that the facilities in the scene have reached.</summary>
+    public void AddCurLevel()
     {
-        slots[index].Refresh();
+        Hub.RecountArea(areaName);
+        slots.ForEach(slot => slot.Refresh());
         ShowTotals();
         SetEarningsAdd();
         Select(curSelectId);
-        if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialClickUpgradeBtn);
+    }
+
+    /// <summary>A glint on each of the header's figures that the next level raises.</summary>
+    public void AddLevelEffectInit()
+    {
+        AreaFigure[] yields = [AreaFigure.OxygenSupply, AreaFigure.Earnings, AreaFigure.TimedIncome];
+        if (yields.Select(Header.ChipOf).FirstOrDefault(chip => chip.ActiveSelf) is { } raised)
+            Hub.UiFlourishEffectAnimInit(raised, Vector2.Zero);
+        if (Card.AddUpOxygenVal > 0 && curAreaData.areaAttributeUiType != AreaFigures.SupplyLayout)
+            Hub.UiFlourishEffectAnimInit(Header.ChipOf(AreaFigure.OxygenUse), Vector2.Zero);
     }
 
     /// <summary>Applies a change of the area's staff to its earnings, its service time and the price.</summary>
@@ -131,7 +143,7 @@ public sealed partial class GoodsProperty : Behaviour
         SetUpTabs();
     }
 
-    protected override void OnFrame() => keyDownCd = Math.Min(GuardSeconds, keyDownCd + Clock.UnscaledDeltaTime);
+    protected override void OnFrame() => keyDownCd = Math.Min(GuardSeconds, keyDownCd + Clock.RealDelta);
 
     private void OnSlotTapped(int index)
     {
@@ -139,7 +151,7 @@ public sealed partial class GoodsProperty : Behaviour
             return;
 
         Select(index);
-        Hub.OnClickGoods(index);
+        Hub.OnClickGoods(Selected);
     }
 
     private void Select(int index)
@@ -160,7 +172,7 @@ public sealed partial class GoodsProperty : Behaviour
         ProgressFullLook.SetActive(progress >= 1);
 
         if (areaName.Contains("slot_machine") || areaName.Contains("pull_machine"))
-            Header.GameMachines = slots.Count(slot => slot.CurLevel > 0 && slot.goodsUpData.type == GameMachineKind);
+            Header.GameMachines = itemInfo.Count(placed => placed is { ModelLevel: > 0, FunctionType: GameMachineKind });
         Header.Draw();
     }
 }

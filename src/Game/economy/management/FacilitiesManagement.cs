@@ -1,5 +1,4 @@
 using Bathhouse.Game.Hub;
-using Tutorial;
 
 namespace Bathhouse.Game.Economy;
 
@@ -91,6 +90,7 @@ public sealed class FacilitiesManagement : Behaviour
             ShowTab(BuildTab, GrowSeconds);
         if (TutorialManager.IsTutorial)
             MsgDispatcher.GetInstance().Fire(Msg.TutorialOpenBuildUI);
+        Hub.UiMainInterface.BottomUiActive(false);
     }
 
     protected override void OnFrame()
@@ -105,6 +105,10 @@ public sealed class FacilitiesManagement : Behaviour
 
     protected override void OnDestroy()
     {
+        // The page that follows this one may have hidden the lower HUD for itself.
+        if (ServiceUpManage.instance != null && Hub.IsNullPage && Hub.uiMainInterface != null)
+            Hub.UiMainInterface.BottomUiActive(true);
+
         var store = UiDataManager.GetInstance();
         if (store.playerSaveData.isFirstOpenBuildPage)
         {

@@ -8,8 +8,6 @@ public sealed class FacilityDataItem : Behaviour
 {
     public const string TemplateName = "facilityDataItem";
 
-    private const float TravelSeconds = 0.5f;
-
     public required Image ico { get; init; }
 
     public required Label nameText { get; init; }
@@ -53,7 +51,7 @@ public sealed class FacilityDataItem : Behaviour
     {
         (ico.Sprite, areaName, incomeVal) = (curSprite, areaIdName, income - wages);
         nameText.Text = buildIndex != 0 ? title + buildIndex : title;
-        (oxygenVal.Text, greenBackVal.Text) = ($"{oxygen}", AreaFigures.Income(incomeVal));
+        (oxygenVal.Text, greenBackVal.Text) = ($"{oxygen}", NumberText.Amount(incomeVal));
         LossRt.SetActive(incomeVal < 0);
         if (incomeVal < 0)
             greenBackVal.Colour = Colour.Hex(0xE8503F);
@@ -82,8 +80,7 @@ public sealed class FacilityDataItem : Behaviour
     {
         var (hub, target) = (ServiceUpManage.Instance, areaName);
         hub.CloseArea();
-        if (Owner.GetInParents<FacilitiesManagement>() is { } panel)
-            panel.Owner.DestroyNow();
-        hub.PositionAreaGoto(target, ServiceUpManage.NoTaskFacility, TravelSeconds);
+        hub.FinishClosing();
+        hub.GoodsPropertyInit(target);
     }
 }

@@ -1,0 +1,79 @@
+using Bathhouse.Game.Economy;
+using Bathhouse.Game.World;
+using Bathhouse.Rules.Formulas;
+
+namespace Bathhouse.Game.Hub;
+
+// Keeps the records of areas and facilities in step with the levels that the server confirms.
+public sealed partial class ServiceUpManage
+{
+    /// <summary>An area's record, with its oxygen, income, service time and progress summed anew from its facilities.</summary>
+    public AreaEmployeeAttribute RecountArea(string areaName)
+    {
+        var area = CompareAreaEmployeeAttribute(areaName);
+        var facilities = FacilitiesOf(area);
+        var bought = facilities.FindAll(facility => facility.level > 0);
+        area.goodsConsumeOxygen = bought.Sum(facility => facility.consume);
+        area.curAreaTime = Yield(FacilityYield.Efficiency);
+        area.curEarnings = WithStaff(Yield(FacilityYield.Earnings), StaffAttributeType.ImmediateRevenue);
+        area.curRegularIncome = WithStaff(bought.Sum(facility => facility.profit2), StaffAttributeType.FixedRevenue);
+
+        var forCash = facilities.FindAll(facility => !GoodsAttribute.IsForDiamonds(facility));
+        area.goodsUpAllProgress = (float)forCash.Sum(each => each.level) / Math.Max(1, forCash.Sum(each => each.maxLevel));
+        return area;
+
+        float Yield(FacilityYield kind) => bought.Where(each => each.profitType == (int)kind).Sum(each => each.profit);
+
+        float WithStaff(float value, StaffAttributeType kind) => Player.GetStaffAttribute($"{area.id}", value, kind);
+    }
+
+    /// <summary>The shared records of an area's facilities, each at the level at which it stands in the scene.</summary>
+    private List<GoodsUpAttribute> FacilitiesOf(AreaEmployeeAttribute area)
+    {
+        List<GoodsUpAttribute> facilities = [];
+        foreach (var (index, placed) in (GetItemInfo(area.areaName) ?? []).Index())
+        {
+            var id = FacilityOrder.FacilityId(area.id, index);
+            var facility = CompareGoodsUpAttribute($"{area.areaName}|{index}", placed.ItemID, id);
+            if (facility.itemId != placed.ItemID)
+                GetNextGoodsUpData(facility, placed.ItemID, id);
+            facility.level = placed.ModelLevel;
+            facilities.Add(facility);
+        }
+
+        return facilities;
+    }
+
+    [Hears(Msg.UpgradeSuccess)]
+    private void OnUpgraded(string areaName, ItemData item)
+    {
+        AudioPlay("uiCountResource");
+        var page = goodsProperty;
+        if (page == null || page.areaName != areaName || isDisappear)
+        {
+            DataManager.Instance.CheckRegionDateByServer(areaName);
+            RecountArea(areaName);
+            return;
+        }
+
+        var index = FacilityOrder.IndexOf(item.Id.ToInt(), page.GetAreaId);
+        if (GetItemInfo(areaName)?.ElementAtOrDefault(index) is not { } placed || placed.ModelLevel >= item.Level)
+            return;
+
+        DataManager.Instance.GetModelUpgradeID(placed, upgrade: true, item.Level - placed.ModelLevel, doAnim: false);
+        page.AddCurLevel();
+        CameraController.Instance.LookModel(item.Id.ToInt(), CloseUpSeconds);
+        if (TutorialManager.IsTutorial)
+            Messages.Fire(Msg.TutorialClickUpgradeBtn);
+    }
+
+    /// <summary>An upgrade whose reply was lost comes with the next login.</summary>
+    [Hears(Msg.Reconnect)]
+    private void CatchUpOnUpgrades()
+    {
+        foreach (var region in mapDetails.UnlockRegionInfo)
+            DataManager.Instance.CheckRegionDateByServer(region.RegionName);
+        if (goodsProperty != null && !isDisappear)
+            goodsProperty.AddCurLevel();
+    }
+}
