@@ -88,7 +88,7 @@ public sealed partial class AreaPage : IContentSource
             AreaFigure.TimedIncome => ("💰", "定时收益"),
             AreaFigure.Earnings => (Cash, "单次收益"),
             AreaFigure.ServiceTime => (Time, "服务时间"),
-            AreaFigure.OxygenSupply => ("🏭", "氧气供应"),
+            AreaFigure.OxygenSupply => ("🫧", "氧气供应"),
             AreaFigure.OxygenUse => (Oxygen, "氧气消耗"),
             AreaFigure.Capacity => ("👥", "可接待"),
             _ => ("🧹", "可清扫"),

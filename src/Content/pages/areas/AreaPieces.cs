@@ -6,7 +6,7 @@ namespace Bathhouse.Content.Pages.Areas;
 internal static class AreaPieces
 {
     public const string Cash = "💵";
-    public const string Oxygen = "🫧";
+    public const string Oxygen = "⚡";
     public const string Time = "⏱️";
 
     /// <summary>The width inside a sheet.</summary>

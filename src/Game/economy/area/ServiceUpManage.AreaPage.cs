@@ -131,7 +131,7 @@ public sealed partial class ServiceUpManage
     {
         const string Buy = "1", Raise = "2";
         string[] request = curMapData.IsActivityScene
-            ? [SocketMessage.Net_activityUpgrade, facility.level <= 0 ? Buy : Raise, $"{curMapData.ActivityID}"]
+            ? [SocketMessage.Net_activityUpgradeItem, facility.level <= 0 ? Buy : Raise, $"{curMapData.ActivityID}"]
             : [SocketMessage.Net_upgrade];
         Send([.. request, $"{areaId}", $"{facility.facilitiesId}"]);
     }

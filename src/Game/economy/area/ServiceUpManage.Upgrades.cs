@@ -66,14 +66,4 @@ public sealed partial class ServiceUpManage
         if (TutorialManager.IsTutorial)
             Messages.Fire(Msg.TutorialClickUpgradeBtn);
     }
-
-    /// <summary>An upgrade whose reply was lost comes with the next login.</summary>
-    [Hears(Msg.Reconnect)]
-    private void CatchUpOnUpgrades()
-    {
-        foreach (var region in mapDetails.UnlockRegionInfo)
-            DataManager.Instance.CheckRegionDateByServer(region.RegionName);
-        if (goodsProperty != null && !isDisappear)
-            goodsProperty.AddCurLevel();
-    }
 }
