@@ -1,5 +1,6 @@
 using Bathhouse.Content;
 using Bathhouse.Content.Maps;
+using Bathhouse.Content.Sprites;
 using Bathhouse.Game.World;
 
 namespace Bathhouse.Dev.Gallery;
@@ -7,6 +8,8 @@ namespace Bathhouse.Dev.Gallery;
 /// <summary>Every map without its figures: new and fully built, by day and night, at each zoom, and each area close up.</summary>
 internal sealed class MapSheet : ISheet
 {
+    private const int TutorialZoom = 52;
+
     private static readonly int[] Zooms = [10, 20, 30];
 
     public void Shoot(Studio studio)
@@ -22,6 +25,7 @@ internal sealed class MapSheet : ISheet
             foreach (var look in Enum.GetValues<Look>())
                 ShootAreas(studio, map, look);
             ShootBuildingSite(studio, map);
+            ShootIcons(studio, map);
         }
     }
 
@@ -35,8 +39,20 @@ internal sealed class MapSheet : ISheet
             studio.Shot($"{name}-{zoom}");
         }
 
-        studio.LookAt(map.Reach.Centre + map.ToScene, 52);
+        studio.LookAt(map.Reach.Centre + map.ToScene, TutorialZoom);
         studio.Shot($"{name}-whole");
+        if (isFull && !isNight)
+            ShootCorners(studio, map);
+    }
+
+    /// <summary>The farthest that a player can look, where the land must not be seen to end.</summary>
+    private static void ShootCorners(Studio studio, MapPlan map)
+    {
+        foreach (var (i, (east, north)) in new[] { (0, 0), (1, 0), (0, 1), (1, 1) }.Index())
+        {
+            studio.LookAt(map.Reach.Corner + new Vector3(east * map.Reach.Width, 0, north * map.Reach.Depth) + map.ToScene, 20);
+            studio.Shot($"map{map.Id}-corner-{i + 1}");
+        }
     }
 
     private static void ShootAreas(Studio studio, MapPlan map, Look look)
@@ -44,9 +60,24 @@ internal sealed class MapSheet : ISheet
         Assemble(studio, map, look, isNight: false);
         foreach (var area in map.Areas.Where(area => area.Facilities.Count > 0).DistinctBy(area => area.Group))
         {
-            studio.LookAt(area.Plot.Centre + map.ToScene, 16);
+            studio.LookAt(area.Plot.Centre + map.ToScene, 20);
             studio.Shot($"map{map.Id}-{area.Group}-{look}".ToLowerInvariant());
         }
+    }
+
+    private static void ShootIcons(Studio studio, MapPlan map)
+    {
+        const int Columns = 8;
+        const float Cell = 132;
+        var sprites = map.Chains.Select(chain => chain.Icon + "02")
+            .Concat(map.Areas.Where(area => area.Kind != AreaKind.Helper).Select(MapIcons.PictureOf));
+        studio.Clear();
+        studio.LookAt(Vector3.Zero, 1).Background = Colour.White;
+        studio.Show(new Node("Canvas").With(new Canvas()).Add(sprites.Select((sprite, i) => new Node(sprite)
+            .With(new UiRect { SizeDelta = new Vector2(Cell) })
+            .With(new Image { Sprite = Atlases.Sprite(sprite) })
+            .Set(icon => icon.Rect.AnchoredPosition = new Vector2(i % Columns - 3.5f, 6.5f - i / Columns) * Cell))));
+        studio.Shot($"map{map.Id}-icons");
     }
 
     private static void ShootBuildingSite(Studio studio, MapPlan map)

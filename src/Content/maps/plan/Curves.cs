@@ -19,7 +19,7 @@ public static class Curves
     /// <summary>The price of the first facility of an area of rank 0.</summary>
     private const double FirstPrice = 40;
 
-    private const double PriceGrowthPerLevel = 1.6;
+    private const double PriceGrowthPerLevel = 1.7;
     private const double PriceGrowthPerRank = 1.6;
 
     /// <summary>What each level of that first facility adds to a guest's bill.</summary>

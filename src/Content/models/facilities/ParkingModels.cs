@@ -84,7 +84,7 @@ public static class ParkingModels
         s.Body.Cylinder(s.Pick(Terracotta, Stone, Marble), default, 1.2f, 0.35f, sides: 10, top: DarkLeaf)
             .Around(s.Pick(4, 6, 6), 0.72f, (at, i) => at.At((0, 0.3f, 0)).Scaled(0.8f).Flowers(i % 2 == 0 ? Pink : Yellow));
         if (s.Fine)
-            s.Body.Cylinder(s.Trim, default, 0.3f, 1, sides: 6).Put(at => at.Duck(), (0, 1.05f, 0), scale: s.Pick(1, 1.6f, 2.4f));
+            s.Body.Cylinder(s.Trim, default, 0.3f, 1, sides: 6).Put(at => at.Duck(), (0, 1.05f, 0), 60, s.Pick(1, 1.6f, 2.4f));
         if (s.Lavish)
             s.Emit(Particles.Sparkles(1.6f), (0, 1.6f, 0));
     }

@@ -19,7 +19,7 @@ public static class PoolModels
         s.Body.Halo(Blue, Shallows, (0, 0.2f, 0), 3.3f, 18).Shaded(Shading.Water).Disc(Water, (0, WaterLevel, 0), 3.3f, 18);
         s.Body.Around(20, 3.42f, (at, i) => at.Scaled((1, 0.92f, 0.8f)).Rock(0.95f + i * 3 % 4 * 0.07f, i));
         s.Body.Put(at => at.Duck(), (1.1f, WaterLevel, 0.3f), 40).LightPool(5, Water);
-        s.Emit(Particles.Steam(4.5f, 4.5f, s.Pick(5, 8, 10)), (0, 0.6f, 0));
+        s.Emit(Particles.Steam(4.5f, 4.5f, s.Pick(4, 5, 6)), (0, 0.6f, 0));
         if (!s.Fine)
             return;
 
@@ -113,10 +113,10 @@ public static class PoolModels
     public static void BubbleMachine(Sketch s)
     {
         s.Body.Cylinder(s.Pick(Steel, Sky, Marble), default, 0.75f, 0.5f, top: s.Trim)
-            .Put(at => at.Duck(), (0, 0.55f, 0), scale: s.Pick(1.6f, 2.4f, 3))
+            .Put(at => at.Duck(), (0, 0.55f, 0), 60, s.Pick(1.6f, 2.4f, 3))
             .Around(s.Pick(3, 6, 8), 0.75f, (at, i) => at.Dome(White, default, 0.22f + i % 3 * 0.07f, 0.34f, 6));
         if (s.Lavish)
-            s.Body.Cylinder(Gold, (0, 2, 0.45f), 0.18f, 0.25f, 0.28f, 6, Crimson);
+            s.Body.Turned(60).Cylinder(Gold, (0, 2, 0.45f), 0.18f, 0.25f, 0.28f, 6, Crimson);
         s.Emit(
             Particles.Stream(Shapes.Dot(), s.Pick(5, 8, 12), 3, 0.2f, 0.45f, White.WithAlpha(0.7f), Sky.WithAlpha(0.7f),
                 Blossom.WithAlpha(0.7f))
@@ -143,7 +143,7 @@ public static class PoolModels
         s.Body.Row(14, (0.56f, 0, 0), (at, i) =>
             at.Box(i % 2 == 0 ? Crimson : Red * 0.92f, (0, 0, i % 2 * 0.1f), (0.56f, 3.7f, 0.2f)))
             .Box(Gold, (0, 3.6f, 0.15f), (8.2f, 0.3f, 0.5f))
-            .Roof(RoofTile, (0, 3.9f, 0.3f), (9, 0.75f, 1.5f), 0.7f)
+            .TiledRoof(RoofTile, (0, 4, 0.3f), (9, 0.7f, 1.5f))
             .Pair(side => side.Cylinder(Crimson, (4, 0, 0.4f), 0.22f, 3.7f, sides: 6).Lantern((3.2f, 3.1f, 0.8f), 1.2f))
             .At((0, 2, 0.22f), pitch: 90).Disc(Gold, default, 1.45f, 20).Unlit.Disc(Lamplight, (0, 0.02f, 0), 1.28f, 20);
         s.Sign("舞", (0, 2, 0.3f), 1.5f, Crimson);

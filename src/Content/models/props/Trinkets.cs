@@ -62,7 +62,8 @@ public static class Trinkets
         public Model Duck() => m
             .Ball(Yellow, (0, 0.12f, 0), (0.42f, 0.32f, 0.54f), 6)
             .Ball(Yellow, (0, 0.36f, 0.15f), 0.15f, 6)
-            .Taper(Orange, (0, 0.3f, 0.32f), (0.14f, 0.06f, 0.14f), 0.1f, 0.1f);
+            .Taper(Orange, (0, 0.3f, 0.32f), (0.14f, 0.06f, 0.14f), 0.1f, 0.1f)
+            .Pair(side => side.Ball(Ink, (0.11f, 0.4f, 0.23f), 0.028f, 4));
 
         public Model Chips(int stacks) => m.Row(stacks, (0.24f, 0, 0), (at, i) =>
             at.Cylinder(Bright(i * 3), (0, 0, i % 2 * 0.14f), 0.11f, 0.12f + i * 5 % 3 * 0.09f, sides: 6, top: White));
