@@ -55,7 +55,7 @@ public static class MapIcons
         ]);
 
     /// <summary>The picture in the greyish brown of what is not bought yet.</summary>
-    private static Texture Faded(Texture texture)
+    internal static Texture Faded(Texture texture)
     {
         var pixels = (byte[])texture.Pixels.Clone();
         for (var i = 0; i < pixels.Length; i += 4)

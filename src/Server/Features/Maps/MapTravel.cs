@@ -3,8 +3,6 @@ namespace Bathhouse.Server.Features;
 /// <summary>Unlocking maps and moving between them.</summary>
 public sealed class MapTravel : Feature
 {
-    private const int FirstActivityMap = 100;
-
     /// <summary>Gives the player a map with its starting cash and the areas that do not start locked.</summary>
     internal MapState Open(Player player, int mapId)
     {
@@ -18,13 +16,9 @@ public sealed class MapTravel : Feature
     [Handles(SocketMessage.Net_unlockMap)]
     private Reply Unlock(Player player, int mapId)
     {
-        var scene = Tables.GetRow("Scene", mapId);
-        Refusal.Unless(scene is not null && Tables.GetRow("SceneArea", "scene_id", scene.id) is not null, Refusal.NotFound);
-        Refusal.Unless(mapId < FirstActivityMap && player.FindMap(mapId) is null);
-
-        var starsNeeded = Tables.Int("SceneNumber", scene.id, "pre_scene_star")
-            + (MapState.MostStars * (scene.Int("scene_order") - 1));
-        Refusal.Unless(player.Maps.Sum(held => held.Stars) >= starsNeeded, Refusal.NoStars);
+        Refusal.Unless(Tables.GetRow("Scene", mapId) is not null && Tables.IsPlayableMap(mapId), Refusal.NotFound);
+        Refusal.Unless(mapId < MapFormulas.FirstActivityMap && player.FindMap(mapId) is null);
+        Refusal.Unless(player.Maps.Sum(held => held.Stars) >= Tables.StarsToUnlock(mapId), Refusal.NoStars);
         return Reply.With(Line.Map(player, Open(player, mapId))).Preceded(Line.ServerTime(player));
     }
 

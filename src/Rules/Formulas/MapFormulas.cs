@@ -1,0 +1,20 @@
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Rules.Formulas;
+
+/// <summary>Which maps can be played, and from when.</summary>
+public static class MapFormulas
+{
+    public const int StarsPerMap = 5;
+
+    /// <summary>Maps from this id on belong to activities.</summary>
+    public const int FirstActivityMap = 100;
+
+    /// <summary>Whether the map has areas. One that has none is only announced.</summary>
+    public static bool IsPlayableMap(this GameTables tables, int mapId) =>
+        tables.GetRow("SceneArea", "scene_id", $"{mapId}") is not null;
+
+    /// <summary>The stars that all the player's maps together must have: the map before it in part, the earlier ones whole.</summary>
+    public static int StarsToUnlock(this GameTables tables, int mapId) =>
+        tables.Int("SceneNumber", $"{mapId}", "pre_scene_star") + StarsPerMap * (tables.Int("Scene", $"{mapId}", "scene_order") - 1);
+}
