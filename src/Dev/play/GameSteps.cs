@@ -43,6 +43,23 @@ internal static class GameSteps
     [Step("drop")]
     private static void Drop(Playthrough game) => game.Session.Link.Drop();
 
+    /// <summary>The next request of this code reaches the server, and the connection drops before its reply is back.</summary>
+    [Step("lose-reply")]
+    private static void LoseReply(Playthrough game, string code)
+    {
+        game.FrameEnded += DropOnceSent;
+
+        void DropOnceSent()
+        {
+            if (SocketManager.Instance.PendingRequest != code)
+                return;
+
+            game.FrameEnded -= DropOnceSent;
+            game.Session.Link.Drop();
+            SocketManager.Instance.DiscardMessages();
+        }
+    }
+
     /// <summary>Sets a preference; without a value, deletes it.</summary>
     [Step("prefer")]
     private static void Prefer(Playthrough game, string key, string? value = null)

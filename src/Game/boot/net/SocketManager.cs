@@ -42,6 +42,9 @@ public sealed partial class SocketManager : Behaviour
     /// <inheritdoc cref="Client.Progress"/>
     public (int Port, Traffic Traffic)? Progress => client?.Progress;
 
+    /// <summary>The code of the request that blocks the screen until it is answered.</summary>
+    public string? PendingRequest => m_sendMsgType;
+
     private static GlobalDataManater State => GlobalDataManater.Instance;
 
     public void Init()
@@ -91,6 +94,13 @@ public sealed partial class SocketManager : Behaviour
 
     /// <summary>Queues a line as if the server had sent it.</summary>
     public void AddMessage(string msg) => OnMessage(msg);
+
+    /// <summary>Forgets the lines that have not been handled yet, as if they had been lost on the way.</summary>
+    public void DiscardMessages()
+    {
+        lock (m_msgList)
+            m_msgList.Clear();
+    }
 
     protected override void OnCreate()
     {

@@ -3,8 +3,6 @@ namespace Bathhouse.Game.Hub;
 // Opening the map selection.
 public sealed partial class ServiceUpManage
 {
-    private const int MapButtonFinger = 3;
-
     private SelectMapProperty? selectMapProperty;
 
     /// <summary>The map of the activity that is warming up or running; -1 when there is none.</summary>
@@ -37,7 +35,5 @@ public sealed partial class ServiceUpManage
     {
         AudioPlay(isOpen: true);
         UiSelectMapInit();
-        UiMainInterface.SetFingersHide(MapButtonFinger);
-        UiMainInterface.SetManagerActive(false);
     }
 }

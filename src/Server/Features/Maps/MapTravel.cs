@@ -1,3 +1,5 @@
+using Bathhouse.Rules.Formulas;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>Unlocking maps and moving between them.</summary>
