@@ -46,6 +46,10 @@ public sealed partial class GlobalDataManater
             ReportDismissal(regionId, gone);
     }
 
+    /// <summary>Announces a facility's new model once it stands.</summary>
+    internal static void AnnounceModelSoon(ItemData item, string areaName) =>
+        CoroutineManager.Instance.After(ModelUpgradeDelay, () => AnnounceModel(item, areaName));
+
     private static string AreaNameOf(string regionId) => Tables.GetValue("SceneArea", regionId, "area_id");
 
     private static void AnnounceModel(ItemData item, string areaName)
@@ -71,7 +75,7 @@ public sealed partial class GlobalDataManater
 
         var name = AreaNameOf(regionId);
         Messages.Fire(Msg.UpgradeSuccess, name, item);
-        CoroutineManager.Instance.After(ModelUpgradeDelay, () => AnnounceModel(item, name));
+        AnnounceModelSoon(item, name);
 
         var model = Tables.GetValue("SceneAreaItemLvModel", item.ItemId, "model_id");
         AdManager.Instance.TrackUpgrade(regionId, LocalizationManager.Message(Tables.GetValue("Model", model, "name")), item.Level);

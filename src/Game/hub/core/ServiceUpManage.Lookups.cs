@@ -107,6 +107,20 @@ public sealed partial class ServiceUpManage
             .Where(area => area.statisticsShowType == statisticsShowType)
             .MinBy(area => area.curEarnings + area.curRegularIncome)?.areaName;
 
+    public static List<RegionInfo> DecodeStreamToObject(string path) => ReadJsonFile<List<RegionInfo>>(path);
+
+    public static Dictionary<string, List<ItemInfo>> MapDataToObject(string path) =>
+        ReadJsonFile<Dictionary<string, List<ItemInfo>>>(path);
+
+    public static MapDetails MapAllData(string path) => ReadJsonFile<MapDetails>(path);
+
+    private static T ReadJsonFile<T>(string path)
+    {
+        var json = File.ReadAllText(path);
+        Log.Info(json);
+        return LayoutFile.Parse<T>(json);
+    }
+
     private void ListAreaShieldItemName() => shieldItemName =
         [.. Sheets.GetRowList("SceneArea", ["showInUI", "0", "scene_id", Player.m_mapId]).Select(row => row.Text("area_id"))];
 

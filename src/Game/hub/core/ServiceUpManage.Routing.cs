@@ -52,6 +52,9 @@ public sealed partial class ServiceUpManage
         ButtonRoutes.Run(this, buttonName, buttonName);
     }
 
+    [OnButton("StoreButton", "buyIcoButton", "HandlerButton")]
+    private void PlayMenuSound() => AudioPlay(isOpen: true);
+
     private static void Send(params string[] request) => SocketManager.Instance.SendMsg(request);
 
     private void Reach(HubMoment moment) => MomentRoutes.Run(this, moment);

@@ -32,6 +32,25 @@ public sealed partial class ServiceUpManage
             LookAtArea(areaName);
     }
 
+    /// <summary>Moves the camera close to a point of the map.</summary>
+    public void ChangeCameraPosition(Vector3 position)
+    {
+        const float Seconds = 0.3f, CloseSize = 10;
+        var camera = CameraController.Instance.Owner.Require<Camera>();
+        camera.Owner.MoveTo(position + new Vector3(-29, 20, -29), Seconds);
+        Tween.To(camera, () => camera.Size, size => camera.Size = size, CloseSize, Seconds);
+    }
+
+    /// <summary>Tells the player, unless a page is open, that what they pressed is not available.</summary>
+    [OnButton("SelectMapButton3")]
+    public void FunctionNotOpen() => FunctionNotOpen("功能暂未开放");
+
+    public void FunctionNotOpen(string? text)
+    {
+        if (text is not null && IsNullPage)
+            Messages.Fire(Msg.Tips, text);
+    }
+
     private static void LookAtArea(string areaName)
     {
         CameraController.Instance.LookRegion(areaName, showUI: true);

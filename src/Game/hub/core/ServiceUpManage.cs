@@ -77,6 +77,16 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
         (CurOxygenVal, OxygenMaxSum, UrbanProsperity) = (map.OxygenNum, map.MaxOxygenNum, (int)map.ProsperityNum);
     }
 
+    /// <summary>Adds what the power area's models supply to the displayed capacity.</summary>
+    public void OxygenRoomOxygenMax()
+    {
+        const int SuppliesOxygen = 2;
+        OxygenMaxSum += (GetItemInfo("power_area") ?? [])
+            .Where(placed => placed.ModelLevel > 0)
+            .Select(placed => Sheets.GetRow("Model", placed.ModelType))
+            .Sum(model => model?.Int("profit_type") == SuppliesOxygen ? model.Int("profit") : 0);
+    }
+
     public void SetProsperityUp(int addVal) => UrbanProsperity += addVal;
 
     public bool IsBuySpecifiedGift(int id) => Player.ShopBuyList.Contains(id);

@@ -8,10 +8,10 @@ public sealed class MapDetails
     public List<RegionInfo> UnlockRegionInfo { get; set; } = [];
 
     /// <summary>Each region's models in <see cref="FacilityOrder"/>, in the editor frame.</summary>
-    public Dictionary<string, List<ItemDetails>> MapItemDetails { get; } = [];
+    public Dictionary<string, List<ItemDetails>> MapItemDetails { get; init; } = [];
 
     /// <summary>Each region's move points, in the play frame. Points are only ever appended.</summary>
-    public Dictionary<string, List<ItemDetails>> MovePointDetails { get; } = [];
+    public Dictionary<string, List<ItemDetails>> MovePointDetails { get; init; } = [];
 }
 
 /// <summary>A region of the loaded layout.</summary>
