@@ -1,0 +1,86 @@
+using Bathhouse.Game.Core;
+using Bathhouse.Game.Hub;
+using Bathhouse.Tests.Game.World;
+
+namespace Bathhouse.Tests.Game.Hub;
+
+public sealed class HubTests : SmallMapTest
+{
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    [Fact]
+    public void ACloseRunsOnceAndLeavesTheSlotReadyForTheNextPage()
+    {
+        LoadMap();
+        var closings = 0;
+        var page = Open(() => closings++);
+
+        Hub.CloseInterfaceAnimation();
+        RunSeconds(0.2f);
+        Hub.CloseInterfaceAnimation(closeTime: 5);
+        Assert.False(Hub.IsNullPage);
+        RunSeconds(0.2f);
+
+        Assert.True(page == null && Hub.IsNullPage);
+        Assert.Equal((1, 1f), (closings, Hub.FunctionInterfaceTf.Require<OpacityGroup>().Alpha));
+    }
+
+    [Fact]
+    public void APageThatOpensDuringACloseIsNotClosedWithIt()
+    {
+        LoadMap();
+        var first = Open();
+        Hub.CloseInterfaceAnimation();
+        RunSeconds(0.1f);
+
+        var second = Open();
+        RunSeconds(1);
+
+        Assert.True(first == null && second != null && !Hub.IsNullPage);
+        Assert.Equal(1, Hub.FunctionInterfaceTf.Require<OpacityGroup>().Alpha);
+    }
+
+    [Fact]
+    public void ACloseFreesTheSlotOfAPageThatIsAlreadyGone()
+    {
+        LoadMap();
+        Open().Owner.DestroyNow();
+        Hub.CloseInterfaceAnimation();
+        RunSeconds(0.4f);
+        Assert.True(Hub.IsNullPage);
+    }
+
+    [Theory]
+    [InlineData(Msg.ServerReturn, "7051", "")]
+    [InlineData(Msg.RequestRefused, "7051", "")]
+    [InlineData(Msg.UpdateMapValue, "7092", "")]
+    [InlineData(Msg.ServerReturn, "7074", "7051")]
+    [InlineData(Msg.RequestRefused, "7022", "7051")]
+    [InlineData(Msg.UpdateMapValue, "7051", "7051")]
+    public void ARewardRequestIsPendingUntilItIsAnswered(string message, string code, string pending)
+    {
+        LoadMap();
+        Hub.SetResendSendSaveData("7051", "1", "105");
+        Fire(message, code, "NOT_ENOUGH");
+        Assert.Equal(pending, Hub.GetSendSaceData);
+    }
+
+    [Fact]
+    public void AReconnectRaisesWhatWasBoughtUnseen()
+    {
+        Hold(Lounge, 0, 1);
+        LoadMap();
+        var stale = Hub.CompareGoodsUpAttribute("lounge|1", Facility(SofaId).ItemID, SofaId);
+
+        Player.GetCurMapData().RegionDatas.Clear();
+        Hold(Lounge, 0, 2);
+        Fire(Msg.Reconnect);
+        RunSeconds(2);
+
+        Assert.Equal(2, Facility(SofaId).ModelLevel);
+        Assert.Equal((1, 2), (stale.level, Hub.CompareGoodsUpAttribute("lounge|1", Facility(SofaId).ItemID, SofaId).level));
+    }
+
+    private static CostConfirmationPage Open(Action? closing = null) =>
+        Hub.OpenPage<CostConfirmationPage>(CostConfirmationPage.TemplateName, ServiceType.multielement, closing);
+}
