@@ -7,9 +7,6 @@ public sealed partial class ServiceUpManage
 {
     private string sceneMapId = "";
 
-    [At(HubMoment.Started)]
-    private void NoteSceneMap() => sceneMapId = Player.m_mapId;
-
     [Hears(Msg.Reconnect, Order = -1)]
     private void CatchUp()
     {

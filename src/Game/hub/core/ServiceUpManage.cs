@@ -93,7 +93,7 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
 
     protected override void OnCreate()
     {
-        instance = this;
+        (instance, sceneMapId) = (this, Player.m_mapId);
         Messages.Subscribe(Msg.LoadingMapFinish, this);
     }
 
