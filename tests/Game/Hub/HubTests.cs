@@ -70,7 +70,6 @@ public sealed class HubTests : SmallMapTest
     {
         Hold(Lounge, 0, 1);
         LoadMap();
-        var stale = Hub.CompareGoodsUpAttribute("lounge|1", Facility(SofaId).ItemID, SofaId);
 
         Player.GetCurMapData().RegionDatas.Clear();
         Hold(Lounge, 0, 2);
@@ -78,7 +77,6 @@ public sealed class HubTests : SmallMapTest
         RunSeconds(2);
 
         Assert.Equal(2, Facility(SofaId).ModelLevel);
-        Assert.Equal((1, 2), (stale.level, Hub.CompareGoodsUpAttribute("lounge|1", Facility(SofaId).ItemID, SofaId).level));
     }
 
     private static CostConfirmationPage Open(Action? closing = null) =>

@@ -46,9 +46,12 @@ public sealed partial class GlobalDataManater
             ReportDismissal(regionId, gone);
     }
 
-    /// <summary>Announces a facility's new model once it stands.</summary>
-    internal static void AnnounceModelSoon(ItemData item, string areaName) =>
+    /// <summary>Announces a facility's new level now, and its new model once that stands.</summary>
+    internal static void AnnounceUpgrade(string areaName, ItemData item)
+    {
+        Messages.Fire(Msg.UpgradeSuccess, areaName, item);
         CoroutineManager.Instance.After(ModelUpgradeDelay, () => AnnounceModel(item, areaName));
+    }
 
     private static string AreaNameOf(string regionId) => Tables.GetValue("SceneArea", regionId, "area_id");
 
@@ -74,8 +77,7 @@ public sealed partial class GlobalDataManater
         map.AddItem(regionId, item);
 
         var name = AreaNameOf(regionId);
-        Messages.Fire(Msg.UpgradeSuccess, name, item);
-        AnnounceModelSoon(item, name);
+        AnnounceUpgrade(name, item);
 
         var model = Tables.GetValue("SceneAreaItemLvModel", item.ItemId, "model_id");
         AdManager.Instance.TrackUpgrade(regionId, LocalizationManager.Message(Tables.GetValue("Model", model, "name")), item.Level);

@@ -20,9 +20,20 @@ public sealed partial class ServiceUpManage
         if (!isKeyDown)
             return;
 
+        GameDataUpdate();
         var wasBehind = false;
         foreach (var region in curMapData.RegionDatas.ToList())
-            wasBehind |= GetIsBuild(region.RegionName) ? CatchUpLevels(region) | CatchUpStaff(region) : CatchUpConstruction(region);
+        {
+            if (GetIsBuild(region.RegionName))
+            {
+                CatchUpLevels(region);
+                wasBehind |= CatchUpStaff(region);
+            }
+            else
+            {
+                wasBehind |= CatchUpConstruction(region);
+            }
+        }
 
         // The open page still offers what has been bought.
         if (wasBehind && serviceType is ServiceType.only or ServiceType.multielement or ServiceType.facilitiesManagement)
@@ -40,23 +51,14 @@ public sealed partial class ServiceUpManage
         return true;
     }
 
-    private bool CatchUpLevels(RegionData region)
+    private void CatchUpLevels(RegionData region)
     {
-        var (name, models) = (region.RegionName, GetItemInfo(region.RegionName) ?? []);
-        var raised = region.ItemDatas.FindAll(item => models.ElementAtOrDefault(IndexOf(item))?.ModelLevel < item.Level);
-        if (raised.Count == 0)
-            return false;
-
-        DataManager.Instance.CheckRegionDateByServer(name);
-        foreach (var item in raised)
+        foreach (var item in region.ItemDatas)
         {
-            goodsUpAttribute.Remove($"{name}|{IndexOf(item)}");
-            GlobalDataManater.AnnounceModelSoon(item, name);
+            var index = FacilityOrder.IndexOf(item.Id.ToInt(), region.RegionId.ToInt());
+            if (GetItemInfo(region.RegionName)?.ElementAtOrDefault(index)?.ModelLevel < item.Level)
+                GlobalDataManater.AnnounceUpgrade(region.RegionName, item);
         }
-
-        return true;
-
-        int IndexOf(ItemData item) => FacilityOrder.IndexOf(item.Id.ToInt(), region.RegionId.ToInt());
     }
 
     private bool CatchUpStaff(RegionData region)

@@ -24,6 +24,25 @@ public sealed partial class ServiceUpManage
     /// <summary>The area of a tapped <see cref="TapTarget.Plot"/> or <see cref="TapTarget.Construction"/>.</summary>
     public static string AreaOfMarker(SceneObject hit) => MarkerOf(hit)[0];
 
+    /// <summary>Leads the player to an area: to its page if it is built, and else to where it can be built.</summary>
+    /// <param name="areaName">The area.</param>
+    /// <param name="taskFacility">The row of "SceneAreaItem" that a task asks for.</param>
+    /// <param name="moveTime">How long the camera takes to the first facility.</param>
+    public void PositionAreaGoto(string areaName, int taskFacility = NoTaskFacility, float moveTime = CloseUpSeconds)
+    {
+        if (GetIsBuild(areaName))
+            GoodsPropertyInit(areaName, taskFacility, moveTime);
+        else
+            LookAtArea(areaName);
+    }
+
+    /// <summary>Leads the player to the area of a statistics group that earns least.</summary>
+    public void GetAreaTypeMinimumIncomeArea(int statisticsShowType)
+    {
+        if (LowestIncomeArea(statisticsShowType) is { } areaName)
+            PositionAreaGoto(areaName);
+    }
+
     /// <summary>Shows an area beside the open page, and marks it.</summary>
     public void ToDesignatedArea(string areaName)
     {
