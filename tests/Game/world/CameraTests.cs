@@ -55,6 +55,7 @@ public sealed class CameraTests : SmallMapTest
         for (var i = 0; i < 6; i++)
             Drag(Middle + new Vector2(0, 450), heldFrames: 10);
 
+        Input.FeedPointer(Middle, held: false);
         Input.FeedWheel(notches);
         RunSeconds(2);
 
