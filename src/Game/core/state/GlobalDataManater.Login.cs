@@ -97,7 +97,6 @@ public sealed partial class GlobalDataManater
             return;
 
         Preferences.SetPrecious(UserAcount_Key, m_userAcount);
-        Preferences.Save();
     }
 
     /// <summary>A held map that the reply does not mention keeps its record.</summary>
