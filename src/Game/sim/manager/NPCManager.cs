@@ -14,7 +14,7 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
         Msg.ReafreshOrderCustomer,
     ];
 
-    private static readonly Dictionary<int, NPCAction> Registry = [];
+    private static readonly OrderedDictionary<int, NPCAction> Registry = [];
     private static readonly HashSet<ActionBase> InsideSet = [];
     private static int idCount = -1;
 

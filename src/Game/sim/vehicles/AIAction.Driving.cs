@@ -72,7 +72,11 @@ public sealed partial class AIAction
     /// <summary>The head leaves as soon as one of its row's successors is possible.</summary>
     private void WaitInQueue(ActionRow row)
     {
-        if (Driver.HasPath || AIFactory.PlaceInQueue(queueRegion, this) > 0 || AIFactory.NextActionId(row) is not { Length: > 0 } next)
+        if (Driver.HasPath || Point == null)
+            return;
+
+        Owner.Rotation = Rotations.TurnTowards(Owner.Rotation, Point.Owner.Rotation, AngularSpeed * Clock.Delta);
+        if (AIFactory.PlaceInQueue(queueRegion, this) > 0 || AIFactory.NextActionId(row) is not { Length: > 0 } next)
             return;
 
         LeaveQueue();

@@ -27,7 +27,7 @@ internal static class Bar
             Doors = [new(South, 1, 4)],
         },
         Staff = new(Trade.Bartender, Most: 2, GuestsEach: 5),
-        Admits = 3,
+        Admits = 5,
         Facilities =
         [
             new("吧台", "摇一摇，晃一晃，特调马上就好。", BarCounter, new Spot(7.4f, 8.8f, StartLevel: 1)) { Produces = true },

@@ -30,7 +30,7 @@ internal static class BilliardRoom
             Doors = [new(South, 1, 4)],
         },
         Staff = new(Trade.Marker, Most: 2, GuestsEach: 3),
-        Admits = 3,
+        Admits = 4,
         Facilities =
         [
             new("台球桌", "台面越平，一杆清台越容易。", BilliardTable, new(4, 7, StartLevel: 1), new(9.2f, 7)) { ModelPrefix = TablePrefix },

@@ -27,7 +27,7 @@ internal static class ChipRoom
             Doors = [new(South, 0.5f, 2.9f)],
         },
         Staff = new(Trade.Hostess, Most: 2, GuestsEach: 4),
-        Admits = 3,
+        Admits = 5,
         Facilities =
         [
             new("兑换台", "筹码在这里换进换出。", Exchange, new Spot(7.5f, 7, StartLevel: 1)) { ModelPrefix = "DCX_G_duihuantai" },

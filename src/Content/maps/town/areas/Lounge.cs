@@ -22,7 +22,7 @@ internal static class Lounge
         Plot = new(63, 60, 14, 12, TownMap.Terrace),
         Room = new(new(Laying.Mats, 0xCFD68C, 0xBFC979), 0x6FA657) { Doors = [new(West, 0.8f, 3.3f), new(North, 11.2f, 13.4f)] },
         Staff = new(Trade.Waitress, Most: 3, GuestsEach: 4),
-        Admits = 4,
+        Admits = 6,
         Facilities =
         [
             new("休闲躺椅", "一躺下就不想起来。", Recliners, new(4.4f, 8, StartLevel: 1), new(10, 8), new(10, 3.4f)),

@@ -27,7 +27,7 @@ internal static class Restaurant
             [new(South, 11.3f, 14.3f)]
         },
         Staff = new(Trade.Chef, Most: 3, GuestsEach: 4),
-        Admits = 3,
+        Admits = 6,
         Facilities =
         [
             new("灶台", "火候越足，出菜越快。", DiningModels.Range, new Spot(3, 9.6f, StartLevel: 1)) { Produces = true },

@@ -38,7 +38,7 @@ internal static class SaunaRooms
                 Doors = [new(West, 2.8f, 5.2f)],
             },
             Staff = new(Trade.Masseuse, Most: 1, GuestsEach: 1),
-            Admits = 1,
+            Admits = 2,
             Facilities =
         [
             new("汗蒸台", "坐上一刻钟，浑身都通透了。", Cabin, new Spot(6.5f, 6.55f, StartLevel: 1)),

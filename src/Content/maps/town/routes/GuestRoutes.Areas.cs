@@ -50,11 +50,11 @@ internal sealed partial class GuestRoutes
 
         var done = Done(Hall, then);
         var deckChair = town.Route("doze by the pool", Costumes.Towel).WalkTo(Hall, DeckChairPoint)
-            .Stay(8, Poses.Sleep).Showing(Effects.Sleep).Then(done);
+            .Stay(14, Poses.Sleep).Showing(Effects.Sleep).Then(done);
         var climbOut = town.Route("climb out", Costumes.Towel).WalkTo(Hall, BPEntryPoint).Counted(StatisticsNumType.BubblePool, false)
             .Then(deckChair, done, done);
-        var splash = town.Route("splash", Costumes.Towel).Stay(5, Poses.Splash).Showing(Effects.Foam).Then(climbOut);
-        var linger = town.Route("linger", Costumes.Towel).Stay(7, Poses.Bathe).Thinking(Bubbles.Relaxed).Then(climbOut);
+        var splash = town.Route("splash", Costumes.Towel).Stay(9, Poses.Splash).Showing(Effects.Foam).Then(climbOut);
+        var linger = town.Route("linger", Costumes.Towel).Stay(12, Poses.Bathe).Thinking(Bubbles.Relaxed).Then(climbOut);
         var soak = town.Route("soak", Costumes.Towel).WalkTo(Hall, BPBathPoint).Counted(StatisticsNumType.BubblePool)
             .Pay(10, Poses.Bathe).Showing(Effects.Steam).Tappable().Then(splash, linger);
 
@@ -73,7 +73,7 @@ internal sealed partial class GuestRoutes
         const string OwnRoom = Region.SaunaRoomStr;
         town.OfferTaps(OwnRoom, 120, TapFace.Pained);
         return Sit("sauna and massage", OwnRoom, SaunaPoint).CountIn().Sends(UsingSaunaRoom)
-            .Wear(Costumes.Towel).Stay(2, Poses.Sauna).Showing(Effects.Steam).Thinking(Bubbles.Hot)
+            .Wear(Costumes.Towel).Stay(8, Poses.Sauna).Showing(Effects.Steam).Thinking(Bubbles.Hot)
             .Pay(9, Poses.Sauna).Showing(Effects.Sweat).Tappable()
             .WalkTo(OwnRoom, MassageBedPoint).Stay(MassageWaitSeconds, Poses.Massaged).Sends(InPlace)
             .Pay(9, Poses.Massaged).Showing(Effects.Hearts)
@@ -83,10 +83,10 @@ internal sealed partial class GuestRoutes
     /// <summary>The calls serve sitting and lying guests alike, so from there on no step names a pose.</summary>
     private Route[] Rest(string area, Route done)
     {
+        var nap = town.Route("nap", Costumes.Robe).Stay(22, "").Showing(Effects.Sleep).Then(done);
         var unserved = town.Route("nobody came", Costumes.Robe).Stay(2, "").StopCalling().Thinking(Bubbles.Sad).Then(done);
         var served = town.Route("be served", Costumes.Robe).Await(Service, "").Pay(5, "").StopCalling().Showing(Effects.Hearts)
-            .Stay(3, "").Thinking(Bubbles.Love).Then(done);
-        var nap = town.Route("nap", Costumes.Robe).Stay(10, "").Showing(Effects.Sleep).Then(done);
+            .Stay(3, "").Thinking(Bubbles.Love).Then(nap);
         var calls = town.Script.MenCall;
         Choice[] wishes =
         [
@@ -106,14 +106,15 @@ internal sealed partial class GuestRoutes
     private Route[] PlayBilliards(string area, Route done)
     {
         var table = Sit("play billiards", area, PlayBilliardsPoint).Pay(14, Poses.Billiards).Holding(Props.Cue).Sends(SceneAnimate)
-            .Stay(2, Poses.Cheer).Then(done);
+            .Stay(2, Poses.Cheer).Stay(10, Poses.Billiards).Holding(Props.Cue).Sends(SceneAnimate).Then(done);
         return [table, table, table, Sit("play the arcade", area, GameChairPoint).Pay(12, Poses.Play).Showing(Effects.Notes).Then(done)];
     }
 
     private Route[] Drink(string area, Route done) =>
     [
         .. new[] { BarChairPoint, BarChairPoint, TableChairPoint, SofaPoint }.Select(seat => Sit("have a drink", area, seat)
-            .Pay(12, Poses.Drink).Holding(Props.Cocktail).Stay(4, Poses.Clap).Showing(Effects.Notes).Then(done)),
+            .Pay(12, Poses.Drink).Holding(Props.Cocktail).Stay(4, Poses.Clap).Showing(Effects.Notes)
+            .Stay(16, Poses.Drink).Holding(Props.Cocktail).Then(done)),
     ];
 
     private Route[] Eat(string area, Route done)
@@ -122,13 +123,14 @@ internal sealed partial class GuestRoutes
         return
         [
             Sit("have a meal", area, TableChairPoint).Stay(3, Poses.SitCall).Thinking(Bubbles.Hungry)
-                .Pay(12, Poses.Eat).Holding(Props.Chopsticks).Tappable().Stay(4, Poses.Drink).Holding(Props.Tea).Then(done),
+                .Pay(12, Poses.Eat).Holding(Props.Chopsticks).Tappable()
+                .Stay(12, Poses.Eat).Holding(Props.Chopsticks).Stay(12, Poses.Drink).Holding(Props.Tea).Then(done),
         ];
     }
 
     private Route[] PlayCards(string area, Route done)
     {
-        var play = Sit("play cards", area, GameChairPoint).Stay(14, Poses.Play).Holding(Props.Cards)
+        var play = Sit("play cards", area, GameChairPoint).Stay(30, Poses.Play).Holding(Props.Cards)
             .Stay(2, Poses.Clap).Thinking(Bubbles.Money).Then(done);
         var buyChips = Sit("buy chips", area, CheckInPoint).Pay(4, Poses.Talk).Then(play).Or(done);
         return [buyChips];

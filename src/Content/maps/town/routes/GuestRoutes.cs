@@ -14,7 +14,7 @@ namespace Bathhouse.Content.Maps.Town;
 /// </summary>
 internal sealed partial class GuestRoutes
 {
-    private const int SecondsBetweenWalkIns = 8;
+    private const int SecondsBetweenWalkIns = 7;
     private const string Lobby = Region.frontDeskStr;
 
     private readonly Choreography town;
