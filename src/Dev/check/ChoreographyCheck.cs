@@ -27,9 +27,11 @@ internal sealed class ChoreographyCheck : IContentCheck
 
         public IEnumerable<string> Problems()
         {
-            var spawns = content.Tables.Rows(FactoryRow.Sheet).Select(row => new FactoryRow(row)).Where(row => row.SceneId == map.Key).ToList();
+            var spawns = content.Tables.Rows(FactoryRow.Sheet).Select(row => new FactoryRow(row))
+                .Where(row => row.SceneId == map.Key).ToList();
             var rows = content.Tables.Rows(script.ActionFileName).Select(row => new ActionRow(row)).ToList();
-            var driven = Reachable(rows, spawns.Where(spawn => Define.NPCIdentification.IsVehicle(spawn.NpcType)).Select(spawn => spawn.ActionIds[0]));
+            var driven = Reachable(rows, spawns.Where(spawn => Define.NPCIdentification.IsVehicle(spawn.NpcType))
+                .Select(spawn => spawn.ActionIds[0]));
             return
             [
                 .. Missing(script.ActionFileName, Rows(FixedIds())),
@@ -45,7 +47,8 @@ internal sealed class ChoreographyCheck : IContentCheck
         private static IEnumerable<string> Missing(string where, IEnumerable<Need> needs) =>
             needs.Where(need => !need.IsMet).Select(need => $"{where}: there is no {need.What}");
 
-        private static IEnumerable<string> SuccessorIds(ActionRow row) => row.Next.SelectMany(column => column).Select(next => next.ActionId);
+        private static IEnumerable<string> SuccessorIds(ActionRow row) =>
+            row.Next.SelectMany(column => column).Select(next => next.ActionId);
 
         /// <summary>Whether it starts a vehicle that no spawning row makes, as the tutorial's rows do.</summary>
         private static bool LeadsInto(ActionRow row, HashSet<string> driven) => SuccessorIds(row).Any(driven.Contains);
@@ -68,7 +71,8 @@ internal sealed class ChoreographyCheck : IContentCheck
             script.SceneCustomLeaveSceneID, script.SceneEmployeeLeaveSceneID, script.SceneDancerGoToStageID,
             script.SceneAutoServiceActionID, script.WaiterBackWorkPointID, script.CanMassageID, .. script.LWaiterIdleStage,
             .. script.HornGuests.Select(guest => guest.ActionId),
-            .. new[] { script.WaiterServiceID, script.MenCall, script.WomenCall }.SelectMany(ids => new[] { ids.Jiushui, ids.Caier, ids.Anmo }),
+            .. new[] { script.WaiterServiceID, script.MenCall,
+                script.WomenCall }.SelectMany(ids => new[] { ids.Jiushui, ids.Caier, ids.Anmo }),
         ];
 
         private IEnumerable<Need> Needs(FactoryRow spawn) =>
@@ -85,9 +89,11 @@ internal sealed class ChoreographyCheck : IContentCheck
         [
             .. Rows(SuccessorIds(row)),
             .. Conditions(row.Next.SelectMany(column => column).SelectMany(next => next.Conditions)),
-            .. row.PointTypes.Select(type => new Need($"point of type {(int)type} in {row.AreaId}", points.Contains((row.AreaId, type)))),
+            .. row.PointTypes.Select(type =>
+                new Need($"point of type {(int)type} in {row.AreaId}", points.Contains((row.AreaId, type)))),
             .. Cells(Define.aiPrefabFileNameStr, "name", Named(row.EffectName)),
-            .. Named(row.BubbleName).Select(name => new Need($"material {name}", content.Load<Material>($"materials/{name}") is not null)),
+            .. Named(row.BubbleName)
+                .Select(name => new Need($"material {name}", content.Load<Material>($"materials/{name}") is not null)),
             .. row.Announcements.SelectMany(Needs),
         ];
 

@@ -9,16 +9,20 @@ internal static class Ledger
     public static IEnumerable<string> Problems() =>
     [
         .. PointManager.AllPoints.Where(point => !IsInOrder(point)).Select(point => $"{point} is reserved for {point.Holder}"),
-        .. Strays("the queue", Area.Queues, (figure, region) => figure.npcGameState.IsOpenCountDown && figure.npcData.QueueRegion == region),
-        .. Strays("the people", Area.People, (figure, region) => figure.npcData.CountedRegion == region && IsAtHome(figure, region)),
+        .. Strays("the queue", Area.Queues, (figure, region) => figure.npcGameState.IsOpenCountDown
+            && figure.npcData.QueueRegion == region),
+        .. Strays("the people", Area.People, (figure, region) => figure.npcData.CountedRegion == region
+            && IsAtHome(figure, region)),
         .. Strays("the staff", Area.Staff, (figure, _) => !figure.npcGameState.IsFire),
         .. Area.SaunaRoomStage.Where(use => !IsAlive(use.Value) || use.Value.npcData.SaunaRoomName != use.Key)
             .Select(use => $"{use.Key} is in use by {use.Value}"),
         .. Strays("the house", NPCManager.Inside, _ => true),
         .. Strays("the callers", Commonmethod.Callers, figure => figure.npcData.CurInArea == Define.RegionNameStr.LoungeRoomStr),
-        .. Strays("the call list", Commonmethod.AutoCallServiceCustomList.Select(call => call.Customer), Commonmethod.Callers.Contains),
+        .. Strays("the call list", Commonmethod.AutoCallServiceCustomList.Select(call => call.Customer),
+            Commonmethod.Callers.Contains),
         .. Strays("the bathers", Commonmethod.Bathers, figure => figure.npcData.CurInArea == Define.RegionNameStr.BubblePool),
-        .. AIFactory.QueueDic.SelectMany(queue => queue.Value).Except(AIFactory.Vehicles).Select(car => $"{car} is gone but queues"),
+        .. AIFactory.QueueDic.SelectMany(queue => queue.Value).Except(AIFactory.Vehicles)
+            .Select(car => $"{car} is gone but queues"),
         .. GlobalDataManater.Instance.GetCurMapData().RegionDatas
             .Where(area => !area.IsBuilding && area.m_dayEmployeeNum > 0)
             .Where(area => area.m_dayEmployeeNum != Area.GetEmployeeNumByRegionName(area.RegionName))
@@ -38,7 +42,8 @@ internal static class Ledger
         var holder => AIFactory.Vehicles.Any(vehicle => vehicle == holder && vehicle.Point == point),
     };
 
-    private static IEnumerable<string> Strays(string list, IEnumerable<ActionBase> figures, Func<ActionBase, bool> belongs) => figures
+    private static IEnumerable<string> Strays(string list, IEnumerable<ActionBase> figures, Func<ActionBase, bool> belongs) =>
+        figures
         .Where(figure => !IsAlive(figure) || !belongs(figure))
         .Select(figure => $"{figure}, in row {figure.npcData.CurActionRowData}, does not belong in {list}");
 

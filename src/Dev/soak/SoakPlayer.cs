@@ -3,7 +3,9 @@ using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Dev.Soak;
 
-/// <summary>Stands in for the player and the events: it answers those who wait for one, and calls up each special visit in turn.</summary>
+/// <summary>
+/// Stands in for the player and the events: it answers those who wait for one, and calls up each special visit in turn.
+/// </summary>
 internal sealed class SoakPlayer
 {
     private const int SecondsToNotice = 12;

@@ -59,7 +59,8 @@ internal sealed class SoakRun(Playthrough game) : IMsgReceiver
         return
         [
             .. GlobalDataManater.Instance.GetCurMapData().RegionDatas
-                .Where(area => area is { IsBuilding: false, m_earnType: RegionEarnType.Immediate } && !earningBars.ContainsKey(area.RegionId))
+                .Where(area => area is { IsBuilding: false, m_earnType: RegionEarnType.Immediate }
+                    && !earningBars.ContainsKey(area.RegionId))
                 .Select(area => $"nobody paid in {area.RegionName}"),
         ];
     }

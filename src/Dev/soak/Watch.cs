@@ -25,7 +25,8 @@ internal sealed class Watch
     public List<string> Problems(int now)
     {
         var before = trails;
-        trails = NPCManager.Figures.Concat<Behaviour>(AIFactory.Vehicles).ToDictionary(mover => mover, mover => Follow(mover, now));
+        trails = NPCManager.Figures.Concat<Behaviour>(AIFactory.Vehicles)
+            .ToDictionary(mover => mover, mover => Follow(mover, now));
         MostInside = Math.Max(MostInside, NPCManager.CurSceneCustomNum);
         MostFigures = Math.Max(MostFigures, NPCManager.Figures.Count);
         return
@@ -33,7 +34,8 @@ internal sealed class Watch
             .. NPCManager.Figures.Select(figure => (figure, Problem: ProblemOf(figure, before.GetValueOrDefault(figure), now)))
                 .Where(each => each.Problem is not null)
                 .Select(each => $"{each.figure}, in row {each.figure.npcData.CurActionRowData}, {each.Problem}"),
-            .. AIFactory.Vehicles.Where(vehicle => IsStuck(vehicle, now)).Select(vehicle => $"{vehicle} is stuck in row {vehicle.Row}"),
+            .. AIFactory.Vehicles.Where(vehicle => IsStuck(vehicle, now))
+                .Select(vehicle => $"{vehicle} is stuck in row {vehicle.Row}"),
         ];
     }
 
@@ -41,7 +43,9 @@ internal sealed class Watch
     {
         var (place, row) = (mover.Owner.Position, mover is NPCAction figure ? (object)figure.RowsBegun : ((AIAction)mover).Row);
         if (trails.TryGetValue(mover, out var trail))
-            return trail.Place == place && Equals(trail.Row, row) ? trail : trail with { Place = place, Row = row, StillSince = now };
+            return trail.Place == place && Equals(trail.Row, row)
+                ? trail
+                : trail with { Place = place, Row = row, StillSince = now };
 
         GuestsSeen += mover is NPCAction { npcProperty.NewNpcType: NewNPCType.customer } ? 1 : 0;
         VehiclesSeen += mover is AIAction ? 1 : 0;
@@ -58,7 +62,8 @@ internal sealed class Watch
         return isVisitor && now - trail.Born > SoakRun.SecondsPerDay ? "has been here for more than a day"
             : figure.npcGameState.begin && now - trail.StillSince > StallSeconds ? "has stalled on a walk"
             : before is not null && Vector3.Distance(before.Place, trail.Place) > LongestStride ? "found no way and leapt"
-            : figure.npcGameState is { CurServiceIsAcceptService: not AcceptServiceType.idle } or { CommonMassageLockMassuse: true }
+            : figure.npcGameState is { CurServiceIsAcceptService: not AcceptServiceType.idle }
+                or { CommonMassageLockMassuse: true }
                 && now - trail.StillSince > SoakRun.SecondsPerDay / 12 ? "never finishes a service"
             : null;
     }
@@ -67,7 +72,8 @@ internal sealed class Watch
     private bool IsStuck(AIAction vehicle, int now)
     {
         var stood = now - trails[vehicle].StillSince;
-        var isDriving = vehicle.Row is { VehicleAction: AIActionType.Seek } && !AIFactory.QueueDic.Values.Any(queue => queue.Contains(vehicle));
+        var isDriving = vehicle.Row is { VehicleAction: AIActionType.Seek }
+            && !AIFactory.QueueDic.Values.Any(queue => queue.Contains(vehicle));
         var isTruck = vehicle.Row?.AwaitedCodes is [AIActionEventType.SendTruck or AIActionEventType.CallTruckBack];
         return isDriving ? stood > StallSeconds : !isTruck && stood > SoakRun.SecondsPerDay;
     }

@@ -4,7 +4,9 @@ using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;
 
-/// <summary>Tests the conditions that choose a next row or let a spawning row fire. A test about a figure fails without one.</summary>
+/// <summary>
+/// Tests the conditions that choose a next row or let a spawning row fire. A test about a figure fails without one.
+/// </summary>
 public static class AICondition
 {
     /// <summary>Whether all of the conditions hold.</summary>
@@ -64,7 +66,8 @@ public static class AICondition
         AIConditionType.GetMassuse => figure is { npcGameState.massageing: true },
         AIConditionType.OrderCustomerClick => figure is { npcData.OrderCustomerLeave: true },
         AIConditionType.AutoCallServiceNotFinish => Player.automaticServiceSwitch = Player.automaticServiceCount > 0,
-        AIConditionType.EmptyPoint or AIConditionType.EmptyRoom or AIConditionType.WaitCustomCar or AIConditionType.ReOpenGame => false,
+        AIConditionType.EmptyPoint or AIConditionType.EmptyRoom or AIConditionType.WaitCustomCar or AIConditionType.ReOpenGame =>
+            false,
         _ => Refuse($"Error! Unknow ConditionType: {(int)row.Type}"),
     };
 

@@ -72,7 +72,12 @@ public static partial class Commonmethod
 
     internal static void SetCounted(StatisticsNumType type, ActionBase customer, bool isCounted)
     {
-        var counted = type switch { StatisticsNumType.CallService => CallerSet, StatisticsNumType.BubblePool => BatherSet, _ => null };
+        var counted = type switch
+        {
+            StatisticsNumType.CallService => CallerSet,
+            StatisticsNumType.BubblePool => BatherSet,
+            _ => null,
+        };
         if (isCounted)
             counted?.Add(customer);
         else
@@ -96,7 +101,8 @@ public static partial class Commonmethod
         while (Calls is [var call, ..])
         {
             Calls.RemoveAt(0);
-            if (call.Customer.npcData.CurActionRowData is { } row && (Script.MenCall.Contains(row.Id) || Script.WomenCall.Contains(row.Id)))
+            if (call.Customer.npcData.CurActionRowData is { } row
+                && (Script.MenCall.Contains(row.Id) || Script.WomenCall.Contains(row.Id)))
                 return call;
         }
 

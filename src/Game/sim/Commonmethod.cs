@@ -23,7 +23,9 @@ public static partial class Commonmethod
     public static Vector3 GetMemberPosByStart(SceneObject leader, int member) =>
         MemberPlace(leader.LocalPosition, member, leader.Forward, -leader.Right);
 
-    /// <summary>Where a member stands when its leader is at <paramref name="place"/>, facing as <paramref name="point"/> does.</summary>
+    /// <summary>
+    /// Where a member stands when its leader is at <paramref name="place"/>, facing as <paramref name="point"/> does.
+    /// </summary>
     public static Vector3 GetMemberPos(SceneObject point, int member, Vector3 place) =>
         MemberPlace(place, member, point.Right, -point.Forward);
 
@@ -46,7 +48,9 @@ public static partial class Commonmethod
         return sum;
     }
 
-    /// <summary>A sauna room is in use when anyone but staff has a place in it; another room when one of these types is taken.</summary>
+    /// <summary>
+    /// A sauna room is in use when anyone but staff has a place in it; another room when one of these types is taken.
+    /// </summary>
     public static bool IsInUseRoom(string room, IReadOnlyList<NPCPointType> types)
     {
         if (PointManager.GetRoomTransformMovePoints(room) is not { } points)
@@ -56,11 +60,14 @@ public static partial class Commonmethod
         }
 
         return room.Contains(Define.RegionNameStr.SaunaRoomStr)
-            ? Area.SaunaRoomStage.ContainsKey(room) || points.Any(point => point.useing && point.pointType != NPCPointType.StaffPoint)
+            ? Area.SaunaRoomStage.ContainsKey(room)
+                || points.Any(point => point.useing && point.pointType != NPCPointType.StaffPoint)
             : points.Any(point => point.useing && types.Contains(point.pointType));
     }
 
-    /// <summary>A free place at the first table that has fewer than <paramref name="limit"/> players. It is not reserved.</summary>
+    /// <summary>
+    /// A free place at the first table that has fewer than <paramref name="limit"/> players. It is not reserved.
+    /// </summary>
     public static PointRecord? GetPlayBilliardsPointPoint(
         string regionName = Define.RegionNameStr.BilliardRoom,
         NPCPointType type = NPCPointType.PlayBilliardsPoint,

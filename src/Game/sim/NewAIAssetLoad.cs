@@ -6,7 +6,9 @@ namespace Bathhouse.Game.Sim;
 /// <summary>Fills the object pool with the models that figures and vehicles are put together from.</summary>
 public static class NewAIAssetLoad
 {
-    /// <summary>Starts loading every part of the library. Nobody need wait: a part that is not pooled yet is loaded when wanted.</summary>
+    /// <summary>
+    /// Starts loading every part of the library. Nobody need wait: a part that is not pooled yet is loaded when wanted.
+    /// </summary>
     public static void Init()
     {
         if (Tables.GetTable(Define.aiPrefabFileNameStr) is not { } library)
@@ -25,11 +27,14 @@ public static class NewAIAssetLoad
         }
     }
 
-    private static void Load(string name) => AssetManager.Instance.LoadAssetAsync<Template>(GameConfigs.GetUIPath(name), template =>
+    private static void Load(string name) =>
+        AssetManager.Instance.LoadAssetAsync<Template>(GameConfigs.GetUIPath(name), template => FillPool(name, template));
+
+    private static void FillPool(string name, Template? template)
     {
         if (template is null)
             Log.Error($"Error! trans is null,name is: {name}");
         else
             ObjectPoolManager.Instance.Init(template, Define.AINpcPreLoadNum);
-    });
+    }
 }

@@ -83,7 +83,8 @@ public sealed class FigureTests : SimTest
     public void APairPartsAndGathersAgainAndTheNextRowRunsOnce(float leaderWaits, float memberWaits)
     {
         AddArea("pool", 9, 9, 11, 11);
-        Rows("1 do=2 company=0 end=1 for=0 next=0_2", "2 do=2 company=1 end=1 for=0 next=0_3", "3 do=1 in=pool at=9 end=2 next=0_4",
+        Rows("1 do=2 company=0 end=1 for=0 next=0_2", "2 do=2 company=1 end=1 for=0 next=0_3",
+            "3 do=1 in=pool at=9 end=2 next=0_4",
             "4 do=2 next=0_5", "5 do=2 company=0#2 next=0_6", "6 do=1 in=pool at=11 end=2 next=0_7", "7 do=2 next=0_9");
         Open();
         NPCManager.NewFormTheCompany(PointManager.AllPoints[^2], [ActionRow.Find("1")], [Man, Woman], false, isCompany: true);

@@ -19,7 +19,8 @@ public sealed class LaterMapTests : SimTest
         var (first, second) = (Guest("1", Woman), Guest("1", Woman));
         RunUntil(() => RowOf(first) == "2" && RowOf(second) == "2");
         var seat = first.LatestPoint;
-        Assert.Equal((2, ""), (Area.GetAreaPeopleNumByRegionName("sauna_room_w_1"), State.GetCurMapData().GetReadySaunaRoomName("0")));
+        Assert.Equal((2, ""),
+            (Area.GetAreaPeopleNumByRegionName("sauna_room_w_1"), State.GetCurMapData().GetReadySaunaRoomName("0")));
 
         first.Action();
         Assert.Equal(3, Taken("sauna_room_w_1"));
@@ -39,7 +40,8 @@ public sealed class LaterMapTests : SimTest
         State.m_mapId = map;
         AddArea("mixed_bathing_1", areaType: 5, sex: "", 8, 39);
         Rows("1 do=1 in=mixed_bathing at=8 end=2 count=0 next=0_3", "2 do=1 in=mixed_bathing at=39 end=2 count=0 next=0_3",
-            "3 do=2 in=mixed_bathing end=3 for=39 next=0_4", "4 do=2 in=mixed_bathing next=0_5", "5 do=1 in=born_area at=1 count=1");
+            "3 do=2 in=mixed_bathing end=3 for=39 next=0_4", "4 do=2 in=mixed_bathing next=0_5",
+            "5 do=1 in=born_area at=1 count=1");
         Open();
         var man = Guest("1");
         RunSeconds(10);
@@ -59,7 +61,8 @@ public sealed class LaterMapTests : SimTest
     {
         State.m_mapId = "2";
         AddArea("rock_bath", 20, 7);
-        Rows("1 do=1 in=rock_bath at=20 end=2 next=0_2", "2 do=1 in=rock_bath at=7 end=2 next=0_3", "3 do=2 in=rock_bath next=0_4",
+        Rows("1 do=1 in=rock_bath at=20 end=2 next=0_2", "2 do=1 in=rock_bath at=7 end=2 next=0_3",
+            "3 do=2 in=rock_bath next=0_4",
             "4 do=2 in=rock_bath codes=31");
         Open();
         var guest = Guest("1");
@@ -84,7 +87,8 @@ public sealed class LaterMapTests : SimTest
         var guest = Guest("1");
 
         RunUntil(() => RowOf(guest) == "3");
-        Assert.Equal((keepsAgent, seatsHeld), (guest.navMeshAgent.Enabled, PointManager.GetOccupiedPointNum(area, NPCPointType.DeckChairPoint)));
+        Assert.Equal((keepsAgent, seatsHeld),
+            (guest.navMeshAgent.Enabled, PointManager.GetOccupiedPointNum(area, NPCPointType.DeckChairPoint)));
         Assert.Equal(PointManager.AllPoints[1].Owner.Position, guest.Owner.Position);
 
         guest.Action();

@@ -33,16 +33,18 @@ public abstract class SimTest : GameTest
         Sheet("XiyuAIRole", "id,model_id,role_type,model_ident,sex,age,role_body,role_pic,role_head",
             "1,1,101,0,1,0,body,body,head", "2,2,103,0,0,0,body,body,head", "3,3,102,0,1,1,body,body,head",
             "4,4,104,0,0,1,body,body,head", "5,5,99,99,2,2,robe,robe,");
-        foreach (var kind in new[] { NewNPCType.FD_waiter, NewNPCType.L_Waitress, NewNPCType.Masseuse, NewNPCType.lifesaver, NewNPCType.dancer })
+        foreach (var kind in new[] { NewNPCType.L_Waitress, NewNPCType.Masseuse, NewNPCType.lifesaver })
         {
             Sheet("XiyuAIRole", ["id,model_id,role_type,model_ident,sex,age,role_body,role_pic,role_head",
-                .. Enumerable.Range(StaffId(kind, 0), 4).Select(id => $"{id},{id},{RoleOf(kind)},{(int)kind},0,0,body,body,head")]);
+                .. Enumerable.Range(StaffId(kind, 0), 4)
+                    .Select(id => $"{id},{id},{RoleOf(kind)},{(int)kind},0,0,body,body,head")]);
         }
 
         Sheet("HotelAIVehicle", "id,role_type,model_name", "1,301,car");
         Sheet("XiyuAICondition", "id,condition_type,value1,value2,value3", "1,1,0,2400,", "4,4,,,", "6,6,,1,", "100,100,,,");
         Sheet("Scene", "id,car_num", "1,1_1");
-        foreach (var empty in new[] { "XiyuAIFactory", "XiyuTipsEvent", "SpeedUpEvent", "ClipsInfos", "SceneAreaFacility", "StaffList" })
+        foreach (var empty in new[] { "XiyuAIFactory", "XiyuTipsEvent", "SpeedUpEvent", "ClipsInfos", "SceneAreaFacility",
+            "StaffList" })
             Sheet(empty, "id,scene_id,regionId");
         foreach (var part in new[] { "body", "head", "robe", "car", Define.shadowName, Define.TipAward.meicaoStr })
             AddTemplate(new SceneObject(part));
@@ -76,12 +78,15 @@ public abstract class SimTest : GameTest
     {
         var area = State.GetRegion(region)!;
         area.employeeIdList.Clear();
-        area.employeeIdList.AddRange(Enumerable.Range(0, count).Select(slot => new EmployeeAttributes { index = slot, roleId = StaffId(kind, slot) }));
+        area.employeeIdList.AddRange(Enumerable.Range(0, count)
+            .Select(slot => new EmployeeAttributes { index = slot, roleId = StaffId(kind, slot) }));
         area.UpdateEmloy(count, count, 0);
         return Area.GetemployeeListByRegionName(region);
     }
 
-    /// <summary>Adds a built area with a line of points, 2 apart; it takes two in its queue, for 10 s, and one guest for each worker.</summary>
+    /// <summary>
+    /// Adds a built area with a line of points, 2 apart; it takes two in its queue, for 10 s, and one guest for each worker.
+    /// </summary>
     protected void AddArea(string name, params int[] pointTypes) => AddArea(name, areaType: 1, sex: "", pointTypes);
 
     protected void AddArea(string name, int areaType, string sex, params int[] pointTypes)
@@ -91,7 +96,8 @@ public abstract class SimTest : GameTest
         Sheet("SceneArea", "id,scene_id,area_id,area_type,sex_type,wait_time,wait_per_num,earnTime,payTime,staff_type",
             $"{id},{State.m_mapId},{name},{areaType},{sex},10,2,,,{(name == "pool" ? "lifesaver" : "")}");
         Sheet("SceneAreaNumber", "id,customer_num,gambler_num,earn_type,consume,staff_expense_cd", $"{id},1,2,2,0,0");
-        State.GetCurMapData().RegionDatas.Add(new RegionData(JsonNode.Parse("""{"dc":0,"nc":0,"fc":0,"bt":0,"q":0}"""), id, JsonNode.Parse("""{"L":[],"P":[],"W":[]}""")));
+        var empty = JsonNode.Parse("""{"dc":0,"nc":0,"fc":0,"bt":0,"q":0,"L":[],"P":[],"W":[]}""");
+        State.GetCurMapData().RegionDatas.Add(new RegionData(empty, id, empty));
         layout.UnlockRegionInfo.Add(new RegionInfo { RegionName = name });
         layout.MovePointDetails[name] = [.. pointTypes.Select((type, i) => new ItemDetails
         {
@@ -144,7 +150,8 @@ public abstract class SimTest : GameTest
         RunFrames();
     }
 
-    private static void AddTemplate(SceneObject root) => AssetManager.Instance.pushCache(GameConfigs.GetUIPath(root.Name), Template.Of(root));
+    private static void AddTemplate(SceneObject root) =>
+        AssetManager.Instance.pushCache(GameConfigs.GetUIPath(root.Name), Template.Of(root));
 
     private static void AddBubbles()
     {

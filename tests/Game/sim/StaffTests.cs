@@ -50,7 +50,8 @@ public sealed class StaffTests : SimTest
         Sheet("XiyuAIFactory", "id,scene_id,group_type,npc_type,condition_id,role_type,action_id", "1,1,1,customer,9,101,8",
             "2,1,3,\" lifesaver\",8,132,4");
         Rows("1 do=13 in=pool at=16 end=1 for=1 next=23_2 else=0_1", "2 do=2 codes=22 end=1 for=0 next=0_9",
-            "4 do=2 in=born_area at=1 end=1 for=0 next=0_5", "5 do=1 in=pool at=17 end=2 next=0_6", "6 do=2 in=pool codes=26 next=0_8");
+            "4 do=2 in=born_area at=1 end=1 for=0 next=0_5", "5 do=1 in=pool at=17 end=2 next=0_6",
+            "6 do=2 in=pool codes=26 next=0_8");
         State.m_curHour = 8;
         Open();
         var first = Employ("pool", NewNPCType.lifesaver, 1)[0];
@@ -119,7 +120,8 @@ public sealed class StaffTests : SimTest
         Rows("1 do=1 in=sauna_room at=15 end=2 next=0_2", "2 do=2 in=sauna_room codes=30 next=0_3",
             "3 do=2 in=sauna_room end=1 for=1 next=0_4", "4 do=2 in=sauna_room codes=31",
             $"20 do=13 in=sauna_room at=16 end=1 for=0 next=0_{available}", $"{available} do=2 next=0_21",
-            "21 do=1 in=sauna_room at=31 end=2 next=0_22", "22 do=2 codes=30 next=0_23", $"23 do=2 codes=36 end=1 for=1 next=0_{available}");
+            "21 do=1 in=sauna_room at=31 end=2 next=0_22", "22 do=2 codes=30 next=0_23",
+            $"23 do=2 codes=36 end=1 for=1 next=0_{available}");
         Open();
         var masseuse = Employ("sauna_room_1", NewNPCType.Masseuse, 1)[0];
         var guest = Guest("1");
@@ -139,9 +141,11 @@ public sealed class StaffTests : SimTest
         AddArea("lounge", 16, 16, 11, 11, 32);
         Trade("lounge", NewNPCType.L_Waitress, "20");
         Rows("1 do=1 in=lounge at=11 end=2 next=0_1030",
-            "1030 do=2 in=lounge end=1 for=60 codes=27_3 bubble_type=2 bubble_name=XY_hujiaojiushui bubble_time=60 callservice_list=1 statistics_num=1_1",
+            "1030 do=2 in=lounge end=1 for=60 codes=27_3 bubble_type=2 bubble_name=XY_hujiaojiushui bubble_time=60"
+                + " callservice_list=1 statistics_num=1_1",
             "3 do=2 end=3 for=27 next=0_4", "4 do=2 callservice_list=0 statistics_num=1_0",
-            "20 do=13 in=lounge at=16 end=1 for=0 next=0_3051", "3051 do=2 end=1 for=1 next=6_3056 else=100_3070 nextAction3=0_3051",
+            "20 do=13 in=lounge at=16 end=1 for=0 next=0_3051",
+            "3051 do=2 end=1 for=1 next=6_3056 else=100_3070 nextAction3=0_3051",
             "3054 do=2 end=1 for=1 next=0_3051", "3070 do=2 end=1 for=0", "3068 do=2 end=1 for=0 next=0_3051",
             "3056 do=1 in=lounge at=32 end=2 next=0_21", "21 do=2 codes=27&29 end=1 for=0 next=0_3051");
         Open();

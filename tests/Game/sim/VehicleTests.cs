@@ -9,7 +9,8 @@ public sealed class VehicleTests : SimTest
     {
         AddArea("parking_area", 2, 0, 0, 0, 0, 0, 0, 18, 23);
         Sheet("XiyuAICondition", "id,condition_type,value1,value2,value3", "12,12,parking_area,18,");
-        Rows("1 do=2 in=born_area at=1 next=0_2", "2 do=1 in=parking_area at=2 next=12_3", "3 do=1 in=parking_area at=18 next=0_4",
+        Rows("1 do=2 in=born_area at=1 next=0_2", "2 do=1 in=parking_area at=2 next=12_3",
+            "3 do=1 in=parking_area at=18 next=0_4",
             "4 do=2 codes=17_1&10#0&10 end=3 for=6 endDelay_time=1 next=0_5", "5 do=1 in=leave_area at=28 end=2",
             "10 do=11 next=0_11", "11 do=10 codes=6",
             "20 do=2 in=born_area at=1 end=3 for=12#13 next=0_21 else=0_5", "21 do=8 in=leave_area at=28 end=3 for=13 next=0_20");
@@ -63,5 +64,6 @@ public sealed class VehicleTests : SimTest
         Assert.Equal(("5", "21"), (one.Row.Id, two.Row.Id));
     }
 
-    private static AIAction Car(string row, int number = 0) => AIFactory.Instance!.CreateNPC("301", row, number)!.Require<AIAction>();
+    private static AIAction Car(string row, int number = 0) =>
+        AIFactory.Instance!.CreateNPC("301", row, number)!.Require<AIAction>();
 }

@@ -8,8 +8,10 @@ public sealed class Choreography(ContentSet content, int mapId)
 {
     private static readonly string[] ActionColumns =
     [
-        "id", "action_id", "scene_id", "desc", "action_type", "area_id", "targetPoint_type", "end_type", "stay_time", "endDelay_time",
-        "queue", "company", "in_region", "item_animate", "animate_name", "prop_id", "model_id", "effect_name", "eff_pos", "eff_rota",
+        "id", "action_id", "scene_id", "desc", "action_type", "area_id", "targetPoint_type", "end_type", "stay_time",
+        "endDelay_time",
+        "queue", "company", "in_region", "item_animate", "animate_name", "prop_id", "model_id", "effect_name", "eff_pos",
+        "eff_rota",
         "bubble_type", "bubble_name", "bubble_time", "circle_type", "circle_time", "speedupclick_event", "callservice_list",
         "statistics_num", .. Enumerable.Range(1, ActionRow.NextColumns).Select(k => $"nextAction{k}"),
     ];
@@ -46,7 +48,9 @@ public sealed class Choreography(ContentSet content, int mapId)
         regionname = spawn.Region,
     });
 
-    /// <summary>Lets the <see cref="Routes.Route.Tappable"/> steps of an area ask for taps, so long after the last tap anywhere.</summary>
+    /// <summary>
+    /// Lets the <see cref="Routes.Route.Tappable"/> steps of an area ask for taps, so long after the last tap anywhere.
+    /// </summary>
     public void OfferTaps(string area, int seconds, TapFace face) => content.Sheet("SpeedUpEvent").Add(
         new { scene_id = mapId, area_id = area, time_interval = seconds, face = (int)face });
 
@@ -73,7 +77,9 @@ public sealed class Choreography(ContentSet content, int mapId)
     }
 
     private static Condition[] ConditionsOf(Choice choice) =>
-        !choice.Route.IsForVehicles && choice.Route.Steps[0].Guard is { } guard ? [.. choice.Conditions, guard] : choice.Conditions;
+        !choice.Route.IsForVehicles && choice.Route.Steps[0].Guard is { } guard
+            ? [.. choice.Conditions, guard]
+            : choice.Conditions;
 
     private Route Keep(Route route)
     {
@@ -104,7 +110,8 @@ public sealed class Choreography(ContentSet content, int mapId)
         var alwaysGoesOn = step.Choices is [.., var last] && last.Any(choice => ConditionsOf(choice).Length == 0);
         if (!alwaysGoesOn && !route.IsForVehicles && !step.EndsFigure && step.Id != Script.SceneAutoServiceActionID)
             throw new InvalidOperationException($"\"{route.Name}\" must end with a choice that is always possible.");
-        return step.Choices.Select(column => string.Join('#', column.Select(choice => $"{IdsOf(ConditionsOf(choice))}_{IdOf(choice.Route)}")));
+        return step.Choices.Select(column =>
+            string.Join('#', column.Select(choice => $"{IdsOf(ConditionsOf(choice))}_{IdOf(choice.Route)}")));
     }
 
     /// <summary>Steps without a fixed id are numbered above all fixed ones.</summary>
@@ -115,7 +122,9 @@ public sealed class Choreography(ContentSet content, int mapId)
     private string IdsOf(IReadOnlyList<Condition> all)
     {
         conditions.AddRange(all.Except(conditions).ToArray());
-        return all.Count == 0 ? ConditionRow.Always : string.Join('&', all.Select(condition => ConditionId(conditions.IndexOf(condition))));
+        return all.Count == 0
+            ? ConditionRow.Always
+            : string.Join('&', all.Select(condition => ConditionId(conditions.IndexOf(condition))));
     }
 }
 

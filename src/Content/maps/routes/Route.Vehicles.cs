@@ -14,7 +14,8 @@ public sealed partial class Route
 
     /// <summary>To a line-up point it joins the queue, and leaves that when a choice is possible; in a bay it parks.</summary>
     public Route DriveTo(string area, NPCPointType point) =>
-        Add((NPCMoveType)AIActionType.Seek, area, point).Pose(WheelsTurn).Showing(Effects.Exhaust).EndsOn(AIActionEndType.MoveToTarget);
+        Add((NPCMoveType)AIActionType.Seek, area, point).Pose(WheelsTurn).Showing(Effects.Exhaust)
+            .EndsOn(AIActionEndType.MoveToTarget);
 
     public Route HideAt(string area, NPCPointType point) => Add((NPCMoveType)AIActionType.Hide, area, point);
 
@@ -29,7 +30,8 @@ public sealed partial class Route
     public Route Until(params (AIActionEventType Code, Route Route)[] outcomes)
     {
         Last.Choices.AddRange(outcomes.Select(outcome => new Choice[] { outcome.Route }));
-        return EndsOn(AIActionEndType.TriggerEvent, string.Join('#', outcomes.Select(outcome => (int)outcome.Code))).Set("endDelay_time", 0.5f);
+        return EndsOn(AIActionEndType.TriggerEvent, string.Join('#', outcomes.Select(outcome => (int)outcome.Code)))
+            .Set("endDelay_time", 0.5f);
     }
 
     /// <summary>Lets one old man of this role out.</summary>

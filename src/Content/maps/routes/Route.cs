@@ -14,7 +14,8 @@ public sealed partial class Route
     private Costume? costume;
     private string startArea = "";
 
-    internal Route(string name, Costume? costume, bool isForVehicles) => (Name, this.costume, IsForVehicles) = (name, costume, isForVehicles);
+    internal Route(string name, Costume? costume, bool isForVehicles) =>
+        (Name, this.costume, IsForVehicles) = (name, costume, isForVehicles);
 
     public string Name { get; }
 
@@ -56,13 +57,15 @@ public sealed partial class Route
 
     /// <param name="seconds">Whole seconds.</param>
     /// <param name="pose">Empty keeps the pose of the step before.</param>
-    public Route Stay(int seconds, string pose) => Add(NPCMoveType.stay, Area).Pose(pose).EndsOn(AIActionEndType.StayTime, seconds);
+    public Route Stay(int seconds, string pose) =>
+        Add(NPCMoveType.stay, Area).Pose(pose).EndsOn(AIActionEndType.StayTime, seconds);
 
     /// <summary>A step that takes no time, for a choice or a code.</summary>
     public Route Pause() => Stay(0, "");
 
     /// <summary>The first step of a figure that is born on a point of this area and type.</summary>
-    public Route BornAt(string area, NPCPointType point) => Add(NPCMoveType.stay, area, point).EndsOn(AIActionEndType.StayTime, 0);
+    public Route BornAt(string area, NPCPointType point) =>
+        Add(NPCMoveType.stay, area, point).EndsOn(AIActionEndType.StayTime, 0);
 
     /// <summary>Stays until another figure moves it on.</summary>
     public Route Hold(string pose) => Add(NPCMoveType.stay, Area).Pose(pose);
@@ -79,7 +82,9 @@ public sealed partial class Route
 
     public Route Vanish() => Add(NPCMoveType.recycleModel, Area);
 
-    /// <summary>Walks to an area's queue and waits. The routes that follow leave the queue, and <paramref name="served"/> count in.</summary>
+    /// <summary>
+    /// Walks to an area's queue and waits. The routes that follow leave the queue, and <paramref name="served"/> count in.
+    /// </summary>
     /// <param name="area">Where.</param>
     /// <param name="giveUp">For a guest out of patience, or when the queue is full.</param>
     /// <param name="noPlace">For a guest who is let in when none of <paramref name="served"/> has a place.</param>
@@ -118,9 +123,12 @@ public sealed partial class Route
 
     public Route CountOut() => Set("in_region", (int)InOutRegion.OutRegion);
 
-    public Route Counted(StatisticsNumType among, bool isCounted = true) => Set("statistics_num", $"{(int)among}_{(isCounted ? 1 : 0)}");
+    public Route Counted(StatisticsNumType among, bool isCounted = true) =>
+        Set("statistics_num", $"{(int)among}_{(isCounted ? 1 : 0)}");
 
-    /// <summary>Now and then the player may tap the guest instead of waiting for the bar; the step's codes are then skipped.</summary>
+    /// <summary>
+    /// Now and then the player may tap the guest instead of waiting for the bar; the step's codes are then skipped.
+    /// </summary>
     public Route Tappable() => Set("speedupclick_event", 1);
 
     /// <summary>Marks a step of the dancers' show.</summary>

@@ -32,7 +32,8 @@ internal sealed class Step(NPCMoveType type, string area, NPCPointType? point)
     /// </summary>
     public Condition? Guard => (type, area, point) switch
     {
-        (not NPCMoveType.move, _, _) or (_, _, null or NPCPointType.StaffPoint) or (_, LoungeRoomStr, NPCPointType.ServePoint) => null,
+        (not NPCMoveType.move, _, _) or (_, _, null or NPCPointType.StaffPoint) or (_, LoungeRoomStr, NPCPointType.ServePoint) =>
+            null,
         (_, SaunaRoomStr, _) => Condition.Built(area),
         (_, _, { } wanted) => Commonmethod.IsNotOccupy(wanted) ? Condition.Free(area, wanted) : null,
     };

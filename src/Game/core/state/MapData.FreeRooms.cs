@@ -9,7 +9,9 @@ public sealed partial class MapData
     public string GetReadySaunaRoomName(string sex) =>
         RegionDatas.Find(room => room.IsGuestRoom && HasPoints(room) && IsSaunaRoomFree(room, sex))?.RegionName ?? "";
 
-    /// <summary>The first mixed bath whose side for this sex is free; empty when there is none, null on a map without them.</summary>
+    /// <summary>
+    /// The first mixed bath whose side for this sex is free; empty when there is none, null on a map without them.
+    /// </summary>
     public string? GetReadyMixBathRoomName(string sex)
     {
         if (sex is not (Define.Sex.boy or Define.Sex.girl))

@@ -12,7 +12,8 @@ public abstract partial class ActionBase
         : npcData.CurInArea;
 
     /// <summary>A figure stays whole seconds.</summary>
-    protected static float GetStayTime(ActionRow row) => row.StayTime.IsSpedUp ? Define.SpeedUpCircleTime : (int)row.StayTime.Seconds;
+    protected static float GetStayTime(ActionRow row) =>
+        row.StayTime.IsSpedUp ? Define.SpeedUpCircleTime : (int)row.StayTime.Seconds;
 
     /// <summary>Asks for the row's progress bar, or for the player's taps in its place.</summary>
     protected void SetCircleTime(ActionRow row)
@@ -24,7 +25,8 @@ public abstract partial class ActionBase
         if (AreaRow.Find(RoomOfLastArrival) is not { } area)
         {
             Log.Error($"Error ! areaRowData is null this.name: {Owner.Name} npcData.CurInArea: {npcData.CurInArea}"
-                + $" npcData.MixedBathingRoomName: {npcData.MixedBathingRoomName} npcData.SaunaRoomName: {npcData.SaunaRoomName}");
+                + $" npcData.MixedBathingRoomName: {npcData.MixedBathingRoomName}"
+                + $" npcData.SaunaRoomName: {npcData.SaunaRoomName}");
             return;
         }
 
@@ -54,9 +56,12 @@ public abstract partial class ActionBase
 
     private void RequestBar(AreaRow area, AdjustableTime time, bool earns)
     {
-        var seconds = time.IsSpedUp ? Define.SpeedUpCircleTime
-            : time.IsAdjustable ? Player.GetStaffAttribute(area.Id, time.Seconds, StaffAttributeType.AIActionTime, Commonmethod.MapId)
-            : time.Seconds;
+        var seconds = time.Seconds;
+        if (time.IsSpedUp)
+            seconds = Define.SpeedUpCircleTime;
+        else if (time.IsAdjustable)
+            seconds = Player.GetStaffAttribute(area.Id, seconds, StaffAttributeType.AIActionTime, Commonmethod.MapId);
+
         var earning = earns || time.IsSpedUp ? RegionEarnType.Immediate : RegionEarnType.None;
         Messages.Fire(Msg.CreateEventProgressBar, Owner, seconds, earning, area.Id, -1);
     }

@@ -30,8 +30,9 @@ public abstract partial class ActionBase
 
     protected void SetBubbleStage(ActionRow row)
     {
+        var seconds = Player.automaticServiceSwitch ? row.AutoServiceBubbleTime : row.BubbleTime;
         if (row.BubbleName.Length > 0)
-            SetBubbleStage(new Bubble(row.BubbleName, Player.automaticServiceSwitch ? row.AutoServiceBubbleTime : row.BubbleTime, row.BubbleType));
+            SetBubbleStage(new Bubble(row.BubbleName, seconds, row.BubbleType));
     }
 
     /// <summary>A tip is hidden while its owner walks, and taken away once it is no longer due.</summary>

@@ -32,7 +32,8 @@ public abstract partial class ActionBase
     protected void ActivityMoveTrans(bool isShown)
     {
         var parts = npcGameComponent;
-        foreach (var part in (ReadOnlySpan<SceneObject?>)[parts.MoveTranBody, parts.MoveTranHead, parts.ShadowTran, .. parts.curItemList])
+        SceneObject?[] models = [parts.MoveTranBody, parts.MoveTranHead, parts.ShadowTran, .. parts.curItemList];
+        foreach (var part in models)
         {
             if (part != null)
                 part.SetActive(isShown);

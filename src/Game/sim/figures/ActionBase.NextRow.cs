@@ -7,7 +7,8 @@ namespace Bathhouse.Game.Sim;
 public abstract partial class ActionBase
 {
     /// <summary>Makes a row the current one, and the current one the previous. Nothing of it is applied yet.</summary>
-    public void ShiftTo(ActionRow? row) => (npcData.LastActionRowData, npcData.CurActionRowData) = (npcData.CurActionRowData, row);
+    public void ShiftTo(ActionRow? row) =>
+        (npcData.LastActionRowData, npcData.CurActionRowData) = (npcData.CurActionRowData, row);
 
     /// <summary>Puts a calling customer on the row in which it waits for this waiter.</summary>
     protected void AcceptCall(ServiceCall call, ActionRow served)
@@ -20,7 +21,9 @@ public abstract partial class ActionBase
         customer.FirstAction();
     }
 
-    /// <summary>The id of the row after a finished one: the way out when it names none, empty when none of its conditions hold.</summary>
+    /// <summary>
+    /// The id of the row after a finished one: the way out when it names none, empty when none of its conditions hold.
+    /// </summary>
     protected string JudgeNextAction(ActionRow finished)
     {
         var fallback = "";
@@ -103,7 +106,9 @@ public abstract partial class ActionBase
         }
     }
 
-    /// <summary>On map 2 a guest keeps the rock bath's bed until the massage is over, and its sauna seat while in the room.</summary>
+    /// <summary>
+    /// On map 2 a guest keeps the rock bath's bed until the massage is over, and its sauna seat while in the room.
+    /// </summary>
     private bool KeepsPointOnMap2(ActionRow row, bool changesArea)
     {
         if (npcData.StartPoint is { pointType: NPCPointType.ChangePoint, regionName: RockBath } bed && !changesArea)

@@ -29,7 +29,9 @@ public abstract partial class ActionBase : Behaviour
 
     /// <summary>The members of its group while they move with it.</summary>
     public IReadOnlyList<ActionBase> Followers =>
-        npcGameState is { IsLeader: true, CurCompanyType: CompanyType.startCompany } ? npcData.memberList : Array.Empty<ActionBase>();
+        npcGameState is { IsLeader: true, CurCompanyType: CompanyType.startCompany }
+            ? npcData.memberList
+            : Array.Empty<ActionBase>();
 
     protected NewNPCType Kind => npcProperty.NewNpcType;
 
@@ -45,7 +47,8 @@ public abstract partial class ActionBase : Behaviour
     public virtual void Init()
     {
         var agent = navMeshAgent;
-        (agent.Speed, agent.AngularSpeed, agent.AreaMask) = (Define.NPC_MOVE_SPEED, Define.NPC_ANGULAR_SPEED, Define.FigureAreaMask);
+        (agent.Speed, agent.AngularSpeed, agent.AreaMask) =
+            (Define.NPC_MOVE_SPEED, Define.NPC_ANGULAR_SPEED, Define.FigureAreaMask);
         var voice = Owner.GetOrAdd<AudioSource>();
         (voice.MaxDistance, voice.SpatialBlend) = (HearingDistance, 1);
     }

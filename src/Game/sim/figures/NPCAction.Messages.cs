@@ -27,13 +27,25 @@ public sealed partial class NPCAction : IMsgReceiver
                 break;
             case (Msg.AutomaticService, _, _): OnAutomaticService(); break;
             case (Msg.Performance, NewNPCType.dancer, _): GoOnStage(); break;
-            case (Msg.RequestMassage, NewNPCType.Masseuse, [ActionBase customer, string room]): OnMassageRequest(customer, room); break;
-            case (Msg.RequestStartMassage, NewNPCType.customer, [ActionBase customer]) when customer == this: StartMassage(); break;
-            case (Msg.MassageFinish, NewNPCType.Masseuse, [ActionBase customer, string room]): OnMassageOver(customer, room); break;
+            case (Msg.RequestMassage, NewNPCType.Masseuse, [ActionBase customer, string room]):
+                OnMassageRequest(customer, room);
+                break;
+            case (Msg.RequestStartMassage, NewNPCType.customer, [ActionBase customer]) when customer == this:
+                StartMassage();
+                break;
+            case (Msg.MassageFinish, NewNPCType.Masseuse, [ActionBase customer, string room]):
+                OnMassageOver(customer, room);
+                break;
             case (Msg.ResponsorSpeedUpByClickEvent, _, [SceneObject tapped, ..]) when tapped == Owner: OnTapAnswered(); break;
-            case (Msg.ReplaceModelEvent, _, [{ } region, { } slot, { } staffId, ..]): OnReplaced($"{region}", $"{slot}", $"{staffId}"); break;
-            case (Msg.MixRoomArriveEvent, NewNPCType.customer, [string room, ActionBase arriver]): OnMixedBathArrival(room, arriver); break;
-            case (Msg.MixRoomArriveResponEvent, _, [ActionBase arriver, ActionBase partner]) when arriver == this: Meet(partner); break;
+            case (Msg.ReplaceModelEvent, _, [{ } region, { } slot, { } staffId, ..]):
+                OnReplaced($"{region}", $"{slot}", $"{staffId}");
+                break;
+            case (Msg.MixRoomArriveEvent, NewNPCType.customer, [string room, ActionBase arriver]):
+                OnMixedBathArrival(room, arriver);
+                break;
+            case (Msg.MixRoomArriveResponEvent, _, [ActionBase arriver, ActionBase partner]) when arriver == this:
+                Meet(partner);
+                break;
             case (Msg.OrderCustomLeave, NewNPCType.dingdan, _): OnOrderDone(); break;
         }
 

@@ -26,7 +26,9 @@ public sealed partial class NPCAction
             case NPCMoveType.recycleModel: LeaveScene(); break;
             case NPCMoveType.recodePoint: npcData.RecodePoint = npcData.StartPoint; break;
             case NPCMoveType.offDuty: Area.RemoveEmployee(RegionOf(row)); break;
-            case NPCMoveType.onDuty when !row.AreaId.Contains(nameof(NewNPCType.manager)): Area.AddEmployeeNum(RegionOf(row), this); break;
+            case NPCMoveType.onDuty when !row.AreaId.Contains(nameof(NewNPCType.manager)):
+                Area.AddEmployeeNum(RegionOf(row), this);
+                break;
         }
     }
 
@@ -150,7 +152,9 @@ public sealed partial class NPCAction
             return FindFree(npcData.SaunaRoomName, type, rand: true);
         if (npcData.L2_saunaSeatPoint == null)
             return npcData.L2_saunaSeatPoint = FindFree(npcData.SaunaRoomName, type, rand: true);
-        return type == NPCPointType.SaunaPoint ? Reserve(npcData.L2_saunaSeatPoint) : FindFree(npcData.SaunaRoomName, type, rand: true);
+        return type == NPCPointType.SaunaPoint
+            ? Reserve(npcData.L2_saunaSeatPoint)
+            : FindFree(npcData.SaunaRoomName, type, rand: true);
     }
 
     private PointRecord? FindInMixedBath(ActionRow row, NPCPointType type)

@@ -52,7 +52,9 @@ public sealed partial class NPCAction : NewNPCBase
         if (!CanAct || npcData.CurActionRowData is not { } finished)
             return;
 
-        var nextId = finished.Id == Commonmethod.Script.SceneAutoServiceActionID ? AutoJudgeNextAction() : JudgeNextAction(finished);
+        var nextId = finished.Id == Commonmethod.Script.SceneAutoServiceActionID
+            ? AutoJudgeNextAction()
+            : JudgeNextAction(finished);
         ShiftTo(ActionRow.Find(nextId));
         if (BeginRow(nextId) is not { } row)
             return;
@@ -91,7 +93,8 @@ public sealed partial class NPCAction : NewNPCBase
 
     protected override void EndDelayWaitOver()
     {
-        var massageHasBegun = npcGameState.massageing && Commonmethod.Script.MassageWaitIDs.Contains(npcData.CurActionRowData?.Id);
+        var massageHasBegun = npcGameState.massageing
+            && Commonmethod.Script.MassageWaitIDs.Contains(npcData.CurActionRowData?.Id);
         if (!IgnoresTimers && !massageHasBegun)
             Action();
     }
@@ -213,7 +216,9 @@ public sealed partial class NPCAction : NewNPCBase
         }
     }
 
-    /// <summary>Puts on a costume of the row that suits the figure, or its own clothes again after the last row with one.</summary>
+    /// <summary>
+    /// Puts on a costume of the row that suits the figure, or its own clothes again after the last row with one.
+    /// </summary>
     private void SetModelID(ActionRow row)
     {
         if (npcData.LastActionRowData is null || (row.ModelIds.Length == 0 && !npcGameState.IsSpecialStage))

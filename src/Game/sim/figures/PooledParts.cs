@@ -8,7 +8,9 @@ internal static class PooledParts
 
     private static readonly Quaternion BubbleUpright = Rotations.Euler(-90, 0, 0);
 
-    /// <summary>Puts a part at a parent's origin. One that the pool lacks is loaded; null, with an error, when that fails.</summary>
+    /// <summary>
+    /// Puts a part at a parent's origin. One that the pool lacks is loaded; null, with an error, when that fails.
+    /// </summary>
     public static SceneObject? Attach(string name, SceneObject parent, float scale = 1)
     {
         var part = ObjectPoolManager.Instance.GetObject(name);

@@ -20,7 +20,8 @@ public sealed partial class NPCManager
     }
 
     /// <summary>Makes a figure at a random free point of a region, which it does not reserve.</summary>
-    public static NPCAction? NewEntrance(NewNPCType kind, string regionName, NPCPointType pointType, ActionRow? firstRow, Role role) =>
+    public static NPCAction? NewEntrance(NewNPCType kind, string regionName, NPCPointType pointType, ActionRow? firstRow,
+        Role role) =>
         FindBornPoint(regionName, pointType) is { } point ? NewEntrance(kind, point, firstRow, role) : null;
 
     /// <summary>Makes a member of a region's staff to stand in a page. It runs no rows; destroy its object when done.</summary>
@@ -40,7 +41,8 @@ public sealed partial class NPCManager
 
         var guest = guests[(int)(Player.GetCurServerTimeStamp() % guests.Count)];
         var role = new Role(Define.NPCAge.young, guest.Sex, guest.RoleType);
-        return NewEntrance(NewNPCType.customer, Define.RegionNameStr.SponsorCar, NPCPointType.DancePoint, ActionRow.Find(guest.ActionId), role);
+        return NewEntrance(NewNPCType.customer, Define.RegionNameStr.SponsorCar, NPCPointType.DancePoint,
+            ActionRow.Find(guest.ActionId), role);
     }
 
     /// <summary>Makes the customer of a delayed order, with the order's marker above it.</summary>
@@ -86,7 +88,8 @@ public sealed partial class NPCManager
 
     /// <summary>Makes one customer or a pair. Given a second row, the pair's member starts on that.</summary>
     /// <param name="isCompany">Whether a pair moves together.</param>
-    public static void NewFormTheCompany(PointRecord point, ActionRow?[] firstRows, Role[] roles, bool resourceInCar, bool isCompany)
+    public static void NewFormTheCompany(PointRecord point, ActionRow?[] firstRows, Role[] roles, bool resourceInCar,
+        bool isCompany)
     {
         if (roles.Length is not (1 or 2))
         {
@@ -125,7 +128,8 @@ public sealed partial class NPCManager
     }
 
     /// <summary>Makes, dresses and registers a figure that has no row yet.</summary>
-    private static NPCAction? Create(NewNPCType kind, PointRecord? bornPoint, Role role, StaffPost? post = null, bool isForDisplay = false)
+    private static NPCAction? Create(NewNPCType kind, PointRecord? bornPoint, Role role, StaffPost? post = null,
+        bool isForDisplay = false)
     {
         if (!IsKnown(kind, role, post))
             return null;
@@ -151,7 +155,8 @@ public sealed partial class NPCManager
 
     private static bool IsKnown(NewNPCType kind, Role role, StaffPost? post)
     {
-        if (RoleRow.All.Rows.Any(row => row.Role == role && (post is not { EmployeeID.Length: > 0 } || row.ModelId == post.Value.EmployeeID)))
+        if (RoleRow.All.Rows.Any(row => row.Role == role
+            && (post is not { EmployeeID.Length: > 0 } || row.ModelId == post.Value.EmployeeID)))
             return true;
 
         Log.Error(role.RoleType.Length == 0 ? $"Error! roletype is null npcType.tostring: {kind}"

@@ -72,7 +72,8 @@ public sealed partial class NPCManager
         if (!row.ActionIds[0].Contains('_'))
             return row.ActionIds[Math.Min(placed, row.ActionIds.Length - 1)];
 
-        var parts = row.ActionIds.Select(part => part.Split('_')).Select(part => (Id: part[0], Count: part[^1].ToInt())).ToArray();
+        var parts = row.ActionIds.Select(part => part.Split('_')).Select(part => (Id: part[0], Count: part[^1].ToInt()))
+            .ToArray();
         var beyondFirst = onDuty - parts[0].Count;
         return beyondFirst < 0 ? parts[0].Id : parts.Skip(1).FirstOrDefault(part => beyondFirst < part.Count, parts[^1]).Id;
     }
@@ -91,7 +92,9 @@ public sealed partial class NPCManager
             StartAtPost(kind, post.RegionName, firstRow, role, post);
     }
 
-    /// <summary>Makes a figure on the first free point of its row's type, which it reserves; with none free it shares one.</summary>
+    /// <summary>
+    /// Makes a figure on the first free point of its row's type, which it reserves; with none free it shares one.
+    /// </summary>
     private static NPCAction? StartAtPost(NewNPCType kind, string regionName, ActionRow firstRow, Role role, StaffPost? post)
     {
         var point = PointManager.GetMovePointTran(regionName, firstRow.PointType, taker: null, rand: false);
@@ -126,7 +129,8 @@ public sealed partial class NPCManager
         }
 
         if (GetRefreshNPCType(row.RoleType) is [var role, ..]
-            && StartAtPost(Commonmethod.GetNewEmployeeType(row.NpcType), firstRow.AreaId, firstRow, role, post: null) is { } manager)
+            && StartAtPost(Commonmethod.GetNewEmployeeType(row.NpcType), firstRow.AreaId, firstRow, role,
+                post: null) is { } manager)
         {
             Area.AddEmployeeNum(firstRow.AreaId, manager);
         }

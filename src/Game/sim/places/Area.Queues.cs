@@ -29,9 +29,11 @@ public sealed partial class Area
 
     public static int GetAreaQueueCount(string regionName) => QueueByRegion.GetValueOrDefault(regionName)?.Count ?? 0;
 
-    public static ActionBase? HeadOf(string regionName) => QueueByRegion.GetValueOrDefault(regionName) is [var head, ..] ? head : null;
+    public static ActionBase? HeadOf(string regionName) =>
+        QueueByRegion.GetValueOrDefault(regionName) is [var head, ..] ? head : null;
 
-    public static bool IsFull(string regionName) => GetAreaQueueCount(regionName) >= (AreaRow.Find(regionName)?.QueueCapacity ?? 0);
+    public static bool IsFull(string regionName) =>
+        GetAreaQueueCount(regionName) >= (AreaRow.Find(regionName)?.QueueCapacity ?? 0);
 
     /// <summary>Puts a figure at the end of a queue. When that is full the figure gives up, inside this call.</summary>
     public static void pushAreaQueueList(string regionName, ActionBase figure)
@@ -66,7 +68,9 @@ public sealed partial class Area
             head.npcGameState.QueueIsAction = false;
     }
 
-    /// <summary>Moves on the head of every queue whose region can take one more. It stays listed until a row takes it out.</summary>
+    /// <summary>
+    /// Moves on the head of every queue whose region can take one more. It stays listed until a row takes it out.
+    /// </summary>
     public static void ReleaseHeads()
     {
         for (var i = 0; i < QueueByRegion.Count; i++)

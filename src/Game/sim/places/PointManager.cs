@@ -32,7 +32,8 @@ public static class PointManager
     }
 
     /// <summary>Null when the region has no points.</summary>
-    public static IReadOnlyList<PointRecord>? GetRoomTransformMovePoints(string regionName) => ByRegion.GetValueOrDefault(regionName);
+    public static IReadOnlyList<PointRecord>? GetRoomTransformMovePoints(string regionName) =>
+        ByRegion.GetValueOrDefault(regionName);
 
     /// <summary>Every point of a type, free or taken; null when the region has no points.</summary>
     public static List<PointRecord>? GetAllMovePointTran(string regionName, NPCPointType type) =>
@@ -42,7 +43,9 @@ public static class PointManager
     public static PointRecord? GetMovePointTran(string regionName, NPCPointType type) =>
         Gather(regionName, type, freeOnly: true) ? Chance.Pick(Candidates) : null;
 
-    /// <summary>A random free point, or the first; it is reserved when there is a taker. Updates the region's full flag.</summary>
+    /// <summary>
+    /// A random free point, or the first; it is reserved when there is a taker. Updates the region's full flag.
+    /// </summary>
     public static PointRecord? GetMovePointTran(string regionName, NPCPointType type, Behaviour? taker, bool rand = true)
     {
         var found = Gather(regionName, type, freeOnly: true);
@@ -57,7 +60,8 @@ public static class PointManager
     }
 
     /// <summary>Ignores reservations: the last point that is not to be avoided, or a random one when none is.</summary>
-    public static PointRecord? GetMovePointTranWhetherOrNotUse(string regionName, NPCPointType type, List<PointRecord>? avoid = null)
+    public static PointRecord? GetMovePointTranWhetherOrNotUse(string regionName, NPCPointType type,
+        List<PointRecord>? avoid = null)
     {
         if (!Gather(regionName, type, freeOnly: false))
             return null;

@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.Sim;
 
-/// <summary>The kind of a figure. The sheets name kinds by these exact words, and a figure's object name starts with one.</summary>
+/// <summary>
+/// The kind of a figure. The sheets name kinds by these exact words, and a figure's object name starts with one.
+/// </summary>
 public enum NewNPCType
 {
     none = -1,

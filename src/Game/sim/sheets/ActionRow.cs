@@ -45,7 +45,8 @@ public sealed class ActionRow
         var bubbleTimes = row.Cell("bubble_time").Split('#');
         BubbleType = row.Cell("bubble_type").Code<BubbleType>() ?? 0;
         BubbleName = row.Cell("bubble_name");
-        (BubbleTime, AutoServiceBubbleTime) = (bubbleTimes[0].ToFloat(), bubbleTimes[Math.Min(1, bubbleTimes.Length - 1)].ToFloat());
+        (BubbleTime, AutoServiceBubbleTime) =
+            (bubbleTimes[0].ToFloat(), bubbleTimes[Math.Min(1, bubbleTimes.Length - 1)].ToFloat());
 
         CircleType = row.Cell("circle_type").Code<BarType>();
         CircleTime = row.Cell("circle_time") is { Length: > 0 } circle ? AdjustableTime.Parse(circle) : null;

@@ -51,5 +51,6 @@ internal static class CellForms
         [.. text.Parts(separators).Select(part => (T)(object)part.ToInt())];
 
     /// <summary>Null for an empty cell or one that is no number.</summary>
-    public static T? Code<T>(this string text) where T : struct, Enum => int.TryParse(text, out var code) ? (T)(object)code : null;
+    public static T? Code<T>(this string text) where T : struct, Enum =>
+        int.TryParse(text, out var code) ? (T)(object)code : null;
 }

@@ -90,7 +90,8 @@ public sealed partial class AIAction
 
     private void ShowProgressBar(ActionRow row)
     {
-        if (row.CircleType is not (BarType.Earning or BarType.Plain) || Point == null || AreaRow.Find(Point.regionName) is not { } area)
+        if (row.CircleType is not (BarType.Earning or BarType.Plain) || Point == null
+            || AreaRow.Find(Point.regionName) is not { } area)
             return;
 
         var seconds = Commonmethod.IsSpeedBuffOn ? 0 : row.CircleTime?.Seconds ?? 0;

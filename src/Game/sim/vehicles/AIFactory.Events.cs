@@ -19,14 +19,16 @@ public sealed partial class AIFactory
 
     /// <summary>Reads "sex&amp;row#sex&amp;row": who can get off, and on which row each starts.</summary>
     private static (bool IsMan, ActionRow? FirstRow)[] Passengers(string list) =>
-        [.. list.Split('#').Select(entry => entry.Split('&')).Select(entry => (entry[0] == Define.Sex.boy, ActionRow.Find(entry[^1])))];
+        [.. list.Split('#').Select(entry => entry.Split('&'))
+            .Select(entry => (entry[0] == Define.Sex.boy, ActionRow.Find(entry[^1])))];
 
     private static void GetOffCar(PointRecord stop, string roleType, string actionId)
     {
         var kind = roleType == Sponsor ? NewNPCType.sponsor : NewNPCType.customer;
         var role = new Role(Define.NPCAge.old, Define.Sex.boy, roleType);
         var figure = NPCManager.NewEntrance(kind, KerbOf(stop), ActionRow.Find(actionId), role);
-        if (figure != null && kind == NewNPCType.sponsor && TutorialManager.IsTutorial && TutorialManager.CurTotorialId <= LastForcedTutorialId)
+        if (figure != null && kind == NewNPCType.sponsor && TutorialManager.IsTutorial
+            && TutorialManager.CurTotorialId <= LastForcedTutorialId)
             Follow(figure.Owner, tapToStop: false);
     }
 
@@ -77,7 +79,9 @@ public sealed partial class AIFactory
     {
         switch (code, args)
         {
-            case (AIActionEventType.GetOffCar, [_, PointRecord stop, string role, string actionId]): GetOffCar(stop, role, actionId); break;
+            case (AIActionEventType.GetOffCar, [_, PointRecord stop, string role, string actionId]):
+                GetOffCar(stop, role, actionId);
+                break;
             case (AIActionEventType.GetOffNormalCar, [_, PointRecord bay, string list]): GetOffNormalCar(bay, list); break;
             case (AIActionEventType.GetOffBus, [_, PointRecord stop, string list]):
                 Follow(null, tapToStop: false);

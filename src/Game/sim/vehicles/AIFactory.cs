@@ -44,8 +44,15 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
     /// <param name="index">A truck's number, from 1.</param>
     public SceneObject? CreateNPC(string roleType, string actionId, int index = 0)
     {
-        var sheet = roleType.ToInt() switch { < FirstVehicleRole => RoleRow.Sheet, <= LastVehicleRole => VehicleSheet, _ => null };
-        var models = sheet is null ? [] : Tables.GetTable(sheet)?.rowList.Where(row => row.Cell("role_type").Contains(roleType)).ToArray();
+        var sheet = roleType.ToInt() switch
+        {
+            < FirstVehicleRole => RoleRow.Sheet,
+            <= LastVehicleRole => VehicleSheet,
+            _ => null,
+        };
+        var models = sheet is null
+            ? []
+            : Tables.GetTable(sheet)?.rowList.Where(row => row.Cell("role_type").Contains(roleType)).ToArray();
         var modelName = models is { Length: > 0 } ? Chance.Pick(models).Cell("model_name") : "";
         var vehicle = SceneObject.Create($"Car{++vehiclesMade}");
         if (modelName.Length == 0 || PooledParts.Attach(modelName, vehicle) == null)
@@ -118,7 +125,8 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
 
     private void LoadFactoryData()
     {
-        timedRows = [.. FactoryRow.OfCurrentMap.Where(row => row.NpcType is NormalCar or VipCar or SponsorCar).Select(row => (row, 0f))];
+        timedRows =
+            [.. FactoryRow.OfCurrentMap.Where(row => row.NpcType is NormalCar or VipCar or SponsorCar).Select(row => (row, 0f))];
         foreach (var row in FactoryRow.OfCurrentMap.Where(row => row.NpcType == Truck))
             After(1, () => CreateTrucks(row));
     }
@@ -126,12 +134,15 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
     private void CreateTrucks(FactoryRow row)
     {
         var stars = $"{Player.GetCurMapData().StarNum}";
-        var level = Tables.GetRowList("SceneStar", "star_id", Commonmethod.MapId).FirstOrDefault(star => star.Cell("lv") == stars);
+        var level = Tables.GetRowList("SceneStar", "star_id", Commonmethod.MapId)
+            .FirstOrDefault(star => star.Cell("lv") == stars);
         for (var number = 1; number <= (level?.Cell("truck").ToInt() ?? 0); number++)
             CreateNPC(row.RoleType, row.ActionIds[0], number);
     }
 
-    /// <summary>Makes a row's vehicles and returns the first. In its roles '#' parts alternatives, '&amp;' members, '_' choices.</summary>
+    /// <summary>
+    /// Makes a row's vehicles and returns the first. In its roles '#' parts alternatives, '&amp;' members, '_' choices.
+    /// </summary>
     private SceneObject? CreateNPC(FactoryRow row)
     {
         var members = Chance.Pick(row.RoleType.Split('#')).Split('&');

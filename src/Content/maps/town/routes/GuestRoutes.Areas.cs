@@ -51,7 +51,8 @@ internal sealed partial class GuestRoutes
         var done = Done(Hall, then);
         var deckChair = town.Route("doze by the pool", Costumes.Towel).WalkTo(Hall, DeckChairPoint)
             .Stay(14, Poses.Sleep).Showing(Effects.Sleep).Then(done);
-        var climbOut = town.Route("climb out", Costumes.Towel).WalkTo(Hall, BPEntryPoint).Counted(StatisticsNumType.BubblePool, false)
+        var climbOut = town.Route("climb out", Costumes.Towel).WalkTo(Hall, BPEntryPoint)
+            .Counted(StatisticsNumType.BubblePool, false)
             .Then(deckChair, done, done);
         var splash = town.Route("splash", Costumes.Towel).Stay(9, Poses.Splash).Showing(Effects.Foam).Then(climbOut);
         var linger = town.Route("linger", Costumes.Towel).Stay(12, Poses.Bathe).Thinking(Bubbles.Relaxed).Then(climbOut);
@@ -90,8 +91,8 @@ internal sealed partial class GuestRoutes
         var calls = town.Script.MenCall;
         Choice[] wishes =
         [
-            Call(calls.Jiushui, Bubbles.CallDrinks), Call(calls.Caier, Bubbles.CallEarCleaning), Call(calls.Anmo, Bubbles.CallFootMassage),
-            nap, nap,
+            Call(calls.Jiushui, Bubbles.CallDrinks), Call(calls.Caier, Bubbles.CallEarCleaning),
+            Call(calls.Anmo, Bubbles.CallFootMassage), nap, nap,
         ];
         return
         [
@@ -105,9 +106,11 @@ internal sealed partial class GuestRoutes
 
     private Route[] PlayBilliards(string area, Route done)
     {
-        var table = Sit("play billiards", area, PlayBilliardsPoint).Pay(14, Poses.Billiards).Holding(Props.Cue).Sends(SceneAnimate)
+        var table = Sit("play billiards", area, PlayBilliardsPoint).Pay(14, Poses.Billiards).Holding(Props.Cue)
+            .Sends(SceneAnimate)
             .Stay(2, Poses.Cheer).Stay(10, Poses.Billiards).Holding(Props.Cue).Sends(SceneAnimate).Then(done);
-        return [table, table, table, Sit("play the arcade", area, GameChairPoint).Pay(12, Poses.Play).Showing(Effects.Notes).Then(done)];
+        var arcade = Sit("play the arcade", area, GameChairPoint).Pay(12, Poses.Play).Showing(Effects.Notes).Then(done);
+        return [table, table, table, arcade];
     }
 
     private Route[] Drink(string area, Route done) =>

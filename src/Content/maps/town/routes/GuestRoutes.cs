@@ -22,10 +22,12 @@ internal sealed partial class GuestRoutes
     public GuestRoutes(Choreography choreography)
     {
         town = choreography;
-        WalkAway = town.Route("walk away").WalkTo(Region.LeaveArea, LeavePoint).Fixed(town.Script.SceneCustomLeaveSceneID).Vanish();
+        WalkAway = town.Route("walk away").WalkTo(Region.LeaveArea, LeavePoint).Fixed(town.Script.SceneCustomLeaveSceneID)
+            .Vanish();
 
         var goHome = GoHome();
-        var gather = town.Route("wait for my companion").Hold(Poses.Stand).Company(CompanyType.waitCompanyPeople).Then(WalkOut(goHome));
+        var gather = town.Route("wait for my companion").Hold(Poses.Stand).Company(CompanyType.waitCompanyPeople)
+            .Then(WalkOut(goHome));
         var (toPool, inPool) = Pool(then: RoundOfTheHouse(then: ChangeBack(gather)));
         var change = Change(toPool);
         var afterDesk = town.Route("on to the lockers").Pause().CountOut().Company(CompanyType.endCompany)
@@ -101,7 +103,8 @@ internal sealed partial class GuestRoutes
     private Route ChangeBack(Route gather)
     {
         var dressed = town.Route("dressed again").WalkTo(Region.LockerRoom, ChangeClothesPoint).Then(gather);
-        var dryHair = town.Route("dry my hair").WalkTo(Region.LockerRoom, WashPoint).Stay(4, Poses.Shower).Showing(Effects.Sparkles)
+        var dryHair = town.Route("dry my hair").WalkTo(Region.LockerRoom, WashPoint).Stay(4, Poses.Shower)
+            .Showing(Effects.Sparkles)
             .Then(dressed);
         var tieShoes = town.Route("tie my shoes").WalkTo(Region.LockerRoom, LowStoolPoint).Stay(3, Poses.Sit).Then(dressed);
         return town.Route("change back", Costumes.Robe).WalkTo(Region.LockerRoom, ChangeClothesPoint).Stay(2, Poses.Change)
@@ -115,10 +118,13 @@ internal sealed partial class GuestRoutes
         .Then(town.Route("back to my car").WalkBack().Vanish().Sends(CustomReturnCar).If(CameByCar))
         .Or(WalkAway);
 
-    /// <summary>Queues for an area and is served in one of its ways; a guest who is not goes on with <paramref name="otherwise"/>.</summary>
-    private Route Visit(string area, Costume? wearing, Route otherwise, params Route[] served) => town.Route($"queue for {area}", wearing).Queue(
-        area,
-        giveUp: town.Route($"give {area} up", wearing).Pause().Then(otherwise),
-        noPlace: town.Route($"no place in {area}", wearing).Stay(1, Poses.Stand).Thinking(Bubbles.Sad).Then(otherwise),
-        served);
+    /// <summary>
+    /// Queues for an area and is served in one of its ways; a guest who is not goes on with <paramref name="otherwise"/>.
+    /// </summary>
+    private Route Visit(string area, Costume? wearing, Route otherwise, params Route[] served) =>
+        town.Route($"queue for {area}", wearing).Queue(
+            area,
+            giveUp: town.Route($"give {area} up", wearing).Pause().Then(otherwise),
+            noPlace: town.Route($"no place in {area}", wearing).Stay(1, Poses.Stand).Thinking(Bubbles.Sad).Then(otherwise),
+            served);
 }

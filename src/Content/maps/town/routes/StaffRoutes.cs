@@ -17,7 +17,8 @@ internal sealed class StaffRoutes(Choreography town)
     public static void Add(Choreography town, Route walkAway)
     {
         var staff = new StaffRoutes(town);
-        town.Route("dismissed").WalkTo(Region.LeaveArea, LeavePoint).Fixed(town.Script.SceneEmployeeLeaveSceneID).Thinking(Bubbles.Sad).Vanish();
+        town.Route("dismissed").WalkTo(Region.LeaveArea, LeavePoint).Fixed(town.Script.SceneEmployeeLeaveSceneID)
+            .Thinking(Bubbles.Sad).Vanish();
         staff.AddTrades();
         staff.AddWaitress();
         staff.AddMasseuse();
@@ -31,7 +32,8 @@ internal sealed class StaffRoutes(Choreography town)
         AddTrade(FrontDesk.Plan, new(Poses.Desk), new(Poses.Bow));
         AddTrade(LockerRoom.Plan, new(Poses.Serve, Props.Towels), new(Poses.Stand), new(Poses.Sweep, Props.Broom));
         AddTrade(BubblePool.Plan, new(Poses.Stand), new(Poses.Greet), new(Poses.Serve, Props.Basin));
-        AddTrade(Restaurant.Plan, new(Poses.Cook, Props.Wok, Effects.Flames), new(Poses.Desk), new(Poses.Serve, Props.Tray), ServePoint);
+        AddTrade(Restaurant.Plan, new(Poses.Cook, Props.Wok, Effects.Flames), new(Poses.Desk), new(Poses.Serve, Props.Tray),
+            ServePoint);
         AddTrade(BilliardRoom.Plan, new(Poses.Stand, Props.Cue), new(Poses.Cheer), new(Poses.Serve, Props.Tray));
         AddTrade(ChipRoom.Plan, new(Poses.Desk), new(Poses.Bow), new(Poses.Serve, Props.Tray));
         AddTrade(Bar.Plan, new(Poses.Mix, Props.Shaker), new(Poses.Serve, Props.Tray), new(Poses.Desk));
@@ -56,7 +58,8 @@ internal sealed class StaffRoutes(Choreography town)
     private void Employ(Area area, Route work)
     {
         var kind = Enum.Parse<NewNPCType>(area.Staff?.Trade.Kind ?? "");
-        town.Spawn(new($"{kind}", Roles.Of(kind), town.Route($"start in {area.Group}").TakePost(area.Group).Then(work)) { Region = area.Group });
+        var start = town.Route($"start in {area.Group}").TakePost(area.Group).Then(work);
+        town.Spawn(new($"{kind}", Roles.Of(kind), start) { Region = area.Group });
     }
 
     /// <summary>She notices a call when an idle step ends, so those are short.</summary>
@@ -78,7 +81,8 @@ internal sealed class StaffRoutes(Choreography town)
 
         Choice Serve(NewServiceType service, Job job)
         {
-            var route = town.Route($"serve {service}").WalkTo(Room, ServePoint, Poses.Carry).Holding(job.Prop).Fixed(Script.WaiterServiceID[service]);
+            var route = town.Route($"serve {service}").WalkTo(Room, ServePoint, Poses.Carry).Holding(job.Prop)
+                .Fixed(Script.WaiterServiceID[service]);
             return job.Do(route, 5).Sends(Service).Stay(1, Poses.Bow).Sends(ServiceFinish).Then(goBack).If(CalledFor(service));
         }
     }
@@ -97,7 +101,8 @@ internal sealed class StaffRoutes(Choreography town)
         var rehearse = town.Route("rehearse");
         var rest = town.Route("catch my breath").Stay(3, Poses.Talk).Then(rehearse);
         rehearse.Stay(5, Poses.Dance).Holding(Props.Fan).Then(rehearse, rest);
-        town.Route("the show").WalkTo(Region.Stage, DancePoint).Fixed(Script.SceneDancerGoToStageID).Sends(DancerGoToStage).InShow()
+        town.Route("the show").WalkTo(Region.Stage, DancePoint).Fixed(Script.SceneDancerGoToStageID).Sends(DancerGoToStage)
+            .InShow()
             .Await(DancerWaitMsgDance, Poses.Bow).Sends(DancerArriveInStage).InShow()
             .Stay(20, Poses.Dance).Holding(Props.Fan).Showing(Effects.Notes).Sends(SceneAnimate).InShow()
             .Stay(2, Poses.Bow).Sends(DancerDanceFinish).InShow()
@@ -122,7 +127,8 @@ internal sealed class StaffRoutes(Choreography town)
         var yard = Storehouse.Plan.Name;
         var wait = town.Route("wait for my order");
         wait.Stay(2, Poses.Talk).Holding(Props.Clipboard).Then(walkAway.If(OrderIsDone)).Or(wait);
-        town.Spawn(new(nameof(NewNPCType.dingdan), Roles.Merchant, town.Route("bring an order").BornAt(yard, DelayOrderPoint).Then(wait))
+        var arrive = town.Route("bring an order").BornAt(yard, DelayOrderPoint).Then(wait);
+        town.Spawn(new(nameof(NewNPCType.dingdan), Roles.Merchant, arrive)
         {
             Id = Script.OrderCustomerFactoryID,
             Region = yard,

@@ -48,23 +48,31 @@ internal sealed class TrafficRoutes
             .Stop().DropsOff(GetOffNormalCar, town.IdOf(guest)).Until((CustomReturnCar, driveOff));
         var queue = Arrive("queue for a bay").DriveTo(Lot, LineUpPoint).Showing(null)
             .Then(park.If(Free(Lot, NormalCarPoint), Free(Lot, CarCheckInPoint)));
-        town.Spawn(new(Kind.NormalCar, Vehicles.AnyCar, queue) { When = [Daytime, CarQueueHasRoom(Lot)], EverySeconds = SecondsBetweenCars });
+        town.Spawn(new(Kind.NormalCar, Vehicles.AnyCar, queue)
+        {
+            When = [Daytime, CarQueueHasRoom(Lot)],
+            EverySeconds = SecondsBetweenCars,
+        });
     }
 
     private void AddBus(Route tourist) => town.Spawn(new(
         Kind.Bus,
         Vehicles.Bus,
-        Arrive("bring tourists").DriveTo(Kerb, ChangePoint).Stop().DropsOff(GetOffBus, town.IdOf(tourist)).For(BusStopSeconds).Then(driveOff)));
+        Arrive("bring tourists").DriveTo(Kerb, ChangePoint).Stop().DropsOff(GetOffBus, town.IdOf(tourist)).For(BusStopSeconds)
+            .Then(driveOff)));
 
     private void AddSponsor()
     {
         var offer = town.Route("make an offer").WalkTo(Kerb, StaffShiftChangePoint).Holding(Props.Briefcase)
             .Await(SponsorLeave, Poses.Greet).Holding(Props.Briefcase).Sends(SponsorArrive).Thinking(Bubbles.Money, 5)
             .WalkBack().Vanish().Sends(SponsorReturnCar);
-        var sponsor = town.Route("step out").RememberPlace().Then(offer).Or(town.Route("think again").Vanish().Sends(SponsorReturnCar));
-        var wait = town.Drive("wait for the sponsor").Stop().DropsOff(Roles.Sponsor, town.IdOf(sponsor)).Until((SponsorReturnCar, driveOff));
+        var sponsor = town.Route("step out").RememberPlace().Then(offer)
+            .Or(town.Route("think again").Vanish().Sends(SponsorReturnCar));
+        var wait = town.Drive("wait for the sponsor").Stop().DropsOff(Roles.Sponsor, town.IdOf(sponsor))
+            .Until((SponsorReturnCar, driveOff));
 
-        Arrive("bring the first sponsor").Fixed(TownRoutes.TutorialSponsorCar).DriveTo(Kerb, SponsorCarPoint).Stop().Sends(NextTutorial).Then(wait);
+        Arrive("bring the first sponsor").Fixed(TownRoutes.TutorialSponsorCar).DriveTo(Kerb, SponsorCarPoint).Stop()
+            .Sends(NextTutorial).Then(wait);
         town.Spawn(new(Kind.SponsorCar, Vehicles.SponsorCar, Arrive("bring a sponsor").DriveTo(Kerb, SponsorCarPoint).Then(wait))
         {
             When = [Daytime, Free(Kerb, SponsorCarPoint)],
@@ -77,7 +85,8 @@ internal sealed class TrafficRoutes
     {
         const string Hall = Region.BubblePool;
         var leave = town.Route("the VIP leaves", Costumes.Vip).WalkBack().Thinking(Bubbles.Love).Vanish().Sends(VIPReturnCar);
-        var soak = town.Route("the VIP soaks", Costumes.Towel).WalkTo(Hall, BPBathPoint).Pay(12, Poses.Bathe).Showing(Effects.Sparkles)
+        var soak = town.Route("the VIP soaks", Costumes.Towel).WalkTo(Hall, BPBathPoint).Pay(12, Poses.Bathe)
+            .Showing(Effects.Sparkles)
             .WalkTo(Hall, BPEntryPoint).Then(leave);
         var vip = town.Route("the VIP arrives", Costumes.Vip).RememberPlace()
             .WalkTo(Region.frontDeskStr, GetOffPoint).Thinking(Bubbles.Crown, 6).Showing(Effects.Sparkles)
@@ -86,7 +95,11 @@ internal sealed class TrafficRoutes
         var wait = town.Drive("wait for the VIP").Stop().DropsOff(Roles.Vip, town.IdOf(vip)).Until((VIPReturnCar, driveOff));
         var call = Arrive("bring a VIP").DriveTo(Kerb, TaxiPoint)
             .Stop().Sends(VIPCarArrive).Thinking(Bubbles.Crown, 0).Until((CallVIP, wait), (VIPCarLeave, driveOff));
-        town.Spawn(new(Kind.VipCar, Vehicles.VipCar, call) { When = [Daytime, Free(Kerb, TaxiPoint)], EverySeconds = SecondsBetweenVips });
+        town.Spawn(new(Kind.VipCar, Vehicles.VipCar, call)
+        {
+            When = [Daytime, Free(Kerb, TaxiPoint)],
+            EverySeconds = SecondsBetweenVips,
+        });
     }
 
     private void AddTrucks()
