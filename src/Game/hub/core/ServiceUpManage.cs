@@ -12,6 +12,8 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
 
     private const string AdMultipleRow = "103";
 
+    private float giftSecond;
+
     /// <summary>The hub of the running map scene; it compares equal to null in any other scene.</summary>
     public static ServiceUpManage? instance { get; private set; }
 
@@ -114,12 +116,22 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
     protected override void OnFrame()
     {
         Reach(HubMoment.Frame);
+        NewComerGiftBagUpdate();
         CloseOnPressOutside();
         FadeClosingPage();
         ReadSceneTap();
     }
 
     protected override void OnDestroy() => Messages.UnSubscribe(this);
+
+    private void NewComerGiftBagUpdate()
+    {
+        if (Player.Time_NewComerGiftBag <= 0 || (giftSecond += Clock.Delta) < 1)
+            return;
+
+        giftSecond = 0;
+        Player.Time_NewComerGiftBag--;
+    }
 
     [Hears(Msg.LoadingMapFinish)]
     private void OnMapLoaded()
