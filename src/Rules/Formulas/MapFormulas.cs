@@ -14,7 +14,10 @@ public static class MapFormulas
     public static bool IsPlayableMap(this GameTables tables, int mapId) =>
         tables.GetRow("SceneArea", "scene_id", $"{mapId}") is not null;
 
-    /// <summary>The stars that all the player's maps together must have: the map before it in part, the earlier ones whole.</summary>
+    /// <summary>
+    /// The stars that all the player's maps together must have: the map before it in part, the earlier ones whole.
+    /// </summary>
     public static int StarsToUnlock(this GameTables tables, int mapId) =>
-        tables.Int("SceneNumber", $"{mapId}", "pre_scene_star") + StarsPerMap * (tables.Int("Scene", $"{mapId}", "scene_order") - 1);
+        tables.Int("SceneNumber", $"{mapId}", "pre_scene_star")
+        + StarsPerMap * (tables.Int("Scene", $"{mapId}", "scene_order") - 1);
 }

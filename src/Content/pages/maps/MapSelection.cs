@@ -21,7 +21,8 @@ public sealed class MapSelection : IContentSource
             Kit.Chip(
                 "Total",
                 Kit.Label("About", "赢得星星，开设新的浴场").Aligned(Align.Left).Flex(),
-                Kit.Amount("Stars", Skin.Star(), "", TextStyle.Heading).Bind("Value", out Label stars)).AsRow().Pad(sides: 32, top: 16),
+                Kit.Amount("Stars", Skin.Star(), "", TextStyle.Heading).Bind("Value", out Label stars))
+                .AsRow().Pad(sides: 32, top: 16),
             Kit.ScrollList("Maps").Height(1030).As("Viewport/Content", out var cards))
         .Add(Kit.Backdrop("Backdrop").As(out var backdrop))
         .Set(_ => backdrop.MoveToFirst())
@@ -48,10 +49,11 @@ public sealed class MapSelection : IContentSource
                     Kit.Row("Stars", stars.Select(won => Kit.Icon("Star", Skin.Star(won: false), 52).Add(won)))
                         .Gap(4).Narrow().Inactive().As(out var starRow),
                     Kit.Amount("Cash", "💵").Narrow().Inactive().As(out var cash).Bind("Value", out Label cashText),
-                    Kit.Row("Needed", Kit.Label("Text", "需要"), Kit.Amount("Stars", Skin.Star()).Bind("Value", out Label needed))
-                        .Gap(10).Narrow().Inactive().As(out var neededRow))
+                    Kit.Row("Needed", Kit.Label("Text", "需要"), Kit.Amount("Stars", Skin.Star()))
+                        .Bind("Stars/Value", out Label needed).Gap(10).Narrow().Inactive().As(out var neededRow))
                     .Gap(10).Aligned(Align.Left).Width(330).At(Align.BottomLeft, PictureSize + 52, 36),
-                Kit.Amount("Offline", "💤").At(Align.TopRight, -32, -30).Inactive().As(out var offline).Bind("Value", out Label time),
+                Kit.Amount("Offline", "💤").At(Align.TopRight, -32, -30).Inactive().As(out var offline)
+                    .Bind("Value", out Label time),
                 Action(Kit.Tag("Current", "📍 正在经营", Tone.Amber), lift: 56).As(out var current),
                 Action(Kit.Button("GoButton", "前往").Width(260)).Bind(out Button go),
                 Action(Kit.Button("UnlockButton", "开业").Width(260)).Bind(out Button unlock).Bind("Text", out Label unlockText))

@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.Hub;
 
-/// <summary>The last request for a reward, kept whole so that it can be sent again if the connection drops before its reply.</summary>
+/// <summary>
+/// The last request for a reward, kept whole so that it can be sent again if the connection drops before its reply.
+/// </summary>
 public sealed class ResendSendSave
 {
     private string[] request = [];

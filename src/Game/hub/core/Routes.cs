@@ -35,7 +35,9 @@ public sealed class OnButtonAttribute(params string[] names) : RouteAttribute([.
 /// <summary>Something on the map was tapped while no page was open. The argument is the object that was hit.</summary>
 public sealed class OnTapAttribute(TapTarget target) : RouteAttribute(target);
 
-/// <summary>A video was watched to its end; its reward goes to the first method that returns true. The argument is its id.</summary>
+/// <summary>
+/// A video was watched to its end; its reward goes to the first method that returns true. The argument is its id.
+/// </summary>
 public sealed class OnAdRewardAttribute() : RouteAttribute(Msg.AdDoneCallback);
 
 /// <summary>The hub has reached a point of its own life.</summary>

@@ -37,7 +37,8 @@ public sealed partial class ServiceUpManage
     public SpriteAtlas? CurSpAtlas => AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath("ui_goods"));
 
     /// <summary>The atlas of the sign-in window, delayed orders and the spy game.</summary>
-    public SpriteAtlas? CurSpAtlas_Spy => AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath("l_uiatlas"));
+    public SpriteAtlas? CurSpAtlas_Spy =>
+        AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath("l_uiatlas"));
 
     /// <summary>The name of the text sheets' column for the game's language.</summary>
     public string UseLanguage => LocalizationManager.Instance.LanguageName;
@@ -52,7 +53,8 @@ public sealed partial class ServiceUpManage
     {
         var (pools, original) = (ObjectPoolManager.Instance, TemplateNamed(template));
         pools.Init(original, poolSize, suffix);
-        return pools.GetObject(original.Root.Name + suffix) ?? throw new InvalidOperationException($"The pool {template} is empty.");
+        return pools.GetObject(original.Root.Name + suffix)
+            ?? throw new InvalidOperationException($"The pool {template} is empty.");
     }
 
     public Sprite? GetCurSprite(string name) => CurSpAtlas?.GetSprite(name);
@@ -67,7 +69,8 @@ public sealed partial class ServiceUpManage
     /// <summary>The picture that an interface text has in the game's language.</summary>
     public Sprite? GetLanguageSprite(string name)
     {
-        var sprite = GetCurSprite(LocalizationManager.Instance.GetExcelValue(LocalizationManager.InterfaceSheet, "name", name, "ico_"));
+        var spriteName = LocalizationManager.Instance.GetExcelValue(LocalizationManager.InterfaceSheet, "name", name, "ico_");
+        var sprite = GetCurSprite(spriteName);
         if (sprite is null)
             Log.Error("Error! current Sprite Not Exist in Atlas");
         return sprite;

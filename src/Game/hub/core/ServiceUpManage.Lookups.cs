@@ -50,9 +50,11 @@ public sealed partial class ServiceUpManage
     public string? GetAreaNameIcoText(string text, bool isNameDirectly) =>
         GetMatchingAreaEmployeeAttribute(text, isNameDirectly)?.areaNameIco;
 
-    public string? GetAreaIcoText(string text, bool isNameDirectly) => GetMatchingAreaEmployeeAttribute(text, isNameDirectly)?.areaIcon;
+    public string? GetAreaIcoText(string text, bool isNameDirectly) =>
+        GetMatchingAreaEmployeeAttribute(text, isNameDirectly)?.areaIcon;
 
-    public string? GetAreaText(string text, bool isNameDirectly) => GetMatchingAreaEmployeeAttribute(text, isNameDirectly)?.areaNameText;
+    public string? GetAreaText(string text, bool isNameDirectly) =>
+        GetMatchingAreaEmployeeAttribute(text, isNameDirectly)?.areaNameText;
 
     /// <summary>Makes the record of every built area.</summary>
     public void AreaEmployeeInit()
@@ -63,7 +65,9 @@ public sealed partial class ServiceUpManage
 
     public bool IsMapAreaHiringStatus(string areaName) => loadMapAreaHiringStatus.ContainsKey(areaName);
 
-    /// <summary>A facility's record, made once from <paramref name="itemId"/>; whoever levels it up keeps it up to date.</summary>
+    /// <summary>
+    /// A facility's record, made once from <paramref name="itemId"/>; whoever levels it up keeps it up to date.
+    /// </summary>
     /// <param name="key">The area's name, "|" and the facility's index in it.</param>
     /// <param name="itemId">The facility's level row.</param>
     /// <param name="facilitiesId">The area's id × 100 + the index.</param>

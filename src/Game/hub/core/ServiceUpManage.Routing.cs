@@ -20,7 +20,9 @@ public sealed partial class ServiceUpManage
 
     public ResendSendSave GetResendSendSave { get; } = new();
 
-    /// <summary>The code of the reward request that awaits its reply, or empty. It is still set while that reply is routed.</summary>
+    /// <summary>
+    /// The code of the reward request that awaits its reply, or empty. It is still set while that reply is routed.
+    /// </summary>
     public string GetSendSaceData => GetResendSendSave.sendType;
 
     /// <summary>Sends a request for a reward, and sends it again after every reconnect until it is answered.</summary>
@@ -60,7 +62,9 @@ public sealed partial class ServiceUpManage
     private void Reach(HubMoment moment) => MomentRoutes.Run(this, moment);
 
     private string RouteOf(string code) =>
-        GetResendSendSave is { sendType: Net_gainChestGold, sendParameter: "" } && code == Net_gainChestGold ? GoldReserveTake : code;
+        code == Net_gainChestGold && GetResendSendSave is { sendType: Net_gainChestGold, sendParameter: "" }
+            ? GoldReserveTake
+            : code;
 
     [Hears(Msg.ServerReturn)]
     private void RouteReply(string code)

@@ -69,8 +69,9 @@ public sealed partial class ServiceUpManage
         }
 
         (disappearTime, isDisappear) = (0, true);
+        var isAreaPage = serviceType is ServiceType.only or ServiceType.multielement;
         if (TutorialManager.IsTutorial)
-            Messages.Fire(serviceType is ServiceType.only or ServiceType.multielement ? Msg.TutorialCloseUI : Msg.TutorialCloseBuildUI);
+            Messages.Fire(isAreaPage ? Msg.TutorialCloseUI : Msg.TutorialCloseBuildUI);
         DemoOffUnnecessaryPage();
     }
 

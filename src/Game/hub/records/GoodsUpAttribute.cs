@@ -70,8 +70,10 @@ public sealed class GoodsUpAttribute
         var model = ExcelDataHelper.Instance.GetRow("Model", modelId) ?? NoRow;
         (goodsIconName, goodsPracticalName) = (model.Text("icon"), model.Text("name"));
         goodsName = LocalizationManager.Message(goodsPracticalName);
-        goodsDescribe = LocalizationManager.Instance.GetExcelValue(LocalizationManager.MessageSheet, "name", goodsPracticalName, "desc_");
+        goodsDescribe =
+            LocalizationManager.Instance.GetExcelValue(LocalizationManager.MessageSheet, "name", goodsPracticalName, "desc_");
     }
 
-    private static RowData Row(string sheet, string key, int value) => ExcelDataHelper.Instance.GetRow(sheet, key, $"{value}") ?? NoRow;
+    private static RowData Row(string sheet, string key, int value) =>
+        ExcelDataHelper.Instance.GetRow(sheet, key, $"{value}") ?? NoRow;
 }

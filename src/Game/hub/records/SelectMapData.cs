@@ -18,5 +18,6 @@ public sealed class SelectMapData(RowData scene)
 
     public string titleName => LocalizationManager.Message(mapName);
 
-    public string describe => LocalizationManager.Instance.GetExcelValue(LocalizationManager.MessageSheet, "name", mapName, "desc_");
+    public string describe =>
+        LocalizationManager.Instance.GetExcelValue(LocalizationManager.MessageSheet, "name", mapName, "desc_");
 }
