@@ -139,7 +139,7 @@ internal static class MapRows
             staff_id = area.Staff is null ? 0 : area.Id,
             staff_max = area.Staff?.Most ?? 0,
             start_staff = area.Staff?.AtStart ?? 0,
-            start_vacancy = area.Staff is { } staff ? staff.Most - staff.AtStart : 0,
+            start_vacancy = area.Staff is { } staff ? Math.Min(1, staff.Most - staff.AtStart) : 0,
             staff_expense_cd = area.Staff is null ? NoWages : ShiftSeconds,
             product_type = area.Produces,
             earn_type = isService ? 2 : area.PaysByTheDay ? 1 : 0,

@@ -1,0 +1,16 @@
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Staff;
+
+/// <summary>An area's wages as the pages show them.</summary>
+public static class Wages
+{
+    extension(AreaEmployeeAttribute area)
+    {
+        /// <summary>What one worker is paid in a day.</summary>
+        public int DailyWage =>
+            area.staffExpenseCd < 0 ? 0 : AreaFormulas.DaySeconds / (area.staffExpenseCd + 1) * area.settlementPrice;
+
+        public int DailyWageBill => area.DailyWage * area.haveDayShiftSum;
+    }
+}

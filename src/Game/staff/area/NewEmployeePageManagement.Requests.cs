@@ -1,0 +1,125 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Store;
+using static Bathhouse.Rules.Protocol.SocketMessage;
+
+namespace Bathhouse.Game.Staff;
+
+// Hiring, replacing and the extra slot. The page only asks, and changes when the server has confirmed.
+public sealed partial class NewEmployeePageManagement
+{
+    /// <summary>Fills the fields of a staff request that its operation does not use.</summary>
+    private const string Unused = "0";
+
+    private TalentMarketPage? talentMarketPage;
+    private TalentMarketItem? selTalentMarketItem;
+    private EmployeeReplacementInterface? replacementWindow;
+
+    public Operation_Type OperationType { get; private set; }
+
+    /// <summary>The member whose place a replacement takes.</summary>
+    [Unsaved]
+    public EmployeeItem? selectEmployeeItem { get; set; }
+
+    /// <param name="isHave">True for a member of staff, false for a vacancy.</param>
+    public void TriggerOnClick(bool isHave)
+    {
+        Hub.AudioButtonPlay();
+        if (!isHave)
+        {
+            AskForCandidates(Operation_Type.hire);
+        }
+        else if (selectEmployeeItem != null)
+        {
+            OperationType = Operation_Type.replace;
+            ShowWindow(ref replacementWindow, EmployeeReplacementInterface.TemplateName).RoleInit(this, selectEmployeeItem);
+        }
+    }
+
+    public void AskForCandidates(Operation_Type operation)
+    {
+        OperationType = operation;
+        SocketManager.Instance.SendMsg(Net_JobMarket, $"{curAreaData.id}", TalentMarketPage.Open);
+    }
+
+    public void JobMarketReturn() => ShowWindow(ref talentMarketPage, TalentMarketPage.TemplateName).TalentMarketInit(this);
+
+    /// <summary>Asks for a candidate to fill a vacancy, or the selected member's place.</summary>
+    public void Recruit(TalentMarketItem candidate)
+    {
+        string[] place = OperationType != Operation_Type.hire && selectEmployeeItem != null
+            ? [$"{selectEmployeeItem.roleIndex}", selectEmployeeItem.roleId]
+            : [Unused, Unused];
+        var operation = OperationType == Operation_Type.hire ? Operation_Type.hire : Operation_Type.replace;
+        selTalentMarketItem = candidate;
+        SocketManager.Instance.SendMsg(
+            [Net_employ, $"{operation:D}", Hub.JobMarketData.areaId, $"{candidate.roleIndex}", candidate.roleId, .. place]);
+    }
+
+    public void AdGetOnClick()
+    {
+        Hub.AudioButtonPlay();
+        OperationType = Operation_Type.increaseEnrollment;
+        AdManager.Instance.AdButtonClick(AdEventId.AddEmployPlace);
+    }
+
+    /// <summary>An advert was watched, for the extra slot or for new candidates.</summary>
+    public void AdReturn()
+    {
+        if (OperationType == Operation_Type.increaseEnrollment)
+            ClaimAdReward(Net_employ, $"{OperationType:D}", $"{curAreaData.id}", Unused, Unused, Unused, Unused);
+        else if (talentMarketPage != null)
+            talentMarketPage.AdReturn();
+    }
+
+    /// <summary>The area's staff may have changed: by a confirmed request, by a departure, or while the connection was down.</summary>
+    /// <returns>Whether the people changed, and with them what the area earns.</returns>
+    public bool EmploySucceedReturn()
+    {
+        if (!DataUpdate())
+            return false;
+
+        if (OperationType == Operation_Type.hire && selTalentMarketItem != null)
+        {
+            Hub.AudioPlay(isOpen: false);
+            selTalentMarketItem.HaveGotIcoActive();
+        }
+
+        (OperationType, selTalentMarketItem) = (Operation_Type.hire, null);
+        foreach (var window in Windows())
+            window.SetActive(false);
+        return true;
+    }
+
+    /// <summary>Reports the advert, and sends the request that it has earned.</summary>
+    internal static void ClaimAdReward(params string[] request)
+    {
+        const string ByAdvert = "0";
+        const string StaffReport = "8";
+        SocketManager.Instance.SendMsg(Net_RandomEvent, ByAdvert, StaffReport);
+        Hub.SendReward(request);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var window in Windows())
+            window.Destroy();
+    }
+
+    /// <summary>A window is made on first use, and only hidden afterwards.</summary>
+    private static T ShowWindow<T>(ref T? window, string template) where T : Behaviour
+    {
+        Hub.AudioPlay(isOpen: true);
+        if (window == null)
+            window = Hub.Create<T>(template);
+        window.Owner.SetActive(true);
+        return window;
+    }
+
+    private IEnumerable<SceneObject> Windows()
+    {
+        if (talentMarketPage != null)
+            yield return talentMarketPage.Owner;
+        if (replacementWindow != null)
+            yield return replacementWindow.Owner;
+    }
+}

@@ -1,0 +1,136 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Staff;
+
+/// <summary>The plain staff counter of a group of areas: an icon for each post, and buttons to hire and to dismiss.</summary>
+public sealed partial class EmployeePage : Behaviour
+{
+    private const float AppearSeconds = 0.1f;
+
+    private static readonly Vector2 IconSize = new(76);
+
+    private AreaGroup group;
+    private AreaEmployeeAttribute[] areas = [];
+    private int employPrice;
+
+    /// <summary>Whether the hire button may be lit once there is cash for it.</summary>
+    private bool hasFreeTable = true;
+
+    public required Button hireButton { get; init; }
+
+    public required Button dismissButton { get; init; }
+
+    public required Label priceText { get; init; }
+
+    public required SceneObject iconParent { get; init; }
+
+    /// <summary>The posts of all built areas of the group.</summary>
+    public int curSum { get; private set; }
+
+    public int curHaveSum { get; private set; }
+
+    /// <summary>Whether the counter is part of an area's own page.</summary>
+    public bool isGoodsPage { get; private set; }
+
+    /// <summary>The built areas of the group.</summary>
+    public IReadOnlyList<AreaEmployeeAttribute> Areas => areas;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    private AreaEmployeeAttribute? NextToHire => areas.FirstOrDefault(area =>
+        area.haveDayShiftSum < Math.Min(area.needDayShiftMaxSum, isRetrieval ? TablesOf(area) : int.MaxValue));
+
+    /// <summary>Among several areas, one with staff to spare comes first.</summary>
+    private AreaEmployeeAttribute? NextToDismiss => areas.FirstOrDefault(area => area.haveDayShiftSum > 1)
+        ?? (isRetrieval && group.Size > 1 ? null : areas.LastOrDefault(area => area.haveDayShiftSum > 0));
+
+    /// <summary>Binds the counter, and draws it from the player's state.</summary>
+    public void SetNumberOfEmployees(AreaGroup areaGroup)
+    {
+        (group, areas) = (areaGroup, areaGroup.Built());
+        (curSum, curHaveSum) = (areas.Sum(area => area.needDayShiftMaxSum), areas.Sum(area => area.haveDayShiftSum));
+        ShowIcons();
+        RetrieveMatching();
+    }
+
+    /// <summary>Binds the counter inside an area's own page.</summary>
+    public void SetEmployeesSum(string areaName)
+    {
+        isGoodsPage = true;
+        SetNumberOfEmployees(new AreaGroup(areaName, 1));
+    }
+
+    /// <summary>Counts the tables that limit the staff, and sets the buttons and the price by them.</summary>
+    public void RetrieveMatching()
+    {
+        RetrieveTableSum();
+        var isFull = curHaveSum >= curSum;
+        hasFreeTable = !isRetrieval || curHaveSum < clickMaxSum || (isFull && curSum > 1);
+
+        // Numbered copies differ in price, so it is that of the one that the next worker would join.
+        employPrice = (NextToHire ?? areas.LastOrDefault())?.employPrice ?? 0;
+        priceText.Text = isFull ? LocalizationManager.Text("staffFull") : $"{employPrice:N0}";
+        dismissButton.Interactable = !(isRetrieval && group.Size > 1 && curHaveSum > 1 && NextToDismiss is null);
+        ShowHireButton();
+    }
+
+    /// <summary>Asks the server to hire or to dismiss one worker, if an area of the group allows it.</summary>
+    public void OnClickSendMsg(Operation_Type operation)
+    {
+        if ((operation == Operation_Type.hire ? NextToHire : NextToDismiss) is not { } area)
+            return;
+
+        Hub.AudioButtonPlay();
+        var map = GlobalDataManater.Instance.GetCurMapData();
+        SocketManager.Instance.SendMsg(map.IsActivityScene
+            ? [SocketMessage.Net_activityEmployee, $"{operation:D}", map.ActivityID, $"{area.id}"]
+            : [SocketMessage.Net_employ, $"{operation:D}", $"{area.id}"]);
+    }
+
+    /// <summary>Redraws the counter if the area whose staff changed is one of its own.</summary>
+    public void Follow(string areaName)
+    {
+        if (Array.Find(areas, each => each.areaName == areaName) is not { } area)
+            return;
+
+        var before = curHaveSum;
+        SetNumberOfEmployees(group);
+        if (isGoodsPage || isRetrieval)
+            dismissButton.Interactable = areas.Any(each => each.haveDayShiftSum > 1);
+        if (!isGoodsPage)
+            ShowHireHint(area);
+        IsBunnyGirlHiringFull(area);
+        if (curHaveSum > before)
+            NoteHire(area);
+    }
+
+    public void ItemAppear()
+    {
+        Owner.SetActive(true);
+        Owner.ScaleTo(1, AppearSeconds).Unscaled();
+    }
+
+    public void ZeroInit()
+    {
+        Owner.LocalScale = Vector3.Zero;
+        Owner.SetActive(false);
+    }
+
+    protected override void OnFrame() => ShowHireButton();
+
+    private void ShowHireButton() => hireButton.Interactable = hasFreeTable && Hub.CurGreenBackSum >= employPrice;
+
+    private void ShowIcons()
+    {
+        while (iconParent.Children is [.., var old])
+            old.DestroyNow();
+
+        for (var i = 0; i < curSum; i++)
+        {
+            var icon = SceneObject.Create($"Employees{i}", iconParent);
+            icon.Add(new Image { Sprite = Hub.GetCurSprite(areas[0].staff_icon), Grey = i >= curHaveSum, ReceivesPresses = false });
+            icon.Rect.Size = IconSize;
+        }
+    }
+}
