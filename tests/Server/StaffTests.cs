@@ -47,7 +47,9 @@ public sealed class StaffTests() : ServerTest(GameTest.RealTables)
     public void The_counter_and_extra_slots_stay_within_the_areas_posts_and_leave_one_worker()
     {
         var client = NewPlayer();
-        AssertRefused(client, "NOT_ALLOWED", "7023", 1, FrontDesk);
+        AssertRefused(client, "LAST_WORKER", "7023", 1, FrontDesk);
+        client.Ask("7023", 3, FrontDesk, 0, 0, 0, 0);
+        Assert.Equal(2, Desk.Vacancies);
         client.Ask("7023", 0, FrontDesk);
         client.Ask("7023", 0, FrontDesk);
         Assert.Equal((3, 0), (Desk.Staff.Distinct().Count(), Desk.Vacancies));

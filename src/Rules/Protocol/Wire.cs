@@ -14,6 +14,9 @@ public static class Wire
     /// <summary>The word with which the server refuses a login.</summary>
     public const string LoginFailed = "LOGIN_FAILED";
 
+    /// <summary>The word that refuses to dismiss an area's only worker.</summary>
+    public const string LastWorker = "LAST_WORKER";
+
     /// <summary>A request: its fields joined by CR, then CR LF.</summary>
     /// <exception cref="ArgumentException">A field holds a line break.</exception>
     public static string Request(params string[] fields) =>

@@ -53,7 +53,7 @@ public sealed partial class GoodsProperty
         Tab = tab;
         TabButton.Select(Tabs, (int)tab);
         Header.Owner.SetActive(tab != AreaTab.Production);
-        StaffPlace.SetActive(tab == AreaTab.Staff);
+        ShowStaffPage(tab == AreaTab.Staff);
         ProductionRoom.Owner.SetActive(tab == AreaTab.Production);
         ShowIf(tab == AreaTab.Facilities, MasterDataRt, AppearSeconds);
         if (Owner.Find(ProductionPanel) is { } production)

@@ -1,4 +1,3 @@
-using Bathhouse.Game.Economy;
 using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Staff;
@@ -8,9 +7,7 @@ public sealed class EmployeeInformationItem : Behaviour
 {
     public const string TemplateName = "employeeinformationitem";
 
-    private Action<string, int>? clicked;
-    private int curIndex;
-    private int curBuildSum;
+    private Action? clicked;
 
     public required Image icon { get; init; }
 
@@ -29,28 +26,19 @@ public sealed class EmployeeInformationItem : Behaviour
 
     public string employeeName { get; private set; } = "";
 
-    /// <summary>The copy that was built last.</summary>
-    public string gotoAreaName => Group.NameOf(Math.Max(1, curBuildSum));
-
-    /// <param name="index">The row's place in the list.</param>
-    /// <param name="data">The group and how much of it is built.</param>
-    /// <param name="callback">Told of a press, with the group's name and the index.</param>
-    public void SetDataInit(int index, PageData data, Action<string, int> callback)
+    /// <param name="group">The areas that the row sums up.</param>
+    /// <param name="callback">Told of a press.</param>
+    public void SetDataInit(AreaGroup group, Action callback)
     {
         var hub = ServiceUpManage.Instance;
-        (curIndex, clicked, Group) = (index, callback, new AreaGroup(data.areaName, data.buildMaxSum));
-        var first = hub.CompareAreaEmployeeAttribute(Group.NameOf(1));
+        (Group, clicked) = (group, callback);
+        var first = hub.CompareAreaEmployeeAttribute(group.NameOf(1));
         (icon.Sprite, employeeName) = (hub.GetCurSprite(first.areaIcon), first.staffName);
-        titleText.Text = LocalizationManager.Message(data.areaName) is { Length: > 0 } title ? title : first.areaNameText;
-        SetItemActive(data.buildSum);
-    }
-
-    public void SetItemActive(int buildSum)
-    {
-        curBuildSum = buildSum;
+        titleText.Text = LocalizationManager.Message(group.Name) is { Length: > 0 } title ? title : first.areaNameText;
         SetAreaEmployeeSumRender();
     }
 
+    /// <summary>Redraws the row from the player's state. It is hidden while the group has no posts.</summary>
     public void SetAreaEmployeeSumRender()
     {
         var areas = Group.Built();
@@ -69,6 +57,6 @@ public sealed class EmployeeInformationItem : Behaviour
     {
         button.Owner.LocalScale = new Vector3(1, 0, 1);
         SetAreaEmployeeSumRender();
-        clicked?.Invoke(Group.Name, curIndex);
+        clicked?.Invoke();
     }
 }

@@ -1,6 +1,5 @@
 using Bathhouse.Game.Economy;
 using Bathhouse.Game.Hub;
-using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Staff;
 
@@ -12,7 +11,6 @@ public sealed class EmployeePageManagement : Behaviour
     private const float unlockCdTime = 0.1f;
     private const float ExpandSeconds = 0.3f;
     private const float AppearSeconds = 0.1f;
-    private const float CameraSeconds = 0.5f;
     private const int IconsInView = 10;
 
     private float sinceClick = 1;
@@ -40,14 +38,10 @@ public sealed class EmployeePageManagement : Behaviour
     [Unsaved]
     public FacilitiesManagement? facilitiesManageMent { get; set; }
 
-    /// <summary>The row that the panel is open under.</summary>
-    public EmployeeInformationItem? employeeInformationItem { get; private set; }
-
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     public void SetEmployeePageDataRender(EmployeeInformationItem row)
     {
-        employeeInformationItem = row;
         (regionIcon.Sprite, areaNameText.Text, staffNameText.Text) = (row.icon.Sprite, row.titleText.Text, row.employeeName);
         employeePage.SetNumberOfEmployees(row.Group);
         SetViewportRaycasetTarget();
@@ -138,11 +132,10 @@ public sealed class EmployeePageManagement : Behaviour
 
     private void GoToArea()
     {
-        if (employeeInformationItem == null)
+        if (employeePage.Areas is not [.., var newest])
             return;
 
-        var area = employeeInformationItem.gotoAreaName;
         Hub.FinishClosing();
-        Hub.GoodsPropertyInit(area, ModelManager.Instance.GetRegionCentreByName(area), -1, CameraSeconds);
+        Hub.GoodsPropertyInit(newest.areaName);
     }
 }

@@ -66,7 +66,7 @@ public sealed class Hiring : Feature
                 Employ(player, area, PlainWorker(player.Map, area));
                 break;
             case Operation.Dismiss:
-                Refusal.Unless(area.TryReleaseNewest());
+                Refusal.Unless(area.TryReleaseNewest(), Wire.LastWorker);
                 break;
             default:
                 throw new Refusal(Refusal.Malformed);
