@@ -12,7 +12,7 @@ internal static class Talents
     public const int SecondsBetweenTips = 120;
 
     /// <summary>By stars, from one: the hire price in plain workers.</summary>
-    private static readonly int[] PriceFactors = [1, 2, 5, 15, 40];
+    private static readonly int[] PriceFactors = [1, 3, 8, 25, 70];
 
     /// <summary>By stars: how often the talent market offers such a person, against the others.</summary>
     private static readonly int[] DrawWeights = [12, 12, 8, 5, 3];

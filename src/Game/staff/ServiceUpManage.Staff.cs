@@ -59,11 +59,7 @@ public sealed partial class ServiceUpManage
     private void CountTowardsFreeRefresh() => JobMarketData.SurplusTimeUpdate();
 
     [Hears(Msg.ServerData)]
-    private void ReadJobMarket(object[] args)
-    {
-        if (args is [string[] fields, ..])
-            JobMarketData.Read(fields);
-    }
+    private void ReadJobMarket(object[] fields) => JobMarketData.Read([.. fields.OfType<string>()]);
 
     [OnReply(SocketMessage.Net_JobMarket)]
     private void ShowJobMarket()

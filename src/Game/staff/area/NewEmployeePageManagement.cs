@@ -53,7 +53,7 @@ public sealed partial class NewEmployeePageManagement : Behaviour
         body.SetParent(parent, keepWorld: false);
         (body.LocalPosition, body.LocalRotation) = (FigurePlace, Rotations.Euler(0, -180, 0));
         body.LocalScale = new Vector3(FigureScale);
-        figure.SetUIWindowManagerAnimation(Define.ZHANLIStr);
+        figure.SetUIWindowManagerAnimation(Define.UIWindowManagerAnimationName.zhanli);
         return body;
     }
 

@@ -83,9 +83,10 @@ public sealed partial class EmployeePage : Behaviour
 
         Hub.AudioButtonPlay();
         var map = GlobalDataManater.Instance.GetCurMapData();
-        SocketManager.Instance.SendMsg(map.IsActivityScene
-            ? [SocketMessage.Net_activityEmployee, $"{operation:D}", map.ActivityID, $"{area.id}"]
-            : [SocketMessage.Net_employ, $"{operation:D}", $"{area.id}"]);
+        string[] request = map.IsActivityScene
+            ? [SocketMessage.Net_activityEmployee, $"{operation:D}", $"{map.ActivityID}", $"{area.id}"]
+            : [SocketMessage.Net_employ, $"{operation:D}", $"{area.id}"];
+        SocketManager.Instance.SendMsg(request);
     }
 
     /// <summary>Redraws the counter if the area whose staff changed is one of its own.</summary>
