@@ -29,10 +29,13 @@ public sealed class AreaHeader : Behaviour
     {
         area = areaData;
         var shown = AreaFigures.Of(area.areaAttributeUiType, area.upgrdType);
+        if (area.customerNum == 0 && GameMachines is null)
+            shown.Remove(AreaFigure.Capacity);
         foreach (var figure in Enum.GetValues<AreaFigure>())
             ChipOf(figure).SetActive(shown.Contains(figure));
         Owner.Require<GridLayout>().Columns = shown.Count <= MostInRow ? shown.Count : (shown.Count + 1) / 2;
         ShowEarnings(area.curEarnings);
+        Draw();
     }
 
     public SceneObject ChipOf(AreaFigure figure) => Values[(int)figure].Owner.Parent ?? Owner;

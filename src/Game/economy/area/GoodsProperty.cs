@@ -69,7 +69,7 @@ public sealed partial class GoodsProperty : Behaviour
     public void EnterRenderDataInit(AreaEmployeeAttribute areaData, List<GoodsUpAttribute> facilities)
     {
         curAreaData = areaData;
-        areaNameTex.Text = PowerConsumptionIterm.TitleOf(areaData);
+        areaNameTex.Text = areaData.areaNameText;
         areaNameIco.Sprite = Hub.GetCurSprite(areaData.areaIcon);
         foreach (var (index, facility) in facilities.Index())
         {
@@ -77,8 +77,8 @@ public sealed partial class GoodsProperty : Behaviour
             slots[index].SetDataInit(index, facility, OnSlotTapped);
         }
 
-        Header.Bind(areaData);
         ShowTotals();
+        Header.Bind(areaData);
         Select(0);
     }
 

@@ -15,15 +15,10 @@ public sealed class PowerConsumptionIterm : Behaviour
 
     public required Image areaSpr { get; init; }
 
-    /// <summary>The area's name. A numbered room's has its number, once.</summary>
-    public static string TitleOf(AreaEmployeeAttribute area) =>
-        area.areaName is [.., var last] && char.IsDigit(last) && !area.areaNameText.Contains(last)
-            ? area.areaNameText + last
-            : area.areaNameText;
-
     public void Init(AreaEmployeeAttribute scr, string typeName)
     {
-        (nameText.Text, areaType.Text) = (TitleOf(scr), typeName);
+        var number = scr.areaName is [.., var last] && char.IsDigit(last) ? $"{last}" : "";
+        (nameText.Text, areaType.Text) = (scr.areaNameText + number, typeName);
         consumeText.Text = $"{scr.consumeOxygen + scr.goodsConsumeOxygen}";
         areaSpr.Sprite = ServiceUpManage.Instance.GetCurSprite(scr.areaIcon);
     }

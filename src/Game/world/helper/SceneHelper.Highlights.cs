@@ -12,10 +12,10 @@ public sealed partial class SceneHelper
     private const float RegionPulseSeconds = 0.5f;
 
     /// <summary>It is added to colours that are pale already: any more turns a model plain white.</summary>
-    private static readonly Colour Glow = new(0.28f, 0.28f, 0.28f);
+    private static readonly Colour Glow = new(0.17f, 0.15f, 0.1f);
 
-    private static readonly Colour PreviewTint = new(0, 0.894f, 0, 0.298f);
-    private static readonly Colour PreviewGlow = new(0.085f, 0.5f, 0.085f);
+    private static readonly Colour PreviewTint = new(0.55f, 1, 0.6f, 0.62f);
+    private static readonly Colour PreviewGlow = new(0.04f, 0.2f, 0.04f);
     private static readonly Colour RegionBright = new(0.2f, 0.45f, 1);
     private static readonly Colour RegionDim = new(0.1f, 0.2f, 0.4f);
 
