@@ -8,19 +8,19 @@ public sealed class AreaFiguresTests
     [InlineData(24, 6, "24+<color=#089F7F>6.0</color>")]
     [InlineData(12.5f, 1250, "12.5+<color=#089F7F>1,250.0</color>")]
     [InlineData(0, -0.5f, "0<color=#089F7F>-0.5</color>")]
-    public void A_rise_has_one_sign_and_one_decimal(float now, float rise, string text) =>
+    public void ARiseHasOneSignAndOneDecimal(float now, float rise, string text) =>
         Assert.Equal(text, AreaFigures.WithRise(now, rise));
 
     [Theory]
     [InlineData(0.999f, "99%")]
     [InlineData(1, "100%")]
-    public void Progress_is_full_only_at_the_end(float share, string text) => Assert.Equal(text, AreaFigures.Percent(share));
+    public void ProgressIsFullOnlyAtTheEnd(float share, string text) => Assert.Equal(text, AreaFigures.Percent(share));
 
     [Theory]
     [InlineData("9_0|21_30", "AM:09:00 PM:09:30")]
     [InlineData("0_30|12_30", "AM:12:30 PM:12:30")]
     [InlineData("0", "")]
     [InlineData("", "")]
-    public void Hours_are_on_the_twelve_hour_clock(string cell, string hours) =>
+    public void HoursAreOnTheTwelveHourClock(string cell, string hours) =>
         Assert.Equal(hours, string.Join(' ', FacilityDataItem.Hours(cell)));
 }
