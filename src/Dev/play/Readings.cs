@@ -24,7 +24,7 @@ internal static class Readings
 
     public static Dictionary<string, string> Remembered { get; set; } = [];
 
-    /// <summary>The value may also be a key or a remembered name, perhaps with an amount added: "before-50".</summary>
+    /// <summary>The value may also be a key or a remembered name, perhaps with another term: "before-50", "before-price".</summary>
     [Step("expect")]
     private static void Expect(Playthrough game, string key, string comparison, string value) =>
         Await(game, key, comparison, value, seconds: 0);
@@ -67,9 +67,11 @@ internal static class Readings
     private static string Evaluate(Playthrough game, string value)
     {
         var sign = value.LastIndexOfAny(['+', '-']);
-        return sign > 0 && Number(value[sign..]) is { } amount && Number(TryRead(game, value[..sign])) is { } number
-            ? $"{number + amount}"
+        return sign > 0 && Number(TryRead(game, value[..sign])) is { } number && Term(value[(sign + 1)..]) is { } amount
+            ? $"{(value[sign] == '+' ? number + amount : number - amount)}"
             : TryRead(game, value) ?? value;
+
+        double? Term(string text) => Number(TryRead(game, text) ?? text);
     }
 
     private static bool Holds(string actual, string comparison, string wanted)

@@ -81,6 +81,6 @@ public sealed class FacilityDataItem : Behaviour
         var (hub, target) = (ServiceUpManage.Instance, areaName);
         hub.CloseArea();
         hub.FinishClosing();
-        hub.GoodsPropertyInit(target);
+        hub.PositionAreaGoto(target);
     }
 }
