@@ -1,0 +1,166 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+using static Bathhouse.Rules.Protocol.SocketMessage;
+
+namespace Bathhouse.Game.Economy;
+
+/// <summary>The page on which a locked area is built, and its construction is followed and hurried.</summary>
+public sealed class BuildingAreaPage : Behaviour
+{
+    private const int AdvertisingManager = 2;
+    private const string ByDiamonds = "0";
+    private const string ByAdvert = "1";
+
+    /// <summary>The speed-up buttons take the build button's place, so the second half of a double press must miss them.</summary>
+    private const float SettleSeconds = 0.5f;
+
+    private BuildQuote quote;
+    private bool isBuild = true;
+    private double hurryFrom;
+
+    public required Button MaskPlate { get; init; }
+
+    public required Button CloseButton { get; init; }
+
+    public required Label Title { get; init; }
+
+    public required Label NameText { get; init; }
+
+    public required Label DescribeText { get; init; }
+
+    public required Image AreaIcon { get; init; }
+
+    public required Image BuildingIcon { get; init; }
+
+    /// <summary>The line that names what the area unlocks.</summary>
+    public required SceneObject Function { get; init; }
+
+    public required Image FunctionIcon { get; init; }
+
+    public required Label FunctionText { get; init; }
+
+    public required BuildDemands Demands { get; init; }
+
+    public required BuildOrder Order { get; init; }
+
+    public required ConstructionPanel Construction { get; init; }
+
+    public string curAreaName { get; private set; } = "";
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    private static GlobalDataManater Player => GlobalDataManater.Instance;
+
+    private static bool IsFreeAd => Player.HaveManagerOf(AdvertisingManager);
+
+    private bool CanHurry => !isBuild && !Hub.isDisappear && Clock.RealTime >= hurryFrom;
+
+    /// <summary>Fills the page with the offer to build an area, or else with its construction.</summary>
+    public void EnterInit(string areaName, bool isCanBuild)
+    {
+        var area = Hub.CompareAreaEmployeeAttribute(curAreaName = areaName);
+        quote = BuildQuote.Of(area);
+        (Title.Text, NameText.Text, DescribeText.Text) = ("建造区域", area.areaNameText, area.areaDescribe);
+        (AreaIcon.Sprite, BuildingIcon.Sprite) = (Hub.GetCurSprite(area.areaIcon), Hub.GetCurSprite(area.areaBuildIco));
+        Function.SetActive(area.areaFunctionIco != "");
+        if (Function.ActiveSelf)
+            (FunctionIcon.Sprite, FunctionText.Text) = (Hub.GetCurSprite(area.areaFunctionIco), area.functionDescribe);
+
+        Construction.Owner.SetActive(false);
+        if (isCanBuild)
+            Order.Show(quote, hasMaterials: Demands.Show(quote));
+        else
+            ShowConstruction();
+    }
+
+    /// <summary>The area's construction has begun, or has been shortened.</summary>
+    public void SetBuildState()
+    {
+        if (isBuild)
+        {
+            hurryFrom = Clock.RealTime + SettleSeconds;
+            ShowConstruction();
+        }
+
+        if (!TutorialManager.IsTutorial)
+            return;
+
+        Hub.FinishClosing();
+        MsgDispatcher.GetInstance().Fire(Msg.TutorialCloseUI);
+    }
+
+    /// <summary>The area stands: the page goes at once, to clear the view of it.</summary>
+    public void BuildSucceed()
+    {
+        Hub.FinishClosing();
+        Hub.AudioPlay(isOpen: false);
+    }
+
+    /// <summary>Claims the time that a watched video takes off.</summary>
+    public void AdAccomplish() => Hub.SendReward(Request(Net_QuickBuild, Net_activityQuickBuild, ByAdvert));
+
+    protected override void OnCreate()
+    {
+        if (TutorialManager.IsTutorial)
+            MsgDispatcher.GetInstance().Fire(Msg.TutorialOpenUI);
+
+        MaskPlate.Clicked += Hub.NextAreaOnClick;
+        CloseButton.Clicked += Hub.NextAreaOnClick;
+        Order.Button.Clicked += BuildOnClick;
+        Construction.AdButton.Clicked += AdOnClick;
+        Construction.DiamondButton.Clicked += DiamondOnClick;
+    }
+
+    private void ShowConstruction()
+    {
+        (isBuild, Title.Text) = (false, "施工中");
+        Demands.Owner.SetActive(false);
+        Order.Owner.SetActive(false);
+        Construction.Show(curAreaName, quote.Seconds, IsFreeAd);
+        AdManager.Instance.AdButtonShowTrack(AdEventId.QuickBuild);
+    }
+
+    private void BuildOnClick()
+    {
+        if (Hub.isDisappear)
+            return;
+
+        Hub.AudioButtonPlay();
+        if (!quote.HasOxygen)
+        {
+            Owner.Destroy();
+            Hub.GoToPowerRoom(isDelayedOpen: false);
+        }
+        else if (quote.HasCash)
+        {
+            SocketManager.Instance.SendMsg(Request(Net_unlockRegion, Net_activityUnlockRegion));
+        }
+    }
+
+    private void AdOnClick()
+    {
+        if (!CanHurry)
+            return;
+
+        Hub.AudioButtonPlay();
+        if (IsFreeAd)
+            AdAccomplish();
+        else
+            AdManager.Instance.AdButtonClick(AdEventId.QuickBuild);
+    }
+
+    private void DiamondOnClick()
+    {
+        if (!CanHurry)
+            return;
+
+        Hub.AudioButtonPlay();
+        SocketManager.Instance.SendMsg(Request(Net_QuickBuild, Net_activityQuickBuild, ByDiamonds));
+    }
+
+    private string[] Request(string code, string activityCode, params string[] fields) =>
+        Player.GetCurMapData() is { IsActivityScene: true } map
+            ? [activityCode, $"{map.ActivityID}", .. fields, quote.AreaId]
+            : [code, .. fields, quote.AreaId];
+}

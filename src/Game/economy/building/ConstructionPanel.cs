@@ -1,0 +1,62 @@
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Economy;
+
+/// <summary>A construction's countdown and progress, with the prices of the two ways to shorten it.</summary>
+public sealed class ConstructionPanel : Behaviour
+{
+    private string areaName = "";
+    private int wholeSeconds;
+    private int shownSeconds = -1;
+    private int diamonds;
+
+    public required Label CountdownText { get; init; }
+
+    public required Image ProgressBar { get; init; }
+
+    public required Button AdButton { get; init; }
+
+    public required SceneObject AdIcon { get; init; }
+
+    public required Label AdMinutesText { get; init; }
+
+    /// <summary>The count in a badge, which shows while the advertising manager skips the videos.</summary>
+    public required Label FreeAdText { get; init; }
+
+    public required Button DiamondButton { get; init; }
+
+    public required Label DiamondText { get; init; }
+
+    private static GameTables Tables => ExcelDataHelper.Instance.Tables;
+
+    public void Show(string area, float buildSeconds, bool isFreeAd)
+    {
+        (areaName, wholeSeconds) = (area, Math.Max(1, (int)buildSeconds));
+        AdMinutesText.Text = "-" + BuildDemands.MinutesOf(Prices.BuildSecondsPerAdvert(Tables));
+        AdIcon.SetActive(!isFreeAd);
+        FreeAdText.Owner.Parent!.SetActive(isFreeAd);
+        Owner.SetActive(true);
+        OnFrame();
+    }
+
+    protected override void OnFrame()
+    {
+        // The record is looked up anew because every answer about the area replaces it.
+        if (GlobalDataManater.Instance.GetRegion(areaName) is not { } region)
+            return;
+
+        var seconds = Math.Max(0, (int)region.SurplusBuildTime);
+        if (seconds != shownSeconds)
+            ShowSecondsLeft(seconds);
+        DiamondButton.Interactable = seconds > 0 && ServiceUpManage.Instance.CurDiamondSum >= diamonds;
+    }
+
+    private void ShowSecondsLeft(int seconds)
+    {
+        (shownSeconds, diamonds) = (seconds, Prices.OfFinishingBuild(Tables, seconds));
+        CountdownText.Text = $"({NumberText.Duration(seconds)})";
+        ProgressBar.FillAmount = Math.Clamp(1 - (float)seconds / wholeSeconds, 0, 1);
+        DiamondText.Text = $"{diamonds}";
+        FreeAdText.Text = $"{GlobalDataManater.Instance.RemainFreeAdCount}";
+    }
+}

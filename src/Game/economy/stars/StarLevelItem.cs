@@ -1,0 +1,81 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Economy;
+
+/// <summary>One star of the rewards page. It learns of a granted claim from the map's list of claimed stars.</summary>
+public sealed class StarLevelItem : Behaviour
+{
+    private int starLevel;
+    private StarReward curAwardType;
+
+    /// <summary>Its children are the star pictures.</summary>
+    public required SceneObject Stars { get; init; }
+
+    public required Label ProsperityText { get; init; }
+
+    /// <summary>The icons of cash, gold and diamonds.</summary>
+    public required SceneObject[] awardRt { get; init; }
+
+    public required Label awardValText { get; init; }
+
+    public required SceneObject unlockPromptRt { get; init; }
+
+    public required Label unlockValText { get; init; }
+
+    public required Button getButton { get; init; }
+
+    /// <summary>The mark of a claimed reward.</summary>
+    public required SceneObject offStocksIcoRT { get; init; }
+
+    private static MapData Map => GlobalDataManater.Instance.GetCurMapData();
+
+    private bool IsClaimed => Map.FinishedStarRewards.Contains(starLevel);
+
+    /// <param name="star">The row's star.</param>
+    /// <param name="unlockLevel">The star that opens the next map, if there is one.</param>
+    public void SetStarRender(StarLevel star, int? unlockLevel)
+    {
+        (starLevel, curAwardType) = (star.Level, star.Reward);
+        foreach (var (index, picture) in Stars.Children.Index())
+            picture.SetActive(index < star.Level);
+        foreach (var (index, icon) in awardRt.Index())
+            icon.SetActive(index + 1 == (int)star.Reward);
+
+        (awardValText.Text, ProsperityText.Text) = ($"{star.Amount}", $"繁荣度 {NumberText.Amount(star.Prosperity)}");
+        unlockPromptRt.SetActive(star.Level == unlockLevel);
+        unlockValText.Text = $"⭐×{star.Level} 解锁新地图";
+        getButton.Interactable = Map.StarNum >= starLevel;
+        SetOffStocksIcoActive(IsClaimed);
+    }
+
+    public void SetOffStocksIcoActive(bool isActive)
+    {
+        offStocksIcoRT.SetActive(isActive);
+        getButton.Owner.SetActive(!isActive);
+    }
+
+    protected override void OnStart() => getButton.Clicked += Claim;
+
+    protected override void OnFrame()
+    {
+        if (offStocksIcoRT.ActiveSelf || !IsClaimed)
+            return;
+
+        SetOffStocksIcoActive(true);
+        var hub = ServiceUpManage.Instance;
+        hub.UiMainInterface.SetStarRedNoActive();
+        switch (curAwardType)
+        {
+            case StarReward.Cash: hub.DiamondOrGreenBackEffectInit(RewardKind.Cash); break;
+            case StarReward.Gold: hub.GoldEffectInit(isReserveGold: false); break;
+            case StarReward.Diamonds: hub.DiamondOrGreenBackEffectInit(RewardKind.Diamonds); break;
+        }
+    }
+
+    private void Claim()
+    {
+        ServiceUpManage.Instance.AudioButtonPlay();
+        SocketManager.Instance.SendMsg(SocketMessage.Net_StarAward, Map.MapId, $"{starLevel}");
+    }
+}
