@@ -2,6 +2,7 @@ using Bathhouse.Content.Figures;
 using Bathhouse.Content.Maps;
 using Bathhouse.Content.Maps.Town;
 using Bathhouse.Game.Economy;
+using Look = Bathhouse.Content.Figures.Look;
 
 namespace Bathhouse.Content.Pages.Statistics;
 
@@ -49,9 +50,9 @@ public sealed class GuestComments : IContentSource
 
     public void Describe(ContentSet content)
     {
-        Role[] faces = [Roles.YoungMan, Roles.YoungWoman, Roles.Man, Roles.Woman, Roles.OldMan];
-        foreach (var (index, role) in faces.Index())
-            content.Portrait(EvaluationItem.AvatarName(index + 1), role.Look);
+        Look[] faces = [Roles.YoungMan.Look, Roles.YoungWoman.Look, Roles.OldMan.Look, Roles.OldWoman.Look, Roles.OldMan.Looks[^1]];
+        foreach (var (index, face) in faces.Index())
+            content.Portrait(EvaluationItem.AvatarName(index + 1), face);
         Add(content, TownMap.Plan, Town);
     }
 

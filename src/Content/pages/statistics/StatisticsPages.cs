@@ -28,15 +28,16 @@ public sealed class StatisticsPages : IContentSource
 
     private static Node Page()
     {
-        var page = Kit.Group(
-            "StatisticalDataPage",
+        var root = Kit.Group(
+            "statisticalData",
             Kit.Tabs("Headlines", Kit.Tab("ReportButton", "经营数据"), Kit.Tab("CommentsButton", "顾客评价")).Across(Align.Top),
             Below(HeadlineHeight + Placing.Spacing, Report(out var pie)),
             Below(HeadlineHeight + Placing.Spacing, Kit.Group("Comments", Kit.ScrollList("List").Fill(), Empty("💬", "还没有顾客评价\n把设施升升级，客人才有话说"))),
-            Viewer()).Object;
+            Viewer());
 
+        var page = root.Object;
         T Of<T>(string path) where T : class => page.Child<T>(path);
-        page.Add(new StatisticalDataPage
+        return root.With(new StatisticalDataPage
         {
             headlineBtn = [Of<Toggle>("Headlines/CommentsButton"), Of<Toggle>("Headlines/ReportButton")],
             headlineContentRt = [page.Child("Comments"), page.Child("Report")],
@@ -53,10 +54,10 @@ public sealed class StatisticsPages : IContentSource
             contentRt = [.. Categories.Select(each => page.Child($"Report/{each.Name}Areas/List/Viewport/Content"))],
             appraiseDataRt = page.Child("Comments/List/Viewport/Content"),
             noCommentRt = page.Child("Comments/Empty"),
-            viewImageRt = Of<Button>("Viewer"),
+            viewImageRt = page.Child("Viewer"),
+            ReturnButton = Of<Button>("Viewer/retutnBtn"),
             viewImage = Of<Image>("Viewer/ico"),
         });
-        return Kit.Group("statisticalData").Set(self => page.SetParent(self, keepWorld: false));
     }
 
     private static Node Report(out IncomePie pie) => Kit.Group(
@@ -108,8 +109,10 @@ public sealed class StatisticsPages : IContentSource
         Kit.Column("Empty", Kit.Icon("Icon", emoji, 130), Kit.Paragraph("Text", text, TextStyle.Note).FontSize(34))
             .Across(Align.Centre);
 
-    private static Node Viewer() => Kit.Well("Viewer", Kit.Icon("ico", size: 800).At(Align.Centre, 0, 60))
-        .Add(Kit.Button("retutnBtn", "返回", Tone.Cream).At(Align.Bottom, 0, 60))
+    private static Node Viewer() => Kit.Card(
+            "Viewer",
+            Kit.Icon("ico", size: 800).At(Align.Centre, 0, 60),
+            Kit.Button("retutnBtn", "返回", Tone.Cream).At(Align.Bottom, 0, 60))
         .Fill(-10)
         .Inactive();
 

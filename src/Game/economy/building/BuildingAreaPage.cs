@@ -118,7 +118,7 @@ public sealed class BuildingAreaPage : Behaviour
         Demands.Owner.SetActive(false);
         Order.Owner.SetActive(false);
         Construction.Show(curAreaName, quote.Seconds, IsFreeAd);
-        AdManager.Instance.AdButtonShowTrack(AdEventId.QuickBuild);
+        AdManager.Instance.AdButtonShowTrack(AdEventId.Quick_build);
     }
 
     private void BuildOnClick()
@@ -129,7 +129,7 @@ public sealed class BuildingAreaPage : Behaviour
         Hub.AudioButtonPlay();
         if (!quote.HasOxygen)
         {
-            Owner.Destroy();
+            Hub.FinishClosing();
             Hub.GoToPowerRoom(isDelayedOpen: false);
         }
         else if (quote.HasCash)
@@ -147,7 +147,7 @@ public sealed class BuildingAreaPage : Behaviour
         if (IsFreeAd)
             AdAccomplish();
         else
-            AdManager.Instance.AdButtonClick(AdEventId.QuickBuild);
+            AdManager.Instance.AdButtonClick(AdEventId.Quick_build);
     }
 
     private void DiamondOnClick()

@@ -51,8 +51,10 @@ public sealed class StatisticalDataPage : Behaviour
 
     public required SceneObject noCommentRt { get; init; }
 
-    /// <summary>Covers the page with one picture; a press on it goes back.</summary>
-    public required Button viewImageRt { get; init; }
+    /// <summary>Covers the page with one picture.</summary>
+    public required SceneObject viewImageRt { get; init; }
+
+    public required Button ReturnButton { get; init; }
 
     public required Image viewImage { get; init; }
 
@@ -63,7 +65,7 @@ public sealed class StatisticalDataPage : Behaviour
     public void ViewIcoOnClick(Sprite? picture)
     {
         viewImage.Sprite = picture;
-        viewImageRt.Owner.SetActive(true);
+        viewImageRt.SetActive(true);
     }
 
     protected override void OnStart()
@@ -74,7 +76,7 @@ public sealed class StatisticalDataPage : Behaviour
 
         Switch(headlineBtn, headlineContentRt, seconds: 0.2f);
         Switch(Tabs, lowerPanel, seconds: 0.3f);
-        viewImageRt.Clicked += () => viewImageRt.Owner.SetActive(false);
+        ReturnButton.Clicked += () => viewImageRt.SetActive(false);
         foreach (var (button, category) in promoteButton.Zip(Categories))
             button.Clicked += () => PromoteOnClick(category);
     }

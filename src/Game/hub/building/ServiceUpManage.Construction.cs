@@ -16,7 +16,7 @@ public sealed partial class ServiceUpManage
     public void CreateBuildingOrBuildPage(string areaName, bool isCanBuild)
     {
         AudioPlay(isOpen: true);
-        buildingAreaPage = OpenPage<BuildingAreaPage>("BuildingAreaPage", ServiceType.only);
+        buildingAreaPage = OpenPage<BuildingAreaPage>("BuildingAreaPage", ServiceType.only, closing: () => buildingAreaPage = null);
         buildingAreaPage.EnterInit(areaName, isCanBuild);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class ServiceUpManage
     [OnAdReward(Order = 4)]
     private bool HurryConstruction(AdEventId video)
     {
-        if (video != AdEventId.QuickBuild)
+        if (video != AdEventId.Quick_build)
             return false;
 
         // The page has gone if the construction ended during the video.
@@ -90,7 +90,8 @@ public sealed partial class ServiceUpManage
             TimeEndSuccessfulBuild(areaName);
         }
 
-        RefreshBuildEntry(areaName);
+        if (BuildEntryOf(areaName) is { } entry)
+            entry.Refresh();
     }
 
     [At(HubMoment.MapLoaded)]
@@ -100,18 +101,18 @@ public sealed partial class ServiceUpManage
             BuildResidueTimeUpdate(area.RegionName);
     }
 
-    /// <summary>A reconnect or a long pause can begin or end a construction without a word of it.</summary>
+    /// <summary>After a pause the times are set anew, and a construction may have ended without a word.</summary>
     [At(HubMoment.Frame)]
-    private void CatchUpWithConstruction()
+    private void OpenFinishedSites()
     {
         if (!isKeyDown)
             return;
 
         foreach (var locked in mapDetails.LockRegionInfo)
         {
-            if (Player.GetRegion(locked.RegionName) is { } held && !(held.IsBuilding && buildingSites.Contains(held.RegionName)))
+            if (Player.GetRegion(locked.RegionName) is { IsBuilding: false } held)
             {
-                held.CheckBuildTime(unlock: true);
+                held.CheckBuildTime(unlock: false);
                 return;
             }
         }
