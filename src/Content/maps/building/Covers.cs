@@ -12,11 +12,10 @@ internal static class Covers
 
     public static IEnumerable<Node> Of(Area area)
     {
-        var stars = area.Unlock!.Stars;
         Node[] pieces =
         [
             House(area).With(Box(area.Plot, 1)),
-            Marker(area, "CanNotBuild", Signboard(area, DarkWood, stars > 0 ? $"{stars}星解锁" : "暂未开放")),
+            Marker(area, "CanNotBuild", Signboard(area, DarkWood, "筹备中")),
             Marker(area, "CanBuild", Signboard(area, Green * 0.85f, "点击建造")),
             Marker(area, "Building", Scaffolding(area.Plot)).Add(new Node("TextPoint").Move(0, Top + 1, 0)),
         ];

@@ -79,7 +79,7 @@ public sealed class ManagementPanel : IContentSource
         var hours = Enumerable.Range(0, HourSlots).Select(_ => Kit.Label("Hour", "", TextStyle.Note).FontSize(26).Inactive()).ToList();
         return Kit.Card(
                 "FacilityDataItem",
-                Kit.Icon("Icon", size: 130).Bind(out Image icon).Add(Kit.Box("Mark").Size(56).At(Align.TopLeft, -10, 10).As(out var mark)),
+                Kit.Icon("Icon", size: 130).Bind(out Image icon).Add(Kit.Icon("Mark", "👑", 64).At(Align.TopLeft, -14, 18).Inactive().As(out var mark)),
                 Kit.Column(
                     "Texts",
                     Kit.Row(
