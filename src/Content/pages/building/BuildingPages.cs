@@ -22,7 +22,7 @@ public sealed class BuildingPages : IContentSource
                 "DataItem", "", out var frame,
                 Kit.Card(
                     "Area",
-                    Kit.Well("Picture", Kit.Icon("Building").Fill(8).Bind(out Image building)).Size(340, 280),
+                    Kit.Well("Picture", Kit.Icon("Building").Fill(4, -40, 4, -40).Bind(out Image building)).Size(370, 280),
                     Kit.Column(
                         "Texts",
                         Kit.Row(

@@ -9,6 +9,9 @@ namespace Bathhouse.Content.Pages.Statistics;
 /// <summary>What the guests write about each map, in the order in which it appears.</summary>
 public sealed class GuestComments : IContentSource
 {
+    /// <summary>An area's first comment may open the feed at any star level, so complaints are tied to none.</summary>
+    private const string NoArea = "";
+
     private const int Lad = 1;
     private const int Girl = 2;
     private const int Uncle = 3;
@@ -18,11 +21,11 @@ public sealed class GuestComments : IContentSource
     /// <summary>A comment speaks only of areas that a map of its stars is likely to have.</summary>
     private static readonly Comment[] Town =
     [
-        new(0, "front_desk", "路过的小林", Lad, "新开的店，前台挺热情，就是人一多得排队。先观望观望。"),
-        new(0, "bubble_pool", "爱泡澡的王叔", Uncle, "水温正好，池子也干净，可惜除了泡澡没别的可玩。", "bubble_pool"),
-        new(0, "locker_room", "桃子汽水", Girl, "更衣室的柜子有点少，等了好一会儿，希望老板早点添几个。"),
-        new(0, "parking_area", "接孙子的张姨", Aunt, "离家倒是近，就是车位太紧张，绕了两圈才停下。"),
-        new(0, "power_area", "老街坊", Elder, "山脚下空气好，屋里也不闷。年轻人开店不容易，好好干！"),
+        new(0, NoArea, "路过的小林", Lad, "新开的店，前台挺热情，就是人一多得排队。先观望观望。"),
+        new(0, NoArea, "爱泡澡的王叔", Uncle, "水温正好，池子也干净，可惜除了泡澡没别的可玩。", "bubble_pool"),
+        new(0, NoArea, "桃子汽水", Girl, "更衣室的柜子有点少，等了好一会儿，希望老板早点添几个。"),
+        new(0, NoArea, "接孙子的张姨", Aunt, "离家倒是近，就是车位太紧张，绕了两圈才停下。"),
+        new(0, NoArea, "老街坊", Elder, "山脚下空气好，屋里也不闷。年轻人开店不容易，好好干！"),
         new(1, "restaurant", "干饭第一名", Lad, "泡完澡来一笼热包子，太舒坦了！菜式再多点就更好。", "restaurant"),
         new(1, "bubble_pool", "一颗小樱桃", Girl, "泡泡又多又绵，拍照很出片，下次带闺蜜一起来。", "bubble_pool"),
         new(1, "lounge", "老周不加班", Uncle, "本想在休息厅眯十分钟，一睁眼天都黑了。"),
@@ -36,7 +39,7 @@ public sealed class GuestComments : IContentSource
         new(3, "bar", "微醺星期五", Girl, "调酒师推荐的樱花特调绝了，灯光也很有氛围。", "bar"),
         new(3, "chip_room", "今天手气好", Lad, "本来只想泡个澡，结果玩到舍不得走。", "chip_room"),
         new(3, "lounge", "养生的刘姨", Aunt, "躺椅舒服，茶水随叫随到，我们姐妹聚会就定这儿了。", "lounge"),
-        new(3, "parking_area", "自驾的马哥", Uncle, "从隔壁市开车过来的，停车方便，吃喝玩乐一条龙。"),
+        new(3, NoArea, "自驾的马哥", Uncle, "从隔壁市开车过来的，停车方便，吃喝玩乐一条龙。"),
         new(3, "sauna_room", "太极老李", Elder, "玉石房温而不燥，技师手法老到，每周必来。", "sauna_room_3"),
         new(4, "sauna_room", "冰火两重天", Lad, "蒸透了再往冰泉里一扎，整个人都重启了！", "sauna_room_4"),
         new(4, "restaurant", "探店的小鹿", Girl, "谁能想到全城最好吃的点心藏在澡堂里？已经安利给所有人了。", "restaurant", "bar"),

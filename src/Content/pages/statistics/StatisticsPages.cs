@@ -111,7 +111,7 @@ public sealed class StatisticsPages : IContentSource
 
     private static Node Viewer() => Kit.Card(
             "Viewer",
-            Kit.Icon("ico", size: 800).At(Align.Centre, 0, 60),
+            Kit.Icon("ico", size: 920).At(Align.Centre, 0, 60),
             Kit.Button("retutnBtn", "返回", Tone.Cream).At(Align.Bottom, 0, 60))
         .Fill(-10)
         .Inactive();
@@ -134,7 +134,7 @@ public sealed class StatisticsPages : IContentSource
                     .Gap(4).Aligned(Align.Left).Flex(),
                 Kit.Label("Date", "", TextStyle.Note).Bind(out Label date)),
             Kit.Paragraph("Text").FontSize(32).Bind(out Label text),
-            Kit.Row("Photos", Kit.Well("Photo", Kit.Icon("Icon").Fill(8)).Size(240, 190).Pressable().Inactive().As(out var photo))
+            Kit.Row("Photos", Kit.Well("Photo", Kit.Icon("Icon").Fill(4, -30, 4, -30)).Size(280, 200).Pressable().Inactive().As(out var photo))
                 .As(out var photos))
         .AsColumn(28).Gap(12).Aligned(Align.Left)
         .With(new EvaluationItem

@@ -5,6 +5,9 @@ namespace Bathhouse.Game.Hub;
 // Opens the facilities page and fills its lists.
 public sealed partial class ServiceUpManage
 {
+    /// <summary>How long the page's list takes to unfold; it can be scrolled after that.</summary>
+    private const float UnfoldSeconds = 0.35f;
+
     private readonly List<SingleFacilityItem> buildEntries = [];
 
     public FacilitiesManagement? facilitiesManagement { get; private set; }
@@ -20,7 +23,7 @@ public sealed partial class ServiceUpManage
             return;
 
         var page = facilitiesManagement = OpenPage<FacilitiesManagement>(
-            FacilitiesManagement.TemplateName, ServiceType.facilitiesManagement, closing: () => facilitiesManagement = null);
+            FacilitiesManagement.TemplateName, ServiceType.facilitiesManagement, closing: LeaveFacilities);
         page.SetDataInit();
         page.CreateEscOnClick(NextAreaOnClick);
         page.IsDefaultStatistics = isDefaultStatistics;
@@ -28,8 +31,11 @@ public sealed partial class ServiceUpManage
         AreaGroups = CountAreaGroups();
         buildEntries.Refill(AreaGroups.Select(group => BuildItemInit(page, group)));
         AssetManager.Instance.Create("statisticalData", page.informationPage[FacilitiesManagement.StatisticsTab]);
-        if (!isDefaultStatistics && BuildEntryOf(taskArea) is { } wanted)
-            wanted.SetOutlineBorderIcoActive(true);
+        if (isDefaultStatistics || BuildEntryOf(taskArea) is not { } wanted)
+            return;
+
+        wanted.SetOutlineBorderIcoActive(true);
+        page.After(UnfoldSeconds, () => wanted.Owner.GetInParents<ScrollView>()!.ScrollTo(wanted.Owner));
     }
 
     public FacilityDataItem FacilityDataItemInit(SceneObject parent) => Create<FacilityDataItem>(FacilityDataItem.TemplateName, parent);
@@ -42,6 +48,13 @@ public sealed partial class ServiceUpManage
     {
         AudioPlay(isOpen: true);
         FacilitiesManagementInit(isDefaultStatistics: button == "StatisticsButton");
+    }
+
+    /// <summary>The lower HUD comes back now, before a page that follows can hide it for itself.</summary>
+    private void LeaveFacilities()
+    {
+        facilitiesManagement = null;
+        UiMainInterface.BottomUiActive(true);
     }
 
     /// <summary>Single areas that are built come last; among the rest, locked areas follow by falling show level.</summary>

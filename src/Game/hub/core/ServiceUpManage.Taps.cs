@@ -31,9 +31,13 @@ public sealed partial class ServiceUpManage
     public void PositionAreaGoto(string areaName, int taskFacility = NoTaskFacility, float moveTime = CloseUpSeconds)
     {
         if (GetIsBuild(areaName))
+        {
             GoodsPropertyInit(areaName, taskFacility, moveTime);
-        else
-            LookAtArea(areaName);
+            return;
+        }
+
+        FacilitiesManagementInit(taskArea: areaName);
+        LookAtArea(areaName);
     }
 
     /// <summary>Leads the player to the area of a statistics group that earns least.</summary>
