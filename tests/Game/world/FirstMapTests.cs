@@ -86,7 +86,6 @@ public sealed class FirstMapTests : GameTest
     {
         var areaId = Player.GetRegion(areaName)!.RegionId;
         Request(SocketMessage.Net_upgrade, areaId, $"{FacilityOrder.FacilityId(int.Parse(areaId), index)}");
-        Store.GetModelUpgradeID(Store.MapDetails.MapItemDetails[areaName][index], upgrade: true, 1, doAnim: false);
     }
 
     private void Enter(AccountPreset preset)
