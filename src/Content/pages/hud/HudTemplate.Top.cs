@@ -25,7 +25,8 @@ public sealed partial class HudTemplate
             .Gap(14).At(Align.TopRight, -Margin, -Margin - 2 * RowPitch),
         Activity(),
         Kit.SignButton("FunctionSelect", Sign.Down).At(Align.TopRight, -Margin, -300).Inactive(),
-        Kit.Box("SelectItem", Dotted(Kit.IconButton("SelectMapButton1", "🎰", "轮盘")).Inactive()).CentredAt(Align.TopRight, -96, 120));
+        Kit.Box("SelectItem", Dotted(Kit.IconButton("SelectMapButton1", "🎰", "轮盘")).Inactive())
+            .CentredAt(Align.TopRight, -96, 120));
 
     private static Node Counter(string name, string icon, int row, int column) =>
         Kit.Pill(name, icon).Width(Columns[column].Width).At(Align.TopLeft, Columns[column].X, -Margin - row * RowPitch);
@@ -46,7 +47,13 @@ public sealed partial class HudTemplate
     private static Node Activity() => Dotted(Kit.IconButton("limitGambleIsClickBtn", "🎪", ""))
         .Add(Kit.Label("Income", "", TextStyle.Outlined).At(Align.Left, 160).Bind(out Label income))
         .Bind("Icon", out Image icon).Bind("Text", out Label timeLeft).As("RedDot", out var dot)
-        .With(new ActivityEntrance { gambleIconImg = icon, activityEndTime = timeLeft, nextProcessTxt = income, activiteRedPoint = dot })
+        .With(new ActivityEntrance
+        {
+            gambleIconImg = icon,
+            activityEndTime = timeLeft,
+            nextProcessTxt = income,
+            activiteRedPoint = dot,
+        })
         .At(Align.TopLeft, Margin, -284).Inactive();
 
     private static Node Dotted(Node button) => button.Add(Kit.RedDot("RedDot").Inactive());

@@ -31,7 +31,8 @@ public sealed class RewardEffects : IContentSource
         Add("EFF_zuanshi_xingguang02", name => new Node(name, Twinkle(Ice, 8)));
         Add("EFF_zanzhushang", name => new Node(name, Twinkle(Gold, 6)));
         Add("EFF_choumaluoru", name => Emitting(name, Particles
-            .Burst(Shapes.Dot(), 9, 0.9f, 0.3f, 0.3f, Palette.Red, Palette.Teal, Gold).Moving((0, 2.5f, 0), (0.8f, 0.8f, 0), gravity: 8)));
+            .Burst(Shapes.Dot(), 9, 0.9f, 0.3f, 0.3f, Palette.Red, Palette.Teal, Gold)
+            .Moving((0, 2.5f, 0), (0.8f, 0.8f, 0), gravity: 8)));
 
         void Add(string name, Func<string, Node> make) => content.Template(name, () => make(name));
 
@@ -46,10 +47,12 @@ public sealed class RewardEffects : IContentSource
     private static Node Emitting(string name, ParticleEmitter emitter) => new Node(name).With(emitter).Scale(EmitterScale);
 
     private static Node Burst(Colour colour, float reach) => Emitting("Sparks", Particles
-        .Burst(Shapes.Star(waist: 0.18f), 20, 0.5f, 0.7f, 0.25f, colour, Colour.White, Gold).Moving((0, 0, 0), (reach, reach, 0), spin: 200));
+        .Burst(Shapes.Star(waist: 0.18f), 20, 0.5f, 0.7f, 0.25f, colour, Colour.White, Gold)
+        .Moving((0, 0, 0), (reach, reach, 0), spin: 200));
 
     private static Node Twinkle(Colour colour, int count) => Emitting("Sparkles", Particles
-        .Stream(Shapes.Star(), count, 0.9f, 0.5f, 0.15f, colour, Colour.White).Moving((0, 0.3f, 0), spin: 90).Within((1.4f, 1.4f, 0)));
+        .Stream(Shapes.Star(), count, 0.9f, 0.5f, 0.15f, colour, Colour.White)
+        .Moving((0, 0.3f, 0), spin: 90).Within((1.4f, 1.4f, 0)));
 
     /// <summary>Pieces that spring apart, and close up again as they fly.</summary>
     private static Node Swarm(string name, string icon)
@@ -70,7 +73,8 @@ public sealed class RewardEffects : IContentSource
     }
 
     private static Node StarBurst(string name) => new Node(name, Burst(Gold, reach: 3.5f), Kit.Icon("Star", Skin.Star(), 58))
-        .With(Animator.Playing(Clip.Once("land", 0.5f).Scale("Star", 0.5f, 3, 2.6f, 1).Turn("Star", (0, 0, 140), (0, 0, 20), (0, 0, 0))));
+        .With(Animator.Playing(Clip.Once("land", 0.5f).Scale("Star", 0.5f, 3, 2.6f, 1)
+            .Turn("Star", (0, 0, 140), (0, 0, 20), (0, 0, 0))));
 
     private static Node Flourish(string name) => Kit.Box(name, Kit.Icon("Glint", "✨", 72))
         .With(Animator.Playing(Clip.Once("glint", 0.6f).Scale("Glint", 0, 1.3f, 1, 0)))

@@ -11,7 +11,7 @@ public enum RewardKind
 /// <summary>The templates of a fly-in: the burst at its start, what flies, and the burst where that lands.</summary>
 public readonly record struct FlyInLook(string Start, string Trail, string End);
 
-/// <summary>Flies one reward across the screen, then goes back to its pool. It keeps its three effects for the next time.</summary>
+/// <summary>Flies one reward across the screen, then goes back to its pool. It keeps its three effects for reuse.</summary>
 public sealed class EffectManagement : Behaviour
 {
     public const float FlightSeconds = 1;

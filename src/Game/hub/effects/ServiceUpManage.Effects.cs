@@ -66,5 +66,6 @@ public sealed partial class ServiceUpManage
         return taken;
     }
 
-    private void RecycleAfter(float seconds, SceneObject pooled) => After(seconds, () => ObjectPoolManager.Instance.Recycle(pooled));
+    private void RecycleAfter(float seconds, SceneObject pooled) =>
+        After(seconds, () => ObjectPoolManager.Instance.Recycle(pooled));
 }

@@ -20,8 +20,8 @@ public sealed partial class ServiceUpManage
     public void GreenBackEffectInit(Vector3 end, Vector3 start) => DiamondOrGreenBackEffectInit(RewardKind.Cash, start, end);
 
     /// <summary>Flies gold to the reserve's button, or else to the gold counter.</summary>
-    public void GoldEffectInit(bool isReserveGold) =>
-        HaveReservesGoldEffectInit(isReserveGold ? UiMainInterface.selectMapButton2.Rect.WorldCentre : UiMainInterface.GoldIcon.Position);
+    public void GoldEffectInit(bool isReserveGold) => HaveReservesGoldEffectInit(
+        isReserveGold ? UiMainInterface.selectMapButton2.Rect.WorldCentre : UiMainInterface.GoldIcon.Position);
 
     public void HaveReservesGoldEffectInit(Vector3 end) => DiamondOrGreenBackEffectInit(RewardKind.Gold, Vector3.Zero, end);
 

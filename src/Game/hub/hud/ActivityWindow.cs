@@ -8,10 +8,11 @@ public readonly record struct ActivityWindow(DateTime WarmUp, DateTime Open, Dat
         .. ExcelDataHelper.Instance.Rows("ActivityCasino").Select(row =>
         {
             var open = new DateTime(
-                year, row.Int("open_month_time"), row.Int("open_day_time"), row.Int("open_hour_time"), row.Int("open_minute_time"), 0);
+                year, row.Int("open_month_time"), row.Int("open_day_time"),
+                row.Int("open_hour_time"), row.Int("open_minute_time"), 0);
             var end = open.AddHours(row.Int("persistent_time"));
-            return new ActivityWindow(
-                open.AddMinutes(-row.Int("warming_times")), open, end, end.AddMinutes(row.Int("show_time")), row.Text("open_scene"));
+            var warmUp = open.AddMinutes(-row.Int("warming_times"));
+            return new ActivityWindow(warmUp, open, end, end.AddMinutes(row.Int("show_time")), row.Text("open_scene"));
         }),
     ];
 

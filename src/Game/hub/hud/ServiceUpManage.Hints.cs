@@ -40,5 +40,6 @@ public sealed partial class ServiceUpManage
     }
 
     private int AttendedFacilityCount(string areaName) => GetItemInfo(areaName)?.Count(facility =>
-        facility.ModelLevel > 0 && Sheets.GetRow("SceneAreaItemLvModel", "item_id", $"{facility.ItemID}")?.Int("table_dec") == 1) ?? 0;
+        facility.ModelLevel > 0
+        && Sheets.GetRow("SceneAreaItemLvModel", "item_id", $"{facility.ItemID}")?.Int("table_dec") == 1) ?? 0;
 }

@@ -108,8 +108,8 @@ public sealed partial class UiMainInterface
 
         if (count > 0 && ModelManager.Current != null)
         {
-            var lounge = ModelManager.Current.GetRegionCentreByName("lounge");
-            automaticServiceNumberTs.AnchoredPosition = Hub.CurCanvas.SceneToCanvas(lounge + Vector3.UnitY * AutomaticServiceHeight);
+            var lounge = ModelManager.Current.GetRegionCentreByName("lounge") + Vector3.UnitY * AutomaticServiceHeight;
+            automaticServiceNumberTs.AnchoredPosition = Hub.CurCanvas.SceneToCanvas(lounge);
         }
     }
 }

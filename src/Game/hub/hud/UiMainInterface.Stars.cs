@@ -41,8 +41,9 @@ public sealed partial class UiMainInterface
                 Celebrate(star);
         }
 
+        var tip = new Vector2((progressImg.FillAmount - 0.5f) * progressImg.Rect.Width, 0);
         if (isEffectInit)
-            Hub.UiFlourishEffectAnimInit(progressImg.Owner, new Vector2((progressImg.FillAmount - 0.5f) * progressImg.Rect.Width, 0));
+            Hub.UiFlourishEffectAnimInit(progressImg.Owner, tip);
     }
 
     private void Celebrate(Image star)

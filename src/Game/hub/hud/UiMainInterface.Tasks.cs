@@ -50,7 +50,7 @@ public sealed partial class UiMainInterface
     /// <summary>Takes the line away, when no task is left.</summary>
     public void ShowNoTask() => ShowTaskLine(false);
 
-    /// <summary>The bubble over the task button: a task is waiting (<paramref name="hintType"/>), or a new one has come.</summary>
+    /// <summary>The bubble over the task button: a task is waiting (<paramref name="hintType"/>), or is new.</summary>
     public void TaskHintBox(bool isActive, bool hintType)
     {
         taskHintImage.SetActive(isActive);

@@ -1,6 +1,6 @@
 namespace Bathhouse.Game.Hub;
 
-/// <summary>The display that lies over a map all the time: counters at the top, buttons and the task line at the bottom.</summary>
+/// <summary>The display that always lies over a map: counters at the top, buttons and the task line at the bottom.</summary>
 public sealed partial class UiMainInterface : Behaviour
 {
     /// <summary>The name of the running HUD's object, by which others find it.</summary>
