@@ -9,6 +9,9 @@ public sealed partial class ServiceUpManage
     private const string GoodsBurst = "EFF_shouyi_shijian_baodian";
     private const float GoodsFlightSeconds = 0.5f;
 
+    /// <summary>How far from the middle two rewards start, so that neither hides the other.</summary>
+    private const float SideBySide = 230;
+
     /// <summary>Flies a reward to its counter from a world position of the interface, or from the middle of the screen.</summary>
     public void DiamondOrGreenBackEffectInit(RewardKind kind, Vector3 start = default) =>
         DiamondOrGreenBackEffectInit(kind, start, CounterIcon(kind).Position);
@@ -43,10 +46,12 @@ public sealed partial class ServiceUpManage
     [At(HubMoment.RewardHeldBack)]
     public void FlyInHeldRewards()
     {
-        if (curMapData.TempCash != 0)
-            DiamondOrGreenBackEffectInit(RewardKind.Cash);
-        if (Player.TempDiamond != 0)
-            DiamondOrGreenBackEffectInit(RewardKind.Diamonds);
+        var (hasCash, hasDiamonds) = (curMapData.TempCash != 0, Player.TempDiamond != 0);
+        var aside = new Vector2(hasCash && hasDiamonds ? SideBySide : 0, 0);
+        if (hasCash)
+            DiamondOrGreenBackEffectInit(RewardKind.Cash, CurCanvas.CanvasToWorld(-aside));
+        if (hasDiamonds)
+            DiamondOrGreenBackEffectInit(RewardKind.Diamonds, CurCanvas.CanvasToWorld(aside));
     }
 
     [Hears(Msg.UpgradeGoldIncome)]

@@ -93,8 +93,7 @@ public sealed partial class UiMainInterface
 
         peopleLackHintIco.Owner.SetActive(false);
         lackHintCoolDown = LackHint_CD;
-        if (Hub.IsNullPage)
-            Hub.PositionAreaGoto(Player.m_mapId == "2" ? "ship_area" : World.ModelConfig.ParkingArea);
+        Hub.PositionAreaGoto(Player.m_mapId == "2" ? "ship_area" : ModelConfig.ParkingArea);
     }
 
     private void SetAutomaticServiceRtPosition()

@@ -10,7 +10,7 @@ public sealed partial class UiMainInterface
 
     private float parVal;
     private bool isResetTaskLengt;
-    private bool isTaskAllFinish;
+    private bool isTaskAllFinish = true;
 
     public required Button taskButton { get; init; }
 

@@ -1,0 +1,21 @@
+using Bathhouse.Game.Core;
+using Bathhouse.Rules.Protocol;
+
+namespace Bathhouse.Dev.Play;
+
+/// <summary>The steps that exercise the HUD.</summary>
+internal static class HudSteps
+{
+    /// <summary>Has the server grant cash and diamonds, and holds both back as the reply to a claim would.</summary>
+    [Step("reward")]
+    private static void Reward(Playthrough game, int cash, int diamonds)
+    {
+        GameSteps.Cheat(game, ["AddCash", $"{cash}"]);
+        GameSteps.Cheat(game, ["AddDiamonds", $"{diamonds}"]);
+        var player = GlobalDataManater.Instance;
+        var map = player.GetCurMapData();
+        (map.CashNum, map.TempCash) = (map.CashNum - cash, map.TempCash + cash);
+        (player.m_diamondNum, player.TempDiamond) = (player.m_diamondNum - diamonds, player.TempDiamond + diamonds);
+        MsgDispatcher.GetInstance().Fire(Msg.UpdateMapValue, SocketMessage.Net_share);
+    }
+}
