@@ -52,7 +52,13 @@ public sealed partial class ServiceUpManage
         panel.Owner.SiblingIndex = index + 1;
         panel.SetEmployeePageDataRender(row);
         page.SetverticalNormalizedPosition(index);
-        panel.RecoverY(page.SetElastic);
+        panel.RecoverY(() => RecoverYEnd(page, panel));
+    }
+
+    private static void RecoverYEnd(FacilitiesManagement page, EmployeePageManagement panel)
+    {
+        page.SetElastic();
+        page.employeeManagerScroll.ScrollTo(panel.Owner);
     }
 
     [At(HubMoment.Frame)]
@@ -91,8 +97,8 @@ public sealed partial class ServiceUpManage
         employeePageManagementItem.AddOrRelieveEmployee(areaName);
     }
 
-    /// <summary>A confirmation may have been lost with the connection.</summary>
-    [Hears(Msg.Reconnect)]
+    /// <summary>A confirmation may have been lost with the connection. This refreshes the records, so it runs last.</summary>
+    [Hears(Msg.Reconnect, Order = 10)]
     private void CatchUpStaffPages()
     {
         foreach (var areaName in AreaEmployeeAttribute.Keys.ToArray())
