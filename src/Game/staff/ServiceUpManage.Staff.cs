@@ -18,15 +18,15 @@ public sealed partial class ServiceUpManage
     private NewEmployeePageManagement? OpenStaffPage => goodsProperty != null ? goodsProperty.newEmployeePageManagement : null;
 
     /// <summary>Fills the facilities page's staff tab: a row for each group, and the panel that they share.</summary>
-    private void CreateStaffList(FacilitiesManagement page, IEnumerable<AreaGroup> groups)
+    private void CreateStaffList(FacilitiesManagement page)
     {
         var list = page.childParentTf[FacilitiesManagement.StaffTab];
         staffRows.Clear();
-        foreach (var (index, group) in groups.Index())
+        foreach (var (index, group) in AreaGroups.Index())
         {
             staffRows.Add(Create<EmployeeInformationItem>(EmployeeInformationItem.TemplateName, list));
             staffRows[index].Owner.Name = EmployeeInformationItem.TemplateName;
-            staffRows[index].SetDataInit(group, () => EmployeeInformationClick(page, index));
+            staffRows[index].SetDataInit(new AreaGroup(group.areaName, group.buildMaxSum), () => EmployeeInformationClick(page, index));
         }
 
         var panel = Create<EmployeePageManagement>(EmployeePageManagement.TemplateName, list);
@@ -84,8 +84,8 @@ public sealed partial class ServiceUpManage
         return true;
     }
 
-    /// <summary>Redraws whatever is open that shows this area's staff.</summary>
-    [Hears(Msg.EmploySuccess)]
+    /// <summary>Redraws whatever is open that shows this area's staff; a finished area brings its own.</summary>
+    [Hears(Msg.EmploySuccess, Msg.UnlockRegionSuccess, Order = 10)]
     private void ShowStaffChange(string areaName)
     {
         if (goodsProperty != null && goodsProperty.areaName == areaName)

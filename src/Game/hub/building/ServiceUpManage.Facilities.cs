@@ -30,6 +30,7 @@ public sealed partial class ServiceUpManage
 
         AreaGroups = CountAreaGroups();
         buildEntries.Refill(AreaGroups.Select(group => BuildItemInit(page, group)));
+        CreateStaffList(page);
         AssetManager.Instance.Create("statisticalData", page.informationPage[FacilitiesManagement.StatisticsTab]);
         if (isDefaultStatistics || BuildEntryOf(taskArea) is not { } wanted)
             return;

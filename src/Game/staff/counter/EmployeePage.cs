@@ -92,7 +92,7 @@ public sealed partial class EmployeePage : Behaviour
     /// <summary>Redraws the counter if the area whose staff changed is one of its own.</summary>
     public void Follow(string areaName)
     {
-        if (Array.Find(areas, each => each.areaName == areaName) is not { } area)
+        if (Array.Find(group.Built(), each => each.areaName == areaName) is not { } area)
             return;
 
         var before = curHaveSum;
