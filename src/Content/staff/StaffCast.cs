@@ -6,7 +6,7 @@ using Bathhouse.Rules.Formulas;
 
 namespace Bathhouse.Content.Staff;
 
-/// <summary>Everyone who can be hired, with their figures and talents. Saves know them by id: only ever append to a cast.</summary>
+/// <summary>Everyone who can be hired, with figures and talents. Saves know them by id: only ever append to a cast.</summary>
 public sealed class StaffCast : IContentSource
 {
     /// <summary>The plain workers lead each cast: areas open with them. There is one for each of five numbered rooms.</summary>

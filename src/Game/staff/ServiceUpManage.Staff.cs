@@ -24,9 +24,10 @@ public sealed partial class ServiceUpManage
         staffRows.Clear();
         foreach (var (index, group) in AreaGroups.Index())
         {
-            staffRows.Add(Create<EmployeeInformationItem>(EmployeeInformationItem.TemplateName, list));
-            staffRows[index].Owner.Name = EmployeeInformationItem.TemplateName;
-            staffRows[index].SetDataInit(new AreaGroup(group.areaName, group.buildMaxSum), () => EmployeeInformationClick(page, index));
+            var row = Create<EmployeeInformationItem>(EmployeeInformationItem.TemplateName, list);
+            staffRows.Add(row);
+            row.Owner.Name = EmployeeInformationItem.TemplateName;
+            row.SetDataInit(new AreaGroup(group.areaName, group.buildMaxSum), () => EmployeeInformationClick(page, index));
         }
 
         var panel = Create<EmployeePageManagement>(EmployeePageManagement.TemplateName, list);

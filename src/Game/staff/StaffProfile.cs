@@ -2,7 +2,7 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>Shows who someone is: the name, the stars, the backdrop that goes with them and, where there is room, the talents.</summary>
+/// <summary>Shows who someone is: the name, the stars with their backdrop and, where there is room, the talents.</summary>
 public sealed class StaffProfile : Behaviour
 {
     /// <summary>Fewer stars have the first backdrop, and more have the third.</summary>

@@ -79,8 +79,9 @@ public sealed class StaffCounterPages : IContentSource
     private static Node Counter(out EmployeePage counter, out Image viewport) => Kit.Row(
             "Counter",
             Kit.Button("DismissButton", "解雇", Tone.Red).Size(170, 156).Bind(out Button dismiss),
-            Kit.Card("Posts", Kit.ScrollRow("Icons").Gap(6).Fill(24).Bind("Viewport", out viewport).As("Viewport/Content", out var icons))
-                .Height(156).Flex(),
+            Kit.Card("Posts", Kit.ScrollRow("Icons").Gap(6).Fill(24)).Height(156).Flex()
+                .Bind("Icons/Viewport", out viewport).As("Icons/Viewport/Content", out var icons),
             Kit.PriceButton("HireButton", "雇佣", "💵").Width(240).Bind(out Button hire).Bind("Cost/Value", out Label price))
-        .With(new EmployeePage { hireButton = hire, dismissButton = dismiss, priceText = price, iconParent = icons }, out counter);
+        .With(
+            new EmployeePage { hireButton = hire, dismissButton = dismiss, priceText = price, iconParent = icons }, out counter);
 }

@@ -132,7 +132,14 @@ public sealed class StaffPages : IContentSource
             out var profile,
             Kit.Button("HireButton", "💵", "").Width(270).Bind(out Button hire).Bind("Face/Text", out Label price),
             Kit.Amount("Hired", "✅", "已雇佣").As(out var hired))
-        .With(new TalentMarketItem { hireButton = hire, priceText = price, haveGotIco = hired, figureHolder = holder, profile = profile });
+        .With(new TalentMarketItem
+        {
+            hireButton = hire,
+            priceText = price,
+            haveGotIco = hired,
+            figureHolder = holder,
+            profile = profile,
+        });
 
     private static Node Departure()
     {

@@ -71,7 +71,7 @@ public sealed partial class NewEmployeePageManagement
             talentMarketPage.AdReturn();
     }
 
-    /// <summary>The area's staff may have changed: by a confirmed request, by a departure, or while the connection was down.</summary>
+    /// <summary>The area's staff may have changed: by a request, by a departure, or while the connection was down.</summary>
     /// <returns>Whether the people changed, and with them what the area earns.</returns>
     public bool EmploySucceedReturn()
     {

@@ -34,8 +34,10 @@ public sealed partial class EmployeePage
     private static IEnumerable<ItemDetails> Bought(string areaName) =>
         Hub.GetItemInfo(areaName)?.Where(item => item.ModelLevel > 0) ?? [];
 
-    private static int TablesOf(AreaEmployeeAttribute area) => area.staffCheck != 1 ? 0 : Bought(area.areaName)
-        .Count(item => ExcelDataHelper.Instance.GetRow("SceneAreaItemLvModel", "item_id", $"{item.ItemID}")?.Int("table_dec") == 1);
+    private static int TablesOf(AreaEmployeeAttribute area) => area.staffCheck != 1 ? 0 : Bought(area.areaName).Count(IsTable);
+
+    private static bool IsTable(ItemDetails item) =>
+        ExcelDataHelper.Instance.GetRow("SceneAreaItemLvModel", "item_id", $"{item.ItemID}")?.Int("table_dec") == 1;
 
     private static void IsBunnyGirlHiringFull(AreaEmployeeAttribute area)
     {

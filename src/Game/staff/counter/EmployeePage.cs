@@ -130,7 +130,8 @@ public sealed partial class EmployeePage : Behaviour
         for (var i = 0; i < curSum; i++)
         {
             var icon = SceneObject.Create($"Employees{i}", iconParent);
-            icon.Add(new Image { Sprite = Hub.GetCurSprite(areas[0].staff_icon), Grey = i >= curHaveSum, ReceivesPresses = false });
+            var sprite = Hub.GetCurSprite(areas[0].staff_icon);
+            icon.Add(new Image { Sprite = sprite, Grey = i >= curHaveSum, ReceivesPresses = false });
             icon.Rect.Size = IconSize;
         }
     }

@@ -44,7 +44,8 @@ public sealed class TalentMarket : Feature
         var tiers = free.GroupBy(Price).OrderBy(tier => tier.Key).ToList();
         var better = tiers.Skip(1).SelectMany(tier => tier);
         var drawn = tiers.Take(1).SelectMany(tier => Shuffled(tier).Take(1)).Concat(Shuffled(better));
-        return [.. drawn.Take(Tables.Int("Cost", CandidateCountCost, "numValue")).OrderBy(Price).Select(row => Cells.Int(row.id))];
+        var count = Tables.Int("Cost", CandidateCountCost, "numValue");
+        return [.. drawn.Take(count).OrderBy(Price).Select(row => Cells.Int(row.id))];
     }
 
     private static int Price(RowData person) => person.Int("employ_price");
