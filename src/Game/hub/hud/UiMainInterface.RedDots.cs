@@ -31,9 +31,20 @@ public sealed partial class UiMainInterface
 
     public void CardRedIcoActive(bool isActive) => cardRedIcoRt.SetActive(isActive);
 
+    private static bool IsStarRewardWaiting()
+    {
+        for (var star = 1; star <= Map.StarNum; star++)
+        {
+            if (!Map.FinishedStarRewards.Contains(star))
+                return true;
+        }
+
+        return false;
+    }
+
     private void UpdateRedDots()
     {
-        StarRewardDot.SetActive(Map.FinishedStarRewards.Count < Map.StarNum);
+        StarRewardDot.SetActive(IsStarRewardWaiting());
         if (!starLevelRedIco.ActiveSelf && IsCanGetAchievementAward())
             starLevelRedIco.SetActive(true);
     }
