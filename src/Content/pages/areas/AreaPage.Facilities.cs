@@ -64,8 +64,8 @@ public sealed partial class AreaPage
         .Set(self => self.GetAllInChildren<Label>().ForEach(label => label.OutlineColour = Inks.CaptionOutline))
         .Add(
             Kit.Tag("OxygenDeficiency", "氧气不足", Tone.Red).At(Align.Bottom, 0, 28).Inactive(),
-            Kit.Tag("FullPrice", "", Tone.Grey)
-                .Add(Kit.Divider("Strike").Across(Align.Centre, margin: 14).Tinted(Tone.Red))
+            Kit.Tag("FullPrice", "", Tone.Red)
+                .Add(Kit.Divider("Strike").Height(3).Across(Align.Centre, margin: 14))
                 .CentredAt(Align.Top, 0, 12)
                 .Inactive());
 

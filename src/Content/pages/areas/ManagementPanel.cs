@@ -33,7 +33,8 @@ public sealed class ManagementPanel : IContentSource
                     Tab("AdvertisingPageButton", "宣传"),
                     Tab("EmployeePageButton", "员工"),
                     Tab("StatisticalDataPageButton", "统计")))
-            .Add(Kit.Icon("MapIcon", size: 190).CentredAt(Align.TopLeft, 120, -4).Bind(out Image mapIcon));
+            .Add(Kit.Icon("Medal", Skin.Knob, 156).CentredAt(Align.TopLeft, 112, -4)
+                .Add(Kit.Icon("MapIcon", size: 132).At(Align.Centre, 0, 4).Bind(out Image mapIcon)));
         var statistics = Kit.Frame(
             "Statistics", "经营统计", out var statisticsFrame,
             Kit.Box("StatisticalDataPage").Size(InnerWidth, StatisticsHeight).Inactive().As(out var statisticsPage));
