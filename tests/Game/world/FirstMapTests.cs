@@ -62,7 +62,7 @@ public sealed class FirstMapTests : GameTest
         LevelUp("front_desk", index: 0);
         Request(SocketMessage.Net_unlockRegion, cheapest.id);
         Play(cheapest.Float("build_time") + 3);
-        Assert.True(Store.UnlockRegion(areaName));
+        Assert.Contains(Store.MapDetails.UnlockRegionInfo, region => region.RegionName == areaName);
         Play(1);
 
         var afterPlay = StandingModels();

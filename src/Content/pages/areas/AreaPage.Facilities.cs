@@ -27,7 +27,9 @@ public sealed partial class AreaPage
             .Gap(8).Aligned(Align.Left).Flex();
         var button = LevelUpButton();
         var finished = Kit.Card(
-                "UpFinish", Tone.Amber, Kit.Icon("Icon", "👑", 76).At(Align.Top, 0, -12), Kit.Label("Text", "已满级").At(Align.Bottom, 0, 20))
+                "UpFinish", Tone.Amber,
+                Kit.Icon("Icon", "👑", 76).At(Align.Top, 0, -12),
+                Kit.Label("Text", "已满级").At(Align.Bottom, 0, 20))
             .Size(232, 156);
 
         return Kit.Card("TopPanel", picture, texts, button, finished.Inactive())

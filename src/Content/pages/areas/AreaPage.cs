@@ -32,7 +32,8 @@ public sealed partial class AreaPage : IContentSource
                 Kit.Column(
                     "MasterData",
                     FacilityCard().Bind(out UpgradeCard card),
-                    Kit.ScrollRow("LowerPanel").Height(SlotHeight + 8).Bind(out ScrollView slots)).Height(BodyHeight).As(out var facilities),
+                    Kit.ScrollRow("LowerPanel").Height(SlotHeight + 8).Bind(out ScrollView slots))
+                    .Height(BodyHeight).As(out var facilities),
                 Kit.Box("StaffPlace").Size(InnerWidth, BodyHeight).Inactive().As(out var staff),
                 Kit.Box("ProductionRoom").Size(InnerWidth, BodyHeight).Inactive().Bind(out UiRect production),
                 ConsumptionList(out var list, out var empty).As(out var consumption),

@@ -72,15 +72,20 @@ public sealed class ManagementPanel : IContentSource
     private static Node AdviceCard(string icon, string title, string text) => Kit.Card(
         "Advice",
         Kit.Card("Picture", Tone.Amber, Kit.Icon("Icon", icon).Fill(36)).Size(208),
-        Kit.Column("Texts", Kit.Label("Title", title, TextStyle.Heading), Kit.Paragraph("Text", text, TextStyle.Note).FontSize(32))
+        Kit.Column(
+                "Texts",
+                Kit.Label("Title", title, TextStyle.Heading),
+                Kit.Paragraph("Text", text, TextStyle.Note).FontSize(32))
             .Gap(8).Aligned(Align.Left).Flex()).AsRow(padding: 30);
 
     private static Node StatisticsLine()
     {
-        var hours = Enumerable.Range(0, HourSlots).Select(_ => Kit.Label("Hour", "", TextStyle.Note).FontSize(26).Inactive()).ToList();
+        var hours = Enumerable.Range(0, HourSlots)
+            .Select(_ => Kit.Label("Hour", "", TextStyle.Note).FontSize(26).Inactive()).ToList();
         return Kit.Card(
                 "FacilityDataItem",
-                Kit.Icon("Icon", size: 130).Bind(out Image icon).Add(Kit.Icon("Mark", "👑", 64).At(Align.TopLeft, -14, 18).Inactive().As(out var mark)),
+                Kit.Icon("Icon", size: 130).Bind(out Image icon)
+                    .Add(Kit.Icon("Mark", "👑", 64).At(Align.TopLeft, -14, 18).Inactive().As(out var mark)),
                 Kit.Column(
                     "Texts",
                     Kit.Row(

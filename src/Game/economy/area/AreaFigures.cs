@@ -45,7 +45,8 @@ public static class AreaFigures
     public static string Percent(float share) => $"{(int)(share * 100)}%";
 
     /// <summary>A facility's figure, and in green what its next level adds.</summary>
-    public static string WithRise(float now, float rise) => $"{Text(now)}{(rise >= 0 ? "+" : "")}<color=#089F7F>{rise:#,0.0}</color>";
+    public static string WithRise(float now, float rise) =>
+        $"{Text(now)}{(rise >= 0 ? "+" : "")}<color=#089F7F>{rise:#,0.0}</color>";
 
     private static AreaFigure[] OfLayout(int layout) => layout switch
     {

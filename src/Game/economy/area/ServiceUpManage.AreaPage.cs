@@ -66,7 +66,7 @@ public sealed partial class ServiceUpManage
             Messages.Fire(Msg.TutorialClickStaffeBtn);
     }
 
-    /// <summary>Leads from a page that its caller removes to the power area's, at once or when the camera has drawn back.</summary>
+    /// <summary>Leads to the power area, at once or when the camera has drawn back. The caller removes its page.</summary>
     public void GoToPowerRoom(bool isDelayedOpen)
     {
         CanvasRecover();

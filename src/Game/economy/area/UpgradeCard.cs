@@ -12,7 +12,7 @@ public enum UpgradeMode
     GoToPowerArea,
 }
 
-/// <summary>The area page's card for the selected facility: what its next level adds and costs, and the level-up button.</summary>
+/// <summary>The selected facility's card: what its next level adds and costs, and the level-up button.</summary>
 public sealed class UpgradeCard : Behaviour
 {
     private GoodsAttribute? slot;
