@@ -9,4 +9,9 @@ internal static class HubReadings
     [Reading("page")]
     private static string Page(Playthrough game) =>
         ServiceUpManage.instance is var hub && hub != null && !hub.IsNullPage ? $"{hub.serviceType}" : "none";
+
+    /// <summary>The code of the reward request that would be sent again after a reconnect; "none" once it is answered.</summary>
+    [Reading("resend")]
+    private static string Resend(Playthrough game) =>
+        ServiceUpManage.instance is var hub && hub != null && hub.GetSendSaceData != "" ? hub.GetSendSaceData : "none";
 }
