@@ -86,19 +86,27 @@ public static class AreaFormulas
         if (area.IsBuilding)
             return 0;
 
-        var (byTime, byGuest) = (tables.FixedIncome(area, map), tables.ServiceIncome(area, map));
+        var byGuest = tables.ServiceIncome(area, map);
         var visitSeconds = tables.Float("SceneNumber", map.MapId, "time_limit");
-        return tables.ModelOf(area) switch
+        return tables.TimedIncomePerDay(area, map) + tables.ModelOf(area) switch
         {
-            IncomeModel.Fixed => byTime / 4,
             IncomeModel.PerServedGuest => FromGuests(map.Areas.Where(tables.ServesGuests).Sum(tables.Capacity)) / 6,
             IncomeModel.PerGuest => FromGuests(map.Areas.Sum(tables.Capacity)),
-            IncomeModel.Mixed => byTime / 5 + FromGuests(tables.Capacity(area)) / 5,
-            _ => byTime,
+            IncomeModel.Mixed => FromGuests(tables.Capacity(area)) / 5,
+            _ => 0,
         };
 
         float FromGuests(int guests) => visitSeconds > 0 ? byGuest * guests * DaySeconds / visitSeconds : 0;
     }
+
+    /// <summary>The share of the income per day that comes by the clock.</summary>
+    public static float TimedIncomePerDay(this GameTables tables, IAreaView area, IMapView map) => tables.ModelOf(area) switch
+    {
+        IncomeModel.PerServedGuest or IncomeModel.PerGuest => 0,
+        IncomeModel.Fixed => tables.FixedIncome(area, map) / 4,
+        IncomeModel.Mixed => tables.FixedIncome(area, map) / 5,
+        _ => tables.FixedIncome(area, map),
+    };
 
     private static float IncomeColumn(this GameTables tables, IAreaView area, string column) => area.Facilities
         .Where(facility => tables.ProfitTypeOf(facility) == ProfitType.Income)

@@ -31,7 +31,8 @@ public sealed partial class ModelManager
     /// <summary>Whether today's mini-games on this map are not used up yet.</summary>
     private bool SmallGameTimeSub => Player.SmallGameTimes < smallGamesPerDay;
 
-    private static float NetIncome => Player.GetCurMapData().TotalIncome - Player.GetCurMapData().EmployeePay;
+    /// <summary>The map's earnings per day, less its wages.</summary>
+    public static float NetIncome => Player.GetCurMapData().TotalIncome - Player.GetCurMapData().EmployeePay;
 
     private bool IsNoPageOpen => functionInterface != null && functionInterface.Children.Count == 0;
 
@@ -157,10 +158,19 @@ public sealed partial class ModelManager
     private void WatchEarnings() =>
         (StartChangeEarnings, nowEarnings, functionInterface) = (true, NetIncome, Scene.Find(ModelConfig.PageContainerPath));
 
-    /// <summary>Takes over a change of the net income once no page is in the way.</summary>
+    /// <summary>Takes over a change of the net income once no page is in the way, and announces a rise.</summary>
     private void FollowEarnings()
     {
-        if (StartChangeEarnings && !TutorialManager.IsTutorial && IsNoPageOpen)
-            nowEarnings = NetIncome;
+        if (!StartChangeEarnings || TutorialManager.IsTutorial || !IsNoPageOpen)
+            return;
+
+        var before = nowEarnings;
+        nowEarnings = NetIncome;
+        if (nowEarnings <= before)
+            return;
+
+        StartChangeEarnings = false;
+        var banner = Hub.ServiceUpManage.Instance.Create<Economy.EarningsChange>(Economy.EarningsChange.TemplateName);
+        (banner.NowEarnings, banner.AddEarnings) = (before, nowEarnings - before);
     }
 }

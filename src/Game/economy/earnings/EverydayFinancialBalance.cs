@@ -1,0 +1,36 @@
+namespace Bathhouse.Game.Economy;
+
+/// <summary>One line under the counters that reports an income, a wage or a roulette result, and fades after a while.</summary>
+public sealed class EverydayFinancialBalance : Behaviour
+{
+    public const string TemplateName = "EverydayFinancialBalance";
+
+    private const float MoveSeconds = 0.3f;
+    private const float ShownSeconds = 2.5f;
+    private const float FadeSeconds = 0.5f;
+
+    public required Label contentText { get; init; }
+
+    public float GetHeightRadius() => Owner.Rect.Height / 2;
+
+    /// <param name="isRevenue">Whether money came in.</param>
+    /// <param name="amount">How much.</param>
+    /// <param name="moveEndY">The height of the line's slot.</param>
+    /// <param name="areaName">The area's name as it is shown; null for a roulette result.</param>
+    public void Init(bool isRevenue, float amount, float moveEndY, string? areaName)
+    {
+        var sign = isRevenue ? " +" : " -";
+        contentText.Text = areaName is null
+            ? $"<color=#FDEB28>{LocalizationManager.Text("rouletteResults")}{sign}{Math.Abs((double)amount):#,0.0#}"
+                + $"{LocalizationManager.Text("goldText")}</color>"
+            : $"<color={(isRevenue ? "#1de463" : "#fe4646")}>{areaName}{sign}{(double)amount:#,0.0#}</color>";
+        Owner.MoveLocalToY(moveEndY, MoveSeconds);
+        After(MoveSeconds + ShownSeconds, Fade);
+    }
+
+    private void Fade()
+    {
+        contentText.FadeTo(0.3f, FadeSeconds).Unscaled();
+        Owner.Destroy(FadeSeconds);
+    }
+}

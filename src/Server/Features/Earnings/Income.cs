@@ -1,0 +1,61 @@
+using Bathhouse.Rules.Formulas;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// What areas earn during play: from each guest served, and by the clock. Guests and the game hour exist only in the client, so
+/// a claim is believed as long as the area could have earned it. One beyond that is answered but not paid: a refusal would also
+/// end whatever other request the client is waiting for.
+/// </summary>
+public sealed class Income : Feature
+{
+    private const int TapBubbleIndex = 1000;
+    private const string TapMultipleCost = "3203";
+    private const string QuickestServiceCost = "210";
+    private const string ServiceLeewayCost = "211";
+
+    /// <summary>Skipped nights bring pay times round up to this much faster.</summary>
+    private const int FastestDays = 2;
+
+    [Handles(SocketMessage.Net_immediateIncome)]
+    private Reply Serve(Player player, AreaState area, int index, string unusedMultiplier)
+    {
+        var view = View(player, area);
+        var multiple = index == TapBubbleIndex ? Math.Max(1, Tables.Float("Cost", TapMultipleCost, "numValue")) : 1;
+        var seconds = multiple * Tables.Float("Cost", QuickestServiceCost, "numValue") / Math.Max(1, Tables.Capacity(view));
+        if (!area.IsBuilt(player.Now) || !area.Services.TrySpend(player.Now, seconds, Tables.Int("Cost", ServiceLeewayCost, "numValue")))
+            return Reply.Done();
+
+        var amount = Pay(player, area, MathF.Round(Tables.ServiceIncome(view, View(player, player.Map))) * multiple);
+        Announce(player, new GuestServed(area));
+        return Reply.With(Line.ServiceIncome(area, amount, index)).Then(Line.Cash(player.Map));
+    }
+
+    [Handles(SocketMessage.Net_fixTimeIncome)]
+    private Reply PayByTheClock(Player player, AreaState area)
+    {
+        var payments = Tables.GetValue("SceneArea", $"{area.Id}", "earnTime").Split('|').Count(time => time.Contains('_'));
+        if (payments == 0
+            || !area.IsBuilt(player.Now)
+            || !area.Payments.TrySpend(player.Now, (double)AreaFormulas.DaySeconds / payments / FastestDays, AreaFormulas.DaySeconds))
+            return Reply.Done();
+
+        var amount = Pay(player, area, Tables.TimedIncomePerDay(View(player, area), View(player, player.Map)) / payments);
+        return Reply.With(Line.TimedIncome(area, amount)).Then(Line.Cash(player.Map));
+    }
+
+    private int Pay(Player player, AreaState area, float earned)
+    {
+        var isDoubled = player.Map.BuffSecondsLeft(MapState.DoubleIncomeBuff, player.Now) > 0;
+        var amount = (int)MathF.Round(earned) * (isDoubled ? 2 : 1);
+        player.Map.Earn(amount);
+        Announce(player, new AreaEarned(area, amount));
+        return amount;
+    }
+}
+
+/// <summary>A guest has paid for a service.</summary>
+public sealed record GuestServed(AreaState Area) : GameEvent;
+
+/// <summary>An area has earned cash during play, from a guest or by the clock.</summary>
+public sealed record AreaEarned(AreaState Area, int Amount) : GameEvent;
