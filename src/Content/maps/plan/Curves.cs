@@ -16,6 +16,9 @@ public static class Curves
     /// <summary>How many guests a day one place at a service is reckoned to take, for the income that pages show.</summary>
     public const int GuestsPerPlaceAndDay = 18;
 
+    /// <summary>The work that a producing facility of level 1 does in a second.</summary>
+    public const int FirstProductPower = 10;
+
     /// <summary>The price of the first facility of an area of rank 0.</summary>
     private const double FirstPrice = 40;
 
@@ -48,7 +51,6 @@ public static class Curves
     /// <summary>A level bought with diamonds counts as this many bought with cash.</summary>
     private const int DiamondWorth = 3;
 
-    private const int FirstProductPower = 10;
     private const int ProductPowerPerLevel = 2;
 
     /// <summary>The price of reaching a level.</summary>
