@@ -71,8 +71,8 @@ internal sealed class ChoreographyCheck : IContentCheck
             script.SceneCustomLeaveSceneID, script.SceneEmployeeLeaveSceneID, script.SceneDancerGoToStageID,
             script.SceneAutoServiceActionID, script.WaiterBackWorkPointID, script.CanMassageID, .. script.LWaiterIdleStage,
             .. script.HornGuests.Select(guest => guest.ActionId),
-            .. new[] { script.WaiterServiceID, script.MenCall,
-                script.WomenCall }.SelectMany(ids => new[] { ids.Jiushui, ids.Caier, ids.Anmo }),
+            .. new[] { script.WaiterServiceID, script.MenCall, script.WomenCall }
+                .SelectMany(ids => new[] { ids.Jiushui, ids.Caier, ids.Anmo }),
         ];
 
         private IEnumerable<Need> Needs(FactoryRow spawn) =>

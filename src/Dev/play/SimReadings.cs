@@ -1,3 +1,4 @@
+using Bathhouse.Dev.Soak;
 using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Dev.Play;
@@ -10,6 +11,10 @@ internal static class SimReadings
 
     [Reading("vehicles")]
     private static int Vehicles(Playthrough game) => AIFactory.Vehicles.Count;
+
+    /// <summary>What the soak run would find wrong with reservations, queues and counts; "none" when all is in order.</summary>
+    [Reading("strays")]
+    private static string Strays(Playthrough game) => string.Join("; ", Ledger.Problems().DefaultIfEmpty("none"));
 
     /// <summary>The guests in the house.</summary>
     [Reading("inside")]

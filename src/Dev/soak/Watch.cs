@@ -7,6 +7,9 @@ internal sealed class Watch
 {
     private const int StallSeconds = 5;
 
+    /// <summary>More seconds than any step of a service or a show takes.</summary>
+    private const int LongestEngagement = 60;
+
     /// <summary>More than anyone walks in a second, even in the tutorial or on the stairs.</summary>
     private const float LongestStride = 8;
 
@@ -39,6 +42,9 @@ internal sealed class Watch
         ];
     }
 
+    private static bool IsEngaged(NPCGameState staff) =>
+        staff.CurServiceIsAcceptService != AcceptServiceType.idle || staff.CommonMassageLockMassuse || staff.danceing;
+
     private Trail Follow(Behaviour mover, int now)
     {
         var (place, row) = (mover.Owner.Position, mover is NPCAction figure ? (object)figure.RowsBegun : ((AIAction)mover).Row);
@@ -62,9 +68,7 @@ internal sealed class Watch
         return isVisitor && now - trail.Born > SoakRun.SecondsPerDay ? "has been here for more than a day"
             : figure.npcGameState.begin && now - trail.StillSince > StallSeconds ? "has stalled on a walk"
             : before is not null && Vector3.Distance(before.Place, trail.Place) > LongestStride ? "found no way and leapt"
-            : figure.npcGameState is { CurServiceIsAcceptService: not AcceptServiceType.idle }
-                or { CommonMassageLockMassuse: true }
-                && now - trail.StillSince > SoakRun.SecondsPerDay / 12 ? "never finishes a service"
+            : IsEngaged(figure.npcGameState) && now - trail.StillSince > LongestEngagement ? "never finishes its job"
             : null;
     }
 

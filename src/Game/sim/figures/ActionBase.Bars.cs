@@ -21,7 +21,8 @@ public abstract partial class ActionBase
         if (row.CircleTime is not { } time)
             return;
         if (row.CircleType is not (BarType.Earning or BarType.Plain))
-            Log.Error($"Error! rowData.GetValue(circle_type) not found! rowData.GetValue(circle_type) is: {(int?)row.CircleType}");
+            Log.Error("Error! rowData.GetValue(circle_type) not found!"
+                + $" rowData.GetValue(circle_type) is: {(int?)row.CircleType}");
         if (AreaRow.Find(RoomOfLastArrival) is not { } area)
         {
             Log.Error($"Error ! areaRowData is null this.name: {Owner.Name} npcData.CurInArea: {npcData.CurInArea}"

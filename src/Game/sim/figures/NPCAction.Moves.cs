@@ -98,7 +98,8 @@ public sealed partial class NPCAction
         var type = row.PointTypes.Length > 1 ? Chance.Pick(row.PointTypes) : row.PointType;
         if (FindTarget(row, type) is not { } target)
         {
-            Log.Error($"Error! npcData.EndPoint is null! areaID: {row.AreaId} targetPiontType.ToInt(): {(int)type} in row {row.Id}");
+            Log.Error($"Error! npcData.EndPoint is null! areaID: {row.AreaId}"
+                + $" targetPiontType.ToInt(): {(int)type} in row {row.Id}");
             return;
         }
 
