@@ -55,11 +55,11 @@ internal static class Covers
     /// <summary>A board on the roof, turned to the camera.</summary>
     private static Sketch Signboard(Area area, Colour colour, string state)
     {
-        const float Foot = Top - 0.3f;
+        const float Foot = Top + 0.25f;
         var sketch = new Sketch();
         var width = Math.Max(area.Title.Length * 0.85f, 3.2f) + 0.7f;
         var board = sketch.Body.At((-1, Foot, -1), (int)Facing.SouthWest);
-        board.Pair(side => side.Rod(DarkWood, (width / 2 - 0.5f, -1.3f, -0.1f), (width / 2 - 0.5f, 0.2f, -0.1f), 0.1f))
+        board.Pair(side => side.Rod(DarkWood, (width / 2 - 0.5f, -1.85f, -0.1f), (width / 2 - 0.5f, 0.2f, -0.1f), 0.1f))
             .Box(colour, default, (width, 2.2f, 0.16f))
             .Unlit.Panel(Cream, (0, 0.9f, 0.09f), width - 0.3f, 1.15f);
         return sketch.Sign(area.Title, (-1.09f, Foot + 1.48f, -1.09f), 0.82f, Ink, Facing.SouthWest)

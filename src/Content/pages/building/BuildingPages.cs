@@ -62,7 +62,8 @@ public sealed class BuildingPages : IContentSource
                 Kit.Stat("Capacity", "👥", "接待人数").Bind("Value", out Label capacity)),
             Kit.Row("Materials", Enumerable.Range(0, MostMaterials).Select(i => Kit.Amount($"Material{i}", default).Height(84)))
                 .Gap(48).As(out var materials))
-        .With(new BuildDemands { OxygenText = oxygen, TimeText = time, CapacityText = capacity, Materials = materials }, out demands);
+        .With(new BuildDemands { OxygenText = oxygen, TimeText = time, CapacityText = capacity, Materials = materials })
+        .Bind(out demands);
 
     private static Node ButtonAndHint(out BuildOrder order) => Kit.Column(
             "ButtonAndHint",

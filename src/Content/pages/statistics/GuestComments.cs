@@ -53,7 +53,8 @@ public sealed class GuestComments : IContentSource
 
     public void Describe(ContentSet content)
     {
-        Look[] faces = [Roles.YoungMan.Look, Roles.YoungWoman.Look, Roles.OldMan.Look, Roles.OldWoman.Look, Roles.OldMan.Looks[^1]];
+        Look[] faces =
+            [Roles.YoungMan.Look, Roles.YoungWoman.Look, Roles.OldMan.Look, Roles.OldWoman.Look, Roles.OldMan.Looks[^1]];
         foreach (var (index, face) in faces.Index())
             content.Portrait(EvaluationItem.AvatarName(index + 1), face);
         Add(content, TownMap.Plan, Town);

@@ -32,7 +32,9 @@ public sealed class StatisticsPages : IContentSource
             "statisticalData",
             Kit.Tabs("Headlines", Kit.Tab("ReportButton", "经营数据"), Kit.Tab("CommentsButton", "顾客评价")).Across(Align.Top),
             Below(HeadlineHeight + Placing.Spacing, Report(out var pie)),
-            Below(HeadlineHeight + Placing.Spacing, Kit.Group("Comments", Kit.ScrollList("List").Fill(), Empty("💬", "还没有顾客评价\n把设施升升级，客人才有话说"))),
+            Below(
+                HeadlineHeight + Placing.Spacing,
+                Kit.Group("Comments", Kit.ScrollList("List").Fill(), Empty("💬", "还没有顾客评价\n把设施升升级，客人才有话说"))),
             Viewer());
 
         var page = root.Object;
@@ -66,7 +68,11 @@ public sealed class StatisticsPages : IContentSource
             Kit.Column(
                 "Top",
                 Income(out pie),
-                Kit.Row("People", Kit.Stat("Staff", "🧑", "员工"), Kit.Stat("Guests", "👥", "接待"), Kit.Stat("PayDay", "⏱️", "距离发薪")).Gap(14),
+                Kit.Row(
+                    "People",
+                    Kit.Stat("Staff", "🧑", "员工"),
+                    Kit.Stat("Guests", "👥", "接待"),
+                    Kit.Stat("PayDay", "⏱️", "距离发薪")).Gap(14),
                 Kit.Row("Money", Kit.Stat("Wages", "💸", "每日工资"), Kit.Stat("Net", "📈", "每日净收益")).Gap(14),
                 Kit.Tabs("Tabs", Categories.Select(each => Kit.Tab($"{each.Name}PageButton", each.Title).Height(92))).Gap(14))
                 .Gap(14).Across(Align.Top),
@@ -134,8 +140,10 @@ public sealed class StatisticsPages : IContentSource
                     .Gap(4).Aligned(Align.Left).Flex(),
                 Kit.Label("Date", "", TextStyle.Note).Bind(out Label date)),
             Kit.Paragraph("Text").FontSize(32).Bind(out Label text),
-            Kit.Row("Photos", Kit.Well("Photo", Kit.Icon("Icon").Fill(4, -30, 4, -30)).Size(280, 200).Pressable().Inactive().As(out var photo))
-                .As(out var photos))
+            Kit.Row(
+                "Photos",
+                Kit.Well("Photo", Kit.Icon("Icon").Fill(4, -30, 4, -30)).Size(280, 200).Pressable().Inactive()
+                    .As(out var photo)).As(out var photos))
         .AsColumn(28).Gap(12).Aligned(Align.Left)
         .With(new EvaluationItem
         {

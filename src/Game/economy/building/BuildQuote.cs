@@ -27,5 +27,6 @@ public readonly record struct BuildQuote(string AreaId, float Price, int Oxygen,
             NumbersOf(id).Int("limit_star"));
     }
 
-    private static RowData NumbersOf(string areaId) => ExcelDataHelper.Instance.GetRow("SceneAreaNumber", areaId) ?? new RowData();
+    private static RowData NumbersOf(string areaId) =>
+        ExcelDataHelper.Instance.GetRow("SceneAreaNumber", areaId) ?? new RowData();
 }

@@ -12,7 +12,7 @@ public sealed class BuildingAreaPage : Behaviour
     private const string ByDiamonds = "0";
     private const string ByAdvert = "1";
 
-    /// <summary>The speed-up buttons take the build button's place, so the second half of a double press must miss them.</summary>
+    /// <summary>The speed-up buttons take the build button's place, and a double press must not reach them.</summary>
     private const float SettleSeconds = 0.5f;
 
     private BuildQuote quote;

@@ -2,7 +2,7 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Economy;
 
-/// <summary>A guest's comment: its row of "CustomerEvaluation", what the guest claims to have spent, and when it was written.</summary>
+/// <summary>A guest's comment: its row of "CustomerEvaluation", what the guest claims to have spent, and its date.</summary>
 public sealed record GuestCommentsData(RowData excelData, int dayVal, DateTime dateTime);
 
 // The feed of guest comments. It is not saved, and starts empty in every scene.
@@ -36,7 +36,9 @@ public sealed partial class AreaStarUnlockConditionsManager
     {
         var factor = ExcelDataHelper.Instance.GetValue("Config", SpendingFactorRow, "deploy").ToFloat();
         var amount = Math.Max(0, (int)((Map.TotalIncome - Map.EmployeePay) * factor));
-        return amount > MostReckonedSpending && Setting(SpendingRangeRow) is [var low, var high, ..] ? Chance.Range(low, high) : amount;
+        return amount > MostReckonedSpending && Setting(SpendingRangeRow) is [var low, var high, ..]
+            ? Chance.Range(low, high)
+            : amount;
     }
 
     private void AdvanceFeed(float seconds)
@@ -47,7 +49,8 @@ public sealed partial class AreaStarUnlockConditionsManager
         if (curStarSum != Map.StarNum)
         {
             curStarSum = Map.StarNum;
-            customerEvaluationTex = ExcelDataHelper.Instance.GetRowList(CommentSheet, ["scene_id", Map.MapId, "star_lv", $"{curStarSum}"]);
+            customerEvaluationTex =
+                ExcelDataHelper.Instance.GetRowList(CommentSheet, ["scene_id", Map.MapId, "star_lv", $"{curStarSum}"]);
         }
 
         if (isFlowing)
@@ -59,7 +62,8 @@ public sealed partial class AreaStarUnlockConditionsManager
     private void TryFirstComment()
     {
         secondsToNext = FirstCommentRetrySeconds;
-        if (Map.RegionDatas.Find(area => Hub.RecountArea(area.RegionName).goodsUpAllProgress >= FirstCommentProgress) is not { } praised)
+        var praised = Map.RegionDatas.Find(area => Hub.RecountArea(area.RegionName).goodsUpAllProgress >= FirstCommentProgress);
+        if (praised is null)
             return;
 
         isFlowing = true;

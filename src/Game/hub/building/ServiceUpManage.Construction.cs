@@ -12,11 +12,12 @@ public sealed partial class ServiceUpManage
 
     public BuildingAreaPage? buildingAreaPage { get; private set; }
 
-    /// <summary>Opens the offer to build an area, or else its construction. The caller decides whether a page may open now.</summary>
+    /// <summary>Opens the offer to build an area, or else its construction. The slot must be free.</summary>
     public void CreateBuildingOrBuildPage(string areaName, bool isCanBuild)
     {
         AudioPlay(isOpen: true);
-        buildingAreaPage = OpenPage<BuildingAreaPage>("BuildingAreaPage", ServiceType.only, closing: () => buildingAreaPage = null);
+        buildingAreaPage = OpenPage<BuildingAreaPage>(
+            "BuildingAreaPage", ServiceType.only, closing: () => buildingAreaPage = null);
         buildingAreaPage.EnterInit(areaName, isCanBuild);
     }
 

@@ -39,7 +39,8 @@ public sealed partial class ServiceUpManage
         page.After(UnfoldSeconds, () => wanted.Owner.GetInParents<ScrollView>()!.ScrollTo(wanted.Owner));
     }
 
-    public FacilityDataItem FacilityDataItemInit(SceneObject parent) => Create<FacilityDataItem>(FacilityDataItem.TemplateName, parent);
+    public FacilityDataItem FacilityDataItemInit(SceneObject parent) =>
+        Create<FacilityDataItem>(FacilityDataItem.TemplateName, parent);
 
     [OnTap(TapTarget.ManagerArea)]
     private void VisitManager() => FacilitiesManagementInit();
