@@ -48,6 +48,9 @@ public sealed class GameSession : IDisposable
     {
         var settings = ReadSettings(options.DataPath);
         GameSettings.Current = settings with { AssetServer = options.AssetServer ?? settings.AssetServer };
+        if (GameSettings.Current.AssetServer is { } host && !Uri.TryCreate($"http://{host}/", UriKind.Absolute, out _))
+            throw new StartupException($"The asset server \"{host}\" is no HOST:PORT.");
+
         Link = new ServerLink(options with { LoginServer = options.LoginServer ?? settings.LoginServer });
         Application.DataPath = options.DataPath;
         Application.IsDebug = options.IsDebug;

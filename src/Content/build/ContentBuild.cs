@@ -66,7 +66,10 @@ public static class ContentBuild
         var bundles = new SortedDictionary<string, byte[]>(StringComparer.Ordinal);
         var manifest = new BundleManifest { Name = BundleManifest.AssetName };
         foreach (var path in content.Bundles.Keys)
+        {
             (bundles[path], manifest.Dependencies[path]) = made[path];
+            manifest.Hashes[path] = Md5Of(bundles[path]);
+        }
 
         bundles[BundleRoot] = Bundle.Encode([manifest]);
         return bundles;
@@ -91,8 +94,9 @@ public static class ContentBuild
         }
     }
 
-    private static string ListLine(string path, byte[] bytes) =>
-        $"/{path}#{Convert.ToHexStringLower(MD5.HashData(bytes))}#{bytes.Length}\n";
+    private static string ListLine(string path, byte[] bytes) => $"/{path}#{Md5Of(bytes)}#{bytes.Length}\n";
+
+    private static string Md5Of(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
     /// <summary>The tables are embedded and compilation is deterministic, so the assemblies' ids cover all the source.</summary>
     private static string Fingerprint()

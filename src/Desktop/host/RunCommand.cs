@@ -35,7 +35,14 @@ internal static class RunCommand
             CustomParser = ParseLoginServer,
         };
 
-        var command = new Command("run", "Plays Bathhouse.") { data, size, port, server, login, debug, new HelpOption() };
+        var assets = new Option<DnsEndPoint?>("--assets")
+        {
+            Description = "Updates the content from this asset server.",
+            HelpName = "HOST:PORT",
+            CustomParser = ParseAddress,
+        };
+
+        var command = new Command("run", "Plays Bathhouse.") { data, size, port, server, login, assets, debug, new HelpOption() };
         command.SetAction(line => play(
             new SessionOptions
             {
@@ -43,6 +50,7 @@ internal static class RunCommand
                 Port = line.GetValue(port),
                 RemoteServer = line.GetValue(server),
                 LoginServer = line.GetValue(login),
+                AssetServer = line.GetValue(assets) is { } address ? $"{address.Host}:{address.Port}" : null,
                 IsDebug = line.GetValue(debug),
             },
             line.GetValue(size)));
@@ -68,7 +76,7 @@ internal static class RunCommand
             && ushort.TryParse(text[(colon + 1)..], out var port))
             return new DnsEndPoint(host, port);
 
-        result.AddError("--server takes HOST:PORT.");
+        result.AddError($"{result.Argument.Name} takes HOST:PORT.");
         return null;
     }
 }

@@ -4,10 +4,11 @@ using System.Runtime.InteropServices;
 using Bathhouse.Rules.Tables;
 using Bathhouse.Server;
 using Bathhouse.Server.Network;
+using Tindrel.Asset;
 
 namespace Bathhouse.Dev.Commands;
 
-/// <summary>"dev serve": the game server and the HTTP login, without the game.</summary>
+/// <summary>"dev serve": the game server, the HTTP login and the asset server, without the game.</summary>
 internal static class ServeCommand
 {
     private const int UsualPort = 8001;
@@ -18,10 +19,15 @@ internal static class ServeCommand
         var port = PortOption("--port", "The game server's port; 0 takes any free one.", UsualPort);
         var httpPort = PortOption("--http-port", "The HTTP port; 0 takes any free one.", 0);
         var debug = new Option<bool>("--debug") { Description = "Honours cheats." };
-        var command = new Command("serve", "Runs the server alone, until it is interrupted.") { data, port, httpPort, debug };
+        var content = new Option<string>("--content") { Description = "A built content folder to serve.", HelpName = "DIR" };
+        var command = new Command("serve", "Runs the server alone, until it is interrupted.")
+        {
+            data, port, httpPort, content, debug,
+        };
         command.SetAction(line => Run(
             new() { DataFolder = line.GetRequiredValue(data), Port = line.GetValue(port), Debug = line.GetValue(debug) },
-            line.GetValue(httpPort)));
+            line.GetValue(httpPort),
+            line.GetValue(content) ?? Application.PackagedPath));
         return command;
     }
 
@@ -36,20 +42,21 @@ internal static class ServeCommand
         return option;
     }
 
-    private static int Run(ServerOptions options, int httpPort)
+    private static int Run(ServerOptions options, int httpPort, string content)
     {
         try
         {
-            using var server = new GameServer(options, TableFile.Load(Application.PackagedPath));
+            using var server = new GameServer(options, TableFile.Load(content));
             using var web = new WebServer(httpPort);
             server.OfferLogin(web);
+            web.ServeFolder(new Uri(GameConfigs.OnlineABRootPath).AbsolutePath, $"{content}/{GameConfigs.CurPlatformName}");
 
             Console.WriteLine($"listening on {server.Port}");
             Console.WriteLine($"HTTP at {web.Address}");
             WaitForInterrupt();
             return 0;
         }
-        catch (StartupException problem)
+        catch (Exception problem) when (problem is StartupException or IOException)
         {
             Console.Error.WriteLine(problem.Message);
             return 1;

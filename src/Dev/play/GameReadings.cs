@@ -1,4 +1,5 @@
 using Bathhouse.Game.Core;
+using Manager;
 
 namespace Bathhouse.Dev.Play;
 
@@ -30,6 +31,11 @@ internal static class GameReadings
     /// <summary>How many areas are built.</summary>
     [Reading("areas")]
     private static int Areas(Playthrough game) => Map.RegionDatas.Count(area => area is { IsBuilded: true, IsBuilding: false });
+
+    /// <summary>A cell of the game's tables, given as "sheet/id/column".</summary>
+    [Reading("cell")]
+    private static string Cell(Playthrough game, string place) =>
+        place.Split('/') is [var sheet, var id, var column] ? ExcelDataHelper.Instance.GetValue(sheet, id, column) : "";
 
     [Reading("preference")]
     private static string Preference(Playthrough game, string key) => Preferences.GetString(key);

@@ -40,6 +40,13 @@ internal static class GameSteps
         game.Frame();
     }
 
+    [Step("allow-error")]
+    private static void AllowError(Playthrough game, string text) => game.AllowedErrors.Add(text);
+
+    /// <summary>Asks for a map, by way of the download check.</summary>
+    [Step("change-map")]
+    private static void ChangeMap(Playthrough game, string mapId) => UpdateMapManager.Instance.ChangeScene(mapId);
+
     [Step("drop")]
     private static void Drop(Playthrough game) => game.Session.Link.Drop();
 

@@ -47,6 +47,9 @@ internal sealed partial class Playthrough : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>An error that holds one of these texts fails nothing.</summary>
+    public List<string> AllowedErrors { get; } = [];
+
     public PlayOptions Options { get; }
 
     public GameSession Session { get; }
@@ -124,7 +127,7 @@ internal sealed partial class Playthrough : IDisposable
     private void OnLogged(LogLevel level, string text)
     {
         const int KeptLines = 12, KeptLength = 240;
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && !AllowedErrors.Exists(text.Contains))
             fault ??= $"Logged error: {text}";
         if (Options.IsVerbose)
             Console.Error.WriteLine($"[{Clock.RealTime:0.00}] {text}");

@@ -1,4 +1,4 @@
-using Bathhouse.Content.Models;
+using Bathhouse.Content.Maps;
 using Bathhouse.Game.Boot;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
@@ -6,11 +6,14 @@ using Bathhouse.Game.Store;
 
 namespace Bathhouse.Content.Pages.Boot;
 
-/// <summary>The scene that the game starts in: the launcher, the managers that outlive it, and the login window.</summary>
+/// <summary>The two built-in scenes: the one that the game starts in, and the one between two maps.</summary>
 public sealed class StartScene : IContentSource
 {
-    public void Describe(ContentSet content) =>
+    public void Describe(ContentSet content)
+    {
         content.BuiltIn(TestLauncher.SceneName, () => new SceneAsset { Root = FirstScene() });
+        content.BuiltIn(ChangeScene.SceneName, () => new SceneAsset { Root = BetweenMaps() });
+    }
 
     /// <summary>A bar that the game sets as a slider and the player cannot move.</summary>
     public static Node ProgressBar(string name, out Slider slider) => Kit.Bar(name, Tone.Amber).Bind("Fill", out Image fill)
@@ -18,26 +21,37 @@ public sealed class StartScene : IContentSource
 
     private static Node FirstScene() => new(
         TestLauncher.SceneName,
-        new Node("Launcher").With(new TestLauncher { ShowTutorial = true, BuildScene = true, ShowUserterm = true }),
+        new Node("Launcher").With(new TestLauncher { ShowTutorial = true, BuildScene = true, Hot = true, ShowUserterm = true }),
         new Node("SocketManager").With(new SocketManager()),
         new Node("AdManager").With(new AdManager()),
         new Node("TextTips").With(new TextTips()),
-        new Node("Main Camera").With(new Camera { Background = Palette.Grass }),
-        new Node("Canvas", LoginPanel()).With(new Canvas()));
+        TitleArt.Garden(),
+        new Node("Canvas", TitleArt.Logo(), LoginPanel()).With(new Canvas()));
+
+    private static Node BetweenMaps() => new(
+        ChangeScene.SceneName,
+        TitleArt.Garden(),
+        new Node("Canvas", MapSource.Plans.SelectMany(map => new[] { Destination(map, ""), Destination(map, "_ipad") }))
+            .Add(ProgressBar("Slider", out var bar).At(Align.Bottom, 0, 170).Bind("Text", out Label percent))
+            .With(new Canvas())
+            .With(new ChangeScene { loadingSlider = bar, loadingText = percent }));
+
+    private static Node Destination(MapPlan map, string screen) =>
+        Kit.Ribbon($"Image_{map.Id}{screen}", $"前往{map.Title}").Width(760).At(Align.Top, 0, -200).Inactive();
 
     private static Node LoginPanel() => Kit.Group(
             "LoginWindow",
             Kit.Column("LoginPanel", Kit.Button("GuestButton", "进入游戏").Size(480, 132).Bind(out Button guest))
-                .At(Align.Bottom, 0, 240).Inactive().As(out var login),
+                .At(Align.Bottom, 0, 170).Inactive().As(out var login),
             Kit.Group(
                 "DownloadPanel",
-                Line("Tips", 320).FontSize(38).Bind(out Label caption),
-                ProgressBar("Slider", out var downloaded).At(Align.Bottom, 0, 240).Inactive(),
-                Line("Progress", 170).Inactive().Bind(out Label progress)).Inactive().As(out var download),
-            Kit.Group("LoadingPanel", ProgressBar("Slider", out var loaded).At(Align.Bottom, 0, 240).Bind("Text", out Label percent))
+                Line("Tips", 245).FontSize(38).Bind(out Label caption),
+                ProgressBar("Slider", out var downloaded).At(Align.Bottom, 0, 170).Inactive(),
+                Line("Progress", 95).Inactive().Bind(out Label progress)).Inactive().As(out var download),
+            Kit.Group("LoadingPanel", ProgressBar("Slider", out var loaded).At(Align.Bottom, 0, 170).Bind("Text", out Label percent))
                 .Inactive().As(out var loading),
-            Line("Text_tips", 320).FontSize(36).Inactive(),
-            Line("Text_unPackTips", 90).FontSize(28).Inactive())
+            Line("Text_tips", 245).FontSize(36).Inactive(),
+            Line("Text_unPackTips", 70).FontSize(28).Inactive())
         .With(new LoginWindow
         {
             m_guestBtn = guest,

@@ -10,14 +10,20 @@ public sealed class StartWindows : IContentSource
 
     private static readonly (string Icon, string Text)[] TermsInShort =
     [
-        ("💾", "存档、设置和使用记录，都只保存在这台电脑上。"),
-        ("🔒", "除非你自己指定了服务器，游戏不会连接网络。"),
-        ("🎁", "游戏不收取任何费用，奖励视频只是一张倒计时卡片。"),
+        ("💾", "存档、设置和使用记录，\n都只保存在这台电脑上。"),
+        ("🔒", "除非你自己指定了服务器，\n游戏不会连接网络。"),
+        ("🎁", "游戏不收取任何费用，\n奖励视频只是一张倒计时卡片。"),
     ];
 
     public void Describe(ContentSet content)
     {
         content.Template(UsertermWindow.TemplateName, Terms);
+        content.Template(UpdateVersionWindow.TemplateName, Outdated);
+        content.Template(UpdateMapManager.TemplateName, MapDownload);
+        content.Text("CheckUpdateTips", "正在检查更新…");
+        content.Text("DownloadTips", "正在下载更新…");
+        content.Text("DownloadFailed", "下载失败，请稍后再试");
+        content.Text("MapLoadFailed", "地图加载失败，请重新启动游戏");
         content.Text("UserTermURL", TermsFile);
         content.File(TermsFile, () => Encoding.UTF8.GetBytes(TermsPage()));
     }
@@ -44,4 +50,35 @@ public sealed class StartWindows : IContentSource
                 Kit.Button("AgreeButton", "同意").Bind(out Button agree)).Gap(40))
         .WithoutCloseButton()
         .With(new UsertermWindow { m_btnOpenUrl = read, m_btnAgree = agree, m_btnDisagree = disagree });
+
+    private static Node Outdated() => Kit.Group(
+            UpdateVersionWindow.TemplateName,
+            Kit.Backdrop("Backdrop"),
+            Window(
+                "Image", "📦", "这个版本与服务器上的内容不一致。\n请安装最新的版本，存档不会丢失。",
+                Kit.Ribbon("Title", "版本更新").CentredAt(Align.Top, 0, -18),
+                Kit.Button("Button_cancle", "取消", Tone.Cream).At(Align.Bottom, -180, 70),
+                Kit.Button("Button_ok", "立即更新").At(Align.Bottom, 180, 70),
+                Kit.Button("Button_quit", "退出游戏", Tone.Red).At(Align.Bottom, 0, 70)))
+        .With(new UpdateVersionWindow());
+
+    private static Node MapDownload() => Kit.Group(
+        UpdateMapManager.TemplateName,
+        Kit.Backdrop("Backdrop"),
+        Window("Panel", "🗺️", "进入这张地图之前，需要先下载它的资源。"),
+        Kit.Ribbon("Image_title_cn", "下载地图").At(Align.Centre, 0, 342),
+        Kit.Ribbon("Image_title_en", "Download Map").At(Align.Centre, 0, 342).Inactive(),
+        Kit.CloseButton("CloseButton").At(Align.Centre, 398, 334),
+        Kit.Label("Text_size", "", TextStyle.Heading).Tinted(Tone.Teal).At(Align.Centre, 0, -118),
+        Kit.Button("Button_ok", "下载").At(Align.Centre, 0, -234),
+        Kit.Box(
+            "Loading",
+            StartScene.ProgressBar("Slider", out _).Width(760).At(Align.Top),
+            Kit.Label("Text", "", TextStyle.Note).At(Align.Bottom)).Size(760, 112).At(Align.Centre, 0, -224).Inactive());
+
+    /// <summary>A panel whose parts are placed by hand, since the game finds them by fixed paths.</summary>
+    private static Node Window(string name, string icon, string text, params IEnumerable<Node> parts) => Kit.Panel(
+        name,
+        Kit.Icon("Icon", icon, 200).At(Align.Top, 0, -115),
+        Kit.Paragraph("Message", text).FontSize(38).Size(800, 130).At(Align.Centre, 0, -50)).Add(parts).Size(920, 720).At(Align.Centre);
 }

@@ -58,6 +58,7 @@ public sealed class LoginWindow : Behaviour, IMsgReceiver
             case (Msg.Login, _): m_loginPanel.SetActive(false); break;
             case (Msg.LoadingProgress, [int done, int total]): UpdateLoadingProgress(done, total); break;
             case (Msg.ShowUnpackTips, _): ShowUnpackTips(); break;
+            case (Msg.ShowDownloadSize, _): UpdateManager.Instance.StartDownload(); break;
         }
 
         return false;

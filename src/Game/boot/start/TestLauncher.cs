@@ -14,6 +14,7 @@ public sealed partial class TestLauncher : Behaviour, IMsgReceiver
     private const float NoCacheSweep = -120;
     private const float CacheStaySeconds = 100;
 
+    /// <summary>Holds unless the settings name an asset server.</summary>
     public AssetLoadMode assetLoadMode { get; set; } = AssetLoadMode.LocalAssetBundler;
 
     public bool LogEnable { get; set; } = true;
@@ -23,10 +24,15 @@ public sealed partial class TestLauncher : Behaviour, IMsgReceiver
     /// <summary>Whether a map's scene comes from its bundle, not from the built-in scenes.</summary>
     public bool BuildScene { get; set; }
 
+    /// <summary>Whether a hot-fix module is started, given a key for it in the settings.</summary>
+    public bool Hot { get; set; }
+
     /// <summary>Whether the first launch asks the player to accept the terms.</summary>
     public bool ShowUserterm { get; set; }
 
     private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
+
+    private bool TakesUpdates => assetLoadMode == AssetLoadMode.AssetBundler;
 
     public bool OnMsgHandler(string msgName, object[] args)
     {
@@ -44,6 +50,8 @@ public sealed partial class TestLauncher : Behaviour, IMsgReceiver
     protected override void OnCreate()
     {
         Log.Enabled = LogEnable;
+        if (GameSettings.Current.AssetServer is { } host)
+            (assetLoadMode, GameConfigs.DownloadHost) = (AssetLoadMode.AssetBundler, host);
         GameConfigs.LoadAssetMode = assetLoadMode;
         AssetManager.Instance.InitMode(assetLoadMode, NoCacheSweep, CacheStaySeconds);
         TutorialManager.EnableTutorial |= ShowTutorial;
@@ -84,20 +92,38 @@ public sealed partial class TestLauncher : Behaviour, IMsgReceiver
     private void StartGame()
     {
         SocketManager.Instance.Init();
-        Messages.Fire(Msg.UnpackFinish);
+        if (!TakesUpdates)
+        {
+            Messages.Fire(Msg.UnpackFinish);
+            return;
+        }
+
+        Messages.Fire(Msg.ShowLoadingContent, LocalizationManager.Text("CheckUpdateTips"));
+        UpdateVersionManager.Instance.CheckVersion(needUpdate =>
+        {
+            if (needUpdate)
+                AssetManager.Instance.Create(UpdateVersionWindow.TemplateName, Scene.Require("Canvas"));
+            else
+                UpdateManager.Instance.UnpackAssets();
+        });
     }
 
     private void UpdateAssets()
     {
         // Should the player log in again while the game is loading, the loading must not start over.
         Messages.UnSubscribe(Msg.Login, this);
-        Messages.Fire(Msg.DownloadFinish);
+        if (TakesUpdates)
+            UpdateManager.Instance.CheckAssets();
+        else
+            Messages.Fire(Msg.DownloadFinish);
     }
 
     private void UpdateFinish(bool isUpdateExcel)
     {
         if (isUpdateExcel)
             ExcelDataHelper.Instance.ReloadAsset();
+        if (Hot && GameSettings.Current.HotFixKey is { } key)
+            HotManager.Instance.Init(key);
         LoadAssets();
     }
 }

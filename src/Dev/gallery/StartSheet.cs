@@ -1,0 +1,56 @@
+using Bathhouse.Game.Boot;
+using Bathhouse.Game.Core;
+using Tindrel.Asset;
+
+namespace Bathhouse.Dev.Gallery;
+
+/// <summary>Every window between the start of the process and a map, and the scene between two maps.</summary>
+internal sealed class StartSheet : ISheet
+{
+    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
+
+    public void Shoot(Studio studio)
+    {
+        GameConfigs.LoadAssetMode = AssetLoadMode.LocalAssetBundler;
+        ShootWindow(studio, "start-terms", () => Open(UsertermWindow.TemplateName));
+        ShootWindow(studio, "start-outdated", () => Open(UpdateVersionWindow.TemplateName));
+        ShootWindow(studio, "start-login", () => Scene.Require("LoginWindow").Child("LoginPanel").SetActive(true));
+        ShootWindow(studio, "start-download", () => ReportDownload(LocalizationManager.Text("DownloadTips")));
+        ShootWindow(studio, "start-loading", () =>
+        {
+            Messages.Fire(Msg.DownloadFinish);
+            Messages.Fire(Msg.LoadingProgress, 62, 100);
+        });
+        ShootWindow(studio, "start-map-offer", () => UpdateMapManager.Instance.ShowAssetUI(12.5f));
+        Scene.Require("Canvas").Child($"{UpdateMapManager.TemplateName}(Clone)").Child<Button>("Button_ok").Owner.SetActive(false);
+        Scene.Require("Canvas").Child($"{UpdateMapManager.TemplateName}(Clone)/Loading").SetActive(true);
+        UpdateMapManager.Instance.OnMsgHandler(Msg.DownloadProgress, ["", 4.2f, 12.5f, 1536]);
+        studio.Shot("start-map-download");
+
+        ShowScenery(studio, ChangeScene.SceneName);
+        Scene.Require("Canvas").Require<ChangeScene>().Enabled = false;
+        studio.Run(2);
+        Scene.Require("Canvas").Require<ChangeScene>().Enabled = true;
+        studio.Shot("start-change-map");
+    }
+
+    private static void Open(string template) => AssetManager.Instance.Create(template, Scene.Require("Canvas"));
+
+    private static void ReportDownload(string caption) => Messages.Fire(Msg.DownloadProgress, caption, 1.5f, 10f, 512);
+
+    private static void ShootWindow(Studio studio, string name, Action show)
+    {
+        ShowScenery(studio, TestLauncher.SceneName);
+        show();
+        studio.Run(2);
+        studio.Shot(name);
+    }
+
+    /// <summary>A built-in scene without the objects that would start the game.</summary>
+    private static void ShowScenery(Studio studio, string scene)
+    {
+        studio.Clear();
+        foreach (var root in Resources.Load<SceneAsset>(scene)!.Root.Children.Where(root => root.Name is "TitleArt" or "Canvas"))
+            studio.Show(root);
+    }
+}

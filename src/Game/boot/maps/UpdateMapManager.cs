@@ -1,0 +1,129 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+
+namespace Bathhouse.Game.Boot;
+
+/// <summary>Asks the server for another map, after offering to download those of its files that have changed.</summary>
+public sealed class UpdateMapManager : Singleton<UpdateMapManager>, IMsgReceiver
+{
+    public const string TemplateName = "DownloadMapWindow";
+
+    private const int FirstActivityMap = 100;
+
+    private SceneObject? m_uiPanel;
+    private string m_mapId = "";
+
+    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
+
+    public void ChangeScene(string mapId)
+    {
+        m_mapId = mapId;
+        if (GameConfigs.LoadAssetMode != AssetLoadMode.AssetBundler)
+        {
+            UpdateFinish();
+            return;
+        }
+
+        LoadingHubWindow.Instance.Show();
+        UpdateManager.Instance.CheckLevelAssets(mapId, size =>
+        {
+            LoadingHubWindow.Instance.Hide();
+            if (size > 0)
+                ShowAssetUI(size);
+            else if (size == 0)
+                UpdateFinish();
+        });
+    }
+
+    /// <summary>Offers a download of so many megabytes.</summary>
+    public void ShowAssetUI(float size)
+    {
+        if (m_uiPanel == null)
+            m_uiPanel = MakeWindow();
+
+        ShowProgress(m_uiPanel, false);
+        m_uiPanel.Child<Label>("Text_size").Text = $"{size:f2}M";
+    }
+
+    public bool OnMsgHandler(string msgName, object[] args)
+    {
+        if (m_uiPanel == null)
+            Messages.UnSubscribe(this);
+        else if (msgName == Msg.DownloadProgress && args.Length > 3)
+            UpdateProgress(m_uiPanel, DownloadProgress.Read(args));
+        else if (msgName == Msg.DownloadFinish)
+            DownloadEnded();
+        return false;
+    }
+
+    private static void ShowProgress(SceneObject window, bool isRunning)
+    {
+        window.Child("Button_ok").SetActive(!isRunning);
+        window.Child("Loading").SetActive(isRunning);
+    }
+
+    private static void UpdateProgress(SceneObject window, DownloadProgress progress)
+    {
+        window.Child<Label>("Loading/Text").Text = progress.ToString();
+        window.Child<Slider>("Loading/Slider").Value = progress.Share;
+    }
+
+    private SceneObject MakeWindow()
+    {
+        var window = AssetManager.Instance.Create(TemplateName, Scene.Require("Canvas"));
+        var isChinese = LocalizationManager.Instance.LanguageName == LocalizationManager.LANGUAGE_CHINESE;
+        window.Child("Image_title_cn").SetActive(isChinese);
+        window.Child("Image_title_en").SetActive(!isChinese);
+        window.Child<Button>("Button_ok").Clicked += () => DownloadAsset(window);
+        window.Child<Button>("CloseButton").Clicked += Close;
+        return window;
+    }
+
+    private void DownloadAsset(SceneObject window)
+    {
+        ShowProgress(window, true);
+        Messages.Subscribe(this, Msg.DownloadProgress, Msg.DownloadFinish);
+        UpdateManager.Instance.StartDownload();
+    }
+
+    /// <summary>A map with files missing is not entered.</summary>
+    private void DownloadEnded()
+    {
+        if (!UpdateManager.Instance.IsIncomplete)
+        {
+            UpdateFinish();
+            return;
+        }
+
+        Close();
+        Messages.Fire(Msg.Tips, LocalizationManager.Text("DownloadFailed"));
+    }
+
+    private void Close()
+    {
+        Messages.UnSubscribe(this);
+        UpdateManager.Instance.StopDownload();
+        if (m_uiPanel != null)
+            m_uiPanel.Destroy();
+    }
+
+    private void UpdateFinish()
+    {
+        Log.Info("UpdateFinish updateMap");
+        Messages.UnSubscribe(this);
+        var player = GlobalDataManater.Instance;
+        player.PrevMapId = player.m_mapId;
+
+        var isUnlocked = player.m_mapDataDic.GetValueOrDefault(m_mapId) is { IsUnLock: true };
+        SocketManager.Instance.SendMsg(m_mapId.ToInt() < FirstActivityMap
+            ? [isUnlocked ? SocketMessage.Net_changeMap : SocketMessage.Net_unlockMap, m_mapId]
+            : [isUnlocked ? SocketMessage.Net_activityOpenScene : SocketMessage.Net_activityUnlockScene,
+                $"{ServiceUpManage.Instance.curActivity}"]);
+        if (isUnlocked)
+            return;
+
+        var name = LocalizationManager.Message(ExcelDataHelper.Instance.GetValue("Scene", m_mapId, "name"));
+        AdManager.Instance.TrackEvent("gameplay_scenario", ("scenarioname", name));
+    }
+}
