@@ -33,7 +33,7 @@ public abstract class SimTest : GameTest
         Sheet("XiyuAIRole", "id,model_id,role_type,model_ident,sex,age,role_body,role_pic,role_head",
             "1,1,101,0,1,0,body,body,head", "2,2,103,0,0,0,body,body,head", "3,3,102,0,1,1,body,body,head",
             "4,4,104,0,0,1,body,body,head", "5,5,99,99,2,2,robe,robe,");
-        foreach (var kind in new[] { NewNPCType.L_Waitress, NewNPCType.Masseuse, NewNPCType.lifesaver })
+        foreach (var kind in new[] { NewNPCType.L_Waitress, NewNPCType.Masseuse, NewNPCType.lifesaver, NewNPCType.dancer })
         {
             Sheet("XiyuAIRole", ["id,model_id,role_type,model_ident,sex,age,role_body,role_pic,role_head",
                 .. Enumerable.Range(StaffId(kind, 0), 4)

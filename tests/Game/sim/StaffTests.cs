@@ -134,6 +134,24 @@ public sealed class StaffTests : SimTest
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void TheShowGoesOnWithoutADancerWhoIsDismissedOnTheWay()
+    {
+        AddArea("dressing_room", 16, 16);
+        AddArea("stage", 14, 14);
+        Trade("dressing_room", NewNPCType.dancer, "1");
+        Rows("1 do=13 in=dressing_room at=16", "4009 do=1 in=stage at=14 codes=32 end=2 next=0_2",
+            "2 do=2 codes=33 end=3 for=34 next=0_8");
+        Open();
+        var dancers = Employ("dressing_room", NewNPCType.dancer, 2);
+
+        Messages.Fire(Msg.Performance);
+        Employ("dressing_room", NewNPCType.dancer, 1);
+
+        RunUntil(() => RowOf(dancers[0]) == "8");
+        Assert.Equal((0, 1), (Taken("dressing_room"), Taken("stage")));
+    }
+
     private static bool IsIdle(ActionBase waiter) => Commonmethod.JudgeCurLWaiterIsIdle(waiter);
 
     private (IReadOnlyList<ActionBase> Waiters, NPCAction[] Guests) OpenLounge()

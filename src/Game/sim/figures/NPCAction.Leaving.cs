@@ -75,5 +75,11 @@ public sealed partial class NPCAction
         if (npcData.CurMassageCustomer is { npcGameState.CommonMassageLockCustom: true } customer)
             customer.npcGameState.CommonMassageLockCustom = customer.npcGameState.massageing = false;
         npcData.CurMassageCustomer = null;
+
+        // The other dancers would wait for her on the stage for good.
+        var isAwaited = npcGameState.danceing && npcData.CurActionRowData?.Id == Commonmethod.Script.SceneDancerGoToStageID;
+        npcGameState.danceing = false;
+        if (isAwaited && !NPCManager.StopRefresh)
+            Messages.Fire(Msg.AIActionEvent, AIActionEventType.DancerArriveInStage, Owner);
     }
 }
