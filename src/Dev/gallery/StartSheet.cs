@@ -15,6 +15,11 @@ internal sealed class StartSheet : ISheet
         ShootWindow(studio, "start-terms", () => Open(UsertermWindow.TemplateName));
         ShootWindow(studio, "start-outdated", () => Open(UpdateVersionWindow.TemplateName));
         ShootWindow(studio, "start-login", () => Scene.Require("LoginWindow").Child("LoginPanel").SetActive(true));
+        ShootWindow(studio, "start-unpack", () =>
+        {
+            Messages.Fire(Msg.ShowUnpackTips);
+            Messages.Fire(Msg.DownloadProgress, "解压资源...(2/3)");
+        });
         ShootWindow(studio, "start-download", () => ReportDownload(LocalizationManager.Text("DownloadTips")));
         ShootWindow(studio, "start-loading", () =>
         {

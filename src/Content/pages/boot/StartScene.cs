@@ -51,7 +51,7 @@ public sealed class StartScene : IContentSource
             Kit.Group("LoadingPanel", ProgressBar("Slider", out var loaded).At(Align.Bottom, 0, 170).Bind("Text", out Label percent))
                 .Inactive().As(out var loading),
             Line("Text_tips", 245).FontSize(36).Inactive(),
-            Line("Text_unPackTips", 70).FontSize(28).Inactive())
+            Line("Text_unPackTips", 25).FontSize(28).Inactive())
         .With(new LoginWindow
         {
             m_guestBtn = guest,
