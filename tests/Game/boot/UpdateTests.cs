@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Bathhouse.Content;
 using Bathhouse.Content.Build;
 using Bathhouse.Game.Boot;
@@ -93,6 +94,23 @@ public sealed class UpdateTests : GameTest, IMsgReceiver
         Assert.Equal(packaged["Android/a"], File.ReadAllBytes(DownloadFolder.PathOf("/a")));
         Assert.False(File.Exists(DownloadFolder.PathOf("/b")) || File.Exists(DownloadFolder.PathOf("/c")));
         Assert.Equal(Application.Version, Preferences.GetString(PreferenceKeys.AppVersion));
+    }
+
+    [Theory]
+    [InlineData("1.0.0\n", false)]
+    [InlineData("1.0", true)]
+    [InlineData("0.9.9", true)]
+    [InlineData("1.0.0.1", true)]
+    [InlineData("newest", false)]
+    public void OnlyAnotherVersionStopsTheStart(string served, bool stops)
+    {
+        host.Files["/version.txt"] = Encoding.UTF8.GetBytes(served);
+        bool? needsUpdate = null;
+
+        Run(() => UpdateVersionManager.Instance.CheckVersion(answer => (needsUpdate, hasEnded) = (answer, true)));
+
+        Assert.Equal(stops, needsUpdate);
+        Assert.Equal(served == "newest", Errors.Length == 1);
     }
 
     [Fact]
