@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Bathhouse.Desktop;
 using Bathhouse.Server;
 using Microsoft.Data.Sqlite;
 
@@ -15,6 +16,21 @@ public sealed class SaveTests : ServerTest
         Assert.Contains(Folder.Path, FailToStart(Options));
         Assert.Contains($"{Server.Port}", FailToStart(Options with { DataFolder = elsewhere.Path, Port = Server.Port }));
         new GameServer(Options with { DataFolder = elsewhere.Path }, SmallMap.Tables).Dispose();
+    }
+
+    [Fact]
+    public void A_second_game_on_one_data_folder_stops_with_one_line()
+    {
+        using var elsewhere = new TempFolder();
+        var options = new SessionOptions { DataPath = elsewhere.Path, Time = Time };
+        using (new ServerLink(options, SmallMap.Tables))
+        {
+            var message = Assert.Throws<StartupException>(() => new ServerLink(options, SmallMap.Tables)).Message;
+            Assert.Contains(elsewhere.Path, message);
+            Assert.DoesNotContain('\n', message);
+        }
+
+        new ServerLink(options, SmallMap.Tables).Dispose();
     }
 
     [Theory]

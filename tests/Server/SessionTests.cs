@@ -1,4 +1,6 @@
 using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -109,6 +111,24 @@ public sealed class SessionTests : ServerTest
         Server.Dispose();
         var stored = Encoding.Latin1.GetString(File.ReadAllBytes(Folder["save.db"]));
         Assert.All([Device, token, account], secret => Assert.DoesNotContain(secret, stored));
+    }
+
+    [Fact]
+    public void The_game_server_and_the_web_server_take_no_connection_from_another_machine()
+    {
+        using var web = new WebServer(0);
+        var outward = NetworkInterface.GetAllNetworkInterfaces()
+            .Where(device => device.OperationalStatus == OperationalStatus.Up)
+            .SelectMany(device => device.GetIPProperties().UnicastAddresses)
+            .Select(unicast => unicast.Address)
+            .Where(address => !IPAddress.IsLoopback(address) && !address.IsIPv6LinkLocal);
+        foreach (var (address, port) in outward.SelectMany(address => new[] { (address, Server.Port), (address, web.Port) }))
+        {
+            using var socket = new Socket(address.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            Assert.Throws<SocketException>(() => socket.Connect(address, port));
+        }
+
+        Assert.Equal("a002", Connect().LogIn()[0]);
     }
 
     [Theory]
