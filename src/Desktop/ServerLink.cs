@@ -16,8 +16,10 @@ public sealed class ServerLink : IDisposable
     private static readonly TimeSpan LongestSettle = TimeSpan.FromSeconds(30);
 
     private readonly FolderLock folderLock;
-    private readonly GameServer? server;
+    private readonly ServerOptions? serverOptions;
+    private readonly GameTables? serverTables;
     private readonly bool lockStep;
+    private GameServer? server;
 
     /// <param name="options">How the game runs.</param>
     /// <param name="tables">The local server's tables, if not the packaged ones.</param>
@@ -28,7 +30,10 @@ public sealed class ServerLink : IDisposable
         try
         {
             if (options is { RemoteServer: null, LoginServer: null })
-                server = new GameServer(ServerOptionsOf(options), tables ?? TableFile.Load(Application.PackagedPath));
+            {
+                (serverOptions, serverTables) = (ServerOptionsOf(options), tables ?? TableFile.Load(Application.PackagedPath));
+                server = new GameServer(serverOptions, serverTables);
+            }
         }
         catch
         {
@@ -41,7 +46,7 @@ public sealed class ServerLink : IDisposable
             ? (remote.Host, remote.Port)
             : (IPAddress.Loopback.ToString(), server?.Port ?? 0);
 
-        lockStep = options.LockStep && server is not null;
+        lockStep = options.LockStep && serverOptions is not null;
         if (lockStep)
             LinkSettings.Deliveries.Reset();
     }
@@ -74,6 +79,24 @@ public sealed class ServerLink : IDisposable
     {
         Settle();
         server?.DropConnections();
+    }
+
+    /// <summary>Stops the local server, as if it had gone away, until <see cref="StartServer"/>.</summary>
+    public void StopServer()
+    {
+        Settle();
+        server?.Dispose();
+        server = null;
+    }
+
+    /// <summary>Starts the local server again after <see cref="StopServer"/>, on a port of its own.</summary>
+    public void StartServer()
+    {
+        if (server is not null || serverOptions is null || serverTables is null)
+            return;
+
+        server = new GameServer(serverOptions with { Port = 0 }, serverTables);
+        LinkSettings.LocalServer = (IPAddress.Loopback.ToString(), server.Port);
     }
 
     public void Dispose()

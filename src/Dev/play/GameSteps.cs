@@ -50,6 +50,13 @@ internal static class GameSteps
     [Step("drop")]
     private static void Drop(Playthrough game) => game.Session.Link.Drop();
 
+    /// <summary>The server goes away until "server-up", and the game can no longer reach it.</summary>
+    [Step("server-down")]
+    private static void ServerDown(Playthrough game) => game.Session.Link.StopServer();
+
+    [Step("server-up")]
+    private static void ServerUp(Playthrough game) => game.Session.Link.StartServer();
+
     /// <summary>The next request of this code reaches the server, and the connection drops before its reply is back.</summary>
     [Step("lose-reply")]
     private static void LoseReply(Playthrough game, string code)
