@@ -51,9 +51,14 @@ public sealed partial class AdManager
         {
             LoadVideo(Settings.VideoPlacement);
             Log.Warning("checkAdStatus ---------------------   " + Video.Status);
-            MsgDispatcher.GetInstance().Fire(Msg.Tips, LocalizationManager.Text("ADNotReady"));
+            AdStateChange(Video.Status);
         }
     }
+
+    /// <summary>Tells the player that no video is ready.</summary>
+    /// <param name="stateStr">Only for the caller's log.</param>
+    public void AdStateChange(string stateStr) =>
+        MsgDispatcher.GetInstance().Fire(Msg.Tips, LocalizationManager.Text("ADNotReady"));
 
     /// <summary>The end of every attempt, with <see cref="RewardEarned"/> or anything else.</summary>
     public void AdButtonCallBack(string state)
