@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
 using Bathhouse.Desktop;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Core;
@@ -199,6 +202,86 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Socket.SendMsg("0000", "SetDiamonds||77");
         Play(frames: 1);
         Assert.Equal(77, State.m_diamondNum);
+    }
+
+    [Fact]
+    public void Damaged_bytes_on_the_wire_do_not_stop_it()
+    {
+        using var other = new RawClient(LinkSettings.LocalServer?.Port ?? 0);
+        string[] sound =
+        [
+            string.Join(' ', other.LogIn()), .. other.Ask("7022", SmallMap.Desk, SmallMap.Vase), .. other.Ask("7021", SmallMap.Pool),
+            .. other.Ask("0000", "SetStars||5"), "a00a 28739 0 2 100 0#5#50 101 1#2#3#4",
+        ];
+        var login = sound[0];
+        link.Dispose();
+        using var fake = new TcpListener(IPAddress.Loopback, 0);
+        fake.Start();
+        LinkSettings.LocalServer = ("127.0.0.1", ((IPEndPoint)fake.LocalEndpoint).Port);
+        new Thread(() => Feed(fake, login, sound)) { IsBackground = true }.Start();
+
+        Socket.Connect();
+        RunUntil(() => State.m_diamondNum == 77);
+        Assert.Equal([Msg.Login], heard);
+        Assert.True(Socket.Connected);
+        Assert.InRange(Logged(LogLevel.Info).Count(line => line.StartsWith("Socket----:msg:")), 2000, 4000);
+    }
+
+    /// <summary>
+    /// Answers the login, then sends thousands of damaged lines in pieces of any size. None of them reads as a line about the
+    /// connection itself, such as a login reply, which would rightly end the connection.
+    /// </summary>
+    private static void Feed(TcpListener fake, string login, string[] sound)
+    {
+        byte[][] scraps = [[], [0xFF], [0xC3, 0x28], [0], "\r"u8.ToArray(), "\n"u8.ToArray(), "\r\n"u8.ToArray(), " "u8.ToArray()];
+        var random = new Random(1);
+        try
+        {
+            using var client = fake.AcceptSocket();
+            using var requests = new StreamReader(new NetworkStream(client));
+            while (requests.ReadLine() is { } request && !request.StartsWith(SocketMessage.Net_login, StringComparison.Ordinal))
+                continue;
+
+            List<byte> stream = [.. ServerLine(login)];
+            for (var lines = 0; lines < 3000;)
+            {
+                var line = Damaged(ServerLine(sound[random.Next(1, sound.Length)]), random, scraps);
+                if (Encoding.UTF8.GetString([.. line]).Split("\r\n").Any(IsAboutTheConnection))
+                    continue;
+
+                stream.AddRange(line);
+                lines++;
+            }
+
+            stream.AddRange(ServerLine("a010 0 0 zuan 77"));
+            foreach (var piece in stream.Chunk(random.Next(1, 5000)))
+                client.Send(piece);
+            while (requests.ReadLine() is not null)
+                continue;
+        }
+        catch (Exception error) when (error is SocketException or IOException or InvalidOperationException)
+        {
+            // The test is over.
+        }
+
+        // The client drops the byte before each line's end.
+        static bool IsAboutTheConnection(string line) =>
+            line.Length > 0 && line[..^1].Split('\r', ' ')[0].ToLowerInvariant() is "0" or "error" or "sdklogin" or "a002";
+
+        static List<byte> Damaged(byte[] bytes, Random random, byte[][] scraps)
+        {
+            List<byte> line = [.. bytes];
+            for (var changes = random.Next(4); changes > 0; changes--)
+            {
+                var start = random.Next(line.Count + 1);
+                line.RemoveRange(start, Math.Min(line.Count - start, random.Next(3)));
+                line.InsertRange(start, random.Next(50) == 0 ? new byte[20_000] : scraps[random.Next(scraps.Length)]);
+            }
+
+            return line;
+        }
+
+        static byte[] ServerLine(string fields) => Encoding.UTF8.GetBytes(Wire.ServerLine(fields.Split(' ')));
     }
 
     private SessionOptions Options => new() { DataPath = folder.Path, IsDebug = true, Time = time, LockStep = true };
