@@ -35,6 +35,27 @@ public sealed class MapPlanTests
         Assert.All(map.Chains, chain => Assert.InRange(Curves.Price(chain, chain.TopLevel), 1, MostCash / 10));
     }
 
+    [Theory]
+    [MemberData(nameof(MapIds))]
+    public void EveryAreaForSaleHasFiveKindsOfFacilityWithChineseTextsAndThreeDifferentLooks(int mapId)
+    {
+        const int LeastKinds = 5;
+        var map = MapSource.Plans.Single(plan => plan.Id == mapId);
+        foreach (var area in map.Areas.Where(area => area.Kind != AreaKind.Helper))
+        {
+            Assert.True(area.Facilities.Count >= LeastKinds, $"{area.Name} has {area.Facilities.Count} kinds of facility");
+            foreach (var chain in area.Chains)
+            {
+                Assert.True(IsChinese(chain.Facility.Title) && IsChinese(chain.Facility.Description), chain.Facility.Title);
+                var looks = chain.Looks.Select(look => chain.Draw(look).Body.ToMesh().Vertices).ToList();
+                Assert.True(looks.Count == 3, $"{chain.Facility.Title} has {looks.Count} looks");
+                Assert.True(looks.Distinct(new VertexListComparer()).Count() == 3, $"{chain.Facility.Title} repeats a look");
+            }
+        }
+
+        static bool IsChinese(string text) => text.Any(letter => letter is >= '\u4E00' and <= '\u9FFF');
+    }
+
     [Fact]
     public void ANewPlayerCanAffordToBuildAndStaffTheRestaurantAndToUpgrade()
     {
@@ -51,6 +72,13 @@ public sealed class MapPlanTests
         Assert.Contains(bought, placed => placed.Chain.Facility.Produces);
         Assert.InRange(use + OxygenForUpgrades, 0, supply);
         Assert.InRange(Curves.BuildPrice(restaurant) + Curves.HirePrice(restaurant), 0, map.StartCash / 2);
+    }
+
+    private sealed class VertexListComparer : IEqualityComparer<Vertex[]>
+    {
+        public bool Equals(Vertex[]? x, Vertex[]? y) => x.AsSpan().SequenceEqual(y);
+
+        public int GetHashCode(Vertex[] vertices) => vertices.Length;
     }
 
     private static bool IsPower(Chain chain) => chain.Area.Kind == AreaKind.Power;

@@ -16,7 +16,7 @@ public static class MapScene
     private static readonly Colour DaySun = Colour.White;
     private static readonly Colour EveningSun = new(1, 0.87f, 0.79f);
     private static readonly Colour NightSun = new(0.36f, 0.44f, 0.78f);
-    private static readonly Colour Lamplight = new(0.55f, 0.42f, 0.12f);
+    private static readonly Colour Lamplight = new(0.5f, 0.35f, 0.08f);
 
     /// <summary>The scene's root objects, in the order in which they start: the map is built before anything reads it.</summary>
     /// <param name="mapId">The map.</param>

@@ -40,5 +40,5 @@ internal sealed class BuiltContent
         : Load<SpriteAtlas>($"atlas/{name}");
 
     /// <summary>Whether a sheet has a row with this value in a column.</summary>
-    public bool HasRow(string sheet, string column, string value) => Tables.Rows(sheet).Any(row => row.GetValue(column) == value);
+    public bool HasRow(string sheet, string column, string value) => Tables.HasRow(sheet, column, value);
 }

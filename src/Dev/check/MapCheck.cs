@@ -1,5 +1,6 @@
 using Bathhouse.Content.Maps;
 using Bathhouse.Game.World;
+using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Dev.Check;
 
@@ -12,22 +13,26 @@ internal sealed class MapCheck : IContentCheck
     private const float SlidePerHeight = 1.18f;
 
     public IEnumerable<string> Problems(BuiltContent content) =>
-        MapSource.Plans.SelectMany(map => Problems(content, map).Select(problem => $"Map {map.Id}: {problem}"));
+        MapSource.Plans.SelectMany(map => Problems(Load(content, map)).Select(problem => $"Map {map.Id}: {problem}"));
 
-    private static IEnumerable<string> Problems(BuiltContent content, MapPlan map)
-    {
-        var layout = LayoutFile.Parse<MapInfo>(content.Load<DataAsset>($"json/{LayoutFile.NameOf(map.Key)}")!.Text);
-        var models = content.Load<Template>(MapSource.ModelsPath(map))!.Root;
-        var grid = content.Load<SceneAsset>(MapSource.ScenePath(map))!.Root.GetAllInChildren<NavigationSurface>().Single().Grid;
-        return
-        [
-            .. layout.SaveRegionInfo.SelectMany(region => FacilityProblems(content, region, models)),
-            .. OverlappingBoxes(map, layout),
-            .. UnreachablePoints(map, grid),
-        ];
-    }
+    /// <summary>What a map's build made of its plan, with the tables of every map.</summary>
+    internal sealed record BuiltMap(MapPlan Plan, MapInfo Layout, SceneObject Models, NavigationGrid Grid, GameTables Tables);
 
-    private static IEnumerable<string> FacilityProblems(BuiltContent content, RegionSaveInfo region, SceneObject models)
+    internal static IEnumerable<string> Problems(BuiltMap map) =>
+    [
+        .. map.Layout.SaveRegionInfo.SelectMany(region => FacilityProblems(map.Tables, region, map.Models)),
+        .. OverlappingBoxes(map.Plan, map.Layout),
+        .. UnreachablePoints(map.Plan, map.Grid),
+    ];
+
+    private static BuiltMap Load(BuiltContent content, MapPlan map) => new(
+        map,
+        LayoutFile.Parse<MapInfo>(content.Load<DataAsset>($"json/{LayoutFile.NameOf(map.Key)}")!.Text),
+        content.Load<Template>(MapSource.ModelsPath(map))!.Root,
+        content.Load<SceneAsset>(MapSource.ScenePath(map))!.Root.GetAllInChildren<NavigationSurface>().Single().Grid,
+        content.Tables);
+
+    private static IEnumerable<string> FacilityProblems(GameTables tables, RegionSaveInfo region, SceneObject models)
     {
         var keys = region.MapItemData.CountBy(item => LayoutText.RelationKey(LayoutText.ParseVector(item.StartPosition)));
         foreach (var (key, _) in keys.Where(key => key.Value > 1))
@@ -35,18 +40,18 @@ internal sealed class MapCheck : IContentCheck
 
         foreach (var chain in region.MapItemData.Select(item => item.ModelKeyID.ToString()).Distinct())
         {
-            var levels = content.Tables.Rows("SceneAreaItemLvModel").Where(row => row.GetValue("list_id") == chain).ToList();
-            if (levels.Count == 0 || !content.HasRow("SceneAreaItem", "list_id", chain))
+            var levels = tables.Rows("SceneAreaItemLvModel").Where(row => row.GetValue("list_id") == chain).ToList();
+            if (levels.Count == 0 || !tables.HasRow("SceneAreaItem", "list_id", chain))
                 yield return $"facility {chain} of {region.RegionName} has no rows";
 
             HashSet<(string, Vector3)> points = [];
             foreach (var level in levels)
             {
-                if (!content.HasRow("SceneAreaItemLvCost", "item_id", level.id)
-                    || !content.HasRow("SceneAreaItemLvNum", "item_id", level.id))
+                if (!tables.HasRow("SceneAreaItemLvCost", "item_id", level.id)
+                    || !tables.HasRow("SceneAreaItemLvNum", "item_id", level.id))
                     yield return $"level {level.id} has no price or no numbers";
 
-                var name = content.Tables.GetRow("Model", level.GetValue("model_id"))?.GetValue("model");
+                var name = tables.GetRow("Model", level.GetValue("model_id"))?.GetValue("model");
                 if (string.IsNullOrEmpty(name) || models.Find(name) is not { } model)
                     yield return $"level {level.id} has no model";
                 else if (!points.IsSubsetOf(points = PointsOf(model)))

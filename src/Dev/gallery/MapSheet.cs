@@ -41,17 +41,17 @@ internal sealed class MapSheet : ISheet
 
         studio.LookAt(map.Reach.Centre + map.ToScene, TutorialZoom);
         studio.Shot($"{name}-whole");
-        if (isFull && !isNight)
-            ShootCorners(studio, map);
+        if (isFull)
+            ShootCorners(studio, map, isNight);
     }
 
     /// <summary>The farthest that a player can look, where the land must not be seen to end.</summary>
-    private static void ShootCorners(Studio studio, MapPlan map)
+    private static void ShootCorners(Studio studio, MapPlan map, bool isNight)
     {
         foreach (var (i, (east, north)) in new[] { (0, 0), (1, 0), (0, 1), (1, 1) }.Index())
         {
             studio.LookAt(map.Reach.Corner + new Vector3(east * map.Reach.Width, 0, north * map.Reach.Depth) + map.ToScene, 20);
-            studio.Shot($"map{map.Id}-corner-{i + 1}");
+            studio.Shot($"map{map.Id}-corner-{i + 1}{(isNight ? "-night" : "")}");
         }
     }
 

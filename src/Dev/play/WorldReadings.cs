@@ -18,6 +18,14 @@ internal static class WorldReadings
     [Reading("view-z")]
     private static float ViewZ(Playthrough game) => MathF.Round(Focus.Z, 1);
 
+    /// <summary>The draw calls of the last picture that a shot took, the interface's among them; 0 without a window.</summary>
+    [Reading("draw-calls")]
+    private static int DrawCalls(Playthrough game) => game.Window?.Counts.Calls ?? 0;
+
+    /// <summary>The triangles of the last picture that a shot took; 0 without a window.</summary>
+    [Reading("triangles")]
+    private static int Triangles(Playthrough game) => game.Window?.Counts.Triangles ?? 0;
+
     /// <summary>The name of the model that stands for a facility; empty when there is none.</summary>
     [Reading("model")]
     private static string ModelName(Playthrough game, string facilityId) =>
