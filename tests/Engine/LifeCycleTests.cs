@@ -70,12 +70,14 @@ public sealed class LifeCycleTests : EngineTest
         var probe = original.Require<Probe>();
         probe.Others = [original.Child("b"), outside];
         probe.Pair = (original.Child<Probe>("b"), 7);
+        probe.Fixed = [original.Child("b")];
 
         var copy = original.Instantiate();
 
         Assert.Equal("a(Clone)(Clone)", copy.Name);
         Assert.Equal([copy.Child("b"), outside], copy.Require<Probe>().Others);
         Assert.Equal((copy.Child<Probe>("b"), 7), copy.Require<Probe>().Pair);
+        Assert.Same(copy.Child("b"), copy.Require<Probe>().Fixed[0]);
         Assert.Same(original.Child<Probe>("b"), probe.Pair.Friend);
     }
 
@@ -135,6 +137,8 @@ public sealed class LifeCycleTests : EngineTest
         public List<SceneObject> Others { get; set; } = [];
 
         public (Probe? Friend, int Number) Pair { get; set; }
+
+        public IReadOnlyList<SceneObject> Fixed { get; set; } = [];
 
         protected override void OnCreate() => Note("create");
 

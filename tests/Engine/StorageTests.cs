@@ -47,10 +47,11 @@ public sealed class StorageTests : EngineTest
     [Fact]
     public void PreferencesAreSavedAtTheFramesEndForTheirOwnerOnly()
     {
+        var file = folder[Preferences.FileName];
+        File.WriteAllText($"{file}.new", "left by a crash");
         Preferences.Open(folder.Path);
         Preferences.SetFloat("volume", 0.5f);
         RunFrames();
-        var file = folder[Preferences.FileName];
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
 

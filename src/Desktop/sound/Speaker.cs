@@ -16,7 +16,11 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker()
     {
         HushDriver();
+
+        // A missing device is no fault, and the log says so in its own words.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Info("There is no sound device: the game will be silent.");

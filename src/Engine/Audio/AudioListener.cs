@@ -9,4 +9,10 @@ public sealed class AudioListener : Behaviour
     internal static AudioListener? Current { get; private set; }
 
     protected override void OnEnable() => Current = this;
+
+    protected override void OnDisable()
+    {
+        if (ReferenceEquals(Current, this))
+            Current = null;
+    }
 }

@@ -110,6 +110,8 @@ public static class Preferences
 
         try
         {
+            // A draft left by a crash keeps its own permissions unless it is made anew.
+            File.Delete($"{path}.new");
             using (var draft = new FileStream($"{path}.new", options))
             {
                 JsonSerializer.Serialize(draft, content, Format);

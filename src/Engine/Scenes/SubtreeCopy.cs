@@ -26,17 +26,19 @@ internal sealed class SubtreeCopy(SceneObject root)
     private object CopyFields(object original, object copy)
     {
         foreach (var field in SavedState.FieldsOf(original.GetType()))
-            field.SetValue(copy, Map(field.GetValue(original)));
+            field.SetValue(copy, Map(field.GetValue(original), field.FieldType));
         return copy;
     }
 
-    private object? Map(object? value) => value switch
+    /// <param name="slot">The type of the field that holds the value, if known.</param>
+    private object? Map(object? value, Type? slot = null) => value switch
     {
         null or string or Asset => value,
         ValueType => PlainData.Is(value.GetType()) ? value : CopyFields(value, value),
         _ when copies.TryGetValue(value, out var copy) => copy,
         EngineObject => value,
         Array array => MapArray(array),
+        IList { IsReadOnly: true } list => MapReadOnlyList(list, slot),
         IList list => MapList(list),
         IDictionary map => MapDictionary(map),
         _ when SavedState.IsSavedClass(value.GetType()) => CopyFields(value, copies[value] = SavedState.Create(value.GetType())),
@@ -54,12 +56,31 @@ internal sealed class SubtreeCopy(SceneObject root)
         return copy;
     }
 
-    private IList MapList(IList list)
+    /// <summary>
+    /// What a collection expression makes for a read-only list cannot be rebuilt, so a list that points into the subtree
+    /// becomes an array where its field allows one. Other read-only lists are shared.
+    /// </summary>
+    private IList MapReadOnlyList(IList list, Type? slot)
     {
-        // What a collection expression makes for a read-only list cannot be rebuilt; such lists are shared.
-        if (list.IsReadOnly)
+        var items = list.GetType().GetInterfaces()
+            .FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IReadOnlyList<>))
+            ?.GetGenericArguments()[0];
+        if (items is null || PlainData.Is(items) || slot is null || !slot.IsAssignableFrom(items.MakeArrayType()))
             return list;
 
+        var copy = Array.CreateInstance(items, list.Count);
+        var isChanged = false;
+        for (var i = 0; i < list.Count; i++)
+        {
+            copy.SetValue(Map(list[i]), i);
+            isChanged |= !ReferenceEquals(copy.GetValue(i), list[i]);
+        }
+
+        return isChanged ? copy : list;
+    }
+
+    private IList MapList(IList list)
+    {
         var copy = (IList)SavedState.Create(list.GetType());
         foreach (var item in list)
             copy.Add(Map(item));

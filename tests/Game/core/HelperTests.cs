@@ -25,6 +25,12 @@ public sealed class HelperTests : GameTest
     [InlineData(long.MaxValue, "9223AA")]
     public void LargeNumbersGetAUnit(long number, string text) => Assert.Equal(text, FormulaHelper.ToUnitString(number));
 
+    [Theory]
+    [InlineData("2026-06-06", "2026-06-07", false)]
+    [InlineData("2026-06-07", "2026-06-13", true)]
+    public void AWeekBeginsOnSunday(string first, string second, bool isSameWeek) =>
+        Assert.Equal(isSameWeek, DateTime.Parse(first).IsSameWeek(DateTime.Parse(second).AddHours(23)));
+
     [Fact]
     public void ListsAndVectorsAreReadTolerantly()
     {
