@@ -7,8 +7,16 @@ public sealed partial class HudTemplate
     private const int StarCount = 5;
     private const float RowPitch = 86;
 
-    /// <summary>The left edge and the width of each column of counters.</summary>
+    /// <summary>The left edge and the width of each column of counters, on a screen of the designed width.</summary>
     private static readonly (float X, float Width)[] Columns = [(42, 336), (418, 264), (722, 334)];
+
+    /// <summary>Where the columns are pinned, so that a wider screen spreads them: to the left, the middle and the right.</summary>
+    private static readonly Align[] ColumnAnchors = [Align.TopLeft, Align.Top, Align.TopRight];
+
+    private const float DesignWidth = 1080;
+
+    /// <summary>How far right of the middle the middle column ends.</summary>
+    private static float MiddleColumnEnd => Columns[1].X + Columns[1].Width - DesignWidth / 2;
 
     private static Node PlayerInformation() => Kit.Group(
         "PlayerInformation",
@@ -28,8 +36,17 @@ public sealed partial class HudTemplate
         Kit.Box("SelectItem", Dotted(Kit.IconButton("SelectMapButton1", "🎰", "轮盘")).Inactive())
             .CentredAt(Align.TopRight, -96, 120));
 
-    private static Node Counter(string name, string icon, int row, int column) =>
-        Kit.Pill(name, icon).Width(Columns[column].Width).At(Align.TopLeft, Columns[column].X, -Margin - row * RowPitch);
+    private static Node Counter(string name, string icon, int row, int column)
+    {
+        var (x, width) = Columns[column];
+        var offset = column switch
+        {
+            0 => x,
+            1 => x + width / 2 - DesignWidth / 2,
+            _ => x + width - DesignWidth,
+        };
+        return Kit.Pill(name, icon).Width(width).At(ColumnAnchors[column], offset, -Margin - row * RowPitch);
+    }
 
     private static Node Extra(string name, string icon) => Kit.Pill(name, icon, "0").Width(260).Inactive();
 
@@ -39,7 +56,16 @@ public sealed partial class HudTemplate
             Kit.Blocker("Reach").Fill(-10),
             Kit.Row("Row", Enumerable.Range(0, StarCount).Select(_ => Star())).Gap(0).At(Align.Left, 14, 2),
             Kit.Bar("Prosperity", Tone.Amber).Fill(286, 12, 14, 12)))
-        .Size(Columns[1].X + Columns[1].Width - Margin, 66).At(Align.TopLeft, Margin, -Margin - 2 * RowPitch).Pressable();
+        .Height(66).At(Align.TopLeft, Margin, -Margin - 2 * RowPitch).Pressable().Set(SpanToMiddleColumn);
+
+    /// <summary>Stretches from the left margin to the end of the middle column, however wide the screen is.</summary>
+    private static void SpanToMiddleColumn(SceneObject bar)
+    {
+        var rect = bar.Rect;
+        var (bottom, top) = (rect.OffsetMin.Y, rect.OffsetMax.Y);
+        rect.AnchorMax = rect.AnchorMax with { X = 0.5f };
+        rect.SetOffsets(new(Margin, bottom), new(MiddleColumnEnd, top));
+    }
 
     private static Node Star() =>
         Kit.Icon("Star", Skin.Star(won: false), 52).Add(Kit.Icon("Won", Skin.Star()).Fill(-3).Inactive());
