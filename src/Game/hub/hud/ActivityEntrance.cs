@@ -11,6 +11,7 @@ public sealed class ActivityEntrance : Behaviour
 
     private List<ActivityWindow>? schedule;
     private float sinceCheck = 1;
+    private bool isLeaving;
 
     public required Image gambleIconImg { get; init; }
 
@@ -37,14 +38,33 @@ public sealed class ActivityEntrance : Behaviour
         sinceCheck = 0;
         var now = Player.GetCurrServerTime();
         var (index, stage) = IsQualified ? Current(now) : (-1, Stage.NULL);
-        if (hub.EntranceShowStage == Stage.OPEN && stage != Stage.OPEN && Player.PrevMapId is { Length: > 0 } home)
-            SocketManager.Instance.SendMsg(SocketMessage.Net_changeMap, home);
+        if (stage != Stage.OPEN)
+            LeaveActivityMap();
 
         (hub.EntranceShowStage, hub.curActivity) = (stage, index < 0 ? -1 : index + 1);
         Owner.SetActive(index >= 0);
         if (index >= 0 && schedule is not null)
             Show(hub, schedule[index].End - now);
     }
+
+    /// <summary>
+    /// Once the activity no longer runs, a player on its map goes back, also one who arrives there after its end. Nobody
+    /// else is moved.
+    /// </summary>
+    private void LeaveActivityMap()
+    {
+        var map = Player.GetCurMapData();
+        if (isLeaving || !map.IsActivityScene || Home() is not { } home)
+            return;
+
+        isLeaving = true;
+        SocketManager.Instance.SendMsg(SocketMessage.Net_changeMap, home);
+    }
+
+    /// <summary>The map that the player came from, or else the first ordinary map that they hold.</summary>
+    private static string? Home() => Player.PrevMapId is { Length: > 0 } previous && previous != Player.m_mapId
+        ? previous
+        : Player.m_mapDataDic.Values.FirstOrDefault(held => !held.IsActivityScene)?.MapId;
 
     private (int Index, Stage Stage) Current(DateTime now)
     {
