@@ -1,3 +1,4 @@
+using Bathhouse.Game.Core;
 using Bathhouse.Game.Hub;
 using Stage = Bathhouse.Game.Hub.ServiceUpManage.ActivityStage;
 
@@ -38,6 +39,24 @@ public sealed class HudTests : GameTest
             "id,open_month_time,open_day_time,open_hour_time,open_minute_time,warming_times,persistent_time,show_time,open_scene",
             "1,3,5,20,0,30,2,60,101");
         Assert.Equal(stage, ActivityWindow.OfYear(2030).Single().StageAt(new DateTime(2030, 3, 5) + TimeSpan.Parse(time), map));
+    }
+
+    [Theory]
+    [InlineData("101", "", Stage.RANK, "1")]
+    [InlineData("101", "3", Stage.NULL, "3")]
+    [InlineData("101", "3", Stage.OPEN, null)]
+    [InlineData("1", "101", Stage.RANK, null)]
+    public void OnlyAPlayerOnAClosedActivityMapIsSentHome(string current, string previous, Stage stage, string? home)
+    {
+        var player = GlobalDataManater.Instance;
+        const string Empty = "\"t\":0,\"B\":{},\"tf\":[],\"O\":{\"R\":[],\"T\":{}},\"A\":[]";
+        string[] maps = [$$"""{"i":101,"g":0,"a":2,"ut":0,"ot":0,"te":0,"br":[],{{Empty}}}""", .. new[] { 1, 3 }
+            .Select(id => $$"""{"i":{{id}},"g":5,"s":0,"sr":[],{{Empty}}}""")];
+        foreach (var held in maps.Select(map => new MapData(Json.Parse(map), null, null)))
+            player.m_mapDataDic[held.MapId] = held;
+
+        (player.m_mapId, player.PrevMapId) = (current, previous);
+        Assert.Equal(home, ActivityEntrance.HomeAfterActivity(player, stage));
     }
 
     [Fact]

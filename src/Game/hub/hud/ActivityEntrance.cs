@@ -38,8 +38,11 @@ public sealed class ActivityEntrance : Behaviour
         sinceCheck = 0;
         var now = Player.GetCurrServerTime();
         var (index, stage) = IsQualified ? Current(now) : (-1, Stage.NULL);
-        if (stage != Stage.OPEN)
-            LeaveActivityMap();
+        if (!isLeaving && HomeAfterActivity(Player, stage) is { } home)
+        {
+            isLeaving = true;
+            SocketManager.Instance.SendMsg(SocketMessage.Net_changeMap, home);
+        }
 
         (hub.EntranceShowStage, hub.curActivity) = (stage, index < 0 ? -1 : index + 1);
         Owner.SetActive(index >= 0);
@@ -48,23 +51,18 @@ public sealed class ActivityEntrance : Behaviour
     }
 
     /// <summary>
-    /// Once the activity no longer runs, a player on its map goes back, also one who arrives there after its end. Nobody
-    /// else is moved.
+    /// Where a player goes once the activity no longer runs: from its map back to the map that they came from, or else to
+    /// their first ordinary map; also one who arrives there after its end. A player on any other map stays.
     /// </summary>
-    private void LeaveActivityMap()
+    public static string? HomeAfterActivity(GlobalDataManater player, Stage stage)
     {
-        var map = Player.GetCurMapData();
-        if (isLeaving || !map.IsActivityScene || Home() is not { } home)
-            return;
+        if (stage == Stage.OPEN || !player.GetCurMapData().IsActivityScene)
+            return null;
 
-        isLeaving = true;
-        SocketManager.Instance.SendMsg(SocketMessage.Net_changeMap, home);
+        return player.PrevMapId is { Length: > 0 } previous && previous != player.m_mapId
+            ? previous
+            : player.m_mapDataDic.Values.FirstOrDefault(held => !held.IsActivityScene)?.MapId;
     }
-
-    /// <summary>The map that the player came from, or else the first ordinary map that they hold.</summary>
-    private static string? Home() => Player.PrevMapId is { Length: > 0 } previous && previous != Player.m_mapId
-        ? previous
-        : Player.m_mapDataDic.Values.FirstOrDefault(held => !held.IsActivityScene)?.MapId;
 
     private (int Index, Stage Stage) Current(DateTime now)
     {
