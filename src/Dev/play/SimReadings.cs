@@ -27,4 +27,13 @@ internal static class SimReadings
     /// <summary>The waiters who have a guest.</summary>
     [Reading("serving")]
     private static int Serving(Playthrough game) => NPCManager.Figures.Count(figure => figure.npcData.CurServiceCustomer != null);
+
+    /// <summary>The guests of the horn who are still at the sponsor's car, on their first row.</summary>
+    [Reading("horn-guests")]
+    private static int HornGuests(Playthrough game) => NPCManager.Figures.Count(figure =>
+        Commonmethod.Script.HornGuests.Any(guest => guest.ActionId == figure.npcData.CurActionRowData?.Id));
+
+    /// <summary>The horn's guest calls used, as the server last told.</summary>
+    [Reading("horn-calls")]
+    private static int HornCalls(Playthrough game) => Game.Core.GlobalDataManater.Instance.HornClickCount;
 }

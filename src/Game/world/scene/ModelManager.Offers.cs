@@ -93,6 +93,7 @@ public sealed partial class ModelManager
         CountTowardsSmallGame();
         RingBell();
         FollowEarnings();
+        OfferHorn();
     }
 
     private void PrepareOffers()

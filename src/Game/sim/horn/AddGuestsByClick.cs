@@ -1,0 +1,227 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+using Bathhouse.Game.World;
+using Bathhouse.Rules.Protocol;
+using static Bathhouse.Game.Sim.Services;
+
+namespace Bathhouse.Game.Sim;
+
+/// <summary>
+/// The horn on the main screen. Taps fill the horn; a full horn asks the server for a guest, who comes at the sponsor's car.
+/// A second gauge shows the calls left, refills over time and reports each call that comes back; a bought boost speeds it up.
+/// </summary>
+public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
+{
+    public const string TemplateName = "AddGuestsByClick";
+
+    private const string TapsRow = "3301";
+    private const string CallsRow = "3302";
+    private const string SecondsPerCallRow = "3304";
+    private const string BoostSecondsRow = "3305";
+    private const string BoostSecondsPerCallRow = "3306";
+    private const string BoostsPerDayRow = "3307";
+    private const string LimitTip = "今日喇叭广告已达到上限";
+    private const string CallPress = "1";
+    private const string BoostPress = "2";
+    private const string RefillPress = "3";
+
+    /// <summary>An answer below this is the number of calls used, and one above it the time at which a boost began.</summary>
+    private const int LeastTime = 20;
+
+    private const float TapShowSeconds = 3;
+    private const float FadeInSpeed = 5;
+    private const float RestingAlpha = 0.5f;
+    private const float HornFillSpeed = 8;
+
+    private float _clickHornTime = 2;
+    private int _hornCount;
+    private float _multiple = 1;
+    private float _waitTime;
+    private float _nowNeedTIme = 999;
+    private bool _isOpenOtherUI;
+    private SceneObject? functionInterface;
+
+    public required OpacityGroup _uiCanvasGroup { get; init; }
+
+    public required SceneObject _timeBG { get; init; }
+
+    public required Label TimeText { get; init; }
+
+    public required SceneObject TimeEffect { get; init; }
+
+    public required Slider _hornSlider { get; init; }
+
+    public required Slider _addGuestsSlider { get; init; }
+
+    public required Button HornButton { get; init; }
+
+    /// <summary>The seconds in which one guest call comes back.</summary>
+    public static int NowAddGuestsNeedTime => Cost(SecondsPerCallRow);
+
+    /// <summary>The seconds of boost left, as hours, minutes and seconds.</summary>
+    public static string BoostTimeText(int seconds) => TimeSpan.FromSeconds(Math.Max(0, seconds)).ToString(@"hh\:mm\:ss");
+
+    public bool OnMsgHandler(string msgName, object[] args)
+    {
+        if (msgName == Msg.AddGuestsByClick && args is [{ } answer, ..])
+            Answered(answer.ToString().ToInt());
+        else if (msgName == Msg.AdDoneCallback && args is [AdEventId.Reward_HornKing, ..])
+            BoostWatched();
+        return false;
+    }
+
+    /// <summary>A tap on the horn.</summary>
+    public void ClickHornButton()
+    {
+        ServiceUpManage.Instance.AudioButtonPlay();
+        _clickHornTime = TapShowSeconds;
+        if (!Preferences.Has(PreferenceKeys.FirstHornKing))
+            Preferences.SetString(PreferenceKeys.FirstHornKing, "true");
+
+        if (Player.HornClickCount >= Cost(CallsRow))
+            OfferBoost();
+        else if (_hornCount >= _hornSlider.Max)
+            SocketManager.Instance.SendMsg(SocketMessage.Net_AddGuestsByClick, CallPress);
+        else
+            _hornCount++;
+    }
+
+    protected override void OnCreate()
+    {
+        _hornSlider.Interactable = _addGuestsSlider.Interactable = false;
+        _hornSlider.Max = Cost(TapsRow);
+        _hornSlider.Value = _hornCount;
+        _addGuestsSlider.Max = Cost(CallsRow) * Cost(SecondsPerCallRow);
+        _addGuestsSlider.Value = _addGuestsSlider.Max - (Player.HornClickCount * Cost(SecondsPerCallRow));
+        Messages.Subscribe(Msg.AddGuestsByClick, this);
+        Messages.Subscribe(Msg.AdDoneCallback, this);
+        HornButton.ClearListeners();
+        HornButton.Clicked += ClickHornButton;
+        functionInterface = Scene.Find(ModelConfig.PageContainerPath);
+    }
+
+    protected override void OnDestroy() => Messages.UnSubscribe(this);
+
+    protected override void OnFrame()
+    {
+        var delta = Clock.Delta;
+        Fade(delta);
+        FillHorn(delta);
+        FollowBoost();
+
+        if (_addGuestsSlider.Value < _addGuestsSlider.Max)
+            _addGuestsSlider.Value += delta * _multiple;
+        if (_clickHornTime > 0)
+            _clickHornTime -= delta;
+        CountTowardsRefill(delta);
+        HideEffectUnderPages();
+    }
+
+    private static int Cost(string row) => Tables.GetValue("Cost", row, "numValue").ToInt();
+
+    private static int Now => Player.GetCurServerTimeStamp();
+
+    private void Answered(int answer)
+    {
+        if (answer is > 0 and < LeastTime)
+        {
+            Player.HornClickCount = answer;
+            _addGuestsSlider.Value = _addGuestsSlider.Max - (answer * Cost(SecondsPerCallRow));
+            _hornCount = 0;
+            if (NPCManager.CreateHornGuest() is { } guest)
+                CameraController.Instance.SetTargetPos(guest.Owner.Position);
+        }
+        else if (answer > LeastTime)
+        {
+            // The server has given every call back with the boost; without this the horn would go on offering boosts.
+            (Player.HornADTime, Player.HornClickCount) = (answer, 0);
+            _addGuestsSlider.Value = _addGuestsSlider.Max;
+            _hornCount = 0;
+            AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_HornKing);
+        }
+    }
+
+    private static void BoostWatched()
+    {
+        SocketManager.Instance.SendMsg(SocketMessage.Net_AddGuestsByClick, BoostPress);
+        Player.HornClickCount = 0;
+    }
+
+    /// <summary>With no call left, a boost is offered while the day has one left.</summary>
+    private static void OfferBoost()
+    {
+        if (Player.HornKingTimes >= Cost(BoostsPerDayRow))
+            Messages.Fire(Msg.Tips, LimitTip);
+        else
+            Log.Info("The horn's boost is offered by the event prompt, which is not there yet.");
+    }
+
+    private void Fade(float delta)
+    {
+        if (_uiCanvasGroup.Alpha < 1 && _clickHornTime > 0)
+            _uiCanvasGroup.Alpha = Math.Min(1, _uiCanvasGroup.Alpha + (delta * FadeInSpeed));
+        if (_uiCanvasGroup.Alpha > RestingAlpha && _clickHornTime < 0)
+            _uiCanvasGroup.Alpha = Math.Max(RestingAlpha, _uiCanvasGroup.Alpha - delta);
+    }
+
+    private void FillHorn(float delta)
+    {
+        if (_hornSlider.Value < _hornCount)
+            _hornSlider.Value = Math.Min(_hornCount, _hornSlider.Value + (delta * HornFillSpeed));
+        else if (_hornSlider.Value > _hornCount)
+            _hornSlider.Value = _hornCount;
+    }
+
+    private void FollowBoost()
+    {
+        var left = Cost(BoostSecondsRow) + Player.HornADTime - Now;
+        var boosted = Now - Player.HornADTime < Cost(BoostSecondsRow);
+        _timeBG.SetActive(boosted);
+        if (boosted)
+        {
+            TimeText.Text = BoostTimeText(left);
+            _multiple = Cost(SecondsPerCallRow) / Math.Max(1, Cost(BoostSecondsPerCallRow));
+            _nowNeedTIme = Cost(BoostSecondsPerCallRow);
+        }
+        else
+        {
+            _multiple = 1;
+            _nowNeedTIme = Cost(SecondsPerCallRow);
+        }
+    }
+
+    /// <summary>
+    /// Counted by the calls that the server holds used, not by the gauge: the gauge may fill a moment early, and the last call
+    /// would never be reported.
+    /// </summary>
+    private void CountTowardsRefill(float delta)
+    {
+        if (Player.HornClickCount <= 0)
+        {
+            _waitTime = 0;
+            return;
+        }
+
+        _waitTime += delta;
+        if (_waitTime < _nowNeedTIme)
+            return;
+
+        SocketManager.Instance.SendMsg(SocketMessage.Net_AddGuestsByClick, RefillPress);
+        _waitTime = 0;
+    }
+
+    private void HideEffectUnderPages()
+    {
+        if (functionInterface != null && functionInterface.Children.Count > 0)
+        {
+            TimeEffect.SetActive(false);
+            _isOpenOtherUI = true;
+        }
+        else if (_isOpenOtherUI)
+        {
+            TimeEffect.SetActive(true);
+            _isOpenOtherUI = false;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Bathhouse.Game.Sim;
+
+namespace Bathhouse.Game.World;
+
+public sealed partial class ModelManager
+{
+    private bool _hasHornKing;
+    private int _startCountSum;
+
+    /// <summary>Puts the horn on the screen once, when no page is open, after the first star on any map so far.</summary>
+    private void OfferHorn()
+    {
+        if (_hasHornKing || !IsNoPageOpen || TutorialManager.IsTutorial)
+            return;
+
+        for (var map = 1; map <= Player.m_mapId.ToInt(); map++)
+        {
+            if (Player.GetMapData($"{map}") is { IsActivityScene: false } record)
+                _startCountSum += record.StarNum;
+        }
+
+        if (_startCountSum < 1 || Scene.Find("Canvas") is not { } canvas)
+            return;
+
+        _hasHornKing = true;
+        AssetManager.Instance.Create(AddGuestsByClick.TemplateName, canvas);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// The horn that calls extra guests. A full gauge of calls runs down with each guest and comes back over time, faster during
+/// a boost that is bought with diamonds a few times a day. The request blocks the client's screen, so every form of it is
+/// answered, also where nothing is granted.
+/// </summary>
+public sealed class Horn : Feature
+{
+    private const string CallsRow = "3302";
+    private const string SecondsPerCallRow = "3304";
+    private const string BoostSecondsRow = "3305";
+    private const string BoostSecondsPerCallRow = "3306";
+    private const string BoostsPerDayRow = "3307";
+    private const string FirstBoostPriceRow = "4009";
+    private const string BoostPriceStepRow = "4010";
+
+    /// <summary>The client reads a number of calls below this, and a time from here on.</summary>
+    private const int LeastTime = 20;
+
+    private enum Press
+    {
+        Call = 1,
+        Boost = 2,
+        Refill = 3,
+    }
+
+    [Handles(SocketMessage.Net_AddGuestsByClick)]
+    private Reply Use(Player player, int press) => (Press)press switch
+    {
+        Press.Call => Call(player),
+        Press.Boost => Boost(player),
+        Press.Refill => Refill(player),
+        _ => Reply.Done(),
+    };
+
+    private static int Used(Player player) => player.Values.GetValueOrDefault(PlayerValueKey.HornCalls);
+
+    private int Cost(string row) => Tables.Int("Cost", row, "numValue");
+
+    /// <summary>Any answer below <see cref="LeastTime"/> brings a guest, so a used-up horn only hears its count again.</summary>
+    private Reply Call(Player player)
+    {
+        var used = Used(player);
+        if (used >= Math.Min(Cost(CallsRow), LeastTime - 1))
+            return Reply.With(Line.Value(player, PlayerValueKey.HornCalls));
+
+        if (used == 0)
+            player.HornRefilledAt = player.Now;
+        player.Values[PlayerValueKey.HornCalls] = used + 1;
+        return Reply.With(new Line(SocketMessage.Net_HornInfo, used + 1));
+    }
+
+    private Reply Boost(Player player)
+    {
+        var bought = player.Day[DayKey.HornBoosts];
+        if (bought >= Cost(BoostsPerDayRow) || player.Diamonds < BoostPrice(bought))
+            return Reply.With(Line.Day(player));
+
+        player.PayDiamonds(BoostPrice(bought));
+        player.Day[DayKey.HornBoosts] = bought + 1;
+        player.Values[PlayerValueKey.HornCalls] = 0;
+        player.Values[PlayerValueKey.HornBoostStart] = player.Now;
+        player.HornRefilledAt = player.Now;
+        return Reply.With(new Line(SocketMessage.Net_HornInfo, Math.Max(player.Now, LeastTime + 1)))
+            .Preceded(Line.Diamonds(player), Line.Day(player));
+    }
+
+    private long BoostPrice(int bought) => Cost(FirstBoostPriceRow) + (long)Cost(BoostPriceStepRow) * bought;
+
+    /// <summary>
+    /// Gives a call back once its time has passed. Half the time will do, since the game can be sped up; never
+    /// <see cref="SocketMessage.Net_HornInfo"/>, whose small numbers bring a guest.
+    /// </summary>
+    private Reply Refill(Player player)
+    {
+        var used = Used(player);
+        if (used > 0 && player.Now - player.HornRefilledAt >= SecondsPerCall(player) / 2)
+        {
+            player.Values[PlayerValueKey.HornCalls] = used - 1;
+            player.HornRefilledAt = player.Now;
+        }
+
+        return Reply.With(Line.Value(player, PlayerValueKey.HornCalls));
+    }
+
+    private int SecondsPerCall(Player player)
+    {
+        var boostStart = player.Values.GetValueOrDefault(PlayerValueKey.HornBoostStart);
+        var boosted = boostStart > 0 && player.Now - boostStart < Cost(BoostSecondsRow);
+        return Cost(boosted ? BoostSecondsPerCallRow : SecondsPerCallRow);
+    }
+}
