@@ -4,6 +4,8 @@ namespace Bathhouse.Game.World;
 
 public sealed partial class ModelManager
 {
+    private const string HubName = "ServiceUpManage";
+
     private bool _hasHornKing;
     private int _startCountSum;
 
@@ -22,7 +24,10 @@ public sealed partial class ModelManager
         if (_startCountSum < 1 || Scene.Find("Canvas") is not { } canvas)
             return;
 
+        // Below the hub, so that pages cover it.
         _hasHornKing = true;
-        AssetManager.Instance.Create(AddGuestsByClick.TemplateName, canvas);
+        var horn = AssetManager.Instance.Create(AddGuestsByClick.TemplateName, canvas);
+        if (canvas.Find(HubName) is { } hub)
+            horn.SiblingIndex = hub.SiblingIndex;
     }
 }
