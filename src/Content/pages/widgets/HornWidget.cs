@@ -2,11 +2,14 @@ using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Content.Pages;
 
-/// <summary>The horn at the foot of the main screen, with its gauge of taps, its gauge of calls left and a boost's time.</summary>
+/// <summary>The horn low in the middle of the main screen, with its gauge of taps, its gauge of calls left and a boost's time.</summary>
 public sealed class HornWidget : IContentSource
 {
     private const float GaugeWidth = 260;
     private const float RestingAlpha = 0.5f;
+
+    /// <summary>The centre's height, which keeps the widget clear of the task line at the foot of the HUD.</summary>
+    private const float AboveTaskLine = 345;
 
     public void Describe(ContentSet content) => content.Template(AddGuestsByClick.TemplateName, Horn);
 
@@ -23,7 +26,7 @@ public sealed class HornWidget : IContentSource
             Gauge("HornSlider", Tone.Amber, 62, out var taps),
             Gauge("CountSlider", Tone.Teal, 22, out var calls))
         .Size(300, 290)
-        .CentredAt(Align.Bottom, 0, 210)
+        .CentredAt(Align.Bottom, 0, AboveTaskLine)
         .With(new OpacityGroup { Alpha = RestingAlpha })
         .Bind(out OpacityGroup fade)
         .With(new AddGuestsByClick
