@@ -13,21 +13,23 @@ internal sealed class SoakPlayer
     private const int Tourists = 6;
     private const int AutomaticServices = 3;
 
-    private static readonly Action[] Events =
+    /// <summary>The special visits and events by name, in the order in which the soak calls them up.</summary>
+    public static IReadOnlyList<(string Name, Action Start)> Events { get; } =
     [
-        () => Announce(AIActionEventType.SponsorLeave),
-        () => Announce(AIActionEventType.CallVIP),
-        () => Announce(AIActionEventType.SendTruck, 1),
-        () => Messages.Fire(Msg.Performance),
-        () => NPCManager.RefreshOrderCustomer(FactoryRow.All.Find(Commonmethod.Script.OrderCustomerFactoryID)?.RoleType ?? ""),
-        () => Announce(AIActionEventType.CallTruckBack, 1),
-        () => NPCManager.CreateHornGuest(),
-        () => Announce(AIActionEventType.SponsorLeave),
-        () => Announce(AIActionEventType.VIPCarLeave),
-        () => Announce(AIActionEventType.CallBus, Tourists),
-        () => Messages.Fire(Msg.OrderCustomLeave),
-        StartAutomaticService,
-        () => GlobalDataManater.Instance.GetCurMapData().addSpeedBuffData = new BuffData { Id = "1", Seconds = 20 },
+        ("sponsor-leaves", () => Announce(AIActionEventType.SponsorLeave)),
+        ("vip-accepted", () => Announce(AIActionEventType.CallVIP)),
+        ("truck-out", () => Announce(AIActionEventType.SendTruck, 1)),
+        ("show", () => Messages.Fire(Msg.Performance)),
+        ("order", () => NPCManager.RefreshOrderCustomer(
+            FactoryRow.All.Find(Commonmethod.Script.OrderCustomerFactoryID)?.RoleType ?? "")),
+        ("truck-back", () => Announce(AIActionEventType.CallTruckBack, 1)),
+        ("horn", () => NPCManager.CreateHornGuest()),
+        ("sponsor-leaves", () => Announce(AIActionEventType.SponsorLeave)),
+        ("vip-refused", () => Announce(AIActionEventType.VIPCarLeave)),
+        ("bus", () => Announce(AIActionEventType.CallBus, Tourists)),
+        ("order-leaves", () => Messages.Fire(Msg.OrderCustomLeave)),
+        ("automatic-service", StartAutomaticService),
+        ("speed-buff", () => GlobalDataManater.Instance.GetCurMapData().addSpeedBuffData = new BuffData { Id = "1", Seconds = 20 }),
     ];
 
     public int CallsAnswered { get; private set; }
@@ -39,7 +41,7 @@ internal sealed class SoakPlayer
     public void Act(int second)
     {
         if (second % SecondsBetweenEvents == 0)
-            Events[second / SecondsBetweenEvents % Events.Length]();
+            Events[second / SecondsBetweenEvents % Events.Count].Start();
         if (second % SecondsToNotice != 0)
             return;
 
