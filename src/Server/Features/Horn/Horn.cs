@@ -25,7 +25,8 @@ public sealed class Horn : Feature
         Refill = 3,
     }
 
-    [Handles(SocketMessage.Net_AddGuestsByClick)]
+    /// <summary>A boost costs diamonds, so the repeat of a press whose answer a reconnect has lost is refused.</summary>
+    [Handles(SocketMessage.Net_AddGuestsByClick, Once = true)]
     private Reply Use(Player player, int press) => (Press)press switch
     {
         Press.Call => Call(player),
