@@ -33,6 +33,7 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
     private const float FadeInSpeed = 5;
     private const float RestingAlpha = 0.5f;
     private const float HornFillSpeed = 8;
+    private const float GuestCloseUpSize = 15;
 
     private float _clickHornTime = 2;
     private int _hornCount;
@@ -130,7 +131,7 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
             _addGuestsSlider.Value = _addGuestsSlider.Max - (answer * Cost(SecondsPerCallRow));
             _hornCount = 0;
             if (NPCManager.CreateHornGuest() is { } guest)
-                CameraController.Instance.SetTargetPos(guest.Owner.Position);
+                CameraController.Instance.SetTargetPos(guest.Owner.Position, size: GuestCloseUpSize);
         }
         else if (answer > LeastTime)
         {

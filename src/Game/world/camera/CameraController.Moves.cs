@@ -82,11 +82,11 @@ public sealed partial class CameraController
         Fly(focus + CenterOffset, size, ShortMoveSeconds, Easing.OutQuad, () => Arrive(callback));
     }
 
-    /// <summary>Moves to a point, at the usual zoom.</summary>
-    public void SetTargetPos(Vector3 targetPoint, Action? callback = null)
+    /// <summary>Moves to a point, at the usual zoom unless another is given.</summary>
+    public void SetTargetPos(Vector3 targetPoint, Action? callback = null, float size = UsualSize)
     {
         BeginMove();
-        Fly(targetPoint + PointOffset, UsualSize, MoveSeconds, Easing.InOutSine, () => Arrive(callback));
+        Fly(targetPoint + PointOffset, size, MoveSeconds, Easing.InOutSine, () => Arrive(callback));
     }
 
     /// <summary>Ends a close-up. From the parking area, at the map's edge, it also moves back towards the house.</summary>
