@@ -79,6 +79,8 @@ public sealed partial class ServiceUpManage
         Tasks.Init(curMapData.FinishTasks);
         Tasks.InitTaskProgress();
         SetTaskDescribeRender();
+        if (taskManagement != null)
+            taskManagement.mainTaskPane.Refill();
         if (mainTaskMessageScr != null)
             mainTaskMessageScr.CloseOnClick(isReturn: true);
     }
@@ -104,9 +106,11 @@ public sealed partial class ServiceUpManage
 
         var shown = Tasks.GetCurrentShowTask();
         tTask = shown.FirstOrDefault();
-        UiMainInterface.SetTaskRedDotIcoActive(shown.Exists(task => task.IsComplete));
         if (tTask is null)
+        {
+            UiMainInterface.SetTaskRedDotIcoActive(false);
             UiMainInterface.ShowNoTask();
+        }
         else
             UiMainInterface.ShowTask(TaskTexts.Description(tTask.TaskID), tTask.TaskProgress, tTask.TaskTargetAmount);
     }

@@ -15,6 +15,11 @@ public sealed class RewardPages : IContentSource
         content.Template(UIGetItemGrid.TemplateName, Grid);
         content.Sprite("icon_ty_zs", "💎");
         content.Sprite("hddc_icon_02_kapai", "🃏");
+
+        // The pictures of the general managers, which the table names and nothing else draws.
+        content.Sprite("manager_icon_build", "👷");
+        content.Sprite("manager_icon_advert", "📣");
+        content.Sprite("manager_icon_offline", "🌙");
     }
 
     private static Node Popup() => Kit.Dialog(

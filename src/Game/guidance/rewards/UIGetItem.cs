@@ -20,7 +20,13 @@ public sealed class UIGetItem : Behaviour
     public void RefreshShowAwardList()
     {
         Hub.showAwardList = AwardEntry.Merge(Hub.showAwardList);
-        foreach (var (index, award) in Hub.showAwardList.Index())
+        ShowAwards(Hub.showAwardList);
+    }
+
+    /// <summary>Makes an icon for each entry of a merged list.</summary>
+    public void ShowAwards(IEnumerable<List<object>> awards)
+    {
+        foreach (var (index, award) in awards.Index())
         {
             var grid = AssetManager.Instance.Create(UIGetItemGrid.TemplateName, awardContent)?.Get<UIGetItemGrid>();
             if (grid == null)

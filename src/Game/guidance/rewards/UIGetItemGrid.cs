@@ -1,11 +1,11 @@
-using Bathhouse.Game.Hub;
-
 namespace Bathhouse.Game.Guidance;
 
 /// <summary>One reward of the items-obtained popup: its picture and, above one, its amount.</summary>
 public sealed class UIGetItemGrid : Behaviour
 {
     public const string TemplateName = "UIGetItemGrid";
+
+    private const string GoodsAtlas = "ui_goods";
 
     public required Image itemImg { get; init; }
 
@@ -44,5 +44,6 @@ public sealed class UIGetItemGrid : Behaviour
         }
     }
 
-    private static Sprite? Find(string name) => ServiceUpManage.Instance.GetCurSprite(name);
+    private static Sprite? Find(string name) =>
+        AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath(GoodsAtlas))?.GetSprite(name);
 }

@@ -62,6 +62,18 @@ public sealed class MainTaskPane
 
     public int GetCurTaskSum() => tTask.Count;
 
+    /// <summary>Lists the tasks afresh, after the login that follows a reconnect has rebuilt them.</summary>
+    public void Refill()
+    {
+        if (taskManagement == null)
+            return;
+
+        taskManagement.MainRows.DestroyChildren();
+        tTask.Clear();
+        isRedIco = false;
+        SetDataInit(taskManagement);
+    }
+
     private TaskMessageItem? RowAt(int position) =>
         taskManagement!.MainRows.Children.Select(child => child.Get<TaskMessageItem>()).ElementAtOrDefault(position);
 
