@@ -52,11 +52,11 @@ public sealed partial class ServiceUpManage
     }
 
     /// <summary>Closes the task pages and, after a moment, leads to the task's area or facility.</summary>
-    public void LeaveTasksFor(string areaName, int facility, float delay)
+    public void LeaveTasksFor(string areaName, int facility, float delay, bool withSound)
     {
         if (mainTaskMessageScr != null)
             mainTaskMessageScr.Owner.Destroy();
-        EscTaskManagement(withSound: taskManagement != null);
+        EscTaskManagement(withSound);
         serviceType = ServiceType.nullPage;
         UiMainInterface.BottomUiActive(true);
         if (areaName.Length > 0)

@@ -113,7 +113,7 @@ public sealed class MainTaskMessage : Behaviour
     public void LeaveForClick()
     {
         Hub.AudioButtonPlay();
-        Hub.LeaveTasksFor(areaName, associatId, GoDelaySeconds);
+        Hub.LeaveTasksFor(areaName, associatId, GoDelaySeconds, withSound: false);
         Owner.Destroy();
     }
 

@@ -79,7 +79,7 @@ public sealed class TaskMessageItem : Behaviour
     public void LeaveForClick()
     {
         ServiceUpManage.Instance.AudioButtonPlay();
-        ServiceUpManage.Instance.LeaveTasksFor(areaName, associatId, delay: TaskManagement.GoDelaySeconds);
+        ServiceUpManage.Instance.LeaveTasksFor(areaName, associatId, TaskManagement.GoDelaySeconds, withSound: true);
     }
 
     protected override void OnStart()
