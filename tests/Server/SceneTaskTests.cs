@@ -5,8 +5,10 @@ namespace Bathhouse.Tests.Server;
 public sealed class SceneTaskTests() : ServerTest(GameTest.RealTables)
 {
     private const int Parking = 101;
+    private const int LockerRoom = 103;
     private const int BuildRestaurant = 1001;
     private const int RaiseBarrier = 1002;
+    private const int BothLockers = 1004;
 
     private static int Reward(int task, string currency) => GameTest.RealTables.Int("TaskReward", $"{task}", currency);
 
@@ -40,5 +42,17 @@ public sealed class SceneTaskTests() : ServerTest(GameTest.RealTables)
         client.Ask("7026", 2, RaiseBarrier, GameTest.RealTables.Int("Cost", "103", "numValue"));
         Assert.Equal(cash + 2 * Reward(RaiseBarrier, "money"), Saved.Map.Cash);
         AssertRefused(client, Refusal.TaskNotFinished, "7026", 3, 999, 1);
+    }
+
+    [Fact]
+    public void A_count_of_copies_takes_only_those_that_are_bought()
+    {
+        var client = NewPlayer();
+        var lockers = GameTest.RealTables.GetRowList("SceneAreaFacility", ["regionId", $"{LockerRoom}", "itemId", "1030101"]);
+        var unbought = lockers.Single(locker => locker.Int("start_lv") == 0).id;
+        AssertRefused(client, Refusal.TaskNotFinished, "7026", 0, BothLockers, 1);
+
+        client.Ask("7022", LockerRoom, unbought);
+        Assert.Single(client.Ask("7026", 1, BothLockers, 1));
     }
 }
