@@ -94,8 +94,6 @@ public sealed partial class ServiceUpManage
     {
         if (isTaskReturn && UiMainInterface.IsBottomUiActive)
             SetTaskDescribeRender();
-        if (!UiMainInterface.starLevelRedIco.ActiveSelf && Tasks.GetCurrentShowTask().Exists(task => task.IsComplete))
-            UiMainInterface.starLevelRedIco.SetActive(true);
     }
 
     private void SetTaskDescribeRender()
@@ -106,6 +104,10 @@ public sealed partial class ServiceUpManage
 
         var shown = Tasks.GetCurrentShowTask();
         tTask = shown.FirstOrDefault();
+
+        // The task panel's button has a dot while a task can be claimed.
+        if (shown.Exists(task => task.IsComplete))
+            UiMainInterface.starLevelRedIco.SetActive(true);
         if (tTask is null)
         {
             UiMainInterface.SetTaskRedDotIcoActive(false);
