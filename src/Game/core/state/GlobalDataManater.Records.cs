@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.Core;
@@ -111,7 +112,9 @@ public sealed partial class GlobalDataManater
 
     private void ApplySceneTask(string taskId)
     {
-        GetCurMapData().FinishTasks.Add(taskId);
+        var claimed = GetCurMapData().FinishTasks;
+        claimed.Add(taskId);
+        TTaskManager.Instance.UpdateTaskList(claimed);
         TrackTask("mainTask");
     }
 

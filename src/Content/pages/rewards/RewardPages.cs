@@ -1,0 +1,42 @@
+using Bathhouse.Content.Sprites;
+using Bathhouse.Game.Guidance;
+
+namespace Bathhouse.Content.Pages.Rewards;
+
+/// <summary>The popup of the rewards just obtained, and its icons.</summary>
+public sealed class RewardPages : IContentSource
+{
+    private const int Columns = 4;
+    private const float CellSize = 190;
+
+    public void Describe(ContentSet content)
+    {
+        content.Template(UIGetItem.TemplateName, Popup);
+        content.Template(UIGetItemGrid.TemplateName, Grid);
+        content.Sprite("icon_ty_zs", "💎");
+        content.Sprite("hddc_icon_02_kapai", "🃏");
+
+        // The pictures of the general managers, which the table names and nothing else draws.
+        content.Sprite("manager_icon_build", "👷");
+        content.Sprite("manager_icon_advert", "📣");
+        content.Sprite("manager_icon_offline", "🌙");
+    }
+
+    private static Node Popup() => Kit.Dialog(
+            UIGetItem.TemplateName,
+            "恭喜获得",
+            out _,
+            Kit.Grid("Awards", Columns, CellSize).Gap(20).As(out var awards),
+            Kit.Button("ConfirmBtn", "确定").Width(360).Bind(out Button confirm))
+        .WithoutCloseButton()
+        .With(new UIGetItem { ConfirmBtn = confirm, awardContent = awards });
+
+    private static Node Grid() => Kit.Card(
+            UIGetItemGrid.TemplateName,
+            Kit.Icon("Icon", size: 120).At(Align.Centre, 0, 14).Bind(out Image picture),
+            Kit.Label("Amount", "", TextStyle.Heading).At(Align.Bottom, 0, 12).Bind(out Label amount))
+        .Size(CellSize, CellSize)
+        .Pressable()
+        .Bind(out Button press)
+        .With(new UIGetItemGrid { itemImg = picture, itemNumTxt = amount, isClickBtn = press });
+}

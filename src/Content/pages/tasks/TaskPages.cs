@@ -1,0 +1,157 @@
+using Bathhouse.Game.Guidance;
+
+namespace Bathhouse.Content.Pages.Tasks;
+
+/// <summary>The task panel with its rows, the popup of one scene task, and the banner of a finished one.</summary>
+public sealed class TaskPages : IContentSource
+{
+    private const float RowHeight = 200;
+    private const int RowsInView = 5;
+
+    public void Describe(ContentSet content)
+    {
+        content.Template(TaskManagement.TemplateName, Panel);
+        content.Template(TaskMessageItem.TemplateName, Row);
+        content.Template(MainTaskMessage.TemplateName, Popup);
+        content.Template(TaskFinishHint.TemplateName, Banner);
+        content.Text("mainTask", "主线任务");
+        content.Text("dailyTask", "每日任务");
+        content.Text("achievementTask", "成就");
+    }
+
+    /// <summary>Cash, diamonds and material, each with its "Icon" and "Value".</summary>
+    internal static Node Rewards(string name, out SceneObject[] slots, TextStyle style = TextStyle.Heading) => Kit.Row(
+        name,
+        StaffPieces.Listed(
+            [Kit.Amount("Cash", "💵", "", style), Kit.Amount("Diamonds", "💎", "", style), Kit.Amount("Material", "📦", "", style)],
+            out slots)).Gap(24);
+
+    private static Node Panel()
+    {
+        var tabs = Kit.Tabs(
+            "Tabs",
+            Tab("MainTab", "主线", out var mainTab, out var mainDot),
+            Tab("DailyTab", "每日", out var dailyTab, out var dailyDot).Inactive(),
+            Tab("AchievementTab", "成就", out var achievementTab, out var achievementDot).Inactive());
+        var main = Kit.Group(
+            "MainPane",
+            Kit.ScrollList("Rows").Gap(16).Height(RowsInView * (RowHeight + 16)).As("Viewport/Content", out var rows),
+            Kit.Column("Empty", Kit.Icon("Icon", "🎉", 120), Kit.Label("Text", "本店的任务都完成啦！", TextStyle.Heading))
+                .Gap(16).At(Align.Centre).Inactive().As(out var empty));
+        var panes = Kit.Box("Panes", main).Height(RowsInView * (RowHeight + 16));
+        return Kit.Sheet(TaskManagement.TemplateName, "主线任务", out var frame, tabs, panes)
+            .With(new TaskManagement
+            {
+                bgButton = frame.Close,
+                escButton = frame.Close,
+                titleTex = frame.Title,
+                labelPageBut = [mainTab, dailyTab, achievementTab],
+                redIcoRt = [mainDot, dailyDot, achievementDot],
+                labelPaneRt = [main.Object],
+                MainRows = rows,
+                contonRt = empty,
+            });
+    }
+
+    /// <summary>The daily and achievement tabs stay hidden: nothing lists their tasks.</summary>
+    private static Node Tab(string name, string text, out Toggle tab, out SceneObject dot) =>
+        Kit.Tab(name, text).Add(Kit.RedDot("RedDot").Inactive().As(out dot)).Bind(out tab);
+
+    private static Node Row() => Kit.Card(
+            TaskMessageItem.TemplateName,
+            Kit.Icon("Icon", size: 110).Bind(out Image icon),
+            Kit.Column(
+                    "Texts",
+                    Kit.Paragraph("Describe", "", TextStyle.Heading).FontSize(32).Bind(out Label describe),
+                    Kit.Bar("Progress").Height(40).Bind("Fill", out Image bar).Bind("Text", out Label progress)
+                        .Add(Kit.Icon("Full", "✨", 40).At(Align.Right, 6).Inactive().As(out var full)),
+                    Rewards("Rewards", out var rewards, TextStyle.Body))
+                .Gap(10).Aligned(Align.Left).Flex(),
+            Kit.Box(
+                    "Buttons",
+                    Kit.Button("LeaveForButton", "前往").Fill().Bind(out Button go),
+                    Kit.Button("GetButton", "领取", Tone.Amber).Fill().Inactive().Bind(out Button claim),
+                    Kit.Label("Received", "✅ 已领取").Tinted(Tone.Green).At(Align.Centre).Inactive().As(out var received))
+                .Size(190, 100))
+        .AsRow(padding: 20).Gap(20).Height(RowHeight)
+        .With(new TaskMessageItem
+        {
+            leaveForButton = go,
+            getButton = claim,
+            describeText = describe,
+            progressSum = progress,
+            progressBar = bar,
+            finishProgressBarRt = full,
+            alreadyReceivedIco = received,
+            taskIco = icon,
+            rewardTypeRt = rewards,
+        });
+
+    private static Node Popup() => Kit.Dialog(
+            MainTaskMessage.TemplateName,
+            "主线任务",
+            out var frame,
+            Kit.Row(
+                    "Task",
+                    Kit.Icon("Icon", size: 130).Bind(out Image icon),
+                    Kit.Column(
+                            "Texts",
+                            Kit.Paragraph("Describe", "", TextStyle.Heading).Bind(out Label describe),
+                            Kit.Bar("Progress").Height(44).Bind("Fill", out Image bar).Bind("Text", out Label progress)
+                                .Add(Kit.Icon("Full", "✨", 44).At(Align.Right, 6).Inactive().As(out var full)))
+                        .Gap(14).Aligned(Align.Left).Flex())
+                .Gap(24),
+            Kit.Well("Reward", Kit.Label("Caption", "任务奖励", TextStyle.Note), Rewards("Rewards", out var rewards))
+                .AsRow().Gap(30).Pad(sides: 30, top: 18),
+            Kit.Row(
+                    "Buttons",
+                    Kit.Button("LeaveForButton", "前往").Width(420).Bind(out Button go),
+                    Kit.Button("GetButton", "领取").Width(300).Inactive().Bind(out Button claim),
+                    Kit.Button(
+                            "GetDoubleButton",
+                            Tone.Amber,
+                            Kit.Row(
+                                    "Face",
+                                    [
+                                        Kit.Icon("Video", "🎬", 52),
+                                        .. StaffPieces.Listed(
+                                            [Kit.Amount("Cash", "💵", "", TextStyle.Light), Kit.Amount("Diamonds", "💎", "", TextStyle.Light)],
+                                            out var doubled),
+                                    ])
+                                .Gap(10).At(Align.Centre, 0, 4))
+                        .Width(420).Inactive().Bind(out Button claimDouble))
+                .Gap(30))
+        .Set(self => self.Child("Backdrop").Add(new Button { Sinks = false })).Bind("Backdrop", out Button shade)
+        .With(new MainTaskMessage
+        {
+            leaveForButton = go,
+            getButton = claim,
+            getDoubleButton = claimDouble,
+            closeButton = frame.Close,
+            baffleBtn = shade,
+            progressSum = progress,
+            describeText = describe,
+            progressBar = bar,
+            finishProgressBarRt = full,
+            mainTaskInterfaceRt = frame.Panel.Object,
+            taskIco = icon,
+            rewardTypeRt = rewards,
+            doubleTypeRt = doubled,
+        });
+
+    private static Node Banner() => Kit.Group(
+            "TaskFinishHint",
+            Kit.Card(
+                    "Frame",
+                    Kit.Icon("Icon", "🏆", 110),
+                    Kit.Column(
+                            "Texts",
+                            Kit.Label("Title", "任务完成！", TextStyle.Heading).Tinted(Tone.Green),
+                            Kit.Paragraph("Presentation", "", TextStyle.Body).Bind(out Label text),
+                            Rewards("Rewards", out var rewards, TextStyle.Body))
+                        .Gap(8).Aligned(Align.Left).Flex(),
+                    Kit.Button("GetButton", "好的", Tone.Amber).Size(170, 96).Bind(out Button ok))
+                .AsRow(padding: 24).Gap(20).Width(960).Height(230).CentredAt(Align.Centre).As(out var slider))
+        .Untouchable()
+        .With(new TaskFinishHint { presentationText = text, rewardTypeRt = rewards, rectTf = slider, getButton = ok });
+}

@@ -1,0 +1,49 @@
+namespace Bathhouse.Game.Guidance;
+
+/// <summary>One reward of the items-obtained popup: its picture and, above one, its amount.</summary>
+public sealed class UIGetItemGrid : Behaviour
+{
+    public const string TemplateName = "UIGetItemGrid";
+
+    private const string GoodsAtlas = "ui_goods";
+
+    public required Image itemImg { get; init; }
+
+    public required Label itemNumTxt { get; init; }
+
+    public required Button isClickBtn { get; init; }
+
+    /// <summary>Its place in the popup, from 1.</summary>
+    public int gridID { get; private set; }
+
+    public void InitAwardListData(int gridid, IReadOnlyList<object> award)
+    {
+        gridID = gridid;
+        var amount = AwardEntry.Amount(award);
+        itemNumTxt.Text = amount > 1 ? $"{award[2]}" : "";
+        if (SpriteName(award) is { } name && Find(name) is { } sprite)
+            itemImg.Sprite = sprite;
+    }
+
+    public void IsClickBtnClick() => Log.Error($"点击了第{gridID}个物品");
+
+    protected override void OnStart() => isClickBtn.Clicked += IsClickBtnClick;
+
+    private static string? SpriteName(IReadOnlyList<object> award)
+    {
+        var kind = AwardEntry.Kind(award);
+        switch (kind)
+        {
+            case AwardEntry.Diamonds: return "icon_ty_zs";
+            case AwardEntry.Card: return "hddc_icon_02_kapai";
+            case AwardEntry.Box: return award.Count > 3 ? $"{award[3]}" : "";
+            case AwardEntry.Manager: return ExcelDataHelper.Instance.GetValue("GeneralManager", $"{AwardEntry.Id(award)}", "manager_icon");
+            default:
+                Log.Error($"Error! itemType is null itemType is {kind}");
+                return null;
+        }
+    }
+
+    private static Sprite? Find(string name) =>
+        AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath(GoodsAtlas))?.GetSprite(name);
+}

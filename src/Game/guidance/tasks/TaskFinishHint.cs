@@ -1,0 +1,106 @@
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Guidance;
+
+/// <summary>The banner that slides in when a scene task is finished, and leaves by itself two seconds later.</summary>
+public sealed class TaskFinishHint : Behaviour
+{
+    public const string TemplateName = "taskFinishHint";
+
+    private const string RootName = "TaskFinishHint(Clone)";
+    private const string AreaPageName = "GoodsProperty(Clone)";
+    private const float ShownY = 837;
+    private const float GoneY = 1740;
+    private const float SlideSeconds = 0.3f;
+    private const float stopTime = 2;
+
+    private bool wait;
+    private bool isOnClick;
+    private bool isLeave;
+    private float countTime;
+
+    public required Label presentationText { get; init; }
+
+    /// <summary>Cash, diamonds and material.</summary>
+    public required SceneObject[] rewardTypeRt { get; init; }
+
+    /// <summary>The frame that slides.</summary>
+    public required SceneObject rectTf { get; init; }
+
+    public required Button getButton { get; init; }
+
+    [Unsaved]
+    public TTask? curTask { get; set; }
+
+    /// <summary>The server refused a claim: the banner goes at once, and frees the task manager.</summary>
+    public void ErrorMoveDes()
+    {
+        if (isLeave)
+            return;
+
+        Leave();
+        Messages.Fire(Msg.TaskRewardFinish, curTask!);
+    }
+
+    protected override void OnStart()
+    {
+        rectTf.LocalPosition = rectTf.LocalPosition with { Y = GoneY };
+        getButton.Clicked += OnClick;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!wait)
+        {
+            if (MayStart())
+                Arrive();
+            return;
+        }
+
+        if (!isOnClick || isLeave)
+            return;
+
+        countTime += Clock.Delta;
+        if (countTime >= stopTime)
+            Leave();
+    }
+
+    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
+
+    /// <summary>Only over the map or the area page: any other page makes it wait.</summary>
+    private static bool MayStart() => ServiceUpManage.Instance.FunctionInterfaceTf.Children switch
+    {
+        [] => true,
+        [var only] => only.Name == RootName,
+        [var first, ..] => first.Name == AreaPageName,
+    };
+
+    private void Arrive()
+    {
+        wait = true;
+        var pay = TaskPay.Of(curTask?.RewardId ?? "");
+        pay.ShowIn(rewardTypeRt);
+        presentationText.Text = TaskTexts.Description(curTask?.TaskID ?? "");
+        rectTf.MoveLocalToY(ShownY, SlideSeconds).OnComplete(() => isOnClick = true);
+    }
+
+    private void OnClick()
+    {
+        if (!isOnClick || isLeave)
+            return;
+
+        ServiceUpManage.Instance.AudioButtonPlay();
+        Messages.Fire(Msg.TaskRewardFinish, curTask!);
+    }
+
+    private void Leave()
+    {
+        isLeave = true;
+        Tween.KillAll(rectTf);
+        rectTf.MoveLocalToY(GoneY, SlideSeconds).OnComplete(() =>
+        {
+            Messages.Fire(Msg.TaskRewardFinish);
+            Owner.Destroy();
+        });
+    }
+}

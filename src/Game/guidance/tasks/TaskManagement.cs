@@ -1,0 +1,81 @@
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Guidance;
+
+/// <summary>The task panel. Its first tab lists the scene tasks; the daily and achievement tabs are not offered.</summary>
+public sealed class TaskManagement : Behaviour
+{
+    public const string TemplateName = "taskmanagement";
+
+    public const int MainTab = 0;
+
+    /// <summary>How long a row's "go" waits before it leads to the area.</summary>
+    public const float GoDelaySeconds = 0.5f;
+
+    private const float TabSeconds = 0.2f;
+    private static readonly string[] Titles = ["mainTask", "dailyTask", "achievementTask"];
+
+    private int curIndex;
+
+    public required Button bgButton { get; init; }
+
+    public required Button escButton { get; init; }
+
+    public required Label titleTex { get; init; }
+
+    public required Toggle[] labelPageBut { get; init; }
+
+    public required SceneObject[] redIcoRt { get; init; }
+
+    public required SceneObject[] labelPaneRt { get; init; }
+
+    /// <summary>The parent of the main-task rows.</summary>
+    public required SceneObject MainRows { get; init; }
+
+    /// <summary>Shown when no main task is left.</summary>
+    public required SceneObject contonRt { get; init; }
+
+    public MainTaskPane mainTaskPane { get; } = new();
+
+    /// <summary>The row whose claim button was pressed last.</summary>
+    [Unsaved]
+    public TaskMessageItem? curTaskMessageItem { get; set; }
+
+    public void SetDataInit() => mainTaskPane.SetDataInit(this);
+
+    /// <summary>Switches to a tab: the pane of the old one folds, and the new one unfolds.</summary>
+    public void LabelPageOnClick(int index)
+    {
+        if (index == curIndex)
+            return;
+
+        var (old, pane) = (labelPaneRt[curIndex], labelPaneRt[index]);
+        Tween.KillAll(pane);
+        old.LocalScale = new Vector3(1, 0, 1);
+        old.SetActive(false);
+        curIndex = index;
+        pane.SetActive(true);
+        pane.LocalScale = new Vector3(1, 0, 1);
+        pane.ScaleTo(1, TabSeconds).Unscaled();
+        GetTaskName();
+    }
+
+    public void GetTaskName() => titleTex.Text = LocalizationManager.Text(Titles[curIndex]);
+
+    public void OnClickClosed() => ServiceUpManage.Instance.EscTaskManagement(withSound: true);
+
+    protected override void OnStart()
+    {
+        bgButton.Clicked += OnClickClosed;
+        escButton.Clicked += OnClickClosed;
+        foreach (var (index, tab) in labelPageBut.Index())
+            tab.Changed += isOn => ChangeTab(index, isOn);
+        GetTaskName();
+    }
+
+    private void ChangeTab(int index, bool isOn)
+    {
+        if (isOn)
+            LabelPageOnClick(index);
+    }
+}

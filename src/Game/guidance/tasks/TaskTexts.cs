@@ -1,0 +1,23 @@
+namespace Bathhouse.Game.Guidance;
+
+/// <summary>What the facade sheet says of a scene task.</summary>
+public static class TaskTexts
+{
+    public static string Description(string taskId) =>
+        ExcelDataHelper.Instance.GetValue("SceneTaskFacade", taskId, "desc_" + LocalizationManager.Instance.LanguageName);
+
+    /// <summary>The area that the task is about.</summary>
+    public static string AreaName(string taskId) => ExcelDataHelper.Instance.GetValue("SceneTaskFacade", taskId, "area_id");
+
+    /// <summary>The row of "SceneAreaItem" that the task is about, or -1.</summary>
+    public static int Facility(string taskId) =>
+        ExcelDataHelper.Instance.GetRow("SceneTaskFacade", taskId)?.Text("associat_id") is { Length: > 0 } id ? id.ToInt() : -1;
+
+    public static string Icon(string taskId) => ExcelDataHelper.Instance.GetValue("SceneTaskFacade", taskId, "task_icon");
+
+    public static string Progress(TTask task) => $"{task.TaskProgress}/{task.TaskTargetAmount}";
+
+    /// <summary>The share of the bar that the task fills.</summary>
+    public static float Share(TTask task) =>
+        task.TaskTargetAmount > 0 ? Math.Clamp((float)task.TaskProgress / task.TaskTargetAmount, 0, 1) : 1;
+}

@@ -1,0 +1,46 @@
+using Bathhouse.Rules.Formulas;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>The rewards of a map's scene tasks, each claimed once, when what stands on the map shows it done.</summary>
+public sealed class SceneTasks : Feature
+{
+    private const string AdMultipleCost = "103";
+    private const int PlainClaim = 1;
+
+    /// <param name="serial">The client's running number, which says nothing here.</param>
+    /// <param name="multiple">1, or the multiple that a watched advert gives.</param>
+    [Handles(SocketMessage.Net_GetMainTask)]
+    private Reply Claim(Player player, int serial, int task, int multiple)
+    {
+        var map = player.Map;
+        var row = Tables.GetRow("SceneTask", $"{task}");
+        Refusal.Unless(row is not null && row.Int("scene_id") == map.Id, Refusal.TaskNotFinished);
+        Refusal.Unless(!map.ClaimedTasks.Contains(task), Refusal.TaskClaimed);
+        Refusal.Unless(multiple == PlainClaim || multiple == AdMultiple(), Refusal.Malformed);
+        Refusal.Unless(Tables.IsTaskDone(View(player, map), row), Refusal.TaskNotFinished);
+
+        map.ClaimedTasks.Add(task);
+        return Reply.Records([Record.TaskClaimed(task), .. Pay(player, map, row.Text("reward"), multiple)]);
+    }
+
+    private int AdMultiple() => Math.Max(PlainClaim, Tables.Int("Cost", AdMultipleCost, "numValue"));
+
+    /// <summary>Only what the reward lists; a record that names no currency would show a gain of 0.</summary>
+    private IEnumerable<Record> Pay(Player player, MapState map, string rewardId, int multiple)
+    {
+        var reward = Tables.GetRow("TaskReward", rewardId);
+        if (reward is null)
+            yield break;
+
+        if (reward.Int("zuan") is > 0 and var diamonds)
+            yield return Record.Diamonds(player, player.EarnDiamonds((long)diamonds * multiple));
+        if (reward.Int("money") is > 0 and var cash)
+            yield return Record.Cash(map, map.Earn((long)cash * multiple));
+        if (reward.Int("material") is > 0 and var material && reward.Int("count") is > 0 and var count)
+        {
+            map.AddStock(material, count * multiple);
+            yield return Record.Stock(map, material, count * multiple);
+        }
+    }
+}
