@@ -1,4 +1,5 @@
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Guidance;
 
 namespace Bathhouse.Game.Boot;
 
@@ -121,7 +122,10 @@ public sealed partial class TestLauncher : Behaviour, IMsgReceiver
     private void UpdateFinish(bool isUpdateExcel)
     {
         if (isUpdateExcel)
+        {
             ExcelDataHelper.Instance.ReloadAsset();
+            TTaskManager.Instance.ReloadTask();
+        }
         if (Hot && GameSettings.Current.HotFixKey is { } key)
             HotManager.Instance.Init(key);
         LoadAssets();
