@@ -28,7 +28,7 @@ public sealed partial class MapData : IMapView
         }
         else
         {
-            StarNum = data.Int("s");
+            (StarNum, ChestGoldNum) = (data.Int("s"), data.Int("cg"));
             UpdateStarRewards(data.Member("sr").Texts());
         }
 
@@ -58,6 +58,7 @@ public sealed partial class MapData : IMapView
     /// <summary>A reward that is held back until its fly-in has played.</summary>
     public float TempCash { get; set; }
 
+    /// <summary>The map's gold reserve, apart from the player's gold.</summary>
     public int ChestGoldNum { get; set; }
 
     public int StarNum { get; set; }
