@@ -30,6 +30,9 @@ public sealed class OfflineEarnings : Behaviour
     private int diamondSumVal;
     private bool isClosed;
 
+    /// <summary>A claim is on its way: further presses wait for its answer.</summary>
+    private bool isClaimSent;
+
     public required Label offlineTimeText { get; init; }
 
     public required Label earningsValText { get; init; }
@@ -116,6 +119,7 @@ public sealed class OfflineEarnings : Behaviour
     /// </summary>
     public void Refused(string word)
     {
+        isClaimSent = false;
         if (word == NotFoundWord)
         {
             Close();
@@ -243,9 +247,15 @@ public sealed class OfflineEarnings : Behaviour
 
     private void CloseOnClick()
     {
+        if (isClaimSent)
+            return;
+
         Hub.AudioButtonPlay();
         var id = GetOffLineDateId();
-        if (!mapData.OfflineDatas.Exists(record => record.offlineId.ToInt() == id))
+        isClaimSent = true;
+
+        // A login after a dropped connection replaces the map's record, and with it the reports that are still open.
+        if (!Player.GetCurMapData().OfflineDatas.Exists(record => record.offlineId.ToInt() == id))
         {
             Log.Warning("当前离线ID不存在!" + id);
             Close();
@@ -270,6 +280,9 @@ public sealed class OfflineEarnings : Behaviour
             Close();
         }
     }
+
+    /// <summary>The connection came back: a claim whose answer was lost may be sent again, and the server grants it once.</summary>
+    public void Reconnected() => isClaimSent = false;
 
     private void Close()
     {

@@ -124,6 +124,13 @@ public sealed partial class ServiceUpManage
             offlineEarnings.Refused(word);
     }
 
+    [Hears(Msg.Reconnect)]
+    private void LetOfflineClaimsRepeat()
+    {
+        foreach (var window in offLinePageList.Where(window => window != null))
+            window.Reconnected();
+    }
+
     [OnAdReward(Order = 1)]
     private bool RewardOfflineAdvert(AdEventId video)
     {
