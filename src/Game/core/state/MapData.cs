@@ -28,7 +28,10 @@ public sealed partial class MapData : IMapView
         }
         else
         {
-            (StarNum, ChestGoldNum) = (data.Int("s"), data.Int("cg"));
+            StarNum = data.Int("s");
+
+            // The gold reserve is optional: a server that keeps none leaves it out.
+            ChestGoldNum = data.Members().TryGetPropertyValue("cg", out var reserve) ? reserve.Int() : 0;
             UpdateStarRewards(data.Member("sr").Texts());
         }
 
