@@ -5,7 +5,11 @@ namespace Bathhouse.Content.Pages;
 /// <summary>The map's gold reserve: what it holds, the exchange of cash into gold, the collection, and its help.</summary>
 public sealed class GoldReservePages : IContentSource
 {
-    public void Describe(ContentSet content) => content.Template(GoldReservesPage.TemplateName, Page);
+    public void Describe(ContentSet content)
+    {
+        content.Template(GoldReservesPage.TemplateName, Page);
+        content.Template(AcquireReserveGold.TemplateName, Announcement);
+    }
 
     private static Node Page() => Kit.Dialog(
             GoldReservesPage.TemplateName, "金库", out var frame,
@@ -81,5 +85,35 @@ public sealed class GoldReservePages : IContentSource
             helpItemTf = helpPanel,
             goldIcoTf = goldIcon,
             extractAdMark = adMark,
+        });
+
+    private static Node Announcement() => Kit.Group(
+            AcquireReserveGold.TemplateName,
+            Kit.Backdrop("Backdrop").Pressable(sinks: false).Bind(out Button shade),
+            Kit.Column(
+                    "Superset",
+                    Kit.Box("Light", Kit.Shine("Shine", 560).As(out var light), Kit.Icon("Gold", "🪙", 240).CentredAt(Align.Centre))
+                        .Size(560, 420),
+                    Kit.Ribbon("Title", "获得金币"),
+                    Kit.Card(
+                            "Amounts",
+                            Kit.Amount("AccountGold", "🪙", "", TextStyle.Heading).Bind("Value", out Label account)
+                                .Set(self => self.Child<Label>("Value").FontSize = 52).CentredAt(Align.Centre, 0, 56)
+                                .As(out var accountRow),
+                            Kit.Amount("ReserveGold", "🏦", "", TextStyle.Heading).Bind("Value", out Label reserve)
+                                .Set(self => self.Child<Label>("Value").FontSize = 52)
+                                .CentredAt(Align.Centre, AcquireReserveGold.ReserveStartX, -56).As(out var reserveRow))
+                        .Size(560, 240).Clipped(),
+                    Kit.Label("Hint", "点击任意处关闭", TextStyle.Light))
+                .Gap(24).At(Align.Centre).Untouchable().As(out var superset))
+        .With(new AcquireReserveGold
+        {
+            supersetTf = superset,
+            goldIco = accountRow,
+            reserveGoldTf = reserveRow,
+            accountGoldTx = account,
+            reservGoldTx = reserve,
+            lingtImg = light,
+            shade = shade,
         });
 }

@@ -18,6 +18,21 @@ public sealed partial class ServiceUpManage
         goldReservesPage = Create<GoldReservesPage>(GoldReservesPage.TemplateName);
     }
 
+    /// <summary>Announces collected gold over the management panel, which it hides meanwhile.</summary>
+    public AcquireReserveGold AcquireReserveGoldInit(string accountGold, string reservGold)
+    {
+        var panel = Create<AcquireReserveGold>(AcquireReserveGold.TemplateName);
+        panel.SetAccountGoldTx(accountGold);
+        panel.SetReservGoldTx(reservGold);
+        if (facilitiesManagement != null)
+        {
+            panel.buildPageTf = facilitiesManagement.Owner;
+            facilitiesManagement.Owner.SetActive(false);
+        }
+
+        return panel;
+    }
+
     [At(HubMoment.ValuesChanged)]
     private void FollowGoldReserve()
     {
