@@ -21,6 +21,7 @@ public sealed class OfflineEarnings : Behaviour
     private const string AdvertMark = "<color=#00ff48><size=50>+";
     private const string DiamondMark = "<color=#1de463><size=42>+";
     private const string NotFoundWord = "NOT_FOUND";
+    private const string RepeatedWord = "REPEATED";
 
     private MapData mapData = new();
     private bool isMultiplicity;
@@ -114,13 +115,13 @@ public sealed class OfflineEarnings : Behaviour
     }
 
     /// <summary>
-    /// The server turned the claim down. A report that it no longer holds closes the window; otherwise only the plain claim is
-    /// offered.
+    /// The server turned the claim down. A report that it no longer holds, or has just paid, closes the window; otherwise only the
+    /// plain claim is offered.
     /// </summary>
     public void Refused(string word)
     {
         isClaimSent = false;
-        if (word == NotFoundWord)
+        if (word is NotFoundWord or RepeatedWord)
         {
             Close();
             return;

@@ -20,7 +20,8 @@ public sealed partial class ServiceUpManage
     /// <summary>Makes a hidden window for each report that has none, and shows the first if none is up.</summary>
     public void ShowOfflineWindow()
     {
-        if (!isKeyDown || loadedMapId != Player.m_mapId)
+        // During the tutorial no report is due, and its windows wait for a later login.
+        if (!isKeyDown || loadedMapId != Player.m_mapId || !curMapData.IsShowOffline)
             return;
 
         CreateOfflineWindows();
