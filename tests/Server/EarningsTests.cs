@@ -72,6 +72,8 @@ public sealed class EarningsTests() : ServerTest(GameTest.RealTables)
 
         Pass(1000);
         var report = Assert.Single(Reports(client.Ask("9998", 1)));
+        AssertRefused(client, Refusal.NotAllowed, "7029", 3, report["t"]!.GetValue<int>());
+        client.Ask("7052", 0, 5);
         Pass(1000);
         var claim = client.Ask("7029", 3, report["t"]!.GetValue<int>());
         Assert.DoesNotContain(claim, line => line.StartsWith("a028"));

@@ -4,6 +4,12 @@ namespace Bathhouse.Server.Features;
 public sealed class AdvertReports : Feature
 {
     [Handles(SocketMessage.Net_RandomEvent)]
-    private Reply Report(Player player, bool withDiamonds, int reason) =>
-        withDiamonds ? Get<OfflineEarnings>().ConfirmDiamonds(player, reason) : Reply.Done();
+    private Reply Report(Player player, bool withDiamonds, int reason)
+    {
+        if (withDiamonds)
+            return Get<OfflineEarnings>().ConfirmDiamonds(player, reason);
+
+        Get<OfflineEarnings>().NoteAdvert(player, reason);
+        return Reply.Done();
+    }
 }

@@ -16,6 +16,9 @@ public sealed class OfflineEarnings : Feature
 
     private const int OfflineAdvertReason = 5;
 
+    /// <summary>The general manager who stands in for the adverts.</summary>
+    private const int AdvertManager = 2;
+
     private enum Ratio
     {
         Plain = 1,
@@ -51,13 +54,19 @@ public sealed class OfflineEarnings : Feature
         var map = player.FindMap(report.MapId)!;
         if (ratio == Ratio.Diamonds)
             player.PayDiamonds(DiamondPrice(map));
+        if (ratio == Ratio.Advert)
+            Refusal.Unless(player.HasOfflineAdvert || player.Managers.Contains(AdvertManager));
 
+        player.HasOfflineAdvert = false;
         player.OfflineReports.Remove(report);
         map.Earn((long)report.Cash * (int)ratio);
         KeepNewsFromClaim(player);
         var reply = Reply.With(Line.Cash(map));
         return ratio == Ratio.Diamonds ? reply.Preceded(Line.Diamonds(player)) : reply;
     }
+
+    /// <summary>An advert was watched: for an offline claim, it allows the next one to be tripled.</summary>
+    internal void NoteAdvert(Player player, int reason) => player.HasOfflineAdvert |= reason == OfflineAdvertReason;
 
     /// <summary>The diamonds of a doubled claim are taken with the claim itself; this only confirms them.</summary>
     internal Reply ConfirmDiamonds(Player player, int reason)

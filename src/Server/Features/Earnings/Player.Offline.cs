@@ -10,6 +10,9 @@ public sealed partial class Player
     /// <summary>The id of the last report that was made. Ids are never used twice.</summary>
     public int LastOfflineReportId { get; set; }
 
+    /// <summary>An advert was watched for an offline claim that has not been made yet.</summary>
+    public bool HasOfflineAdvert { get; set; }
+
     /// <summary>A report was made that the client has not heard of yet.</summary>
     public bool IsOfflineNewsDue { get; set; }
 
