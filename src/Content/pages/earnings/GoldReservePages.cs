@@ -104,7 +104,7 @@ public sealed class GoldReservePages : IContentSource
                                 .Set(self => self.Child<Label>("Value").FontSize = 52)
                                 .CentredAt(Align.Centre, AcquireReserveGold.ReserveStartX, -56).As(out var reserveRow))
                         .Size(560, 240).Clipped(),
-                    Kit.Label("Hint", "点击任意处关闭", TextStyle.Light))
+                    Kit.Label("Hint", "点击任意处关闭", TextStyle.Light).As(out var hint))
                 .Gap(24).At(Align.Centre).Untouchable().As(out var superset))
         .With(new AcquireReserveGold
         {
@@ -114,6 +114,7 @@ public sealed class GoldReservePages : IContentSource
             accountGoldTx = account,
             reservGoldTx = reserve,
             lingtImg = light,
+            closeHint = hint,
             shade = shade,
         });
 }

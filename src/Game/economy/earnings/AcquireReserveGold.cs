@@ -38,6 +38,9 @@ public sealed class AcquireReserveGold : Behaviour
     /// <summary>The burst of light that opens the panel.</summary>
     public required SceneObject lingtImg { get; init; }
 
+    /// <summary>Says that a press closes the panel, once it does.</summary>
+    public required SceneObject closeHint { get; init; }
+
     /// <summary>The whole screen, which takes the press that closes the panel.</summary>
     public required Button shade { get; init; }
 
@@ -49,6 +52,7 @@ public sealed class AcquireReserveGold : Behaviour
     {
         goldIco.SetActive(false);
         reserveGoldTf.SetActive(false);
+        closeHint.SetActive(false);
     }
 
     protected override void OnStart()
@@ -70,7 +74,7 @@ public sealed class AcquireReserveGold : Behaviour
     private void SlideReserveIn()
     {
         reserveGoldTf.SetActive(true);
-        reserveGoldTf.MoveLocalToX(SlideToX, SlideSeconds).Unscaled().OnComplete(() => isClosable = true);
+        reserveGoldTf.MoveLocalToX(SlideToX, SlideSeconds).Unscaled().OnComplete(() => closeHint.SetActive(isClosable = true));
     }
 
     private void Close()
