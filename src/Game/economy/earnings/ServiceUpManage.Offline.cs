@@ -14,9 +14,6 @@ public sealed partial class ServiceUpManage
     /// <summary>The map that this scene shows, once it has loaded.</summary>
     private string? loadedMapId;
 
-    /// <summary>Whether an absence window is up. The HUD takes no presses meanwhile.</summary>
-    public bool IsOfflineWindowShown => offlineEarnings != null;
-
     /// <summary>Makes a hidden window for each report that has none, and shows the first if none is up.</summary>
     public void ShowOfflineWindow()
     {
@@ -51,8 +48,11 @@ public sealed partial class ServiceUpManage
             yield break;
 
         CreateOfflineWindows();
-        if (!ShowNextOfflineWindow())
-            Messages.Fire(Msg.ClamOfflineReward);
+        if (ShowNextOfflineWindow())
+            yield break;
+
+        curMapData.IsShowOffline = false;
+        Messages.Fire(Msg.ClamOfflineReward);
     }
 
     /// <summary>The empty record that stands for "nothing to report" gets no window.</summary>
