@@ -39,8 +39,8 @@ public sealed class AreaTests : ServerTest
         AssertRefused(client, Refusal.NoCash, "7022", Desk, Counter);
 
         client.Ask("0000", "SetCash||93");
-        Assert.Equal(["a023 28706 101 10100 2", "a020 0 1 0 1"], client.Ask("7022", Desk, Counter));
-        Assert.Equal(["a023 28706 101 10101 1", "a020 0 1 0 1", "a010 0 0 zuan 30"], client.Ask("7022", Desk, Vase));
+        Assert.Equal(["a023 28706 101 10100 2", "a020 0 1 0 1 0"], client.Ask("7022", Desk, Counter));
+        Assert.Equal(["a023 28706 101 10101 1", "a020 0 1 0 1 0", "a010 0 0 zuan 30"], client.Ask("7022", Desk, Vase));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class SessionTests : ServerTest
         Assert.Equal(login[IdField], second.LogIn(login[AccountField])[IdField]);
         Assert.Equal(1005, Saved.Map.Cash);
         Assert.Empty(first.Ask("0000", "AddCash||5"));
-        Assert.Equal(["a020 0 1 1001 0"], other.Ask("0000", "AddCash||1"));
+        Assert.Equal(["a020 0 1 1001 0 0"], other.Ask("0000", "AddCash||1"));
         Assert.Equal(["a003 7"], second.Ask("9998", 7));
     }
 

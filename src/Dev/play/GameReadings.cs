@@ -25,6 +25,19 @@ internal static class GameReadings
     [Reading("server-diamonds")]
     private static int ServerDiamonds(Playthrough game) => game.Session.Link.Player?.Diamonds ?? 0;
 
+    [Reading("gold")]
+    private static int Gold(Playthrough game) => Player.GoldNum;
+
+    /// <summary>The current map's gold reserve.</summary>
+    [Reading("reserve")]
+    private static int Reserve(Playthrough game) => Map.ChestGoldNum;
+
+    [Reading("server-gold")]
+    private static int ServerGold(Playthrough game) => game.Session.Link.Player?.Gold ?? 0;
+
+    [Reading("server-reserve")]
+    private static int ServerReserve(Playthrough game) => game.Session.Link.Player?.Map.ChestGold ?? 0;
+
     [Reading("clock")]
     private static string GameClock(Playthrough game) => $"{Player.m_curHour:00}:{Player.m_curMinute:00}";
 

@@ -12,8 +12,8 @@ public sealed partial class Line
         return new(Net_requestReturnData, [Unread, all.Length, .. pairs]);
     }
 
-    /// <summary>The only line that changes stars.</summary>
-    public static Line Cash(MapState map) => new(Net_updateMapValue, map.Id, map.Cash, map.Stars);
+    /// <summary>The only line that changes stars. The gold reserve comes last, where older clients read nothing.</summary>
+    public static Line Cash(MapState map) => new(Net_updateMapValue, map.Id, map.Cash, map.Stars, map.ChestGold);
 
     public static Line Diamonds(Player player) => new(Net_updateGameValue, Unread, "zuan", player.Diamonds);
 

@@ -8,6 +8,7 @@ internal static class Shape
         i = map.Id,
         g = map.Cash,
         s = map.Stars,
+        cg = map.ChestGold,
         sr = map.ClaimedStarRewards,
         t = map.LeftAt,
         B = map.BuffEnds.Where(buff => buff.Value > now).ToDictionary(),

@@ -36,7 +36,11 @@ public sealed partial class SocketManager
                 Fire(Msg.UpdateMapValue, echo);
                 break;
             case Net_updateEmploy or Net_activityEmployerData: State.UpdateEmploy(f); break;
-            case Net_updateOfflineCash or Net_activityOfflineRewarded: State.UpdateOfflineCash(f); break;
+            case Net_updateOfflineCash or Net_activityOfflineRewarded:
+                State.UpdateOfflineCash(f);
+                if (Hub.ServiceUpManage.instance != null)
+                    Hub.ServiceUpManage.instance.ShowOfflineWindow();
+                break;
             case Net_updateBuffData or Net_activityBuffData: State.UpdateBuffer(f); break;
             case Net_updateServerTime when f.Length >= 3: State.UpdateServerTime(f[2].ToInt()); break;
             case Net_updateServerTime: LogUtil_qtm.LogSocket("Net_updateServerTime data len error!!!"); break;

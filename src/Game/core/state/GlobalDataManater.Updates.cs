@@ -37,7 +37,7 @@ public sealed partial class GlobalDataManater
 
     public void UpdateCashValue(string[] valueArr) => UpdateMapValue(valueArr);
 
-    /// <summary>A map's cash and stars.</summary>
+    /// <summary>A map's cash and stars, and its gold reserve where the line carries it.</summary>
     public void UpdateMapValue(string[] valueArr)
     {
         if (!HasFields(valueArr, 5, "UpdateValue"))
@@ -49,6 +49,10 @@ public sealed partial class GlobalDataManater
             SetCash(map, valueArr[1], total, gain: total - map.CashNum);
             if (!map.IsActivityScene)
                 map.StarNum = valueArr[4].ToInt();
+
+            // The gold reserve follows as an optional last field.
+            if (valueArr.Length > 5)
+                map.ChestGoldNum = valueArr[5].ToInt();
             if (valueArr[2] == FirstMapId && map.StarNum == FullStars)
                 AskForRatingOnce(PreferenceKeys.LikeFullStar);
         }

@@ -29,6 +29,9 @@ public sealed partial class MapData : IMapView
         else
         {
             StarNum = data.Int("s");
+
+            // The gold reserve is optional: a server that keeps none leaves it out.
+            ChestGoldNum = data.Members().TryGetPropertyValue("cg", out var reserve) ? reserve.Int() : 0;
             UpdateStarRewards(data.Member("sr").Texts());
         }
 
@@ -58,6 +61,7 @@ public sealed partial class MapData : IMapView
     /// <summary>A reward that is held back until its fly-in has played.</summary>
     public float TempCash { get; set; }
 
+    /// <summary>The map's gold reserve, apart from the player's gold.</summary>
     public int ChestGoldNum { get; set; }
 
     public int StarNum { get; set; }

@@ -7,7 +7,6 @@ public sealed class SelectMapItem : Behaviour
 {
     public const string TemplateName = "SelectMapItem";
 
-    private const string OfflineLimitRow = "201";
 
     private int mapId;
     private int remainingOfflineTime;
@@ -151,9 +150,9 @@ public sealed class SelectMapItem : Behaviour
 
     private void ReadDataOfflineTime()
     {
-        var limit = Player.GetStaffAttribute(
-            "", Tables.GetValue("Cost", OfflineLimitRow, "numValue").ToFloat(), StaffAttributeType.OfflineTime, $"{mapId}");
-        ShowOfflineTime((int)limit - (int)Map.OfflineSeconds);
+        // The server's own limit: the base, the offline manager's and the map's staff.
+        var limit = Tables.OfflineLimit(Map, Player.HaveManagerOf(OfflineFormulas.OfflineManager));
+        ShowOfflineTime(limit - (int)Map.OfflineSeconds);
         lockAndTimeTf.SetActive(isTimeCount);
     }
 

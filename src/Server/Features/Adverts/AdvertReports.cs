@@ -1,12 +1,15 @@
 namespace Bathhouse.Server.Features;
 
-/// <summary>The client's word that an advert was watched. It grants nothing: the reward has a request of its own.</summary>
+/// <summary>The client's word that an advert was watched. It grants nothing: the reward has a request of its own, which also takes any diamonds.</summary>
 public sealed class AdvertReports : Feature
 {
     [Handles(SocketMessage.Net_RandomEvent)]
-    private static Reply Report(Player player, bool withDiamonds, int reason)
+    private Reply Report(Player player, bool withDiamonds, int reason)
     {
-        Refusal.Unless(!withDiamonds);
+        if (withDiamonds)
+            return Get<OfflineEarnings>().ConfirmDiamonds(player, reason);
+
+        Get<OfflineEarnings>().NoteAdvert(player, reason);
         return Reply.Done();
     }
 }

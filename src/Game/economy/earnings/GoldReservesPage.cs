@@ -1,0 +1,184 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+
+namespace Bathhouse.Game.Economy;
+
+/// <summary>
+/// The map's gold reserve: its cash changes into reserve gold once the map has five stars, and the reserve is collected into
+/// the player's gold, a share at a time, after a video.
+/// </summary>
+public sealed class GoldReservesPage : Behaviour
+{
+    public const string TemplateName = "goldReservesPage";
+
+    /// <summary>The Cost row of the most gold that one collection takes.</summary>
+    private const string extractGoldId = "501";
+
+    private const int StarsToExchange = 5;
+    private const int AdvertManager = 2;
+    private const char Placeholder = '|';
+
+    private string extractingTemplate = "";
+    private string introduceTemplate = "";
+    private string hintExtractGold = "";
+    private int starVal;
+    private int subscriptionRatio = 1;
+    private int goldVal;
+    private int haveReserverGoldVal;
+    private float curGreenBackVal;
+    private bool isConversion = true;
+    private bool isFreeToReceive;
+
+    /// <summary>Its "|" is the most gold that one collection takes.</summary>
+    public required Label extractingAmount { get; init; }
+
+    /// <summary>Its "|" is the most gold that one collection takes.</summary>
+    public required Label safeIntroduce { get; init; }
+
+    public required Button extractButton { get; init; }
+
+    public required Button exchangeButton { get; init; }
+
+    public required Button helpButton { get; init; }
+
+    public required Button closeButton { get; init; }
+
+    /// <summary>The help panel, which a press puts away.</summary>
+    public required Button helpItemButton { get; init; }
+
+    public required Label haveReservesGoldTx { get; init; }
+
+    public required Label greenBackTx { get; init; }
+
+    public required Label shiftGoldTx { get; init; }
+
+    /// <summary>The note on the stars that the exchange needs.</summary>
+    public required SceneObject starTf { get; init; }
+
+    public required SceneObject goldReservesTf { get; init; }
+
+    public required SceneObject helpItemTf { get; init; }
+
+    /// <summary>Where exchanged gold lands.</summary>
+    public required SceneObject goldIcoTf { get; init; }
+
+    /// <summary>The video mark on the collect button.</summary>
+    public required SceneObject extractAdMark { get; init; }
+
+    private static MapData Map => GlobalDataManater.Instance.GetCurMapData();
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    /// <summary>Collects the reserve: the video has been watched, or none is needed.</summary>
+    public void AdOrExtractCallBack()
+    {
+        Hub.SendReward(Map.IsActivityScene
+            ? [SocketMessage.Net_activityExchangeGold, "1", $"{Map.ActivityID}"]
+            : [SocketMessage.Net_gainChestGold, ""]);
+        isConversion = false;
+        SocketManager.Instance.SendMsg(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_gold}");
+    }
+
+    /// <summary>The map's values changed: a new reserve shows, with its gold flying where it went.</summary>
+    public void HaveReservesGoldValUpdate()
+    {
+        if (Map.ChestGoldNum == haveReserverGoldVal)
+            return;
+
+        HaveReservesGold();
+        if (!isConversion)
+            Hub.GoldEffectInit(isReserveGold: false);
+        else
+            Hub.HaveReservesGoldEffectInit(goldIcoTf.Rect.WorldCentre);
+    }
+
+    public void HaveReservesGold()
+    {
+        haveReserverGoldVal = Map.ChestGoldNum;
+        haveReservesGoldTx.Text = $"{haveReserverGoldVal:#,0}";
+        extractButton.Interactable = haveReserverGoldVal > 0;
+    }
+
+    protected override void OnCreate()
+    {
+        (extractingTemplate, introduceTemplate) = (extractingAmount.Text, safeIntroduce.Text);
+        helpItemTf.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        extractButton.Clicked += () => OnClickButton("extract");
+        exchangeButton.Clicked += () => OnClickButton("exchange");
+        helpButton.Clicked += () => OnClickButton("help");
+        closeButton.Clicked += () => OnClickButton("close");
+        helpItemButton.Clicked += HideHelp;
+        ReadData();
+        isFreeToReceive = GlobalDataManater.Instance.HaveManagerOf(AdvertManager);
+        extractAdMark.SetActive(!isFreeToReceive);
+        if (!isFreeToReceive)
+            AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_gold);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Hub.CurGreenBackSum != curGreenBackVal)
+            ShowCash(Hub.CurGreenBackSum);
+        exchangeButton.Interactable = starVal >= StarsToExchange && goldVal > 0;
+        starTf.SetActive(starVal < StarsToExchange);
+    }
+
+    private void ReadData()
+    {
+        hintExtractGold = ExcelDataHelper.Instance.GetValue("Cost", extractGoldId, "numValue");
+        extractingAmount.Text = extractingTemplate.Replace($"{Placeholder}", hintExtractGold);
+        subscriptionRatio = Math.Max(1, ExcelDataHelper.Instance.GetValue("Scene", Map.MapId, "gold_percent").ToInt());
+        HaveReservesGold();
+        ShowCash(Map.CashNum);
+        starVal = Map.StarNum;
+    }
+
+    private void ShowCash(float cash)
+    {
+        curGreenBackVal = cash;
+        greenBackTx.Text = cash <= 0 ? $"{(double)cash:0.0}" : $"{(double)cash:0,0.0}";
+        goldVal = (int)(cash / subscriptionRatio);
+        shiftGoldTx.Text = $"{goldVal:#,0}";
+    }
+
+    private void OnClickButton(string name)
+    {
+        Hub.AudioButtonPlay();
+        switch (name)
+        {
+            case "extract" when isFreeToReceive:
+                AdOrExtractCallBack();
+                break;
+            case "extract":
+                AdManager.Instance.AdButtonClick(AdEventId.Reward_gold);
+                break;
+            case "exchange":
+                SocketManager.Instance.SendMsg(Map.IsActivityScene
+                    ? [SocketMessage.Net_activityExchangeGold, "2", $"{Map.ActivityID}"]
+                    : [SocketMessage.Net_exchangeGold, ""]);
+                isConversion = true;
+                break;
+            case "help":
+                Hub.AudioPlay(isOpen: true);
+                safeIntroduce.Text = introduceTemplate.Replace($"{Placeholder}", hintExtractGold);
+                goldReservesTf.SetActive(false);
+                helpItemTf.SetActive(true);
+                break;
+            case "close":
+                Hub.AudioPlay(isOpen: false);
+                Owner.Destroy();
+                break;
+        }
+    }
+
+    private void HideHelp()
+    {
+        helpItemTf.SetActive(false);
+        goldReservesTf.SetActive(true);
+    }
+}

@@ -1,0 +1,294 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+
+namespace Bathhouse.Game.Economy;
+
+/// <summary>
+/// The window of one absence: how long the player was away, what the map earned and paid, and who left. The balance is claimed
+/// plainly, tripled after a video or doubled for diamonds.
+/// </summary>
+public sealed class OfflineEarnings : Behaviour
+{
+    public const string TemplateName = "offlineearnings";
+
+    private const int AdvertRatio = 3;
+    private const int DiamondRatio = 2;
+    private const int AdvertManager = 2;
+    private const int OfflineManager = 3;
+    private const float ShowSeconds = 0.3f;
+    private const float TitleSwing = 6;
+    private const string AdvertMark = "<color=#00ff48><size=50>+";
+    private const string DiamondMark = "<color=#1de463><size=42>+";
+    private const string NotFoundWord = "NOT_FOUND";
+    private const string RepeatedWord = "REPEATED";
+
+    private MapData mapData = new();
+    private bool isMultiplicity;
+    private bool isFreeRreceive;
+    private bool isAdButn;
+    private int curRewardRatio = 1;
+    private int diamondSumVal;
+    private bool isClosed;
+
+    /// <summary>A claim is on its way: further presses wait for its answer.</summary>
+    private bool isClaimSent;
+
+    public required Label offlineTimeText { get; init; }
+
+    public required Label earningsValText { get; init; }
+
+    public required Label expenditureValText { get; init; }
+
+    public required Label balancevalText { get; init; }
+
+    public required Label sumText { get; init; }
+
+    /// <summary>Shown when nobody left.</summary>
+    public required SceneObject hintText { get; init; }
+
+    /// <summary>Shown above the staff who left.</summary>
+    public required SceneObject hintText1 { get; init; }
+
+    public required Label diamondSumText { get; init; }
+
+    public required Label diamondSumGruyTex { get; init; }
+
+    /// <summary>Claims tripled, after a video.</summary>
+    public required Button doubleButton { get; init; }
+
+    /// <summary>Claims doubled, for diamonds.</summary>
+    public required Button tripleButton { get; init; }
+
+    public required Button enterButton { get; init; }
+
+    public required SceneObject bottomDataBg { get; init; }
+
+    public required SceneObject getMultipleData { get; init; }
+
+    public required SceneObject earningsButtonGrey { get; init; }
+
+    public required SceneObject balanceButtonGrey { get; init; }
+
+    public required SceneObject dataRt { get; init; }
+
+    public required Image[] staffIco { get; init; }
+
+    public required Label[] staffSum { get; init; }
+
+    public required SceneObject[] adIco { get; init; }
+
+    public required SceneObject titleTextRt { get; init; }
+
+    /// <summary>Set by the hub when the video for this window has been watched.</summary>
+    public bool IsAdplayEnd { get; set; }
+
+    /// <summary>What the chosen multiplier adds to the balance.</summary>
+    public float AddGreenBackVal { get; private set; }
+
+    public OfflineData offLineData { get; private set; } = new();
+
+    /// <summary>The text that the template puts before the time.</summary>
+    private string offlineTimeTextVal = "";
+
+    private static GlobalDataManater Player => GlobalDataManater.Instance;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    public void SetOffLineData(OfflineData offlineData) => offLineData = offlineData;
+
+    public int GetOffLineDateId() => offLineData.offlineId.ToInt();
+
+    /// <summary>The video was watched: the tripled claim can be taken.</summary>
+    public void AdSucceed()
+    {
+        ShowChoice(AdvertMark);
+        SocketManager.Instance.SendMsg(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_offline}");
+    }
+
+    /// <summary>The claim was paid: the extra flies in, and the window goes.</summary>
+    public void SucceedGetTheBenefits(bool isEffect)
+    {
+        if (isMultiplicity || isEffect)
+            Hub.DiamondOrGreenBackEffectInit(RewardKind.Cash);
+        Close();
+    }
+
+    /// <summary>
+    /// The server turned the claim down. A report that it no longer holds, or has just paid, closes the window; otherwise only the
+    /// plain claim is offered.
+    /// </summary>
+    public void Refused(string word)
+    {
+        isClaimSent = false;
+        if (word is NotFoundWord or RepeatedWord)
+        {
+            Close();
+            return;
+        }
+
+        (isMultiplicity, curRewardRatio, AddGreenBackVal) = (false, 1, 0);
+        getMultipleData.SetActive(false);
+        ShowGreyButton(doubleButton, earningsButtonGrey);
+        ShowGreyButton(tripleButton, balanceButtonGrey);
+        ShowFigures();
+    }
+
+    /// <summary>Sends the multiplied claim.</summary>
+    public void AdSeeOutCallBack() => SocketManager.Instance.SendMsg(mapData.IsActivityScene
+        ? [SocketMessage.Net_activityAskOfflineReward, $"{mapData.ActivityID}", $"{curRewardRatio}"]
+        : [SocketMessage.Net_offlineIncome, $"{curRewardRatio}", offLineData.offlineId]);
+
+    protected override void OnCreate()
+    {
+        dataRt.LocalScale = Vector3.Zero;
+        mapData = Player.GetCurMapData();
+        diamondSumVal = ExcelDataHelper.Instance.GetValue("SceneNumber", mapData.MapId, "offline_zuan_num").ToInt();
+        diamondSumText.Text = diamondSumGruyTex.Text = $"{diamondSumVal}{LocalizationManager.Text("moreDiamondTex")}";
+        isFreeRreceive = Player.HaveManagerOf(AdvertManager);
+        foreach (var mark in adIco)
+            mark.SetActive(!isFreeRreceive);
+        offlineTimeTextVal = offlineTimeText.Text;
+    }
+
+    protected override void OnStart()
+    {
+        dataRt.ScaleTo(1, ShowSeconds).Unscaled();
+        doubleButton.Clicked += () => EarningsOnClick(AdvertRatio);
+        tripleButton.Clicked += () => EarningsOnClick(DiamondRatio);
+        enterButton.Clicked += CloseOnClick;
+        bottomDataBg.SetActive(!Player.HaveManagerOf(OfflineManager));
+        ShowFigures();
+        ShowLeavers();
+        ShowButtons();
+        var x = titleTextRt.LocalPosition.X;
+        titleTextRt.MoveLocalToX(x - TitleSwing, ShowSeconds).Loop(yoyo: true).Unscaled();
+    }
+
+    /// <summary>Only a window that the player settled tells the scene: one that goes with its scene has nothing to say.</summary>
+    protected override void OnDestroy()
+    {
+        if (isClosed)
+            MsgDispatcher.GetInstance().Fire(Msg.ClamOfflineReward);
+    }
+
+    /// <summary>The hours run on past a day, so that no whole day is lost from the time away.</summary>
+    private void ShowFigures()
+    {
+        offlineTimeText.Text = $"{offlineTimeTextVal}<color=#2d48cf>{NumberText.Duration(offLineData.OfflineSeconds)}</color>";
+        balancevalText.Text = $" {(double)offLineData.offlineCashNum:0,0.0}";
+        expenditureValText.Text = $"{(double)offLineData.offlinePay:#,0.0}";
+        earningsValText.Text = $"{(double)(offLineData.offlinePay + offLineData.offlineCashNum):0,0.0}";
+    }
+
+    private void ShowLeavers()
+    {
+        var leavers = offLineData.autoLeaveEmployDic;
+        hintText.SetActive(leavers.Count == 0);
+        hintText1.SetActive(leavers.Count > 0);
+        var index = 0;
+        foreach (var (areaId, count) in leavers)
+        {
+            if (index >= staffIco.Length)
+                break;
+            if (count <= 0)
+                continue;
+
+            staffIco[index].Owner.SetActive(true);
+            staffIco[index].Sprite = Hub.GetCurSprite(ExcelDataHelper.Instance.GetValue("SceneArea", areaId, "staff_icon"));
+            staffSum[index].Text = $"×{count}";
+            staffSum[index++].Owner.SetActive(true);
+        }
+    }
+
+    private void ShowButtons()
+    {
+        if (offLineData.offlineCashNum <= 0)
+        {
+            Log.Info("按钮变灰色！");
+            ShowGreyButton(doubleButton, earningsButtonGrey);
+            ShowGreyButton(tripleButton, balanceButtonGrey);
+            return;
+        }
+
+        AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_offline);
+        if (Player.m_diamondNum < diamondSumVal)
+            ShowGreyButton(tripleButton, balanceButtonGrey);
+    }
+
+    private static void ShowGreyButton(Button button, SceneObject grey)
+    {
+        button.Owner.SetActive(false);
+        grey.SetActive(true);
+    }
+
+    private void EarningsOnClick(int ratio)
+    {
+        Hub.AudioButtonPlay();
+        (isMultiplicity, isAdButn, curRewardRatio) = (true, ratio == AdvertRatio, ratio);
+        if (!isAdButn)
+            ShowChoice(DiamondMark);
+        else if (offLineData.offlineCashNum > 0 && isFreeRreceive)
+            ShowChoice(AdvertMark);
+        else if (offLineData.offlineCashNum > 0)
+            AdManager.Instance.AdButtonClick(AdEventId.Reward_offline);
+    }
+
+    private void ShowChoice(string marker)
+    {
+        doubleButton.Owner.SetActive(false);
+        tripleButton.Owner.SetActive(false);
+        earningsButtonGrey.SetActive(false);
+        balanceButtonGrey.SetActive(false);
+        getMultipleData.SetActive(true);
+        sumText.Text = $"×{curRewardRatio}";
+        AddGreenBackVal = offLineData.offlineCashNum * (curRewardRatio - 1);
+        balancevalText.Text = $" {(double)offLineData.offlineCashNum:0,0.0}{marker}{(double)AddGreenBackVal:0,0.0}</size></color>";
+    }
+
+    private void CloseOnClick()
+    {
+        if (isClaimSent)
+            return;
+
+        Hub.AudioButtonPlay();
+        var id = GetOffLineDateId();
+        isClaimSent = true;
+
+        // A login after a dropped connection replaces the map's record, and with it the reports that are still open.
+        if (!Player.GetCurMapData().OfflineDatas.Exists(record => record.offlineId.ToInt() == id))
+        {
+            Log.Warning("当前离线ID不存在!" + id);
+            Close();
+        }
+        else if (!isMultiplicity)
+        {
+            SocketManager.Instance.SendMsg(SocketMessage.Net_offlineIncome, "1", offLineData.offlineId);
+        }
+        else if (!isAdButn)
+        {
+            AdSeeOutCallBack();
+            SocketManager.Instance.SendMsg(SocketMessage.Net_RandomEvent, "1", $"{(int)AdEventId.Reward_offline}");
+        }
+        else if (isFreeRreceive || IsAdplayEnd)
+        {
+            AdSeeOutCallBack();
+            if (isFreeRreceive)
+                SocketManager.Instance.SendMsg(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_offline}");
+        }
+        else
+        {
+            Close();
+        }
+    }
+
+    /// <summary>The connection came back: a claim whose answer was lost may be sent again, and the server grants it once.</summary>
+    public void Reconnected() => isClaimSent = false;
+
+    private void Close()
+    {
+        isClosed = true;
+        Hub.OffLinePageListRemove(Owner);
+        Owner.Destroy();
+    }
+}

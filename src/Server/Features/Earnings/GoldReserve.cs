@@ -1,0 +1,37 @@
+namespace Bathhouse.Server.Features;
+
+/// <summary>Each map's safe of gold: filled from the map's cash, emptied into the player's gold a share at a time.</summary>
+public sealed class GoldReserve : Feature
+{
+    /// <summary>A map needs this many stars before its cash can be changed into gold.</summary>
+    public const int StarsToExchange = 5;
+
+    /// <summary>The most gold that one collection moves: the amount that the page quotes.</summary>
+    private const string CollectionCost = "501";
+
+    /// <summary>Cash per gold.</summary>
+    public int RateOf(MapState map) => Math.Max(1, Tables.Int("Scene", $"{map.Id}", "gold_percent"));
+
+    [Handles(SocketMessage.Net_exchangeGold)]
+    private Reply Exchange(Player player, string unused)
+    {
+        var map = player.Map;
+        Refusal.Unless(map.Stars >= StarsToExchange, Refusal.NoStars);
+        var gold = map.Cash / RateOf(map);
+        Refusal.Unless(gold > 0, Refusal.NoCash);
+        map.Pay((long)gold * RateOf(map));
+        map.ChestGold = checked(map.ChestGold + gold);
+        return Reply.With(Line.Cash(map));
+    }
+
+    [Handles(SocketMessage.Net_gainChestGold, Once = true)]
+    private Reply Collect(Player player, string unused)
+    {
+        var map = player.Map;
+        var gold = Math.Min(map.ChestGold, Math.Max(1, Tables.Int("Cost", CollectionCost, "numValue")));
+        Refusal.Unless(gold > 0, Refusal.NotFound);
+        map.ChestGold -= gold;
+        player.Gold = checked(player.Gold + gold);
+        return Reply.With(Line.Gold(player)).Preceded(Line.Cash(map));
+    }
+}

@@ -1,0 +1,109 @@
+using Bathhouse.Rules.Formulas;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// What a map earns while the player is away from it: one report per absence, net of wages, kept until it is claimed. The
+/// player takes it plainly, doubled for diamonds, or tripled after an advert.
+/// </summary>
+public sealed class OfflineEarnings : Feature
+{
+    /// <summary>Shorter absences are dropped connections and pauses, not time away.</summary>
+    private const string ShortestAbsenceCost = "200";
+
+    /// <summary>The shortest absence where the sheet names none.</summary>
+    private const int ShortestAbsence = 300;
+
+    private const int OfflineAdvertReason = 5;
+
+    /// <summary>The general manager who stands in for the adverts.</summary>
+    private const int AdvertManager = 2;
+
+    private enum Ratio
+    {
+        Plain = 1,
+        Diamonds = 2,
+        Advert = 3,
+    }
+
+    /// <summary>A player who comes back to a running game hears of the absence at once.</summary>
+    public override void Settle(Player player)
+    {
+        Report(player, player.Map);
+        if (!player.IsOfflineNewsDue)
+            return;
+
+        player.IsOfflineNewsDue = false;
+        player.Push(player.OfflineNews = Line.Offline(player.OfflineReports));
+    }
+
+    public override void OnMapEntered(Player player, Reply reply)
+    {
+        Report(player, player.Map);
+        player.IsOfflineNewsDue = false;
+        if (player.OfflineReports.Count > 0)
+            reply.Then(Line.Offline(player.OfflineReports));
+    }
+
+    [Handles(SocketMessage.Net_offlineIncome, Once = true)]
+    private Reply Claim(Player player, Ratio ratio, int reportId)
+    {
+        Refusal.Unless(Enum.IsDefined(ratio));
+        var report = player.OfflineReports.Find(report => report.Id == reportId);
+        Refusal.Unless(report is not null && player.FindMap(report.MapId) is not null, Refusal.NotFound);
+        var map = player.FindMap(report.MapId)!;
+        if (ratio == Ratio.Diamonds)
+            player.PayDiamonds(DiamondPrice(map));
+        if (ratio == Ratio.Advert)
+            Refusal.Unless(player.HasOfflineAdvert || player.Managers.Contains(AdvertManager));
+
+        player.HasOfflineAdvert = false;
+        player.OfflineReports.Remove(report);
+        map.Earn((long)report.Cash * (int)ratio);
+        KeepNewsFromClaim(player);
+        var reply = Reply.With(Line.Cash(map));
+        return ratio == Ratio.Diamonds ? reply.Preceded(Line.Diamonds(player)) : reply;
+    }
+
+    /// <summary>An advert was watched: for an offline claim, it allows the next one to be tripled.</summary>
+    internal void NoteAdvert(Player player, int reason) => player.HasOfflineAdvert |= reason == OfflineAdvertReason;
+
+    /// <summary>The diamonds of a doubled claim are taken with the claim itself; this only confirms them.</summary>
+    internal Reply ConfirmDiamonds(Player player, int reason)
+    {
+        Refusal.Unless(reason == OfflineAdvertReason);
+        return Reply.With(Line.Diamonds(player));
+    }
+
+    private int DiamondPrice(MapState map) => Tables.Int("SceneNumber", $"{map.Id}", "offline_zuan_num");
+
+    /// <summary>Closes the map's absence, if it was long enough to count.</summary>
+    private void Report(Player player, MapState map)
+    {
+        var away = player.Now - map.LeftAt;
+        var shortest = Tables.Int("Cost", ShortestAbsenceCost, "numValue") is > 0 and var seconds ? seconds : ShortestAbsence;
+        if (map.LeftAt <= 0 || away < shortest)
+            return;
+
+        map.LeftAt = player.Now;
+        var view = View(player, map);
+        var earning = Math.Min(away, Tables.OfflineLimit(view, player.Managers.Contains(OfflineFormulas.OfflineManager)));
+        var (income, wages) = Tables.OfflineEarnings(view, earning);
+        var cash = (int)Math.Clamp(MathF.Round(income - wages), 0, MapState.MostCash);
+
+        // A map that earns nothing has nothing to tell: nobody leaves while the player is away.
+        if (cash == 0)
+            return;
+
+        player.OfflineReports.Add(new OfflineReport(map.Id, ++player.LastOfflineReportId, earning, cash));
+        player.IsOfflineNewsDue = true;
+    }
+
+    /// <summary>The reports never come with a claim: the client would take them for new ones. They follow the next request.</summary>
+    private static void KeepNewsFromClaim(Player player)
+    {
+        if (player.OfflineNews is { } news && player.Pushes.Remove(news))
+            player.IsOfflineNewsDue = true;
+        player.OfflineNews = null;
+    }
+}
