@@ -3,8 +3,10 @@ using Bathhouse.Dev.Commands;
 
 var root = new RootCommand("The developer's tools for Bathhouse.")
 {
+    BenchCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    MonkeyCommand.Create(),
     PlayCommand.Create(),
     ScenariosCommand.Create(),
     ServeCommand.Create(),

@@ -44,6 +44,9 @@ internal sealed partial class Playthrough : IDisposable
             SeasonedPlayer.SetPreferences();
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? FrameEnded;
 
@@ -70,6 +73,7 @@ internal sealed partial class Playthrough : IDisposable
 
     public void Frame()
     {
+        FrameStarting?.Invoke();
         Session.Link.Settle();
         time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         GameLoop.RunFrame(FrameSeconds);

@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Bathhouse.Desktop;
+using Bathhouse.Dev.Play;
+using Bathhouse.Game.Sim;
+using Bathhouse.Rules.Tables;
+using Manager;
+
+namespace Bathhouse.Dev.Bench;
+
+/// <summary>
+/// The whole bench: a full house on the first map, measured in this process with a window; the start, in a process of its
+/// own; the upgrades against a server alone; and the logic of a crowd four times as large, without a window.
+/// </summary>
+internal static class BenchRun
+{
+    public const int CrowdFactor = 4;
+
+    private const string StartPart = "start";
+    private const string CrowdPart = "crowd";
+    private const double BytesPerMegabyte = 1 << 20;
+    private static readonly TimeSpan LongestPart = TimeSpan.FromMinutes(15);
+
+    public static int Play(PlayOptions options)
+    {
+        try
+        {
+            Console.WriteLine(JsonSerializer.Serialize(Measure(options)));
+            return 0;
+        }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>Runs one part of the bench in a process of its own.</summary>
+    public static int PlayPart(string part, PlayOptions options, int figures) => part switch
+    {
+        StartPart => StartBench.Run(options.DataPath),
+        CrowdPart => PlayCrowd(options, figures),
+        _ => throw new ArgumentException($"There is no part {part}.", nameof(part)),
+    };
+
+    private static Dictionary<string, object> Measure(PlayOptions options)
+    {
+        var load = LoadAverage();
+        var figures = new Dictionary<string, object>();
+        using (var game = new Playthrough(options with { HasWindow = true, Start = Start.Full }))
+        {
+            try
+            {
+                MeasureGame(game, figures);
+            }
+            catch (PlayFailure failure)
+            {
+                throw new PlayFailure($"{failure.Message}\n{game.LogTail}");
+            }
+        }
+
+        figures["start_s"] = Part([StartPart, "--data", options.DataPath], double.Parse);
+        figures["request_p99_ms"] = Milliseconds.Round(RequestBench.Measure() is var upgrades ? upgrades.Percentile(99) : 0);
+        figures["requests"] = upgrades.Count;
+        var crowd = Part([CrowdPart, "--seed", $"{options.Seed}", "--figures", $"{figures["figures"]}"],
+            json => JsonSerializer.Deserialize<Dictionary<string, double>>(json)!);
+        (figures["logic_p99_ms_4x"], figures["figures_4x"]) = (crowd["logic_p99_ms"], crowd["figures"]);
+        (figures["load_before"], figures["load_after"], figures["cores"]) = (load, LoadAverage(), Environment.ProcessorCount);
+        return figures;
+    }
+
+    private static void MeasureGame(Playthrough game, Dictionary<string, object> figures)
+    {
+        var window = game.Window!;
+        var frames = new FrameBench(game);
+        GameSteps.Ready(game);
+        frames.WarmUp();
+        frames.MeasureLogic();
+        frames.MeasureDrawing(window);
+        var pages = new PageBench(game, window);
+        pages.Measure();
+        using var process = Process.GetCurrentProcess();
+        var residentBytes = process.WorkingSet64;
+        frames.MeasureEmptyDrawing(window);
+
+        figures["logic_p99_ms"] = Milliseconds.Round(frames.Logic.Percentile(99));
+        figures["alloc_bytes_per_frame"] = frames.BytesPerFrame;
+        figures["draw_calls"] = frames.MostDrawn.Calls;
+        figures["triangles"] = frames.MostDrawn.Triangles;
+        figures["frame_ms"] = Milliseconds.Round(frames.Drawing.Median);
+        figures["empty_frame_ms"] = Milliseconds.Round(frames.EmptyDrawing.Median);
+        figures["page_open_ms"] = pages.Openings.Count == 0 ? 0 : pages.Openings.Values.Max();
+        figures["slowest_page"] = pages.Openings.MaxBy(page => page.Value).Key ?? "";
+        figures["rss_mb"] = Math.Round(residentBytes / BytesPerMegabyte);
+        figures["figures"] = frames.Figures;
+        figures["house_full"] = frames.WasFull;
+        figures["logic_mean_ms"] = Milliseconds.Round(frames.Logic.Mean);
+        figures["logic_alloc_bytes_per_frame"] = frames.LogicBytesPerFrame;
+        figures["page_picture_ms"] = Milliseconds.Round(pages.Pictures.Max);
+        figures["pages"] = pages.Openings;
+        figures["pages_skipped"] = pages.Skipped;
+    }
+
+    private static int PlayCrowd(PlayOptions options, int figures)
+    {
+        using var game = new Playthrough(options with { Start = Start.Full });
+        ExcelDataHelper.Use(CrowdTables.Of(TableFile.Load(Application.PackagedPath), CrowdFactor));
+        var frames = new FrameBench(game);
+        try
+        {
+            GameSteps.Ready(game);
+            frames.WarmUp(() => NPCManager.Figures.Count >= CrowdFactor * figures);
+            frames.MeasureLogic();
+        }
+        catch (PlayFailure failure)
+        {
+            Console.Error.WriteLine($"{failure.Message}\n{game.LogTail}");
+            return 1;
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(new Dictionary<string, double>
+        {
+            ["logic_p99_ms"] = Milliseconds.Round(frames.Logic.Percentile(99)),
+            ["figures"] = frames.Figures,
+        }));
+        return 0;
+    }
+
+    /// <summary>The last line of what the part printed that <paramref name="read"/> understands.</summary>
+    private static T Part<T>(string[] arguments, Func<string, T> read)
+    {
+        var (succeeded, output) = DevProcess.Capture(["bench", "--part", .. arguments], LongestPart);
+        foreach (var line in output.Split('\n').Reverse().Where(_ => succeeded))
+        {
+            try
+            {
+                return read(line);
+            }
+            catch (Exception problem) when (problem is FormatException or JsonException)
+            {
+                // Something else that the part printed.
+            }
+        }
+
+        throw new PlayFailure($"The {arguments[0]} part of the bench failed:\n{output}");
+    }
+
+    /// <summary>The system's load over the last minute: how many threads were running or waiting to run.</summary>
+    private static double LoadAverage() =>
+        File.Exists("/proc/loadavg") ? double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0]) : -1;
+}

@@ -1,0 +1,85 @@
+using Bathhouse.Desktop;
+using Bathhouse.Desktop.Graphics;
+using Bathhouse.Dev.Play;
+using Bathhouse.Game.Sim;
+
+namespace Bathhouse.Dev.Bench;
+
+/// <summary>Times the frames of a full house: its logic alone, its drawing, and the drawing of an empty screen.</summary>
+internal sealed class FrameBench(Playthrough game)
+{
+    /// <summary>Seconds of game time in which the house should fill up.</summary>
+    private const float LongestWarmUp = 900;
+
+    /// <summary>Seconds of game time that a full house keeps for the measure.</summary>
+    private const float MeasuredSeconds = 120;
+
+    private const int DrawnFrames = 150;
+
+    private readonly Samples figures = new();
+    private long logicBytes;
+    private long drawingBytes;
+
+    /// <summary>Milliseconds of each frame without drawing.</summary>
+    public Samples Logic { get; } = new();
+
+    /// <summary>Milliseconds of each picture of the running game.</summary>
+    public Samples Drawing { get; } = new();
+
+    /// <summary>Milliseconds of each picture of an empty screen.</summary>
+    public Samples EmptyDrawing { get; } = new();
+
+    /// <summary>The most draw calls and triangles of one picture.</summary>
+    public DrawCounts MostDrawn { get; private set; }
+
+    /// <summary>Whether the house took in as many guests as its areas admit.</summary>
+    public bool WasFull { get; private set; }
+
+    public int Figures => (int)Math.Round(figures.Mean);
+
+    /// <summary>Bytes that the game's thread allocates in one frame, its picture included.</summary>
+    public long BytesPerFrame => LogicBytesPerFrame + DrawingBytesPerFrame;
+
+    public long LogicBytesPerFrame => logicBytes / Math.Max(1, Logic.Count);
+
+    public long DrawingBytesPerFrame => drawingBytes / Math.Max(1, Drawing.Count);
+
+    private static bool IsFull => NPCManager.CurSceneCustomNum >= Commonmethod.GetMaxReceptionCustomNum();
+
+    /// <summary>Plays until the house is full, or another crowd has come, or as long as it takes to fill it.</summary>
+    public void WarmUp(Func<bool>? hasCome = null) => WasFull = game.TryWaitUntil(hasCome ?? (() => IsFull), LongestWarmUp);
+
+    public void MeasureLogic()
+    {
+        for (var frames = MeasuredSeconds / Playthrough.FrameSeconds; frames > 0; frames--)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Logic.Add(Milliseconds.Of(game.Frame));
+            logicBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            figures.Add(NPCManager.Figures.Count);
+        }
+    }
+
+    public void MeasureDrawing(GameWindow window)
+    {
+        for (var frame = 0; frame < DrawnFrames; frame++)
+        {
+            game.Frame();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Drawing.Add(Milliseconds.Of(window.Draw));
+            drawingBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            MostDrawn = new DrawCounts(
+                Math.Max(MostDrawn.Calls, window.Counts.Calls), Math.Max(MostDrawn.Triangles, window.Counts.Triangles));
+        }
+    }
+
+    /// <summary>Draws with every object of the scene put away, and puts them back.</summary>
+    public void MeasureEmptyDrawing(GameWindow window)
+    {
+        var shown = Scene.Roots.Where(root => root.ActiveSelf).ToList();
+        shown.ForEach(root => root.SetActive(false));
+        for (var frame = 0; frame < DrawnFrames; frame++)
+            EmptyDrawing.Add(Milliseconds.Of(window.Draw));
+        shown.ForEach(root => root.SetActive(true));
+    }
+}
