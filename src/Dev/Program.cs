@@ -6,6 +6,7 @@ var root = new RootCommand("The developer's tools for Bathhouse.")
     BenchCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    KillCommand.Create(),
     MonkeyCommand.Create(),
     PlayCommand.Create(),
     ScenariosCommand.Create(),

@@ -72,11 +72,13 @@ internal static class BenchRun
     private static void MeasureGame(Playthrough game, Dictionary<string, object> figures)
     {
         var window = game.Window!;
-        var frames = new FrameBench(game);
+        using var sampler = Environment.GetEnvironmentVariable("BENCH_ALLOCATIONS") is null ? null : new AllocationSampler();
+        var frames = new FrameBench(game) { Sampler = sampler };
         GameSteps.Ready(game);
         frames.WarmUp();
         frames.MeasureLogic();
         frames.MeasureDrawing(window);
+        sampler?.Top(15).ToList().ForEach(Console.Error.WriteLine);
         var pages = new PageBench(game, window);
         pages.Measure();
         using var process = Process.GetCurrentProcess();

@@ -15,6 +15,7 @@ internal sealed class FrameBench(Playthrough game)
     private const float MeasuredSeconds = 120;
 
     private const int DrawnFrames = 150;
+    private const int UnmeasuredFrames = 60;
 
     private readonly Samples figures = new();
     private long logicBytes;
@@ -60,13 +61,25 @@ internal sealed class FrameBench(Playthrough game)
         }
     }
 
+    /// <summary>When it is set, it samples what the drawing allocates.</summary>
+    public AllocationSampler? Sampler { get; init; }
+
+    /// <summary>Draws a while before it measures, since the first pictures merge the scenery and make room.</summary>
     public void MeasureDrawing(GameWindow window)
     {
+        for (var frame = 0; frame < UnmeasuredFrames; frame++)
+        {
+            game.Frame();
+            window.Draw();
+        }
+
         for (var frame = 0; frame < DrawnFrames; frame++)
         {
             game.Frame();
             var before = GC.GetAllocatedBytesForCurrentThread();
+            Sampler?.IsListening = true;
             Drawing.Add(Milliseconds.Of(window.Draw));
+            Sampler?.IsListening = false;
             drawingBytes += GC.GetAllocatedBytesForCurrentThread() - before;
             MostDrawn = new DrawCounts(
                 Math.Max(MostDrawn.Calls, window.Counts.Calls), Math.Max(MostDrawn.Triangles, window.Counts.Triangles));

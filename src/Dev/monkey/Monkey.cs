@@ -22,11 +22,16 @@ internal sealed class Monkey(Playthrough game, int seed)
 
     public int Actions { get; private set; }
 
+    /// <summary>The names of the controls that it has pressed.</summary>
+    public SortedSet<string> Pressed { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Does one random thing, and then rests a little.</summary>
     public void Act()
     {
         var (action, when) = (Draw(), (game.Now - Start).TotalSeconds);
         Remember($"{when:0.0} s: {action()}");
+        if (game.Options.IsVerbose)
+            Console.Error.WriteLine(recent.Last());
         game.Wait((float)chance.NextDouble() * LongestRest);
     }
 
@@ -76,6 +81,7 @@ internal sealed class Monkey(Playthrough game, int seed)
         var control = controls[chance.Next(controls.Count)];
         var point = Sight.ScreenPoint(control);
         game.TapAt(point);
+        Pressed.Add(control.Name);
         return $"pressed {control.Path}";
     }
 

@@ -41,6 +41,8 @@ internal static class MonkeyRun
                 seed = options.Seed,
                 minutes = Math.Round(watch.Seconds / 60, 1),
                 actions = monkey.Actions,
+                pages = watch.Pages,
+                controls = monkey.Pressed.Count,
                 problem,
                 lastActions = problem is null ? [] : monkey.Recent.ToArray(),
             },

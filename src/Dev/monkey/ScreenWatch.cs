@@ -1,4 +1,5 @@
 using Bathhouse.Dev.Play;
+using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Dev.Monkey;
 
@@ -18,6 +19,9 @@ internal sealed class ScreenWatch
     private float deafFor;
     private float waitingFor;
 
+    /// <summary>The pages and windows that it has seen open.</summary>
+    public SortedSet<string> Pages { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Seconds of game time that it has watched.</summary>
     public float Seconds { get; private set; }
 
@@ -28,6 +32,8 @@ internal sealed class ScreenWatch
             return;
 
         deafFor = Controls.Reachable().Any() ? 0 : deafFor + sinceLook;
+        if (ServiceUpManage.instance != null)
+            Pages.UnionWith(ServiceUpManage.instance.FunctionInterfaceTf.Children.Select(page => page.Name.Replace("(Clone)", "")));
         waitingFor = IsWaiting() ? waitingFor + sinceLook : 0;
         sinceLook = 0;
         if (deafFor > LongestDeafness)

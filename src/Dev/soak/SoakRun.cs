@@ -13,6 +13,7 @@ internal sealed class SoakRun(Playthrough game) : IMsgReceiver
 
     private readonly SortedDictionary<string, int> earningBars = [];
     private readonly Watch watch = new();
+    private readonly Growth growth = new();
     private readonly SoakPlayer player = new();
     private readonly Stopwatch frameTime = new();
     private long allocated;
@@ -52,6 +53,8 @@ internal sealed class SoakRun(Playthrough game) : IMsgReceiver
         {
             PlayOneSecond();
             player.Act(++seconds);
+            if (seconds % (int)SecondsPerDay == 0)
+                growth.Read();
             if (Ledger.Problems().Concat(watch.Problems(seconds)).ToArray() is { Length: > 0 } problems)
                 return problems;
         }
@@ -94,6 +97,10 @@ internal sealed class SoakRun(Playthrough game) : IMsgReceiver
                 earningBars,
                 msPerFrame = Math.Round(frameTime.Elapsed.TotalMilliseconds / frames, 3),
                 bytesPerFrame = (int)(allocated / frames),
+                objectsByDay = growth.ObjectsByDay,
+                heapMbByDay = growth.HeapMbByDay,
+                objectsPerDayLate = growth.ObjectsPerDayLate,
+                heapMbPerDayLate = growth.HeapMbPerDayLate,
                 problems,
             },
             new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
