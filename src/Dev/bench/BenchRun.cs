@@ -10,7 +10,8 @@ namespace Bathhouse.Dev.Bench;
 
 /// <summary>
 /// The whole bench: a full house on the first map, measured in this process with a window; the start, in a process of its
-/// own; the upgrades against a server alone; and the logic of a crowd four times as large, without a window.
+/// own; the upgrades against a server alone; and, each in a process without a window, the logic of the same house and of a
+/// crowd four times as large, so that those two compare alike.
 /// </summary>
 internal static class BenchRun
 {
@@ -19,6 +20,9 @@ internal static class BenchRun
     private const string StartPart = "start";
     private const string CrowdPart = "crowd";
     private const double BytesPerMegabyte = 1 << 20;
+
+    /// <summary>The heap of arrays and strings of 85,000 bytes or more, among the runtime's generations.</summary>
+    private const int LargeObjectHeap = 3;
     private static readonly TimeSpan LongestPart = TimeSpan.FromMinutes(15);
 
     public static int Play(PlayOptions options)
@@ -36,10 +40,10 @@ internal static class BenchRun
     }
 
     /// <summary>Runs one part of the bench in a process of its own.</summary>
-    public static int PlayPart(string part, PlayOptions options, int figures) => part switch
+    public static int PlayPart(string part, PlayOptions options, int figures, int factor) => part switch
     {
         StartPart => StartBench.Run(options.DataPath),
-        CrowdPart => PlayCrowd(options, figures),
+        CrowdPart => PlayCrowd(options, figures, factor),
         _ => throw new ArgumentException($"There is no part {part}.", nameof(part)),
     };
 
@@ -62,8 +66,9 @@ internal static class BenchRun
         figures["start_s"] = Part([StartPart, "--data", options.DataPath], double.Parse);
         figures["request_p99_ms"] = Milliseconds.Round(RequestBench.Measure() is var upgrades ? upgrades.Percentile(99) : 0);
         figures["requests"] = upgrades.Count;
-        var crowd = Part([CrowdPart, "--seed", $"{options.Seed}", "--figures", $"{figures["figures"]}"],
-            json => JsonSerializer.Deserialize<Dictionary<string, double>>(json)!);
+        var alone = Crowd(options, figures, factor: 1);
+        var crowd = Crowd(options, figures, CrowdFactor);
+        (figures["logic_p99_ms_headless"], figures["figures_headless"]) = (alone["logic_p99_ms"], alone["figures"]);
         (figures["logic_p99_ms_4x"], figures["figures_4x"]) = (crowd["logic_p99_ms"], crowd["figures"]);
         (figures["load_before"], figures["load_after"], figures["cores"]) = (load, LoadAverage(), Environment.ProcessorCount);
         return figures;
@@ -91,27 +96,37 @@ internal static class BenchRun
         figures["triangles"] = frames.MostDrawn.Triangles;
         figures["frame_ms"] = Milliseconds.Round(frames.Drawing.Median);
         figures["empty_frame_ms"] = Milliseconds.Round(frames.EmptyDrawing.Median);
-        figures["page_open_ms"] = pages.Openings.Count == 0 ? 0 : pages.Openings.Values.Max();
-        figures["slowest_page"] = pages.Openings.MaxBy(page => page.Value).Key ?? "";
+        figures["page_open_ms"] = pages.Frames.Count == 0 ? 0 : pages.Frames.Values.Max();
+        figures["slowest_page"] = pages.Frames.MaxBy(page => page.Value).Key ?? "";
         figures["rss_mb"] = Math.Round(residentBytes / BytesPerMegabyte);
+        var heap = GC.GetGCMemoryInfo();
+        figures["managed_mb"] = Math.Round(heap.HeapSizeBytes / BytesPerMegabyte);
+        figures["large_objects_mb"] = Math.Round(heap.GenerationInfo[LargeObjectHeap].SizeAfterBytes / BytesPerMegabyte);
+        figures["collections_in_logic"] = frames.Collections;
         figures["figures"] = frames.Figures;
         figures["house_full"] = frames.WasFull;
         figures["logic_mean_ms"] = Milliseconds.Round(frames.Logic.Mean);
         figures["logic_alloc_bytes_per_frame"] = frames.LogicBytesPerFrame;
-        figures["page_picture_ms"] = Milliseconds.Round(pages.Pictures.Max);
-        figures["pages"] = pages.Openings;
+        figures["page_picture_ms"] = Milliseconds.Round(pages.Pictures.Median);
+        figures["pages"] = pages.Frames;
         figures["pages_skipped"] = pages.Skipped;
     }
 
-    private static int PlayCrowd(PlayOptions options, int figures)
+    private static Dictionary<string, double> Crowd(PlayOptions options, Dictionary<string, object> figures, int factor) => Part(
+        [CrowdPart, "--seed", $"{options.Seed}", "--figures", $"{figures["figures"]}", "--factor", $"{factor}"],
+        json => JsonSerializer.Deserialize<Dictionary<string, double>>(json)!);
+
+    /// <summary>Measures the logic, without a window, of a full house or of a crowd some times as large.</summary>
+    private static int PlayCrowd(PlayOptions options, int figures, int factor)
     {
         using var game = new Playthrough(options with { Start = Start.Full });
-        ExcelDataHelper.Use(CrowdTables.Of(TableFile.Load(Application.PackagedPath), CrowdFactor));
+        if (factor > 1)
+            ExcelDataHelper.Use(CrowdTables.Of(TableFile.Load(Application.PackagedPath), factor));
         var frames = new FrameBench(game);
         try
         {
             GameSteps.Ready(game);
-            frames.WarmUp(() => NPCManager.Figures.Count >= CrowdFactor * figures);
+            frames.WarmUp(factor > 1 ? () => NPCManager.Figures.Count >= factor * figures : null);
             frames.MeasureLogic();
         }
         catch (PlayFailure failure)

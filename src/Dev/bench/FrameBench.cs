@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Bathhouse.Desktop;
 using Bathhouse.Desktop.Graphics;
 using Bathhouse.Dev.Play;
@@ -10,6 +11,9 @@ internal sealed class FrameBench(Playthrough game)
 {
     /// <summary>Seconds of game time in which the house should fill up.</summary>
     private const float LongestWarmUp = 900;
+
+    /// <summary>Seconds of game time for which a full house plays before it is measured.</summary>
+    private const float SettlingSeconds = 300;
 
     /// <summary>Seconds of game time that a full house keeps for the measure.</summary>
     private const float MeasuredSeconds = 120;
@@ -47,15 +51,42 @@ internal sealed class FrameBench(Playthrough game)
 
     private static bool IsFull => NPCManager.CurSceneCustomNum >= Commonmethod.GetMaxReceptionCustomNum();
 
-    /// <summary>Plays until the house is full, or another crowd has come, or as long as it takes to fill it.</summary>
-    public void WarmUp(Func<bool>? hasCome = null) => WasFull = game.TryWaitUntil(hasCome ?? (() => IsFull), LongestWarmUp);
+    /// <summary>
+    /// Plays until the house is full, or another crowd has come, or as long as it takes to fill it; and then a while longer,
+    /// since the runtime compiles the code that runs most a second time, better, in the first minutes.
+    /// </summary>
+    public void WarmUp(Func<bool>? hasCome = null)
+    {
+        WasFull = game.TryWaitUntil(hasCome ?? (() => IsFull), LongestWarmUp);
+        game.Wait(SettlingSeconds);
+    }
 
+    /// <summary>Collections of the youngest generation while the logic was measured.</summary>
+    public int Collections { get; private set; }
+
+    /// <summary>Times the game's own work in each frame; the wait for the server's lines in lock step is left out.</summary>
     public void MeasureLogic()
     {
-        for (var frames = MeasuredSeconds / Playthrough.FrameSeconds; frames > 0; frames--)
+        var (collections, started, before) = (GC.CollectionCount(0), 0L, 0L);
+        game.FrameStarting += Start;
+        game.FrameEnded += Stop;
+        try
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Logic.Add(Milliseconds.Of(game.Frame));
+            game.Wait(MeasuredSeconds);
+        }
+        finally
+        {
+            game.FrameStarting -= Start;
+            game.FrameEnded -= Stop;
+        }
+
+        Collections = GC.CollectionCount(0) - collections;
+
+        void Start() => (started, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+
+        void Stop()
+        {
+            Logic.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             logicBytes += GC.GetAllocatedBytesForCurrentThread() - before;
             figures.Add(NPCManager.Figures.Count);
         }

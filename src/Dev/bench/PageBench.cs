@@ -7,8 +7,9 @@ using Bathhouse.Game.Hub;
 namespace Bathhouse.Dev.Bench;
 
 /// <summary>
-/// Opens every page that the HUD and the map lead to, twice, through the real pointer, and times the frame in which each
-/// appears, and apart from it the first picture of it. The second opening is the one that counts: the first also loads.
+/// Opens every page that the HUD and the map lead to, four times, through the real pointer, and times the frame in which
+/// each appears, and apart from it the first picture of it. The first opening also loads, so it does not count; of the
+/// others, the median does, since one frame on a busy machine may take long for no fault of the page.
 /// </summary>
 internal sealed class PageBench(Playthrough game, GameWindow window)
 {
@@ -18,10 +19,12 @@ internal sealed class PageBench(Playthrough game, GameWindow window)
 
     private static readonly string[] Buttons = ["FacilitiesButton", "StatisticsButton", "Stars", "SelectMapButton", "StoreButton"];
 
-    /// <summary>Milliseconds of the frame of the second opening of each page that opened, without its picture.</summary>
-    public SortedDictionary<string, double> Openings { get; } = [];
+    private const int Openings = 4;
 
-    /// <summary>Milliseconds of the first picture after the second opening.</summary>
+    /// <summary>Milliseconds of the frame that opens each page, without its picture: the median of the later openings.</summary>
+    public SortedDictionary<string, double> Frames { get; } = [];
+
+    /// <summary>Milliseconds of the first picture after each later opening.</summary>
     public Samples Pictures { get; } = new();
 
     /// <summary>The openers that failed, and why: an area without anything to press, for one.</summary>
@@ -43,11 +46,8 @@ internal sealed class PageBench(Playthrough game, GameWindow window)
         {
             try
             {
-                if (TimeOpening(opener) is not null && TimeOpening(opener) is var (frame, picture))
-                {
-                    Openings[opener.Words[^1]] = Milliseconds.Round(frame);
-                    Pictures.Add(picture);
-                }
+                if (TimeOpenings(opener) is { } frames)
+                    Frames[opener.Words[^1]] = Milliseconds.Round(frames.Median);
                 else
                     Skipped[opener.Words[^1]] = "nothing opened";
             }
@@ -56,6 +56,25 @@ internal sealed class PageBench(Playthrough game, GameWindow window)
                 Skipped[opener.Words[^1]] = failure.Message;
             }
         }
+    }
+
+    /// <summary>The milliseconds of the frames of the later openings; null if the page did not open each time.</summary>
+    private Samples? TimeOpenings(ScriptLine opener)
+    {
+        if (TimeOpening(opener) is null)
+            return null;
+
+        var frames = new Samples();
+        for (var opening = 1; opening < Openings; opening++)
+        {
+            if (TimeOpening(opener) is not var (frame, picture))
+                return null;
+
+            frames.Add(frame);
+            Pictures.Add(picture);
+        }
+
+        return frames;
     }
 
     /// <summary>The milliseconds of the frame that opened the page and of its picture, or null if none opened.</summary>

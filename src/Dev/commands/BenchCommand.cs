@@ -15,10 +15,14 @@ internal static class BenchCommand
     {
         var part = new Option<string>("--part") { Hidden = true };
         var figures = new Option<int>("--figures") { Hidden = true };
-        var command = new Command("bench", "Measures a full house on software GL, and prints one line of JSON.") { part, figures };
+        var factor = new Option<int>("--factor") { Hidden = true, DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Measures a full house on software GL, and prints one line of JSON.")
+        {
+            part, figures, factor,
+        };
         var flags = new PlayFlags(command);
         command.SetAction(line => line.GetValue(part) is { } name
-            ? flags.Run(line, options => BenchRun.PlayPart(name, options, line.GetValue(figures)))
+            ? flags.Run(line, options => BenchRun.PlayPart(name, options, line.GetValue(figures), line.GetValue(factor)))
             : Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
             ? flags.Run(line, BenchRun.Play, Start.Full)
             : OnVirtualDisplay(Environment.GetCommandLineArgs()[1..]));

@@ -23,7 +23,7 @@ internal static class KillRun
         {
             lives.Add(chance.Next(ShortestLife, LongestLife));
             PlayAndKill(folder, seed + kill, lives[^1]);
-            var saved = SavedState.Read(folder, tables);
+            var saved = FolderCheck.Read(folder, tables);
             problems.AddRange(saved.Problems.Select(problem => $"after kill {kill + 1}: {problem}"));
             if (key is not null && saved.Key != key)
                 problems.Add($"after kill {kill + 1}: the account's key changed");

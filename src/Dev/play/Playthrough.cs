@@ -44,7 +44,7 @@ internal sealed partial class Playthrough : IDisposable
             SeasonedPlayer.SetPreferences();
     }
 
-    /// <summary>Raised before every frame.</summary>
+    /// <summary>Raised before every frame, once the server's lines are in and the clock has moved on.</summary>
     public event Action? FrameStarting;
 
     /// <summary>Raised after every frame.</summary>
@@ -73,9 +73,9 @@ internal sealed partial class Playthrough : IDisposable
 
     public void Frame()
     {
-        FrameStarting?.Invoke();
         Session.Link.Settle();
         time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        FrameStarting?.Invoke();
         GameLoop.RunFrame(FrameSeconds);
         if (Interlocked.Exchange(ref fault, null) is { } problem)
             throw new PlayFailure(problem);

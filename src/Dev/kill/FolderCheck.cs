@@ -8,7 +8,7 @@ using Bathhouse.Server;
 namespace Bathhouse.Dev.Kill;
 
 /// <summary>What a data folder holds after the game was killed: whether the next start could read it, and whose it is.</summary>
-internal static class SavedState
+internal static class FolderCheck
 {
     private const string SpareFileName = "preferences.spare.json";
 
