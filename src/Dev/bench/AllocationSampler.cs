@@ -23,6 +23,13 @@ internal sealed class AllocationSampler : EventListener
             return [.. samples.OrderByDescending(sample => sample.Value).Take(count).Select(sample => $"{sample.Key}: {sample.Value}")];
     }
 
+    public void Clear()
+    {
+        IsListening = false;
+        lock (samples)
+            samples.Clear();
+    }
+
     protected override void OnEventSourceCreated(EventSource source)
     {
         if (source.Name == RuntimeSource)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using Bathhouse.Desktop;
 using Bathhouse.Dev.Play;
+using Bathhouse.Game.Core;
 using Bathhouse.Game.Sim;
 using Bathhouse.Rules.Tables;
 using Manager;
@@ -23,6 +24,8 @@ internal static class BenchRun
 
     /// <summary>The heap of arrays and strings of 85,000 bytes or more, among the runtime's generations.</summary>
     private const int LargeObjectHeap = 3;
+
+    private const int SampledTypes = 12;
     private static readonly TimeSpan LongestPart = TimeSpan.FromMinutes(15);
 
     public static int Play(PlayOptions options)
@@ -80,12 +83,17 @@ internal static class BenchRun
         using var sampler = Environment.GetEnvironmentVariable("BENCH_ALLOCATIONS") is null ? null : new AllocationSampler();
         var frames = new FrameBench(game) { Sampler = sampler };
         GameSteps.Ready(game);
-        frames.WarmUp();
-        frames.MeasureLogic();
+        frames.Fill();
+        figures["drawn_at"] = $"{GlobalDataManater.Instance.m_curHour:00}:{GlobalDataManater.Instance.m_curMinute:00}";
         frames.MeasureDrawing(window);
-        sampler?.Top(15).ToList().ForEach(Console.Error.WriteLine);
+        Report(sampler, "the pictures");
+        frames.CountDrawingOverADay(window);
+        frames.Settle();
+        frames.MeasureLogic();
         var pages = new PageBench(game, window);
+        sampler?.IsListening = true;
         pages.Measure();
+        Report(sampler, "the pages");
         using var process = Process.GetCurrentProcess();
         var residentBytes = process.WorkingSet64;
         frames.MeasureEmptyDrawing(window);
@@ -94,6 +102,7 @@ internal static class BenchRun
         figures["alloc_bytes_per_frame"] = frames.BytesPerFrame;
         figures["draw_calls"] = frames.MostDrawn.Calls;
         figures["triangles"] = frames.MostDrawn.Triangles;
+        figures["busiest_hour"] = frames.BusiestHour;
         figures["frame_ms"] = Milliseconds.Round(frames.Drawing.Median);
         figures["empty_frame_ms"] = Milliseconds.Round(frames.EmptyDrawing.Median);
         figures["page_open_ms"] = pages.Frames.Count == 0 ? 0 : pages.Frames.Values.Max();
@@ -117,6 +126,17 @@ internal static class BenchRun
         json => JsonSerializer.Deserialize<Dictionary<string, double>>(json)!);
 
     /// <summary>Measures the logic, without a window, of a full house or of a crowd some times as large.</summary>
+    /// <summary>Prints what was sampled, if anything was, and starts afresh.</summary>
+    private static void Report(AllocationSampler? sampler, string what)
+    {
+        if (sampler is null)
+            return;
+
+        Console.Error.WriteLine($"Allocated most by {what}, in samples of about 100 KB:");
+        sampler.Top(SampledTypes).ToList().ForEach(line => Console.Error.WriteLine($"  {line}"));
+        sampler.Clear();
+    }
+
     private static int PlayCrowd(PlayOptions options, int figures, int factor)
     {
         using var game = new Playthrough(options with { Start = Start.Full });
@@ -126,7 +146,8 @@ internal static class BenchRun
         try
         {
             GameSteps.Ready(game);
-            frames.WarmUp(factor > 1 ? () => NPCManager.Figures.Count >= factor * figures : null);
+            frames.Fill(factor > 1 ? () => NPCManager.Figures.Count >= factor * figures : null);
+            frames.Settle();
             frames.MeasureLogic();
         }
         catch (PlayFailure failure)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Bathhouse.Desktop;
 using Bathhouse.Desktop.Graphics;
 using Bathhouse.Dev.Play;
+using Bathhouse.Game.Core;
 using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Dev.Bench;
@@ -20,6 +21,8 @@ internal sealed class FrameBench(Playthrough game)
 
     private const int DrawnFrames = 150;
     private const int UnmeasuredFrames = 60;
+    private const int HoursPerDay = 24;
+    private const float SecondsPerHour = 60 * GlobalDataManater.MinuteInterval;
 
     private readonly Samples figures = new();
     private long logicBytes;
@@ -37,6 +40,9 @@ internal sealed class FrameBench(Playthrough game)
     /// <summary>The most draw calls and triangles of one picture.</summary>
     public DrawCounts MostDrawn { get; private set; }
 
+    /// <summary>The game's hour of the picture with the most triangles.</summary>
+    public int BusiestHour { get; private set; }
+
     /// <summary>Whether the house took in as many guests as its areas admit.</summary>
     public bool WasFull { get; private set; }
 
@@ -51,15 +57,11 @@ internal sealed class FrameBench(Playthrough game)
 
     private static bool IsFull => NPCManager.CurSceneCustomNum >= Commonmethod.GetMaxReceptionCustomNum();
 
-    /// <summary>
-    /// Plays until the house is full, or another crowd has come, or as long as it takes to fill it; and then a while longer,
-    /// since the runtime compiles the code that runs most a second time, better, in the first minutes.
-    /// </summary>
-    public void WarmUp(Func<bool>? hasCome = null)
-    {
-        WasFull = game.TryWaitUntil(hasCome ?? (() => IsFull), LongestWarmUp);
-        game.Wait(SettlingSeconds);
-    }
+    /// <summary>Plays until the house is full, or another crowd has come, or as long as it takes to fill it.</summary>
+    public void Fill(Func<bool>? hasCome = null) => WasFull = game.TryWaitUntil(hasCome ?? (() => IsFull), LongestWarmUp);
+
+    /// <summary>Plays a while longer, since the runtime compiles the code that runs most a second time, better, at first.</summary>
+    public void Settle() => game.Wait(SettlingSeconds);
 
     /// <summary>Collections of the youngest generation while the logic was measured.</summary>
     public int Collections { get; private set; }
@@ -112,6 +114,18 @@ internal sealed class FrameBench(Playthrough game)
             Drawing.Add(Milliseconds.Of(window.Draw));
             Sampler?.IsListening = false;
             drawingBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    /// <summary>Takes a picture every hour of a game day, for the most draw calls and triangles by day, by dusk and by night.</summary>
+    public void CountDrawingOverADay(GameWindow window)
+    {
+        for (var hour = 0; hour < HoursPerDay; hour++)
+        {
+            game.Wait(SecondsPerHour);
+            window.Draw();
+            if (window.Counts.Triangles > MostDrawn.Triangles)
+                BusiestHour = GlobalDataManater.Instance.m_curHour;
             MostDrawn = new DrawCounts(
                 Math.Max(MostDrawn.Calls, window.Counts.Calls), Math.Max(MostDrawn.Triangles, window.Counts.Triangles));
         }
