@@ -22,7 +22,8 @@ internal static class KillRun
         for (var kill = 0; kill < kills && problems.Count == 0; kill++)
         {
             lives.Add(chance.Next(ShortestLife, LongestLife));
-            PlayAndKill(folder, seed + kill, lives[^1]);
+            if (PlayAndKill(folder, seed + kill, lives[^1]) is { } ending)
+                problems.Add($"before kill {kill + 1}, the game ended by itself: {ending}");
             var saved = FolderCheck.Read(folder, tables);
             problems.AddRange(saved.Problems.Select(problem => $"after kill {kill + 1}: {problem}"));
             if (key is not null && saved.Key != key)
@@ -36,9 +37,14 @@ internal static class KillRun
         return problems.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Lets the monkey play on the folder, in a process of its own, and kills it after so many milliseconds.</summary>
-    private static void PlayAndKill(string folder, int seed, int milliseconds)
+    /// <summary>
+    /// Lets the monkey play on the folder, in a process of its own, and kills it after so many milliseconds. Gives the end of
+    /// what it printed if it ended by itself, since it plays for far longer than that.
+    /// </summary>
+    private static string? PlayAndKill(string folder, int seed, int milliseconds)
     {
+        const int KeptLines = 20;
+        var printed = new Queue<string>();
         var start = new ProcessStartInfo("dotnet",
             [typeof(KillRun).Assembly.Location, "monkey", "--minutes", "10000", "--start", "open", "--data", folder, "--seed", $"{seed}"])
         {
@@ -46,12 +52,25 @@ internal static class KillRun
             RedirectStandardError = true,
         };
         using var game = Process.Start(start)!;
-        game.OutputDataReceived += (_, _) => { };
-        game.ErrorDataReceived += (_, _) => { };
+        game.OutputDataReceived += (_, line) => Keep(line.Data);
+        game.ErrorDataReceived += (_, line) => Keep(line.Data);
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
-        if (!game.WaitForExit(milliseconds))
+        var endedByItself = game.WaitForExit(milliseconds);
+        if (!endedByItself)
             game.Kill(entireProcessTree: true);
         game.WaitForExit();
+        lock (printed)
+            return endedByItself ? $"status {game.ExitCode}: {string.Join('\n', printed)}" : null;
+
+        void Keep(string? line)
+        {
+            lock (printed)
+            {
+                printed.Enqueue(line ?? "");
+                if (printed.Count > KeptLines)
+                    printed.Dequeue();
+            }
+        }
     }
 }

@@ -14,6 +14,8 @@ internal sealed class Monkey(Playthrough game, int seed)
     private const int LongestAway = 900;
 
     private const float LongestRest = 3;
+    private const int LongestIdle = 120;
+    private const int MostMashed = 4;
 
     private readonly Random chance = new(seed);
     private readonly Queue<string> recent = [];
@@ -52,13 +54,15 @@ internal sealed class Monkey(Playthrough game, int seed)
 
     private (int Weight, Func<string> Act)[] Table => field ??=
     [
-        (40, PressControl),
-        (25, PressAnywhere),
+        (35, PressControl),
+        (8, Mash),
+        (22, PressAnywhere),
         (10, Drag),
         (5, Flick),
         (5, Wheel),
         (2, Drop),
         (1, GoAway),
+        (1, Idle),
     ];
 
     private void Remember(string action)
@@ -83,6 +87,34 @@ internal sealed class Monkey(Playthrough game, int seed)
         game.TapAt(point);
         Pressed.Add(control.Name);
         return $"pressed {control.Path}";
+    }
+
+    /// <summary>Presses controls one after another, a frame apart, as an impatient player does.</summary>
+    private string Mash()
+    {
+        List<string> pressed = [];
+        for (var press = chance.Next(MostMashed) + 2; press > 0 && Controls.Reachable().ToList() is [_, ..] controls; press--)
+        {
+            var control = controls[chance.Next(controls.Count)];
+            foreach (var held in new[] { true, false })
+            {
+                Input.FeedPointer(Sight.ScreenPoint(control), held);
+                game.Frame();
+            }
+
+            Pressed.Add(control.Name);
+            pressed.Add(control.Name);
+        }
+
+        return $"mashed {string.Join(", ", pressed)}";
+    }
+
+    /// <summary>Leaves the game alone for a while, so that guests, cars and events come.</summary>
+    private string Idle()
+    {
+        var seconds = chance.Next(LongestIdle);
+        game.Wait(seconds);
+        return $"waited {seconds} s";
     }
 
     private string PressAnywhere()
