@@ -28,9 +28,10 @@ internal static class MonkeyRun
             Expect(game, "shown-cash", "server-cash");
             Expect(game, "shown-diamonds", "server-diamonds");
         }
-        catch (PlayFailure failure)
+        catch (Exception failure)
         {
-            problem = $"{failure.Message}\n{game.LogTail}";
+            // Anything thrown out of a frame is a fault of the game's, unless it is one that the run found.
+            problem = $"{(failure is PlayFailure ? failure.Message : failure.ToString())}\n{game.LogTail}";
         }
 
         Console.WriteLine(JsonSerializer.Serialize(
