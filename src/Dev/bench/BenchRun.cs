@@ -53,12 +53,12 @@ internal static class BenchRun
     private static Dictionary<string, object> Measure(PlayOptions options)
     {
         var load = LoadAverage();
-        var figures = new Dictionary<string, object>();
+        var results = new Dictionary<string, object>();
         using (var game = new Playthrough(options with { HasWindow = true, Start = Start.Full }))
         {
             try
             {
-                MeasureGame(game, figures);
+                MeasureGame(game, results);
             }
             catch (PlayFailure failure)
             {
@@ -66,25 +66,26 @@ internal static class BenchRun
             }
         }
 
-        figures["start_s"] = Part([StartPart, "--data", options.DataPath], double.Parse);
-        figures["request_p99_ms"] = Milliseconds.Round(RequestBench.Measure() is var upgrades ? upgrades.Percentile(99) : 0);
-        figures["requests"] = upgrades.Count;
-        var alone = Crowd(options, figures, factor: 1);
-        var crowd = Crowd(options, figures, CrowdFactor);
-        (figures["logic_p99_ms_headless"], figures["figures_headless"]) = (alone["logic_p99_ms"], alone["figures"]);
-        (figures["logic_p99_ms_4x"], figures["figures_4x"]) = (crowd["logic_p99_ms"], crowd["figures"]);
-        (figures["load_before"], figures["load_after"], figures["cores"]) = (load, LoadAverage(), Environment.ProcessorCount);
-        return figures;
+        results["start_s"] = Part([StartPart, "--data", options.DataPath], double.Parse);
+        var upgrades = RequestBench.Measure();
+        results["request_p99_ms"] = Milliseconds.Round(upgrades.Percentile(99));
+        results["requests"] = upgrades.Count;
+        var alone = Crowd(options, results, factor: 1);
+        var crowd = Crowd(options, results, CrowdFactor);
+        (results["logic_p99_ms_headless"], results["figures_headless"]) = (alone["logic_p99_ms"], alone["figures"]);
+        (results["logic_p99_ms_4x"], results["figures_4x"]) = (crowd["logic_p99_ms"], crowd["figures"]);
+        (results["load_before"], results["load_after"], results["cores"]) = (load, LoadAverage(), Environment.ProcessorCount);
+        return results;
     }
 
-    private static void MeasureGame(Playthrough game, Dictionary<string, object> figures)
+    private static void MeasureGame(Playthrough game, Dictionary<string, object> results)
     {
         var window = game.Window!;
         using var sampler = Environment.GetEnvironmentVariable("BENCH_ALLOCATIONS") is null ? null : new AllocationSampler();
         var frames = new FrameBench(game) { Sampler = sampler };
         GameSteps.Ready(game);
         frames.Fill();
-        figures["drawn_at"] = $"{GlobalDataManater.Instance.m_curHour:00}:{GlobalDataManater.Instance.m_curMinute:00}";
+        results["drawn_at"] = $"{GlobalDataManater.Instance.m_curHour:00}:{GlobalDataManater.Instance.m_curMinute:00}";
         frames.MeasureDrawing(window);
         Report(sampler, "the pictures");
         frames.CountDrawingOverADay(window);
@@ -98,31 +99,31 @@ internal static class BenchRun
         var residentBytes = process.WorkingSet64;
         frames.MeasureEmptyDrawing(window);
 
-        figures["logic_p99_ms"] = Milliseconds.Round(frames.Logic.Percentile(99));
-        figures["alloc_bytes_per_frame"] = frames.BytesPerFrame;
-        figures["draw_calls"] = frames.MostDrawn.Calls;
-        figures["triangles"] = frames.MostDrawn.Triangles;
-        figures["busiest_hour"] = frames.BusiestHour;
-        figures["frame_ms"] = Milliseconds.Round(frames.Drawing.Median);
-        figures["empty_frame_ms"] = Milliseconds.Round(frames.EmptyDrawing.Median);
-        figures["page_open_ms"] = pages.Frames.Count == 0 ? 0 : pages.Frames.Values.Max();
-        figures["slowest_page"] = pages.Frames.MaxBy(page => page.Value).Key ?? "";
-        figures["rss_mb"] = Math.Round(residentBytes / BytesPerMegabyte);
+        results["logic_p99_ms"] = Milliseconds.Round(frames.Logic.Percentile(99));
+        results["alloc_bytes_per_frame"] = frames.BytesPerFrame;
+        results["draw_calls"] = frames.MostDrawn.Calls;
+        results["triangles"] = frames.MostDrawn.Triangles;
+        results["busiest_hour"] = frames.BusiestHour;
+        results["frame_ms"] = Milliseconds.Round(frames.Drawing.Median);
+        results["empty_frame_ms"] = Milliseconds.Round(frames.EmptyDrawing.Median);
+        results["page_open_ms"] = pages.Frames.Count == 0 ? 0 : pages.Frames.Values.Max();
+        results["slowest_page"] = pages.Frames.MaxBy(page => page.Value).Key ?? "";
+        results["rss_mb"] = Math.Round(residentBytes / BytesPerMegabyte);
         var heap = GC.GetGCMemoryInfo();
-        figures["managed_mb"] = Math.Round(heap.HeapSizeBytes / BytesPerMegabyte);
-        figures["large_objects_mb"] = Math.Round(heap.GenerationInfo[LargeObjectHeap].SizeAfterBytes / BytesPerMegabyte);
-        figures["collections_in_logic"] = frames.Collections;
-        figures["figures"] = frames.Figures;
-        figures["house_full"] = frames.WasFull;
-        figures["logic_mean_ms"] = Milliseconds.Round(frames.Logic.Mean);
-        figures["logic_alloc_bytes_per_frame"] = frames.LogicBytesPerFrame;
-        figures["page_picture_ms"] = Milliseconds.Round(pages.Pictures.Median);
-        figures["pages"] = pages.Frames;
-        figures["pages_skipped"] = pages.Skipped;
+        results["managed_mb"] = Math.Round(heap.HeapSizeBytes / BytesPerMegabyte);
+        results["large_objects_mb"] = Math.Round(heap.GenerationInfo[LargeObjectHeap].SizeAfterBytes / BytesPerMegabyte);
+        results["collections_in_logic"] = frames.Collections;
+        results["figures"] = frames.Figures;
+        results["house_full"] = frames.WasFull;
+        results["logic_mean_ms"] = Milliseconds.Round(frames.Logic.Mean);
+        results["logic_alloc_bytes_per_frame"] = frames.LogicBytesPerFrame;
+        results["page_picture_ms"] = Milliseconds.Round(pages.Pictures.Median);
+        results["pages"] = pages.Frames;
+        results["pages_skipped"] = pages.Skipped;
     }
 
-    private static Dictionary<string, double> Crowd(PlayOptions options, Dictionary<string, object> figures, int factor) => Part(
-        [CrowdPart, "--seed", $"{options.Seed}", "--figures", $"{figures["figures"]}", "--factor", $"{factor}"],
+    private static Dictionary<string, double> Crowd(PlayOptions options, Dictionary<string, object> results, int factor) => Part(
+        [CrowdPart, "--seed", $"{options.Seed}", "--figures", $"{results["figures"]}", "--factor", $"{factor}"],
         json => JsonSerializer.Deserialize<Dictionary<string, double>>(json)!);
 
     /// <summary>Measures the logic, without a window, of a full house or of a crowd some times as large.</summary>
