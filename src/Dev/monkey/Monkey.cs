@@ -4,7 +4,7 @@ namespace Bathhouse.Dev.Monkey;
 
 /// <summary>
 /// A player who presses anything: random points and controls, drags, flicks, the wheel, a lost connection, a pause. Its
-/// choices come from its own seed, so that a run repeats.
+/// choices come from its own seed, so that a run repeats. The times it notes are of the game's calendar, pauses included.
 /// </summary>
 internal sealed class Monkey(Playthrough game, int seed)
 {
@@ -19,6 +19,7 @@ internal sealed class Monkey(Playthrough game, int seed)
 
     private readonly Random chance = new(seed);
     private readonly Queue<string> recent = [];
+
     /// <summary>The last things that it did, with the game time of each.</summary>
     public IEnumerable<string> Recent => recent;
 
