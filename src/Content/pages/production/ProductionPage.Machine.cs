@@ -5,6 +5,7 @@ namespace Bathhouse.Content.Pages.Production;
 public sealed partial class ProductionPage
 {
     private const float BeltLength = 560;
+    private const float BottomBeltLength = 400;
     private const int Slats = 14;
 
     /// <summary>The countdown of the running item and its speed-up.</summary>
@@ -25,8 +26,8 @@ public sealed partial class ProductionPage
         var lightning = Kit.Box("EffShanDian", bolts).Size(240, 70).CentredAt(Align.Centre, FirstX, TopRowY + 190)
             .With(new Armature { Parts = [.. bolts.Select(bolt => bolt.Object)], Motion = ArmatureMotion.Flicker }, out sparks)
             .Inactive();
-        var top = Belt("TopConveyor", TopRowY - 86, out var topBelt);
-        var bottom = Belt("BottomConveyor", BottomRowY - 86, out var bottomBelt);
+        var top = Belt("TopConveyor", FirstX + 1.5f * Pitch + 40, TopRowY - 86, BeltLength, out var topBelt);
+        var bottom = Belt("BottomConveyor", FirstX + 2 * Pitch + 20, BottomRowY - 86, BottomBeltLength, out var bottomBelt);
         var gearNodes = new[]
         {
             Kit.Icon("BigGear", MachineArt.Gear, 120).CentredAt(Align.Centre, 400, 250),
@@ -37,7 +38,7 @@ public sealed partial class ProductionPage
         armatures = [press, topBelt, bottomBelt];
         var countdown = Kit.Chip("Countdown", Kit.Amount("Time", "⏱️", "00:00:00", TextStyle.Heading).Bind("Value", out Label time))
             .AsRow().Pad(sides: 20, top: 10).CentredAt(Align.Centre, FirstX, TopRowY - 170);
-        var hurry = Kit.Button("AtOnceComplete", "💎", "", Tone.Teal).Size(200, 96).CentredAt(Align.Centre, FirstX + 230, TopRowY - 170)
+        var hurry = Kit.Button("AtOnceComplete", "💎", "", Tone.Teal).Size(200, 96).CentredAt(Align.Centre, FirstX, TopRowY - 270)
             .Bind(out Button button).Bind("Face/Text", out Label price).Inactive();
         timer = new Timer(time, button, price);
         return
@@ -50,16 +51,17 @@ public sealed partial class ProductionPage
     }
 
     /// <summary>A belt whose slats slide while it runs.</summary>
-    private static Node Belt(string name, float y, out Armature armature)
+    private static Node Belt(string name, float x, float y, float length, out Armature armature)
     {
-        var slats = Enumerable.Range(0, Slats)
-            .Select(i => Kit.Icon($"Slat{i}", MachineArt.Slat, 28).CentredAt(Align.Centre, -BeltLength / 2 + BeltLength / Slats * (i + 0.5f), 0))
+        var count = (int)(length / BeltLength * Slats);
+        var slats = Enumerable.Range(0, count)
+            .Select(i => Kit.Icon($"Slat{i}", MachineArt.Slat, 28).CentredAt(Align.Centre, -length / 2 + length / count * (i + 0.5f), 0))
             .ToList();
         return Kit.Surface(name, MachineArt.Belt, Kit.Box("Slats", slats).Fill().Clipped())
-            .Size(BeltLength + 40, 44)
-            .CentredAt(Align.Centre, FirstX + 1.5f * Pitch + 40, y)
+            .Size(length + 40, 44)
+            .CentredAt(Align.Centre, x, y)
             .Untouchable()
-            .With(new Armature { Parts = [.. slats.Select(slat => slat.Object)], Motion = ArmatureMotion.Belt, Speed = -120, Span = BeltLength }, out armature);
+            .With(new Armature { Parts = [.. slats.Select(slat => slat.Object)], Motion = ArmatureMotion.Belt, Speed = -120, Span = length }, out armature);
     }
 
     /// <summary>"ChoiceArea": the basic and the advanced recipes, each in a list that scrolls sideways.</summary>

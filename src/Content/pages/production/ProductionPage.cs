@@ -35,7 +35,6 @@ public sealed partial class ProductionPage : IContentSource
         content.Template(Drag.TemplateName, Recipe);
         content.Template(MaterialItem.TemplateName, Material);
         content.Template(OrderJumpToPage.TemplateName, JumpEntry);
-        content.Text("tipsTex", "提示");
         content.Text("sureToSpend", "确定花费");
         content.Text("stepUpProduction", "立即完成{0}吗？");
         content.Text("buyingDiamond", "钻石不足");
@@ -55,12 +54,13 @@ public sealed partial class ProductionPage : IContentSource
                 ProductionInterface.ObjectName,
                 Kit.Box(
                         "ProductionArea",
-                        Kit.Box("WaitProduction").With(new Image { Colour = Colour.Clear })
-                            .With(new GridLayout { Columns = 4, CellSize = new(Pitch, Pitch) }, out var grid).Fill(),
-                        Kit.Well("Floor").Size(Width, MachineHeight).At(Align.Centre).Untouchable())
-                    .Add(places)
+                        Kit.Box("WaitProduction", [Kit.Well("Floor").Fill().Untouchable(), .. places])
+                            .With(new Image { Colour = Colour.Clear })
+                            .With(new GridLayout { Columns = 4, CellSize = new(Pitch, Pitch) }, out var grid)
+                            .Fill())
                     .Add(machine)
                     .Add(Tray(trayPlaces).Bind(out UiRect tray))
+                    .Add(Kit.Tag("TrayCaption", "点击收取成品", Tone.Green).CentredAt(Align.Bottom, 0, 194))
                     .Add(QueueFull().As(out var queueFull))
                     .Size(Width, MachineHeight)
                     .At(Align.Top)
@@ -117,7 +117,6 @@ public sealed partial class ProductionPage : IContentSource
     /// <summary>"CompleteArea": seven places for finished products, whose boxes come after them.</summary>
     private static Node Tray(IEnumerable<Node> places) => Kit.Card("CompleteArea", Tone.Cream)
         .Add(places)
-        .Add(Kit.Tag("Caption", "点击收取成品", Tone.Green).CentredAt(Align.Top, 0, 4))
         .Size(Width - 40, 170)
         .At(Align.Bottom, 0, 24);
 

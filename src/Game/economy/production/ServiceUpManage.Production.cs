@@ -10,7 +10,9 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The open production page, or null.</summary>
     public ProductionInterface? productionInterface =>
-        goodsProperty != null ? goodsProperty.Owner.Find(ProductionInterface.ObjectName)?.Get<ProductionInterface>() : null;
+        goodsProperty != null && goodsProperty.Owner.Find(ProductionInterface.ObjectName) is { } found
+            ? found.Get<ProductionInterface>()
+            : null;
 
     /// <summary>Puts the production page into the area page of an area that makes goods, before the page's first frame.</summary>
     internal void CreateProductionPage(GoodsProperty page)
@@ -26,16 +28,28 @@ public sealed partial class ServiceUpManage
     [OnReply(SocketMessage.Net_StartMakingRecipes)]
     private void OnRecipeStarted()
     {
-        if (productionInterface is { drag: { } recipe })
-            recipe.StartMakingRecipesReturn();
+        if (productionInterface is { } page && page.drag != null)
+            page.drag.StartMakingRecipesReturn();
     }
 
     [OnReply(SocketMessage.Net_BuyProductionQueue)]
-    private void OnSlotBought() => productionInterface?.ProductionCasingReturn(true);
+    private void OnSlotBought()
+    {
+        if (productionInterface is { } page)
+            page.ProductionCasingReturn(true);
+    }
 
     [OnReply(SocketMessage.Net_GetProduction)]
-    private void OnCollected() => productionInterface?.FinishedProductRuturn();
+    private void OnCollected()
+    {
+        if (productionInterface is { } page)
+            page.FinishedProductRuturn();
+    }
 
     [OnReply(SocketMessage.Net_AtOnceFinish)]
-    private void OnFinishedNow() => productionInterface?.AtOnceFinishReturn();
+    private void OnFinishedNow()
+    {
+        if (productionInterface is { } page)
+            page.AtOnceFinishReturn();
+    }
 }
