@@ -146,13 +146,10 @@ public sealed partial class OrderInterface : Behaviour
     /// </summary>
     private void LoadArrangement()
     {
-        var saved = UiDataManager.GetInstance().playerSaveData;
-        var parts = saved.orderIndex.Length == 0 ? [] : saved.orderIndex.Split('|');
         var count = orderTasksRt.Length;
-        if (parts.Length == count && parts.All(part => part.ToInt() is var slot && slot >= 0 && slot < count)
-            && parts.Distinct().Count() == count)
+        if (SavedArrangement(UiDataManager.GetInstance().playerSaveData.orderIndex, count) is { } saved)
         {
-            hideId = [.. parts.Select(part => part.ToInt())];
+            hideId = saved;
             return;
         }
 
@@ -164,6 +161,16 @@ public sealed partial class OrderInterface : Behaviour
         }
 
         SaveArrangement();
+    }
+
+    /// <summary>The saved arrangement, or null when it is empty or does not fit these slots.</summary>
+    internal static int[]? SavedArrangement(string saved, int count)
+    {
+        var parts = saved.Length == 0 ? [] : saved.Split('|');
+        var slots = parts.Select(part => int.TryParse(part, out var slot) ? slot : -1).ToArray();
+        return slots.Length == count && slots.All(slot => slot >= 0 && slot < count) && slots.Distinct().Count() == count
+            ? slots
+            : null;
     }
 
     private void SaveArrangement()
