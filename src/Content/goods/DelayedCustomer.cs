@@ -1,12 +1,13 @@
+using Bathhouse.Content.Figures;
+
 namespace Bathhouse.Content.Goods;
 
 /// <summary>A customer who walks in with an order, tells their story and lets the player choose how to be paid.</summary>
-/// <param name="Role">Their figure: a role of the order-customer kind.</param>
-/// <param name="Portrait">One emoji.</param>
+/// <param name="Role">Their figure, a role of the order-customer kind, which their portrait shows too.</param>
 /// <param name="Explanation">What the reward view says about the wait.</param>
 /// <param name="Lines">What they say; the line marked by <see cref="ChoiceLine"/> offers the rewards.</param>
 public sealed record DelayedCustomer(
-    int Id, int Role, string Portrait, string Title, string Explanation, IReadOnlyList<string> Lines)
+    int Id, Role Role, string Title, string Explanation, IReadOnlyList<string> Lines)
 {
     /// <summary>The line at which the reward is chosen; none with a single reward.</summary>
     public int? ChoiceLine { get; init; }

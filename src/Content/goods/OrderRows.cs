@@ -1,3 +1,4 @@
+using Bathhouse.Content.Figures;
 using Bathhouse.Content.Sprites;
 
 namespace Bathhouse.Content.Goods;
@@ -57,7 +58,7 @@ public sealed class OrderRows : IContentSource
     {
         var (text, portrait) = ($"delay_order_{customer.Id}", $"delay_profile_{customer.Id}");
         content.Message(text, customer.Title, customer.Explanation);
-        content.Sprite(portrait, customer.Portrait);
+        content.Portrait(portrait, customer.Role.Look);
         content.Sheet("DelayOrder").Add(new
         {
             id = customer.Id,
@@ -66,7 +67,7 @@ public sealed class OrderRows : IContentSource
             dialogue = customer.Id,
             rewardids = customer.Rewards.Select(reward => reward.Id).ToArray(),
             profile = portrait,
-            image = customer.Role,
+            image = customer.Role.Type,
         });
         foreach (var (index, line) in customer.Lines.Index())
         {

@@ -1,3 +1,5 @@
+using Bathhouse.Content.Figures;
+
 namespace Bathhouse.Content.Goods;
 
 /// <summary>The customers who bring delayed orders to the first map.</summary>
@@ -5,7 +7,7 @@ public static class TownCustomers
 {
     public static IReadOnlyList<DelayedCustomer> All =>
     [
-        new(1, 1058, "🧔", "山货商老周", "老周的酒席要用的菜，做好了就能领取报酬。",
+        new(1, Roles.Merchant, "山货商老周", "老周的酒席要用的菜，做好了就能领取报酬。",
             [
                 "老板，我是跑山货的老周，听说你这儿的澡泡得最舒服！",
                 "下个月我在镇上办开张酒席，想请你们后厨帮忙备菜。",
@@ -21,7 +23,7 @@ public static class TownCustomers
                 new(3, "五分钟后付 400 现金和 8 钻石", 300) { Cash = 400, Diamonds = 8 },
             ],
         },
-        new(2, 1059, "👩", "采购员小林", "小林公司的年货订单，准备好就能领取报酬。",
+        new(2, Roles.Buyer, "采购员小林", "小林公司的年货订单，准备好就能领取报酬。",
             [
                 "你好呀，我是隔壁公司的采购员小林。",
                 "快过年了，公司想给员工订一批年货，你们能帮忙准备吗？",
@@ -35,7 +37,7 @@ public static class TownCustomers
                 new(5, "八分钟后付 15 钻石", 480) { Diamonds = 15 },
             ],
         },
-        new(3, 1060, "🧑", "快递员阿杰", "阿杰代客户下的订单，到时间就能领取报酬。",
+        new(3, Roles.Courier, "快递员阿杰", "阿杰代客户下的订单，到时间就能领取报酬。",
             [
                 "您好，我是快递员阿杰，替一位老客户来下单。",
                 "他说上回的砂锅太好吃了，想再订一些，过一会儿来取。",
