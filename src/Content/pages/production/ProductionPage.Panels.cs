@@ -23,6 +23,25 @@ public sealed partial class ProductionPage
         content.Sprite("wq2_zz_icon_016_zhizaopindzuo02", Skin.Chip);
     }
 
+    /// <summary>The popup that slides in with goods just gained: a background and two images, each with its count.</summary>
+    private static Node Tips()
+    {
+        var images = Enumerable.Range(1, 2)
+            .Select(k => Kit.Icon($"ItemImage{k}", size: 110)
+                .Add(Kit.Label("Count", "", TextStyle.Outlined).CentredAt(Align.Bottom, 0, 4))
+                .CentredAt(Align.Left, 110 + 159 * (k - 1), 0)
+                .Scale(0))
+            .ToList();
+        return Kit.Box(
+                GetMaterialTips.TemplateName,
+                Kit.Card("BG", Tone.Cream).Size(325, 156).CentredAt(Align.Left, 189, 0).Untouchable().Inactive().Bind(out UiRect background))
+            .Add(images)
+            .Size(0, 156)
+            .CentredAt(Align.Centre, -1200, 360)
+            .With(new GetMaterialTips { BG = background, ItemImages = [.. images.Select(image => image.Object.Require<Image>())] })
+            .With(new Canvas { SortingOrder = 120 });
+    }
+
     /// <summary>What a held recipe shows: its name, value, cost, output and time, and its materials or its cash.</summary>
     private static Node Information(out InformationParts parts)
     {

@@ -35,6 +35,7 @@ public sealed partial class ProductionPage : IContentSource
         content.Template(Drag.TemplateName, Recipe);
         content.Template(MaterialItem.TemplateName, Material);
         content.Template(OrderJumpToPage.TemplateName, JumpEntry);
+        content.Template(GetMaterialTips.TemplateName, Tips);
         content.Text("sureToSpend", "确定花费");
         content.Text("stepUpProduction", "立即完成{0}吗？");
         content.Text("buyingDiamond", "钻石不足");

@@ -25,6 +25,14 @@ public sealed partial class ServiceUpManage
         production.Init(page.curAreaData.id, page.curAreaData.areaName);
     }
 
+    /// <summary>The popup for goods that arrive, which must be there before the first of them.</summary>
+    [At(HubMoment.MapLoaded)]
+    private void AddMaterialTips()
+    {
+        if (uiMainInterface != null)
+            Create<GetMaterialTips>(GetMaterialTips.TemplateName, uiMainInterface.Owner);
+    }
+
     [OnReply(SocketMessage.Net_StartMakingRecipes)]
     private void OnRecipeStarted()
     {
