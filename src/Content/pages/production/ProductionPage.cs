@@ -40,6 +40,7 @@ public sealed partial class ProductionPage : IContentSource
         content.Text("stepUpProduction", "立即完成{0}吗？");
         content.Text("buyingDiamond", "钻石不足");
         content.Text("gotoTex", "知道了");
+        content.Text("confirmSpendTex", "确定");
         content.Text("addQueue", "增加一个生产位吗？");
         content.Text("starTsTex", "场景{0}星");
         content.Text("noBuildTex", "未建造");

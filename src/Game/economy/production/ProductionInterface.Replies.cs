@@ -77,7 +77,7 @@ public sealed partial class ProductionInterface
         if (State.m_diamondNum >= buyText.Text.ToInt())
         {
             dialog.SetTitleText(Hub.GetLanguageContent("tipsTex"), goTo: false);
-            dialog.SetConfirmTex(Hub.GetLanguageContent("sureToSpend"));
+            dialog.SetConfirmTex(Hub.GetLanguageContent("confirmSpendTex"));
             dialog.SetDiamondSumText(buyText.Text, Hub.GetLanguageContent("sureToSpend"), Hub.GetLanguageContent("stepUpProduction"), acceleratorName);
         }
         else
@@ -101,7 +101,7 @@ public sealed partial class ProductionInterface
         }
 
         dialog.SetTitleText(Hub.GetLanguageContent("tipsTex"), goTo: false);
-        dialog.SetConfirmTex(Hub.GetLanguageContent("sureToSpend"));
+        dialog.SetConfirmTex(Hub.GetLanguageContent("confirmSpendTex"));
         dialog.SetDiamondSumText(price, Hub.GetLanguageContent("sureToSpend"), Hub.GetLanguageContent("addQueue"));
     }
 
