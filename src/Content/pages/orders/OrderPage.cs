@@ -21,7 +21,7 @@ public sealed partial class OrderPage : IContentSource
 
     private static Node Page()
     {
-        var slots = Enumerable.Range(0, Slots).Select(Slot).ToList();
+        var slots = Enumerable.Range(0, Slots).Select(_ => Slot()).ToList();
         var rewards = Enumerable.Range(0, RewardGoods).Select(RewardGood).ToList();
         var board = Kit.Frame(
                 "halfBottomData", "订单", out var frame,
@@ -29,7 +29,7 @@ public sealed partial class OrderPage : IContentSource
                 Kit.Panel(
                         "OrderBg",
                         Reward(rewards, out var reward),
-                        Kit.Label("Needs", "需要的货物", TextStyle.Note),
+                        Kit.Label("Needs", "需要的货物", TextStyle.Note).As(out var needs),
                         Kit.Row("Items").Gap(20).Height(150).As(out var items),
                         Waiting(out var waiting),
                         Kit.Box("ActionRoom").Height(112),
@@ -59,6 +59,7 @@ public sealed partial class OrderPage : IContentSource
                 narrator = reward.Narrator,
                 materialRt = [.. rewards.Select(good => good.Object)],
                 itemsRt = items,
+                demandCaption = needs,
                 refreshTimeBgRt = waiting.Background,
                 cancelPromptRt = waiting.Prompt,
                 countdownText = waiting.Countdown,
@@ -76,10 +77,10 @@ public sealed partial class OrderPage : IContentSource
     }
 
     /// <summary>An order's slot: the not-met marker, the selection frame and the order's type icon, in that order.</summary>
-    private static (Node Node, OrderTask Task) Slot(int index)
+    private static (Node Node, OrderTask Task) Slot()
     {
         var node = Kit.Card(
-                $"OrderTask{index}",
+                "OrderTask",
                 Kit.Icon("NotMet", "❗", 44).CentredAt(Align.TopRight, -14, -14).Inactive().As(out var notMet),
                 Kit.Selection("Selection").Inactive().As(out var selection),
                 Kit.Icon("Type", size: 96).At(Align.Centre).Bind(out Image type))

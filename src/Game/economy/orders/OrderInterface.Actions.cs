@@ -74,7 +74,7 @@ public sealed partial class OrderInterface
         isRefreshTime = isTrue;
         foreach (var waiting in new[] { refreshTimeBgRt, cancelPromptRt, refreshTimeEndBut.Owner })
             waiting.SetActive(isTrue);
-        foreach (var ready in new[] { rewardBoxBgRt, itemsRt, refreshButton.Owner, sendButton.Owner })
+        foreach (var ready in new[] { rewardBoxBgRt, demandCaption, itemsRt, refreshButton.Owner, sendButton.Owner })
             ready.SetActive(!isTrue);
         if (!isTrue)
             return;

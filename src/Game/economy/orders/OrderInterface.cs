@@ -59,6 +59,9 @@ public sealed partial class OrderInterface : Behaviour
 
     public required SceneObject itemsRt { get; init; }
 
+    /// <summary>The caption over the demand, which goes with it.</summary>
+    public required SceneObject demandCaption { get; init; }
+
     public required SceneObject refreshTimeBgRt { get; init; }
 
     public required SceneObject cancelPromptRt { get; init; }

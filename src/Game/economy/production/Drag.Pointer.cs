@@ -70,6 +70,14 @@ public sealed partial class Drag
         TellTutorial(1, true);
     }
 
+    /// <summary>The server refused the recipe: the icon goes back to its place, and nothing else changes.</summary>
+    public void StartMakingRecipesRefused()
+    {
+        ReturnToFrame();
+        if (productionInterface is { } production && production.drag == this)
+            production.drag = null;
+    }
+
     private void ReturnToFrame()
     {
         Owner.SetParent(parentRt, keepWorld: false);

@@ -100,7 +100,7 @@ public sealed partial class ProductionInterface
             if (FirstEmptySlot() is not { } slot)
                 continue;
 
-            var seconds = RecipeCell(recipe, "need_power").ToInt() / (double)Math.Max(1, productivityPerSecond);
+            var seconds = RecipeCell(recipe, "need_power").ToInt() / (double)Math.Max(1, PowerFor(recipe));
             ShowProduct(slot, recipe, seconds, entry: -1);
             if (slot == itemsBoxList[0])
             {
@@ -127,6 +127,15 @@ public sealed partial class ProductionInterface
         if (!box.IsOpenBgRayCast())
             box.itemIco.Owner.Add<Button>().Clicked += () => FinishedProductOnClick(box.iIndex);
         box.SetIco(sprite, product, makesPressable: true);
+    }
+
+    /// <summary>The power of the facility that makes this recipe, rather than that of whichever recipe was listed last.</summary>
+    private int PowerFor(string recipe)
+    {
+        var facility = RecipeCell(recipe, "area_item").ToInt();
+        return curDrag.Find(icon => $"{icon.formulaId}" == recipe)?.curGoodsUpAttribute is { } record && record.facilitiesId == facility
+            ? record.productPower
+            : productivityPerSecond;
     }
 
     private ItemsBox? FirstEmptySlot() => itemsBoxList.Find(slot => slot.isOpen && slot.IsEmpty);

@@ -40,6 +40,13 @@ public sealed partial class ServiceUpManage
             page.drag.StartMakingRecipesReturn();
     }
 
+    [OnRefusal(SocketMessage.Net_StartMakingRecipes)]
+    private void OnRecipeRefused()
+    {
+        if (productionInterface is { } page && page.drag != null)
+            page.drag.StartMakingRecipesRefused();
+    }
+
     [OnReply(SocketMessage.Net_BuyProductionQueue)]
     private void OnSlotBought()
     {
