@@ -67,12 +67,15 @@ public sealed partial class OrderPage
         return Kit.Box(
                 TruckSchedule.TemplateName,
                 Kit.Plate("TruckScheduleRt", lanes.Select(lane => lane.Node))
+                    .AsRow()
+                    .Gap(40)
+                    .Pad(sides: 44, top: 40)
                     .Pressable()
-                    .Size(96 * TruckSlots + 40, TrackHeight + 60)
+                    .At(Align.Right)
                     .Bind(out Button background)
                     .As(out var panel))
-            .Size(96 * TruckSlots + 40, TrackHeight + 60)
-            .At(Align.Right, -16, 40)
+            .Size(400, TrackHeight + 80)
+            .At(Align.Right, -20, 60)
             .With(new TruckSchedule
             {
                 truckScheduleRt = panel,
@@ -83,18 +86,17 @@ public sealed partial class OrderPage
             });
     }
 
+    /// <summary>A truck's track, which is its bar: the truck rides down it as the bar fills.</summary>
     private static (Node Node, UiRect Truck, Image Bar, Label Distance) Lane(int index)
     {
-        var node = Kit.Box(
-                $"Lane{index}",
-                Kit.Bar("Track", Tone.Teal).Size(24, TrackHeight).At(Align.Centre).Bind("Fill", out Image bar)
-                    .Set(track => track.Child("Fill").Require<Image>().Fill = FillMode.Downward),
-                Kit.Icon("Truck", "🚚", 72)
-                    .Add(Kit.Box("Label", Kit.Tag("Distance", "", Tone.Amber).Bind("Text", out Label distance)).Size(10).At(Align.Right, 80, 0))
-                    .CentredAt(Align.Centre, 0, 181.9f)
-                    .Bind(out UiRect truck))
-            .Size(96, TrackHeight)
-            .CentredAt(Align.Left, 68 + 96 * index, 0);
+        var node = Kit.Bar($"Lane{index}", Tone.Teal)
+            .Size(24, TrackHeight)
+            .Bind("Fill", out Image bar)
+            .Set(track => track.Child("Fill").Require<Image>().Fill = FillMode.Downward)
+            .Add(Kit.Icon("Truck", "🚚", 72)
+                .Add(Kit.Box("Label", Kit.Tag("Distance", "", Tone.Amber).Bind("Text", out Label distance)).Size(10).At(Align.Left, -60, 0))
+                .CentredAt(Align.Centre, 0, 181.9f)
+                .Bind(out UiRect truck));
         return (node, truck, bar, distance);
     }
 }
