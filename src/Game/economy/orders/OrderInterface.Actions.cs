@@ -164,8 +164,7 @@ public sealed partial class OrderInterface
             return;
 
         timeCount = left;
-        var whole = (long)Math.Max(0, left);
-        countdownText.Text = $"{whole / 3600:00}:{whole / 60 % 60:00}:{whole % 60:00}";
+        countdownText.Text = ProductionInterface.Clockface(left);
         if (left <= 0)
             SetIsRefreshTime(false);
     }

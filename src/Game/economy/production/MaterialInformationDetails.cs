@@ -67,17 +67,8 @@ public sealed class MaterialInformationDetails : Behaviour
     }
 
     /// <summary>The power of the area's facility with this id; 1 when there is none.</summary>
-    public int EstimateFacilityIsUnlock(int itemId, int areaId, string area)
-    {
-        foreach (var (i, item) in (Hub.GetItemInfo(area) ?? []).Index())
-        {
-            var record = Hub.CompareGoodsUpAttribute($"{area}|{i}", item.ItemID, areaId * 100 + i);
-            if (record.facilitiesId == itemId)
-                return record.productPower;
-        }
-
-        return 1;
-    }
+    public int EstimateFacilityIsUnlock(int itemId, int areaId, string area) =>
+        ProductionInterface.FacilitiesOf(area, areaId).FirstOrDefault(record => record.facilitiesId == itemId)?.productPower ?? 1;
 
     protected override void OnStart()
     {

@@ -200,9 +200,9 @@ public sealed partial class ProductionInterface : Behaviour
     public GoodsUpAttribute? EstimateFacilityIsUnlock(int itemId, int areaId)
     {
         GoodsUpAttribute? record = null;
-        foreach (var (i, item) in (Hub.GetItemInfo(areaName) ?? []).Index())
+        foreach (var facility in FacilitiesOf(areaName, areaId))
         {
-            record = Hub.CompareGoodsUpAttribute($"{areaName}|{i}", item.ItemID, areaId * 100 + i);
+            record = facility;
             if (record.facilitiesId == itemId)
             {
                 productivityPerSecond = record.productPower;
@@ -212,6 +212,10 @@ public sealed partial class ProductionInterface : Behaviour
 
         return record;
     }
+
+    /// <summary>The hub's records of an area's facilities, in the order in which they are placed.</summary>
+    internal static IEnumerable<GoodsUpAttribute> FacilitiesOf(string area, int areaId) =>
+        (Hub.GetItemInfo(area) ?? []).Select((item, i) => Hub.CompareGoodsUpAttribute($"{area}|{i}", item.ItemID, areaId * 100 + i));
 
     /// <summary>A recipe's "7045" reply: the queue shows the new entry, and every recipe checks its materials.</summary>
     public void DragAction(Image dragEndIco, Drag recipe)
