@@ -24,19 +24,22 @@ public sealed class DelayedOrderTests() : ServerTest(GameTest.RealTables)
         AssertRefused(client, "NOT_READY", "7076", 1, id);
 
         Pass(seconds);
-        Assert.Equal($"a075 28790 {id} 1 0 {cash} {diamonds}", client.Ask("7076", 0, 0)[0]);
+        Assert.Equal($"a075 28790 {id} 1 0 {cash} {diamonds}", Step(client.Ask("7076", 0, 0)));
         var (before, gems) = (Saved.Map.Cash, Saved.Diamonds);
         var paid = client.Ask("7076", 1, id);
         Assert.Equal($"a075 0 0 3 0 0 0", paid[^1]);
         Assert.Equal((before + cash, gems + diamonds), (Saved.Map.Cash, Saved.Diamonds));
         AssertRefused(client, "NOT_FOUND", "7076", 1, id);
-        Assert.Equal("a075 28790 0 3 0 0 0", client.Ask("7076", 0, 0)[0]);
+        Assert.Equal("a075 28790 0 3 0 0 0", Step(client.Ask("7076", 0, 0)));
     }
 
     [Fact]
     public void Nobody_comes_during_the_tutorial()
     {
         var client = NewPlayer();
-        Assert.Equal("a075 28790 0 3 0 0 0", client.Ask("7076", 0, 0)[0]);
+        Assert.Equal("a075 28790 0 3 0 0 0", Step(client.Ask("7076", 0, 0)));
     }
+
+    /// <summary>The step line of an answer; time that passed may bring other lines first.</summary>
+    private static string Step(string[] answer) => answer.Single(line => line.StartsWith("a075", StringComparison.Ordinal));
 }
