@@ -17,6 +17,8 @@ public sealed partial class ProductionInterface : Behaviour
     private const int TrayPlaces = 7;
     private const float QueueFullSeconds = 1.5f;
     private const int BasicLevel = 1;
+    private const string SelectedTab = "qolv_common_btn_001_anniu09";
+    private const string IdleTab = "qolv_common_btn_001_anniu08";
 
     private readonly List<ItemsBox> itemsBoxList = [];
     private readonly List<ItemsBox> completeAreaList = [];
@@ -191,6 +193,8 @@ public sealed partial class ProductionInterface : Behaviour
         selectItemIco[curSel].Sprite = Hub.GetCurSprite(TabIcon(curSel, selected: false));
         selectItemTex[curSelect].Colour = new Colour(62, 120, 249);
         selectItemIco[curSelect].Sprite = Hub.GetCurSprite(TabIcon(curSelect, selected: true));
+        SetTabFace(curSel, selected: false);
+        SetTabFace(curSelect, selected: true);
         curSel = curSelect;
     }
 
@@ -271,6 +275,13 @@ public sealed partial class ProductionInterface : Behaviour
     }
 
     protected override void OnDestroy() => Hub.orderJumpToManufacture.Initialize();
+
+    /// <summary>The selected tab's button looks pressed in, the other raised.</summary>
+    private void SetTabFace(int tab, bool selected)
+    {
+        if (selectItemBut[tab].Owner.Get<Image>() is { } face)
+            face.Sprite = Hub.GetCurSprite(selected ? SelectedTab : IdleTab);
+    }
 
     private static string TabIcon(int tab, bool selected) =>
         (tab == 0 ? "wq2_zz_icon_016_chujitubiao0" : "wq2_zz_icon_016_gaojitubiao0") + (selected ? "1" : "2");
