@@ -17,6 +17,9 @@ public sealed partial class ProductionInterface : Behaviour
     private const int TrayPlaces = 7;
     private const float QueueFullSeconds = 1.5f;
     private const int BasicLevel = 1;
+
+    /// <summary>Half the width that the recipe information panel may take.</summary>
+    private const float InformationHalfWidth = 280;
     private const string SelectedTab = "qolv_common_btn_001_anniu09";
     private const string IdleTab = "qolv_common_btn_001_anniu08";
 
@@ -181,7 +184,12 @@ public sealed partial class ProductionInterface : Behaviour
             return;
 
         informationPageRt.Position = position;
-        informationPageRt.Rect.AnchoredPosition += new Vector2(0, 60);
+        var panel = informationPageRt.Rect;
+        panel.AnchoredPosition += new Vector2(0, 60);
+
+        // A recipe at the end of its list would otherwise put the panel half off the screen.
+        var room = Math.Max(0, Owner.Rect.Width / 2 - InformationHalfWidth);
+        panel.AnchoredPosition = panel.AnchoredPosition with { X = Math.Clamp(panel.AnchoredPosition.X, -room, room) };
     }
 
     public void SetCurSelectItem(int curSelect)
