@@ -77,6 +77,21 @@ public sealed partial class ServiceUpManage
             SocketManager.Instance.SendMsg(SocketMessage.Net_C_Request_DelayTheOrder, Poll, Poll);
     }
 
+    /// <summary>
+    /// Once the player has seen what the house earned while away, a customer who was waiting goes, and the next delayed
+    /// order is asked for.
+    /// </summary>
+    private void ResumeDelayedOrder()
+    {
+        if (GlobalDataManater.Instance.OpenDelayID_G != 0)
+        {
+            Log.Info("已存在订单客人");
+            Messages.Fire(Msg.OrderCustomLeave);
+        }
+
+        AskForDelayedOrder();
+    }
+
     private DelayTheOrder OpenDelayTheOrderWindow()
     {
         GlobalDataManater.Instance.isOpenDelayTheOrder = true;
