@@ -15,12 +15,14 @@ internal static class EventSteps
         game.Frame();
     }
 
-    /// <summary>Makes the next event of every kind free, as it is for a new player.</summary>
-    [Step("free-events")]
-    private static void MakeFree(Playthrough game)
+    /// <summary>Makes the next event of every kind free, and the next tap bubble a first one, as for a new player.</summary>
+    [Step("first-events")]
+    private static void MakeFirst(Playthrough game)
     {
-        Array.Fill(UiDataManager.GetInstance().playerSaveData.eventFirstFree, true);
-        UiDataManager.GetInstance().playerSaveData.eventFirstFree[RandomEventType.MakeUpDifference] = false;
+        var saved = UiDataManager.GetInstance().playerSaveData;
+        Array.Fill(saved.eventFirstFree, true);
+        saved.eventFirstFree[RandomEventType.MakeUpDifference] = false;
+        saved.isSpecialClickEvent = true;
         UiDataManager.GetInstance().SaveDataToPlayerPrefs();
     }
 }
