@@ -15,6 +15,20 @@ internal static class EventSteps
         game.Frame();
     }
 
+    /// <summary>Turns down every offer in the event bar, as the player would one by one, to make room for others.</summary>
+    [Step("decline-events")]
+    private static void DeclineAll(Playthrough game)
+    {
+        var events = EventManager.Current ?? throw new InvalidOperationException("The map has no event bar.");
+        foreach (var icon in events.Owner.Children.Select(child => child.Get<TriggerEvent>()).OfType<TriggerEvent>().ToList())
+        {
+            events.AdOnClickBack(icon.type, EventManager.Declined);
+            icon.DelEvent();
+        }
+
+        game.Wait(1);
+    }
+
     /// <summary>Makes the next event of every kind free, and the next tap bubble a first one, as for a new player.</summary>
     [Step("first-events")]
     private static void MakeFirst(Playthrough game)

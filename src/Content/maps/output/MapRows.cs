@@ -83,7 +83,7 @@ internal static class MapRows
             ("time_limit", SecondsPerDay / ServiceDivisor / Curves.GuestsPerPlaceAndDay),
             ("dayNum", 5),
             ("show_request ", 3),
-            ("speed_up_reques", 4),
+            ("speed_up_reques", 2),
             ("offline_zuan_num", 10),
             ("produce_line", 3),
             ("proc_line_price", "20#40#80"),

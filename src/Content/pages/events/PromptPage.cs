@@ -52,7 +52,7 @@ internal static class PromptPage
 
         var collect = Kit.Frame(
                 "DancingGirlGetPage", "表演结束", out var collectFrame,
-                Kit.Label("Thanks", "客人们看得很开心，这是你的收入", TextStyle.Body),
+                Kit.Label("Thanks", "客人们看得很开心，这是你的收入", TextStyle.Body).Bind(out Label thanks),
                 Kit.Amount("DataBox", "💎", "", TextStyle.Heading).Bind("Icon", out Image boxIcon)
                     .Bind("Value", out Label collected),
                 Kit.Button("GetButton", "领取").Width(ButtonWidth).Bind(out Button getButton))
@@ -84,6 +84,8 @@ internal static class PromptPage
                 customerFirstCountTex = callers,
                 hornTitleTex = horn,
                 greenBackText = collected,
+                collectTitle = collectFrame.Title,
+                collectText = thanks,
                 dataBoxIcon = boxIcon,
                 rightText = right,
                 leftText = left,

@@ -30,8 +30,8 @@ public sealed partial class EventManager
     /// <summary>Adds one icon of this kind to the bar.</summary>
     public void CreatTriggerEvent(int kind)
     {
+        var row = curIndex = Icons().Count(each => !each.IsLeaving);
         var icon = AssetManager.Instance.Create(IconTemplate, Owner).Require<TriggerEvent>();
-        var row = Owner.Children.Count - 1;
         icon.SetDataInit(kind, Owner.Parent!, row, this);
         icon.destroyEvent = DestroyEvent;
         if (kind is RandomEventType.Sponsor or RandomEventType.Vip)
@@ -81,13 +81,13 @@ public sealed partial class EventManager
     public void DestroyEvent(int row)
     {
         Hub.AudioButtonPlay();
-        foreach (var icon in Icons().Where(icon => icon.curIndex > row))
+        foreach (var icon in Icons().Where(icon => icon.curIndex > row && !icon.IsLeaving))
         {
             icon.curIndex--;
             icon.Owner.MoveLocalToY(RowY(icon.curIndex), RepackSeconds);
         }
 
-        curIndex = Owner.Children.Count - 1;
+        curIndex = Icons().Count(icon => !icon.IsLeaving);
         if (!isRefresh)
             return;
 
@@ -95,7 +95,7 @@ public sealed partial class EventManager
         After(RepackSeconds, () =>
         {
             Repack();
-            curIndex = Owner.Children.Count - 1;
+            curIndex = Icons().Count(icon => !icon.IsLeaving);
         });
     }
 
@@ -151,7 +151,7 @@ public sealed partial class EventManager
     private void Repack()
     {
         var row = 0;
-        foreach (var icon in Icons())
+        foreach (var icon in Icons().Where(icon => !icon.IsLeaving))
         {
             icon.curIndex = row;
             icon.Owner.MoveLocalToY(RowY(row++), RepackSeconds);
@@ -164,10 +164,11 @@ public sealed partial class EventManager
             return;
 
         isHaveInit = false;
-        if (Owner.Children.Count == curIndex)
+        var count = Icons().Count(icon => !icon.IsLeaving);
+        if (count == curIndex)
             return;
 
-        Log.Info($"event bar: {Owner.Children.Count} icons, {curIndex} counted");
+        Log.Info($"event bar: {count} icons, {curIndex} counted");
         Repack();
     }
 }

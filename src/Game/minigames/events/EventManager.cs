@@ -145,6 +145,9 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
         {
             case (AIActionEventType.VIPCarArrive, [_, SceneObject car, ..]): VipGuest(car); break;
             case (AIActionEventType.SponsorArrive, [_, SceneObject sponsor, ..]): BusinessmanAppearPrompted(sponsor); break;
+
+            // The bus button comes back once the bus that it called has let its tourists off.
+            case (AIActionEventType.GetOffBus, _) when !isHaveBus: Hub.UiMainInterface.SetAdButtonIcoIsGray(true); break;
         }
 
         return false;

@@ -54,6 +54,10 @@ public sealed partial class PromptDialogBox
 
     public required Image dataBoxIcon { get; init; }
 
+    public required Label collectTitle { get; init; }
+
+    public required Label collectText { get; init; }
+
     public required Label rightText { get; init; }
 
     public required Label leftText { get; init; }
@@ -177,6 +181,8 @@ public sealed partial class PromptDialogBox
         dataBoxIcon.Sprite = Hub.GetCurSprite(diamonds ? "qolv_common_icon_001_zuanshi" : "qolv_common_icon_001_meichao");
         if (diamonds)
             greenBackText.Text = wunvIncomeText.Text;
+        else
+            (collectTitle.Text, collectText.Text) = ("婉拒表演", "舞女有些失落，客人们还是留下了小费");
     }
 
     private void CheckMakeUpLimit()

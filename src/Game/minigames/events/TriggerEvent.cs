@@ -34,6 +34,9 @@ public sealed class TriggerEvent : Behaviour
 
     public int type { get; private set; }
 
+    /// <summary>Whether the icon is on its way out, and no longer counts as one of the bar's.</summary>
+    public bool IsLeaving => isLeaving;
+
     public int curIndex { get; set; }
 
     public string typeName { get; set; } = "";
