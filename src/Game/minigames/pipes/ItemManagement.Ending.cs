@@ -76,7 +76,7 @@ public sealed partial class ItemManagement
         var block = window.HighlightBlock;
         var cell = cells[CellOf(item)]!;
         block.SetActive(true);
-        block.Position = cell.Owner.Position;
+        block.Position = cell.Owner.Rect.WorldCentre;
         Pulse(block.Require<Image>());
         if (block.Children.Count > 0)
         {

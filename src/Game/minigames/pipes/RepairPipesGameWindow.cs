@@ -218,9 +218,9 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
             return;
 
         Finger.SetActive(true);
-        Finger.Position = cell.Owner.Position;
+        Finger.Position = cell.Owner.Rect.WorldCentre;
         HighlightBlock.SetActive(true);
-        HighlightBlock.Position = cell.Owner.Position;
+        HighlightBlock.Position = cell.Owner.Rect.WorldCentre;
         HighlightBlock.Require<Image>().FadeTo(0.5f, 1).Ease(Easing.Linear).Loop(yoyo: true);
     }
 }
