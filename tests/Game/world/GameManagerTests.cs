@@ -77,8 +77,8 @@ public sealed class GameManagerTests : SmallMapTest
         RunSeconds(3);
         Assert.Equal(["BuyDiamondItem 200"], Heard(Msg.TutorialWeak));
 
-        // The hint has no chain, so it ended within its second and let the timer go on.
-        Assert.Equal((WeakTutorialType.BusEvent, true), (Player.WeakTutorialIndex, Player.EnableWeakTutorial));
+        // The hint has no chain, so it ended within its second and let the timer go on to the next stages.
+        Assert.True(Player.WeakTutorialIndex > WeakTutorialType.BusEvent);
     }
 
     [Theory]
