@@ -71,6 +71,10 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
 
         board = AssetManager.Instance.Create($"{LevelTemplate}{level}", LevelParent).GetInChildren<ItemManagement>();
         Log.Info($"当前关卡:{level}");
+
+        // The hint and the guide lie over the board.
+        HighlightBlock.MoveToLast();
+        Finger.MoveToLast();
         if (board != null)
             board.WinArr = [.. PipeLevels.Targets[level - 1]];
     }
