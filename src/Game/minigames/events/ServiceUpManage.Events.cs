@@ -12,9 +12,17 @@ public sealed partial class ServiceUpManage
 
     private PromptDialogBox? OpenPrompt => eventManager?.promptDialogBox;
 
-    /// <summary>Offers to make up the cash that a build or an upgrade lacks, over the given page.</summary>
-    public void PriceSpreadPageInit(SceneObject parent, string makeUpDifferenceType, string areaId, string itemId) =>
-        eventManager?.PriceSpreadPageInit(parent, makeUpDifferenceType, areaId, itemId);
+    /// <summary>
+    /// Offers to make up the cash that a build or an upgrade lacks, over the given page; while the newcomer's gift is on offer,
+    /// the gift instead.
+    /// </summary>
+    public void PriceSpreadPageInit(SceneObject parent, string makeUpDifferenceType, string areaId, string itemId)
+    {
+        if (IsGiftOnOffer)
+            OpenNewcomerGift();
+        else
+            eventManager?.PriceSpreadPageInit(parent, makeUpDifferenceType, areaId, itemId);
+    }
 
     [At(HubMoment.Started)]
     private void StartEvents()
