@@ -127,6 +127,10 @@ public sealed partial class ServiceUpManage
             page.AddLevelEffectInit();
             RequestUpgrade(page.GetAreaId, page.Selected.goodsUpData);
         }
+        else if (page.Card.CanMakeUp)
+        {
+            PriceSpreadPageInit(page.Owner, "2", $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
+        }
     }
 
     private static void RequestUpgrade(int areaId, GoodsUpAttribute facility)
