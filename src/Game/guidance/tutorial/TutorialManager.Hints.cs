@@ -1,11 +1,39 @@
 namespace Tutorial;
 
-// The short hint chains that the stage timer and some pages start.
+// The short hint chains that the stage timer and some pages start, and what keeps the stages going around them.
 public sealed partial class TutorialManager
 {
+    /// <summary>The map on which hint chains run.</summary>
+    public const string HintMap = GlobalDataManater.FirstMapId;
+
     private const float HintSettleSeconds = 1;
-    private const string NewcomerGiftHint = "700";
-    private const string DancerHint = "600";
+
+    /// <summary>Hints that leave the open page as it is.</summary>
+    private static readonly string[] HintsOverPages = ["600", "700"];
+
+    /// <summary>Whether a hint that arrives now must be dropped.</summary>
+    public static bool IsHintDropped =>
+        IsTutorial || Player.m_mapId != HintMap || Player.IsOpenLittleGame || Player.IsOpenSmallGame;
+
+    /// <summary>Whether a hint closes the open page before it shows.</summary>
+    public static bool ClosesPageFor(string hintId) => !HintsOverPages.Contains(hintId);
+
+    /// <summary>Whether the sheet "Tutorial" has a chain for this hint.</summary>
+    public static bool HasChain(string hintId) => TutorialStep.Of(hintId).Row is not null;
+
+    /// <summary>
+    /// A hint that is dropped keeps the hints going, or the timer would wait for a chain that never runs; a chain that ends
+    /// does the same, except at the stage that waits for the dancers' show to end.
+    /// </summary>
+    public static void ResumeHints()
+    {
+        if (Player.WeakTutorialIndex is >= WeakTutorialType.Task and <= WeakTutorialType.DelayOrder
+            and not WeakTutorialType.BuyDiamondItem)
+        {
+            Log.Info("weak tutorial enable");
+            Player.EnableWeakTutorial = true;
+        }
+    }
 
     /// <summary>A hint chain starts when none runs and the player is on the first map; otherwise it is dropped.</summary>
     private void OnWeakHint(object[] args)
@@ -13,9 +41,11 @@ public sealed partial class TutorialManager
         if (args is not [WeakTutorialType, string id])
             return;
 
-        if (IsTutorial || !IsFirstMap || Player.IsOpenLittleGame || Player.IsOpenSmallGame)
+        if (IsHintDropped)
         {
-            DropHint(id);
+            Log.Info("weak tutorial dropped:" + id);
+            if (!IsTutorial)
+                ResumeHints();
             return;
         }
 
@@ -29,16 +59,8 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> StartHint(string id)
     {
         yield return Wait.Seconds(HintSettleSeconds);
-        if (id is not (NewcomerGiftHint or DancerHint))
+        if (ClosesPageFor(id))
             Hub?.NextAreaOnClick();
         ShowTutorial(id);
-    }
-
-    /// <summary>A hint that cannot be given is not given again, and the stages go on without it.</summary>
-    private static void DropHint(string id)
-    {
-        Log.Info("weak tutorial dropped:" + id);
-        if (!IsTutorial)
-            EnableWeakTutorial();
     }
 }

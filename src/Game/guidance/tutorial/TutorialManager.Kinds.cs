@@ -207,6 +207,14 @@ public sealed partial class TutorialManager
 
     private void ShowRegionClick(TutorialStep step)
     {
+        // A hint about an area that does not stand yet would wait behind its cover for a page that cannot open.
+        if (CurTotorialId >= FirstHintId && Player.GetRegion(step.RegionId) is not { IsBuilding: false })
+        {
+            Log.Info("Tutorial: no area to show:" + step.RegionId);
+            Finish2();
+            return;
+        }
+
         (_regionId, regionTips, m_upgradeNum) = (step.RegionId, (TipsType)step.Tips, step.Num);
         CameraController.Instance.LookRegion(_regionId, showUI: false, () =>
         {

@@ -195,7 +195,7 @@ public sealed partial class TutorialManager
     /// The hire pointer: the hole lies where the first free post's hire button is. An area that already has more staff shows
     /// its button further along, and the hole goes there; one without a free post has been staffed already.
     /// </summary>
-    private void SetHireMask()
+    internal void SetHireMask()
     {
         if (GetUI(AreaPage)?.Subtree(includeInactive: false).Find(node => node.Name == HireButton) is { } button)
         {
@@ -277,7 +277,7 @@ public sealed partial class TutorialManager
     /// <summary>A pointer at an interface object: the hole around it, the finger tapping in it.</summary>
     private void PointAt(string path, Vector2 offset = default) => PointAt(GetUI(path), offset);
 
-    private void PointAt(SceneObject? target, Vector2 offset = default, float alpha = PointerShade, SceneObject? dropTarget = null)
+    internal void PointAt(SceneObject? target, Vector2 offset = default, float alpha = PointerShade, SceneObject? dropTarget = null)
     {
         m_pointTarget = target == null ? null : (target, offset, alpha, dropTarget, RectOf(target) + new Vector4(offset, 0, 0));
         SetMask(m_pointTarget?.Shown ?? Vector4.Zero, showFinger: true, alpha, dropTarget);
@@ -420,18 +420,24 @@ public sealed partial class TutorialManager
             if (template == null || Scene.Find("Canvas") is not { } canvas)
                 return;
 
-            var copy = template.Instantiate(canvas);
-            if (copy.Get<Dialog>() is not { } dialog)
-                return;
-
-            m_dialog = dialog;
-            dialog.Init();
-            dialog.SetDialogActive(showBubble);
-            copy.SetActive(true);
-            m_fingerTf = copy.Child(FingerPath);
-            ResetMask();
-            then();
-            copy.GetInChildren<Animator>()?.Owner.SetActive(false);
+            if (UseTemplate(template.Instantiate(canvas), showBubble))
+                then();
         });
+    }
+
+    /// <summary>Takes a new copy of the template as the bubble, mask and finger; false when it has no bubble.</summary>
+    internal bool UseTemplate(SceneObject copy, bool showBubble)
+    {
+        if (copy.Get<Dialog>() is not { } dialog)
+            return false;
+
+        m_dialog = dialog;
+        dialog.Init();
+        dialog.SetDialogActive(showBubble);
+        copy.SetActive(true);
+        m_fingerTf = copy.Child(FingerPath);
+        ResetMask();
+        copy.GetInChildren<Animator>()?.Owner.SetActive(false);
+        return true;
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class TutorialManager
 
     private static ServiceUpManage? Hub => ServiceUpManage.instance;
 
-    private static bool IsFirstMap => Player.m_mapId == GlobalDataManater.FirstMapId;
+    private static bool IsFirstMap => Player.m_mapId == HintMap;
 
     /// <summary>Shows one step; "0" leaves the chain where it is, "-1" or empty ends it.</summary>
     public void ShowTutorial(string id)
@@ -117,7 +117,7 @@ public sealed partial class TutorialManager
             Hub.SetUiActive(true, true);
         if (Player.TutorialIndex <= LastForcedIndex)
             Send(SocketMessage.Net_SaveToturial, $"{(int)SavePoint.Finish}", $"{(int)SavePoint.Roulette}");
-        EnableWeakTutorial();
+        ResumeHints();
         if (CurTotorialId < FirstHintId)
             Messages.Fire(Msg.TutorialFinish);
     }
@@ -134,7 +134,7 @@ public sealed partial class TutorialManager
         ClearScreen();
         Clock.Scale = 1;
         Messages.Fire(Msg.TutorialFinish2);
-        EnableWeakTutorial();
+        ResumeHints();
     }
 
     /// <summary>The bubble has typed its text: a while later the step goes on by itself.</summary>
@@ -195,18 +195,12 @@ public sealed partial class TutorialManager
         autoAdvance?.Stop();
         if (m_dialog != null)
             m_dialog.Destroy();
+
+        // A finger that was lent to another part of the screen goes too.
+        if (m_fingerTf != null && Template is { } template && !m_fingerTf.IsWithin(template))
+            m_fingerTf.Destroy();
         (m_dialog, m_fingerTf, m_curActionObj) = (null, null, null);
         SceneHelper.Instance.SetRegionHighLight("", false);
-    }
-
-    private static void EnableWeakTutorial()
-    {
-        if (Player.WeakTutorialIndex is >= WeakTutorialType.Task and <= WeakTutorialType.DelayOrder
-            and not WeakTutorialType.BuyDiamondItem)
-        {
-            Log.Info("weak tutorial enable");
-            Player.EnableWeakTutorial = true;
-        }
     }
 
     private static void Send(params string[] fields) => SocketManager.Instance.SendMsg(fields);
