@@ -11,7 +11,15 @@ public sealed class TutorialTests : GameTest
     private SceneObject canvas = null!;
     private TutorialManager guide = null!;
 
+    private readonly (int Width, int Height) screenBefore = (Screen.Width, Screen.Height);
+
     public TutorialTests() => new TutorialTemplate().Describe(content);
+
+    public override void Dispose()
+    {
+        Screen.Resize(screenBefore.Width, screenBefore.Height);
+        base.Dispose();
+    }
 
     private SceneObject Mask => canvas.Child($"{TutorialManager.TemplateName}(Clone)/Panel_mask");
 
