@@ -1,3 +1,4 @@
+using Bathhouse.Content.Sprites;
 using Tutorial;
 
 namespace Bathhouse.Content.Pages.Tutorial;
@@ -21,7 +22,11 @@ public sealed class TutorialTemplate : IContentSource
         (RoleAction.JingYa, "😮"), (RoleAction.GuZhang, "👏"), (RoleAction.ChaYao, "💁"), (RoleAction.BaoJian, "🙆"),
     ];
 
-    public void Describe(ContentSet content) => content.Template(TutorialManager.TemplateName, Guide);
+    public void Describe(ContentSet content)
+    {
+        content.Template(TutorialManager.TemplateName, Guide);
+        content.Sprite(TutorialManager.DropFrameSprite, Skin.Selection);
+    }
 
     private static Node Guide() => Kit.Group(TutorialManager.TemplateName, Mask(), Bubble())
         .With(new Canvas { SortingOrder = SortingOrder })

@@ -8,7 +8,8 @@ public sealed partial class TutorialManager
 {
     private const string FingerPath = "Panel_mask/Image_touch";
     private const string DropFramePath = "Panel_mask/Image_highLightUI";
-    private const string DropFrameSprite = "wq2_zz_frame_016_daishengchan";
+    /// <summary>The frame over a drop place, from the hub's atlas.</summary>
+    public const string DropFrameSprite = "wq2_zz_frame_016_daishengchan";
     private const float PadExtraMargin = 180;
     private const float ReferenceHeight = 1920;
     private const float BuildTipLift = 30;
