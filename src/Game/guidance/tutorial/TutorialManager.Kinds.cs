@@ -370,7 +370,8 @@ public sealed partial class TutorialManager
 
     private void ShowRegion(TutorialStep step)
     {
-        if (step.RegionId == "0")
+        // An empty region has nothing to look at: the camera goes to the usual place, as for "0".
+        if (step.RegionId is "0" or "")
         {
             CameraController.Instance.SetTargetPos(DefaultPos, ShowNextTutorial);
             return;
