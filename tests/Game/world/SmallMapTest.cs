@@ -130,7 +130,7 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
             .Add(new Node("AllItem", new Node("EquipParent"), new Node("XY1_G_dizuo", roof), new Node("DG_lamp")))
             .Add(new Node("CapacityText").With(new WorldText()), new Node("RoomText").With(new WorldText()))
             .Add(MapScene.Logic("1", new Vector3(50, 0, 50), new Vector3(250, 0, 250))
-                .Where(root => root.Object.Name != "NPCManager"));
+                .Where(root => root.Object.Name is not ("NPCManager" or "TutorialManager")));
         Scene.Load(new SceneAsset { Name = "Level1", Root = scene });
         RunFrames(10);
     }
