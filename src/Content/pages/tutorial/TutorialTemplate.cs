@@ -22,11 +22,8 @@ public sealed class TutorialTemplate : IContentSource
         (RoleAction.JingYa, "😮"), (RoleAction.GuZhang, "👏"), (RoleAction.ChaYao, "💁"), (RoleAction.BaoJian, "🙆"),
     ];
 
-    public void Describe(ContentSet content)
-    {
-        content.Template(TutorialManager.TemplateName, Guide);
-        content.Sprite(TutorialManager.DropFrameSprite, Skin.Selection);
-    }
+    // The drop slot's frame is the production page's own sprite.
+    public void Describe(ContentSet content) => content.Template(TutorialManager.TemplateName, Guide);
 
     private static Node Guide() => Kit.Group(TutorialManager.TemplateName, Mask(), Bubble())
         .With(new Canvas { SortingOrder = SortingOrder })
