@@ -1,5 +1,6 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.Store;
 using Bathhouse.Game.World;
 using Bathhouse.Rules.Protocol;
@@ -78,10 +79,15 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
         ServiceUpManage.Instance.AudioButtonPlay();
         _clickHornTime = TapShowSeconds;
         if (!Preferences.Has(PreferenceKeys.FirstHornKing))
+        {
+            var guide = TutorialManager.Instance;
+            if (guide != null)
+                guide.HideFinger();
             Preferences.SetString(PreferenceKeys.FirstHornKing, "true");
+        }
 
         if (Player.HornClickCount >= Cost(CallsRow))
-            OfferBoost();
+            OfferBoost(Owner.Parent);
         else if (_hornCount >= _hornSlider.Max)
             SocketManager.Instance.SendMsg(SocketMessage.Net_AddGuestsByClick, CallPress);
         else
@@ -139,6 +145,7 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
             (Player.HornADTime, Player.HornClickCount) = (answer, 0);
             _addGuestsSlider.Value = _addGuestsSlider.Max;
             _hornCount = 0;
+            RewardHornPrompt();
             AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_HornKing);
         }
     }
@@ -149,13 +156,39 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
         Player.HornClickCount = 0;
     }
 
-    /// <summary>With no call left, a boost is offered while the day has one left.</summary>
-    private static void OfferBoost()
+    /// <summary>
+    /// The registered prompt runs its reward step, which closes it; only the horn's own prompt, since another kind's prompt
+    /// was not paid by this answer.
+    /// </summary>
+    private static void RewardHornPrompt()
+    {
+        var events = EventManager.Current;
+        if (events == null)
+            return;
+
+        var prompt = events.promptDialogBoxScr;
+        if (prompt != null && prompt.curType == RandomEventType.HornKing)
+            prompt.WatchingTheGainEarnings();
+    }
+
+    /// <summary>With no call left, a boost is offered through the event prompt while the day has one left.</summary>
+    private static void OfferBoost(SceneObject? parent)
     {
         if (Player.HornKingTimes >= Cost(BoostsPerDayRow))
+        {
             Messages.Fire(Msg.Tips, LimitTip);
-        else
-            Log.Info("The horn's boost is offered by the event prompt, which is not there yet.");
+            return;
+        }
+
+        var events = EventManager.Current;
+        if (events == null || parent == null)
+        {
+            Log.Warning("The horn's boost has no event manager to offer it.");
+            return;
+        }
+
+        // The horn reports nothing back to the scheduler: its reward comes with the server's answer.
+        events.OpenPrompt(RandomEventType.HornKing, parent).adOnClickBack = null;
     }
 
     private void Fade(float delta)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Game.World;
@@ -5,6 +6,8 @@ namespace Bathhouse.Game.World;
 public sealed partial class ModelManager
 {
     private const string HubName = "ServiceUpManage";
+
+    private const int HornFingerOrder = -100;
 
     private bool _hasHornKing;
     private int _startCountSum;
@@ -29,5 +32,16 @@ public sealed partial class ModelManager
         var horn = AssetManager.Instance.Create(AddGuestsByClick.TemplateName, canvas);
         if (canvas.Find(HubName) is { } hub)
             horn.SiblingIndex = hub.SiblingIndex;
+        PointAtHorn(horn);
+    }
+
+    /// <summary>Until the horn has been used, the finger points at it, unless another hint shows its finger already.</summary>
+    private static void PointAtHorn(SceneObject horn)
+    {
+        var guide = TutorialManager.Instance;
+        if (Preferences.Has(PreferenceKeys.FirstHornKing) || guide == null || guide.IsShowingFinger)
+            return;
+
+        guide.ShowFinger(horn, horn, autoHide: false, HornFingerOrder, Vector3.Zero);
     }
 }
