@@ -7,21 +7,23 @@ using Bathhouse.Game.Sim;
 namespace Bathhouse.Dev.Soak;
 
 /// <summary>One long run: it stops at the first fault, and reports what it saw.</summary>
-internal sealed class SoakRun(Playthrough game) : IMsgReceiver
+internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
 {
     public const float SecondsPerDay = 24 * 60 * GlobalDataManater.MinuteInterval;
 
     private readonly SortedDictionary<string, int> earningBars = [];
     private readonly Watch watch = new();
     private readonly SoakPlayer player = new();
+    private readonly PacePlayer? pacer = paced ? new PacePlayer(game) : null;
     private readonly Stopwatch frameTime = new();
     private long allocated;
     private int seconds;
 
-    public static int Play(PlayOptions options, float days)
+    /// <param name="paced">Whether a new player plays, and the run ends at five stars; otherwise the soak calls up events.</param>
+    public static int Play(PlayOptions options, float days, bool paced)
     {
         using var game = new Playthrough(options);
-        var run = new SoakRun(game);
+        var run = new SoakRun(game, paced);
         string[] problems;
         try
         {
@@ -48,10 +50,19 @@ internal sealed class SoakRun(Playthrough game) : IMsgReceiver
     private string[] Play(float days)
     {
         MsgDispatcher.GetInstance().Subscribe(Msg.CreateEventProgressBar, this);
-        while (seconds < days * SecondsPerDay)
+        while (seconds < days * SecondsPerDay && pacer?.IsDone != true)
         {
             PlayOneSecond();
-            player.Act(++seconds);
+            if (pacer is null)
+            {
+                player.Act(++seconds);
+            }
+            else
+            {
+                pacer.Act();
+                seconds = pacer.Now;
+            }
+
             if (Ledger.Problems().Concat(watch.Problems(seconds)).ToArray() is { Length: > 0 } problems)
                 return problems;
         }
@@ -94,6 +105,7 @@ internal sealed class SoakRun(Playthrough game) : IMsgReceiver
                 earningBars,
                 msPerFrame = Math.Round(frameTime.Elapsed.TotalMilliseconds / frames, 3),
                 bytesPerFrame = (int)(allocated / frames),
+                pace = pacer?.Pace.Report(),
                 problems,
             },
             new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });

@@ -1,0 +1,146 @@
+using Bathhouse.Dev.Play;
+using Bathhouse.Game.Core;
+using Bathhouse.Game.Guidance;
+using Bathhouse.Game.Hub;
+using Manager;
+using Tutorial;
+
+namespace Bathhouse.Dev.Soak;
+
+/// <summary>
+/// Plays as a new player would, only through the pointer and the pages: it follows the guide while one runs, claims the tasks
+/// that are done, goes where the task line points when it can pay for the task, and otherwise buys the cheapest thing that
+/// helps. It watches no videos and uses no cheats.
+/// </summary>
+internal sealed class PacePlayer(Playthrough game)
+{
+    /// <summary>Seconds that a player waits for a page or a reply.</summary>
+    private const float Patience = 8;
+
+    private const string TaskLine = "TaskDescribeRt";
+    private const string ClaimButton = "MainTaskMessage/Panel/Buttons/GetButton";
+    private const string GoButton = "MainTaskMessage/Panel/Buttons/LeaveForButton";
+    private const string TaskClose = "MainTaskMessage/Panel/CloseButton";
+    private const string BuildPage = "BuildingAreaPage";
+    private const string FacilitiesPage = "FacilitiesManagement";
+    private const string BuildButton = "ButtonAndHint/BuildButton";
+
+    public Pace Pace { get; } = new();
+
+    public bool IsDone => GlobalDataManater.Instance.GetCurMapData().StarNum >= 5;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    /// <summary>Seconds since the account was made.</summary>
+    public int Now => (int)(game.Now - game.Options.StartTime).TotalSeconds;
+
+    /// <summary>Does one thing, if there is anything to do.</summary>
+    public void Act()
+    {
+        Pace.Look(Now);
+        if (TutorialManager.IsTutorial || !Hub.IsNullPage)
+            return;
+
+        try
+        {
+            var offers = Shop.Offers();
+            var task = TTaskManager.Instance.GetCurrentShowTask().FirstOrDefault();
+            if (task is { IsComplete: true })
+                Claim();
+            else if (task is not null && Shop.ForTask(task, offers) is { HasCash: true, HasOxygen: true } asked)
+                Buy(asked, GoToTask);
+            else if (Cheapest(offers) is { } offer)
+                Buy(offer, () => new ScriptLine(0, ["tap-area", offer.Area]).Run(game));
+        }
+        catch (PlayFailure failure)
+        {
+            Pace.Missed(failure.Message);
+            LeavePage();
+        }
+    }
+
+    /// <summary>What is cheapest of all that the player can pay for; the power area only while oxygen holds something back.</summary>
+    private static Offer? Cheapest(List<Offer> offers)
+    {
+        var isShortOfOxygen = offers.Exists(offer => !offer.IsPower && offer.HasCash && !offer.HasOxygen);
+        return offers.Where(offer => offer.HasCash && offer.HasOxygen && (!offer.IsPower || isShortOfOxygen))
+            .MinBy(offer => offer.Price);
+    }
+
+    private void Claim()
+    {
+        game.Tap(TaskLine);
+        game.WaitUntil(() => Sight.Find(ClaimButton) != null, "the task can be claimed", Patience);
+        var claims = TTaskManager.Instance.Tasks.Count;
+        game.Tap(ClaimButton);
+        if (game.TryWaitUntil(() => TTaskManager.Instance.Tasks.Count < claims, Patience))
+            Pace.Claimed(Now);
+        if (Sight.Find(TaskClose) != null)
+            game.Tap(TaskClose);
+        game.TryWaitUntil(() => Hub.IsNullPage && Sight.Find("MainTaskMessage") == null, Patience);
+    }
+
+    private void GoToTask()
+    {
+        game.Tap(TaskLine);
+        game.Tap(GoButton);
+    }
+
+    /// <summary>Opens the page by the given way, presses what buys the offer, and leaves the page again.</summary>
+    private void Buy(Offer offer, Action open)
+    {
+        var cash = Hub.CurGreenBackSum;
+        open();
+        game.WaitUntil(() => Hub.goodsProperty != null || Sight.Find(BuildPage) != null || Sight.Find(FacilitiesPage) != null,
+            $"a page opens for {offer}", Patience);
+        if (!offer.IsBuild)
+            Raise(offer);
+        else if (Sight.Find(BuildPage) == null)
+            BuildFromList(offer);
+        else
+            game.Tap(BuildButton);
+
+        if (game.TryWaitUntil(() => Hub.CurGreenBackSum < cash, Patience))
+            Pace.Bought(Now);
+        LeavePage();
+    }
+
+    private void Raise(Offer offer)
+    {
+        var page = Hub.goodsProperty ?? throw new PlayFailure($"The area page closed before {offer}.");
+        if (page.Selected.goodsUpData.facilitiesId != offer.FacilityId)
+        {
+            var slot = page.Slots.FirstOrDefault(each => each.goodsUpData.facilitiesId == offer.FacilityId)
+                ?? throw new PlayFailure($"The page of {offer.Area} does not list {offer}.");
+            game.Tap(slot.Owner);
+            game.WaitUntil(() => page.Selected == slot, $"{offer} is selected", Patience);
+        }
+
+        if (page.Card.IsAffordable)
+            game.Tap("UpButton");
+    }
+
+    /// <summary>Presses the build button of the area's row on the facilities page, and the build page's if it opens.</summary>
+    private void BuildFromList(Offer offer)
+    {
+        var title = ExcelDataHelper.Instance.Tables.GetRow("SceneArea", "area_id", offer.Area)?.Text("des");
+        var row = Sight.ActiveObjects().FirstOrDefault(node => node.Name.StartsWith("singleFacilityItem", StringComparison.Ordinal)
+            && node.GetAllInChildren<Label>().Any(label => label.Text == title))
+            ?? throw new PlayFailure($"The facilities page has no row for {offer}.");
+        game.Tap(row.GetAllInChildren<Button>().First(button => button.Owner.Name == "BuildButton").Owner);
+        if (game.TryWaitUntil(() => Sight.Find(BuildButton) != null, Patience))
+            game.Tap(BuildButton);
+    }
+
+    /// <summary>Closes whatever page is open, as its own buttons do.</summary>
+    private void LeavePage()
+    {
+        foreach (var close in new[] { "NextButton", "DataItem/CloseButton", TaskClose, $"{FacilitiesPage}/Sunshade" })
+        {
+            if (!Hub.IsNullPage && Sight.Find(close) != null)
+                game.Tap(close);
+        }
+
+        game.TryWaitUntil(() => Hub.IsNullPage, Patience);
+    }
+}

@@ -1,0 +1,101 @@
+using Bathhouse.Game.Core;
+using Bathhouse.Game.Economy;
+using Bathhouse.Game.Guidance;
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.World;
+using Bathhouse.Rules.Tables;
+using Manager;
+
+namespace Bathhouse.Dev.Soak;
+
+/// <summary>Something that the pages offer for cash: the next level of one facility, or an area to build.</summary>
+/// <param name="FacilityId">The facility's id in the scene; -1 for an area.</param>
+/// <param name="Chain">The facility's row of "SceneAreaItem" by its list id; 0 for an area.</param>
+internal sealed record Offer(string Area, int FacilityId, int Chain, int Level, float Price, int Oxygen)
+{
+    public const int NoFacility = -1;
+
+    public bool IsBuild => FacilityId == NoFacility;
+
+    public bool IsPower => Area == ServiceUpManage.PowerArea;
+
+    public bool HasCash => ServiceUpManage.Instance.CurGreenBackSum >= Price;
+
+    public bool HasOxygen => IsPower || ServiceUpManage.Instance.GetResidueOxygenValue >= Oxygen;
+
+    public override string ToString() => IsBuild ? $"build {Area} for {Price}" : $"{Area}/{FacilityId} to {Level} for {Price}";
+}
+
+/// <summary>What the map offers at this moment, as its area and build pages would show it.</summary>
+internal static class Shop
+{
+    private const int DiamondPrice = 2;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    private static GameTables Tables => ExcelDataHelper.Instance.Tables;
+
+    private static MapData Map => GlobalDataManater.Instance.GetCurMapData();
+
+    /// <summary>Every next level and every area that the stars allow, for cash.</summary>
+    public static List<Offer> Offers()
+    {
+        var areas = Tables.Rows("SceneArea").Where(row => row.Text("scene_id") == Map.MapId).ToList();
+        var standing = Map.RegionDatas.Where(region => region.IsBuilded || region.IsBuilding).Select(region => region.RegionName)
+            .ToHashSet();
+        return
+        [
+            .. Map.RegionDatas.Where(region => region is { IsBuilded: true, IsBuilding: false })
+                .SelectMany(region => Levels(region.RegionName, region.RegionId.ToInt())),
+            .. areas.Where(row => !standing.Contains(row.Text("area_id"))).Select(row => Build(row.Text("area_id")))
+                .OfType<Offer>(),
+        ];
+    }
+
+    /// <summary>The offer that does the task, if the task is one of building, buying or raising.</summary>
+    public static Offer? ForTask(TTask task, IEnumerable<Offer> offers)
+    {
+        if (task.TaskConditions is not [var condition, ..])
+            return null;
+
+        var chain = Tables.Int("SceneAreaItemLvModel", condition.id, "list_id");
+        return condition.type switch
+        {
+            ConditionType.RegionAmount => offers.FirstOrDefault(offer => offer.IsBuild
+                && Tables.GetValue("SceneArea", condition.id, "area_id") == offer.Area),
+            ConditionType.ItemAmount => offers.FirstOrDefault(offer => offer.Chain == chain && offer.Level == 1),
+            ConditionType.ItemLevel => offers.Where(offer => offer.Chain == chain).MaxBy(offer => offer.Level),
+            _ => null,
+        };
+    }
+
+    private static IEnumerable<Offer> Levels(string area, int areaId)
+    {
+        foreach (var (index, placed) in (Hub.GetItemInfo(area) ?? []).Index())
+        {
+            var chain = Tables.Int("SceneAreaItemLvModel", $"{placed.ItemID}", "list_id");
+            if (LevelRow(chain, placed.ModelLevel + 1) is not { } next
+                || Tables.GetRow("SceneAreaItemLvCost", "item_id", next) is not { } cost || cost.Int("price_type") == DiamondPrice)
+            {
+                continue;
+            }
+
+            var oxygen = Consumption(chain, placed.ModelLevel + 1) - Consumption(chain, placed.ModelLevel);
+            yield return new Offer(
+                area, FacilityOrder.FacilityId(areaId, index), chain, placed.ModelLevel + 1, cost.Float("price"), oxygen);
+        }
+    }
+
+    /// <summary>The item id of a facility's level, or null past its top.</summary>
+    private static string? LevelRow(int chain, int level) =>
+        Tables.GetRow("SceneAreaItemLvModel", ["list_id", $"{chain}", "lv", $"{level}"])?.Text("item_id");
+
+    private static int Consumption(int chain, int level) =>
+        level == 0 || LevelRow(chain, level) is not { } item ? 0 : Tables.Int("SceneAreaItemLvNum", item, "consume_total");
+
+    private static Offer? Build(string area)
+    {
+        var quote = BuildQuote.Of(Hub.CompareAreaEmployeeAttribute(area));
+        return quote.HasStars && quote.Price > 0 ? new Offer(area, Offer.NoFacility, 0, 1, quote.Price, quote.Oxygen) : null;
+    }
+}
