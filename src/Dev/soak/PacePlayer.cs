@@ -14,8 +14,14 @@ namespace Bathhouse.Dev.Soak;
 /// </summary>
 internal sealed class PacePlayer(Playthrough game)
 {
+    /// <summary>Seconds of play between two looks at the screen.</summary>
+    public const int BeatsToThink = 2;
+
     /// <summary>Seconds that a player waits for a page or a reply.</summary>
     private const float Patience = 8;
+
+    /// <summary>The script step that does what the guide shows, and how a missing step is refused.</summary>
+    private const string GuideStep = "follow", NoSuchStep = "There is no such step";
 
     private const string TaskLine = "TaskDescribeRt";
     private const string ClaimButton = "MainTaskMessage/Panel/Buttons/GetButton";
@@ -24,6 +30,9 @@ internal sealed class PacePlayer(Playthrough game)
     private const string BuildPage = "BuildingAreaPage";
     private const string FacilitiesPage = "FacilitiesManagement";
     private const string BuildButton = "ButtonAndHint/BuildButton";
+
+    /// <summary>Whether the guide can still be followed; without its step the player plays as the game lets it.</summary>
+    private bool hasGuide = true;
 
     public Pace Pace { get; } = new();
 
@@ -38,24 +47,43 @@ internal sealed class PacePlayer(Playthrough game)
     public void Act()
     {
         Pace.Look(Now);
-        if (TutorialManager.IsTutorial || !Hub.IsNullPage)
-            return;
-
         try
         {
-            var offers = Shop.Offers();
-            var task = TTaskManager.Instance.GetCurrentShowTask().FirstOrDefault();
-            if (task is { IsComplete: true })
-                Claim();
-            else if (task is not null && Shop.ForTask(task, offers) is { HasCash: true, HasOxygen: true } asked)
-                Buy(asked, GoToTask);
-            else if (Cheapest(offers) is { } offer)
-                Buy(offer, () => new ScriptLine(0, ["tap-area", offer.Area]).Run(game));
+            if (TutorialManager.IsTutorial && hasGuide)
+                FollowGuide();
+            if (Hub.IsNullPage)
+                TakeTurn();
         }
         catch (PlayFailure failure)
         {
             Pace.Missed(failure.Message);
-            LeavePage();
+        }
+
+        LeaveAnyPage();
+    }
+
+    private void TakeTurn()
+    {
+        var offers = Shop.Offers();
+        var task = TTaskManager.Instance.GetCurrentShowTask().FirstOrDefault();
+        if (task is { IsComplete: true })
+            Claim();
+        else if (task is not null && Shop.ForTask(task, offers) is { HasCash: true, HasOxygen: true } asked)
+            Buy(asked, GoToTask);
+        else if (Cheapest(offers) is { } offer)
+            Buy(offer, () => new ScriptLine(0, ["tap-area", offer.Area]).Run(game));
+    }
+
+    /// <summary>Presses where the guide's finger points, until its chain ends.</summary>
+    private void FollowGuide()
+    {
+        try
+        {
+            new ScriptLine(0, [GuideStep]).Run(game);
+        }
+        catch (PlayFailure failure) when (failure.Message.StartsWith(NoSuchStep, StringComparison.Ordinal))
+        {
+            hasGuide = false;
         }
     }
 
@@ -75,9 +103,6 @@ internal sealed class PacePlayer(Playthrough game)
         game.Tap(ClaimButton);
         if (game.TryWaitUntil(() => TTaskManager.Instance.Tasks.Count < claims, Patience))
             Pace.Claimed(Now);
-        if (Sight.Find(TaskClose) != null)
-            game.Tap(TaskClose);
-        game.TryWaitUntil(() => Hub.IsNullPage && Sight.Find("MainTaskMessage") == null, Patience);
     }
 
     private void GoToTask()
@@ -102,7 +127,6 @@ internal sealed class PacePlayer(Playthrough game)
 
         if (game.TryWaitUntil(() => Hub.CurGreenBackSum < cash, Patience))
             Pace.Bought(Now);
-        LeavePage();
     }
 
     private void Raise(Offer offer)
@@ -125,22 +149,38 @@ internal sealed class PacePlayer(Playthrough game)
     {
         var title = ExcelDataHelper.Instance.Tables.GetRow("SceneArea", "area_id", offer.Area)?.Text("des");
         var row = Sight.ActiveObjects().FirstOrDefault(node => node.Name.StartsWith("singleFacilityItem", StringComparison.Ordinal)
-            && node.GetAllInChildren<Label>().Any(label => label.Text == title))
+            && node.GetAllInChildren<Label>().Any(label => label.Owner.Name == "Title" && label.Text.Length > 0
+                && title?.EndsWith(label.Text, StringComparison.Ordinal) == true))
             ?? throw new PlayFailure($"The facilities page has no row for {offer}.");
         game.Tap(row.GetAllInChildren<Button>().First(button => button.Owner.Name == "BuildButton").Owner);
         if (game.TryWaitUntil(() => Sight.Find(BuildButton) != null, Patience))
             game.Tap(BuildButton);
     }
 
-    /// <summary>Closes whatever page is open, as its own buttons do.</summary>
+    /// <summary>Closes whatever page is open, as its own buttons do; a page that will not close is left for the next look.</summary>
+    private void LeaveAnyPage()
+    {
+        try
+        {
+            LeavePage();
+        }
+        catch (PlayFailure)
+        {
+            // It may have been closing already; the next look tries again.
+        }
+    }
+
     private void LeavePage()
     {
-        foreach (var close in new[] { "NextButton", "DataItem/CloseButton", TaskClose, $"{FacilitiesPage}/Sunshade" })
+        if (Hub.IsNullPage && Sight.Find("MainTaskMessage") == null)
+            return;
+
+        foreach (var close in new[] { "NextButton", "DataItem/CloseButton", TaskClose, $"{FacilitiesPage}/Panel/CloseButton" })
         {
-            if (!Hub.IsNullPage && Sight.Find(close) != null)
+            if ((!Hub.IsNullPage || close == TaskClose) && Sight.Find(close) != null)
                 game.Tap(close);
         }
 
-        game.TryWaitUntil(() => Hub.IsNullPage, Patience);
+        game.TryWaitUntil(() => Hub.IsNullPage && Sight.Find("MainTaskMessage") == null, Patience);
     }
 }

@@ -31,6 +31,9 @@ internal static class Shop
 {
     private const int DiamondPrice = 2;
 
+    /// <summary>The item id of each level of each facility, looked up once.</summary>
+    private static readonly Dictionary<(int Chain, int Level), string?> LevelRows = [];
+
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
@@ -87,8 +90,12 @@ internal static class Shop
     }
 
     /// <summary>The item id of a facility's level, or null past its top.</summary>
-    private static string? LevelRow(int chain, int level) =>
-        Tables.GetRow("SceneAreaItemLvModel", ["list_id", $"{chain}", "lv", $"{level}"])?.Text("item_id");
+    private static string? LevelRow(int chain, int level)
+    {
+        if (!LevelRows.TryGetValue((chain, level), out var item))
+            LevelRows[(chain, level)] = item = Tables.GetRow("SceneAreaItemLvModel", ["list_id", $"{chain}", "lv", $"{level}"])?.Text("item_id");
+        return item;
+    }
 
     private static int Consumption(int chain, int level) =>
         level == 0 || LevelRow(chain, level) is not { } item ? 0 : Tables.Int("SceneAreaItemLvNum", item, "consume_total");

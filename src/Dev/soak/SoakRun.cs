@@ -11,13 +11,18 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
 {
     public const float SecondsPerDay = 24 * 60 * GlobalDataManater.MinuteInterval;
 
+    /// <summary>A paced run goes on past the simulation's faults, and reports this many of them.</summary>
+    private const int KeptProblems = 12;
+
     private readonly SortedDictionary<string, int> earningBars = [];
+    private readonly HashSet<string> seen = [];
     private readonly Watch watch = new();
     private readonly SoakPlayer player = new();
     private readonly PacePlayer? pacer = paced ? new PacePlayer(game) : null;
     private readonly Stopwatch frameTime = new();
     private long allocated;
     private int seconds;
+    private int beats;
 
     /// <param name="paced">Whether a new player plays, and the run ends at five stars; otherwise the soak calls up events.</param>
     public static int Play(PlayOptions options, float days, bool paced)
@@ -59,16 +64,22 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
             }
             else
             {
-                pacer.Act();
+                if (++beats % PacePlayer.BeatsToThink == 0)
+                    pacer.Act();
                 seconds = pacer.Now;
             }
 
             if (Ledger.Problems().Concat(watch.Problems(seconds)).ToArray() is { Length: > 0 } problems)
-                return problems;
+            {
+                if (pacer is null)
+                    return problems;
+                seen.UnionWith(problems.Take(KeptProblems - seen.Count));
+            }
         }
 
         return
         [
+            .. seen,
             .. GlobalDataManater.Instance.GetCurMapData().RegionDatas
                 .Where(area => area is { IsBuilding: false, m_earnType: RegionEarnType.Immediate }
                     && !earningBars.ContainsKey(area.RegionId))
