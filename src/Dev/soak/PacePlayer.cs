@@ -23,6 +23,9 @@ internal sealed class PacePlayer(Playthrough game)
     /// <summary>The script step that does what the guide shows, and how a missing step is refused.</summary>
     private const string GuideStep = "follow", NoSuchStep = "There is no such step";
 
+    /// <summary>Seconds in which a player takes in a page that has just opened.</summary>
+    private const float Glance = 0.5f;
+
     private const string TaskLine = "TaskDescribeRt";
     private const string ClaimButton = "MainTaskMessage/Panel/Buttons/GetButton";
     private const string GoButton = "MainTaskMessage/Panel/Buttons/LeaveForButton";
@@ -33,6 +36,7 @@ internal sealed class PacePlayer(Playthrough game)
 
     /// <summary>Whether the guide can still be followed; without its step the player plays as the game lets it.</summary>
     private bool hasGuide = true;
+    private int debugged;
 
     public Pace Pace { get; } = new();
 
@@ -66,6 +70,8 @@ internal sealed class PacePlayer(Playthrough game)
     {
         var offers = Shop.Offers();
         var task = TTaskManager.Instance.GetCurrentShowTask().FirstOrDefault();
+        if (Environment.GetEnvironmentVariable("PACE_DEBUG") is not null && Now / 600 != debugged && (debugged = Now / 600) >= 0)
+            Console.Error.WriteLine($"DBG {Now} cash {Hub.CurGreenBackSum} oxygen {Hub.GetResidueOxygenValue} task {task?.TaskID} {(task is null ? "" : Shop.ForTask(task, offers))} cheapest {string.Join("; ", offers.OrderBy(o => o.Price).Take(4))}");
         if (task is { IsComplete: true })
             Claim();
         else if (task is not null && Shop.ForTask(task, offers) is { HasCash: true, HasOxygen: true } asked)
@@ -118,6 +124,7 @@ internal sealed class PacePlayer(Playthrough game)
         open();
         game.WaitUntil(() => Hub.goodsProperty != null || Sight.Find(BuildPage) != null || Sight.Find(FacilitiesPage) != null,
             $"a page opens for {offer}", Patience);
+        game.Wait(Glance);
         if (!offer.IsBuild)
             Raise(offer);
         else if (Sight.Find(BuildPage) == null)
@@ -154,7 +161,10 @@ internal sealed class PacePlayer(Playthrough game)
             ?? throw new PlayFailure($"The facilities page has no row for {offer}.");
         game.Tap(row.GetAllInChildren<Button>().First(button => button.Owner.Name == "BuildButton").Owner);
         if (game.TryWaitUntil(() => Sight.Find(BuildButton) != null, Patience))
+        {
+            game.Wait(Glance);
             game.Tap(BuildButton);
+        }
     }
 
     /// <summary>Closes whatever page is open, as its own buttons do; a page that will not close is left for the next look.</summary>

@@ -77,6 +77,7 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
             }
         }
 
+        pacer?.Pace.Look(seconds);
         return
         [
             .. seen,
