@@ -19,6 +19,8 @@ internal sealed class Pace
 
     public int Purchases { get; private set; }
 
+    public int Hires { get; private set; }
+
     public int Claims { get; private set; }
 
     /// <summary>Presses that did not reach their target; the player looked again later.</summary>
@@ -44,8 +46,9 @@ internal sealed class Pace
 
     public bool IsStuck => LongestIdle > StuckSeconds;
 
-    public void Bought(int now)
+    public void Bought(int now, bool isHire = false)
     {
+        Hires += isHire ? 1 : 0;
         if (now <= FirstDays * SoakRun.SecondsPerDay)
             LongestEarlyWait = Math.Max(LongestEarlyWait, now - lastPurchase);
         Purchases++;
@@ -83,6 +86,7 @@ internal sealed class Pace
         longestIdleSeconds = LongestIdle,
         stuck = IsStuck,
         purchases = Purchases,
+        hires = Hires,
         claims = Claims,
         missedPresses = MissedPresses,
         lastMiss = LastMiss,

@@ -36,7 +36,6 @@ internal sealed class PacePlayer(Playthrough game)
 
     /// <summary>Whether the guide can still be followed; without its step the player plays as the game lets it.</summary>
     private bool hasGuide = true;
-    private int debugged;
 
     public Pace Pace { get; } = new();
 
@@ -70,12 +69,12 @@ internal sealed class PacePlayer(Playthrough game)
     {
         var offers = Shop.Offers();
         var task = TTaskManager.Instance.GetCurrentShowTask().FirstOrDefault();
-        if (Environment.GetEnvironmentVariable("PACE_DEBUG") is not null && Now / 600 != debugged && (debugged = Now / 600) >= 0)
-            Console.Error.WriteLine($"DBG {Now} cash {Hub.CurGreenBackSum} oxygen {Hub.GetResidueOxygenValue} task {task?.TaskID} {(task is null ? "" : Shop.ForTask(task, offers))} cheapest {string.Join("; ", offers.OrderBy(o => o.Price).Take(4))}");
         if (task is { IsComplete: true })
             Claim();
         else if (task is not null && Shop.ForTask(task, offers) is { HasCash: true, HasOxygen: true } asked)
             Buy(asked, GoToTask);
+        else if (Cheapest(offers) is { Kind: OfferKind.Hire } hire)
+            HireFor(hire);
         else if (Cheapest(offers) is { } offer)
             Buy(offer, () => new ScriptLine(0, ["tap-area", offer.Area]).Run(game));
     }
@@ -109,6 +108,31 @@ internal sealed class PacePlayer(Playthrough game)
         game.Tap(ClaimButton);
         if (game.TryWaitUntil(() => TTaskManager.Instance.Tasks.Count < claims, Patience))
             Pace.Claimed(Now);
+    }
+
+    /// <summary>Hires on the staff tab of the facilities page, at the area's counter.</summary>
+    private void HireFor(Offer offer)
+    {
+        var cash = Hub.CurGreenBackSum;
+        game.Tap("FacilitiesButton");
+        game.Tap("EmployeePageButton");
+        game.Wait(Glance);
+        var row = Row("employeeinformationitem", offer.Area);
+        game.Tap(row.GetAllInChildren<Button>().First(button => button.Owner.Name == "OpenButton").Owner);
+        game.Wait(Glance);
+        game.Tap("HireButton");
+        if (game.TryWaitUntil(() => Hub.CurGreenBackSum < cash, Patience))
+            Pace.Bought(Now, isHire: true);
+    }
+
+    /// <summary>The row of a list on the facilities page whose title names the area, or the group of numbered areas.</summary>
+    private static SceneObject Row(string name, string area)
+    {
+        var title = ExcelDataHelper.Instance.Tables.GetRow("SceneArea", "area_id", area)?.Text("des") ?? area;
+        return Sight.ActiveObjects().FirstOrDefault(node => node.Name.StartsWith(name, StringComparison.Ordinal)
+            && node.GetAllInChildren<Label>().Any(label => label.Owner.Name == "Title" && label.Text.Length > 0
+                && title.EndsWith(label.Text, StringComparison.Ordinal)))
+            ?? throw new PlayFailure($"The facilities page has no row for {area}.");
     }
 
     private void GoToTask()
@@ -154,11 +178,7 @@ internal sealed class PacePlayer(Playthrough game)
     /// <summary>Presses the build button of the area's row on the facilities page, and the build page's if it opens.</summary>
     private void BuildFromList(Offer offer)
     {
-        var title = ExcelDataHelper.Instance.Tables.GetRow("SceneArea", "area_id", offer.Area)?.Text("des");
-        var row = Sight.ActiveObjects().FirstOrDefault(node => node.Name.StartsWith("singleFacilityItem", StringComparison.Ordinal)
-            && node.GetAllInChildren<Label>().Any(label => label.Owner.Name == "Title" && label.Text.Length > 0
-                && title?.EndsWith(label.Text, StringComparison.Ordinal) == true))
-            ?? throw new PlayFailure($"The facilities page has no row for {offer}.");
+        var row = Row("singleFacilityItem", offer.Area);
         game.Tap(row.GetAllInChildren<Button>().First(button => button.Owner.Name == "BuildButton").Owner);
         if (game.TryWaitUntil(() => Sight.Find(BuildButton) != null, Patience))
         {

@@ -2,20 +2,29 @@ using Bathhouse.Game.Core;
 using Bathhouse.Game.Economy;
 using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
 using Bathhouse.Rules.Tables;
 using Manager;
 
 namespace Bathhouse.Dev.Soak;
 
-/// <summary>Something that the pages offer for cash: the next level of one facility, or an area to build.</summary>
-/// <param name="FacilityId">The facility's id in the scene; -1 for an area.</param>
-/// <param name="Chain">The facility's row of "SceneAreaItem" by its list id; 0 for an area.</param>
-internal sealed record Offer(string Area, int FacilityId, int Chain, int Level, float Price, int Oxygen)
+/// <summary>What an offer buys.</summary>
+internal enum OfferKind
+{
+    Level,
+    Build,
+    Hire,
+}
+
+/// <summary>Something that the pages offer for cash: the next level of one facility, an area to build, or a worker.</summary>
+/// <param name="FacilityId">The facility's id in the scene; -1 for an area or a worker.</param>
+/// <param name="Chain">The facility's list id; 0 for an area or a worker.</param>
+internal sealed record Offer(OfferKind Kind, string Area, int FacilityId, int Chain, int Level, float Price, int Oxygen)
 {
     public const int NoFacility = -1;
 
-    public bool IsBuild => FacilityId == NoFacility;
+    public bool IsBuild => Kind == OfferKind.Build;
 
     public bool IsPower => Area == ServiceUpManage.PowerArea;
 
@@ -23,13 +32,21 @@ internal sealed record Offer(string Area, int FacilityId, int Chain, int Level, 
 
     public bool HasOxygen => IsPower || ServiceUpManage.Instance.GetResidueOxygenValue >= Oxygen;
 
-    public override string ToString() => IsBuild ? $"build {Area} for {Price}" : $"{Area}/{FacilityId} to {Level} for {Price}";
+    public override string ToString() => Kind switch
+    {
+        OfferKind.Build => $"build {Area} for {Price}",
+        OfferKind.Hire => $"hire in {Area} for {Price}",
+        _ => $"{Area}/{FacilityId} to {Level} for {Price}",
+    };
 }
 
 /// <summary>What the map offers at this moment, as its area and build pages would show it.</summary>
 internal static class Shop
 {
     private const int DiamondPrice = 2;
+
+    /// <summary>Another worker helps an area where this many guests queue.</summary>
+    private const int QueueWorthAHand = 2;
 
     /// <summary>The item id of each level of each facility, looked up once.</summary>
     private static readonly Dictionary<(int Chain, int Level), string?> LevelRows = [];
@@ -46,10 +63,11 @@ internal static class Shop
         var areas = Tables.Rows("SceneArea").Where(row => row.Text("scene_id") == Map.MapId).ToList();
         var standing = Map.RegionDatas.Where(region => region.IsBuilded || region.IsBuilding).Select(region => region.RegionName)
             .ToHashSet();
+        var open = Map.RegionDatas.Where(region => region is { IsBuilded: true, IsBuilding: false }).ToList();
         return
         [
-            .. Map.RegionDatas.Where(region => region is { IsBuilded: true, IsBuilding: false })
-                .SelectMany(region => Levels(region.RegionName, region.RegionId.ToInt())),
+            .. open.SelectMany(region => Levels(region.RegionName, region.RegionId.ToInt())),
+            .. open.Select(Hire).OfType<Offer>(),
             .. areas.Where(row => !standing.Contains(row.Text("area_id"))).Select(row => Build(row.Text("area_id")))
                 .OfType<Offer>(),
         ];
@@ -85,6 +103,7 @@ internal static class Shop
 
             var oxygen = Consumption(chain, placed.ModelLevel + 1) - Consumption(chain, placed.ModelLevel);
             yield return new Offer(
+                OfferKind.Level,
                 area, FacilityOrder.FacilityId(areaId, index), chain, placed.ModelLevel + 1, cost.Float("price"), oxygen);
         }
     }
@@ -103,6 +122,18 @@ internal static class Shop
     private static Offer? Build(string area)
     {
         var quote = BuildQuote.Of(Hub.CompareAreaEmployeeAttribute(area));
-        return quote.HasStars && quote.Price > 0 ? new Offer(area, Offer.NoFacility, 0, 1, quote.Price, quote.Oxygen) : null;
+        return quote.HasStars && quote.Price > 0
+            ? new Offer(OfferKind.Build, area, Offer.NoFacility, 0, 1, quote.Price, quote.Oxygen)
+            : null;
+    }
+
+    /// <summary>A worker for a free post, where guests queue for one.</summary>
+    private static Offer? Hire(RegionData region)
+    {
+        var area = Hub.CompareAreaEmployeeAttribute(region.RegionName);
+        return area.needDayShiftMaxSum > region.m_dayEmployeeNum && area.employPrice > 0
+            && Area.GetAreaQueueCount(region.RegionName) >= QueueWorthAHand
+                ? new Offer(OfferKind.Hire, region.RegionName, Offer.NoFacility, 0, region.m_dayEmployeeNum + 1, area.employPrice, 0)
+                : null;
     }
 }
