@@ -46,7 +46,7 @@ internal sealed class Pace
 
     public bool IsStuck => LongestIdle > StuckSeconds;
 
-    public void Bought(int now, bool isHire = false)
+    public void Bought(int now, bool isHire)
     {
         Hires += isHire ? 1 : 0;
         if (now <= FirstDays * SoakRun.SecondsPerDay)

@@ -34,17 +34,19 @@ internal sealed class PacePlayer(Playthrough game)
     private const string FacilitiesPage = "FacilitiesManagement";
     private const string BuildButton = "ButtonAndHint/BuildButton";
 
+    private const int MostStars = 5;
+
     /// <summary>Whether the guide can still be followed; without its step the player plays as the game lets it.</summary>
     private bool hasGuide = true;
 
     public Pace Pace { get; } = new();
 
-    public bool IsDone => GlobalDataManater.Instance.GetCurMapData().StarNum >= 5;
-
-    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+    public bool IsDone => GlobalDataManater.Instance.GetCurMapData().StarNum >= MostStars;
 
     /// <summary>Seconds since the account was made.</summary>
     public int Now => (int)(game.Now - game.Options.StartTime).TotalSeconds;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     /// <summary>Does one thing, if there is anything to do.</summary>
     public void Act()
@@ -69,14 +71,15 @@ internal sealed class PacePlayer(Playthrough game)
     {
         var offers = Shop.Offers();
         var task = TTaskManager.Instance.GetCurrentShowTask().FirstOrDefault();
+        var cheapest = Cheapest(offers);
         if (task is { IsComplete: true })
             Claim();
         else if (task is not null && Shop.ForTask(task, offers) is { HasCash: true, HasOxygen: true } asked)
             Buy(asked, GoToTask);
-        else if (Cheapest(offers) is { Kind: OfferKind.Hire } hire)
-            HireFor(hire);
-        else if (Cheapest(offers) is { } offer)
-            Buy(offer, () => new ScriptLine(0, ["tap-area", offer.Area]).Run(game));
+        else if (cheapest is { Kind: OfferKind.Hire })
+            Pay(cheapest, () => HireFor(cheapest));
+        else if (cheapest is not null)
+            Buy(cheapest, () => new ScriptLine(0, ["tap-area", cheapest.Area]).Run(game));
     }
 
     /// <summary>Presses where the guide's finger points, until its chain ends.</summary>
@@ -92,7 +95,7 @@ internal sealed class PacePlayer(Playthrough game)
         }
     }
 
-    /// <summary>What is cheapest of all that the player can pay for; the power area only while oxygen holds something back.</summary>
+    /// <summary>The cheapest of all that the player can pay for; the power area only while oxygen holds something back.</summary>
     private static Offer? Cheapest(List<Offer> offers)
     {
         var isShortOfOxygen = offers.Exists(offer => !offer.IsPower && offer.HasCash && !offer.HasOxygen);
@@ -113,17 +116,25 @@ internal sealed class PacePlayer(Playthrough game)
     /// <summary>Hires on the staff tab of the facilities page, at the area's counter.</summary>
     private void HireFor(Offer offer)
     {
-        var cash = Hub.CurGreenBackSum;
         game.Tap("FacilitiesButton");
         game.Tap("EmployeePageButton");
         game.Wait(Glance);
-        var row = Row("employeeinformationitem", offer.Area);
-        game.Tap(row.GetAllInChildren<Button>().First(button => button.Owner.Name == "OpenButton").Owner);
+        PressIn(Row("employeeinformationitem", offer.Area), "OpenButton");
         game.Wait(Glance);
         game.Tap("HireButton");
-        if (game.TryWaitUntil(() => Hub.CurGreenBackSum < cash, Patience))
-            Pace.Bought(Now, isHire: true);
     }
+
+    /// <summary>Does what buys the offer, and counts it once the cash has gone down.</summary>
+    private void Pay(Offer offer, Action buy)
+    {
+        var cash = Hub.CurGreenBackSum;
+        buy();
+        if (game.TryWaitUntil(() => Hub.CurGreenBackSum < cash, Patience))
+            Pace.Bought(Now, offer.Kind == OfferKind.Hire);
+    }
+
+    private void PressIn(SceneObject row, string button) =>
+        game.Tap(row.GetAllInChildren<Button>().First(each => each.Owner.Name == button).Owner);
 
     /// <summary>The row of a list on the facilities page whose title names the area, or the group of numbered areas.</summary>
     private static SceneObject Row(string name, string area)
@@ -141,10 +152,9 @@ internal sealed class PacePlayer(Playthrough game)
         game.Tap(GoButton);
     }
 
-    /// <summary>Opens the page by the given way, presses what buys the offer, and leaves the page again.</summary>
-    private void Buy(Offer offer, Action open)
+    /// <summary>Opens the page by the given way, and presses what buys the offer there.</summary>
+    private void Buy(Offer offer, Action open) => Pay(offer, () =>
     {
-        var cash = Hub.CurGreenBackSum;
         open();
         game.WaitUntil(() => Hub.goodsProperty != null || Sight.Find(BuildPage) != null || Sight.Find(FacilitiesPage) != null,
             $"a page opens for {offer}", Patience);
@@ -155,10 +165,7 @@ internal sealed class PacePlayer(Playthrough game)
             BuildFromList(offer);
         else
             game.Tap(BuildButton);
-
-        if (game.TryWaitUntil(() => Hub.CurGreenBackSum < cash, Patience))
-            Pace.Bought(Now);
-    }
+    });
 
     private void Raise(Offer offer)
     {
@@ -178,8 +185,7 @@ internal sealed class PacePlayer(Playthrough game)
     /// <summary>Presses the build button of the area's row on the facilities page, and the build page's if it opens.</summary>
     private void BuildFromList(Offer offer)
     {
-        var row = Row("singleFacilityItem", offer.Area);
-        game.Tap(row.GetAllInChildren<Button>().First(button => button.Owner.Name == "BuildButton").Owner);
+        PressIn(Row("singleFacilityItem", offer.Area), "BuildButton");
         if (game.TryWaitUntil(() => Sight.Find(BuildButton) != null, Patience))
         {
             game.Wait(Glance);
@@ -187,7 +193,7 @@ internal sealed class PacePlayer(Playthrough game)
         }
     }
 
-    /// <summary>Closes whatever page is open, as its own buttons do; a page that will not close is left for the next look.</summary>
+    /// <summary>Closes whatever page is open, as its own buttons do; one that does not close is left for the next look.</summary>
     private void LeaveAnyPage()
     {
         try

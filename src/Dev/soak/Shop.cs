@@ -96,7 +96,8 @@ internal static class Shop
         {
             var chain = Tables.Int("SceneAreaItemLvModel", $"{placed.ItemID}", "list_id");
             if (LevelRow(chain, placed.ModelLevel + 1) is not { } next
-                || Tables.GetRow("SceneAreaItemLvCost", "item_id", next) is not { } cost || cost.Int("price_type") == DiamondPrice)
+                || Tables.GetRow("SceneAreaItemLvCost", "item_id", next) is not { } cost
+                || cost.Int("price_type") == DiamondPrice)
             {
                 continue;
             }
@@ -112,7 +113,11 @@ internal static class Shop
     private static string? LevelRow(int chain, int level)
     {
         if (!LevelRows.TryGetValue((chain, level), out var item))
-            LevelRows[(chain, level)] = item = Tables.GetRow("SceneAreaItemLvModel", ["list_id", $"{chain}", "lv", $"{level}"])?.Text("item_id");
+        {
+            item = Tables.GetRow("SceneAreaItemLvModel", ["list_id", $"{chain}", "lv", $"{level}"])?.Text("item_id");
+            LevelRows[(chain, level)] = item;
+        }
+
         return item;
     }
 
@@ -130,10 +135,10 @@ internal static class Shop
     /// <summary>A worker for a free post, where guests queue for one.</summary>
     private static Offer? Hire(RegionData region)
     {
-        var area = Hub.CompareAreaEmployeeAttribute(region.RegionName);
-        return area.needDayShiftMaxSum > region.m_dayEmployeeNum && area.employPrice > 0
+        var (area, staff) = (Hub.CompareAreaEmployeeAttribute(region.RegionName), region.m_dayEmployeeNum);
+        return area.needDayShiftMaxSum > staff && area.employPrice > 0
             && Area.GetAreaQueueCount(region.RegionName) >= QueueWorthAHand
-                ? new Offer(OfferKind.Hire, region.RegionName, Offer.NoFacility, 0, region.m_dayEmployeeNum + 1, area.employPrice, 0)
+                ? new Offer(OfferKind.Hire, region.RegionName, Offer.NoFacility, 0, staff + 1, area.employPrice, 0)
                 : null;
     }
 }

@@ -24,7 +24,7 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
     private int seconds;
     private int beats;
 
-    /// <param name="paced">Whether a new player plays, and the run ends at five stars; otherwise the soak calls up events.</param>
+    /// <param name="paced">Whether a new player plays until five stars; otherwise the soak calls up events.</param>
     public static int Play(PlayOptions options, float days, bool paced)
     {
         using var game = new Playthrough(options);

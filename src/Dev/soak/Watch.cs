@@ -10,7 +10,9 @@ internal sealed class Watch
     /// <summary>More seconds than any step of a service or a show takes.</summary>
     private const int LongestEngagement = 60;
 
-    /// <summary>More than anyone walks in a second, even in the tutorial or on the stairs; a player's presses may take longer.</summary>
+    /// <summary>
+    /// More than anyone walks in a second, even in the tutorial or on the stairs. A player's presses may stretch the second.
+    /// </summary>
     private const float LongestStride = 8;
 
     private Dictionary<Behaviour, Trail> trails = [];
