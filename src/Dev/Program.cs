@@ -3,8 +3,11 @@ using Bathhouse.Dev.Commands;
 
 var root = new RootCommand("The developer's tools for Bathhouse.")
 {
+    BenchCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    KillCommand.Create(),
+    MonkeyCommand.Create(),
     PlayCommand.Create(),
     ScenariosCommand.Create(),
     ServeCommand.Create(),

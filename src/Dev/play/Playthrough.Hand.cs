@@ -7,6 +7,9 @@ internal sealed partial class Playthrough
 
     private const int DragFrames = 10;
 
+    /// <summary>Where a finger is held down, between a press and its release.</summary>
+    private Vector2? held;
+
     /// <summary>Presses and lets go at a point of the screen.</summary>
     public void TapAt(Vector2 point)
     {
@@ -19,6 +22,20 @@ internal sealed partial class Playthrough
     public void Tap(string path) => TapAt(Reach(() => Sight.Find(path), path));
 
     public void Tap(SceneObject target) => TapAt(Reach(() => target != null && target.IsActive ? target : null, target.Name));
+
+    /// <summary>Puts a finger down on the object at the end of a path and keeps it there until <see cref="LetGo"/>.</summary>
+    public void PressAndHold(string path)
+    {
+        held = Reach(() => Sight.Find(path), path);
+        MoveHand(held.Value, held: true);
+    }
+
+    public void LetGo()
+    {
+        if (held is { } point)
+            MoveHand(point, held: false);
+        held = null;
+    }
 
     /// <summary>Drags across the screen and lets go, at rest unless it is a flick.</summary>
     public void Drag(Vector2 from, Vector2 to, bool flick = false)

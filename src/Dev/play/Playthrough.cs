@@ -44,6 +44,9 @@ internal sealed partial class Playthrough : IDisposable
             SeasonedPlayer.SetPreferences();
     }
 
+    /// <summary>Raised before every frame, once the server's lines are in and the clock has moved on.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? FrameEnded;
 
@@ -72,6 +75,7 @@ internal sealed partial class Playthrough : IDisposable
     {
         Session.Link.Settle();
         time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        FrameStarting?.Invoke();
         GameLoop.RunFrame(FrameSeconds);
         if (Interlocked.Exchange(ref fault, null) is { } problem)
             throw new PlayFailure(problem);

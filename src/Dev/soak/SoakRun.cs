@@ -17,12 +17,14 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
     private readonly SortedDictionary<string, int> earningBars = [];
     private readonly HashSet<string> seen = [];
     private readonly Watch watch = new();
+    private readonly Growth growth = new();
     private readonly SoakPlayer player = new();
     private readonly PacePlayer? pacer = paced ? new PacePlayer(game) : null;
     private readonly Stopwatch frameTime = new();
     private long allocated;
     private int seconds;
     private int beats;
+    private int daysRead;
 
     /// <param name="paced">Whether a new player plays until five stars; otherwise the soak calls up events.</param>
     public static int Play(PlayOptions options, float days, bool paced)
@@ -69,6 +71,11 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
                 seconds = pacer.Now;
             }
 
+            if (seconds / (int)SecondsPerDay > daysRead)
+            {
+                daysRead++;
+                growth.Read();
+            }
             if (Ledger.Problems().Concat(watch.Problems(seconds)).ToArray() is { Length: > 0 } problems)
             {
                 if (pacer is null)
@@ -117,6 +124,10 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
                 earningBars,
                 msPerFrame = Math.Round(frameTime.Elapsed.TotalMilliseconds / frames, 3),
                 bytesPerFrame = (int)(allocated / frames),
+                objectsByDay = growth.ObjectsByDay,
+                heapMbByDay = growth.HeapMbByDay,
+                objectsPerDayLate = growth.ObjectsPerDayLate,
+                heapMbPerDayLate = growth.HeapMbPerDayLate,
                 pace = pacer?.Pace.Report(),
                 problems,
             },

@@ -53,7 +53,7 @@ public sealed class LoginRecordTests : StateTest
 
     [Theory]
     [InlineData(true, 2, true, 9, WeakTutorialType.None)]
-    [InlineData(true, 3, false, 12, WeakTutorialType.None)]
+    [InlineData(true, 3, false, 12, WeakTutorialType.Task)]
     [InlineData(false, 0, false, 12, WeakTutorialType.Task)]
     public void TheForcedTutorialStartsAtOpeningTime(bool enabled, int progress, bool runs, int hour, WeakTutorialType hint)
     {

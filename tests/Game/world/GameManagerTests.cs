@@ -76,7 +76,9 @@ public sealed class GameManagerTests : SmallMapTest
         ServiceUpManage.instance.isKeyDown = true;
         RunSeconds(3);
         Assert.Equal(["BuyDiamondItem 200"], Heard(Msg.TutorialWeak));
-        Assert.Equal((WeakTutorialType.BusEvent, false), (Player.WeakTutorialIndex, Player.EnableWeakTutorial));
+
+        // The hint has no chain, so it ended within its second and let the timer go on to the next stages.
+        Assert.True(Player.WeakTutorialIndex > WeakTutorialType.BusEvent);
     }
 
     [Theory]

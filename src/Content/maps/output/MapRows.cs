@@ -1,3 +1,5 @@
+using Bathhouse.Content.Pages.Events;
+
 namespace Bathhouse.Content.Maps;
 
 /// <summary>The rows of a map itself, of its stars and of its areas.</summary>
@@ -68,8 +70,12 @@ internal static class MapRows
             star_condition = map.StarsToOpen,
             gold_percent = 1000,
             car_num = "1_1",
+            bus_time = EventTimes.BusSeconds,
+            bus_num = EventTimes.BusTourists,
+            bus_area_id = Game.Sim.Define.RegionNameStr.SponsorCar,
+            traffic_type = 1,
         });
-        content.Sheet("SceneNumber").Add(
+        content.Sheet("SceneNumber").Add([
             ("id", map.Id),
             ("star_id", map.Id),
             ("pre_scene_star", map.StarsToOpen),
@@ -77,12 +83,13 @@ internal static class MapRows
             ("time_limit", SecondsPerDay / ServiceDivisor / Curves.GuestsPerPlaceAndDay),
             ("dayNum", 5),
             ("show_request ", 3),
-            ("speed_up_reques", 4),
+            ("speed_up_reques", 2),
             ("offline_zuan_num", 10),
             ("produce_line", 3),
             ("proc_line_price", "20#40#80"),
             ("proc_time_price", 1),
-            ("init_place_count", 3));
+            ("init_place_count", 3),
+            .. EventTimes.SceneNumbers]);
     }
 
     private static void AddArea(ContentSet content, MapPlan map, Area area)

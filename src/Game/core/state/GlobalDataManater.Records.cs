@@ -68,6 +68,7 @@ public sealed partial class GlobalDataManater
         if (gained < 1)
             return;
 
+        Bathhouse.Game.Economy.GetMaterialTips.Tell(materialId, gained);
         Messages.Fire(Msg.UpdateMapValue, "");
     }
 

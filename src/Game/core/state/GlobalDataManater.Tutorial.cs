@@ -36,11 +36,12 @@ public sealed partial class GlobalDataManater
         }
     }
 
-    public bool IsWeakTutorialFinish => m_weakTutorialIndex > WeakTutorialType.DelayOrder;
+    // These read the stage through its property, which loads it from the device on first use.
+    public bool IsWeakTutorialFinish => WeakTutorialIndex > WeakTutorialType.DelayOrder;
 
-    public bool CanShowLoginReward => !TutorialManager.IsTutorial && m_weakTutorialIndex > WeakTutorialType.LoginReward;
+    public bool CanShowLoginReward => !TutorialManager.IsTutorial && WeakTutorialIndex > WeakTutorialType.LoginReward;
 
-    public bool SpeedUpWeakTutorial => m_weakTutorialIndex > WeakTutorialType.ClickAIEvent;
+    public bool SpeedUpWeakTutorial => WeakTutorialIndex > WeakTutorialType.ClickAIEvent;
 
     public void StartNextWeakTutorial() => EnableWeakTutorial = true;
 
@@ -56,7 +57,9 @@ public sealed partial class GlobalDataManater
         if (TutorialManager.IsTutorial)
             return;
 
-        if (WeakTutorialIndex == WeakTutorialType.None && !TutorialManager.EnableTutorial)
+        // A player who has finished the forced tutorial gets the hints too, though this device has not kept their stage.
+        var isForcedTutorialOver = !TutorialManager.EnableTutorial || TutorialIndex > LastForcedTutorialIndex;
+        if (WeakTutorialIndex == WeakTutorialType.None && isForcedTutorialOver)
             WeakTutorialIndex = WeakTutorialType.Task;
         if (WeakTutorialIndex is >= WeakTutorialType.Task and <= WeakTutorialType.DelayOrder)
             EnableWeakTutorial = true;

@@ -60,6 +60,8 @@ public sealed partial class GoodsProperty
         {
             ProductionRoom.SizeDelta = ProductionRoom.SizeDelta with { Y = production.Rect.Height };
             ShowIf(tab == AreaTab.Production, production, ProductionSeconds);
+            if (tab == AreaTab.Production)
+                production.Get<ProductionInterface>()?.UnLockStateUpdate();
         }
     }
 

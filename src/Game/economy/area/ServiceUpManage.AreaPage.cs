@@ -37,6 +37,7 @@ public sealed partial class ServiceUpManage
         var area = RecountArea(regionName);
         page.EnterRenderDataInit(area, FacilitiesOf(area));
         page.CreateStaffPage();
+        CreateProductionPage(page);
         page.serviceButton.Clicked += ServiceOnClick;
         page.employeeButton.Clicked += EmployeeOnClick;
         page.nextButton.Clicked += NextAreaOnClick;
@@ -125,6 +126,10 @@ public sealed partial class ServiceUpManage
         {
             page.AddLevelEffectInit();
             RequestUpgrade(page.GetAreaId, page.Selected.goodsUpData);
+        }
+        else if (page.Card.CanMakeUp)
+        {
+            PriceSpreadPageInit(page.Owner, "2", $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
         }
     }
 

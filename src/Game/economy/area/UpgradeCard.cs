@@ -67,6 +67,10 @@ public sealed class UpgradeCard : Behaviour
     /// <summary>Whether the balance on screen covers the price, in the price's own currency.</summary>
     public bool IsAffordable => slot != null && (slot.isDiamondGoods ? Hub.CurDiamondSum : Hub.CurGreenBackSum) >= NextUpCostVal;
 
+    /// <summary>Whether the cash that the next level lacks can be made up by the day's price make-up.</summary>
+    public bool CanMakeUp => slot is { isDiamondGoods: false, IsMaxVal: false } && !IsAffordable
+        && MiniGames.EventManager.Current?.IsMakeUpDifferenceHaveCount() == true;
+
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     private bool IsShortOfOxygen => !isPowerArea && Hub.CurOxygenVal + AddUpOxygenVal > Hub.OxygenMaxSum;
@@ -137,7 +141,7 @@ public sealed class UpgradeCard : Behaviour
         OxygenDeficiency.SetActive(isShort);
         originalPriceDataRt.SetActive(isReducePrece && !isShort);
 
-        var isLevelUp = isShort || IsAffordable;
+        var isLevelUp = isShort || IsAffordable || CanMakeUp;
         if (levelUpButton.Interactable != isLevelUp)
             levelUpButton.Interactable = isLevelUp;
     }

@@ -44,7 +44,8 @@ public sealed class BuildOrder : Behaviour
 
         // Without oxygen the button stays usable: it leads to the power area.
         shown = lack;
-        Button.Interactable = lack is Lack.Nothing or Lack.Oxygen;
+        Button.Interactable = lack is Lack.Nothing or Lack.Oxygen
+            || (lack == Lack.Cash && MiniGames.EventManager.Current?.IsMakeUpDifferenceHaveCount() == true);
         Caption.Text = lack == Lack.Oxygen ? "前往" : "建造";
         Hint.Owner.SetActive(lack != Lack.Nothing);
         Hint.Text = lack switch

@@ -136,6 +136,10 @@ public sealed class BuildingAreaPage : Behaviour
         {
             SocketManager.Instance.SendMsg(Request(Net_unlockRegion, Net_activityUnlockRegion));
         }
+        else
+        {
+            Hub.PriceSpreadPageInit(Owner, "1", $"{quote.AreaId}", "0");
+        }
     }
 
     private void AdOnClick()

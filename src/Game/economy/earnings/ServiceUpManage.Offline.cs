@@ -99,11 +99,13 @@ public sealed partial class ServiceUpManage
 
         Log.Info("offline list sum:0");
         isOfflineShown = curMapData.IsShowOffline = false;
-        if (uiMainInterface == null)
-            return;
+        if (uiMainInterface != null)
+        {
+            uiMainInterface.SelectMapSetCanvas(false);
+            uiMainInterface.BottomUiActive(true);
+        }
 
-        uiMainInterface.SelectMapSetCanvas(false);
-        uiMainInterface.BottomUiActive(true);
+        ResumeDelayedOrder();
     }
 
     [OnValues(Net_offlineIncome, Net_activityAskOfflineReward)]

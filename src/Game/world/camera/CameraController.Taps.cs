@@ -73,6 +73,7 @@ public sealed partial class CameraController
 
         figure.npcData.IsOrderCustomerClick = true;
         GlobalDataManater.Instance.isOpenDelayTheOrder = true;
+        ServiceUpManage.Instance.OpenDelayTheOrderFromCustomer();
     }
 
     private bool CallWaiter(ActionBase customer, SceneObject bubble)

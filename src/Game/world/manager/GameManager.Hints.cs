@@ -1,4 +1,5 @@
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.World;
@@ -53,6 +54,9 @@ public sealed partial class GameManager
         switch (stage)
         {
             case WeakTutorialType.LoginReward: Messages.Fire(Msg.TutorialWeak, stage); break;
+            case WeakTutorialType.DancerEvent: EventManager.Current?.TutorialCreatTriggerEvent(RandomEventType.Dancer); break;
+            case WeakTutorialType.BusEvent: EventManager.Current?.TutorialCreatTriggerEvent(RandomEventType.Bus); break;
+            case WeakTutorialType.NoBarrier: EventManager.Current?.TutorialCreatTriggerEvent(RandomEventType.NoBarriers); break;
             case WeakTutorialType.BuyDiamondItem: Messages.Fire(Msg.TutorialWeak, stage, "200"); break;
             case WeakTutorialType.FrontEmploy: Messages.Fire(Msg.TutorialWeak, stage, "400"); break;
             case WeakTutorialType.LoungeEmploy: Messages.Fire(Msg.TutorialWeak, stage, "300"); break;

@@ -1,13 +1,20 @@
 namespace Bathhouse.Server.Features;
 
-/// <summary>The client's word that an advert was watched. It grants nothing: the reward has a request of its own, which also takes any diamonds.</summary>
+/// <summary>
+/// The client's word that an advert was watched. It grants nothing: the reward has a request of its own, which also takes any
+/// diamonds, except for a random event, whose diamonds in place of the video are charged here.
+/// </summary>
 public sealed class AdvertReports : Feature
 {
     [Handles(SocketMessage.Net_RandomEvent)]
     private Reply Report(Player player, bool withDiamonds, int reason)
     {
         if (withDiamonds)
-            return Get<OfflineEarnings>().ConfirmDiamonds(player, reason);
+        {
+            return reason == OfflineEarnings.OfflineAdvertReason
+                ? Get<OfflineEarnings>().ConfirmDiamonds(player, reason)
+                : Get<RandomEvents>().PayForEvent(player, reason);
+        }
 
         Get<OfflineEarnings>().NoteAdvert(player, reason);
         return Reply.Done();

@@ -14,7 +14,7 @@ public sealed class OfflineEarnings : Feature
     /// <summary>The shortest absence where the sheet names none.</summary>
     private const int ShortestAbsence = 300;
 
-    private const int OfflineAdvertReason = 5;
+    internal const int OfflineAdvertReason = 5;
 
     /// <summary>The general manager who stands in for the adverts.</summary>
     private const int AdvertManager = 2;

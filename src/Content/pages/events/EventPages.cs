@@ -1,0 +1,44 @@
+using Bathhouse.Content.Sprites;
+using Bathhouse.Game.MiniGames;
+
+namespace Bathhouse.Content.Pages.Events;
+
+/// <summary>The icons of the event bar, their effects, and the prompt in which an event is answered.</summary>
+public sealed class EventPages : IContentSource
+{
+    private const float IconSize = 124;
+
+    /// <summary>Per kind: the effect template shown in the icon, and its picture.</summary>
+    private static readonly (string Template, string Emoji)[] IconEffects =
+    [
+        ("EFF_XY_zanzhushang", "🤵"), ("VipArmature", "🚘"), ("EFF_XY_youke", "🚌"), ("CleanArmature", "🧹"),
+        ("MoonArmature", "🌙"), ("EFF_XY_biaoyan", "💃"), ("EFF_XY_changwan", "🚀"), ("EFF_XY_gukezhishang", "🛎"),
+        ("EFF_XY_qiandaolibao", "📅"),
+    ];
+
+    public void Describe(ContentSet content)
+    {
+        content.Template(EventManager.IconTemplate, Icon);
+        foreach (var (template, emoji) in IconEffects)
+            content.Template(template, () => Effect(template, emoji));
+        content.Template(EventManager.PromptTemplate, PromptPage.Prompt);
+        content.Sprite("qolv_common_icon_001_zuanshi", "💎");
+        content.Sprite("qolv_common_icon_001_meichao", "💵");
+        content.Text("secondText", "秒");
+    }
+
+    private static Node Icon() => Kit.Surface(
+            EventManager.IconTemplate, Skin.Plate,
+            Kit.Icon("Role", Skin.Shine, IconSize).CentredAt(Align.Centre).Spinning(10),
+            Kit.Icon("Arrow", "⬇️", 48).CentredAt(Align.Bottom, 0, 10).Bind(out Image arrow))
+        .Size(IconSize, IconSize)
+        .CentredAt(Align.Centre, TriggerEvent.OutX, 0)
+        .Pressable()
+        .Bind(out Button button)
+        .With(new TriggerEvent { triggerButton = button, arrowsIcoTf = arrow.Owner });
+
+    private static Node Effect(string name, string emoji) => Kit.Icon(name, emoji, 88)
+        .CentredAt(Align.Centre)
+        .With(Animator.Playing(Clip.Loop("bob", 1.2f).Scale("", 1, 1.12f, 1)))
+        .Add(Kit.Box("Finger").Size(10).CentredAt(Align.Centre));
+}

@@ -1,0 +1,102 @@
+using Bathhouse.Game.Economy;
+
+namespace Bathhouse.Content.Pages.Orders;
+
+public sealed partial class OrderPage
+{
+    private const int TruckSlots = 3;
+    private const float TrackHeight = 360;
+
+    /// <summary>"ItemDetails": what a demanded good is made of, or what a building material is, with a way to get more.</summary>
+    private static Node Details()
+    {
+        var slots = Enumerable.Range(0, 3).Select(i => Kit.Column($"Material{i}", Kit.Icon("Icon", size: 64), Kit.Label("Count", "")).Gap(2));
+        var panel = Kit.Card(
+                "InterfaceData",
+                Kit.Row(
+                    "Head",
+                    Kit.Icon("Icon", size: 120).Bind(out Image icon),
+                    Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name)).Gap(20),
+                Kit.Column(
+                        "ProductiveMaterial",
+                        Kit.Row("CashRow", Kit.Label("Caption", "成本 💵", TextStyle.Note), Kit.Label("Cash", "", TextStyle.Heading)).Gap(16)
+                            .As(out var cashRow),
+                        Kit.Row("Materials", slots).Gap(24).As(out var materials),
+                        Kit.Row(
+                            "Figures",
+                            Kit.Amount("Stock", "📦").Bind("Value", out Label stock),
+                            Kit.Amount("Speed", "⏱️").Bind("Value", out Label speed)).Gap(40),
+                        Kit.Button("productiveButton", "去生产", Tone.Amber).Bind(out Button make))
+                    .Gap(14)
+                    .As(out var productPage)
+                    .Inactive(),
+                Kit.Column(
+                        "BuildingMaterial",
+                        Kit.Paragraph("Description", "", TextStyle.Note).WrappedAt(640).Bind(out Label description),
+                        Kit.Button("buildingButton", "看看订单", Tone.Teal).Bind(out Button orders))
+                    .Gap(14)
+                    .As(out var materialPage)
+                    .Inactive())
+            .AsColumn()
+            .Gap(16)
+            .Pad(sides: 36, top: 28)
+            .Width(760)
+            .At(Align.Centre, 0, 360)
+            .As(out var card)
+            .Inactive();
+        return Kit.Group("ItemDetails", panel)
+            .With(new MaterialInformationDetails
+            {
+                itemDetailsRt = card,
+                curIco = icon,
+                curNameTex = name,
+                describeTex = description,
+                repertoryValText = stock,
+                speedValText = speed,
+                productiveBut = make,
+                buildingBut = orders,
+                typePage = [productPage, materialPage],
+                renderType = [cashRow, materials],
+            });
+    }
+
+    /// <summary>The HUD's panel of the trucks on the road: a track per truck, along which its icon travels home.</summary>
+    private static Node Trucks()
+    {
+        var lanes = Enumerable.Range(0, TruckSlots).Select(Lane).ToList();
+        return Kit.Box(
+                TruckSchedule.TemplateName,
+                Kit.Plate("TruckScheduleRt", lanes.Select(lane => lane.Node))
+                    .AsRow()
+                    .Gap(40)
+                    .Pad(sides: 44, top: 40)
+                    .Pressable()
+                    .At(Align.Right)
+                    .Bind(out Button background)
+                    .As(out var panel))
+            .Size(400, TrackHeight + 80)
+            .At(Align.Right, -20, 60)
+            .With(new TruckSchedule
+            {
+                truckScheduleRt = panel,
+                truckRt = [.. lanes.Select(lane => lane.Truck)],
+                truckProgressBarRt = [.. lanes.Select(lane => lane.Bar)],
+                truckDistanceTex = [.. lanes.Select(lane => lane.Distance)],
+                progressBg = background,
+            });
+    }
+
+    /// <summary>A truck's track, which is its bar: the truck rides down it as the bar fills.</summary>
+    private static (Node Node, UiRect Truck, Image Bar, Label Distance) Lane(int index)
+    {
+        var node = Kit.Bar($"Lane{index}", Tone.Teal)
+            .Size(24, TrackHeight)
+            .Bind("Fill", out Image bar)
+            .Set(track => track.Child("Fill").Require<Image>().Fill = FillMode.Downward)
+            .Add(Kit.Icon("Truck", "🚚", 72)
+                .Add(Kit.Box("Label", Kit.Tag("Distance", "", Tone.Amber).Bind("Text", out Label distance)).Size(10).At(Align.Left, -60, 0))
+                .CentredAt(Align.Centre, 0, 181.9f)
+                .Bind(out UiRect truck));
+        return (node, truck, bar, distance);
+    }
+}

@@ -1,0 +1,103 @@
+using Bathhouse.Content.Sprites;
+using Bathhouse.Game.Economy;
+
+namespace Bathhouse.Content.Pages.Production;
+
+public sealed partial class ProductionPage
+{
+    /// <summary>The parts of the recipe information panel that the recipes fill.</summary>
+    private sealed record InformationParts(
+        SceneObject Panel, Label Name, Label Value, Label Cash, Label Output, Label Seconds, SceneObject CashRow, SceneObject Materials);
+
+    /// <summary>The sprites that the page and its recipes ask for by name.</summary>
+    private static void AddSprites(ContentSet content)
+    {
+        content.Sprite("wq2_zz_icon_016_chujitubiao01", "🥢");
+        content.Sprite("wq2_zz_icon_016_chujitubiao02", "🥢");
+        content.Sprite("wq2_zz_icon_016_gaojitubiao01", "🍱");
+        content.Sprite("wq2_zz_icon_016_gaojitubiao02", "🍱");
+        content.Sprite("wq2_zz_icon_016_shuo", "🔒");
+        content.Sprite("wq2_zz_frame_016_weijieshuozhizaowei", Skin.TintedCard(Tone.Grey));
+        content.Sprite("wq2_zz_frame_016_daishengchan", Skin.Well);
+        content.Sprite("wq2_zz_dt_frame_008_wupin02", Skin.TintedCard(Tone.Grey));
+        content.Sprite("wq2_zz_icon_016_zhizaopindzuo02", Skin.Chip);
+    }
+
+    /// <summary>The popup that slides in with goods just gained: a background and two images, each with its count.</summary>
+    private static Node Tips()
+    {
+        var images = Enumerable.Range(1, 2)
+            .Select(k => Kit.Icon($"ItemImage{k}", size: 110)
+                .Add(Kit.Label("Count", "", TextStyle.Outlined).CentredAt(Align.Bottom, 0, 4))
+                .CentredAt(Align.Left, 110 + 159 * (k - 1), 0)
+                .Scale(0))
+            .ToList();
+        return Kit.Box(
+                GetMaterialTips.TemplateName,
+                Kit.Card("BG", Tone.Cream).Size(325, 156).CentredAt(Align.Left, 189, 0).Untouchable().Inactive().Bind(out UiRect background))
+            .Add(images)
+            .Size(0, 156)
+            .CentredAt(Align.Centre, -1200, 360)
+            .With(new GetMaterialTips { BG = background, ItemImages = [.. images.Select(image => image.Object.Require<Image>())] })
+            .With(new Canvas { SortingOrder = 120 });
+    }
+
+    /// <summary>What a held recipe shows: its name, value, cost, output and time, and its materials or its cash.</summary>
+    private static Node Information(out InformationParts parts)
+    {
+        var node = Kit.Bubble(
+                "InformationPage",
+                Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name),
+                Kit.Row(
+                    "Figures",
+                    Kit.Amount("Value", "💰").Bind("Value", out Label value),
+                    Kit.Amount("Output", "📦").Bind("Value", out Label output),
+                    Kit.Amount("Seconds", "⏱️").Bind("Value", out Label seconds)).Gap(24),
+                Kit.Amount("ConsumptionMoney", "💵").Bind("Value", out Label cash).As(out var cashRow),
+                Kit.Row("MaterialItems").Gap(16).As(out var materials))
+            .AsColumn()
+            .Gap(10)
+            .Pad(sides: 28, top: 18)
+            .Untouchable()
+            .Inactive();
+        parts = new InformationParts(node.Object, name, value, cash, output, seconds, cashRow, materials);
+        return node.With(new Canvas { SortingOrder = 10 });
+    }
+
+    /// <summary>What an advanced product that an order asked for needs, shown when the order led here.</summary>
+    private static Node JumpPanel() => Kit.Card(
+            "OrderJumpToInformationPage", Tone.Cream,
+            Kit.Row(
+                "Product",
+                Kit.Icon("Icon", size: 80).Bind(out Image icon),
+                Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name),
+                Kit.Label("Needs", "需要：", TextStyle.Note)).Gap(12),
+            Kit.Row("Materials").Gap(20).As(out var materials))
+        .AsColumn()
+        .Gap(8)
+        .Pad(sides: 24, top: 14)
+        .CentredAt(Align.Centre, 0, -MachineHeight / 2 + 60)
+        .With(new OrderJumpToInformationPage { ico = icon, productName = name, materialItemsRt = materials })
+        .Inactive();
+
+    private static Node JumpEntry() => Kit.Column(
+            OrderJumpToPage.TemplateName,
+            Kit.Icon("Icon", size: 72).Bind(out Image icon),
+            Kit.Label("Count", "").Bind(out Label count),
+            Kit.Button("GoTo", "去制作", Tone.Amber).Size(150, 84).Bind(out Button goTo),
+            Kit.Icon("Enough", "✅", 48).As(out var enough))
+        .Gap(6)
+        .With(new OrderJumpToPage { ico = icon, countText = count, goToButton = goTo, adequateIcoRt = enough });
+
+    /// <summary>A recipe: its frame and base art, the icon that is dragged, its name and the condition that locks it.</summary>
+    private static Node Recipe() => Kit.Surface(
+            Drag.TemplateName, Skin.Card,
+            Kit.Surface("Base", Skin.Chip).Size(132).At(Align.Top, 0, -12).Untouchable(),
+            Kit.Icon("Shine", Skin.Shine, 130).At(Align.Top, 0, -12),
+            Kit.Icon("Ico", size: 112).At(Align.Top, 0, -22).Bind(out Image icon),
+            Kit.Label("Condition", "", TextStyle.Note).FontSize(28).At(Align.Bottom, 0, 14).Bind(out Label condition))
+        .Size(170, 200)
+        .Bind(out Image frame)
+        .Set(root => root.Child("Ico").Require<Image>().ReceivesPresses = true)
+        .Set(root => root.Child("Ico").Add(new Drag { curIco = icon, icoBg = frame, conditionText = condition }));
+}

@@ -1,0 +1,141 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Economy;
+using Bathhouse.Game.Sim;
+
+namespace Bathhouse.Game.Hub;
+
+// The delayed order's steps as the server tells them: the customer comes, the reward is pending, then ready; and the
+// countdowns after which the hub asks again.
+public sealed partial class ServiceUpManage
+{
+    private const string AskAgainCost = "904";
+    private const string Poll = "0";
+
+    private Routine? delayTheOrderCountdown;
+
+    /// <summary>The delayed-order window, or null.</summary>
+    public DelayTheOrder? delayTheOrder { get; private set; }
+
+    /// <summary>Seconds left before the hub asks for the delayed order again.</summary>
+    public int IE_delayTheOrderTime { get; private set; }
+
+    private enum DelayStep
+    {
+        Pending = 0,
+        Ready = 1,
+        Arrived = 2,
+        Later = 3,
+        Nothing = 4,
+    }
+
+    /// <summary>A tap on the order customer opens the story, unless a window is open.</summary>
+    public void OpenDelayTheOrderFromCustomer()
+    {
+        if (delayTheOrder != null)
+            return;
+
+        var window = OpenDelayTheOrderWindow();
+        window.TheOrderInit(GlobalDataManater.Instance.OpenDelayID_G);
+    }
+
+    [Hears(Msg.DelayTheOrder)]
+    private void OnDelayTheOrder(object[] args)
+    {
+        if (TutorialManager.IsTutorial)
+        {
+            GlobalDataManater.Instance.isOpenDelayTheOrder_Tutorial = true;
+            return;
+        }
+
+        var (orderId, step, seconds) = ($"{args[0]}".ToInt(), (DelayStep)$"{args[1]}".ToInt(), $"{args[2]}".ToInt());
+        var (cash, diamonds) = ($"{args[3]}".ToInt(), $"{args[4]}".ToInt());
+        switch (step)
+        {
+            case DelayStep.Pending:
+                if (delayTheOrder != null)
+                    delayTheOrder.TheOrderRewardShow(orderId, false, seconds, cash, diamonds);
+                StartDelayCountdown(seconds);
+                break;
+            case DelayStep.Ready:
+                (delayTheOrder != null ? delayTheOrder : OpenDelayTheOrderWindow()).TheOrderRewardShow(orderId, true, seconds, cash, diamonds);
+                break;
+            case DelayStep.Arrived:
+                BringOrderCustomer(orderId);
+                break;
+            default:
+                StartDelayCountdown(Sheets.Tables.Int("Cost", AskAgainCost, "numValue"));
+                break;
+        }
+    }
+
+    /// <summary>The delayed order is asked for once the tutorials are over and no offline window waits.</summary>
+    [At(HubMoment.MapLoaded)]
+    private void AskForDelayedOrder()
+    {
+        var player = GlobalDataManater.Instance;
+        if (!TutorialManager.IsTutorial && player.IsWeakTutorialFinish && !player.GetCurMapData().IsShowOffline)
+            SocketManager.Instance.SendMsg(SocketMessage.Net_C_Request_DelayTheOrder, Poll, Poll);
+    }
+
+    /// <summary>
+    /// Once the player has seen what the house earned while away, a customer who was waiting goes, and the next delayed
+    /// order is asked for.
+    /// </summary>
+    private void ResumeDelayedOrder()
+    {
+        if (GlobalDataManater.Instance.OpenDelayID_G != 0)
+        {
+            Log.Info("已存在订单客人");
+            Messages.Fire(Msg.OrderCustomLeave);
+        }
+
+        AskForDelayedOrder();
+    }
+
+    private DelayTheOrder OpenDelayTheOrderWindow()
+    {
+        GlobalDataManater.Instance.isOpenDelayTheOrder = true;
+        var window = Create<DelayTheOrder>(DelayTheOrder.TemplateName);
+        window.Owner.Name = DelayTheOrder.TemplateName;
+        delayTheOrder = window;
+        return window;
+    }
+
+    private void BringOrderCustomer(int orderId)
+    {
+        var figure = Sheets.GetValue("DelayOrder", $"{orderId}", "image");
+        if (Preferences.GetString(PreferenceKeys.FirstDelayedOrder) == "true")
+        {
+            Messages.Fire(Msg.ReafreshOrderCustomer, figure);
+        }
+        else
+        {
+            Preferences.SetString(PreferenceKeys.FirstDelayedOrder, "true");
+            NPCManager.RefreshOrderCustomer(figure);
+        }
+
+        GlobalDataManater.Instance.OpenDelayID_G = orderId;
+    }
+
+    private void StartDelayCountdown(int seconds)
+    {
+        IE_delayTheOrderTime = seconds;
+        delayTheOrderCountdown?.Stop();
+        delayTheOrderCountdown = StartRoutine(DelayCountdown());
+    }
+
+    private IEnumerator<Wait> DelayCountdown()
+    {
+        while (true)
+        {
+            if (IE_delayTheOrderTime <= 0)
+            {
+                SocketManager.Instance.SendMsg(SocketMessage.Net_C_Request_DelayTheOrder, Poll, Poll);
+                yield break;
+            }
+
+            IE_delayTheOrderTime--;
+            yield return Wait.Seconds(1);
+        }
+    }
+}

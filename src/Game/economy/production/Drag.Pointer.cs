@@ -1,0 +1,145 @@
+using System.Globalization;
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Economy;
+
+// The presses and the drag of a recipe, and the information panel that a held press opens.
+public sealed partial class Drag
+{
+    private const string StartRecipe = "1";
+    private const string WaitForRoom = "2";
+    private const string TutorialRecipe = "3";
+
+    /// <summary>A sideways drag scrolls the list; any other carries the recipe.</summary>
+    bool IPointerDrag.TakesDrag(Vector2 direction) => Math.Abs(direction.Y) >= Math.Abs(direction.X);
+
+    void IPointerDown.OnPointerDown(PointerEvent pointer)
+    {
+        isHold = true;
+        StopBobbing();
+    }
+
+    void IPointerUp.OnPointerUp(PointerEvent pointer)
+    {
+        isHold = false;
+        HideInformation();
+    }
+
+    void IPointerDrag.OnBeginDrag(PointerEvent pointer)
+    {
+        StopBobbing();
+        curIco.ReceivesPresses = false;
+        if (productionInterface is { } production)
+            Owner.SetParent(production.Owner);
+        isHold = false;
+        HideInformation();
+        TellTutorial(0);
+    }
+
+    void IPointerDrag.OnDrag(PointerEvent pointer)
+    {
+        if (Canvas.Of(Owner) is { } canvas)
+            Owner.Position = Owner.Position with { X = canvas.ScreenToWorld(pointer.Position).X, Y = canvas.ScreenToWorld(pointer.Position).Y };
+    }
+
+    void IPointerDrag.OnEndDrag(PointerEvent pointer)
+    {
+        var target = Pointer.HitTest(pointer.Position);
+        if (target is null || !DropTargets.Contains(target.Name) || productionInterface is not { } production)
+        {
+            ReturnToFrame();
+            TellTutorial(1, false);
+            return;
+        }
+
+        if (isGrey || !production.IsFreeProductionQueue())
+        {
+            ReturnToFrame();
+            production.queueFullRt.SetActive(true);
+            production.IsQueueFullTs = true;
+        }
+        else
+        {
+            var mode = TutorialManager.IsTutorial ? TutorialRecipe : production.IsQueueWait() ? WaitForRoom : StartRecipe;
+            SocketManager.Instance.SendMsg(SocketMessage.Net_StartMakingRecipes, $"{GlobalDataManater.Instance.addId}", $"{formulaId}", mode);
+            GlobalDataManater.Instance.addId++;
+            production.drag = this;
+        }
+
+        TellTutorial(1, true);
+    }
+
+    /// <summary>The server refused the recipe: the icon goes back to its place, and nothing else changes.</summary>
+    public void StartMakingRecipesRefused()
+    {
+        ReturnToFrame();
+        if (productionInterface is { } production && production.drag == this)
+            production.drag = null;
+    }
+
+    private void ReturnToFrame()
+    {
+        Owner.SetParent(parentRt, keepWorld: false);
+        Owner.SiblingIndex = 2;
+        Owner.Rect.AnchoredPosition = restPosition;
+        curIco.ReceivesPresses = true;
+    }
+
+    private void StopBobbing()
+    {
+        if (tWeen is { } bobbing)
+        {
+            bobbing.Kill();
+            Owner.Rect.AnchoredPosition = restPosition;
+            tWeen = null;
+        }
+
+        if (productionInterface is { } production)
+            production.orderJumpToInformationPage.SetActive(false);
+    }
+
+    private void ShowInformation()
+    {
+        if (productionInterface is not { } production || page is null)
+            return;
+
+        production.SetInformationPageState(true, Owner.Position);
+        production.productName.Text = page.name;
+        production.tradingValue.Text = $"${page.tradingValue}";
+        production.needMoney.Text = page.needMoney;
+        production.productionVal.Text = $"{page.productionVal}";
+        parturitionTime = SecondsPerRun();
+        production.productivityVal.Text =
+            parturitionTime.ToString("0.#", CultureInfo.InvariantCulture) + Hub.GetLanguageContent("secondTex");
+
+        var usesMaterials = page.consumableMaterial != "";
+        production.consumptionMoneyItemRt.SetActive(!usesMaterials);
+        production.materialItemsRt.SetActive(usesMaterials);
+        if (!usesMaterials)
+            return;
+
+        SplitMaterials();
+        foreach (var (material, count) in materials.Zip(sum))
+        {
+            var row = Hub.Create<MaterialItem>(MaterialItem.TemplateName, production.materialItemsRt);
+            row.SetData(Hub.GetCurSprite(ExcelDataHelper.Instance.GetValue("MaterialFacade", material, "icon_normal")), count);
+        }
+    }
+
+    private void HideInformation()
+    {
+        timeCount = 0;
+        if (productionInterface is not { } production)
+            return;
+
+        production.SetInformationPageState(false, Vector3.Zero);
+        production.materialItemsRt.DestroyChildren();
+    }
+
+    private static void TellTutorial(params object[] arguments)
+    {
+        if (TutorialManager.IsTutorial)
+            MsgDispatcher.GetInstance().Fire(Msg.TutorialDragItem, arguments);
+    }
+}

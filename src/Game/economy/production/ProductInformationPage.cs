@@ -1,0 +1,20 @@
+namespace Bathhouse.Game.Economy;
+
+/// <summary>What the production page's information panel shows of a recipe, read once from its row.</summary>
+public sealed record ProductInformationPage(
+    string name, string needMoney, int tradingValue, string consumableMaterial, string needCountList, int productionVal,
+    int productivityVal)
+{
+    public static ProductInformationPage Of(RowData recipe)
+    {
+        var (tables, product) = (ExcelDataHelper.Instance, recipe.Text("product"));
+        return new(
+            LocalizationManager.Message(tables.GetValue("MaterialFacade", product, "string")),
+            recipe.Text("need_money"),
+            tables.Tables.Int("Material", product, "price"),
+            recipe.Text("need_material_list"),
+            recipe.Text("need_count_list"),
+            recipe.Int("count"),
+            recipe.Int("need_power"));
+    }
+}

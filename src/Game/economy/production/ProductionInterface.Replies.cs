@@ -1,0 +1,148 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Economy;
+
+// Collecting, finishing at once for diamonds and buying slots: the requests, and their replies, which the hub routes here.
+public sealed partial class ProductionInterface
+{
+    private const string CollectAll = "-1";
+    private const int FinishDialog = 0;
+    private const int SlotDialog = 1;
+
+    public void FinishedProductRuturn()
+    {
+        if (isFull)
+            (isFull, isTimeUpdate, changeTime) = (false, true, 1);
+
+        if (!isMove)
+        {
+            RefreshQueue();
+            AskForMaterialChecks();
+            return;
+        }
+
+        isSendSucceed = true;
+        timeCount = SurplusAt(curIndex);
+    }
+
+    public void AtOnceFinishReturn()
+    {
+        costConfirmationPage?.SetAction(false, 0);
+        timeText.Text = Clockface(0);
+        State.addId++;
+        (isSendSucceed, isTimeUpdate, changeTime) = (true, true, 1);
+        timeCount = SurplusAt(curIndex);
+    }
+
+    public void ProductionCasingReturn(bool isAdd)
+    {
+        if (onClickIndex < 0 || onClickIndex >= itemsBoxList.Count)
+            return;
+
+        FrameOf(onClickIndex).Sprite = Hub.GetCurSprite(OpenFrame);
+        itemsBoxList[onClickIndex].SuccessfulPurchase();
+        productionCasingIndex = onClickIndex + 1;
+        ShowNextSlotPrice();
+        if (productionCasingIndex < itemsBoxList.Count)
+        {
+            itemsBoxList[productionCasingIndex].Owner.SetActive(true);
+            FrameOf(productionCasingIndex).Owner.SetActive(true);
+        }
+
+        if (isAdd)
+            State.addId++;
+        costConfirmationPage?.SetAction(false, 0);
+    }
+
+    /// <summary>The diamonds that finish the running item now, by the same rule as the server's.</summary>
+    private int SpeedUpPrice() => timeCount <= 0 ? 0 : (int)MathF.Ceiling((float)timeCount / Math.Max(1, rates)) * procTimePrice;
+
+    /// <summary>The seconds that an entry of the line has left, looked up again since the line may have changed.</summary>
+    private double SurplusAt(int index) => index >= 0 && index < Line.Count ? Line[index].SurplusTime : 0;
+
+    private void FinishedProductOnClick(int trayIndex)
+    {
+        if (TutorialManager.IsTutorial)
+            MsgDispatcher.GetInstance().Fire(Msg.TutorialGainProduce);
+        Send(SocketMessage.Net_GetProduction, $"{curAreaId}", CollectAll);
+    }
+
+    private void AtOnceCompleteOnClick()
+    {
+        if (isFull || itemsBoxList[0].IsEmpty || costConfirmationPage is not { } dialog)
+            return;
+
+        dialog.SetAction(true, FinishDialog);
+        if (State.m_diamondNum >= buyText.Text.ToInt())
+        {
+            dialog.SetTitleText(Hub.GetLanguageContent("tipsTex"), goTo: false);
+            dialog.SetConfirmTex(Hub.GetLanguageContent("confirmSpendTex"));
+            dialog.SetDiamondSumText(buyText.Text, Hub.GetLanguageContent("sureToSpend"), Hub.GetLanguageContent("stepUpProduction"), acceleratorName);
+        }
+        else
+        {
+            OfferDiamonds(dialog);
+        }
+    }
+
+    private void ProductionCasingOnClick(int slot)
+    {
+        if (costConfirmationPage is not { } dialog)
+            return;
+
+        onClickIndex = slot;
+        var price = itemsBoxList[slot].priceText.Text;
+        dialog.SetAction(true, SlotDialog);
+        if (State.m_diamondNum < price.ToInt())
+        {
+            OfferDiamonds(dialog);
+            return;
+        }
+
+        dialog.SetTitleText(Hub.GetLanguageContent("tipsTex"), goTo: false);
+        dialog.SetConfirmTex(Hub.GetLanguageContent("confirmSpendTex"));
+        dialog.SetDiamondSumText(price, Hub.GetLanguageContent("sureToSpend"), Hub.GetLanguageContent("addQueue"));
+    }
+
+    private static void OfferDiamonds(CostConfirmationPage dialog)
+    {
+        dialog.SetTitleText(Hub.GetLanguageContent("tipsTex"), goTo: true);
+        dialog.SetDiamondSumText("", Hub.GetLanguageContent("buyingDiamond"), "");
+        dialog.SetConfirmTex(Hub.GetLanguageContent("gotoTex"));
+    }
+
+    private void ConfirmOnClick()
+    {
+        if (costConfirmationPage is not { } dialog)
+            return;
+
+        // The game has no diamond shop to lead to, so the notice only closes.
+        if (dialog.isGoTo)
+        {
+            dialog.SetAction(false, 0);
+            return;
+        }
+
+        if (dialog.type == SlotDialog)
+            Send(SocketMessage.Net_BuyProductionQueue, $"{curAreaId}");
+        else
+            Send(SocketMessage.Net_AtOnceFinish, $"{curAreaId}");
+    }
+
+    /// <summary>The next slot to buy is grey while the diamonds fall short of its price; every later one stays grey.</summary>
+    private void ShowNextSlotPrice()
+    {
+        for (var slot = productionCasingIndex; slot < itemsBoxList.Count; slot++)
+        {
+            var price = itemsBoxList[slot].priceText.Text.ToInt();
+            itemsBoxList[slot].SetAddIcoMaterial(slot > productionCasingIndex || State.m_diamondNum < price);
+        }
+    }
+
+    private static void Send(string code, params string[] fields)
+    {
+        SocketManager.Instance.SendMsg([code, $"{State.addId}", .. fields]);
+        State.addId++;
+    }
+}

@@ -1,0 +1,145 @@
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+
+namespace Bathhouse.Game.Guidance;
+
+/// <summary>The newcomer's gift of cash and diamonds, on offer for a while and claimed by watching one video.</summary>
+public sealed class NewComerGiftBag : Behaviour, IMsgReceiver
+{
+    public const string TemplateName = "NewComerGiftBag";
+
+    private const float GrowSeconds = 0.4f;
+    private const string NewcomerHint = "700";
+
+    private int countdownTime = 1800;
+    private Routine? countdown;
+    private bool isClosing;
+
+    public required Label cashText { get; init; }
+
+    public required Label diamondText { get; init; }
+
+    public required Label timeText { get; init; }
+
+    public required Button claimButton { get; init; }
+
+    public required Button waitButton { get; init; }
+
+    private static GlobalDataManater Player => GlobalDataManater.Instance;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    private SceneObject Group => Owner.Child("Group");
+
+    /// <summary>Seconds as "mm:ss", or as "hh:mm:ss" from an hour on.</summary>
+    public static string FormatTime(int totalSeconds)
+    {
+        var (hours, minutes, seconds) = (totalSeconds / 3600, totalSeconds / 60 % 60, totalSeconds % 60);
+        return totalSeconds < 3600 ? $"{totalSeconds / 60:00}:{seconds:00}" : $"{hours:00}:{minutes:00}:{seconds:00}";
+    }
+
+    public bool OnMsgHandler(string msgName, object[] args)
+    {
+        switch (msgName, args)
+        {
+            case (Msg.AdDoneCallback, [AdEventId.Reward_NewComer, ..]):
+                Boot.Net.SocketManager.Instance.SendMsg(SocketMessage.Net_C_NewComerGiftBag, "2");
+                break;
+            case (Msg.NewComerGiftBag, [0, var cash, var start, var diamonds]):
+                Get_Time_Reward($"{start}".ToInt(), $"{cash}".ToInt(), $"{diamonds}".ToInt());
+                break;
+            case (Msg.NewComerGiftBag, _): Taken(); break;
+            default: Log.Error("Error! cur GameEvent is wrong!"); break;
+        }
+
+        return false;
+    }
+
+    /// <summary>Shows an offer: its amounts, and the time that is left of it.</summary>
+    public void Get_Time_Reward(int time, int rewardValue, int diamondvalue)
+    {
+        countdownTime = time + (ExcelDataHelper.Instance.GetRow("Cost", 4005)?.Int("numValue") ?? 0) - Player.GetCurServerTimeStamp();
+        Player.Time_NewComerGiftBag = countdownTime;
+        Log.Info($"活动倒计时和美钞奖励数值:{countdownTime}===={rewardValue}===={diamondvalue}");
+        (cashText.Text, diamondText.Text) = ($"x{rewardValue}", $"x{diamondvalue}");
+        countdown?.Stop();
+        countdown = StartRoutine(CountDown());
+    }
+
+    public void WatchVideoReward()
+    {
+        Hub.AudioButtonPlay();
+        AdManager.Instance.AdButtonClick(AdEventId.Reward_NewComer);
+    }
+
+    /// <summary>The wait button: the offer stays on the HUD while time is left.</summary>
+    public void CloseUI()
+    {
+        if (isClosing)
+            return;
+
+        isClosing = true;
+        Hub.AudioPlay(isOpen: false);
+        Group.ScaleTo(0, GrowSeconds).Ease(Easing.InQuad).OnComplete(() =>
+        {
+            Owner.Destroy();
+            if (Player.State_NewComerGiftBag == 0 && countdownTime > 0)
+                Hub.UiMainInterface.newComerGiftBagShow.SetActive(true);
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        Group.LocalScale = Vector3.Zero;
+        Hub.UiMainInterface.newComerGiftBagShow.SetActive(false);
+        MsgDispatcher.GetInstance().Subscribe(this, Msg.AdDoneCallback, Msg.NewComerGiftBag);
+    }
+
+    protected override void OnStart()
+    {
+        claimButton.Clicked += WatchVideoReward;
+        waitButton.Clicked += CloseUI;
+        Group.ScaleTo(1, GrowSeconds).Ease(Easing.InQuad);
+        Hub.AudioPlay(isOpen: true);
+        Boot.Net.SocketManager.Instance.SendMsg(SocketMessage.Net_C_NewComerGiftBag, "1");
+        if (Player.WeakTutorialIndex == WeakTutorialType.None)
+            MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.None, NewcomerHint);
+        AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_NewComer);
+    }
+
+    protected override void OnDestroy()
+    {
+        MsgDispatcher.GetInstance().UnSubscribe(this);
+        if (Player.WeakTutorialIndex != WeakTutorialType.None)
+            return;
+
+        Player.WeakTutorialIndex = WeakTutorialType.Task;
+        Player.EnableWeakTutorial = true;
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        while (true)
+        {
+            if (countdownTime <= 0)
+            {
+                timeText.Text = FormatTime(0);
+                CloseUI();
+                yield break;
+            }
+
+            timeText.Text = FormatTime(--countdownTime);
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    private void Taken()
+    {
+        isClosing = true;
+        Group.ScaleTo(0, GrowSeconds).Ease(Easing.InQuad).OnComplete(() =>
+        {
+            AudioMannager.Instance.PlaySound("xinshoulibao");
+            Owner.Destroy();
+        });
+    }
+}

@@ -1,0 +1,110 @@
+using Bathhouse.Game.Sim;
+
+namespace Bathhouse.Game.MiniGames;
+
+// What an answer in a prompt, and the server's reply to it, do in the scene.
+public sealed partial class EventManager
+{
+    public const string Accepted = "Right";
+    public const string Declined = "Left";
+
+    /// <summary>The prompt's answer, which comes before the prompt sends its own request.</summary>
+    public void AdOnClickBack(int kind, string button)
+    {
+        if (button == Accepted)
+            Accept(kind);
+        else
+            Decline(kind);
+    }
+
+    /// <summary>The sponsor's reward was paid: the sponsor leaves with the earnings shown, whether its prompt is open or not.</summary>
+    public void SendSucceed()
+    {
+        LetSponsorGo();
+        if (targetTf != null)
+            Hub.EarningsEffectInit(targetTf, SponsorVal, isSponsor: true);
+        if (promptDialogBoxScr is { curType: RandomEventType.Sponsor } prompt)
+            prompt.SendSucceedLevel();
+    }
+
+    /// <summary>The dancers' show was paid for: they perform.</summary>
+    public void DancingGirlAwardReturn()
+    {
+        if (!isPerformanceInit)
+            return;
+
+        Messages.Fire(Msg.Performance);
+        (isPerformanceInit, performanceTimeCount) = (false, 0);
+        promptDialogBoxScr?.SendSucceedLevel();
+    }
+
+    /// <summary>The show's reward (1 diamonds, else cash) has come; a refused show's prompt then closes.</summary>
+    public void GetWunvAwardEffect(int effectType)
+    {
+        if (promptDialogBoxScr is not { } prompt || prompt.isGetFinish)
+            return;
+
+        prompt.isGetFinish = true;
+        if (prompt.isRefusedToPerform)
+            prompt.SendSucceedLevel();
+    }
+
+    /// <summary>Today's shows, as the server counts them.</summary>
+    public void SetWunvComeCount(int count)
+    {
+        WunvComeCount = count;
+        promptDialogBoxScr?.SetShowsLeft(wunvMaxCount - count + 1);
+    }
+
+    private void Accept(int kind)
+    {
+        switch (kind)
+        {
+            case RandomEventType.Vip: Messages.Fire(Msg.AIActionEvent, AIActionEventType.CallVIP); break;
+            case RandomEventType.Bus:
+                isHaveBus = false;
+                Hub.UiMainInterface.SetAdButtonIcoIsGray(false);
+                break;
+            case RandomEventType.Clean:
+                Messages.Fire(Msg.StartClean);
+                (IsChipAction, IsHaveClean, IsRemoveClean) = (false, false, false);
+                break;
+            case RandomEventType.SkipNight:
+                MoonCameOutState = 0;
+                Messages.Fire(Msg.SkipNight);
+                break;
+            case RandomEventType.NoBarriers: (isNoBarriersInit, noBarriersTimeCount) = (false, 0); break;
+            case RandomEventType.CustomerFirst:
+                (customerFirstCount, isCustomerFirst) = (0, false);
+                Player.automaticServiceCount = Sheets.GetRow("SceneNumber", MapId)?.Int("response_number") ?? 0;
+                Messages.Fire(Msg.AutomaticService);
+                break;
+        }
+    }
+
+    private void Decline(int kind)
+    {
+        switch (kind)
+        {
+            case RandomEventType.Sponsor: LetSponsorGo(); break;
+            case RandomEventType.Vip: Messages.Fire(Msg.AIActionEvent, AIActionEventType.VIPCarLeave); break;
+            case RandomEventType.Bus:
+                isHaveBus = false;
+                Hub.UiMainInterface.SetAdButtonIcoIsGray(true);
+                break;
+            case RandomEventType.Clean: (IsChipAction, IsHaveClean, IsRemoveClean) = (false, false, false); break;
+            case RandomEventType.SkipNight: MoonCameOutState = 0; break;
+            case RandomEventType.Dancer: (isPerformanceInit, performanceTimeCount) = (false, 0); break;
+            case RandomEventType.NoBarriers: (isNoBarriersInit, noBarriersTimeCount) = (false, 0); break;
+            case RandomEventType.MakeUpDifference: Hub.GetResendSendSave.Clear(); break;
+            case RandomEventType.CustomerFirst: (customerFirstCount, isCustomerFirst) = (0, false); break;
+        }
+    }
+
+    private void LetSponsorGo()
+    {
+        Messages.Fire(Msg.BusinessmanLeave);
+        Messages.Fire(Msg.AIActionEvent, AIActionEventType.SponsorLeave);
+        IsBusinessmanLeave = false;
+    }
+}

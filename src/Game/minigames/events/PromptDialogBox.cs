@@ -1,0 +1,274 @@
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+using static Bathhouse.Rules.Protocol.SocketMessage;
+
+namespace Bathhouse.Game.MiniGames;
+
+/// <summary>
+/// The dialog in which the player answers one random event: decline, accept through a video or for free, or pay diamonds;
+/// the dancers' show has a second page to collect its reward. It tells the scheduler the answer before it sends its request.
+/// </summary>
+public sealed partial class PromptDialogBox : Behaviour
+{
+    public const string LeftName = "LeftButton";
+    public const string RightName = "RightButton";
+    public const string ConsumeName = "consumeButton";
+    public const string GetName = "GetButton";
+
+    private const float SlideSeconds = 0.15f;
+
+    /// <summary>Where the prompt starts, beyond the right edge of the canvas.</summary>
+    private const float StartX = 1100;
+    private const int AdvertisingManager = 2;
+    private const float BusShare = 15;
+    private const int BusPerShare = 192;
+    private const float SpeedUpShare = 0.41666666f;
+    private const int SpeedUpPerShare = 24;
+
+    /// <summary>The row of sheet "Cost" with the diamond price of each kind.</summary>
+    private static readonly string[] eventId = ["303", "304", "305", "306", "306", "306", "306", "306", "306", "303"];
+
+    /// <summary>The video that each kind asks for, and whose reason pays with diamonds.</summary>
+    private static readonly AdEventId[] Adverts =
+    [
+        AdEventId.Reward_sponsor, AdEventId.Reward_vip, AdEventId.Reward_bus, AdEventId.Reward_clear,
+        AdEventId.Reward_skipNight, AdEventId.Reward_wunv, AdEventId.Reward_noBarriers, AdEventId.Reward_makeUpDifference,
+        AdEventId.Reward_customerFirst, AdEventId.Reward_HornKing,
+    ];
+
+    private float endX;
+    private bool isClosing;
+    private bool isAccepted;
+    private bool isPaid;
+    private int busGetOffSum;
+
+    public int curType { get; private set; }
+
+    /// <summary>The right button takes the reward without a video.</summary>
+    public bool isFreeToReceive { get; private set; }
+
+    /// <summary>The reward's fly-in has been played.</summary>
+    public bool isGetFinish { get; set; }
+
+    public bool isRefusedToPerform { get; private set; }
+
+    public int makeUpDifferenceCount { get; private set; }
+
+    public int makeUpDifferenceMaxSum { get; private set; } = 5;
+
+    public Action<int, string>? adOnClickBack { get; set; }
+
+    /// <summary>The video that accepting this prompt asks for.</summary>
+    public AdEventId Advert => Adverts[curType];
+
+    /// <summary>Whether this prompt waits for a video's end or for its diamonds.</summary>
+    public bool IsAwaitingReward => !isAccepted && !isClosing;
+
+    private static GlobalDataManater Player => GlobalDataManater.Instance;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    private static ExcelDataHelper Sheets => ExcelDataHelper.Instance;
+
+    private static PlayerSaveData Saved => UiDataManager.GetInstance().playerSaveData;
+
+    private static EventManager? Events => EventManager.Current;
+
+    private int Price => Sheets.GetRow("Cost", eventId[curType])?.Int("numValue") ?? 0;
+
+    /// <summary>Fills the prompt for one kind of event.</summary>
+    /// <param name="kind">The <see cref="RandomEventType"/>.</param>
+    /// <param name="name">Unread: the icon's name for its event.</param>
+    /// <param name="exchangeTimeLength">The seconds that the cleaning prompt shows.</param>
+    /// <param name="speedUpEffect">Unread: how much faster service becomes.</param>
+    /// <param name="exchangeTime">Unread: seconds of a cleaning.</param>
+    /// <param name="tourists">The tourists of the bus.</param>
+    public void SetDataInit(int kind, string name, float exchangeTimeLength, float speedUpEffect, float exchangeTime, int tourists)
+    {
+        (curType, busGetOffSum) = (kind, tourists);
+        isFreeToReceive = Player.HaveManagerOf(AdvertisingManager) && kind != RandomEventType.HornKing;
+        ShowPanelOf(kind);
+        var isFree = kind != RandomEventType.HornKing && (isFreeToReceive || (Saved.eventFirstFree[kind] && kind != RandomEventType.MakeUpDifference));
+        isFreeToReceive = isFree;
+        FillKind(kind, exchangeTimeLength);
+        adImg.SetActive(!isFree && kind != RandomEventType.HornKing);
+        consumeButton.Owner.SetActive(!isFree && kind != RandomEventType.HornKing);
+        adPriceText.Text = $"{Price}";
+        consumeButton.Interactable = Hub.CurDiamondSum >= Price;
+        if (kind < RandomEventType.Count - 1)
+            AdManager.Instance.AdButtonShowTrack(Advert);
+        if (kind != RandomEventType.MakeUpDifference)
+            Hub.serviceType = ServiceType.eventPromptPage;
+    }
+
+    /// <summary>Slides in from the side of the screen.</summary>
+    public void SlideIn()
+    {
+        Owner.LocalPosition = Owner.LocalPosition with { X = StartX };
+        endX = -StartX;
+        Owner.MoveLocalToX(0, SlideSeconds).Unscaled();
+        Hub.AudioPlay(isOpen: true);
+    }
+
+    /// <summary>The handler of all four buttons, by name; the HUD's close control presses the left one.</summary>
+    public void SelectOnClick(string button)
+    {
+        Hub.AudioButtonPlay();
+        switch (button)
+        {
+            case LeftName: Decline(); break;
+            case RightName: PressRight(); break;
+            case ConsumeName when !isPaid && IsAwaitingReward: Send(Net_RandomEvent, "1", $"{(int)Advert}"); break;
+            case GetName: Collect(); break;
+        }
+    }
+
+    /// <summary>The accept path: after the video, for free, or once the server has taken the diamonds.</summary>
+    public void WatchingTheGainEarnings(int unused = 0)
+    {
+        if (isAccepted)
+            return;
+
+        isAccepted = true;
+        adOnClickBack?.Invoke(curType, EventManager.Accepted);
+        if (curType is not (RandomEventType.Dancer or RandomEventType.MakeUpDifference))
+            SendSucceedLevel();
+        SendClickEven();
+        if (curType != RandomEventType.HornKing && Saved.eventFirstFree[curType])
+        {
+            Saved.eventFirstFree[curType] = false;
+            UiDataManager.GetInstance().SaveDataToPlayerPrefs();
+        }
+    }
+
+    /// <summary>The server took the diamonds: the event is granted as if its video had been watched, once.</summary>
+    public void DiamondsPaid()
+    {
+        if (isPaid)
+            return;
+
+        isPaid = true;
+        WatchingTheGainEarnings();
+    }
+
+    /// <summary>Slides out and goes. Closing a prompt that is already closing does nothing.</summary>
+    public void SendSucceedLevel()
+    {
+        if (isClosing)
+            return;
+
+        isClosing = true;
+        getButton.Interactable = false;
+        Hub.AudioPlay(isOpen: false);
+        Owner.MoveLocalToX(endX, SlideSeconds).Unscaled().OnComplete(Owner.Destroy);
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var button in new[] { leftButton, rightButton, consumeButton, getButton })
+            button.Clicked += () => SelectOnClick(button.Owner.Name);
+        foreach (var close in closeButtons)
+            close.Clicked += () => SelectOnClick(LeftName);
+    }
+
+    protected override void OnDestroy()
+    {
+        Events?.PromptClosed(this);
+        if (curType != RandomEventType.MakeUpDifference && ServiceUpManage.instance is { } hub
+            && hub.serviceType == ServiceType.eventPromptPage)
+            hub.serviceType = ServiceType.nullPage;
+        if (curType == RandomEventType.Sponsor && Saved.isEventFirstAppearance)
+            Events?.SetFirstAppearanceSave();
+
+        var stage = Player.WeakTutorialIndex;
+        if ((stage == WeakTutorialType.FrontEmploy && curType == RandomEventType.Bus)
+            || (stage == WeakTutorialType.Parking && curType == RandomEventType.NoBarriers))
+            Player.EnableWeakTutorial = true;
+    }
+
+    private static void Send(params string[] request) => Boot.Net.SocketManager.Instance.SendMsg(request);
+
+    private void Decline()
+    {
+        if (isClosing)
+            return;
+
+        // An accepted show is collected, however the page is left: its reward is the player's.
+        if (curType == RandomEventType.Dancer && (isAccepted || isRefusedToPerform))
+        {
+            Collect();
+            return;
+        }
+
+        if (curType == RandomEventType.Dancer)
+        {
+            ShowCollectPage(diamonds: false);
+            isRefusedToPerform = true;
+            Send(Net_refusedToPerform, "0");
+        }
+        else
+        {
+            SendSucceedLevel();
+        }
+
+        adOnClickBack?.Invoke(curType, EventManager.Declined);
+        (leftButton.Interactable, rightButton.Interactable) = (false, false);
+    }
+
+    private void PressRight()
+    {
+        if (!IsAwaitingReward)
+            return;
+
+        if (TutorialManager.IsTutorial)
+            MsgDispatcher.GetInstance().Fire(Msg.TutorialNextStep);
+        if (curType == RandomEventType.HornKing)
+        {
+            Send(Net_AddGuestsByClick, "2");
+            Player.HornClickCount = 0;
+        }
+        else if (isFreeToReceive)
+        {
+            WatchingTheGainEarnings();
+        }
+        else
+        {
+            AdManager.Instance.AdButtonClick(Advert);
+        }
+    }
+
+    private void Collect()
+    {
+        if (!getButton.Interactable || isClosing)
+            return;
+
+        getButton.Interactable = false;
+        var code = isRefusedToPerform ? Net_refusedToPerform : Net_wuNvReward;
+        Hub.SendReward(code, "1");
+        if (TutorialManager.IsTutorial)
+            MsgDispatcher.GetInstance().Fire(Msg.TutorialNextStep);
+    }
+
+    private void SendClickEven()
+    {
+        var map = Player.GetCurMapData();
+        switch (curType)
+        {
+            case RandomEventType.Sponsor when map.IsActivityScene:
+                Hub.SendReward(Net_activityAskSponsorReward, "1", $"{map.ActivityID}");
+                break;
+            case RandomEventType.Sponsor: Hub.SendReward(Net_sponsorReward, "1"); break;
+            case RandomEventType.Vip: Hub.SendReward(Net_getBuffer, "1"); break;
+            case RandomEventType.Bus:
+                Events?.GoToTheLocationArea(RandomEventType.Bus);
+                MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.CallBus, busGetOffSum);
+                break;
+            case RandomEventType.Dancer: ShowCollectPage(diamonds: true); break;
+            case RandomEventType.NoBarriers: Hub.SendReward(Net_getBuffer, "2"); break;
+            case RandomEventType.MakeUpDifference:
+                var held = Hub.GetResendSendSave;
+                Hub.SendReward(Net_MakeUpDifference, "1", held.makeUpDifferenceType, held.sendAreaId, held.sendItemId);
+                break;
+        }
+    }
+}

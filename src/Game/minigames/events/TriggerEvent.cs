@@ -1,0 +1,154 @@
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.MiniGames;
+
+/// <summary>One icon of the event bar: it slides in, opens its event's prompt when tapped, and leaves when its offer ends.</summary>
+public sealed class TriggerEvent : Behaviour
+{
+    public const float InX = 101;
+    public const float OutX = 339;
+
+    private const float SlideSeconds = 0.3f;
+    private const float PromptSeconds = 0.15f;
+
+    private static readonly string[] Effects =
+    [
+        "EFF_XY_zanzhushang", "VipArmature", "EFF_XY_youke", "CleanArmature", "MoonArmature", "EFF_XY_biaoyan",
+        "EFF_XY_changwan", "", "EFF_XY_gukezhishang", "EFF_XY_qiandaolibao",
+    ];
+
+    private static readonly string[] Sounds =
+    [
+        "eventsZzsAppear", "eventsVipAppear", "eventsTouristsAppear", "eventsClearanceAppear", "eventsClearanceAppear",
+        "eventsClearanceAppear", "eventsClearanceAppear", "", "eventsClearanceAppear", "eventsClearanceAppear",
+    ];
+
+    private EventManager? eventManager;
+    private SceneObject? parentTf;
+    private bool isLeaving;
+
+    public required Button triggerButton { get; init; }
+
+    /// <summary>The arrow, shown only on the cleaning icon.</summary>
+    public required SceneObject arrowsIcoTf { get; init; }
+
+    public int type { get; private set; }
+
+    /// <summary>Whether the icon is on its way out, and no longer counts as one of the bar's.</summary>
+    public bool IsLeaving => isLeaving;
+
+    public int curIndex { get; set; }
+
+    public string typeName { get; set; } = "";
+
+    public Action<int>? destroyEvent { get; set; }
+
+    public UiRect CurRectTf => Owner.Rect;
+
+    /// <summary>Where a pointing finger would stand: the last child of the effect.</summary>
+    public SceneObject? FingerPosRt { get; private set; }
+
+    public void SetDataInit(int kind, SceneObject parent, int row, EventManager bar)
+    {
+        (type, parentTf, curIndex, eventManager) = (kind, parent, row, bar);
+        Owner.Name = $"{EventManager.IconTemplate}{kind}";
+        arrowsIcoTf.SetActive(kind == RandomEventType.Clean);
+        bar.PlayEventAudio(Sounds[kind]);
+        if (Effects[kind] is { Length: > 0 } effect)
+        {
+            var made = AssetManager.Instance.Create(effect, Owner);
+            FingerPosRt = made.Children.Count > 0 ? made.Children[^1] : made;
+        }
+    }
+
+    public void SlideIn() => Owner.MoveLocalToX(InX, SlideSeconds);
+
+    /// <summary>A tap on the icon, or on its figure in the scene.</summary>
+    public void TriggerOnClick()
+    {
+        if (eventManager is not { } bar || !bar.IsNullPage || bar.promptDialogBox != null || isLeaving)
+            return;
+
+        if (type == RandomEventType.SignIn)
+        {
+            ServiceUpManage.Instance.SelectMapAction("dailyLogInBtn");
+            return;
+        }
+
+        bar.OpenPrompt(type, parentTf!, typeName);
+        switch (type)
+        {
+            case RandomEventType.Sponsor:
+                SendSponsorQuote();
+                bar.GoToTheLocationArea(type);
+                bar.DelKeyModelEvent(type);
+                if (TutorialManager.IsTutorial)
+                    MsgDispatcher.GetInstance().Fire(Msg.TutorialNextStep);
+                break;
+            case RandomEventType.Vip:
+                bar.GoToTheLocationArea(type);
+                bar.DelKeyModelEvent(type);
+                break;
+            case RandomEventType.Clean: bar.GoToTheLocationArea(type); break;
+            case RandomEventType.Dancer: Send(SocketMessage.Net_wuNvReward, "0"); break;
+        }
+
+        Leave();
+    }
+
+    /// <summary>Slides the icon out and removes it.</summary>
+    public void DelEvent() => SlideOut();
+
+    protected override void OnCreate() => triggerButton.Clicked += TriggerOnClick;
+
+    protected override void OnFrame()
+    {
+        if (eventManager is not { } bar || isLeaving)
+            return;
+
+        switch (type)
+        {
+            case RandomEventType.Sponsor when bar.IsBusinessmanLeave:
+                MsgDispatcher.GetInstance().Fire(Msg.BusinessmanLeave);
+                MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.SponsorLeave);
+                bar.IsBusinessmanLeave = false;
+                bar.DelKeyModelEvent(type);
+                SlideOut();
+                break;
+            case RandomEventType.Clean when bar.IsRemoveClean:
+                (bar.IsRemoveClean, bar.IsHaveClean, bar.IsRefresh) = (false, false, true);
+                SlideOut();
+                break;
+            case RandomEventType.SkipNight when bar.MoonCameOutState == 2:
+                (bar.MoonCameOutState, bar.IsRefresh) = (0, true);
+                SlideOut();
+                break;
+        }
+    }
+
+    protected override void OnDestroy() => triggerButton.Clicked -= TriggerOnClick;
+
+    private static void SendSponsorQuote()
+    {
+        var map = GlobalDataManater.Instance.GetCurMapData();
+        if (map.IsActivityScene)
+            Send(SocketMessage.Net_activityAskSponsorReward, "0", $"{map.ActivityID}");
+        else
+            Send(SocketMessage.Net_sponsorReward, "0");
+    }
+
+    private static void Send(params string[] request) => Boot.Net.SocketManager.Instance.SendMsg(request);
+
+    private void SlideOut()
+    {
+        isLeaving = true;
+        Owner.MoveLocalToX(OutX, SlideSeconds).OnComplete(Leave);
+    }
+
+    private void Leave()
+    {
+        isLeaving = true;
+        destroyEvent?.Invoke(curIndex);
+        Owner.Destroy();
+    }
+}

@@ -1,0 +1,230 @@
+using Bathhouse.Game.Hub;
+using static Bathhouse.Rules.Protocol.SocketMessage;
+
+namespace Bathhouse.Game.MiniGames;
+
+/// <summary>
+/// The window of the pipe game: the level's board, a hint paid in cash (at most five) and a skip paid in diamonds. Passing or
+/// skipping hands over to the won settlement, quitting to the helped one.
+/// </summary>
+public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
+{
+    public const string TemplateName = "RepairPipesGame";
+    public const string LevelTemplate = "RepairPipesGameLevel_";
+    public const int MostHints = 5;
+
+    private const float GrowSeconds = 0.5f;
+    private const float SkipSeconds = 1;
+
+    private ItemManagement? board;
+    private bool isSkipped;
+
+    public static RepairPipesGameWindow? Instance { get; private set; }
+
+    public required SceneObject LevelParent { get; init; }
+
+    public required SceneObject HighlightBlock { get; init; }
+
+    public required SceneObject Finger { get; init; }
+
+    public required SceneObject NotEnoughDollar { get; init; }
+
+    public required Button TipButton { get; init; }
+
+    public required Button SkipButton { get; init; }
+
+    public required Button QuitButton { get; init; }
+
+    public required Label RewardText { get; init; }
+
+    public required Label ConsumeText { get; init; }
+
+    public required Label SkipCostText { get; init; }
+
+    public required Label TipLabel { get; init; }
+
+    public int Level { get; private set; }
+
+    public int HintNum { get; private set; }
+
+    /// <summary>The pending help is the skip (true) or a hint (false).</summary>
+    public bool SendMsgType { get; private set; }
+
+    public int Cost { get; private set; }
+
+    private int HintPrice { get; set; }
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    public void Init(int level)
+    {
+        Level = level;
+        RewardText.Text = $"+{2 * (MiniGameType.LevelRow(MiniGameType.Pipes, level)?.Int("money") ?? 0)}";
+        HintPrice = ExcelDataHelper.Instance.GetRow("Cost", 4002)?.Int("numValue") ?? 0;
+        Cost = ExcelDataHelper.Instance.GetRow("Cost", 4008)?.Int("numValue") ?? 0;
+        (ConsumeText.Text, SkipCostText.Text) = ($"{HintPrice}", $"{Cost}");
+        if (level is < 1 or > PipeLevels.Count)
+        {
+            Log.Error($"Error+++不存在关卡{level}");
+            return;
+        }
+
+        board = AssetManager.Instance.Create($"{LevelTemplate}{level}", LevelParent).GetInChildren<ItemManagement>();
+        Log.Info($"当前关卡:{level}");
+
+        // The hint and the guide lie over the board.
+        HighlightBlock.MoveToLast();
+        Finger.MoveToLast();
+        if (board != null)
+            board.WinArr = [.. PipeLevels.Targets[level - 1]];
+    }
+
+    public void TipBnt()
+    {
+        if (board == null)
+        {
+            Log.Info("关卡未生成");
+            return;
+        }
+
+        Hub.AudioButtonPlay();
+        if (Hub.CurGreenBackSum < HintPrice)
+        {
+            ShowNotEnough("没有足够的美钞");
+            return;
+        }
+
+        SendMsgType = false;
+        Boot.Net.SocketManager.Instance.SendMsg(Net_RepairPipesHint, "1", "1", $"{Level}");
+    }
+
+    public void Skip()
+    {
+        Hub.AudioButtonPlay();
+        SendMsgType = true;
+        Log.Info($"跳过需要消耗的钻石Cost:{Cost}");
+        if (Hub.CurDiamondSum < Cost)
+        {
+            ShowNotEnough("没有足够的钻石");
+            return;
+        }
+
+        Boot.Net.SocketManager.Instance.SendMsg(Net_RepairPipesHint, "2", "1", $"{Level}");
+    }
+
+    /// <summary>The close button: the game is given up, unless it is already won or skipped.</summary>
+    public void Quit()
+    {
+        if (board is { IsWin: true } || isSkipped)
+            return;
+
+        Hub.AudioButtonPlay();
+        Close();
+        Hub.Create<FinishRepairPipesGame>(FinishRepairPipesGame.HelpedTemplate).Init(MiniGameType.Pipes, Level);
+    }
+
+    public void Close() => Owner.Destroy();
+
+    public void RefreshPromptNum(int used)
+    {
+        HintNum = used;
+        TipLabel.Text = $"提示  ({used}/{MostHints})";
+        TipButton.Interactable = used < MostHints && board is not { IsWin: true };
+    }
+
+    /// <summary>The first tap on the board takes the guide away.</summary>
+    public void HideGuide()
+    {
+        Finger.SetActive(false);
+        if (!HighlightBlock.ActiveSelf)
+            return;
+
+        HighlightBlock.SetActive(false);
+        if (HighlightBlock.Children.Count > 0)
+            HighlightBlock.Children[0].Destroy();
+    }
+
+    /// <summary>The board is passed: the helps are over.</summary>
+    public void DisableHelp()
+    {
+        TipButton.Interactable = false;
+        SkipButton.Interactable = false;
+    }
+
+    public bool OnMsgHandler(string msgName, object[] args)
+    {
+        if (args is not [int code, int value])
+            return false;
+
+        Log.Info($"!!!!!!!!!!!!!!!!!!!!!!!!! {code}");
+        if (code != Net_RepairPipesHint.ToInt() || board == null)
+            return false;
+
+        if (SendMsgType)
+        {
+            isSkipped = true;
+            board.Skip();
+            After(SkipSeconds, SettleSkipped);
+        }
+        else
+        {
+            board.TipBnt();
+            RefreshPromptNum(value);
+        }
+
+        return false;
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        var panel = Owner.Children[1];
+        panel.LocalScale = new Vector3(0.2f);
+        panel.ScaleTo(1, GrowSeconds).Ease(Easing.OutCubic).OnComplete(ShowGuide);
+        TipButton.Clicked += TipBnt;
+        SkipButton.Clicked += Skip;
+        QuitButton.Clicked += Quit;
+        RefreshPromptNum(0);
+    }
+
+    protected override void OnEnable() => MsgDispatcher.GetInstance().Subscribe(Msg.SmallGameRepairPipesGameHint, this);
+
+    protected override void OnDisable() => MsgDispatcher.GetInstance().UnSubscribe(Msg.SmallGameRepairPipesGameHint, this);
+
+    protected override void OnFrame()
+    {
+        if (board is { IsWin: true } || isSkipped)
+            return;
+
+        SkipButton.Interactable = Hub.CurDiamondSum >= Cost;
+    }
+
+    protected override void OnDestroy()
+    {
+        TipButton.Clicked -= TipBnt;
+        SkipButton.Clicked -= Skip;
+        QuitButton.Clicked -= Quit;
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private void SettleSkipped()
+    {
+        Close();
+        Hub.Create<FinishRepairPipesGame>(ItemManagement.WonTemplate).Init(MiniGameType.Pipes, Level);
+    }
+
+    /// <summary>Points at the piece that the first walk chose, until the first tap.</summary>
+    private void ShowGuide()
+    {
+        if (board == null || ItemManagement.tipItem is not { } tip || board.Cells[tip.y * ItemManagement.Row + tip.x] is not { } cell)
+            return;
+
+        Finger.SetActive(true);
+        Finger.Position = cell.Owner.Rect.WorldCentre;
+        HighlightBlock.SetActive(true);
+        HighlightBlock.Position = cell.Owner.Rect.WorldCentre;
+        HighlightBlock.Require<Image>().FadeTo(0.5f, 1).Ease(Easing.Linear).Loop(yoyo: true);
+    }
+}

@@ -1,0 +1,29 @@
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Rules.Formulas;
+
+/// <summary>The times and prices of production, as the production page previews them and the server charges them.</summary>
+public static class ProductionFormulas
+{
+    /// <summary>The production line and its tray hold this many entries; later recipes wait.</summary>
+    public const int TraySize = 7;
+
+    private const string SecondsPerUnitCost = "2001";
+
+    /// <summary>The seconds that one run of a recipe takes on a facility of this power; a facility without power takes the work in seconds.</summary>
+    public static float SecondsOf(int needPower, int productPower) => (float)needPower / Math.Max(1, productPower);
+
+    /// <summary>The diamonds that finish what is being made at once: every started unit of time counts.</summary>
+    /// <param name="tables">The sheets.</param>
+    /// <param name="mapId">The map, whose <c>proc_time_price</c> is the price of a unit.</param>
+    /// <param name="secondsLeft">What the item still needs.</param>
+    public static int SpeedUpPrice(GameTables tables, string mapId, float secondsLeft)
+    {
+        var unit = Math.Max(1, tables.Int("Cost", SecondsPerUnitCost, "numValue"));
+        return secondsLeft <= 0 ? 0 : (int)MathF.Ceiling(secondsLeft / unit) * tables.Int("SceneNumber", mapId, "proc_time_price");
+    }
+
+    /// <summary>The diamond prices of the slots that can be bought, in buying order; an empty cell offers one for nothing.</summary>
+    public static IReadOnlyList<int> SlotPrices(GameTables tables, string mapId) =>
+        [.. tables.GetValue("SceneNumber", mapId, "proc_line_price").Split('#').Select(price => Cells.Int(price))];
+}

@@ -1,0 +1,151 @@
+using Bathhouse.Rules.Formulas;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// The rewards of the scene's random events: the sponsor's cash, the buffs of the VIP and the open barrier, the dancers' show,
+/// the price make-up, and paying diamonds in place of a video. The server cannot see an event arrive, so it keeps each offer
+/// that it quoted and pays that offer once, within the day's limits.
+/// </summary>
+public sealed class RandomEvents : Feature
+{
+    private const string ShowsPerDayCost = "3001";
+    private const string ShowDiamondsCost = "3002";
+    private const int SponsorShare = 8;
+    private const int ConsolationShare = 40;
+    private const int LeastSponsorOffer = 100;
+    private const int LeastConsolation = 20;
+
+    private enum Step
+    {
+        Quote,
+        Take,
+    }
+
+    private enum MakeUpKind
+    {
+        Build = 1,
+        Upgrade = 2,
+    }
+
+    /// <summary>The diamond price of an event in place of its video, by the video's reason.</summary>
+    public int DiamondPriceOf(int reason) => reason switch
+    {
+        0 => Tables.Int("Cost", "303", "numValue"),
+        1 => Tables.Int("Cost", "304", "numValue"),
+        2 => Tables.Int("Cost", "305", "numValue"),
+        6 or (>= 9 and <= 13) => Tables.Int("Cost", "306", "numValue"),
+        _ => throw new Refusal(Refusal.NotAllowed),
+    };
+
+    /// <summary>Takes the diamonds of an event; the client then takes the event as if the video had been watched.</summary>
+    public Reply PayForEvent(Player player, int reason)
+    {
+        player.PayDiamonds(DiamondPriceOf(reason));
+        return Reply.With(Line.Diamonds(player)).Then(new Line(SocketMessage.Net_randomEventDone, reason));
+    }
+
+    [Handles(SocketMessage.Net_sponsorReward)]
+    private Reply Sponsor(Player player, Step step)
+    {
+        if (step == Step.Quote)
+        {
+            player.SponsorOffer = Math.Max(LeastSponsorOffer, DayIncome(player) / SponsorShare);
+            return Reply.With(new Line(SocketMessage.Net_updateSponsorReward, player.SponsorOffer));
+        }
+
+        Refusal.Unless(player.SponsorOffer > 0, Refusal.Repeated);
+        var gain = player.Map.Earn(player.SponsorOffer);
+        player.SponsorOffer = 0;
+        return Reply.Records(Record.Cash(player.Map, gain));
+    }
+
+    [Handles(SocketMessage.Net_getBuffer)]
+    private Reply Buff(Player player, int buff)
+    {
+        Refusal.Unless(buff is MapState.DoubleIncomeBuff or MapState.SpeedBuff, Refusal.NotFound);
+
+        // A buff is never held for more than one length ahead, however often it is asked for.
+        var map = player.Map;
+        var end = player.Now + Tables.Int("Buff", $"{buff}", "time");
+        map.BuffEnds[buff] = Math.Max(map.BuffEnds.GetValueOrDefault(buff), end);
+        return Reply.With(Line.Buff(player, map, buff));
+    }
+
+    [Handles(SocketMessage.Net_wuNvReward)]
+    private Reply Show(Player player, Step step)
+    {
+        if (step == Step.Quote)
+        {
+            RefuseAboveShowLimit(player);
+            player.ShowOffer = Tables.Int("Cost", ShowDiamondsCost, "numValue");
+            return Reply.With(new Line(SocketMessage.Net_updateWunvReward, player.Day[DayKey.DancerShows] + 1, player.ShowOffer, 0));
+        }
+
+        Refusal.Unless(player.ShowOffer > 0, Refusal.Repeated);
+        var gain = player.EarnDiamonds(player.ShowOffer);
+        (player.ShowOffer, player.RefusalOffer) = (0, 0);
+        player.Day[DayKey.DancerShows]++;
+        return Reply.Records(Record.Diamonds(player, gain)).Preceded(Line.Day(player));
+    }
+
+    [Handles(SocketMessage.Net_refusedToPerform)]
+    private Reply Refuse(Player player, Step step)
+    {
+        if (step == Step.Quote)
+        {
+            // A refused show counts towards the day's shows, or turning shows down would pay without end.
+            RefuseAboveShowLimit(player);
+            player.RefusalOffer = Math.Max(LeastConsolation, DayIncome(player) / ConsolationShare);
+            player.ShowOffer = 0;
+            player.Day[DayKey.DancerShows]++;
+            return Reply.With(new Line(SocketMessage.Net_updateRefusedToPerform, player.Day[DayKey.DancerShows], player.RefusalOffer))
+                .Preceded(Line.Day(player));
+        }
+
+        Refusal.Unless(player.RefusalOffer > 0, Refusal.Repeated);
+        var gain = player.Map.Earn(player.RefusalOffer);
+        player.RefusalOffer = 0;
+        return Reply.Records(Record.Cash(player.Map, gain));
+    }
+
+    [Handles(SocketMessage.Net_MakeUpDifference)]
+    private Reply MakeUp(Player player, Step step, MakeUpKind kind, int areaId, int item)
+    {
+        var key = DayKey.FirstMakeUps + player.MapId - 1;
+        var used = player.Day[key];
+        var quote = $"{kind:D}#{areaId}#{item}";
+        if (step == Step.Quote)
+        {
+            var gap = PriceOf(player, kind, areaId, item) - player.Map.Cash;
+            Refusal.Unless(gap > 0, Refusal.NotAllowed);
+            (player.MakeUpQuote, player.MakeUpGap) = (quote, gap);
+            return Reply.With(new Line(SocketMessage.Net__updateMakeUpDifference, used + 1, gap));
+        }
+
+        Refusal.Unless(player.MakeUpQuote == quote && player.MakeUpGap > 0, Refusal.Repeated);
+        Refusal.Unless(used < Tables.Int("SceneNumber", $"{player.MapId}", "Pr_diff_limit"), Refusal.NotAllowed);
+        var gain = player.Map.Earn(player.MakeUpGap);
+        (player.MakeUpQuote, player.MakeUpGap) = ("", 0);
+        player.Day[key]++;
+        return Reply.Records(Record.Cash(player.Map, gain)).Preceded(Line.Day(player));
+    }
+
+    private int PriceOf(Player player, MakeUpKind kind, int areaId, int item)
+    {
+        var area = player.Map.FindArea(areaId);
+        if (kind == MakeUpKind.Build)
+            return area is null ? Get<Building>().PriceOf(areaId) : throw new Refusal(Refusal.NotAllowed);
+
+        var price = Get<Upgrading>().PriceOf(player, area ?? throw new Refusal(Refusal.NotFound), item);
+        Refusal.Unless(!price.InDiamonds, Refusal.NotAllowed);
+        return price.Amount;
+    }
+
+    private void RefuseAboveShowLimit(Player player) =>
+        Refusal.Unless(player.Day[DayKey.DancerShows] < Tables.Int("Cost", ShowsPerDayCost, "numValue"), Refusal.NotAllowed);
+
+    private int DayIncome(Player player) => (int)player.Map.Areas
+        .Where(area => area.IsBuilt(player.Now))
+        .Sum(area => Tables.IncomePerDay(View(player, area), View(player, player.Map)));
+}

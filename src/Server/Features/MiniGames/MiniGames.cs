@@ -1,0 +1,88 @@
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// The mini-games that bubbles in the scene offer: the offer with its level, the paid hints and skips of the pipe game, and the
+/// result. A result is paid only for the game that was offered, and the map's games are counted against its day's limit.
+/// </summary>
+public sealed class MiniGames : Feature
+{
+    private const int PipeGame = 1;
+    private const int MostHints = 5;
+    private const string HintCost = "4002";
+    private const string SkipCost = "4008";
+
+    private enum Result
+    {
+        GaveUp = 1,
+        Won = 2,
+    }
+
+    private enum Help
+    {
+        Hint = 1,
+        Skip = 2,
+    }
+
+    [Handles(SocketMessage.Net_RepairPipesGame)]
+    private Reply Offer(Player player, int unused, int game)
+    {
+        var key = DayKey.FirstMiniGames + player.MapId - 1;
+        Refusal.Unless(player.Day[key] < Tables.Int("SceneNumber", $"{player.MapId}", "dayNum"), Refusal.NotAllowed);
+        var levels = Levels(game);
+        Refusal.Unless(levels.Count > 0, Refusal.NotFound);
+
+        var offered = player.GamesOffered.GetValueOrDefault(game);
+        player.GamesOffered[game] = offered + 1;
+        var level = levels[offered % levels.Count];
+        (player.OfferedGame, player.OfferedLevel, player.GameHints, player.GameSkipped) = (game, level.Int("level"), 0, false);
+        return Reply.With(new Line(SocketMessage.Net_RepairPipesGameInfo, game, player.OfferedLevel, level.Int("money")));
+    }
+
+    [Handles(SocketMessage.Net_RepairPipesHint)]
+    private Reply BuyHelp(Player player, Help help, int game, int level)
+    {
+        Refusal.Unless(IsOpen(player, game, level) && !player.GameSkipped, Refusal.NotAllowed);
+        if (help == Help.Hint)
+        {
+            Refusal.Unless(game == PipeGame && player.GameHints < MostHints, Refusal.NotAllowed);
+            player.Map.Pay(Tables.Int("Cost", HintCost, "numValue"));
+            player.GameHints++;
+            return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, player.GameHints)).Then(Line.Cash(player.Map));
+        }
+
+        player.PayDiamonds(Tables.Int("Cost", SkipCost, "numValue"));
+        player.GameSkipped = true;
+        return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, 0)).Then(Line.Diamonds(player));
+    }
+
+    [Handles(SocketMessage.Net_RepairPipesFinish)]
+    private Reply Settle(Player player, Result result, int game, int level)
+    {
+        Refusal.Unless(IsOpen(player, game, level), Refusal.NotAllowed);
+        var row = Levels(game).Find(each => each.Int("level") == level) ?? throw new Refusal(Refusal.NotFound);
+        var isWon = result == Result.Won;
+        var cash = player.Map.Earn(isWon ? 2L * row.Int("money") : row.Int("fail"));
+        var diamonds = isWon ? player.EarnDiamonds(row.Int("diamonds")) : 0;
+        player.OfferedGame = 0;
+        player.Day[DayKey.FirstMiniGames + player.MapId - 1]++;
+        Record[] records = diamonds > 0 ? [Record.Cash(player.Map, cash), Record.Diamonds(player, diamonds)] : [Record.Cash(player.Map, cash)];
+        return Reply.Records(records).Preceded(Line.Day(player));
+    }
+
+    /// <summary>Starts the count of today's mini-games on a map afresh.</summary>
+    [Cheat("ResetGames")]
+    private static Reply ResetGames(Player player, int mapId)
+    {
+        player.Day[DayKey.FirstMiniGames + mapId - 1] = 0;
+        return Reply.With(Line.Day(player));
+    }
+
+    private static bool IsOpen(Player player, int game, int level) =>
+        player.OfferedGame != 0 && player.OfferedGame == game && player.OfferedLevel == level;
+
+    private List<Rules.Tables.RowData> Levels(int game)
+    {
+        var group = Tables.GetValue("Game", $"{game}", "level");
+        return group.Length == 0 ? [] : Tables.GetRowList("GameLevel", "group", group);
+    }
+}

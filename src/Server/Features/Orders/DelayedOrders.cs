@@ -1,0 +1,80 @@
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// The customer who walks in with an order: they are heard, a reward is chosen, and after a wait it is collected. The client
+/// asks at its own times where things stand, and hears one of these steps.
+/// </summary>
+public sealed class DelayedOrders : Feature
+{
+    private const string NextCustomerCost = "905";
+
+    private enum Ask
+    {
+        Poll,
+        Collect,
+    }
+
+    private enum Step
+    {
+        Pending = 0,
+        Ready = 1,
+        Arrived = 2,
+        Nothing = 3,
+    }
+
+    [Handles(SocketMessage.Net_C_Request_DelayTheOrder)]
+    private Reply Request(Player player, Ask ask, int orderId)
+    {
+        var (map, order) = (player.Map, player.Map.DelayedOrder);
+        if (ask == Ask.Poll)
+            return Reply.With(StepOf(player, map));
+
+        Refusal.Unless(order.OrderId == orderId && order.RewardId != 0, Refusal.NotFound);
+        Refusal.Unless(order.ReadyAt <= player.Now, "NOT_READY");
+        var reward = Tables.GetRow("DelayOrderReward", order.RewardId);
+        var (cash, diamonds) = (map.Earn(reward?.Int("cash") ?? 0), player.EarnDiamonds(reward?.Int("zuan") ?? 0));
+        map.DelayedOrder = new() { NextAt = player.Now + Tables.Int("Cost", NextCustomerCost, "numValue") };
+        return Reply.Records(Record.Cash(map, cash), Record.Diamonds(player, diamonds)).Then(Said(0, Step.Nothing));
+    }
+
+    /// <summary>The customer has been heard: the reward chosen, or the only one, starts its wait.</summary>
+    [Handles(SocketMessage.Net_C_Create_DelayTheOrder)]
+    private Reply Accept(Player player, int orderId, int rewardId)
+    {
+        var order = player.Map.DelayedOrder;
+        Refusal.Unless(order.OrderId == orderId && order.RewardId == 0, Refusal.NotFound);
+        var offered = Tables.GetRow("DelayOrder", orderId)?.Ints("rewardids") ?? [];
+        Refusal.Unless(offered.Length > 0 && (rewardId == 0 || offered.Contains(rewardId)), Refusal.NotFound);
+
+        order.RewardId = rewardId == 0 ? offered[0] : rewardId;
+        order.ReadyAt = player.Now + Tables.Int("DelayOrderReward", $"{order.RewardId}", "seconds");
+        return Reply.With(StepOf(player, player.Map));
+    }
+
+    private Line StepOf(Player player, MapState map)
+    {
+        var order = map.DelayedOrder;
+        if (order.OrderId == 0 && !player.InTutorial && order.NextAt <= player.Now && Draw(map) is > 0 and var drawn)
+            order.OrderId = drawn;
+
+        if (order.OrderId == 0)
+            return Said(0, Step.Nothing);
+        if (order.RewardId == 0)
+            return Said(order.OrderId, Step.Arrived);
+
+        var reward = Tables.GetRow("DelayOrderReward", order.RewardId);
+        var left = Math.Max(0, order.ReadyAt - player.Now);
+        return Said(order.OrderId, left > 0 ? Step.Pending : Step.Ready, left, reward?.Int("cash") ?? 0, reward?.Int("zuan") ?? 0);
+    }
+
+    private int Draw(MapState map)
+    {
+        var rows = Tables.Rows("DelayOrder").Where(row => row.Int("scene_id") == map.Id).ToList();
+        return rows.Count == 0 ? 0 : Cells.Int(rows[Random.Next(rows.Count)].id);
+    }
+
+    private static Line Said(int orderId, Step step, int seconds = 0, int cash = 0, int diamonds = 0) =>
+        new(SocketMessage.Net_S_Return_DelayTheOrder, orderId, step, seconds, cash, diamonds);
+}

@@ -1,0 +1,128 @@
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// The orders that a map has on offer, and the trucks that ship them. An order pays as its truck sets out, so that nothing
+/// hangs on the truck's return.
+/// </summary>
+public sealed class Orders : Feature
+{
+    private const string WaitEndingCost = "2000";
+    private const string TutorialOrderCost = "1000";
+    private const string DiscardWaitCost = "2003";
+    private const string OrdersOnOfferCost = "2004";
+    private const string Busy = "TRUCK_BUSY";
+    private const string Waiting = "ORDER_WAITING";
+
+    public override void OnEvent(Player player, GameEvent happened)
+    {
+        if (happened is MapOpened opened)
+            FillOffer(opened.Map);
+    }
+
+    /// <summary>A save whose list has another length than the map offers gets a list anew.</summary>
+    public override void OnLogin(Player player) => player.Maps.ForEach(FillOffer);
+
+    [Handles(SocketMessage.Net_OrderTransport)]
+    private Reply Ship(Player player, int serial, MapState map, int sendId, int truck, bool tutorial)
+    {
+        Refusal.Unless(map == player.Map && sendId < map.Orders.Count, Refusal.NotFound);
+        Refusal.Unless(truck >= 1 && truck <= TrucksOf(map), Refusal.NotFound);
+        Refusal.Unless(!IsOut(player, map, truck), Busy);
+        Refusal.Unless(map.Trucks.Count(trip => IsOut(player, map, trip.Key)) < TrucksOf(map), Busy);
+
+        var forTutorial = tutorial && player.InTutorial && sendId == 0;
+        Refusal.Unless(forTutorial || map.Orders[sendId].WaitEnd <= player.Now, Waiting);
+        var order = Tables.GetRow("SceneOrder", forTutorial ? Tables.Int("Cost", TutorialOrderCost, "numValue") : map.Orders[sendId].OrderId)
+            ?? throw new Refusal(Refusal.NotFound);
+
+        var records = new List<Record>();
+        foreach (var (material, count) in Pairs(order, "materials", "material_count"))
+        {
+            map.TakeStock(material, count);
+            records.Add(Record.Stock(map, material));
+        }
+
+        records.AddRange(Reward(player, map, order));
+        map.Orders[sendId] = new(Draw(map));
+        map.Trucks[truck] = new(sendId, player.Now + Math.Max(1, order.Int("need_seconds")));
+        Announce(player, new OrderShipped(map, Cells.Int(order.id)));
+        return Reply.Records([.. records, Record.Order(map, sendId), Record.Shipment(map, truck)]);
+    }
+
+    /// <summary>Gives an order up: another comes in its place after a wait.</summary>
+    [Handles(SocketMessage.Net_DelOneOrderData)]
+    private Reply Discard(Player player, int serial, MapState map, int sendId)
+    {
+        Refusal.Unless(map == player.Map && sendId < map.Orders.Count, Refusal.NotFound);
+        Refusal.Unless(map.Orders[sendId].WaitEnd <= player.Now, Waiting);
+        map.Orders[sendId] = new(Draw(map), player.Now + Math.Max(1, Tables.Int("Cost", DiscardWaitCost, "numValue")));
+        return Reply.Records(Record.Order(map, sendId));
+    }
+
+    [Handles(SocketMessage.Net_EndWaitTime)]
+    private Reply EndWait(Player player, int serial, MapState map, int sendId)
+    {
+        Refusal.Unless(map == player.Map && sendId < map.Orders.Count, Refusal.NotFound);
+        Refusal.Unless(map.Orders[sendId].WaitEnd > player.Now);
+        player.PayDiamonds(Tables.Int("Cost", WaitEndingCost, "numValue"));
+        map.Orders[sendId] = map.Orders[sendId] with { WaitEnd = 0 };
+        return Reply.Records(Record.Order(map, sendId), Record.Diamonds(player));
+    }
+
+    /// <summary>How many trucks the map may have on the road at once, by its stars.</summary>
+    public int TrucksOf(MapState map) =>
+        Tables.GetRow("SceneStar", ["star_id", $"{map.Id}", "lv", $"{map.Stars}"])?.Int("truck") ?? 0;
+
+    private static bool IsOut(Player player, MapState map, int truck) =>
+        map.Trucks.TryGetValue(truck, out var trip) && trip.End > player.Now;
+
+    private IEnumerable<Record> Reward(Player player, MapState map, RowData order)
+    {
+        var cash = map.Earn(order.Int("gold"));
+        var diamonds = player.EarnDiamonds(order.Int("zuan"));
+        foreach (var (good, count) in Pairs(order, "goods", "goods_count"))
+        {
+            map.AddStock(good, count);
+            yield return Record.Stock(map, good, count);
+        }
+
+        yield return Record.Cash(map, cash);
+        if (diamonds > 0)
+            yield return Record.Diamonds(player, diamonds);
+    }
+
+    private void FillOffer(MapState map)
+    {
+        var count = Tables.Int("Cost", OrdersOnOfferCost, "numValue");
+        if (map.Orders.Count == count || OffersOf(map).Count == 0)
+            return;
+
+        map.Orders.Clear();
+        for (var position = 0; position < count; position++)
+            map.Orders.Add(new(Draw(map)));
+    }
+
+    /// <summary>An order that the map's stars allow, unlike those on offer where it can be.</summary>
+    private int Draw(MapState map)
+    {
+        var offers = OffersOf(map);
+        var fresh = offers.Where(id => !map.Orders.Exists(order => order.OrderId == id)).ToList();
+        var from = fresh.Count > 0 ? fresh : offers;
+        return from.Count == 0 ? 0 : from[Random.Next(from.Count)];
+    }
+
+    private List<int> OffersOf(MapState map) =>
+    [
+        .. Tables.Rows("SceneOrder")
+            .Where(row => row.Int("scene_id") == map.Id && row.Int("star") <= map.Stars && row.Int("tutorial") == 0)
+            .Select(row => Cells.Int(row.id)),
+    ];
+
+    private static IEnumerable<(int Id, int Count)> Pairs(RowData row, string ids, string counts) =>
+        row.Ints(ids).Zip(row.Ints(counts)).Where(pair => pair.First > 0 && pair.Second > 0);
+}
+
+/// <summary>An order of the player's map set out on a truck.</summary>
+public sealed record OrderShipped(MapState Map, int OrderId) : GameEvent;

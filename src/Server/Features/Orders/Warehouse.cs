@@ -1,0 +1,23 @@
+namespace Bathhouse.Server.Features;
+
+/// <summary>Selling from the warehouse.</summary>
+public sealed class Warehouse : Feature
+{
+    [Handles(SocketMessage.Net_SaleMaterials)]
+    private Reply Sell(Player player, int serial, MapState map, int material, int quantity)
+    {
+        Refusal.Unless(map == player.Map && quantity > 0);
+        var price = Tables.GetRow("Material", material)?.Int("price") ?? throw new Refusal(Refusal.NotFound);
+        map.TakeStock(material, quantity);
+        var earned = map.Earn((long)price * quantity);
+        return Reply.Records(Record.Stock(map, material), Record.Cash(map, earned));
+    }
+
+    /// <summary>Puts goods into the current map's warehouse, for scenarios.</summary>
+    [Cheat("AddStock")]
+    private static Reply AddStock(Player player, int material, int count)
+    {
+        player.Map.AddStock(material, count);
+        return Reply.Records(Record.Stock(player.Map, material, count));
+    }
+}

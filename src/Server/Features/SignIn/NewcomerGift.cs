@@ -1,0 +1,40 @@
+namespace Bathhouse.Server.Features;
+
+/// <summary>The newcomer's gift of cash and diamonds: on offer for "Cost" 4005 seconds from the account's start, taken once.</summary>
+public sealed class NewcomerGift : Feature
+{
+    private const string LengthCost = "4005";
+    private const int Cash = 3000;
+    private const int Diamonds = 30;
+
+    private enum Step
+    {
+        Show = 1,
+        Take = 2,
+    }
+
+    /// <summary>An account from before the gift existed is offered it from its next login.</summary>
+    public override void OnLogin(Player player) => player.Values.TryAdd(PlayerValueKey.NewcomerOfferStart, player.Now);
+
+    /// <summary>An account that is moved past the first hour has had its gift.</summary>
+    public override void OnEvent(Player player, GameEvent happened)
+    {
+        if (happened is PresetApplied)
+            player.Values[PlayerValueKey.NewcomerOfferTaken] = 1;
+    }
+
+    [Handles(SocketMessage.Net_C_NewComerGiftBag)]
+    private Reply Gift(Player player, Step step)
+    {
+        var start = player.Values.GetValueOrDefault(PlayerValueKey.NewcomerOfferStart, player.Now);
+        Refusal.Unless(player.Values.GetValueOrDefault(PlayerValueKey.NewcomerOfferTaken) == 0, Refusal.Repeated);
+        if (step == Step.Show)
+            return Reply.With(new Line(SocketMessage.Net_S_NewComerGiftBagShow, Cash, start, Diamonds));
+
+        Refusal.Unless(player.Now < start + Tables.Int("Cost", LengthCost, "numValue"), Refusal.NotAllowed);
+        player.Values[PlayerValueKey.NewcomerOfferTaken] = 1;
+        var cash = Record.Cash(player.Map, player.Map.Earn(Cash));
+        var diamonds = Record.Diamonds(player, player.EarnDiamonds(Diamonds));
+        return Reply.Records(cash, diamonds).Then(new Line(SocketMessage.Net_S_NewComerGiftBag));
+    }
+}

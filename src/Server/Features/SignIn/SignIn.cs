@@ -1,0 +1,30 @@
+namespace Bathhouse.Server.Features;
+
+/// <summary>The seven-day sign-in: one gift a day, from the row of sheet "Sign" after the days already taken.</summary>
+public sealed class SignIn : Feature
+{
+    public const int Days = 7;
+
+    private enum Way
+    {
+        Plain = 1,
+        Doubled = 2,
+    }
+
+    [Handles(SocketMessage.Net_C_DailyLogIn)]
+    private Reply Take(Player player, Way way)
+    {
+        var taken = player.Values.GetValueOrDefault(PlayerValueKey.SignInDays);
+        Refusal.Unless(player.Day[DayKey.SignedIn] == 0 && taken < Days, Refusal.Repeated);
+
+        var row = Tables.GetRow("Sign", taken + 1) ?? throw new Refusal(Refusal.NotFound);
+        var times = way == Way.Doubled ? 2 : 1;
+        var (diamonds, cash) = (row.Int("zuan") * times, row.Int("gold") * times);
+        player.Values[PlayerValueKey.SignInDays] = taken + 1;
+        player.Day[DayKey.SignedIn] = 1;
+
+        // The client counts the day itself when the sign-in line arrives, so the new count is not sent.
+        var gain = diamonds > 0 ? Record.Diamonds(player, player.EarnDiamonds(diamonds)) : Record.Cash(player.Map, player.Map.Earn(cash));
+        return Reply.Records(gain).Preceded(Line.Day(player)).Then(new Line(SocketMessage.Net_S_DailyLogIn, Line.Unread));
+    }
+}

@@ -1,0 +1,54 @@
+using Bathhouse.Game.Core;
+using Bathhouse.Game.MiniGames;
+using Bathhouse.Tests.Game.World;
+using Tutorial;
+
+namespace Bathhouse.Tests.Game.MiniGames;
+
+public sealed class HintTimerTests : SmallMapTest
+{
+    [Fact]
+    public void A_hint_that_is_dropped_while_a_game_is_open_leaves_the_timer_on()
+    {
+        LoadMap();
+        (Player.WeakTutorialIndex, Player.EnableWeakTutorial, Player.IsOpenSmallGame) = (WeakTutorialType.LoungeEmploy, false, true);
+
+        MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");
+        RunSeconds(2);
+
+        Assert.Equal((true, false), (Player.EnableWeakTutorial, TutorialManager.IsTutorial));
+    }
+
+    [Fact]
+    public void A_hint_without_a_chain_ends_and_the_next_stages_follow()
+    {
+        LoadMap();
+        (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.LoungeEmploy, false);
+
+        MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");
+        RunSeconds(0.5f);
+        Assert.True(TutorialManager.IsTutorial);
+        RunSeconds(1);
+
+        Assert.True(Player.WeakTutorialIndex > WeakTutorialType.LoungeEmploy);
+    }
+
+    [Fact]
+    public void The_bar_counts_the_icons_that_stay_and_repacks_when_several_leave_at_once()
+    {
+        LoadMap();
+        var bar = EventManager.Current!;
+        foreach (var kind in new[] { RandomEventType.Clean, RandomEventType.SkipNight, RandomEventType.Dancer })
+            bar.CreatTriggerEvent(kind);
+        RunSeconds(1);
+        Assert.Equal(3, bar.IconCount);
+
+        (bar.IsRemoveClean, bar.MoonCameOutState) = (true, 2);
+        RunSeconds(1);
+
+        Assert.Equal(1, bar.IconCount);
+        var left = Assert.Single(bar.Owner.Children);
+        Assert.Equal(0, left.Require<TriggerEvent>().curIndex);
+        Assert.Equal((false, 0), (bar.IsHaveClean, bar.MoonCameOutState));
+    }
+}

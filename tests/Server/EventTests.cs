@@ -1,0 +1,88 @@
+using Bathhouse.Rules.Protocol;
+using Bathhouse.Server.Requests;
+
+namespace Bathhouse.Tests.Server;
+
+public sealed class EventTests() : ServerTest(GameTest.RealTables)
+{
+    [Fact]
+    public void A_sponsor_pays_the_offer_that_was_quoted_and_only_once()
+    {
+        var client = NewPlayer();
+        AssertRefused(client, Refusal.Repeated, "702b", 1);
+
+        var quote = client.Ask("702b", 0);
+        var offer = int.Parse(Assert.Single(quote).Split(' ')[2]);
+        var before = Saved.Map.Cash;
+        Assert.StartsWith("a00a", Assert.Single(client.Ask("702b", 1)));
+        Assert.Equal(before + offer, Saved.Map.Cash);
+        AssertRefused(client, Refusal.Repeated, "702b", 1);
+    }
+
+    [Fact]
+    public void Diamonds_in_place_of_a_video_are_charged_by_the_event_and_refused_when_short()
+    {
+        var client = NewPlayer();
+        var before = Saved.Diamonds;
+        var reply = client.Ask("7052", 1, 0);
+        Assert.Equal([$"a010 28754 0 zuan {before - 10}", "a052 0 0"], reply);
+        Assert.Equal(before - 10, Saved.Diamonds);
+        client.Ask("7052", 1, 6);
+        Assert.Equal(before - 16, Saved.Diamonds);
+        client.Ask("0000", "SetDiamonds||1");
+        AssertRefused(client, Refusal.NoDiamonds, "7052", 1, 10);
+        AssertRefused(client, Refusal.NotAllowed, "7052", 1, 4);
+    }
+
+    [Fact]
+    public void The_dancers_and_their_refusals_together_stop_at_the_days_limit()
+    {
+        var client = NewPlayer();
+        for (var show = 0; show < 5; show++)
+        {
+            if (show % 2 == 0)
+            {
+                client.Ask("7090", 0);
+                client.Ask("7090", 1);
+            }
+            else
+            {
+                client.Ask("7091", 0);
+                client.Ask("7091", 1);
+            }
+        }
+
+        Assert.Equal(5, Saved.Day[DayKey.DancerShows]);
+        AssertRefused(client, Refusal.NotAllowed, "7090", 0);
+        AssertRefused(client, Refusal.NotAllowed, "7091", 0);
+        AssertRefused(client, Refusal.Repeated, "7090", 1);
+    }
+
+    [Fact]
+    public void A_buff_is_never_held_for_more_than_one_length_ahead()
+    {
+        var client = NewPlayer();
+        client.Ask("702a", 1);
+        client.Ask("702a", 1);
+        Assert.Equal(600, Saved.Map.BuffSecondsLeft(1, Saved.Now));
+        AssertRefused(client, Refusal.NotFound, "702a", 3);
+    }
+
+    [Fact]
+    public void A_price_make_up_pays_the_quoted_gap_within_the_days_limit()
+    {
+        var client = NewPlayer();
+        client.Ask("0000", "SetCash||0");
+        var area = Saved.Map.Areas.First(each => each.Id == 101);
+        var facility = Tables.GetRowList("SceneAreaFacility", "regionId", $"{area.Id}").First().id;
+        var quote = Assert.Single(client.Ask("7092", 0, 2, area.Id, facility)).Split(' ');
+        var gap = int.Parse(quote[3]);
+        Assert.True(gap > 0);
+        AssertRefused(client, Refusal.Repeated, "7092", 1, 2, area.Id, facility == "1" ? "2" : "1");
+        client.Ask("7092", 1, 2, area.Id, facility);
+        Assert.Equal(gap, Saved.Map.Cash);
+        AssertRefused(client, Refusal.Repeated, "7092", 1, 2, area.Id, facility);
+    }
+
+    private static Bathhouse.Rules.Tables.GameTables Tables => GameTest.RealTables;
+}
