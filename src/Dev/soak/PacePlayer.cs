@@ -33,6 +33,10 @@ internal sealed class PacePlayer(Playthrough game)
     private const string BuildPage = "BuildingAreaPage";
     private const string FacilitiesPage = "FacilitiesManagement";
     private const string BuildButton = "ButtonAndHint/BuildButton";
+    private const string UpButton = "UpButton";
+
+    /// <summary>The area page's tab of facilities, which a producing area does not open on.</summary>
+    private const string FacilitiesTab = "PageLayout/serviceItem";
 
     private const int MostStars = 5;
 
@@ -170,6 +174,12 @@ internal sealed class PacePlayer(Playthrough game)
     private void Raise(Offer offer)
     {
         var page = Hub.goodsProperty ?? throw new PlayFailure($"The area page closed before {offer}.");
+        if (Sight.Find(UpButton) == null && Sight.Find(FacilitiesTab) != null)
+        {
+            game.Tap(FacilitiesTab);
+            game.Wait(Glance);
+        }
+
         if (page.Selected.goodsUpData.facilitiesId != offer.FacilityId)
         {
             var slot = page.Slots.FirstOrDefault(each => each.goodsUpData.facilitiesId == offer.FacilityId)
@@ -179,7 +189,7 @@ internal sealed class PacePlayer(Playthrough game)
         }
 
         if (page.Card.IsAffordable)
-            game.Tap("UpButton");
+            game.Tap(UpButton);
     }
 
     /// <summary>Presses the build button of the area's row on the facilities page, and the build page's if it opens.</summary>
