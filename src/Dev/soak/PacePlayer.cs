@@ -35,13 +35,25 @@ internal sealed class PacePlayer(Playthrough game)
     private const string BuildButton = "ButtonAndHint/BuildButton";
     private const string UpButton = "UpButton";
 
+    /// <summary>Declines the video or the diamonds that a prompt asks for.</summary>
+    private const string GiveUpButton = "PromptDialogBox/SelectDialogBoxPage/More/LeftButton";
+
     /// <summary>The area page's tab of facilities, which a producing area does not open on.</summary>
     private const string FacilitiesTab = "PageLayout/serviceItem";
 
     private const int MostStars = 5;
 
+    /// <summary>Seconds for which an offer that was pressed and not paid is put aside.</summary>
+    private const int SecondsPutAside = 120;
+
+    /// <summary>Offers that were pressed and not paid, and when they may be tried again.</summary>
+    private readonly Dictionary<Offer, int> putAside = [];
+
     /// <summary>Whether the guide can still be followed; without its step the player plays as the game lets it.</summary>
     private bool hasGuide = true;
+
+    /// <summary>Whether a page said that oxygen is short, until the power area is raised.</summary>
+    private bool isShortOfOxygen;
 
     public Pace Pace { get; } = new();
 
@@ -73,7 +85,7 @@ internal sealed class PacePlayer(Playthrough game)
 
     private void TakeTurn()
     {
-        var offers = Shop.Offers();
+        var offers = Shop.Offers().Where(offer => putAside.GetValueOrDefault(offer) <= Now).ToList();
         var task = TTaskManager.Instance.GetCurrentShowTask().FirstOrDefault();
         var cheapest = Cheapest(offers);
         if (task is { IsComplete: true })
@@ -100,10 +112,10 @@ internal sealed class PacePlayer(Playthrough game)
     }
 
     /// <summary>The cheapest of all that the player can pay for; the power area only while oxygen holds something back.</summary>
-    private static Offer? Cheapest(List<Offer> offers)
+    private Offer? Cheapest(List<Offer> offers)
     {
-        var isShortOfOxygen = offers.Exists(offer => !offer.IsPower && offer.HasCash && !offer.HasOxygen);
-        return offers.Where(offer => offer.HasCash && offer.HasOxygen && (!offer.IsPower || isShortOfOxygen))
+        var needsPower = isShortOfOxygen || offers.Exists(offer => !offer.IsPower && offer.HasCash && !offer.HasOxygen);
+        return offers.Where(offer => offer.HasCash && offer.HasOxygen && (!offer.IsPower || needsPower))
             .MinBy(offer => offer.Price);
     }
 
@@ -134,7 +146,15 @@ internal sealed class PacePlayer(Playthrough game)
         var cash = Hub.CurGreenBackSum;
         buy();
         if (game.TryWaitUntil(() => Hub.CurGreenBackSum < cash, Patience))
+        {
             Pace.Bought(Now, offer.Kind == OfferKind.Hire);
+            isShortOfOxygen &= !offer.IsPower;
+        }
+        else
+        {
+            putAside[offer] = Now + SecondsPutAside;
+            Pace.Missed($"Nothing was paid for {offer}.");
+        }
     }
 
     private void PressIn(SceneObject row, string button) =>
@@ -188,7 +208,8 @@ internal sealed class PacePlayer(Playthrough game)
             game.WaitUntil(() => page.Selected == slot, $"{offer} is selected", Patience);
         }
 
-        if (page.Card.IsAffordable)
+        isShortOfOxygen |= page.Card.OxygenDeficiency.IsActive;
+        if (page.Card.IsAffordable && !page.Card.OxygenDeficiency.IsActive)
             game.Tap(UpButton);
     }
 
@@ -221,7 +242,7 @@ internal sealed class PacePlayer(Playthrough game)
         if (Hub.IsNullPage && Sight.Find("MainTaskMessage") == null)
             return;
 
-        foreach (var close in new[] { "NextButton", "DataItem/CloseButton", TaskClose, $"{FacilitiesPage}/Panel/CloseButton" })
+        foreach (var close in new[] { GiveUpButton, "NextButton", "DataItem/CloseButton", TaskClose, $"{FacilitiesPage}/Panel/CloseButton" })
         {
             if ((!Hub.IsNullPage || close == TaskClose) && Sight.Find(close) != null)
                 game.Tap(close);
