@@ -36,6 +36,7 @@ public static class MapScene
         RegionMarker(),
         Simulation(),
         Interface(),
+        new Node("TutorialManager").With(new Tutorial.TutorialManager()),
     ];
 
     private static Node MainCamera(Vector3 lbCorner, Vector3 rtCorner, Vector3 firstView) =>

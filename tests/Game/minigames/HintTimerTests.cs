@@ -10,7 +10,7 @@ public sealed class HintTimerTests : SmallMapTest
     [Fact]
     public void A_hint_that_is_dropped_while_a_game_is_open_leaves_the_timer_on()
     {
-        LoadMap();
+        LoadMap(withTutorial: true);
         (Player.WeakTutorialIndex, Player.EnableWeakTutorial, Player.IsOpenSmallGame) = (WeakTutorialType.LoungeEmploy, false, true);
 
         MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");
@@ -22,7 +22,7 @@ public sealed class HintTimerTests : SmallMapTest
     [Fact]
     public void A_hint_without_a_chain_ends_and_the_next_stages_follow()
     {
-        LoadMap();
+        LoadMap(withTutorial: true);
         (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.LoungeEmploy, false);
 
         MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");

@@ -66,7 +66,7 @@ public sealed class GameManagerTests : SmallMapTest
     [Fact]
     public void TheDiamondHintWaitsUntilTheHubAcceptsInput()
     {
-        LoadMap();
+        LoadMap(withTutorial: true);
         (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.BuyDiamondItem, true);
         ServiceUpManage.instance!.isKeyDown = false;
 

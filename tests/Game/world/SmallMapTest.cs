@@ -118,7 +118,8 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
     protected string[] Heard(string message) =>
         [.. heard.Where(each => each.Name == message).Select(each => string.Join(' ', each.Args))];
 
-    protected void LoadMap(byte[]? layoutFile = null)
+    /// <param name="withTutorial">Whether the scene holds the tutorial, which runs the hint chains.</param>
+    protected void LoadMap(byte[]? layoutFile = null, bool withTutorial = false)
     {
         Store.ConfigurationPrefabs["Map1"] = new DataAsset { Bytes = layoutFile ?? LayoutFile.ToBytes(Layout) };
         AssetManager.Instance.pushCache(GameConfigs.GetLevelPrefabPath("itemperfabs1"), Template.Of(Templates));
@@ -130,7 +131,7 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
             .Add(new Node("AllItem", new Node("EquipParent"), new Node("XY1_G_dizuo", roof), new Node("DG_lamp")))
             .Add(new Node("CapacityText").With(new WorldText()), new Node("RoomText").With(new WorldText()))
             .Add(MapScene.Logic("1", new Vector3(50, 0, 50), new Vector3(250, 0, 250))
-                .Where(root => root.Object.Name != "NPCManager"));
+                .Where(root => root.Object.Name != "NPCManager" && (withTutorial || root.Object.Name != "TutorialManager")));
         Scene.Load(new SceneAsset { Name = "Level1", Root = scene });
         RunFrames(10);
     }

@@ -13,9 +13,9 @@ public sealed partial class TestLauncher
     private const float ShareBeforeScene = 0.9f;
     private const float SceneHeadStart = 0.15f;
 
-    // The tutorial's "tutorialmanager", the staff's "hiringManagersItem" and the material "ui-gray" belong here too, once
-    // the content has them: a load that fails logs an error.
-    private static readonly string[] InterfaceTemplates = ["uiMainInterface"];
+    // The staff's "hiringManagersItem" and the material "ui-gray" belong here too, once the content has them: a load that
+    // fails logs an error.
+    private static readonly string[] InterfaceTemplates = ["uiMainInterface", TutorialManager.TemplateName];
     private static readonly string[] SharedTemplates = [DataManager.SharedModelsKey, DataManager.TipsKey, DataManager.BounceKey];
     private static readonly string[] MapIds = ["1", "2", "3", "4", "5", "101"];
 

@@ -44,8 +44,9 @@ public sealed partial class ServiceUpManage
         page.sunshadeButton.Clicked += NextAreaOnClick;
         page.Card.levelUpButton.Clicked += LevelUpOnClick;
 
-        if (taskFacility != NoTaskFacility)
-            page.RevealForTask(Sheets.GetRow("SceneAreaItem", taskFacility)?.Int("list_id") ?? 0);
+        if (taskFacility != NoTaskFacility
+            && page.RevealForTask(Sheets.GetRow("SceneAreaItem", taskFacility)?.Int("list_id") ?? 0) is { } slot)
+            GoodsAcitveTs(slot.Owner);
         CameraController.Instance.LookModel(page.Selected.goodsUpData.facilitiesId, moveTime);
     }
 

@@ -1,24 +1,25 @@
 namespace Tutorial;
 
-// The hint chains that the weak hints start, as far as the timer of the hints depends on them.
+// The short hint chains that the stage timer and some pages start, and what keeps the stages going around them.
 public sealed partial class TutorialManager
 {
     /// <summary>The map on which hint chains run.</summary>
-    public const string HintMap = "1";
+    public const string HintMap = GlobalDataManater.FirstMapId;
+
+    private const float HintSettleSeconds = 1;
 
     /// <summary>Hints that leave the open page as it is.</summary>
     private static readonly string[] HintsOverPages = ["600", "700"];
 
-    private static GlobalDataManater Player => GlobalDataManater.Instance;
-
     /// <summary>Whether a hint that arrives now must be dropped.</summary>
-    public static bool IsHintDropped => IsTutorial || Player.m_mapId != HintMap || Player.IsOpenLittleGame || Player.IsOpenSmallGame;
+    public static bool IsHintDropped =>
+        IsTutorial || Player.m_mapId != HintMap || Player.IsOpenLittleGame || Player.IsOpenSmallGame;
 
     /// <summary>Whether a hint closes the open page before it shows.</summary>
     public static bool ClosesPageFor(string hintId) => !HintsOverPages.Contains(hintId);
 
     /// <summary>Whether the sheet "Tutorial" has a chain for this hint.</summary>
-    public static bool HasChain(string hintId) => ExcelDataHelper.Instance.GetRow("Tutorial", hintId) is not null;
+    public static bool HasChain(string hintId) => TutorialStep.Of(hintId).Row is not null;
 
     /// <summary>
     /// A hint that is dropped keeps the hints going, or the timer would wait for a chain that never runs; a chain that ends
@@ -26,8 +27,40 @@ public sealed partial class TutorialManager
     /// </summary>
     public static void ResumeHints()
     {
-        var stage = Player.WeakTutorialIndex;
-        if (stage is >= WeakTutorialType.Task and <= WeakTutorialType.DelayOrder && stage != WeakTutorialType.BuyDiamondItem)
+        if (Player.WeakTutorialIndex is >= WeakTutorialType.Task and <= WeakTutorialType.DelayOrder
+            and not WeakTutorialType.BuyDiamondItem)
+        {
+            Log.Info("weak tutorial enable");
             Player.EnableWeakTutorial = true;
+        }
+    }
+
+    /// <summary>A hint chain starts when none runs and the player is on the first map; otherwise it is dropped.</summary>
+    private void OnWeakHint(object[] args)
+    {
+        if (args is not [WeakTutorialType, string id])
+            return;
+
+        if (IsHintDropped)
+        {
+            Log.Info("weak tutorial dropped:" + id);
+            if (!IsTutorial)
+                ResumeHints();
+            return;
+        }
+
+        if (m_dialog == null)
+            InitDialog(showBubble: true, () => { });
+        ResetMask();
+        (IsTutorial, m_curEmployIndex) = (true, 0);
+        StartRoutine(StartHint(id));
+    }
+
+    private IEnumerator<Wait> StartHint(string id)
+    {
+        yield return Wait.Seconds(HintSettleSeconds);
+        if (ClosesPageFor(id))
+            Hub?.NextAreaOnClick();
+        ShowTutorial(id);
     }
 }

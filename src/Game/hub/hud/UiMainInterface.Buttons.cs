@@ -63,7 +63,8 @@ public sealed partial class UiMainInterface
 
         switch (name)
         {
-            case "TaskButton": taskButton.Owner.LocalScale = Vector3.One; break;
+            case "TaskButton": taskButton.Owner.LocalScale = Vector3.One; SetFingersHide(TaskFinger); break;
+            case "SelectMapButton": SetFingersHide(UnlockMapFinger); break;
             case "SelectMapButton1" when Saved.isRouletteOpen: newFunctionPromptRt.SetActive(false); break;
             case "ReceptionBoxBg": FollowPeopleLackHint(); break;
             case "LuckyWheelButton": turntableRt.Restart(); break;

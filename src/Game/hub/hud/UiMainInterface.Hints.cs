@@ -73,6 +73,7 @@ public sealed partial class UiMainInterface
     {
         automaticServiceTex = automaticServiceNumberTex.Text;
         peopleLackHintIco.FadeTo(0.7f, 0.4f).Loop(yoyo: true);
+        ArmUnlockMapHint();
     }
 
     private void UpdateHints()
@@ -80,6 +81,7 @@ public sealed partial class UiMainInterface
         lackHintCoolDown = Math.Max(0, lackHintCoolDown - Clock.Delta);
         if (girlStateWaitTime > 0 && (girlStateWaitTime -= Clock.Delta) <= 0)
             bunnyGirlStateRt.SetActive(false);
+        FirstTaskHint();
     }
 
     private void JudgePeopleLack(int guests) =>

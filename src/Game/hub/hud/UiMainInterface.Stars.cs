@@ -41,6 +41,7 @@ public sealed partial class UiMainInterface
                 Celebrate(star);
         }
 
+        UnlockMapHintUpdate();
         var tip = new Vector2((progressImg.FillAmount - 0.5f) * progressImg.Rect.Width, 0);
         if (isEffectInit)
             Hub.UiFlourishEffectAnimInit(progressImg.Owner, tip);

@@ -62,9 +62,19 @@ public sealed partial class GameManager
             case WeakTutorialType.LoungeEmploy: Messages.Fire(Msg.TutorialWeak, stage, "300"); break;
             case WeakTutorialType.LoungeUpgrade: Messages.Fire(Msg.TutorialWeak, stage, "800"); break;
             case WeakTutorialType.Parking: Messages.Fire(Msg.TutorialWeak, stage, "500"); break;
-            case WeakTutorialType.SmallGame: ModelManager.Instance.OfferSmallGame(FirstGamePlace, "bubble_pool", "1"); break;
+            case WeakTutorialType.SmallGame: OfferFirstSmallGame(); break;
             case WeakTutorialType.DelayOrder: Send(SocketMessage.Net_C_Request_DelayTheOrder, "0", "0"); break;
         }
+    }
+
+    /// <summary>The first mini-game bubble, with the finger above it.</summary>
+    private static void OfferFirstSmallGame()
+    {
+        if (ServiceUpManage.instance != null)
+            ServiceUpManage.instance.NextAreaOnClick();
+        ModelManager.Instance.OfferSmallGame(FirstGamePlace, "bubble_pool", "1");
+        if (ModelManager.Instance.LastGameTip is { } tip && TutorialManager.Instance is { } guide)
+            guide.ShowFingerOnModel(tip, order: 0, diff: 130);
     }
 
     private static void StartDelayedTutorials()

@@ -1,0 +1,84 @@
+using Bathhouse.Content.Sprites;
+using Tutorial;
+
+namespace Bathhouse.Content.Pages.Tutorial;
+
+/// <summary>
+/// The guide's template: four dark panels that leave a hole around what is pointed at, the finger with its glow and arrow,
+/// the frame over a drop place, and the bubble with the guide in her poses.
+/// </summary>
+public sealed class TutorialTemplate : IContentSource
+{
+    /// <summary>Above the HUD and the pages, below the waiting indicator.</summary>
+    private const int SortingOrder = 90;
+
+    private const float BubbleHeight = 380;
+    private const float BubbleMargin = 24;
+    private const float PoseSize = 190;
+
+    private static readonly (RoleAction Pose, string Art)[] Poses =
+    [
+        (RoleAction.DaiJi, "🙂"), (RoleAction.YinDao, "👉"), (RoleAction.ZhiYin, "☝"), (RoleAction.ShouDiTou, "👋"),
+        (RoleAction.JingYa, "😮"), (RoleAction.GuZhang, "👏"), (RoleAction.ChaYao, "💁"), (RoleAction.BaoJian, "🙆"),
+    ];
+
+    // The drop slot's frame is the production page's own sprite.
+    public void Describe(ContentSet content) => content.Template(TutorialManager.TemplateName, Guide);
+
+    private static Node Guide() => Kit.Group(TutorialManager.TemplateName, Mask(), Bubble())
+        .With(new Canvas { SortingOrder = SortingOrder })
+        .With(new Dialog());
+
+    private static Node Mask() => Kit.Group(
+        "Panel_mask",
+        Panel("Image_left", Align.Left),
+        Panel("Image_right", Align.Right),
+        Panel("Image_up", Align.Top),
+        Panel("Image_down", Align.Bottom),
+        Kit.Surface("Image_highLightUI", Skin.Selection).Size(200, 200).CentredAt(Align.Centre).Untouchable().Inactive(),
+        Finger());
+
+    /// <summary>A dark panel along one edge. The side ones run the full height; the game sets the rest of their size.</summary>
+    private static Node Panel(string name, Align edge) => new Node(name)
+        .With(new Image { Colour = Colour.Black.WithAlpha(0), ReceivesPresses = true })
+        .Set(self =>
+        {
+            var rect = self.Rect;
+            var isSide = edge is Align.Left or Align.Right;
+            var anchor = edge switch
+            {
+                Align.Left => new Vector2(0, 0.5f),
+                Align.Right => new Vector2(1, 0.5f),
+                Align.Top => new Vector2(0.5f, 1),
+                _ => new Vector2(0.5f, 0),
+            };
+            (rect.AnchorMin, rect.AnchorMax) = isSide ? (anchor with { Y = 0 }, anchor with { Y = 1 }) : (anchor, anchor);
+            (rect.Pivot, rect.SizeDelta, rect.AnchoredPosition) = (anchor, Vector2.Zero, Vector2.Zero);
+        });
+
+    /// <summary>The hand's fingertip is at the finger's origin, which the game puts on the target.</summary>
+    private static Node Finger() => Kit.Box(
+            "Image_touch",
+            Kit.Icon("Image_light", Skin.Shine, 150).CentredAt(Align.Centre),
+            Kit.Icon("Image_arrow", "↗", 90).CentredAt(Align.Centre, 0, 0),
+            Kit.Icon("Image_finger", "👆", 130).Set(self => self.Rect.Pivot = new Vector2(0.42f, 1)).At(Align.Centre))
+        .Size(0, 0).CentredAt(Align.Centre).Untouchable().Inactive();
+
+    private static Node Bubble() => Kit.Box(
+            "Dialog",
+            [
+                Kit.Panel("Bg").Fill(BubbleMargin),
+                Kit.Icon("Image", "✨", 56).At(Align.TopRight, -50, -40),
+                .. Poses.Select(pose => Kit.Icon($"{pose.Pose}", pose.Art, PoseSize).At(Align.Left, 50, 0).Inactive()),
+                Kit.Label("Text_name", "", TextStyle.Heading).At(Align.TopLeft, 270, -50),
+                Kit.Paragraph("Text", "").WrappedAt(740).At(Align.TopLeft, 270, -110),
+            ])
+        .Set(self =>
+        {
+            var rect = self.Rect;
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0));
+            (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(0, BubbleHeight), Vector2.Zero);
+        })
+        .Untouchable()
+        .Inactive();
+}

@@ -1,0 +1,200 @@
+using Bathhouse.Game.Boot.Net;
+
+namespace Tutorial;
+
+/// <summary>
+/// The guide's bubble of the tutorial template: it slides in from below, types its text and leaves on a tap or after a
+/// while. It also plays the finger's animations.
+/// </summary>
+public sealed class Dialog : Behaviour
+{
+    public const float ShowWordsPersecond = 50;
+
+    private const float SlideSeconds = 0.5f;
+    private const float HiddenY = -300;
+    private const float BobHeight = 10;
+    private const string ColourEnd = "</color>";
+
+    private readonly List<Tween> m_fingerTweens = [];
+    private SceneObject? m_selfTf;
+    private UiRect? m_dialogTf;
+    private Label? m_text;
+    private Label? m_nameText;
+    private SceneObject? m_fingerTf;
+    private Routine? typing;
+
+    /// <summary>Whether a tap may leave the step: the text is complete.</summary>
+    public bool m_enableClick { get; private set; }
+
+    /// <summary>Whether the bubble is up.</summary>
+    public bool m_showing { get; private set; }
+
+    /// <summary>Finds its parts, starts the bob, and waits inactive for its creator.</summary>
+    public void Init()
+    {
+        m_selfTf = Owner;
+        m_dialogTf = Owner.Child("Dialog").Rect;
+        m_text = Owner.Child<Label>("Dialog/Text");
+        m_nameText = Owner.Child<Label>("Dialog/Text_name");
+        m_fingerTf = Owner.Child("Panel_mask/Image_touch");
+        var bob = Owner.Child("Dialog/Image");
+        bob.MoveLocalToY(bob.LocalPosition.Y + BobHeight, SlideSeconds).Loop(Tween.Forever, yoyo: true).Unscaled();
+        m_dialogTf.AnchoredPosition = new Vector2(0, HiddenY);
+        Background.Alpha = 0;
+        Owner.SetActive(false);
+    }
+
+    public void Show(string name, string textStr)
+    {
+        m_enableClick = false;
+        Owner.SetActive(true);
+        SetDialogActive(true);
+        m_text!.Text = "";
+        if (m_showing)
+        {
+            StartTyping(textStr);
+            return;
+        }
+
+        m_showing = true;
+        m_dialogTf!.AnchorTo(Vector2.Zero, SlideSeconds).Unscaled();
+        Background.FadeTo(1, SlideSeconds).Unscaled().OnComplete(() =>
+        {
+            m_nameText!.Text = name;
+            StartTyping(textStr);
+        });
+    }
+
+    public void Hide(Action? callback)
+    {
+        m_showing = false;
+        m_enableClick = false;
+        typing?.Stop();
+        (m_text!.Text, m_nameText!.Text) = ("", "");
+        m_dialogTf!.AnchorTo(new Vector2(0, HiddenY), SlideSeconds).Unscaled();
+        Background.FadeTo(0, SlideSeconds).Unscaled().OnComplete(() => callback?.Invoke());
+    }
+
+    public void SetDialogActive(bool active) => Owner.Child("Dialog").SetActive(active);
+
+    /// <summary>Destroys the whole template, not only this behaviour.</summary>
+    public new void Destroy() => Owner.Destroy();
+
+    public void SetClick(bool enable) => m_enableClick = enable;
+
+    public Label GetText() => m_text!;
+
+    /// <summary>The finger taps where it is.</summary>
+    public void ShowFingerClick()
+    {
+        StopTweens();
+        var finger = m_fingerTf!;
+        finger.SetActive(true);
+        finger.Child("Image_arrow").SetActive(false);
+        var light = finger.Child("Image_light");
+        light.SetActive(true);
+        light.LocalScale = Vector3.Zero;
+        var hand = finger.Child("Image_finger");
+        hand.Require<Image>().Alpha = 1;
+        hand.LocalRotation = Quaternion.Identity;
+        var lightImage = light.Require<Image>();
+        lightImage.Colour = Colour.White;
+        Keep(new Sequence(light).AppendInterval(0.3f).Append(light.ScaleTo(1.5f, 0.5f)).AppendInterval(0.2f)
+            .AppendCallback(() => light.LocalScale = Vector3.Zero));
+        Keep(new Sequence(light).AppendInterval(0.5f).Append(lightImage.FadeTo(0, 0.5f))
+            .AppendCallback(() => lightImage.Alpha = 1));
+        hand.LocalPosition = new Vector3(0, -30, 0);
+        Keep(new Sequence(hand).Append(hand.MoveLocalTo(Vector3.Zero, 0.5f)).Append(hand.MoveLocalTo(new Vector3(0, -30, 0), 0.5f)));
+    }
+
+    /// <summary>The finger drags along a vector, with an arrow that shows the way.</summary>
+    public void ShowFingerMove(Vector2 target)
+    {
+        StopTweens();
+        var finger = m_fingerTf!;
+        finger.SetActive(true);
+        var arrow = finger.Child("Image_arrow");
+        arrow.SetActive(true);
+        arrow.Rect.AnchoredPosition = Vector2.Zero;
+        var angle = MathF.Atan2(target.Y, target.X) - MathF.Atan2(1, 1);
+        arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        var light = finger.Child("Image_light");
+        light.SetActive(true);
+        light.LocalScale = Vector3.Zero;
+        var lightImage = light.Require<Image>();
+        lightImage.Colour = Colour.White;
+        Keep(new Sequence(light).Append(light.ScaleTo(1.5f, 0.5f)).AppendInterval(0.1f).Append(light.ScaleTo(0, 1)));
+        Keep(new Sequence(light).Append(lightImage.FadeTo(0, 0.6f)).AppendInterval(1).AppendCallback(() => lightImage.Alpha = 1));
+        var hand = finger.Child("Image_finger");
+        var handImage = hand.Require<Image>();
+        hand.LocalPosition = Vector3.Zero;
+        hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 6);
+        handImage.Alpha = 0;
+        Keep(new Sequence(hand).Append(handImage.FadeTo(1, 0.2f)).Append(hand.MoveLocalTo(new Vector3(target, 0), 1))
+            .Append(handImage.FadeTo(0, 0.2f)).Append(hand.MoveLocalTo(Vector3.Zero, 0.2f)));
+    }
+
+    /// <summary>The finger and the drop frame go, and their animations stop where they are.</summary>
+    public void HideFinger()
+    {
+        m_fingerTf?.SetActive(false);
+        Owner.Find("Panel_mask/Image_highLightUI")?.SetActive(false);
+        StopTweens();
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_enableClick && Input.PointerReleased && SocketManager.Instance.Connected)
+        {
+            m_enableClick = false;
+            TutorialManager.Instance?.ClickDialog();
+        }
+    }
+
+    private Image Background => Owner.Child<Image>("Dialog/Bg");
+
+    private void Keep(Sequence sequence)
+    {
+        sequence.Loop(Tween.Forever).Unscaled();
+        m_fingerTweens.Add(sequence);
+    }
+
+    private void StopTweens()
+    {
+        foreach (var tween in m_fingerTweens)
+            tween.Kill();
+        m_fingerTweens.Clear();
+    }
+
+    private void StartTyping(string text)
+    {
+        typing?.Stop();
+        typing = StartRoutine(Type(text));
+    }
+
+    private IEnumerator<Wait> Type(string text)
+    {
+        var (shown, elapsed) = (0, 0f);
+        yield return Wait.Frame;
+        while (true)
+        {
+            elapsed += Clock.RealDelta;
+            var length = Math.Clamp((int)(elapsed * ShowWordsPersecond), 0, text.Length);
+            if (length > shown && text.IndexOf('<', shown, length - shown) >= 0)
+            {
+                var end = text.IndexOf(ColourEnd, shown, StringComparison.Ordinal);
+                length = end >= 0 ? Math.Min(end + ColourEnd.Length, text.Length) : text.Length;
+                elapsed = length / ShowWordsPersecond;
+            }
+
+            shown = length;
+            m_text!.Text = text[..shown];
+            if (shown >= text.Length)
+                break;
+            yield return Wait.Frame;
+        }
+
+        m_enableClick = true;
+        TutorialManager.Instance?.ShowWordFinish();
+    }
+}

@@ -1,0 +1,444 @@
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.World;
+
+namespace Tutorial;
+
+// The dark mask with its hole, the finger, and finding what they point at.
+public sealed partial class TutorialManager
+{
+    private const string FingerPath = "Panel_mask/Image_touch";
+    private const string DropFramePath = "Panel_mask/Image_highLightUI";
+    /// <summary>The frame over a drop place, from the hub's atlas.</summary>
+    public const string DropFrameSprite = "wq2_zz_frame_016_daishengchan";
+    private const float PadExtraMargin = 180;
+    private const float ReferenceHeight = 1920;
+    private const float BuildTipLift = 30;
+    private const float CloseFingerLift = 300;
+    private const float AutoHideSeconds = 0.3f;
+    private const int NoOwnSorting = -99;
+    private const float Moved = 0.5f;
+
+    /// <summary>How dark the mask is around a hole over a control, so that the hole shows where to press.</summary>
+    private const float PointerShade = 0.5f;
+
+    // The hire pointer's hole: at width 1080, x 268 to 440 from the left and y 380 to 670 from the bottom.
+    private const string HireButton = "EmployButton";
+    private const float HireLeft = 268, HireRight = 640, HireTop = 1250, HireBottom = 380;
+
+    private SceneObject? m_fingerTf;
+    private Vector2 m_fingerPos;
+    private SceneObject? m_fingerParent;
+    private bool m_autoHide;
+    private int m_fingerOrder = FingerWithoutOrder;
+    private SceneObject? m_showFingerTf;
+    private float modelFingerDiff;
+    private bool m_showServerFinger;
+
+    /// <summary>The interface object of the current pointer, whose hole follows it while it moves into place.</summary>
+    private (SceneObject Target, Vector2 Offset, float Alpha, SceneObject? DropTarget, Vector4 Shown)? m_pointTarget;
+
+    /// <summary>Whether a finger is on screen. Other hints show none of their own meanwhile.</summary>
+    public bool IsShowingFinger { get; private set; }
+
+    public bool IsShowingFingerOnModel { get; private set; }
+
+    /// <summary>Where the finger taps, in canvas units from the middle of the screen; null while it is hidden.</summary>
+    public Vector2? FingerPoint => m_fingerTf != null && m_fingerTf.IsActive && m_fingerTf.Find("Image_finger") is { IsActive: true }
+        ? FingerCanvasPoint() : null;
+
+    /// <summary>Where the finger drags to, while it drags.</summary>
+    public Vector2? DragPoint { get; private set; }
+
+    /// <summary>Whether the bubble's text is complete and a tap would leave the step.</summary>
+    public bool IsDialogWaiting => m_dialog != null && m_dialog.m_enableClick;
+
+    private SceneObject? Template => m_dialog != null ? m_dialog.Owner : null;
+
+    private static SceneObject? HubObject => Scene.Find("Canvas/ServiceUpManage");
+
+    private float ReferenceHeightNow => ScreenWidth * Screen.Height / Math.Max(Screen.Width, 1);
+
+    /// <summary>The finger taps on an interface object, with no mask; hints outside chains use it too.</summary>
+    public void ShowFinger(SceneObject uiItem, SceneObject? parent, bool autoHide, int order, Vector3 offset)
+    {
+        HideFinger();
+        (m_fingerOrder, m_autoHide, m_fingerParent, IsShowingFinger) = (order, autoHide, parent, true);
+        m_fingerPos = GetUIRect(uiItem) is var (x, y, _, _) ? new Vector2(x + offset.X, y + offset.Y) : default;
+        WithTemplate(() =>
+        {
+            PanelForm(0, 0, 0, 0, showFinger: true, m_fingerPos, alpha: 0, dropTarget: null);
+            ApplyFingerOrder();
+            if (m_fingerParent != null && m_fingerTf != null)
+                m_fingerTf.SetParent(m_fingerParent, keepWorld: true);
+            After(AutoHideSeconds, () => AutoHideFingerByClick = m_autoHide);
+        });
+    }
+
+    /// <summary>On the first map: the camera goes to a scene object, and the finger taps above it and follows it.</summary>
+    public void ShowFingerOnModel(SceneObject modelTf, int order, float diff)
+    {
+        if (!IsFirstMap)
+            return;
+
+        (m_fingerOrder, m_showFingerTf, modelFingerDiff, IsShowingFingerOnModel) = (order, modelTf, diff, true);
+        CameraController.Instance.SetTargetPos(modelTf.Position, () =>
+        {
+            if (m_showFingerTf == null)
+                return;
+
+            m_fingerPos = ScreenPointOf(m_showFingerTf) + new Vector2(0, diff);
+            IsShowingFinger = true;
+            WithTemplate(() =>
+            {
+                Log.Info("show finger");
+                PanelForm(0, 0, 0, 0, showFinger: true, m_fingerPos, alpha: 0, dropTarget: null);
+                ApplyFingerOrder();
+            });
+        });
+    }
+
+    public void HideFinger()
+    {
+        (IsShowingFinger, IsShowingFingerOnModel, m_showFingerTf, m_pointTarget, DragPoint) = (false, false, null, null, null);
+        if (m_fingerTf == null)
+            return;
+
+        StopFinger();
+        PutFingerBack();
+        m_fingerTf.Position = Vector3.Zero;
+    }
+
+    /// <summary>Gives the finger a canvas of its own, drawn in this order.</summary>
+    public void SetFingerOrder(int order)
+    {
+        if (m_fingerTf == null)
+            return;
+
+        var canvas = m_fingerTf.GetOrAdd<Canvas>();
+        canvas.SortingOrder = order;
+        canvas.ReceivesPresses = false;
+    }
+
+    private void ApplyFingerOrder()
+    {
+        if (m_fingerOrder <= NoOwnSorting)
+            RemoveFingerCanvas();
+        else
+            SetFingerOrder(m_fingerOrder);
+    }
+
+    private void RemoveFingerCanvas()
+    {
+        if (m_fingerTf != null && m_fingerTf.Get<Canvas>() is { } canvas)
+            canvas.DestroyNow();
+    }
+
+    private void PutFingerBack()
+    {
+        if (m_fingerTf == null || Template == null)
+            return;
+
+        RemoveFingerCanvas();
+        m_fingerTf.SetParent(Template.Child("Panel_mask"), keepWorld: true);
+        m_fingerTf.LocalScale = Vector3.One;
+    }
+
+    /// <summary>The finger on a roof tip over a full cover; the next press opens the build page.</summary>
+    private void ShowFingerOnModelWithMask(SceneObject tip)
+    {
+        if (!IsFirstMap)
+            return;
+
+        m_showFingerTf = tip;
+        CameraController.Instance.SetTargetPos(tip.Position, () =>
+        {
+            m_fingerPos = ScreenPointOf(tip) + new Vector2(0, BuildTipLift);
+            PanelForm(ScreenWidth, 0, 0, 0, showFinger: true, m_fingerPos, alpha: 0, dropTarget: null);
+            _openBuildPage = true;
+        });
+    }
+
+    private void ShowRegionCloseFinger()
+    {
+        m_bCloseItemPanel = true;
+        SetMask(new Vector4(0, CloseFingerLift, 0, 0), showFinger: true, alpha: 0);
+    }
+
+    /// <summary>The four panels meet in the middle: the whole screen is covered, invisibly.</summary>
+    public void ResetMask()
+    {
+        m_pointTarget = null;
+        SetMask(Vector4.Zero, showFinger: false, alpha: 0);
+    }
+
+    /// <summary>The hole around a rectangle given as centre and size, in canvas units.</summary>
+    private void SetMask(Vector4 rect, bool showFinger, float alpha, SceneObject? dropTarget = null)
+    {
+        var (x, y, w, h) = (rect.X, rect.Y, rect.Z, rect.W);
+        var height = ReferenceHeightNow;
+        var left = x + (ScreenWidth / 2) - (w / 2);
+        var bottom = (height / 2) + y - (h / 2);
+        var right = ScreenWidth - left - w;
+        var top = height - bottom - h;
+        PanelForm(left, right, top, bottom, showFinger, new Vector2(x, y), alpha, dropTarget);
+    }
+
+    /// <summary>The hole given by its margins from the edges; the top one is measured on a screen 1920 high.</summary>
+    private void SetMask(float left, float right, float top, float bottom, bool showFinger, float alpha)
+    {
+        if (SceneHelper.Instance.IsPad)
+            (left, right) = (left + PadExtraMargin, right + PadExtraMargin);
+        top = ReferenceHeightNow - ReferenceHeight + top;
+        PanelForm(left, right, top, bottom, showFinger, new Vector2((left - right) / 2, (bottom - top) / 2), alpha, null);
+    }
+
+    /// <summary>
+    /// The hire pointer: the hole lies where the first free post's hire button is. An area that already has more staff shows
+    /// its button further along, and the hole goes there; one without a free post has been staffed already.
+    /// </summary>
+    internal void SetHireMask()
+    {
+        if (GetUI(AreaPage)?.Subtree(includeInactive: false).Find(node => node.Name == HireButton) is { } button)
+        {
+            PointAt(button);
+            return;
+        }
+
+        // Every post is taken, as after a restart that followed the hire: there is nobody left to hire.
+        if (!TutorialStep.Ends(m_nextTutorialId) && GetUI(AreaPage) != null)
+        {
+            OnHired();
+            return;
+        }
+
+        m_pointTarget = null;
+        SetMask(HireLeft, HireRight, HireTop, HireBottom, showFinger: true, alpha: PointerShade);
+        if (m_fingerTf != null)
+            m_fingerTf.LocalPosition = m_fingerTf.LocalPosition with { Z = -1200 };
+    }
+
+    private void PanelForm(
+        float left, float right, float top, float bottom, bool showFinger, Vector2 finger, float alpha, SceneObject? dropTarget)
+    {
+        if (Template?.Find("Panel_mask") is not { } panel)
+            return;
+
+        var shade = Colour.Black.WithAlpha(alpha);
+        foreach (var side in new[] { "Image_left", "Image_right", "Image_up", "Image_down" })
+            panel.Child<Image>(side).Colour = shade;
+        var middle = ScreenWidth - left - right;
+        panel.Child("Image_left").Rect.SizeDelta = new Vector2(left, 0);
+        panel.Child("Image_right").Rect.SizeDelta = new Vector2(right, 0);
+        PlaceAcross(panel.Child("Image_up").Rect, middle, top, (left - right) / 2);
+        PlaceAcross(panel.Child("Image_down").Rect, middle, bottom, (left - right) / 2);
+        if (m_fingerTf == null)
+            return;
+
+        if (!showFinger)
+        {
+            StopFinger();
+            return;
+        }
+
+        PutFingerBack();
+        m_fingerTf.Rect.AnchoredPosition = finger;
+        m_fingerTf.LocalPosition = m_fingerTf.LocalPosition with { Z = 0 };
+        if (dropTarget != null && GetUIRect(dropTarget) is var (tx, ty, tw, th))
+        {
+            var frame = Template.Child(DropFramePath);
+            frame.SetActive(true);
+            frame.Rect.AnchoredPosition = new Vector2(tx, ty);
+            frame.Rect.SizeDelta = new Vector2(tw, th);
+            if (Hub != null && Hub.GetCurSprite(DropFrameSprite) is { } sprite)
+                frame.Require<Image>().Sprite = sprite;
+            DragPoint = new Vector2(tx, ty);
+            m_dialog!.ShowFingerMove(new Vector2(tx, ty) - finger);
+        }
+        else
+        {
+            DragPoint = null;
+            m_dialog!.ShowFingerClick();
+        }
+    }
+
+    private static void PlaceAcross(UiRect side, float width, float height, float x)
+    {
+        side.SizeDelta = new Vector2(Math.Max(width, 0), Math.Max(height, 0));
+        side.AnchoredPosition = side.AnchoredPosition with { X = x };
+    }
+
+    private void StopFinger()
+    {
+        DragPoint = null;
+        if (m_dialog != null)
+            m_dialog.HideFinger();
+        Template?.Find(DropFramePath)?.SetActive(false);
+    }
+
+    /// <summary>A pointer at an interface object: the hole around it, the finger tapping in it.</summary>
+    private void PointAt(string path, Vector2 offset = default) => PointAt(GetUI(path), offset);
+
+    internal void PointAt(SceneObject? target, Vector2 offset = default, float alpha = PointerShade, SceneObject? dropTarget = null)
+    {
+        m_pointTarget = target == null ? null : (target, offset, alpha, dropTarget, RectOf(target) + new Vector4(offset, 0, 0));
+        SetMask(m_pointTarget?.Shown ?? Vector4.Zero, showFinger: true, alpha, dropTarget);
+    }
+
+    private void PointAtChild(string path, int index, float alpha = PointerShade, SceneObject? dropTarget = null)
+    {
+        var list = GetUI(path);
+        if (list == null || index >= list.Children.Count)
+        {
+            Log.Error($"could not found ui item:{path} child{index}");
+            SetMask(Vector4.Zero, showFinger: true, alpha);
+            return;
+        }
+
+        PointAt(list.Children[index], default, alpha, dropTarget);
+    }
+
+    /// <summary>A page that is still sliding in moves its buttons: the hole goes with them.</summary>
+    private void FollowPointedObject()
+    {
+        if (m_pointTarget is not var (target, offset, alpha, drop, shown))
+            return;
+
+        if (target == null || !target.IsActive)
+            return;
+
+        var now = RectOf(target) + new Vector4(offset, 0, 0);
+        if (Vector4.Distance(now, shown) < Moved)
+            return;
+
+        m_pointTarget = (target, offset, alpha, drop, now);
+        SetMask(now, showFinger: true, alpha, drop);
+    }
+
+    /// <summary>Outside chains a finger on a scene object keeps above it.</summary>
+    private void FollowModelFinger()
+    {
+        if (!IsTutorial && IsShowingFinger && m_showFingerTf != null && m_fingerTf != null && m_fingerTf.IsActive)
+        {
+            m_fingerPos = ScreenPointOf(m_showFingerTf) + new Vector2(0, modelFingerDiff);
+            m_fingerTf.Rect.AnchoredPosition = m_fingerPos;
+        }
+        else if (m_showServerFinger && (m_showFingerTf == null || !m_showFingerTf.IsActive))
+        {
+            (m_showServerFinger, m_showFingerTf) = (false, null);
+            Finish2();
+        }
+        else if (IsShowingFingerOnModel && m_showFingerTf == null)
+        {
+            HideFinger();
+        }
+    }
+
+    /// <summary>What a press does while a step waits for one, in this order.</summary>
+    private void OnPress()
+    {
+        if (_openRegion)
+            OpenRegion();
+        if (_openBuildPage)
+            OpenBuildPage();
+        if (AutoHideFingerByClick)
+        {
+            AutoHideFingerByClick = false;
+            if (m_nextTutorialId == TutorialStep.End && IsTutorial)
+                Finish2();
+            else
+                HideFinger();
+        }
+
+        if (m_bCloseItemPanel)
+        {
+            m_bCloseItemPanel = false;
+            Hub?.NextAreaOnClick();
+        }
+    }
+
+    /// <summary>An object below the hub, by its path.</summary>
+    public static SceneObject? GetUI(string path)
+    {
+        var found = HubObject?.Find(path);
+        if (found == null)
+            Log.Warning("could not find UI path:" + path);
+        return found;
+    }
+
+    /// <summary>The n-th active component of a kind below the page parent, or a child of it.</summary>
+    private static SceneObject? ItemOf(string className, int index, string child = "")
+    {
+        var items = HubObject?.Find("FunctionInterface")?.Subtree(includeInactive: false)
+            .Where(node => node.Behaviours.Any(behaviour => behaviour.GetType().Name == className)).ToList() ?? [];
+        if (index >= items.Count)
+        {
+            Log.Error("could not found Component:" + className);
+            return null;
+        }
+
+        var item = child == "" ? items[index] : items[index].Find(child);
+        if (item == null)
+            Log.Warning($"could not found Component:{className} child:{child}");
+        return item;
+    }
+
+    private static SceneObject? FirstNamed(string name) =>
+        Scene.Roots.SelectMany(root => root.Subtree(includeInactive: false)).FirstOrDefault(node => node.Name == name);
+
+    /// <summary>Centre and size of an interface object in canvas units from the middle of the screen.</summary>
+    public static (float X, float Y, float W, float H)? GetUIRect(SceneObject? target)
+    {
+        if (target == null || Canvas.Of(target) is not { } canvas)
+            return null;
+
+        var screen = target.Rect.ScreenRect;
+        var centre = canvas.ScreenToCanvas(screen.Centre);
+        return (centre.X, centre.Y, screen.Width / canvas.PixelsPerUnit, screen.Height / canvas.PixelsPerUnit);
+    }
+
+    private static Vector4 RectOf(SceneObject target) =>
+        GetUIRect(target) is var (x, y, w, h) ? new Vector4(x, y, w, h) : Vector4.Zero;
+
+    private static Vector2 ScreenPointOf(SceneObject model) =>
+        Scene.Find("Canvas")?.Get<Canvas>() is { } canvas ? canvas.SceneToCanvas(model.Position) : Vector2.Zero;
+
+    private Vector2 FingerCanvasPoint() =>
+        m_fingerTf != null && Canvas.Of(m_fingerTf) is { } canvas ? canvas.ScreenToCanvas(canvas.WorldToScreen(m_fingerTf.Position)) : default;
+
+    /// <summary>Makes the template when it is not there yet, and then runs the action.</summary>
+    private void WithTemplate(Action then)
+    {
+        if (m_dialog != null)
+            then();
+        else
+            InitDialog(showBubble: false, then);
+    }
+
+    private void InitDialog(bool showBubble, Action then)
+    {
+        AssetManager.Instance.LoadAssetAsync<Template>(GameConfigs.GetUIPath(TemplateName), template =>
+        {
+            if (template == null || Scene.Find("Canvas") is not { } canvas)
+                return;
+
+            if (UseTemplate(template.Instantiate(canvas), showBubble))
+                then();
+        });
+    }
+
+    /// <summary>Takes a new copy of the template as the bubble, mask and finger; false when it has no bubble.</summary>
+    internal bool UseTemplate(SceneObject copy, bool showBubble)
+    {
+        if (copy.Get<Dialog>() is not { } dialog)
+            return false;
+
+        m_dialog = dialog;
+        dialog.Init();
+        dialog.SetDialogActive(showBubble);
+        copy.SetActive(true);
+        m_fingerTf = copy.Child(FingerPath);
+        ResetMask();
+        copy.GetInChildren<Animator>()?.Owner.SetActive(false);
+        return true;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Bathhouse.Server.Features;
+
+/// <summary>The forced tutorial's progress: the client names the mark it has passed, and the mark is kept as it is.</summary>
+public sealed class TutorialProgress : Feature
+{
+    /// <summary>The client's idea of the old mark is not checked: its last report is always the end.</summary>
+    [Handles(SocketMessage.Net_SaveToturial)]
+    private static Reply Save(Player player, string old, int mark)
+    {
+        player.Values[PlayerValueKey.TutorialIndex] = Math.Max(mark, 0);
+        return Reply.With(Line.Value(player, PlayerValueKey.TutorialIndex));
+    }
+}
