@@ -43,6 +43,9 @@ internal sealed class PacePlayer(Playthrough game)
 
     private const int MostStars = 5;
 
+    /// <summary>Windows that offer a gift for a video or a daily claim; the player closes them.</summary>
+    private static readonly string[] Offered = ["NewComerGiftBag", "DailyLogIn"];
+
     /// <summary>Seconds for which an offer that was pressed and not paid is put aside.</summary>
     private const int SecondsPutAside = 120;
 
@@ -239,6 +242,12 @@ internal sealed class PacePlayer(Playthrough game)
 
     private void LeavePage()
     {
+        foreach (var window in Offered.Select(Sight.Find).OfType<SceneObject>())
+        {
+            if (window.Subtree(includeInactive: false).FirstOrDefault(node => node.Name == "CloseButton") is { } close)
+                game.Tap(close);
+        }
+
         if (Hub.IsNullPage && Sight.Find("MainTaskMessage") == null)
             return;
 
