@@ -7,22 +7,30 @@ using Bathhouse.Game.Sim;
 namespace Bathhouse.Dev.Soak;
 
 /// <summary>One long run: it stops at the first fault, and reports what it saw.</summary>
-internal sealed class SoakRun(Playthrough game) : IMsgReceiver
+internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
 {
     public const float SecondsPerDay = 24 * 60 * GlobalDataManater.MinuteInterval;
 
+    /// <summary>A paced run goes on past the simulation's faults, and reports this many of them.</summary>
+    private const int KeptProblems = 12;
+
     private readonly SortedDictionary<string, int> earningBars = [];
+    private readonly HashSet<string> seen = [];
     private readonly Watch watch = new();
     private readonly Growth growth = new();
     private readonly SoakPlayer player = new();
+    private readonly PacePlayer? pacer = paced ? new PacePlayer(game) : null;
     private readonly Stopwatch frameTime = new();
     private long allocated;
     private int seconds;
+    private int beats;
+    private int daysRead;
 
-    public static int Play(PlayOptions options, float days)
+    /// <param name="paced">Whether a new player plays until five stars; otherwise the soak calls up events.</param>
+    public static int Play(PlayOptions options, float days, bool paced)
     {
         using var game = new Playthrough(options);
-        var run = new SoakRun(game);
+        var run = new SoakRun(game, paced);
         string[] problems;
         try
         {
@@ -49,18 +57,37 @@ internal sealed class SoakRun(Playthrough game) : IMsgReceiver
     private string[] Play(float days)
     {
         MsgDispatcher.GetInstance().Subscribe(Msg.CreateEventProgressBar, this);
-        while (seconds < days * SecondsPerDay)
+        while (seconds < days * SecondsPerDay && pacer?.IsDone != true)
         {
             PlayOneSecond();
-            player.Act(++seconds);
-            if (seconds % (int)SecondsPerDay == 0)
+            if (pacer is null)
+            {
+                player.Act(++seconds);
+            }
+            else
+            {
+                if (++beats % PacePlayer.BeatsToThink == 0)
+                    pacer.Act();
+                seconds = pacer.Now;
+            }
+
+            if (seconds / (int)SecondsPerDay > daysRead)
+            {
+                daysRead++;
                 growth.Read();
+            }
             if (Ledger.Problems().Concat(watch.Problems(seconds)).ToArray() is { Length: > 0 } problems)
-                return problems;
+            {
+                if (pacer is null)
+                    return problems;
+                seen.UnionWith(problems.Take(KeptProblems - seen.Count));
+            }
         }
 
+        pacer?.Pace.Look(seconds);
         return
         [
+            .. seen,
             .. GlobalDataManater.Instance.GetCurMapData().RegionDatas
                 .Where(area => area is { IsBuilding: false, m_earnType: RegionEarnType.Immediate }
                     && !earningBars.ContainsKey(area.RegionId))
@@ -101,6 +128,7 @@ internal sealed class SoakRun(Playthrough game) : IMsgReceiver
                 heapMbByDay = growth.HeapMbByDay,
                 objectsPerDayLate = growth.ObjectsPerDayLate,
                 heapMbPerDayLate = growth.HeapMbPerDayLate,
+                pace = pacer?.Pace.Report(),
                 problems,
             },
             new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });

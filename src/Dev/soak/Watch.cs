@@ -10,10 +10,14 @@ internal sealed class Watch
     /// <summary>More seconds than any step of a service or a show takes.</summary>
     private const int LongestEngagement = 60;
 
-    /// <summary>More than anyone walks in a second, even in the tutorial or on the stairs.</summary>
+    /// <summary>
+    /// More than anyone walks in a second, even in the tutorial or on the stairs. A player's presses may stretch the second.
+    /// </summary>
     private const float LongestStride = 8;
 
     private Dictionary<Behaviour, Trail> trails = [];
+    private int lastLook;
+    private float stride = LongestStride;
 
     public int GuestsSeen { get; private set; }
 
@@ -28,6 +32,7 @@ internal sealed class Watch
     public List<string> Problems(int now)
     {
         var before = trails;
+        (stride, lastLook) = (LongestStride * Math.Max(1, now - lastLook), now);
         trails = NPCManager.Figures.Concat<Behaviour>(AIFactory.Vehicles)
             .ToDictionary(mover => mover, mover => Follow(mover, now));
         MostInside = Math.Max(MostInside, NPCManager.CurSceneCustomNum);
@@ -67,7 +72,7 @@ internal sealed class Watch
 
         return isVisitor && now - trail.Born > SoakRun.SecondsPerDay ? "has been here for more than a day"
             : figure.npcGameState.begin && now - trail.StillSince > StallSeconds ? "has stalled on a walk"
-            : before is not null && Vector3.Distance(before.Place, trail.Place) > LongestStride ? "found no way and leapt"
+            : before is not null && Vector3.Distance(before.Place, trail.Place) > stride ? "found no way and leapt"
             : IsEngaged(figure.npcGameState) && now - trail.StillSince > LongestEngagement ? "never finishes its job"
             : null;
     }
