@@ -1,7 +1,6 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Economy;
 using Bathhouse.Game.Sim;
-using Tutorial;
 
 namespace Bathhouse.Game.Hub;
 
@@ -37,8 +36,6 @@ public sealed partial class ServiceUpManage
 
         var window = OpenDelayTheOrderWindow();
         window.TheOrderInit(GlobalDataManater.Instance.OpenDelayID_G);
-        if (TutorialManager.Instance != null)
-            TutorialManager.Instance.HideFinger();
     }
 
     [Hears(Msg.DelayTheOrder)]
@@ -114,17 +111,10 @@ public sealed partial class ServiceUpManage
         else
         {
             Preferences.SetString(PreferenceKeys.FirstDelayedOrder, "true");
-            PointAtFirstOrderCustomer(NPCManager.RefreshOrderCustomer(figure));
+            NPCManager.RefreshOrderCustomer(figure);
         }
 
         GlobalDataManater.Instance.OpenDelayID_G = orderId;
-    }
-
-    /// <summary>The very first order customer is shown with the finger, so that the player knows to tap him.</summary>
-    private static void PointAtFirstOrderCustomer(NPCAction? customer)
-    {
-        if (customer != null && TutorialManager.Instance != null)
-            TutorialManager.Instance.ShowFingerOnModel(customer.Owner, 0, 0);
     }
 
     private void StartDelayCountdown(int seconds)
