@@ -13,12 +13,13 @@ public sealed partial class TutorialManager
     private const float BuildPageSeconds = 0.3f;
     private const float RegionSize = 20;
     private const string Restaurant = "restaurant";
+    private const int FacilitiesPerArea = 100;
+    private const int FirstLevel = 1;
     private const string Storehouse = "storehouse";
     private const int ChipCellInset = 50;
     private const float ChipCellShift = -10;
     private const float RouletteAlpha = 0.8f;
     private const float ProduceAlpha = 0.9f;
-    private const int DropTargetChild = 4;
     private const int FirstFinishedChild = 7;
     private const int ProductsToCollect = 2;
     private const float CollectedSeconds = 0.5f;
@@ -36,6 +37,9 @@ public sealed partial class TutorialManager
     private const string ProductList = AreaPage + "ProductionInterface/ChoiceArea/PrimaryCommodity/primaryView/Viewport/Content";
     private const string ProductionArea = AreaPage + "ProductionInterface/ProductionArea";
     private const string FinishedTray = ProductionArea + "/CompleteArea";
+
+    /// <summary>Where a recipe is dropped: the first waiting slot, whose press goes to the queue under it.</summary>
+    private const string ProductionQueue = ProductionArea + "/WaitProduction/BoxPos0";
     private const string OrderPage = PagePath + "OrderInterface(Clone)/";
     private const string TrucksButton = "UiMainInterface/RightLowerInterface/TrucksButton";
     private const string OrderList = OrderPage + "halfBottomData/OrderBg/Items";
@@ -279,11 +283,23 @@ public sealed partial class TutorialManager
 
     private void ShowUpgrade(TutorialStep step)
     {
+        // Resumed after its upgrades were made: the facility is past its first level, and only the close button is left.
+        if (m_curUpgradeIndex == 0 && m_upgradeNum > 0 && CurTotorialId < FirstHintId && IsUpgraded(step.Num))
+        {
+            m_curUpgradeIndex = m_upgradeNum;
+            ShowNextTutorial();
+            return;
+        }
+
         if (m_curUpgradeIndex >= m_upgradeNum)
             ShowCloseFinger();
         else
             PointAt(ItemOf(nameof(GoodsAttribute), step.Num));
     }
+
+    private bool IsUpgraded(int slot) =>
+        Player.GetRegion(_regionId) is { } area
+        && area.ItemDatas.Any(item => item.Id == $"{area.RegionId.ToInt() * FacilitiesPerArea + slot}" && item.Level > FirstLevel);
 
     private void OnFacilitySelected()
     {
@@ -405,14 +421,14 @@ public sealed partial class TutorialManager
 
     private void ShowProduce()
     {
-        var area = GetUI(ProductionArea);
-        if (area == null || area.Children.Count <= DropTargetChild)
+        var queue = GetUI(ProductionQueue);
+        if (queue == null)
         {
             Log.Error("Tutorial Exception:could not found dragTarget!!!");
             return;
         }
 
-        PointAtChild(ProductList, CurrentStep.Num, ProduceAlpha, area.Children[DropTargetChild]);
+        PointAtChild(ProductList, CurrentStep.Num, ProduceAlpha, queue);
         Listen(Msg.TutorialDragItem);
     }
 
