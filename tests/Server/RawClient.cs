@@ -43,17 +43,5 @@ public sealed class RawClient : IDisposable
 
     public void Dispose() => socket.Dispose();
 
-    private string? ReadLine()
-    {
-        ReadOnlySpan<byte> line;
-        while (!buffer.TryTake(out line))
-        {
-            var count = socket.Receive(buffer.Room().Span);
-            if (count == 0)
-                return null;
-            buffer.Advance(count);
-        }
-
-        return Encoding.UTF8.GetString(line[..^1]).Replace(Wire.Separator, ' ');
-    }
+    private string? ReadLine() => buffer.ReceiveLine(socket)?[..^1].Replace(Wire.Separator, ' ');
 }

@@ -55,17 +55,6 @@ internal sealed class LineClient : IDisposable
         }
     }
 
-    private string[]? ReadLine()
-    {
-        ReadOnlySpan<byte> line;
-        while (!buffer.TryTake(out line))
-        {
-            var count = socket.Receive(buffer.Room().Span);
-            if (count == 0)
-                return null;
-            buffer.Advance(count);
-        }
-
-        return Encoding.UTF8.GetString(line).Split(Wire.Separator, StringSplitOptions.RemoveEmptyEntries);
-    }
+    private string[]? ReadLine() =>
+        buffer.ReceiveLine(socket)?.Split(Wire.Separator, StringSplitOptions.RemoveEmptyEntries);
 }

@@ -1,3 +1,6 @@
+using System.Net.Sockets;
+using System.Text;
+
 namespace Bathhouse.Rules.Protocol;
 
 /// <summary>Collects the bytes of one connection and cuts them into lines at CR LF.</summary>
@@ -40,5 +43,20 @@ public sealed class LineBuffer
         line = bytes.AsSpan(start, length);
         start += length + Wire.LineEnd.Length;
         return true;
+    }
+
+    /// <summary>Reads from a blocking socket until a whole line is in, and gives it as text; null once the peer hangs up.</summary>
+    public string? ReceiveLine(Socket socket)
+    {
+        ReadOnlySpan<byte> line;
+        while (!TryTake(out line))
+        {
+            var count = socket.Receive(Room().Span);
+            if (count == 0)
+                return null;
+            Advance(count);
+        }
+
+        return Encoding.UTF8.GetString(line);
     }
 }
