@@ -39,4 +39,14 @@ internal static class EventSteps
         saved.isSpecialClickEvent = true;
         UiDataManager.GetInstance().SaveDataToPlayerPrefs();
     }
+
+    /// <summary>Makes the next icon of every kind a first one, which points at itself, as for a new player.</summary>
+    [Step("first-icons")]
+    private static void MakeFirstIcons(Playthrough game)
+    {
+        var saved = UiDataManager.GetInstance().playerSaveData;
+        Array.Fill(saved.eventFirstEnter, true);
+        saved.eventFirstEnter[RandomEventType.MakeUpDifference] = false;
+        UiDataManager.GetInstance().SaveDataToPlayerPrefs();
+    }
 }

@@ -8,6 +8,9 @@ public sealed class EventPages : IContentSource
 {
     private const float IconSize = 124;
 
+    /// <summary>The first-time finger taps the lower edge of an icon's picture, so that the picture stays in sight.</summary>
+    private const float FingerLift = 14;
+
     /// <summary>Per kind: the effect template shown in the icon, and its picture.</summary>
     private static readonly (string Template, string Emoji)[] IconEffects =
     [
@@ -40,5 +43,5 @@ public sealed class EventPages : IContentSource
     private static Node Effect(string name, string emoji) => Kit.Icon(name, emoji, 88)
         .CentredAt(Align.Centre)
         .With(Animator.Playing(Clip.Loop("bob", 1.2f).Scale("", 1, 1.12f, 1)))
-        .Add(Kit.Box("Finger").Size(10).CentredAt(Align.Centre));
+        .Add(Kit.Box("Finger").Size(10).CentredAt(Align.Bottom, 0, FingerLift));
 }

@@ -108,6 +108,28 @@ public sealed partial class TutorialManager
         m_fingerTf.Position = Vector3.Zero;
     }
 
+    /// <summary>Whether the finger is showing and was given this object, or one below it, as its parent.</summary>
+    public bool IsFingerUnder(SceneObject owner)
+    {
+        if (!IsShowingFinger)
+            return false;
+
+        for (var node = m_fingerParent; node != null; node = node.Parent)
+        {
+            if (node == owner)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Hides the finger if it stands below this object, which is going; a finger shown since is left alone.</summary>
+    public void HideFingerUnder(SceneObject owner)
+    {
+        if (IsFingerUnder(owner))
+            HideFinger();
+    }
+
     /// <summary>Gives the finger a canvas of its own, drawn in this order.</summary>
     public void SetFingerOrder(int order)
     {

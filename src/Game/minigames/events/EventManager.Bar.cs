@@ -21,6 +21,9 @@ public sealed partial class EventManager
     /// <summary>An icon that left by itself asks for the whole bar to be packed again.</summary>
     public bool IsRefresh { set => isRefresh = true; }
 
+    /// <summary>The kind whose icon last received the first-time finger, -1 before any.</summary>
+    public int eventEnterId { get; set; } = -1;
+
     /// <summary>The number of icons that the bar counts.</summary>
     public int IconCount => curIndex;
 

@@ -16,6 +16,11 @@ public sealed partial class PromptDialogBox : Behaviour
     public const string GetName = "GetButton";
 
     private const float SlideSeconds = 0.15f;
+    private const float FingerDelay = 0.4f;
+    private const int FingerOrder = -100;
+
+    /// <summary>The finger taps the right button towards its end, so that its label stays legible.</summary>
+    private const float FingerAlong = 0.32f;
 
     /// <summary>Where the prompt starts, beyond the right edge of the canvas.</summary>
     private const float StartX = 1100;
@@ -51,6 +56,9 @@ public sealed partial class PromptDialogBox : Behaviour
     public bool isGetFinish { get; set; }
 
     public bool isRefusedToPerform { get; private set; }
+
+    /// <summary>This prompt shows a finger on its right button.</summary>
+    public bool isFingersOpen { get; private set; }
 
     public int makeUpDifferenceCount { get; private set; }
 
@@ -99,6 +107,8 @@ public sealed partial class PromptDialogBox : Behaviour
             AdManager.Instance.AdButtonShowTrack(Advert);
         if (kind != RandomEventType.MakeUpDifference)
             Hub.serviceType = ServiceType.eventPromptPage;
+        if (TutorialManager.Instance is { IsShowingFinger: false })
+            After(FingerDelay, FirstAppearanceFinger);
     }
 
     /// <summary>Slides in from the side of the screen.</summary>
@@ -158,6 +168,9 @@ public sealed partial class PromptDialogBox : Behaviour
             return;
 
         isClosing = true;
+
+        // The finger stands on the right button: it goes back to the guide before the prompt goes.
+        HideOwnFinger();
         getButton.Interactable = false;
         Hub.AudioPlay(isOpen: false);
         Owner.MoveLocalToX(endX, SlideSeconds).Unscaled().OnComplete(Owner.Destroy);
@@ -187,6 +200,27 @@ public sealed partial class PromptDialogBox : Behaviour
     }
 
     private static void Send(params string[] request) => Boot.Net.SocketManager.Instance.SendMsg(request);
+
+    /// <summary>The bus, the speed-up and customer first point at their right button until they have been taken once.</summary>
+    private void FirstAppearanceFinger()
+    {
+        if (curType is not (RandomEventType.Bus or RandomEventType.NoBarriers or RandomEventType.CustomerFirst)
+            || !Saved.eventFirstFree[curType] || !IsAwaitingReward || TutorialManager.Instance is not { } guide)
+            return;
+
+        var along = new Vector3(rightButton.Owner.Rect.Size.X * FingerAlong, 0, 0);
+        guide.ShowFinger(rightButton.Owner, rightButton.Owner, autoHide: false, FingerOrder, along);
+        isFingersOpen = true;
+    }
+
+    private void HideOwnFinger()
+    {
+        if (!isFingersOpen)
+            return;
+
+        isFingersOpen = false;
+        TutorialManager.Instance?.HideFingerUnder(Owner);
+    }
 
     private void Decline()
     {
@@ -222,6 +256,8 @@ public sealed partial class PromptDialogBox : Behaviour
 
         if (TutorialManager.IsTutorial)
             MsgDispatcher.GetInstance().Fire(Msg.TutorialNextStep);
+        else
+            HideOwnFinger();
         if (curType == RandomEventType.HornKing)
         {
             Send(Net_AddGuestsByClick, "2");

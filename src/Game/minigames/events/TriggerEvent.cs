@@ -10,6 +10,7 @@ public sealed class TriggerEvent : Behaviour
 
     private const float SlideSeconds = 0.3f;
     private const float PromptSeconds = 0.15f;
+    private const int FingerOrder = 0;
 
     private static readonly string[] Effects =
     [
@@ -61,7 +62,12 @@ public sealed class TriggerEvent : Behaviour
         }
     }
 
-    public void SlideIn() => Owner.MoveLocalToX(InX, SlideSeconds);
+    /// <summary>This icon shows the finger that a kind gets the first time it is offered.</summary>
+    public bool isFingersOpen { get; private set; }
+
+    private static PlayerSaveData Saved => UiDataManager.GetInstance().playerSaveData;
+
+    public void SlideIn() => Owner.MoveLocalToX(InX, SlideSeconds).OnComplete(FirstTimeFinger);
 
     /// <summary>A tap on the icon, or on its figure in the scene.</summary>
     public void TriggerOnClick()
@@ -69,6 +75,7 @@ public sealed class TriggerEvent : Behaviour
         if (eventManager is not { } bar || !bar.IsNullPage || bar.promptDialogBox != null || isLeaving)
             return;
 
+        HideOwnFinger();
         if (type == RandomEventType.SignIn)
         {
             ServiceUpManage.Instance.SelectMapAction("dailyLogInBtn");
@@ -128,6 +135,35 @@ public sealed class TriggerEvent : Behaviour
 
     protected override void OnDestroy() => triggerButton.Clicked -= TriggerOnClick;
 
+    /// <summary>
+    /// The first time a kind is offered, outside the chains, a finger points at its icon. The sponsor never has one; the
+    /// sign-in gift's takes the place of another hint's finger, the others wait for none to show. None while the task page
+    /// is open.
+    /// </summary>
+    private void FirstTimeFinger()
+    {
+        if (TutorialManager.IsTutorial || !Saved.eventFirstEnter[type] || type == RandomEventType.Sponsor || isLeaving
+            || TutorialManager.Instance is not { } guide || ServiceUpManage.Instance.serviceType == ServiceType.taskManagement
+            || (type != RandomEventType.SignIn && guide.IsShowingFinger))
+            return;
+
+        var anchor = FingerPosRt ?? Owner;
+        guide.ShowFinger(anchor, anchor, autoHide: false, FingerOrder, Vector3.Zero);
+        eventManager?.eventEnterId = type;
+        isFingersOpen = true;
+        Saved.eventFirstEnter[type] = false;
+        UiDataManager.GetInstance().SaveDataToPlayerPrefs();
+    }
+
+    private void HideOwnFinger()
+    {
+        if (!isFingersOpen)
+            return;
+
+        isFingersOpen = false;
+        TutorialManager.Instance?.HideFingerUnder(Owner);
+    }
+
     private static void SendSponsorQuote()
     {
         var map = GlobalDataManater.Instance.GetCurMapData();
@@ -142,12 +178,15 @@ public sealed class TriggerEvent : Behaviour
     private void SlideOut()
     {
         isLeaving = true;
+        HideOwnFinger();
         Owner.MoveLocalToX(OutX, SlideSeconds).OnComplete(Leave);
     }
 
+    /// <summary>The finger stands inside the icon: it goes back to the guide before the icon goes.</summary>
     private void Leave()
     {
         isLeaving = true;
+        HideOwnFinger();
         destroyEvent?.Invoke(curIndex);
         Owner.Destroy();
     }

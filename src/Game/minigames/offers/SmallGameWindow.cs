@@ -11,8 +11,8 @@ public sealed class SmallGameWindow : Behaviour
     private const float Offset = 1500;
     private const float InSeconds = 0.5f;
     private const float OutSeconds = 0.3f;
-    private const string CountKey = "use_specialevent_click_ui";
-    private const string FirstKey = "SmallGame";
+    private const float FingerDelay = 0.5f;
+    private const int FingerOrder = -100;
 
     private static readonly Dictionary<int, (string Text, string Aid, string Self, string Picture)> Games = new()
     {
@@ -57,8 +57,8 @@ public sealed class SmallGameWindow : Behaviour
         (GameType, Level) = (game, level);
         Reward = MiniGameType.LevelRow(game, level)?.Int("money") ?? 0;
         (RewardText.Text, DoubleRewardText.Text) = ($"+{Reward}", "x2");
-        var count = Preferences.GetInt(CountKey) + 1;
-        Preferences.SetInt(CountKey, count);
+        var count = Preferences.GetInt(PreferenceKeys.MiniGameOffersOpened) + 1;
+        Preferences.SetInt(PreferenceKeys.MiniGameOffersOpened, count);
         if (Games.TryGetValue(game, out var texts))
         {
             (Tital.Text, Description.Text) = (MiniGameType.TitleOf(game)!, texts.Text);
@@ -70,7 +70,8 @@ public sealed class SmallGameWindow : Behaviour
         // Only the pipes can be played here; the others are done by helpers.
         DoItYourselfButton.Owner.SetActive(game == MiniGameType.Pipes);
         Track(("click_ui", $"{count}"));
-        Preferences.SetInt(FirstKey, 1);
+        if (DoItYourselfButton.Owner.ActiveSelf && PreferenceKeys.MarkOnce(PreferenceKeys.SmallGame))
+            After(FingerDelay, PointAtDoItYourself);
     }
 
     public void ForeignAid()
@@ -100,6 +101,13 @@ public sealed class SmallGameWindow : Behaviour
         Panel.MoveLocalTo(rest, InSeconds).Ease(Easing.OutCubic);
         ForeignAidButton.Clicked += ForeignAid;
         DoItYourselfButton.Clicked += DoItYourself;
+    }
+
+    /// <summary>The first offer that can be played points at playing it; the next press hides the finger.</summary>
+    private void PointAtDoItYourself()
+    {
+        if (!isLeaving)
+            TutorialManager.Instance?.ShowFinger(DoItYourselfButton.Owner, null, autoHide: true, FingerOrder, Vector3.Zero);
     }
 
     private void Track((string, string) property)
