@@ -17,10 +17,6 @@ public sealed partial class PromptDialogBox : Behaviour
 
     private const float SlideSeconds = 0.15f;
     private const float FingerDelay = 0.4f;
-    private const int FingerOrder = -100;
-
-    /// <summary>The finger taps the right button towards its end, so that its label stays legible.</summary>
-    private const float FingerAlong = 0.32f;
 
     /// <summary>Where the prompt starts, beyond the right edge of the canvas.</summary>
     private const float StartX = 1100;
@@ -205,11 +201,10 @@ public sealed partial class PromptDialogBox : Behaviour
     private void FirstAppearanceFinger()
     {
         if (curType is not (RandomEventType.Bus or RandomEventType.NoBarriers or RandomEventType.CustomerFirst)
-            || !Saved.eventFirstFree[curType] || !IsAwaitingReward || TutorialManager.Instance is not { } guide)
+            || !Saved.eventFirstFree[curType] || !IsAwaitingReward || TutorialManager.Instance == null)
             return;
 
-        var along = new Vector3(rightButton.Owner.Rect.Size.X * FingerAlong, 0, 0);
-        guide.ShowFinger(rightButton.Owner, rightButton.Owner, autoHide: false, FingerOrder, along);
+        ButtonFinger.Show(rightButton, rightButton.Owner, autoHide: false);
         isFingersOpen = true;
     }
 

@@ -12,7 +12,6 @@ public sealed class SmallGameWindow : Behaviour
     private const float InSeconds = 0.5f;
     private const float OutSeconds = 0.3f;
     private const float FingerDelay = 0.5f;
-    private const int FingerOrder = -100;
 
     private static readonly Dictionary<int, (string Text, string Aid, string Self, string Picture)> Games = new()
     {
@@ -107,7 +106,7 @@ public sealed class SmallGameWindow : Behaviour
     private void PointAtDoItYourself()
     {
         if (!isLeaving)
-            TutorialManager.Instance?.ShowFinger(DoItYourselfButton.Owner, null, autoHide: true, FingerOrder, Vector3.Zero);
+            ButtonFinger.Show(DoItYourselfButton, parent: null, autoHide: true);
     }
 
     private void Track((string, string) property)
