@@ -66,6 +66,11 @@ internal static class TutorialSteps
     private static string GuideStep(Playthrough game) =>
         TutorialManager.IsTutorial && TutorialManager.Instance is { } guide && guide.CurrentStep.Id != "" ? guide.CurrentStep.Id : "none";
 
+    /// <summary>"shown" while the guide's finger is drawn, wherever it stands, else "hidden".</summary>
+    [Reading("finger")]
+    private static string Finger(Playthrough game) =>
+        Sight.Find("Image_touch/Image_finger")?.Get<Image>() is { IsRunning: true } ? "shown" : "hidden";
+
     /// <summary>The hint stage, 0 to 14.</summary>
     [Reading("hint-stage")]
     private static int HintStage(Playthrough game) => (int)Bathhouse.Game.Core.GlobalDataManater.Instance.WeakTutorialIndex;
