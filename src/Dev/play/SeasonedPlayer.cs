@@ -1,4 +1,5 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Game.Hub;
 using Tutorial;
 
 namespace Bathhouse.Dev.Play;
@@ -9,7 +10,7 @@ internal static class SeasonedPlayer
     private static readonly string[] Markers =
     [
         PreferenceKeys.Tutorial, PreferenceKeys.ServerTutorial, PreferenceKeys.CardTutorial, PreferenceKeys.FrontDeskEmploy,
-        PreferenceKeys.UpgradeOxygen, PreferenceKeys.FirstDelayedOrder, PreferenceKeys.FirstHornKing, PreferenceKeys.SmallGame,
+        PreferenceKeys.UpgradeOxygen, PreferenceKeys.FirstHornKing, PreferenceKeys.SmallGame,
         PreferenceKeys.OpenCardView, PreferenceKeys.OpenCardShop, PreferenceKeys.DreamHouseTips,
         PreferenceKeys.DreamHouseQuitTips, PreferenceKeys.LikeFullStar, PreferenceKeys.LikeAchieveDone, PreferenceKeys.LikeBuyDone,
     ];
@@ -23,6 +24,9 @@ internal static class SeasonedPlayer
         Preferences.SetInt(PreferenceKeys.WeakTutorialIndex, (int)WeakTutorialType.Finish);
         foreach (var marker in Markers)
             PreferenceKeys.MarkOnce(marker);
+
+        // The hub reads this one by its value: such a player has met the first order customer.
+        Preferences.SetString(PreferenceKeys.FirstDelayedOrder, ServiceUpManage.FirstDelayedOrderSeen);
 
         var due = UiDataManager.GetInstance().playerSaveData;
         due.isEventFirstAppearance = due.isFirstOpenTaskPage = due.isFirstOpenBuildPage = due.isFirstOpenParkingInterface = false;

@@ -143,12 +143,14 @@ internal sealed class PacePlayer(Playthrough game)
         game.Tap("HireButton");
     }
 
-    /// <summary>Does what buys the offer, and counts it once the cash has gone down.</summary>
+    /// <summary>
+    /// Does what buys the offer, and counts it once the purchase is there. The cash is no sign: the way to the page may
+    /// collect an area's takings worth more than the price.
+    /// </summary>
     private void Pay(Offer offer, Action buy)
     {
-        var cash = Hub.CurGreenBackSum;
         buy();
-        if (game.TryWaitUntil(() => Hub.CurGreenBackSum < cash, Patience))
+        if (game.TryWaitUntil(() => Shop.IsBought(offer), Patience))
         {
             Pace.Bought(Now, offer.Kind == OfferKind.Hire);
             isShortOfOxygen &= !offer.IsPower;

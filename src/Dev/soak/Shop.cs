@@ -73,6 +73,21 @@ internal static class Shop
         ];
     }
 
+    /// <summary>Whether what the offer buys is there: the facility at its level, the area under way, the worker hired.</summary>
+    public static bool IsBought(Offer offer)
+    {
+        if (Map.RegionDatas.FirstOrDefault(region => region.RegionName == offer.Area) is not { } region)
+            return false;
+
+        return offer.Kind switch
+        {
+            OfferKind.Build => region.IsBuilding || region.IsBuilded,
+            OfferKind.Hire => region.m_dayEmployeeNum >= offer.Level,
+            _ => Hub.GetItemInfo(offer.Area)?.ElementAtOrDefault(FacilityOrder.IndexOf(offer.FacilityId, region.RegionId.ToInt()))
+                ?.ModelLevel >= offer.Level,
+        };
+    }
+
     /// <summary>The offer that does the task, if the task is one of building, buying or raising.</summary>
     public static Offer? ForTask(TTask task, IEnumerable<Offer> offers)
     {

@@ -50,6 +50,21 @@ public sealed class HubTests : SmallMapTest
         Assert.True(Hub.IsNullPage);
     }
 
+    [Fact]
+    public void TheWarehouseSinksOneUnitBelowWhereItRestsAsItCloses()
+    {
+        LoadMap();
+        Hub.WarehouseInterfaceInit();
+        var page = Hub.warehouseInterface!.Owner;
+        RunSeconds(0.5f);
+        var rest = page.Position.Y;
+
+        Hub.NextAreaOnClick();
+        Tween.KillAll(page, complete: true);
+
+        Assert.Equal(rest - 1, page.Position.Y, 3);
+    }
+
     [Theory]
     [InlineData(Msg.ServerReturn, "7051", "")]
     [InlineData(Msg.RequestRefused, "7051", "")]

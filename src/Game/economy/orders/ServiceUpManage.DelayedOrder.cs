@@ -1,6 +1,7 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Economy;
 using Bathhouse.Game.Sim;
+using Tutorial;
 
 namespace Bathhouse.Game.Hub;
 
@@ -10,6 +11,9 @@ public sealed partial class ServiceUpManage
 {
     private const string AskAgainCost = "904";
     private const string Poll = "0";
+
+    /// <summary>The preference's value once the very first order customer has been shown, with the finger on him.</summary>
+    public const string FirstDelayedOrderSeen = "true";
 
     private Routine? delayTheOrderCountdown;
 
@@ -28,7 +32,7 @@ public sealed partial class ServiceUpManage
         Nothing = 4,
     }
 
-    /// <summary>A tap on the order customer opens the story, unless a window is open.</summary>
+    /// <summary>A tap on the order customer opens the story, unless a window is open; the finger on him has done its work.</summary>
     public void OpenDelayTheOrderFromCustomer()
     {
         if (delayTheOrder != null)
@@ -36,6 +40,7 @@ public sealed partial class ServiceUpManage
 
         var window = OpenDelayTheOrderWindow();
         window.TheOrderInit(GlobalDataManater.Instance.OpenDelayID_G);
+        TutorialManager.Instance?.HideFinger();
     }
 
     [Hears(Msg.DelayTheOrder)]
@@ -104,14 +109,15 @@ public sealed partial class ServiceUpManage
     private void BringOrderCustomer(int orderId)
     {
         var figure = Sheets.GetValue("DelayOrder", $"{orderId}", "image");
-        if (Preferences.GetString(PreferenceKeys.FirstDelayedOrder) == "true")
+        if (Preferences.GetString(PreferenceKeys.FirstDelayedOrder) == FirstDelayedOrderSeen)
         {
             Messages.Fire(Msg.ReafreshOrderCustomer, figure);
         }
         else
         {
-            Preferences.SetString(PreferenceKeys.FirstDelayedOrder, "true");
-            NPCManager.RefreshOrderCustomer(figure);
+            Preferences.SetString(PreferenceKeys.FirstDelayedOrder, FirstDelayedOrderSeen);
+            if (NPCManager.RefreshOrderCustomer(figure) is { } customer)
+                TutorialManager.Instance?.ShowFingerOnModel(customer.Owner, 0, 0);
         }
 
         GlobalDataManater.Instance.OpenDelayID_G = orderId;
