@@ -122,10 +122,15 @@ public static class AICondition
         .Where(region => region is { IsBuilded: true, SurplusBuildTime: <= 0 } && region.RegionName.Contains(genericName))
         .Select(region => region.RegionName);
 
+    /// <summary>
+    /// Whether the house, or with a region that region's staff, can take no one more. At the house's door the members who
+    /// walk in with the figure need room too, since they are all counted in together.
+    /// </summary>
     private static bool IsReceptionFull(string regionName, ActionBase? figure)
     {
         if (regionName.Length == 0)
-            return NPCManager.CurSceneCustomNum >= Commonmethod.GetMaxReceptionCustomNum();
+            return NPCManager.CurSceneCustomNum + (figure != null ? figure.Followers.Count : 0)
+                >= Commonmethod.GetMaxReceptionCustomNum();
         if (figure is not { npcData.CurActionRowData: { } row })
             return false;
         if (Player.GetRegion(regionName) is null)

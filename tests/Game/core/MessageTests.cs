@@ -25,12 +25,14 @@ public sealed class MessageTests : GameTest
     }
 
     [Fact]
-    public void OnlyAMessageThatNobodyEverWantedIsWarnedOf()
+    public void OnlyAMessageThatNobodyEverWantedAndThatMustBeHeardIsWarnedOf()
     {
         bus.UnSubscribe(Msg.Tips, new MessageLog(Msg.Tips));
 
         bus.Fire(Msg.Tips);
         bus.Fire("msg_tips");
+        bus.Fire(Msg.ServerReturn, "7000");
+        bus.Fire(Msg.UpdatePlayerHead);
 
         Assert.Equal(["Fire msg: msg has no receiver!msg_tips"], Logged(LogLevel.Warning));
     }

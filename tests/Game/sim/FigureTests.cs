@@ -102,6 +102,30 @@ public sealed class FigureTests : SimTest
         Assert.Equal(0, Taken("pool"));
     }
 
+    /// <summary>The house takes 4 (born and leave areas); guests already inside, then a party at the door.</summary>
+    [Theory]
+    [InlineData(3, 1, true)]
+    [InlineData(3, 2, false)]
+    [InlineData(2, 2, true)]
+    [InlineData(4, 1, false)]
+    public void TheDoorAdmitsAPartyOnlyWhenAllOfItFitsIn(int inside, int party, bool admitted)
+    {
+        Sheet("XiyuAICondition", "id,condition_type,value1,value2,value3", "11,11,,,");
+        Rows("1 do=2 company=0 end=1 for=0 next=11_3 else=0_2", "2 do=2 company=0 codes=24", "3 do=2 company=0");
+        Open();
+        for (var i = 0; i < inside; i++)
+            Guest("1").Action();
+        Role[] roles = party == 1 ? [Man] : [Man, Woman];
+        NPCManager.NewFormTheCompany(PointManager.AllPoints[0], [ActionRow.Find("1")], roles, false, isCompany: true);
+        var arrivals = NPCManager.Figures.Skip(inside).ToArray();
+
+        arrivals[0].Action();
+
+        Assert.All(arrivals, figure => Assert.Equal(admitted ? "2" : "3", RowOf(figure)));
+        Assert.Equal(Math.Min(inside, 4) + (admitted ? party : 0), NPCManager.CurSceneCustomNum);
+        Assert.Empty(Errors);
+    }
+
     [Fact]
     public void NobodyWaitsForACompanionWhoHasLeft()
     {

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Bathhouse.Game.Core;
 
 /// <summary>Something that hears messages. It must unsubscribe before it goes away.</summary>
@@ -11,6 +13,13 @@ public interface IMsgReceiver
 public sealed class MsgDispatcher
 {
     private static readonly MsgDispatcher m_Ins = new();
+
+    /// <summary>
+    /// News of the player's state, which whoever shows it reads again when it starts. They come with the login, before a map's
+    /// pages are there to hear them, and some tell pages that this game does not have; nobody listening is no fault.
+    /// </summary>
+    private static readonly FrozenSet<string> MayGoUnheard =
+        [Msg.ServerReturn, Msg.UpdateMapValue, Msg.UpdateProfitRate, Msg.UpdatePlayerHead, Msg.GetActivityShopData];
 
     private readonly Dictionary<string, List<IMsgReceiver>> m_Msgs = [];
 
@@ -69,7 +78,8 @@ public sealed class MsgDispatcher
     {
         if (!m_Msgs.TryGetValue(msg, out var receivers))
         {
-            Log.Warning($"Fire msg: msg has no receiver!{msg}");
+            if (!MayGoUnheard.Contains(msg))
+                Log.Warning($"Fire msg: msg has no receiver!{msg}");
             return;
         }
 

@@ -114,9 +114,15 @@ public sealed partial class ServiceUpManage
             TapRoutes.Run(this, target, hit.Object);
     }
 
+    /// <summary>
+    /// While it is, the map takes no taps: a page's close button pressed twice would open the area that the close-up showed
+    /// beneath it.
+    /// </summary>
+    private static bool IsCameraFlying => CameraController.Current != null && CameraController.Current.IsFlying;
+
     private void BeginPress()
     {
-        var isForTheMap = isKeyDown && !isPressSpent && !Pointer.IsOverInterface;
+        var isForTheMap = isKeyDown && !isPressSpent && !Pointer.IsOverInterface && !IsCameraFlying;
         (pressRay, downPos, isPressSpent) = (null, Input.PointerPosition, false);
         if (!isForTheMap || Camera.Main is not { } camera)
             return;

@@ -5,6 +5,9 @@ public sealed class AreaEmployeeAttribute
 {
     private const string CleaningTimeRow = "7";
 
+    /// <summary>The staff id of an area that has no staff.</summary>
+    private const int NoStaff = 0;
+
     private static readonly RowData NoRow = new();
 
     public AreaEmployeeAttribute(string name, string mapId)
@@ -26,8 +29,12 @@ public sealed class AreaEmployeeAttribute
         (staffExpenseCd, buildTotalTime) = (numbers.Int("staff_expense_cd"), numbers.Float("build_time"));
         (buildPrice, consumeOxygen) = (numbers.Int("price"), numbers.Int("consume"));
 
-        var staff = sheets.GetRow("SceneAreaStaffSpecies", staffId) ?? NoRow;
-        (employPrice, settlementPrice) = (staff.Int("employ_price"), staff.Int("settlement_price"));
+        // An area without staff has no staff row to read its prices from; an area with staff but without a row is a fault.
+        if (staffId != NoStaff)
+        {
+            var staff = sheets.GetRow("SceneAreaStaffSpecies", staffId) ?? NoRow;
+            (employPrice, settlementPrice) = (staff.Int("employ_price"), staff.Int("settlement_price"));
+        }
 
         areaNameText = LocalizationManager.Message(name);
         areaDescribe = language.GetExcelValue(LocalizationManager.MessageSheet, "name", name, "desc_");

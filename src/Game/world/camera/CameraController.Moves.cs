@@ -29,6 +29,12 @@ public sealed partial class CameraController
     private bool ClickToStopFolow;
     private Vector3 followVelocity;
 
+    /// <summary>
+    /// Whether the game is moving the camera: to an area, a facility or a point, or back from a close-up. What lies under
+    /// the pointer then is not what the player aimed at.
+    /// </summary>
+    public bool IsFlying => m_tweenList.Exists(static tween => tween.IsAlive);
+
     /// <summary>Frames a region. Nothing moves, and nothing calls back, when there is no such region.</summary>
     /// <param name="regionName">The region.</param>
     /// <param name="showUI">Leaves room for a page below it.</param>

@@ -52,6 +52,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
     public void It_logs_in_keeps_its_heartbeat_and_finds_its_account_after_a_restart()
     {
         LogIn();
+        Assert.Empty(Logged(LogLevel.Warning));
         Socket.SendMsg("7022", $"{SmallMap.Desk}", $"{SmallMap.Counter}");
         Play(frames: 1);
         Assert.Equal((907, 1), (State.GetCurMapData().CashNum, State.GetCurMapData().StarNum));
