@@ -18,7 +18,7 @@ public sealed partial class ProductionPage
         content.Sprite("wq2_zz_icon_016_gaojitubiao02", "🍱");
         content.Sprite("wq2_zz_icon_016_shuo", "🔒");
         content.Sprite("wq2_zz_frame_016_weijieshuozhizaowei", Skin.TintedCard(Tone.Grey));
-        content.Sprite("wq2_zz_frame_016_daishengchan", Skin.Well);
+        content.Sprite("wq2_zz_frame_016_daishengchan", MachineArt.Place);
         content.Sprite("wq2_zz_dt_frame_008_wupin02", Skin.TintedCard(Tone.Grey));
         content.Sprite("wq2_zz_icon_016_zhizaopindzuo02", Skin.Chip);
     }
