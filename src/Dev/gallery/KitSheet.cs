@@ -40,7 +40,7 @@ internal sealed class KitSheet : ISheet
 
     private static Node ListLine(Tone tone) => Kit.Card(
         "Line", tone,
-        Kit.Icon("Icon", "🧖", 96),
+        Kit.Icon("Icon", "💆", 96),
         Kit.Column("Texts", Kit.Label("Name", "接待 20 位客人"), Kit.Amount("Reward", "💎", "5")).Gap(4).Aligned(Align.Left).Flex(),
         Kit.Button("Claim", "领取").Size(200, 96).Add(Kit.RedDot("Dot"))).AsRow();
 

@@ -18,10 +18,18 @@ public sealed class PipeBoards : IContentSource
     private const float PipeWidth = 40;
     private const float WaterWidth = 22;
 
-    private static readonly Colour Pipe = Colour.Hex(0x8E9AA8);
-    private static readonly Colour PipeEdge = Colour.Hex(0x5B6573);
-    private static readonly Colour YellowWater = Colour.Hex(0xF6C343);
-    private static readonly Colour BlueWater = Colour.Hex(0x3EA6F2);
+    /// <summary>Glazed clay pipes on a brown rim, so that the water in them shows.</summary>
+    private static readonly Colour Pipe = Colour.Hex(0xFFFCF5);
+
+    /// <summary>The hollow of a dry pipe, which the water covers.</summary>
+    private static readonly Colour Bore = Colour.Hex(0xEFDCB6);
+
+    private static readonly Colour PipeEdge = Inks.Frame;
+    private static readonly Colour TileFace = Colour.Hex(0xE2C898);
+    private static readonly Colour TileLow = Colour.Hex(0xD6B57C);
+    private static readonly Colour TileLip = Colour.Hex(0xB98F57);
+    private static readonly Colour YellowWater = Inks.Of(Tone.Amber).Bottom;
+    private static readonly Colour BlueWater = Colour.Hex(0x3FC1E3);
 
     private static readonly string[][] Boards =
     [
@@ -115,8 +123,13 @@ public sealed class PipeBoards : IContentSource
 
     private static Skin Tile() => Skin.Draw("pipe_tile", Pixels, Pixels, default, DrawTile);
 
-    private static void DrawTile(SKCanvas canvas, SKRect all) =>
-        canvas.FillRound(SKRect.Inflate(all, -4, -4), 18, Colour.Hex(0xF3E6CC), Colour.Hex(0xE6D3AE));
+    /// <summary>A raised tile of the board, its lip below.</summary>
+    private static void DrawTile(SKCanvas canvas, SKRect all)
+    {
+        var tile = SKRect.Inflate(all, -4, -4);
+        canvas.FillRound(tile, 18, TileLip);
+        canvas.FillRound(tile with { Bottom = tile.Bottom - 6 }, 18, TileFace, TileLow);
+    }
 
     private static Skin Piece(string name, int[] sides) => Skin.Draw($"pipe_{name}", Pixels, Pixels, default, (canvas, all) =>
     {
@@ -125,6 +138,8 @@ public sealed class PipeBoards : IContentSource
             canvas.StrokePath(Segment(side), PipeWidth + 8, PipeEdge);
         foreach (var side in sides)
             canvas.StrokePath(Segment(side), PipeWidth, Pipe);
+        foreach (var side in sides)
+            canvas.StrokePath(Segment(side), WaterWidth - 6, Bore);
     });
 
     private static Skin Water(string name, int[] sides, Colour water, string colourName) =>

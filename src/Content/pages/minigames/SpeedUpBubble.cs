@@ -22,14 +22,14 @@ public sealed class SpeedUpBubble : IContentSource
                 "Bars",
                 Kit.Bar("Yellow", Tone.Amber).Size(150, 30).Bind("Fill", out Image yellow),
                 Kit.Bar("Red", Tone.Red).Size(150, 30).Bind("Fill", out Image red)).Gap(8).At(Align.Right, -22, 4),
-            Kit.Icon("Hand", "👆", 56).At(Align.Left, 70, 4))
-        .Size(270, 116)
+            Kit.Icon("Hand", "👆", 56).At(Align.Left, 96, 4))
+        .Size(340, 116)
         .Bind(out Image picture)
         .Pressable()
         .Bind(out Button button)
         .With(new SpecialClickEvent { keyDownButton = button, redIco = red, yellowIco = yellow, curIco = picture });
 
     private static Node Face(string name, string emoji) => Kit.Icon(name, emoji, 64)
-        .CentredAt(Align.Left, 10, 0)
+        .CentredAt(Align.Left, 52, 4)
         .With(Animator.Playing(Clip.Loop("shake", 0.8f).Turn("", (0, 0, -8), (0, 0, 8), (0, 0, -8))));
 }

@@ -18,10 +18,13 @@ public sealed partial class ProductionPage
         content.Sprite("wq2_zz_icon_016_gaojitubiao02", "🍱");
         content.Sprite("wq2_zz_icon_016_shuo", "🔒");
         content.Sprite("wq2_zz_frame_016_weijieshuozhizaowei", Skin.TintedCard(Tone.Grey));
-        content.Sprite("wq2_zz_frame_016_daishengchan", Skin.Well);
+        content.Sprite("wq2_zz_frame_016_daishengchan", MachineArt.Place);
         content.Sprite("wq2_zz_dt_frame_008_wupin02", Skin.TintedCard(Tone.Grey));
         content.Sprite("wq2_zz_icon_016_zhizaopindzuo02", Skin.Chip);
     }
+
+    /// <summary>How far below the screen's top the goods toast stands: under the HUD, clear of the pages' titles.</summary>
+    private const float ToastDrop = 340;
 
     /// <summary>The popup that slides in with goods just gained: a background and two images, each with its count.</summary>
     private static Node Tips()
@@ -34,10 +37,10 @@ public sealed partial class ProductionPage
             .ToList();
         return Kit.Box(
                 GetMaterialTips.TemplateName,
-                Kit.Card("BG", Tone.Cream).Size(325, 156).CentredAt(Align.Left, 189, 0).Untouchable().Inactive().Bind(out UiRect background))
+                Kit.Plate("BG").Size(325, 156).CentredAt(Align.Left, 189, 0).Untouchable().Inactive().Bind(out UiRect background))
             .Add(images)
             .Size(0, 156)
-            .CentredAt(Align.Centre, -1200, 360)
+            .CentredAt(Align.Top, -1200, -ToastDrop)
             .With(new GetMaterialTips { BG = background, ItemImages = [.. images.Select(image => image.Object.Require<Image>())] })
             .With(new Canvas { SortingOrder = 120 });
     }

@@ -111,7 +111,7 @@ public sealed partial class ProductionPage : IContentSource
 
     /// <summary>A place of the queue, whose frame shows whether the slot is open.</summary>
     private static Node SlotFrame(string name, (float X, float Y) place) =>
-        Kit.Surface(name, Skin.Well).Untouchable().Size(SlotSize + 16).CentredAt(Align.Centre, place.X, place.Y);
+        Kit.Surface(name, MachineArt.Place).Untouchable().Size(SlotSize + 16).CentredAt(Align.Centre, place.X, place.Y);
 
     private static Node TrayPlace(int index) =>
         Kit.Surface($"TrayPos{index}", Skin.Chip).Untouchable().Size(112).CentredAt(Align.Centre, (index - 3) * 128, 0);

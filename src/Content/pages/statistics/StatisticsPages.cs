@@ -115,9 +115,11 @@ public sealed class StatisticsPages : IContentSource
         Kit.Column("Empty", Kit.Icon("Icon", emoji, 130), Kit.Paragraph("Text", text, TextStyle.Note).FontSize(34))
             .Across(Align.Centre);
 
+    /// <summary>A guest's photo of a room, large, in a hollow of the card like a print in its mount.</summary>
     private static Node Viewer() => Kit.Card(
             "Viewer",
-            Kit.Icon("ico", size: 920).At(Align.Centre, 0, 60),
+            Kit.Well("Mount").Fill(28, 180, 28, 28).Untouchable(),
+            Kit.Icon("ico", size: 860).At(Align.Centre, 0, 86),
             Kit.Button("retutnBtn", "返回", Tone.Cream).At(Align.Bottom, 0, 60))
         .Fill(-10)
         .Inactive();

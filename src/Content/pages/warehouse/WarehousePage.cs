@@ -74,33 +74,34 @@ public sealed class WarehousePage : IContentSource
     private static Node Sale() => Kit.Group(
             WarehouseSalesInterface.TemplateName,
             Kit.Backdrop("Mask").Pressable(sinks: false).Bind(out Button mask),
-            Kit.Card(
+            Kit.Frame(
                     "Panel",
-                    Kit.Label("Title", "", TextStyle.Heading).Bind(out Label title),
+                    "",
+                    out var frame,
                     Kit.Row(
                         "About",
                         Kit.Icon("Icon", size: 140).Bind(out Image icon),
-                        Kit.Paragraph("Description", "", TextStyle.Note).WrappedAt(560).Bind(out Label description)).Gap(24),
-                    Kit.Row(
-                        "Quantity",
-                        Kit.SignButton("SubtractButton", Sign.Minus).Bind(out Button subtract),
-                        Kit.Label("Sum", "×0", TextStyle.Heading).Width(160).Bind(out Label quantity),
-                        Kit.SignButton("AddButton", Sign.Plus).Bind(out Button add),
-                        Kit.Spacer(),
-                        Kit.Amount("Price", "💵", "0", TextStyle.Heading).Bind("Value", out Label price)).Gap(16),
+                        Kit.Paragraph("Description", "", TextStyle.Body).Flex().Bind(out Label description)).Gap(24),
+                    Kit.Card(
+                            "Quantity",
+                            Kit.SignButton("SubtractButton", Sign.Minus).Bind(out Button subtract),
+                            Kit.Label("Sum", "×0", TextStyle.Heading).Width(160).Bind(out Label quantity),
+                            Kit.SignButton("AddButton", Sign.Plus).Bind(out Button add),
+                            Kit.Spacer(),
+                            Kit.Amount("Price", "💵", "0", TextStyle.Heading).Bind("Value", out Label price))
+                        .AsRow().Gap(16).Pad(sides: 24, top: 14, bottom: 14),
                     Kit.Row(
                         "Actions",
-                        Kit.Button("SellButton", "出售").Bind(out Button sell),
-                        Kit.Button("GotoButton", "去生产", Tone.Amber).As(out var toMake).Bind(out Button goTo),
-                        Kit.Button("ObtainButton", "去订单", Tone.Teal).As(out var toOrders).Bind(out Button obtain)).Gap(24))
-                .AsColumn()
-                .Gap(20)
-                .Pad(sides: 40, top: 32)
-                .Width(900)
+                        Kit.Button("SellButton", "出售").Width(300).Bind(out Button sell),
+                        Kit.Button("GotoButton", "去生产", Tone.Amber).Width(300).As(out var toMake).Bind(out Button goTo),
+                        Kit.Button("ObtainButton", "去订单", Tone.Teal).Width(300).As(out var toOrders).Bind(out Button obtain)).Gap(32))
+                .Gap(24)
+                .WithoutCloseButton()
+                .Width(920)
                 .At(Align.Centre, 0, 160))
         .With(new WarehouseSalesInterface
         {
-            titleTex = title,
+            titleTex = frame.Title,
             materialDescription = description,
             goodsSumTex = quantity,
             priceTex = price,

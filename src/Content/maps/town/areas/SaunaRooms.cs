@@ -26,7 +26,7 @@ internal static class SaunaRooms
             Title = title,
             GroupTitle = "桑拿房",
             Description = "一次只招待一位客人：先蒸个透，再好好按一按。",
-            Emoji = "🧖",
+            Emoji = "💆",
             Kind = AreaKind.PrivateRoom,
             Rank = rank,
             Unlock = unlock,
