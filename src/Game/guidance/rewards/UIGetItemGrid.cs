@@ -25,7 +25,8 @@ public sealed class UIGetItemGrid : Behaviour
             itemImg.Sprite = sprite;
     }
 
-    public void IsClickBtnClick() => Log.Error($"点击了第{gridID}个物品");
+    /// <summary>Notes the press in the log; a tap on a reward is ordinary play, so it is not an error.</summary>
+    public void IsClickBtnClick() => Log.Info($"点击了第{gridID}个物品");
 
     protected override void OnStart() => isClickBtn.Clicked += IsClickBtnClick;
 
