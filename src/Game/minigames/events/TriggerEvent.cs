@@ -11,6 +11,9 @@ public sealed class TriggerEvent : Behaviour
     private const float SlideSeconds = 0.3f;
     private const float PromptSeconds = 0.15f;
 
+    /// <summary>Seconds of play for which a sponsor or a VIP waits for the player to hear him; then he goes again.</summary>
+    public const float OfferSeconds = 120;
+
     private static readonly string[] Effects =
     [
         "EFF_XY_zanzhushang", "VipArmature", "EFF_XY_youke", "CleanArmature", "MoonArmature", "EFF_XY_biaoyan",
@@ -26,6 +29,7 @@ public sealed class TriggerEvent : Behaviour
     private EventManager? eventManager;
     private SceneObject? parentTf;
     private bool isLeaving;
+    private float secondsWaited;
 
     public required Button triggerButton { get; init; }
 
@@ -108,10 +112,15 @@ public sealed class TriggerEvent : Behaviour
 
         switch (type)
         {
-            case RandomEventType.Sponsor when bar.IsBusinessmanLeave:
+            case RandomEventType.Sponsor when bar.IsBusinessmanLeave || HasOfferLapsed():
                 MsgDispatcher.GetInstance().Fire(Msg.BusinessmanLeave);
                 MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.SponsorLeave);
                 bar.IsBusinessmanLeave = false;
+                bar.DelKeyModelEvent(type);
+                SlideOut();
+                break;
+            case RandomEventType.Vip when HasOfferLapsed():
+                MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.VIPCarLeave);
                 bar.DelKeyModelEvent(type);
                 SlideOut();
                 break;
@@ -127,6 +136,12 @@ public sealed class TriggerEvent : Behaviour
     }
 
     protected override void OnDestroy() => triggerButton.Clicked -= TriggerOnClick;
+
+    /// <summary>
+    /// Whether the visitor has waited long enough to go unheard: the sponsor then leaves as one sent away, and the VIP's car
+    /// drives off as if refused. The guide's own sponsor waits for the guide.
+    /// </summary>
+    private bool HasOfferLapsed() => !TutorialManager.IsTutorial && (secondsWaited += Clock.Delta) >= OfferSeconds;
 
     private static void SendSponsorQuote()
     {
