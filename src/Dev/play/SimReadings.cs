@@ -21,6 +21,11 @@ internal static class SimReadings
     private static int Sponsors(Playthrough game) =>
         NPCManager.Figures.Count(figure => figure.npcProperty.NewNpcType == NewNPCType.sponsor);
 
+    /// <summary>The customers of a delayed order on the map.</summary>
+    [Reading("order-customers")]
+    private static int OrderCustomers(Playthrough game) =>
+        NPCManager.Figures.Count(figure => figure.npcProperty.NewNpcType == NewNPCType.dingdan);
+
     /// <summary>The sponsors' cars that wait for their sponsor to come back.</summary>
     [Reading("sponsor-cars")]
     private static int SponsorCars(Playthrough game) => CarsAwaiting(AIActionEventType.SponsorReturnCar);

@@ -1,13 +1,11 @@
 using Bathhouse.Game.Core;
-using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Dev.Soak;
 
 /// <summary>
 /// Stands in for the player and the events: it answers those who wait for one, and calls up each special visit in turn.
-/// The sponsor and the VIP come by themselves; it answers them through their icons and prompts, and leaves the rest to go
-/// unheard.
+/// The sponsor and the VIP come by themselves, and are answered as the player would.
 /// </summary>
 internal sealed class SoakPlayer
 {
@@ -19,16 +17,12 @@ internal sealed class SoakPlayer
     /// <summary>The special visits and events by name, in the order in which the soak calls them up.</summary>
     public static IReadOnlyList<(string Name, Action Start)> Events { get; } =
     [
-        ("sponsor-refused", () => Answer(RandomEventType.Sponsor, accept: false)),
-        ("vip-accepted", () => Answer(RandomEventType.Vip, accept: true)),
         ("truck-out", () => Announce(AIActionEventType.SendTruck, 1)),
         ("show", () => Messages.Fire(Msg.Performance)),
         ("order", () => NPCManager.RefreshOrderCustomer(
             FactoryRow.All.Find(Commonmethod.Script.OrderCustomerFactoryID)?.RoleType ?? "")),
         ("truck-back", () => Announce(AIActionEventType.CallTruckBack, 1)),
         ("horn", () => NPCManager.CreateHornGuest()),
-        ("sponsor-accepted", () => Answer(RandomEventType.Sponsor, accept: true)),
-        ("vip-refused", () => Answer(RandomEventType.Vip, accept: false)),
         ("bus", () => Announce(AIActionEventType.CallBus, Tourists)),
         ("order-leaves", () => Messages.Fire(Msg.OrderCustomLeave)),
         ("automatic-service", StartAutomaticService),
@@ -38,6 +32,8 @@ internal sealed class SoakPlayer
     public int CallsAnswered { get; private set; }
 
     public int TapsAnswered { get; private set; }
+
+    public VisitorAnswers Visitors { get; } = new();
 
     private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
 
@@ -49,6 +45,7 @@ internal sealed class SoakPlayer
             return;
 
         AnswerCall();
+        Visitors.Act();
         if (NPCManager.TapAsker is { } asker)
         {
             TapsAnswered++;
@@ -57,31 +54,6 @@ internal sealed class SoakPlayer
     }
 
     private static void Announce(params object[] codeAndArguments) => Messages.Fire(Msg.AIActionEvent, codeAndArguments);
-
-    /// <summary>
-    /// Taps the icon of a visitor who waits, and takes his offer for free or for diamonds, as the player does who watches no
-    /// videos, or refuses it. A prompt still open from before is refused.
-    /// </summary>
-    private static void Answer(int kind, bool accept)
-    {
-        if (EventManager.Current is not { } bar)
-            return;
-
-        if (bar.promptDialogBox is { } earlier)
-        {
-            earlier.SelectOnClick(PromptDialogBox.LeftName);
-            return;
-        }
-
-        bar.FindToGetEvent(kind);
-        if (bar.promptDialogBox is not { } prompt)
-            return;
-
-        prompt.SelectOnClick(!accept ? PromptDialogBox.LeftName
-            : prompt.isFreeToReceive ? PromptDialogBox.RightName
-            : prompt.consumeButton.Interactable ? PromptDialogBox.ConsumeName
-            : PromptDialogBox.LeftName);
-    }
 
     private static void StartAutomaticService()
     {
