@@ -10,10 +10,10 @@ public sealed partial class ServiceUpManage
 {
     private const string AskAgainCost = "904";
     private const string NextCustomerCost = "905";
+    private const string Poll = "0";
 
     /// <summary>Seconds of play for which an order customer waits to be heard before he goes, to come back later.</summary>
     private const float OrderCustomerPatience = 300;
-    private const string Poll = "0";
 
     private Routine? delayTheOrderCountdown;
     private Routine? orderCustomerPatience;

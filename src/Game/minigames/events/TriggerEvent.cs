@@ -110,16 +110,19 @@ public sealed class TriggerEvent : Behaviour
         if (eventManager is not { } bar || isLeaving)
             return;
 
+        if (type is RandomEventType.Sponsor or RandomEventType.Vip && !TutorialManager.IsTutorial)
+            secondsWaited += Clock.Delta;
+
         switch (type)
         {
-            case RandomEventType.Sponsor when bar.IsBusinessmanLeave || HasOfferLapsed():
+            case RandomEventType.Sponsor when bar.IsBusinessmanLeave || HasOfferLapsed:
                 MsgDispatcher.GetInstance().Fire(Msg.BusinessmanLeave);
                 MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.SponsorLeave);
                 bar.IsBusinessmanLeave = false;
                 bar.DelKeyModelEvent(type);
                 SlideOut();
                 break;
-            case RandomEventType.Vip when HasOfferLapsed():
+            case RandomEventType.Vip when HasOfferLapsed:
                 MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.VIPCarLeave);
                 bar.DelKeyModelEvent(type);
                 SlideOut();
@@ -141,7 +144,7 @@ public sealed class TriggerEvent : Behaviour
     /// Whether the visitor has waited long enough to go unheard: the sponsor then leaves as one sent away, and the VIP's car
     /// drives off as if refused. The guide's own sponsor waits for the guide.
     /// </summary>
-    private bool HasOfferLapsed() => !TutorialManager.IsTutorial && (secondsWaited += Clock.Delta) >= OfferSeconds;
+    private bool HasOfferLapsed => secondsWaited >= OfferSeconds;
 
     private static void SendSponsorQuote()
     {
