@@ -16,6 +16,24 @@ internal static class SimReadings
     [Reading("strays")]
     private static string Strays(Playthrough game) => string.Join("; ", Ledger.Problems().DefaultIfEmpty("none"));
 
+    /// <summary>The sponsors on the map.</summary>
+    [Reading("sponsors")]
+    private static int Sponsors(Playthrough game) =>
+        NPCManager.Figures.Count(figure => figure.npcProperty.NewNpcType == NewNPCType.sponsor);
+
+    /// <summary>The customers of a delayed order on the map.</summary>
+    [Reading("order-customers")]
+    private static int OrderCustomers(Playthrough game) =>
+        NPCManager.Figures.Count(figure => figure.npcProperty.NewNpcType == NewNPCType.dingdan);
+
+    /// <summary>The sponsors' cars that wait for their sponsor to come back.</summary>
+    [Reading("sponsor-cars")]
+    private static int SponsorCars(Playthrough game) => CarsAwaiting(AIActionEventType.SponsorReturnCar);
+
+    /// <summary>The VIPs' cars that wait for the player to let the VIP out, or to refuse him.</summary>
+    [Reading("vip-cars")]
+    private static int VipCars(Playthrough game) => CarsAwaiting(AIActionEventType.CallVIP);
+
     /// <summary>The guests in the house.</summary>
     [Reading("inside")]
     private static int Inside(Playthrough game) => NPCManager.CurSceneCustomNum;
@@ -36,4 +54,7 @@ internal static class SimReadings
     /// <summary>The horn's guest calls used, as the server last told.</summary>
     [Reading("horn-calls")]
     private static int HornCalls(Playthrough game) => Game.Core.GlobalDataManater.Instance.HornClickCount;
+
+    private static int CarsAwaiting(AIActionEventType code) =>
+        AIFactory.Vehicles.Count(car => car.Row?.AwaitedCodes.Contains(code) == true);
 }

@@ -5,7 +5,7 @@ namespace Bathhouse.Dev.Play;
 /// <summary>The steps that stand in for the events that bring special visits.</summary>
 internal static class SimSteps
 {
-    /// <summary>"visit show", "visit vip", "visit bus" and the other events that the soak run calls up.</summary>
+    /// <summary>"visit show", "visit bus", "visit order" and the other events that the soak run calls up.</summary>
     [Step("visit")]
     private static void Visit(Playthrough game, string name)
     {

@@ -5,6 +5,7 @@ namespace Bathhouse.Dev.Soak;
 
 /// <summary>
 /// Stands in for the player and the events: it answers those who wait for one, and calls up each special visit in turn.
+/// The sponsor and the VIP come by themselves, and are answered as the player would.
 /// </summary>
 internal sealed class SoakPlayer
 {
@@ -16,16 +17,12 @@ internal sealed class SoakPlayer
     /// <summary>The special visits and events by name, in the order in which the soak calls them up.</summary>
     public static IReadOnlyList<(string Name, Action Start)> Events { get; } =
     [
-        ("sponsor-leaves", () => Announce(AIActionEventType.SponsorLeave)),
-        ("vip-accepted", () => Announce(AIActionEventType.CallVIP)),
         ("truck-out", () => Announce(AIActionEventType.SendTruck, 1)),
         ("show", () => Messages.Fire(Msg.Performance)),
         ("order", () => NPCManager.RefreshOrderCustomer(
             FactoryRow.All.Find(Commonmethod.Script.OrderCustomerFactoryID)?.RoleType ?? "")),
         ("truck-back", () => Announce(AIActionEventType.CallTruckBack, 1)),
         ("horn", () => NPCManager.CreateHornGuest()),
-        ("sponsor-leaves", () => Announce(AIActionEventType.SponsorLeave)),
-        ("vip-refused", () => Announce(AIActionEventType.VIPCarLeave)),
         ("bus", () => Announce(AIActionEventType.CallBus, Tourists)),
         ("order-leaves", () => Messages.Fire(Msg.OrderCustomLeave)),
         ("automatic-service", StartAutomaticService),
@@ -35,6 +32,8 @@ internal sealed class SoakPlayer
     public int CallsAnswered { get; private set; }
 
     public int TapsAnswered { get; private set; }
+
+    public VisitorAnswers Visitors { get; } = new();
 
     private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
 
@@ -46,6 +45,7 @@ internal sealed class SoakPlayer
             return;
 
         AnswerCall();
+        Visitors.Act();
         if (NPCManager.TapAsker is { } asker)
         {
             TapsAnswered++;

@@ -14,7 +14,13 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
     /// <summary>A paced run goes on past the simulation's faults, and reports this many of them.</summary>
     private const int KeptProblems = 12;
 
+    /// <summary>Seconds for which an area must have been open before its lack of paying guests counts.</summary>
+    private const int SecondsToFirstPayment = (int)(SecondsPerDay / 4);
+
     private readonly SortedDictionary<string, int> earningBars = [];
+
+    /// <summary>When each area was first seen open.</summary>
+    private readonly Dictionary<string, int> openedAt = [];
     private readonly HashSet<string> seen = [];
     private readonly Watch watch = new();
     private readonly Growth growth = new();
@@ -71,6 +77,7 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
                 seconds = pacer.Now;
             }
 
+            NoteOpenedAreas();
             if (seconds / (int)SecondsPerDay > daysRead)
             {
                 daysRead++;
@@ -90,9 +97,16 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
             .. seen,
             .. GlobalDataManater.Instance.GetCurMapData().RegionDatas
                 .Where(area => area is { IsBuilding: false, m_earnType: RegionEarnType.Immediate }
+                    && seconds - openedAt.GetValueOrDefault(area.RegionId, seconds) > SecondsToFirstPayment
                     && !earningBars.ContainsKey(area.RegionId))
                 .Select(area => $"nobody paid in {area.RegionName}"),
         ];
+    }
+
+    private void NoteOpenedAreas()
+    {
+        foreach (var area in GlobalDataManater.Instance.GetCurMapData().RegionDatas.Where(area => !area.IsBuilding))
+            openedAt.TryAdd(area.RegionId, seconds);
     }
 
     private void PlayOneSecond()
@@ -121,6 +135,9 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
                 vehicles = watch.VehiclesSeen,
                 callsAnswered = player.CallsAnswered,
                 tapsAnswered = player.TapsAnswered,
+                visitors = pacer is null
+                    ? new { accepted = player.Visitors.Accepted, refused = player.Visitors.Refused, unheard = player.Visitors.Unheard }
+                    : null,
                 earningBars,
                 msPerFrame = Math.Round(frameTime.Elapsed.TotalMilliseconds / frames, 3),
                 bytesPerFrame = (int)(allocated / frames),

@@ -10,12 +10,17 @@ namespace Bathhouse.Game.Hub;
 public sealed partial class ServiceUpManage
 {
     private const string AskAgainCost = "904";
+    private const string NextCustomerCost = "905";
     private const string Poll = "0";
 
     /// <summary>The preference's value once the very first order customer has been shown, with the finger on him.</summary>
     public const string FirstDelayedOrderSeen = "true";
 
+    /// <summary>Seconds of play for which an order customer waits to be heard before he goes, to come back later.</summary>
+    private const float OrderCustomerPatience = 300;
+
     private Routine? delayTheOrderCountdown;
+    private Routine? orderCustomerPatience;
 
     /// <summary>The delayed-order window, or null.</summary>
     public DelayTheOrder? delayTheOrder { get; private set; }
@@ -54,6 +59,7 @@ public sealed partial class ServiceUpManage
 
         var (orderId, step, seconds) = ($"{args[0]}".ToInt(), (DelayStep)$"{args[1]}".ToInt(), $"{args[2]}".ToInt());
         var (cash, diamonds) = ($"{args[3]}".ToInt(), $"{args[4]}".ToInt());
+        orderCustomerPatience?.Stop();
         switch (step)
         {
             case DelayStep.Pending:
@@ -121,6 +127,23 @@ public sealed partial class ServiceUpManage
         }
 
         GlobalDataManater.Instance.OpenDelayID_G = orderId;
+        orderCustomerPatience = After(OrderCustomerPatience, SendUnheardCustomerAway);
+    }
+
+    /// <summary>
+    /// Nobody has heard the order customer: he goes, and the hub asks again once another customer may come, which brings
+    /// him back while his order is open. One who is being heard waits on.
+    /// </summary>
+    private void SendUnheardCustomerAway()
+    {
+        if (delayTheOrder != null)
+        {
+            orderCustomerPatience = After(OrderCustomerPatience, SendUnheardCustomerAway);
+            return;
+        }
+
+        Messages.Fire(Msg.OrderCustomLeave);
+        StartDelayCountdown(Sheets.Tables.Int("Cost", NextCustomerCost, "numValue"));
     }
 
     private void StartDelayCountdown(int seconds)

@@ -14,6 +14,9 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
     public const int Max_Sum = 6;
 
     private const float RetrySeconds = 1;
+
+    /// <summary>A visitor turned away by a full bar hears it only after his row has begun to wait for the answer.</summary>
+    private const float TurnedAwaySeconds = 1;
     private const string CallersNeededRow = "4003";
     private const string BubblePool = Define.RegionNameStr.BubblePool;
 
@@ -290,19 +293,27 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
     private static bool EnoughBathers() =>
         Commonmethod.GetCustomNumByRegionName(BubblePool) >= (Sheets.GetRow("SceneNumber", MapId)?.Int("show_request ") ?? 0);
 
+    /// <summary>A VIP whom the full bar has no room for is refused, or his car would wait for good.</summary>
     private void VipGuest(SceneObject car)
     {
         if (curIndex > Max_Sum - 1)
+        {
+            After(TurnedAwaySeconds, () => Messages.Fire(Msg.AIActionEvent, AIActionEventType.VIPCarLeave));
             return;
+        }
 
         vipPos = car.Position;
         CreatTriggerEvent(RandomEventType.Vip);
     }
 
+    /// <summary>A sponsor whom the full bar has no room for is sent away, or he would wait for good.</summary>
     private void BusinessmanAppearPrompted(SceneObject sponsor)
     {
         if (curIndex > Max_Sum - 1)
+        {
+            After(TurnedAwaySeconds, LetSponsorGo);
             return;
+        }
 
         (targetTf, businessmanAppearPos) = (sponsor, sponsor.Position);
         CreatTriggerEvent(RandomEventType.Sponsor);

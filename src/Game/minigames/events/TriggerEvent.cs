@@ -12,6 +12,9 @@ public sealed class TriggerEvent : Behaviour
     private const float PromptSeconds = 0.15f;
     private const int FingerOrder = 0;
 
+    /// <summary>Seconds of play for which a sponsor or a VIP waits for the player to hear him; then he goes again.</summary>
+    public const float OfferSeconds = 120;
+
     private static readonly string[] Effects =
     [
         "EFF_XY_zanzhushang", "VipArmature", "EFF_XY_youke", "CleanArmature", "MoonArmature", "EFF_XY_biaoyan",
@@ -27,6 +30,7 @@ public sealed class TriggerEvent : Behaviour
     private EventManager? eventManager;
     private SceneObject? parentTf;
     private bool isLeaving;
+    private float secondsWaited;
 
     public required Button triggerButton { get; init; }
 
@@ -113,12 +117,20 @@ public sealed class TriggerEvent : Behaviour
         if (eventManager is not { } bar || isLeaving)
             return;
 
+        if (type is RandomEventType.Sponsor or RandomEventType.Vip && !TutorialManager.IsTutorial)
+            secondsWaited += Clock.Delta;
+
         switch (type)
         {
-            case RandomEventType.Sponsor when bar.IsBusinessmanLeave:
+            case RandomEventType.Sponsor when bar.IsBusinessmanLeave || HasOfferLapsed:
                 MsgDispatcher.GetInstance().Fire(Msg.BusinessmanLeave);
                 MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.SponsorLeave);
                 bar.IsBusinessmanLeave = false;
+                bar.DelKeyModelEvent(type);
+                SlideOut();
+                break;
+            case RandomEventType.Vip when HasOfferLapsed:
+                MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.VIPCarLeave);
                 bar.DelKeyModelEvent(type);
                 SlideOut();
                 break;
@@ -163,6 +175,12 @@ public sealed class TriggerEvent : Behaviour
         isFingersOpen = false;
         TutorialManager.Instance?.HideFingerUnder(Owner);
     }
+
+    /// <summary>
+    /// Whether the visitor has waited long enough to go unheard: the sponsor then leaves as one sent away, and the VIP's car
+    /// drives off as if refused. The guide's own sponsor waits for the guide.
+    /// </summary>
+    private bool HasOfferLapsed => secondsWaited >= OfferSeconds;
 
     private static void SendSponsorQuote()
     {
