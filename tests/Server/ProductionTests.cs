@@ -28,6 +28,14 @@ public sealed class ProductionTests() : ServerTest(GameTest.RealTables)
         Assert.Contains("101 1#101#1#1", client.Ask("7046", 3, Restaurant, "-1")[0]);
         Assert.Equal(1, Saved.Map.StockOf(Noodles));
         Assert.Single(Kitchen.Production);
+
+        // The game's clock runs up to a second ahead: what it shows as done a second early is collected.
+        Pass(ends[1] - ends[0] - 2);
+        AssertRefused(client, "NOT_READY", "7046", 4, Restaurant, "-1");
+        Pass(1);
+        client.Ask("7046", 5, Restaurant, "-1");
+        Assert.Equal(2, Saved.Map.StockOf(Noodles));
+        Assert.Empty(Kitchen.Production);
     }
 
     [Fact]

@@ -10,6 +10,10 @@ internal static class GameReadings
 
     private static MapData Map => Player.GetCurMapData();
 
+    /// <summary>Whole seconds of play since the run began, on the run's clock.</summary>
+    [Reading("played")]
+    private static int Played(Playthrough game) => (int)(game.Now - game.Options.StartTime).TotalSeconds;
+
     [Reading("cash")]
     private static long Cash(Playthrough game) => (long)Map.CashNum;
 

@@ -42,6 +42,10 @@ internal static class SimReadings
     [Reading("callers")]
     private static int Callers(Playthrough game) => Commonmethod.AutoCallServiceCustomList.Count;
 
+    /// <summary>The automatic services left of the customer-first offer.</summary>
+    [Reading("auto-services")]
+    private static int AutoServices(Playthrough game) => Bathhouse.Game.Core.GlobalDataManater.Instance.automaticServiceCount;
+
     /// <summary>The waiters who have a guest.</summary>
     [Reading("serving")]
     private static int Serving(Playthrough game) => NPCManager.Figures.Count(figure => figure.npcData.CurServiceCustomer != null);

@@ -61,6 +61,7 @@ public sealed partial class ProductionPage : IContentSource
                             .With(new GridLayout { Columns = 4, CellSize = new(Pitch, Pitch) }, out var grid)
                             .Fill())
                     .Add(machine)
+                    .Add(DropTarget().Bind(out UiRect dropTarget))
                     .Add(Tray(trayPlaces).Bind(out UiRect tray))
                     .Add(Kit.Tag("TrayCaption", "点击收取成品", Tone.Green).CentredAt(Align.Bottom, 0, 194))
                     .Add(QueueFull().As(out var queueFull))
@@ -87,6 +88,7 @@ public sealed partial class ProductionPage : IContentSource
                 buyText = timer.Price,
                 productionAreaRt = area,
                 completeRt = tray.Owner,
+                dropTargetRt = dropTarget,
                 informationPageRt = info.Panel,
                 productName = info.Name,
                 tradingValue = info.Value,
@@ -112,6 +114,9 @@ public sealed partial class ProductionPage : IContentSource
     /// <summary>A place of the queue, whose frame shows whether the slot is open.</summary>
     private static Node SlotFrame(string name, (float X, float Y) place) =>
         Kit.Surface(name, MachineArt.Place).Untouchable().Size(SlotSize + 16).CentredAt(Align.Centre, place.X, place.Y);
+
+    /// <summary>Where the guide drags a recipe to; the page puts it over the first place of the queue.</summary>
+    private static Node DropTarget() => Kit.Box(ProductionInterface.DropTargetName).Untouchable().Size(SlotSize + 16);
 
     private static Node TrayPlace(int index) =>
         Kit.Surface($"TrayPos{index}", Skin.Chip).Untouchable().Size(112).CentredAt(Align.Centre, (index - 3) * 128, 0);

@@ -60,6 +60,14 @@ public sealed partial class ProductionInterface
 
         itemsBoxList[0].Owner.MoveToLast();
         productionCasingIndex = Math.Max(productionCasingIndex, produceLine + bought);
+        PlaceDropTarget();
+    }
+
+    /// <summary>The guide finds its drop target by its place among the area's children, wherever the slots went.</summary>
+    private void PlaceDropTarget()
+    {
+        dropTargetRt.Owner.Position = boxRt[0].Owner.Position;
+        dropTargetRt.Owner.SiblingIndex = DropTargetChild;
     }
 
     private ItemsBox NewBox(UiRect place, SceneObject parent, int index, bool isOpen)

@@ -13,6 +13,11 @@ public sealed partial class ProductionInterface : Behaviour
     public const string ObjectName = "ProductionInterface";
     public const string TemplateName = "productionInterface";
 
+    /// <summary>The child of "ProductionArea" that the guide drags a recipe to, over the first place of the queue.</summary>
+    public const int DropTargetChild = 4;
+
+    public const string DropTargetName = "DropTarget";
+
     private const string RatesCost = "2001";
     private const int TrayPlaces = 7;
     private const float QueueFullSeconds = 1.5f;
@@ -106,6 +111,9 @@ public sealed partial class ProductionInterface : Behaviour
     public required Armature bottomConveyorArmature { get; init; }
 
     public required OrderJumpToInformationPage orderJumpToInformationPage { get; init; }
+
+    /// <summary>What the guide drags a recipe to, kept at child <see cref="DropTargetChild"/> over the first place.</summary>
+    public required UiRect dropTargetRt { get; init; }
 
     public required Layout waitProductionGroup { get; init; }
 

@@ -38,8 +38,6 @@ public sealed partial class TutorialManager
     private const string ProductionArea = AreaPage + "ProductionInterface/ProductionArea";
     private const string FinishedTray = ProductionArea + "/CompleteArea";
 
-    /// <summary>Where a recipe is dropped: the first waiting slot, whose press goes to the queue under it.</summary>
-    private const string ProductionQueue = ProductionArea + "/WaitProduction/BoxPos0";
     private const string OrderPage = PagePath + "OrderInterface(Clone)/";
     private const string TrucksButton = "UiMainInterface/RightLowerInterface/TrucksButton";
     private const string OrderList = OrderPage + "halfBottomData/OrderBg/Items";
@@ -421,14 +419,13 @@ public sealed partial class TutorialManager
 
     private void ShowProduce()
     {
-        var queue = GetUI(ProductionQueue);
-        if (queue == null)
+        if (GetUI(ProductionArea) is not { } area || area.Children.Count <= ProductionInterface.DropTargetChild)
         {
             Log.Error("Tutorial Exception:could not found dragTarget!!!");
             return;
         }
 
-        PointAtChild(ProductList, CurrentStep.Num, ProduceAlpha, queue);
+        PointAtChild(ProductList, CurrentStep.Num, ProduceAlpha, area.Children[ProductionInterface.DropTargetChild]);
         Listen(Msg.TutorialDragItem);
     }
 

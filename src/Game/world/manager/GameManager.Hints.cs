@@ -39,20 +39,10 @@ public sealed partial class GameManager
             return;
 
         (Player.EnableWeakTutorial, m_weakTutorialTimeCnt) = (false, 0);
-        var isDropped = stage == WeakTutorialType.DancerEvent && !CanDancersPerform;
-        if (!isDropped)
-            GiveHint(stage);
-        Player.EnableWeakTutorial |= isDropped || !WaitsForPlayer(stage);
+        GiveHint(stage);
+        Player.EnableWeakTutorial |= !WaitsForPlayer(stage);
         Player.WeakTutorialIndex = stage + 1;
     }
-
-    /// <summary>
-    /// The dancers' offer waits for a show to end, which only a dressing room with a dancer in it can give: without one
-    /// the offer is dropped, or the stages would stop there.
-    /// </summary>
-    private static bool CanDancersPerform =>
-        Player.GetRegion(Sim.Define.RegionNameStr.dressingRoomStr) is { IsBuilded: true, IsBuilding: false } room
-        && room.CurEmployNum(WorkType.daytime) + room.CurEmployNum(WorkType.night) > 0;
 
     /// <summary>Whether the next hint waits until whatever this stage starts switches the hints on again.</summary>
     private static bool WaitsForPlayer(WeakTutorialType stage) => stage is not (

@@ -13,6 +13,12 @@ public sealed class Production : Feature
     private const string QueueFull = "QUEUE_FULL";
     private const string NotReady = "NOT_READY";
 
+    /// <summary>
+    /// The game counts its copy of the server's clock up to the next whole second, so it shows a product as finished up to a
+    /// second early; one collected then is finished all the same, or it would stay behind on the tray.
+    /// </summary>
+    private const int ClockLeadSeconds = 1;
+
     private enum Mode
     {
         Append = 1,
@@ -47,7 +53,7 @@ public sealed class Production : Feature
     private Reply Collect(Player player, int serial, AreaState area, string all)
     {
         var map = player.Map;
-        var finished = area.Production.Where(entry => entry.End <= player.Now).ToList();
+        var finished = area.Production.Where(entry => entry.End <= player.Now + ClockLeadSeconds).ToList();
         Refusal.Unless(finished.Count > 0, NotReady);
 
         var records = new List<Record>();

@@ -6,7 +6,7 @@ using static Bathhouse.Game.World.NPCPointType;
 
 namespace Bathhouse.Content.Maps.Town;
 
-/// <summary>The dancers' room, above the stage.</summary>
+/// <summary>The dancers' room, above the stage. It stands from the start, with a dancer, so that a new house has its shows.</summary>
 internal static class DressingRoom
 {
     public static Area Plan => new()
@@ -18,7 +18,6 @@ internal static class DressingRoom
         Emoji = "💄",
         Kind = AreaKind.Show,
         Rank = 4,
-        Unlock = new(Stars: 1, Seconds: 30),
         Plot = new(63, 41, 9, 8, TownMap.Terrace),
         Room = new(new(Laying.Carpet, 0xF9CFDD, 0xF2B3CA), 0xE06A9A) { South = WallHeight.None, Doors = [new(West, 2.5f, 5)] },
         Staff = new(Trade.Dancer, Most: 3, GuestsEach: 0),
