@@ -71,9 +71,9 @@ public sealed partial class CameraController
         if (figure.npcProperty.NewNpcType != NewNPCType.dingdan || figure.npcData.IsOrderCustomerClick)
             return;
 
-        figure.npcData.IsOrderCustomerClick = true;
-        GlobalDataManater.Instance.isOpenDelayTheOrder = true;
-        ServiceUpManage.Instance.OpenDelayTheOrderFromCustomer();
+        // A tap while the story is already open is not the customer's first.
+        if (ServiceUpManage.Instance.OpenDelayTheOrderFromCustomer())
+            figure.npcData.IsOrderCustomerClick = true;
     }
 
     private bool CallWaiter(ActionBase customer, SceneObject bubble)
