@@ -43,6 +43,39 @@ public sealed class ProductionPageTests : SmallMapTest
         Assert.Equal([100 / 5.0, 100 / 2.0], [.. Page.QueueSlots.Take(2).Select(slot => slot.timeCount)]);
     }
 
+    /// <summary>The server replaced the line with a shorter one while the queue moved: every entry is looked up anew.</summary>
+    [Fact]
+    public void AReplyReadsTheLineAsItIsAfterTheMove()
+    {
+        Open(line: [(Noodles, 0), (Noodles, 0.5f), (Noodles, 10), (Tea, 20)]);
+        RunSeconds(0.6f);
+        Assert.True(Page.IsMove);
+
+        Region.ProduceDatas.Clear();
+        Region.ProduceDatas.Add(new ProduceData(Tea, 0, 20));
+        Page.FinishedProductRuturn();
+        Page.AtOnceFinishReturn();
+        RunSeconds(1);
+
+        Assert.Equal([0], Entries());
+        Assert.Equal(20, Page.QueueSlots[0].timeCount, 1);
+    }
+
+    [Fact]
+    public void ARefusedRecipeGoesBackToItsPlace()
+    {
+        Open(line: []);
+        var recipe = Page.CurDrag[0];
+        var (frame, place) = (recipe.Owner.Parent, recipe.Owner.Rect.AnchoredPosition);
+        ((IPointerDrag)recipe).OnBeginDrag(default);
+        recipe.Owner.Rect.AnchoredPosition += new Vector2(300, 400);
+        Page.drag = recipe;
+
+        recipe.StartMakingRecipesRefused();
+
+        Assert.Equal((frame, place, null), (recipe.Owner.Parent, recipe.Owner.Rect.AnchoredPosition, Page.drag));
+    }
+
     /// <summary>Builds the page on a line of (recipe, seconds left) entries and a list of waiting recipes.</summary>
     private void Open((string Recipe, float Left)[] line, string[]? waiting = null)
     {
