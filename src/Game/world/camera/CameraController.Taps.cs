@@ -66,7 +66,7 @@ public sealed partial class CameraController
     }
 
     /// <summary>Only an order customer answers a tap, and only the first.</summary>
-    private static void OpenOrderUI(ActionBase figure)
+    internal static void OpenOrderUI(ActionBase figure)
     {
         if (figure.npcProperty.NewNpcType != NewNPCType.dingdan || figure.npcData.IsOrderCustomerClick)
             return;
