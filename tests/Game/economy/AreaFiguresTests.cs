@@ -12,6 +12,13 @@ public sealed class AreaFiguresTests
         Assert.Equal(text, AreaFigures.WithRise(now, rise));
 
     [Theory]
+    [InlineData(15f / 2, "07.5")]
+    [InlineData(1500, "1,500")]
+    [InlineData(10f / 3, "03.33")]
+    public void AProductsTimeHasTwoWholeDigitsAndGroupedThousands(float seconds, string text) =>
+        Assert.Equal(text, AreaFigures.TwoDigitText(seconds));
+
+    [Theory]
     [InlineData(0.999f, "99%")]
     [InlineData(1, "100%")]
     public void ProgressIsFullOnlyAtTheEnd(float share, string text) => Assert.Equal(text, AreaFigures.Percent(share));

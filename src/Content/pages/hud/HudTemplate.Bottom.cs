@@ -32,6 +32,13 @@ public sealed partial class HudTemplate
             Kit.IconButton("FacilitiesButton", "🏗️", "设施"))
         .Gap(16).At(Align.BottomRight, -Margin, ColumnsBottom);
 
+    /// <summary>
+    /// Where the warehouse stands for the HUD, above the right column: collected goods fly there. It is not drawn, since
+    /// the warehouse opens from its place on the map.
+    /// </summary>
+    private static Node Warehouse() =>
+        Kit.Icon("WarehouseRt", "📦", 84).CentredAt(Align.BottomRight, -Margin - 52, ColumnsBottom + 720).Untouchable().Inactive();
+
     private static Node Pulsing(string name, float periodSeconds, Node button) =>
         Kit.Box(name, button).Size(144, 150).With(new ButtonPulse { PeriodSeconds = periodSeconds }).Inactive();
 

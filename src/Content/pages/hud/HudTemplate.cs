@@ -34,6 +34,7 @@ public sealed partial class HudTemplate : IContentSource
             Kit.Box("EventManager").Size(0).CentredAt(Align.TopRight, -197, -480),
             LeftLower(),
             RightLower(),
+            Warehouse(),
             StaffNotice());
         return hud.With(Bound(hud));
     }
@@ -61,6 +62,7 @@ public sealed partial class HudTemplate : IContentSource
             GoldCounter = Part("Gold"),
             goldText = Of<Label>("Gold/Text"),
             GoldIcon = Part("Gold/Icon"),
+            warehouseRt = Part("WarehouseRt"),
             oxygenText = Of<Label>("Oxygen/Text"),
             hourlyEarningsText = Of<Label>("Earnings/Text"),
             receptionValText = Of<Label>("ReceptionBoxBg/Text"),

@@ -22,7 +22,7 @@ public sealed class WarehousePage : IContentSource
     private static Node Page()
     {
         var tabs = new[] { Tab("ProductsButton", "产品", "🍜", Tone.Amber, true), Tab("MaterialsButton", "建筑材料", "🧱", Tone.Cream, false) };
-        var shelves = new[] { Shelf("Products", out var products, out var noProducts), Shelf("Materials", out var materials, out var noMaterials) };
+        var shelves = new[] { Shelf("Products", out var products), Shelf("Materials", out var materials) };
         shelves[1].Set(shelf => shelf.LocalScale = new Vector3(1, 0, 1));
         return Kit.Sheet("WarehouseInterface", "仓库", out var frame,
                 Kit.Row("Tabs", tabs.Select(tab => tab.Node)).Gap(24),
@@ -37,7 +37,6 @@ public sealed class WarehousePage : IContentSource
                 pageItemIco = [.. tabs.Select(tab => tab.Image)],
                 nameTex = [.. tabs.Select(tab => tab.Name)],
                 icoRt = [.. tabs.Select(tab => tab.Icon)],
-                emptyNotes = [noProducts, noMaterials],
             });
     }
 
@@ -56,10 +55,9 @@ public sealed class WarehousePage : IContentSource
         return (node, button, image, label, icon);
     }
 
-    private static Node Shelf(string name, out SceneObject content, out SceneObject empty) => Kit.Well(
+    private static Node Shelf(string name, out SceneObject content) => Kit.Well(
             name,
-            Kit.ScrollGrid("Grid", columns: 4, cellHeight: 220).Fill(16).As("Viewport/Content", out content),
-            Kit.Label("Empty", "这里还空空的", TextStyle.Note).FontSize(32).At(Align.Centre).Untouchable().As(out empty))
+            Kit.ScrollGrid("Grid", columns: 4, cellHeight: 220).Fill(16).As("Viewport/Content", out content))
         .Fill();
 
     private static Node Entry() => Kit.Card(

@@ -41,6 +41,9 @@ public static class AreaFigures
     /// <summary>Thousands are grouped, and there are at most two decimals.</summary>
     public static string Text(float value) => $"{value:#,0.##}";
 
+    /// <summary>Like <see cref="Text"/>, with at least two whole digits: a product's 7.5 seconds read 07.5.</summary>
+    public static string TwoDigitText(float value) => $"{value:0,0.##}";
+
     /// <summary>A share from 0 to 1, cut to whole per cent.</summary>
     public static string Percent(float share) => $"{(int)(share * 100)}%";
 

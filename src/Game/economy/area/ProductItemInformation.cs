@@ -45,7 +45,7 @@ public sealed class ProductItemInformation : Behaviour
         productName.Text = LocalizationManager.Message(tables.GetValue("MaterialFacade", product, "string"));
         productOutPutTex.Text = recipe.Text("count");
         productionSpeedTex.Text =
-            AreaFigures.Text(recipe.Float("need_power") / facility.productPower) + LocalizationManager.Text("secondTex");
+            AreaFigures.TwoDigitText(recipe.Float("need_power") / facility.productPower) + LocalizationManager.Text("secondTex");
         priceTex.Text = "$" + tables.GetValue("Material", product, "price");
     }
 }

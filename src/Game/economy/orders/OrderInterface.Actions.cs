@@ -38,9 +38,15 @@ public sealed partial class OrderInterface
         if (!force && isActive == sendButton.Interactable)
             return;
 
-        sendButton.Interactable = isActive;
-        if (sendButton.Owner.Get<Image>() is { } face)
-            face.Grey = !isActive;
+        SetLook(sendButton, isActive);
+    }
+
+    /// <summary>A button of the board on or off: its sprite, and whether it takes presses.</summary>
+    private static void SetLook(Button button, bool isOn)
+    {
+        button.Interactable = isOn;
+        if (button.Owner.Get<Image>() is { } face)
+            face.Sprite = Hub.GetCurSprite(isOn ? OnSprite : OffSprite);
     }
 
     public void SetTruckProgressBarState(bool isAction)
@@ -80,8 +86,9 @@ public sealed partial class OrderInterface
             return;
 
         var affordable = GlobalDataManater.Instance.m_diamondNum >= curRefreshDiamond.ToInt();
-        refreshTimeEndBut.Interactable = affordable;
+        SetLook(refreshTimeEndBut, affordable);
         finishText.Colour = affordable ? Colour.White : GreyColor;
+        finishText.Outline = affordable ? finishOutline : 0;
         refreshDiamondTex.Colour = affordable ? PriceColour : GreyColor;
     }
 

@@ -36,6 +36,7 @@ public sealed partial class OrderInterface : Behaviour
     private SceneObject? findRt;
     private Tween? curTween;
     private string curFreeTruchIndex = "0";
+    private float finishOutline;
 
     public required Button maskButton { get; init; }
 
@@ -98,6 +99,9 @@ public sealed partial class OrderInterface : Behaviour
     private static MapData Map => GlobalDataManater.Instance.GetCurMapData();
 
     private TruckSchedule? Trucks => Hub.truckSchedule;
+
+    /// <summary>The end-wait label keeps its outline only while the button can be pressed.</summary>
+    protected override void OnCreate() => finishOutline = finishText.Outline;
 
     protected override void OnStart()
     {

@@ -37,15 +37,19 @@ public sealed partial class ServiceUpManage
         Nothing = 4,
     }
 
-    /// <summary>A tap on the order customer opens the story, unless a window is open; the finger on him has done its work.</summary>
-    public void OpenDelayTheOrderFromCustomer()
+    /// <summary>
+    /// A tap on the order customer opens the story, unless a window is open; the finger on him has done its work. Says
+    /// whether the story opened.
+    /// </summary>
+    public bool OpenDelayTheOrderFromCustomer()
     {
         if (delayTheOrder != null)
-            return;
+            return false;
 
         var window = OpenDelayTheOrderWindow();
         window.TheOrderInit(GlobalDataManater.Instance.OpenDelayID_G);
         TutorialManager.Instance?.HideFinger();
+        return true;
     }
 
     [Hears(Msg.DelayTheOrder)]

@@ -124,7 +124,9 @@ public sealed class TruckSchedule : Behaviour
 
             var orderId = sendId >= 0 && sendId < Map.orderData.Count ? Map.orderData[sendId].orderId : "";
             var trip = ExcelDataHelper.Instance.Tables.Float("SceneOrder", orderId, "need_seconds");
-            Start(slot, record, Math.Max(trip, record.finishTime));
+            Start(slot, record, trip);
+
+            // The scene's truck would otherwise stand in the yard for the whole trip and "come back" from there.
             MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, SendTruck, slot + 1);
         }
     }

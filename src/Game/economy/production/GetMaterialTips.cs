@@ -73,7 +73,8 @@ public sealed class GetMaterialTips : Behaviour
                 yield return Wait.Seconds(0.15f);
                 while (true)
                 {
-                    yield return Wait.For(ShowPair());
+                    // The pair grows in while its two seconds already run.
+                    StartRoutine(ShowPair());
                     yield return Wait.Seconds(2);
                     foreach (var image in ItemImages)
                         image.Owner.ScaleTo(0, 0.3f);

@@ -237,9 +237,18 @@ public sealed partial class ProductionInterface : Behaviour
     internal static IEnumerable<GoodsUpAttribute> FacilitiesOf(string area, int areaId) =>
         (Hub.GetItemInfo(area) ?? []).Select((item, i) => Hub.CompareGoodsUpAttribute($"{area}|{i}", item.ItemID, areaId * 100 + i));
 
-    /// <summary>A recipe's "7045" reply: the queue shows the new entry, and every recipe checks its materials.</summary>
+    /// <summary>
+    /// A recipe's "7045" reply: the queue shows the new entry, and every recipe checks its materials; while the queue moves
+    /// both wait for the move's end, which would otherwise shift the fresh queue once more.
+    /// </summary>
     public void DragAction(Image dragEndIco, Drag recipe)
     {
+        if (isMove)
+        {
+            isSendSucceed = true;
+            return;
+        }
+
         RefreshQueue();
         AskForMaterialChecks();
     }

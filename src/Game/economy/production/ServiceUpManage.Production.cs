@@ -5,6 +5,9 @@ namespace Bathhouse.Game.Hub;
 // The production tab of the area page, and the replies to its requests.
 public sealed partial class ServiceUpManage
 {
+    /// <summary>The template that flies from the tray to the warehouse when goods are collected.</summary>
+    public const string CollectedGoodsTrail = "EFF_shouyi_huowu_tuowei";
+
     /// <summary>Set when an order's product led to production; the production page reads it when it opens.</summary>
     public OrderJumpToManufacture orderJumpToManufacture { get; } = new();
 
@@ -54,11 +57,15 @@ public sealed partial class ServiceUpManage
             page.ProductionCasingReturn(true);
     }
 
+    /// <summary>The goods fly from the tray to the warehouse, and the page shows what is left.</summary>
     [OnReply(SocketMessage.Net_GetProduction)]
     private void OnCollected()
     {
-        if (productionInterface is { } page)
-            page.FinishedProductRuturn();
+        if (productionInterface is not { } page)
+            return;
+
+        RewardGoodsEffectInit(page.completeRt.Rect.WorldCentre, UiMainInterface.warehouseRt.Position, CollectedGoodsTrail);
+        page.FinishedProductRuturn();
     }
 
     [OnReply(SocketMessage.Net_AtOnceFinish)]

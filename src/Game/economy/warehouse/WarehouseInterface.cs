@@ -38,9 +38,6 @@ public sealed class WarehouseInterface : Behaviour
 
     public void CreateNextOnClick(Action onClick) => exitButton.Clicked += onClick;
 
-    /// <summary>Says so on a tab that holds nothing.</summary>
-    public required SceneObject[] emptyNotes { get; init; }
-
     public void GoodsInit()
     {
         var tables = ExcelDataHelper.Instance;
@@ -56,9 +53,6 @@ public sealed class WarehouseInterface : Behaviour
             item.SetDataInit(Hub.GetCurSprite(tables.GetValue("MaterialFacade", id, "icon_normal")), $"{amount}",
                 tables.Tables.Int("Material", id, "price"), type, tables.GetValue("MaterialFacade", id, "string"), id);
         }
-
-        for (var tab = 0; tab < contentRt.Length; tab++)
-            emptyNotes[tab].SetActive(contentRt[tab].Children.Count == 0);
     }
 
     public void GoodsPageOnClick(int index)

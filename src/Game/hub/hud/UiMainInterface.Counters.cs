@@ -52,6 +52,9 @@ public sealed partial class UiMainInterface
 
     public required SceneObject GoldIcon { get; init; }
 
+    /// <summary>The warehouse's mark, where collected goods land.</summary>
+    public required SceneObject warehouseRt { get; init; }
+
     /// <summary>Stays hidden until the player has any gold.</summary>
     public required SceneObject GoldCounter { get; init; }
 

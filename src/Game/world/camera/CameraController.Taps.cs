@@ -66,14 +66,14 @@ public sealed partial class CameraController
     }
 
     /// <summary>Only an order customer answers a tap, and only the first.</summary>
-    private static void OpenOrderUI(ActionBase figure)
+    internal static void OpenOrderUI(ActionBase figure)
     {
         if (figure.npcProperty.NewNpcType != NewNPCType.dingdan || figure.npcData.IsOrderCustomerClick)
             return;
 
-        figure.npcData.IsOrderCustomerClick = true;
-        GlobalDataManater.Instance.isOpenDelayTheOrder = true;
-        ServiceUpManage.Instance.OpenDelayTheOrderFromCustomer();
+        // A tap while the story is already open is not the customer's first.
+        if (ServiceUpManage.Instance.OpenDelayTheOrderFromCustomer())
+            figure.npcData.IsOrderCustomerClick = true;
     }
 
     private bool CallWaiter(ActionBase customer, SceneObject bubble)

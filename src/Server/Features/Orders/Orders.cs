@@ -71,6 +71,16 @@ public sealed class Orders : Feature
         return Reply.Records(Record.Order(map, sendId), Record.Diamonds(player));
     }
 
+    /// <summary>Puts the same order on every place of the current map's offer, for scenarios that need a given one.</summary>
+    [Cheat("OfferOrder")]
+    private static Reply OfferOrder(Player player, int orderId)
+    {
+        var map = player.Map;
+        for (var sendId = 0; sendId < map.Orders.Count; sendId++)
+            map.Orders[sendId] = new(orderId);
+        return Reply.Records(Record.Orders(map));
+    }
+
     /// <summary>How many trucks the map may have on the road at once, by its stars.</summary>
     public int TrucksOf(MapState map) =>
         Tables.GetRow("SceneStar", ["star_id", $"{map.Id}", "lv", $"{map.Stars}"])?.Int("truck") ?? 0;
