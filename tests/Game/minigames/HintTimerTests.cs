@@ -1,4 +1,5 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Game.Hub;
 using Bathhouse.Game.MiniGames;
 using Bathhouse.Tests.Game.World;
 using Tutorial;
@@ -31,6 +32,38 @@ public sealed class HintTimerTests : SmallMapTest
         RunSeconds(1);
 
         Assert.True(Player.WeakTutorialIndex > WeakTutorialType.LoungeEmploy);
+    }
+
+    [Fact]
+    public void The_diamond_hint_passes_without_a_chain_while_the_hub_takes_no_taps()
+    {
+        LoadMap(withTutorial: true);
+        (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.BuyDiamondItem, true);
+        ServiceUpManage.instance!.isKeyDown = false;
+
+        RunSeconds(2);
+
+        Assert.Equal(
+            (WeakTutorialType.BusEvent, false, false),
+            (Player.WeakTutorialIndex, Player.EnableWeakTutorial, TutorialManager.IsTutorial));
+        Assert.Empty(Heard(Msg.TutorialWeak));
+    }
+
+    [Fact]
+    public void An_event_stage_takes_the_finger_away_before_its_icon_comes()
+    {
+        LoadMap(withTutorial: true);
+        var guide = TutorialManager.Instance!;
+        var earlier = new SceneObject("EarlierHint");
+        earlier.SetParent(Scene.Find("Canvas")!);
+        guide.ShowFinger(earlier, earlier, autoHide: false, order: 0, offset: default);
+        (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.BusEvent, true);
+
+        RunSeconds(0.5f);
+
+        // The bus's icon, offered for the first time, points at itself.
+        Assert.Equal((false, true), (guide.IsFingerUnder(earlier), guide.IsShowingFinger));
+        Assert.Equal(WeakTutorialType.FrontEmploy, Player.WeakTutorialIndex);
     }
 
     [Fact]
