@@ -50,6 +50,21 @@ public sealed class HintTimerTests : SmallMapTest
     }
 
     [Fact]
+    public void A_hint_turns_down_an_open_event_prompt()
+    {
+        LoadMap(withTutorial: true);
+        var events = EventManager.Current!;
+        var prompt = events.OpenPrompt(RandomEventType.Vip, events.Owner.Parent!);
+        RunSeconds(0.5f);
+
+        MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");
+        RunSeconds(2);
+
+        Assert.True(prompt == null);
+        Assert.Null(events.promptDialogBox);
+    }
+
+    [Fact]
     public void An_event_stage_takes_the_finger_away_before_its_icon_comes()
     {
         LoadMap(withTutorial: true);
