@@ -50,6 +50,18 @@ public sealed class HintTimerTests : SmallMapTest
     }
 
     [Fact]
+    public void The_hints_start_when_the_tutorial_ends_without_a_gift_on_offer()
+    {
+        LoadMap(withTutorial: true);
+        (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.None, false);
+        (Player.State_NewComerGiftBag, Player.Time_NewComerGiftBag) = (1, 0);
+
+        MsgDispatcher.GetInstance().Fire(Msg.TutorialFinish);
+
+        Assert.Equal((WeakTutorialType.Task, true), (Player.WeakTutorialIndex, Player.EnableWeakTutorial));
+    }
+
+    [Fact]
     public void A_hint_turns_down_an_open_event_prompt()
     {
         LoadMap(withTutorial: true);
