@@ -184,6 +184,7 @@ public sealed class SpecialClickEvent : Behaviour
     {
         if (greenBackEffect != null)
             greenBackEffect.Destroy();
+        TutorialManager.Instance?.HideFingerUnder(Owner);
         Owner.Destroy();
     }
 
