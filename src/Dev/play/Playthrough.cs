@@ -71,9 +71,13 @@ internal sealed partial class Playthrough : IDisposable
         }
     }
 
+    /// <summary>While true, the server's lines wait outside the game, as they would on a slow connection.</summary>
+    public bool HoldsReplies { get; set; }
+
     public void Frame()
     {
-        Session.Link.Settle();
+        if (!HoldsReplies)
+            Session.Link.Settle();
         time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         FrameStarting?.Invoke();
         GameLoop.RunFrame(FrameSeconds);

@@ -25,10 +25,35 @@ internal static class ScreenSteps
     private static void DoubleTap(Playthrough game, string path)
     {
         var point = game.Reach(() => Sight.Find(path), path);
-        foreach (var held in new[] { true, false, true, false })
+        PressUnanswered(game, point, point);
+    }
+
+    /// <summary>Presses each target in turn, a frame apart, faster than the server answers the first.</summary>
+    [Step("quick-taps")]
+    private static void QuickTaps(Playthrough game, string first, string second)
+    {
+        var start = game.Reach(() => Sight.Find(first), first);
+        PressUnanswered(game, start, game.Reach(() => Sight.Find(second), second));
+    }
+
+    /// <summary>Two presses whose requests the server answers only once both are done.</summary>
+    private static void PressUnanswered(Playthrough game, Vector2 first, Vector2 second)
+    {
+        game.HoldsReplies = true;
+        try
         {
-            Input.FeedPointer(point, held);
-            game.Frame();
+            foreach (var point in new[] { first, second })
+            {
+                foreach (var held in new[] { true, false })
+                {
+                    Input.FeedPointer(point, held);
+                    game.Frame();
+                }
+            }
+        }
+        finally
+        {
+            game.HoldsReplies = false;
         }
     }
 

@@ -1,4 +1,5 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Game.Hub;
 using Bathhouse.Game.MiniGames;
 using Bathhouse.Tests.Game.World;
 using Tutorial;
@@ -31,6 +32,65 @@ public sealed class HintTimerTests : SmallMapTest
         RunSeconds(1);
 
         Assert.True(Player.WeakTutorialIndex > WeakTutorialType.LoungeEmploy);
+    }
+
+    [Fact]
+    public void The_diamond_hint_passes_without_a_chain_while_the_hub_takes_no_taps()
+    {
+        LoadMap(withTutorial: true);
+        (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.BuyDiamondItem, true);
+        ServiceUpManage.instance!.isKeyDown = false;
+
+        RunSeconds(2);
+
+        Assert.Equal(
+            (WeakTutorialType.BusEvent, false, false),
+            (Player.WeakTutorialIndex, Player.EnableWeakTutorial, TutorialManager.IsTutorial));
+        Assert.Empty(Heard(Msg.TutorialWeak));
+    }
+
+    [Fact]
+    public void The_hints_start_when_the_tutorial_ends_without_a_gift_on_offer()
+    {
+        LoadMap(withTutorial: true);
+        (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.None, false);
+        (Player.State_NewComerGiftBag, Player.Time_NewComerGiftBag) = (1, 0);
+
+        MsgDispatcher.GetInstance().Fire(Msg.TutorialFinish);
+
+        Assert.Equal((WeakTutorialType.Task, true), (Player.WeakTutorialIndex, Player.EnableWeakTutorial));
+    }
+
+    [Fact]
+    public void A_hint_turns_down_an_open_event_prompt()
+    {
+        LoadMap(withTutorial: true);
+        var events = EventManager.Current!;
+        var prompt = events.OpenPrompt(RandomEventType.Vip, events.Owner.Parent!);
+        RunSeconds(0.5f);
+
+        MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");
+        RunSeconds(2);
+
+        Assert.True(prompt == null);
+        Assert.Null(events.promptDialogBox);
+    }
+
+    [Fact]
+    public void An_event_stage_takes_the_finger_away_before_its_icon_comes()
+    {
+        LoadMap(withTutorial: true);
+        var guide = TutorialManager.Instance!;
+        var earlier = new SceneObject("EarlierHint");
+        earlier.SetParent(Scene.Find("Canvas")!);
+        guide.ShowFinger(earlier, earlier, autoHide: false, order: 0, offset: default);
+        (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.BusEvent, true);
+
+        RunSeconds(0.5f);
+
+        // The bus's icon, offered for the first time, points at itself.
+        Assert.Equal((false, true), (guide.IsFingerUnder(earlier), guide.IsShowingFinger));
+        Assert.Equal(WeakTutorialType.FrontEmploy, Player.WeakTutorialIndex);
     }
 
     [Fact]

@@ -48,6 +48,31 @@ public sealed class PipeBoardTests : GameTest
         Assert.Equal(Item.Blue, first.item.ColorID);
     }
 
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Tails_stand_ten_back_from_their_open_side(int level)
+    {
+        var template = (Template)content.Bundles[$"prefabs/{RepairPipesGameWindow.LevelTemplate.ToLowerInvariant()}{level}"][0]();
+        var board = template.Instantiate(canvas).GetInChildren<ItemManagement>()!;
+        var tails = board.Owner.Children.Where(cell => cell.Name.EndsWith("Tail", StringComparison.Ordinal))
+            .Select(cell => (cell, Before: cell.LocalPosition)).ToList();
+        RunFrames();
+
+        Assert.NotEmpty(tails);
+        foreach (var (cell, before) in tails)
+        {
+            var tail = cell.Require<Item>();
+            var back = (tail.Up, tail.Right, tail.Down) switch
+            {
+                (1, _, _) => new Vector3(0, -10, 0),
+                (_, 1, _) => new Vector3(-10, 0, 0),
+                (_, _, 1) => new Vector3(0, 10, 0),
+                _ => new Vector3(10, 0, 0),
+            };
+            Assert.Equal(before + back, cell.LocalPosition);
+        }
+    }
+
     private static void AssertHintIsWrong(ItemManagement board)
     {
         var tip = ItemManagement.tipItem;

@@ -63,24 +63,6 @@ public sealed class GameManagerTests : SmallMapTest
             Roof.Children.Where(part => part.ActiveSelf && part.Name.Contains('|')).Select(part => part.Name);
     }
 
-    [Fact]
-    public void TheDiamondHintWaitsUntilTheHubAcceptsInput()
-    {
-        LoadMap(withTutorial: true);
-        (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.BuyDiamondItem, true);
-        ServiceUpManage.instance!.isKeyDown = false;
-
-        RunSeconds(3);
-        Assert.Equal((WeakTutorialType.BuyDiamondItem, true), (Player.WeakTutorialIndex, Player.EnableWeakTutorial));
-
-        ServiceUpManage.instance.isKeyDown = true;
-        RunSeconds(3);
-        Assert.Equal(["BuyDiamondItem 200"], Heard(Msg.TutorialWeak));
-
-        // The hint has no chain, so it ended within its second and let the timer go on to the next stages.
-        Assert.True(Player.WeakTutorialIndex > WeakTutorialType.BusEvent);
-    }
-
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

@@ -28,6 +28,9 @@ public sealed class EventPages : IContentSource
         content.Sprite("qolv_common_icon_001_zuanshi", "💎");
         content.Sprite("qolv_common_icon_001_meichao", "💵");
         content.Text("secondText", "秒");
+        content.Text("receive", "领取");
+        content.Text("videoText", "看视频领取");
+        content.Text("receptionText", "看视频接待");
     }
 
     private static Node Icon() => Kit.Surface(

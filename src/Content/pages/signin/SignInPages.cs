@@ -7,6 +7,8 @@ namespace Bathhouse.Content.Pages.SignIn;
 public sealed class SignInPages : IContentSource
 {
     private const int Days = 7;
+    private const float DayIcon = 96;
+    private const float LastDayIcon = 128;
 
     public void Describe(ContentSet content)
     {
@@ -35,12 +37,13 @@ public sealed class SignInPages : IContentSource
             .With(new DailyLogIn { closeBtn = frame.Close, getBtn = get, doubleGetBtn = doubled, signIn_Content = tiles });
     }
 
-    private static Node Tile(int day) => Kit.Card(
-            $"Day{day}",
+    /// <summary>The seventh day's tile is gold, with a wider shine than the others.</summary>
+    private static Node Tile(int day) => (day == Days ? Kit.Card($"Day{day}", Tone.Amber) : Kit.Card($"Day{day}"))
+        .Add(
             Kit.Selection("current").Inactive(),
-            Kit.Shine("Effect", 260).Inactive(),
+            (day == Days ? Kit.Shine(DailyLogIn.LastDayEffect, 320) : Kit.Shine(DailyLogIn.DayEffect, 260)).Inactive(),
             Kit.Label("day", $"Day {day}", TextStyle.Outlined).At(Align.Top, 0, -14),
-            Kit.Icon("Icon", "💎", 96).CentredAt(Align.Centre, 0, 6),
+            Kit.Icon("Icon", "💎", day == Days ? LastDayIcon : DayIcon).CentredAt(Align.Centre, 0, 6),
             Kit.Label("reward", "", TextStyle.Outlined).At(Align.Bottom, 0, 14),
             Kit.Icon("State", "✅", 70).CentredAt(Align.TopRight, -26, -26).Inactive())
         .Size(200, 220);

@@ -11,6 +11,8 @@ namespace Bathhouse.Game.Guidance;
 public sealed class DailyLogIn : Behaviour, IMsgReceiver
 {
     public const string TemplateName = "DailyLogIn";
+    public const string DayEffect = "EFF_qiandao_putong";
+    public const string LastDayEffect = "EFF_qiandao_gaoji";
 
     private const float MoveSeconds = 0.3f;
     private static readonly Colour TodayOutline = Colour.FromBytes(188, 110, 25, 155);
@@ -72,7 +74,7 @@ public sealed class DailyLogIn : Behaviour, IMsgReceiver
                 tile.Child<Image>("Icon").Sprite = sprite;
             SetText(tile.Child<Label>("reward"), $"{(diamonds > 0 ? diamonds : cash)}", outline);
 
-            tile.Child("Effect").SetActive(isToday && !Player.SignIn_current);
+            tile.Child(isLast ? LastDayEffect : DayEffect).SetActive(isToday && !Player.SignIn_current);
             tile.Child("State").SetActive(i < Player.SignIn_JinDu);
             tile.Require<Image>().Grey = i < Player.SignIn_JinDu;
         }

@@ -138,7 +138,7 @@ public sealed class NewComerGiftBag : Behaviour, IMsgReceiver
         isClosing = true;
         Group.ScaleTo(0, GrowSeconds).Ease(Easing.InQuad).OnComplete(() =>
         {
-            AudioMannager.Instance.PlaySound("xinshoulibao");
+            Hub.AudioPlay("xinshoulibaoOpen");
             Owner.Destroy();
         });
     }

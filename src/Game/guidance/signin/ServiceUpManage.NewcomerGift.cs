@@ -9,11 +9,19 @@ public sealed partial class ServiceUpManage
 
     private static bool IsGiftOnOffer => Player.State_NewComerGiftBag == 0 && Player.Time_NewComerGiftBag > 0;
 
+    /// <summary>The forced tutorial has ended: the gift opens, and the hints start when it closes; without a gift, at once.</summary>
     [Hears(Msg.TutorialFinish)]
     private void OfferNewcomerGift()
     {
         if (IsGiftOnOffer)
+        {
             OpenNewcomerGift();
+        }
+        else if (Player.WeakTutorialIndex == WeakTutorialType.None)
+        {
+            Player.WeakTutorialIndex = WeakTutorialType.Task;
+            Player.EnableWeakTutorial = true;
+        }
     }
 
     [OnButton("NewComerGiftBagShow")]

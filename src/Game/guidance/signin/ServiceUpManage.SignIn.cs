@@ -16,5 +16,6 @@ public sealed partial class ServiceUpManage
 
         dailyLogIn = Create<DailyLogIn>(DailyLogIn.TemplateName);
         dailyLogIn.Owner.Name = DailyLogIn.TemplateName;
+        TutorialManager.Instance?.HideFinger();
     }
 }

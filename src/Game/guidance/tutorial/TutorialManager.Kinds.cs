@@ -235,7 +235,7 @@ public sealed partial class TutorialManager
             return;
 
         if (_regionId == Storehouse)
-            Log.Warning("Tutorial: the order page has no opener yet");
+            Hub.OrderInterfaceInit("");
         else if (CurrentStep.Type == TutorialType.Build)
             Hub.CreateBuildingOrBuildPage(_regionId, isCanBuild: true);
         else

@@ -18,8 +18,8 @@ public sealed partial class TutorialManager
     private const int NoOwnSorting = -99;
     private const float Moved = 0.5f;
 
-    /// <summary>How dark the mask is around a hole over a control, so that the hole shows where to press.</summary>
-    private const float PointerShade = 0.5f;
+    /// <summary>A pointer's mask takes the presses around its hole without darkening them, unless its step says otherwise.</summary>
+    private const float PointerShade = 0;
 
     // The hire pointer's hole: at width 1080, x 268 to 440 from the left and y 380 to 670 from the bottom.
     private const string HireButton = "EmployButton";

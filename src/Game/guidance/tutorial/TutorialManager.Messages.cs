@@ -27,6 +27,12 @@ public sealed partial class TutorialManager
         Msg.TutorialRouletteFinish, Msg.TutorialRouletteClose, Msg.TutorialRouletteStart, Msg.TutorialFrontDeskEmploy,
     ];
 
+    /// <summary>Heard again and again until their window is closed: the area page's, the drags of production, the figures'.</summary>
+    private static readonly string[] HeardWhileOpen =
+    [
+        Msg.TutorialSelectItem, Msg.UpgradeSuccess, Msg.EmploySuccess, Msg.TutorialDragItem, Msg.AIActionEvent,
+    ];
+
     /// <summary>Messages whose window is open now.</summary>
     private readonly HashSet<string> listening = [];
 
@@ -35,7 +41,7 @@ public sealed partial class TutorialManager
         if (!listening.Contains(msgName))
             return false;
 
-        if (!Always.Contains(msgName) && msgName is not (Msg.UpgradeSuccess or Msg.EmploySuccess or Msg.TutorialDragItem or Msg.AIActionEvent))
+        if (!Always.Contains(msgName) && !HeardWhileOpen.Contains(msgName))
             listening.Remove(msgName);
         Hear(msgName, args);
         return false;

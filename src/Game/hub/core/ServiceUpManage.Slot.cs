@@ -85,11 +85,18 @@ public sealed partial class ServiceUpManage
         Reach(HubMoment.SlotRecovered);
     }
 
-    /// <summary>The close button of a page that moved the camera: closes it and lets the camera go back.</summary>
+    /// <summary>
+    /// The close button of a page that moved the camera: closes it and lets the camera go back. Without a page, an open event
+    /// prompt is turned down instead.
+    /// </summary>
     public void NextAreaOnClick()
     {
         if (FunctionInterfaceTf.Children.Count == 0)
+        {
+            if (serviceType == ServiceType.eventPromptPage)
+                eventManager?.promptDialogBox?.SelectOnClick(MiniGames.PromptDialogBox.LeftName);
             return;
+        }
 
         CloseInterfaceAnimation();
         LeaveArea();

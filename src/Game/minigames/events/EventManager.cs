@@ -114,14 +114,14 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
     /// <summary>A tourist count between the map's fewest and most, both included.</summary>
     public int GetBusPersonGetOffSum() => Chance.Range(busMin, busMax + 1);
 
-    /// <summary>Turns the camera to the sponsor (0), the VIP car (1), or the area of any other kind.</summary>
+    /// <summary>Turns the camera to the sponsor (0) or the VIP car (1), as far out as it goes, or to the area of any other kind.</summary>
     public void GoToTheLocationArea(int kind)
     {
         var camera = CameraController.Instance;
         switch (kind)
         {
-            case RandomEventType.Vip: camera.SetTargetPos(vipPos); break;
-            case RandomEventType.Sponsor: camera.SetTargetPos(businessmanAppearPos); break;
+            case RandomEventType.Vip: camera.SetTargetPos(vipPos, size: camera.m_ScaleMax); break;
+            case RandomEventType.Sponsor: camera.SetTargetPos(businessmanAppearPos, size: camera.m_ScaleMax); break;
             default:
                 if (locationAreaName[Math.Min(kind, locationAreaName.Length - 1)] is { Length: > 0 } area)
                     camera.LookRegion(area, showUI: true);

@@ -128,16 +128,19 @@ public sealed partial class PromptDialogBox
     private void FillKind(int kind, float exchangeTimeLength)
     {
         var incomes = Income(1) + Income(2) + Income(3);
-        rightText.Text = isFreeToReceive ? "免费领取" : "看视频领取";
+        rightText.Text = Hub.GetLanguageContent(isFreeToReceive ? "receive" : "videoText");
         switch (kind)
         {
+            case RandomEventType.Sponsor:
+                rightText.Text = Hub.GetLanguageContent("receive");
+                break;
             case RandomEventType.Vip:
                 vipTimeText.Text = $"{(Sheets.GetRow("Buff", 1)?.Int("time") ?? 0) / 60}分钟";
                 break;
             case RandomEventType.Bus:
                 busGetOffSumText.Text = "+" + Thousands(incomes / (int)BusShare * BusPerShare);
                 busTouristsText.Text = string.Format(CultureInfo.InvariantCulture, busTouristsText.Text, busGetOffSum);
-                rightText.Text = isFreeToReceive ? "免费接待" : "看视频接待";
+                rightText.Text = Hub.GetLanguageContent(isFreeToReceive ? "receive" : "receptionText");
                 break;
             case RandomEventType.Clean:
                 exchangeTiemText.Text = $"{exchangeTimeLength}{Hub.GetLanguageContent("secondText")}";
@@ -156,14 +159,14 @@ public sealed partial class PromptDialogBox
                 rightText.Text = isFreeToReceive ? "立即加速" : "看视频加速";
                 break;
             case RandomEventType.MakeUpDifference:
-                rightText.Text = isFreeToReceive ? "获得资金" : "看视频获得资金";
+                rightText.Text = "获得资金";
                 leftText.Text = "取消";
                 break;
             case RandomEventType.CustomerFirst:
                 formatStr = customerFirstCountTex.Text;
                 customerFirstCountTex.Text = string.Format(CultureInfo.InvariantCulture, formatStr,
                     Sheets.GetRow("SceneNumber", Player.m_mapId)?.Int("response_number") ?? 0);
-                rightText.Text = isFreeToReceive ? "使用" : "看视频使用";
+                rightText.Text = "使用";
                 break;
             case RandomEventType.HornKing:
                 var price = Sheets.GetRow("Cost", 4009)?.Int("numValue") + Sheets.GetRow("Cost", 4010)?.Int("numValue")

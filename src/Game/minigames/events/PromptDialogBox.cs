@@ -26,6 +26,9 @@ public sealed partial class PromptDialogBox : Behaviour
     private const float SpeedUpShare = 0.41666666f;
     private const int SpeedUpPerShare = 24;
 
+    /// <summary>The small times sign before the diamond price.</summary>
+    private const string PriceMark = "<size=24>×</size>";
+
     /// <summary>The row of sheet "Cost" with the diamond price of each kind.</summary>
     private static readonly string[] eventId = ["303", "304", "305", "306", "306", "306", "306", "306", "306", "303"];
 
@@ -41,6 +44,9 @@ public sealed partial class PromptDialogBox : Behaviour
     private bool isClosing;
     private bool isAccepted;
     private bool isPaid;
+
+    /// <summary>The diamonds are on their way to the server: the prompt neither pays again nor closes until they arrive.</summary>
+    private bool isPaying;
     private int busGetOffSum;
 
     public int curType { get; private set; }
@@ -97,8 +103,10 @@ public sealed partial class PromptDialogBox : Behaviour
         FillKind(kind, exchangeTimeLength);
         adImg.SetActive(!isFree && kind != RandomEventType.HornKing);
         consumeButton.Owner.SetActive(!isFree && kind != RandomEventType.HornKing);
-        adPriceText.Text = $"{Price}";
-        consumeButton.Interactable = Hub.CurDiamondSum >= Price;
+        adPriceText.Text = $"{PriceMark}{Price}";
+        var canPay = Hub.CurDiamondSum >= Price;
+        consumeButton.Interactable = canPay;
+        consumeButton.Image.Grey = !canPay;
         if (kind < RandomEventType.Count - 1)
             AdManager.Instance.AdButtonShowTrack(Advert);
         if (kind != RandomEventType.MakeUpDifference)
@@ -124,7 +132,7 @@ public sealed partial class PromptDialogBox : Behaviour
         {
             case LeftName: Decline(); break;
             case RightName: PressRight(); break;
-            case ConsumeName when !isPaid && IsAwaitingReward: Send(Net_RandomEvent, "1", $"{(int)Advert}"); break;
+            case ConsumeName: Pay(); break;
             case GetName: Collect(); break;
         }
     }
@@ -153,8 +161,19 @@ public sealed partial class PromptDialogBox : Behaviour
         if (isPaid)
             return;
 
-        isPaid = true;
+        (isPaid, isPaying) = (true, false);
         WatchingTheGainEarnings();
+    }
+
+    /// <summary>The server refused the diamonds, or the connection lost its reply: the prompt may be answered again.</summary>
+    public void PaymentRefused()
+    {
+        if (!isPaying)
+            return;
+
+        isPaying = false;
+        leftButton.Interactable = true;
+        consumeButton.Interactable = Hub.CurDiamondSum >= Price;
     }
 
     /// <summary>Slides out and goes. Closing a prompt that is already closing does nothing.</summary>
@@ -217,9 +236,20 @@ public sealed partial class PromptDialogBox : Behaviour
         TutorialManager.Instance?.HideFingerUnder(Owner);
     }
 
+    private void Pay()
+    {
+        if (isPaid || isPaying || !IsAwaitingReward || !consumeButton.Interactable)
+            return;
+
+        // The button goes dead at once: a second tap before the reply would pay twice.
+        isPaying = true;
+        (consumeButton.Interactable, leftButton.Interactable) = (false, false);
+        Send(Net_RandomEvent, "1", $"{(int)Advert}");
+    }
+
     private void Decline()
     {
-        if (isClosing)
+        if (isClosing || isPaying)
             return;
 
         // An accepted show is collected, however the page is left: its reward is the player's.
@@ -246,7 +276,7 @@ public sealed partial class PromptDialogBox : Behaviour
 
     private void PressRight()
     {
-        if (!IsAwaitingReward)
+        if (!IsAwaitingReward || isPaying)
             return;
 
         if (TutorialManager.IsTutorial)

@@ -96,6 +96,10 @@ public sealed partial class ServiceUpManage
             prompt.DiamondsPaid();
     }
 
+    [OnRefusal(Net_RandomEvent)]
+    [Hears(Msg.Reconnect)]
+    private void EventNotPaid() => OpenPrompt?.PaymentRefused();
+
     [OnReply(Net_getBuffer)]
     private void BuffTaken() => eventManager?.promptDialogBoxScr?.SendSucceedLevel();
 

@@ -10,6 +10,9 @@ public sealed partial class ItemManagement : Behaviour
     public const int Row = 5;
     public const int CellCount = Row * Row;
 
+    /// <summary>How far a tail stands back from its open side.</summary>
+    private const float TailSetBack = 10;
+
     private static readonly string[] Straights = ["LR", "UD"];
 
     private readonly Dictionary<(int X, int Y, int Index), Item> ItemDic = [];
@@ -127,6 +130,8 @@ public sealed partial class ItemManagement : Behaviour
                 continue;
             }
 
+            if (cell.Name is "yellowTail" or "blueTail")
+                SettleTail(cell, ctr.item);
             ctr.board = this;
             cells[c] = ctr;
             var item = ctr.item;
@@ -134,6 +139,17 @@ public sealed partial class ItemManagement : Behaviour
             if (!SetUpPiece(cell.Name, item))
                 Log.Error("Error+双向");
         }
+    }
+
+    /// <summary>A tail takes its picture's own size and stands a little back from the side it is open on.</summary>
+    private static void SettleTail(SceneObject cell, Item tail)
+    {
+        cell.Require<Image>().SetNativeSize();
+        var back = tail.Up == 1 ? new Vector3(0, -TailSetBack, 0)
+            : tail.Right == 1 ? new Vector3(-TailSetBack, 0, 0)
+            : tail.Down == 1 ? new Vector3(0, TailSetBack, 0)
+            : new Vector3(TailSetBack, 0, 0);
+        cell.LocalPosition += back;
     }
 
     private bool SetUpPiece(string name, Item item)

@@ -15,6 +15,7 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
 
     private const float GrowSeconds = 0.5f;
     private const float SkipSeconds = 1;
+    private const int GuideFingerOrder = -100;
 
     private ItemManagement? board;
     private bool isSkipped;
@@ -123,7 +124,12 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
         Hub.Create<FinishRepairPipesGame>(FinishRepairPipesGame.HelpedTemplate).Init(MiniGameType.Pipes, Level);
     }
 
-    public void Close() => Owner.Destroy();
+    /// <summary>Goes, giving the guide's finger back first if it still stands on the first move.</summary>
+    public void Close()
+    {
+        TutorialManager.Instance?.HideFingerUnder(Finger);
+        Owner.Destroy();
+    }
 
     public void RefreshPromptNum(int used)
     {
@@ -135,6 +141,7 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
     /// <summary>The first tap on the board takes the guide away.</summary>
     public void HideGuide()
     {
+        TutorialManager.Instance?.HideFingerUnder(Finger);
         Finger.SetActive(false);
         if (!HighlightBlock.ActiveSelf)
             return;
@@ -223,6 +230,7 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
 
         Finger.SetActive(true);
         Finger.Position = cell.Owner.Rect.WorldCentre;
+        TutorialManager.Instance?.ShowFinger(Finger, Finger, autoHide: true, GuideFingerOrder, Vector3.Zero);
         HighlightBlock.SetActive(true);
         HighlightBlock.Position = cell.Owner.Rect.WorldCentre;
         HighlightBlock.Require<Image>().FadeTo(0.5f, 1).Ease(Easing.Linear).Loop(yoyo: true);

@@ -16,6 +16,7 @@ public sealed class SpecialClickEvent : Behaviour
     private const float ReplySeconds = 10;
     private const float UpOverFigure = 3;
     private const float TextRise = 100;
+    private const int FingerOrder = -100;
     private static readonly string[] Faces = ["dissatisfiedAni", "doubtAni", "painBitterAni", "coldAni"];
 
     private float fTimeLength;
@@ -66,8 +67,8 @@ public sealed class SpecialClickEvent : Behaviour
         var face = tables.GetRow("SpeedUpEvent", ["scene_id", mapId, "area_id", shared])?.Int("face") ?? 0;
         if (face is >= 1 and <= 4)
             gb = AssetManager.Instance.Create(Faces[face - 1], Owner);
-        FirstBubbleEver(areaName);
         Place();
+        FirstBubbleEver(areaName);
     }
 
     /// <summary>The income reply: the bubble hides, the earnings show, and the customer goes on.</summary>
@@ -124,12 +125,14 @@ public sealed class SpecialClickEvent : Behaviour
 
     protected override void OnDestroy() => keyDownButton.Clicked -= KeyDownOnClick;
 
-    private static void FirstBubbleEver(string areaName)
+    /// <summary>The very first bubble: the finger taps on it until it is tapped, and the camera shows its area.</summary>
+    private void FirstBubbleEver(string areaName)
     {
         var saved = UiDataManager.GetInstance().playerSaveData;
         if (!saved.isSpecialClickEvent)
             return;
 
+        TutorialManager.Instance?.ShowFinger(Owner, Owner, autoHide: true, FingerOrder, Vector3.Zero);
         CameraController.Instance.LookRegion(areaName, showUI: false);
         saved.isSpecialClickEvent = false;
         UiDataManager.GetInstance().SaveDataToPlayerPrefs();
@@ -181,6 +184,7 @@ public sealed class SpecialClickEvent : Behaviour
     {
         if (greenBackEffect != null)
             greenBackEffect.Destroy();
+        TutorialManager.Instance?.HideFingerUnder(Owner);
         Owner.Destroy();
     }
 

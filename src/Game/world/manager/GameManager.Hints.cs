@@ -35,7 +35,7 @@ public sealed partial class GameManager
             delay = (stage, WorldTables.Tables.GetRow("WeakTutorial", (int)stage)?.Float("delay") ?? 0);
 
         m_weakTutorialTimeCnt += Clock.Delta;
-        if (m_weakTutorialTimeCnt < delay?.Seconds || (stage == WeakTutorialType.BuyDiamondItem && !AcceptsInput))
+        if (m_weakTutorialTimeCnt < delay?.Seconds)
             return;
 
         (Player.EnableWeakTutorial, m_weakTutorialTimeCnt) = (false, 0);
@@ -54,10 +54,12 @@ public sealed partial class GameManager
         switch (stage)
         {
             case WeakTutorialType.LoginReward: Messages.Fire(Msg.TutorialWeak, stage); break;
-            case WeakTutorialType.DancerEvent: EventManager.Current?.TutorialCreatTriggerEvent(RandomEventType.Dancer); break;
-            case WeakTutorialType.BusEvent: EventManager.Current?.TutorialCreatTriggerEvent(RandomEventType.Bus); break;
-            case WeakTutorialType.NoBarrier: EventManager.Current?.TutorialCreatTriggerEvent(RandomEventType.NoBarriers); break;
-            case WeakTutorialType.BuyDiamondItem: Messages.Fire(Msg.TutorialWeak, stage, "200"); break;
+            case WeakTutorialType.DancerEvent: RaiseEventIcon(RandomEventType.Dancer); break;
+            case WeakTutorialType.BusEvent: RaiseEventIcon(RandomEventType.Bus); break;
+            case WeakTutorialType.NoBarrier: RaiseEventIcon(RandomEventType.NoBarriers); break;
+
+            // A hub that takes no taps gets no hint; the stage passes all the same.
+            case WeakTutorialType.BuyDiamondItem when AcceptsInput: Messages.Fire(Msg.TutorialWeak, stage, "200"); break;
             case WeakTutorialType.FrontEmploy: Messages.Fire(Msg.TutorialWeak, stage, "400"); break;
             case WeakTutorialType.LoungeEmploy: Messages.Fire(Msg.TutorialWeak, stage, "300"); break;
             case WeakTutorialType.LoungeUpgrade: Messages.Fire(Msg.TutorialWeak, stage, "800"); break;
@@ -65,6 +67,13 @@ public sealed partial class GameManager
             case WeakTutorialType.SmallGame: OfferFirstSmallGame(); break;
             case WeakTutorialType.DelayOrder: Send(SocketMessage.Net_C_Request_DelayTheOrder, "0", "0"); break;
         }
+    }
+
+    /// <summary>Puts up an event's icon, taking the guide's finger away first: the icon shows its own.</summary>
+    private static void RaiseEventIcon(int kind)
+    {
+        TutorialManager.Instance?.HideFinger();
+        EventManager.Current?.TutorialCreatTriggerEvent(kind);
     }
 
     /// <summary>The first mini-game bubble, with the finger above it.</summary>
