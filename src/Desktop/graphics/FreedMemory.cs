@@ -3,9 +3,11 @@ using System.Runtime.InteropServices;
 namespace Bathhouse.Desktop.Graphics;
 
 /// <summary>
-/// Hands back to the system the memory that the native libraries have freed. The software renderer and its shader compiler
-/// free much of what a scene, a page or a texture upload made them take, but the C allocator keeps it in the process unless
-/// it is told otherwise. Only the GNU C library on Linux is asked; elsewhere nothing happens.
+/// Hands back to the system the memory that the process has freed. The software renderer and its shader compiler free much
+/// of what a scene, a page or a texture upload made them take, but the C allocator keeps it in the process unless it is told
+/// otherwise; and loading a scene leaves the managed heap with room that it keeps for later. A while after each scene
+/// arrives, the heap is collected once and gives its spare room back (a pause of some tens of milliseconds, once), and the C
+/// allocator is asked then and now and then after. Only the GNU C library on Linux is asked.
 /// </summary>
 internal static partial class FreedMemory
 {
@@ -22,6 +24,7 @@ internal static partial class FreedMemory
 
     private static string scene = "";
     private static int pictures;
+    private static bool isSettling;
     private static bool isMissing = !OperatingSystem.IsLinux();
 
     /// <summary>
@@ -30,18 +33,18 @@ internal static partial class FreedMemory
     /// </summary>
     public static void Prepare() => Ask(() => mallopt(MappingThreshold, MappedFrom));
 
-    /// <summary>Counts a picture, and gives freed memory back a while after each scene arrives and then now and then.</summary>
+    /// <summary>Counts a picture, and gives freed memory back when its time has come.</summary>
     public static void AfterPicture()
     {
-        if (isMissing)
-            return;
-
         if (scene != Scene.Name)
-            (scene, pictures) = (Scene.Name, PicturesBetween - PicturesToSettle);
+            (scene, pictures, isSettling) = (Scene.Name, PicturesBetween - PicturesToSettle, true);
         if (++pictures < PicturesBetween)
             return;
 
         pictures = 0;
+        if (isSettling)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        isSettling = false;
         Ask(() => malloc_trim(0));
     }
 
