@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
 
     private GameWindow(PixelSize size, ConfigFlags flags)
     {
+        FreedMemory.Prepare();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(size.Width, size.Height, Title);
@@ -55,6 +56,7 @@ public sealed class GameWindow : IDisposable
         Counts = renderer.Draw();
         renderer.Picture.CopyToWindow((int)picture.X, (int)picture.Y);
         Raylib.SwapScreenBuffer();
+        FreedMemory.AfterPicture();
         if (!isForPlayer)
             PollEvents();
     }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Bathhouse.Engine;
 
@@ -11,6 +12,7 @@ public static class SavedState
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Fields = new();
     private static readonly ConcurrentDictionary<Type, bool> SavedClasses = new();
+    private static readonly ConcurrentDictionary<Type, Func<object>> Factories = new();
 
     /// <summary>Every field of a structure; the authored fields of a class, its base's first.</summary>
     public static FieldInfo[] FieldsOf(Type type) => Fields.GetOrAdd(type, Collect);
@@ -19,7 +21,23 @@ public static class SavedState
         SavedClasses.GetOrAdd(type, static type => type.IsDefined(typeof(SavedAttribute), inherit: true));
 
     /// <summary>A blank instance of a saved class, ready to receive its fields.</summary>
-    internal static object Create(Type type) => Activator.CreateInstance(type, nonPublic: true)!;
+    internal static object Create(Type type) => Factories.GetOrAdd(type, FactoryOf)();
+
+    /// <summary>Calls the parameterless constructor, public or not, through a method compiled once for the type.</summary>
+    private static Func<object> FactoryOf(Type type)
+    {
+        var constructor = type.IsValueType || type.IsAbstract || type.ContainsGenericParameters
+            ? null
+            : type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        if (constructor is null)
+            return () => Activator.CreateInstance(type, nonPublic: true)!;
+
+        var method = new DynamicMethod($"New{type.Name}", typeof(object), Type.EmptyTypes, typeof(SavedState).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Newobj, constructor);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Func<object>>();
+    }
 
     private static FieldInfo[] Collect(Type type) =>
     [

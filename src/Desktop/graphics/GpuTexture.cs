@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Bathhouse.Desktop.Graphics;
 
 /// <summary>A picture on the graphics card. Its colours are multiplied by its alpha, so that edges filter cleanly.</summary>
@@ -7,6 +9,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const int SmallestLevel = 2;
 
     private const float SharpeningBias = -0.6f;
+
+    /// <summary>
+    /// The colours go up in bands of about this many bytes, each multiplied by its alpha in a borrowed buffer, so that a
+    /// large picture leaves no copy of itself for the collector.
+    /// </summary>
+    private const int BandBytes = 64 * 1024;
+
+    private const int BytesPerPixel = 4;
 
     public GpuTexture(int width, int height, ReadOnlySpan<byte> pixels = default) : this(Gl.ClampToEdge)
     {
@@ -28,8 +38,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public static GpuTexture CopyOf(Texture texture, bool repeats)
     {
         var copy = new GpuTexture(repeats ? Gl.Repeat : Gl.ClampToEdge);
-        fixed (byte* data = Premultiplied(texture.Pixels))
-            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, data);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+        WritePremultiplied(texture);
 
         Set(Gl.MaxLevel, SmallestLevel);
         Set(Gl.MinFilter, Gl.LinearInNearestLevel);
@@ -64,16 +74,40 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private static void Set(uint name, uint value) => Gl.TexParameteri(Gl.Texture2D, name, value);
 
-    private static byte[] Premultiplied(byte[] straight)
+    /// <summary>Fills the bound texture, band by band of rows, from a picture whose alpha is straight.</summary>
+    private static void WritePremultiplied(Texture texture)
     {
-        var pixels = (byte[])straight.Clone();
-        for (var i = 0; i < pixels.Length; i += 4)
+        var rowBytes = texture.Width * BytesPerPixel;
+        if (rowBytes == 0)
+            return;
+
+        var rowsPerBand = Math.Max(1, BandBytes / rowBytes);
+        var band = ArrayPool<byte>.Shared.Rent(rowsPerBand * rowBytes);
+        try
+        {
+            for (var top = 0; top < texture.Height; top += rowsPerBand)
+            {
+                var rows = Math.Min(rowsPerBand, texture.Height - top);
+                var length = rows * rowBytes;
+                Premultiply(texture.Pixels.AsSpan(top * rowBytes, length), band.AsSpan(0, length));
+                fixed (byte* data = band)
+                    Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, texture.Width, rows, Gl.Rgba, Gl.UnsignedByte, data);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(band);
+        }
+    }
+
+    private static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> pixels)
+    {
+        straight.CopyTo(pixels);
+        for (var i = 0; i < pixels.Length; i += BytesPerPixel)
         {
             var alpha = pixels[i + 3];
             for (var part = i; alpha < 255 && part < i + 3; part++)
                 pixels[part] = (byte)((pixels[part] * alpha + 127) / 255);
         }
-
-        return pixels;
     }
 }

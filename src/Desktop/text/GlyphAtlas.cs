@@ -12,7 +12,10 @@ internal readonly record struct PlacedGlyph(Rect Box, Rect Uv, bool IsEmoji);
 /// </summary>
 internal sealed class GlyphAtlas(Action beforeEmptying)
 {
-    private const int Side = 2048;
+    /// <summary>All the pages of the game need about a third of this; the software renderer keeps every pixel of it.</summary>
+    private const int Width = 2048, Height = 1024;
+
+    private static readonly Vector2 Extent = new(Width, Height);
     private const int LargestSize = 320;
     private const float OutlineStepsPerPixel = 2;
 
@@ -25,7 +28,7 @@ internal sealed class GlyphAtlas(Action beforeEmptying)
     private readonly Dictionary<(int CodePoint, int Size, int Outline), PlacedGlyph?> placed = [];
     private int penX, penY, rowHeight;
 
-    public GpuTexture Texture { get; } = new(Side, Side);
+    public GpuTexture Texture { get; } = new(Width, Height);
 
     /// <summary>Null where there is nothing to draw; an emoji has no outline.</summary>
     public PlacedGlyph? Find(int codePoint, float pixels, float outline)
@@ -55,16 +58,16 @@ internal sealed class GlyphAtlas(Action beforeEmptying)
             Rect.Between(
                 new Vector2(box.Left + 0.5f, 0.5f - box.Bottom) / size,
                 new Vector2(box.Right - 0.5f, -0.5f - box.Top) / size),
-            Rect.Between(new Vector2(x + 0.5f, y + box.Height - 0.5f) / Side, new Vector2(x + box.Width - 0.5f, y + 0.5f) / Side),
+            Rect.Between(new Vector2(x + 0.5f, y + box.Height - 0.5f) / Extent, new Vector2(x + box.Width - 0.5f, y + 0.5f) / Extent),
             glyph.IsEmoji);
     }
 
     private (int X, int Y) Reserve(int width, int height)
     {
-        if (penX + width > Side)
+        if (penX + width > Width)
             (penX, penY, rowHeight) = (0, penY + rowHeight, 0);
 
-        if (penY + height > Side)
+        if (penY + height > Height)
         {
             beforeEmptying();
             placed.Clear();

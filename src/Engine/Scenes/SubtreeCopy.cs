@@ -16,6 +16,8 @@ internal sealed class SubtreeCopy(SceneObject root)
             originals.AddRange(node.Behaviours);
         }
 
+        copies.EnsureCapacity(originals.Count);
+
         foreach (var original in originals)
             copies[original] = SavedState.Create(original.GetType());
         foreach (var original in originals)
@@ -25,13 +27,12 @@ internal sealed class SubtreeCopy(SceneObject root)
 
     private object CopyFields(object original, object copy)
     {
-        foreach (var field in SavedState.FieldsOf(original.GetType()))
-            field.SetValue(copy, Map(field.GetValue(original), field.FieldType));
+        FieldCopier.For(original.GetType())(original, copy, this);
         return copy;
     }
 
     /// <param name="slot">The type of the field that holds the value, if known.</param>
-    private object? Map(object? value, Type? slot = null) => value switch
+    internal object? Map(object? value, Type? slot = null) => value switch
     {
         null or string or Asset => value,
         ValueType => PlainData.Is(value.GetType()) ? value : CopyFields(value, value),
