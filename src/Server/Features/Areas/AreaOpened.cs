@@ -1,0 +1,7 @@
+using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>The player holds a new area, which may still be under construction.</summary>
+public sealed record AreaOpened(MapState Map, AreaState Area) : GameEvent;

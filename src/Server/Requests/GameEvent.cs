@@ -1,0 +1,7 @@
+using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Server.Requests;
+
+/// <summary>Something that a player did or that befell them. Each feature declares its own.</summary>
+public abstract record GameEvent;
