@@ -108,8 +108,6 @@ public sealed partial class NewEmployeePageManagement : Behaviour
 
     public string GetAreaName() => areaName;
 
-    public int GetEmployeeSum() => curAreaData.needDayShiftMaxSum;
-
     protected override void OnStart()
     {
         adButton.Clicked += AdGetOnClick;
