@@ -1,6 +1,3 @@
-using Bathhouse.Desktop;
-using Microsoft.Extensions.Time.Testing;
-
 namespace Bathhouse.Dev.Play;
 
 /// <summary>What went wrong in a scripted run, in words for the script's author.</summary>

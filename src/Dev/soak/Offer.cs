@@ -1,11 +1,4 @@
-using Bathhouse.Game.Core;
-using Bathhouse.Game.Economy;
-using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
-using Bathhouse.Game.Sim;
-using Bathhouse.Game.World;
-using Bathhouse.Rules.Tables;
-using Manager;
 
 namespace Bathhouse.Dev.Soak;
 

@@ -1,5 +1,3 @@
-using static Bathhouse.Game.Sim.Services;
-
 namespace Bathhouse.Game.Sim;
 
 /// <summary>A customer's place on the automatic service's list.</summary>

@@ -1,5 +1,3 @@
-using Bathhouse.Rules.Tables;
-
 namespace Bathhouse.Rules.Formulas;
 
 /// <summary>Column <c>type</c> of sheet "StaffAttributes".</summary>

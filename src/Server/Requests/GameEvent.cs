@@ -1,6 +1,3 @@
-using Bathhouse.Rules.Formulas;
-using Bathhouse.Rules.Tables;
-
 namespace Bathhouse.Server.Requests;
 
 /// <summary>Something that a player did or that befell them. Each feature declares its own.</summary>

@@ -1,5 +1,3 @@
-using Bathhouse.Game.World;
-
 namespace Bathhouse.Content.Maps;
 
 /// <summary>What an area is for; it decides how the area earns and which page shows it.</summary>

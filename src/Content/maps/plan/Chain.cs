@@ -1,5 +1,4 @@
 using Bathhouse.Content.Models;
-using Bathhouse.Game.World;
 
 namespace Bathhouse.Content.Maps;
 

@@ -1,6 +1,3 @@
-using Bathhouse.Content.Models;
-using Bathhouse.Game.World;
-
 namespace Bathhouse.Content.Maps;
 
 /// <summary>A kind of thing that the player buys and upgrades.</summary>

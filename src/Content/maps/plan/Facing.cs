@@ -1,5 +1,3 @@
-using Bathhouse.Game.World;
-
 namespace Bathhouse.Content.Maps;
 
 /// <summary>A heading; its number is the yaw in degrees. The camera sees the fronts of what faces south or west.</summary>

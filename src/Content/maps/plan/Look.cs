@@ -1,7 +1,3 @@
-using Bathhouse.Content.Models;
-using Bathhouse.Game.World;
-using static Bathhouse.Content.Models.Palette;
-
 namespace Bathhouse.Content.Maps;
 
 /// <summary>How grand a facility looks; it rises with the level.</summary>

@@ -1,4 +1,3 @@
-using Bathhouse.Content.Models;
 using Bathhouse.Game.World;
 
 namespace Bathhouse.Content.Maps;

@@ -1,5 +1,3 @@
-using Bathhouse.Game.World;
-
 namespace Bathhouse.Content.Maps;
 
 /// <summary>Where a facility or a point stands, measured from the south-west corner of its area.</summary>

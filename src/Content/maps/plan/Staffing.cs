@@ -1,5 +1,3 @@
-using Bathhouse.Game.World;
-
 namespace Bathhouse.Content.Maps;
 
 /// <summary>An area's staff: how many it can take, how many guests each serves at once, and how many it opens with.</summary>

@@ -1,5 +1,3 @@
-using Bathhouse.Game.World;
-
 namespace Bathhouse.Content.Maps;
 
 /// <summary>A star level: the prosperity that it takes, the trucks that it allows and the diamonds that it pays once.</summary>

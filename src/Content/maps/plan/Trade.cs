@@ -1,5 +1,3 @@
-using Bathhouse.Game.World;
-
 namespace Bathhouse.Content.Maps;
 
 /// <summary>The people who work in an area.</summary>

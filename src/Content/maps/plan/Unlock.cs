@@ -1,5 +1,3 @@
-using Bathhouse.Game.World;
-
 namespace Bathhouse.Content.Maps;
 
 /// <summary>What it takes to build an area that starts locked. Its price follows from its rank.</summary>

@@ -1,6 +1,3 @@
-using Bathhouse.Game.Sim;
-using Bathhouse.Game.World;
-
 namespace Bathhouse.Content.Maps.Routes;
 
 /// <summary>A route to go on with, if all the conditions hold.</summary>

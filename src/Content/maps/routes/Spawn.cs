@@ -1,4 +1,3 @@
-using Bathhouse.Content.Figures;
 using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Content.Maps.Routes;

@@ -1,5 +1,3 @@
-using System.Collections.Frozen;
-
 namespace Bathhouse.Game.Core;
 
 /// <summary>Something that hears messages. It must unsubscribe before it goes away.</summary>

@@ -1,6 +1,3 @@
-using Bathhouse.Rules.Formulas;
-using Bathhouse.Rules.Tables;
-
 namespace Bathhouse.Server.Features;
 
 /// <summary>The player holds a new area, which may still be under construction.</summary>

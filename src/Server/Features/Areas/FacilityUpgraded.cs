@@ -1,5 +1,3 @@
-using Bathhouse.Rules.Formulas;
-
 namespace Bathhouse.Server.Features;
 
 /// <summary>A facility of the player's map was bought (level 1) or raised.</summary>

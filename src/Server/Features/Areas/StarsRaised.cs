@@ -1,5 +1,3 @@
-using Bathhouse.Rules.Formulas;
-
 namespace Bathhouse.Server.Features;
 
 /// <summary>A map has more stars than before.</summary>

@@ -1,5 +1,3 @@
-using Bathhouse.Rules.Formulas;
-
 namespace Bathhouse.Server.Features;
 
 /// <summary>An area has earned cash during play, from a guest or by the clock.</summary>

@@ -1,5 +1,3 @@
-using Bathhouse.Rules.Formulas;
-
 namespace Bathhouse.Server.Features;
 
 /// <summary>A guest has paid for a service.</summary>

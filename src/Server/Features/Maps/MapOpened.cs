@@ -1,5 +1,3 @@
-using Bathhouse.Rules.Formulas;
-
 namespace Bathhouse.Server.Features;
 
 /// <summary>The player holds a new map, which is not necessarily the one that they are on.</summary>

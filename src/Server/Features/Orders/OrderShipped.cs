@@ -1,5 +1,3 @@
-using Bathhouse.Rules.Tables;
-
 namespace Bathhouse.Server.Features;
 
 /// <summary>An order of the player's map set out on a truck.</summary>

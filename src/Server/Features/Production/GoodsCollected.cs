@@ -1,6 +1,3 @@
-using Bathhouse.Rules.Formulas;
-using Bathhouse.Rules.Tables;
-
 namespace Bathhouse.Server.Features;
 
 /// <summary>Finished goods went from an area's line to the warehouse.</summary>

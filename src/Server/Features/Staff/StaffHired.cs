@@ -1,5 +1,3 @@
-using Bathhouse.Rules.Tables;
-
 namespace Bathhouse.Server.Features;
 
 /// <summary>Someone was hired on the player's map, for a free post or in another's place.</summary>
