@@ -129,7 +129,6 @@ public sealed partial class Model
         {
             var facilityId = ModelManager.Instance.GetSceneAreaFacilityID(Owner, RegionName ?? "");
             MsgDispatcher.GetInstance().Fire(Msg.CanEnterOrLeaveVehicle, 1, facilityId, LancheUserName);
-            Log.Info("GameEvents.Msg_CanEnterOrLeaveVehicle >>>>>>> 1");
             (LancheUserName, hasRiders) = ("", false);
         }
 
