@@ -127,12 +127,3 @@ public sealed class Choreography(ContentSet content, int mapId)
             : string.Join('&', all.Select(condition => ConditionId(conditions.IndexOf(condition))));
     }
 }
-
-/// <summary>The face of a guest who asks for taps.</summary>
-public enum TapFace
-{
-    Dissatisfied = 1,
-    Doubtful,
-    Pained,
-    Cold,
-}
