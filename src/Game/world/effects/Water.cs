@@ -1,6 +1,6 @@
 namespace Bathhouse.Game.World;
 
-/// <summary>Makes its renderer's water drift, by turning its texture's offset slowly around a circle.</summary>
+/// <summary>Makes its renderer's water drift, by turning two offsets slowly around a circle.</summary>
 public sealed class Water : Behaviour
 {
     /// <summary>Degrees a second.</summary>
@@ -8,8 +8,17 @@ public sealed class Water : Behaviour
 
     public float UvRotateDistance = 2;
 
+    /// <summary>Degrees a second.</summary>
+    public float UvBumpRotateSpeed = 0.4f;
+
+    public float UvBumpRotateDistance = 2;
+
+    /// <summary>The second offset, which all water shares and the wind follows.</summary>
+    public static Vector2 BumpOffset { get; private set; }
+
     protected override void OnFrame()
     {
+        BumpOffset = Offset(UvBumpRotateSpeed, UvBumpRotateDistance);
         foreach (var material in Owner.Require<Renderer>().Materials)
         {
             if (material.Shading == Shading.Water)

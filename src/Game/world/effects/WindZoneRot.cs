@@ -1,0 +1,14 @@
+namespace Bathhouse.Game.World;
+
+/// <summary>Keeps its object, such as a flag or a weather vane, turned along the drift of the water's ripples.</summary>
+public sealed class WindZoneRot : Behaviour
+{
+    private const float Veer = -40;
+
+    protected override void OnLateFrame()
+    {
+        var drift = new Vector3(Water.BumpOffset.X, 0, Water.BumpOffset.Y);
+        if (drift != Vector3.Zero)
+            Owner.Rotation = Rotations.LookAlong(drift) * Rotations.Yaw(Veer);
+    }
+}
