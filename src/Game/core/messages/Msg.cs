@@ -16,6 +16,7 @@ public static class Msg
     public const string CanEnterOrLeaveVehicle = "Msg_CanEnterOrLeaveVehicle";
     public const string ChangePointEvent = "Msg_ChangePointEvent";
     public const string ChangeScene = "Msg_changeScene";
+    public const string CheckUpdateFinish = "Msg_CheckUpdateFinish";
     public const string ClamOfflineReward = "Msg_ClamOfflineReward";
     public const string Connection = "Msg_Connection";
     public const string CreateEventProgressBar = "CreateEventProgressBar";
@@ -25,6 +26,8 @@ public static class Msg
     public const string DoubleBuff = "Msg_DoubleBuff";
     public const string DownloadFinish = "Msg_DownloadFinish";
     public const string DownloadProgress = "Msg_DownloadProgress";
+    public const string DreamHouseArrive = "Msg_DreamHouseArrive";
+    public const string DreamHouseUpdateNeedle = "Msg_DreamHouseUpdateNeedle";
     public const string EmploySuccess = "Msg_employSuccess";
     public const string FinishAchieveGroup = "Msg_FinishAchieveGroup";
     public const string FinishSubAchieve = "Msg_FinishSubAchieve";
@@ -37,6 +40,7 @@ public static class Msg
     public const string InteractWithModel = "Msg_InteractWithModel";
     public const string LWaiterNoEnought = "Msg_LWaiterNoEnought";
     public const string LeaveSceneEvent = "Msg_LeaveSceneEvent";
+    public const string LingerGuestLeave = "Msg_LingerGuestLeave";
     public const string LoadingMapFinish = "Msg_LoadingMapFinish";
     public const string LoadingProgress = "Msg_LoadingProgress";
     public const string Login = "Msg_Login";
