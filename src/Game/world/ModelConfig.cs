@@ -3,6 +3,9 @@ namespace Bathhouse.Game.World;
 /// <summary>The fixed names and values that the world's code and its scenes agree on.</summary>
 public static class ModelConfig
 {
+    public const string UserLaunguage = "Chinese";
+    public const string DescLaunguage = "Chinese_Desc";
+
     public const string EditorTagModel = "Model";
     public const string EditorTagMovePoint = "MovePoint";
     public const string EditorTagRegion = "Region";

@@ -16,4 +16,16 @@ public static class AudioPlay
         (audioSource.Clip, audioSource.Loops) = (info.audioClip, info.loop.Contains('1'));
         audioSource.Play();
     }
+
+    public static void StopAudio(AudioSource? audioSource)
+    {
+        if (audioSource != null)
+            audioSource.Stop();
+    }
+
+    public static void PlayAudioOneShot(string clipName, Vector3 atPoint)
+    {
+        if (clipInfos.GetValueOrDefault(clipName)?.audioClip is { } clip)
+            AudioSource.PlayAt(clip, atPoint);
+    }
 }

@@ -14,6 +14,8 @@ public sealed class LoadGameLanguage : Behaviour
 
     public Label? useText { get; set; }
 
+    public Image? useImage { get; set; }
+
     /// <summary>The text's name; empty for the name of the object.</summary>
     public string loadLanguageName { get; set; } = "";
 
@@ -26,8 +28,18 @@ public sealed class LoadGameLanguage : Behaviour
     /// <summary>The text as it was loaded.</summary>
     public string LoadStr { get; private set; } = "";
 
+    /// <summary>Shows another text, without forgetting the loaded one.</summary>
+    public void SetChangeLanguage(string name) => Show(LocalizationManager.Text(name));
+
     /// <summary>Shows the loaded text with every "|" replaced.</summary>
     public void Replace(string addString) => Show(LoadStr.Replace("|", addString));
+
+    /// <summary>Loads and shows the text, unless that has been done.</summary>
+    public void RegainGetting()
+    {
+        if (LoadStr.Length == 0)
+            Show(LoadStr = LocalizationManager.Text(loadLanguageName));
+    }
 
     protected override void OnCreate()
     {

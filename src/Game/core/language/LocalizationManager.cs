@@ -60,4 +60,11 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     /// <param name="prefix">What the column's name has before the language, such as "desc_".</param>
     public string GetExcelValue(string sheet, string key, string? value, string prefix = "") =>
         ExcelDataHelper.Instance.GetRow(sheet, key, value)?.Text(prefix + LanguageName) ?? "";
+
+    /// <summary>A built-in text file in the device's language, else in its plain form.</summary>
+    public string ReadText(string file) =>
+        (Resources.Load<DataAsset>($"Localization/{file}_{GetLanguageAB(DeviceLanguage)}")
+            ?? Resources.Load<DataAsset>($"Localization/{file}"))?.Text ?? "";
+
+    public void SetLanguage(SystemLanguage value) => language = value;
 }

@@ -34,4 +34,7 @@ public sealed class UiDataManager
     public void SaveData(string key, string data) => Preferences.SetString(key, data);
 
     public void SaveDataToPlayerPrefs() => SaveData(PreferenceKeys.PlayerSaveData, JsonSerializer.Serialize(playerSaveData));
+
+    /// <summary>Deletes every preference, the account among them.</summary>
+    public void ClearCache() => Preferences.DeleteAll();
 }

@@ -37,6 +37,8 @@ public sealed class AchieveGroupData
 
     public int TotalNum => AchieveDatas.Count;
 
+    public int FinishedNum => AchieveDatas.Count(achievement => achievement.IsFinish);
+
     /// <summary>Whether every group of the map is done.</summary>
     public bool IsFinished { get; set; }
 

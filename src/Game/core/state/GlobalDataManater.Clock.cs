@@ -39,6 +39,10 @@ public sealed partial class GlobalDataManater
 
     public int TotalMinutes => m_curHour * MinutesOneHour + m_curMinute;
 
+    public int CurServerTime => m_curServerTime;
+
+    public int CreateUserTime => m_createUserTime;
+
     /// <summary>Measured in universal time, so that a change to or from summer time does not move the server's clock.</summary>
     private double ServerSeconds => m_curServerTime + (Clock.UtcNow - ServerTimeReceived).TotalSeconds;
 
@@ -62,6 +66,9 @@ public sealed partial class GlobalDataManater
 
     /// <summary>Seconds since 1970, taking the clock fields as they are.</summary>
     public int GetTimeStamp(DateTime time) => (int)Math.Round((time - DateTime.UnixEpoch).TotalSeconds);
+
+    /// <summary>Seconds since the last login.</summary>
+    public int GetRunTime() => GetTimeStamp(Clock.Now) - operaStartTime;
 
     /// <summary>Sets the game clock to where it would be had the game run since the account was made.</summary>
     public void InitTime()

@@ -12,7 +12,15 @@ public sealed partial class GlobalDataManater
     /// <summary>How many maps are held, not counting activity maps.</summary>
     public int CurMapNum => m_mapDataDic.Values.Count(map => !map.IsActivityScene);
 
+    public string UserId => m_userId;
+
+    public string UserAcount => m_userAcount;
+
+    public string UserName => m_userName;
+
     public string PlayerId => m_playerId;
+
+    public string PlayrHeadId => m_playerHeadId.Length > 0 ? m_playerHeadId : "0";
 
     public int GoldNum => m_goldNum;
 
@@ -25,6 +33,8 @@ public sealed partial class GlobalDataManater
     public int SmallGameTimes => SmallgameTimesDic.GetValueOrDefault(m_mapId);
 
     public bool IsAddSpeedEnd => !GetCurMapData().addSpeedBuffData.IsActive;
+
+    public bool IsVipEnd => !GetCurMapData().ADDoubleBuffData.IsActive;
 
     /// <summary>The current map; an empty record is made and kept when there is none.</summary>
     public MapData GetCurMapData() =>
@@ -60,7 +70,20 @@ public sealed partial class GlobalDataManater
     public float GetCardValue(string regionId, float originValue, params int[] valueTypes) =>
         GetCardValue(regionId, originValue, m_mapId, valueTypes);
 
+    /// <summary>The tip of one member of an area's staff, from the older pair of staff sheets.</summary>
+    public float GetEmployerTips(string regionId, int employId)
+    {
+        if (!GetRegionById(regionId).employeeIdList.Exists(slot => slot.roleId == employId))
+            return 0;
+
+        var attribute = Tables.GetRow("staffAttributes", Tables.GetValue("staffList", $"{employId}", "attributes_ids"));
+        return attribute?.Int("type") == (int)StaffAttributeType.StaffTips ? Math.Max(0, attribute.Float("number")) : 0;
+    }
+
     /// <summary>The oxygen that an area uses with its facilities as the scene shows them, whether it is held or not.</summary>
     public int CalRegionConsume(string regionId) =>
         Tables.Totals(regionId, World.DataManager.Instance.BuiltFacilities(regionId)).OxygenUse;
+
+    public int CalRegionConsumeByName(string regionName) =>
+        Tables.GetRow("SceneArea", ["area_id", regionName, "scene_id", m_mapId]) is { } area ? CalRegionConsume(area.id) : 0;
 }

@@ -6,12 +6,30 @@ public sealed partial class MapData
 
     public int GetReadyRoomNum() => GetReadyRoomDatas().Count;
 
+    /// <summary>Empty when no guest room is dirty.</summary>
+    public string GetDirtyRoomName() => RegionDatas.Find(IsDirtyRoom)?.RegionName ?? "";
+
     public string GetDirtyRoomNameByFloorName(int floorNum) =>
         RegionDatas.Find(room => IsDirtyRoom(room) && room.AreaCell("room_floor").ToInt() == floorNum)?.RegionName ?? "";
 
     public void CheckIn(string regionName) => SetEmpty(regionName, false);
 
+    public void CheckOut(string regionName) => SetEmpty(regionName, true);
+
+    public void DirtyRoom(string regionName) => State.GetRegion(regionName)?.CurRoomState = RoomCleanState.Dirty;
+
     public void ClearRoom(string regionName) => State.GetRegion(regionName)?.CurRoomState = RoomCleanState.Cleaning;
+
+    public void ClearRoomFinish(string regionName)
+    {
+        if (State.GetRegion(regionName) is not { } room)
+            return;
+
+        room.CurRoomState = RoomCleanState.Clean;
+        if (!RegionDatas.Exists(IsDirtyRoom))
+            ShowCleaningOffer(false);
+        AnnounceReadyRooms();
+    }
 
     public void ClearAllRoom()
     {

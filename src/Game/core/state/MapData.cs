@@ -85,6 +85,8 @@ public sealed partial class MapData : IMapView
 
     public int CurrentCapacity { get; set; }
 
+    public int CurrentRoomNum { get; set; }
+
     /// <summary>Whether the offline-earnings windows are due.</summary>
     public bool IsShowOffline { get; set; }
 
@@ -202,6 +204,8 @@ public sealed partial class MapData : IMapView
 
     /// <summary>The staff of both shifts, which are taken to be of one size.</summary>
     public int TotalEmployNum() => 2 * RegionDatas.Sum(region => region.m_dayEmployeeNum);
+
+    public void UpdateCapacity() => Messages.Fire(Msg.UpdateTotalRoomNum);
 
     public void UpdateStarRewards(IEnumerable<string> claimed)
     {

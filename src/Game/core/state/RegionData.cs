@@ -88,6 +88,9 @@ public sealed partial class RegionData : IAreaView
 
     public bool IsMixedBath => AreaCell("area_type").ToInt() == MixedBathType;
 
+    /// <summary>How many customers the area takes at a time.</summary>
+    public int CurAccepNum => Tables.Capacity(this);
+
     string IAreaView.AreaId => RegionId;
 
     int IAreaView.DayStaff => m_dayEmployeeNum;
@@ -113,6 +116,10 @@ public sealed partial class RegionData : IAreaView
 
     /// <summary>Wages per game day.</summary>
     public float TotalPay() => Tables.PayPerDay(this);
+
+    public int TotalCapacity() => IsBuilding ? 0 : Tables.Int(NumberSheet, RegionId, "gambler_num");
+
+    public int GetDayEmployeeNum() => m_dayEmployeeNum;
 
     public int CurEmployNum(WorkType workType) => workType == WorkType.night ? m_nightEmployeeNum : m_dayEmployeeNum;
 

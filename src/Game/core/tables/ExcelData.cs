@@ -11,4 +11,6 @@ public sealed class ExcelData : Asset
     public byte[] Bytes { get; init; } = [];
 
     public GameTables Tables => tables ??= Bytes.Length > 0 ? TableFile.Decode(Bytes) : new GameTables();
+
+    public IReadOnlyList<TableData> DataArray => Tables.Sheets;
 }

@@ -68,4 +68,13 @@ public sealed class ExcelDataHelper : Singleton<ExcelDataHelper>
     public string GetValue(string sheet, string? id, string key) => GetValue(GetTable(sheet), id, key);
 
     public string GetValue(TableData? table, string? id, string key) => GetValue(table?.GetRow(id), key);
+
+    /// <summary>The cell "value" of the first row that matches.</summary>
+    public string GetValueWithKeyValue(string sheet, string key, string value)
+    {
+        var row = GetRow(sheet, key, value);
+        if (row is null)
+            Log.Info($"cound not found key:{key} value:{value} in:{sheet}");
+        return GetValue(row, "value");
+    }
 }

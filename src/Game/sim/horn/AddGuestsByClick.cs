@@ -57,6 +57,9 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
 
     public required Button HornButton { get; init; }
 
+    /// <summary>The seconds in which one guest call comes back.</summary>
+    public static int NowAddGuestsNeedTime => Cost(SecondsPerCallRow);
+
     /// <summary>The seconds of boost left, as hours, minutes and seconds.</summary>
     public static string BoostTimeText(int seconds) => TimeSpan.FromSeconds(Math.Max(0, seconds)).ToString(@"hh\:mm\:ss");
 

@@ -108,6 +108,8 @@ public sealed partial class NewEmployeePageManagement : Behaviour
 
     public string GetAreaName() => areaName;
 
+    public int GetEmployeeSum() => curAreaData.needDayShiftMaxSum;
+
     protected override void OnStart()
     {
         adButton.Clicked += AdGetOnClick;

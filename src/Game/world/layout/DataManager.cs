@@ -67,6 +67,8 @@ public sealed partial class DataManager : Singleton<DataManager>
         .Where(model => model.ModelLevel > 0)
         .Select(model => new FacilityLevel(WorldTables.Level(model.ModelKeyID, 1).Cell("item_id"), model.ModelLevel));
 
+    public string GetModelName(string modelId) => WorldTables.Tables.GetValue("Model", modelId, "name");
+
     private void KeepTemplate(string key, Template? template)
     {
         ConfigurationPrefabs[key] = template;

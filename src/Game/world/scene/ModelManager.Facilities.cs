@@ -24,6 +24,9 @@ public sealed partial class ModelManager
         .SelectMany(region => FacilitiesOf(region.RegionName))
         .LastOrDefault(facility => HasKey(facility, relationID))?.ItemID ?? 0;
 
+    /// <summary>A facility's position in the editor frame; the origin when there is no such facility.</summary>
+    public Vector3 GetModelPosition(int facilityId) => Facility(facilityId)?.StartPosition[0] ?? Vector3.Zero;
+
     /// <summary>The model, or the preview, that stands for a facility.</summary>
     public SceneObject? GetModelBySceneAreaFacilityID(int facilityId) =>
         Facility(facilityId) is { } facility
