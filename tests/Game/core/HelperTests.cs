@@ -1,3 +1,4 @@
+using System.Collections;
 using Bathhouse.Game.Core;
 
 namespace Bathhouse.Tests.Game.Core;
@@ -24,12 +25,25 @@ public sealed class HelperTests : GameTest
     [InlineData(long.MaxValue, "9223AA")]
     public void LargeNumbersGetAUnit(long number, string text) => Assert.Equal(text, FormulaHelper.ToUnitString(number));
 
+    [Theory]
+    [InlineData("2026-06-06", "2026-06-07", false)]
+    [InlineData("2026-06-07", "2026-06-13", true)]
+    public void AWeekBeginsOnSunday(string first, string second, bool isSameWeek) =>
+        Assert.Equal(isSameWeek, DateTime.Parse(first).IsSameWeek(DateTime.Parse(second).AddHours(23)));
+
     [Fact]
-    public void ListsAreReadTolerantly()
+    public void ListsAndVectorsAreReadTolerantly()
     {
         Assert.Equal(["a", "", "b"], "[a,,b]".ToStrArray(','));
         Assert.Empty("[]".ToStrArray(','));
+        Assert.Equal(new Vector4(1, 0, 3, 0), "(1,x,3)".ToVector());
+        Assert.Equal(Quaternion.Identity, "1;2".ToQuaternion(';'));
+        Assert.Single(Errors);
     }
+
+    [Fact]
+    public void ATableIsWrittenAsValidJson() =>
+        Assert.Equal("a/\"b\"", Json.Parse(new Hashtable { ["k"] = "a\\\"b\"" }.ToJsonData()).Text("k"));
 
     [Fact]
     public void ALabelTakesTheTextNamedLikeItsObject()

@@ -9,6 +9,33 @@ public sealed class SceneHelperTests : SmallMapTest
     private static SceneHelper Helper => SceneHelper.Instance;
 
     [Fact]
+    public void ShortestPathsLeadRoundMissingEdges()
+    {
+        const float None = ShortestPaths.NoEdge;
+        float[,] edges = { { 0, 1, None, 9 }, { 1, 0, 1, None }, { None, 1, 0, 1 }, { 9, None, 1, 0 } };
+        Assert.Empty(Helper.GetShortestPath(0, 3));
+
+        Helper.ShortestPath_Floyd(edges, 4);
+        Helper.ShortestPath_Floyd(new float[4, 4], 4);
+        CoroutineManager.Instance.StartRoutine(Helper.visit_ShortestPath_FloydSyns(edges, 4));
+        RunFrames(16);
+
+        Assert.Equal([1, 2, 3], Helper.GetShortestPath(0, 3));
+        Assert.Equal([2], Helper.GetShortestPath(2, 2));
+        Assert.Equal([2, 1, 0], Helper.GetVisit_ShortestPath(3, 0));
+    }
+
+    [Fact]
+    public void IntervalsRoundUpFromTheirThreshold()
+    {
+        Preferences.SetString("then", $"{(Clock.Now - new TimeSpan(1, 2, 40, 20)).Ticks}");
+
+        Assert.Equal((27, 26), (Helper.CalHourInterval("then", 40), Helper.CalHourInterval("then", 41)));
+        Assert.Equal((1601, 1600), (Helper.CalMinuteInterval("then", 20), Helper.CalMinuteInterval("then", 50)));
+        Assert.Equal((0, -1), (Helper.CalSecondInterval("never"), Helper.CalDayInterval("never")));
+    }
+
+    [Fact]
     public void TheRegionMarkerFitsTheRegionAndCanBeShownAgain()
     {
         LoadMap();

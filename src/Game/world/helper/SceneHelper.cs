@@ -1,7 +1,9 @@
+using System.Security.Cryptography;
+
 namespace Bathhouse.Game.World;
 
 /// <summary>
-/// Chores that several parts of the game share: highlights and pointer and screen tests.
+/// Chores that several parts of the game share: highlights, pointer and screen tests, paths, times and checksums.
 /// </summary>
 public sealed partial class SceneHelper : Singleton<SceneHelper>
 {
@@ -21,4 +23,16 @@ public sealed partial class SceneHelper : Singleton<SceneHelper>
         foreach (var lamp in root.Subtree().Where(part => part.Role() is "DG"))
             lamp.SetActive(workType == WorkType.night);
     }
+
+    /// <summary>A file's MD5 in lower-case hexadecimal; "0" when there is no such file.</summary>
+    public string CalMD5(string filePath)
+    {
+        if (!File.Exists(filePath))
+            return "0";
+
+        using var file = File.OpenRead(filePath);
+        return GetMd5FromStream(file);
+    }
+
+    public string GetMd5FromStream(Stream stream) => Convert.ToHexStringLower(MD5.HashData(stream));
 }
