@@ -24,9 +24,14 @@ public static partial class SocketMessage
         Net_C_Request_DelayTheOrder,
     ];
 
+    private static readonly HashSet<string> DiamondMsgs = [Net_QuickBuild, Net_RandomEvent, Net_buyCardBox, Net_upgrade];
+
     /// <summary>Whether the request goes out without blocking the screen.</summary>
     public static bool IsAutoSendMsg(string code) => AutoSendMsgs.Contains(code);
 
     /// <summary>Whether the request claims a reward, whose amount shows only once its fly-in has landed.</summary>
     public static bool IsSaveTempMsg(string code) => SaveTempDataMsgs.Contains(code);
+
+    /// <summary>Whether the request can be paid with diamonds.</summary>
+    public static bool IsDiamondMsg(string code) => DiamondMsgs.Contains(code);
 }
