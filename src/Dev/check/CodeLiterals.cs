@@ -3,9 +3,6 @@ using System.Reflection.Emit;
 
 namespace Bathhouse.Dev.Check;
 
-/// <summary>A call whose last argument is a fixed text.</summary>
-internal readonly record struct LiteralCall(Type Caller, MethodBase Callee, string Text);
-
 /// <summary>Finds the names that compiled code asks the content for. Constants count too: the compiler has put them in.</summary>
 internal static class CodeLiterals
 {

@@ -3,9 +3,6 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Bathhouse.Dev.Play;
 
-/// <summary>What went wrong in a scripted run, in words for the script's author.</summary>
-internal sealed class PlayFailure(string message) : Exception(message);
-
 /// <summary>
 /// The real game and its server on a virtual clock, with a hand on the pointer. A logged error or a swallowed exception
 /// fails the frame in which it happens.

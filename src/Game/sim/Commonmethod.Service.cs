@@ -2,9 +2,6 @@ using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;
 
-/// <summary>A customer's place on the automatic service's list.</summary>
-public readonly record struct ServiceCall(NewServiceType Service, ActionBase Customer);
-
 public static partial class Commonmethod
 {
     private static readonly HashSet<ActionBase> CallerSet = [];

@@ -2,15 +2,6 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Rules.Formulas;
 
-/// <summary>Column <c>reward_type</c> of sheet "SceneStar".</summary>
-public enum StarReward
-{
-    None,
-    Cash,
-    Gold,
-    Diamonds,
-}
-
 /// <summary>One star of a map: the prosperity that earns it, and its one-time reward.</summary>
 public sealed record StarLevel(int Level, int Prosperity, StarReward Reward, int Amount)
 {

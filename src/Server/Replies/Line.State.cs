@@ -66,10 +66,6 @@ public sealed partial class Line
 
     public static Line StarRewards(MapState map) => new(Net_updateStarReward, map.ClaimedStarRewards);
 
-    public static Line AchievementGroups(Player player) => new(Net_updateAchieveGroups, player.FinishedAchievementGroups);
-
-    public static Line Achievements(Player player) => new(Net_updateAchieves, player.ClaimedAchievements);
-
     public static Line AchievementCounts(MapState map) => new(Net_updateAchieveData, Unread, Shape.AchievementCounts(map));
 
     // The next three only show an amount: the balance needs a line of its own.

@@ -10,10 +10,6 @@ public sealed record Record(string Key, string Value)
 
     public static Record Diamonds(Player player, int gain = 0) => Parts(RecordKey.Diamonds, Line.Unread, gain, player.Diamonds);
 
-    /// <summary>Reaches daily tasks only: the counters of <see cref="DayKey"/> need <see cref="Line.Day"/>.</summary>
-    public static Record DailyProgress(Player player, int counter) =>
-        Parts(RecordKey.DayCounter, counter, Line.Unread, player.Day[counter]);
-
     /// <summary>A gain shows a popup.</summary>
     public static Record Stock(MapState map, int material, int gain = 0) =>
         Parts(RecordKey.Material, map.Id, material, gain, map.StockOf(material));

@@ -53,6 +53,3 @@ public abstract class Feature
     private protected void AnnounceMapEntered(Player player, Reply reply) =>
         Context.Each(feature => feature.OnMapEntered(player, reply));
 }
-
-/// <summary>Something that a player did or that befell them. Each feature declares its own.</summary>
-public abstract record GameEvent;

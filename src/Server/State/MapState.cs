@@ -82,9 +82,3 @@ public sealed partial class MapState
             Stock[material] -= count;
     }
 }
-
-/// <summary>A row of the sheet SceneOrder on offer, and when the wait for it ends (0 for no wait).</summary>
-public sealed record Order(int OrderId, int WaitEnd = 0);
-
-/// <summary>A truck's trip for the order at a position.</summary>
-public sealed record Shipment(int SendId, int End);

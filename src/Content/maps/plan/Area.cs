@@ -2,53 +2,6 @@ using Bathhouse.Game.World;
 
 namespace Bathhouse.Content.Maps;
 
-/// <summary>What an area is for; it decides how the area earns and which page shows it.</summary>
-public enum AreaKind
-{
-    /// <summary>Guests pay for each use.</summary>
-    Service,
-
-    /// <summary>A service that is listed under entertainment.</summary>
-    Entertainment,
-
-    /// <summary>A numbered room that one guest has alone.</summary>
-    PrivateRoom,
-
-    /// <summary>Pays a fixed sum through the day.</summary>
-    Show,
-
-    /// <summary>Pays a fixed sum through the day, and holds the cars.</summary>
-    Parking,
-
-    /// <summary>Supplies the oxygen.</summary>
-    Power,
-
-    /// <summary>Has nothing to buy: it only holds move points or opens a page.</summary>
-    Helper,
-}
-
-/// <summary>The people who work in an area.</summary>
-/// <param name="Kind">The simulation's name for the kind of figure.</param>
-public sealed record Trade(string Kind, string Title, string Emoji)
-{
-    public static readonly Trade Clerk = new("FD_waiter", "前台接待", "💁");
-    public static readonly Trade Attendant = new("LR_waiter", "更衣室管理员", "🧺");
-    public static readonly Trade Hostess = new("LR_Waitress", "女服务员", "🙋");
-    public static readonly Trade Lifeguard = new("lifesaver", "救生员", "🛟");
-    public static readonly Trade Waitress = new("L_Waitress", "休息厅服务员", "🍵");
-    public static readonly Trade Marker = new("BR_Waitress", "台球助教", "🎱");
-    public static readonly Trade Masseuse = new("Masseuse", "按摩师", "💆");
-    public static readonly Trade Chef = new("chef", "厨师", "🍳");
-    public static readonly Trade Bartender = new("bartender", "调酒师", "🍸");
-    public static readonly Trade Dancer = new("dancer", "舞者", "💃");
-}
-
-/// <summary>An area's staff: how many it can take, how many guests each serves at once, and how many it opens with.</summary>
-public sealed record Staffing(Trade Trade, int Most, int GuestsEach, int AtStart = 1);
-
-/// <summary>What it takes to build an area that starts locked. Its price follows from its rank.</summary>
-public sealed record Unlock(int Stars, int Seconds);
-
 /// <summary>One region of a map, with everything that stands in it.</summary>
 public sealed class Area
 {

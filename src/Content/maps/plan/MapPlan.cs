@@ -2,9 +2,6 @@ using Bathhouse.Game.World;
 
 namespace Bathhouse.Content.Maps;
 
-/// <summary>A star level: the prosperity that it takes, the trucks that it allows and the diamonds that it pays once.</summary>
-public readonly record struct Star(int Prosperity, int Trucks, int Diamonds);
-
 /// <summary>
 /// The one description of a map, from which its layout, scene, models, icons, grid and table rows are all made.
 /// </summary>

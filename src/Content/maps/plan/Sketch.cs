@@ -4,14 +4,6 @@ using static Bathhouse.Content.Models.Palette;
 
 namespace Bathhouse.Content.Maps;
 
-/// <summary>How grand a facility looks; it rises with the level.</summary>
-public enum Look
-{
-    Plain,
-    Fine,
-    Lavish,
-}
-
 /// <summary>
 /// A facility or a piece of scenery being drawn: its solids, its move points and whatever moves or reads. What is drawn with
 /// <see cref="Shading.Glow"/> shows only at night, and what stands in a figure's way is walked round.

@@ -127,34 +127,3 @@ public sealed class Choreography(ContentSet content, int mapId)
             : string.Join('&', all.Select(condition => ConditionId(conditions.IndexOf(condition))));
     }
 }
-
-/// <summary>Who comes into the map, and on which route.</summary>
-/// <param name="Kind">A <see cref="NewNPCType"/>'s name, or one of <see cref="Define.NPCIdentification"/>.</param>
-/// <param name="Roles">A role, or a text of several.</param>
-/// <param name="Route">It must have its first step by now.</param>
-public sealed record Spawn(string Kind, object Roles, Route Route)
-{
-    public string? Id { get; init; }
-
-    /// <summary>A group of <see cref="FactoryRow"/>, for customers.</summary>
-    public string Group { get; init; } = "3";
-
-    /// <summary>The region whose staff, or order customer, it makes.</summary>
-    public string Region { get; init; } = "";
-
-    public IReadOnlyList<Condition> When { get; init; } = [];
-
-    public int EverySeconds { get; init; }
-
-    /// <summary>A chance for a vehicle; for walk-ins a threshold that rises from row to row.</summary>
-    public int Percent { get; init; } = 100;
-}
-
-/// <summary>The face of a guest who asks for taps.</summary>
-public enum TapFace
-{
-    Dissatisfied = 1,
-    Doubtful,
-    Pained,
-    Cold,
-}

@@ -27,9 +27,3 @@ public sealed record Condition(AIConditionType Type, object? Value1 = null, obje
 
     public static Condition CalledFor(NewServiceType service) => new(AIConditionType.CallService, Value2: (int)service);
 }
-
-/// <summary>A route to go on with, if all the conditions hold.</summary>
-public sealed record Choice(Route Route, params Condition[] Conditions)
-{
-    public static implicit operator Choice(Route route) => new(route);
-}

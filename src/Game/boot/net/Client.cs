@@ -58,7 +58,6 @@ public sealed class Client
         }
 
         Close();
-        Console.WriteLine("test");
     }
 
     /// <summary>Writes one request, or nothing without a connection.</summary>

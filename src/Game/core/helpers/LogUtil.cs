@@ -11,17 +11,3 @@ public static class LogUtil
 
     public static void E(string msg) => Log.Error($"E-----<color=red>{msg}</color>");
 }
-
-/// <summary>The log of the server link and of the state that it feeds.</summary>
-public static class LogUtil_qtm
-{
-    public static void I(string msg) => LogUtil.I(msg);
-
-    public static void U(string msg) => LogUtil.U(msg);
-
-    public static void W(string msg) => LogUtil.W(msg);
-
-    public static void LogError(string msg) => LogUtil.E(msg);
-
-    public static void LogSocket(string msg) => Log.Info($"Socket----:{msg}");
-}

@@ -2,13 +2,6 @@ using System.Collections.Frozen;
 
 namespace Bathhouse.Game.Core;
 
-/// <summary>Something that hears messages. It must unsubscribe before it goes away.</summary>
-public interface IMsgReceiver
-{
-    /// <returns>True to consume the message, so that no later receiver gets it.</returns>
-    bool OnMsgHandler(string msgName, object[] args);
-}
-
 /// <summary>Delivers each <see cref="Msg"/> to its receivers at once, in the order they subscribed. Main thread only.</summary>
 public sealed class MsgDispatcher
 {

@@ -1,19 +1,5 @@
 namespace Bathhouse.Game.Core;
 
-/// <summary>What a reward pays.</summary>
-public enum RewardType
-{
-    Money = 1,
-    Diamond,
-}
-
-/// <summary>One reward of an achievement group.</summary>
-public readonly record struct RewardData(RewardType Type, int value);
-
-/// <summary>An achievement: a value to reach on one counter. <see cref="IsFinish"/> means that its reward was claimed.</summary>
-public readonly record struct AchieveData(
-    string Id, int TargetType, int TargetValue, int CurValue, int RewardType, int RewardValue, bool IsFinish);
-
 /// <summary>The group of achievements that the player is working on in one map.</summary>
 public sealed class AchieveGroupData
 {

@@ -26,7 +26,6 @@ public sealed class AlpsMallData
         haveBoughtId.Refill(data.Member("g").Ints());
         refreshTime = data.Int("t") - GlobalDataManater.Instance.GetCurServerTimeStamp();
         (lastDiamondRefreshTime, diamondRefreshCount, sceneId) = (data.Text("rt"), data.Int("d"), data.Int("s"));
-        Log.Info($"当前市场刷新时间为：{refreshTime}    上一次钻石刷新时间:{lastDiamondRefreshTime}    次数：{diamondRefreshCount}");
         return this;
     }
 }

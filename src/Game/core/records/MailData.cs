@@ -2,14 +2,6 @@ using System.Text.Json.Nodes;
 
 namespace Bathhouse.Game.Core;
 
-/// <summary>How far the player has got with a mail.</summary>
-public enum MailState
-{
-    New = 1,
-    Readed,
-    Accepted,
-}
-
 /// <summary>One mail of the mailbox.</summary>
 public sealed class MailData
 {

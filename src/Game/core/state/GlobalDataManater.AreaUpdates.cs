@@ -33,7 +33,6 @@ public sealed partial class GlobalDataManater
         if (valueArr is not [_, _, var flag, var regionId, _, var dayText, var nightText, var vacancyText, var staff, ..])
             return;
 
-        Log.Info($"111111111111:{staff}");
         var (day, night, vacancies) = (dayText.ToInt(), nightText.ToInt(), vacancyText.ToInt());
         var (map, name) = (GetMapData(m_mapId), AreaNameOf(regionId));
         var gone = map.CurEmployNum(name, WorkType.daytime) - day;

@@ -118,20 +118,17 @@ public sealed partial class GlobalDataManater
     public void SetGameTime(int h, int m)
     {
         var (skippedHours, skippedMinutes) = TimeOfDay(h * MinutesOneHour + Math.Min(m - 1, MinutesOneHour) - TotalMinutes);
-        Log.Info($"setTime1:{skippedHours}, skipM:{skippedMinutes}, originH:{OriginHour}, originM:{OriginMinute}");
 
         (m_curHour, m_curMinute) = (h, m - 2);
         UpdateTime();
 
         (OriginHour, OriginMinute) = TimeOfDay(TotalMinutes - MinutesSinceCreation((int)ServerSeconds));
         Preferences.SetString(PreferenceKeys.OriginTime, $"{OriginHour}_{OriginMinute}");
-        Log.Info($"setTime2:{OriginHour}, originM:{OriginMinute}");
     }
 
     /// <summary>Catches the build timers up with the server's time after a pause, however long it was.</summary>
     public void ResetTime(float pauseTime)
     {
-        Log.Info("resetTime");
         var current = GetCurMapData();
         foreach (var map in m_mapDataDic.Values)
         {

@@ -77,7 +77,6 @@ public sealed partial class GlobalDataManater
         ReadCards(reply);
         InitMailData(reply.Parsed(LoginMsgType.mailData) as JsonArray);
         DispatchDatas.Refill(reply.Parsed(LoginMsgType.dispatchData).Members().Select(place => new DispatchData(place.Value)));
-        Log.Info($"(int)LoginMsgType.alpsMallData:{reply[LoginMsgType.alpsMallData]}");
         curAlpsMallData.Refill(reply.Parsed(LoginMsgType.alpsMallData).Items().Select(market => new AlpsMallData().Init(market)));
     }
 

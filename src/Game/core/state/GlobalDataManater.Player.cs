@@ -29,11 +29,9 @@ public sealed partial class GlobalDataManater
             case PlayerValueKey.NewcomerOfferStart:
                 var offerEnd = value.ToInt() + Tables.Int("Cost", NewcomerOfferCost, "numValue");
                 Time_NewComerGiftBag = offerEnd - GetCurServerTimeStamp();
-                Log.Info($" 新手礼包当前时间================={Time_NewComerGiftBag}");
                 break;
             case PlayerValueKey.NewcomerOfferTaken:
                 State_NewComerGiftBag = value.ToInt();
-                Log.Info($" 新手礼包状态================={value}");
                 break;
             case PlayerValueKey.HornCalls:
                 HornClickCount = value.ToInt();
@@ -43,7 +41,6 @@ public sealed partial class GlobalDataManater
                 break;
             case PlayerValueKey.SignInDays:
                 SignIn_JinDu = value.ToInt();
-                Log.Info($" 七日签到进度======================================={value}");
                 break;
         }
     }

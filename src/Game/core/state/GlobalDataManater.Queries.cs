@@ -7,15 +7,7 @@ public sealed partial class GlobalDataManater
     public string CurMapId => m_mapId;
 
     /// <summary>The map that came last.</summary>
-    public string LastestMapId
-    {
-        get
-        {
-            var id = m_mapDataDic.Keys.LastOrDefault(FirstMapId);
-            Log.Info($"lastestId:{id}");
-            return id;
-        }
-    }
+    public string LastestMapId => m_mapDataDic.Keys.LastOrDefault(FirstMapId);
 
     /// <summary>How many maps are held, not counting activity maps.</summary>
     public int CurMapNum => m_mapDataDic.Values.Count(map => !map.IsActivityScene);

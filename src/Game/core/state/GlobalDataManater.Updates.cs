@@ -86,7 +86,6 @@ public sealed partial class GlobalDataManater
         if (valueArr is not [_, _, var mapId, var kind, var seconds, ..])
             return;
 
-        Log.Info("效果返回！");
         var buff = new BuffData(kind, seconds.ToInt());
         if (kind == BuffData.DoubleIncome)
             GetMapData(mapId).ADDoubleBuffData = buff;

@@ -21,13 +21,11 @@ public sealed partial class MapData
     {
         AchieveDataDic = data is null ? [] : data.Member("v").Counts();
         ChooseGroup(finishedAchieveGroups, finishedSubAchieve);
-        Log.Info(CurAchieveGroup.IsFinished ? "CurAchieveGroup1" : "CurAchieveGroup3");
     }
 
     public void UpdateAchieveGroups(List<int> finishedAchieveGroups)
     {
         ChooseGroup(finishedAchieveGroups, State.FinishSubAchieves);
-        Log.Info(CurAchieveGroup.IsFinished ? "CurAchieveGroup2" : "CurAchieveGroup0");
         Messages.Fire(Msg.FinishAchieveGroup);
     }
 

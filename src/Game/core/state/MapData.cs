@@ -192,8 +192,6 @@ public sealed partial class MapData : IMapView
 
         region.employeeIdList.Refill(TalentProperties.ParseList(employeeIdList)
             .Select(talent => new EmployeeAttributes { index = talent.k, roleId = talent.i, recruitState = talent.s }));
-        foreach (var slot in region.employeeIdList)
-            Log.Info($"11111111:返回index:{slot.index}    ID:{slot.roleId}");
 
         region.UpdateEmloy(dayNum, nightNum, employeeVacancy);
         UpdateIncomeAndPay();

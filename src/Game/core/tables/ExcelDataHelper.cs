@@ -52,8 +52,6 @@ public sealed class ExcelDataHelper : Singleton<ExcelDataHelper>
     public RowData? GetRow(string sheet, string key, string? value)
     {
         var table = GetTable(sheet);
-        if (table?.filename == "NPCInfos")
-            Log.Info($"-.>{table.rowList.Count}");
         return table?.GetRow(key, value);
     }
 

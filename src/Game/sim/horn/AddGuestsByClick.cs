@@ -3,7 +3,6 @@ using Bathhouse.Game.Hub;
 using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.Store;
 using Bathhouse.Game.World;
-using Bathhouse.Rules.Protocol;
 using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;

@@ -97,15 +97,13 @@ public sealed partial class Area : IMsgReceiver
 
         StaffByRegion.TryAdd(regionName, []);
         StaffByRegion[regionName].Add(figure);
-        Log.Info($"添加员工数量 regionName：{regionName} --- 当前数量：{StaffByRegion[regionName].Count}");
     }
 
     /// <summary>Takes a figure off a region's staff; without one, the newest.</summary>
     public static void RemoveEmployee(string regionName, ActionBase? figure = null)
     {
-        if (StaffByRegion.GetValueOrDefault(regionName) is [.., var newest] staff
-            && staff.Remove(figure is null ? newest : figure))
-            Log.Info($"减少员工数量 regionName：{regionName} --- 当前数量：{staff.Count}");
+        if (StaffByRegion.GetValueOrDefault(regionName) is [.., var newest] staff)
+            staff.Remove(figure is null ? newest : figure);
     }
 
     public static IReadOnlyList<ActionBase> GetemployeeListByRegionName(string regionName) =>

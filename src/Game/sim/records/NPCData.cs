@@ -1,8 +1,5 @@
 namespace Bathhouse.Game.Sim;
 
-/// <summary>A bubble that waits to be shown, or is shown; its name is that of its picture's material.</summary>
-public readonly record struct Bubble(string Name, float Seconds, BubbleType Type);
-
 /// <summary>Where a figure is in its programme, and whom it has to do with.</summary>
 public sealed class NPCData
 {

@@ -2,9 +2,6 @@ using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Sim;
 
-/// <summary>A candidate for the next row, offered when all its conditions hold. A malformed entry has no action id.</summary>
-public sealed record Successor(string[] Conditions, string ActionId);
-
 /// <summary>One step of a figure's or a vehicle's programme: a row of a map's action sheet.</summary>
 public sealed class ActionRow
 {
@@ -155,13 +152,4 @@ public sealed class ActionRow
 
         return [.. columns];
     }
-}
-
-/// <summary>Seconds from a cell. Written <c>a#b</c>, they are open to shortening by staff and by the speed buff.</summary>
-public readonly record struct AdjustableTime(float Seconds, bool IsAdjustable)
-{
-    /// <summary>Whether the map's speed buff cuts it short right now.</summary>
-    public bool IsSpedUp => IsAdjustable && Commonmethod.IsSpeedBuffOn;
-
-    public static AdjustableTime Parse(string cell) => new(cell.Split('#')[0].ToFloat(), cell.Contains('#'));
 }

@@ -81,8 +81,6 @@ public sealed partial class CameraController
         {
             var bounds = BoundsOf(model, model.GetAllInChildren<Renderer>());
             (focus, size) = CloseUp(bounds, RegionLift);
-            Log.Info("MODEL:" + model.Name);
-            Log.Info($"showModel:{center} boound center:{bounds.Centre} item center:{model.Position}");
         }
 
         Fly(focus + CenterOffset, size, ShortMoveSeconds, Easing.OutQuad, () => Arrive(callback));

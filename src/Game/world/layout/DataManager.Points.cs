@@ -102,7 +102,6 @@ public sealed partial class DataManager
             var type = (NPCPointType)(linked.ModelType - ItemInfo.MovePointBase);
             var position = LayoutText.ParsePositions(linked.StartPosition)[0];
             var rotation = LayoutText.ParseRotation(linked.StartRotation);
-            Log.Info($"{region.RegionName}  {key}Add New Move Point     Type = 5   {key}");
             AddPoint(region.RegionName, NewPoint(type, linked.RegionName ?? "", position, rotation, key));
         }
     }

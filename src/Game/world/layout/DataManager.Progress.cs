@@ -37,7 +37,6 @@ public sealed partial class DataManager
     /// <returns>Whether this call unlocked it.</returns>
     public bool UnlockRegion(string regionName)
     {
-        Log.Info("UnlockRegion");
         if (GlobalDataManater.Instance.GetRegion(regionName) is not { } held)
             return false;
 
@@ -51,7 +50,6 @@ public sealed partial class DataManager
 
         if (!isBeingBuilt)
             CheckRegionDateByServer(regionName);
-        Log.Info("UnlockRegion:33");
         return locked is not null && !isBeingBuilt;
     }
 
@@ -72,7 +70,6 @@ public sealed partial class DataManager
 
     private void Open(RegionInfo region)
     {
-        Log.Info("UnlockRegion:22");
         ModelManager.Instance.ShowRegionColliderAndItem(region.RegionName);
         MapDetails.LockRegionInfo.Remove(region);
         MapDetails.UnlockRegionInfo.Add(region);

@@ -22,7 +22,6 @@ public sealed partial class DataManager
             return false;
         }
 
-        Log.Info(LayoutFile.ToJson(mapInfo));
         FileSystemManager.GetInstance().SerializeObjectToJson(mapInfo, LayoutFile.NameOf(mapName));
         Log.Info($"----- {mapName} Save Success-----");
         return true;

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Bathhouse.Rules.Formulas;
 
 namespace Bathhouse.Game.World;
 

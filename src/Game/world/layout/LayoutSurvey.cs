@@ -110,7 +110,6 @@ internal static class LayoutSurvey
             .OrderBy(position => Vector3.Distance(position, subject.LocalPosition))
             .FirstOrDefault();
         var key = nearest == Vector3.Zero ? null : LayoutText.RelationKey(nearest);
-        Log.Info($"{subject.LocalPosition}   {key}");
         return key;
     }
 

@@ -1,22 +1,5 @@
 namespace Bathhouse.Game.World.Models;
 
-/// <summary>Where a cable car is in its round.</summary>
-public enum CableCarType
-{
-    Null,
-
-    /// <summary>At the boarding station.</summary>
-    Ready,
-
-    /// <summary>Next in line for the station.</summary>
-    Wait,
-
-    /// <summary>Back from its round, behind the one that waits.</summary>
-    Finish,
-    Moving,
-    WaitGetIn,
-}
-
 public sealed partial class Model
 {
     private const string CableCarFamily = "WQ1_HX_lanche";
@@ -129,7 +112,6 @@ public sealed partial class Model
         {
             var facilityId = ModelManager.Instance.GetSceneAreaFacilityID(Owner, RegionName ?? "");
             MsgDispatcher.GetInstance().Fire(Msg.CanEnterOrLeaveVehicle, 1, facilityId, LancheUserName);
-            Log.Info("GameEvents.Msg_CanEnterOrLeaveVehicle >>>>>>> 1");
             (LancheUserName, hasRiders) = ("", false);
         }
 

@@ -1,13 +1,5 @@
 namespace Bathhouse.Game.World.Models;
 
-/// <summary>How a model stands in the scene.</summary>
-public enum ModelStateType
-{
-    Null,
-    Select,
-    Equip,
-}
-
 /// <summary>Marks a placed model: which facility it is, and where the layout put it.</summary>
 public sealed partial class Model : Behaviour, IMsgReceiver
 {

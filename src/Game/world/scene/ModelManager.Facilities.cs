@@ -59,7 +59,6 @@ public sealed partial class ModelManager
             return;
         }
 
-        Log.Info($"relationID  {key}regionName  {regionName}pointType  {(int)use} 持续时长float >>{seconds}");
         foreach (var model in EquipParent.GetAllInChildren<Model>(includeInactive: true))
         {
             if (model.RegionName == regionName && model.RelationKey == key)

@@ -81,16 +81,13 @@ public sealed partial class ModelManager : Behaviour, IMsgReceiver
     {
         MsgDispatcher.GetInstance().Subscribe(
             this, Msg.DayNightChange, Msg.InteractWithModel, Msg.MoveToVehicle, Msg.RegionOpenState);
-        Log.Info("init ModelManager!!!");
         InitItemManager();
         SortItems();
-        Log.Info("init ModelManager。。。。。。。。。");
         PrepareOffers();
     }
 
     protected override void OnDestroy()
     {
-        Log.Info("OnDestroy");
         MsgDispatcher.GetInstance().UnSubscribe(this);
         if (ReferenceEquals(Current, this))
             Current = null;

@@ -73,6 +73,3 @@ public sealed class AreaOpening : Feature
             area.Staff.Add(Get<Hiring>().PlainWorker(map, area));
     }
 }
-
-/// <summary>The player holds a new area, which may still be under construction.</summary>
-public sealed record AreaOpened(MapState Map, AreaState Area) : GameEvent;

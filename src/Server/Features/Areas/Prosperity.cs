@@ -26,6 +26,3 @@ public sealed class Prosperity : Feature
         Announce(player, new StarsRaised(map));
     }
 }
-
-/// <summary>A map has more stars than before.</summary>
-public sealed record StarsRaised(MapState Map) : GameEvent;

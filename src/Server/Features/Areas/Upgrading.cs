@@ -43,6 +43,3 @@ public sealed class Upgrading : Feature
             ? row.Int("index")
             : throw new Refusal(Refusal.NotFound);
 }
-
-/// <summary>A facility of the player's map was bought (level 1) or raised.</summary>
-public sealed record FacilityUpgraded(AreaState Area, int FacilityId, int Level) : GameEvent;

@@ -53,9 +53,3 @@ public sealed class Income : Feature
         return amount;
     }
 }
-
-/// <summary>A guest has paid for a service.</summary>
-public sealed record GuestServed(AreaState Area) : GameEvent;
-
-/// <summary>An area has earned cash during play, from a guest or by the clock.</summary>
-public sealed record AreaEarned(AreaState Area, int Amount) : GameEvent;

@@ -33,6 +33,3 @@ public sealed class MapTravel : Feature
         return reply;
     }
 }
-
-/// <summary>The player holds a new map, which is not necessarily the one that they are on.</summary>
-public sealed record MapOpened(MapState Map) : GameEvent;

@@ -133,6 +133,3 @@ public sealed class Orders : Feature
     private static IEnumerable<(int Id, int Count)> Pairs(RowData row, string ids, string counts) =>
         row.Ints(ids).Zip(row.Ints(counts)).Where(pair => pair.First > 0 && pair.Second > 0);
 }
-
-/// <summary>An order of the player's map set out on a truck.</summary>
-public sealed record OrderShipped(MapState Map, int OrderId) : GameEvent;

@@ -151,6 +151,3 @@ public sealed class Production : Feature
         return Tables.LevelRow(new FacilityLevel(itemId, area.Levels[index]))?.Int("product_power") ?? 0;
     }
 }
-
-/// <summary>Finished goods went from an area's line to the warehouse.</summary>
-public sealed record GoodsCollected(AreaState Area, int Entries) : GameEvent;

@@ -30,6 +30,3 @@ public sealed class NewAccounts : Feature
         Announce(player, new PresetApplied(preset));
     }
 }
-
-/// <summary>A new account was moved ahead; a feature can bring its own state in line.</summary>
-public sealed record PresetApplied(AccountPreset Preset) : GameEvent;

@@ -93,6 +93,3 @@ public sealed class Hiring : Feature
         Announce(player, new StaffHired(area, staffId));
     }
 }
-
-/// <summary>Someone was hired on the player's map, for a free post or in another's place.</summary>
-public sealed record StaffHired(AreaState Area, int StaffId) : GameEvent;

@@ -1,0 +1,9 @@
+namespace Bathhouse.Game.Core;
+
+/// <summary>The state of a guest room.</summary>
+public enum RoomCleanState
+{
+    Clean,
+    Cleaning,
+    Dirty,
+}
