@@ -1,10 +1,14 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Engine.Navigation;
 using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Tests.Game.Sim;
 
 public sealed class VehicleTests : SimTest
 {
+    /// <summary>Ground that figures and vehicles both drive on.</summary>
+    private const int SharedGround = 4;
+
     public VehicleTests()
     {
         AddArea("parking_area", 2, 0, 0, 0, 0, 0, 0, 18, 23);
@@ -50,6 +54,24 @@ public sealed class VehicleTests : SimTest
         Close();
         Assert.Equal((0, 0), (AIFactory.GetQueueNum("parking_area"), AIFactory.Vehicles.Count));
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void ACarWithNoWayToItsPlaceTriesUntilTheQueueMovesUpOrTurnsAwayInTheEnd()
+    {
+        var road = new NavigationBaker(new Rect(-4, -16, 24, 32));
+        road.Floor(new Rect(-4, 1, 24, 15), 0, area: SharedGround);
+        SceneObject.Create("road").Add(new NavigationSurface { Grid = road.Grid });
+        var cars = Enumerable.Range(0, 5).Select(_ => Car("1")).ToArray();
+
+        RunUntil(() => AIFactory.QueueDic.GetValueOrDefault("parking_area") is [_, _, _, var last] && last == cars[4]);
+        RunSeconds(1);
+        Assert.Equal(2, Errors.Count(line => line.StartsWith("There is no way to the target:-----parking_area-----role:Car")));
+
+        RunSeconds(30);
+        Assert.True(cars[4] == null);
+        Assert.Equal(cars[1..4], AIFactory.QueueDic["parking_area"]);
+        Assert.Equal(2, Errors.Length);
     }
 
     [Fact]
