@@ -17,7 +17,8 @@ public sealed class VehicleTests : SimTest
             "3 do=1 in=parking_area at=18 next=0_4",
             "4 do=2 codes=17_1&10#0&10 end=3 for=6 endDelay_time=1 next=0_5", "5 do=1 in=leave_area at=28 end=2",
             "10 do=11 next=0_11", "11 do=10 codes=6",
-            "20 do=2 in=born_area at=1 end=3 for=12#13 next=0_21 else=0_5", "21 do=8 in=leave_area at=28 end=3 for=13 next=0_20");
+            "20 do=2 in=born_area at=1 end=3 for=12#13 next=0_21 else=0_5", "21 do=8 in=leave_area at=28 end=3 for=13 next=0_20",
+            "40 do=2 in=born_area at=1 end=3 for=8#9 next=0_5 else=0_21");
         Open();
     }
 
@@ -72,6 +73,18 @@ public sealed class VehicleTests : SimTest
         Assert.True(cars[4] == null);
         Assert.Equal(cars[1..4], AIFactory.QueueDic["parking_area"]);
         Assert.Equal(2, Errors.Length);
+    }
+
+    [Fact]
+    public void AnAnswerThatNamesAVipsCarReachesOnlyThatCar()
+    {
+        var (turnedAway, waiting) = (Car("40"), Car("40"));
+
+        Messages.Fire(Msg.AIActionEvent, AIActionEventType.VIPCarLeave, turnedAway.Owner);
+        Assert.Equal(("21", "40"), (turnedAway.Row!.Id, waiting.Row!.Id));
+
+        Messages.Fire(Msg.AIActionEvent, AIActionEventType.CallVIP);
+        Assert.Equal("5", waiting.Row!.Id);
     }
 
     [Fact]

@@ -292,7 +292,7 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
     {
         if (curIndex > Max_Sum - 1)
         {
-            After(TurnedAwaySeconds, () => Messages.Fire(Msg.AIActionEvent, AIActionEventType.VIPCarLeave));
+            After(TurnedAwaySeconds, () => Messages.Fire(Msg.AIActionEvent, AIActionEventType.VIPCarLeave, car));
             return;
         }
 

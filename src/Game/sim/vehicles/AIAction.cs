@@ -186,6 +186,7 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
         AIActionEventType.CustomReturnCar => args is [_, _, PointRecord kerb]
             && PointManager.GetNearPointByPointType(kerb, NPCPointType.NormalCarPoint, freeOnly: false) == Point,
         AIActionEventType.SendTruck or AIActionEventType.CallTruckBack => args is [_, int truck, ..] && truck == m_index,
+        AIActionEventType.CallVIP or AIActionEventType.VIPCarLeave => args is not [_, SceneObject car, ..] || car == Owner,
         _ => true,
     };
 
