@@ -17,6 +17,9 @@ internal sealed class BuiltContent
             .ToDictionary(bundle => bundle.path, bundle => Bundle.Decode(File.ReadAllBytes(bundle.file)));
     }
 
+    /// <summary>The same bundles with other tables, to try the checks on sheets that were damaged on purpose.</summary>
+    public BuiltContent(BuiltContent built, GameTables tables) => (Tables, Bundles) = (tables, built.Bundles);
+
     public GameTables Tables { get; }
 
     /// <summary>The assets of each bundle, by its lower-case path below the bundle root.</summary>

@@ -4,12 +4,23 @@ using Bathhouse.Game.World;
 
 namespace Bathhouse.Dev.Check;
 
-/// <summary>No action or spawning row names a row, condition, role, point type, animation or model that does not exist.</summary>
+/// <summary>
+/// No action or spawning row names a row, condition, role, kind, point type, animation or model that does not exist, no
+/// condition has a type that means nothing, and every map has its walk-ins.
+/// </summary>
 internal sealed class ChoreographyCheck : IContentCheck
 {
-    public IEnumerable<string> Problems(BuiltContent content) => MapSource.Plans
-        .Where(map => MapScript.Of(map.Key) != MapScript.None)
-        .SelectMany(map => new MapRules(content, map).Problems());
+    public IEnumerable<string> Problems(BuiltContent content) =>
+    [
+        .. MapSource.Plans.Where(map => MapScript.Of(map.Key) != MapScript.None)
+            .SelectMany(map => new MapRules(content, map).Problems()),
+        .. content.Tables.Rows(ConditionRow.Sheet).Where(row => !Enum.IsDefined(new ConditionRow(row).Type))
+            .Select(row => $"{ConditionRow.Sheet} {row.id}: condition_type \"{row.Text("condition_type")}\" means nothing"),
+        .. content.Tables.Rows(PropRow.Sheet).Select(row => new PropRow(row))
+            .Where(prop => prop.AnimateName.Length > 0
+                && content.Template(prop.ModelName)?.Get<Animator>()?.HasState(prop.AnimateName) != true)
+            .Select(prop => $"{PropRow.Sheet} {prop.ModelName}: there is no animation {prop.AnimateName}"),
+    ];
 
     private sealed class MapRules(BuiltContent content, MapPlan map)
     {
@@ -34,6 +45,8 @@ internal sealed class ChoreographyCheck : IContentCheck
                 .Select(spawn => spawn.ActionIds[0]));
             return
             [
+                .. Missing($"map {map.Id}", [new("walk-in row (group 1)", spawns.Any(spawn => spawn.GroupType == FactoryRow.WalkInGroup))]),
+                .. spawns.SelectMany(spawn => Missing($"{FactoryRow.Sheet} {spawn.Id}", Shape(spawn, rows))),
                 .. Missing(script.ActionFileName, Rows(FixedIds())),
                 .. Missing($"map {map.Id}", Cells(FactoryRow.Sheet, "id", [script.OrderCustomerFactoryID])),
                 .. spawns.SelectMany(spawn => Missing($"{FactoryRow.Sheet} {spawn.Id}", Needs(spawn))),
@@ -42,6 +55,20 @@ internal sealed class ChoreographyCheck : IContentCheck
                 .. rows.Where(row => !driven.Contains(row.Id) && !LeadsInto(row, driven))
                     .SelectMany(row => Missing($"{script.ActionFileName} {row}", FigureNeeds(row))),
             ];
+        }
+
+        /// <summary>The kind that a spawning row names, the two first rows of a pair on map 2, the order customer's birth.</summary>
+        private IEnumerable<Need> Shape(FactoryRow spawn, List<ActionRow> rows)
+        {
+            yield return new($"kind \"{spawn.NpcType}\"", Define.NPCIdentification.IsVehicle(spawn.NpcType)
+                || (Enum.GetNames<NewNPCType>().Contains(spawn.NpcType) && spawn.NpcType != nameof(NewNPCType.none)));
+            if (map.Key == Define.SceneID.Level2 && spawn.GroupType == FactoryRow.WalkInGroup && spawn.RoleType.Contains('&'))
+                yield return new("second action id for the pair's other member", spawn.ActionIds.Length > 1);
+            if (spawn.Id == script.OrderCustomerFactoryID && rows.Find(row => row.Id == spawn.ActionIds[0]) is { } first)
+            {
+                yield return new($"point of type {(int)first.PointType} in its region {spawn.RegionName}",
+                    points.Contains((spawn.RegionName, first.PointType)));
+            }
         }
 
         private static IEnumerable<string> Missing(string where, IEnumerable<Need> needs) =>

@@ -77,6 +77,42 @@ public sealed class FigureTests : SimTest
     }
 
     [Theory]
+    [InlineData("1", "1 do=1 end=2 next=0_9", "Error! GetRecodePoint is null")]
+    [InlineData("1", "1 do=1 in=sauna_room at=10 end=2 next=0_9", "Error! curRoom is null")]
+    [InlineData("2", "1 do=1 in=mixed_bathing at=8 end=2 next=0_9", "!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!Error! curRoom is null")]
+    public void AMoveWithNowhereToGoSaysWhyAndTheFigureGoesOn(string map, string row, string logged)
+    {
+        State.m_mapId = map;
+        Rows(row);
+        Open();
+        var guest = Guest("1");
+
+        RunUntil(() => guest == null);
+
+        Assert.Equal([logged], Errors);
+    }
+
+    [Fact]
+    public void ACostumeIsDrawnAnewOnEveryRowThatNamesOne()
+    {
+        Sheet("XiyuAIRole", "id,model_id,role_type,model_ident,sex,age,role_body,role_pic,role_head", "6,6,99,99,2,2,gown,gown,");
+        Rows("1 do=2 end=1 for=0 next=0_2", "2 do=2 end=1 for=0 model_id=5#6 next=0_3",
+            "3 do=2 end=1 for=0 model_id=5#6 next=0_2");
+        Open();
+        var guest = Guest("1");
+        RunFrames(3);
+        HashSet<string> worn = [];
+
+        for (var row = 0; row < 40; row++)
+        {
+            RunFrames();
+            worn.Add(guest.npcGameComponent.MoveTranBody!.Name);
+        }
+
+        Assert.Equal(["gown", "robe"], worn.Order());
+    }
+
+    [Theory]
     [InlineData(1, 1)]
     [InlineData(1, 2)]
     [InlineData(2, 1)]

@@ -95,4 +95,68 @@ public sealed class LaterMapTests : SimTest
         RunUntil(() => RowOf(guest) == "8");
         Assert.Equal(0, Taken(area));
     }
+
+    [Theory]
+    [InlineData("1", "31", "31", "31", CompanyType.startCompany)]
+    [InlineData("2", "31#32", "31", "32", CompanyType.endCompany)]
+    public void AWalkInPairShareItsRowOnlyOffTheSecondMap(string map, string rows, string leaderRow, string memberRow,
+        CompanyType company)
+    {
+        State.m_mapId = map;
+        Rows("31 do=2", "32 do=2");
+        Sheet("XiyuAIFactory", "id,scene_id,group_type,npc_type,condition_id,role_type,action_id,time_interval,refresh_rate",
+            $"50,{map},1,customer,1,101&103,{rows},1,100", $"51,{map},3,taxi,0,301,31,1,0");
+        Open();
+
+        RunUntil(() => NPCManager.Figures.Count == 2);
+
+        var (leader, member) = (NPCManager.Figures.Single(figure => figure.npcGameState.IsLeader),
+            NPCManager.Figures.Single(figure => !figure.npcGameState.IsLeader));
+        Assert.Equal((leaderRow, memberRow, company, company),
+            (RowOf(leader), RowOf(member), leader.npcGameState.CurCompanyType, member.npcGameState.CurCompanyType));
+    }
+
+    [Theory]
+    [InlineData("2", "26998", "21998")]
+    [InlineData("3", "32001", "31001")]
+    public void TheHornCallsAWomanAtAnOddSecondAndAManAtAnEvenOne(string map, string odd, string even)
+    {
+        State.m_mapId = map;
+        AddArea(Define.RegionNameStr.SponsorCar, 14, 14, 14);
+        Sheet("XiyuAIRole", "id,model_id,role_type,model_ident,sex,age,role_body,role_pic,role_head",
+            "7,7,113,0,0,0,body,body,head", "8,8,115,0,1,0,body,body,head");
+        Rows($"{odd} do=2", $"{even} do=2");
+        Open();
+        Dictionary<int, (string?, string)> called = [];
+
+        for (var second = 0; second < 3; second++)
+        {
+            State.UpdateServerTime(1000 + second);
+            RunFrames();
+            var parity = State.GetCurServerTimeStamp() % 2;
+            var guest = NPCManager.CreateHornGuest()!;
+            RunFrames();
+            called[parity] = (RowOf(guest), guest.npcProperty.CurNpcSex);
+        }
+
+        Assert.Equal(((odd, "0"), (even, "1")), (called[1], called[0]));
+    }
+
+    [Theory]
+    [InlineData("21138", true, "21138")]
+    [InlineData("26058", true, "26058")]
+    [InlineData("21138", false, "5")]
+    [InlineData("30", true, "5")]
+    public void AMassageThatHasBegunOutlastsTheWaitsTimer(string wait, bool isMassaged, string after)
+    {
+        State.m_mapId = "2";
+        Rows($"{wait} do=2 end=1 for=1 endDelay_time=1 next=0_5", "5 do=2");
+        Open();
+        var guest = Guest(wait);
+        guest.npcGameState.massageing = isMassaged;
+
+        RunSeconds(4);
+
+        Assert.Equal(after, RowOf(guest));
+    }
 }

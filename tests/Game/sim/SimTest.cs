@@ -46,7 +46,7 @@ public abstract class SimTest : GameTest
         foreach (var empty in new[] { "XiyuAIFactory", "XiyuTipsEvent", "SpeedUpEvent", "ClipsInfos", "SceneAreaFacility",
             "StaffList" })
             Sheet(empty, "id,scene_id,regionId");
-        foreach (var part in new[] { "body", "head", "robe", "car", Define.shadowName, Define.TipAward.meicaoStr })
+        foreach (var part in new[] { "body", "head", "robe", "gown", "car", Define.shadowName, Define.TipAward.meicaoStr })
             AddTemplate(new SceneObject(part));
         AddBubbles();
     }

@@ -164,7 +164,7 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
             "id,scene,price,limit_star,game_group,need_material_list,need_count_list,open_type,"
                 + "consume,gambler_num,earn_type,staff_id",
             "11,1,0,0,1,,,0,0,6,0,", "12,1,500,0,0,,,1,0,0,0,", "13,1,800,0,0,,,1,0,0,0,", "14,1,500,0,0,3,2,1,0,0,0,");
-        Sheet("SceneNumber", "id,dayNum,produce_line,proc_line_price,proc_time_price", "1,2,5,50,2");
+        Sheet("SceneNumber", "id,dayNum,produce_line,proc_line_price,proc_time_price,show_time,show_request ", "1,2,5,50,2,1,2");
         Sheet("GameGroup", "group,gameid", "1,2");
         Sheet("Cost", "id,numValue", "4006,5");
         Sheet("Config", "id,deploy", "4,600");

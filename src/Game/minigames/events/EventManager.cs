@@ -17,8 +17,6 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
 
     /// <summary>A visitor turned away by a full bar hears it only after his row has begun to wait for the answer.</summary>
     private const float TurnedAwaySeconds = 1;
-    private const string CallersNeededRow = "4003";
-    private const string BubblePool = Define.RegionNameStr.BubblePool;
 
     private float busRefreshTime;
     private float initTime;
@@ -248,7 +246,7 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
             return;
 
         performanceTimeCount = 0;
-        if (!EnoughBathers())
+        if (!Commonmethod.JudgeCurBubblePoolConsumeCustomNum())
         {
             performanceTime = RetrySeconds;
             return;
@@ -279,7 +277,7 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
         if (isCustomerFirst || Player.automaticServiceCount > 0 || (customerFirstCount += dt) < customerFirstTime)
             return;
 
-        if (Commonmethod.AutoCallServiceCustomList.Count < Sheets.GetRow("Cost", CallersNeededRow)?.Int("numValue"))
+        if (!Commonmethod.JudgeCurCallServiceCustomerNum())
         {
             (customerFirstCount, customerFirstTime) = (0, RetrySeconds);
             return;
@@ -289,16 +287,12 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
         (customerFirstTime, isCustomerFirst) = (oldServiceTime, true);
     }
 
-    /// <summary>Whether enough guests are in the bubble pool to watch a show.</summary>
-    private static bool EnoughBathers() =>
-        Commonmethod.GetCustomNumByRegionName(BubblePool) >= (Sheets.GetRow("SceneNumber", MapId)?.Int("show_request ") ?? 0);
-
     /// <summary>A VIP whom the full bar has no room for is refused, or his car would wait for good.</summary>
     private void VipGuest(SceneObject car)
     {
         if (curIndex > Max_Sum - 1)
         {
-            After(TurnedAwaySeconds, () => Messages.Fire(Msg.AIActionEvent, AIActionEventType.VIPCarLeave));
+            After(TurnedAwaySeconds, () => Messages.Fire(Msg.AIActionEvent, AIActionEventType.VIPCarLeave, car));
             return;
         }
 

@@ -6,6 +6,9 @@ namespace Bathhouse.Game.Sim;
 
 public sealed partial class NPCAction
 {
+    /// <summary>Logged when no mixed bath has room; the marks tell it from the sauna's line.</summary>
+    private static readonly string NoMixedBath = new string('!', 32) + "Error! curRoom is null";
+
     private void SetActionType(ActionRow row)
     {
         if (row.ActionType is not { } type)
@@ -95,6 +98,12 @@ public sealed partial class NPCAction
             ReleaseJumpPoint();
         }
 
+        if (NoWayToStart(row) is { } reason)
+        {
+            Log.Error(reason);
+            return;
+        }
+
         var type = row.PointTypes.Length > 1 ? Chance.Pick(row.PointTypes) : row.PointType;
         if (FindTarget(row, type) is not { } target)
         {
@@ -106,6 +115,17 @@ public sealed partial class NPCAction
         SetNavEndPoint(target);
         SetCompanyStep(row, target);
     }
+
+    /// <summary>Why a move to the remembered point or to its own room cannot begin: there is none to go to.</summary>
+    private string? NoWayToStart(ActionRow row) => row.AreaId switch
+    {
+        "" when row.PointType == NPCPointType.Null && npcData.RecodePoint == null => "Error! GetRecodePoint is null",
+        SaunaRoomStr or NvSaunaRoomStr when npcData.SaunaRoomName.Length == 0
+            && Player.GetCurMapData().GetReadySaunaRoomName(npcProperty.CurNpcSex).Length == 0 => "Error! curRoom is null",
+        MixBathingStr when npcData.MixedBathingRoomName.Length == 0
+            && Player.GetCurMapData().GetReadyMixBathRoomName(npcProperty.CurNpcSex) is null or "" => NoMixedBath,
+        _ => null,
+    };
 
     private PointRecord? FindTarget(ActionRow row, NPCPointType type) => (row.AreaId, type) switch
     {

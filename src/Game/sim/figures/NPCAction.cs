@@ -231,17 +231,14 @@ public sealed partial class NPCAction : NewNPCBase
             Log.Error($"Error! randomNum > (bodylist.Count - 1),  bodylist.Count:0  randomNum:0 in row {row.Id}");
     }
 
-    /// <summary>The costume that it wears already, when the row allows that; otherwise any that suits it.</summary>
+    /// <summary>Any of the row's costumes that suits it, drawn anew on every row.</summary>
     private string? ChooseCostume(ActionRow row)
     {
         var (chosen, suitable) = ((string?)null, 0);
         foreach (var id in row.ModelIds)
         {
-            if (RoleRow.All.Find(id) is not { } costume || !npcProperty.Fits(costume.Role.Age, costume.Role.Sex))
-                continue;
-            if (npcGameComponent.MoveTranBody is { } worn && worn.Name == costume.Body)
-                return costume.Body;
-            if (Chance.Range(0, ++suitable) == 0)
+            if (RoleRow.All.Find(id) is { } costume && npcProperty.Fits(costume.Role.Age, costume.Role.Sex)
+                && Chance.Range(0, ++suitable) == 0)
                 chosen = costume.Body;
         }
 

@@ -11,6 +11,9 @@ public sealed partial class AIAction
     private const float ParkTime = 2;
     private const float QueueDistance = 4;
 
+    /// <summary>How long a car that finds no way to its place in the queue keeps trying before it turns away.</summary>
+    private const float QueueWaySeconds = 30;
+
     /// <summary>How far across its bay's axis a car must be heading for it to reverse in, as a cosine.</summary>
     private const float Sideways = 0.5f;
 
@@ -18,6 +21,10 @@ public sealed partial class AIAction
     private string queueRegion = "";
     private Vector3 reversingPlace;
     private Countdown reversing;
+
+    /// <summary>Runs while it has no way to its place in the queue; it tries again every frame.</summary>
+    private Countdown queueWayless;
+    private bool isSeekingQueuePlace;
 
     private enum Manoeuvre
     {
@@ -47,7 +54,8 @@ public sealed partial class AIAction
             case NPCPointType.LineUpPoint:
                 (manoeuvre, queueRegion) = (Manoeuvre.Queueing, target.regionName);
                 AIFactory.JoinQueue(queueRegion, this);
-                return DriveToQueuePlace();
+                DriveToQueuePlace();
+                return true;
             case NPCPointType.NormalCarPoint:
                 manoeuvre = Manoeuvre.Approaching;
                 return DriveTo(ApproachTo(target.Owner));
@@ -66,12 +74,44 @@ public sealed partial class AIAction
         return false;
     }
 
-    private bool DriveToQueuePlace() => Point != null && !NPCManager.StopRefresh
-        && DriveTo(Point.Owner.Position - Point.Owner.Forward * AIFactory.PlaceInQueue(queueRegion, this) * QueueDistance);
+    /// <summary>Drives to its place in the queue, on joining and whenever the queue moves up.</summary>
+    private void DriveToQueuePlace()
+    {
+        isSeekingQueuePlace = true;
+        TryQueuePlace();
+    }
+
+    private void TryQueuePlace()
+    {
+        if (Point == null || NPCManager.StopRefresh)
+            return;
+
+        var place = Point.Owner.Position - Point.Owner.Forward * AIFactory.PlaceInQueue(queueRegion, this) * QueueDistance;
+        if (Driver.SetDestination(place))
+        {
+            isSeekingQueuePlace = false;
+            queueWayless.Stop();
+            return;
+        }
+
+        if (queueWayless.IsRunning)
+            return;
+
+        Log.Error($"There is no way to the target:-----{queueRegion}-----role:{Owner.Name}");
+        queueWayless.Start(QueueWaySeconds);
+    }
 
     /// <summary>The head leaves as soon as one of its row's successors is possible.</summary>
     private void WaitInQueue(ActionRow row)
     {
+        if (isSeekingQueuePlace)
+        {
+            TryQueuePlace();
+            if (isSeekingQueuePlace && queueWayless.Elapses())
+                Remove();
+            return;
+        }
+
         if (Driver.HasPath || Point == null)
             return;
 

@@ -63,7 +63,7 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
 
     private void LoadData(string actionId)
     {
-        (manoeuvre, Driver.Enabled) = (Manoeuvre.None, false);
+        (manoeuvre, Driver.Enabled, isSeekingQueuePlace) = (Manoeuvre.None, false, false);
         Row = ActionRow.Find(actionId);
         if (actionId.Length > 0 && Row is not { IsBroken: false })
             Log.Error($"Error! action row {actionId} is broken");
@@ -86,8 +86,11 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
         ShowChildren(true);
         switch (row.VehicleAction)
         {
+            case AIActionType.Seek when SetCurPoint(row) is { } target:
+                return Seek(target);
             case AIActionType.Seek:
-                return SetCurPoint(row) is { } target && Seek(target);
+                Log.Error($"Could not found a target to move:-----{row.AreaId}-----{(int)row.PointType}-----role:{Owner.Name}");
+                return false;
             case AIActionType.FixedPoint when (Point == null ? SetCurPoint(row) : Point) is { } place:
                 Owner.Rotation = place.Owner.Rotation;
                 break;
@@ -183,6 +186,7 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
         AIActionEventType.CustomReturnCar => args is [_, _, PointRecord kerb]
             && PointManager.GetNearPointByPointType(kerb, NPCPointType.NormalCarPoint, freeOnly: false) == Point,
         AIActionEventType.SendTruck or AIActionEventType.CallTruckBack => args is [_, int truck, ..] && truck == m_index,
+        AIActionEventType.CallVIP or AIActionEventType.VIPCarLeave => args is not [_, SceneObject car, ..] || car == Owner,
         _ => true,
     };
 
