@@ -15,9 +15,12 @@ public static class Styling
             (label.FontSize, label.MinFontSize) = (size, Math.Min(size, label.MinFontSize));
         });
 
-        /// <summary>Lets a label grow with its text up to a width, and wrap there.</summary>
+        /// <summary>Lets a label grow with its text up to a width, and wrap there; a paragraph too, which is otherwise fixed.</summary>
         public Node WrappedAt(float width) => node.Set(self =>
-            (self.Require<Label>().Wraps, self.Require<ContentFit>().MaxSize) = (true, new Vector2(width, float.MaxValue)));
+        {
+            var fit = self.Require<ContentFit>();
+            (self.Require<Label>().Wraps, fit.Width, fit.MaxSize) = (true, true, new Vector2(width, float.MaxValue));
+        });
 
         /// <summary>For a sheet, dialog or frame that only its own buttons may close.</summary>
         public Node WithoutCloseButton() =>

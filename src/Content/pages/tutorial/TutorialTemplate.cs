@@ -71,7 +71,7 @@ public sealed class TutorialTemplate : IContentSource
                 Kit.Icon("Image", "✨", 56).At(Align.TopRight, -50, -40),
                 .. Poses.Select(pose => Kit.Icon($"{pose.Pose}", pose.Art, PoseSize).At(Align.Left, 50, 0).Inactive()),
                 Kit.Label("Text_name", "", TextStyle.Heading).At(Align.TopLeft, 270, -50),
-                Kit.Paragraph("Text", "").WrappedAt(740).At(Align.TopLeft, 270, -110),
+                Kit.Paragraph("Text", "").WrappedAt(740).Aligned(Align.Left).At(Align.TopLeft, 270, -110),
             ])
         .Set(self =>
         {
