@@ -33,6 +33,7 @@ public sealed class MessageTests : GameTest
         bus.Fire("msg_tips");
         bus.Fire(Msg.ServerReturn, "7000");
         bus.Fire(Msg.UpdatePlayerHead);
+        bus.Fire(Msg.TutorialOpenRegionUI);
 
         Assert.Equal(["Fire msg: msg has no receiver!msg_tips"], Logged(LogLevel.Warning));
     }

@@ -14,6 +14,12 @@ public sealed class MsgDispatcher
     private static readonly FrozenSet<string> MayGoUnheard =
         [Msg.ServerReturn, Msg.UpdateMapValue, Msg.UpdateProfitRate, Msg.UpdatePlayerHead, Msg.GetActivityShopData];
 
+    /// <summary>
+    /// Pages tell the guide of every press it might wait for, but the guide listens only while one of its steps waits, so
+    /// these too may go unheard.
+    /// </summary>
+    private const string GuidePrefix = "Msg_Tutorial";
+
     private readonly Dictionary<string, List<IMsgReceiver>> m_Msgs = [];
 
     private MsgDispatcher() { }
@@ -71,7 +77,7 @@ public sealed class MsgDispatcher
     {
         if (!m_Msgs.TryGetValue(msg, out var receivers))
         {
-            if (!MayGoUnheard.Contains(msg))
+            if (!MayGoUnheard.Contains(msg) && !msg.StartsWith(GuidePrefix, StringComparison.Ordinal))
                 Log.Warning($"Fire msg: msg has no receiver!{msg}");
             return;
         }
