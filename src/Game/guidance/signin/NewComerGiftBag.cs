@@ -80,12 +80,7 @@ public sealed class NewComerGiftBag : Behaviour, IMsgReceiver
 
         isClosing = true;
         Hub.AudioPlay(isOpen: false);
-        Group.ScaleTo(0, GrowSeconds).Ease(Easing.InQuad).OnComplete(() =>
-        {
-            Owner.Destroy();
-            if (Player.State_NewComerGiftBag == 0 && countdownTime > 0)
-                Hub.UiMainInterface.newComerGiftBagShow.SetActive(true);
-        });
+        Group.ScaleTo(0, GrowSeconds).Ease(Easing.InQuad).OnComplete(Owner.Destroy);
     }
 
     protected override void OnEnable()
@@ -107,9 +102,15 @@ public sealed class NewComerGiftBag : Behaviour, IMsgReceiver
         AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_NewComer);
     }
 
+    /// <summary>
+    /// However the window goes, by its wait button or with the pages that a hint clears away, an offer with time left stays
+    /// on the HUD.
+    /// </summary>
     protected override void OnDestroy()
     {
         MsgDispatcher.GetInstance().UnSubscribe(this);
+        if (Player.State_NewComerGiftBag == 0 && countdownTime > 0 && ServiceUpManage.instance is { uiMainInterface: { } hud })
+            hud.newComerGiftBagShow.SetActive(true);
         if (Player.WeakTutorialIndex != WeakTutorialType.None)
             return;
 

@@ -1,0 +1,34 @@
+using Bathhouse.Game.Core;
+using Bathhouse.Game.Guidance;
+using Bathhouse.Game.Hub;
+using Bathhouse.Tests.Game.World;
+using Tutorial;
+
+namespace Bathhouse.Tests.Game.Guidance;
+
+public sealed class NewcomerGiftTests : SmallMapTest
+{
+    private const int DayOfOffer = 86_400;
+
+    private static SceneObject GiftButton => ServiceUpManage.instance!.UiMainInterface.newComerGiftBagShow;
+
+    private static NewComerGiftBag? OpenGift => ServiceUpManage.instance!.Owner.GetInChildren<NewComerGiftBag>();
+
+    [Fact]
+    public void The_gift_stays_on_the_hud_when_a_hint_takes_its_page_away()
+    {
+        LoadMap(withTutorial: true);
+        (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.LoungeEmploy, false);
+        (Player.State_NewComerGiftBag, Player.Time_NewComerGiftBag) = (0, DayOfOffer);
+        MsgDispatcher.GetInstance().Fire(Msg.TutorialFinish);
+        RunSeconds(1);
+        Assert.NotNull(OpenGift);
+        Assert.False(GiftButton.ActiveSelf);
+
+        MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");
+        RunSeconds(3);
+
+        Assert.Null(OpenGift);
+        Assert.True(GiftButton.ActiveSelf);
+    }
+}
