@@ -10,6 +10,8 @@ public sealed class ProductionTextTests : GameTest
     [InlineData(245, "00:04:05")]
     [InlineData(2700, "00:45:00")]
     [InlineData(3725, "01:02:05")]
+    [InlineData(244.2, "00:04:05")]
+    [InlineData(0.97, "00:00:01")]
     [InlineData(0, "00:00:00")]
     [InlineData(-3, "00:00:00")]
     [InlineData(400000, "111:06:40")]

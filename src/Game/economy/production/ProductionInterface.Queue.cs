@@ -189,13 +189,16 @@ public sealed partial class ProductionInterface
             dialog.SetDiamondSumText(buyText.Text, Hub.GetLanguageContent("sureToSpend"), Hub.GetLanguageContent("stepUpProduction"), acceleratorName);
     }
 
-    /// <summary>Hours, minutes and seconds of two digits at least; nothing left shows zeros.</summary>
+    /// <summary>
+    /// Hours, minutes and seconds of two digits at least; nothing left shows zeros. A started second counts as a whole one,
+    /// so that an item that is still being made never shows zeros.
+    /// </summary>
     public static string Clockface(double seconds)
     {
         if (seconds <= 0)
             return "00:00:00";
 
-        var whole = (long)seconds;
+        var whole = (long)Math.Ceiling(seconds);
         return $"{whole / 3600:00}:{whole / 60 % 60:00}:{whole % 60:00}";
     }
 
