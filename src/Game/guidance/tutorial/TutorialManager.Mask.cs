@@ -18,6 +18,12 @@ public sealed partial class TutorialManager
     private const int NoOwnSorting = -99;
     private const float Moved = 0.5f;
 
+    /// <summary>
+    /// How far from the centre towards the lower right corner, as a share of the size, the finger taps on what it points at.
+    /// The hand hangs below its fingertip, so that it leaves the target's label and price in sight, and the tap stays inside.
+    /// </summary>
+    private const float TapTowardsCorner = 0.38f;
+
     /// <summary>A pointer's mask takes the presses around its hole without darkening them, unless its step says otherwise.</summary>
     private const float PointerShade = 0;
 
@@ -202,7 +208,7 @@ public sealed partial class TutorialManager
         var bottom = (height / 2) + y - (h / 2);
         var right = ScreenWidth - left - w;
         var top = height - bottom - h;
-        PanelForm(left, right, top, bottom, showFinger, new Vector2(x, y), alpha, dropTarget);
+        PanelForm(left, right, top, bottom, showFinger, TapPoint(rect), alpha, dropTarget);
     }
 
     /// <summary>The hole given by its margins from the edges; the top one is measured on a screen 1920 high.</summary>
@@ -282,6 +288,10 @@ public sealed partial class TutorialManager
             m_dialog!.ShowFingerClick();
         }
     }
+
+    /// <summary>Where the finger taps in a hole given as centre and size.</summary>
+    private static Vector2 TapPoint(Vector4 rect) =>
+        new(rect.X + (rect.Z * TapTowardsCorner), rect.Y - (rect.W * TapTowardsCorner));
 
     private static void PlaceAcross(UiRect side, float width, float height, float x)
     {
