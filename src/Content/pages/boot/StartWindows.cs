@@ -7,6 +7,10 @@ namespace Bathhouse.Content.Pages.Boot;
 public sealed class StartWindows : IContentSource
 {
     private const string TermsFile = "terms.html";
+    private const float TermsWidth = 920;
+
+    /// <summary>The terms sit this far below the middle, so that their ribbon leaves the title art's name in sight.</summary>
+    private const float BelowTitle = 90;
 
     private static readonly (string Icon, string Text)[] TermsInShort =
     [
@@ -38,18 +42,26 @@ public sealed class StartWindows : IContentSource
         </html>
         """;
 
-    private static Node Terms() => Kit.Dialog(
-            UsertermWindow.TemplateName, "用户协议", out _,
-            Kit.Label("Greeting", "欢迎光临！", TextStyle.Heading),
-            Kit.Column("Terms", TermsInShort.Select(term => Kit.Card(
-                "Term", Kit.Icon("Icon", term.Icon, 80), Kit.Paragraph("Text", term.Text).Aligned(Align.Left).Flex()).AsRow())),
-            Kit.Button("ReadButton", "📜", "查看全文", Tone.Cream).Size(360, 100).Bind(out Button read),
-            Kit.Row(
-                "Buttons",
-                Kit.Button("DisagreeButton", "不同意", Tone.Red).Bind(out Button disagree),
-                Kit.Button("AgreeButton", "同意").Bind(out Button agree)).Gap(40))
-        .WithoutCloseButton()
+    private static Node Terms() => Kit.Group(
+            UsertermWindow.TemplateName,
+            Kit.Backdrop("Backdrop"),
+            Kit.Frame("Panel", "用户协议", out _, TermsContent(out var read, out var agree, out var disagree))
+                .WithoutCloseButton()
+                .Width(TermsWidth)
+                .At(Align.Centre, 0, -BelowTitle))
         .With(new UsertermWindow { m_btnOpenUrl = read, m_btnAgree = agree, m_btnDisagree = disagree });
+
+    private static Node[] TermsContent(out Button read, out Button agree, out Button disagree) =>
+    [
+        Kit.Label("Greeting", "欢迎光临！", TextStyle.Heading),
+        Kit.Column("Terms", TermsInShort.Select(term => Kit.Card(
+            "Term", Kit.Icon("Icon", term.Icon, 80), Kit.Paragraph("Text", term.Text).Aligned(Align.Left).Flex()).AsRow())),
+        Kit.Button("ReadButton", "📜", "查看全文", Tone.Cream).Size(360, 100).Bind(out read),
+        Kit.Row(
+            "Buttons",
+            Kit.Button("DisagreeButton", "不同意", Tone.Red).Bind(out disagree),
+            Kit.Button("AgreeButton", "同意").Bind(out agree)).Gap(40),
+    ];
 
     private static Node Outdated() => Kit.Group(
             UpdateVersionWindow.TemplateName,

@@ -11,12 +11,12 @@ public sealed class EventPages : IContentSource
     /// <summary>The first-time finger taps the lower edge of an icon's picture, so that the picture stays in sight.</summary>
     private const float FingerLift = 14;
 
-    /// <summary>Per kind: the effect template shown in the icon, and its picture.</summary>
+    /// <summary>Per kind: the effect template shown in the icon, and its picture (the sign-in's calendar carries no printed date).</summary>
     private static readonly (string Template, string Emoji)[] IconEffects =
     [
         ("EFF_XY_zanzhushang", "🤵"), ("VipArmature", "🚘"), ("EFF_XY_youke", "🚌"), ("CleanArmature", "🧹"),
         ("MoonArmature", "🌙"), ("EFF_XY_biaoyan", "💃"), ("EFF_XY_changwan", "🚀"), ("EFF_XY_gukezhishang", "🛎"),
-        ("EFF_XY_qiandaolibao", "📅"),
+        ("EFF_XY_qiandaolibao", "🗓"),
     ];
 
     public void Describe(ContentSet content)

@@ -16,10 +16,11 @@ public sealed class TutorialTemplate : IContentSource
     private const float BubbleMargin = 24;
     private const float PoseSize = 190;
 
+    /// <summary>The guide herself in each pose: never a lone hand, which would read as a second pointing finger.</summary>
     private static readonly (RoleAction Pose, string Art)[] Poses =
     [
-        (RoleAction.DaiJi, "🙂"), (RoleAction.YinDao, "👉"), (RoleAction.ZhiYin, "☝"), (RoleAction.ShouDiTou, "👋"),
-        (RoleAction.JingYa, "😮"), (RoleAction.GuZhang, "👏"), (RoleAction.ChaYao, "💁"), (RoleAction.BaoJian, "🙆"),
+        (RoleAction.DaiJi, "👩"), (RoleAction.YinDao, "💁"), (RoleAction.ZhiYin, "🙋"), (RoleAction.ShouDiTou, "🤷"),
+        (RoleAction.JingYa, "😮"), (RoleAction.GuZhang, "🥳"), (RoleAction.ChaYao, "🙇"), (RoleAction.BaoJian, "🙆"),
     ];
 
     // The drop slot's frame is the production page's own sprite.

@@ -13,6 +13,12 @@ public sealed class Dialog : Behaviour
     private const float SlideSeconds = 0.5f;
     private const float HiddenY = -300;
     private const float BobHeight = 10;
+
+    /// <summary>The hand leans this far (radians, anticlockwise), so that its palm trails down and to the right of the tip.</summary>
+    private const float HandTilt = MathF.PI / 6;
+
+    /// <summary>How far the hand draws back from its tip between two taps.</summary>
+    private const float TapRecoil = 30;
     private const string ColourEnd = "</color>";
 
     private readonly List<Tween> m_fingerTweens = [];
@@ -96,15 +102,16 @@ public sealed class Dialog : Behaviour
         light.LocalScale = Vector3.Zero;
         var hand = finger.Child("Image_finger");
         hand.Require<Image>().Alpha = 1;
-        hand.LocalRotation = Quaternion.Identity;
+        hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, HandTilt);
         var lightImage = light.Require<Image>();
         lightImage.Colour = Colour.White;
         Keep(new Sequence(light).AppendInterval(0.3f).Append(light.ScaleTo(1.5f, 0.5f)).AppendInterval(0.2f)
             .AppendCallback(() => light.LocalScale = Vector3.Zero));
         Keep(new Sequence(light).AppendInterval(0.5f).Append(lightImage.FadeTo(0, 0.5f))
             .AppendCallback(() => lightImage.Alpha = 1));
-        hand.LocalPosition = new Vector3(0, -30, 0);
-        Keep(new Sequence(hand).Append(hand.MoveLocalTo(Vector3.Zero, 0.5f)).Append(hand.MoveLocalTo(new Vector3(0, -30, 0), 0.5f)));
+        var drawnBack = new Vector3(MathF.Sin(HandTilt), -MathF.Cos(HandTilt), 0) * TapRecoil;
+        hand.LocalPosition = drawnBack;
+        Keep(new Sequence(hand).Append(hand.MoveLocalTo(Vector3.Zero, 0.5f)).Append(hand.MoveLocalTo(drawnBack, 0.5f)));
     }
 
     /// <summary>The finger drags along a vector, with an arrow that shows the way.</summary>
@@ -128,7 +135,7 @@ public sealed class Dialog : Behaviour
         var hand = finger.Child("Image_finger");
         var handImage = hand.Require<Image>();
         hand.LocalPosition = Vector3.Zero;
-        hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 6);
+        hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, HandTilt);
         handImage.Alpha = 0;
         Keep(new Sequence(hand).Append(handImage.FadeTo(1, 0.2f)).Append(hand.MoveLocalTo(new Vector3(target, 0), 1))
             .Append(handImage.FadeTo(0, 0.2f)).Append(hand.MoveLocalTo(Vector3.Zero, 0.2f)));

@@ -18,6 +18,12 @@ public sealed partial class TutorialManager
     private const int NoOwnSorting = -99;
     private const float Moved = 0.5f;
 
+    /// <summary>
+    /// How far from the centre towards the right end, as a share of the width, the finger taps on what it points at. The hand
+    /// leans away to the lower right of its tip, so that it leaves the target's label and price in sight.
+    /// </summary>
+    public const float TapAlong = 0.38f;
+
     /// <summary>A pointer's mask takes the presses around its hole without darkening them, unless its step says otherwise.</summary>
     private const float PointerShade = 0;
 
@@ -202,7 +208,8 @@ public sealed partial class TutorialManager
         var bottom = (height / 2) + y - (h / 2);
         var right = ScreenWidth - left - w;
         var top = height - bottom - h;
-        PanelForm(left, right, top, bottom, showFinger, new Vector2(x, y), alpha, dropTarget);
+        var finger = dropTarget == null ? TapPoint(rect) : new Vector2(x, y);
+        PanelForm(left, right, top, bottom, showFinger, finger, alpha, dropTarget);
     }
 
     /// <summary>The hole given by its margins from the edges; the top one is measured on a screen 1920 high.</summary>
@@ -282,6 +289,9 @@ public sealed partial class TutorialManager
             m_dialog!.ShowFingerClick();
         }
     }
+
+    /// <summary>Where the finger taps in a hole given as centre and size. A drag starts from the centre instead.</summary>
+    private static Vector2 TapPoint(Vector4 rect) => new(rect.X + (rect.Z * TapAlong), rect.Y);
 
     private static void PlaceAcross(UiRect side, float width, float height, float x)
     {
