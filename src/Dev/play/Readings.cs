@@ -50,6 +50,11 @@ internal static class Readings
     [Reading("children")]
     private static int Children(Playthrough game, string path) => Sight.Find(path)?.Children.Count(child => child.IsActive) ?? 0;
 
+    /// <summary>Whether the control at the path would take a press: "True" or "False".</summary>
+    [Reading("pressable")]
+    private static bool IsPressable(Playthrough game, string path) =>
+        Sight.Find(path)?.Get<Pressable>() is { Interactable: true };
+
     [Reading("scene")]
     private static string SceneName(Playthrough game) => Scene.Name;
 

@@ -16,6 +16,10 @@ internal static class SimReadings
     [Reading("strays")]
     private static string Strays(Playthrough game) => string.Join("; ", Ledger.Problems().DefaultIfEmpty("none"));
 
+    /// <summary>Whether the bus that the player called last is still on the map.</summary>
+    [Reading("bus-out")]
+    private static bool BusOut(Playthrough game) => AIFactory.IsBusOnTheRoad;
+
     /// <summary>The sponsors on the map.</summary>
     [Reading("sponsors")]
     private static int Sponsors(Playthrough game) =>

@@ -21,6 +21,9 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
     private float busRefreshTime;
     private float initTime;
     private bool isHaveBus;
+
+    /// <summary>A bus was called and the HUD's button waits for it to drive off.</summary>
+    private bool isBusCalled;
     private float performanceTime;
     private float oldPerformanceTime;
     private float performanceTimeCount;
@@ -146,9 +149,7 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
         {
             case (AIActionEventType.VIPCarArrive, [_, SceneObject car, ..]): VipGuest(car); break;
             case (AIActionEventType.SponsorArrive, [_, SceneObject sponsor, ..]): BusinessmanAppearPrompted(sponsor); break;
-
-            // The bus button comes back once the bus that it called has let its tourists off.
-            case (AIActionEventType.GetOffBus, _) when !isHaveBus: Hub.UiMainInterface.SetAdButtonIcoIsGray(true); break;
+            case (AIActionEventType.CallBus, _): isBusCalled = true; break;
         }
 
         return false;
@@ -169,6 +170,7 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
 
     protected override void OnFrame()
     {
+        FreeBusButtonOnceBusHasGone();
         if (IsTimerHeld)
             return;
 
@@ -232,12 +234,27 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
         if (isHaveBus || (initTime += dt) < busRefreshTime)
             return;
 
-        if (busRequest / 100f * Commonmethod.GetMaxReceptionCustomNum() < NPCManager.CurSceneCustomNum)
+        if (AIFactory.IsBusOnTheRoad
+            || busRequest / 100f * Commonmethod.GetMaxReceptionCustomNum() < NPCManager.CurSceneCustomNum)
             return;
 
         Hub.UiMainInterface.SetAdButtonIcoIsGray(false);
         CreatTriggerEvent(RandomEventType.Bus);
         (initTime, isHaveBus) = (0, true);
+    }
+
+    /// <summary>
+    /// The bus button comes back once the bus that it called has left the stop and the map, not when its tourists get off:
+    /// the stop holds one bus, and a second one called meanwhile would find no place to stop.
+    /// </summary>
+    private void FreeBusButtonOnceBusHasGone()
+    {
+        if (!isBusCalled || AIFactory.IsBusOnTheRoad)
+            return;
+
+        isBusCalled = false;
+        if (!isHaveBus)
+            Hub.UiMainInterface.SetAdButtonIcoIsGray(true);
     }
 
     private void CountTowardsShow(float dt)

@@ -11,6 +11,12 @@ public sealed partial class AIFactory
 
     private int m_busCustomNum;
 
+    /// <summary>The bus that the last call brought, until it has driven off.</summary>
+    private AIAction? calledBus;
+
+    /// <summary>Whether a called bus is still on the map: the stop holds one bus, so no other may be called meanwhile.</summary>
+    public static bool IsBusOnTheRoad => Instance?.calledBus is { } bus && LiveVehicles.Contains(bus);
+
     /// <summary>The dancers whom the show still waits for; 0 when none is being set up.</summary>
     private int dancersAwaited;
 
@@ -97,8 +103,12 @@ public sealed partial class AIFactory
     private void CallBus(int tourists)
     {
         m_busCustomNum = tourists;
-        if (FactoryRow.OfCurrentMap.FirstOrDefault(row => row.NpcType == Define.NPCIdentification.Bus) is { } bus)
-            Follow(CreateNPC(bus), tapToStop: true);
+        if (FactoryRow.OfCurrentMap.FirstOrDefault(row => row.NpcType == Define.NPCIdentification.Bus) is not { } row)
+            return;
+
+        var bus = CreateNPC(row);
+        calledBus = bus?.Get<AIAction>();
+        Follow(bus, tapToStop: true);
     }
 
     private void BeginShow(SceneObject dancer)
