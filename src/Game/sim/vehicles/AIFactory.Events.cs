@@ -9,6 +9,9 @@ public sealed partial class AIFactory
     /// <summary>Up to this tutorial step the camera follows an arriving sponsor.</summary>
     private const int LastForcedTutorialId = 99;
 
+    /// <summary>How many rows of the bus's way are looked through for its stop.</summary>
+    private const int MostRowsToStop = 8;
+
     private int m_busCustomNum;
 
     /// <summary>The dancers whom the show still waits for; 0 when none is being set up.</summary>
@@ -98,7 +101,29 @@ public sealed partial class AIFactory
     {
         m_busCustomNum = tourists;
         if (FactoryRow.OfCurrentMap.FirstOrDefault(row => row.NpcType == Define.NPCIdentification.Bus) is { } bus)
-            Follow(CreateNPC(bus), tapToStop: true);
+            StartRoutine(SendBusToFreeStop(bus));
+    }
+
+    /// <summary>A bus called while the last one still stands at the stop sets out once the stop is free.</summary>
+    private IEnumerator<Wait> SendBusToFreeStop(FactoryRow bus)
+    {
+        if (StopOf(bus) is { } stop)
+            yield return Wait.Until(() => PointManager.GetMovePointTran(stop.AreaId, stop.PointType) != null);
+        Follow(CreateNPC(bus), tapToStop: true);
+    }
+
+    /// <summary>The first row of the bus's way that holds its point: where it stops.</summary>
+    private static ActionRow? StopOf(FactoryRow bus)
+    {
+        var row = ActionRow.Find(bus.ActionIds[0]);
+        for (var step = 0; row != null && step < MostRowsToStop; step++)
+        {
+            if (Commonmethod.IsNotOccupy(row.PointType))
+                return row;
+            row = ActionRow.Find(row.Next.FirstOrDefault()?.FirstOrDefault()?.ActionId ?? "");
+        }
+
+        return null;
     }
 
     private void BeginShow(SceneObject dancer)
