@@ -1,4 +1,5 @@
 using Bathhouse.Dev.Play;
+using Tutorial;
 
 namespace Bathhouse.Dev.Monkey;
 
@@ -56,6 +57,7 @@ internal sealed class Monkey(Playthrough game, int seed)
     private (int Weight, Func<string> Act)[] Table => field ??=
     [
         (35, PressControl),
+        (10, FollowGuide),
         (8, Mash),
         (22, PressAnywhere),
         (10, Drag),
@@ -88,6 +90,16 @@ internal sealed class Monkey(Playthrough game, int seed)
         game.TapAt(point);
         Pressed.Add(control.Name);
         return $"pressed {control.Path}";
+    }
+
+    /// <summary>Does what the guide shows, as a player who reads it does, if it shows something.</summary>
+    private string FollowGuide()
+    {
+        if (Controls.Guided() is not { } point || TutorialManager.Instance is not { } guide)
+            return PressAnywhere();
+
+        TutorialSteps.Press(game, guide, point);
+        return $"followed the guide at step {guide.CurrentStep.Id}";
     }
 
     /// <summary>Presses controls one after another, a frame apart, as an impatient player does.</summary>

@@ -31,7 +31,7 @@ internal sealed class ScreenWatch
         if ((sinceLook += Playthrough.FrameSeconds) < SecondsBetweenLooks)
             return;
 
-        deafFor = Controls.Reachable().Any() ? 0 : deafFor + sinceLook;
+        deafFor = Controls.Reachable().Any() || Controls.Guided() != null ? 0 : deafFor + sinceLook;
         if (ServiceUpManage.instance != null)
             Pages.UnionWith(ServiceUpManage.instance.FunctionInterfaceTf.Children.Select(page => page.Name.Replace("(Clone)", "")));
         waitingFor = IsWaiting() ? waitingFor + sinceLook : 0;

@@ -10,6 +10,11 @@ internal static class ScreenSteps
     private static void Until(Playthrough game, string path, float seconds = Playthrough.Patience) =>
         game.WaitUntil(() => Sight.Find(path) != null, $"{path} is there", seconds);
 
+    /// <summary>Waits until a press would reach the object: it is there, uncovered and enabled.</summary>
+    [Step("until-pressable")]
+    private static void UntilPressable(Playthrough game, string path, float seconds = Playthrough.Patience) =>
+        game.WaitUntil(() => Sight.Find(path) is { } node && Sight.Obstacle(node) == "", $"{path} can be pressed", seconds);
+
     [Step("gone")]
     private static void Gone(Playthrough game, string path, float seconds = Playthrough.Patience) =>
         game.WaitUntil(() => Sight.Find(path) == null, $"{path} is gone", seconds);

@@ -34,7 +34,7 @@ internal static class TutorialSteps
                 throw new PlayFailure($"The guide had not finished after {seconds} s, at step {TutorialManager.CurTotorialId}.");
 
             var guide = TutorialManager.Instance;
-            var point = guide == null ? null : guide.IsDialogWaiting ? BubblePoint() : guide.FingerPoint;
+            var point = Pointed(guide);
             (still, last) = point is { } p && last is { } q && Vector2.Distance(p, q) < 1 ? (still + Playthrough.FrameSeconds, point) : (0, point);
             if (point is null || still < RestSeconds)
             {
@@ -78,7 +78,12 @@ internal static class TutorialSteps
     private static bool IsPointing() =>
         TutorialManager.Instance is { } guide && (guide.IsDialogWaiting || guide.FingerPoint is not null);
 
-    private static void Press(Playthrough game, TutorialManager guide, Vector2 canvasPoint)
+    /// <summary>Where the guide asks for a press, in canvas units: its waiting bubble, else its finger; null when neither shows.</summary>
+    internal static Vector2? Pointed(TutorialManager? guide) =>
+        guide == null ? null : guide.IsDialogWaiting ? BubblePoint() : guide.FingerPoint;
+
+    /// <summary>Taps where the guide points, or drags from there to where its finger drags.</summary>
+    internal static void Press(Playthrough game, TutorialManager guide, Vector2 canvasPoint)
     {
         var from = ToScreen(canvasPoint);
         if (!guide.IsDialogWaiting && guide.DragPoint is { } drop)
@@ -93,6 +98,6 @@ internal static class TutorialSteps
 
     private static Canvas? CanvasOf(SceneObject node) => Canvas.Of(node);
 
-    private static Vector2 ToScreen(Vector2 canvasPoint) =>
+    internal static Vector2 ToScreen(Vector2 canvasPoint) =>
         (Scene.Find("Canvas")?.Get<Canvas>() ?? throw new PlayFailure("There is no canvas.")).CanvasToScreen(canvasPoint);
 }

@@ -9,6 +9,9 @@ public sealed partial class AIFactory
     /// <summary>Up to this tutorial step the camera follows an arriving sponsor.</summary>
     private const int LastForcedTutorialId = 99;
 
+    /// <summary>How many rows of the bus's way are looked through for its stop.</summary>
+    private const int MostRowsToStop = 8;
+
     private int m_busCustomNum;
 
     /// <summary>The bus that the last call brought, until it has driven off.</summary>
@@ -103,12 +106,32 @@ public sealed partial class AIFactory
     private void CallBus(int tourists)
     {
         m_busCustomNum = tourists;
-        if (FactoryRow.OfCurrentMap.FirstOrDefault(row => row.NpcType == Define.NPCIdentification.Bus) is not { } row)
-            return;
+        if (FactoryRow.OfCurrentMap.FirstOrDefault(row => row.NpcType == Define.NPCIdentification.Bus) is { } bus)
+            StartRoutine(SendBusToFreeStop(bus));
+    }
 
-        var bus = CreateNPC(row);
-        calledBus = bus?.Get<AIAction>();
-        Follow(bus, tapToStop: true);
+    /// <summary>A bus called while the last one still stands at the stop sets out once the stop is free.</summary>
+    private IEnumerator<Wait> SendBusToFreeStop(FactoryRow bus)
+    {
+        if (StopOf(bus) is { } stop)
+            yield return Wait.Until(() => PointManager.GetMovePointTran(stop.AreaId, stop.PointType) != null);
+        var called = CreateNPC(bus);
+        calledBus = called?.Get<AIAction>();
+        Follow(called, tapToStop: true);
+    }
+
+    /// <summary>The first row of the bus's way that holds its point: where it stops.</summary>
+    private static ActionRow? StopOf(FactoryRow bus)
+    {
+        var row = ActionRow.Find(bus.ActionIds[0]);
+        for (var step = 0; row != null && step < MostRowsToStop; step++)
+        {
+            if (Commonmethod.IsNotOccupy(row.PointType))
+                return row;
+            row = ActionRow.Find(row.Next.FirstOrDefault()?.FirstOrDefault()?.ActionId ?? "");
+        }
+
+        return null;
     }
 
     private void BeginShow(SceneObject dancer)
