@@ -18,7 +18,11 @@ public sealed partial class AIFactory
     private AIAction? calledBus;
 
     /// <summary>Whether a called bus is still on the map: the stop holds one bus, so no other may be called meanwhile.</summary>
-    public static bool IsBusOnTheRoad => Instance?.calledBus is { } bus && LiveVehicles.Contains(bus);
+    public static bool IsBusOnTheRoad =>
+        Instance is { } factory && (factory.busAwaitsStop || (factory.calledBus is { } bus && LiveVehicles.Contains(bus)));
+
+    /// <summary>A called bus waits for the stop to be free before it sets out.</summary>
+    private bool busAwaitsStop;
 
     /// <summary>The dancers whom the show still waits for; 0 when none is being set up.</summary>
     private int dancersAwaited;
@@ -106,8 +110,11 @@ public sealed partial class AIFactory
     private void CallBus(int tourists)
     {
         m_busCustomNum = tourists;
-        if (FactoryRow.OfCurrentMap.FirstOrDefault(row => row.NpcType == Define.NPCIdentification.Bus) is { } bus)
-            StartRoutine(SendBusToFreeStop(bus));
+        if (FactoryRow.OfCurrentMap.FirstOrDefault(row => row.NpcType == Define.NPCIdentification.Bus) is not { } bus)
+            return;
+
+        busAwaitsStop = true;
+        StartRoutine(SendBusToFreeStop(bus));
     }
 
     /// <summary>A bus called while the last one still stands at the stop sets out once the stop is free.</summary>
@@ -117,6 +124,7 @@ public sealed partial class AIFactory
             yield return Wait.Until(() => PointManager.GetMovePointTran(stop.AreaId, stop.PointType) != null);
         var called = CreateNPC(bus);
         calledBus = called?.Get<AIAction>();
+        busAwaitsStop = false;
         Follow(called, tapToStop: true);
     }
 
