@@ -121,7 +121,8 @@ public sealed partial class ProductionInterface : Behaviour
 
     public int curAreaId { get; private set; }
 
-    public RegionData? curRegionData { get; private set; }
+    /// <summary>Looked up by name each time: a new sign-in after a lost connection replaces the area's record.</summary>
+    public RegionData? curRegionData => State.GetRegion(areaName);
 
     /// <summary>Set to have each recipe check its materials again, by its index.</summary>
     public bool[] refreshIsGrey { get; private set; } = [];
@@ -161,7 +162,6 @@ public sealed partial class ProductionInterface : Behaviour
     public void Init(int areaId, string sAreaName)
     {
         (curAreaId, areaName) = (areaId, sAreaName);
-        curRegionData = State.GetRegion(sAreaName);
         LocalProductsInit();
         BuildQueueSlots();
         foreach (var place in completeAreaRt)
