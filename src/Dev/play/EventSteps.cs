@@ -20,7 +20,7 @@ internal static class EventSteps
     private static void DeclineAll(Playthrough game)
     {
         var events = EventManager.Current ?? throw new InvalidOperationException("The map has no event bar.");
-        foreach (var icon in events.Owner.Children.Select(child => child.Get<TriggerEvent>()).OfType<TriggerEvent>().ToList())
+        foreach (var icon in events.Icons().ToList())
         {
             events.AdOnClickBack(icon.type, EventManager.Declined);
             icon.DelEvent();

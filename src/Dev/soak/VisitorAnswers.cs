@@ -35,9 +35,7 @@ internal sealed class VisitorAnswers
         }
     }
 
-    private static IEnumerable<TriggerEvent> Icons(EventManager bar) => bar.Owner.Children
-        .Select(child => child.Get<TriggerEvent>())
-        .OfType<TriggerEvent>()
+    private static IEnumerable<TriggerEvent> Icons(EventManager bar) => bar.Icons()
         .Where(icon => icon is { IsLeaving: false, type: RandomEventType.Sponsor or RandomEventType.Vip });
 
     private void Answer(EventManager bar, TriggerEvent icon, bool accept)

@@ -41,8 +41,5 @@ public sealed class CrowdOfferTests : SmallMapTest
         }
     }
 
-    private static IEnumerable<TriggerEvent> Icons(int kind) => EventManager.Current!.Owner.Children
-        .Select(child => child.Get<TriggerEvent>())
-        .OfType<TriggerEvent>()
-        .Where(icon => icon.type == kind);
+    private static IEnumerable<TriggerEvent> Icons(int kind) => EventManager.Current!.Icons().Where(icon => icon.type == kind);
 }

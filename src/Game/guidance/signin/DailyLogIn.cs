@@ -132,8 +132,7 @@ public sealed class DailyLogIn : Behaviour, IMsgReceiver
     private void FindIcon()
     {
         var bar = ServiceUpManage.Instance.eventManager;
-        qiandaoEvent = bar?.Owner.Children.Select(child => child.Get<TriggerEvent>())
-            .FirstOrDefault(icon => icon is { type: RandomEventType.SignIn, IsLeaving: false });
+        qiandaoEvent = bar?.Icons().FirstOrDefault(icon => icon is { type: RandomEventType.SignIn, IsLeaving: false });
         evetnTf = qiandaoEvent?.Owner;
     }
 

@@ -147,7 +147,8 @@ public sealed partial class EventManager
         prompt.SetMakeUpDifferenceMaxSum(makeUpDifferenceMaxSum);
     }
 
-    private IEnumerable<TriggerEvent> Icons() => Owner.Children.Select(child => child.Get<TriggerEvent>()).OfType<TriggerEvent>();
+    /// <summary>The icons in the bar, those on their way out included.</summary>
+    public IEnumerable<TriggerEvent> Icons() => Owner.Children.Select(child => child.Get<TriggerEvent>()).OfType<TriggerEvent>();
 
     private float RowY(int row) => initialPoint.Y - heightOffSet * row;
 
