@@ -69,11 +69,10 @@ public sealed class ProductionPageTests : SmallMapTest
         var (frame, place) = (recipe.Owner.Parent, recipe.Owner.Rect.AnchoredPosition);
         ((IPointerDrag)recipe).OnBeginDrag(default);
         recipe.Owner.Rect.AnchoredPosition += new Vector2(300, 400);
-        Page.drag = recipe;
 
         recipe.StartMakingRecipesRefused();
 
-        Assert.Equal((frame, place, null), (recipe.Owner.Parent, recipe.Owner.Rect.AnchoredPosition, Page.drag));
+        Assert.Equal((frame, place), (recipe.Owner.Parent, recipe.Owner.Rect.AnchoredPosition));
     }
 
     /// <summary>Builds the page on a line of (recipe, seconds left) entries and a list of waiting recipes.</summary>

@@ -113,8 +113,17 @@ public sealed partial class SocketManager
             Fire(Msg.ServerData, [.. fields]);
 
         if (fields is [Net_tips, var word, ..] && pending is not null)
-            Fire(Msg.RequestRefused, pending, word);
+            Refuse(pending, word);
         Fire(Msg.ServerReturn, echo);
+        if (awaiting.Remove(echo, out var answered))
+            answered.Reply();
+    }
+
+    private void Refuse(string code, string word)
+    {
+        Fire(Msg.RequestRefused, code, word);
+        if (awaiting.Remove(code, out var refused))
+            refused.Refuse(word);
     }
 
     private bool EndsPendingRequest(string code, string echo) =>

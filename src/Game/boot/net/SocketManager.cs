@@ -13,6 +13,9 @@ public sealed partial class SocketManager : Behaviour
     private static SocketManager? instance;
 
     private readonly List<string> m_msgList = [];
+
+    /// <summary>The answer steps of the requests that await a reply, by code; a later request of a code replaces them.</summary>
+    private readonly Dictionary<string, Awaiting> awaiting = [];
     private Client? client;
 
     /// <summary>The request that blocks the screen until it is answered.</summary>
@@ -61,22 +64,42 @@ public sealed partial class SocketManager : Behaviour
     }
 
     /// <summary>Sends a request: its code, then its fields. Without a connection it is dropped, and a reconnect starts.</summary>
-    public void SendMsg(params string[] datas)
+    public void SendMsg(params string[] datas) => TrySend(datas);
+
+    /// <summary>
+    /// Sends a request and, once a line that echoes it has been applied, runs <paramref name="replied"/>; a refusal runs
+    /// <paramref name="refused"/> with the server's word. Neither runs once <paramref name="sender"/> is destroyed. A numbered
+    /// request takes the next running number.
+    /// </summary>
+    public void Send(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
+    {
+        if (TrySend(LineOf(request)))
+            awaiting[request.Code] = new Awaiting(sender, replied, refused);
+    }
+
+    /// <summary>Sends a request whose answer nobody waits for.</summary>
+    public void Send(Request request) => TrySend(LineOf(request));
+
+    /// <summary>The line of a request, which uses up a running number if it takes one.</summary>
+    private static string[] LineOf(Request request) => request.Line(request.IsNumbered ? State.addId++ : State.addId);
+
+    /// <returns>Whether the request went out.</returns>
+    private bool TrySend(string[] datas)
     {
         // An attempt that is under way must be left to finish.
         if (client is null || client.Connecting || IsFetchingToken)
-            return;
+            return false;
 
         if (!client.Connected)
         {
             Disconnect();
-            return;
+            return false;
         }
 
         if (Array.Exists(datas, Wire.HasLineBreak))
         {
             LogUtil.W($"Request {datas[0]} was not sent: a field holds a line break.");
-            return;
+            return false;
         }
 
         if (!SocketMessage.IsAutoSendMsg(datas[0]))
@@ -90,6 +113,7 @@ public sealed partial class SocketManager : Behaviour
 
         client.Send(datas);
         TrackDiamondSpending(datas);
+        return true;
     }
 
     /// <summary>Queues a line as if the server had sent it.</summary>

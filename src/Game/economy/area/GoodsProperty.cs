@@ -6,6 +6,10 @@ namespace Bathhouse.Game.Economy;
 /// <summary>The page of a built area, on which its facilities are bought and raised.</summary>
 public sealed partial class GoodsProperty : Behaviour
 {
+    /// <summary>The content of the production tab, in an area that makes goods.</summary>
+    [Unsaved]
+    public ProductionInterface? productionInterface { get; set; }
+
     public const string TemplateName = "goodsproperty";
 
     private const float GuardSeconds = 0.1f;

@@ -37,7 +37,7 @@ public sealed partial class ServiceUpManage
         var area = RecountArea(regionName);
         page.EnterRenderDataInit(area, FacilitiesOf(area));
         page.CreateStaffPage();
-        CreateProductionPage(page);
+        Production.AddTo(page);
         page.serviceButton.Clicked += ServiceOnClick;
         page.employeeButton.Clicked += EmployeeOnClick;
         page.nextButton.Clicked += NextAreaOnClick;

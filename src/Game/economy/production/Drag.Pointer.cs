@@ -62,21 +62,15 @@ public sealed partial class Drag
         else
         {
             var mode = TutorialManager.IsTutorial ? TutorialRecipe : production.IsQueueWait() ? WaitForRoom : StartRecipe;
-            SocketManager.Instance.SendMsg(SocketMessage.Net_StartMakingRecipes, $"{GlobalDataManater.Instance.addId}", $"{formulaId}", mode);
-            GlobalDataManater.Instance.addId++;
-            production.drag = this;
+            var start = Request.Numbered(SocketMessage.Net_StartMakingRecipes, $"{formulaId}", mode);
+            SocketManager.Instance.Send(start, this, StartMakingRecipesReturn, _ => StartMakingRecipesRefused());
         }
 
         TellTutorial(1, true);
     }
 
     /// <summary>The server refused the recipe: the icon goes back to its place, and nothing else changes.</summary>
-    public void StartMakingRecipesRefused()
-    {
-        ReturnToFrame();
-        if (productionInterface is { } production && production.drag == this)
-            production.drag = null;
-    }
+    public void StartMakingRecipesRefused() => ReturnToFrame();
 
     private void ReturnToFrame()
     {

@@ -131,7 +131,6 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
     /// <summary>The "7045" acknowledgement.</summary>
     public void StartMakingRecipesReturn()
     {
-        GlobalDataManater.Instance.addId++;
         ReturnToFrame();
         parturitionTime = SecondsPerRun();
         productionInterface?.dragAction?.Invoke(curIco, this);

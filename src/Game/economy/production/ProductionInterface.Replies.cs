@@ -26,15 +26,23 @@ public sealed partial class ProductionInterface
         timeCount = SurplusAt(curIndex);
     }
 
+    /// <summary>The goods fly from the tray to the warehouse, and the page shows what is left.</summary>
+    private void OnCollected()
+    {
+        var warehouse = Hub.UiMainInterface.warehouseRt.Position;
+        Hub.RewardGoodsEffectInit(completeRt.Rect.WorldCentre, warehouse, ProductionFeature.CollectedGoodsTrail);
+        FinishedProductRuturn();
+    }
+
     public void AtOnceFinishReturn()
     {
         costConfirmationPage?.SetAction(false, 0);
         timeText.Text = Clockface(0);
-        State.addId++;
         (isSendSucceed, isTimeUpdate, changeTime) = (true, true, 1);
         timeCount = SurplusAt(curIndex);
     }
 
+    /// <param name="isAdd">Unused: the running number is raised where the request is sent.</param>
     public void ProductionCasingReturn(bool isAdd)
     {
         if (onClickIndex < 0 || onClickIndex >= itemsBoxList.Count)
@@ -50,8 +58,6 @@ public sealed partial class ProductionInterface
             FrameOf(productionCasingIndex).Owner.SetActive(true);
         }
 
-        if (isAdd)
-            State.addId++;
         costConfirmationPage?.SetAction(false, 0);
     }
 
@@ -65,7 +71,7 @@ public sealed partial class ProductionInterface
     {
         if (TutorialManager.IsTutorial)
             MsgDispatcher.GetInstance().Fire(Msg.TutorialGainProduce);
-        Send(SocketMessage.Net_GetProduction, $"{curAreaId}", CollectAll);
+        Send(SocketMessage.Net_GetProduction, OnCollected, $"{curAreaId}", CollectAll);
     }
 
     private void AtOnceCompleteOnClick()
@@ -125,9 +131,9 @@ public sealed partial class ProductionInterface
         }
 
         if (dialog.type == SlotDialog)
-            Send(SocketMessage.Net_BuyProductionQueue, $"{curAreaId}");
+            Send(SocketMessage.Net_BuyProductionQueue, () => ProductionCasingReturn(true), $"{curAreaId}");
         else
-            Send(SocketMessage.Net_AtOnceFinish, $"{curAreaId}");
+            Send(SocketMessage.Net_AtOnceFinish, AtOnceFinishReturn, $"{curAreaId}");
     }
 
     /// <summary>The next slot to buy is grey while the diamonds fall short of its price; every later one stays grey.</summary>
@@ -140,9 +146,6 @@ public sealed partial class ProductionInterface
         }
     }
 
-    private static void Send(string code, params string[] fields)
-    {
-        SocketManager.Instance.SendMsg([code, $"{State.addId}", .. fields]);
-        State.addId++;
-    }
+    private void Send(string code, Action replied, params string[] fields) =>
+        SocketManager.Instance.Send(Request.Numbered(code, fields), this, replied);
 }

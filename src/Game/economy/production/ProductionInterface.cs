@@ -128,7 +128,6 @@ public sealed partial class ProductionInterface : Behaviour
     public bool[] refreshIsGrey { get; private set; } = [];
 
     /// <summary>The recipe whose drop was accepted last; it takes the "7045" reply.</summary>
-    public Drag? drag { get; set; }
 
     /// <summary>What a recipe calls when its "7045" reply has arrived.</summary>
     public Action<Image, Drag>? dragAction { get; private set; }

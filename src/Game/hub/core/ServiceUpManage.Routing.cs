@@ -1,4 +1,5 @@
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Store;
 using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.Hub;
@@ -52,6 +53,7 @@ public sealed partial class ServiceUpManage
 
         AudioButtonPlay();
         ButtonRoutes.Run(this, buttonName, buttonName);
+        Routes.Press(buttonName);
     }
 
     [OnButton("StoreButton", "buyIcoButton", "HandlerButton")]
@@ -59,7 +61,25 @@ public sealed partial class ServiceUpManage
 
     private static void Send(params string[] request) => SocketManager.Instance.SendMsg(request);
 
-    private void Reach(HubMoment moment) => MomentRoutes.Run(this, moment);
+    private void Reach(HubMoment moment)
+    {
+        MomentRoutes.Run(this, moment);
+        foreach (var feature in features)
+            Reach(feature, moment);
+    }
+
+    private static void Reach(HubFeature feature, HubMoment moment)
+    {
+        switch (moment)
+        {
+            case HubMoment.Started: feature.Started(); break;
+            case HubMoment.MapLoaded: feature.MapLoaded(); break;
+            case HubMoment.Frame: feature.Frame(); break;
+            case HubMoment.RewardHeldBack: feature.RewardHeldBack(); break;
+            case HubMoment.StrayPagesCleared: feature.StrayPagesCleared(); break;
+            case HubMoment.SlotRecovered: feature.SlotRecovered(); break;
+        }
+    }
 
     private string RouteOf(string code) =>
         code == Net_gainChestGold && GetResendSendSave is { sendType: Net_gainChestGold, sendParameter: "" }
@@ -98,19 +118,28 @@ public sealed partial class ServiceUpManage
             (Player.State_NewComerGiftBag, Player.Time_NewComerGiftBag) = (1, 0);
 
         // The wheel shows its prize only once it has stopped.
-        if (!ValueRoutes.Run(this, RouteOf(code), code) && IsSaveTempMsg(code) && code != Net_C_LuckyTurnTable_Reward)
+        var isFlownIn = ValueRoutes.Run(this, RouteOf(code), code) | Routes.ValuesChanged(RouteOf(code));
+        if (!isFlownIn && IsSaveTempMsg(code) && code != Net_C_LuckyTurnTable_Reward)
             Reach(HubMoment.RewardHeldBack);
         Reach(HubMoment.ValuesChanged);
+        foreach (var feature in features)
+            feature.ValuesChanged(code);
     }
 
     [Hears(Msg.AdDoneCallback)]
-    private void RouteAdReward(object[] args) => AdRewardRoutes.Run(this, Msg.AdDoneCallback, args);
+    private void RouteAdReward(object[] args)
+    {
+        if (!AdRewardRoutes.Run(this, Msg.AdDoneCallback, args) && args is [AdEventId advert, ..])
+            features.FirstOrDefault(feature => feature.TakeAdReward(advert));
+    }
 
     [Hears(Msg.Reconnect)]
     private void Resend()
     {
         // The login has replaced the state that the screen was showing.
         RouteValues([]);
+        foreach (var feature in features)
+            feature.Reconnected();
         if (GetResendSendSave.Pending(GetSendSaceData) is { } request)
             Send(request);
     }

@@ -110,8 +110,11 @@ public sealed partial class ServiceUpManage
         if (!IsNullPage || Pointer.IsOverInterface || Vector2.Distance(Input.PointerPosition, downPos) >= DragDistance)
             return;
 
-        if (Rays.Cast(ray, out var hit, TapReach, PressLayers & ~Layers.Mask(Layers.Order)) && TargetOf(hit.Object) is { } target)
-            TapRoutes.Run(this, target, hit.Object);
+        if (!Rays.Cast(ray, out var hit, TapReach, PressLayers & ~Layers.Mask(Layers.Order)) || TargetOf(hit.Object) is not { } target)
+            return;
+
+        TapRoutes.Run(this, target, hit.Object);
+        Routes.Tap(target, hit.Object);
     }
 
     /// <summary>

@@ -122,7 +122,11 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
         ReadSceneTap();
     }
 
-    protected override void OnDestroy() => Messages.UnSubscribe(this);
+    protected override void OnDestroy()
+    {
+        Messages.UnSubscribe(this);
+        StopHearing();
+    }
 
     private void NewComerGiftBagUpdate()
     {
