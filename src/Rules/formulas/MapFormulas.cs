@@ -2,7 +2,7 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Rules.Formulas;
 
-/// <summary>Which maps can be played, and from when.</summary>
+/// <summary>Which maps can be played, from when, and with how many trucks.</summary>
 public static class MapFormulas
 {
     public const int StarsPerMap = 5;
@@ -20,4 +20,8 @@ public static class MapFormulas
     public static int StarsToUnlock(this GameTables tables, int mapId) =>
         tables.Int("SceneNumber", $"{mapId}", "pre_scene_star")
         + StarsPerMap * (tables.Int("Scene", $"{mapId}", "scene_order") - 1);
+
+    /// <summary>How many trucks a map may have on the road at once, by its stars. A map's stars have the map's id.</summary>
+    public static int Trucks(GameTables tables, string mapId, int stars) =>
+        tables.GetRow("SceneStar", ["star_id", mapId, "lv", $"{stars}"])?.Int("truck") ?? 0;
 }

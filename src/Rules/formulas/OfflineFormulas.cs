@@ -11,12 +11,10 @@ public static class OfflineFormulas
     /// <summary>The time away is counted in whole seconds below one real day.</summary>
     public const int LongestReport = 86_399;
 
-    private const string LimitCost = "201";
-
     /// <summary>The seconds of an absence that earn: the base, the manager's and the staff's.</summary>
     public static int OfflineLimit(this GameTables tables, IMapView map, bool hasOfflineManager)
     {
-        var seconds = tables.Float("Cost", LimitCost, "numValue")
+        var seconds = tables.CostFloat(CostRows.OfflineLimit)
             + (hasOfflineManager ? tables.Float("GeneralManager", $"{OfflineManager}", "value") : 0);
         return (int)Math.Min(LongestReport, tables.WithStaff(StaffAttributeType.OfflineTime, seconds, null, map));
     }

@@ -5,8 +5,6 @@ namespace Bathhouse.Rules.Formulas;
 /// <summary>What upgrading and building cost, as the pages preview it and the server charges it.</summary>
 public static class Prices
 {
-    private const string AdvertBuildSecondsCost = "301";
-    private const string BuildMinuteCost = "302";
     private const int DiamondPriceType = 2;
 
     /// <summary>The price of reaching a level, before any discount; null when the item has no such level.</summary>
@@ -24,8 +22,8 @@ public static class Prices
 
     /// <summary>The diamonds that end a construction at once: every started minute counts.</summary>
     public static int OfFinishingBuild(GameTables tables, int secondsLeft) =>
-        tables.Int("Cost", BuildMinuteCost, "numValue") * ((Math.Max(secondsLeft, 0) + 59) / 60);
+        tables.Cost(CostRows.BuildMinutePrice) * ((Math.Max(secondsLeft, 0) + 59) / 60);
 
     /// <summary>The seconds that one advert takes off a construction.</summary>
-    public static int BuildSecondsPerAdvert(GameTables tables) => tables.Int("Cost", AdvertBuildSecondsCost, "numValue");
+    public static int BuildSecondsPerAdvert(GameTables tables) => tables.Cost(CostRows.AdvertBuildSeconds);
 }

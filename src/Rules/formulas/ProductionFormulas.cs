@@ -8,10 +8,11 @@ public static class ProductionFormulas
     /// <summary>The production line and its tray hold this many entries; later recipes wait.</summary>
     public const int TraySize = 7;
 
-    private const string SecondsPerUnitCost = "2001";
-
     /// <summary>The seconds that one run of a recipe takes on a facility of this power; a facility without power takes the work in seconds.</summary>
     public static float SecondsOf(int needPower, int productPower) => (float)needPower / Math.Max(1, productPower);
+
+    /// <summary>The whole seconds that the line gives one run of a recipe: a started second counts.</summary>
+    public static int WholeSecondsOf(int needPower, int productPower) => (int)MathF.Ceiling(SecondsOf(needPower, productPower));
 
     /// <summary>The diamonds that finish what is being made at once: every started unit of time counts.</summary>
     /// <param name="tables">The sheets.</param>
@@ -19,9 +20,12 @@ public static class ProductionFormulas
     /// <param name="secondsLeft">What the item still needs.</param>
     public static int SpeedUpPrice(GameTables tables, string mapId, float secondsLeft)
     {
-        var unit = Math.Max(1, tables.Int("Cost", SecondsPerUnitCost, "numValue"));
+        var unit = Math.Max(1, tables.Cost(CostRows.SpeedUpUnitSeconds));
         return secondsLeft <= 0 ? 0 : (int)MathF.Ceiling(secondsLeft / unit) * tables.Int("SceneNumber", mapId, "proc_time_price");
     }
+
+    /// <summary>The production slots that every area of the map has without buying any.</summary>
+    public static int FreeSlots(GameTables tables, string mapId) => tables.Int("SceneNumber", mapId, "produce_line");
 
     /// <summary>The diamond prices of the slots that can be bought, in buying order; an empty cell offers one for nothing.</summary>
     public static IReadOnlyList<int> SlotPrices(GameTables tables, string mapId) =>

@@ -2,7 +2,7 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Rules.Formulas;
 
-/// <summary>How far a scene task has come, from what stands on its map.</summary>
+/// <summary>How far a scene task has come, from what stands on its map, and what its reward is multiplied by.</summary>
 public static class TaskFormulas
 {
     private const int ItemLevel = 1;
@@ -31,4 +31,7 @@ public static class TaskFormulas
 
     public static bool IsTaskDone(this GameTables tables, IMapView map, RowData task) =>
         tables.TaskProgress(map, task) >= task.Int("target_count");
+
+    /// <summary>How many times its reward a task pays after an advert; never less than once.</summary>
+    public static int AdMultiple(GameTables tables) => Math.Max(1, tables.Cost(CostRows.TaskAdMultiple));
 }

@@ -45,4 +45,10 @@ public sealed class GameTables
     public int Int(string sheet, string? id, string key) => Cells.Int(GetValue(sheet, id, key));
 
     public float Float(string sheet, string? id, string key) => Cells.Float(GetValue(sheet, id, key));
+
+    /// <summary>The number of a row of sheet "Cost" (<see cref="CostRows"/>); 0 when it is missing.</summary>
+    public int Cost(string row) => Int(CostRows.Sheet, row, CostRows.Number);
+
+    /// <inheritdoc cref="Cost"/>
+    public float CostFloat(string row) => Float(CostRows.Sheet, row, CostRows.Number);
 }

@@ -4,7 +4,6 @@ namespace Bathhouse.Game.Core;
 
 public sealed partial class GlobalDataManater
 {
-    private const string NewcomerOfferCost = "4005";
     private const string AdvertManager = "2";
 
     private static int DailyFreeAds => Tables.Int("GeneralManager", AdvertManager, "value");
@@ -27,8 +26,7 @@ public sealed partial class GlobalDataManater
                 TutorialIndex = value.ToInt();
                 break;
             case PlayerValueKey.NewcomerOfferStart:
-                var offerEnd = value.ToInt() + Tables.Int("Cost", NewcomerOfferCost, "numValue");
-                Time_NewComerGiftBag = offerEnd - GetCurServerTimeStamp();
+                Time_NewComerGiftBag = (int)(SignInFormulas.NewcomerOfferEnd(Tables, value.ToInt()) - GetCurServerTimeStamp());
                 break;
             case PlayerValueKey.NewcomerOfferTaken:
                 State_NewComerGiftBag = value.ToInt();

@@ -13,7 +13,6 @@ public sealed class GoldReservesPage : Behaviour
     public const string TemplateName = "goldReservesPage";
 
     /// <summary>The Cost row of the most gold that one collection takes.</summary>
-    private const string extractGoldId = "501";
 
     private const int StarsToExchange = 5;
     private const int AdvertManager = 2;
@@ -130,7 +129,7 @@ public sealed class GoldReservesPage : Behaviour
 
     private void ReadData()
     {
-        hintExtractGold = ExcelDataHelper.Instance.GetValue("Cost", extractGoldId, "numValue");
+        hintExtractGold = $"{ExcelDataHelper.Instance.Tables.Cost(CostRows.GoldPerCollection)}";
         extractingAmount.Text = extractingTemplate.Replace($"{Placeholder}", hintExtractGold);
         subscriptionRatio = Math.Max(1, ExcelDataHelper.Instance.GetValue("Scene", Map.MapId, "gold_percent").ToInt());
         HaveReservesGold();

@@ -10,8 +10,6 @@ public sealed partial class OrderInterface : Behaviour
 {
     public const string TemplateName = "OrderInterface";
 
-    private const string WaitPriceCost = "2000";
-    private const string TutorialOrderCost = "1000";
     private const string OnSprite = "wq2_common_btn_007_anniu02";
     private const string OffSprite = "qolv_common_btn_001_anniu10";
     private static readonly Colour GreyColor = new(83, 103, 137);
@@ -108,10 +106,9 @@ public sealed partial class OrderInterface : Behaviour
         if (TutorialManager.IsTutorial)
             Messages.Fire(Msg.TutorialOpenUI);
         BindButtons();
-        curRefreshDiamond = Tables.GetValue("Cost", WaitPriceCost, "numValue");
-        tutorialOrderId = Tables.GetValue("Cost", TutorialOrderCost, "numValue");
-        var starId = Tables.GetValue("SceneNumber", Map.MapId, "star_id");
-        truckSum = Tables.GetRow("SceneStar", ["star_id", starId, "lv", $"{Map.StarNum}"])?.Int("truck") ?? 0;
+        curRefreshDiamond = $"{Tables.Tables.Cost(CostRows.WaitEndingPrice)}";
+        tutorialOrderId = $"{Tables.Tables.Cost(CostRows.TutorialOrder)}";
+        truckSum = MapFormulas.Trucks(Tables.Tables, Map.MapId, Map.StarNum);
         curTaskSum = TutorialManager.IsTutorial ? 1 : Math.Min(Map.orderData.Count, orderTasksRt.Length);
         LoadArrangement();
         FillSlots();

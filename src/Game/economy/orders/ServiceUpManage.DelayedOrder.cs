@@ -10,7 +10,6 @@ namespace Bathhouse.Game.Hub;
 public sealed partial class ServiceUpManage
 {
     private const string AskAgainCost = "904";
-    private const string NextCustomerCost = "905";
     private const string Poll = "0";
 
     /// <summary>The preference's value once the very first order customer has been shown, with the finger on him.</summary>
@@ -78,7 +77,7 @@ public sealed partial class ServiceUpManage
                 BringOrderCustomer(orderId);
                 break;
             default:
-                StartDelayCountdown(Sheets.Tables.Int("Cost", AskAgainCost, "numValue"));
+                StartDelayCountdown(Sheets.Tables.Cost(AskAgainCost));
                 break;
         }
     }
@@ -147,7 +146,7 @@ public sealed partial class ServiceUpManage
         }
 
         Messages.Fire(Msg.OrderCustomLeave);
-        StartDelayCountdown(Sheets.Tables.Int("Cost", NextCustomerCost, "numValue"));
+        StartDelayCountdown(Sheets.Tables.Cost(CostRows.NextCustomerSeconds));
     }
 
     private void StartDelayCountdown(int seconds)

@@ -92,7 +92,7 @@ public sealed class MaterialInformationDetails : Behaviour
         repertoryValText.Text = Hub.GetMaterialSum(itemId);
         areaName = Tables.GetValue("SceneArea", recipe?.Text("area"), "area_id");
         var power = EstimateFacilityIsUnlock(recipe?.Int("area_item") ?? 0, recipe?.Int("area") ?? 0, areaName);
-        speedValText.Text = $"{(power == 0 ? 0 : (recipe?.Int("need_power") ?? 0) / power)}s";
+        speedValText.Text = $"{(power == 0 ? 0 : ProductionFormulas.WholeSecondsOf(recipe?.Int("need_power") ?? 0, power))}s";
     }
 
     private void ShowMaterials(string[] materials, string[] counts)

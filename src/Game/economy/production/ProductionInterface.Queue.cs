@@ -50,7 +50,7 @@ public sealed partial class ProductionInterface
                 continue;
             }
 
-            slot.SetPriceText(activateBoxPrice[i - produceLine]);
+            slot.SetPriceText($"{activateBoxPrice[i - produceLine]}");
             FrameOf(i).Sprite = Hub.GetCurSprite(LockedFrame);
             var isNext = !isOneInit;
             isOneInit = true;
@@ -108,7 +108,7 @@ public sealed partial class ProductionInterface
             if (FirstEmptySlot() is not { } slot)
                 continue;
 
-            var seconds = RecipeCell(recipe, "need_power").ToInt() / (double)Math.Max(1, PowerFor(recipe));
+            var seconds = ProductionFormulas.WholeSecondsOf(RecipeCell(recipe, "need_power").ToInt(), PowerFor(recipe));
             ShowProduct(slot, recipe, seconds, entry: -1);
             if (slot == itemsBoxList[0])
             {
@@ -208,7 +208,7 @@ public sealed partial class ProductionInterface
         var head = itemsBoxList[0];
         if (!head.IsEmpty && completeAreaList.Find(box => box.IsEmpty) is { } box)
             PutInTray(box, head.GetSprite(), head.itemId);
-        if (CountCompleteProductionSum() >= TrayPlaces)
+        if (CountCompleteProductionSum() >= ProductionFormulas.TraySize)
             StopForFullTray();
     }
 

@@ -61,8 +61,8 @@ public sealed partial class ProductionInterface
         costConfirmationPage?.SetAction(false, 0);
     }
 
-    /// <summary>The diamonds that finish the running item now, by the same rule as the server's.</summary>
-    private int SpeedUpPrice() => timeCount <= 0 ? 0 : (int)MathF.Ceiling((float)timeCount / Math.Max(1, rates)) * procTimePrice;
+    /// <summary>The diamonds that finish the running item now.</summary>
+    private int SpeedUpPrice() => ProductionFormulas.SpeedUpPrice(Tables.Tables, State.GetCurMapData().MapId, (float)timeCount);
 
     /// <summary>The seconds that an entry of the line has left, looked up again since the line may have changed.</summary>
     private double SurplusAt(int index) => index >= 0 && index < Line.Count ? Line[index].SurplusTime : 0;

@@ -18,8 +18,6 @@ public sealed partial class ProductionInterface : Behaviour
 
     public const string DropTargetName = "DropTarget";
 
-    private const string RatesCost = "2001";
-    private const int TrayPlaces = 7;
     private const float QueueFullSeconds = 1.5f;
     private const int BasicLevel = 1;
 
@@ -33,9 +31,7 @@ public sealed partial class ProductionInterface : Behaviour
     private readonly List<Drag> curDrag = [];
 
     private int produceLine;
-    private List<string> activateBoxPrice = [];
-    private int procTimePrice;
-    private int rates;
+    private IReadOnlyList<int> activateBoxPrice = [];
     private double timeCount;
     private float changeTime = 1;
     private bool isTimeUpdate;
@@ -169,7 +165,7 @@ public sealed partial class ProductionInterface : Behaviour
         RefreshQueue();
         onClickIndex = productionCasingIndex;
         ShowNextSlotPrice();
-        if (CountCompleteProductionSum() >= TrayPlaces)
+        if (CountCompleteProductionSum() >= ProductionFormulas.TraySize)
             StopForFullTray();
     }
 
@@ -180,7 +176,7 @@ public sealed partial class ProductionInterface : Behaviour
     public bool IsFreeProductionQueue() => !isMove && itemsBoxList.Exists(slot => slot.isOpen && slot.IsEmpty);
 
     /// <summary>The line already holds more than six entries, so a new recipe waits.</summary>
-    public bool IsQueueWait() => Line.Count > TrayPlaces - 1;
+    public bool IsQueueWait() => Line.Count > ProductionFormulas.TraySize - 1;
 
     public bool IsMove => isMove;
 
@@ -259,10 +255,8 @@ public sealed partial class ProductionInterface : Behaviour
         selectItemRt[1].SetActive(false);
         atOnceCompleteBut.Clicked += AtOnceCompleteOnClick;
         var mapId = State.GetCurMapData().MapId;
-        produceLine = Tables.Tables.Int("SceneNumber", mapId, "produce_line");
-        activateBoxPrice = [.. Tables.GetValue("SceneNumber", mapId, "proc_line_price").Split('#')];
-        procTimePrice = Tables.Tables.Int("SceneNumber", mapId, "proc_time_price");
-        rates = Tables.Tables.Int("Cost", RatesCost, "numValue");
+        produceLine = ProductionFormulas.FreeSlots(Tables.Tables, mapId);
+        activateBoxPrice = ProductionFormulas.SlotPrices(Tables.Tables, mapId);
         clampSize = clampIcoRt.SizeDelta;
         targetSize = clampSize with { Y = ClampGripHeight };
         dragAction = DragAction;

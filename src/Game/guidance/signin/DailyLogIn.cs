@@ -60,10 +60,9 @@ public sealed class DailyLogIn : Behaviour, IMsgReceiver
             tile.Child("current").SetActive(isToday);
             SetText(tile.Child<Label>("day"), $"Day {i + 1}", outline);
 
-            var row = ExcelDataHelper.Instance.GetRow("Sign", i + 1);
-            var (diamonds, cash) = (row?.Int("zuan") ?? 0, row?.Int("gold") ?? 0);
+            var (amount, diamonds) = SignInFormulas.DayReward(ExcelDataHelper.Instance.Tables, i + 1) ?? (0, false);
             var isLast = i == tiles.Count - 1;
-            var sprite = (isLast, diamonds > 0) switch
+            var sprite = (isLast, diamonds) switch
             {
                 (true, true) => hub.CurSpAtlas_Spy?.GetSprite("qolv_syts_icon_024_zuanshi"),
                 (true, false) => hub.CurSpAtlas_Spy?.GetSprite("qolv_qrqd_icon_025_meichao"),
@@ -72,7 +71,7 @@ public sealed class DailyLogIn : Behaviour, IMsgReceiver
             };
             if (sprite is not null)
                 tile.Child<Image>("Icon").Sprite = sprite;
-            SetText(tile.Child<Label>("reward"), $"{(diamonds > 0 ? diamonds : cash)}", outline);
+            SetText(tile.Child<Label>("reward"), $"{amount}", outline);
 
             tile.Child(isLast ? LastDayEffect : DayEffect).SetActive(isToday && !Player.SignIn_current);
             tile.Child("State").SetActive(i < Player.SignIn_JinDu);

@@ -58,7 +58,7 @@ public sealed class NewComerGiftBag : Behaviour, IMsgReceiver
     /// <summary>Shows an offer: its amounts, and the time that is left of it.</summary>
     public void Get_Time_Reward(int time, int rewardValue, int diamondvalue)
     {
-        countdownTime = time + (ExcelDataHelper.Instance.GetRow("Cost", 4005)?.Int("numValue") ?? 0) - Player.GetCurServerTimeStamp();
+        countdownTime = (int)(SignInFormulas.NewcomerOfferEnd(ExcelDataHelper.Instance.Tables, time) - Player.GetCurServerTimeStamp());
         Player.Time_NewComerGiftBag = countdownTime;
         Log.Info($"活动倒计时和美钞奖励数值:{countdownTime}===={rewardValue}===={diamondvalue}");
         (cashText.Text, diamondText.Text) = ($"x{rewardValue}", $"x{diamondvalue}");

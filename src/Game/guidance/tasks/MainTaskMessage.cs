@@ -66,7 +66,7 @@ public sealed class MainTaskMessage : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    private static int AdMultiple => Math.Max(1, Hub.GetSceneAdMultiple.ToInt());
+    private static int AdMultiple => TaskFormulas.AdMultiple(ExcelDataHelper.Instance.Tables);
 
     public void SetRewardTypeSum(TTask task)
     {

@@ -131,9 +131,6 @@ public sealed partial class ServiceUpManage
     private void LoadSelectMapData() =>
         selectMapDatas = [.. Sheets.Rows("Scene").Select(row => new SelectMapData(row)).OrderBy(map => map.index)];
 
-    private void LoadMapProsperityData()
-    {
-        var levels = Sheets.GetRowList("SceneStar", "star_id", Sheets.GetValue("SceneNumber", Player.m_mapId, "star_id"));
-        ProsperityUp = [.. levels.Skip(1).Select(level => level.Int("need_prosperity"))];
-    }
+    private void LoadMapProsperityData() =>
+        ProsperityUp = [.. StarLevel.Of(Sheets.Tables, Player.m_mapId).Select(star => star.Prosperity)];
 }

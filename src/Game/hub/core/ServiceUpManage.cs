@@ -10,8 +10,6 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
 {
     public const string no_breaking_space = "\u00A0";
 
-    private const string AdMultipleRow = "103";
-
     private float giftSecond;
 
     /// <summary>The hub of the running map scene; it compares equal to null in any other scene.</summary>
@@ -54,9 +52,6 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
     /// <summary>The diamonds of the reward that is being flown in.</summary>
     [Unsaved]
     public int CurAddDiamondVal { get; set; }
-
-    /// <summary>What a watched video multiplies a reward by.</summary>
-    public string GetSceneAdMultiple { get; private set; } = "";
 
     public string GetmanagerAreaName => ModelConfig.ManagerArea;
 
@@ -104,7 +99,6 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
         GameDataUpdate();
         SetAudioValue();
         Log.Info("当前的语言为：" + UseLanguage);
-        GetSceneAdMultiple = Sheets.GetValue("Cost", AdMultipleRow, "numValue");
         Messages.Subscribe(this, [.. MessageRoutes.Keys.Where(message => message != Msg.LoadingMapFinish)]);
 
         LoadMapProsperityData();

@@ -220,7 +220,7 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
         MoonComeOutTime = Sheets.GetRow("Config", 4)?.Int("deploy") ?? 0;
         performanceTime = oldPerformanceTime = numbers?.Float("show_time") ?? 0;
         noBarriersTime = oldNoBarriersTime = numbers?.Float("speed_up_time") ?? 0;
-        wunvMaxCount = Sheets.GetRow("Cost", 3001)?.Int("numValue") ?? 0;
+        wunvMaxCount = Sheets.Tables.Cost(CostRows.ShowsPerDay);
         WunvComeCount = Player.getDancingGirlCount;
         AddSpeedDurationTime = Sheets.GetRow("Buff", 2)?.Int("time") ?? 0;
         IsFirstAppearance = UiDataManager.GetInstance().playerSaveData.isEventFirstAppearance;

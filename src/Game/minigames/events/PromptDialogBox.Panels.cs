@@ -169,8 +169,7 @@ public sealed partial class PromptDialogBox
                 rightText.Text = "使用";
                 break;
             case RandomEventType.HornKing:
-                var price = Sheets.GetRow("Cost", 4009)?.Int("numValue") + Sheets.GetRow("Cost", 4010)?.Int("numValue")
-                    * Player.HornKingTimes ?? 0;
+                var price = HornFormulas.BoostPrice(Sheets.Tables, Player.HornKingTimes);
                 rightText.Text = $"💎 {price}";
                 rightButton.Interactable = Hub.CurDiamondSum >= price;
                 break;

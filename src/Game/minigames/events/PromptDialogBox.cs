@@ -29,9 +29,6 @@ public sealed partial class PromptDialogBox : Behaviour
     /// <summary>The small times sign before the diamond price.</summary>
     private const string PriceMark = "<size=24>×</size>";
 
-    /// <summary>The row of sheet "Cost" with the diamond price of each kind.</summary>
-    private static readonly string[] eventId = ["303", "304", "305", "306", "306", "306", "306", "306", "306", "303"];
-
     /// <summary>The video that each kind asks for, and whose reason pays with diamonds.</summary>
     private static readonly AdEventId[] Adverts =
     [
@@ -84,7 +81,8 @@ public sealed partial class PromptDialogBox : Behaviour
 
     private static EventManager? Events => EventManager.Current;
 
-    private int Price => Sheets.GetRow("Cost", eventId[curType])?.Int("numValue") ?? 0;
+    /// <summary>The diamonds in place of the kind's video, which the server takes; the horn's boost has its own price.</summary>
+    private int Price => EventFormulas.DiamondsInPlaceOfVideo(Sheets.Tables, (int)Advert) ?? 0;
 
     /// <summary>Fills the prompt for one kind of event.</summary>
     /// <param name="kind">The <see cref="RandomEventType"/>.</param>

@@ -61,8 +61,8 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
     {
         Level = level;
         RewardText.Text = $"+{2 * (MiniGameType.LevelRow(MiniGameType.Pipes, level)?.Int("money") ?? 0)}";
-        HintPrice = ExcelDataHelper.Instance.GetRow("Cost", 4002)?.Int("numValue") ?? 0;
-        Cost = ExcelDataHelper.Instance.GetRow("Cost", 4008)?.Int("numValue") ?? 0;
+        HintPrice = ExcelDataHelper.Instance.Tables.Cost(CostRows.PipeHintPrice);
+        Cost = ExcelDataHelper.Instance.Tables.Cost(CostRows.PipeSkipPrice);
         (ConsumeText.Text, SkipCostText.Text) = ($"{HintPrice}", $"{Cost}");
         if (level is < 1 or > PipeLevels.Count)
         {

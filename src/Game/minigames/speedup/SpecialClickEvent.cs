@@ -61,7 +61,7 @@ public sealed class SpecialClickEvent : Behaviour
         areaId = tables.GetRow("SceneArea", ["area_id", areaName, "scene_id", mapId])?.id ?? "";
         fTimeLength = tables.GetRow("Cost", 3201)?.Float("numValue") ?? 0;
         addTime = tables.GetRow("Cost", 3202)?.Float("numValue") ?? 0;
-        multiplyingPower = tables.GetValue("Cost", "3203", "numValue");
+        multiplyingPower = tables.GetValue(CostRows.Sheet, CostRows.TapMultiple, CostRows.Number);
 
         var shared = areaName.Any(char.IsDigit) && areaName.Length > 2 ? areaName[..^2] : areaName;
         var face = tables.GetRow("SpeedUpEvent", ["scene_id", mapId, "area_id", shared])?.Int("face") ?? 0;
@@ -172,7 +172,7 @@ public sealed class SpecialClickEvent : Behaviour
         var text = AssetManager.Instance.Create(shouYiEffPre, Owner);
         text.Rect.AnchoredPosition = Vector2.Zero;
         text.LocalScale = Vector3.Zero;
-        var multiple = Math.Max(1, multiplyingPower.ToFloat());
+        var multiple = EventFormulas.TapMultiple(ExcelDataHelper.Instance.Tables);
         text.Require<Label>().Text = $"{(int)(curVal / multiple)} ×{multiplyingPower}";
         text.ScaleTo(1, 0.4f);
         ServiceUpManage.Instance.AudioPlay("cashRegister1");

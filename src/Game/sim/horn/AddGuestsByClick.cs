@@ -16,11 +16,6 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
     public const string TemplateName = "AddGuestsByClick";
 
     private const string TapsRow = "3301";
-    private const string CallsRow = "3302";
-    private const string SecondsPerCallRow = "3304";
-    private const string BoostSecondsRow = "3305";
-    private const string BoostSecondsPerCallRow = "3306";
-    private const string BoostsPerDayRow = "3307";
     private const string LimitTip = "今日喇叭广告已达到上限";
     private const string CallPress = "1";
     private const string BoostPress = "2";
@@ -58,7 +53,7 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
     public required Button HornButton { get; init; }
 
     /// <summary>The seconds in which one guest call comes back.</summary>
-    public static int NowAddGuestsNeedTime => Cost(SecondsPerCallRow);
+    public static int NowAddGuestsNeedTime => HornFormulas.SecondsPerCall(Tables.Tables, boosted: false);
 
     /// <summary>The seconds of boost left, as hours, minutes and seconds.</summary>
     public static string BoostTimeText(int seconds) => TimeSpan.FromSeconds(Math.Max(0, seconds)).ToString(@"hh\:mm\:ss");
@@ -85,7 +80,7 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
             Preferences.SetString(PreferenceKeys.FirstHornKing, "true");
         }
 
-        if (Player.HornClickCount >= Cost(CallsRow))
+        if (Player.HornClickCount >= Cost(CostRows.HornCalls))
             OfferBoost(Owner.Parent);
         else if (_hornCount >= _hornSlider.Max)
             SocketManager.Instance.SendMsg(SocketMessage.Net_AddGuestsByClick, CallPress);
@@ -98,8 +93,8 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
         _hornSlider.Interactable = _addGuestsSlider.Interactable = false;
         _hornSlider.Max = Cost(TapsRow);
         _hornSlider.Value = _hornCount;
-        _addGuestsSlider.Max = Cost(CallsRow) * Cost(SecondsPerCallRow);
-        _addGuestsSlider.Value = _addGuestsSlider.Max - (Player.HornClickCount * Cost(SecondsPerCallRow));
+        _addGuestsSlider.Max = Cost(CostRows.HornCalls) * NowAddGuestsNeedTime;
+        _addGuestsSlider.Value = _addGuestsSlider.Max - (Player.HornClickCount * NowAddGuestsNeedTime);
         Messages.Subscribe(Msg.AddGuestsByClick, this);
         Messages.Subscribe(Msg.AdDoneCallback, this);
         HornButton.ClearListeners();
@@ -124,7 +119,7 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
         HideEffectUnderPages();
     }
 
-    private static int Cost(string row) => Tables.GetValue("Cost", row, "numValue").ToInt();
+    private static int Cost(string row) => Tables.Tables.Cost(row);
 
     private static int Now => Player.GetCurServerTimeStamp();
 
@@ -133,7 +128,7 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
         if (answer is > 0 and < LeastTime)
         {
             Player.HornClickCount = answer;
-            _addGuestsSlider.Value = _addGuestsSlider.Max - (answer * Cost(SecondsPerCallRow));
+            _addGuestsSlider.Value = _addGuestsSlider.Max - (answer * NowAddGuestsNeedTime);
             _hornCount = 0;
             if (NPCManager.CreateHornGuest() is { } guest)
                 CameraController.Instance.SetTargetPos(guest.Owner.Position, size: GuestCloseUpSize);
@@ -173,7 +168,7 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
     /// <summary>With no call left, a boost is offered through the event prompt while the day has one left.</summary>
     private static void OfferBoost(SceneObject? parent)
     {
-        if (Player.HornKingTimes >= Cost(BoostsPerDayRow))
+        if (Player.HornKingTimes >= Cost(CostRows.HornBoostsPerDay))
         {
             Messages.Fire(Msg.Tips, LimitTip);
             return;
@@ -208,19 +203,18 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
 
     private void FollowBoost()
     {
-        var left = Cost(BoostSecondsRow) + Player.HornADTime - Now;
-        var boosted = Now - Player.HornADTime < Cost(BoostSecondsRow);
+        var left = Cost(CostRows.HornBoostSeconds) + Player.HornADTime - Now;
+        var boosted = HornFormulas.IsBoosted(Tables.Tables, Player.HornADTime, Now);
         _timeBG.SetActive(boosted);
+        _nowNeedTIme = HornFormulas.SecondsPerCall(Tables.Tables, boosted);
         if (boosted)
         {
             TimeText.Text = BoostTimeText(left);
-            _multiple = Cost(SecondsPerCallRow) / Math.Max(1, Cost(BoostSecondsPerCallRow));
-            _nowNeedTIme = Cost(BoostSecondsPerCallRow);
+            _multiple = NowAddGuestsNeedTime / Math.Max(1, _nowNeedTIme);
         }
         else
         {
             _multiple = 1;
-            _nowNeedTIme = Cost(SecondsPerCallRow);
         }
     }
 

@@ -133,10 +133,8 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
 
     private void CreateTrucks(FactoryRow row)
     {
-        var stars = $"{Player.GetCurMapData().StarNum}";
-        var level = Tables.GetRowList("SceneStar", "star_id", Commonmethod.MapId)
-            .FirstOrDefault(star => star.Cell("lv") == stars);
-        for (var number = 1; number <= (level?.Cell("truck").ToInt() ?? 0); number++)
+        var trucks = MapFormulas.Trucks(Tables.Tables, Commonmethod.MapId, Player.GetCurMapData().StarNum);
+        for (var number = 1; number <= trucks; number++)
             CreateNPC(row.RoleType, row.ActionIds[0], number);
     }
 

@@ -16,9 +16,7 @@ public sealed class Prosperity : Feature
     internal void RaiseStars(Player player, MapState map)
     {
         var prosperity = Tables.Totals(View(player, map)).Prosperity;
-        var earned = Tables.GetRowList("SceneStar", "star_id", $"{map.Id}")
-            .Where(star => star.Int("need_prosperity") <= prosperity)
-            .Max(star => (int?)star.Int("lv")) ?? 0;
+        var earned = StarLevel.Earned(Tables, $"{map.Id}", prosperity);
         if (earned <= map.Stars)
             return;
 

@@ -1,3 +1,5 @@
+using Bathhouse.Rules.Tables;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>Each map's safe of gold: filled from the map's cash, emptied into the player's gold a share at a time.</summary>
@@ -7,7 +9,6 @@ public sealed class GoldReserve : Feature
     public const int StarsToExchange = 5;
 
     /// <summary>The most gold that one collection moves: the amount that the page quotes.</summary>
-    private const string CollectionCost = "501";
 
     /// <summary>Cash per gold.</summary>
     public int RateOf(MapState map) => Math.Max(1, Tables.Int("Scene", $"{map.Id}", "gold_percent"));
@@ -28,7 +29,7 @@ public sealed class GoldReserve : Feature
     private Reply Collect(Player player, string unused)
     {
         var map = player.Map;
-        var gold = Math.Min(map.ChestGold, Math.Max(1, Tables.Int("Cost", CollectionCost, "numValue")));
+        var gold = Math.Min(map.ChestGold, Math.Max(1, Tables.Cost(CostRows.GoldPerCollection)));
         Refusal.Unless(gold > 0, Refusal.NotFound);
         map.ChestGold -= gold;
         player.Gold = checked(player.Gold + gold);

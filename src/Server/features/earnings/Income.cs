@@ -10,7 +10,6 @@ namespace Bathhouse.Server.Features;
 public sealed class Income : Feature
 {
     private const int TapBubbleIndex = 1000;
-    private const string TapMultipleCost = "3203";
     private const string QuickestServiceCost = "210";
     private const string ServiceLeewayCost = "211";
 
@@ -21,9 +20,9 @@ public sealed class Income : Feature
     private Reply Serve(Player player, AreaState area, int index, string unusedMultiplier)
     {
         var view = View(player, area);
-        var multiple = index == TapBubbleIndex ? Math.Max(1, Tables.Float("Cost", TapMultipleCost, "numValue")) : 1;
-        var seconds = multiple * Tables.Float("Cost", QuickestServiceCost, "numValue") / Math.Max(1, Tables.Capacity(view));
-        if (!area.IsBuilt(player.Now) || !area.Services.TrySpend(player.Now, seconds, Tables.Int("Cost", ServiceLeewayCost, "numValue")))
+        var multiple = index == TapBubbleIndex ? EventFormulas.TapMultiple(Tables) : 1;
+        var seconds = multiple * Tables.CostFloat(QuickestServiceCost) / Math.Max(1, Tables.Capacity(view));
+        if (!area.IsBuilt(player.Now) || !area.Services.TrySpend(player.Now, seconds, Tables.Cost(ServiceLeewayCost)))
             return Reply.Done();
 
         var amount = Pay(player, area, MathF.Round(Tables.ServiceIncome(view, View(player, player.Map))) * multiple);

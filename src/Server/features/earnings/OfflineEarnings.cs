@@ -81,7 +81,7 @@ public sealed class OfflineEarnings : Feature
     private void Report(Player player, MapState map)
     {
         var away = player.Now - map.LeftAt;
-        var shortest = Tables.Int("Cost", ShortestAbsenceCost, "numValue") is > 0 and var seconds ? seconds : ShortestAbsence;
+        var shortest = Tables.Cost(ShortestAbsenceCost) is > 0 and var seconds ? seconds : ShortestAbsence;
         if (map.LeftAt <= 0 || away < shortest)
             return;
 

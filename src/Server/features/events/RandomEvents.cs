@@ -1,4 +1,5 @@
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
 
@@ -9,7 +10,6 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class RandomEvents : Feature
 {
-    private const string ShowsPerDayCost = "3001";
     private const string ShowDiamondsCost = "3002";
     private const int SponsorShare = 8;
     private const int ConsolationShare = 40;
@@ -29,14 +29,8 @@ public sealed class RandomEvents : Feature
     }
 
     /// <summary>The diamond price of an event in place of its video, by the video's reason.</summary>
-    public int DiamondPriceOf(int reason) => reason switch
-    {
-        0 => Tables.Int("Cost", "303", "numValue"),
-        1 => Tables.Int("Cost", "304", "numValue"),
-        2 => Tables.Int("Cost", "305", "numValue"),
-        6 or (>= 9 and <= 13) => Tables.Int("Cost", "306", "numValue"),
-        _ => throw new Refusal(Refusal.NotAllowed),
-    };
+    public int DiamondPriceOf(int reason) =>
+        EventFormulas.DiamondsInPlaceOfVideo(Tables, reason) ?? throw new Refusal(Refusal.NotAllowed);
 
     /// <summary>Takes the diamonds of an event; the client then takes the event as if the video had been watched.</summary>
     public Reply PayForEvent(Player player, int reason)
@@ -78,7 +72,7 @@ public sealed class RandomEvents : Feature
         if (step == Step.Quote)
         {
             RefuseAboveShowLimit(player);
-            player.ShowOffer = Tables.Int("Cost", ShowDiamondsCost, "numValue");
+            player.ShowOffer = Tables.Cost(ShowDiamondsCost);
             return Reply.With(new Line(SocketMessage.Net_updateWunvReward, player.Day[DayKey.DancerShows] + 1, player.ShowOffer, 0));
         }
 
@@ -143,7 +137,7 @@ public sealed class RandomEvents : Feature
     }
 
     private void RefuseAboveShowLimit(Player player) =>
-        Refusal.Unless(player.Day[DayKey.DancerShows] < Tables.Int("Cost", ShowsPerDayCost, "numValue"), Refusal.NotAllowed);
+        Refusal.Unless(player.Day[DayKey.DancerShows] < Tables.Cost(CostRows.ShowsPerDay), Refusal.NotAllowed);
 
     private int DayIncome(Player player) => (int)player.Map.Areas
         .Where(area => area.IsBuilt(player.Now))

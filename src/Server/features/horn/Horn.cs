@@ -1,3 +1,6 @@
+using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>
@@ -7,14 +10,6 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class Horn : Feature
 {
-    private const string CallsRow = "3302";
-    private const string SecondsPerCallRow = "3304";
-    private const string BoostSecondsRow = "3305";
-    private const string BoostSecondsPerCallRow = "3306";
-    private const string BoostsPerDayRow = "3307";
-    private const string FirstBoostPriceRow = "4009";
-    private const string BoostPriceStepRow = "4010";
-
     /// <summary>The client reads a number of calls below this, and a time from here on.</summary>
     private const int LeastTime = 20;
 
@@ -37,13 +32,11 @@ public sealed class Horn : Feature
 
     private static int Used(Player player) => player.Values.GetValueOrDefault(PlayerValueKey.HornCalls);
 
-    private int Cost(string row) => Tables.Int("Cost", row, "numValue");
-
     /// <summary>Any answer below <see cref="LeastTime"/> brings a guest, so a used-up horn only hears its count again.</summary>
     private Reply Call(Player player)
     {
         var used = Used(player);
-        if (used >= Math.Min(Cost(CallsRow), LeastTime - 1))
+        if (used >= Math.Min(Tables.Cost(CostRows.HornCalls), LeastTime - 1))
             return Reply.With(Line.Value(player, PlayerValueKey.HornCalls));
 
         if (used == 0)
@@ -55,7 +48,7 @@ public sealed class Horn : Feature
     private Reply Boost(Player player)
     {
         var bought = player.Day[DayKey.HornBoosts];
-        if (bought >= Cost(BoostsPerDayRow) || player.Diamonds < BoostPrice(bought))
+        if (bought >= Tables.Cost(CostRows.HornBoostsPerDay) || player.Diamonds < BoostPrice(bought))
             return Reply.With(Line.Day(player));
 
         player.PayDiamonds(BoostPrice(bought));
@@ -67,7 +60,7 @@ public sealed class Horn : Feature
             .Preceded(Line.Diamonds(player), Line.Day(player));
     }
 
-    private long BoostPrice(int bought) => Cost(FirstBoostPriceRow) + (long)Cost(BoostPriceStepRow) * bought;
+    private long BoostPrice(int bought) => HornFormulas.BoostPrice(Tables, bought);
 
     /// <summary>
     /// Gives a call back once its time has passed. Half the time will do, since the game can be sped up; never
@@ -85,10 +78,6 @@ public sealed class Horn : Feature
         return Reply.With(Line.Value(player, PlayerValueKey.HornCalls));
     }
 
-    private int SecondsPerCall(Player player)
-    {
-        var boostStart = player.Values.GetValueOrDefault(PlayerValueKey.HornBoostStart);
-        var boosted = boostStart > 0 && player.Now - boostStart < Cost(BoostSecondsRow);
-        return Cost(boosted ? BoostSecondsPerCallRow : SecondsPerCallRow);
-    }
+    private int SecondsPerCall(Player player) => HornFormulas.SecondsPerCall(
+        Tables, HornFormulas.IsBoosted(Tables, player.Values.GetValueOrDefault(PlayerValueKey.HornBoostStart), player.Now));
 }

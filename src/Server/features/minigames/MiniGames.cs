@@ -1,3 +1,5 @@
+using Bathhouse.Rules.Tables;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>
@@ -8,8 +10,6 @@ public sealed class MiniGames : Feature
 {
     private const int PipeGame = 1;
     private const int MostHints = 5;
-    private const string HintCost = "4002";
-    private const string SkipCost = "4008";
 
     private enum Result
     {
@@ -45,12 +45,12 @@ public sealed class MiniGames : Feature
         if (help == Help.Hint)
         {
             Refusal.Unless(game == PipeGame && player.GameHints < MostHints, Refusal.NotAllowed);
-            player.Map.Pay(Tables.Int("Cost", HintCost, "numValue"));
+            player.Map.Pay(Tables.Cost(CostRows.PipeHintPrice));
             player.GameHints++;
             return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, player.GameHints)).Then(Line.Cash(player.Map));
         }
 
-        player.PayDiamonds(Tables.Int("Cost", SkipCost, "numValue"));
+        player.PayDiamonds(Tables.Cost(CostRows.PipeSkipPrice));
         player.GameSkipped = true;
         return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, 0)).Then(Line.Diamonds(player));
     }

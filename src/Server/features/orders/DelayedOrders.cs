@@ -8,7 +8,6 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class DelayedOrders : Feature
 {
-    private const string NextCustomerCost = "905";
 
     private enum Ask
     {
@@ -35,7 +34,7 @@ public sealed class DelayedOrders : Feature
         Refusal.Unless(order.ReadyAt <= player.Now, "NOT_READY");
         var reward = Tables.GetRow("DelayOrderReward", order.RewardId);
         var (cash, diamonds) = (map.Earn(reward?.Int("cash") ?? 0), player.EarnDiamonds(reward?.Int("zuan") ?? 0));
-        map.DelayedOrder = new() { NextAt = player.Now + Tables.Int("Cost", NextCustomerCost, "numValue") };
+        map.DelayedOrder = new() { NextAt = player.Now + Tables.Cost(CostRows.NextCustomerSeconds) };
         return Reply.Records(Record.Cash(map, cash), Record.Diamonds(player, diamonds)).Then(Said(0, Step.Nothing));
     }
 

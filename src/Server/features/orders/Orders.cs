@@ -1,3 +1,4 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
@@ -8,8 +9,6 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class Orders : Feature
 {
-    private const string WaitEndingCost = "2000";
-    private const string TutorialOrderCost = "1000";
     private const string DiscardWaitCost = "2003";
     private const string OrdersOnOfferCost = "2004";
     private const string Busy = "TRUCK_BUSY";
@@ -34,7 +33,7 @@ public sealed class Orders : Feature
 
         var forTutorial = tutorial && player.InTutorial && sendId == 0;
         Refusal.Unless(forTutorial || map.Orders[sendId].WaitEnd <= player.Now, Waiting);
-        var order = Tables.GetRow("SceneOrder", forTutorial ? Tables.Int("Cost", TutorialOrderCost, "numValue") : map.Orders[sendId].OrderId)
+        var order = Tables.GetRow("SceneOrder", forTutorial ? Tables.Cost(CostRows.TutorialOrder) : map.Orders[sendId].OrderId)
             ?? throw new Refusal(Refusal.NotFound);
 
         var records = new List<Record>();
@@ -57,7 +56,7 @@ public sealed class Orders : Feature
     {
         Refusal.Unless(map == player.Map && sendId < map.Orders.Count, Refusal.NotFound);
         Refusal.Unless(map.Orders[sendId].WaitEnd <= player.Now, Waiting);
-        map.Orders[sendId] = new(Draw(map), player.Now + Math.Max(1, Tables.Int("Cost", DiscardWaitCost, "numValue")));
+        map.Orders[sendId] = new(Draw(map), player.Now + Math.Max(1, Tables.Cost(DiscardWaitCost)));
         return Reply.Records(Record.Order(map, sendId));
     }
 
@@ -66,7 +65,7 @@ public sealed class Orders : Feature
     {
         Refusal.Unless(map == player.Map && sendId < map.Orders.Count, Refusal.NotFound);
         Refusal.Unless(map.Orders[sendId].WaitEnd > player.Now);
-        player.PayDiamonds(Tables.Int("Cost", WaitEndingCost, "numValue"));
+        player.PayDiamonds(Tables.Cost(CostRows.WaitEndingPrice));
         map.Orders[sendId] = map.Orders[sendId] with { WaitEnd = 0 };
         return Reply.Records(Record.Order(map, sendId), Record.Diamonds(player));
     }
@@ -82,8 +81,7 @@ public sealed class Orders : Feature
     }
 
     /// <summary>How many trucks the map may have on the road at once, by its stars.</summary>
-    public int TrucksOf(MapState map) =>
-        Tables.GetRow("SceneStar", ["star_id", $"{map.Id}", "lv", $"{map.Stars}"])?.Int("truck") ?? 0;
+    public int TrucksOf(MapState map) => MapFormulas.Trucks(Tables, $"{map.Id}", map.Stars);
 
     private static bool IsOut(Player player, MapState map, int truck) =>
         map.Trucks.TryGetValue(truck, out var trip) && trip.End > player.Now;
@@ -105,7 +103,7 @@ public sealed class Orders : Feature
 
     private void FillOffer(MapState map)
     {
-        var count = Tables.Int("Cost", OrdersOnOfferCost, "numValue");
+        var count = Tables.Cost(OrdersOnOfferCost);
         if (map.Orders.Count == count || OffersOf(map).Count == 0)
             return;
 

@@ -43,7 +43,7 @@ public sealed class Production : Feature
             return Reply.Records([.. records, Record.WaitingAdded(area, recipeId)]);
         }
 
-        var seconds = mode == Mode.Tutorial && player.InTutorial ? Tables.Int("Cost", TutorialSecondsCost, "numValue") : SecondsOf(area, recipe);
+        var seconds = mode == Mode.Tutorial && player.InTutorial ? Tables.Cost(TutorialSecondsCost) : SecondsOf(area, recipe);
         area.Production.Add(new(recipeId, LineEnd(player, area) + seconds));
         return Reply.Records([.. records, Record.Production(area)]);
     }
@@ -112,7 +112,7 @@ public sealed class Production : Feature
 
     /// <summary>Production slots: the map's free ones and those bought here.</summary>
     private int SlotsOf(MapState map, AreaState area) =>
-        Tables.Int("SceneNumber", $"{map.Id}", "produce_line") + area.BoughtProductionSlots;
+        ProductionFormulas.FreeSlots(Tables, $"{map.Id}") + area.BoughtProductionSlots;
 
     private bool Makes(AreaState area) => Tables.Int("SceneAreaNumber", $"{area.Id}", "product_type") == 1;
 
@@ -138,7 +138,7 @@ public sealed class Production : Feature
 
     private int SecondsOf(AreaState area, RowData? recipe) => recipe is null
         ? 0
-        : (int)MathF.Ceiling(ProductionFormulas.SecondsOf(recipe.Int("need_power"), PowerOf(area, recipe.Int("area_item"))));
+        : ProductionFormulas.WholeSecondsOf(recipe.Int("need_power"), PowerOf(area, recipe.Int("area_item")));
 
     /// <summary>The power of the area's facility that makes the recipe; 0 when it is not bought.</summary>
     private int PowerOf(AreaState area, int facilityId)

@@ -11,7 +11,7 @@ public sealed class NewAccounts : Feature
     internal void Start(Player player)
     {
         player.MapId = FirstMap;
-        player.Diamonds = Tables.Int("Cost", StartingDiamondsCost, "numValue");
+        player.Diamonds = Tables.Cost(StartingDiamondsCost);
         Get<MapTravel>().Open(player, FirstMap);
     }
 

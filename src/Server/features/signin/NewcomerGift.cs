@@ -1,9 +1,10 @@
+using Bathhouse.Rules.Formulas;
+
 namespace Bathhouse.Server.Features;
 
-/// <summary>The newcomer's gift of cash and diamonds: on offer for "Cost" 4005 seconds from the account's start, taken once.</summary>
+/// <summary>The newcomer's gift of cash and diamonds: on offer for a time from the account's start, taken once.</summary>
 public sealed class NewcomerGift : Feature
 {
-    private const string LengthCost = "4005";
     private const int Cash = 3000;
     private const int Diamonds = 30;
 
@@ -31,7 +32,7 @@ public sealed class NewcomerGift : Feature
         if (step == Step.Show)
             return Reply.With(new Line(SocketMessage.Net_S_NewComerGiftBagShow, Cash, start, Diamonds));
 
-        Refusal.Unless(player.Now < start + Tables.Int("Cost", LengthCost, "numValue"), Refusal.NotAllowed);
+        Refusal.Unless(player.Now < SignInFormulas.NewcomerOfferEnd(Tables, start), Refusal.NotAllowed);
         player.Values[PlayerValueKey.NewcomerOfferTaken] = 1;
         var cash = Record.Cash(player.Map, player.Map.Earn(Cash));
         var diamonds = Record.Diamonds(player, player.EarnDiamonds(Diamonds));

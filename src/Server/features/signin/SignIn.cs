@@ -1,3 +1,5 @@
+using Bathhouse.Rules.Formulas;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>The seven-day sign-in: one gift a day, from the row of sheet "Sign" after the days already taken.</summary>
@@ -17,14 +19,13 @@ public sealed class SignIn : Feature
         var taken = player.Values.GetValueOrDefault(PlayerValueKey.SignInDays);
         Refusal.Unless(player.Day[DayKey.SignedIn] == 0 && taken < Days, Refusal.Repeated);
 
-        var row = Tables.GetRow("Sign", taken + 1) ?? throw new Refusal(Refusal.NotFound);
-        var times = way == Way.Doubled ? 2 : 1;
-        var (diamonds, cash) = (row.Int("zuan") * times, row.Int("gold") * times);
+        var (amount, inDiamonds) = SignInFormulas.DayReward(Tables, taken + 1) ?? throw new Refusal(Refusal.NotFound);
+        amount *= way == Way.Doubled ? 2 : 1;
         player.Values[PlayerValueKey.SignInDays] = taken + 1;
         player.Day[DayKey.SignedIn] = 1;
 
         // The client counts the day itself when the sign-in line arrives, so the new count is not sent.
-        var gain = diamonds > 0 ? Record.Diamonds(player, player.EarnDiamonds(diamonds)) : Record.Cash(player.Map, player.Map.Earn(cash));
+        var gain = inDiamonds ? Record.Diamonds(player, player.EarnDiamonds(amount)) : Record.Cash(player.Map, player.Map.Earn(amount));
         return Reply.Records(gain).Preceded(Line.Day(player)).Then(new Line(SocketMessage.Net_S_DailyLogIn, Line.Unread));
     }
 }

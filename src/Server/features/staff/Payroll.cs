@@ -19,7 +19,7 @@ public sealed class Payroll : Feature
 
         var reply = Reply.With(Line.Expense(area, paid)).Then(Line.Cash(map));
         area.UnpaidShifts = paid < due ? area.UnpaidShifts + 1 : 0;
-        if (area.UnpaidShifts < Math.Max(1, Tables.Int("Cost", PatienceCost, "numValue")))
+        if (area.UnpaidShifts < Math.Max(1, Tables.Cost(PatienceCost)))
             return reply;
 
         area.UnpaidShifts = 0;

@@ -26,7 +26,7 @@ public sealed class TalentMarket : Feature
         if (visit == Visit.FreeRefresh)
         {
             Refusal.Unless(area.FreeRefreshAt <= player.Now + ClockSlack);
-            area.FreeRefreshAt = player.Now + Tables.Int("Cost", RefreshSecondsCost, "numValue");
+            area.FreeRefreshAt = player.Now + Tables.Cost(RefreshSecondsCost);
         }
 
         if (visit != Visit.Open || area.Candidates.TrueForAll(map.Employs))
@@ -44,7 +44,7 @@ public sealed class TalentMarket : Feature
         var tiers = free.GroupBy(Price).OrderBy(tier => tier.Key).ToList();
         var better = tiers.Skip(1).SelectMany(tier => tier);
         var drawn = tiers.Take(1).SelectMany(tier => Shuffled(tier).Take(1)).Concat(Shuffled(better));
-        var count = Tables.Int("Cost", CandidateCountCost, "numValue");
+        var count = Tables.Cost(CandidateCountCost);
         return [.. drawn.Take(count).OrderBy(Price).Select(row => Cells.Int(row.id))];
     }
 

@@ -5,7 +5,6 @@ namespace Bathhouse.Server.Features;
 /// <summary>The rewards of a map's scene tasks, each claimed once, when what stands on the map shows it done.</summary>
 public sealed class SceneTasks : Feature
 {
-    private const string AdMultipleCost = "103";
     private const int PlainClaim = 1;
 
     /// <param name="serial">The client's running number, which says nothing here.</param>
@@ -24,7 +23,7 @@ public sealed class SceneTasks : Feature
         return Reply.Records([Record.TaskClaimed(task), .. Pay(player, map, row.Text("reward"), multiple)]);
     }
 
-    private int AdMultiple() => Math.Max(PlainClaim, Tables.Int("Cost", AdMultipleCost, "numValue"));
+    private int AdMultiple() => TaskFormulas.AdMultiple(Tables);
 
     /// <summary>Only what the reward lists; a record that names no currency would show a gain of 0.</summary>
     private IEnumerable<Record> Pay(Player player, MapState map, string rewardId, int multiple)
