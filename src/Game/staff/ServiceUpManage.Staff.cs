@@ -18,11 +18,11 @@ public sealed partial class ServiceUpManage
     private NewEmployeePageManagement? OpenStaffPage => goodsProperty != null ? goodsProperty.newEmployeePageManagement : null;
 
     /// <summary>Fills the facilities page's staff tab: a row for each group, and the panel that they share.</summary>
-    private void CreateStaffList(FacilitiesManagement page)
+    internal void CreateStaffList(FacilitiesManagement page)
     {
         var list = page.childParentTf[FacilitiesManagement.StaffTab];
         staffRows.Clear();
-        foreach (var (index, group) in AreaGroups.Index())
+        foreach (var (index, group) in Facilities.AreaGroups.Index())
         {
             var row = Create<EmployeeInformationItem>(EmployeeInformationItem.TemplateName, list);
             staffRows.Add(row);

@@ -22,7 +22,7 @@ public sealed class RewardEffects : IContentSource
         FlyIn("EFF_shouyi_qian", "tuowei", "💵", Inks.Of(Tone.Green).Top);
         FlyIn("EFF_shouyi_zuanshi", "lujing", "💎", Ice);
         FlyIn("EFF_shouyi_jinbi", "tuowei", "🪙", Gold);
-        Add(ServiceUpManage.SpeedUpTrail, name => new Node(name, Twinkle(Ice, 8), Kit.Icon("Icon", "⏩", 110)));
+        Add(RewardFlyIns.SpeedUpTrail, name => new Node(name, Twinkle(Ice, 8), Kit.Icon("Icon", "⏩", 110)));
         Add("EFF_shouyi_shijian_baodian", name => new Node(name, Burst(Ice, reach: 2.4f)));
         Add(ProductionFeature.CollectedGoodsTrail, name => new Node(name, Twinkle(Gold, 8), Kit.Icon("Icon", "📦", 110)));
         Add("EFF_caidai", name => new Node(name, new Node("Confetti").With(Particles.Confetti(70)).Scale(0.3f)));

@@ -30,7 +30,7 @@ public sealed partial class ProductionInterface
     private void OnCollected()
     {
         var warehouse = Hub.UiMainInterface.warehouseRt.Position;
-        Hub.RewardGoodsEffectInit(completeRt.Rect.WorldCentre, warehouse, ProductionFeature.CollectedGoodsTrail);
+        Hub.FlyIns.Goods(completeRt.Rect.WorldCentre, warehouse, ProductionFeature.CollectedGoodsTrail);
         FinishedProductRuturn();
     }
 

@@ -140,7 +140,7 @@ public sealed class StatisticalDataPage : Behaviour
 
     private void ListAreas()
     {
-        foreach (var name in Hub.AreaGroups.SelectMany(group => group.Members))
+        foreach (var name in Hub.Facilities.AreaGroups.SelectMany(group => group.Members))
         {
             if (Map.RegionByName(name) is { IsBuilding: false } region)
                 ListArea(Hub.RecountArea(name), region);

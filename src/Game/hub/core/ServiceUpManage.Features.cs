@@ -10,8 +10,17 @@ public sealed partial class ServiceUpManage
     public ServiceUpManage()
     {
         Routes = new HubRoutes();
+        Effects = new ScreenEffects(this);
+        Hints = new HireHints(this);
+        Counters = new HudCounters(this);
         Production = new ProductionFeature(this);
-        features = [Production];
+        Construction = new ConstructionFeature(this);
+        Facilities = new FacilitiesFeature(this);
+        Stars = new StarsFeature(this);
+        Hud = new HudUpdates(this);
+        FlyIns = new RewardFlyIns(this);
+        Maps = new MapSelection(this);
+        features = [Hints, Counters, Production, Construction, Facilities, Stars, Hud, FlyIns, Maps];
     }
 
     /// <summary>What the features' buttons, taps and balance changes lead to.</summary>
@@ -20,6 +29,33 @@ public sealed partial class ServiceUpManage
     /// <summary>Every feature, in the order in which the hub's moments visit them.</summary>
     public IReadOnlyList<HubFeature> Features => features;
 
+    /// <summary>The screen's small effects.</summary>
+    public ScreenEffects Effects { get; }
+
+    /// <summary>The hire bubbles over the areas that are short of staff.</summary>
+    public HireHints Hints { get; }
+
+    /// <summary>The HUD's rolling counters and the buff's countdown.</summary>
+    public HudCounters Counters { get; }
+
     /// <summary>The production tab of the area page.</summary>
     public ProductionFeature Production { get; }
+
+    /// <summary>The building of areas, from the offer to the opening.</summary>
+    public ConstructionFeature Construction { get; }
+
+    /// <summary>The facilities page.</summary>
+    public FacilitiesFeature Facilities { get; }
+
+    /// <summary>The map's stars and what they lock.</summary>
+    public StarsFeature Stars { get; }
+
+    /// <summary>What the HUD is told as the game goes on.</summary>
+    public HudUpdates Hud { get; }
+
+    /// <summary>The fly-ins of rewards.</summary>
+    public RewardFlyIns FlyIns { get; }
+
+    /// <summary>The map selection.</summary>
+    public MapSelection Maps { get; }
 }

@@ -104,6 +104,9 @@ public sealed partial class ServiceUpManage
 
     public SelectMapData GetSelectMapData(int position) => selectMapDatas[position];
 
+    /// <summary>Every map of the game, in the order of the selection.</summary>
+    public IReadOnlyList<SelectMapData> SelectMaps => selectMapDatas;
+
     /// <summary>The area of a statistics group that earns least; the first of equals.</summary>
     public string? LowestIncomeArea(int statisticsShowType) => statisticsShowType == 0
         ? ModelConfig.ParkingArea

@@ -104,6 +104,7 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
         LoadMapProsperityData();
         ListAreaShieldItemName();
         LoadSelectMapData();
+        UiMainInterfaceInit();
         Reach(HubMoment.Started);
     }
 

@@ -125,7 +125,7 @@ public sealed partial class UiMainInterface
 
     private void UpdateCounters()
     {
-        var (cash, diamonds) = (Hub.RollingCash ?? Map.CashNum, Hub.RollingDiamonds ?? Hub.CurDiamondSum);
+        var (cash, diamonds) = (Hub.Counters.RollingCash ?? Map.CashNum, Hub.Counters.RollingDiamonds ?? Hub.CurDiamondSum);
         if (curGreenBackSum != cash)
             SetFormatOut(greenBackSumText, curGreenBackSum = cash, false);
         if (curDiamondSum != diamonds)

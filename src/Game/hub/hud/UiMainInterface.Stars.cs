@@ -50,7 +50,7 @@ public sealed partial class UiMainInterface
     private void Celebrate(Image star)
     {
         star.Enabled = false;
-        Hub.AddStarSumEffect(star.Owner);
+        Hub.Effects.StarBurst(star.Owner);
         Hub.AudioPlay("getStar");
         After(StarBurstSeconds, () => star.Enabled = true);
     }

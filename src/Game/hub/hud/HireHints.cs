@@ -2,24 +2,23 @@ using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Hub;
 
-// The hints that point into the scene.
-public sealed partial class ServiceUpManage
+/// <summary>The hire bubbles that point into the scene, at the areas where both shifts are short of staff.</summary>
+public sealed class HireHints(ServiceUpManage hub) : HubFeature(hub)
 {
     private const string ServiceTable = "service_table";
 
     /// <summary>The area's record; <paramref name="isOpenHire"/> only counts when that is first made.</summary>
-    public LoadMapAreaHiringStatus MapAreaHiringStatus(string areaName, bool isOpenHire)
+    public LoadMapAreaHiringStatus StatusOf(string areaName, bool isOpenHire)
     {
-        if (!loadMapAreaHiringStatus.TryGetValue(areaName, out var status))
-            loadMapAreaHiringStatus[areaName] = status = new LoadMapAreaHiringStatus { isOpenHire = isOpenHire ? 1 : 0 };
+        if (!Hub.loadMapAreaHiringStatus.TryGetValue(areaName, out var status))
+            Hub.loadMapAreaHiringStatus[areaName] = status = new LoadMapAreaHiringStatus { isOpenHire = isOpenHire ? 1 : 0 };
         return status;
     }
 
     /// <summary>Puts the hire bubble over each area where both shifts are short of staff.</summary>
-    [At(HubMoment.MapLoaded, Order = -1)]
-    private void IsAppearStaffRecruitmentHint()
+    public void ShowWhereShort()
     {
-        foreach (var area in curMapData.RegionDatas)
+        foreach (var area in CurrentMap.RegionDatas)
         {
             var staffMax = Sheets.GetValue("SceneAreaNumber", area.RegionId, "staff_max").ToInt();
             if (staffMax <= 0)
@@ -31,15 +30,17 @@ public sealed partial class ServiceUpManage
             if (day < needed && night < needed)
             {
                 ModelManager.Instance.CreatTips(area.RegionName, TipsType.Hire, true);
-                MapAreaHiringStatus(area.RegionName, isOpenHire: true);
+                StatusOf(area.RegionName, isOpenHire: true);
             }
 
             if (!isStaffedPerFacility && area.RegionName == ServiceTable)
-                Messages.Fire(Msg.BunnyGirlState, day >= staffMax / 2 ? 1 : 0);
+                MsgDispatcher.GetInstance().Fire(Msg.BunnyGirlState, day >= staffMax / 2 ? 1 : 0);
         }
     }
 
-    private int AttendedFacilityCount(string areaName) => GetItemInfo(areaName)?.Count(facility =>
+    public override void MapLoaded() => ShowWhereShort();
+
+    private int AttendedFacilityCount(string areaName) => Hub.GetItemInfo(areaName)?.Count(facility =>
         facility.ModelLevel > 0
         && Sheets.GetRow("SceneAreaItemLvModel", "item_id", $"{facility.ItemID}")?.Int("table_dec") == 1) ?? 0;
 }

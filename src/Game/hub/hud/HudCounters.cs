@@ -1,6 +1,10 @@
 namespace Bathhouse.Game.Hub;
 
-public sealed partial class ServiceUpManage
+/// <summary>
+/// The HUD's counters as they move: cash and diamonds roll up to a reward that has landed, and the double-income buff counts
+/// down. It also keeps what construction times are multiplied by.
+/// </summary>
+public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
 {
     private const float RollSeconds = 0.5f;
     private const int ConstructionManager = 1;
@@ -24,81 +28,93 @@ public sealed partial class ServiceUpManage
     public int? RollingDiamonds => diamondRoll?.Value;
 
     /// <summary>Rolls a counter up by all that is held back of it.</summary>
-    public void AddEarningsSumText(RewardKind kind)
+    public void RollUp(RewardKind kind)
     {
         if (kind == RewardKind.Diamonds)
             diamondRoll = new Roll(Player.m_diamondNum, Player.m_diamondNum + Player.TempDiamond);
         else
-            cashRoll = new Roll(curMapData.CashNum, curMapData.CashNum + curMapData.TempCash);
+            cashRoll = new Roll(CurrentMap.CashNum, CurrentMap.CashNum + CurrentMap.TempCash);
     }
 
-    private void GetEarningsBuff()
+    /// <summary>Starts the timers of the buffs that the map has.</summary>
+    public void StartBuffs()
     {
         StartBuffTimer(BuffData.DoubleIncome);
         StartBuffTimer(BuffData.SpeedUp);
     }
 
-    [Hears(Msg.UpdateBuffer, Order = -1)]
-    private void StartBuffTimer(string kind)
-    {
-        if (kind == BuffData.DoubleIncome && curMapData.ADDoubleBuffData.Id.ToInt() > 0)
-        {
-            (secondCount, BuffSecondTime) = (0, (int)curMapData.ADDoubleBuffData.Seconds);
-            IsTimeRun = BuffSecondTime > 0;
-        }
-        else if (kind == BuffData.SpeedUp && curMapData.addSpeedBuffData.IsActive)
-        {
-            UiMainInterface.SetAddSpeedTimeCountState(true);
-        }
-    }
-
-    [Hears(Msg.AppPauseTime)]
-    private void SkipBuffTime(float pausedSeconds)
-    {
-        if (IsTimeRun)
-            IsTimeRun = (BuffSecondTime -= (int)MathF.Round(pausedSeconds)) > 0;
-    }
-
     /// <summary>Shortens construction if its manager is owned.</summary>
-    [At(HubMoment.MapLoaded)]
-    public void BufIsExist()
+    public void ReadBuildRatio()
     {
         if (Player.HaveManagerOf(ConstructionManager))
             BuildRatio = Sheets.GetValue("GeneralManager", $"{ConstructionManager}", "value").ToFloat() / 100;
     }
 
     /// <summary>A reward that was in the air when the last scene ended will never land, so it counts at once.</summary>
-    private void ReleaseHeldRewards()
+    public void ReleaseHeldRewards()
     {
         Player.ClearTempDiamond();
-        curMapData.ClearTempCash();
-        GameDataUpdate();
+        CurrentMap.ClearTempCash();
+        Hub.GameDataUpdate();
     }
 
-    [At(HubMoment.Frame, Order = -1)]
-    private void ValueRollEffect()
+    /// <summary>Moves the rolling counters on by a frame; a roll that ends lets its reward count.</summary>
+    public void AdvanceRolls()
     {
         if (diamondRoll is not null && diamondRoll.Advance())
         {
             Player.ClearTempDiamond();
-            (diamondRoll, CurDiamondSum) = (null, Player.m_diamondNum);
+            (diamondRoll, Hub.CurDiamondSum) = (null, Player.m_diamondNum);
         }
 
         if (cashRoll is not null && cashRoll.Advance())
         {
-            curMapData.ClearTempCash();
-            (cashRoll, CurGreenBackSum) = (null, curMapData.CashNum);
+            CurrentMap.ClearTempCash();
+            (cashRoll, Hub.CurGreenBackSum) = (null, CurrentMap.CashNum);
         }
     }
 
-    [At(HubMoment.Frame)]
-    private void EarningsBuffUpdate()
+    /// <summary>Counts the double-income buff down by the seconds that have passed.</summary>
+    public void CountBuffDown()
     {
         if (!IsTimeRun || (secondCount += Clock.Delta) < 1)
             return;
 
         secondCount -= 1;
         IsTimeRun = --BuffSecondTime > 0;
+    }
+
+    public override void Started()
+    {
+        Hear<string>(Msg.UpdateBuffer, StartBuffTimer);
+        Hear<float>(Msg.AppPauseTime, SkipBuffTime);
+    }
+
+    public override void MapLoaded() => ReadBuildRatio();
+
+    public override void Frame()
+    {
+        AdvanceRolls();
+        CountBuffDown();
+    }
+
+    private void StartBuffTimer(string kind)
+    {
+        if (kind == BuffData.DoubleIncome && CurrentMap.ADDoubleBuffData.Id.ToInt() > 0)
+        {
+            (secondCount, BuffSecondTime) = (0, (int)CurrentMap.ADDoubleBuffData.Seconds);
+            IsTimeRun = BuffSecondTime > 0;
+        }
+        else if (kind == BuffData.SpeedUp && CurrentMap.addSpeedBuffData.IsActive)
+        {
+            Hub.UiMainInterface.SetAddSpeedTimeCountState(true);
+        }
+    }
+
+    private void SkipBuffTime(float pausedSeconds)
+    {
+        if (IsTimeRun)
+            IsTimeRun = (BuffSecondTime -= (int)MathF.Round(pausedSeconds)) > 0;
     }
 
     private sealed class Roll(double from, double to)

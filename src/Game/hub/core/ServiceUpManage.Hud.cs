@@ -1,6 +1,6 @@
 namespace Bathhouse.Game.Hub;
 
-// Makes the HUD, and passes on to it what happens in the game.
+// The HUD: the hub makes it when it starts, before any feature starts.
 public sealed partial class ServiceUpManage
 {
     /// <summary>How far the limited-time activity has come.</summary>
@@ -56,10 +56,9 @@ public sealed partial class ServiceUpManage
         UiMainInterface.BottomUiActive(true);
     }
 
-    [At(HubMoment.Started, Order = -1)]
     private void UiMainInterfaceInit()
     {
-        ReleaseHeldRewards();
+        Counters.ReleaseHeldRewards();
         uiMainInterface = Create<UiMainInterface>("uiMainInterface", Owner);
         uiMainInterface.Owner.Name = UiMainInterface.ObjectName;
         uiMainInterface.Owner.MoveToFirst();
@@ -68,58 +67,4 @@ public sealed partial class ServiceUpManage
         uiMainInterface.UrbanProsperityUpdate(isEffectInit: false);
         GetEarningsBuff();
     }
-
-    [At(HubMoment.ValuesChanged)]
-    private void ShowMapValues()
-    {
-        UiMainInterface.SetOxygenTextUpdate(CurOxygenVal, OxygenMaxSum);
-        UiMainInterface.UrbanProsperityUpdate(isEffectInit: curMapData.ProsperityAddNum > 0);
-    }
-
-    [At(HubMoment.StrayPagesCleared)]
-    private void RestoreHud()
-    {
-        UiMainInterface.SelectMapSetCanvas(false);
-        UiMainInterface.SetLowerUiState(true);
-    }
-
-    [Hears(Msg.UpdateProfitRate, Msg.Reconnect)]
-    private void ShowDayEarnings() => UiMainInterface.SetDayEarnings((int)(curMapData.TotalIncome - curMapData.EmployeePay));
-
-    [Hears(Msg.UpdateInsideCustomNum)]
-    private void ShowGuests(int guests) => UiMainInterface.SetCurReceptionVal(guests);
-
-    [Hears(Msg.UpdateCurrentCapacity, Msg.BuildRegion)]
-    private void ShowCapacity() => UiMainInterface.SetCurReceptionMaxVal();
-
-    [Hears(Msg.TutorialFinish, Order = -1)]
-    private void ShowHudAfterTutorial()
-    {
-        UiMainInterface.SetTaskRedDotIcoActive(true);
-        UiMainInterface.ReceptionSumUpdate();
-    }
-
-    [Hears(Msg.TutorialBuildTwice)]
-    private void AnnounceNewFunction() => UiMainInterface.OpenNewFunctionPrompt();
-
-    [Hears(Msg.TutorialTaskTips)]
-    private void RemindOfTask() => UiMainInterface.TaskHintBox(true, hintType: true);
-
-    [Hears(Msg.TutorialFirstBusArrive)]
-    private void AllowBus() => UiMainInterface.SetAdButtonIcoIsGray(true);
-
-    [Hears(Msg.LWaiterNoEnought)]
-    private void ExplainNoWaiter(int reason) => UiMainInterface.SetBunnyGirlStateHint(reason);
-
-    [Hears(Msg.CallServiceEvent)]
-    private void MarkServiceCall(SceneObject figure, bool isCalling)
-    {
-        if (isCalling)
-            UiMainInterface.CallServiceEnter(figure);
-        else
-            UiMainInterface.CallServiceRemove(figure);
-    }
-
-    [OnButton("FunctionSelect")]
-    private void FoldFunctions() => UiMainInterface.ToggleFunctionColumn();
 }

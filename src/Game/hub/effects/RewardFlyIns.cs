@@ -1,0 +1,104 @@
+namespace Bathhouse.Game.Hub;
+
+/// <summary>
+/// The fly-ins of rewards. The rise that a reward's reply brings is held back in the player's state until its fly-in lands on
+/// its counter.
+/// </summary>
+public sealed class RewardFlyIns(ServiceUpManage hub) : HubFeature(hub)
+{
+    /// <summary>The template that flies when a speed-up is won.</summary>
+    public const string SpeedUpTrail = "EFF_shouyi_shijian_tuowei";
+
+    private const string GoodsBurst = "EFF_shouyi_shijian_baodian";
+    private const float GoodsFlightSeconds = 0.5f;
+
+    /// <summary>How far from the middle two rewards start, so that neither hides the other.</summary>
+    private const float SideBySide = 230;
+
+    private Canvas Canvas => Hub.CurCanvas;
+
+    private ScreenEffects Effects => Hub.Effects;
+
+    /// <summary>Flies a reward from a world position of the interface to its counter.</summary>
+    public void ToCounter(RewardKind kind, Vector3 start) => FlyIn(kind, start, CounterIcon(kind).Position);
+
+    /// <summary>Flies a reward from a world position to another, and lets it count when it lands.</summary>
+    public void FlyIn(RewardKind kind, Vector3 start, Vector3 end) =>
+        Hub.TakePooled("EffectInit", $"{(int)kind}").Require<EffectManagement>()
+            .GameEffectInit(LookOf(kind), Canvas, end, start, () => Land(kind));
+
+    /// <summary>Flies gold to the reserve's button, or else to the gold counter.</summary>
+    public void Gold(bool isReserveGold) => FlyIn(RewardKind.Gold, Vector3.Zero,
+        isReserveGold ? Hub.UiMainInterface.selectMapButton2.Rect.WorldCentre : Hub.UiMainInterface.GoldIcon.Position);
+
+    /// <summary>Flies a copy of the template of this name, and ends in a burst. An empty name shows nothing.</summary>
+    public void Goods(Vector3 start, Vector3 target, string name)
+    {
+        if (name.Length == 0)
+            return;
+
+        var goods = Effects.TakeOntoCanvas(name, start == Vector3.Zero ? Canvas.Owner.Position : start);
+        goods.MoveTo(target, GoodsFlightSeconds).OnComplete(() =>
+        {
+            ObjectPoolManager.Instance.Recycle(goods);
+            Effects.RecycleAfter(GoodsFlightSeconds, Effects.TakeOntoCanvas(GoodsBurst, target));
+        });
+    }
+
+    /// <summary>Flies in whatever is held back, cash and diamonds alike.</summary>
+    public override void RewardHeldBack()
+    {
+        var (hasCash, hasDiamonds) = (CurrentMap.TempCash != 0, Player.TempDiamond != 0);
+        var aside = new Vector2(hasCash && hasDiamonds ? SideBySide : 0, 0);
+        if (hasCash)
+            ToCounter(RewardKind.Cash, Canvas.CanvasToWorld(-aside));
+        if (hasDiamonds)
+            ToCounter(RewardKind.Diamonds, Canvas.CanvasToWorld(aside));
+    }
+
+    public override void Started() => Hear<int, int>(Msg.UpgradeGoldIncome, FlyInGold);
+
+    private static FlyInLook LookOf(RewardKind kind) => kind switch
+    {
+        RewardKind.Cash => new("EFF_shouyi_qian_baokai", "EFF_shouyi_qian_tuowei", "EFF_shouyi_qian_baodian"),
+        RewardKind.Diamonds => new("EFF_shouyi_zuanshi_baokai", "EFF_shouyi_zuanshi_lujing", "EFF_shouyi_zuanshi_baodian"),
+        _ => new("EFF_shouyi_jinbi_baokai", "EFF_shouyi_jinbi_tuowei", "EFF_shouyi_jinbi_baodian"),
+    };
+
+    private void FlyInGold(int gold, int reserve)
+    {
+        if (gold > 0 || reserve > 0)
+            Gold(isReserveGold: false);
+    }
+
+    private SceneObject CounterIcon(RewardKind kind) => kind switch
+    {
+        RewardKind.Cash => Hub.UiMainInterface.CashIcon,
+        RewardKind.Diamonds => Hub.UiMainInterface.DiamondIcon,
+        _ => Hub.UiMainInterface.GoldIcon,
+    };
+
+    private void Land(RewardKind kind)
+    {
+        switch (kind)
+        {
+            case RewardKind.Cash:
+                Hub.Counters.RollUp(kind);
+                Hub.CurAddGreenBackVal = 0;
+                Hub.AudioPlay("getMoneySound");
+                break;
+            case RewardKind.Diamonds:
+                Hub.Counters.RollUp(kind);
+                Hub.CurAddDiamondVal = 0;
+                Hub.AudioPlay("getDiamondSound");
+                break;
+            default:
+                Hub.AudioPlay("getGoldSound");
+                break;
+        }
+
+        var icon = CounterIcon(kind);
+        Tween.KillAll(icon, complete: true);
+        ScreenEffects.PunchScale(icon, punch: 0.4f, duration: 0.3f, vibrato: 1, elasticity: 0, loops: 1);
+    }
+}

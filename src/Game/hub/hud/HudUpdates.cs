@@ -1,0 +1,64 @@
+namespace Bathhouse.Game.Hub;
+
+/// <summary>Passes on to the HUD what happens in the game: the map's values, its guests, the tutorial's steps and the calls for service.</summary>
+public sealed class HudUpdates : HubFeature
+{
+    public HudUpdates(ServiceUpManage hub) : base(hub) => OnButton("FunctionSelect", () => Hud.ToggleFunctionColumn());
+
+    private UiMainInterface Hud => Hub.UiMainInterface;
+
+    public override void Started()
+    {
+        Hear(Msg.UpdateProfitRate, ShowDayEarnings);
+        Hear(Msg.Reconnect, ShowDayEarnings);
+        Hear<int>(Msg.UpdateInsideCustomNum, ShowGuests);
+        Hear(Msg.UpdateCurrentCapacity, ShowCapacity);
+        Hear(Msg.BuildRegion, ShowCapacity);
+        Hear(Msg.TutorialFinish, ShowHudAfterTutorial);
+        Hear(Msg.TutorialBuildTwice, AnnounceNewFunction);
+        Hear(Msg.TutorialTaskTips, RemindOfTask);
+        Hear(Msg.TutorialFirstBusArrive, AllowBus);
+        Hear<int>(Msg.LWaiterNoEnought, ExplainNoWaiter);
+        Hear<SceneObject, bool>(Msg.CallServiceEvent, MarkServiceCall);
+    }
+
+    public override void ValuesChanged(string code)
+    {
+        Hud.SetOxygenTextUpdate(Hub.CurOxygenVal, Hub.OxygenMaxSum);
+        Hud.UrbanProsperityUpdate(isEffectInit: CurrentMap.ProsperityAddNum > 0);
+    }
+
+    public override void StrayPagesCleared()
+    {
+        Hud.SelectMapSetCanvas(false);
+        Hud.SetLowerUiState(true);
+    }
+
+    private void ShowDayEarnings() => Hud.SetDayEarnings((int)(CurrentMap.TotalIncome - CurrentMap.EmployeePay));
+
+    private void ShowGuests(int guests) => Hud.SetCurReceptionVal(guests);
+
+    private void ShowCapacity() => Hud.SetCurReceptionMaxVal();
+
+    private void AnnounceNewFunction() => Hud.OpenNewFunctionPrompt();
+
+    private void RemindOfTask() => Hud.TaskHintBox(true, hintType: true);
+
+    private void AllowBus() => Hud.SetAdButtonIcoIsGray(true);
+
+    private void ExplainNoWaiter(int reason) => Hud.SetBunnyGirlStateHint(reason);
+
+    private void ShowHudAfterTutorial()
+    {
+        Hud.SetTaskRedDotIcoActive(true);
+        Hud.ReceptionSumUpdate();
+    }
+
+    private void MarkServiceCall(SceneObject figure, bool isCalling)
+    {
+        if (isCalling)
+            Hud.CallServiceEnter(figure);
+        else
+            Hud.CallServiceRemove(figure);
+    }
+}
