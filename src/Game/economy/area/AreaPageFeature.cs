@@ -102,7 +102,9 @@ public sealed partial class AreaPageFeature : HubFeature
             GoodsPropertyInit(PowerArea);
     }
 
-    /// <summary>The level-up button of the area page: it goes to the power area, raises the facility or offers to make up the price.</summary>
+    /// <summary>
+    /// The level-up button of the area page: it goes to the power area, raises the facility or offers to make up the price.
+    /// </summary>
     public void LevelUpOnClick()
     {
         var page = Page;
@@ -145,13 +147,14 @@ public sealed partial class AreaPageFeature : HubFeature
             Page.ShowTab(tab);
     }
 
-    /// <summary>The level's answer comes as a message, <see cref="Msg.UpgradeSuccess"/>, which the scene and the page follow.</summary>
+    /// <summary>The answer comes as <see cref="Msg.UpgradeSuccess"/>, which the scene and the page follow.</summary>
     private static void RequestUpgrade(int areaId, GoodsUpAttribute facility)
     {
         const string Buy = "1", Raise = "2";
         var (ids, map) = ((string[])[$"{areaId}", $"{facility.facilitiesId}"], CurrentMap);
+        var kind = facility.level <= 0 ? Buy : Raise;
         Link.Send(map.IsActivityScene
-            ? Request.Plain(SocketMessage.Net_activityUpgradeItem, [facility.level <= 0 ? Buy : Raise, $"{map.ActivityID}", .. ids])
+            ? Request.Plain(SocketMessage.Net_activityUpgradeItem, [kind, $"{map.ActivityID}", .. ids])
             : Request.Plain(SocketMessage.Net_upgrade, ids));
     }
 }

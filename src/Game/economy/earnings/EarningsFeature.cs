@@ -44,7 +44,10 @@ public sealed class EarningsFeature : HubFeature
             TakeBar().EventProgressBarInit(figure, service);
     }
 
-    /// <summary>The bar that awaits this reply shows its amount. Says whether one did: a reply may come too late, or be the tap bubble's.</summary>
+    /// <summary>
+    /// The bar that awaits this reply shows its amount. Says whether one did: a reply may come too late, or be the tap
+    /// bubble's.
+    /// </summary>
     public bool ImmediaIncomeSuccessEffectInit(string areaId, float amount, int index)
     {
         var bar = eventProgressesList.Find(each => each.Awaits(areaId, index));
@@ -68,7 +71,9 @@ public sealed class EarningsFeature : HubFeature
         var line = Hub.Create<EverydayFinancialBalance>(EverydayFinancialBalance.TemplateName, hud.pictureFrameRect.Owner);
         var slot = TakeLineSlot(line);
         var depth = line.GetHeightRadius() * (2 * slot + 1) + FirstGap + Gap * slot;
-        var areaName = areaId is "" or "-1" ? null : Hub.GetLanguageMaterialsText(Sheets.GetValue("SceneArea", areaId, "area_id"));
+        var areaName = areaId is "" or "-1"
+            ? null
+            : Hub.GetLanguageMaterialsText(Sheets.GetValue("SceneArea", areaId, "area_id"));
         line.Init(type == Income, amount, -(depth + hud.GetPictureHeightRadius() + hud.GetActivityEntryHeight()), areaName);
         AudioMannager.Instance.PlaySound(type == Income ? "cash_register_2" : "pay_salary_sound");
     }

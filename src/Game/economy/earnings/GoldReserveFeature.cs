@@ -3,7 +3,7 @@ using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.Economy;
 
-/// <summary>The map's gold reserve, which the HUD's second map button opens, and the panel that announces collected gold.</summary>
+/// <summary>The map's gold reserve, which the HUD's second map button opens, and the panel that announces gold taken.</summary>
 public sealed class GoldReserveFeature : HubFeature
 {
     public GoldReserveFeature(ServiceUpManage hub) : base(hub)

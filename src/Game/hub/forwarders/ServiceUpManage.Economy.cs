@@ -12,7 +12,9 @@ public sealed partial class ServiceUpManage
     public GoodsProperty? goodsProperty => AreaPage.Page;
 
     /// <inheritdoc cref="AreaPageFeature.GoodsPropertyInit"/>
-    public void GoodsPropertyInit(string regionName, int taskFacility = AreaPageFeature.NoTaskFacility, float moveTime = AreaPageFeature.CloseUpSeconds) => AreaPage.GoodsPropertyInit(regionName, taskFacility, moveTime);
+    public void GoodsPropertyInit(
+        string regionName, int taskFacility = AreaPageFeature.NoTaskFacility, float moveTime = AreaPageFeature.CloseUpSeconds) =>
+        AreaPage.GoodsPropertyInit(regionName, taskFacility, moveTime);
 
     public void OnClickGoods(GoodsAttribute slot) => AreaPage.OnClickGoods(slot);
 
@@ -41,19 +43,22 @@ public sealed partial class ServiceUpManage
 
     public void WarehouseInterfaceInit() => Warehouse.WarehouseInterfaceInit();
 
-    public void EarningsEffectInit(SceneObject figure, float amount, bool isSponsor) => Earnings.EarningsEffectInit(figure, amount, isSponsor);
+    public void EarningsEffectInit(SceneObject figure, float amount, bool isSponsor) =>
+        Earnings.EarningsEffectInit(figure, amount, isSponsor);
 
     public void DelListEventProgressBar(EventProgressBar bar) => Earnings.DelListEventProgressBar(bar);
 
     public void EventProgressBarInit(object[] args) => Earnings.EventProgressBarInit(args);
 
-    public bool ImmediaIncomeSuccessEffectInit(string areaId, float amount, int index) => Earnings.ImmediaIncomeSuccessEffectInit(areaId, amount, index);
+    public bool ImmediaIncomeSuccessEffectInit(string areaId, float amount, int index) =>
+        Earnings.ImmediaIncomeSuccessEffectInit(areaId, amount, index);
 
     public void EveryDayFinancialBalanceInit(object[] args) => Earnings.EveryDayFinancialBalanceInit(args);
 
     public GoldReservesPage? goldReservesPage => GoldReserve.Page;
 
-    public AcquireReserveGold AcquireReserveGoldInit(string accountGold, string reservGold) => GoldReserve.AcquireReserveGoldInit(accountGold, reservGold);
+    public AcquireReserveGold AcquireReserveGoldInit(string accountGold, string reservGold) =>
+        GoldReserve.AcquireReserveGoldInit(accountGold, reservGold);
 
     public OfflineEarnings? offlineEarnings => Offline.Window;
 
