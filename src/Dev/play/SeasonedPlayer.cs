@@ -1,4 +1,5 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.Hub;
 using Tutorial;
 
@@ -26,7 +27,7 @@ internal static class SeasonedPlayer
             PreferenceKeys.MarkOnce(marker);
 
         // The hub reads this one by its value: such a player has met the first order customer.
-        Preferences.SetString(PreferenceKeys.FirstDelayedOrder, ServiceUpManage.FirstDelayedOrderSeen);
+        Preferences.SetString(PreferenceKeys.FirstDelayedOrder, DelayedOrderFeature.FirstDelayedOrderSeen);
 
         var due = UiDataManager.GetInstance().playerSaveData;
         due.isEventFirstAppearance = due.isFirstOpenTaskPage = due.isFirstOpenBuildPage = due.isFirstOpenParkingInterface = false;

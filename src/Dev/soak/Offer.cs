@@ -1,3 +1,4 @@
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Dev.Soak;
@@ -19,7 +20,7 @@ internal sealed record Offer(OfferKind Kind, string Area, int FacilityId, int Ch
 
     public bool IsBuild => Kind == OfferKind.Build;
 
-    public bool IsPower => Area == ServiceUpManage.PowerArea;
+    public bool IsPower => Area == AreaPageFeature.PowerArea;
 
     public bool HasCash => ServiceUpManage.Instance.CurGreenBackSum >= Price;
 

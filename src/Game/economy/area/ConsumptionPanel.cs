@@ -50,7 +50,7 @@ public sealed class ConsumptionPanel : Behaviour
         var areas = DataManager.Instance.MapDetails.UnlockRegionInfo
             .Select(region => region.RegionName)
             .Where(name => hub.CompareAreaEmployeeAttribute(name).statisticsShowType == showType)
-            .Select(hub.RecountArea)
+            .Select(hub.AreaPage.RecountArea)
             .ToList();
         foreach (var area in areas)
         {

@@ -77,7 +77,7 @@ public sealed partial class GoodsProperty
     {
         PlaceTabs([HasStaff || Produces, HasStaff, Produces]);
         productionButton.Clicked += () => ShowTab(AreaTab.Production);
-        if (areaName.Contains(ServiceUpManage.PowerArea))
+        if (areaName.Contains(AreaPageFeature.PowerArea))
             specialDataRt.Show(MasterDataRt);
 
         if (!isTaskToArea && HasStaff && (curAreaData.isOpenHire == 1 || FirstChipRoomRecruitHint()))

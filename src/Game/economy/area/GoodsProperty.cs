@@ -111,7 +111,7 @@ public sealed partial class GoodsProperty : Behaviour
     /// <summary>Shows the levels that the facilities in the scene have reached.</summary>
     public void AddCurLevel()
     {
-        Hub.RecountArea(areaName);
+        Hub.AreaPage.RecountArea(areaName);
         slots.ForEach(slot => slot.Refresh());
         ShowTotals();
         SetEarningsAdd();
@@ -132,7 +132,7 @@ public sealed partial class GoodsProperty : Behaviour
     /// <param name="isReturn">False leaves the price alone.</param>
     public void SetAddEffectAreaEarnings(bool isReturn)
     {
-        Hub.RecountArea(areaName);
+        Hub.AreaPage.RecountArea(areaName);
         ShowTotals();
         if (isReturn)
             Card.Show(Selected, curAreaData);

@@ -77,7 +77,7 @@ public sealed class UpgradeCard : Behaviour
 
     public void Show(GoodsAttribute selected, AreaEmployeeAttribute area)
     {
-        (slot, isPowerArea) = (selected, area.areaName == ServiceUpManage.PowerArea);
+        (slot, isPowerArea) = (selected, area.areaName == AreaPageFeature.PowerArea);
         var facility = selected.goodsUpData;
         goodsIco.Sprite = selected.goodsIco.Sprite;
         (areaNameText.Text, summarizeText.Text) = (facility.goodsName, facility.goodsDescribe);

@@ -19,8 +19,6 @@ public sealed class ConstructionFeature : HubFeature
     /// <summary>The open page that builds an area, or null.</summary>
     public BuildingAreaPage? Page { get; private set; }
 
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
-
     /// <summary>Opens the offer to build an area, or else its construction. The slot must be free.</summary>
     public void OpenPage(string areaName, bool isCanBuild)
     {

@@ -54,7 +54,7 @@ public sealed class SingleFacilityItem : Behaviour
     {
         curPageData = group;
         foreach (var member in group.Members)
-            Hub.RecountArea(member);
+            Hub.AreaPage.RecountArea(member);
         Refresh();
     }
 

@@ -129,7 +129,7 @@ public sealed partial class EventProgressBar : Behaviour
     private void Claim()
     {
         const string Multiplier = "1";
-        Index = Hub.AwaitIncome(this);
+        Index = Hub.Earnings.AwaitIncome(this);
         var map = GlobalDataManater.Instance.GetCurMapData();
         SocketManager.Instance.SendMsg(map.IsActivityScene
             ? [SocketMessage.Net_activityImmediateIncome, $"{map.ActivityID}", service.AreaId, $"{Index}", Multiplier]

@@ -135,9 +135,9 @@ public sealed class OfflineEarnings : Behaviour
     }
 
     /// <summary>Sends the multiplied claim.</summary>
-    public void AdSeeOutCallBack() => SocketManager.Instance.SendMsg(mapData.IsActivityScene
-        ? [SocketMessage.Net_activityAskOfflineReward, $"{mapData.ActivityID}", $"{curRewardRatio}"]
-        : [SocketMessage.Net_offlineIncome, $"{curRewardRatio}", offLineData.offlineId]);
+    public void AdSeeOutCallBack() => SendClaim(mapData.IsActivityScene
+        ? Request.Plain(SocketMessage.Net_activityAskOfflineReward, $"{mapData.ActivityID}", $"{curRewardRatio}")
+        : Request.Plain(SocketMessage.Net_offlineIncome, $"{curRewardRatio}", offLineData.offlineId));
 
     protected override void OnCreate()
     {
@@ -263,7 +263,7 @@ public sealed class OfflineEarnings : Behaviour
         }
         else if (!isMultiplicity)
         {
-            SocketManager.Instance.SendMsg(SocketMessage.Net_offlineIncome, "1", offLineData.offlineId);
+            SendClaim(Request.Plain(SocketMessage.Net_offlineIncome, "1", offLineData.offlineId));
         }
         else if (!isAdButn)
         {
@@ -284,6 +284,9 @@ public sealed class OfflineEarnings : Behaviour
 
     /// <summary>The connection came back: a claim whose answer was lost may be sent again, and the server grants it once.</summary>
     public void Reconnected() => isClaimSent = false;
+
+    /// <summary>A claim that the server turns down must not hold the window up: it goes, or offers the plain claim again.</summary>
+    private void SendClaim(Request claim) => SocketManager.Instance.Send(claim, this, refused: Refused);
 
     private void Close()
     {

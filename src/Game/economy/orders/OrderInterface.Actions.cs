@@ -182,7 +182,7 @@ public sealed partial class OrderInterface
             return;
 
         curFreeTruchIndex = Trucks.FindFreeTruchIndex();
-        Send(SocketMessage.Net_OrderTransport, $"{CurSendId}", curFreeTruchIndex, TutorialManager.IsTutorial ? "1" : "0");
+        Send(SocketMessage.Net_OrderTransport, ShipmentsReturn, $"{CurSendId}", curFreeTruchIndex, TutorialManager.IsTutorial ? "1" : "0");
     }
 
     /// <summary>The shipment's reply: the truck sets out with its record, the slot takes the next order, and the page closes.</summary>
@@ -226,7 +226,7 @@ public sealed partial class OrderInterface
         SaveArrangement();
     }
 
-    private void RefreshOnClick() => Send(SocketMessage.Net_DelOneOrderData, $"{CurSendId}");
+    private void RefreshOnClick() => Send(SocketMessage.Net_DelOneOrderData, RefreshReturn, $"{CurSendId}");
 
     public void RefreshReturn()
     {
@@ -241,7 +241,7 @@ public sealed partial class OrderInterface
     {
         if (curOrderTask != null)
             CurSendId = curOrderTask.curSendId;
-        Send(SocketMessage.Net_EndWaitTime, $"{CurSendId}");
+        Send(SocketMessage.Net_EndWaitTime, RefreshTimeEndReturn, $"{CurSendId}");
     }
 
     public void RefreshTimeEndReturn()
@@ -273,17 +273,14 @@ public sealed partial class OrderInterface
 
     private void ExitOnClick()
     {
-        Hub.buildingMaterialsId = "";
+        Hub.Orders.MaterialsId = "";
         Hub.UiMainInterface.BottomUiActive(true);
         if (TutorialManager.IsTutorial)
             Messages.Fire(Msg.TutorialCloseUI);
         Owner.Destroy();
     }
 
-    private static void Send(string code, params string[] fields)
-    {
-        var state = GlobalDataManater.Instance;
-        SocketManager.Instance.SendMsg([code, $"{state.addId}", state.m_mapId, .. fields]);
-        state.addId++;
-    }
+    /// <summary>Sends a request about the current map; <paramref name="replied"/> runs when its answer has come.</summary>
+    private void Send(string code, Action replied, params string[] fields) =>
+        SocketManager.Instance.Send(Request.Numbered(code, [GlobalDataManater.Instance.m_mapId, .. fields]), this, replied);
 }

@@ -96,7 +96,7 @@ public sealed partial class OrderInterface : Behaviour
 
     private static MapData Map => GlobalDataManater.Instance.GetCurMapData();
 
-    private TruckSchedule? Trucks => Hub.truckSchedule;
+    private TruckSchedule? Trucks => Hub.Orders.Trucks;
 
     /// <summary>The end-wait label keeps its outline only while the button can be pressed.</summary>
     protected override void OnCreate() => finishOutline = finishText.Outline;
@@ -229,7 +229,7 @@ public sealed partial class OrderInterface : Behaviour
 
     private void FindBuildingMaterial(OrderTask slot)
     {
-        var wanted = Hub.buildingMaterialsId;
+        var wanted = Hub.Orders.MaterialsId;
         if (jumpOrder != null || wanted.Length == 0)
             return;
 
@@ -252,7 +252,7 @@ public sealed partial class OrderInterface : Behaviour
 
         if (orderTaskList.Count > 0)
             SendTaskOnClick(orderTasksRt[hideId[0]]);
-        if (Hub.buildingMaterialsId.Length > 0)
+        if (Hub.Orders.MaterialsId.Length > 0)
             buildingMaterialsHintsRt.SetActive(true);
     }
 }

@@ -125,7 +125,7 @@ public sealed class MaterialInformationDetails : Behaviour
             Hub.CanvasRecover();
             if (isOrderInterface)
                 (Hub.orderJumpToManufacture.isJumpTo, Hub.orderJumpToManufacture.productId) = (true, curItemId);
-            Hub.PositionAreaGoto(areaName, ServiceUpManage.NoTaskFacility, 0.5f);
+            Hub.PositionAreaGoto(areaName, AreaPageFeature.NoTaskFacility, 0.5f);
         }
         else
         {

@@ -143,7 +143,7 @@ public sealed class StatisticalDataPage : Behaviour
         foreach (var name in Hub.Facilities.AreaGroups.SelectMany(group => group.Members))
         {
             if (Map.RegionByName(name) is { IsBuilding: false } region)
-                ListArea(Hub.RecountArea(name), region);
+                ListArea(Hub.AreaPage.RecountArea(name), region);
         }
 
         foreach (var (tab, list) in contentRt.Index())

@@ -86,13 +86,6 @@ public sealed class WarehouseInterface : Behaviour
         warehouseSalesInterface.Init(item);
     }
 
-    /// <summary>The "7043" reply: the entry and the panel show the stock that is left.</summary>
-    public void SellFinishReturn()
-    {
-        if (warehouseSalesInterface != null)
-            warehouseSalesInterface.ShowStockLeft();
-    }
-
     protected override void OnStart()
     {
         manufacturedBut.Clicked += () => GoodsPageOnClick(0);

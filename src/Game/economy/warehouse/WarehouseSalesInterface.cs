@@ -79,9 +79,8 @@ public sealed class WarehouseSalesInterface : Behaviour
         if (curSellSum <= 0)
             return;
 
-        var state = GlobalDataManater.Instance;
-        SocketManager.Instance.SendMsg(SocketMessage.Net_SaleMaterials, $"{state.addId}", state.m_mapId, materialsId, $"{curSellSum}");
-        state.addId++;
+        var sale = Request.Numbered(SocketMessage.Net_SaleMaterials, GlobalDataManater.Instance.m_mapId, materialsId, $"{curSellSum}");
+        SocketManager.Instance.Send(sale, this, ShowStockLeft);
     }
 
     /// <summary>The sale's reply: the stock left is looked up again; an entry sold out is hidden, and the panel stays.</summary>
@@ -116,7 +115,7 @@ public sealed class WarehouseSalesInterface : Behaviour
             Hub.After(ProductGoToSeconds, () =>
             {
                 page.Destroy();
-                Hub.PositionAreaGoto(area, ServiceUpManage.NoTaskFacility, 0.5f);
+                Hub.PositionAreaGoto(area, AreaPageFeature.NoTaskFacility, 0.5f);
             });
             return;
         }

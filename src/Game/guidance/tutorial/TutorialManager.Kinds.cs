@@ -239,7 +239,7 @@ public sealed partial class TutorialManager
         else if (CurrentStep.Type == TutorialType.Build)
             Hub.CreateBuildingOrBuildPage(_regionId, isCanBuild: true);
         else
-            Hub.GoodsPropertyInit(_regionId, ServiceUpManage.NoTaskFacility);
+            Hub.GoodsPropertyInit(_regionId, AreaPageFeature.NoTaskFacility);
 
         ResetMask();
         if (regionTips > 0)

@@ -23,6 +23,8 @@ public abstract class HubFeature(ServiceUpManage hub)
 
     protected static SocketManager Link => SocketManager.Instance;
 
+    protected static MsgDispatcher Messages => MsgDispatcher.GetInstance();
+
     /// <summary>The hub has its values and its tables; the map is still being built. Messages are heard from here on.</summary>
     public virtual void Started() { }
 

@@ -13,14 +13,25 @@ public sealed partial class ServiceUpManage
         Effects = new ScreenEffects(this);
         Hints = new HireHints(this);
         Counters = new HudCounters(this);
+        AreaPage = new AreaPageFeature(this);
+        Earnings = new EarningsFeature(this);
+        Offline = new OfflineFeature(this);
+        GoldReserve = new GoldReserveFeature(this);
+        DelayedOrder = new DelayedOrderFeature(this);
+        Orders = new OrdersFeature(this);
         Production = new ProductionFeature(this);
+        Warehouse = new WarehouseFeature(this);
         Construction = new ConstructionFeature(this);
         Facilities = new FacilitiesFeature(this);
         Stars = new StarsFeature(this);
         Hud = new HudUpdates(this);
         FlyIns = new RewardFlyIns(this);
         Maps = new MapSelection(this);
-        features = [Hints, Counters, Production, Construction, Facilities, Stars, Hud, FlyIns, Maps];
+        features =
+        [
+            Hints, Counters, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
+            Construction, Facilities, Stars, Hud, FlyIns, Maps,
+        ];
     }
 
     /// <summary>What the features' buttons, taps and balance changes lead to.</summary>
@@ -37,6 +48,23 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The HUD's rolling counters and the buff's countdown.</summary>
     public HudCounters Counters { get; }
+    /// <summary>The page of a built area, its buttons and the levels that the server confirms.</summary>
+    public AreaPageFeature AreaPage { get; }
+
+    /// <summary>The bars over customers and the lines of each settlement.</summary>
+    public EarningsFeature Earnings { get; }
+
+    /// <summary>The windows of the player's absences.</summary>
+    public OfflineFeature Offline { get; }
+
+    /// <summary>The map's gold reserve.</summary>
+    public GoldReserveFeature GoldReserve { get; }
+
+    /// <summary>The delayed order and its customer.</summary>
+    public DelayedOrderFeature DelayedOrder { get; }
+
+    /// <summary>The order board and the HUD's trucks.</summary>
+    public OrdersFeature Orders { get; }
 
     /// <summary>The production tab of the area page.</summary>
     public ProductionFeature Production { get; }
@@ -58,4 +86,6 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The map selection.</summary>
     public MapSelection Maps { get; }
+    /// <summary>The warehouse page.</summary>
+    public WarehouseFeature Warehouse { get; }
 }

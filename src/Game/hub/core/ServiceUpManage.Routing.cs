@@ -8,7 +8,7 @@ namespace Bathhouse.Game.Hub;
 public sealed partial class ServiceUpManage
 {
     /// <summary>Taking the gold reserve has the code of claiming a main task. Its answers are routed under this key.</summary>
-    private const string GoldReserveTake = "goldReserve";
+    internal const string GoldReserveTake = "goldReserve";
 
     private static readonly RouteTable<string> MessageRoutes = new(typeof(HearsAttribute));
     private static readonly RouteTable<string> ReplyRoutes = new(typeof(OnReplyAttribute));

@@ -1,3 +1,4 @@
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Hub;
@@ -28,7 +29,7 @@ public sealed partial class ServiceUpManage
     /// <param name="areaName">The area.</param>
     /// <param name="taskFacility">The row of "SceneAreaItem" that a task asks for.</param>
     /// <param name="moveTime">How long the camera takes to the first facility.</param>
-    public void PositionAreaGoto(string areaName, int taskFacility = NoTaskFacility, float moveTime = CloseUpSeconds)
+    public void PositionAreaGoto(string areaName, int taskFacility = AreaPageFeature.NoTaskFacility, float moveTime = AreaPageFeature.CloseUpSeconds)
     {
         if (GetIsBuild(areaName))
         {

@@ -72,7 +72,7 @@ public sealed partial class CameraController
             return;
 
         // A tap while the story is already open is not the customer's first.
-        if (ServiceUpManage.Instance.OpenDelayTheOrderFromCustomer())
+        if (ServiceUpManage.Instance.DelayedOrder.OpenDelayTheOrderFromCustomer())
             figure.npcData.IsOrderCustomerClick = true;
     }
 

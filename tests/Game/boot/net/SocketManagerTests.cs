@@ -177,6 +177,36 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
     }
 
     [Fact]
+    public void A_request_takes_the_next_number_and_its_sender_hears_its_own_answer_once_while_it_lives()
+    {
+        LogIn();
+        var sender = SceneObject.Create("Asker").Add<Asker>();
+        List<string> answers = [];
+        var number = State.addId;
+
+        Ask();
+        Hear("a074 28789 101", "a074 28788 101", "a074 28788 101");
+        Assert.Equal(["replied"], answers);
+
+        Ask();
+        Hear("a000 NO_CASH", "a074 28788 101");
+        Assert.Equal(["replied", "NO_CASH"], answers);
+        Assert.Equal(number + 2, State.addId);
+        Assert.Contains($"Socket----:send:{Wire.Request([SocketMessage.Net_JobMarket, $"{number + 1}", "101"])}", Logged(LogLevel.Info));
+
+        Ask();
+        sender.Owner.Destroy();
+        RunFrames();
+        Hear("a000 NO_CASH");
+        Ask();
+        Hear("a074 28788 101");
+        Assert.Equal(["replied", "NO_CASH"], answers);
+
+        void Ask() => Socket.Send(
+            Request.Numbered(SocketMessage.Net_JobMarket, "101"), sender, () => answers.Add("replied"), answers.Add);
+    }
+
+    [Fact]
     public void Mutated_server_lines_do_not_stop_it()
     {
         LogIn();
@@ -285,6 +315,16 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         static byte[] ServerLine(string fields) => Encoding.UTF8.GetBytes(Wire.ServerLine(fields.Split(' ')));
     }
 
+    /// <summary>Handles these lines as if the server had sent them, one frame each.</summary>
+    private static void Hear(params string[] lines)
+    {
+        foreach (var line in lines)
+        {
+            Socket.AddMessage(line.Replace(' ', Wire.Separator));
+            RunFrames();
+        }
+    }
+
     private SessionOptions Options => new() { DataPath = folder.Path, IsDebug = true, Time = time, LockStep = true };
 
     /// <summary>For what is not in lock step.</summary>
@@ -322,4 +362,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
             RunFrames();
         }
     }
+
+    /// <summary>The page that sent a request.</summary>
+    private sealed class Asker : Behaviour;
 }

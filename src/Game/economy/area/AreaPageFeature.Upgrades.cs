@@ -1,16 +1,16 @@
-using Bathhouse.Game.Economy;
+using Bathhouse.Game.Hub;
 using Bathhouse.Game.World;
 using Bathhouse.Rules.Formulas;
 
-namespace Bathhouse.Game.Hub;
+namespace Bathhouse.Game.Economy;
 
 // Keeps the records of areas and facilities in step with the levels that the server confirms.
-public sealed partial class ServiceUpManage
+public sealed partial class AreaPageFeature
 {
     /// <summary>An area's record, with its oxygen, income, service time and progress summed anew from its facilities.</summary>
     public AreaEmployeeAttribute RecountArea(string areaName)
     {
-        var area = CompareAreaEmployeeAttribute(areaName);
+        var area = Hub.CompareAreaEmployeeAttribute(areaName);
         var facilities = FacilitiesOf(area);
         var bought = facilities.FindAll(facility => facility.level > 0);
         area.goodsConsumeOxygen = bought.Sum(facility => facility.consume);
@@ -31,12 +31,12 @@ public sealed partial class ServiceUpManage
     private List<GoodsUpAttribute> FacilitiesOf(AreaEmployeeAttribute area)
     {
         List<GoodsUpAttribute> facilities = [];
-        foreach (var (index, placed) in (GetItemInfo(area.areaName) ?? []).Index())
+        foreach (var (index, placed) in (Hub.GetItemInfo(area.areaName) ?? []).Index())
         {
             var id = FacilityOrder.FacilityId(area.id, index);
-            var facility = CompareGoodsUpAttribute($"{area.areaName}|{index}", placed.ItemID, id);
+            var facility = Hub.CompareGoodsUpAttribute($"{area.areaName}|{index}", placed.ItemID, id);
             if (facility.itemId != placed.ItemID)
-                GetNextGoodsUpData(facility, placed.ItemID, id);
+                Hub.GetNextGoodsUpData(facility, placed.ItemID, id);
             facility.level = placed.ModelLevel;
             facilities.Add(facility);
         }
@@ -44,12 +44,11 @@ public sealed partial class ServiceUpManage
         return facilities;
     }
 
-    [Hears(Msg.UpgradeSuccess)]
     private void OnUpgraded(string areaName, ItemData item)
     {
-        AudioPlay("uiCountResource");
-        var page = goodsProperty;
-        if (page == null || page.areaName != areaName || isDisappear)
+        Hub.AudioPlay("uiCountResource");
+        var page = Page;
+        if (page == null || page.areaName != areaName || Hub.isDisappear)
         {
             DataManager.Instance.CheckRegionDateByServer(areaName);
             RecountArea(areaName);
@@ -57,7 +56,7 @@ public sealed partial class ServiceUpManage
         }
 
         var index = FacilityOrder.IndexOf(item.Id.ToInt(), page.GetAreaId);
-        if (GetItemInfo(areaName)?.ElementAtOrDefault(index) is not { } placed || placed.ModelLevel >= item.Level)
+        if (Hub.GetItemInfo(areaName)?.ElementAtOrDefault(index) is not { } placed || placed.ModelLevel >= item.Level)
             return;
 
         DataManager.Instance.GetModelUpgradeID(placed, upgrade: true, item.Level - placed.ModelLevel, doAnim: false);

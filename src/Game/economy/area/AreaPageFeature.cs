@@ -1,21 +1,30 @@
-using Bathhouse.Game.Economy;
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
 using Bathhouse.Game.World;
 
-namespace Bathhouse.Game.Hub;
+namespace Bathhouse.Game.Economy;
 
-// Opening the area page, and what its buttons do.
-public sealed partial class ServiceUpManage
+/// <summary>
+/// The page of a built area: a tap on the area opens it, its buttons switch tabs and raise facilities, and the levels that the
+/// server confirms are brought into the scene and into the area's record.
+/// </summary>
+public sealed partial class AreaPageFeature : HubFeature
 {
     public const string PowerArea = "power_area";
     public const int NoTaskFacility = -1;
 
-    private const float CloseUpSeconds = 0.5f;
+    /// <summary>How long the camera takes to a facility.</summary>
+    public const float CloseUpSeconds = 0.5f;
 
     /// <summary>A moment longer than the camera takes to leave a close-up.</summary>
     private const float PowerRoomDelay = 0.51f;
 
+    public AreaPageFeature(ServiceUpManage hub) : base(hub) => OnTap(TapTarget.Area, hit => GoodsPropertyInit(hit.Name));
+
     /// <summary>The open area page; it compares equal to null when there is none.</summary>
-    public GoodsProperty? goodsProperty { get; private set; }
+    public GoodsProperty? Page { get; private set; }
+
+    public override void Started() => Hear<string, ItemData>(Msg.UpgradeSuccess, OnUpgraded);
 
     /// <summary>Opens a built area's page, unless one is open.</summary>
     /// <param name="regionName">The area.</param>
@@ -23,37 +32,41 @@ public sealed partial class ServiceUpManage
     /// <param name="moveTime">How long the camera takes to the first facility.</param>
     public void GoodsPropertyInit(string regionName, int taskFacility = NoTaskFacility, float moveTime = CloseUpSeconds)
     {
-        if ((goodsProperty != null && !isDisappear) || GetItemInfo(regionName) is not { Count: > 0 })
+        if ((Page != null && !Hub.isDisappear) || Hub.GetItemInfo(regionName) is not { Count: > 0 })
             return;
 
-        AudioPlay(isOpen: true);
+        Hub.AudioPlay(isOpen: true);
         if (TutorialManager.IsTutorial)
             Messages.Fire(Msg.TutorialOpenRegionUI);
 
-        var page = OpenPage<GoodsProperty>(GoodsProperty.TemplateName, ServiceType.multielement, OnAreaPageClosing);
-        goodsProperty = page;
-        UiMainInterface.BottomUiActive(false);
+        var page = Hub.OpenPage<GoodsProperty>(GoodsProperty.TemplateName, ServiceType.multielement, OnAreaPageClosing);
+        Page = page;
+        Hub.UiMainInterface.BottomUiActive(false);
 
         var area = RecountArea(regionName);
         page.EnterRenderDataInit(area, FacilitiesOf(area));
         page.CreateStaffPage();
-        Production.AddTo(page);
+        Hub.Production.AddTo(page);
         page.serviceButton.Clicked += ServiceOnClick;
         page.employeeButton.Clicked += EmployeeOnClick;
-        page.nextButton.Clicked += NextAreaOnClick;
-        page.sunshadeButton.Clicked += NextAreaOnClick;
+        page.nextButton.Clicked += Hub.NextAreaOnClick;
+        page.sunshadeButton.Clicked += Hub.NextAreaOnClick;
         page.Card.levelUpButton.Clicked += LevelUpOnClick;
 
-        if (taskFacility != NoTaskFacility
-            && page.RevealForTask(Sheets.GetRow("SceneAreaItem", taskFacility)?.Int("list_id") ?? 0) is { } slot)
-            GoodsAcitveTs(slot.Owner);
+        if (taskFacility != NoTaskFacility)
+        {
+            var slot = page.RevealForTask(Sheets.GetRow("SceneAreaItem", taskFacility)?.Int("list_id") ?? 0);
+            if (slot != null)
+                Hub.GoodsAcitveTs(slot.Owner);
+        }
+
         CameraController.Instance.LookModel(page.Selected.goodsUpData.facilitiesId, moveTime);
     }
 
     /// <summary>Follows the area page's selection with the camera.</summary>
     public void OnClickGoods(GoodsAttribute slot)
     {
-        AudioButtonPlay();
+        Hub.AudioButtonPlay();
         CameraController.Instance.LookModel(slot.goodsUpData.facilitiesId, CloseUpSeconds);
         if (TutorialManager.IsTutorial)
             Messages.Fire(Msg.TutorialSelectItem);
@@ -71,11 +84,11 @@ public sealed partial class ServiceUpManage
     /// <summary>Leads to the power area, at once or when the camera has drawn back. The caller removes its page.</summary>
     public void GoToPowerRoom(bool isDelayedOpen)
     {
-        CanvasRecover();
+        Hub.CanvasRecover();
         if (isDelayedOpen)
         {
             CameraController.Instance.ResetPos();
-            After(PowerRoomDelay, DelayedOpenElectricRoom);
+            Hub.After(PowerRoomDelay, DelayedOpenElectricRoom);
         }
         else
         {
@@ -85,30 +98,17 @@ public sealed partial class ServiceUpManage
 
     public void DelayedOpenElectricRoom()
     {
-        if (IsNullPage)
+        if (Hub.IsNullPage)
             GoodsPropertyInit(PowerArea);
     }
 
-    [OnTap(TapTarget.Area)]
-    private void OnAreaTapped(SceneObject hit) => GoodsPropertyInit(hit.Name);
-
-    private void OnAreaPageClosing()
+    /// <summary>
+    /// The level-up button of the area page: it goes to the power area, raises the facility or offers to make up the price.
+    /// </summary>
+    public void LevelUpOnClick()
     {
-        goodsProperty = null;
-        UiMainInterface.BottomUiActive(true);
-    }
-
-    private void ShowAreaTab(AreaTab tab)
-    {
-        AudioButtonPlay();
-        if (goodsProperty != null)
-            goodsProperty.ShowTab(tab);
-    }
-
-    private void LevelUpOnClick()
-    {
-        var page = goodsProperty;
-        if (page == null || isDisappear)
+        var page = Page;
+        if (page == null || Hub.isDisappear)
             return;
 
         if (!TutorialManager.IsTutorial && !page.IsKeyDownUpButton())
@@ -117,10 +117,10 @@ public sealed partial class ServiceUpManage
             return;
         }
 
-        AudioButtonPlay();
+        Hub.AudioButtonPlay();
         if (page.Card.CurStateVal == UpgradeMode.GoToPowerArea)
         {
-            FinishClosing();
+            Hub.FinishClosing();
             DelayedOpenElectricRoom();
         }
         else if (page.Card.IsAffordable)
@@ -130,16 +130,31 @@ public sealed partial class ServiceUpManage
         }
         else if (page.Card.CanMakeUp)
         {
-            PriceSpreadPageInit(page.Owner, "2", $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
+            Hub.PriceSpreadPageInit(page.Owner, "2", $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
         }
     }
 
+    private void OnAreaPageClosing()
+    {
+        Page = null;
+        Hub.UiMainInterface.BottomUiActive(true);
+    }
+
+    private void ShowAreaTab(AreaTab tab)
+    {
+        Hub.AudioButtonPlay();
+        if (Page != null)
+            Page.ShowTab(tab);
+    }
+
+    /// <summary>The answer comes as <see cref="Msg.UpgradeSuccess"/>, which the scene and the page follow.</summary>
     private static void RequestUpgrade(int areaId, GoodsUpAttribute facility)
     {
         const string Buy = "1", Raise = "2";
-        string[] request = curMapData.IsActivityScene
-            ? [SocketMessage.Net_activityUpgradeItem, facility.level <= 0 ? Buy : Raise, $"{curMapData.ActivityID}"]
-            : [SocketMessage.Net_upgrade];
-        Send([.. request, $"{areaId}", $"{facility.facilitiesId}"]);
+        var (ids, map) = ((string[])[$"{areaId}", $"{facility.facilitiesId}"], CurrentMap);
+        var kind = facility.level <= 0 ? Buy : Raise;
+        Link.Send(map.IsActivityScene
+            ? Request.Plain(SocketMessage.Net_activityUpgradeItem, [kind, $"{map.ActivityID}", .. ids])
+            : Request.Plain(SocketMessage.Net_upgrade, ids));
     }
 }

@@ -1,0 +1,118 @@
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Sim;
+
+namespace Bathhouse.Game.Economy;
+
+/// <summary>The bars over customers, the amounts that rise over figures, and the lines that report each settlement.</summary>
+public sealed class EarningsFeature : HubFeature
+{
+    private const int PooledBars = 10;
+    private const int LastClaimIndex = 99;
+
+    private readonly List<EventProgressBar> eventProgressesList = [];
+    private readonly List<EverydayFinancialBalance> balanceLines = [];
+    private int progressIndex = 1;
+
+    public EarningsFeature(ServiceUpManage hub) : base(hub) => OnValues(SocketMessage.Net_EmployeeAward, ShowTip);
+
+    public override void Started()
+    {
+        Hear(Msg.CreateEventProgressBar, EventProgressBarInit);
+        Hear(Msg.ImmediaIncomeSuccess, OnIncomeClaimed);
+        Hear(Msg.IncomeOrPaySuccess, EveryDayFinancialBalanceInit);
+    }
+
+    /// <summary>Shows an amount over a figure at once, without a bar.</summary>
+    public void EarningsEffectInit(SceneObject figure, float amount, bool isSponsor) =>
+        TakeBar().DirectlyEffectEnter(figure, amount, isSponsor);
+
+    /// <summary>Lists a full bar for its reply, and gives it the number to claim under.</summary>
+    public int AwaitIncome(EventProgressBar bar)
+    {
+        eventProgressesList.Add(bar);
+        var index = progressIndex;
+        progressIndex = index % LastClaimIndex + 1;
+        return index;
+    }
+
+    public void DelListEventProgressBar(EventProgressBar bar) => eventProgressesList.Remove(bar);
+
+    /// <summary>A bar starts over a customer whose service has begun.</summary>
+    public void EventProgressBarInit(object[] args)
+    {
+        if (args is [SceneObject figure, ..] && TimedService.Read(args) is { } service)
+            TakeBar().EventProgressBarInit(figure, service);
+    }
+
+    /// <summary>
+    /// The bar that awaits this reply shows its amount. Says whether one did: a reply may come too late, or be the tap
+    /// bubble's.
+    /// </summary>
+    public bool ImmediaIncomeSuccessEffectInit(string areaId, float amount, int index)
+    {
+        var bar = eventProgressesList.Find(each => each.Awaits(areaId, index));
+        if (bar == null)
+            return false;
+
+        DelListEventProgressBar(bar);
+        bar.InitEffecta(amount);
+        return true;
+    }
+
+    /// <summary>A line under the HUD's picture reports an income or a payment.</summary>
+    public void EveryDayFinancialBalanceInit(object[] args)
+    {
+        const int Income = 1;
+        const float FirstGap = 55, Gap = 20;
+        if (args is not [string areaId, float amount, int type, ..])
+            return;
+
+        var hud = Hub.UiMainInterface;
+        var line = Hub.Create<EverydayFinancialBalance>(EverydayFinancialBalance.TemplateName, hud.pictureFrameRect.Owner);
+        var slot = TakeLineSlot(line);
+        var depth = line.GetHeightRadius() * (2 * slot + 1) + FirstGap + Gap * slot;
+        var areaName = areaId is "" or "-1"
+            ? null
+            : Hub.GetLanguageMaterialsText(Sheets.GetValue("SceneArea", areaId, "area_id"));
+        line.Init(type == Income, amount, -(depth + hud.GetPictureHeightRadius() + hud.GetActivityEntryHeight()), areaName);
+        AudioMannager.Instance.PlaySound(type == Income ? "cash_register_2" : "pay_salary_sound");
+    }
+
+    private void OnIncomeClaimed(object[] args)
+    {
+        if (args is [string areaId, float amount, int index, ..])
+            ImmediaIncomeSuccessEffectInit(areaId, amount, index);
+    }
+
+    private EventProgressBar TakeBar()
+    {
+        var bar = Hub.TakePooled(EventProgressBar.TemplateName, poolSize: PooledBars);
+        bar.SetParent(Hub.UiMainInterface.progressBarParent.Owner, keepWorld: false);
+        (bar.LocalPosition, bar.LocalRotation, bar.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        return bar.Require<EventProgressBar>();
+    }
+
+    /// <summary>The tip that a customer left rises over the one who gave it, and flies to the counter.</summary>
+    private bool ShowTip()
+    {
+        if (NPCManager.TipNPC != null)
+            EarningsEffectInit(NPCManager.TipNPC, CurrentMap.TempCash, isSponsor: false);
+        else
+            Log.Error("Error! NPCManager.TipNPC is null!");
+        Hub.DiamondOrGreenBackEffectInit(RewardKind.Cash);
+        return true;
+    }
+
+    private int TakeLineSlot(EverydayFinancialBalance line)
+    {
+        var slot = balanceLines.FindIndex(each => each == null);
+        if (slot >= 0)
+        {
+            balanceLines[slot] = line;
+            return slot;
+        }
+
+        balanceLines.Add(line);
+        return balanceLines.Count - 1;
+    }
+}

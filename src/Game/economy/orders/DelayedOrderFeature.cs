@@ -1,0 +1,180 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Sim;
+using Tutorial;
+
+namespace Bathhouse.Game.Economy;
+
+/// <summary>
+/// The delayed order's steps as the server tells them: the customer comes, the reward is pending, then ready; and the
+/// countdowns after which the hub asks again.
+/// </summary>
+public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
+{
+    /// <summary>The preference's value once the very first order customer has been shown, with the finger on him.</summary>
+    public const string FirstDelayedOrderSeen = "true";
+
+    private const string AskAgainCost = "904";
+    private const string Poll = "0";
+
+    /// <summary>Seconds of play for which an order customer waits to be heard before he goes, to come back later.</summary>
+    private const float OrderCustomerPatience = 300;
+
+    private Routine? countdown;
+    private Routine? customerPatience;
+
+    private enum DelayStep
+    {
+        Pending = 0,
+        Ready = 1,
+        Arrived = 2,
+        Later = 3,
+        Nothing = 4,
+    }
+
+    /// <summary>The delayed-order window, or null.</summary>
+    public DelayTheOrder? Window { get; private set; }
+
+    /// <summary>Seconds left before the hub asks for the delayed order again.</summary>
+    public int SecondsLeft { get; private set; }
+
+    public override void Started() => Hear(Msg.DelayTheOrder, OnDelayTheOrder);
+
+    public override void MapLoaded() => AskIfDue();
+
+    /// <summary>
+    /// A tap on the order customer opens the story, unless a window is open; the finger on him has done its work. Says
+    /// whether the story opened.
+    /// </summary>
+    public bool OpenDelayTheOrderFromCustomer()
+    {
+        if (Window != null)
+            return false;
+
+        var window = OpenWindow();
+        window.TheOrderInit(Player.OpenDelayID_G);
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.HideFinger();
+        return true;
+    }
+
+    /// <summary>
+    /// Once the player has seen what the house earned while away, a customer who was waiting goes, and the next delayed
+    /// order is asked for.
+    /// </summary>
+    public void Resume()
+    {
+        if (Player.OpenDelayID_G != 0)
+        {
+            Log.Info("已存在订单客人");
+            Messages.Fire(Msg.OrderCustomLeave);
+        }
+
+        AskIfDue();
+    }
+
+    /// <summary>The delayed order is asked for once the tutorials are over and no offline window waits.</summary>
+    private static void AskIfDue()
+    {
+        if (!TutorialManager.IsTutorial && Player.IsWeakTutorialFinish && !CurrentMap.IsShowOffline)
+            Ask();
+    }
+
+    private static void Ask() => Link.Send(Request.Plain(SocketMessage.Net_C_Request_DelayTheOrder, Poll, Poll));
+
+    private void OnDelayTheOrder(object[] args)
+    {
+        if (TutorialManager.IsTutorial)
+        {
+            Player.isOpenDelayTheOrder_Tutorial = true;
+            return;
+        }
+
+        var (orderId, step, seconds) = ($"{args[0]}".ToInt(), (DelayStep)$"{args[1]}".ToInt(), $"{args[2]}".ToInt());
+        var (cash, diamonds) = ($"{args[3]}".ToInt(), $"{args[4]}".ToInt());
+        customerPatience?.Stop();
+        switch (step)
+        {
+            case DelayStep.Pending:
+                if (Window != null)
+                    Window.TheOrderRewardShow(orderId, false, seconds, cash, diamonds);
+                StartCountdown(seconds);
+                break;
+            case DelayStep.Ready:
+                (Window != null ? Window : OpenWindow()).TheOrderRewardShow(orderId, true, seconds, cash, diamonds);
+                break;
+            case DelayStep.Arrived:
+                BringOrderCustomer(orderId);
+                break;
+            default:
+                StartCountdown(Sheets.Tables.Cost(AskAgainCost));
+                break;
+        }
+    }
+
+    private DelayTheOrder OpenWindow()
+    {
+        Player.isOpenDelayTheOrder = true;
+        var window = Hub.Create<DelayTheOrder>(DelayTheOrder.TemplateName);
+        window.Owner.Name = DelayTheOrder.TemplateName;
+        Window = window;
+        return window;
+    }
+
+    private void BringOrderCustomer(int orderId)
+    {
+        var figure = Sheets.GetValue("DelayOrder", $"{orderId}", "image");
+        if (Preferences.GetString(PreferenceKeys.FirstDelayedOrder) == FirstDelayedOrderSeen)
+        {
+            Messages.Fire(Msg.ReafreshOrderCustomer, figure);
+        }
+        else
+        {
+            Preferences.SetString(PreferenceKeys.FirstDelayedOrder, FirstDelayedOrderSeen);
+            var customer = NPCManager.RefreshOrderCustomer(figure);
+            if (customer != null && TutorialManager.Instance != null)
+                TutorialManager.Instance.ShowFingerOnModel(customer.Owner, 0, 0);
+        }
+
+        Player.OpenDelayID_G = orderId;
+        customerPatience = Hub.After(OrderCustomerPatience, SendUnheardCustomerAway);
+    }
+
+    /// <summary>
+    /// Nobody has heard the order customer: he goes, and the hub asks again once another customer may come, which brings
+    /// him back while his order is open. One who is being heard waits on.
+    /// </summary>
+    private void SendUnheardCustomerAway()
+    {
+        if (Window != null)
+        {
+            customerPatience = Hub.After(OrderCustomerPatience, SendUnheardCustomerAway);
+            return;
+        }
+
+        Messages.Fire(Msg.OrderCustomLeave);
+        StartCountdown(Sheets.Tables.Cost(CostRows.NextCustomerSeconds));
+    }
+
+    private void StartCountdown(int seconds)
+    {
+        SecondsLeft = seconds;
+        countdown?.Stop();
+        countdown = Hub.StartRoutine(Countdown());
+    }
+
+    private IEnumerator<Wait> Countdown()
+    {
+        while (true)
+        {
+            if (SecondsLeft <= 0)
+            {
+                Ask();
+                yield break;
+            }
+
+            SecondsLeft--;
+            yield return Wait.Seconds(1);
+        }
+    }
+}
