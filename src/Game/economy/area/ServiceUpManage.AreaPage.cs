@@ -45,7 +45,7 @@ public sealed partial class ServiceUpManage
         page.Card.levelUpButton.Clicked += LevelUpOnClick;
 
         if (taskFacility != NoTaskFacility
-            && page.RevealForTask(Sheets.GetRow("SceneAreaItem", taskFacility)?.Int("list_id") ?? 0) is { } slot)
+            && page.RevealForTask(Sheets.GetRow("SceneAreaItem", taskFacility)?.Int("list_id") ?? 0) is { IsDestroyed: false } slot)
             GoodsAcitveTs(slot.Owner);
         CameraController.Instance.LookModel(page.Selected.goodsUpData.facilitiesId, moveTime);
     }

@@ -47,7 +47,7 @@ public sealed partial class ServiceUpManage
     [Hears(Msg.ImmediaIncomeSuccess)]
     private bool ImmediaIncomeSuccessEffectInit(string areaId, float amount, int index)
     {
-        if (eventProgressesList.Find(each => each.Awaits(areaId, index)) is not { } bar)
+        if (eventProgressesList.Find(each => each.Awaits(areaId, index)) is not { IsDestroyed: false } bar)
             return false;
 
         DelListEventProgressBar(bar);

@@ -48,7 +48,8 @@ public sealed partial class ServiceUpManage
 
         var window = OpenDelayTheOrderWindow();
         window.TheOrderInit(GlobalDataManater.Instance.OpenDelayID_G);
-        TutorialManager.Instance?.HideFinger();
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.HideFinger();
         return true;
     }
 
@@ -126,8 +127,8 @@ public sealed partial class ServiceUpManage
         else
         {
             Preferences.SetString(PreferenceKeys.FirstDelayedOrder, FirstDelayedOrderSeen);
-            if (NPCManager.RefreshOrderCustomer(figure) is { } customer)
-                TutorialManager.Instance?.ShowFingerOnModel(customer.Owner, 0, 0);
+            if (NPCManager.RefreshOrderCustomer(figure) is { IsDestroyed: false } customer && TutorialManager.Instance != null)
+                TutorialManager.Instance.ShowFingerOnModel(customer.Owner, 0, 0);
         }
 
         GlobalDataManater.Instance.OpenDelayID_G = orderId;

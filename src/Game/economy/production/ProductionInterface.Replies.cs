@@ -28,7 +28,8 @@ public sealed partial class ProductionInterface
 
     public void AtOnceFinishReturn()
     {
-        costConfirmationPage?.SetAction(false, 0);
+        if (costConfirmationPage != null)
+            costConfirmationPage.SetAction(false, 0);
         timeText.Text = Clockface(0);
         State.addId++;
         (isSendSucceed, isTimeUpdate, changeTime) = (true, true, 1);
@@ -52,7 +53,8 @@ public sealed partial class ProductionInterface
 
         if (isAdd)
             State.addId++;
-        costConfirmationPage?.SetAction(false, 0);
+        if (costConfirmationPage != null)
+            costConfirmationPage.SetAction(false, 0);
     }
 
     /// <summary>The diamonds that finish the running item now, by the same rule as the server's.</summary>
@@ -70,7 +72,7 @@ public sealed partial class ProductionInterface
 
     private void AtOnceCompleteOnClick()
     {
-        if (isFull || itemsBoxList[0].IsEmpty || costConfirmationPage is not { } dialog)
+        if (isFull || itemsBoxList[0].IsEmpty || costConfirmationPage is not { IsDestroyed: false } dialog)
             return;
 
         dialog.SetAction(true, FinishDialog);
@@ -88,7 +90,7 @@ public sealed partial class ProductionInterface
 
     private void ProductionCasingOnClick(int slot)
     {
-        if (costConfirmationPage is not { } dialog)
+        if (costConfirmationPage is not { IsDestroyed: false } dialog)
             return;
 
         onClickIndex = slot;
@@ -114,7 +116,7 @@ public sealed partial class ProductionInterface
 
     private void ConfirmOnClick()
     {
-        if (costConfirmationPage is not { } dialog)
+        if (costConfirmationPage is not { IsDestroyed: false } dialog)
             return;
 
         // The game has no diamond shop to lead to, so the notice only closes.

@@ -13,7 +13,7 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The open production page, or null.</summary>
     public ProductionInterface? productionInterface =>
-        goodsProperty != null && goodsProperty.Owner.Find(ProductionInterface.ObjectName) is { } found
+        goodsProperty != null && goodsProperty.Owner.Find(ProductionInterface.ObjectName) is { IsDestroyed: false } found
             ? found.Get<ProductionInterface>()
             : null;
 
@@ -39,21 +39,21 @@ public sealed partial class ServiceUpManage
     [OnReply(SocketMessage.Net_StartMakingRecipes)]
     private void OnRecipeStarted()
     {
-        if (productionInterface is { } page && page.drag != null)
+        if (productionInterface is { IsDestroyed: false } page && page.drag != null)
             page.drag.StartMakingRecipesReturn();
     }
 
     [OnRefusal(SocketMessage.Net_StartMakingRecipes)]
     private void OnRecipeRefused()
     {
-        if (productionInterface is { } page && page.drag != null)
+        if (productionInterface is { IsDestroyed: false } page && page.drag != null)
             page.drag.StartMakingRecipesRefused();
     }
 
     [OnReply(SocketMessage.Net_BuyProductionQueue)]
     private void OnSlotBought()
     {
-        if (productionInterface is { } page)
+        if (productionInterface is { IsDestroyed: false } page)
             page.ProductionCasingReturn(true);
     }
 
@@ -61,7 +61,7 @@ public sealed partial class ServiceUpManage
     [OnReply(SocketMessage.Net_GetProduction)]
     private void OnCollected()
     {
-        if (productionInterface is not { } page)
+        if (productionInterface is not { IsDestroyed: false } page)
             return;
 
         RewardGoodsEffectInit(page.completeRt.Rect.WorldCentre, UiMainInterface.warehouseRt.Position, CollectedGoodsTrail);
@@ -71,7 +71,7 @@ public sealed partial class ServiceUpManage
     [OnReply(SocketMessage.Net_AtOnceFinish)]
     private void OnFinishedNow()
     {
-        if (productionInterface is { } page)
+        if (productionInterface is { IsDestroyed: false } page)
             page.AtOnceFinishReturn();
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class ServiceUpManage
             TimeEndSuccessfulBuild(areaName);
         }
 
-        if (BuildEntryOf(areaName) is { } entry)
+        if (BuildEntryOf(areaName) is { IsDestroyed: false } entry)
             entry.Refresh();
     }
 

@@ -32,7 +32,7 @@ public sealed partial class ServiceUpManage
         buildEntries.Refill(AreaGroups.Select(group => BuildItemInit(page, group)));
         CreateStaffList(page);
         AssetManager.Instance.Create("statisticalData", page.informationPage[FacilitiesManagement.StatisticsTab]);
-        if (isDefaultStatistics || BuildEntryOf(taskArea) is not { } wanted)
+        if (isDefaultStatistics || BuildEntryOf(taskArea) is not { IsDestroyed: false } wanted)
             return;
 
         wanted.SetOutlineBorderIcoActive(true);
