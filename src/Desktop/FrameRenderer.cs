@@ -42,7 +42,7 @@ internal sealed unsafe class FrameRenderer
 
     private void DrawWorld(FrameTargets targets)
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { IsDestroyed: false } camera)
         {
             world.DrawNothing();
             Picture.BindAndClear(Colour.Black);

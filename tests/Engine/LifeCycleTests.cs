@@ -59,7 +59,8 @@ public sealed class LifeCycleTests : EngineTest
         RunFrames();
         Assert.EndsWith("late b,disable b,destroy b", Taken());
         Assert.True(child == null && probe == null && root.Children.Count == 0);
-        Assert.Equal("b", probe?.Label);
+        // Destroyed, it equals null, yet it is still there to be read.
+        Assert.Equal("b", probe!.Label);
     }
 
     [Fact]

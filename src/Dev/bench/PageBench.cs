@@ -34,7 +34,7 @@ internal sealed class PageBench(Playthrough game, GameWindow window)
 
     /// <summary>The windows and pages that are open, whether or not they hold the slot.</summary>
     private static IEnumerable<SceneObject> Pages =>
-        Hub is { } hub ? hub.FunctionInterfaceTf.Children.Where(page => page.IsActive) : [];
+        Hub is { IsDestroyed: false } hub ? hub.FunctionInterfaceTf.Children.Where(page => page.IsActive) : [];
 
     public void Measure()
     {
@@ -94,7 +94,7 @@ internal sealed class PageBench(Playthrough game, GameWindow window)
             game.FrameEnded -= Time;
         }
 
-        if (opened is not null)
+        if (opened != null)
             Close(opened);
         return opening;
 
@@ -102,7 +102,7 @@ internal sealed class PageBench(Playthrough game, GameWindow window)
 
         void Time()
         {
-            if (opening is not null || Pages.Except(before).FirstOrDefault() is not { } page)
+            if (opening is not null || Pages.Except(before).FirstOrDefault() is not { IsDestroyed: false } page)
                 return;
 
             opened = page;
@@ -113,9 +113,9 @@ internal sealed class PageBench(Playthrough game, GameWindow window)
     /// <summary>Closes a page as its close button does, or as a press on the map does.</summary>
     private void Close(SceneObject page)
     {
-        if (page.Subtree(includeInactive: false).FirstOrDefault(part => part.Name == CloseButton) is { } close)
+        if (page.Subtree(includeInactive: false).FirstOrDefault(part => part.Name == CloseButton) is { IsDestroyed: false } close)
             game.Tap(close);
-        else if (Hub is { } hub)
+        else if (Hub is { IsDestroyed: false } hub)
             hub.NextAreaOnClick();
         if (!game.TryWaitUntil(() => page == null && Hub is { IsNullPage: true }, SecondsToOpen))
             throw new PlayFailure($"{page.Name} does not close.");

@@ -27,7 +27,7 @@ internal sealed class BuiltContent
 
     /// <summary>The root of every template and scene.</summary>
     public IEnumerable<SceneObject> Trees => Bundles.Values.SelectMany(assets => assets)
-        .Select(asset => (asset as Template)?.Root ?? (asset as SceneAsset)?.Root)
+        .Select(asset => asset switch { Template template => template.Root, SceneAsset scene => scene.Root, _ => null })
         .OfType<SceneObject>();
 
     public T? Load<T>(string path) where T : Asset => Bundles.GetValueOrDefault(path.ToLowerInvariant())?.OfType<T>().FirstOrDefault();

@@ -18,9 +18,13 @@ internal sealed class ChoreographyCheck : IContentCheck
             .Select(row => $"{ConditionRow.Sheet} {row.id}: condition_type \"{row.Text("condition_type")}\" means nothing"),
         .. content.Tables.Rows(PropRow.Sheet).Select(row => new PropRow(row))
             .Where(prop => prop.AnimateName.Length > 0
-                && content.Template(prop.ModelName)?.Get<Animator>()?.HasState(prop.AnimateName) != true)
+                && (AnimatorOf(content, prop.ModelName) is not { IsDestroyed: false } animator
+                    || !animator.HasState(prop.AnimateName)))
             .Select(prop => $"{PropRow.Sheet} {prop.ModelName}: there is no animation {prop.AnimateName}"),
     ];
+
+    private static Animator? AnimatorOf(BuiltContent content, string template) =>
+        content.Template(template) is { IsDestroyed: false } root ? root.Get<Animator>() : null;
 
     private sealed class MapRules(BuiltContent content, MapPlan map)
     {
@@ -33,7 +37,7 @@ internal sealed class ChoreographyCheck : IContentCheck
         private readonly Animator[] bodies =
         [
             .. content.Tables.Rows(RoleRow.Sheet).Select(row => row.Text("role_body")).Distinct()
-                .Select(body => content.Template(body)?.Get<Animator>()).OfType<Animator>(),
+                .Select(body => AnimatorOf(content, body)).OfType<Animator>(),
         ];
 
         public IEnumerable<string> Problems()

@@ -52,7 +52,7 @@ internal sealed class MapCheck : IContentCheck
                     yield return $"level {level.id} has no price or no numbers";
 
                 var name = tables.GetRow("Model", level.GetValue("model_id"))?.GetValue("model");
-                if (string.IsNullOrEmpty(name) || models.Find(name) is not { } model)
+                if (string.IsNullOrEmpty(name) || models.Find(name) is not { IsDestroyed: false } model)
                     yield return $"level {level.id} has no model";
                 else if (!points.IsSubsetOf(points = PointsOf(model)))
                     yield return $"model {name} lacks a move point of the level before it";

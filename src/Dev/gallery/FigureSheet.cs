@@ -47,7 +47,7 @@ internal sealed class FigureSheet : ISheet
         studio.Show(new Node("Sun").Turn(105, pitch: 52)).Add(new Light { Colour = new Colour(0.36f, 0.44f, 0.78f) });
         foreach (var root in Scene.Roots)
         {
-            if (root.Find(Vehicle.Lights) is { } lights)
+            if (root.Find(Vehicle.Lights) is { IsDestroyed: false } lights)
                 lights.SetActive(true);
         }
 

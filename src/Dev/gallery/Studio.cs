@@ -63,7 +63,9 @@ internal sealed class Studio : IDisposable
     public Camera LookAt(Vector3 point, float size)
     {
         var camera =
-            Camera.Main is { } main ? main : SceneObject.Create("Camera").Add(new Camera { Background = Colour.Hex(0x8FCB6B) });
+            Camera.Main is { IsDestroyed: false } main
+                ? main
+                : SceneObject.Create("Camera").Add(new Camera { Background = Colour.Hex(0x8FCB6B) });
         camera.Size = size;
         camera.Owner.Rotation = GameView;
         camera.Owner.Position = point - camera.Owner.Forward * CameraDistance;

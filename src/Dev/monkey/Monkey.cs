@@ -95,7 +95,7 @@ internal sealed class Monkey(Playthrough game, int seed)
     /// <summary>Does what the guide shows, as a player who reads it does, if it shows something.</summary>
     private string FollowGuide()
     {
-        if (Controls.Guided() is not { } point || TutorialManager.Instance is not { } guide)
+        if (Controls.Guided() is not { } point || TutorialManager.Instance is not { IsDestroyed: false } guide)
             return PressAnywhere();
 
         TutorialSteps.Press(game, guide, point);

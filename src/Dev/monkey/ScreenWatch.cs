@@ -43,7 +43,7 @@ internal sealed class ScreenWatch
     }
 
     private static bool IsWaiting() =>
-        Sight.Find(WaitingIndicator) is { } indicator && indicator.Children.Any(part => part.IsActive);
+        Sight.Find(WaitingIndicator) is { IsDestroyed: false } indicator && indicator.Children.Any(part => part.IsActive);
 
-    private static string Cover() => Pointer.HitTest(Screen.Size / 2) is { } cover ? cover.Path : "nothing";
+    private static string Cover() => Pointer.HitTest(Screen.Size / 2) is { IsDestroyed: false } cover ? cover.Path : "nothing";
 }

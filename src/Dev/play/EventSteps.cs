@@ -10,7 +10,9 @@ internal static class EventSteps
     [Step("raise-event")]
     private static void Raise(Playthrough game, int kind)
     {
-        var events = EventManager.Current ?? throw new InvalidOperationException("The map has no event bar.");
+        var events = EventManager.Current is { IsDestroyed: false } current
+            ? current
+            : throw new InvalidOperationException("The map has no event bar.");
         events.CreatTriggerEvent(kind);
         game.Frame();
     }
@@ -19,7 +21,9 @@ internal static class EventSteps
     [Step("decline-events")]
     private static void DeclineAll(Playthrough game)
     {
-        var events = EventManager.Current ?? throw new InvalidOperationException("The map has no event bar.");
+        var events = EventManager.Current is { IsDestroyed: false } current
+            ? current
+            : throw new InvalidOperationException("The map has no event bar.");
         foreach (var icon in events.Icons().ToList())
         {
             events.AdOnClickBack(icon.type, EventManager.Declined);

@@ -16,7 +16,7 @@ internal static class FigureSteps
         var hasArrived = false;
         CameraController.Instance.SetTargetPos(figure!.Owner.Position, () => hasArrived = true);
         game.WaitUntil(() => hasArrived, $"the camera is at the {kind}", seconds: 5);
-        var body = figure.Owner.GetInChildren<Collider>()?.Owner ?? figure.Owner;
+        var body = figure.Owner.GetInChildren<Collider>() is { IsDestroyed: false } collider ? collider.Owner : figure.Owner;
         game.Tap(body);
     }
 

@@ -105,8 +105,10 @@ internal static class GameSteps
     {
         var name = ExcelDataHelper.Instance.Tables.GetRow("SceneArea", area)?.Text("area_id") ?? area;
         var targets = ModelManager.Instance.AllModel.GetAllInChildren<Collider>().Select(collider => collider.Owner).ToList();
-        return targets.Find(target => target.Name.StartsWith(name + "|", StringComparison.Ordinal))
-            ?? targets.Find(target => target.Name == name)
-            ?? throw new PlayFailure($"The map has nothing to press for {area}.");
+        return targets.Find(target => target.Name.StartsWith(name + "|", StringComparison.Ordinal)) is { IsDestroyed: false } numbered
+            ? numbered
+            : targets.Find(target => target.Name == name) is { IsDestroyed: false } named
+            ? named
+            : throw new PlayFailure($"The map has nothing to press for {area}.");
     }
 }

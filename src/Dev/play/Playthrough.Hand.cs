@@ -58,7 +58,8 @@ internal sealed partial class Playthrough
             var (target, before) = (find(), point);
             point = target == null ? null : Sight.ScreenPoint(target);
             obstacle = target == null ? "it is not there" : Sight.Obstacle(target);
-            if (target != null && obstacle != "" && target.Parent?.GetInParents<ScrollView>() is { } list)
+            if (target != null && obstacle != "" && target.Parent != null
+            && target.Parent.GetInParents<ScrollView>() is { IsDestroyed: false } list)
                 list.ScrollTo(target);
             if (obstacle == "" && (before is null || Vector2.Distance(before.Value, point!.Value) > Pointer.DragThreshold / 4))
                 obstacle = "it keeps moving";

@@ -45,15 +45,18 @@ internal static class Readings
         .ToDictionary(reader => reader.Key, reader => reader.Value.Invoke(null, [game]))));
 
     [Reading("text")]
-    private static string Text(Playthrough game, string path) => Sight.Find(path) is { } node ? Sight.TextOf(node) : "";
+    private static string Text(Playthrough game, string path) => Sight.Find(path) is { IsDestroyed: false } node
+        ? Sight.TextOf(node)
+        : "";
 
     [Reading("children")]
-    private static int Children(Playthrough game, string path) => Sight.Find(path)?.Children.Count(child => child.IsActive) ?? 0;
+    private static int Children(Playthrough game, string path) =>
+        Sight.Find(path) is { IsDestroyed: false } node ? node.Children.Count(child => child.IsActive) : 0;
 
     /// <summary>Whether the control at the path would take a press: "True" or "False".</summary>
     [Reading("pressable")]
     private static bool IsPressable(Playthrough game, string path) =>
-        Sight.Find(path)?.Get<Pressable>() is { Interactable: true };
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Pressable>() is { Interactable: true };
 
     [Reading("scene")]
     private static string SceneName(Playthrough game) => Scene.Name;

@@ -13,7 +13,7 @@ internal static class ScreenSteps
     /// <summary>Waits until a press would reach the object: it is there, uncovered and enabled.</summary>
     [Step("until-pressable")]
     private static void UntilPressable(Playthrough game, string path, float seconds = Playthrough.Patience) =>
-        game.WaitUntil(() => Sight.Find(path) is { } node && Sight.Obstacle(node) == "", $"{path} can be pressed", seconds);
+        game.WaitUntil(() => Sight.Find(path) is { IsDestroyed: false } node && Sight.Obstacle(node) == "", $"{path} can be pressed", seconds);
 
     [Step("gone")]
     private static void Gone(Playthrough game, string path, float seconds = Playthrough.Patience) =>
@@ -70,7 +70,7 @@ internal static class ScreenSteps
     private static void Drag(Playthrough game, string from, string to)
     {
         var start = game.Reach(() => Sight.Find(from), from);
-        game.Drag(start, Sight.ScreenPoint(Sight.Find(to) ?? throw new PlayFailure($"{to} is not there.")));
+        game.Drag(start, Sight.ScreenPoint(Sight.Find(to) is { IsDestroyed: false } end ? end : throw new PlayFailure($"{to} is not there.")));
     }
 
     /// <summary>Drags from the middle of the screen by shares of it, and lets go at rest.</summary>
@@ -111,12 +111,14 @@ internal static class ScreenSteps
 
     [Step("tree")]
     private static void Tree(Playthrough game, string path = "Canvas") =>
-        Print(Sight.Find(path) ?? throw new PlayFailure($"{path} is not there."), "");
+        Print(Sight.Find(path) is { IsDestroyed: false } node ? node : throw new PlayFailure($"{path} is not there."), "");
 
     private static void Print(SceneObject node, string indent)
     {
-        var text = node.Get<Label>() is { } label ? $" \"{label.Text.ReplaceLineEndings("\\n")}\"" : "";
-        var control = node.Get<Pressable>() is { } pressable ? pressable.Interactable ? " [press]" : " [disabled]" : "";
+        var text = node.Get<Label>() is { IsDestroyed: false } label ? $" \"{label.Text.ReplaceLineEndings("\\n")}\"" : "";
+        var control = node.Get<Pressable>() is { IsDestroyed: false } pressable
+            ? pressable.Interactable ? " [press]" : " [disabled]"
+            : "";
         Console.WriteLine($"{indent}{node.Name}{control}{text}");
         foreach (var child in node.Children.Where(child => child.IsActive))
             Print(child, indent + "  ");

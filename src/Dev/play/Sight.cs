@@ -25,8 +25,10 @@ internal static class Sight
         if (IsInterface(target))
             return target.Rect.ScreenRect.Centre;
 
-        var centre = target.GetInChildren<Collider>() is { } collider ? collider.Bounds.Centre : target.Position;
-        return Camera.Main is { } camera ? camera.WorldToScreen(centre).AsVector2() : default;
+        var centre = target.GetInChildren<Collider>() is { IsDestroyed: false } collider
+            ? collider.Bounds.Centre
+            : target.Position;
+        return Camera.Main is { IsDestroyed: false } camera ? camera.WorldToScreen(centre).AsVector2() : default;
     }
 
     /// <summary>Why a press would not reach the object; empty when it would.</summary>
@@ -41,7 +43,8 @@ internal static class Sight
             return hit == null ? "" : $"it is covered by {hit.Path}";
         if (hit == null)
             return "nothing there takes a press";
-        if (!hit.IsWithin(target) && !(Pointer.HandlerOf<IPointerClick>(hit) is { } taker && target.IsWithin(taker)))
+        if (!hit.IsWithin(target)
+            && !(Pointer.HandlerOf<IPointerClick>(hit) is { IsDestroyed: false } taker && target.IsWithin(taker)))
             return $"it is covered by {hit.Path}";
         return hit.GetInParents<Pressable>() is { Interactable: false } ? "it is disabled" : "";
     }
@@ -65,5 +68,5 @@ internal static class Sight
     }
 
     private static IEnumerable<SceneObject> ActiveSiblings(SceneObject node) =>
-        (node.Parent?.Children ?? Scene.Roots).Where(sibling => sibling.IsActive);
+        (node.Parent != null ? node.Parent.Children : Scene.Roots).Where(sibling => sibling.IsActive);
 }

@@ -28,7 +28,8 @@ internal static class TutorialSteps
     {
         game.WaitUntil(IsPointing, "the guide shows a step", StartPatience);
         var (last, still, deadline, shot) = (default(Vector2?), 0f, seconds, "");
-        while (TutorialManager.IsTutorial && (until == "" || TutorialManager.Instance?.CurrentStep.Id != until))
+        while (TutorialManager.IsTutorial
+            && (until == "" || TutorialManager.Instance is not { IsDestroyed: false } current || current.CurrentStep.Id != until))
         {
             if ((deadline -= Playthrough.FrameSeconds) <= 0)
                 throw new PlayFailure($"The guide had not finished after {seconds} s, at step {TutorialManager.CurTotorialId}.");
@@ -64,19 +65,23 @@ internal static class TutorialSteps
     /// <summary>The id of the guide's step while a chain runs; "none" otherwise.</summary>
     [Reading("guide-step")]
     private static string GuideStep(Playthrough game) =>
-        TutorialManager.IsTutorial && TutorialManager.Instance is { } guide && guide.CurrentStep.Id != "" ? guide.CurrentStep.Id : "none";
+        TutorialManager.IsTutorial && TutorialManager.Instance is { IsDestroyed: false } guide && guide.CurrentStep.Id != ""
+            ? guide.CurrentStep.Id
+            : "none";
 
     /// <summary>"shown" while the guide's finger is drawn, wherever it stands, else "hidden".</summary>
     [Reading("finger")]
     private static string Finger(Playthrough game) =>
-        Sight.Find("Image_touch/Image_finger")?.Get<Image>() is { IsRunning: true } ? "shown" : "hidden";
+        Sight.Find("Image_touch/Image_finger") is { IsDestroyed: false } finger && finger.Get<Image>() is { IsRunning: true }
+            ? "shown"
+            : "hidden";
 
     /// <summary>The hint stage, 0 to 14.</summary>
     [Reading("hint-stage")]
     private static int HintStage(Playthrough game) => (int)Bathhouse.Game.Core.GlobalDataManater.Instance.WeakTutorialIndex;
 
     private static bool IsPointing() =>
-        TutorialManager.Instance is { } guide && (guide.IsDialogWaiting || guide.FingerPoint is not null);
+        TutorialManager.Instance is { IsDestroyed: false } guide && (guide.IsDialogWaiting || guide.FingerPoint is not null);
 
     /// <summary>Where the guide asks for a press, in canvas units: its waiting bubble, else its finger; null when neither shows.</summary>
     internal static Vector2? Pointed(TutorialManager? guide) =>
@@ -94,10 +99,15 @@ internal static class TutorialSteps
 
     /// <summary>The middle of the bubble.</summary>
     private static Vector2? BubblePoint() =>
-        Sight.Find("tutorialmanager/Dialog/Text") is { } text ? CanvasOf(text)?.ScreenToCanvas(Sight.ScreenPoint(text)) : null;
+        Sight.Find("tutorialmanager/Dialog/Text") is { IsDestroyed: false } text
+            && CanvasOf(text) is { IsDestroyed: false } canvas
+            ? canvas.ScreenToCanvas(Sight.ScreenPoint(text))
+            : null;
 
     private static Canvas? CanvasOf(SceneObject node) => Canvas.Of(node);
 
     internal static Vector2 ToScreen(Vector2 canvasPoint) =>
-        (Scene.Find("Canvas")?.Get<Canvas>() ?? throw new PlayFailure("There is no canvas.")).CanvasToScreen(canvasPoint);
+        (Scene.Find("Canvas") is { IsDestroyed: false } root && root.Get<Canvas>() is { IsDestroyed: false } canvas
+            ? canvas
+            : throw new PlayFailure("There is no canvas.")).CanvasToScreen(canvasPoint);
 }

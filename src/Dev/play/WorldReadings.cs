@@ -5,12 +5,12 @@ namespace Bathhouse.Dev.Play;
 /// <summary>The keys that tell where the camera is and what stands on the map.</summary>
 internal static class WorldReadings
 {
-    private static Vector3 Focus => CameraController.Current is { } camera
+    private static Vector3 Focus => CameraController.Current is { IsDestroyed: false } camera
         ? camera.Owner.Position - CameraController.CenterOffset
         : Vector3.Zero;
 
     [Reading("zoom")]
-    private static float Zoom(Playthrough game) => Camera.Main is { } camera ? camera.Size : 0;
+    private static float Zoom(Playthrough game) => Camera.Main is { IsDestroyed: false } camera ? camera.Size : 0;
 
     [Reading("view-x")]
     private static float ViewX(Playthrough game) => MathF.Round(Focus.X, 1);
@@ -29,5 +29,7 @@ internal static class WorldReadings
     /// <summary>The name of the model that stands for a facility; empty when there is none.</summary>
     [Reading("model")]
     private static string ModelName(Playthrough game, string facilityId) =>
-        ModelManager.Instance.GetModelBySceneAreaFacilityID(int.Parse(facilityId)) is { } model ? model.Name : "";
+        ModelManager.Instance.GetModelBySceneAreaFacilityID(int.Parse(facilityId)) is { IsDestroyed: false } model
+            ? model.Name
+            : "";
 }

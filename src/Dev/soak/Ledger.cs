@@ -33,13 +33,15 @@ internal static class Ledger
 
     /// <summary>A guest who is counted into a region is there, or on the way; staff may be on an errand elsewhere.</summary>
     private static bool IsAtHome(ActionBase figure, string region) =>
-        figure.npcProperty.NewNpcType != NewNPCType.customer || figure.LatestPoint?.regionName == region;
+        figure.npcProperty.NewNpcType != NewNPCType.customer
+            || (figure.LatestPoint != null && figure.LatestPoint.regionName == region);
 
     private static bool IsInOrder(PointRecord point) => point.Holder switch
     {
-        null => true,
+        // A destroyed holder is out of order, so these match by type, not by the destroyed-aware comparison.
         ActionBase figure => IsAlive(figure) && figure.LatestPoint == point,
-        var holder => AIFactory.Vehicles.Any(vehicle => vehicle == holder && vehicle.Point == point),
+        Behaviour holder => AIFactory.Vehicles.Any(vehicle => vehicle == holder && vehicle.Point == point),
+        _ => true,
     };
 
     private static IEnumerable<string> Strays(string list, IEnumerable<ActionBase> figures, Func<ActionBase, bool> belongs) =>

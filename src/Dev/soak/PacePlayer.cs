@@ -171,8 +171,9 @@ internal sealed class PacePlayer(Playthrough game)
         var title = ExcelDataHelper.Instance.Tables.GetRow("SceneArea", "area_id", area)?.Text("des") ?? area;
         return Sight.ActiveObjects().FirstOrDefault(node => node.Name.StartsWith(name, StringComparison.Ordinal)
             && node.GetAllInChildren<Label>().Any(label => label.Owner.Name == "Title" && label.Text.Length > 0
-                && title.EndsWith(label.Text, StringComparison.Ordinal)))
-            ?? throw new PlayFailure($"The facilities page has no row for {area}.");
+                && title.EndsWith(label.Text, StringComparison.Ordinal))) is { IsDestroyed: false } row
+            ? row
+            : throw new PlayFailure($"The facilities page has no row for {area}.");
     }
 
     private void GoToTask()
@@ -198,7 +199,9 @@ internal sealed class PacePlayer(Playthrough game)
 
     private void Raise(Offer offer)
     {
-        var page = Hub.goodsProperty ?? throw new PlayFailure($"The area page closed before {offer}.");
+        var page = Hub.goodsProperty is { IsDestroyed: false } open
+            ? open
+            : throw new PlayFailure($"The area page closed before {offer}.");
         if (Sight.Find(UpButton) == null && Sight.Find(FacilitiesTab) != null)
         {
             game.Tap(FacilitiesTab);
@@ -207,8 +210,9 @@ internal sealed class PacePlayer(Playthrough game)
 
         if (page.Selected.goodsUpData.facilitiesId != offer.FacilityId)
         {
-            var slot = page.Slots.FirstOrDefault(each => each.goodsUpData.facilitiesId == offer.FacilityId)
-                ?? throw new PlayFailure($"The page of {offer.Area} does not list {offer}.");
+            var slot = page.Slots.FirstOrDefault(each => each.goodsUpData.facilitiesId == offer.FacilityId) is { IsDestroyed: false } listed
+                ? listed
+                : throw new PlayFailure($"The page of {offer.Area} does not list {offer}.");
             game.Tap(slot.Owner);
             game.WaitUntil(() => page.Selected == slot, $"{offer} is selected", Patience);
         }
@@ -246,7 +250,7 @@ internal sealed class PacePlayer(Playthrough game)
     {
         foreach (var window in Offered.Select(Sight.Find).OfType<SceneObject>())
         {
-            if (window.Subtree(includeInactive: false).FirstOrDefault(node => node.Name == "CloseButton") is { } close)
+            if (window.Subtree(includeInactive: false).FirstOrDefault(node => node.Name == "CloseButton") is { IsDestroyed: false } close)
                 game.Tap(close);
         }
 

@@ -46,7 +46,7 @@ internal sealed class SoakPlayer
 
         AnswerCall();
         Visitors.Act();
-        if (NPCManager.TapAsker is { } asker)
+        if (NPCManager.TapAsker is { IsDestroyed: false } asker)
         {
             TapsAnswered++;
             Messages.Fire(Msg.ResponsorSpeedUpByClickEvent, asker.Owner);
@@ -64,7 +64,7 @@ internal sealed class SoakPlayer
     private void AnswerCall()
     {
         if (Commonmethod.AutoCallServiceCustomList is not [var call, ..] || GlobalDataManater.Instance.automaticServiceSwitch
-            || Commonmethod.IsHaveIdleLWaiter() is not { } waiter)
+            || Commonmethod.IsHaveIdleLWaiter() is not { IsDestroyed: false } waiter)
         {
             return;
         }

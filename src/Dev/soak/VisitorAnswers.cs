@@ -20,8 +20,8 @@ internal sealed class VisitorAnswers
     public void Act()
     {
         noticed.RemoveWhere(icon => icon == null);
-        if (EventManager.Current is not { } bar || bar.promptDialogBox != null
-            || Icons(bar).FirstOrDefault(icon => !noticed.Contains(icon)) is not { } icon)
+        if (EventManager.Current is not { IsDestroyed: false } bar || bar.promptDialogBox != null
+            || Icons(bar).FirstOrDefault(icon => !noticed.Contains(icon)) is not { IsDestroyed: false } icon)
         {
             return;
         }
@@ -41,7 +41,7 @@ internal sealed class VisitorAnswers
     private void Answer(EventManager bar, TriggerEvent icon, bool accept)
     {
         icon.TriggerOnClick();
-        if (bar.promptDialogBox is not { } prompt)
+        if (bar.promptDialogBox is not { IsDestroyed: false } prompt)
             return;
 
         var button = !accept ? PromptDialogBox.LeftName

@@ -152,7 +152,7 @@ public static class AICondition
     {
         if (figure == null)
             return Refuse("Error! actionBase is null");
-        if (figure.LatestPoint is not { } post)
+        if (figure.LatestPoint is not { IsDestroyed: false } post)
             return Refuse("Error! point is null");
 
         var handOver = PointManager.GetNearPointByPointType(post, type, freeOnly: false);

@@ -116,7 +116,7 @@ public static partial class Commonmethod
     internal static SceneObject CreateMapParent(string name)
     {
         var parent = SceneObject.Create(name);
-        if (Scene.Find(Define.ParentName.equip_parent) is { } facilities)
+        if (Scene.Find(Define.ParentName.equip_parent) is { IsDestroyed: false } facilities)
             parent.Position = facilities.Position;
         return parent;
     }

@@ -71,14 +71,16 @@ public sealed partial class ServiceUpManage
     [OnReply(SocketMessage.Net_JobMarket)]
     private void ShowJobMarket()
     {
-        if (OpenStaffPage is { } page && JobMarketData.areaId == $"{CompareAreaEmployeeAttribute(page.GetAreaName()).id}")
+        if (OpenStaffPage is { IsDestroyed: false } page
+            && JobMarketData.areaId == $"{CompareAreaEmployeeAttribute(page.GetAreaName()).id}")
             page.JobMarketReturn();
     }
 
     [OnAdReward(Order = 5)]
     private bool RewardStaffAdvert(AdEventId advert)
     {
-        if (advert is not (AdEventId.AddEmployPlace or AdEventId.Reward_drefreshTalentMarket) || OpenStaffPage is not { } page)
+        if (advert is not (AdEventId.AddEmployPlace or AdEventId.Reward_drefreshTalentMarket)
+            || OpenStaffPage is not { IsDestroyed: false } page)
             return false;
 
         page.AdReturn();

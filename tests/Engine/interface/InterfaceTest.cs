@@ -16,7 +16,7 @@ public abstract class InterfaceTest : EngineTest
 
     protected SceneObject Box(float width, float height, SceneObject? parent = null, float x = 0, float y = 0)
     {
-        var box = SceneObject.Create("Box", parent ?? Canvas.Owner);
+        var box = SceneObject.Create("Box", parent != null ? parent : Canvas.Owner);
         box.Add(new UiRect { SizeDelta = new Vector2(width, height), AnchoredPosition = new Vector2(x, y) });
         return box;
     }

@@ -46,8 +46,10 @@ public sealed class HornPromptTests : SmallMapTest
     {
         LoadMap();
         var canvas = Scene.Find("Canvas")!;
-        horn = canvas.Find(AddGuestsByClick.TemplateName)?.Get<AddGuestsByClick>()
-            ?? AssetManager.Instance.Create(AddGuestsByClick.TemplateName, canvas).Require<AddGuestsByClick>();
+        horn = canvas.Find(AddGuestsByClick.TemplateName) is { IsDestroyed: false } shown
+            && shown.Get<AddGuestsByClick>() is { IsDestroyed: false } existing
+            ? existing
+            : AssetManager.Instance.Create(AddGuestsByClick.TemplateName, canvas).Require<AddGuestsByClick>();
         RunFrames(1);
         return EventManager.Current!;
     }

@@ -129,7 +129,7 @@ public abstract class SimTest : GameTest
     /// <summary>Adds the ways in and out (row "9" leaves, row "8" holds), and starts the map.</summary>
     protected void Open()
     {
-        if (manager is null)
+        if (manager == null)
         {
             AddArea("born_area", 1);
             AddArea("leave_area", 28);

@@ -104,7 +104,7 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
         Store.MapDetails.MapItemDetails[id / 100 == Lounge ? "lounge" : "bar"][id % 100];
 
     protected static SceneObject ModelOf(int id) =>
-        World.GetModelBySceneAreaFacilityID(id) ?? throw new InvalidOperationException();
+        World.GetModelBySceneAreaFacilityID(id) is { IsDestroyed: false } model ? model : throw new InvalidOperationException();
 
     protected static string[] ModelNames() =>
         [.. World.EquipParent.GetAllInChildren<Model>().Select(model => model.Owner.Name[..6])];

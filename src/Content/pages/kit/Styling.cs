@@ -31,7 +31,9 @@ public static class Styling
         /// <summary>Makes any piece a button. One without a picture of its own gets a clear one, to be pressed on.</summary>
         public Node Pressable(bool sinks = true)
         {
-            var graphic = node.Object.Get<Graphic>() ?? node.Object.Add(new Image { Colour = Colour.Clear });
+            var graphic = node.Object.Get<Graphic>() is { IsDestroyed: false } own
+                ? own
+                : node.Object.Add(new Image { Colour = Colour.Clear });
             graphic.ReceivesPresses = true;
             return node.With(new Button { Sinks = sinks });
         }

@@ -26,7 +26,7 @@ public sealed class ChangeScene : Behaviour
     {
         ObjectPoolManager.Instance.Clear();
         PointManager.OnDispose();
-        if (Owner.Find($"Image_{Player.m_mapId}{(SceneHelper.Instance.IsPad ? "_ipad" : "")}") is { } picture)
+        if (Owner.Find($"Image_{Player.m_mapId}{(SceneHelper.Instance.IsPad ? "_ipad" : "")}") is { IsDestroyed: false } picture)
             picture.SetActive(true);
 
         var former = Player.PrevMapId;

@@ -13,7 +13,7 @@ public sealed class LoadingHubWindow : Singleton<LoadingHubWindow>
     {
         if (m_panel != null)
             m_panel.SetActive(true);
-        else if (Scene.Find("Canvas") is { } canvas)
+        else if (Scene.Find("Canvas") is { IsDestroyed: false } canvas)
             m_panel = AssetManager.Instance.LoadAsset<Template>(GameConfigs.GetUIPath(TemplateName))?.Root.Instantiate(canvas);
 
         // Pages made since the last time lie above it, and would not be blocked.

@@ -52,7 +52,7 @@ public sealed partial class MapData
 
     private static void ShowCleaningOffer(bool show)
     {
-        if (World.ModelManager.Current is { } map)
+        if (World.ModelManager.Current is { IsDestroyed: false } map)
             map.CreatTips("rest_area", World.TipsType.Clean, show);
         Messages.Fire(Msg.ShowCleanEvent, show);
     }

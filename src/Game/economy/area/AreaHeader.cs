@@ -38,7 +38,9 @@ public sealed class AreaHeader : Behaviour
         Draw();
     }
 
-    public SceneObject ChipOf(AreaFigure figure) => Values[(int)figure].Owner.Parent ?? Owner;
+    public SceneObject ChipOf(AreaFigure figure) => Values[(int)figure].Owner.Parent is { IsDestroyed: false } chip
+        ? chip
+        : Owner;
 
     /// <summary>Redraws every figure but the earnings, which roll.</summary>
     public void Draw()

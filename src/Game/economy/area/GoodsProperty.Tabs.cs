@@ -56,12 +56,12 @@ public sealed partial class GoodsProperty
         ShowStaffPage(tab == AreaTab.Staff);
         ProductionRoom.Owner.SetActive(tab == AreaTab.Production);
         ShowIf(tab == AreaTab.Facilities, MasterDataRt, AppearSeconds);
-        if (Owner.Find(ProductionPanel) is { } production)
+        if (Owner.Find(ProductionPanel) is { IsDestroyed: false } production)
         {
             ProductionRoom.SizeDelta = ProductionRoom.SizeDelta with { Y = production.Rect.Height };
             ShowIf(tab == AreaTab.Production, production, ProductionSeconds);
-            if (tab == AreaTab.Production)
-                production.Get<ProductionInterface>()?.UnLockStateUpdate();
+            if (tab == AreaTab.Production && production.Get<ProductionInterface>() is { IsDestroyed: false } page)
+                page.UnLockStateUpdate();
         }
     }
 

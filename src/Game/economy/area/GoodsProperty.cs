@@ -90,7 +90,7 @@ public sealed partial class GoodsProperty : Behaviour
     /// <returns>Its slot; null when the area has none.</returns>
     public GoodsAttribute? RevealForTask(int listId)
     {
-        if (slots.Find(each => each.goodsUpData.keyId == listId) is not { } slot)
+        if (slots.Find(each => each.goodsUpData.keyId == listId) is not { IsDestroyed: false } slot)
             return null;
 
         isTaskToArea = true;
@@ -122,7 +122,7 @@ public sealed partial class GoodsProperty : Behaviour
     public void AddLevelEffectInit()
     {
         AreaFigure[] yields = [AreaFigure.OxygenSupply, AreaFigure.Earnings, AreaFigure.TimedIncome];
-        if (yields.Select(Header.ChipOf).FirstOrDefault(chip => chip.ActiveSelf) is { } raised)
+        if (yields.Select(Header.ChipOf).FirstOrDefault(chip => chip.ActiveSelf) is { IsDestroyed: false } raised)
             Hub.UiFlourishEffectAnimInit(raised, Vector2.Zero);
         if (Card.AddUpOxygenVal > 0 && curAreaData.areaAttributeUiType != AreaFigures.SupplyLayout)
             Hub.UiFlourishEffectAnimInit(Header.ChipOf(AreaFigure.OxygenUse), Vector2.Zero);

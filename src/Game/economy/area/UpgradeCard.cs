@@ -69,7 +69,7 @@ public sealed class UpgradeCard : Behaviour
 
     /// <summary>Whether the cash that the next level lacks can be made up by the day's price make-up.</summary>
     public bool CanMakeUp => slot is { isDiamondGoods: false, IsMaxVal: false } && !IsAffordable
-        && MiniGames.EventManager.Current?.IsMakeUpDifferenceHaveCount() == true;
+        && MiniGames.EventManager.Current is { IsDestroyed: false } events && events.IsMakeUpDifferenceHaveCount();
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
@@ -114,7 +114,7 @@ public sealed class UpgradeCard : Behaviour
         var now = facility.level > 0 ? facility.consume : 0;
         AddUpOxygenVal = next is null ? 0 : next.consume - now;
         oxygenValText.Text = next is null ? $"{now}" : $"{now}+<color=#fc4716>{AddUpOxygenVal}</color>";
-        if (oxygenValText.Owner.Parent is { } row)
+        if (oxygenValText.Owner.Parent is { IsDestroyed: false } row)
             row.SetActive(now + AddUpOxygenVal > 0);
     }
 

@@ -45,7 +45,8 @@ public sealed class BuildOrder : Behaviour
         // Without oxygen the button stays usable: it leads to the power area.
         shown = lack;
         Button.Interactable = lack is Lack.Nothing or Lack.Oxygen
-            || (lack == Lack.Cash && MiniGames.EventManager.Current?.IsMakeUpDifferenceHaveCount() == true);
+            || (lack == Lack.Cash
+                && MiniGames.EventManager.Current is { IsDestroyed: false } events && events.IsMakeUpDifferenceHaveCount());
         Caption.Text = lack == Lack.Oxygen ? "前往" : "建造";
         Hint.Owner.SetActive(lack != Lack.Nothing);
         Hint.Text = lack switch

@@ -132,7 +132,7 @@ public sealed class ConstructionFeature : HubFeature
             Finish(areaName);
         }
 
-        if (Hub.Facilities.EntryOf(areaName) is { } entry)
+        if (Hub.Facilities.EntryOf(areaName) is { IsDestroyed: false } entry)
             entry.Refresh();
     }
 }

@@ -36,7 +36,7 @@ public sealed class EarningsChange : Behaviour
     /// <summary>Also when a closing page has swept the banner away, or no later rise would ever be shown.</summary>
     protected override void OnDestroy()
     {
-        if (ModelManager.Current is { } models)
+        if (ModelManager.Current is { IsDestroyed: false } models)
             models.StartChangeEarnings = true;
     }
 

@@ -45,7 +45,7 @@ public sealed class FacilitiesFeature : HubFeature
         buildEntries.Refill(AreaGroups.Select(group => AddEntry(page, group)));
         Hub.CreateStaffList(page);
         AssetManager.Instance.Create("statisticalData", page.informationPage[FacilitiesManagement.StatisticsTab]);
-        if (isDefaultStatistics || EntryOf(taskArea) is not { } wanted)
+        if (isDefaultStatistics || EntryOf(taskArea) is not { IsDestroyed: false } wanted)
             return;
 
         wanted.SetOutlineBorderIcoActive(true);

@@ -175,7 +175,8 @@ public sealed class DelayTheOrder : Behaviour
     private static void ShowAmount(Label text, int amount)
     {
         text.Text = $"{amount}";
-        text.Owner.Parent?.SetActive(amount > 0);
+        if (text.Owner.Parent != null)
+            text.Owner.Parent.SetActive(amount > 0);
     }
 
     private void ShowOptions()

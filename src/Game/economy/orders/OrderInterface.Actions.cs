@@ -22,7 +22,8 @@ public sealed partial class OrderInterface
         if (slot != curOrderTask)
         {
             CurSendId = slot.curSendId;
-            curOrderTask?.SetSelceIcoAction(false);
+            if (curOrderTask != null)
+                curOrderTask.SetSelceIcoAction(false);
             slot.SetSelceIcoAction(true);
             (curOrderTask, curOrderId, curIndex) = (slot, slot.orderId, slot.curIndex);
             SetIsRefreshTime(slot.isRefreshTime);
@@ -45,13 +46,14 @@ public sealed partial class OrderInterface
     private static void SetLook(Button button, bool isOn)
     {
         button.Interactable = isOn;
-        if (button.Owner.Get<Image>() is { } face)
+        if (button.Owner.Get<Image>() is { IsDestroyed: false } face)
             face.Sprite = Hub.GetCurSprite(isOn ? OnSprite : OffSprite);
     }
 
     public void SetTruckProgressBarState(bool isAction)
     {
-        truckProgressBarIco.Owner.Parent?.SetActive(isAction);
+        if (truckProgressBarIco.Owner.Parent != null)
+            truckProgressBarIco.Owner.Parent.SetActive(isAction);
         isTruckProgressAction = isAction;
         sendTexRt.SetActive(!isAction);
     }
@@ -95,7 +97,8 @@ public sealed partial class OrderInterface
     private static void ShowReward(Label text, string value)
     {
         text.Text = value;
-        text.Owner.Parent?.SetActive(value.ToInt() != 0);
+        if (text.Owner.Parent != null)
+            text.Owner.Parent.SetActive(value.ToInt() != 0);
     }
 
     private void ShowRewardGoods()
@@ -205,7 +208,7 @@ public sealed partial class OrderInterface
     /// <summary>A hidden slot object takes the order that came in place of the shipped one, and the arrangement is saved.</summary>
     private void RefreshOrder()
     {
-        if (curOrderTask != null && orderTasksRt.FirstOrDefault(slot => !slot.Owner.ActiveSelf) is { } free
+        if (curOrderTask != null && orderTasksRt.FirstOrDefault(slot => !slot.Owner.ActiveSelf) is { IsDestroyed: false } free
             && CurSendId >= 0 && CurSendId < Map.orderData.Count)
         {
             var shipped = curOrderTask;
@@ -261,7 +264,7 @@ public sealed partial class OrderInterface
                 slot.SetSelceIcoAction(false);
         }
 
-        if (CurSendId < 0 || orderTaskList.Find(slot => slot.curSendId == CurSendId) is not { } selected)
+        if (CurSendId < 0 || orderTaskList.Find(slot => slot.curSendId == CurSendId) is not { IsDestroyed: false } selected)
             return;
 
         SetIsRefreshTime(selected.isRefreshTime);

@@ -39,7 +39,7 @@ public sealed class OrderJumpToPage : Behaviour
 
     private void GoTo()
     {
-        if (productionInterface is null)
+        if (productionInterface == null)
             return;
 
         if (level == BasicLevel)

@@ -143,12 +143,13 @@ public sealed class TruckSchedule : Behaviour
     }
 
     /// <summary>The bar's track, which shows and hides with it.</summary>
-    private static SceneObject TrackOf(Image bar) => bar.Owner.Parent ?? bar.Owner;
+    private static SceneObject TrackOf(Image bar) => bar.Owner.Parent is { IsDestroyed: false } track ? track : bar.Owner;
 
     private void ShowDistance(int slot)
     {
         (distanceRenderTime[slot], isDisRender[slot]) = (RenderTime, true);
-        truckDistanceTex[slot].Owner.Parent?.SetActive(true);
+        if (truckDistanceTex[slot].Owner.Parent is { IsDestroyed: false } track)
+            track.SetActive(true);
     }
 
     private void Follow(int slot)
@@ -160,7 +161,8 @@ public sealed class TruckSchedule : Behaviour
         truckRt[slot].AnchoredPosition = Vector2.Lerp(OriginPos, DestinationPos, Math.Clamp(fill, 0, 1));
         if (isDisRender[slot] && (distanceRenderTime[slot] -= Clock.Delta) <= 0)
         {
-            truckDistanceTex[slot].Owner.Parent?.SetActive(false);
+            if (truckDistanceTex[slot].Owner.Parent is { IsDestroyed: false } track)
+                track.SetActive(false);
             isDisRender[slot] = false;
         }
 

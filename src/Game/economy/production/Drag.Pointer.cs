@@ -30,7 +30,7 @@ public sealed partial class Drag
     {
         StopBobbing();
         curIco.ReceivesPresses = false;
-        if (productionInterface is { } production)
+        if (productionInterface is { IsDestroyed: false } production)
             Owner.SetParent(production.Owner);
         isHold = false;
         HideInformation();
@@ -39,14 +39,14 @@ public sealed partial class Drag
 
     void IPointerDrag.OnDrag(PointerEvent pointer)
     {
-        if (Canvas.Of(Owner) is { } canvas)
+        if (Canvas.Of(Owner) is { IsDestroyed: false } canvas)
             Owner.Position = Owner.Position with { X = canvas.ScreenToWorld(pointer.Position).X, Y = canvas.ScreenToWorld(pointer.Position).Y };
     }
 
     void IPointerDrag.OnEndDrag(PointerEvent pointer)
     {
         var target = Pointer.HitTest(pointer.Position);
-        if (target is null || !DropTargets.Contains(target.Name) || productionInterface is not { } production)
+        if (target == null || !DropTargets.Contains(target.Name) || productionInterface is not { IsDestroyed: false } production)
         {
             ReturnToFrame();
             TellTutorial(1, false);
@@ -89,13 +89,13 @@ public sealed partial class Drag
             tWeen = null;
         }
 
-        if (productionInterface is { } production)
+        if (productionInterface is { IsDestroyed: false } production)
             production.orderJumpToInformationPage.SetActive(false);
     }
 
     private void ShowInformation()
     {
-        if (productionInterface is not { } production || page is null)
+        if (productionInterface is not { IsDestroyed: false } production || page is null)
             return;
 
         production.SetInformationPageState(true, Owner.Position);
@@ -124,7 +124,7 @@ public sealed partial class Drag
     private void HideInformation()
     {
         timeCount = 0;
-        if (productionInterface is not { } production)
+        if (productionInterface is not { IsDestroyed: false } production)
             return;
 
         production.SetInformationPageState(false, Vector3.Zero);

@@ -133,7 +133,8 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
     {
         ReturnToFrame();
         parturitionTime = SecondsPerRun();
-        productionInterface?.dragAction?.Invoke(curIco, this);
+        if (productionInterface != null)
+            productionInterface.dragAction?.Invoke(curIco, this);
         if (TutorialManager.IsTutorial)
             MsgDispatcher.GetInstance().Fire(Msg.TutorialDragItem, 3);
     }
@@ -147,7 +148,7 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
 
     protected override void OnStart()
     {
-        if (productionInterface is null)
+        if (productionInterface == null)
             productionInterface = Owner.GetInParents<ProductionInterface>();
     }
 
@@ -161,7 +162,8 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
 
         if (greyType == CashRecipe && page is not null)
             SetGrey(Map.CashNum < page.needMoney.ToInt());
-        else if (productionInterface?.refreshIsGrey is { } flags && index < flags.Length && flags[index])
+        else if (productionInterface != null && productionInterface.refreshIsGrey is { } flags && index < flags.Length
+            && flags[index])
         {
             ConsumableMaterialCount();
             flags[index] = false;
@@ -182,7 +184,7 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
         icoBg.Sprite = Hub.GetCurSprite(LockedFrame);
         Enabled = false;
         parentRt.Children[0].SetActive(false);
-        if (parentRt.Children[1].Get<Image>() is { } baseArt)
+        if (parentRt.Children[1].Get<Image>() is { IsDestroyed: false } baseArt)
             baseArt.Sprite = Hub.GetCurSprite(LockedBase);
         conditionText.Owner.SetActive(true);
         conditionText.Text = Map.StarNum < unlockStarLevel

@@ -132,7 +132,8 @@ public sealed class MaterialInformationDetails : Behaviour
             Hub.OrderInterfaceInit(curItemId);
         }
 
-        host?.Destroy();
+        if (host != null)
+            host.Destroy();
         if (TutorialManager.IsTutorial)
             MsgDispatcher.GetInstance().Fire(Msg.TutorialCloseUI);
     }

@@ -85,7 +85,7 @@ public sealed partial class ProductionInterface
     {
         for (var j = 0; j < Line.Count; j++)
         {
-            if (Line[j].SurplusTime <= 0 || FirstEmptySlot() is not { } slot)
+            if (Line[j].SurplusTime <= 0 || FirstEmptySlot() is not { IsDestroyed: false } slot)
                 continue;
 
             ShowProduct(slot, Line[j].RecipeId, Line[j].SurplusTime, j);
@@ -105,7 +105,7 @@ public sealed partial class ProductionInterface
     {
         foreach (var recipe in curRegionData?.ProduceWaitDatas ?? [])
         {
-            if (FirstEmptySlot() is not { } slot)
+            if (FirstEmptySlot() is not { IsDestroyed: false } slot)
                 continue;
 
             var seconds = ProductionFormulas.WholeSecondsOf(RecipeCell(recipe, "need_power").ToInt(), PowerFor(recipe));
@@ -122,7 +122,7 @@ public sealed partial class ProductionInterface
     {
         foreach (var entry in Line.Where(entry => entry.SurplusTime <= 0))
         {
-            if (completeAreaList.Find(box => box.IsEmpty) is not { } box)
+            if (completeAreaList.Find(box => box.IsEmpty) is not { IsDestroyed: false } box)
                 continue;
 
             PutInTray(box, Hub.GetCurSprite(ProductIcon(entry.RecipeId)), RecipeCell(entry.RecipeId, "product").ToInt());
@@ -141,7 +141,8 @@ public sealed partial class ProductionInterface
     private int PowerFor(string recipe)
     {
         var facility = RecipeCell(recipe, "area_item").ToInt();
-        return curDrag.Find(icon => $"{icon.formulaId}" == recipe)?.curGoodsUpAttribute is { } record && record.facilitiesId == facility
+        return curDrag.Find(icon => $"{icon.formulaId}" == recipe) is { IsDestroyed: false } drag
+            && drag.curGoodsUpAttribute is { } record && record.facilitiesId == facility
             ? record.productPower
             : productivityPerSecond;
     }
@@ -206,7 +207,7 @@ public sealed partial class ProductionInterface
     private void FinishItem()
     {
         var head = itemsBoxList[0];
-        if (!head.IsEmpty && completeAreaList.Find(box => box.IsEmpty) is { } box)
+        if (!head.IsEmpty && completeAreaList.Find(box => box.IsEmpty) is { IsDestroyed: false } box)
             PutInTray(box, head.GetSprite(), head.itemId);
         if (CountCompleteProductionSum() >= ProductionFormulas.TraySize)
             StopForFullTray();

@@ -36,7 +36,8 @@ public sealed partial class ProductionInterface
 
     public void AtOnceFinishReturn()
     {
-        costConfirmationPage?.SetAction(false, 0);
+        if (costConfirmationPage != null)
+            costConfirmationPage.SetAction(false, 0);
         timeText.Text = Clockface(0);
         (isSendSucceed, isTimeUpdate, changeTime) = (true, true, 1);
         timeCount = SurplusAt(curIndex);
@@ -58,7 +59,8 @@ public sealed partial class ProductionInterface
             FrameOf(productionCasingIndex).Owner.SetActive(true);
         }
 
-        costConfirmationPage?.SetAction(false, 0);
+        if (costConfirmationPage != null)
+            costConfirmationPage.SetAction(false, 0);
     }
 
     /// <summary>The diamonds that finish the running item now.</summary>
@@ -76,7 +78,7 @@ public sealed partial class ProductionInterface
 
     private void AtOnceCompleteOnClick()
     {
-        if (isFull || itemsBoxList[0].IsEmpty || costConfirmationPage is not { } dialog)
+        if (isFull || itemsBoxList[0].IsEmpty || costConfirmationPage is not { IsDestroyed: false } dialog)
             return;
 
         dialog.SetAction(true, FinishDialog);
@@ -94,7 +96,7 @@ public sealed partial class ProductionInterface
 
     private void ProductionCasingOnClick(int slot)
     {
-        if (costConfirmationPage is not { } dialog)
+        if (costConfirmationPage is not { IsDestroyed: false } dialog)
             return;
 
         onClickIndex = slot;
@@ -120,7 +122,7 @@ public sealed partial class ProductionInterface
 
     private void ConfirmOnClick()
     {
-        if (costConfirmationPage is not { } dialog)
+        if (costConfirmationPage is not { IsDestroyed: false } dialog)
             return;
 
         // The game has no diamond shop to lead to, so the notice only closes.

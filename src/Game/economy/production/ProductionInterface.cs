@@ -288,7 +288,7 @@ public sealed partial class ProductionInterface : Behaviour
     /// <summary>The page lies over the room that the area page keeps for it.</summary>
     protected override void OnLateFrame()
     {
-        if (Owner.Parent?.Get<GoodsProperty>() is { } area)
+        if (Owner.Parent != null && Owner.Parent.Get<GoodsProperty>() is { IsDestroyed: false } area)
             Owner.Position = area.ProductionRoom.WorldCentre;
     }
 
@@ -297,7 +297,7 @@ public sealed partial class ProductionInterface : Behaviour
     /// <summary>The selected tab's button looks pressed in, the other raised.</summary>
     private void SetTabFace(int tab, bool selected)
     {
-        if (selectItemBut[tab].Owner.Get<Image>() is { } face)
+        if (selectItemBut[tab].Owner.Get<Image>() is { IsDestroyed: false } face)
             face.Sprite = Hub.GetCurSprite(selected ? SelectedTab : IdleTab);
     }
 

@@ -100,7 +100,7 @@ public sealed class WarehouseSalesInterface : Behaviour
 
     public void GoToOnClick()
     {
-        if (SaleGoodsItem == null || Owner.Parent is not { } page)
+        if (SaleGoodsItem == null || Owner.Parent is not { IsDestroyed: false } page)
             return;
 
         var id = materialsId;

@@ -28,7 +28,8 @@ public sealed class UIGetItem : Behaviour
     {
         foreach (var (index, award) in awards.Index())
         {
-            var grid = AssetManager.Instance.Create(UIGetItemGrid.TemplateName, awardContent)?.Get<UIGetItemGrid>();
+            var created = AssetManager.Instance.Create(UIGetItemGrid.TemplateName, awardContent);
+            var grid = created != null ? created.Get<UIGetItemGrid>() : null;
             if (grid == null)
             {
                 Log.Error("Error! RankItem Instantiate Is Wrong");

@@ -131,8 +131,10 @@ public sealed class DailyLogIn : Behaviour, IMsgReceiver
     private void FindIcon()
     {
         var bar = ServiceUpManage.Instance.eventManager;
-        qiandaoEvent = bar?.Icons().FirstOrDefault(icon => icon is { type: RandomEventType.SignIn, IsLeaving: false });
-        evetnTf = qiandaoEvent?.Owner;
+        qiandaoEvent = bar != null
+            ? bar.Icons().FirstOrDefault(icon => icon is { type: RandomEventType.SignIn, IsLeaving: false })
+            : null;
+        evetnTf = qiandaoEvent != null ? qiandaoEvent.Owner : null;
     }
 
     private void Taken()
@@ -140,6 +142,7 @@ public sealed class DailyLogIn : Behaviour, IMsgReceiver
         Player.SignIn_JinDu++;
         Player.SignIn_current = true;
         CloseUI();
-        qiandaoEvent?.DelEvent();
+        if (qiandaoEvent != null)
+            qiandaoEvent.DelEvent();
     }
 }

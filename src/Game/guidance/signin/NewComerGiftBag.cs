@@ -109,7 +109,8 @@ public sealed class NewComerGiftBag : Behaviour, IMsgReceiver
     protected override void OnDestroy()
     {
         MsgDispatcher.GetInstance().UnSubscribe(this);
-        if (Player.State_NewComerGiftBag == 0 && countdownTime > 0 && ServiceUpManage.instance is { uiMainInterface: { } hud })
+        if (Player.State_NewComerGiftBag == 0 && countdownTime > 0
+            && ServiceUpManage.instance is { uiMainInterface: { IsDestroyed: false } hud })
             hud.newComerGiftBagShow.SetActive(true);
         if (Player.WeakTutorialIndex != WeakTutorialType.None)
             return;

@@ -16,6 +16,7 @@ public sealed partial class ServiceUpManage
 
         dailyLogIn = Create<DailyLogIn>(DailyLogIn.TemplateName);
         dailyLogIn.Owner.Name = DailyLogIn.TemplateName;
-        TutorialManager.Instance?.HideFinger();
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.HideFinger();
     }
 }

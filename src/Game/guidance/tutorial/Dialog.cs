@@ -144,8 +144,10 @@ public sealed class Dialog : Behaviour
     /// <summary>The finger and the drop frame go, and their animations stop where they are.</summary>
     public void HideFinger()
     {
-        m_fingerTf?.SetActive(false);
-        Owner.Find("Panel_mask/Image_highLightUI")?.SetActive(false);
+        if (m_fingerTf != null)
+            m_fingerTf.SetActive(false);
+        if (Owner.Find("Panel_mask/Image_highLightUI") is { IsDestroyed: false } highlight)
+            highlight.SetActive(false);
         StopTweens();
     }
 
@@ -154,7 +156,8 @@ public sealed class Dialog : Behaviour
         if (m_enableClick && Input.PointerReleased && SocketManager.Instance.Connected)
         {
             m_enableClick = false;
-            TutorialManager.Instance?.ClickDialog();
+            if (TutorialManager.Instance != null)
+                TutorialManager.Instance.ClickDialog();
         }
     }
 
@@ -202,6 +205,7 @@ public sealed class Dialog : Behaviour
         }
 
         m_enableClick = true;
-        TutorialManager.Instance?.ShowWordFinish();
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.ShowWordFinish();
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class ServiceUpManage
             return;
 
         isTaskHint = true;
-        TutorialManager.Instance?.ShowFinger(control, null, autoHide: true, order: -100, Vector3.Zero);
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.ShowFinger(control, null, autoHide: true, order: -100, Vector3.Zero);
     });
 
     [At(HubMoment.SlotRecovered)]
@@ -24,7 +25,8 @@ public sealed partial class ServiceUpManage
         if (isTaskHint)
         {
             isTaskHint = false;
-            TutorialManager.Instance?.HideFinger();
+            if (TutorialManager.Instance != null)
+                TutorialManager.Instance.HideFinger();
         }
 
         UiMainInterface.SetFingerHintRecover();

@@ -60,7 +60,7 @@ public sealed partial class TutorialManager
     {
         yield return Wait.Seconds(HintSettleSeconds);
         if (ClosesPageFor(id))
-            Hub?.NextAreaOnClick();
+            NextArea();
         ShowTutorial(id);
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class TutorialManager
             return;
         }
 
-        if (m_curEmployIndex != 1 || TutorialStep.Ends(m_nextTutorialId) || OpenMarket is not { } market || market == shownMarket)
+        if (m_curEmployIndex != 1 || TutorialStep.Ends(m_nextTutorialId) || OpenMarket is not { IsDestroyed: false } market
+            || market == shownMarket)
             return;
 
         var candidate = market.Owner.GetAllInChildren<TalentMarketItem>().Find(item => item.hireButton.Interactable);
@@ -44,7 +45,7 @@ public sealed partial class TutorialManager
     /// <summary>The close pointer of a hire: first the market, if it is still open.</summary>
     private bool PointAtOpenMarket()
     {
-        if (OpenMarket is not { } market)
+        if (OpenMarket is not { IsDestroyed: false } market)
             return false;
 
         (isClosingMarket, shownMarket) = (true, null);

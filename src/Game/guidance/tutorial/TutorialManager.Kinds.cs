@@ -28,6 +28,7 @@ public sealed partial class TutorialManager
     private const string GuestSex = "1";
     private const string GuestAge = "0";
     private const float CarSpeed = 7;
+    private static readonly string[] CloseButtons = ["NextButton", "ExitButton", "CloseButton"];
 
     private const string PagePath = "FunctionInterface/";
     private const string AreaPage = PagePath + "GoodsProperty(Clone)/";
@@ -105,7 +106,7 @@ public sealed partial class TutorialManager
             case TutorialType.ShowSponsorBtn: PointAt(EventIcon, new Vector2(EventIconShift, 0)); break;
             case TutorialType.ShowSponsorRewardBtn or TutorialType.ShowDancerBtn: PointAt(EventRightButton); break;
             case TutorialType.ShowDanceDiamondBtn: PointAt(DancerRewardButton); break;
-            case TutorialType.ShowCardMenu: Hub?.NextAreaOnClick(); PointAt(CardButton); break;
+            case TutorialType.ShowCardMenu: NextArea(); PointAt(CardButton); break;
             case TutorialType.ShowCardPieceBtn: PointAt(CardFragments); break;
             case TutorialType.ShowCardBoxBtn: AutoHideFingerByClick = true; PointAt(ItemOf("BuyBoxItem", 0, "buyButton")); break;
         }
@@ -118,9 +119,10 @@ public sealed partial class TutorialManager
 
         ResetMask();
         m_dialog.Show(step.DialogName, step.DialogText);
-        if (m_dialog.Owner.Find("Dialog/" + step.RoleAction) is { } pose && step.RoleAction != "")
+        if (m_dialog.Owner.Find("Dialog/" + step.RoleAction) is { IsDestroyed: false } pose && step.RoleAction != "")
         {
-            m_curActionObj?.SetActive(false);
+            if (m_curActionObj != null)
+                m_curActionObj.SetActive(false);
             pose.SetActive(true);
             m_curActionObj = pose;
         }
@@ -138,7 +140,8 @@ public sealed partial class TutorialManager
         {
             Clock.Scale = 1;
             m_dialog.Hide(null);
-            m_curActionObj?.SetActive(false);
+            if (m_curActionObj != null)
+                m_curActionObj.SetActive(false);
         }
         else if (TutorialStep.Of(m_nextTutorialId).Type == TutorialType.Dialog)
         {
@@ -151,7 +154,8 @@ public sealed partial class TutorialManager
                 Clock.Scale = 1;
                 ShowNextTutorial();
             });
-            m_curActionObj?.SetActive(false);
+            if (m_curActionObj != null)
+                m_curActionObj.SetActive(false);
         }
     }
 
@@ -250,8 +254,9 @@ public sealed partial class TutorialManager
 
     private void ShowBuildTips(TutorialStep step)
     {
-        var tip = ModelManager.Instance.GetRegionBuildTypeGameObject(step.RegionId, RegionBuildType.CanBuild)
-            ?? ModelManager.Instance.GetRegionBuildTypeGameObject(step.RegionId, RegionBuildType.CanNotBuild);
+        var tip = ModelManager.Instance.GetRegionBuildTypeGameObject(step.RegionId, RegionBuildType.CanBuild);
+        if (tip == null)
+            tip = ModelManager.Instance.GetRegionBuildTypeGameObject(step.RegionId, RegionBuildType.CanNotBuild);
         if (tip == null)
         {
             Log.Error("Tutorial error:" + step.Id);
@@ -313,7 +318,7 @@ public sealed partial class TutorialManager
         ResetMask();
         Clock.Scale = 1;
         AutoHideFingerByClick = true;
-        if (GetUI(LevelUpButton) is { } button)
+        if (GetUI(LevelUpButton) is { IsDestroyed: false } button)
             ShowFinger(button, null, autoHide: true, FingerWithoutOrder, Vector3.Zero);
     }
 
@@ -331,7 +336,7 @@ public sealed partial class TutorialManager
             return;
         }
 
-        var close = FirstNamed("NextButton") ?? FirstNamed("ExitButton") ?? FirstNamed("CloseButton");
+        var close = CloseButtons.Select(FirstNamed).FirstOrDefault(button => button != null);
         if (close != null)
             PointAt(close);
         else
@@ -419,7 +424,8 @@ public sealed partial class TutorialManager
 
     private void ShowProduce()
     {
-        if (GetUI(ProductionArea) is not { } area || area.Children.Count <= ProductionInterface.DropTargetChild)
+        if (GetUI(ProductionArea) is not { IsDestroyed: false } area
+            || area.Children.Count <= ProductionInterface.DropTargetChild)
         {
             Log.Error("Tutorial Exception:could not found dragTarget!!!");
             return;

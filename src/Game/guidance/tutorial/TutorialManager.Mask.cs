@@ -157,7 +157,7 @@ public sealed partial class TutorialManager
 
     private void RemoveFingerCanvas()
     {
-        if (m_fingerTf != null && m_fingerTf.Get<Canvas>() is { } canvas)
+        if (m_fingerTf != null && m_fingerTf.Get<Canvas>() is { IsDestroyed: false } canvas)
             canvas.DestroyNow();
     }
 
@@ -227,7 +227,8 @@ public sealed partial class TutorialManager
     /// </summary>
     internal void SetHireMask()
     {
-        if (GetUI(AreaPage)?.Subtree(includeInactive: false).Find(node => node.Name == HireButton) is { } button)
+        if (GetUI(AreaPage) is { IsDestroyed: false } page
+            && page.Subtree(includeInactive: false).Find(node => node.Name == HireButton) is { IsDestroyed: false } button)
         {
             PointAt(button);
             return;
@@ -249,7 +250,7 @@ public sealed partial class TutorialManager
     private void PanelForm(
         float left, float right, float top, float bottom, bool showFinger, Vector2 finger, float alpha, SceneObject? dropTarget)
     {
-        if (Template?.Find("Panel_mask") is not { } panel)
+        if (Template == null || Template.Find("Panel_mask") is not { IsDestroyed: false } panel)
             return;
 
         var shade = Colour.Black.WithAlpha(alpha);
@@ -304,7 +305,8 @@ public sealed partial class TutorialManager
         DragPoint = null;
         if (m_dialog != null)
             m_dialog.HideFinger();
-        Template?.Find(DropFramePath)?.SetActive(false);
+        if (Template != null && Template.Find(DropFramePath) is { IsDestroyed: false } frame)
+            frame.SetActive(false);
     }
 
     /// <summary>A pointer at an interface object: the hole around it, the finger tapping in it.</summary>
@@ -384,14 +386,15 @@ public sealed partial class TutorialManager
         if (m_bCloseItemPanel)
         {
             m_bCloseItemPanel = false;
-            Hub?.NextAreaOnClick();
+            if (Hub != null)
+                Hub.NextAreaOnClick();
         }
     }
 
     /// <summary>An object below the hub, by its path.</summary>
     public static SceneObject? GetUI(string path)
     {
-        var found = HubObject?.Find(path);
+        var found = HubObject != null ? HubObject.Find(path) : null;
         if (found == null)
             Log.Warning("could not find UI path:" + path);
         return found;
@@ -400,8 +403,9 @@ public sealed partial class TutorialManager
     /// <summary>The n-th active component of a kind below the page parent, or a child of it.</summary>
     private static SceneObject? ItemOf(string className, int index, string child = "")
     {
-        var items = HubObject?.Find("FunctionInterface")?.Subtree(includeInactive: false)
-            .Where(node => node.Behaviours.Any(behaviour => behaviour.GetType().Name == className)).ToList() ?? [];
+        var pages = HubObject != null ? HubObject.Find("FunctionInterface") : null;
+        List<SceneObject> items = pages == null ? [] : [.. pages.Subtree(includeInactive: false)
+            .Where(node => node.Behaviours.Any(behaviour => behaviour.GetType().Name == className))];
         if (index >= items.Count)
         {
             Log.Error("could not found Component:" + className);
@@ -420,7 +424,7 @@ public sealed partial class TutorialManager
     /// <summary>Centre and size of an interface object in canvas units from the middle of the screen.</summary>
     public static (float X, float Y, float W, float H)? GetUIRect(SceneObject? target)
     {
-        if (target == null || Canvas.Of(target) is not { } canvas)
+        if (target == null || Canvas.Of(target) is not { IsDestroyed: false } canvas)
             return null;
 
         var screen = target.Rect.ScreenRect;
@@ -432,10 +436,14 @@ public sealed partial class TutorialManager
         GetUIRect(target) is var (x, y, w, h) ? new Vector4(x, y, w, h) : Vector4.Zero;
 
     private static Vector2 ScreenPointOf(SceneObject model) =>
-        Scene.Find("Canvas")?.Get<Canvas>() is { } canvas ? canvas.SceneToCanvas(model.Position) : Vector2.Zero;
+        Scene.Find("Canvas") is { IsDestroyed: false } root && root.Get<Canvas>() is { IsDestroyed: false } canvas
+            ? canvas.SceneToCanvas(model.Position)
+            : Vector2.Zero;
 
     private Vector2 FingerCanvasPoint() =>
-        m_fingerTf != null && Canvas.Of(m_fingerTf) is { } canvas ? canvas.ScreenToCanvas(canvas.WorldToScreen(m_fingerTf.Position)) : default;
+        m_fingerTf != null && Canvas.Of(m_fingerTf) is { IsDestroyed: false } canvas
+            ? canvas.ScreenToCanvas(canvas.WorldToScreen(m_fingerTf.Position))
+            : default;
 
     /// <summary>Makes the template when it is not there yet, and then runs the action.</summary>
     private void WithTemplate(Action then)
@@ -450,7 +458,7 @@ public sealed partial class TutorialManager
     {
         AssetManager.Instance.LoadAssetAsync<Template>(GameConfigs.GetUIPath(TemplateName), template =>
         {
-            if (template == null || Scene.Find("Canvas") is not { } canvas)
+            if (template == null || Scene.Find("Canvas") is not { IsDestroyed: false } canvas)
                 return;
 
             if (UseTemplate(template.Instantiate(canvas), showBubble))
@@ -461,7 +469,7 @@ public sealed partial class TutorialManager
     /// <summary>Takes a new copy of the template as the bubble, mask and finger; false when it has no bubble.</summary>
     internal bool UseTemplate(SceneObject copy, bool showBubble)
     {
-        if (copy.Get<Dialog>() is not { } dialog)
+        if (copy.Get<Dialog>() is not { IsDestroyed: false } dialog)
             return false;
 
         m_dialog = dialog;
@@ -470,7 +478,8 @@ public sealed partial class TutorialManager
         copy.SetActive(true);
         m_fingerTf = copy.Child(FingerPath);
         ResetMask();
-        copy.GetInChildren<Animator>()?.Owner.SetActive(false);
+        if (copy.GetInChildren<Animator>() is { IsDestroyed: false } animator)
+            animator.Owner.SetActive(false);
         return true;
     }
 }

@@ -48,6 +48,13 @@ public sealed partial class TutorialManager
 
     private static ServiceUpManage? Hub => ServiceUpManage.instance;
 
+    /// <summary>Closes the hub's page, as its own button would, so that the next area can be pointed at.</summary>
+    private static void NextArea()
+    {
+        if (Hub != null)
+            Hub.NextAreaOnClick();
+    }
+
     private static bool IsFirstMap => Player.m_mapId == HintMap;
 
     /// <summary>Shows one step; "0" leaves the chain where it is, "-1" or empty ends it.</summary>
@@ -197,7 +204,7 @@ public sealed partial class TutorialManager
             m_dialog.Destroy();
 
         // A finger that was lent to another part of the screen goes too.
-        if (m_fingerTf != null && Template is { } template && !m_fingerTf.IsWithin(template))
+        if (m_fingerTf != null && Template is { IsDestroyed: false } template && !m_fingerTf.IsWithin(template))
             m_fingerTf.Destroy();
         (m_dialog, m_fingerTf, m_curActionObj) = (null, null, null);
         SceneHelper.Instance.SetRegionHighLight("", false);

@@ -13,7 +13,7 @@ public sealed partial class UiMainInterface
     private int unlockStarLevel;
     private bool isHintUnlockMap;
 
-    private static bool IsShowingFinger => TutorialManager.Instance is { } guide && guide.IsShowingFinger;
+    private static bool IsShowingFinger => TutorialManager.Instance is { IsDestroyed: false } guide && guide.IsShowingFinger;
 
     /// <summary>Hides the finger if it is the one of this kind.</summary>
     public void SetFingersHide(int id)
@@ -21,7 +21,8 @@ public sealed partial class UiMainInterface
         if (!IsShowingFinger || id != curFingersOpenState)
             return;
 
-        TutorialManager.Instance?.HideFinger();
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.HideFinger();
         curFingersOpenState = NoFinger;
     }
 
@@ -69,6 +70,9 @@ public sealed partial class UiMainInterface
         TaskHintBox(true, hintType: false);
     }
 
-    private static void ShowFingerOn(SceneObject control, SceneObject parent) =>
-        TutorialManager.Instance?.ShowFinger(control, parent, autoHide: false, FingerOrder, Vector3.Zero);
+    private static void ShowFingerOn(SceneObject control, SceneObject parent)
+    {
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.ShowFinger(control, parent, autoHide: false, FingerOrder, Vector3.Zero);
+    }
 }

@@ -53,8 +53,9 @@ public sealed partial class ServiceUpManage
     {
         var (pools, original) = (ObjectPoolManager.Instance, TemplateNamed(template));
         pools.Init(original, poolSize, suffix);
-        return pools.GetObject(original.Root.Name + suffix)
-            ?? throw new InvalidOperationException($"The pool {template} is empty.");
+        return pools.GetObject(original.Root.Name + suffix) is { IsDestroyed: false } pooled
+            ? pooled
+            : throw new InvalidOperationException($"The pool {template} is empty.");
     }
 
     public Sprite? GetCurSprite(string name) => CurSpAtlas?.GetSprite(name);

@@ -93,8 +93,8 @@ public sealed partial class ServiceUpManage
     {
         if (FunctionInterfaceTf.Children.Count == 0)
         {
-            if (serviceType == ServiceType.eventPromptPage)
-                eventManager?.promptDialogBox?.SelectOnClick(MiniGames.PromptDialogBox.LeftName);
+            if (serviceType == ServiceType.eventPromptPage && OpenPrompt != null)
+                OpenPrompt.SelectOnClick(MiniGames.PromptDialogBox.LeftName);
             return;
         }
 

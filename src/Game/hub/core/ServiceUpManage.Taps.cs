@@ -128,7 +128,7 @@ public sealed partial class ServiceUpManage
     {
         var isForTheMap = isKeyDown && !isPressSpent && !Pointer.IsOverInterface && !IsCameraFlying;
         (pressRay, downPos, isPressSpent) = (null, Input.PointerPosition, false);
-        if (!isForTheMap || Camera.Main is not { } camera)
+        if (!isForTheMap || Camera.Main is not { IsDestroyed: false } camera)
             return;
 
         // Service bubbles and order customers answer their own taps.

@@ -55,7 +55,10 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
 
     public string GetmanagerAreaName => ModelConfig.ManagerArea;
 
-    public Canvas CurCanvas => Canvas.Of(Owner) ?? throw new InvalidOperationException("The hub is on no canvas.");
+    public Canvas CurCanvas =>
+        Canvas.Of(Owner) is { IsDestroyed: false } canvas
+            ? canvas
+            : throw new InvalidOperationException("The hub is on no canvas.");
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 

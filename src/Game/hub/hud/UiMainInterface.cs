@@ -23,8 +23,17 @@ public sealed partial class UiMainInterface : Behaviour
 
     private static PlayerSaveData Saved => UiDataManager.GetInstance().playerSaveData;
 
-    private ServiceUpManage Hub => field ??= Owner.GetInParents<ServiceUpManage>()
-        ?? throw new InvalidOperationException("The HUD belongs under the hub.");
+    private ServiceUpManage Hub
+    {
+        get
+        {
+            if (field == null)
+                field = Owner.GetInParents<ServiceUpManage>() is { IsDestroyed: false } hub
+                    ? hub
+                    : throw new InvalidOperationException("The HUD belongs under the hub.");
+            return field;
+        }
+    }
 
     public float GetPictureHeightRadius() => pictureFrameRect.Height / 2;
 

@@ -22,7 +22,7 @@ public sealed class MessageBoxHelper : Singleton<MessageBoxHelper>
 
     private static MessageBox? Build()
     {
-        if (Scene.Find("Canvas") is not { } canvas
+        if (Scene.Find("Canvas") is not { IsDestroyed: false } canvas
             || AssetManager.Instance.LoadAsset<Template>(GameConfigs.GetUIPath("MessageBox")) is not { } template)
             return null;
 

@@ -29,7 +29,8 @@ public sealed class TextTips : Behaviour, IMsgReceiver
 
     private static OpacityGroup? Build()
     {
-        if (Scene.Find("Canvas") is not { } canvas || Resources.Load<Template>(ResourceName) is not { } template)
+        if (Scene.Find("Canvas") is not { IsDestroyed: false } canvas
+            || Resources.Load<Template>(ResourceName) is not { } template)
             return null;
 
         var line = template.Instantiate(canvas);

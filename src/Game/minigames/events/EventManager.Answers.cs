@@ -35,13 +35,14 @@ public sealed partial class EventManager
 
         Messages.Fire(Msg.Performance);
         (isPerformanceInit, performanceTimeCount) = (false, 0);
-        promptDialogBoxScr?.SendSucceedLevel();
+        if (promptDialogBoxScr != null)
+            promptDialogBoxScr.SendSucceedLevel();
     }
 
     /// <summary>The show's reward (1 diamonds, else cash) has come; a refused show's prompt then closes.</summary>
     public void GetWunvAwardEffect(int effectType)
     {
-        if (promptDialogBoxScr is not { } prompt || prompt.isGetFinish)
+        if (promptDialogBoxScr is not { IsDestroyed: false } prompt || prompt.isGetFinish)
             return;
 
         prompt.isGetFinish = true;
@@ -53,7 +54,8 @@ public sealed partial class EventManager
     public void SetWunvComeCount(int count)
     {
         WunvComeCount = count;
-        promptDialogBoxScr?.SetShowsLeft(wunvMaxCount - count + 1);
+        if (promptDialogBoxScr != null)
+            promptDialogBoxScr.SetShowsLeft(wunvMaxCount - count + 1);
     }
 
     private void Accept(int kind)

@@ -70,13 +70,13 @@ public sealed partial class EventManager
     /// <summary>Presses the first sponsor or VIP icon of this kind, as the player tapped its figure in the scene.</summary>
     public void FindToGetEvent(int kind)
     {
-        if (curList.Find(icon => icon.type == kind) is { } icon)
+        if (curList.Find(icon => icon.type == kind) is { IsDestroyed: false } icon)
             icon.TriggerOnClick();
     }
 
     public void DelKeyModelEvent(int kind)
     {
-        if (curList.Find(icon => icon.type == kind) is { } icon)
+        if (curList.Find(icon => icon.type == kind) is { IsDestroyed: false } icon)
             curList.Remove(icon);
     }
 

@@ -75,14 +75,14 @@ public sealed partial class PromptDialogBox
 
     public required Button getButton { get; init; }
 
-    public int GetSponsorVal => Events?.SponsorVal ?? 0;
+    public int GetSponsorVal => Events != null ? Events.SponsorVal : 0;
 
     public int GetCurType => curType;
 
     /// <summary>The sponsor's offer, from the server.</summary>
     public void SetSponsorVal(int value)
     {
-        if (Events is { } events)
+        if (Events is { IsDestroyed: false } events)
             events.SponsorVal = value;
         investmentText.Text = string.Format(CultureInfo.InvariantCulture, "{0:0,0.#}", value);
     }
@@ -100,7 +100,7 @@ public sealed partial class PromptDialogBox
     public void MakeUpDifferenceUpdate(int count, string missing)
     {
         makeUpDifferenceCount = count;
-        if (Events is { } events)
+        if (Events is { IsDestroyed: false } events)
             events.MakeUpDifferenceCount = count;
         differenceSumText.Text = string.Format(CultureInfo.InvariantCulture, "{0:0,0.#}", missing.ToFloat());
         CheckMakeUpLimit();
@@ -108,7 +108,7 @@ public sealed partial class PromptDialogBox
 
     public void SetMakeUpDifferenceMaxSum(int max)
     {
-        (makeUpDifferenceMaxSum, makeUpDifferenceCount) = (max, Events?.MakeUpDifferenceCount ?? 0);
+        (makeUpDifferenceMaxSum, makeUpDifferenceCount) = (max, Events != null ? Events.MakeUpDifferenceCount : 0);
         CheckMakeUpLimit();
     }
 
@@ -148,13 +148,13 @@ public sealed partial class PromptDialogBox
             case RandomEventType.Dancer:
                 leftText.Text = "委婉拒绝";
                 rightText.Text = isFreeToReceive ? "立即表演" : "看视频表演";
-                SetShowsLeft((Events?.WunvMaxCount ?? 0) - (Events?.WunvComeCount ?? 0));
+                SetShowsLeft(Events != null ? Events.WunvMaxCount - Events.WunvComeCount : 0);
                 if (Player.WeakTutorialIndex == WeakTutorialType.BuyDiamondItem)
                     MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.BuyDiamondItem, "600");
                 break;
             case RandomEventType.NoBarriers:
                 speedUpMinutesText.Text = string.Format(
-                    CultureInfo.InvariantCulture, speedUpMinutesText.Text, (Events?.AddSpeedDurationTime ?? 0) / 60);
+                    CultureInfo.InvariantCulture, speedUpMinutesText.Text, (Events != null ? Events.AddSpeedDurationTime : 0) / 60);
                 addSpeedTimeTex.Text = "+" + Thousands((int)(incomes * SpeedUpShare) * SpeedUpPerShare);
                 rightText.Text = isFreeToReceive ? "立即加速" : "看视频加速";
                 break;

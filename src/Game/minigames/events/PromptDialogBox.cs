@@ -199,12 +199,13 @@ public sealed partial class PromptDialogBox : Behaviour
 
     protected override void OnDestroy()
     {
-        Events?.PromptClosed(this);
-        if (curType != RandomEventType.MakeUpDifference && ServiceUpManage.instance is { } hub
+        if (Events != null)
+            Events.PromptClosed(this);
+        if (curType != RandomEventType.MakeUpDifference && ServiceUpManage.instance is { IsDestroyed: false } hub
             && hub.serviceType == ServiceType.eventPromptPage)
             hub.serviceType = ServiceType.nullPage;
-        if (curType == RandomEventType.Sponsor && Saved.isEventFirstAppearance)
-            Events?.SetFirstAppearanceSave();
+        if (curType == RandomEventType.Sponsor && Saved.isEventFirstAppearance && Events != null)
+            Events.SetFirstAppearanceSave();
 
         var stage = Player.WeakTutorialIndex;
         if ((stage == WeakTutorialType.FrontEmploy && curType == RandomEventType.Bus)
@@ -231,7 +232,8 @@ public sealed partial class PromptDialogBox : Behaviour
             return;
 
         isFingersOpen = false;
-        TutorialManager.Instance?.HideFingerUnder(Owner);
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.HideFingerUnder(Owner);
     }
 
     private void Pay()
@@ -319,7 +321,8 @@ public sealed partial class PromptDialogBox : Behaviour
             case RandomEventType.Sponsor: Hub.SendReward(Net_sponsorReward, "1"); break;
             case RandomEventType.Vip: Hub.SendReward(Net_getBuffer, "1"); break;
             case RandomEventType.Bus:
-                Events?.GoToTheLocationArea(RandomEventType.Bus);
+                if (Events != null)
+                    Events.GoToTheLocationArea(RandomEventType.Bus);
                 MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.CallBus, busGetOffSum);
                 break;
             case RandomEventType.Dancer: ShowCollectPage(diamonds: true); break;

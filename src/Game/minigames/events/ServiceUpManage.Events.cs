@@ -10,7 +10,9 @@ public sealed partial class ServiceUpManage
     /// <summary>The event bar of this map's HUD.</summary>
     public EventManager? eventManager { get; private set; }
 
-    private PromptDialogBox? OpenPrompt => eventManager?.promptDialogBox;
+    private PromptDialogBox? OpenPrompt => eventManager != null ? eventManager.promptDialogBox : null;
+
+    private PromptDialogBox? ShownPrompt => eventManager != null ? eventManager.promptDialogBoxScr : null;
 
     /// <summary>
     /// Offers to make up the cash that a build or an upgrade lacks, over the given page; while the newcomer's gift is on offer,
@@ -20,8 +22,8 @@ public sealed partial class ServiceUpManage
     {
         if (IsGiftOnOffer)
             OpenNewcomerGift();
-        else
-            eventManager?.PriceSpreadPageInit(parent, makeUpDifferenceType, areaId, itemId);
+        else if (eventManager != null)
+            eventManager.PriceSpreadPageInit(parent, makeUpDifferenceType, areaId, itemId);
     }
 
     [At(HubMoment.Started)]
@@ -35,7 +37,7 @@ public sealed partial class ServiceUpManage
     [OnButton("adButton")]
     private void CallBus()
     {
-        if (eventManager is not { } events || !IsNullPage || events.promptDialogBox != null)
+        if (eventManager is not { IsDestroyed: false } events || !IsNullPage || events.promptDialogBox != null)
             return;
 
         events.VehicleInit();
@@ -43,15 +45,21 @@ public sealed partial class ServiceUpManage
     }
 
     [OnTap(TapTarget.Sponsor)]
-    private void TapSponsor() => eventManager?.FindToGetEvent(RandomEventType.Sponsor);
+    private void TapSponsor() => FindEvent(RandomEventType.Sponsor);
 
     [OnTap(TapTarget.VipCar)]
-    private void TapVip() => eventManager?.FindToGetEvent(RandomEventType.Vip);
+    private void TapVip() => FindEvent(RandomEventType.Vip);
+
+    private void FindEvent(int kind)
+    {
+        if (eventManager != null)
+            eventManager.FindToGetEvent(kind);
+    }
 
     [Hears(Msg.ShowCleanEvent)]
     private void OfferCleaning(bool isDirty)
     {
-        if (eventManager is not { } events)
+        if (eventManager is not { IsDestroyed: false } events)
             return;
 
         if (isDirty && !events.IsHaveClean)
@@ -63,7 +71,7 @@ public sealed partial class ServiceUpManage
     [Hears(Msg.ShowSkipNightEvent)]
     private void OfferSkipNight(bool isNight)
     {
-        if (eventManager is not { } events)
+        if (eventManager is not { IsDestroyed: false } events)
             return;
 
         if (isNight && events.MoonCameOutState == 0)
@@ -75,7 +83,7 @@ public sealed partial class ServiceUpManage
     [Hears(Msg.TutorialWeak)]
     private void OfferSignInForHint(object[] args)
     {
-        if (args is [WeakTutorialType.LoginReward] && eventManager is { } events && !Player.SignIn_current)
+        if (args is [WeakTutorialType.LoginReward] && eventManager is { IsDestroyed: false } events && !Player.SignIn_current)
             events.CreatTriggerEvent(RandomEventType.SignIn);
     }
 
@@ -98,15 +106,23 @@ public sealed partial class ServiceUpManage
 
     [OnRefusal(Net_RandomEvent)]
     [Hears(Msg.Reconnect)]
-    private void EventNotPaid() => OpenPrompt?.PaymentRefused();
+    private void EventNotPaid()
+    {
+        if (OpenPrompt != null)
+            OpenPrompt.PaymentRefused();
+    }
 
     [OnReply(Net_getBuffer)]
-    private void BuffTaken() => eventManager?.promptDialogBoxScr?.SendSucceedLevel();
+    private void BuffTaken()
+    {
+        if (ShownPrompt != null)
+            ShownPrompt.SendSucceedLevel();
+    }
 
     [Hears(Msg.SponsorIncomeSuccess)]
     private void ShowEventOffer(object[] args)
     {
-        if (eventManager?.promptDialogBoxScr is not { } prompt)
+        if (eventManager == null || eventManager.promptDialogBoxScr is not { IsDestroyed: false } prompt)
             return;
 
         switch (prompt.curType, args)
@@ -127,29 +143,33 @@ public sealed partial class ServiceUpManage
     [OnValues(Net_sponsorReward, Net_activityAskSponsorReward)]
     private bool SponsorPaid()
     {
-        eventManager?.SendSucceed();
+        if (eventManager != null)
+            eventManager.SendSucceed();
         return false;
     }
 
     [OnValues(Net_wuNvReward)]
     private bool ShowPaid()
     {
-        eventManager?.GetWunvAwardEffect(1);
-        eventManager?.DancingGirlAwardReturn();
+        if (eventManager != null)
+            eventManager.GetWunvAwardEffect(1);
+        if (eventManager != null)
+            eventManager.DancingGirlAwardReturn();
         return false;
     }
 
     [OnValues(Net_refusedToPerform)]
     private bool ConsolationPaid()
     {
-        eventManager?.GetWunvAwardEffect(0);
+        if (eventManager != null)
+            eventManager.GetWunvAwardEffect(0);
         return false;
     }
 
     [OnValues(Net_MakeUpDifference)]
     private bool MakeUpPaid()
     {
-        if (eventManager?.promptDialogBoxScr is { curType: RandomEventType.MakeUpDifference } prompt)
+        if (ShownPrompt is { IsDestroyed: false, curType: RandomEventType.MakeUpDifference } prompt)
             prompt.SendSucceedLevel();
         return false;
     }

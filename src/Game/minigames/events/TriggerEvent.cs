@@ -76,7 +76,7 @@ public sealed class TriggerEvent : Behaviour
     /// <summary>A tap on the icon, or on its figure in the scene.</summary>
     public void TriggerOnClick()
     {
-        if (eventManager is not { } bar || !bar.IsNullPage || bar.promptDialogBox != null || isLeaving)
+        if (eventManager is not { IsDestroyed: false } bar || !bar.IsNullPage || bar.promptDialogBox != null || isLeaving)
             return;
 
         HideOwnFinger();
@@ -114,7 +114,7 @@ public sealed class TriggerEvent : Behaviour
 
     protected override void OnFrame()
     {
-        if (eventManager is not { } bar || isLeaving)
+        if (eventManager is not { IsDestroyed: false } bar || isLeaving)
             return;
 
         if (type is RandomEventType.Sponsor or RandomEventType.Vip && !TutorialManager.IsTutorial)
@@ -155,13 +155,15 @@ public sealed class TriggerEvent : Behaviour
     private void FirstTimeFinger()
     {
         if (TutorialManager.IsTutorial || !Saved.eventFirstEnter[type] || type == RandomEventType.Sponsor || isLeaving
-            || TutorialManager.Instance is not { } guide || ServiceUpManage.Instance.serviceType == ServiceType.taskManagement
+            || TutorialManager.Instance is not { IsDestroyed: false } guide
+            || ServiceUpManage.Instance.serviceType == ServiceType.taskManagement
             || (type != RandomEventType.SignIn && guide.IsShowingFinger))
             return;
 
-        var anchor = FingerPosRt ?? Owner;
+        var anchor = FingerPosRt != null ? FingerPosRt : Owner;
         guide.ShowFinger(anchor, anchor, autoHide: false, FingerOrder, Vector3.Zero);
-        eventManager?.eventEnterId = type;
+        if (eventManager != null)
+            eventManager.eventEnterId = type;
         isFingersOpen = true;
         Saved.eventFirstEnter[type] = false;
         UiDataManager.GetInstance().SaveDataToPlayerPrefs();
@@ -173,7 +175,8 @@ public sealed class TriggerEvent : Behaviour
             return;
 
         isFingersOpen = false;
-        TutorialManager.Instance?.HideFingerUnder(Owner);
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.HideFingerUnder(Owner);
     }
 
     /// <summary>

@@ -17,7 +17,8 @@ public sealed partial class ServiceUpManage
     [OnValues(Net_RepairPipesFinish)]
     private bool SmallGamePaid()
     {
-        FinishRepairPipesGame.Current?.Close();
+        if (FinishRepairPipesGame.Current != null)
+            FinishRepairPipesGame.Current.Close();
         return false;
     }
 
@@ -25,7 +26,8 @@ public sealed partial class ServiceUpManage
     [OnRefusal(Net_RepairPipesFinish)]
     private void SmallGameRefused()
     {
-        FinishRepairPipesGame.Current?.Close();
+        if (FinishRepairPipesGame.Current != null)
+            FinishRepairPipesGame.Current.Close();
         Player.IsOpenSmallGame = false;
         ModelManager.Instance.SmallGameFinish();
     }

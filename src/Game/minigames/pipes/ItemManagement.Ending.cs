@@ -17,12 +17,12 @@ public sealed partial class ItemManagement
     {
         for (var c = 0; c < CellCount; c++)
         {
-            if (cells[c] is not { } cell)
+            if (cells[c] is not { IsDestroyed: false } cell)
                 continue;
 
             cell.ShowTurns(WinArr[c] is >= 0 and <= 2 ? WinArr[c] : 3);
             var name = cell.Owner.Name;
-            var isYellowLevel = RepairPipesGameWindow.Instance?.Level is 4 or 6;
+            var isYellowLevel = RepairPipesGameWindow.Instance is { IsDestroyed: false, Level: 4 or 6 };
             var isOwnEnd = isYellowLevel ? name is "yellowHead" or "yellowTail" : name is "blueHead" or "blueTail";
             if (!isOwnEnd)
                 cell.Owner.Require<Image>().Colour = isYellowLevel ? yellow : blue;
@@ -34,10 +34,11 @@ public sealed partial class ItemManagement
     private void Pass()
     {
         Log.Info("过关");
-        Tip.Instance?.ShowOrHide(true);
+        if (Tip.Instance != null)
+            Tip.Instance.ShowOrHide(true);
         for (var c = 0; c < CellCount; c++)
         {
-            if (cells[c] is { } cell)
+            if (cells[c] is { IsDestroyed: false } cell)
                 cell.Owner.ScaleTo(1.5f, 0.05f).Delay(0.03f * c).OnComplete(() => cell.Owner.ScaleTo(1, 0.02f));
         }
 
@@ -49,7 +50,7 @@ public sealed partial class ItemManagement
     {
         IsWin = true;
         AudioMannager.Instance.PlaySound("game01_chenggong");
-        if (RepairPipesGameWindow.Instance is { } window)
+        if (RepairPipesGameWindow.Instance is { IsDestroyed: false } window)
         {
             AssetManager.Instance.Create(Ribbon, window.Owner).LocalPosition = Vector3.Zero;
             window.DisableHelp();
@@ -58,7 +59,7 @@ public sealed partial class ItemManagement
 
     private static void SettleWon()
     {
-        if (RepairPipesGameWindow.Instance is not { } window)
+        if (RepairPipesGameWindow.Instance is not { IsDestroyed: false } window)
             return;
 
         var level = window.Level;
@@ -70,7 +71,7 @@ public sealed partial class ItemManagement
     private void GameTips(Item item)
     {
         Log.Info("提示方块!!!!!!!!!!");
-        if (!item.IsPipe || RepairPipesGameWindow.Instance is not { } window)
+        if (!item.IsPipe || RepairPipesGameWindow.Instance is not { IsDestroyed: false } window)
             return;
 
         var block = window.HighlightBlock;

@@ -68,8 +68,8 @@ public sealed partial class ItemManagement : Behaviour
 
         if (NeedCheckTailList.Count == 0)
             Pass();
-        else
-            Tip.Instance?.ShowOrHide(false);
+        else if (Tip.Instance != null)
+            Tip.Instance.ShowOrHide(false);
 
         foreach (var pipe in NoConnectedItemDic.Values.Where(item => item.IsPipe))
             pipe.ColorID = Item.White;
@@ -78,7 +78,7 @@ public sealed partial class ItemManagement : Behaviour
     /// <summary>Shows the hint for the piece of the last walk.</summary>
     public void TipBnt()
     {
-        if (tipItem is { } tip)
+        if (tipItem is { IsDestroyed: false } tip)
             GameTips(tip);
         else
             Log.Info("无提示");
@@ -88,7 +88,7 @@ public sealed partial class ItemManagement : Behaviour
     public void AfterTurn()
     {
         CheckAll();
-        if (RepairPipesGameWindow.Instance is { } window)
+        if (RepairPipesGameWindow.Instance is { IsDestroyed: false } window)
             window.HideGuide();
     }
 
@@ -103,7 +103,11 @@ public sealed partial class ItemManagement : Behaviour
         return Straights.Contains(ctr.Owner.Name) ? (target - ctr.Turns) % 2 != 0 : target != ctr.Turns;
     }
 
-    protected override void OnCreate() => Instance ??= this;
+    protected override void OnCreate()
+    {
+        if (Instance == null)
+            Instance = this;
+    }
 
     protected override void OnStart()
     {
@@ -124,7 +128,7 @@ public sealed partial class ItemManagement : Behaviour
         for (var c = 0; c < Owner.Children.Count; c++)
         {
             var cell = Owner.Children[c];
-            if (cell.Get<ItemCtr>() is not { } ctr)
+            if (cell.Get<ItemCtr>() is not { IsDestroyed: false } ctr)
             {
                 cell.Require<Image>().Alpha = 0;
                 continue;
@@ -187,7 +191,7 @@ public sealed partial class ItemManagement : Behaviour
     {
         for (var index = 0; index < 2; index++)
         {
-            var next = GetNextItem(from, side) is { } first ? GetItem(first.x, first.y, index) : null;
+            var next = GetNextItem(from, side) is { IsDestroyed: false } first ? GetItem(first.x, first.y, index) : null;
             if (next != null && next.GetOre(Item.Opposite(side)) == 1)
             {
                 from.SetIsConnted(side, true);
@@ -198,7 +202,8 @@ public sealed partial class ItemManagement : Behaviour
             }
 
             from.SetIsConnted(side, false);
-            next?.SetIsConnted(Item.Opposite(side), false);
+            if (next != null)
+                next.SetIsConnted(Item.Opposite(side), false);
         }
 
         return null;

@@ -127,7 +127,8 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
     /// <summary>Goes, giving the guide's finger back first if it still stands on the first move.</summary>
     public void Close()
     {
-        TutorialManager.Instance?.HideFingerUnder(Finger);
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.HideFingerUnder(Finger);
         Owner.Destroy();
     }
 
@@ -141,7 +142,8 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
     /// <summary>The first tap on the board takes the guide away.</summary>
     public void HideGuide()
     {
-        TutorialManager.Instance?.HideFingerUnder(Finger);
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.HideFingerUnder(Finger);
         Finger.SetActive(false);
         if (!HighlightBlock.ActiveSelf)
             return;
@@ -225,12 +227,14 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
     /// <summary>Points at the piece that the first walk chose, until the first tap.</summary>
     private void ShowGuide()
     {
-        if (board == null || ItemManagement.tipItem is not { } tip || board.Cells[tip.y * ItemManagement.Row + tip.x] is not { } cell)
+        if (board == null || ItemManagement.tipItem is not { IsDestroyed: false } tip
+            || board.Cells[tip.y * ItemManagement.Row + tip.x] is not { IsDestroyed: false } cell)
             return;
 
         Finger.SetActive(true);
         Finger.Position = cell.Owner.Rect.WorldCentre;
-        TutorialManager.Instance?.ShowFinger(Finger, Finger, autoHide: true, GuideFingerOrder, Vector3.Zero);
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.ShowFinger(Finger, Finger, autoHide: true, GuideFingerOrder, Vector3.Zero);
         HighlightBlock.SetActive(true);
         HighlightBlock.Position = cell.Owner.Rect.WorldCentre;
         HighlightBlock.Require<Image>().FadeTo(0.5f, 1).Ease(Easing.Linear).Loop(yoyo: true);

@@ -33,7 +33,7 @@ public sealed partial class ServiceUpManage
     private IEnumerator<Wait> ShowSpeedUpTapsLater(string areaName, SceneObject customer)
     {
         yield return Wait.Until(() => specialClickEvent == null);
-        if (customer != null && NPCManager.TapAsker?.Owner == customer)
+        if (customer != null && NPCManager.TapAsker != null && NPCManager.TapAsker.Owner == customer)
             ShowSpeedUpTaps(areaName, customer);
     }
 

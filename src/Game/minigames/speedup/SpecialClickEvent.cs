@@ -132,7 +132,8 @@ public sealed class SpecialClickEvent : Behaviour
         if (!saved.isSpecialClickEvent)
             return;
 
-        TutorialManager.Instance?.ShowFinger(Owner, Owner, autoHide: true, FingerOrder, Vector3.Zero);
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.ShowFinger(Owner, Owner, autoHide: true, FingerOrder, Vector3.Zero);
         CameraController.Instance.LookRegion(areaName, showUI: false);
         saved.isSpecialClickEvent = false;
         UiDataManager.GetInstance().SaveDataToPlayerPrefs();
@@ -161,7 +162,8 @@ public sealed class SpecialClickEvent : Behaviour
     {
         curIco.Enabled = false;
         yellowIco.Owner.Parent!.SetActive(false);
-        gb?.SetActive(false);
+        if (gb != null)
+            gb.SetActive(false);
     }
 
     private void EarningsSumTfPreInit()
@@ -184,7 +186,8 @@ public sealed class SpecialClickEvent : Behaviour
     {
         if (greenBackEffect != null)
             greenBackEffect.Destroy();
-        TutorialManager.Instance?.HideFingerUnder(Owner);
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.HideFingerUnder(Owner);
         Owner.Destroy();
     }
 

@@ -18,7 +18,7 @@ public abstract partial class ActionBase
     /// <summary>Returns the tip to the pool after a moment.</summary>
     public void DestoryTipModel()
     {
-        if (npcGameComponent.TipTran is not { } tip)
+        if (npcGameComponent.TipTran is not { IsDestroyed: false } tip)
             return;
 
         After(TipLingerSeconds, () =>
@@ -43,7 +43,7 @@ public abstract partial class ActionBase
             npcData.ShowTipModel = false;
             DestoryTipModel();
         }
-        else if (npcGameComponent.TipTran is { } tip)
+        else if (npcGameComponent.TipTran is { IsDestroyed: false } tip)
         {
             tip.SetActive(type != NPCMoveType.move);
         }
@@ -68,7 +68,7 @@ public abstract partial class ActionBase
             npcGameState.IsPlayBubble = false;
             DestroyBubble();
         }
-        else if (npcGameComponent.BubbleParent is { } holder)
+        else if (npcGameComponent.BubbleParent is { IsDestroyed: false } holder)
         {
             holder.Rotation = FacingCamera;
         }
@@ -102,7 +102,7 @@ public abstract partial class ActionBase
             CreateTipModel();
         }
 
-        if (npcGameComponent.TipParent is { } holder)
+        if (npcGameComponent.TipParent is { IsDestroyed: false } holder)
             holder.Rotation = FacingCamera;
     }
 

@@ -31,7 +31,7 @@ public abstract partial class ActionBase
     protected void FinishService()
     {
         npcGameState.waiterAcceptService = false;
-        if (npcData.CurServiceCustomer is not { } customer)
+        if (npcData.CurServiceCustomer is not { IsDestroyed: false } customer)
             return;
 
         (npcGameState.acceptServiceType, npcGameState.CurServiceIsAcceptService) = (NewServiceType.none, AcceptServiceType.idle);
@@ -71,13 +71,13 @@ public abstract partial class ActionBase
 
     private void AnimateFacility(ActionRow row)
     {
-        if (LatestPoint is { } point)
+        if (LatestPoint is { IsDestroyed: false } point)
             Messages.Fire(Msg.InteractWithModel, point, point.Owner, GetStayTime(row));
     }
 
     private void ReturnToCar()
     {
-        if (npcData.RecodePoint is { } kerb)
+        if (npcData.RecodePoint is { IsDestroyed: false } kerb)
             Messages.Fire(Msg.AIActionEvent, AIActionEventType.CustomReturnCar, Owner, kerb);
         else
             Log.Error("Error! GetRecodePoint() is null");

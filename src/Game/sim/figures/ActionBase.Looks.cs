@@ -148,7 +148,8 @@ public abstract partial class ActionBase
                 break;
             }
 
-            if ((row.PropIds.Length == 1 || npcProperty.Fits(prop.Age, prop.Sex)) && Swap(null, prop.ModelName) is { } model)
+            if ((row.PropIds.Length == 1 || npcProperty.Fits(prop.Age, prop.Sex))
+                && Swap(null, prop.ModelName) is { IsDestroyed: false } model)
                 npcGameComponent.curItemList.Add(model);
         }
 
@@ -166,7 +167,7 @@ public abstract partial class ActionBase
     private void SetEff(ActionRow row)
     {
         npcGameComponent.EffTran = PooledParts.Recycle(npcGameComponent.EffTran);
-        if (row.EffectName.Length == 0 || PooledParts.Attach(row.EffectName, Owner) is not { } effect)
+        if (row.EffectName.Length == 0 || PooledParts.Attach(row.EffectName, Owner) is not { IsDestroyed: false } effect)
             return;
 
         (effect.LocalPosition, effect.LocalRotation) = (row.EffectPosition, row.EffectRotation);

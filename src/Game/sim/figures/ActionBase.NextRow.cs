@@ -96,7 +96,8 @@ public abstract partial class ActionBase
     /// <summary>A bed stays its guest's, wherever the guest goes meanwhile, until the guest leaves the area.</summary>
     private void ReleaseBeds()
     {
-        if (LatestPoint is not { } here || PointManager.GetRoomTransformMovePoints(here.regionName) is not { } points)
+        if (LatestPoint is not { IsDestroyed: false } here
+            || PointManager.GetRoomTransformMovePoints(here.regionName) is not { } points)
             return;
 
         for (var i = 0; i < points.Count; i++)

@@ -139,7 +139,7 @@ public abstract partial class ActionBase : Behaviour
     protected void SetNPCPosRot()
     {
         navMeshAgent.ClearPath();
-        if (npcData.EndPoint is not { } point)
+        if (npcData.EndPoint is not { IsDestroyed: false } point)
             return;
 
         Owner.LocalPosition = point.Owner.LocalPosition with { Y = Owner.LocalPosition.Y };
@@ -149,7 +149,7 @@ public abstract partial class ActionBase : Behaviour
     /// <summary>Jumps to the nearest free point of a type. One jump reserves its target, and the next frees it.</summary>
     protected void JumpToTargetPoint(string regionName, NPCPointType type)
     {
-        var target = npcData.StartPoint is { } start
+        var target = npcData.StartPoint is { IsDestroyed: false } start
             ? PointManager.GetNearPointByPointType(start, type, freeOnly: true)
             : PointManager.GetMovePointTran(regionName, type, taker: null);
         if (target == null)
@@ -185,7 +185,7 @@ public abstract partial class ActionBase : Behaviour
     {
         npcGameState.StartMoveQueue = false;
         var queuer = npcData.LeaderTran != null && !npcGameState.IsOpenCountDown ? npcData.LeaderTran : this;
-        if (queuer.npcData.EndPoint is { } point)
+        if (queuer.npcData.EndPoint is { IsDestroyed: false } point)
             Owner.LocalRotation = point.Owner.LocalRotation;
         ReduceNPCStandStage();
     }

@@ -54,7 +54,7 @@ public sealed partial class NPCAction
             return;
 
         npcGameState.ReadyCheckOut = true;
-        var leader = npcData.LeaderTran as NPCAction ?? this;
+        var leader = npcData.LeaderTran is NPCAction { IsDestroyed: false } group ? group : this;
         leader.npcData.readyCheckOutPeopleNum++;
         leader.JudgeReadyCheckOutPeopleNum();
     }

@@ -43,7 +43,7 @@ public sealed partial class NPCAction
 
         isAbandoned = true;
         LeaveGroup();
-        if (npcData.RecodePoint is { } kerb)
+        if (npcData.RecodePoint is { IsDestroyed: false } kerb)
             Messages.Fire(Msg.AIActionEvent, AIActionEventType.CustomReturnCar, Owner, kerb);
         HeadOut(Commonmethod.Script.SceneCustomLeaveSceneID);
     }

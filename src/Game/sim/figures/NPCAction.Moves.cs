@@ -80,7 +80,7 @@ public sealed partial class NPCAction
         npcData.GoRoundList.Clear();
         foreach (var type in row.PointTypes)
         {
-            if (PointManager.GetMovePointTranWhetherOrNotUse(RegionOf(row), type, npcData.GoRoundList) is { } station)
+            if (PointManager.GetMovePointTranWhetherOrNotUse(RegionOf(row), type, npcData.GoRoundList) is { IsDestroyed: false } station)
                 npcData.GoRoundList.Add(station);
             else
                 Log.Error($"Error! pointTran is null{Owner.Name}");
@@ -105,7 +105,7 @@ public sealed partial class NPCAction
         }
 
         var type = row.PointTypes.Length > 1 ? Chance.Pick(row.PointTypes) : row.PointType;
-        if (FindTarget(row, type) is not { } target)
+        if (FindTarget(row, type) is not { IsDestroyed: false } target)
         {
             Log.Error($"Error! npcData.EndPoint is null! areaID: {row.AreaId}"
                 + $" targetPiontType.ToInt(): {(int)type} in row {row.Id}");
@@ -143,7 +143,9 @@ public sealed partial class NPCAction
     };
 
     private static PointRecord? FindBeside(ActionBase? customer, NPCPointType type) =>
-        customer is { LatestPoint: { } seat } ? PointManager.GetNearPointByPointType(seat, type, freeOnly: false) : null;
+        customer is { LatestPoint: { IsDestroyed: false } seat }
+            ? PointManager.GetNearPointByPointType(seat, type, freeOnly: false)
+            : null;
 
     private PointRecord? FindFree(string regionName, NPCPointType type, bool rand) =>
         PointManager.GetMovePointTran(regionName, type, Commonmethod.IsNotOccupy(type) ? this : null, rand);

@@ -124,7 +124,7 @@ public sealed partial class NPCAction : NewNPCBase
     /// <summary>A row that the figure was put on shows no bar, and touches neither the head counts nor the call list.</summary>
     private void ApplyGivenRow(ActionRow row, int turn)
     {
-        if (npcData.StartPoint is { } start)
+        if (npcData.StartPoint is { IsDestroyed: false } start)
             Owner.LocalRotation = start.Owner.LocalRotation;
         SetActionType(row);
         if (turn != RowsBegun || IsCompanyStart(row))

@@ -35,7 +35,7 @@ internal static class PooledParts
     /// <summary>Puts a plain bubble or a service call, with the picture of a material, on its holder's layer.</summary>
     public static SceneObject? AttachBubble(string material, bool isCall, SceneObject holder)
     {
-        if (Attach(isCall ? Define.ServiceFrameStr : Define.BubbleFrameStr, holder) is not { } frame)
+        if (Attach(isCall ? Define.ServiceFrameStr : Define.BubbleFrameStr, holder) is not { IsDestroyed: false } frame)
             return null;
 
         (frame.LocalRotation, frame.Layer) = (BubbleUpright, holder.Layer);

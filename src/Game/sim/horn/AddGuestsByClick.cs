@@ -130,7 +130,7 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
             Player.HornClickCount = answer;
             _addGuestsSlider.Value = _addGuestsSlider.Max - (answer * NowAddGuestsNeedTime);
             _hornCount = 0;
-            if (NPCManager.CreateHornGuest() is { } guest)
+            if (NPCManager.CreateHornGuest() is { IsDestroyed: false } guest)
                 CameraController.Instance.SetTargetPos(guest.Owner.Position, size: GuestCloseUpSize);
         }
         else if (answer > LeastTime)

@@ -19,7 +19,7 @@ public sealed partial class NPCManager
     /// <summary>Makes a figure at a random free point of a region, which it does not reserve.</summary>
     public static NPCAction? NewEntrance(NewNPCType kind, string regionName, NPCPointType pointType, ActionRow? firstRow,
         Role role) =>
-        FindBornPoint(regionName, pointType) is { } point ? NewEntrance(kind, point, firstRow, role) : null;
+        FindBornPoint(regionName, pointType) is { IsDestroyed: false } point ? NewEntrance(kind, point, firstRow, role) : null;
 
     /// <summary>Makes a member of a region's staff to stand in a page. It runs no rows; destroy its object when done.</summary>
     public static NPCAction? NewEntrance(string regionName, string modelID, string modelIndex) => Create(
@@ -50,8 +50,8 @@ public sealed partial class NPCManager
         if (FactoryRow.All.Find(Commonmethod.Script.OrderCustomerFactoryID) is { } row
             && ActionRow.Find(row.ActionIds[0]) is { } firstRow
             && GetRefreshNPCType(roleType.Length > 0 ? roleType : row.RoleType) is [var role, ..]
-            && PointManager.GetMovePointTranWhetherOrNotUse(row.RegionName, firstRow.PointType) is { } point
-            && NewEntrance(NewNPCType.dingdan, point, firstRow, role) is { } figure)
+            && PointManager.GetMovePointTranWhetherOrNotUse(row.RegionName, firstRow.PointType) is { IsDestroyed: false } point
+            && NewEntrance(NewNPCType.dingdan, point, firstRow, role) is { IsDestroyed: false } figure)
         {
             ModelManager.Instance.CreatTips(figure.Owner, TipsType.Order, true);
             return figure;
@@ -94,7 +94,7 @@ public sealed partial class NPCManager
             return;
         }
 
-        if (Create(NewNPCType.customer, point, roles[0]) is not { } leader)
+        if (Create(NewNPCType.customer, point, roles[0]) is not { IsDestroyed: false } leader)
             return;
 
         var member = roles.Length == 2 ? Create(NewNPCType.customer, point, roles[1]) : null;

@@ -22,7 +22,7 @@ public sealed partial class NPCManager
 
     private static void RefreshCustomer(FactoryRow row)
     {
-        if (FindBornPoint(Define.RegionNameStr.BornArea, NPCPointType.BornPoint) is not { } point)
+        if (FindBornPoint(Define.RegionNameStr.BornArea, NPCPointType.BornPoint) is not { IsDestroyed: false } point)
             return;
 
         // On map 2 men and women go separate ways from the start, each on their own row.
@@ -51,7 +51,7 @@ public sealed partial class NPCManager
             var row = curFirstRefreshCustomerList[i % Math.Min(2, curFirstRefreshCustomerList.Length)];
             if (ActionRow.Find(row.ActionIds[0]) is not { } firstRow)
                 Log.Error($"Error! actionRowData is null:{row.ActionIds[0]}");
-            else if (FindBornPoint(firstRow.AreaId, firstRow.PointType) is { } point)
+            else if (FindBornPoint(firstRow.AreaId, firstRow.PointType) is { IsDestroyed: false } point)
                 NewFormTheCompany(point, [firstRow], GetRefreshNPCType(row.RoleType), resourceInCar: false, isCompany: false);
             yield return Wait.Seconds(TickSeconds);
         }

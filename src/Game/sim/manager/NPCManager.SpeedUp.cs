@@ -43,7 +43,7 @@ public sealed partial class NPCManager
 
     private static void EndTap(RegionSpeedUpClickType state)
     {
-        if (TapAsker is { } asker)
+        if (TapAsker is { IsDestroyed: false } asker)
             asker.npcGameState.curProceedSpeedUpEvent = false;
         (curSpeedUpType, TapAsker, secondsSinceTap) = (state, null, 0);
     }

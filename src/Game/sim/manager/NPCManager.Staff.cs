@@ -32,7 +32,7 @@ public sealed partial class NPCManager
     /// <summary>The head of the queue chooses again; except at the front desk, from the row before.</summary>
     private static void ReconsiderQueue(string regionName)
     {
-        if (Area.HeadOf(regionName) is not { } head)
+        if (Area.HeadOf(regionName) is not { IsDestroyed: false } head)
             return;
 
         if (regionName != frontDeskStr && head.npcData.LastActionRowData is { } previous)
@@ -106,7 +106,7 @@ public sealed partial class NPCManager
             return null;
         }
 
-        if (Create(kind, point, role, post) is not { } figure)
+        if (Create(kind, point, role, post) is not { IsDestroyed: false } figure)
             return null;
 
         if (Commonmethod.IsNotOccupy(point.pointType))
@@ -130,7 +130,7 @@ public sealed partial class NPCManager
 
         if (GetRefreshNPCType(row.RoleType) is [var role, ..]
             && StartAtPost(Commonmethod.GetNewEmployeeType(row.NpcType), firstRow.AreaId, firstRow, role,
-                post: null) is { } manager)
+                post: null) is { IsDestroyed: false } manager)
         {
             Area.AddEmployeeNum(firstRow.AreaId, manager);
         }

@@ -64,7 +64,7 @@ public sealed partial class Area
     /// <summary>Lets a queue's head be released again, because a place has come free.</summary>
     public static void UpdateAreaQueueListByRegionName(string regionName)
     {
-        if (HeadOf(regionName) is { } head)
+        if (HeadOf(regionName) is { IsDestroyed: false } head)
             head.npcGameState.QueueIsAction = false;
     }
 
@@ -113,13 +113,14 @@ public sealed partial class Area
         var queue = QueueByRegion[regionName];
         if (queue.Count == 0 || NPCManager.StopRefresh)
             return;
-        if (queue[0].npcData.StartPoint is not { } start)
+        if (queue[0].npcData.StartPoint is not { IsDestroyed: false } start)
         {
             Log.Error("Error! regionList[0].npcData.StartPoint is null");
             return;
         }
 
-        var pointer = regionName == Define.RegionNameStr.frontDeskStr && queue is [_, { npcData.EndPoint: { } second }, ..]
+        var pointer = regionName == Define.RegionNameStr.frontDeskStr
+            && queue is [_, { npcData.EndPoint: { IsDestroyed: false } second }, ..]
             ? second
             : start;
         for (var i = 0; i < queue.Count; i++)

@@ -103,7 +103,7 @@ public sealed partial class Area : IMsgReceiver
     public static void RemoveEmployee(string regionName, ActionBase? figure = null)
     {
         if (StaffByRegion.GetValueOrDefault(regionName) is [.., var newest] staff)
-            staff.Remove(figure is null ? newest : figure);
+            staff.Remove(figure == null ? newest : figure);
     }
 
     public static IReadOnlyList<ActionBase> GetemployeeListByRegionName(string regionName) =>

@@ -49,7 +49,7 @@ public sealed partial class AIAction
     {
         SetEffect(row.EffectName);
         SetBubble(row);
-        if (Owner.GetInChildren<Animator>(includeInactive: true) is { } animator)
+        if (Owner.GetInChildren<Animator>(includeInactive: true) is { IsDestroyed: false } animator)
             animator.Speed = row.AnimateName.Length > 0 ? Define.ANIMATOR_SPEED : 0;
         ShowProgressBar(row);
     }

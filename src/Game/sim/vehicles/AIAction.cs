@@ -33,7 +33,7 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
         m_index = index;
         (Driver.Speed, Driver.AngularSpeed, Driver.AreaMask) = (Speed, AngularSpeed, Define.VehicleAreaMask);
         Messages.Subscribe(this, Heard);
-        if (ActionRow.Find(actionId) is { } first && SetCurPoint(first) is { } start)
+        if (ActionRow.Find(actionId) is { } first && SetCurPoint(first) is { IsDestroyed: false } start)
             StandOn(start);
         CheckCarLightState();
         LoadData(actionId);
@@ -86,16 +86,16 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
         ShowChildren(true);
         switch (row.VehicleAction)
         {
-            case AIActionType.Seek when SetCurPoint(row) is { } target:
+            case AIActionType.Seek when SetCurPoint(row) is { IsDestroyed: false } target:
                 return Seek(target);
             case AIActionType.Seek:
                 Log.Error($"Could not found a target to move:-----{row.AreaId}-----{(int)row.PointType}-----role:{Owner.Name}");
                 return false;
-            case AIActionType.FixedPoint when (Point == null ? SetCurPoint(row) : Point) is { } place:
+            case AIActionType.FixedPoint when (Point == null ? SetCurPoint(row) : Point) is { IsDestroyed: false } place:
                 Owner.Rotation = place.Owner.Rotation;
                 break;
             case AIActionType.Hide:
-                if (SetCurPoint(row) is { } hideout)
+                if (SetCurPoint(row) is { IsDestroyed: false } hideout)
                     StandOn(hideout);
                 ShowChildren(false);
                 break;

@@ -19,7 +19,8 @@ public sealed partial class AIFactory
 
     /// <summary>Whether a called bus is still on the map: the stop holds one bus, so no other may be called meanwhile.</summary>
     public static bool IsBusOnTheRoad =>
-        Instance is { } factory && (factory.busAwaitsStop || (factory.calledBus is { } bus && LiveVehicles.Contains(bus)));
+        Instance is { IsDestroyed: false } factory
+            && (factory.busAwaitsStop || (factory.calledBus is { IsDestroyed: false } bus && LiveVehicles.Contains(bus)));
 
     /// <summary>A called bus waits for the stop to be free before it sets out.</summary>
     private bool busAwaitsStop;
@@ -84,7 +85,7 @@ public sealed partial class AIFactory
 
     private static void Follow(SceneObject? target, bool tapToStop)
     {
-        if (CameraController.Current is { } camera)
+        if (CameraController.Current is { IsDestroyed: false } camera)
             camera.SetFollow(target, tapToStop);
     }
 
@@ -123,7 +124,7 @@ public sealed partial class AIFactory
         if (StopOf(bus) is { } stop)
             yield return Wait.Until(() => PointManager.GetMovePointTran(stop.AreaId, stop.PointType) != null);
         var called = CreateNPC(bus);
-        calledBus = called?.Get<AIAction>();
+        calledBus = called != null ? called.Get<AIAction>() : null;
         busAwaitsStop = false;
         Follow(called, tapToStop: true);
     }

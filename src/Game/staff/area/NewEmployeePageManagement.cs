@@ -45,7 +45,7 @@ public sealed partial class NewEmployeePageManagement : Behaviour
     /// <summary>Makes a figure that stands still in a page; null when the id is nobody's.</summary>
     public static SceneObject? RoleInit(string areaName, string roleId, SceneObject parent, string roleIndex)
     {
-        if (NPCManager.NewEntrance(areaName, roleId, roleIndex) is not { } figure)
+        if (NPCManager.NewEntrance(areaName, roleId, roleIndex) is not { IsDestroyed: false } figure)
             return null;
 
         figure.navMeshAgent.Enabled = figure.Enabled = false;
@@ -115,7 +115,7 @@ public sealed partial class NewEmployeePageManagement : Behaviour
         adButton.Clicked += AdGetOnClick;
         var range = ExcelDataHelper.Instance.GetValue("Cost", ExpandingIncomeCost, "strValue").Split('#');
         expandingIncomeText.Text = $"{Chance.Range(range[0].ToInt(), range[^1].ToInt() + 1)}/天";
-        if (expandingIncomeText.Owner.Parent is { } gain)
+        if (expandingIncomeText.Owner.Parent is { IsDestroyed: false } gain)
             gain.Rect.AnchorTo(gain.Rect.AnchoredPosition - Vector2.UnitY * BobDepth, BobSeconds).Loop(yoyo: true);
     }
 

@@ -18,7 +18,7 @@ public sealed class CameraAction : Behaviour
 
     protected override void OnFrame()
     {
-        if (Input.Wheel != 0 && !SceneHelper.Instance.IsPointerOnUI() && Camera.Main is { } camera)
+        if (Input.Wheel != 0 && !SceneHelper.Instance.IsPointerOnUI() && Camera.Main is { IsDestroyed: false } camera)
             camera.Size = Math.Max(ZoomPerNotch, camera.Size - Input.Wheel * ZoomPerNotch);
 
         Look();

@@ -45,7 +45,8 @@ public sealed partial class CameraController
     {
         BeginMove();
         var height = 2 * View.Size;
-        if (ModelManager.Instance.GetRegionColliderByName(regionName) is { } region && region.TryGet<BoxCollider>(out var box))
+        if (ModelManager.Instance.GetRegionColliderByName(regionName) is { IsDestroyed: false } region
+            && region.TryGet<BoxCollider>(out var box))
         {
             height = HeightToFit(box.Size) + RegionMargin;
             size = height / 2;
@@ -77,7 +78,7 @@ public sealed partial class CameraController
         BeginMove();
         var (focus, size) = (center, EmptyCloseUpSize);
         var templates = ModelManager.Instance.Models;
-        if (templates.FirstOrDefault(each => each is { ActiveSelf: true } && IsModel(each, modelId)) is { } model)
+        if (templates.FirstOrDefault(each => each is { ActiveSelf: true } && IsModel(each, modelId)) is { IsDestroyed: false } model)
         {
             var bounds = BoundsOf(model, model.GetAllInChildren<Renderer>());
             (focus, size) = CloseUp(bounds, RegionLift);
@@ -156,7 +157,7 @@ public sealed partial class CameraController
     {
         yield return Wait.Frame;
         m_movingToTarget = false;
-        if (ModelManager.Instance.GetModelBySceneAreaFacilityID(facilityId) is not { } model)
+        if (ModelManager.Instance.GetModelBySceneAreaFacilityID(facilityId) is not { IsDestroyed: false } model)
             yield break;
 
         var solids = model.GetAllInChildren<Renderer>().Where(renderer => renderer is not ParticleEmitter);

@@ -85,7 +85,7 @@ public sealed partial class CameraController
             return false;
         }
 
-        if (customer.ShownBubble is { } call && Commonmethod.IsHaveIdleLWaiter() is { } waiter)
+        if (customer.ShownBubble is { } call && Commonmethod.IsHaveIdleLWaiter() is { IsDestroyed: false } waiter)
             StartRoutine(BubblePlayAnimation(customer, call, bubble, waiter));
         else
             messages.Fire(Msg.LWaiterNoEnought, 0);

@@ -5,7 +5,7 @@ public sealed class FaceView : Behaviour
 {
     protected override void OnLateFrame()
     {
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { IsDestroyed: false } camera)
             Owner.Rotation = camera.Owner.Rotation;
     }
 }

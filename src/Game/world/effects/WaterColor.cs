@@ -23,7 +23,7 @@ public sealed class WaterColor : Behaviour, IMsgReceiver
     protected override void OnStart()
     {
         // The material is shared: a pool that is built by day must not dim all the others.
-        SetLight(ModelManager.Current is { } map ? map.TimeOfDay : WorkType.night);
+        SetLight(ModelManager.Current is { IsDestroyed: false } map ? map.TimeOfDay : WorkType.night);
         MsgDispatcher.GetInstance().Subscribe(Msg.DayNightChange, this);
     }
 

@@ -72,7 +72,7 @@ public sealed partial class SceneHelper
             return;
 
         DisableHightLight();
-        if (ModelManager.Instance.GetRegionColliderByName(regionName) is not { } region)
+        if (ModelManager.Instance.GetRegionColliderByName(regionName) is not { IsDestroyed: false } region)
             return;
 
         if (region.TryGet<BoxCollider>(out var box))

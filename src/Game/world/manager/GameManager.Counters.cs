@@ -21,7 +21,7 @@ public sealed partial class GameManager
     {
         m_capacityText = Scene.Require("CapacityText").Require<WorldText>();
         m_roomText = Scene.Require("RoomText").Require<WorldText>();
-        m_curParkText = Scene.Find("CarNumText") is { } sign ? sign.Get<WorldText>() : null;
+        m_curParkText = Scene.Find("CarNumText") is { IsDestroyed: false } sign ? sign.Get<WorldText>() : null;
         UpdateRoomNum();
     }
 

@@ -47,7 +47,7 @@ public sealed partial class GameManager
     private void FindLights()
     {
         sun.Light = Scene.Require("Sun").Require<Light>();
-        insideLight.Light = Scene.Find("InSideLight") is { } inside ? inside.Get<Light>() : null;
+        insideLight.Light = Scene.Find("InSideLight") is { IsDestroyed: false } inside ? inside.Get<Light>() : null;
         InitSun(Player.m_curHour);
     }
 
@@ -127,7 +127,7 @@ public sealed partial class GameManager
         /// <summary>A light that is already on its way to the colour keeps its pace.</summary>
         public void FadeTo(Colour colour, float seconds)
         {
-            if (Light is not { } light || goal == colour)
+            if (Light is not { IsDestroyed: false } light || goal == colour)
                 return;
 
             goal = colour;

@@ -72,8 +72,10 @@ public sealed partial class GameManager
     /// <summary>Puts up an event's icon, taking the guide's finger away first: the icon shows its own.</summary>
     private static void RaiseEventIcon(int kind)
     {
-        TutorialManager.Instance?.HideFinger();
-        EventManager.Current?.TutorialCreatTriggerEvent(kind);
+        if (TutorialManager.Instance != null)
+            TutorialManager.Instance.HideFinger();
+        if (EventManager.Current != null)
+            EventManager.Current.TutorialCreatTriggerEvent(kind);
     }
 
     /// <summary>The first mini-game bubble, with the finger above it.</summary>
@@ -82,7 +84,8 @@ public sealed partial class GameManager
         if (ServiceUpManage.instance != null)
             ServiceUpManage.instance.NextAreaOnClick();
         ModelManager.Instance.OfferSmallGame(FirstGamePlace, "bubble_pool", "1");
-        if (ModelManager.Instance.LastGameTip is { } tip && TutorialManager.Instance is { } guide)
+        if (ModelManager.Instance.LastGameTip is { IsDestroyed: false } tip
+            && TutorialManager.Instance is { IsDestroyed: false } guide)
             guide.ShowFingerOnModel(tip, order: 0, diff: 130);
     }
 

@@ -46,7 +46,7 @@ public sealed partial class GameManager : Behaviour, IMsgReceiver
     {
         AudioMannager.Instance.PlayMusicID(Player.m_mapId);
         Player.EnterGame = true;
-        if (Scene.Find("Text_roleName") is { } roleText)
+        if (Scene.Find("Text_roleName") is { IsDestroyed: false } roleText)
         {
             roleText.Require<Label>().Text = Player.m_userName ?? "";
             roleText.SetActive(false);

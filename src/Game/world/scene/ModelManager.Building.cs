@@ -27,7 +27,7 @@ public sealed partial class ModelManager
     /// <returns>Null when the model has no template.</returns>
     public SceneObject? CreatItem(ItemInfo itemInfo, string? regionName, bool isLock, bool addMovePoint)
     {
-        if (Models.ElementAtOrDefault(WorldTables.IndexOfModel(itemInfo.ModelType)) is not { } template)
+        if (Models.ElementAtOrDefault(WorldTables.IndexOfModel(itemInfo.ModelType)) is not { IsDestroyed: false } template)
         {
             Log.Info($"Creat Model Error >>>> {itemInfo.RegionName} >> {itemInfo.ItemID}");
             return null;

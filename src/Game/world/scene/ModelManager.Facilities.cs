@@ -30,7 +30,7 @@ public sealed partial class ModelManager
     /// <summary>The model, or the preview, that stands for a facility.</summary>
     public SceneObject? GetModelBySceneAreaFacilityID(int facilityId) =>
         Facility(facilityId) is { } facility
-        && EquipParent.GetAllInChildren<Model>().Find(each => IsFacility(each, facility)) is { } model
+        && EquipParent.GetAllInChildren<Model>().Find(each => IsFacility(each, facility)) is { IsDestroyed: false } model
             ? model.Owner
             : null;
 
@@ -74,7 +74,7 @@ public sealed partial class ModelManager
             return;
         }
 
-        if (model.Find("Animator") is not { } moving || !moving.TryGet<Animator>(out var animator))
+        if (model.Find("Animator") is not { IsDestroyed: false } moving || !moving.TryGet<Animator>(out var animator))
             return;
 
         animator.Enabled = true;

@@ -24,13 +24,13 @@ public sealed partial class ModelManager
                 _startCountSum += record.StarNum;
         }
 
-        if (_startCountSum < 1 || Scene.Find("Canvas") is not { } canvas)
+        if (_startCountSum < 1 || Scene.Find("Canvas") is not { IsDestroyed: false } canvas)
             return;
 
         // Below the hub, so that pages cover it.
         _hasHornKing = true;
         var horn = AssetManager.Instance.Create(AddGuestsByClick.TemplateName, canvas);
-        if (canvas.Find(HubName) is { } hub)
+        if (canvas.Find(HubName) is { IsDestroyed: false } hub)
             horn.SiblingIndex = hub.SiblingIndex;
         PointAtHorn(horn);
     }

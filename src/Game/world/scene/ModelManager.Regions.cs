@@ -13,9 +13,9 @@ public sealed partial class ModelManager
                 child.SetActive(true);
         }
 
-        if (OnRoof(regionName) is { } cover)
+        if (OnRoof(regionName) is { IsDestroyed: false } cover)
             cover.SetActive(false);
-        if (OnRoof(regionName + "_open") is { } openRoof)
+        if (OnRoof(regionName + "_open") is { IsDestroyed: false } openRoof)
             openRoof.SetActive(true);
     }
 
@@ -28,16 +28,20 @@ public sealed partial class ModelManager
     /// <summary>Shows the region's sign "Open" or its sign "Close".</summary>
     public void ChangeRegionOpenType(string regionName, string isRegionOpen)
     {
-        if (OnRoof("RegionOpenTips") is { } signs)
+        if (OnRoof("RegionOpenTips") is { IsDestroyed: false } signs)
             ShowOnly(signs.Children, regionName, isRegionOpen);
     }
 
     /// <summary>The centre of the region's box; the origin when it has none.</summary>
-    public Vector3 GetRegionCentreByName(string regionName) => BoxOf(regionName) is { } box ? box.Position : Vector3.Zero;
+    public Vector3 GetRegionCentreByName(string regionName) => BoxOf(regionName) is { IsDestroyed: false } box
+        ? box.Position
+        : Vector3.Zero;
 
     /// <summary>The region's cover, or else its box.</summary>
     public SceneObject? GetRegionColliderByName(string regionName) =>
-        regionName != "" && AllModel.Find(GetCurMapRoofPath() + regionName) is { } cover ? cover : BoxOf(regionName);
+        regionName != "" && AllModel.Find(GetCurMapRoofPath() + regionName) is { IsDestroyed: false } cover
+            ? cover
+            : BoxOf(regionName);
 
     /// <summary>The objects of the roof that are named "region|state". The roof never changes.</summary>
     private List<SceneObject> Markers => field ??= roofGameObject.Subtree().FindAll(part => part.Name.Contains('|'));

@@ -23,7 +23,7 @@ public sealed partial class ModelManager
     /// <summary>Shows a bubble over a region, unless it has one of any kind, or takes its bubble away.</summary>
     public void CreatTips(string regionName, TipsType tipsType, bool show)
     {
-        if (BoxOf(regionName) is not { } box)
+        if (BoxOf(regionName) is not { IsDestroyed: false } box)
             return;
 
         if (!show)
@@ -45,12 +45,12 @@ public sealed partial class ModelManager
     /// <summary>Shows a bubble that stands by itself. Its tap target is named "area|game", for the camera to read.</summary>
     public SceneObject? CreatTips(Vector3 position, TipsType tipsType, string areaName, string gameID)
     {
-        if (PlaceTips(tipsType, null, position) is not { } tips)
+        if (PlaceTips(tipsType, null, position) is not { IsDestroyed: false } tips)
             return null;
 
         var games = tips.Child(GameBubble).Children;
         games[0].Name = $"{areaName}|{gameID}";
-        if (games.ElementAtOrDefault(gameID.ToInt() - 1) is { } game)
+        if (games.ElementAtOrDefault(gameID.ToInt() - 1) is { IsDestroyed: false } game)
         {
             game.SetActive(true);
             if (game.TryGet<Agent>(out var agent))
@@ -72,7 +72,7 @@ public sealed partial class ModelManager
 
     private SceneObject? PlaceTips(TipsType tipsType, SceneObject? holder, Vector3 position)
     {
-        if (CreatTipsModel(tipsType) is not { } tips)
+        if (CreatTipsModel(tipsType) is not { IsDestroyed: false } tips)
             return null;
 
         tips.SetParent(holder, keepWorld: false);
@@ -83,7 +83,7 @@ public sealed partial class ModelManager
 
     private static void RemoveTips(SceneObject holder)
     {
-        if (holder.Find(TipsName) is { } tips)
+        if (holder.Find(TipsName) is { IsDestroyed: false } tips)
             tips.Destroy();
     }
 }

@@ -49,14 +49,14 @@ public sealed partial class ModelManager
             return;
 
         item.Require<Model>().YanwuEff = false;
-        if (TakeSmoke(-GetMapShiftPos()) is { } smoke)
+        if (TakeSmoke(-GetMapShiftPos()) is { IsDestroyed: false } smoke)
             After(Model.EffectSeconds, () => ObjectPoolManager.Instance.Recycle(smoke));
     }
 
     /// <summary>Shows a puff of smoke, which the caller returns to its pool.</summary>
     internal SceneObject? TakeSmoke(Vector3 position)
     {
-        if (ObjectPoolManager.Instance.GetObject(Store.Shared(DataManager.SmokeKey).Root.Name) is not { } smoke)
+        if (ObjectPoolManager.Instance.GetObject(Store.Shared(DataManager.SmokeKey).Root.Name) is not { IsDestroyed: false } smoke)
             return null;
 
         smoke.SetParent(EquipParent);
@@ -84,7 +84,7 @@ public sealed partial class ModelManager
 
     private void ShowFirstLevel(ItemInfo itemInfo, ItemDetails facility, bool upgrade, bool quietly)
     {
-        if (CreatItem(itemInfo, facility.RegionName, isLock: false, addMovePoint: upgrade) is not { } placed)
+        if (CreatItem(itemInfo, facility.RegionName, isLock: false, addMovePoint: upgrade) is not { IsDestroyed: false } placed)
             return;
 
         if (!upgrade)
@@ -113,7 +113,7 @@ public sealed partial class ModelManager
     private void Replace(Model old, ItemInfo itemInfo, ItemDetails facility, bool quietly)
     {
         // The old model goes only once its successor stands.
-        if (CreatItem(itemInfo, facility.RegionName, isLock: false, addMovePoint: true) is not { } placed)
+        if (CreatItem(itemInfo, facility.RegionName, isLock: false, addMovePoint: true) is not { IsDestroyed: false } placed)
         {
             Log.Error($"CreateItem exception:{facility.ItemID},inRegion:{facility.RegionName},ModelLevel:{facility.ModelLevel}");
             return;
