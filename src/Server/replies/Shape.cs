@@ -4,10 +4,14 @@ namespace Bathhouse.Server.Replies;
 internal static class Shape
 {
     public static MapShape Map(MapState map, int now) => new(
-        map.Id, map.Cash, map.Stars, map.ChestGold, map.ClaimedStarRewards, map.LeftAt,
-        map.BuffEnds.Where(buff => buff.Value > now).ToDictionary(), map.ClaimedTasks,
+        map.Id, map.Cash, map.LeftAt, map.BuffEnds.Where(buff => buff.Value > now).ToDictionary(), map.ClaimedTasks,
         [.. map.Areas.Select(area => Area(area, now))],
-        new OrdersShape(Orders(map), map.Trucks.ToDictionary(truck => truck.Key, truck => Trip(truck.Value))));
+        new OrdersShape(Orders(map), map.Trucks.ToDictionary(truck => truck.Key, truck => Trip(truck.Value))))
+    {
+        Stars = map.Stars,
+        ChestGold = map.ChestGold,
+        StarRewards = map.ClaimedStarRewards,
+    };
 
     public static AreaShape Area(AreaState area, int now) => new(
         area.Id, area.Staff.Count, area.Staff.Count, area.Vacancies, area.IsBuilt(now) ? 0 : area.BuildEnd,

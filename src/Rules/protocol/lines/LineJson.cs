@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -32,12 +33,36 @@ public static class LineJson
     public static T Read<T>(JsonNode? node)
         where T : notnull => Checked<T>(() => node is null ? default : node.Deserialize<T>(Format));
 
+    /// <summary>The serialiser refuses a null member, but lets a null stand in a list or as the value of an object.</summary>
+    private static void RefuseNullItems(object? value)
+    {
+        switch (value)
+        {
+            case null or string or ValueType:
+                return;
+            case IDictionary members:
+                foreach (DictionaryEntry member in members)
+                    RefuseNullItems(member.Value ?? throw new InvalidDataException($"The member {member.Key} is null."));
+                return;
+            case IEnumerable items:
+                foreach (var item in items)
+                    RefuseNullItems(item ?? throw new InvalidDataException("A list holds a null."));
+                return;
+            default:
+                foreach (var property in value.GetType().GetProperties().Where(property => property.GetIndexParameters().Length == 0))
+                    RefuseNullItems(property.GetValue(value));
+                return;
+        }
+    }
+
     private static T Checked<T>(Func<T?> read)
         where T : notnull
     {
         try
         {
-            return read() ?? throw new InvalidDataException($"A {typeof(T).Name} is missing.");
+            var value = read() ?? throw new InvalidDataException($"A {typeof(T).Name} is missing.");
+            RefuseNullItems(value);
+            return value;
         }
         catch (JsonException problem)
         {

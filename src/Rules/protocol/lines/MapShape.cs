@@ -3,40 +3,46 @@ using System.Text.Json.Serialization;
 namespace Bathhouse.Rules.Protocol;
 
 /// <summary>
-/// A whole map. An activity map has no stars, star rewards or gold reserve, and carries the members from
-/// <see cref="Activity"/> on instead: the activity id alone marks it.
+/// A whole map. An ordinary map carries its stars and star rewards, and may carry its gold reserve. An activity map has
+/// none of them and carries the activity members instead: the activity id alone marks it.
 /// </summary>
 /// <param name="LeftAt">When the player last left the map.</param>
 /// <param name="BuffEnds">When each running buff ends.</param>
 /// <param name="ClaimedTasks">The scene tasks whose rewards were claimed.</param>
 public sealed record MapShape(
-    [property: JsonPropertyName("i")] int Id,
-    [property: JsonPropertyName("g")] double Cash,
-    [property: JsonPropertyName("s"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? Stars,
-    [property: JsonPropertyName("cg"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? ChestGold,
-    [property: JsonPropertyName("sr"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] IReadOnlyList<int>? StarRewards,
-    [property: JsonPropertyName("t")] int LeftAt,
-    [property: JsonPropertyName("B")] IReadOnlyDictionary<int, int> BuffEnds,
-    [property: JsonPropertyName("tf")] IReadOnlyList<int> ClaimedTasks,
-    [property: JsonPropertyName("A")] IReadOnlyList<AreaShape> Areas,
-    [property: JsonPropertyName("O")] OrdersShape Orders)
+    [property: JsonPropertyName("i"), JsonPropertyOrder(0)] int Id,
+    [property: JsonPropertyName("g"), JsonPropertyOrder(1)] double Cash,
+    [property: JsonPropertyName("t"), JsonPropertyOrder(5)] int LeftAt,
+    [property: JsonPropertyName("B"), JsonPropertyOrder(6)] IReadOnlyDictionary<int, int> BuffEnds,
+    [property: JsonPropertyName("tf"), JsonPropertyOrder(7)] IReadOnlyList<int> ClaimedTasks,
+    [property: JsonPropertyName("A"), JsonPropertyOrder(8)] IReadOnlyList<AreaShape> Areas,
+    [property: JsonPropertyName("O"), JsonPropertyOrder(9)] OrdersShape Orders)
 {
+    [JsonPropertyName("s"), JsonPropertyOrder(2), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? Stars { get; init; }
+
+    [JsonPropertyName("cg"), JsonPropertyOrder(3), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public int? ChestGold { get; init; }
+
+    [JsonPropertyName("sr"), JsonPropertyOrder(4), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public IReadOnlyList<int>? StarRewards { get; init; }
+
     /// <summary>The activity id; set only on an activity map.</summary>
-    [JsonPropertyName("a"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonPropertyName("a"), JsonPropertyOrder(10), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? Activity { get; init; }
 
-    [JsonPropertyName("ut"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonPropertyName("ut"), JsonPropertyOrder(11), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? UnlockTime { get; init; }
 
-    [JsonPropertyName("ot"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonPropertyName("ot"), JsonPropertyOrder(12), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? OpenTime { get; init; }
 
     /// <summary>What the activity map has earned in all.</summary>
-    [JsonPropertyName("te"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonPropertyName("te"), JsonPropertyOrder(13), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? TotalEarned { get; init; }
 
     /// <summary>The activity chests claimed.</summary>
-    [JsonPropertyName("br"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonPropertyName("br"), JsonPropertyOrder(14), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public IReadOnlyList<int>? ClaimedChests { get; init; }
 
     [JsonIgnore]
