@@ -96,14 +96,27 @@ public sealed partial class GlobalDataManater
                 CardGiftList = dic;
                 break;
             case GiftKind.Managers:
-                foreach (var id in (dic["h"] as JsonArray ?? []).Ints())
+                foreach (var id in IdsOf(dic) ?? [])
                     m_dicManagerData[id] = true;
                 break;
             case GiftKind.ShopPurchases:
-                if (dic["h"] is JsonArray bought)
-                    ShopBuyList.Refill(bought.Ints());
+                if (IdsOf(dic) is { } bought)
+                    ShopBuyList.Refill(bought);
                 Messages.Fire(Msg.GetActivityShopData);
                 break;
+        }
+    }
+
+    /// <summary>The ids of a gift that holds a list of them; null for a gift without one.</summary>
+    private static IReadOnlyList<int>? IdsOf(JsonObject gift)
+    {
+        try
+        {
+            return LineJson.Read<IdsGift>(gift).Ids;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
         }
     }
 
