@@ -7,45 +7,45 @@ public sealed partial class Line
 {
     public static Line Records(params IEnumerable<Record> records)
     {
-        Record[] all = [.. records];
-        var pairs = all.SelectMany(record => new object[] { record.Key, record.Value });
-        return new(Net_requestReturnData, [Unread, all.Length, .. pairs]);
+        return new(Net_requestReturnData, new RecordListLine([.. records.Select(record => record.Entry)]).Fields());
     }
 
     /// <summary>The only line that changes stars. The gold reserve comes last, where older clients read nothing.</summary>
-    public static Line Cash(MapState map) => new(Net_updateMapValue, map.Id, map.Cash, map.Stars, map.ChestGold);
+    public static Line Cash(MapState map) =>
+        new(Net_updateMapValue, new MapValueLine(map.Id, map.Cash, map.Stars, map.ChestGold).Fields());
 
-    public static Line Diamonds(Player player) => new(Net_updateGameValue, Unread, "zuan", player.Diamonds);
+    public static Line Diamonds(Player player) => new(Net_updateGameValue, GameValueLine.Diamonds(player.Diamonds).Fields());
 
-    public static Line Gold(Player player) => new(Net_updateGameValue, Unread, "gold", player.Gold);
+    public static Line Gold(Player player) => new(Net_updateGameValue, GameValueLine.Gold(player.Gold).Fields());
 
     /// <summary>Starts the client's change to the player's map.</summary>
-    public static Line Scene(Player player) => new(Net_updateGameValue, Unread, "scene", player.MapId);
+    public static Line Scene(Player player) => new(Net_updateGameValue, GameValueLine.Scene(player.MapId).Fields());
 
     public static Line Value(Player player, string key) =>
-        new(Net_updatePlayerData, Unread, key, player.Values.GetValueOrDefault(key));
+        new(Net_updatePlayerData, new PlayerValueLine(key, player.Values.GetValueOrDefault(key)).Fields());
 
-    public static Line ServerTime(Player player) => new(Net_updateServerTime, player.Now);
+    public static Line ServerTime(Player player) => new(Net_updateServerTime, new ServerTimeLine(player.Now).Fields());
 
     /// <summary>Every counter of the day.</summary>
-    public static Line Day(Player player) => new(Net_updateDayData, Unread, Shape.Day(player));
+    public static Line Day(Player player) => new(Net_updateDayData, Shape.Day(player).Fields());
 
     /// <summary>The daily tasks claimed, and their chest.</summary>
-    public static Line DailyTasks(Player player) => new(Net_updateGiftData, Unread, Shape.DailyTasks(player));
+    public static Line DailyTasks(Player player) => new(Net_updateGiftData, Shape.DailyTasks(player).Fields());
 
-    public static Line Managers(Player player) => new(Net_updateGiftData, Unread, Shape.Managers(player));
+    public static Line Managers(Player player) => new(Net_updateGiftData, Shape.Managers(player).Fields());
 
-    public static Line Purchases(Player player) => new(Net_updateGiftData, Unread, Shape.Purchases(player));
+    public static Line Purchases(Player player) => new(Net_updateGiftData, Shape.Purchases(player).Fields());
 
     /// <summary>A whole map, which the client then asks to enter. Send <see cref="ServerTime"/> first.</summary>
     public static Line Map(Player player, MapState map) =>
-        new(Net_updateMap, Shape.Map(map, player.Now), Shape.LevelsByArea(map.Areas));
+        new(Net_updateMap, new MapLine(Shape.Map(map, player.Now), Shape.LevelsByArea(map.Areas)).Fields());
 
     public static Line Area(Player player, AreaState area) =>
-        new(Net_updateRegion, Shape.Area(area, player.Now), Shape.Levels(area));
+        new(Net_updateRegion, new AreaLine(Shape.Area(area, player.Now), Shape.Levels(area)).Fields());
 
     /// <summary>Only in answer to an upgrade: the open page raises whichever facility it has selected.</summary>
-    public static Line Facility(AreaState area, int facilityId, int level) => new(Net_updateItem, area.Id, facilityId, level);
+    public static Line Facility(AreaState area, int facilityId, int level) =>
+        new(Net_updateItem, new ItemLine(area.Id, facilityId, level).Fields());
 
     /// <summary>Only in answer to a staff request: the page takes it as confirming its last action.</summary>
     public static Line Staff(AreaState area) => StaffLine(area, quit: false);
@@ -54,28 +54,29 @@ public sealed partial class Line
     public static Line StaffQuit(AreaState area) => StaffLine(area, quit: true);
 
     /// <summary>Replaces the reports of all maps. Send it on entering a map, never with a claim.</summary>
-    public static Line Offline(IEnumerable<OfflineReport> reports) => new(Net_updateOfflineCash, reports.Select(Shape.Offline));
+    public static Line Offline(IEnumerable<OfflineReport> reports) =>
+        new(Net_updateOfflineCash, OfflineShape.Fields(reports.Select(Shape.Offline)));
 
     public static Line Buff(Player player, MapState map, int buff) =>
-        new(Net_updateBuffData, map.Id, buff, map.BuffSecondsLeft(buff, player.Now));
+        new(Net_updateBuffData, new BuffLine(map.Id, buff, map.BuffSecondsLeft(buff, player.Now)).Fields());
 
     /// <summary>Stock without the popup that <see cref="Record.Stock"/> shows.</summary>
     public static Line Stock(MapState map, params (int Material, int Gained)[] changes) =>
         new(Net_updateMaterials,
-            [map.Id, changes.Length, .. changes.SelectMany(c => new object[] { c.Material, c.Gained, map.StockOf(c.Material) })]);
+            new MaterialsLine(map.Id, [.. changes.Select(c => new MaterialChange(c.Material, c.Gained, map.StockOf(c.Material)))]).Fields());
 
-    public static Line StarRewards(MapState map) => new(Net_updateStarReward, map.ClaimedStarRewards);
+    public static Line StarRewards(MapState map) => new(Net_updateStarReward, new IdListLine(map.ClaimedStarRewards).Fields());
 
-    public static Line AchievementCounts(MapState map) => new(Net_updateAchieveData, Unread, Shape.AchievementCounts(map));
+    public static Line AchievementCounts(MapState map) => new(Net_updateAchieveData, Shape.AchievementCounts(map).Fields());
 
     // The next three only show an amount: the balance needs a line of its own.
-    public static Line TimedIncome(AreaState area, int amount) => new(Net_updateIncome, 1, 1, area.Id, amount);
+    public static Line TimedIncome(AreaState area, int amount) => new(Net_updateIncome, IncomeLine.TimedIncome(area.Id, amount).Fields());
 
     public static Line ServiceIncome(AreaState area, int amount, int index) =>
-        new(Net_updateIncome, 1, 2, area.Id, amount, index);
+        new(Net_updateIncome, IncomeLine.ServiceIncome(area.Id, amount, index).Fields());
 
-    public static Line Expense(AreaState area, int amount) => new(Net_updateIncome, 2, 0, area.Id, amount);
+    public static Line Expense(AreaState area, int amount) => new(Net_updateIncome, IncomeLine.Pay(area.Id, amount).Fields());
 
     private static Line StaffLine(AreaState area, bool quit) =>
-        new(Net_updateEmploy, quit, area.Id, Unread, area.Staff.Count, area.Staff.Count, area.Vacancies, Shape.Staff(area));
+        new(Net_updateEmploy, new EmployLine(quit, area.Id, area.Vacancies, Shape.Staff(area)).Fields());
 }

@@ -1,7 +1,4 @@
 using System.Globalization;
-using System.Text.Encodings.Web;
-using System.Text.Json;
-using System.Text.Unicode;
 using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Server.Replies;
@@ -11,8 +8,6 @@ public sealed partial class Line
 {
     /// <summary>Fills a field that must be there but is never read.</summary>
     public const int Unread = 0;
-
-    private static readonly JsonSerializerOptions JsonFormat = new() { Encoder = JavaScriptEncoder.Create(UnicodeRanges.All) };
 
     private readonly string code;
     private readonly string[] fields;
@@ -24,7 +19,7 @@ public sealed partial class Line
     private bool HasEcho => code is not (Net_loginDone or Net_heartDone or Net_tips or Net_NewMail);
 
     /// <summary>Compact JSON with its spaces escaped, since the client splits a line at spaces too.</summary>
-    public static string Json(object value) => JsonSerializer.Serialize(value, JsonFormat).Replace(" ", "\\u0020");
+    public static string Json(object value) => LineJson.Write(value);
 
     internal static string Text(object value) => value switch
     {

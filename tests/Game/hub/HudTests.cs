@@ -1,4 +1,5 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Rules.Protocol;
 using Bathhouse.Game.Hub;
 using Stage = Bathhouse.Game.Hub.ServiceUpManage.ActivityStage;
 
@@ -52,7 +53,7 @@ public sealed class HudTests : GameTest
         const string Empty = "\"t\":0,\"B\":{},\"tf\":[],\"O\":{\"R\":[],\"T\":{}},\"A\":[]";
         string[] maps = [$$"""{"i":101,"g":0,"a":2,"ut":0,"ot":0,"te":0,"br":[],{{Empty}}}""", .. new[] { 1, 3 }
             .Select(id => $$"""{"i":{{id}},"g":5,"s":0,"sr":[],{{Empty}}}""")];
-        foreach (var held in maps.Select(map => new MapData(Json.Parse(map), null, null)))
+        foreach (var held in maps.Select(map => new MapData(LineJson.Read<MapShape>(map), null, null)))
             player.m_mapDataDic[held.MapId] = held;
 
         (player.m_mapId, player.PrevMapId) = (current, previous);

@@ -1,6 +1,7 @@
 using Bathhouse.Content;
 using Bathhouse.Content.Maps;
 using Bathhouse.Game.Core;
+using Bathhouse.Rules.Protocol;
 using Bathhouse.Game.World;
 using Bathhouse.Game.World.Models;
 using Tindrel.Asset;
@@ -82,8 +83,7 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
     /// <summary>Gives the player an area with its facilities at these levels.</summary>
     protected static RegionData Hold(int areaId, params int[] levels)
     {
-        var area = Json.Parse("""{"dc":0,"nc":0,"bt":0,"fc":0,"q":0}""");
-        var region = new RegionData(area, $"{areaId}", Json.Parse($"{{\"L\":[{string.Join(',', levels)}],\"P\":[],\"W\":[]}}"));
+        var region = new RegionData(new AreaShape(areaId, 0, 0, 0, 0, 0), new LevelsShape(levels, [], []));
         Player.GetCurMapData().RegionDatas.Add(region);
         return region;
     }

@@ -13,18 +13,18 @@ public sealed partial class SocketManager
 
     private static void ShowIncome(string[] fields)
     {
-        if (fields.Length < 6)
+        if (IncomeLine.Read(fields) is not { } line)
         {
             LogUtil_qtm.LogSocket("Net_updateIncome data len error!!!");
             return;
         }
 
-        var (kind, item, amount) = (fields[2].ToInt(), fields[4], fields[5].ToFloat());
-        switch (kind, fields[3].ToInt())
+        var (kind, item, amount) = (line.Kind, $"{line.AreaId}", (float)line.Amount);
+        switch (kind, line.SubKind)
         {
-            case (not 1, _) or (1, 1): Fire(Msg.IncomeOrPaySuccess, item, amount, kind); break;
-            case (1, 2): Fire(Msg.ImmediaIncomeSuccess, item, amount, fields.ElementAtOrDefault(6).ToInt()); break;
-            case (1, 3): Fire(Msg.IncomeOrPaySuccess, item, amount); break;
+            case (not IncomeLine.Income, _) or (IncomeLine.Income, IncomeLine.Timed): Fire(Msg.IncomeOrPaySuccess, item, amount, kind); break;
+            case (IncomeLine.Income, IncomeLine.Service): Fire(Msg.ImmediaIncomeSuccess, item, amount, line.Index ?? 0); break;
+            case (IncomeLine.Income, 3): Fire(Msg.IncomeOrPaySuccess, item, amount); break;
         }
     }
 

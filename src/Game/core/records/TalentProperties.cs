@@ -4,5 +4,5 @@ namespace Bathhouse.Game.Core;
 public readonly record struct TalentProperties(int k, int i, int s)
 {
     public static List<TalentProperties> ParseList(string json) =>
-        [.. Json.Parse(json).Items().Select(item => new TalentProperties(item.Int("k"), item.Int("i"), item?["s"].Int() ?? 0))];
+        [.. LineJson.Read<List<StaffSlot>>(json).Select(slot => new TalentProperties(slot.Slot, slot.StaffId, slot.State))];
 }

@@ -17,29 +17,29 @@ public sealed partial class GlobalDataManater
     public void UpdateRegion(string[] valueArr)
     {
         if (HasFields(valueArr, 4, nameof(UpdateRegion)))
-            TryRead(nameof(UpdateRegion), () => ReadRegion(valueArr[2], valueArr[3]));
+            TryRead(nameof(UpdateRegion), () => ReadRegion(AreaLine.Read(valueArr)!));
     }
 
     /// <summary>A facility reached a new level.</summary>
     public void UpdateItem(string[] valueArr)
     {
-        if (HasFields(valueArr, 3, nameof(UpdateItem)))
-            TryRead(nameof(UpdateItem), () => StoreUpgrade(valueArr[2], new ItemData(valueArr[3], valueArr[4].ToInt())));
+        if (HasFields(valueArr, 5, nameof(UpdateItem)) && ItemLine.Read(valueArr) is { } line)
+            TryRead(nameof(UpdateItem), () => StoreUpgrade($"{line.AreaId}", new ItemData($"{line.FacilityId}", line.Level)));
     }
 
     /// <summary>An area's staff, after a hiring or because some of them left.</summary>
     public void UpdateEmploy(string[] valueArr)
     {
-        if (valueArr is not [_, _, var flag, var regionId, _, var dayText, var nightText, var vacancyText, var staff, ..])
+        if (EmployLine.Read(valueArr) is not { } line)
             return;
 
-        var (day, night, vacancies) = (dayText.ToInt(), nightText.ToInt(), vacancyText.ToInt());
+        var (regionId, day, night, vacancies) = ($"{line.AreaId}", line.DayStaff, line.NightStaff, line.Vacancies);
         var (map, name) = (GetMapData(m_mapId), AreaNameOf(regionId));
         var gone = map.CurEmployNum(name, WorkType.daytime) - day;
-        if (!TryRead(nameof(UpdateEmploy), () => map.UpdateEmploy(regionId, day, night, vacancies, staff)))
+        if (!TryRead(nameof(UpdateEmploy), () => map.UpdateEmploy(regionId, day, night, vacancies, line.StaffJson)))
             return;
 
-        if (!flag.ToBool01())
+        if (!line.Quit)
             Messages.Fire(Msg.EmploySuccess, name, day, night, vacancies);
         else if (gone > 0)
             ReportDismissal(regionId, gone);
@@ -61,10 +61,9 @@ public sealed partial class GlobalDataManater
             Messages.Fire(Msg.ModelUpgrade, item.ItemId, 0, areaName);
     }
 
-    private void ReadRegion(string areaJson, string levelsJson)
+    private void ReadRegion(AreaLine line)
     {
-        var area = Json.Parse(areaJson);
-        var region = new RegionData(area, area.Text("i"), Json.Parse(levelsJson));
+        var region = new RegionData(line.Area, line.Levels);
         m_mapDataDic.GetValueOrDefault(m_mapId)?.AddRegion(region);
         region.CheckBuildTime(unlock: true);
         AdManager.Instance.TrackEvent("gameplay_areaunlock", ("areaname", region.RegionName));

@@ -41,10 +41,10 @@ public sealed partial class GlobalDataManater
     /// <returns>False when the reply could not be read whole: the login has then failed.</returns>
     public bool InitValue(string[] valueArr)
     {
-        var reply = new LoginReply(valueArr);
-        var isWhole = HasFields(valueArr, (int)LoginMsgType.alpsMallData + 1, "login")
+        var reply = new LoginLine(valueArr);
+        var isWhole = HasFields(valueArr, LoginLine.FieldCount, "login")
             && TryRead("login", () => ReadLogin(reply))
-            && reply.Parsed(LoginMsgType.mapData) is JsonArray;
+            && Json.Parse(reply.Text(LoginField.Maps)) is JsonArray;
 
         InitTutorial();
         InitTime();
@@ -58,37 +58,40 @@ public sealed partial class GlobalDataManater
             m_dicManagerData[manager.id.ToInt()] = true;
     }
 
-    internal void ReadActivity(JsonNode? map)
+    internal void ReadActivity(MapShape map)
     {
-        (ActivityId, ActivityUnlockTime) = (map.Int("a"), map.Int("ut"));
-        (ActivityOpenTime, ActivityTotalIncome) = (map.Int("ot"), map.Int("te"));
-        ActivityFinishedChests.Refill((map.Member("br") as JsonArray ?? []).Ints());
+        (ActivityId, ActivityUnlockTime) = (map.Activity ?? 0, map.UnlockTime ?? throw MapData.Missing("ut"));
+        (ActivityOpenTime, ActivityTotalIncome) = (map.OpenTime ?? throw MapData.Missing("ot"), map.TotalEarned ?? throw MapData.Missing("te"));
+        ActivityFinishedChests.Refill(map.ClaimedChests ?? []);
     }
 
-    private void ReadLogin(LoginReply reply)
+    /// <summary>A field of another shape ends the reading there; a few fields are skipped instead, as they always were.</summary>
+    private void ReadLogin(LoginLine reply)
     {
         ReadAccount(reply);
-        InitPlayerData(reply.Parsed(LoginMsgType.playerData) as JsonObject);
+        InitPlayerData(Optional<Dictionary<string, string>>(reply, LoginField.PlayerValues));
         ReadMaps(reply);
-        UpdateDayData(reply[LoginMsgType.dayData]);
-        if (reply.Parsed(LoginMsgType.achieveData) is JsonObject achievements)
+        UpdateDayData(reply.Text(LoginField.Day));
+        if (Optional<AchievementsShape>(reply, LoginField.Achievements) is { } achievements)
             ReadAchievements(achievements);
-        InitGiftData(reply[LoginMsgType.giftData]);
+        InitGiftData(reply.Text(LoginField.Gifts));
         ReadCards(reply);
-        InitMailData(reply.Parsed(LoginMsgType.mailData) as JsonArray);
-        DispatchDatas.Refill(reply.Parsed(LoginMsgType.dispatchData).Members().Select(place => new DispatchData(place.Value)));
-        curAlpsMallData.Refill(reply.Parsed(LoginMsgType.alpsMallData).Items().Select(market => new AlpsMallData().Init(market)));
+        InitMailData(Json.Parse(reply.Text(LoginField.Mail)) as JsonArray);
+        var dispatches = Json.Parse(reply.Text(LoginField.Dispatches)).Members();
+        DispatchDatas.Refill(dispatches.Select(place => new DispatchData(place.Value)));
+        var markets = Json.Parse(reply.Text(LoginField.Markets)).Items();
+        curAlpsMallData.Refill(markets.Select(market => new AlpsMallData().Init(market)));
     }
 
-    private void ReadAccount(LoginReply reply)
+    private void ReadAccount(LoginLine reply)
     {
-        UpdateServerTime(reply[LoginMsgType.serverTime].ToInt());
+        UpdateServerTime(reply.ServerTime);
         operaStartTime = GetTimeStamp(m_loginLocalTime);
-        m_createUserTime = reply[LoginMsgType.createUserTime].ToInt();
-        (m_userId, m_userAcount) = (reply[LoginMsgType.playerGUID], reply[LoginMsgType.acountName]);
-        (m_userName, m_playerId) = (reply[LoginMsgType.userName], reply[LoginMsgType.playerId]);
-        m_mapId = reply[LoginMsgType.mapId];
-        (m_diamondNum, TempDiamond) = (reply[LoginMsgType.diamondNum].ToInt(), 0);
+        m_createUserTime = reply.CreatedAt;
+        (m_userId, m_userAcount) = (reply.Guid, reply.Account);
+        (m_userName, m_playerId) = (reply.Name, reply.PlayerId);
+        m_mapId = reply.MapId;
+        (m_diamondNum, TempDiamond) = (reply.Diamonds, 0);
         m_dicManagerData.Clear();
 
         // The account is the only key to the player's save, so it goes to disk at once. A login by token names none.
@@ -99,23 +102,24 @@ public sealed partial class GlobalDataManater
     }
 
     /// <summary>A held map that the reply does not mention keeps its record.</summary>
-    private void ReadMaps(LoginReply reply)
+    private void ReadMaps(LoginLine reply)
     {
-        var levels = reply.Parsed(LoginMsgType.regionData) as JsonObject;
-        var materials = reply.Parsed(LoginMsgType.materialData) as JsonObject;
-        var entries = reply.Parsed(LoginMsgType.mapData) as JsonArray;
-        if (entries is null)
+        var levels = Optional<Dictionary<int, LevelsShape>>(reply, LoginField.Levels);
+        var materials = Optional<Dictionary<int, StockShape>>(reply, LoginField.Stock);
+        if (Json.Parse(reply.Text(LoginField.Maps)) is not JsonArray)
             LogUtil_qtm.LogSocket("parse login maps data error!!!");
-
-        foreach (var entry in entries ?? [])
+        else
         {
-            var map = new MapData(entry, levels, materials);
-            m_mapDataDic[map.MapId] = map;
+            foreach (var entry in reply.Read<List<MapShape>>(LoginField.Maps))
+            {
+                var map = new MapData(entry, levels, materials);
+                m_mapDataDic[map.MapId] = map;
+            }
         }
 
-        if (reply.Parsed(LoginMsgType.activityData) is JsonArray and [var first, ..])
+        if (Json.Parse(reply.Text(LoginField.Activity)) is JsonArray and [var first, ..])
         {
-            var activity = new MapData(first, levels, materials);
+            var activity = new MapData(LineJson.Read<MapShape>(first), levels, materials);
             m_mapDataDic[activity.MapId] = activity;
             activity.UpdateIncomeAndPay();
         }
@@ -123,31 +127,38 @@ public sealed partial class GlobalDataManater
         GetCurMapData().UpdateIncomeAndPay();
     }
 
-    private void ReadAchievements(JsonObject achievements)
+    private void ReadAchievements(AchievementsShape achievements)
     {
-        FinishAchieveGroups.Refill(achievements.Member("G").Ints());
-        FinishSubAchieves.Refill(achievements.Member("R").Ints());
-        var counters = achievements.Member("A").Members();
+        FinishAchieveGroups.Refill(achievements.FinishedGroups);
+        FinishSubAchieves.Refill(achievements.Claimed);
         foreach (var (id, map) in m_mapDataDic)
         {
-            if (counters.ContainsKey(id) || id == m_mapId)
-                map.InitAchieveGroup(counters[id], FinishAchieveGroups, FinishSubAchieves);
+            var counts = achievements.Counts.GetValueOrDefault(id.ToInt());
+            if (counts is not null || id == m_mapId)
+                map.InitAchieveGroup(counts, FinishAchieveGroups, FinishSubAchieves);
         }
     }
 
-    private void ReadCards(LoginReply reply)
+    private void ReadCards(LoginLine reply)
     {
-        CardData = reply.Parsed(LoginMsgType.cardData).Members().Counts();
-        CardLvData = reply.Parsed(LoginMsgType.cardLvData) as JsonArray;
+        CardData = Json.Parse(reply.Text(LoginField.CardFragments)).Members().Counts();
+        CardLvData = Json.Parse(reply.Text(LoginField.Cards)) as JsonArray;
         CardValueDatas.Clear();
-        foreach (var (id, value) in reply.Parsed(LoginMsgType.cardEffectData) as JsonObject ?? [])
+        foreach (var (id, value) in Json.Parse(reply.Text(LoginField.CardEffects)) as JsonObject ?? [])
             CardValueDatas[id] = value.Text().ToFloat();
     }
 
-    private readonly struct LoginReply(string[] fields)
+    /// <summary>A field that is not of its shape reads as none.</summary>
+    private static T? Optional<T>(LoginLine reply, LoginField field)
+        where T : class
     {
-        public string this[LoginMsgType field] => fields[(int)field];
-
-        public JsonNode? Parsed(LoginMsgType field) => Json.Parse(this[field]);
+        try
+        {
+            return reply.Read<T>(field);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
     }
 }

@@ -8,10 +8,10 @@ public sealed partial class GlobalDataManater
 
     private static int DailyFreeAds => Tables.Int("GeneralManager", AdvertManager, "value");
 
-    public void InitPlayerData(JsonObject? playerData)
+    public void InitPlayerData(IReadOnlyDictionary<string, string>? playerData)
     {
-        foreach (var (key, value) in playerData ?? [])
-            UpdatePlayerValue(key, value.Text());
+        foreach (var (key, value) in playerData ?? new Dictionary<string, string>())
+            UpdatePlayerValue(key, value);
     }
 
     public void UpdatePlayerValue(string key, string value)
@@ -48,10 +48,11 @@ public sealed partial class GlobalDataManater
     /// </summary>
     public void UpdateDayData(string jsonStr)
     {
-        if (Json.Parse(jsonStr) is not JsonObject day)
+        if (Json.Parse(jsonStr) is not JsonObject record)
             return;
 
-        var (counters, isToday) = (day.Member("V").Counts(), IsToday(day.Int("t")));
+        var day = LineJson.Read<DayShape>(record);
+        var (counters, isToday) = (day.Counters, IsToday(day.Time));
         DayTaskDic.Clear();
         if (!isToday)
         {
@@ -61,15 +62,15 @@ public sealed partial class GlobalDataManater
 
         foreach (var (key, count) in counters)
         {
-            DayTaskDic[key] = count;
-            SetDayCounter(key.ToInt(), count);
+            DayTaskDic[$"{key}"] = count;
+            SetDayCounter(key, count);
         }
     }
 
     /// <summary>Takes only the free adverts from a line that carries a day record.</summary>
     public void UpdateDayData(string[] valueArr)
     {
-        if (!Json.Parse(valueArr[3]).Member("V").Counts().TryGetValue($"{DayKey.FreeAds}", out var watched))
+        if (!DayShape.Read(valueArr).Counters.TryGetValue(DayKey.FreeAds, out var watched))
             return;
 
         SetDayCounter(DayKey.FreeAds, watched);
@@ -87,20 +88,33 @@ public sealed partial class GlobalDataManater
         switch (dic?["T"].Int())
         {
             case GiftKind.DailyTasks:
-                ReadDailyTasks(dic);
+                ReadDailyTasks(LineJson.Read<DailyTasksGift>(dic));
                 break;
             case GiftKind.Cards:
                 CardGiftList = dic;
                 break;
             case GiftKind.Managers:
-                foreach (var id in (dic["h"] as JsonArray ?? []).Ints())
+                foreach (var id in IdsOf(dic) ?? [])
                     m_dicManagerData[id] = true;
                 break;
             case GiftKind.ShopPurchases:
-                if (dic["h"] is JsonArray bought)
-                    ShopBuyList.Refill(bought.Ints());
+                if (IdsOf(dic) is { } bought)
+                    ShopBuyList.Refill(bought);
                 Messages.Fire(Msg.GetActivityShopData);
                 break;
+        }
+    }
+
+    /// <summary>The ids of a gift that holds a list of them; null for a gift without one.</summary>
+    private static IReadOnlyList<int>? IdsOf(JsonObject gift)
+    {
+        try
+        {
+            return LineJson.Read<IdsGift>(gift).Ids;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
         }
     }
 
@@ -167,16 +181,16 @@ public sealed partial class GlobalDataManater
         }
     }
 
-    private void ReadDailyTasks(JsonObject gift)
+    private void ReadDailyTasks(DailyTasksGift gift)
     {
-        if (!IsToday(gift.Int("t")))
+        if (!IsToday(gift.Time))
         {
             ClearDailyTasks();
             return;
         }
 
-        ReceiveDayActivityReward = gift.Int("h") == 1;
-        FinishedDayTaskList.Refill(gift.Member("f").Texts());
+        ReceiveDayActivityReward = gift.ChestTaken;
+        FinishedDayTaskList.Refill(gift.Claimed.Select(id => $"{id}"));
         TrackTask("DailyTask");
     }
 

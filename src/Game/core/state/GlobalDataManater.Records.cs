@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Store;
 
@@ -12,49 +11,61 @@ public sealed partial class GlobalDataManater
     /// <summary>A record that cannot be read is skipped.</summary>
     public void UpdateRequestData(string[] valueArr)
     {
-        if (valueArr is not [_, var request, _, var count, .. var fields])
+        if (RecordListLine.Read(valueArr) is not { } line)
             return;
 
-        foreach (var record in fields.Chunk(2).Take(count.ToInt()))
-        {
-            if (record is [var key, var value])
-                TryRead("0xA00A", () => ApplyRecord(request, key, value));
-        }
+        foreach (var record in line.Records)
+            TryRead("0xA00A", () => ApplyRecord(valueArr[1], record.Key, record.Value));
 
-        if (count.ToInt() > fields.Length / 2)
+        if (line.IsCut)
             Log.Error(RecordError);
     }
 
     private void ApplyRecord(string request, string key, string value)
     {
-        var parts = value.Split('#');
         switch (key)
         {
             case RecordKey.Note: LogUtil_qtm.LogSocket($"A00A code 1 value:{value}"); break;
             case RecordKey.Item or RecordKey.DispatchNote: break;
-            case RecordKey.Diamonds or RecordKey.Cash or RecordKey.DayCounter when parts.Length < 3: break;
-            case RecordKey.Material or RecordKey.AchievementCount when parts.Length != 4: Log.Error($"{RecordError}!!!"); break;
-            case RecordKey.Diamonds: SetDiamonds(request, total: parts[2].ToInt(), gain: parts[1].ToInt()); break;
-            case RecordKey.Cash: ApplyCash(request, total: parts[2].ToFloat(), gain: parts[1].ToFloat()); break;
-            case RecordKey.DayCounter: DayTaskDic[parts[0]] = parts[2].ToInt(); break;
-            case RecordKey.Material: ApplyMaterial(parts[0], parts[1], gained: parts[2].ToInt(), stock: parts[3].ToInt()); break;
-            case RecordKey.ProductionSlots: ApplyProductionSlots(Json.Parse(value)); break;
-            case RecordKey.ProductionLine: ApplyProductionLine(Json.Parse(value)); break;
-            case RecordKey.RecipeQueued: GetRegionById(parts[0]).ProduceWaitDatas.Add(parts[1]); break;
-            case RecordKey.RecipeUnqueued: GetRegionById(parts[0]).ProduceWaitDatas.Remove(parts[1]); break;
-            case RecordKey.Orders: ApplyOrders(Json.Parse(value)); break;
-            case RecordKey.Order: ApplyOrder(parts); break;
-            case RecordKey.Truck: ApplyTruck(parts); break;
+            case RecordKey.Diamonds:
+                if (DiamondsRecord.Read(value) is { } diamonds)
+                    SetDiamonds(request, total: diamonds.Total, gain: diamonds.Gain);
+                break;
+            case RecordKey.Cash:
+                if (CashRecord.Read(value) is { } cash)
+                    ApplyCash(request, total: (float)cash.Total, gain: (float)cash.Gain);
+                break;
+            case RecordKey.DayCounter:
+                if (DayCounterRecord.Read(value) is { } counter)
+                    DayTaskDic[counter.Key] = counter.Value;
+                break;
+            case RecordKey.Material: ApplyMaterial(MaterialRecord.Read(value)); break;
+            case RecordKey.ProductionSlots: ApplyProductionSlots(ProductionSlotsRecord.Read(value)); break;
+            case RecordKey.ProductionLine: ApplyProductionLine(ProductionLineRecord.Read(value)); break;
+            case RecordKey.RecipeQueued: GetRegionById(RecipeOf(value).AreaId).ProduceWaitDatas.Add(RecipeOf(value).Recipe); break;
+            case RecordKey.RecipeUnqueued: GetRegionById(RecipeOf(value).AreaId).ProduceWaitDatas.Remove(RecipeOf(value).Recipe); break;
+            case RecordKey.Orders: ApplyOrders(OrdersRecord.Read(value)); break;
+            case RecordKey.Order: ApplyOrder(OrderRecord.Read(value)); break;
+            case RecordKey.Truck: ApplyTruck(TruckRecord.Read(value)); break;
             case RecordKey.Market: ApplyMarket(new AlpsMallData().Init(Json.Parse(value))); break;
             case RecordKey.MarketPurchase: ApplyMarketPurchase(value.ToInt()); break;
-            case RecordKey.AchievementCount: GetMapData(parts[0]).UpdateAchieveData(parts[1], parts[3].ToInt()); break;
+            case RecordKey.AchievementCount: ApplyAchievementCount(AchievementCountRecord.Read(value)); break;
             case RecordKey.DispatchEnded: DispatchDatas.RemoveAll(dispatch => dispatch.PlaceID == value); break;
             case RecordKey.Dispatch: ApplyDispatch(new DispatchData(Json.Parse(value))); break;
-            case RecordKey.SceneTaskClaimed: ApplySceneTask(parts[1]); break;
-            case RecordKey.DailyTaskClaimed: FinishedDayTaskList.Put(value, held => held == value); break;
+            case RecordKey.SceneTaskClaimed:
+                ApplySceneTask($"{(SceneTaskRecord.Read(value) ?? throw new InvalidDataException(value)).Task}");
+                break;
+            case RecordKey.DailyTaskClaimed:
+                var task = $"{DailyTaskRecord.Read(value).Task}";
+                FinishedDayTaskList.Put(task, held => held == task);
+                break;
             default: Log.Error($"{RecordError} --> not define code:{key}"); break;
         }
     }
+
+    /// <summary>The area and recipe of a waiting-list record, as the client names them.</summary>
+    private static (string AreaId, string Recipe) RecipeOf(string value) =>
+        RecipeRecord.Read(value) is { } record ? ($"{record.AreaId}", $"{record.Recipe}") : throw new InvalidDataException(value);
 
     private void ApplyCash(string request, float total, float gain)
     {
@@ -62,46 +73,56 @@ public sealed partial class GlobalDataManater
         Messages.Fire(Msg.UpdateMapValue, request);
     }
 
-    private void ApplyMaterial(string mapId, string materialId, int gained, int stock)
+    private void ApplyMaterial(MaterialRecord? record)
     {
-        GetMapData(mapId).SetMaterial(materialId, gained, stock);
-        if (gained < 1)
+        if (record is null)
+        {
+            Log.Error($"{RecordError}!!!");
+            return;
+        }
+
+        var materialId = $"{record.Material}";
+        GetMapData($"{record.MapId}").SetMaterial(materialId, record.Gained, record.Stock);
+        if (record.Gained < 1)
             return;
 
-        Bathhouse.Game.Economy.GetMaterialTips.Tell(materialId, gained);
+        Bathhouse.Game.Economy.GetMaterialTips.Tell(materialId, record.Gained);
         Messages.Fire(Msg.UpdateMapValue, "");
     }
 
-    private void ApplyProductionSlots(JsonNode? slots) => GetRegionById(slots.Text("i")).BuyedProduceNum = slots.Int("q");
-
-    private void ApplyProductionLine(JsonNode? line) =>
-        GetCurMapData().RegionById(line.Text("id"))?.UpdateProduce(line.Member("line") as JsonArray);
-
-    private void ApplyOrders(JsonNode? record)
+    private void ApplyAchievementCount(AchievementCountRecord? record)
     {
-        if (record.Text("id") != m_mapId)
-            return;
-
-        var orders = record.Member("order") as JsonArray;
-        if (orders is null)
-            Log.Error("parse orderData error!!!");
-        GetCurMapData().ReplaceOrders(orders ?? [], carriageId: null);
+        if (record is null)
+            Log.Error($"{RecordError}!!!");
+        else
+            GetMapData($"{record.MapId}").UpdateAchieveData($"{record.TargetType}", record.Count);
     }
 
-    private void ApplyOrder(string[] parts)
+    private void ApplyProductionSlots(ProductionSlotsRecord slots) => GetRegionById($"{slots.AreaId}").BuyedProduceNum = slots.Bought;
+
+    private void ApplyProductionLine(ProductionLineRecord line) =>
+        GetCurMapData().RegionById($"{line.AreaId}")?.UpdateProduce(line.Line);
+
+    private void ApplyOrders(OrdersRecord record)
     {
-        if (parts is not [var mapId, var sendId, var orderId, var endOfWait, var carriageId, ..] || mapId != m_mapId)
+        if ($"{record.MapId}" == m_mapId)
+            GetCurMapData().ReplaceOrders(record.Orders, carriageId: null);
+    }
+
+    private void ApplyOrder(OrderRecord? record)
+    {
+        if (record is null || $"{record.MapId}" != m_mapId)
             return;
 
-        var orders = GetCurMapData().orderData;
+        var (orders, sendId) = (GetCurMapData().orderData, $"{record.SendId}");
         if (orders.FindIndex(order => order.sendId == sendId) is >= 0 and var position)
-            orders[position] = new OrderData(sendId, orderId, endOfWait, carriageId);
+            orders[position] = new OrderData(sendId, $"{record.OrderId}", $"{record.WaitEnd}", $"{record.Carriage}");
     }
 
-    private void ApplyTruck(string[] parts)
+    private void ApplyTruck(TruckRecord? record)
     {
-        if (parts is [var mapId, var transportId, var sendId, var endTime, ..] && mapId == m_mapId)
-            GetCurMapData().AddTransport(transportId, sendId, endTime.ToInt());
+        if (record is not null && $"{record.MapId}" == m_mapId)
+            GetCurMapData().AddTransport($"{record.Truck}", $"{record.SendId}", record.End);
     }
 
     private void ApplyMarket(AlpsMallData market) => curAlpsMallData.Put(market, held => held.sceneId == market.sceneId);

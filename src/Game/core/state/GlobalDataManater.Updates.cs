@@ -13,19 +13,19 @@ public sealed partial class GlobalDataManater
     /// <summary>One of diamonds, gold and the current map.</summary>
     public void UpdateGameValue(string[] valueArr)
     {
-        if (!HasFields(valueArr, 5, nameof(UpdateGameValue)))
+        if (!HasFields(valueArr, 5, nameof(UpdateGameValue)) || GameValueLine.Read(valueArr) is not { } line)
             return;
 
-        var (request, value) = (valueArr[1], valueArr[4]);
-        switch (valueArr[3])
+        var (request, value) = (valueArr[1], line.Value);
+        switch (line.Name)
         {
-            case "scene":
+            case GameValueLine.SceneName:
                 ChangeMap(value);
                 break;
-            case "zuan":
+            case GameValueLine.DiamondsName:
                 SetDiamonds(request, total: value.ToInt(), gain: value.ToInt() - m_diamondNum);
                 break;
-            case "gold":
+            case GameValueLine.GoldName:
                 m_goldNum = value.ToInt();
                 Messages.Fire(Msg.UpdateMapValue, request);
                 break;
@@ -40,20 +40,20 @@ public sealed partial class GlobalDataManater
     /// <summary>A map's cash and stars, and its gold reserve where the line carries it.</summary>
     public void UpdateMapValue(string[] valueArr)
     {
-        if (!HasFields(valueArr, 5, "UpdateValue"))
+        if (!HasFields(valueArr, 5, "UpdateValue") || MapValueLine.Read(valueArr) is not { } line)
             return;
 
-        if (m_mapDataDic.TryGetValue(valueArr[2], out var map))
+        if (m_mapDataDic.TryGetValue($"{line.MapId}", out var map))
         {
-            var total = valueArr[3].ToFloat();
+            var total = (float)line.Cash;
             SetCash(map, valueArr[1], total, gain: total - map.CashNum);
             if (!map.IsActivityScene)
-                map.StarNum = valueArr[4].ToInt();
+                map.StarNum = line.Stars;
 
             // The gold reserve follows as an optional last field.
-            if (valueArr.Length > 5)
-                map.ChestGoldNum = valueArr[5].ToInt();
-            if (valueArr[2] == FirstMapId && map.StarNum == FullStars)
+            if (line.ChestGold is { } gold)
+                map.ChestGoldNum = gold;
+            if (map.MapId == FirstMapId && map.StarNum == FullStars)
                 AskForRatingOnce(PreferenceKeys.LikeFullStar);
         }
 
@@ -63,8 +63,8 @@ public sealed partial class GlobalDataManater
     /// <summary>A whole map, which the player then enters.</summary>
     public void UpdateMap(string[] valueArr)
     {
-        if (HasFields(valueArr, 3, nameof(UpdateMap)))
-            TryRead(nameof(UpdateMap), () => Enter(new(Json.Parse(valueArr[2]), Json.Parse(valueArr[3]) as JsonObject, null)));
+        if (HasFields(valueArr, 4, nameof(UpdateMap)))
+            TryRead(nameof(UpdateMap), () => Enter(MapLine.Read(valueArr)!));
     }
 
     /// <summary>The earnings of every map during the player's absences.</summary>
@@ -74,7 +74,7 @@ public sealed partial class GlobalDataManater
             map.OfflineDatas.Clear();
 
         foreach (var absence in Json.Parse(valueArr.ElementAtOrDefault(2)) as JsonArray ?? [])
-            TryRead(nameof(UpdateOfflineCash), () => ReadAbsence(absence));
+            TryRead(nameof(UpdateOfflineCash), () => ReadAbsence(LineJson.Read<OfflineShape>(absence)));
 
         foreach (var map in m_mapDataDic.Values.Where(map => map.OfflineDatas.Count == 0))
             map.OfflineDatas.Add(new OfflineData());
@@ -83,10 +83,11 @@ public sealed partial class GlobalDataManater
     /// <summary>A buff and the seconds that it has left.</summary>
     public void UpdateBuffer(string[] valueArr)
     {
-        if (valueArr is not [_, _, var mapId, var kind, var seconds, ..])
+        if (BuffLine.Read(valueArr) is not { } line)
             return;
 
-        var buff = new BuffData(kind, seconds.ToInt());
+        var (mapId, kind) = ($"{line.MapId}", $"{line.Buff}");
+        var buff = new BuffData(kind, line.SecondsLeft);
         if (kind == BuffData.DoubleIncome)
             GetMapData(mapId).ADDoubleBuffData = buff;
         else if (kind == BuffData.SpeedUp)
@@ -97,16 +98,13 @@ public sealed partial class GlobalDataManater
     /// <summary>Triples of material, gain and stock for one map.</summary>
     public void updateMaterials(string[] valueArr)
     {
-        if (valueArr is not [_, _, var mapId, var count, .. var triples])
+        if (MaterialsLine.Read(valueArr) is not { } line)
             return;
 
-        foreach (var triple in triples.Chunk(3).Take(count.ToInt()))
+        foreach (var change in line.Changes)
         {
-            if (triple is not [var id, var gained, var stock])
-                continue;
-
-            GetMapData(mapId).SetMaterial(id, gained.ToInt(), stock.ToInt());
-            if (gained.ToInt() > 0)
+            GetMapData($"{line.MapId}").SetMaterial($"{change.Material}", change.Gained, change.Stock);
+            if (change.Gained > 0)
                 Messages.Fire(Msg.UpdateMapValue, "");
         }
     }
@@ -141,7 +139,7 @@ public sealed partial class GlobalDataManater
     }
 
     public void UpdateAchieveData(string[] valueArr) =>
-        TryRead(nameof(UpdateAchieveData), () => GetCurMapData().UpdateAchieveData(Json.Parse(valueArr[3])));
+        TryRead(nameof(UpdateAchieveData), () => GetCurMapData().UpdateAchieveData(AchievementCountsShape.Read(valueArr)));
 
     public void ResetActivityFinishedChests(string list)
     {
@@ -192,8 +190,9 @@ public sealed partial class GlobalDataManater
         Messages.Fire(Msg.ChangeScene, mapId);
     }
 
-    private void Enter(MapData map)
+    private void Enter(MapLine line)
     {
+        var map = new MapData(line.Map, line.Levels, null);
         if (m_mapDataDic.TryGetValue(map.MapId, out var former))
             map.Inherit(former);
         else
@@ -206,21 +205,21 @@ public sealed partial class GlobalDataManater
             SocketManager.Instance.SendMsg(SocketMessage.Net_changeMap, map.MapId);
     }
 
-    private void ReadAbsence(JsonNode? absence)
+    private void ReadAbsence(OfflineShape absence)
     {
-        if (!m_mapDataDic.TryGetValue(absence.Text("c"), out var map))
+        if (!m_mapDataDic.TryGetValue($"{absence.MapId}", out var map))
             return;
 
         var offline = new OfflineData
         {
-            offlineId = absence.Text("t"),
-            OfflineSeconds = absence.Int("s"),
-            offlineCashNum = absence.Float("i"),
-            offlinePay = map.EmployeePay * absence.Int("s") / AreaFormulas.DaySeconds,
+            offlineId = $"{absence.Id}",
+            OfflineSeconds = absence.Seconds,
+            offlineCashNum = (float)absence.Cash,
+            offlinePay = map.EmployeePay * absence.Seconds / AreaFormulas.DaySeconds,
         };
-        foreach (var departure in absence.Member("d").Items())
+        foreach (var departure in absence.Departures)
         {
-            var (regionId, day, night) = (departure.Text("ai"), departure.Int("dn"), departure.Int("nn"));
+            var (regionId, day, night) = ($"{departure.AreaId}", departure.Day, departure.Night);
             offline.autoLeaveEmployDic[regionId] = day + night;
             map.UpdateEmployNum(regionId, -day, -night);
         }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Bathhouse.Game.Core;
 
 public sealed partial class MapData
@@ -17,9 +15,9 @@ public sealed partial class MapData
         set => m_curAchieveGroup = value;
     }
 
-    public void InitAchieveGroup(JsonNode? data, List<int> finishedAchieveGroups, List<int> finishedSubAchieve)
+    public void InitAchieveGroup(AchievementCountsShape? data, List<int> finishedAchieveGroups, List<int> finishedSubAchieve)
     {
-        AchieveDataDic = data is null ? [] : data.Member("v").Counts();
+        AchieveDataDic = data is null ? [] : Counts(data);
         ChooseGroup(finishedAchieveGroups, finishedSubAchieve);
     }
 
@@ -32,9 +30,9 @@ public sealed partial class MapData
     public void UpdateFinishSubAchieve(List<int> finishedSubAchieve) => CurAchieveGroup.Update(finishedSubAchieve);
 
     /// <summary>Replaces every counter.</summary>
-    public void UpdateAchieveData(JsonNode? data)
+    public void UpdateAchieveData(AchievementCountsShape data)
     {
-        AchieveDataDic = data.Member("v").Counts();
+        AchieveDataDic = Counts(data);
         AnnounceCounters();
     }
 
@@ -43,6 +41,9 @@ public sealed partial class MapData
         AchieveDataDic[targetType] = num;
         AnnounceCounters();
     }
+
+    private static Dictionary<string, int> Counts(AchievementCountsShape data) =>
+        data.Counts.ToDictionary(count => $"{count.Key}", count => count.Value);
 
     private void AnnounceCounters()
     {

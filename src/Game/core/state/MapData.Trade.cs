@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Bathhouse.Game.Core;
 
 public sealed partial class MapData
@@ -33,8 +31,8 @@ public sealed partial class MapData
         }
     }
 
-    internal void ReplaceOrders(JsonArray orders, string? carriageId) => orderData.Refill(
-        orders.Select((order, position) => new OrderData(position.ToString(), order.Text("o"), order.Text("v"), carriageId)));
+    internal void ReplaceOrders(IReadOnlyList<OrderShape> orders, string? carriageId) => orderData.Refill(
+        orders.Select((order, position) => new OrderData($"{position}", $"{order.OrderId}", $"{order.WaitEnd}", carriageId)));
 
     /// <summary>Lists a truck, unless it is back already.</summary>
     internal void AddTransport(string transportId, string sendId, int endTime)
@@ -43,20 +41,18 @@ public sealed partial class MapData
             orderTransportDataLs.Add(new() { transportId = transportId, sendId = sendId, finishTime = left, isInTransit = true });
     }
 
-    private void ReadMaterials(JsonNode? stocks)
+    private void ReadMaterials(IReadOnlyDictionary<int, int> stocks)
     {
-        foreach (var (id, stock) in stocks.Members())
-            SetMaterial(id, gained: 0, stock.Int());
+        foreach (var (id, stock) in stocks)
+            SetMaterial($"{id}", gained: 0, stock);
     }
 
-    private void ReadOrders(JsonNode? orders)
+    /// <summary>A truck at home comes as an empty trip.</summary>
+    private void ReadOrders(OrdersShape orders)
     {
-        ReplaceOrders(orders.Member("R").Items(), carriageId: "0");
-        foreach (var (id, truck) in orders.Member("T").Members())
-        {
-            if (truck.Members().Count > 0)
-                AddTransport(id, truck.Text("o"), truck.Int("t"));
-        }
+        ReplaceOrders(orders.Orders, carriageId: "0");
+        foreach (var (id, trip) in orders.Trucks.Where(truck => truck.Value is not { SendId: null, End: null }))
+            AddTransport($"{id}", $"{trip.SendId ?? throw Missing("o")}", trip.End ?? throw Missing("t"));
 
         var returns = string.Join(',', orderTransportDataLs.Select(truck => truck.finishTime));
         Log.Info($"orders:{orderData.Count}, trucks back in:{returns}");

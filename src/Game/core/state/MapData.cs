@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Bathhouse.Game.Core;
 
 /// <summary>
@@ -17,31 +15,32 @@ public sealed partial class MapData : IMapView
     /// <param name="data">The map's entry.</param>
     /// <param name="regionLvData">The level entries, by area id.</param>
     /// <param name="materialData">The stock entries, by map id.</param>
-    public MapData(JsonNode? data, JsonObject? regionLvData, JsonObject? materialData)
+    /// <exception cref="InvalidDataException">An entry that the map needs is missing.</exception>
+    public MapData(MapShape data, IReadOnlyDictionary<int, LevelsShape>? regionLvData, IReadOnlyDictionary<int, StockShape>? materialData)
     {
-        (IsUnLock, MapId, CashNum) = (true, data.Text("i"), data.Float("g"));
-        IsActivityScene = data.Members().ContainsKey("a");
-        if (IsActivityScene)
+        (IsUnLock, MapId, CashNum) = (true, $"{data.Id}", (float)data.Cash);
+        IsActivityScene = data.IsActivity;
+        if (data.Activity is { } activity)
         {
-            ActivityID = data.Int("a");
+            ActivityID = activity;
             State.ReadActivity(data);
         }
         else
         {
-            StarNum = data.Int("s");
+            StarNum = data.Stars ?? throw Missing("s");
 
             // The gold reserve is optional: a server that keeps none leaves it out.
-            ChestGoldNum = data.Members().TryGetPropertyValue("cg", out var reserve) ? reserve.Int() : 0;
-            UpdateStarRewards(data.Member("sr").Texts());
+            ChestGoldNum = data.ChestGold ?? 0;
+            UpdateStarRewards((data.StarRewards ?? throw Missing("sr")).Select(id => $"{id}"));
         }
 
-        OfflineSeconds = State.m_curServerTime - data.Int("t");
+        OfflineSeconds = State.m_curServerTime - data.LeftAt;
         (ADDoubleBuffData, addSpeedBuffData) = (ReadBuff(data, BuffData.DoubleIncome), ReadBuff(data, BuffData.SpeedUp));
-        FinishTasks.AddRange((data.Member("tf") as JsonArray ?? []).Texts());
-        ReadRegions(data.Member("A") as JsonArray, regionLvData);
-        if (materialData?[MapId] is { } materials)
-            ReadMaterials(materials.Member("C"));
-        ReadOrders(data.Member("O"));
+        FinishTasks.AddRange(data.ClaimedTasks.Select(id => $"{id}"));
+        ReadRegions(data.Areas, regionLvData);
+        if (materialData?.GetValueOrDefault(data.Id) is { } materials)
+            ReadMaterials(materials.Stock);
+        ReadOrders(data.Orders);
         UpdateBaseMapValue();
     }
 
@@ -214,8 +213,18 @@ public sealed partial class MapData : IMapView
             Log.Info($"starRewards:{id}");
     }
 
-    /// <summary>From a text such as "[1,2]". An empty list reads as the one entry 0, which is no reward's id.</summary>
-    public void UpdateStarRewards(string list) => UpdateStarRewards((list.Length < 2 ? "" : list[1..^1]).Split(','));
+    /// <summary>From a text such as "[1,2]". A list that cannot be read is logged and changes nothing.</summary>
+    public void UpdateStarRewards(string list)
+    {
+        try
+        {
+            UpdateStarRewards(IdListLine.Read(list).Select(id => $"{id}"));
+        }
+        catch (InvalidDataException problem)
+        {
+            Log.Error($"parse star rewards error: {problem.Message}");
+        }
+    }
 
     /// <summary>Shows the cash that was held back.</summary>
     public void ClearTempCash() => (CashNum, TempCash) = (CashNum + TempCash, 0);
@@ -232,21 +241,21 @@ public sealed partial class MapData : IMapView
     internal void Inherit(MapData former) =>
         (MaterialDic, AchieveDataDic, m_curAchieveGroup) = (former.MaterialDic, former.AchieveDataDic, former.m_curAchieveGroup);
 
-    private static BuffData ReadBuff(JsonNode? data, string id)
+    /// <summary>The error of an entry that lacks a key.</summary>
+    internal static InvalidDataException Missing(string key) => new($"The key \"{key}\" is missing.");
+
+    private static BuffData ReadBuff(MapShape data, string id)
     {
-        if (data.Member("B").Members()[id] is not { } end)
+        if (!data.BuffEnds.TryGetValue(id.ToInt(), out var end))
             return default;
 
         Log.Info($"buff {id} ends at {end}");
-        return new BuffData(id, end.Text());
+        return new BuffData(id, $"{end}");
     }
 
-    private void ReadRegions(JsonArray? areas, JsonObject? regionLvData)
+    private void ReadRegions(IReadOnlyList<AreaShape> areas, IReadOnlyDictionary<int, LevelsShape>? regionLvData)
     {
-        if (areas is null)
-            LogUtil_qtm.LogSocket("parse login regions data error!!!");
-
-        foreach (var area in areas ?? [])
-            RegionDatas.Add(new RegionData(area, area.Text("i"), regionLvData.Member(area.Text("i"))));
+        foreach (var area in areas)
+            RegionDatas.Add(new RegionData(area, regionLvData?.GetValueOrDefault(area.Id) ?? throw Missing($"{area.Id}")));
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Bathhouse.Game.Core;
 
 /// <summary>The client's copy of one held area: its building, staff, facilities and production.</summary>
@@ -13,27 +11,27 @@ public sealed partial class RegionData : IAreaView
     /// <summary>The record of an area that is not held.</summary>
     public RegionData() { }
 
-    /// <param name="regionData">The area's entry in its map.</param>
-    /// <param name="regionLvData">Its facility levels and production.</param>
-    public RegionData(JsonNode? regionData, string regionId, JsonNode? regionLvData)
+    /// <param name="area">The area's entry in its map.</param>
+    /// <param name="levels">Its facility levels and production.</param>
+    public RegionData(AreaShape area, LevelsShape levels)
     {
-        (RegionId, IsBuilded) = (regionId, true);
+        (RegionId, IsBuilded) = ($"{area.Id}", true);
         RegionName = AreaCell("area_id");
-        m_earnType = (RegionEarnType)Tables.Int(NumberSheet, regionId, "earn_type");
+        m_earnType = (RegionEarnType)Tables.Int(NumberSheet, RegionId, "earn_type");
         (m_earnTimeList, m_shiftTimeList) = (EncodeTimeData("earnTime"), EncodeTimeData("payTime"));
 
-        (m_dayEmployeeNum, m_nightEmployeeNum) = (regionData.Int("dc"), regionData.Int("nc"));
-        (m_buildFinishTime, m_employeeVacancy) = (regionData.Int("bt"), regionData.Int("fc"));
-        BuyedProduceNum = regionData.Int("q");
-        foreach (var slot in regionData.Members()["lc"] as JsonArray ?? [])
-            employeeIdList.Add(new EmployeeAttributes { index = slot.Int("k"), roleId = slot.Int("i") });
+        (m_dayEmployeeNum, m_nightEmployeeNum) = (area.DayStaff, area.NightStaff);
+        (m_buildFinishTime, m_employeeVacancy) = (area.BuildEnd, area.Vacancies);
+        BuyedProduceNum = area.BoughtProductionSlots;
+        foreach (var slot in area.Staff ?? [])
+            employeeIdList.Add(new EmployeeAttributes { index = slot.Slot, roleId = slot.StaffId });
 
         CalBuildTime();
         CalCurWordType();
-        ReadFacilities(regionLvData.Member("L") as JsonArray);
+        ReadFacilities(levels.Levels);
         UpdateRegionLvValue();
-        UpdateProduce(regionLvData.Member("P") as JsonArray);
-        ProduceWaitDatas.AddRange(regionLvData.Member("W").Texts());
+        UpdateProduce(levels.Production);
+        ProduceWaitDatas.AddRange(levels.Waiting.Select(recipe => $"{recipe}"));
     }
 
     /// <summary>The area's row of "SceneArea".</summary>
@@ -145,13 +143,13 @@ public sealed partial class RegionData : IAreaView
 
     public void UpdateRegionLvValue() => (ConsumeOxygen, SupplyOxygen, Prosperity) = Tables.Totals(this);
 
-    public void UpdateProduce(JsonArray? list)
+    public void UpdateProduce(IReadOnlyList<ProductionEntryShape>? list)
     {
         if (list is null)
             Log.Error("parse regionProduceData error!!!");
 
         ProduceDatas.Refill((list ?? []).Select(entry =>
-            new ProduceData(entry.Text("r"), entry.Int("t"), State.SecondsUntil(entry.Int("t")))));
+            new ProduceData($"{entry.Recipe}", entry.End, State.SecondsUntil(entry.End))));
     }
 
     /// <summary>How many products wait to be collected.</summary>
@@ -163,12 +161,9 @@ public sealed partial class RegionData : IAreaView
         return finished;
     }
 
-    private void ReadFacilities(JsonArray? levels)
+    private void ReadFacilities(IReadOnlyList<int> levels)
     {
-        if (levels is null)
-            Log.Error("parse regionLvData error!!!");
-
-        foreach (var (index, level) in (levels ?? []).Ints().Index().Where(facility => facility.Item > 0))
+        foreach (var (index, level) in levels.Index().Where(facility => facility.Item > 0))
         {
             if (Tables.GetRow("SceneAreaFacility", ["regionId", RegionId, "index", index.ToString()]) is { } facility)
                 ItemDatas.Add(new ItemData(facility.id, level));

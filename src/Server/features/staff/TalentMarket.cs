@@ -33,7 +33,7 @@ public sealed class TalentMarket : Feature
             area.Candidates = Draw(map, area);
 
         var wait = Math.Max(0, area.FreeRefreshAt - player.Now);
-        var list = area.Candidates.Select((id, index) => new { k = index, i = id, s = map.Employs(id) ? 1 : 0 });
+        List<StaffSlot> list = [.. area.Candidates.Select((id, index) => new StaffSlot(index, id, map.Employs(id) ? 1 : 0))];
         return Reply.With(new Line(SocketMessage.Net_JobMarketReturn, area.Id, wait == 0 ? 1 : 0, wait, list));
     }
 
