@@ -166,13 +166,6 @@ public sealed partial class PromptDialogBox : Behaviour
         WatchingTheGainEarnings();
     }
 
-    /// <summary>The diamonds' reply came while the prompt still waits for its reward.</summary>
-    private void OnDiamondsTaken()
-    {
-        if (IsAwaitingReward)
-            DiamondsPaid();
-    }
-
     /// <summary>The server refused the diamonds, or the connection lost its reply: the prompt may be answered again.</summary>
     public void PaymentRefused()
     {
@@ -254,6 +247,13 @@ public sealed partial class PromptDialogBox : Behaviour
         (consumeButton.Interactable, leftButton.Interactable) = (false, false);
         var payment = Request.Plain(Net_RandomEvent, "1", $"{(int)Advert}");
         SocketManager.Instance.Send(payment, this, OnDiamondsTaken, _ => PaymentRefused());
+    }
+
+    /// <summary>The diamonds' reply came while the prompt still waits for its reward.</summary>
+    private void OnDiamondsTaken()
+    {
+        if (IsAwaitingReward)
+            DiamondsPaid();
     }
 
     private void Decline()
