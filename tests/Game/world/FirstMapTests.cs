@@ -1,12 +1,14 @@
 using Bathhouse.Desktop;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Core;
+using Bathhouse.Game.Hub;
 using Bathhouse.Game.World;
 using Bathhouse.Game.World.Models;
 using Bathhouse.Rules.Protocol;
 using Bathhouse.Server;
 using Microsoft.Extensions.Time.Testing;
 using Tindrel.Asset;
+using LinkRequest = Bathhouse.Game.Boot.Net.Request;
 
 namespace Bathhouse.Tests.Game.World;
 
@@ -73,6 +75,24 @@ public sealed class FirstMapTests : GameTest
         Quit();
         Enter(AccountPreset.Open);
         Assert.Equal(afterPlay, StandingModels());
+        Assert.Empty(Errors);
+    }
+
+    /// <summary>A reward asked for while the link is down goes out after the reconnect, and its answer reaches its sender.</summary>
+    [Fact]
+    public void ARewardAskedForWhileTheLinkIsDownIsAnsweredToItsSenderAfterTheReconnect()
+    {
+        Enter(AccountPreset.Open);
+        var (hub, cash, answers) = (ServiceUpManage.Instance, Player.GetCurMapData().CashNum, new List<string>());
+
+        SocketManager.Instance.Disconnect();
+        var reward = LinkRequest.Plain(SocketMessage.Net_command, "AddCash||5");
+        hub.SendReward(reward, hub, () => answers.Add("replied"), answers.Add);
+        Assert.Equal(SocketMessage.Net_command, hub.GetSendSaceData);
+        Play(3);
+
+        Assert.Equal(["replied"], answers);
+        Assert.Equal((cash + 5, ""), (Player.GetCurMapData().CashNum, hub.GetSendSaceData));
         Assert.Empty(Errors);
     }
 

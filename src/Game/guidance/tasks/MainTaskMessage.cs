@@ -113,7 +113,7 @@ public sealed class MainTaskMessage : Behaviour
     public void LeaveForClick()
     {
         Hub.AudioButtonPlay();
-        Hub.LeaveTasksFor(areaName, associatId, GoDelaySeconds, withSound: false);
+        Hub.Tasks.LeaveTasksFor(areaName, associatId, GoDelaySeconds, withSound: false);
         Owner.Destroy();
     }
 
@@ -157,7 +157,7 @@ public sealed class MainTaskMessage : Behaviour
             return;
         }
 
-        Hub.MainTaskMessageClosed();
+        Hub.Tasks.MainTaskMessageClosed();
         closeButton.Interactable = baffleBtn.Interactable = false;
         AnimationControl(curOriginalVec, isAppear: false);
         After(GrowSeconds, Owner.Destroy);
@@ -186,6 +186,6 @@ public sealed class MainTaskMessage : Behaviour
             return;
 
         (isDoubleBtn, isEffectDue) = (isDouble, true);
-        Hub.SendReward(SocketMessage.Net_GetMainTask, $"{GlobalDataManater.Instance.addId++}", taskId, claimMultiple);
+        Hub.SendReward(Request.Numbered(SocketMessage.Net_GetMainTask, taskId, claimMultiple), this, Hub.Tasks.MainTaskReturn);
     }
 }

@@ -62,7 +62,7 @@ public sealed class TaskManagement : Behaviour
 
     public void GetTaskName() => titleTex.Text = LocalizationManager.Text(Titles[curIndex]);
 
-    public void OnClickClosed() => ServiceUpManage.Instance.EscTaskManagement(withSound: true);
+    public void OnClickClosed() => ServiceUpManage.Instance.Tasks.EscTaskManagement(withSound: true);
 
     protected override void OnStart()
     {

@@ -73,13 +73,13 @@ public sealed class TaskMessageItem : Behaviour
         ServiceUpManage.Instance.AudioButtonPlay();
         taskManagement.curTaskMessageItem = this;
         taskManagement.mainTaskPane.CurTask = curTask;
-        ServiceUpManage.Instance.MainTaskMessageInterfaceInit(curTask);
+        ServiceUpManage.Instance.Tasks.MainTaskMessageInterfaceInit(curTask);
     }
 
     public void LeaveForClick()
     {
         ServiceUpManage.Instance.AudioButtonPlay();
-        ServiceUpManage.Instance.LeaveTasksFor(areaName, associatId, TaskManagement.GoDelaySeconds, withSound: true);
+        ServiceUpManage.Instance.Tasks.LeaveTasksFor(areaName, associatId, TaskManagement.GoDelaySeconds, withSound: true);
     }
 
     protected override void OnStart()

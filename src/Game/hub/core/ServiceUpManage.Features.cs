@@ -1,4 +1,7 @@
 using Bathhouse.Game.Economy;
+using Bathhouse.Game.Guidance;
+using Bathhouse.Game.MiniGames;
+using Bathhouse.Game.Staff;
 
 namespace Bathhouse.Game.Hub;
 
@@ -6,6 +9,7 @@ namespace Bathhouse.Game.Hub;
 public sealed partial class ServiceUpManage
 {
     private readonly HubFeature[] features;
+    private readonly HubFeature[] adRewardTakers;
 
     public ServiceUpManage()
     {
@@ -13,6 +17,7 @@ public sealed partial class ServiceUpManage
         Effects = new ScreenEffects(this);
         Hints = new HireHints(this);
         Counters = new HudCounters(this);
+        SpeedUp = new SpeedUpFeature(this);
         AreaPage = new AreaPageFeature(this);
         Earnings = new EarningsFeature(this);
         Offline = new OfflineFeature(this);
@@ -21,17 +26,28 @@ public sealed partial class ServiceUpManage
         Orders = new OrdersFeature(this);
         Production = new ProductionFeature(this);
         Warehouse = new WarehouseFeature(this);
+        Tasks = new TasksFeature(this);
+        NewcomerGift = new NewcomerGiftFeature(this);
+        SignIn = new SignInFeature(this);
+        Fingers = new FingersFeature(this);
         Construction = new ConstructionFeature(this);
         Facilities = new FacilitiesFeature(this);
         Stars = new StarsFeature(this);
         Hud = new HudUpdates(this);
         FlyIns = new RewardFlyIns(this);
         Maps = new MapSelection(this);
+        Events = new EventsFeature(this);
+        MiniGameOffers = new MiniGameOffersFeature(this);
+        Staff = new StaffFeature(this);
         features =
         [
-            Hints, Counters, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
-            Construction, Facilities, Stars, Hud, FlyIns, Maps,
+            Hints, Counters, SpeedUp, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
+            Tasks, NewcomerGift, SignIn, Fingers, Construction, Facilities, Stars, Hud, FlyIns, Maps, Events, MiniGameOffers,
+            Staff,
         ];
+
+        // The first of these that is open has a watched video's reward.
+        adRewardTakers = [Offline, Events, GoldReserve, Construction, Staff, Tasks];
     }
 
     /// <summary>What the features' buttons, taps and balance changes lead to.</summary>
@@ -48,6 +64,10 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The HUD's rolling counters and the buff's countdown.</summary>
     public HudCounters Counters { get; }
+
+    /// <summary>The tap-to-speed-up bubble.</summary>
+    public SpeedUpFeature SpeedUp { get; }
+
     /// <summary>The page of a built area, its buttons and the levels that the server confirms.</summary>
     public AreaPageFeature AreaPage { get; }
 
@@ -69,6 +89,20 @@ public sealed partial class ServiceUpManage
     /// <summary>The production tab of the area page.</summary>
     public ProductionFeature Production { get; }
 
+    /// <summary>The warehouse page.</summary>
+    public WarehouseFeature Warehouse { get; }
+
+    /// <summary>The scene tasks, their panel and their popup.</summary>
+    public TasksFeature Tasks { get; }
+
+    public NewcomerGiftFeature NewcomerGift { get; }
+
+    /// <summary>The seven-day sign-in.</summary>
+    public SignInFeature SignIn { get; }
+
+    /// <summary>The guide's fingers that the hub shows and hides.</summary>
+    public FingersFeature Fingers { get; }
+
     /// <summary>The building of areas, from the offer to the opening.</summary>
     public ConstructionFeature Construction { get; }
 
@@ -86,6 +120,12 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The map selection.</summary>
     public MapSelection Maps { get; }
-    /// <summary>The warehouse page.</summary>
-    public WarehouseFeature Warehouse { get; }
+
+    /// <summary>The random events and their bar.</summary>
+    public EventsFeature Events { get; }
+
+    public MiniGameOffersFeature MiniGameOffers { get; }
+
+    /// <summary>The staff pages and the talent market.</summary>
+    public StaffFeature Staff { get; }
 }

@@ -19,6 +19,9 @@ public sealed partial class ServiceUpManage
     private static readonly RouteTable<TapTarget> TapRoutes = new(typeof(OnTapAttribute));
     private static readonly RouteTable<HubMoment> MomentRoutes = new(typeof(AtAttribute));
 
+    /// <summary>Sends the kept reward request again, with the steps of its answer that its sender gave.</summary>
+    private Action<Request> resendReward = SendWithoutSteps;
+
     public ResendSendSave GetResendSendSave { get; } = new();
 
     /// <summary>
@@ -33,8 +36,24 @@ public sealed partial class ServiceUpManage
         Send(request);
     }
 
+    /// <summary>
+    /// Sends a request for a reward with the steps of its answer (see <see cref="SocketManager.Send(Request, Behaviour, Action?,
+    /// Action{string}?)"/>), and sends the same line, with the same steps, again after every reconnect until it is answered.
+    /// </summary>
+    public void SendReward(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
+    {
+        // The line as it goes out, with the running number that the link is about to give it.
+        SetResendSendSaveData(request.Line(Player.addId));
+        resendReward = again => SocketManager.Instance.Send(again, sender, replied, refused);
+        SocketManager.Instance.Send(request, sender, replied, refused);
+    }
+
     /// <summary>Remembers a whole request that was just sent, in place of the one before.</summary>
-    public void SetResendSendSaveData(params string[] request) => GetResendSendSave.Keep(request);
+    public void SetResendSendSaveData(params string[] request)
+    {
+        GetResendSendSave.Keep(request);
+        resendReward = SendWithoutSteps;
+    }
 
     public bool OnMsgHandler(string msgName, object[] args)
     {
@@ -60,6 +79,8 @@ public sealed partial class ServiceUpManage
     private void PlayMenuSound() => AudioPlay(isOpen: true);
 
     private static void Send(params string[] request) => SocketManager.Instance.SendMsg(request);
+
+    private static void SendWithoutSteps(Request request) => SocketManager.Instance.Send(request);
 
     private void Reach(HubMoment moment)
     {
@@ -114,9 +135,6 @@ public sealed partial class ServiceUpManage
             GetResendSendSave.Clear();
         }
 
-        if (code == Net_C_NewComerGiftBag)
-            (Player.State_NewComerGiftBag, Player.Time_NewComerGiftBag) = (1, 0);
-
         // The wheel shows its prize only once it has stopped.
         var isFlownIn = ValueRoutes.Run(this, RouteOf(code), code) | Routes.ValuesChanged(RouteOf(code));
         if (!isFlownIn && IsSaveTempMsg(code) && code != Net_C_LuckyTurnTable_Reward)
@@ -130,7 +148,7 @@ public sealed partial class ServiceUpManage
     private void RouteAdReward(object[] args)
     {
         if (!AdRewardRoutes.Run(this, Msg.AdDoneCallback, args) && args is [AdEventId advert, ..])
-            features.FirstOrDefault(feature => feature.TakeAdReward(advert));
+            adRewardTakers.FirstOrDefault(feature => feature.TakeAdReward(advert));
     }
 
     [Hears(Msg.Reconnect)]
@@ -140,7 +158,7 @@ public sealed partial class ServiceUpManage
         RouteValues([]);
         foreach (var feature in features)
             feature.Reconnected();
-        if (GetResendSendSave.Pending(GetSendSaceData) is { } request)
-            Send(request);
+        if (GetResendSendSave.Pending(GetSendSaceData) is [var code, .. var fields])
+            resendReward(Request.Plain(code, fields));
     }
 }

@@ -93,8 +93,9 @@ public sealed partial class ServiceUpManage
     {
         if (FunctionInterfaceTf.Children.Count == 0)
         {
-            if (serviceType == ServiceType.eventPromptPage && OpenPrompt != null)
-                OpenPrompt.SelectOnClick(MiniGames.PromptDialogBox.LeftName);
+            var prompt = Events.OpenPrompt;
+            if (serviceType == ServiceType.eventPromptPage && prompt != null)
+                prompt.SelectOnClick(MiniGames.PromptDialogBox.LeftName);
             return;
         }
 

@@ -1,3 +1,4 @@
+using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Store;
 using static Bathhouse.Rules.Protocol.SocketMessage;
@@ -213,7 +214,7 @@ public sealed partial class PromptDialogBox : Behaviour
             Player.EnableWeakTutorial = true;
     }
 
-    private static void Send(params string[] request) => Boot.Net.SocketManager.Instance.SendMsg(request);
+    private static void Send(params string[] request) => SocketManager.Instance.SendMsg(request);
 
     /// <summary>The bus, the speed-up and customer first point at their right button until they have been taken once.</summary>
     private void FirstAppearanceFinger()
@@ -244,7 +245,15 @@ public sealed partial class PromptDialogBox : Behaviour
         // The button goes dead at once: a second tap before the reply would pay twice.
         isPaying = true;
         (consumeButton.Interactable, leftButton.Interactable) = (false, false);
-        Send(Net_RandomEvent, "1", $"{(int)Advert}");
+        var payment = Request.Plain(Net_RandomEvent, "1", $"{(int)Advert}");
+        SocketManager.Instance.Send(payment, this, OnDiamondsTaken, _ => PaymentRefused());
+    }
+
+    /// <summary>The diamonds' reply came while the prompt still waits for its reward.</summary>
+    private void OnDiamondsTaken()
+    {
+        if (IsAwaitingReward)
+            DiamondsPaid();
     }
 
     private void Decline()
@@ -319,18 +328,21 @@ public sealed partial class PromptDialogBox : Behaviour
                 Hub.SendReward(Net_activityAskSponsorReward, "1", $"{map.ActivityID}");
                 break;
             case RandomEventType.Sponsor: Hub.SendReward(Net_sponsorReward, "1"); break;
-            case RandomEventType.Vip: Hub.SendReward(Net_getBuffer, "1"); break;
+            case RandomEventType.Vip: TakeBuff("1"); break;
             case RandomEventType.Bus:
                 if (Events != null)
                     Events.GoToTheLocationArea(RandomEventType.Bus);
                 MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.CallBus, busGetOffSum);
                 break;
             case RandomEventType.Dancer: ShowCollectPage(diamonds: true); break;
-            case RandomEventType.NoBarriers: Hub.SendReward(Net_getBuffer, "2"); break;
+            case RandomEventType.NoBarriers: TakeBuff("2"); break;
             case RandomEventType.MakeUpDifference:
                 var held = Hub.GetResendSendSave;
                 Hub.SendReward(Net_MakeUpDifference, "1", held.makeUpDifferenceType, held.sendAreaId, held.sendItemId);
                 break;
         }
     }
+
+    /// <summary>Asks for the VIP's buff ("1") or the no-barriers buff ("2"); the prompt goes once it is granted.</summary>
+    private void TakeBuff(string kind) => Hub.SendReward(Request.Plain(Net_getBuffer, kind), this, SendSucceedLevel);
 }

@@ -1,4 +1,6 @@
+using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.World;
 using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.MiniGames;
@@ -67,7 +69,7 @@ public sealed class FinishRepairPipesGame : Behaviour
         Reward.Text = Type == FinishMiniGameType.Pleaseforeignaid ? $"+{row?.Text("fail")}" : $"+{2 * (row?.Int("money") ?? 0)}";
     }
 
-    /// <summary>Reports the result; the window closes when the server has paid it.</summary>
+    /// <summary>Reports the result; the window closes when the server has paid it, or has refused it.</summary>
     public void Click()
     {
         if (isSent)
@@ -76,7 +78,16 @@ public sealed class FinishRepairPipesGame : Behaviour
         isSent = true;
         ServiceUpManage.Instance.AudioButtonPlay();
         var result = Type == FinishMiniGameType.Pleaseforeignaid ? "1" : "2";
-        Boot.Net.SocketManager.Instance.SendMsg(Net_RepairPipesFinish, result, $"{GameType}", $"{Level}");
+        var report = Request.Plain(Net_RepairPipesFinish, result, $"{GameType}", $"{Level}");
+        SocketManager.Instance.Send(report, this, refused: _ => ResultRefused());
+    }
+
+    /// <summary>A result that the server does not take ends the game all the same, without its reward.</summary>
+    public void ResultRefused()
+    {
+        Close();
+        GlobalDataManater.Instance.IsOpenSmallGame = false;
+        ModelManager.Instance.SmallGameFinish();
     }
 
     public void Close()

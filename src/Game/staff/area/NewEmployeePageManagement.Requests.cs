@@ -38,10 +38,18 @@ public sealed partial class NewEmployeePageManagement
     public void AskForCandidates(Operation_Type operation)
     {
         OperationType = operation;
-        SocketManager.Instance.SendMsg(Net_JobMarket, $"{curAreaData.id}", TalentMarketPage.Open);
+        var ask = Request.Plain(Net_JobMarket, $"{curAreaData.id}", TalentMarketPage.Open);
+        SocketManager.Instance.Send(ask, this, ShowCandidates);
     }
 
     public void JobMarketReturn() => ShowWindow(ref talentMarketPage, TalentMarketPage.TemplateName).TalentMarketInit(this);
+
+    /// <summary>The talent market's reply: its candidates show if they are this area's.</summary>
+    public void ShowCandidates()
+    {
+        if (Hub.Staff.JobMarketData.areaId == $"{curAreaData.id}")
+            JobMarketReturn();
+    }
 
     /// <summary>Asks for a candidate to fill a vacancy, or the selected member's place.</summary>
     public void Recruit(TalentMarketItem candidate)
@@ -51,8 +59,9 @@ public sealed partial class NewEmployeePageManagement
             : [Unused, Unused];
         var operation = OperationType == Operation_Type.hire ? Operation_Type.hire : Operation_Type.replace;
         selTalentMarketItem = candidate;
-        SocketManager.Instance.SendMsg(
-            [Net_employ, $"{operation:D}", Hub.JobMarketData.areaId, $"{candidate.roleIndex}", candidate.roleId, .. place]);
+        var area = Hub.Staff.JobMarketData.areaId;
+        var hire = Request.Plain(Net_employ, [$"{operation:D}", area, $"{candidate.roleIndex}", candidate.roleId, .. place]);
+        SocketManager.Instance.Send(hire, this, refused: StaffFeature.ExplainRefusal);
     }
 
     public void AdGetOnClick()
@@ -66,9 +75,14 @@ public sealed partial class NewEmployeePageManagement
     public void AdReturn()
     {
         if (OperationType == Operation_Type.increaseEnrollment)
-            ClaimAdReward(Net_employ, $"{OperationType:D}", $"{curAreaData.id}", Unused, Unused, Unused, Unused);
+        {
+            var slot = Request.Plain(Net_employ, $"{OperationType:D}", $"{curAreaData.id}", Unused, Unused, Unused, Unused);
+            ClaimAdReward(slot, this, refused: StaffFeature.ExplainRefusal);
+        }
         else if (talentMarketPage != null)
+        {
             talentMarketPage.AdReturn();
+        }
     }
 
     /// <summary>The area's staff may have changed: by a request, by a departure, or while the connection was down.</summary>
@@ -90,13 +104,13 @@ public sealed partial class NewEmployeePageManagement
         return true;
     }
 
-    /// <summary>Reports the advert, and sends the request that it has earned.</summary>
-    internal static void ClaimAdReward(params string[] request)
+    /// <summary>Reports the advert, and sends the request that it has earned with the steps of its answer.</summary>
+    internal static void ClaimAdReward(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
     {
         const string ByAdvert = "0";
         const string StaffReport = "8";
         SocketManager.Instance.SendMsg(Net_RandomEvent, ByAdvert, StaffReport);
-        Hub.SendReward(request);
+        Hub.SendReward(request, sender, replied, refused);
     }
 
     protected override void OnDestroy()

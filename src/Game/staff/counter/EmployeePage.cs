@@ -83,10 +83,10 @@ public sealed partial class EmployeePage : Behaviour
 
         Hub.AudioButtonPlay();
         var map = GlobalDataManater.Instance.GetCurMapData();
-        string[] request = map.IsActivityScene
-            ? [SocketMessage.Net_activityEmployee, $"{operation:D}", $"{map.ActivityID}", $"{area.id}"]
-            : [SocketMessage.Net_employ, $"{operation:D}", $"{area.id}"];
-        SocketManager.Instance.SendMsg(request);
+        var request = map.IsActivityScene
+            ? Request.Plain(SocketMessage.Net_activityEmployee, $"{operation:D}", $"{map.ActivityID}", $"{area.id}")
+            : Request.Plain(SocketMessage.Net_employ, $"{operation:D}", $"{area.id}");
+        SocketManager.Instance.Send(request, this, refused: StaffFeature.ExplainRefusal);
     }
 
     /// <summary>Redraws the counter if the area whose staff changed is one of its own.</summary>

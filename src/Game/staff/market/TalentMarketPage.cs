@@ -17,6 +17,9 @@ public sealed class TalentMarketPage : Behaviour
     private const float HintSeconds = 5;
 
     private readonly List<TalentMarketItem> rows = [];
+
+    /// <summary>The staff page that opened this window, which takes the replies to its refreshes.</summary>
+    private NewEmployeePageManagement? staffPage;
     private int curTime;
     private float tsTimeCount;
 
@@ -36,10 +39,11 @@ public sealed class TalentMarketPage : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    private static JobMarketInterfacaData jobMarketData => Hub.JobMarketData;
+    private static JobMarketInterfacaData jobMarketData => Hub.Staff.JobMarketData;
 
     public void TalentMarketInit(NewEmployeePageManagement employeePage)
     {
+        staffPage = employeePage;
         var candidates = jobMarketData.talentsIdList;
         while (rows.Count < candidates.Count)
             rows.Add(Hub.Create<TalentMarketItem>(TalentMarketItem.TemplateName, content));
@@ -74,14 +78,17 @@ public sealed class TalentMarketPage : Behaviour
     public void RefreshOnClick()
     {
         tsTimeCount = 0;
-        if (jobMarketData.IsRefreshFree)
-            SocketManager.Instance.SendMsg(SocketMessage.Net_JobMarket, jobMarketData.areaId, FreeRefresh);
-        else
+        if (!jobMarketData.IsRefreshFree)
             AdManager.Instance.AdButtonClick(AdEventId.Reward_drefreshTalentMarket);
+        else if (staffPage != null)
+            SocketManager.Instance.Send(Refresh(FreeRefresh), staffPage, staffPage.ShowCandidates);
     }
 
-    public void AdReturn() =>
-        NewEmployeePageManagement.ClaimAdReward(SocketMessage.Net_JobMarket, jobMarketData.areaId, AdvertRefresh);
+    public void AdReturn()
+    {
+        if (staffPage != null)
+            NewEmployeePageManagement.ClaimAdReward(Refresh(AdvertRefresh), staffPage, staffPage.ShowCandidates);
+    }
 
     public void ClosedOnClick()
     {
@@ -103,4 +110,7 @@ public sealed class TalentMarketPage : Behaviour
             SurplusTimeUpdate();
         HintUpdate();
     }
+
+    /// <summary>A request for new candidates of the area on show.</summary>
+    private static Request Refresh(string way) => Request.Plain(SocketMessage.Net_JobMarket, jobMarketData.areaId, way);
 }

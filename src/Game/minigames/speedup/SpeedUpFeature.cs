@@ -1,10 +1,10 @@
-using Bathhouse.Game.MiniGames;
+using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
 
-namespace Bathhouse.Game.Hub;
+namespace Bathhouse.Game.MiniGames;
 
-// The tap-to-speed-up bubble: one at a time, over the customer who asked.
-public sealed partial class ServiceUpManage
+/// <summary>The tap-to-speed-up bubble: one at a time, over the customer who asked.</summary>
+public sealed class SpeedUpFeature(ServiceUpManage hub) : HubFeature(hub)
 {
     private const string TapCoins = "EFF_sparkles";
     private const string TapEarnings = "SpecialClickEarnings";
@@ -13,11 +13,16 @@ public sealed partial class ServiceUpManage
 
     private Routine? deferredSpeedUpTaps;
 
+    public override void Started()
+    {
+        Hear<string, SceneObject>(Msg.RequestSpeedUpByClickEvent, OfferSpeedUpTaps);
+        Hear(Msg.ImmediaIncomeSuccess, ShowSpeedUpEarnings);
+    }
+
     /// <summary>
     /// Only one customer asks at a time, so a bubble that is still up belongs to one who has already gone on, showing its
     /// earnings or waiting out its reply. The new customer's bubble comes once it has gone, or he would wait for good.
     /// </summary>
-    [Hears(Msg.RequestSpeedUpByClickEvent)]
     private void OfferSpeedUpTaps(string areaName, SceneObject customer)
     {
         if (specialClickEvent == null)
@@ -27,7 +32,7 @@ public sealed partial class ServiceUpManage
         }
 
         deferredSpeedUpTaps?.Stop();
-        deferredSpeedUpTaps = StartRoutine(ShowSpeedUpTapsLater(areaName, customer));
+        deferredSpeedUpTaps = Hub.StartRoutine(ShowSpeedUpTapsLater(areaName, customer));
     }
 
     private IEnumerator<Wait> ShowSpeedUpTapsLater(string areaName, SceneObject customer)
@@ -39,14 +44,15 @@ public sealed partial class ServiceUpManage
 
     private void ShowSpeedUpTaps(string areaName, SceneObject customer)
     {
-        specialClickEvent = Create<SpecialClickEvent>(SpecialClickEvent.TemplateName, UiMainInterface.progressBarParent.Owner);
-        specialClickEvent.SetSpecialClickInit(CurCanvas, customer, areaName, TapCoins, TapEarnings);
+        var parent = Hub.UiMainInterface.progressBarParent.Owner;
+        specialClickEvent = Hub.Create<SpecialClickEvent>(SpecialClickEvent.TemplateName, parent);
+        specialClickEvent.SetSpecialClickInit(Hub.CurCanvas, customer, areaName, TapCoins, TapEarnings);
     }
 
-    [Hears(Msg.ImmediaIncomeSuccess, Order = -1)]
-    private void ShowSpeedUpEarnings(string areaId, float amount, int index)
+    /// <param name="args">The area, the amount and the index of the claim.</param>
+    private void ShowSpeedUpEarnings(object[] args)
     {
-        if (index == SpecialClickEvent.ClaimIndex && specialClickEvent != null)
+        if (args is [string, float amount, int index, ..] && index == SpecialClickEvent.ClaimIndex && specialClickEvent != null)
             specialClickEvent.InitEffecta(amount);
     }
 }

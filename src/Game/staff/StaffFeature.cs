@@ -1,11 +1,14 @@
 using Bathhouse.Game.Economy;
-using Bathhouse.Game.Staff;
+using Bathhouse.Game.Hub;
 using Bathhouse.Game.Store;
 
-namespace Bathhouse.Game.Hub;
+namespace Bathhouse.Game.Staff;
 
-// How the server's word on staff reaches the staff pages, and the staff list of the facilities page.
-public sealed partial class ServiceUpManage
+/// <summary>
+/// How the server's word on staff reaches the staff pages: the talent market's record, the staff list of the facilities page,
+/// the departures, and the videos that the staff pages ask for.
+/// </summary>
+public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
 {
     private const int NoRow = -1;
 
@@ -15,31 +18,39 @@ public sealed partial class ServiceUpManage
 
     public JobMarketInterfacaData JobMarketData { get; } = new();
 
-    private NewEmployeePageManagement? OpenStaffPage => goodsProperty != null ? goodsProperty.newEmployeePageManagement : null;
+    private NewEmployeePageManagement? OpenStaffPage =>
+        Hub.goodsProperty != null ? Hub.goodsProperty.newEmployeePageManagement : null;
+
+    /// <summary>The server would leave an area without workers: the player is told why nothing changed.</summary>
+    public static void ExplainRefusal(string word)
+    {
+        if (word == Wire.LastWorker)
+            MsgDispatcher.GetInstance().Fire(Msg.Tips, LocalizationManager.Text("keepOneWorker"));
+    }
 
     /// <summary>Fills the facilities page's staff tab: a row for each group, and the panel that they share.</summary>
-    internal void CreateStaffList(FacilitiesManagement page)
+    public void CreateStaffList(FacilitiesManagement page)
     {
         var list = page.childParentTf[FacilitiesManagement.StaffTab];
         staffRows.Clear();
-        foreach (var (index, group) in Facilities.AreaGroups.Index())
+        foreach (var (index, group) in Hub.Facilities.AreaGroups.Index())
         {
-            var row = Create<EmployeeInformationItem>(EmployeeInformationItem.TemplateName, list);
+            var row = Hub.Create<EmployeeInformationItem>(EmployeeInformationItem.TemplateName, list);
             staffRows.Add(row);
             row.Owner.Name = EmployeeInformationItem.TemplateName;
             row.SetDataInit(new AreaGroup(group.areaName, group.buildMaxSum), () => EmployeeInformationClick(page, index));
         }
 
-        var panel = Create<EmployeePageManagement>(EmployeePageManagement.TemplateName, list);
+        var panel = Hub.Create<EmployeePageManagement>(EmployeePageManagement.TemplateName, list);
         (panel.Owner.Name, panel.facilitiesManageMent) = ("EmployeePageManagementItem", page);
         (employeePageManagementItem, lastClickIndex) = (panel, NoRow);
         panel.StaffAllSumRender();
     }
 
     /// <summary>Moves the panel under the row that was pressed.</summary>
-    private void EmployeeInformationClick(FacilitiesManagement page, int index)
+    public void EmployeeInformationClick(FacilitiesManagement page, int index)
     {
-        AudioButtonPlay();
+        Hub.AudioButtonPlay();
         var (panel, row) = (employeePageManagementItem, staffRows[index]);
         if (index == lastClickIndex || panel == null)
             return;
@@ -56,43 +67,40 @@ public sealed partial class ServiceUpManage
         panel.RecoverY(() => RecoverYEnd(page, panel));
     }
 
-    private static void RecoverYEnd(FacilitiesManagement page, EmployeePageManagement panel)
+    public static void RecoverYEnd(FacilitiesManagement page, EmployeePageManagement panel)
     {
         page.SetElastic();
         page.employeeManagerScroll.ScrollTo(panel.Owner);
     }
 
-    [At(HubMoment.Frame)]
-    private void CountTowardsFreeRefresh() => JobMarketData.SurplusTimeUpdate();
-
-    [Hears(Msg.ServerData)]
-    private void ReadJobMarket(object[] fields) => JobMarketData.Read([.. fields.OfType<string>()]);
-
-    [OnReply(SocketMessage.Net_JobMarket)]
-    private void ShowJobMarket()
+    public override void Started()
     {
-        if (OpenStaffPage is { IsDestroyed: false } page
-            && JobMarketData.areaId == $"{CompareAreaEmployeeAttribute(page.GetAreaName()).id}")
-            page.JobMarketReturn();
+        Hear(Msg.ServerData, ReadJobMarket);
+        Hear<string>(Msg.EmploySuccess, ShowStaffChange);
+        Hear<string>(Msg.UnlockRegionSuccess, ShowStaffChange);
+        Hear(Msg.Reconnect, CatchUpStaffPages);
+        Hear<Dictionary<string, int>>(Msg.AutoDismissal, OnlineDepartureInterfaceInit);
     }
 
-    [OnAdReward(Order = 5)]
-    private bool RewardStaffAdvert(AdEventId advert)
+    public override void Frame() => JobMarketData.SurplusTimeUpdate();
+
+    public override bool TakeAdReward(AdEventId advert)
     {
-        if (advert is not (AdEventId.AddEmployPlace or AdEventId.Reward_drefreshTalentMarket)
-            || OpenStaffPage is not { IsDestroyed: false } page)
+        var page = OpenStaffPage;
+        if (advert is not (AdEventId.AddEmployPlace or AdEventId.Reward_drefreshTalentMarket) || page == null)
             return false;
 
         page.AdReturn();
         return true;
     }
 
+    private void ReadJobMarket(object[] fields) => JobMarketData.Read([.. fields.OfType<string>()]);
+
     /// <summary>Redraws whatever is open that shows this area's staff; a finished area brings its own.</summary>
-    [Hears(Msg.EmploySuccess, Msg.UnlockRegionSuccess, Order = 10)]
     private void ShowStaffChange(string areaName)
     {
-        if (goodsProperty != null && goodsProperty.areaName == areaName)
-            goodsProperty.FollowStaff();
+        if (Hub.goodsProperty != null && Hub.goodsProperty.areaName == areaName)
+            Hub.goodsProperty.FollowStaff();
         if (employeePageManagementItem == null)
             return;
 
@@ -101,24 +109,15 @@ public sealed partial class ServiceUpManage
     }
 
     /// <summary>A confirmation may have been lost with the connection. This refreshes the records, so it runs last.</summary>
-    [Hears(Msg.Reconnect, Order = 10)]
     private void CatchUpStaffPages()
     {
-        foreach (var areaName in AreaEmployeeAttribute.Keys.ToArray())
+        foreach (var areaName in Hub.AreaEmployeeAttribute.Keys.ToArray())
             ShowStaffChange(areaName);
     }
 
-    [OnRefusal(SocketMessage.Net_employ)]
-    private static void ExplainStaffRefusal(string code, string word)
-    {
-        if (word == Wire.LastWorker)
-            Messages.Fire(Msg.Tips, LocalizationManager.Text("keepOneWorker"));
-    }
-
-    [Hears(Msg.AutoDismissal)]
     private void OnlineDepartureInterfaceInit(Dictionary<string, int> leavers)
     {
-        Create<OnlineDepartureInterface>(OnlineDepartureInterface.TemplateName, Owner).SeparatedEmployeeUpdate(leavers);
+        Hub.Create<OnlineDepartureInterface>(OnlineDepartureInterface.TemplateName, Hub.Owner).SeparatedEmployeeUpdate(leavers);
         foreach (var areaId in leavers.Keys)
             ShowStaffChange(Sheets.GetValue("SceneArea", areaId, "area_id"));
     }

@@ -1,0 +1,212 @@
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+
+namespace Bathhouse.Game.Guidance;
+
+/// <summary>
+/// The scene tasks: the HUD's task line, the task panel, the popup of one task and its claim, the finish banner and the items
+/// popup.
+/// </summary>
+public sealed class TasksFeature : HubFeature
+{
+    private TaskManagement? taskManagement;
+    private MainTaskMessage? mainTaskMessageScr;
+    private TaskFinishHint? taskFinishHint;
+    private UIGetItem? uiMailGetItem;
+    private bool isTaskReturn;
+
+    public TasksFeature(ServiceUpManage hub)
+        : base(hub)
+    {
+        OnButton("TaskButton", OpenCurrentTask);
+        OnButton("TaskDescribeRt", OpenCurrentTask);
+        OnButton("taskManagementBtn", TaskManagementInit);
+        OnValues(SocketMessage.Net_GetMainTask, FlyInTaskReward);
+    }
+
+    /// <summary>The rewards that the items popup is to show: [id, kind, amount, picture].</summary>
+    public List<List<object>> showAwardList { get; set; } = [];
+
+    /// <summary>The task on the HUD's task line.</summary>
+    public TTask? tTask { get; private set; }
+
+    private static TTaskManager TaskList => TTaskManager.Instance;
+
+    private UiMainInterface Hud => Hub.UiMainInterface;
+
+    public override void Started()
+    {
+        Hear(Msg.Reconnect, RebuildTasks);
+        Hear(Msg.SceneTaskUpdate, NoteTaskChange);
+        Hear<TTask>(Msg.ShowTaskReward, PopOpFinishTaskBox);
+        Hear(Msg.TaskRewardError, TaskRefused);
+        Hear(Msg.GetTaskAward, GetSuccessOpen);
+    }
+
+    public override void MapLoaded()
+    {
+        RebuildTasks();
+        var button = Array.Find(Hud.Buttons, each => each.Owner.Name == "taskManagementBtn");
+        if (button != null)
+            button.Owner.SetActive(!CurrentMap.IsActivityScene);
+    }
+
+    /// <summary>The line is redrawn once a frame at most, and only while it can be seen.</summary>
+    public override void Frame()
+    {
+        if (isTaskReturn && Hud.IsBottomUiActive)
+            SetTaskDescribeRender();
+    }
+
+    public override bool TakeAdReward(AdEventId advert)
+    {
+        if (advert != AdEventId.getTask_Double || mainTaskMessageScr == null)
+            return false;
+
+        mainTaskMessageScr.AdDoubleReturn();
+        return true;
+    }
+
+    /// <summary>Opens the popup of a task, unless one is open or no task is left.</summary>
+    public void MainTaskMessageInterfaceInit(TTask task)
+    {
+        if (mainTaskMessageScr != null || TaskList.GetCurrentShowTask().Count == 0)
+            return;
+
+        mainTaskMessageScr = Hub.Create<MainTaskMessage>(MainTaskMessage.TemplateName);
+        mainTaskMessageScr.SetRewardTypeSum(task);
+        mainTaskMessageScr.AnimationControl(Hud.taskButton.Owner.Position, isAppear: true);
+        Hud.BottomUiActive(false);
+    }
+
+    /// <summary>The popup is going: the HUD comes back unless the panel is still open.</summary>
+    public void MainTaskMessageClosed()
+    {
+        if (taskManagement != null)
+            return;
+
+        Hub.AudioPlay(isOpen: false);
+        Hud.BottomUiActive(true);
+    }
+
+    public void EscTaskManagement(bool withSound)
+    {
+        if (withSound)
+            Hub.AudioPlay(isOpen: false);
+        if (taskManagement != null)
+            Hub.FinishClosing();
+    }
+
+    /// <summary>Closes the task pages and, after a moment, leads to the task's area or facility.</summary>
+    public void LeaveTasksFor(string areaName, int facility, float delay, bool withSound)
+    {
+        if (mainTaskMessageScr != null)
+            mainTaskMessageScr.Owner.Destroy();
+        EscTaskManagement(withSound);
+        Hub.serviceType = ServiceType.nullPage;
+        Hud.BottomUiActive(true);
+        if (areaName.Length > 0)
+            Hub.After(delay, () => Hub.PositionAreaGoto(areaName, facility));
+    }
+
+    public void TaskManagementInit()
+    {
+        Hub.AudioPlay(isOpen: true);
+        if (!Hub.IsNullPage || taskManagement != null)
+            return;
+
+        taskManagement = Hub.OpenPage<TaskManagement>(TaskManagement.TemplateName, ServiceType.taskManagement,
+            closing: () => Hud.BottomUiActive(true));
+        taskManagement.SetDataInit();
+        Hud.BottomUiActive(false);
+    }
+
+    /// <summary>The claim of a main task was answered: the panel and the HUD move on to the next task.</summary>
+    public void MainTaskReturn()
+    {
+        if (taskManagement != null)
+            taskManagement.mainTaskPane.GetTaskReturn();
+        Hud.SetStarRedNoActive();
+        if (mainTaskMessageScr != null)
+            mainTaskMessageScr.CloseOnClick(isReturn: true);
+        SetTaskDescribeRender();
+        if (taskManagement != null)
+            taskManagement.mainTaskPane.CurTask = tTask;
+    }
+
+    /// <summary>Shows the rewards that were gathered in <see cref="showAwardList"/>.</summary>
+    public void GetSuccessOpen()
+    {
+        if (showAwardList.Count == 0 || uiMailGetItem != null)
+            return;
+
+        uiMailGetItem = Hub.Create<UIGetItem>(UIGetItem.TemplateName);
+        uiMailGetItem.RefreshShowAwardList();
+    }
+
+    /// <summary>After a login the tasks are counted afresh from the map.</summary>
+    private void RebuildTasks()
+    {
+        TaskList.Init(CurrentMap.FinishTasks);
+        TaskList.InitTaskProgress();
+        SetTaskDescribeRender();
+        if (taskManagement != null)
+            taskManagement.mainTaskPane.Refill();
+        if (mainTaskMessageScr != null)
+            mainTaskMessageScr.CloseOnClick(isReturn: true);
+    }
+
+    private void NoteTaskChange() => isTaskReturn = true;
+
+    private void SetTaskDescribeRender()
+    {
+        isTaskReturn = false;
+        if (CurrentMap.IsActivityScene)
+            return;
+
+        var shown = TaskList.GetCurrentShowTask();
+        tTask = shown.FirstOrDefault();
+
+        // The task panel's button has a dot while a task can be claimed.
+        if (shown.Exists(task => task.IsComplete))
+            Hud.starLevelRedIco.SetActive(true);
+        if (tTask is null)
+        {
+            Hud.SetTaskRedDotIcoActive(false);
+            Hud.ShowNoTask();
+        }
+        else
+            Hud.ShowTask(TaskTexts.Description(tTask.TaskID), tTask.TaskProgress, tTask.TaskTargetAmount);
+    }
+
+    private void OpenCurrentTask()
+    {
+        Hub.AudioPlay(isOpen: true);
+        Hud.TaskHintBox(false, false);
+        if (tTask is not null)
+            MainTaskMessageInterfaceInit(tTask);
+    }
+
+    private void PopOpFinishTaskBox(TTask task)
+    {
+        Hub.AudioPlay("getStar");
+        taskFinishHint = Hub.Create<TaskFinishHint>(TaskFinishHint.TemplateName);
+        taskFinishHint.curTask = task;
+        isTaskReturn = true;
+    }
+
+    private void TaskRefused()
+    {
+        if (taskFinishHint != null)
+            taskFinishHint.ErrorMoveDes();
+    }
+
+    private bool FlyInTaskReward()
+    {
+        if (mainTaskMessageScr == null)
+            return false;
+
+        mainTaskMessageScr.EffectEnter();
+        return true;
+    }
+}

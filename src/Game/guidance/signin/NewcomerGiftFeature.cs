@@ -1,0 +1,58 @@
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Guidance;
+
+/// <summary>The newcomer's gift: it opens when the tutorial ends, and from its HUD button while it is on offer.</summary>
+public sealed class NewcomerGiftFeature : HubFeature
+{
+    private NewComerGiftBag? newComerGiftBag;
+
+    public NewcomerGiftFeature(ServiceUpManage hub)
+        : base(hub)
+    {
+        OnButton("NewComerGiftBagShow", OpenNewcomerGift);
+        OnValues(SocketMessage.Net_C_NewComerGiftBag, NoteGiftTaken);
+    }
+
+    /// <summary>Whether the gift has not been taken and its time has not run out.</summary>
+    public static bool IsGiftOnOffer => Player.State_NewComerGiftBag == 0 && Player.Time_NewComerGiftBag > 0;
+
+    private SceneObject GiftButton => Hub.UiMainInterface.newComerGiftBagShow;
+
+    public void OpenNewcomerGift()
+    {
+        if (newComerGiftBag == null && !CurrentMap.IsActivityScene)
+            newComerGiftBag = Hub.Create<NewComerGiftBag>(NewComerGiftBag.TemplateName);
+    }
+
+    public override void Started() => Hear(Msg.TutorialFinish, OfferNewcomerGift);
+
+    public override void MapLoaded() => GiftButton.SetActive(IsGiftOnOffer && !CurrentMap.IsActivityScene);
+
+    public override void Frame()
+    {
+        if (GiftButton.ActiveSelf && !IsGiftOnOffer)
+            GiftButton.SetActive(false);
+    }
+
+    /// <summary>The forced tutorial has ended: the gift opens, and the hints start when it closes; without a gift, at once.</summary>
+    private void OfferNewcomerGift()
+    {
+        if (IsGiftOnOffer)
+        {
+            OpenNewcomerGift();
+        }
+        else if (Player.WeakTutorialIndex == WeakTutorialType.None)
+        {
+            Player.WeakTutorialIndex = WeakTutorialType.Task;
+            Player.EnableWeakTutorial = true;
+        }
+    }
+
+    /// <summary>The gift has been taken: it is no longer on offer.</summary>
+    private static bool NoteGiftTaken()
+    {
+        (Player.State_NewComerGiftBag, Player.Time_NewComerGiftBag) = (1, 0);
+        return false;
+    }
+}

@@ -1,0 +1,23 @@
+using Bathhouse.Game.Guidance;
+
+namespace Bathhouse.Game.Hub;
+
+// What the hub answers for on tasks and the guide's fingers; the work is in the features of src/Game/guidance.
+public sealed partial class ServiceUpManage
+{
+    /// <inheritdoc cref="TasksFeature.showAwardList"/>
+    public List<List<object>> showAwardList { get => Tasks.showAwardList; set => Tasks.showAwardList = value; }
+
+    /// <inheritdoc cref="TasksFeature.MainTaskMessageInterfaceInit"/>
+    public void MainTaskMessageInterfaceInit(TTask task) => Tasks.MainTaskMessageInterfaceInit(task);
+
+    public void TaskManagementInit() => Tasks.TaskManagementInit();
+
+    public void EscTaskManagement(bool withSound) => Tasks.EscTaskManagement(withSound);
+
+    /// <inheritdoc cref="TasksFeature.GetSuccessOpen"/>
+    public void GetSuccessOpen() => Tasks.GetSuccessOpen();
+
+    /// <inheritdoc cref="FingersFeature.GoodsAcitveTs"/>
+    public void GoodsAcitveTs(SceneObject control) => Fingers.GoodsAcitveTs(control);
+}

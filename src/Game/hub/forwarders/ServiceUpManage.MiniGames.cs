@@ -1,0 +1,14 @@
+using Bathhouse.Game.MiniGames;
+
+namespace Bathhouse.Game.Hub;
+
+// What the hub answers for on the random events; the work is in the features of src/Game/minigames.
+public sealed partial class ServiceUpManage
+{
+    /// <inheritdoc cref="EventsFeature.eventManager"/>
+    public EventManager? eventManager => Events.eventManager;
+
+    /// <inheritdoc cref="EventsFeature.PriceSpreadPageInit"/>
+    public void PriceSpreadPageInit(SceneObject parent, string makeUpDifferenceType, string areaId, string itemId) =>
+        Events.PriceSpreadPageInit(parent, makeUpDifferenceType, areaId, itemId);
+}

@@ -1,0 +1,171 @@
+using Bathhouse.Game.Guidance;
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+using static Bathhouse.Rules.Protocol.SocketMessage;
+
+namespace Bathhouse.Game.MiniGames;
+
+/// <summary>The random events: the bar on the HUD, the bus button, and the rewards and videos that reach the prompt.</summary>
+public sealed class EventsFeature : HubFeature
+{
+    public EventsFeature(ServiceUpManage hub)
+        : base(hub)
+    {
+        OnButton("adButton", CallBus);
+        OnTap(TapTarget.Sponsor, _ => FindEvent(RandomEventType.Sponsor));
+        OnTap(TapTarget.VipCar, _ => FindEvent(RandomEventType.Vip));
+        OnValues(Net_sponsorReward, SponsorPaid);
+        OnValues(Net_activityAskSponsorReward, SponsorPaid);
+        OnValues(Net_wuNvReward, ShowPaid);
+        OnValues(Net_refusedToPerform, ConsolationPaid);
+        OnValues(Net_MakeUpDifference, MakeUpPaid);
+    }
+
+    /// <summary>The event bar of this map's HUD.</summary>
+    public EventManager? eventManager { get; private set; }
+
+    /// <summary>The prompt that is open, if any.</summary>
+    public PromptDialogBox? OpenPrompt => eventManager != null ? eventManager.promptDialogBox : null;
+
+    /// <summary>The prompt that was opened last, which may have gone.</summary>
+    private PromptDialogBox? LastPrompt => eventManager != null ? eventManager.promptDialogBoxScr : null;
+
+    /// <summary>
+    /// Offers to make up the cash that a build or an upgrade lacks, over the given page; while the newcomer's gift is on offer,
+    /// the gift instead.
+    /// </summary>
+    public void PriceSpreadPageInit(SceneObject parent, string makeUpDifferenceType, string areaId, string itemId)
+    {
+        if (NewcomerGiftFeature.IsGiftOnOffer)
+            Hub.NewcomerGift.OpenNewcomerGift();
+        else if (eventManager != null)
+            eventManager.PriceSpreadPageInit(parent, makeUpDifferenceType, areaId, itemId);
+    }
+
+    public override void Started()
+    {
+        eventManager = Hub.UiMainInterface.eventManagerTf.GetOrAdd<EventManager>();
+        var hasBus = (Sheets.GetRow("Scene", Player.m_mapId)?.Float("bus_time") ?? 0) > 0;
+        Hub.UiMainInterface.adButton.Owner.SetActive(hasBus && !CurrentMap.IsActivityScene);
+
+        Hear<bool>(Msg.ShowCleanEvent, OfferCleaning);
+        Hear<bool>(Msg.ShowSkipNightEvent, OfferSkipNight);
+        Hear(Msg.TutorialWeak, OfferSignInForHint);
+        Hear(Msg.Reconnect, EventNotPaid);
+        Hear(Msg.SponsorIncomeSuccess, ShowEventOffer);
+    }
+
+    public override bool TakeAdReward(AdEventId advert)
+    {
+        var prompt = OpenPrompt;
+        if (prompt == null || !prompt.IsAwaitingReward || prompt.Advert != advert || CurrentMap.IsShowOffline)
+            return false;
+
+        prompt.WatchingTheGainEarnings();
+        return true;
+    }
+
+    private void CallBus()
+    {
+        if (eventManager == null || !Hub.IsNullPage || eventManager.promptDialogBox != null)
+            return;
+
+        eventManager.VehicleInit();
+        Hub.UiMainInterface.SetAdButtonIcoIsGray(false);
+    }
+
+    private void FindEvent(int kind)
+    {
+        if (eventManager != null)
+            eventManager.FindToGetEvent(kind);
+    }
+
+    private void OfferCleaning(bool isDirty)
+    {
+        if (eventManager == null)
+            return;
+
+        if (isDirty && !eventManager.IsHaveClean)
+            eventManager.CreatTriggerEvent(RandomEventType.Clean);
+        else if (!isDirty && eventManager.IsHaveClean)
+            eventManager.IsRemoveClean = true;
+    }
+
+    private void OfferSkipNight(bool isNight)
+    {
+        if (eventManager == null)
+            return;
+
+        if (isNight && eventManager.MoonCameOutState == 0)
+            eventManager.CreatTriggerEvent(RandomEventType.SkipNight);
+        else if (!isNight && eventManager.MoonCameOutState == 1)
+            eventManager.MoonCameOutState = 2;
+    }
+
+    private void OfferSignInForHint(object[] args)
+    {
+        if (args is [WeakTutorialType.LoginReward] && eventManager != null && !Player.SignIn_current)
+            eventManager.CreatTriggerEvent(RandomEventType.SignIn);
+    }
+
+    /// <summary>The connection may have lost the reply to the diamonds: the prompt may be answered again.</summary>
+    private void EventNotPaid()
+    {
+        if (OpenPrompt != null)
+            OpenPrompt.PaymentRefused();
+    }
+
+    private void ShowEventOffer(object[] args)
+    {
+        var prompt = LastPrompt;
+        if (prompt == null || eventManager == null)
+            return;
+
+        switch (prompt.curType, args)
+        {
+            case (RandomEventType.Sponsor, [int value, ..]): prompt.SetSponsorVal(value); break;
+            case (RandomEventType.Dancer, [int value, int count, int bonus]):
+                prompt.SetWunvIncome(value, bonus);
+                eventManager.SetWunvComeCount(count);
+                break;
+            case (RandomEventType.Dancer, [int value, int count]):
+                prompt.SetWunvGreenBackText(value);
+                eventManager.SetWunvComeCount(count);
+                break;
+            case (RandomEventType.MakeUpDifference, [int missing, int count]): prompt.MakeUpDifferenceUpdate(count, $"{missing}"); break;
+        }
+    }
+
+    private bool SponsorPaid()
+    {
+        if (eventManager != null)
+            eventManager.SendSucceed();
+        return false;
+    }
+
+    private bool ShowPaid()
+    {
+        if (eventManager != null)
+        {
+            eventManager.GetWunvAwardEffect(1);
+            eventManager.DancingGirlAwardReturn();
+        }
+
+        return false;
+    }
+
+    private bool ConsolationPaid()
+    {
+        if (eventManager != null)
+            eventManager.GetWunvAwardEffect(0);
+        return false;
+    }
+
+    private bool MakeUpPaid()
+    {
+        var prompt = LastPrompt;
+        if (prompt != null && prompt.curType == RandomEventType.MakeUpDifference)
+            prompt.SendSucceedLevel();
+        return false;
+    }
+}
