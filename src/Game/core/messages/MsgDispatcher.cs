@@ -44,16 +44,17 @@ public sealed class MsgDispatcher
             Subscribe(msg, recevier);
     }
 
-    public void UnSubscribe(string msg, IMsgReceiver? recevier)
+    /// <summary>Takes the receiver, or every handler that the owner hears the message with, off the message.</summary>
+    public void UnSubscribe(string msg, object? recevier)
     {
         if (recevier is null)
             ReportNullUnsubscriber();
         else
-            m_Msgs.GetValueOrDefault(msg)?.Remove(recevier);
+            m_Msgs.GetValueOrDefault(msg)?.RemoveAll(receiver => IsOf(receiver, recevier));
     }
 
-    /// <summary>Takes the receiver off every message.</summary>
-    public void UnSubscribe(IMsgReceiver? recevier)
+    /// <summary>Takes the receiver, or every handler of the owner, off every message.</summary>
+    public void UnSubscribe(object? recevier)
     {
         if (recevier is null)
         {
@@ -62,10 +63,12 @@ public sealed class MsgDispatcher
         }
 
         foreach (var receivers in m_Msgs.Values)
-            receivers.Remove(recevier);
+            receivers.RemoveAll(receiver => IsOf(receiver, recevier));
     }
 
-    public bool Check(string msg, IMsgReceiver recevier) => m_Msgs.GetValueOrDefault(msg)?.Contains(recevier) ?? false;
+    /// <summary>Whether the receiver, or a handler of the owner, hears the message.</summary>
+    public bool Check(string msg, object recevier) =>
+        m_Msgs.GetValueOrDefault(msg)?.Exists(receiver => IsOf(receiver, recevier)) ?? false;
 
     public void ClearAll() => m_Msgs.Clear();
 
@@ -98,6 +101,9 @@ public sealed class MsgDispatcher
             Log.Exception(exception, "fire error:", LogLevel.Warning);
         }
     }
+
+    private static bool IsOf(IMsgReceiver receiver, object owner) =>
+        receiver.Equals(owner) || (receiver is MessageHearer hearer && ReferenceEquals(hearer.Owner, owner));
 
     private static void ReportNullUnsubscriber() => Log.Error("UnSubscribeMsg: recevier == null");
 }
