@@ -73,7 +73,6 @@ public sealed partial class ServiceUpManage
     }
 
     /// <summary>After a login the tasks are counted afresh from the map.</summary>
-    [Hears(Msg.Reconnect)]
     private void RebuildTasks()
     {
         Tasks.Init(curMapData.FinishTasks);
@@ -85,7 +84,6 @@ public sealed partial class ServiceUpManage
             mainTaskMessageScr.CloseOnClick(isReturn: true);
     }
 
-    [Hears(Msg.SceneTaskUpdate)]
     private void NoteTaskChange() => isTaskReturn = true;
 
     /// <summary>The line is redrawn once a frame at most, and only while it can be seen.</summary>
@@ -139,7 +137,6 @@ public sealed partial class ServiceUpManage
         UiMainInterface.BottomUiActive(false);
     }
 
-    [Hears(Msg.ShowTaskReward)]
     private void PopOpFinishTaskBox(TTask task)
     {
         AudioPlay("getStar");
@@ -148,7 +145,6 @@ public sealed partial class ServiceUpManage
         isTaskReturn = true;
     }
 
-    [Hears(Msg.TaskRewardError)]
     private void TaskRefused()
     {
         if (taskFinishHint != null)
@@ -189,7 +185,6 @@ public sealed partial class ServiceUpManage
     }
 
     /// <summary>Shows the rewards that were gathered in <see cref="showAwardList"/>.</summary>
-    [Hears(Msg.GetTaskAward)]
     private void GetSuccessOpen()
     {
         if (showAwardList.Count == 0 || uiMailGetItem != null)

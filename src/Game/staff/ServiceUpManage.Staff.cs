@@ -65,8 +65,7 @@ public sealed partial class ServiceUpManage
     [At(HubMoment.Frame)]
     private void CountTowardsFreeRefresh() => JobMarketData.SurplusTimeUpdate();
 
-    [Hears(Msg.ServerData)]
-    private void ReadJobMarket(object[] fields) => JobMarketData.Read([.. fields.OfType<string>()]);
+    private void ReadJobMarket(string[] fields) => JobMarketData.Read(fields);
 
     [OnReply(SocketMessage.Net_JobMarket)]
     private void ShowJobMarket()
@@ -86,7 +85,6 @@ public sealed partial class ServiceUpManage
     }
 
     /// <summary>Redraws whatever is open that shows this area's staff; a finished area brings its own.</summary>
-    [Hears(Msg.EmploySuccess, Msg.UnlockRegionSuccess, Order = 10)]
     private void ShowStaffChange(string areaName)
     {
         if (goodsProperty != null && goodsProperty.areaName == areaName)
@@ -99,7 +97,6 @@ public sealed partial class ServiceUpManage
     }
 
     /// <summary>A confirmation may have been lost with the connection. This refreshes the records, so it runs last.</summary>
-    [Hears(Msg.Reconnect, Order = 10)]
     private void CatchUpStaffPages()
     {
         foreach (var areaName in AreaEmployeeAttribute.Keys.ToArray())
@@ -110,10 +107,9 @@ public sealed partial class ServiceUpManage
     private static void ExplainStaffRefusal(string code, string word)
     {
         if (word == Wire.LastWorker)
-            Messages.Fire(Msg.Tips, LocalizationManager.Text("keepOneWorker"));
+            Msg.Tips.Fire(LocalizationManager.Text("keepOneWorker"));
     }
 
-    [Hears(Msg.AutoDismissal)]
     private void OnlineDepartureInterfaceInit(Dictionary<string, int> leavers)
     {
         Create<OnlineDepartureInterface>(OnlineDepartureInterface.TemplateName, Owner).SeparatedEmployeeUpdate(leavers);

@@ -15,7 +15,7 @@ public sealed class TypedMessageTests : GameTest
     {
         var owner = new object();
         Upgrade.Hear(owner, Record);
-        var raw = new MessageLog(Upgrade.Id);
+        var raw = new MessageLog(Upgrade);
         Upgrade.Hear(owner, (item, level, area) => heard.Add($"second {item}"));
         Upgrade.Hear(owner, Record);
 
@@ -74,7 +74,7 @@ public sealed class TypedMessageTests : GameTest
     {
         var owner = new object();
         Upgrade.Hear(owner, Record);
-        var raw = new MessageLog(Upgrade.Id);
+        var raw = new MessageLog(Upgrade);
 
         bus.Fire(Upgrade.Id, args);
 

@@ -51,7 +51,7 @@ public sealed partial class SocketManager : Behaviour
     {
         if (!Enable)
         {
-            Fire(Msg.Connection, true);
+            Msg.Connection.Fire(true);
             return;
         }
 
@@ -131,8 +131,6 @@ public sealed partial class SocketManager : Behaviour
     protected override void OnQuit() => client?.Close();
 
     protected override void OnDestroy() => client?.Close();
-
-    private static void Fire(string msg, params object[] args) => MsgDispatcher.GetInstance().Fire(msg, args);
 
     private void OnMessage(string msg)
     {

@@ -12,7 +12,10 @@ public sealed class MsgDispatcher
     /// pages are there to hear them, and some tell pages that this game does not have; nobody listening is no fault.
     /// </summary>
     private static readonly FrozenSet<string> MayGoUnheard =
-        [Msg.ServerReturn, Msg.UpdateMapValue, Msg.UpdateProfitRate, Msg.UpdatePlayerHead, Msg.GetActivityShopData];
+    [
+        Msg.ServerReturn.Id, Msg.UpdateMapValue.Id, Msg.UpdateProfitRate.Id, Msg.UpdatePlayerHead.Id,
+        Msg.GetActivityShopData.Id,
+    ];
 
     /// <summary>
     /// Pages tell the guide of every press it might wait for, but the guide listens only while one of its steps waits, so

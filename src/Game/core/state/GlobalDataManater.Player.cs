@@ -21,7 +21,7 @@ public sealed partial class GlobalDataManater
         {
             case PlayerValueKey.Avatar:
                 m_playerHeadId = value;
-                Messages.Fire(Msg.UpdatePlayerHead);
+                Msg.UpdatePlayerHead.Fire();
                 break;
             case PlayerValueKey.TutorialIndex:
                 TutorialIndex = value.ToInt();
@@ -101,7 +101,7 @@ public sealed partial class GlobalDataManater
             case GiftKind.ShopPurchases:
                 if (dic["h"] is JsonArray bought)
                     ShopBuyList.Refill(bought.Ints());
-                Messages.Fire(Msg.GetActivityShopData);
+                Msg.GetActivityShopData.Fire();
                 break;
         }
     }
@@ -125,7 +125,7 @@ public sealed partial class GlobalDataManater
         else
             MailList.Add(new MailData().SetData(dic));
         SortMail();
-        Messages.Fire(Msg.UpdateMail);
+        Msg.UpdateMail.Fire();
     }
 
     /// <summary>Unclaimed rewards first, then new mails, both in reverse order; then the rest as they were.</summary>

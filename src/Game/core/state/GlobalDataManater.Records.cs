@@ -59,7 +59,7 @@ public sealed partial class GlobalDataManater
     private void ApplyCash(string request, float total, float gain)
     {
         SetCash(GetCurMapData(), request, total, gain);
-        Messages.Fire(Msg.UpdateMapValue, request);
+        Msg.UpdateMapValue.Fire(request);
     }
 
     private void ApplyMaterial(string mapId, string materialId, int gained, int stock)
@@ -69,7 +69,7 @@ public sealed partial class GlobalDataManater
             return;
 
         Bathhouse.Game.Economy.GetMaterialTips.Tell(materialId, gained);
-        Messages.Fire(Msg.UpdateMapValue, "");
+        Msg.UpdateMapValue.Fire("");
     }
 
     private void ApplyProductionSlots(JsonNode? slots) => GetRegionById(slots.Text("i")).BuyedProduceNum = slots.Int("q");

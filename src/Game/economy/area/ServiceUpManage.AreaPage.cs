@@ -28,7 +28,7 @@ public sealed partial class ServiceUpManage
 
         AudioPlay(isOpen: true);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialOpenRegionUI);
+            Msg.TutorialOpenRegionUI.Fire();
 
         var page = OpenPage<GoodsProperty>(GoodsProperty.TemplateName, ServiceType.multielement, OnAreaPageClosing);
         goodsProperty = page;
@@ -56,7 +56,7 @@ public sealed partial class ServiceUpManage
         AudioButtonPlay();
         CameraController.Instance.LookModel(slot.goodsUpData.facilitiesId, CloseUpSeconds);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialSelectItem);
+            Msg.TutorialSelectItem.Fire();
     }
 
     public void ServiceOnClick() => ShowAreaTab(AreaTab.Facilities);
@@ -65,7 +65,7 @@ public sealed partial class ServiceUpManage
     {
         ShowAreaTab(AreaTab.Staff);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialClickStaffeBtn);
+            Msg.TutorialClickStaffeBtn.Fire();
     }
 
     /// <summary>Leads to the power area, at once or when the camera has drawn back. The caller removes its page.</summary>

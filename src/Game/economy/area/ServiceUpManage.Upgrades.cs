@@ -44,7 +44,6 @@ public sealed partial class ServiceUpManage
         return facilities;
     }
 
-    [Hears(Msg.UpgradeSuccess)]
     private void OnUpgraded(string areaName, ItemData item)
     {
         AudioPlay("uiCountResource");
@@ -64,6 +63,6 @@ public sealed partial class ServiceUpManage
         page.AddCurLevel();
         CameraController.Instance.LookModel(item.Id.ToInt(), CloseUpSeconds);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialClickUpgradeBtn);
+            Msg.TutorialClickUpgradeBtn.Fire();
     }
 }

@@ -36,15 +36,13 @@ public sealed partial class ServiceUpManage
         return bar.Require<EventProgressBar>();
     }
 
-    [Hears(Msg.CreateEventProgressBar)]
-    private void EventProgressBarInit(object[] args)
+    private void EventProgressBarInit(SceneObject figure, float seconds, RegionEarnType kind, string areaId, int condition)
     {
-        if (args is [SceneObject figure, ..] && TimedService.Read(args) is { } service)
+        if (TimedService.Read(seconds, kind, areaId, condition) is { } service)
             TakeBar().EventProgressBarInit(figure, service);
     }
 
     /// <summary>A reply that no bar awaits came too late, or is the tap bubble's.</summary>
-    [Hears(Msg.ImmediaIncomeSuccess)]
     private bool ImmediaIncomeSuccessEffectInit(string areaId, float amount, int index)
     {
         if (eventProgressesList.Find(each => each.Awaits(areaId, index)) is not { } bar)
@@ -65,14 +63,10 @@ public sealed partial class ServiceUpManage
         DiamondOrGreenBackEffectInit(RewardKind.Cash);
     }
 
-    [Hears(Msg.IncomeOrPaySuccess)]
-    private void EveryDayFinancialBalanceInit(object[] args)
+    private void EveryDayFinancialBalanceInit(string areaId, float amount, int type)
     {
         const int Income = 1;
         const float FirstGap = 55, Gap = 20;
-        if (args is not [string areaId, float amount, int type, ..])
-            return;
-
         var hud = UiMainInterface;
         var line = Create<EverydayFinancialBalance>(EverydayFinancialBalance.TemplateName, hud.pictureFrameRect.Owner);
         var slot = TakeLineSlot(line);

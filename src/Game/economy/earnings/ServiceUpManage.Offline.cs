@@ -52,7 +52,7 @@ public sealed partial class ServiceUpManage
             yield break;
 
         curMapData.IsShowOffline = false;
-        Messages.Fire(Msg.ClamOfflineReward);
+        Msg.ClamOfflineReward.Fire();
     }
 
     /// <summary>The empty record that stands for "nothing to report" gets no window.</summary>
@@ -91,7 +91,6 @@ public sealed partial class ServiceUpManage
         return true;
     }
 
-    [Hears(Msg.ClamOfflineReward)]
     private void ShowNextOrEndOffline()
     {
         if (!isOfflineShown || ShowNextOfflineWindow())
@@ -127,7 +126,6 @@ public sealed partial class ServiceUpManage
             offlineEarnings.Refused(word);
     }
 
-    [Hears(Msg.Reconnect)]
     private void LetOfflineClaimsRepeat()
     {
         foreach (var window in offLinePageList.Where(window => window != null))

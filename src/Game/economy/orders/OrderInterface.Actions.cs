@@ -72,7 +72,7 @@ public sealed partial class OrderInterface
     {
         informationDetails.SetData(id);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialOpenUI);
+            Msg.TutorialOpenUI.Fire();
     }
 
     public void SetIsRefreshTime(bool isTrue)
@@ -197,7 +197,7 @@ public sealed partial class OrderInterface
         }
 
         RefreshOrder();
-        Messages.Fire(Msg.AIActionEvent, SendTruck, curFreeTruchIndex.ToInt());
+        Msg.AIActionEvent.Fire((Sim.AIActionEventType)SendTruck, new(Number: curFreeTruchIndex.ToInt()));
         CameraController.Instance.LookRegion("storehouse", showUI: true, size: StorehouseView);
         ExitOnClick();
     }
@@ -276,7 +276,7 @@ public sealed partial class OrderInterface
         Hub.buildingMaterialsId = "";
         Hub.UiMainInterface.BottomUiActive(true);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialCloseUI);
+            Msg.TutorialCloseUI.Fire();
         Owner.Destroy();
     }
 

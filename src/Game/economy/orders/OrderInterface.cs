@@ -106,7 +106,7 @@ public sealed partial class OrderInterface : Behaviour
     protected override void OnStart()
     {
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialOpenUI);
+            Msg.TutorialOpenUI.Fire();
         BindButtons();
         curRefreshDiamond = Tables.GetValue("Cost", WaitPriceCost, "numValue");
         tutorialOrderId = Tables.GetValue("Cost", TutorialOrderCost, "numValue");
@@ -134,8 +134,6 @@ public sealed partial class OrderInterface : Behaviour
         foreach (var button in new[] { maskButton, exitButton, refreshButton, sendButton, refreshTimeEndBut, hintOkButton })
             button.ClearListeners();
     }
-
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
 
     private void BindButtons()
     {

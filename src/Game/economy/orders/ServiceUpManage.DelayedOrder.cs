@@ -52,8 +52,7 @@ public sealed partial class ServiceUpManage
         return true;
     }
 
-    [Hears(Msg.DelayTheOrder)]
-    private void OnDelayTheOrder(object[] args)
+    private void OnDelayTheOrder(int orderId, int stepNumber, int seconds, int cash, int diamonds)
     {
         if (TutorialManager.IsTutorial)
         {
@@ -61,8 +60,7 @@ public sealed partial class ServiceUpManage
             return;
         }
 
-        var (orderId, step, seconds) = ($"{args[0]}".ToInt(), (DelayStep)$"{args[1]}".ToInt(), $"{args[2]}".ToInt());
-        var (cash, diamonds) = ($"{args[3]}".ToInt(), $"{args[4]}".ToInt());
+        var step = (DelayStep)stepNumber;
         orderCustomerPatience?.Stop();
         switch (step)
         {
@@ -101,7 +99,7 @@ public sealed partial class ServiceUpManage
         if (GlobalDataManater.Instance.OpenDelayID_G != 0)
         {
             Log.Info("已存在订单客人");
-            Messages.Fire(Msg.OrderCustomLeave);
+            Msg.OrderCustomLeave.Fire();
         }
 
         AskForDelayedOrder();
@@ -121,7 +119,7 @@ public sealed partial class ServiceUpManage
         var figure = Sheets.GetValue("DelayOrder", $"{orderId}", "image");
         if (Preferences.GetString(PreferenceKeys.FirstDelayedOrder) == FirstDelayedOrderSeen)
         {
-            Messages.Fire(Msg.ReafreshOrderCustomer, figure);
+            Msg.ReafreshOrderCustomer.Fire(figure);
         }
         else
         {
@@ -146,7 +144,7 @@ public sealed partial class ServiceUpManage
             return;
         }
 
-        Messages.Fire(Msg.OrderCustomLeave);
+        Msg.OrderCustomLeave.Fire();
         StartDelayCountdown(Sheets.Tables.Int("Cost", NextCustomerCost, "numValue"));
     }
 

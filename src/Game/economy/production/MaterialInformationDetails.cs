@@ -134,6 +134,6 @@ public sealed class MaterialInformationDetails : Behaviour
 
         host?.Destroy();
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialCloseUI);
+            Msg.TutorialCloseUI.Fire();
     }
 }

@@ -10,7 +10,6 @@ public sealed partial class ServiceUpManage
     private static bool IsGiftOnOffer => Player.State_NewComerGiftBag == 0 && Player.Time_NewComerGiftBag > 0;
 
     /// <summary>The forced tutorial has ended: the gift opens, and the hints start when it closes; without a gift, at once.</summary>
-    [Hears(Msg.TutorialFinish)]
     private void OfferNewcomerGift()
     {
         if (IsGiftOnOffer)

@@ -25,7 +25,7 @@ public sealed partial class ServiceUpManage
     public void TimeEndSuccessfulBuild(string areaName)
     {
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialClickBuildBtn);
+            Msg.TutorialClickBuildBtn.Fire();
 
         BuildOnClick(areaName);
         AskForStaff(CompareAreaEmployeeAttribute(areaName));
@@ -66,7 +66,6 @@ public sealed partial class ServiceUpManage
         return true;
     }
 
-    [Hears(Msg.UnlockRegionSuccess)]
     private void FollowConstruction(string areaName, double secondsLeft)
     {
         // A map that is still loading reads the state by itself.

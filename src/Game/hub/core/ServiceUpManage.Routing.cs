@@ -1,4 +1,5 @@
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Store;
 using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.Hub;
@@ -9,7 +10,6 @@ public sealed partial class ServiceUpManage
     /// <summary>Taking the gold reserve has the code of claiming a main task. Its answers are routed under this key.</summary>
     private const string GoldReserveTake = "goldReserve";
 
-    private static readonly RouteTable<string> MessageRoutes = new(typeof(HearsAttribute));
     private static readonly RouteTable<string> ReplyRoutes = new(typeof(OnReplyAttribute));
     private static readonly RouteTable<string> ValueRoutes = new(typeof(OnValuesAttribute));
     private static readonly RouteTable<string> RefusalRoutes = new(typeof(OnRefusalAttribute));
@@ -35,15 +35,6 @@ public sealed partial class ServiceUpManage
     /// <summary>Remembers a whole request that was just sent, in place of the one before.</summary>
     public void SetResendSendSaveData(params string[] request) => GetResendSendSave.Keep(request);
 
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        if (MessageRoutes.Keys.Contains(msgName))
-            MessageRoutes.Run(this, msgName, args);
-        else
-            Log.Error("Error! cur GameEvent is wrong!");
-        return false;
-    }
-
     /// <summary>Acts on a button of the main interface, by its object's name.</summary>
     public void SelectMapAction(string buttonName)
     {
@@ -66,7 +57,6 @@ public sealed partial class ServiceUpManage
             ? GoldReserveTake
             : code;
 
-    [Hears(Msg.ServerReturn)]
     private void RouteReply(string code)
     {
         // The route may send the next request, which must stay pending.
@@ -75,7 +65,6 @@ public sealed partial class ServiceUpManage
         GetResendSendSave.Forget(answered);
     }
 
-    [Hears(Msg.RequestRefused)]
     private void RouteRefusal(string code, string word)
     {
         var route = RouteOf(code);
@@ -83,10 +72,8 @@ public sealed partial class ServiceUpManage
         RefusalRoutes.Run(this, route, code, word);
     }
 
-    [Hears(Msg.UpdateMapValue)]
-    private void RouteValues(object[] args)
+    private void RouteValues(string code)
     {
-        var code = args is [string request, ..] ? request : "";
         GameDataUpdate();
         if (code is Net_sponsorReward or Net_activityAskSponsorReward or Net_wuNvReward or Net_refusedToPerform
             or Net_MakeUpDifference)
@@ -103,14 +90,12 @@ public sealed partial class ServiceUpManage
         Reach(HubMoment.ValuesChanged);
     }
 
-    [Hears(Msg.AdDoneCallback)]
-    private void RouteAdReward(object[] args) => AdRewardRoutes.Run(this, Msg.AdDoneCallback, args);
+    private void RouteAdReward(AdEventId video) => AdRewardRoutes.Run(this, Msg.AdDoneCallback.Id, video);
 
-    [Hears(Msg.Reconnect)]
     private void Resend()
     {
         // The login has replaced the state that the screen was showing.
-        RouteValues([]);
+        RouteValues("");
         if (GetResendSendSave.Pending(GetSendSaceData) is { } request)
             Send(request);
     }

@@ -54,7 +54,6 @@ public sealed partial class ServiceUpManage
             DiamondOrGreenBackEffectInit(RewardKind.Diamonds, CurCanvas.CanvasToWorld(aside));
     }
 
-    [Hears(Msg.UpgradeGoldIncome)]
     private void FlyInGold(int gold, int reserve)
     {
         if (gold > 0 || reserve > 0)

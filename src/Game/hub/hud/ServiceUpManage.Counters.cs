@@ -38,7 +38,6 @@ public sealed partial class ServiceUpManage
         StartBuffTimer(BuffData.SpeedUp);
     }
 
-    [Hears(Msg.UpdateBuffer, Order = -1)]
     private void StartBuffTimer(string kind)
     {
         if (kind == BuffData.DoubleIncome && curMapData.ADDoubleBuffData.Id.ToInt() > 0)
@@ -52,7 +51,6 @@ public sealed partial class ServiceUpManage
         }
     }
 
-    [Hears(Msg.AppPauseTime)]
     private void SkipBuffTime(float pausedSeconds)
     {
         if (IsTimeRun)

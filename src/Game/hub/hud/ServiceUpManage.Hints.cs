@@ -35,7 +35,7 @@ public sealed partial class ServiceUpManage
             }
 
             if (!isStaffedPerFacility && area.RegionName == ServiceTable)
-                Messages.Fire(Msg.BunnyGirlState, day >= staffMax / 2 ? 1 : 0);
+                Msg.BunnyGirlState.Fire(day >= staffMax / 2 ? 1 : 0);
         }
     }
 

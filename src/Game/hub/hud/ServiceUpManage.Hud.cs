@@ -83,35 +83,26 @@ public sealed partial class ServiceUpManage
         UiMainInterface.SetLowerUiState(true);
     }
 
-    [Hears(Msg.UpdateProfitRate, Msg.Reconnect)]
     private void ShowDayEarnings() => UiMainInterface.SetDayEarnings((int)(curMapData.TotalIncome - curMapData.EmployeePay));
 
-    [Hears(Msg.UpdateInsideCustomNum)]
     private void ShowGuests(int guests) => UiMainInterface.SetCurReceptionVal(guests);
 
-    [Hears(Msg.UpdateCurrentCapacity, Msg.BuildRegion)]
     private void ShowCapacity() => UiMainInterface.SetCurReceptionMaxVal();
 
-    [Hears(Msg.TutorialFinish, Order = -1)]
     private void ShowHudAfterTutorial()
     {
         UiMainInterface.SetTaskRedDotIcoActive(true);
         UiMainInterface.ReceptionSumUpdate();
     }
 
-    [Hears(Msg.TutorialBuildTwice)]
     private void AnnounceNewFunction() => UiMainInterface.OpenNewFunctionPrompt();
 
-    [Hears(Msg.TutorialTaskTips)]
     private void RemindOfTask() => UiMainInterface.TaskHintBox(true, hintType: true);
 
-    [Hears(Msg.TutorialFirstBusArrive)]
     private void AllowBus() => UiMainInterface.SetAdButtonIcoIsGray(true);
 
-    [Hears(Msg.LWaiterNoEnought)]
     private void ExplainNoWaiter(int reason) => UiMainInterface.SetBunnyGirlStateHint(reason);
 
-    [Hears(Msg.CallServiceEvent)]
     private void MarkServiceCall(SceneObject figure, bool isCalling)
     {
         if (isCalling)

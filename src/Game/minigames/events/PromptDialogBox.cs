@@ -280,7 +280,7 @@ public sealed partial class PromptDialogBox : Behaviour
             return;
 
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialNextStep);
+            Msg.TutorialNextStep.Fire();
         else
             HideOwnFinger();
         if (curType == RandomEventType.HornKing)
@@ -307,7 +307,7 @@ public sealed partial class PromptDialogBox : Behaviour
         var code = isRefusedToPerform ? Net_refusedToPerform : Net_wuNvReward;
         Hub.SendReward(code, "1");
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialNextStep);
+            Msg.TutorialNextStep.Fire();
     }
 
     private void SendClickEven()
@@ -322,7 +322,7 @@ public sealed partial class PromptDialogBox : Behaviour
             case RandomEventType.Vip: Hub.SendReward(Net_getBuffer, "1"); break;
             case RandomEventType.Bus:
                 Events?.GoToTheLocationArea(RandomEventType.Bus);
-                MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.CallBus, busGetOffSum);
+                Msg.AIActionEvent.Fire(Sim.AIActionEventType.CallBus, new(Number: busGetOffSum));
                 break;
             case RandomEventType.Dancer: ShowCollectPage(diamonds: true); break;
             case RandomEventType.NoBarriers: Hub.SendReward(Net_getBuffer, "2"); break;

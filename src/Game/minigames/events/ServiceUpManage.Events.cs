@@ -48,7 +48,6 @@ public sealed partial class ServiceUpManage
     [OnTap(TapTarget.VipCar)]
     private void TapVip() => eventManager?.FindToGetEvent(RandomEventType.Vip);
 
-    [Hears(Msg.ShowCleanEvent)]
     private void OfferCleaning(bool isDirty)
     {
         if (eventManager is not { } events)
@@ -60,7 +59,6 @@ public sealed partial class ServiceUpManage
             events.IsRemoveClean = true;
     }
 
-    [Hears(Msg.ShowSkipNightEvent)]
     private void OfferSkipNight(bool isNight)
     {
         if (eventManager is not { } events)
@@ -72,10 +70,9 @@ public sealed partial class ServiceUpManage
             events.MoonCameOutState = 2;
     }
 
-    [Hears(Msg.TutorialWeak)]
-    private void OfferSignInForHint(object[] args)
+    private void OfferSignInForHint(WeakTutorialType kind)
     {
-        if (args is [WeakTutorialType.LoginReward] && eventManager is { } events && !Player.SignIn_current)
+        if (kind == WeakTutorialType.LoginReward && eventManager is { } events && !Player.SignIn_current)
             events.CreatTriggerEvent(RandomEventType.SignIn);
     }
 
@@ -97,30 +94,28 @@ public sealed partial class ServiceUpManage
     }
 
     [OnRefusal(Net_RandomEvent)]
-    [Hears(Msg.Reconnect)]
     private void EventNotPaid() => OpenPrompt?.PaymentRefused();
 
     [OnReply(Net_getBuffer)]
     private void BuffTaken() => eventManager?.promptDialogBoxScr?.SendSucceedLevel();
 
-    [Hears(Msg.SponsorIncomeSuccess)]
-    private void ShowEventOffer(object[] args)
+    private void ShowEventOffer(int value, int? comeCount, int? showBonus)
     {
         if (eventManager?.promptDialogBoxScr is not { } prompt)
             return;
 
-        switch (prompt.curType, args)
+        switch (prompt.curType, comeCount, showBonus)
         {
-            case (RandomEventType.Sponsor, [int value, ..]): prompt.SetSponsorVal(value); break;
-            case (RandomEventType.Dancer, [int value, int count, int bonus]):
+            case (RandomEventType.Sponsor, _, _): prompt.SetSponsorVal(value); break;
+            case (RandomEventType.Dancer, int count, int bonus):
                 prompt.SetWunvIncome(value, bonus);
                 eventManager.SetWunvComeCount(count);
                 break;
-            case (RandomEventType.Dancer, [int value, int count]):
+            case (RandomEventType.Dancer, int count, null):
                 prompt.SetWunvGreenBackText(value);
                 eventManager.SetWunvComeCount(count);
                 break;
-            case (RandomEventType.MakeUpDifference, [int missing, int count]): prompt.MakeUpDifferenceUpdate(count, $"{missing}"); break;
+            case (RandomEventType.MakeUpDifference, int count, null): prompt.MakeUpDifferenceUpdate(count, $"{value}"); break;
         }
     }
 

@@ -7,7 +7,6 @@ namespace Bathhouse.Game.Hub;
 // The mini-games: the offer that a bubble's reply opens, and the settlement that the result's reward closes.
 public sealed partial class ServiceUpManage
 {
-    [Hears(Msg.SmallGame)]
     private void OfferSmallGame(int game, int level, int reward)
     {
         CurrentSmallGameType = game;

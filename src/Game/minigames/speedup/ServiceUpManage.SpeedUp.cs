@@ -17,7 +17,6 @@ public sealed partial class ServiceUpManage
     /// Only one customer asks at a time, so a bubble that is still up belongs to one who has already gone on, showing its
     /// earnings or waiting out its reply. The new customer's bubble comes once it has gone, or he would wait for good.
     /// </summary>
-    [Hears(Msg.RequestSpeedUpByClickEvent)]
     private void OfferSpeedUpTaps(string areaName, SceneObject customer)
     {
         if (specialClickEvent == null)
@@ -43,7 +42,6 @@ public sealed partial class ServiceUpManage
         specialClickEvent.SetSpecialClickInit(CurCanvas, customer, areaName, TapCoins, TapEarnings);
     }
 
-    [Hears(Msg.ImmediaIncomeSuccess, Order = -1)]
     private void ShowSpeedUpEarnings(string areaId, float amount, int index)
     {
         if (index == SpecialClickEvent.ClaimIndex && specialClickEvent != null)
