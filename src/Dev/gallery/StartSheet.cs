@@ -7,8 +7,6 @@ namespace Bathhouse.Dev.Gallery;
 /// <summary>Every window between the start of the process and a map, and the scene between two maps.</summary>
 internal sealed class StartSheet : ISheet
 {
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
-
     public void Shoot(Studio studio)
     {
         GameConfigs.LoadAssetMode = AssetLoadMode.LocalAssetBundler;
@@ -17,19 +15,19 @@ internal sealed class StartSheet : ISheet
         ShootWindow(studio, "start-login", () => Scene.Require("LoginWindow").Child("LoginPanel").SetActive(true));
         ShootWindow(studio, "start-unpack", () =>
         {
-            Messages.Fire(Msg.ShowUnpackTips);
-            Messages.Fire(Msg.DownloadProgress, "解压资源...(2/3)");
+            Msg.ShowUnpackTips.Fire();
+            Msg.DownloadProgress.Fire("解压资源...(2/3)", null);
         });
         ShootWindow(studio, "start-download", () => ReportDownload(LocalizationManager.Text("DownloadTips")));
         ShootWindow(studio, "start-loading", () =>
         {
-            Messages.Fire(Msg.DownloadFinish);
-            Messages.Fire(Msg.LoadingProgress, 62, 100);
+            Msg.DownloadFinish.Fire(false);
+            Msg.LoadingProgress.Fire(62, 100);
         });
         ShootWindow(studio, "start-map-offer", () => UpdateMapManager.Instance.ShowAssetUI(12.5f));
         Scene.Require("Canvas").Child($"{UpdateMapManager.TemplateName}(Clone)").Child<Button>("Button_ok").Owner.SetActive(false);
         Scene.Require("Canvas").Child($"{UpdateMapManager.TemplateName}(Clone)/Loading").SetActive(true);
-        UpdateMapManager.Instance.OnMsgHandler(Msg.DownloadProgress, ["", 4.2f, 12.5f, 1536]);
+        UpdateMapManager.Instance.ShowDownload("", DownloadProgress.Of(4.2f, 12.5f, 1536));
         studio.Shot("start-map-download");
 
         ShowScenery(studio, ChangeScene.SceneName);
@@ -41,7 +39,7 @@ internal sealed class StartSheet : ISheet
 
     private static void Open(string template) => AssetManager.Instance.Create(template, Scene.Require("Canvas"));
 
-    private static void ReportDownload(string caption) => Messages.Fire(Msg.DownloadProgress, caption, 1.5f, 10f, 512);
+    private static void ReportDownload(string caption) => Msg.DownloadProgress.Fire(caption, DownloadProgress.Of(1.5f, 10f, 512));
 
     private static void ShootWindow(Studio studio, string name, Action show)
     {

@@ -16,7 +16,7 @@ internal sealed class WidgetSheet : ISheet
 
         var waiting = studio.ShowPage("LoadingWindow");
         waiting.Rect.AnchoredPosition = new Vector2(0, -200);
-        SceneObject.Create("Tips").Add<TextTips>().OnMsgHandler(Game.Core.Msg.Tips, ["今天的喇叭已经用完了"]);
+        SceneObject.Create("Tips").Add<TextTips>().Show("今天的喇叭已经用完了");
         studio.Run(1);
         studio.Shot("widget-waiting");
     }

@@ -16,6 +16,6 @@ internal static class HudSteps
         var map = player.GetCurMapData();
         (map.CashNum, map.TempCash) = (map.CashNum - cash, map.TempCash + cash);
         (player.m_diamondNum, player.TempDiamond) = (player.m_diamondNum - diamonds, player.TempDiamond + diamonds);
-        MsgDispatcher.GetInstance().Fire(Msg.UpdateMapValue, SocketMessage.Net_share);
+        Msg.UpdateMapValue.Fire(SocketMessage.Net_share);
     }
 }

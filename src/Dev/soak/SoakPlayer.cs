@@ -18,13 +18,13 @@ internal sealed class SoakPlayer
     public static IReadOnlyList<(string Name, Action Start)> Events { get; } =
     [
         ("truck-out", () => Announce(AIActionEventType.SendTruck, 1)),
-        ("show", () => Messages.Fire(Msg.Performance)),
+        ("show", () => Msg.Performance.Fire()),
         ("order", () => NPCManager.RefreshOrderCustomer(
             FactoryRow.All.Find(Commonmethod.Script.OrderCustomerFactoryID)?.RoleType ?? "")),
         ("truck-back", () => Announce(AIActionEventType.CallTruckBack, 1)),
         ("horn", () => NPCManager.CreateHornGuest()),
         ("bus", () => Announce(AIActionEventType.CallBus, Tourists)),
-        ("order-leaves", () => Messages.Fire(Msg.OrderCustomLeave)),
+        ("order-leaves", () => Msg.OrderCustomLeave.Fire()),
         ("automatic-service", StartAutomaticService),
         ("speed-buff", () => GlobalDataManater.Instance.GetCurMapData().addSpeedBuffData = new BuffData { Id = "1", Seconds = 20 }),
     ];
@@ -34,8 +34,6 @@ internal sealed class SoakPlayer
     public int TapsAnswered { get; private set; }
 
     public VisitorAnswers Visitors { get; } = new();
-
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
 
     public void Act(int second)
     {
@@ -49,16 +47,16 @@ internal sealed class SoakPlayer
         if (NPCManager.TapAsker is { IsDestroyed: false } asker)
         {
             TapsAnswered++;
-            Messages.Fire(Msg.ResponsorSpeedUpByClickEvent, asker.Owner);
+            Msg.ResponsorSpeedUpByClickEvent.Fire(asker.Owner);
         }
     }
 
-    private static void Announce(params object[] codeAndArguments) => Messages.Fire(Msg.AIActionEvent, codeAndArguments);
+    private static void Announce(AIActionEventType code, int number) => Msg.AIActionEvent.Fire(code, new(Number: number));
 
     private static void StartAutomaticService()
     {
         GlobalDataManater.Instance.automaticServiceCount = AutomaticServices;
-        Messages.Fire(Msg.AutomaticService);
+        Msg.AutomaticService.Fire();
     }
 
     private void AnswerCall()

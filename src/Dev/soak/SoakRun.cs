@@ -7,7 +7,7 @@ using Bathhouse.Game.Sim;
 namespace Bathhouse.Dev.Soak;
 
 /// <summary>One long run: it stops at the first fault, and reports what it saw.</summary>
-internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
+internal sealed class SoakRun(Playthrough game, bool paced)
 {
     public const float SecondsPerDay = 24 * 60 * GlobalDataManater.MinuteInterval;
 
@@ -53,16 +53,15 @@ internal sealed class SoakRun(Playthrough game, bool paced) : IMsgReceiver
         return problems.Length == 0 ? 0 : 1;
     }
 
-    public bool OnMsgHandler(string msgName, object[] args)
+    private void CountEarningBar(RegionEarnType kind, string areaId)
     {
-        if (args is [_, _, RegionEarnType.Immediate, string areaId, ..])
+        if (kind == RegionEarnType.Immediate)
             earningBars[areaId] = earningBars.GetValueOrDefault(areaId) + 1;
-        return false;
     }
 
     private string[] Play(float days)
     {
-        MsgDispatcher.GetInstance().Subscribe(Msg.CreateEventProgressBar, this);
+        Msg.CreateEventProgressBar.Hear(this, (_, _, kind, areaId, _) => CountEarningBar(kind, areaId));
         while (seconds < days * SecondsPerDay && pacer?.IsDone != true)
         {
             PlayOneSecond();

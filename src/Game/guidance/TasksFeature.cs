@@ -36,12 +36,13 @@ public sealed class TasksFeature : HubFeature
 
     public override void Started()
     {
-        Hear(Msg.Reconnect, RebuildTasks);
-        Hear(Msg.SceneTaskUpdate, NoteTaskChange);
-        Hear<TTask>(Msg.ShowTaskReward, PopOpFinishTaskBox);
-        Hear(Msg.TaskRewardError, TaskRefused);
-        Hear(Msg.GetTaskAward, GetSuccessOpen);
+        Msg.SceneTaskUpdate.Hear(this, NoteTaskChange);
+        Msg.ShowTaskReward.Hear(this, PopOpFinishTaskBox);
+        Msg.TaskRewardError.Hear(this, TaskRefused);
+        Msg.GetTaskAward.Hear(this, GetSuccessOpen);
     }
+
+    public override void Reconnected() => RebuildTasks();
 
     public override void MapLoaded()
     {

@@ -58,7 +58,7 @@ public static partial class Commonmethod
     {
         if (service != NewServiceType.none && customer != null && waiter != null)
         {
-            Messages.Fire(Msg.RequestService, service, customer, waiter);
+            Msg.RequestService.Fire(service, customer, waiter);
             return;
         }
 

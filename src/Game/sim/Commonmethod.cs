@@ -121,14 +121,6 @@ public static partial class Commonmethod
         return parent;
     }
 
-    /// <summary>The code of a "Msg_AIActionEvent", whether it was sent as the enumeration or as a number.</summary>
-    internal static AIActionEventType? EventCode(object[] args) => args switch
-    {
-        [AIActionEventType code, ..] => code,
-        [int code, ..] => (AIActionEventType)code,
-        _ => null,
-    };
-
     private static int SceneNumber(string column) => Tables.GetValue("SceneNumber", MapId, column).ToInt();
 
     private static Vector3 MemberPlace(Vector3 leader, int member, Vector3 first, Vector3 further)

@@ -25,7 +25,7 @@ public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
     public static void ExplainRefusal(string word)
     {
         if (word == Wire.LastWorker)
-            MsgDispatcher.GetInstance().Fire(Msg.Tips, LocalizationManager.Text("keepOneWorker"));
+            Msg.Tips.Fire(LocalizationManager.Text("keepOneWorker"));
     }
 
     /// <summary>Fills the facilities page's staff tab: a row for each group, and the panel that they share.</summary>
@@ -75,12 +75,13 @@ public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
 
     public override void Started()
     {
-        Hear(Msg.ServerData, ReadJobMarket);
-        Hear<string>(Msg.EmploySuccess, ShowStaffChange);
-        Hear<string>(Msg.UnlockRegionSuccess, ShowStaffChange);
-        Hear(Msg.Reconnect, CatchUpStaffPages);
-        Hear<Dictionary<string, int>>(Msg.AutoDismissal, OnlineDepartureInterfaceInit);
+        Msg.ServerData.Hear(this, ReadJobMarket);
+        Msg.EmploySuccess.Hear(this, (areaName, _, _, _) => ShowStaffChange(areaName));
+        Msg.UnlockRegionSuccess.Hear(this, (areaName, _) => ShowStaffChange(areaName));
+        Msg.AutoDismissal.Hear(this, OnlineDepartureInterfaceInit);
     }
+
+    public override void Reconnected() => CatchUpStaffPages();
 
     public override void Frame() => JobMarketData.SurplusTimeUpdate();
 

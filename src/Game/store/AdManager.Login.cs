@@ -53,7 +53,7 @@ public sealed partial class AdManager
         Log.Info("logincallback:" + TokenValue().Replace(responseData, LineLog.Mask));
         if (Member(Member(Json.Parse(responseData), "result"), "data") is not JsonObject data)
         {
-            MsgDispatcher.GetInstance().Fire(Msg.Tips, LocalizationManager.Text("loginErrorText"));
+            Msg.Tips.Fire(LocalizationManager.Text("loginErrorText"));
             if (responseData is "" or "0")
                 SocketManager.Instance.Disconnect();
             return;

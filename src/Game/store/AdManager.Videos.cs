@@ -58,7 +58,7 @@ public sealed partial class AdManager
     /// <summary>Tells the player that no video is ready.</summary>
     /// <param name="stateStr">Only for the caller's log.</param>
     public void AdStateChange(string stateStr) =>
-        MsgDispatcher.GetInstance().Fire(Msg.Tips, LocalizationManager.Text("ADNotReady"));
+        Msg.Tips.Fire(LocalizationManager.Text("ADNotReady"));
 
     /// <summary>The end of every attempt, with <see cref="RewardEarned"/> or anything else.</summary>
     public void AdButtonCallBack(string state)
@@ -69,7 +69,7 @@ public sealed partial class AdManager
         if (state != RewardEarned)
             return;
 
-        MsgDispatcher.GetInstance().Fire(Msg.AdDoneCallback, _curRewardId, 0);
+        Msg.AdDoneCallback.Fire(_curRewardId);
         var count = Preferences.GetInt(PreferenceKeys.AdFinishCount) + 1;
         Preferences.SetInt(PreferenceKeys.AdFinishCount, count);
         Attribution.Event("event_9");

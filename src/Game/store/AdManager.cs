@@ -6,7 +6,7 @@ namespace Bathhouse.Game.Store;
 /// The bridge to what a platform offers: rewarded videos, analytics, attribution, the login, and the host application.
 /// This file has its life cycle and the host.
 /// </summary>
-public sealed partial class AdManager : MonoSingleton<AdManager>, IMsgReceiver
+public sealed partial class AdManager : MonoSingleton<AdManager>
 {
     /// <summary>The one channel whose host can update the application.</summary>
     public const string SelfUpdatingChannel = "brellic001";
@@ -31,13 +31,6 @@ public sealed partial class AdManager : MonoSingleton<AdManager>, IMsgReceiver
 
     /// <summary>Opens the terms in the system's browser.</summary>
     public static void OpenUserterm() => Application.OpenPage(LocalizationManager.Text("UserTermURL"));
-
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        if (msgName == Msg.LoadingMapFinish && !_event_2)
-            TrackFirstMap();
-        return false;
-    }
 
     /// <summary>The host's answer to the question for its channel.</summary>
     public void SetChannelType(string channelName)
@@ -69,7 +62,11 @@ public sealed partial class AdManager : MonoSingleton<AdManager>, IMsgReceiver
     protected override void OnStart()
     {
         Analytics.StartAutomaticEvents();
-        MsgDispatcher.GetInstance().Subscribe(Msg.LoadingMapFinish, this);
+        Msg.LoadingMapFinish.Hear(this, _ =>
+        {
+            if (!_event_2)
+                TrackFirstMap();
+        });
 
         // Only the online login preloads a video, and the first press must find one on the other presets too.
         LoadVideo(Settings.VideoPlacement);

@@ -9,7 +9,7 @@ using Tindrel.Asset;
 
 namespace Bathhouse.Tests.Game.Boot;
 
-public sealed class UpdateTests : GameTest, IMsgReceiver
+public sealed class UpdateTests : GameTest
 {
     private readonly TempFolder folder = new();
     private readonly AssetHost host = new();
@@ -21,20 +21,15 @@ public sealed class UpdateTests : GameTest, IMsgReceiver
         (Application.PackagedPath, Application.DataPath) = (folder["packaged"], folder["data"]);
         (GameConfigs.DownloadHost, Routine.BlockOnTasks) = (host.Address, true);
         UpdateManager.DestroyInstance();
-        MsgDispatcher.GetInstance().Subscribe(this, Msg.ShowDownloadSize, Msg.DownloadFinish, Msg.UnpackFinish);
+        Msg.ShowDownloadSize.Hear(this, _ => UpdateManager.Instance.StartDownload());
+        Msg.DownloadFinish.Hear(this, _ => End());
+        Msg.UnpackFinish.Hear(this, End);
     }
 
     private static string[] Recorded =>
         [.. AssetList.Parse(File.ReadAllText(GameConfigs.LocalAssetInfoPath)).Select(file => file.shortPath).Order()];
 
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        if (msgName == Msg.ShowDownloadSize)
-            UpdateManager.Instance.StartDownload();
-        else
-            hasEnded = true;
-        return false;
-    }
+    private void End() => hasEnded = true;
 
     public override void Dispose()
     {
@@ -177,7 +172,7 @@ public sealed class UpdateTests : GameTest, IMsgReceiver
     [InlineData(1.5f, 10f, 1023, "1023kb/s(1.50M / 10.00M)")]
     [InlineData(12f, 10f, 1024, "1.0M/s(10.00M / 10.00M)")]
     public void ProgressReadsAsOneLine(float done, float total, int speed, string line) =>
-        Assert.Equal(line, DownloadProgress.Read(["", done, total, speed]).ToString());
+        Assert.Equal(line, DownloadProgress.Of(done, total, speed).ToString());
 
     private static SortedDictionary<string, byte[]> Content(params (string Name, byte Value)[] bundles)
     {

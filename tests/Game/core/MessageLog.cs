@@ -5,7 +5,11 @@ namespace Bathhouse.Tests.Game.Core;
 /// <summary>Hears messages and keeps each as "id arg arg".</summary>
 public sealed class MessageLog : IMsgReceiver
 {
-    public MessageLog(params string[] msgs) => MsgDispatcher.GetInstance().Subscribe(this, msgs);
+    public MessageLog(params MessageDescriptor[] msgs)
+    {
+        foreach (var msg in msgs)
+            MsgDispatcher.GetInstance().Subscribe(msg.Id, this);
+    }
 
     public List<string> Heard { get; } = [];
 

@@ -15,9 +15,9 @@ public sealed class MessageTests : GameTest
         var stopper = new MessageLog(Msg.Tips) { Then = () => fails ? throw new InvalidOperationException() : true };
         var last = new MessageLog(Msg.Tips);
 
-        bus.Fire(Msg.Tips, "a");
+        bus.Fire(Msg.Tips.Id, "a");
         bus.UnSubscribe(stopper);
-        bus.Fire(Msg.Tips, "b");
+        bus.Fire(Msg.Tips.Id, "b");
 
         Assert.Equal(["Msg_Tips a", "Msg_Tips b"], first.Heard);
         Assert.Equal(["Msg_Tips b"], last.Heard);
@@ -27,13 +27,13 @@ public sealed class MessageTests : GameTest
     [Fact]
     public void OnlyAMessageThatNobodyEverWantedAndThatMustBeHeardIsWarnedOf()
     {
-        bus.UnSubscribe(Msg.Tips, new MessageLog(Msg.Tips));
+        bus.UnSubscribe(Msg.Tips.Id, new MessageLog(Msg.Tips));
 
-        bus.Fire(Msg.Tips);
+        bus.Fire(Msg.Tips.Id);
         bus.Fire("msg_tips");
-        bus.Fire(Msg.ServerReturn, "7000");
-        bus.Fire(Msg.UpdatePlayerHead);
-        bus.Fire(Msg.TutorialOpenRegionUI);
+        bus.Fire(Msg.ServerReturn.Id, "7000");
+        bus.Fire(Msg.UpdatePlayerHead.Id);
+        bus.Fire(Msg.TutorialOpenRegionUI.Id);
 
         Assert.Equal(["Fire msg: msg has no receiver!msg_tips"], Logged(LogLevel.Warning));
     }
@@ -44,7 +44,7 @@ public sealed class MessageTests : GameTest
         MessageLog? late = null;
         _ = new MessageLog(Msg.Tips) { Then = () => (late = new MessageLog(Msg.Tips)) is null };
 
-        bus.Fire(Msg.Tips);
+        bus.Fire(Msg.Tips.Id);
 
         Assert.Single(late!.Heard);
     }

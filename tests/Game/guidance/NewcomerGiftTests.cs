@@ -20,12 +20,12 @@ public sealed class NewcomerGiftTests : SmallMapTest
         LoadMap(withTutorial: true);
         (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.LoungeEmploy, false);
         (Player.State_NewComerGiftBag, Player.Time_NewComerGiftBag) = (0, DayOfOffer);
-        MsgDispatcher.GetInstance().Fire(Msg.TutorialFinish);
+        Msg.TutorialFinish.Fire();
         RunSeconds(1);
         Assert.NotNull(OpenGift);
         Assert.False(GiftButton.ActiveSelf);
 
-        MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");
+        Msg.TutorialWeak.Fire(WeakTutorialType.FrontEmploy, "400");
         RunSeconds(3);
 
         Assert.Null(OpenGift);

@@ -58,11 +58,11 @@ public sealed class SceneTaskTests : StateTest
         Assert.Equal("5", ((TTask)banners.LastArgs[0]).TaskID);
 
         // A task finished in play waits for the banner before it, and a claimed one is dropped.
-        MsgDispatcher.GetInstance().Fire(Msg.ModelUpgrade, "desk", 3, "front_desk");
+        Msg.ModelUpgrade.Fire("desk", 3, "front_desk");
         Assert.Single(banners.Heard);
         Here.FinishTasks.Add("2");
         Tasks.UpdateTaskList(Here.FinishTasks);
-        MsgDispatcher.GetInstance().Fire(Msg.TaskRewardFinish);
+        Msg.TaskRewardFinish.Fire(null);
         Assert.Equal(["1", "3", "5", "6", "7", "8"], Tasks.Tasks.Select(task => task.TaskID));
         Assert.Equal("1", ((TTask)banners.LastArgs[0]).TaskID);
         Assert.Equal("5", Tasks.GetOneTask([.. Tasks.Tasks.Take(2)])?.TaskID);
@@ -77,7 +77,7 @@ public sealed class SceneTaskTests : StateTest
         Here.FinishTasks.Add("3");
         Tasks.Init(Here.FinishTasks);
         Tasks.InitTaskProgress();
-        MsgDispatcher.GetInstance().Fire(Msg.TaskRewardFinish);
+        Msg.TaskRewardFinish.Fire(null);
 
         Assert.Empty(banners.Heard);
         Assert.DoesNotContain(Tasks.Tasks, task => task.TaskID == "3");

@@ -94,7 +94,7 @@ public sealed class TutorialTests : GameTest
         var player = GlobalDataManater.Instance;
         (player.m_mapId, player.WeakTutorialIndex, player.EnableWeakTutorial) = ("2", WeakTutorialType.LoungeEmploy, false);
 
-        MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");
+        Msg.TutorialWeak.Fire(WeakTutorialType.FrontEmploy, "400");
 
         Assert.True(player.EnableWeakTutorial);
         Assert.False(TutorialManager.IsTutorial);

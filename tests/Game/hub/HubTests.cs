@@ -66,17 +66,23 @@ public sealed class HubTests : SmallMapTest
     }
 
     [Theory]
-    [InlineData(Msg.ServerReturn, "7051", "")]
-    [InlineData(Msg.RequestRefused, "7051", "")]
-    [InlineData(Msg.UpdateMapValue, "7092", "")]
-    [InlineData(Msg.ServerReturn, "7074", "7051")]
-    [InlineData(Msg.RequestRefused, "7022", "7051")]
-    [InlineData(Msg.UpdateMapValue, "7051", "7051")]
+    [InlineData(nameof(Msg.ServerReturn), "7051", "")]
+    [InlineData(nameof(Msg.RequestRefused), "7051", "")]
+    [InlineData(nameof(Msg.UpdateMapValue), "7092", "")]
+    [InlineData(nameof(Msg.ServerReturn), "7074", "7051")]
+    [InlineData(nameof(Msg.RequestRefused), "7022", "7051")]
+    [InlineData(nameof(Msg.UpdateMapValue), "7051", "7051")]
     public void ARewardRequestIsPendingUntilItIsAnswered(string message, string code, string pending)
     {
         LoadMap();
         Hub.SetResendSendSaveData("7051", "1", "105");
-        Fire(message, code, "NOT_ENOUGH");
+        switch (message)
+        {
+            case nameof(Msg.ServerReturn): Msg.ServerReturn.Fire(code); break;
+            case nameof(Msg.RequestRefused): Msg.RequestRefused.Fire(code, "NOT_ENOUGH"); break;
+            default: Msg.UpdateMapValue.Fire(code); break;
+        }
+
         Assert.Equal(pending, Hub.GetSendSaceData);
     }
 
@@ -88,7 +94,7 @@ public sealed class HubTests : SmallMapTest
 
         Player.GetCurMapData().RegionDatas.Clear();
         Hold(Lounge, 0, 2);
-        Fire(Msg.Reconnect);
+        Msg.Reconnect.Fire();
         RunSeconds(2);
 
         Assert.Equal(2, Facility(SofaId).ModelLevel);

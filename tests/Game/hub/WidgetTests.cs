@@ -56,11 +56,11 @@ public sealed class WidgetTests : GameTest
         File.WriteAllBytes(Path.Combine(folder.Path, Resources.FileName), builtIn);
         (Application.PackagedPath, Clock.Scale) = (folder.Path, 0);
         SceneObject.Create("Tips").Add<TextTips>();
-        MsgDispatcher.GetInstance().Fire(Msg.Tips, "一");
+        Msg.Tips.Fire("一");
         Application.PackagedPath = packaged;
 
         RunSeconds(0.3f);
-        MsgDispatcher.GetInstance().Fire(Msg.Tips, 2);
+        Msg.Tips.Fire("2");
         RunSeconds(1.4f);
         var tip = Assert.Single(canvas.Children);
         Assert.Equal(("2", 1, 100), (tip.Child<Label>("Text").Text, tip.Require<OpacityGroup>().Alpha, tip.LocalPosition.Y));

@@ -14,7 +14,7 @@ public sealed class HintTimerTests : SmallMapTest
         LoadMap(withTutorial: true);
         (Player.WeakTutorialIndex, Player.EnableWeakTutorial, Player.IsOpenSmallGame) = (WeakTutorialType.LoungeEmploy, false, true);
 
-        MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");
+        Msg.TutorialWeak.Fire(WeakTutorialType.FrontEmploy, "400");
         RunSeconds(2);
 
         Assert.Equal((true, false), (Player.EnableWeakTutorial, TutorialManager.IsTutorial));
@@ -26,7 +26,7 @@ public sealed class HintTimerTests : SmallMapTest
         LoadMap(withTutorial: true);
         (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.LoungeEmploy, false);
 
-        MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");
+        Msg.TutorialWeak.Fire(WeakTutorialType.FrontEmploy, "400");
         RunSeconds(0.5f);
         Assert.True(TutorialManager.IsTutorial);
         RunSeconds(1);
@@ -56,7 +56,7 @@ public sealed class HintTimerTests : SmallMapTest
         (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.None, false);
         (Player.State_NewComerGiftBag, Player.Time_NewComerGiftBag) = (1, 0);
 
-        MsgDispatcher.GetInstance().Fire(Msg.TutorialFinish);
+        Msg.TutorialFinish.Fire();
 
         Assert.Equal((WeakTutorialType.Task, true), (Player.WeakTutorialIndex, Player.EnableWeakTutorial));
     }
@@ -69,7 +69,7 @@ public sealed class HintTimerTests : SmallMapTest
         var prompt = events.OpenPrompt(RandomEventType.Vip, events.Owner.Parent!);
         RunSeconds(0.5f);
 
-        MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.FrontEmploy, "400");
+        Msg.TutorialWeak.Fire(WeakTutorialType.FrontEmploy, "400");
         RunSeconds(2);
 
         Assert.True(prompt == null);

@@ -21,7 +21,7 @@ public sealed class VisitorOfferTests : SmallMapTest
     public void An_unanswered_visitor_goes_once_his_offer_lapses(int kind, AIActionEventType arrives, AIActionEventType leaves)
     {
         var events = Open();
-        Fire(Msg.AIActionEvent, arrives, new SceneObject("visitor"));
+        Msg.AIActionEvent.Fire(arrives, new(new SceneObject("visitor")));
         RunSeconds(TriggerEvent.OfferSeconds - 5);
         Assert.DoesNotContain(Heard(Msg.AIActionEvent), args => IsCode(args, leaves));
         Assert.Single(Icons(events, kind));
@@ -42,7 +42,7 @@ public sealed class VisitorOfferTests : SmallMapTest
         for (var i = 0; i < EventManager.Max_Sum; i++)
             events.CreatTriggerEvent(RandomEventType.SkipNight);
 
-        Fire(Msg.AIActionEvent, arrives, new SceneObject("visitor"));
+        Msg.AIActionEvent.Fire(arrives, new(new SceneObject("visitor")));
         RunSeconds(2);
 
         Assert.Single(Heard(Msg.AIActionEvent), args => IsCode(args, leaves));
@@ -54,7 +54,7 @@ public sealed class VisitorOfferTests : SmallMapTest
     {
         var events = Open();
         TutorialManager.IsTutorial = true;
-        Fire(Msg.AIActionEvent, AIActionEventType.SponsorArrive, new SceneObject("sponsor"));
+        Msg.AIActionEvent.Fire(AIActionEventType.SponsorArrive, new(new SceneObject("sponsor")));
         RunSeconds(TriggerEvent.OfferSeconds + 5);
 
         Assert.Single(Icons(events, RandomEventType.Sponsor));
@@ -67,7 +67,7 @@ public sealed class VisitorOfferTests : SmallMapTest
     private EventManager Open()
     {
         LoadMap();
-        MsgDispatcher.GetInstance().Subscribe(this, Msg.AIActionEvent);
+        MsgDispatcher.GetInstance().Subscribe(this, Msg.AIActionEvent.Id);
         return EventManager.Current!;
     }
 }

@@ -186,7 +186,7 @@ public sealed class FigureTests : SimTest
         guest.Action();
         RunSeconds(2);
         Assert.Equal("2", RowOf(guest));
-        Messages.Fire(Msg.AIActionEvent, AIActionEventType.NextTutorial);
+        Msg.AIActionEvent.Fire(AIActionEventType.NextTutorial, default);
         Assert.Equal("8", RowOf(guest));
     }
 
@@ -231,7 +231,7 @@ public sealed class FigureTests : SimTest
             Assert.Equal("", State.GetCurMapData().GetReadySaunaRoomName("1"));
             if (visit == 2)
             {
-                Messages.Fire(Msg.ResponsorSpeedUpByClickEvent, guest.Owner);
+                Msg.ResponsorSpeedUpByClickEvent.Fire(guest.Owner);
                 Assert.Equal(("8", RegionSpeedUpClickType.Idle), (RowOf(guest), NPCManager.curSpeedUpType));
             }
 

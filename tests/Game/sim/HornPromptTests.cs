@@ -23,7 +23,7 @@ public sealed class HornPromptTests : SmallMapTest
         var prompt = events.promptDialogBoxScr!;
         Assert.Equal(RandomEventType.HornKing, prompt.curType);
 
-        Fire(Msg.AddGuestsByClick, BoostAnswer);
+        Msg.AddGuestsByClick.Fire(BoostAnswer);
         RunSeconds(1);
 
         Assert.True(prompt == null);
@@ -35,7 +35,7 @@ public sealed class HornPromptTests : SmallMapTest
         var events = OpenWithHorn(out _);
         var sponsor = events.OpenPrompt(RandomEventType.Sponsor, events.Owner.Parent!);
 
-        Fire(Msg.AddGuestsByClick, BoostAnswer);
+        Msg.AddGuestsByClick.Fire(BoostAnswer);
         RunSeconds(1);
 
         Assert.True(sponsor != null);

@@ -140,7 +140,7 @@ public abstract class SimTest : GameTest
         manager = SceneObject.Create("NPCManager");
         manager.Add<NPCManager>();
         manager.Add<AIFactory>();
-        Messages.Fire(Msg.LoadingMapFinish);
+        Msg.LoadingMapFinish.Fire("Map1");
     }
 
     /// <summary>Ends the map as a change of scene does.</summary>

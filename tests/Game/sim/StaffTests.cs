@@ -35,7 +35,7 @@ public sealed class StaffTests : SimTest
         RunSeconds(3);
         Assert.Null(worker.Owner.Find("TipParent"));
 
-        Messages.Fire(Msg.ReplaceModelEvent, "pool", 0, "1203");
+        Msg.ReplaceModelEvent.Fire("pool", 0, "1203");
         RunSeconds(2.1f);
 
         Assert.True(worker.Owner.Child("TipParent/XY_meicao").IsActive);
@@ -100,7 +100,7 @@ public sealed class StaffTests : SimTest
         var (_, guests) = OpenLounge();
         State.automaticServiceCount = 1;
 
-        Messages.Fire(Msg.AutomaticService);
+        Msg.AutomaticService.Fire();
         RunSeconds(10);
 
         Assert.Equal(["4", "1030"], guests.Select(RowOf).Order().Reverse());
@@ -145,7 +145,7 @@ public sealed class StaffTests : SimTest
         Open();
         var dancers = Employ("dressing_room", NewNPCType.dancer, 2);
 
-        Messages.Fire(Msg.Performance);
+        Msg.Performance.Fire();
         Employ("dressing_room", NewNPCType.dancer, 1);
 
         RunUntil(() => RowOf(dancers[0]) == "8");

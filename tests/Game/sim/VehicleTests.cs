@@ -80,10 +80,10 @@ public sealed class VehicleTests : SimTest
     {
         var (turnedAway, waiting) = (Car("40"), Car("40"));
 
-        Messages.Fire(Msg.AIActionEvent, AIActionEventType.VIPCarLeave, turnedAway.Owner);
+        Msg.AIActionEvent.Fire(AIActionEventType.VIPCarLeave, new(turnedAway.Owner));
         Assert.Equal(("21", "40"), (turnedAway.Row!.Id, waiting.Row!.Id));
 
-        Messages.Fire(Msg.AIActionEvent, AIActionEventType.CallVIP);
+        Msg.AIActionEvent.Fire(AIActionEventType.CallVIP, default);
         Assert.Equal("5", waiting.Row!.Id);
     }
 
@@ -92,10 +92,10 @@ public sealed class VehicleTests : SimTest
     {
         var (one, two) = (Car("20", 1), Car("20", 2));
 
-        Messages.Fire(Msg.AIActionEvent, AIActionEventType.SendTruck, 2);
+        Msg.AIActionEvent.Fire(AIActionEventType.SendTruck, new(Number: 2));
         Assert.Equal(("20", "21", false), (one.Row!.Id, two.Row!.Id, two.Owner.Children[0].IsActive));
 
-        Messages.Fire(Msg.AIActionEvent, AIActionEventType.CallTruckBack, 1);
+        Msg.AIActionEvent.Fire(AIActionEventType.CallTruckBack, new(Number: 1));
         Assert.Equal(("5", "21"), (one.Row.Id, two.Row.Id));
     }
 

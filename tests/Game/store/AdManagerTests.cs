@@ -5,16 +5,16 @@ using Tindrel.Asset;
 
 namespace Bathhouse.Tests.Game.Store;
 
-public sealed class AdManagerTests : GameTest, IMsgReceiver
+public sealed class AdManagerTests : GameTest
 {
     private readonly TempFolder folder = new();
-    private readonly List<object> rewards = [];
+    private readonly List<AdEventId> rewards = [];
     private readonly (float Music, float Effects) usualVolumes = Volumes;
 
     public AdManagerTests()
     {
         EventFile.Folder = folder.Path;
-        MsgDispatcher.GetInstance().Subscribe(Msg.AdDoneCallback, this);
+        Msg.AdDoneCallback.Hear(this, rewards.Add);
         Volumes = (0.3f, 0);
     }
 
@@ -31,12 +31,6 @@ public sealed class AdManagerTests : GameTest, IMsgReceiver
     }
 
     private string[] Events => [.. File.ReadLines(folder[EventFile.FileName]).Select(line => $"{JsonNode.Parse(line)!["event"]}")];
-
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        rewards.Add(args[0]);
-        return false;
-    }
 
     public override void Dispose()
     {
@@ -67,7 +61,7 @@ public sealed class AdManagerTests : GameTest, IMsgReceiver
         RunSeconds(VideoCard.Seconds);
 
         Assert.Equal(((0.3f, 0f), false), (Volumes, Bridge.IsShowingAD));
-        Assert.Equal(Enumerable.Repeat<object>(AdEventId.Reward_bus, rewardCount), rewards);
+        Assert.Equal(Enumerable.Repeat(AdEventId.Reward_bus, rewardCount), rewards);
     }
 
     [Fact]
@@ -85,7 +79,7 @@ public sealed class AdManagerTests : GameTest, IMsgReceiver
         RunFrames();
         for (var video = 0; video < 17; video++)
         {
-            MsgDispatcher.GetInstance().Fire(Msg.LoadingMapFinish, "Map1");
+            Msg.LoadingMapFinish.Fire("Map1");
             Bridge.AdButtonClick(AdEventId.Reward_vip);
             RunSeconds(4);
         }

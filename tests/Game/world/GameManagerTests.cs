@@ -34,7 +34,7 @@ public sealed class GameManagerTests : SmallMapTest
         Player.m_curHour = hour;
         LoadMap();
 
-        Fire(Msg.SkipNight);
+        Msg.SkipNight.Fire();
         RunSeconds(4);
 
         Assert.Equal(hourAfterwards, Player.m_curHour);
@@ -51,12 +51,12 @@ public sealed class GameManagerTests : SmallMapTest
         Assert.Equal(["bar|CanNotBuild", "spa|CanNotBuild"], Markers());
 
         Player.GetCurMapData().CashNum = 900;
-        Fire(Msg.UpdateMapValue, "");
+        Msg.UpdateMapValue.Fire("");
         Assert.Equal(["bar|CanBuild", "spa|CanNotBuild"], Markers());
         Assert.True(World.EquipParent.Child("manager_area/Tips/XY_xiujian").IsActive);
 
         Player.GetCurMapData().SetMaterial("3", gained: 0, stock: 2);
-        Fire(Msg.UpdateMapValue, "");
+        Msg.UpdateMapValue.Fire("");
         Assert.Equal(["bar|CanBuild", "spa|CanBuild"], Markers());
 
         static IEnumerable<string> Markers() =>

@@ -1,4 +1,5 @@
 using System.Text;
+using Bathhouse.Game.Core;
 using Bathhouse.Game.World;
 using Bathhouse.Game.World.Models;
 
@@ -77,7 +78,7 @@ public sealed class LayoutTests : SmallMapTest
         RunSeconds(1);
 
         Assert.StartsWith("load map 1 error: ", Assert.Single(Errors));
-        Assert.Empty(Heard("Msg_LoadingMapFinish"));
+        Assert.Empty(Heard(Msg.LoadingMapFinish));
     }
 
     [Fact]

@@ -165,7 +165,7 @@ public sealed class ModelManagerTests : SmallMapTest
         {
             var place = SceneObject.Create("point");
             var point = place.Add(new PointRecord { regionName = "lounge", relationID = key, pointType = type });
-            Fire(Msg.InteractWithModel, point, place, "2");
+            Msg.InteractWithModel.Fire(point, place, 2);
         }
     }
 
@@ -181,7 +181,7 @@ public sealed class ModelManagerTests : SmallMapTest
         Assert.Equal([CableCarType.Ready, CableCarType.Wait, CableCarType.Finish], cars.Select(car => car.cableCarType));
 
         cars[0].cableCarType = CableCarType.WaitGetIn;
-        Fire(Msg.MakeVehicleWorking);
+        Msg.MakeVehicleWorking.Fire();
         RunSeconds(11);
 
         Assert.Equal([CableCarType.Finish, CableCarType.Ready, CableCarType.Wait], cars.Select(car => car.cableCarType));
@@ -201,7 +201,7 @@ public sealed class ModelManagerTests : SmallMapTest
         Assert.Equal([true, true, false], games.Select(game => game.IsActive));
 
         Player.SmallgameTimesDic["1"] = 2;
-        Fire(Msg.UpdateMapValue, "7099");
+        Msg.UpdateMapValue.Fire("7099");
         RunSeconds(10);
         Assert.True(World.LastGameTip == null);
 

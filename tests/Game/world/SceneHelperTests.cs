@@ -59,7 +59,7 @@ public sealed class SceneHelperTests : SmallMapTest
 
         RunFrames();
         Assert.Equal((1, new Vector2(2, 2)), (water.Values[WaterColor.Brightness], water.TextureOffset));
-        Fire(Msg.DayNightChange, WorkType.night);
+        Msg.DayNightChange.Fire(WorkType.night);
         Assert.Equal(0.25f, water.Values[WaterColor.Brightness]);
     }
 

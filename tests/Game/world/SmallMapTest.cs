@@ -33,8 +33,8 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
         RunFrames(2);
         AddSheets();
         MsgDispatcher.GetInstance().Subscribe(
-            this, Msg.LoadingMapFinish, Msg.DayNightChange, Msg.TutorialWeak, Msg.AppPauseTime, Msg.Tips,
-            Msg.CanEnterOrLeaveVehicle);
+            this, Msg.LoadingMapFinish.Id, Msg.DayNightChange.Id, Msg.TutorialWeak.Id, Msg.AppPauseTime.Id, Msg.Tips.Id,
+            Msg.CanEnterOrLeaveVehicle.Id);
         Layout.SaveRegionInfo =
         [
             Region("lounge", x: 10, locked: false,
@@ -78,8 +78,6 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
         GC.SuppressFinalize(this);
     }
 
-    protected static void Fire(string message, params object[] args) => MsgDispatcher.GetInstance().Fire(message, args);
-
     /// <summary>Gives the player an area with its facilities at these levels.</summary>
     protected static RegionData Hold(int areaId, params int[] levels)
     {
@@ -115,8 +113,8 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, not {actual}");
 
     /// <summary>The arguments of every such message so far, each message as one text.</summary>
-    protected string[] Heard(string message) =>
-        [.. heard.Where(each => each.Name == message).Select(each => string.Join(' ', each.Args))];
+    protected string[] Heard(MessageDescriptor message) =>
+        [.. heard.Where(each => each.Name == message.Id).Select(each => string.Join(' ', each.Args))];
 
     /// <param name="withTutorial">Whether the scene holds the tutorial, which runs the hint chains.</param>
     protected void LoadMap(byte[]? layoutFile = null, bool withTutorial = false)

@@ -5,7 +5,7 @@ using Bathhouse.Game.Store;
 namespace Bathhouse.Game.Boot;
 
 /// <summary>Asks the server for another map, after offering to download those of its files that have changed.</summary>
-public sealed class UpdateMapManager : Singleton<UpdateMapManager>, IMsgReceiver
+public sealed class UpdateMapManager : Singleton<UpdateMapManager>
 {
     public const string TemplateName = "DownloadMapWindow";
 
@@ -46,15 +46,21 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>, IMsgReceiver
         m_uiPanel.Child<Label>("Text_size").Text = $"{size:f2}M";
     }
 
-    public bool OnMsgHandler(string msgName, object[] args)
+    /// <summary>Shows how far the map's download has come; unpacking shows nothing here.</summary>
+    public void ShowDownload(string caption, DownloadProgress? progress)
     {
         if (m_uiPanel == null)
             Messages.UnSubscribe(this);
-        else if (msgName == Msg.DownloadProgress && args.Length > 3)
-            UpdateProgress(m_uiPanel, DownloadProgress.Read(args));
-        else if (msgName == Msg.DownloadFinish)
+        else if (progress is { } done)
+            UpdateProgress(m_uiPanel, done);
+    }
+
+    private void OnDownloadFinish(bool isExcelUpdate)
+    {
+        if (m_uiPanel == null)
+            Messages.UnSubscribe(this);
+        else
             DownloadEnded();
-        return false;
     }
 
     private static void ShowProgress(SceneObject window, bool isRunning)
@@ -83,7 +89,8 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>, IMsgReceiver
     private void DownloadAsset(SceneObject window)
     {
         ShowProgress(window, true);
-        Messages.Subscribe(this, Msg.DownloadProgress, Msg.DownloadFinish);
+        Msg.DownloadProgress.Hear(this, ShowDownload);
+        Msg.DownloadFinish.Hear(this, OnDownloadFinish);
         UpdateManager.Instance.StartDownload();
     }
 
@@ -97,7 +104,7 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>, IMsgReceiver
         }
 
         Close();
-        Messages.Fire(Msg.Tips, LocalizationManager.Text("DownloadFailed"));
+        Msg.Tips.Fire(LocalizationManager.Text("DownloadFailed"));
     }
 
     private void Close()

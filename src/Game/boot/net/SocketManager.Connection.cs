@@ -63,7 +63,7 @@ public sealed partial class SocketManager
         LoadingHubWindow.Instance.Show();
         Log.Info("Login");
         if (!Enable)
-            Fire(Msg.Login, true);
+            Msg.Login.Fire(true);
         else if (CurServerType == ServerType.Online)
             SendMsg(SocketMessage.Net_tokenLogin, CurSdkToken);
         else
@@ -150,7 +150,7 @@ public sealed partial class SocketManager
         if (m_autoReconnectTimes == Recovery.Running)
             m_autoReconnectTimes = Recovery.Failed;
         else
-            Fire(Msg.Tips, LocalizationManager.Text("ConnectFail"));
+            Msg.Tips.Fire(LocalizationManager.Text("ConnectFail"));
 
         Disconnect();
     }
@@ -169,17 +169,17 @@ public sealed partial class SocketManager
         if (wasDropped)
         {
             Clock.Scale = m_prevTimeScale;
-            Fire(Msg.Reconnect);
+            Msg.Reconnect.Fire();
         }
         else
         {
-            Fire(Msg.Login, true);
+            Msg.Login.Fire(true);
         }
     }
 
     private void OnLoginFailed()
     {
-        Fire(Msg.Tips, LocalizationManager.Text("loginErrorText"));
+        Msg.Tips.Fire(LocalizationManager.Text("loginErrorText"));
         Disconnect();
     }
 

@@ -22,28 +22,29 @@ public sealed partial class SocketManager
         var (kind, item, amount) = (line.Kind, $"{line.AreaId}", (float)line.Amount);
         switch (kind, line.SubKind)
         {
-            case (not IncomeLine.Income, _) or (IncomeLine.Income, IncomeLine.Timed): Fire(Msg.IncomeOrPaySuccess, item, amount, kind); break;
-            case (IncomeLine.Income, IncomeLine.Service): Fire(Msg.ImmediaIncomeSuccess, item, amount, line.Index ?? 0); break;
-            case (IncomeLine.Income, 3): Fire(Msg.IncomeOrPaySuccess, item, amount); break;
+            case (not IncomeLine.Income, _) or (IncomeLine.Income, IncomeLine.Timed):
+                Msg.IncomeOrPaySuccess.Fire(item, amount, kind);
+                break;
+            case (IncomeLine.Income, IncomeLine.Service): Msg.ImmediaIncomeSuccess.Fire(item, amount, line.Index ?? 0); break;
         }
     }
 
     private static void ShowShowReward(int count, int reward, int bonus)
     {
-        Fire(Msg.SponsorIncomeSuccess, reward, count, bonus);
+        Msg.SponsorIncomeSuccess.Fire(reward, count, bonus);
         Log.Info($"111111111111111111111:舞女表演返回！次数：{count}  美钞或钻石:{reward}  加成数值：{bonus}");
     }
 
     private static void ShowRouletteResult(float result)
     {
-        Fire(Msg.IncomeOrPaySuccess, "-1", result, result >= 0 ? 1 : 0);
+        Msg.IncomeOrPaySuccess.Fire("-1", result, result >= 0 ? 1 : 0);
         Preferences.SetInt("LeaveResult", 1);
     }
 
     private static void ShowPipeHint(int request, string[] fields)
     {
         Log.Info($"接水管游戏:消息码{request}次数或者奖励:{fields[2]}");
-        Fire(Msg.SmallGameRepairPipesGameHint, request, fields[2].ToInt());
+        Msg.SmallGameRepairPipesGameHint.Fire(request, fields[2].ToInt());
     }
 
     /// <summary>Lines that are only passed on to whichever page listens.</summary>
@@ -53,16 +54,16 @@ public sealed partial class SocketManager
         {
             case Net_tips:
                 if (f is [_, "TASK_NOT_FINISH" or "TASK_HAVE_OVER", ..])
-                    Fire(Msg.TaskRewardError);
+                    Msg.TaskRewardError.Fire();
                 break;
             case Net_updateIncome or Net_activityUpdateIncome: ShowIncome(f); break;
             case Net_updateGoldIncome or Net_activityBuildReward:
                 if (f.Length >= 4)
-                    Fire(Msg.UpgradeGoldIncome, f[2].ToInt(), f[3].ToInt());
+                    Msg.UpgradeGoldIncome.Fire(f[2].ToInt(), f[3].ToInt());
                 break;
             case Net_updateSponsorReward or Net_activitySponsorRewarded:
                 if (f.Length >= 3)
-                    Fire(Msg.SponsorIncomeSuccess, f[2].ToInt());
+                    Msg.SponsorIncomeSuccess.Fire(f[2].ToInt(), null, null);
                 break;
             case Net_updateWunvReward:
                 if (f.Length >= 4)
@@ -70,23 +71,25 @@ public sealed partial class SocketManager
                 break;
             case Net_updateRefusedToPerform or Net__updateMakeUpDifference:
                 if (f.Length >= 4)
-                    Fire(Msg.SponsorIncomeSuccess, f[3].ToInt(), f[2].ToInt());
+                    Msg.SponsorIncomeSuccess.Fire(f[3].ToInt(), f[2].ToInt(), null);
                 break;
             case Net_rouletteLeaveResult: ShowRouletteResult(f[2].ToFloat()); break;
-            case Net_updateSingleCardData: Fire(Msg.UpdateSingleCardData, echo, f[2], f[3]); break;
-            case Net_updateCardTatolData: Fire(Msg.UpdateCardTatolData, f[2]); break;
-            case Net_updateOpenData: Fire(Msg.UpdateCard, echo, f[2]); break;
-            case Net_updateCardData: Fire(Msg.UpdateCardData, f[2]); break;
-            case Net_S_LuckyTurnTable_Data: Fire(Msg.LuckyTurnTable, 0, f[2]); break;
-            case Net_S_LuckyTurnTable_WatchVideo when f[2] == "1": Fire(Msg.LuckyTurnTable, 1, f[3]); break;
-            case Net_S_LuckyTurnTable_WatchVideo when f[2] == "2": Fire(Msg.DoubleBuff, 0, f[3]); break;
-            case Net_S_LuckyTurnTable_Reward: Fire(Msg.LuckyTurnTable, 2, f[2]); break;
-            case Net_S_DoubleBuff_Data: Fire(Msg.DoubleBuff, 1, f[3]); break;
-            case Net_S_Return_DelayTheOrder: Fire(Msg.DelayTheOrder, f[2], f[3], f[4], f[5], f[6]); break;
+            case Net_updateSingleCardData: Msg.UpdateSingleCardData.Fire(echo, f[2], f[3]); break;
+            case Net_updateCardTatolData: Msg.UpdateCardTatolData.Fire(f[2]); break;
+            case Net_updateOpenData: Msg.UpdateCard.Fire(echo, f[2]); break;
+            case Net_updateCardData: Msg.UpdateCardData.Fire(f[2]); break;
+            case Net_S_LuckyTurnTable_Data: Msg.LuckyTurnTable.Fire(0, f[2]); break;
+            case Net_S_LuckyTurnTable_WatchVideo when f[2] == "1": Msg.LuckyTurnTable.Fire(1, f[3]); break;
+            case Net_S_LuckyTurnTable_WatchVideo when f[2] == "2": Msg.DoubleBuff.Fire(0, f[3]); break;
+            case Net_S_LuckyTurnTable_Reward: Msg.LuckyTurnTable.Fire(2, f[2]); break;
+            case Net_S_DoubleBuff_Data: Msg.DoubleBuff.Fire(1, f[3]); break;
+            case Net_S_Return_DelayTheOrder:
+                Msg.DelayTheOrder.Fire(f[2].ToInt(), f[3].ToInt(), f[4].ToInt(), f[5].ToInt(), f[6].ToInt());
+                break;
             case Net_RepairPipesHintInfo: ShowPipeHint(echo.ToInt(), f); break;
-            case Net_S_NewComerGiftBagShow: Fire(Msg.NewComerGiftBag, 0, f[2], f[3], f[4]); break;
-            case Net_S_NewComerGiftBag: Fire(Msg.NewComerGiftBag, 1); break;
-            case Net_S_DailyLogIn: Fire(Msg.NewDailyLogIn, f[2]); break;
+            case Net_S_NewComerGiftBagShow: Msg.NewComerGiftBag.Fire(0, f[2].ToInt(), f[3].ToInt(), f[4].ToInt()); break;
+            case Net_S_NewComerGiftBag: Msg.NewComerGiftBag.Fire(1, 0, 0, 0); break;
+            case Net_S_DailyLogIn: Msg.NewDailyLogIn.Fire(f[2]); break;
             case Net_S_LuckyTurnTable_WatchVideo:
             case Net_updateTaskList or Net_randomEventDone or Net_activityTaskRewarded or Net_updateTempIncome:
                 break;
@@ -110,18 +113,18 @@ public sealed partial class SocketManager
 
         var code = fields[0].ToLowerInvariant();
         if (!RouteToLink(code, fields) && !RouteToState(code, fields, echo) && !RouteToPages(code, fields, echo))
-            Fire(Msg.ServerData, [.. fields]);
+            Msg.ServerData.Fire([.. fields]);
 
         if (fields is [Net_tips, var word, ..] && pending is not null)
             Refuse(pending, word);
-        Fire(Msg.ServerReturn, echo);
+        Msg.ServerReturn.Fire(echo);
         if (awaiting.Remove(echo, out var answered))
             answered.Reply();
     }
 
     private void Refuse(string code, string word)
     {
-        Fire(Msg.RequestRefused, code, word);
+        Msg.RequestRefused.Fire(code, word);
         if (awaiting.Remove(code, out var refused))
             refused.Refuse(word);
     }

@@ -29,11 +29,11 @@ public sealed partial class SocketManager
             case Net_updateMap or Net_activitySceneData: State.UpdateMap(f); break;
             case Net_updateRegion or Net_activityRegionData:
                 State.UpdateRegion(f);
-                Fire(Msg.UpdateMapValue, echo);
+                Msg.UpdateMapValue.Fire(echo);
                 break;
             case Net_updateItem or Net_activityItemData:
                 State.UpdateItem(f);
-                Fire(Msg.UpdateMapValue, echo);
+                Msg.UpdateMapValue.Fire(echo);
                 break;
             case Net_updateEmploy or Net_activityEmployerData: State.UpdateEmploy(f); break;
             case Net_updateOfflineCash or Net_activityOfflineRewarded:
@@ -77,13 +77,13 @@ public sealed partial class SocketManager
     private static void OpenMiniGame(string game, string level, string reward)
     {
         Log.Info($"接水管游戏:随机小游戏ID{game}小游戏关卡:{level}小游戏奖励:{reward}");
-        Fire(Msg.SmallGame, game.ToInt(), level.ToInt(), reward.ToInt());
+        Msg.SmallGame.Fire(game.ToInt(), level.ToInt(), reward.ToInt());
         State.IsOpenSmallGame = true;
     }
 
     private static void ReadHorn(string callsOrTime)
     {
-        Fire(Msg.AddGuestsByClick, callsOrTime);
+        Msg.AddGuestsByClick.Fire(callsOrTime);
         if (callsOrTime.ToInt() < LeastHornTime)
             State.HornClickCount = callsOrTime.ToInt();
         else

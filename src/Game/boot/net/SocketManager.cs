@@ -54,7 +54,7 @@ public sealed partial class SocketManager : Behaviour
     {
         if (!Enable)
         {
-            Fire(Msg.Connection, true);
+            Msg.Connection.Fire(true);
             return;
         }
 
@@ -155,8 +155,6 @@ public sealed partial class SocketManager : Behaviour
     protected override void OnQuit() => client?.Close();
 
     protected override void OnDestroy() => client?.Close();
-
-    private static void Fire(string msg, params object[] args) => MsgDispatcher.GetInstance().Fire(msg, args);
 
     private void OnMessage(string msg)
     {

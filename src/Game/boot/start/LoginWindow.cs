@@ -4,7 +4,7 @@ using Bathhouse.Game.Store;
 namespace Bathhouse.Game.Boot;
 
 /// <summary>The first scene's panel: starts the login, and shows how the update and the loading are coming on.</summary>
-public sealed class LoginWindow : Behaviour, IMsgReceiver
+public sealed class LoginWindow : Behaviour
 {
     public const string TipSheet = "GameTips";
 
@@ -40,35 +40,20 @@ public sealed class LoginWindow : Behaviour, IMsgReceiver
 
     private Label UnpackNotice => Owner.Child<Label>("Text_unPackTips");
 
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        switch (msgName, args)
-        {
-            case (Msg.UnpackFinish, _):
-                UnpackNotice.Owner.SetActive(false);
-                ShowLogin();
-                break;
-            case (Msg.ShowLoadingContent, [string text, ..]): ShowDownloadTips(text); break;
-            case (Msg.DownloadProgress, [string caption, _, _, _]):
-                ShowDownloadTips(caption);
-                UpdateDownloadProgress(DownloadProgress.Read(args));
-                break;
-            case (Msg.DownloadProgress, [string text, ..]): ShowUnpackProgress(text); break;
-            case (Msg.DownloadFinish, _): ShowLoading(); break;
-            case (Msg.Login, _): m_loginPanel.SetActive(false); break;
-            case (Msg.LoadingProgress, [int done, int total]): UpdateLoadingProgress(done, total); break;
-            case (Msg.ShowUnpackTips, _): ShowUnpackTips(); break;
-            case (Msg.ShowDownloadSize, _): UpdateManager.Instance.StartDownload(); break;
-        }
-
-        return false;
-    }
-
     protected override void OnCreate()
     {
-        Messages.Subscribe(
-            this, Msg.UnpackFinish, Msg.ShowLoadingContent, Msg.DownloadProgress, Msg.DownloadFinish, Msg.Login,
-            Msg.LoadingProgress, Msg.ShowUnpackTips, Msg.ShowDownloadSize);
+        Msg.UnpackFinish.Hear(this, () =>
+        {
+            UnpackNotice.Owner.SetActive(false);
+            ShowLogin();
+        });
+        Msg.ShowLoadingContent.Hear(this, ShowDownloadTips);
+        Msg.DownloadProgress.Hear(this, ShowProgress);
+        Msg.DownloadFinish.Hear(this, _ => ShowLoading());
+        Msg.Login.Hear(this, _ => m_loginPanel.SetActive(false));
+        Msg.LoadingProgress.Hear(this, UpdateLoadingProgress);
+        Msg.ShowUnpackTips.Hear(this, ShowUnpackTips);
+        Msg.ShowDownloadSize.Hear(this, _ => UpdateManager.Instance.StartDownload());
         if (m_guestBtn != null)
             m_guestBtn.Clicked += ShowLogin;
         if (m_menberBtn != null)
@@ -90,6 +75,18 @@ public sealed class LoginWindow : Behaviour, IMsgReceiver
         wasReported = true;
     }
 
+    private void ShowProgress(string caption, DownloadProgress? progress)
+    {
+        if (progress is not { } done)
+        {
+            ShowUnpackProgress(caption);
+            return;
+        }
+
+        ShowDownloadTips(caption);
+        UpdateDownloadProgress(done);
+    }
+
     private void ShowLogin()
     {
         if (SocketManager.Instance.CurServerType != ServerType.Online)
@@ -106,8 +103,8 @@ public sealed class LoginWindow : Behaviour, IMsgReceiver
 
     private void ShowLoading()
     {
-        Messages.UnSubscribe(Msg.ShowLoadingContent, this);
-        Messages.UnSubscribe(Msg.DownloadProgress, this);
+        Msg.ShowLoadingContent.StopHearing(this);
+        Msg.DownloadProgress.StopHearing(this);
         Log.Info("showloading");
         m_loadingPanel.SetActive(true);
         m_downloadPanel.SetActive(false);

@@ -44,7 +44,7 @@ public sealed partial class TestLauncher
         }
     }
 
-    private static void ReportProgress(int done, int total) => Messages.Fire(Msg.LoadingProgress, done, total);
+    private static void ReportProgress(int done, int total) => Msg.LoadingProgress.Fire(done, total);
 
     private void LoadAssets()
     {

@@ -7,7 +7,7 @@ namespace Bathhouse.Game.Boot;
 /// Drives the start of the game: terms, version check, login, content update, hot-fix, preload, and the map's scene.
 /// Each stage ends with a message, on which the next begins.
 /// </summary>
-public sealed partial class TestLauncher : Behaviour, IMsgReceiver
+public sealed partial class TestLauncher : Behaviour
 {
     /// <summary>The built-in scene that the host starts the game with.</summary>
     public const string SceneName = "Loading";
@@ -35,19 +35,6 @@ public sealed partial class TestLauncher : Behaviour, IMsgReceiver
 
     private bool TakesUpdates => assetLoadMode == AssetLoadMode.AssetBundler;
 
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        switch (msgName)
-        {
-            case Msg.StartGame: TermsAccepted(); break;
-            case Msg.Connection: ConnectCallback(args is [true, ..] ? 1 : 0); break;
-            case Msg.Login: UpdateAssets(); break;
-            case Msg.DownloadFinish: UpdateFinish(isUpdateExcel: args is [true, ..]); break;
-        }
-
-        return false;
-    }
-
     protected override void OnCreate()
     {
         Log.Enabled = LogEnable;
@@ -56,14 +43,16 @@ public sealed partial class TestLauncher : Behaviour, IMsgReceiver
         GameConfigs.LoadAssetMode = assetLoadMode;
         AssetManager.Instance.InitMode(assetLoadMode, NoCacheSweep, CacheStaySeconds);
         TutorialManager.EnableTutorial |= ShowTutorial;
-        Messages.Subscribe(this, Msg.Connection, Msg.Login, Msg.DownloadFinish);
+        Msg.Connection.Hear(this, isConnected => ConnectCallback(isConnected ? 1 : 0));
+        Msg.Login.Hear(this, _ => UpdateAssets());
+        Msg.DownloadFinish.Hear(this, UpdateFinish);
     }
 
     protected override void OnStart()
     {
         if (ShowUserterm && !Preferences.Has(PreferenceKeys.NotFirstGame))
         {
-            Messages.Subscribe(Msg.StartGame, this);
+            Msg.StartGame.Hear(this, TermsAccepted);
             AssetManager.Instance.Create(UsertermWindow.TemplateName, Scene.Require("Canvas"));
         }
         else
@@ -85,7 +74,7 @@ public sealed partial class TestLauncher : Behaviour, IMsgReceiver
 
     private void TermsAccepted()
     {
-        Messages.UnSubscribe(Msg.StartGame, this);
+        Msg.StartGame.StopHearing(this);
         Preferences.SetString(PreferenceKeys.NotFirstGame, "1");
         StartGame();
     }
@@ -95,11 +84,11 @@ public sealed partial class TestLauncher : Behaviour, IMsgReceiver
         SocketManager.Instance.Init();
         if (!TakesUpdates)
         {
-            Messages.Fire(Msg.UnpackFinish);
+            Msg.UnpackFinish.Fire();
             return;
         }
 
-        Messages.Fire(Msg.ShowLoadingContent, LocalizationManager.Text("CheckUpdateTips"));
+        Msg.ShowLoadingContent.Fire(LocalizationManager.Text("CheckUpdateTips"));
         UpdateVersionManager.Instance.CheckVersion(needUpdate =>
         {
             if (needUpdate)
@@ -112,11 +101,11 @@ public sealed partial class TestLauncher : Behaviour, IMsgReceiver
     private void UpdateAssets()
     {
         // Should the player log in again while the game is loading, the loading must not start over.
-        Messages.UnSubscribe(Msg.Login, this);
+        Msg.Login.StopHearing(this);
         if (TakesUpdates)
             UpdateManager.Instance.CheckAssets();
         else
-            Messages.Fire(Msg.DownloadFinish);
+            Msg.DownloadFinish.Fire(false);
     }
 
     private void UpdateFinish(bool isUpdateExcel)

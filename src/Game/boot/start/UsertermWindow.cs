@@ -22,7 +22,7 @@ public sealed class UsertermWindow : Behaviour
 
     private void Agree()
     {
-        MsgDispatcher.GetInstance().Fire(Msg.StartGame);
+        Msg.StartGame.Fire();
         Owner.Destroy();
     }
 }

@@ -7,12 +7,8 @@ public readonly record struct DownloadProgress(float Done, float Total, int Spee
 
     public float Share => Total > 0 ? Done / Total : 0;
 
-    /// <param name="args">A caption, the megabytes done, the total and the speed.</param>
-    public static DownloadProgress Read(object[] args)
-    {
-        var total = $"{args[2]}".ToFloat();
-        return new DownloadProgress(Math.Min($"{args[1]}".ToFloat(), total), total, $"{args[3]}".ToInt());
-    }
+    /// <summary>The megabytes done, up to the total, the total and the speed.</summary>
+    public static DownloadProgress Of(float done, float total, int speed) => new(Math.Min(done, total), total, speed);
 
     public override string ToString() =>
         $"{(Speed >= Kilo ? $"{(float)Speed / Kilo:f1}M/s" : $"{Speed}kb/s")}({Done:f2}M / {Total:f2}M)";

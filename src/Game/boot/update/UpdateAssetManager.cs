@@ -19,11 +19,9 @@ public sealed class UpdateAssetManager : MonoSingleton<UpdateAssetManager>
     /// <summary>The bytes that <see cref="GetFileSize"/> has added up.</summary>
     public ulong totalSize { get; private set; }
 
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
-
     public void CheckAsset(Action? done)
     {
-        Messages.Fire(Msg.ShowLoadingContent, Checking);
+        Msg.ShowLoadingContent.Fire(Checking);
         StartRoutine(Update(done));
     }
 
@@ -62,7 +60,8 @@ public sealed class UpdateAssetManager : MonoSingleton<UpdateAssetManager>
             while (!request.IsDone)
             {
                 var (done, seconds) = (megabytes + (request.Received >> MegabyteShift), Clock.RealTime - startTime);
-                Messages.Fire(Msg.DownloadProgress, Downloading, count, names.Count, seconds > 0 ? (int)(done * 1024 / seconds) : 0);
+                var speed = seconds > 0 ? (int)(done * 1024 / seconds) : 0;
+                Msg.DownloadProgress.Fire(Downloading, DownloadProgress.Of(count, names.Count, speed));
                 yield return request.NextLook;
             }
 
@@ -71,7 +70,7 @@ public sealed class UpdateAssetManager : MonoSingleton<UpdateAssetManager>
             else
                 hasFailed = true;
             if (list is null)
-                Messages.Fire(Msg.DownloadProgress, Downloading);
+                Msg.DownloadProgress.Fire(Downloading, null);
             yield return Wait.Frame;
         }
     }
@@ -79,7 +78,7 @@ public sealed class UpdateAssetManager : MonoSingleton<UpdateAssetManager>
     private static IEnumerator<Wait> streamingAssetfolderCopyToDownloadFolder()
     {
         Log.Info("初次运行,解压缩包数据到本地下载文件夹!");
-        Messages.Fire(Msg.ShowLoadingContent, "Unpacknig Assets...");
+        Msg.ShowLoadingContent.Fire("Unpacknig Assets...");
         Log.Info("存在:" + GameConfigs.GameResExportPath);
         var files = DownloadFolder.PackagedFiles();
         foreach (var (index, name) in files.Select(fields => fields[0]).Index())
@@ -88,7 +87,7 @@ public sealed class UpdateAssetManager : MonoSingleton<UpdateAssetManager>
             Log.Info(DownloadFolder.CopyFromPackage(name) is { } error
                 ? "req error:" + error
                 : $"->解压缩文件{GameConfigs.GameResExportPath}{name}到{DownloadFolder.PathOf(name)}成功");
-            Messages.Fire(Msg.DownloadProgress, $"Unpacking Assets...({index + 1}/{files.Count})");
+            Msg.DownloadProgress.Fire($"Unpacking Assets...({index + 1}/{files.Count})", null);
         }
     }
 
@@ -120,7 +119,7 @@ public sealed class UpdateAssetManager : MonoSingleton<UpdateAssetManager>
             Log.Info("本地资源文件丢失:" + GameConfigs.LocalManifestPath);
 
         Log.Info("获取资源服务器资源manifest :" + GameConfigs.OnlineManifestPath);
-        Messages.Fire(Msg.ShowLoadingContent, Checking);
+        Msg.ShowLoadingContent.Fire(Checking);
         var request = WebRequest.Get(GameConfigs.OnlineManifestPath);
         yield return Wait.For(request.Completion);
         onlineManifest = request.Error is null ? ManifestIn(request.Body) : null;

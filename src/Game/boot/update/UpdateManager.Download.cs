@@ -83,7 +83,7 @@ public sealed partial class UpdateManager
         }
 
         if (++run.Ended == downloadAssets.Count)
-            Messages.Fire(Msg.DownloadFinish, isExcelUpdate);
+            Msg.DownloadFinish.Fire(isExcelUpdate);
         else
             Download();
     }
@@ -91,8 +91,8 @@ public sealed partial class UpdateManager
     private void ReportProgress(long received)
     {
         var bytes = run.Bytes + received;
-        Messages.Fire(
-            Msg.DownloadProgress, LocalizationManager.Text("DownloadTips"), bytes / BytesPerMegabyte, totalSizeInM, run.Speed(bytes));
+        var progress = DownloadProgress.Of(bytes / BytesPerMegabyte, totalSizeInM, run.Speed(bytes));
+        Msg.DownloadProgress.Fire(LocalizationManager.Text("DownloadTips"), progress);
     }
 
     /// <summary>The counters of one download.</summary>

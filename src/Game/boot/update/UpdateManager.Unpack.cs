@@ -15,13 +15,13 @@ public sealed partial class UpdateManager
     private static void FinishUnpack()
     {
         Preferences.SetString(PreferenceKeys.AppVersion, Application.Version);
-        Messages.Fire(Msg.UnpackFinish);
+        Msg.UnpackFinish.Fire();
     }
 
     private IEnumerator<Wait> ReplaceDownloads()
     {
         Log.Info("初次运行,解压缩包数据到本地下载文件夹!");
-        Messages.Fire(Msg.ShowUnpackTips);
+        Msg.ShowUnpackTips.Fire();
         var files = DownloadFolder.PackagedFiles().FindAll(fields => File.Exists(DownloadFolder.PathOf(fields[0])));
         Forget([.. files.Select(fields => fields[0])]);
 
@@ -34,7 +34,7 @@ public sealed partial class UpdateManager
             else if (fields is [var name, var md5, _])
                 SetAssetInfo(new AssetData(name, md5, 0));
 
-            Messages.Fire(Msg.DownloadProgress, $"{(isChinese ? "解压资源..." : "Unpacking Assets...")}({index + 1}/{files.Count})");
+            Msg.DownloadProgress.Fire($"{(isChinese ? "解压资源..." : "Unpacking Assets...")}({index + 1}/{files.Count})", null);
         }
 
         FinishUnpack();

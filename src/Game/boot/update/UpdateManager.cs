@@ -17,8 +17,6 @@ public sealed partial class UpdateManager : Singleton<UpdateManager>
     private bool isExcelUpdate;
     private float totalSizeInM;
 
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
-
     /// <summary>
     /// Queues all that has changed, except other maps' files. Ends with <see cref="Msg.ShowDownloadSize"/>, or with
     /// <see cref="Msg.DownloadFinish"/> when there is nothing to fetch.
@@ -34,7 +32,7 @@ public sealed partial class UpdateManager : Singleton<UpdateManager>
             downloadAssets.Reverse();
             isExcelUpdate |= downloadAssets.Exists(entry => entry.shortPath.Contains("excel"));
             Log.Info("download:" + downloadAssets.Count);
-            Messages.Fire(Msg.ShowDownloadSize, megabytes);
+            Msg.ShowDownloadSize.Fire(megabytes);
         });
     }
 
@@ -62,7 +60,7 @@ public sealed partial class UpdateManager : Singleton<UpdateManager>
             // Never 0 with something queued, since 0 says that there is nothing.
             totalSizeInM = downloadAssets.Sum(entry => Math.Max(entry.size, 1) / BytesPerMegabyte);
             if (downloadAssets.Count == 0)
-                Messages.Fire(Msg.DownloadFinish);
+                Msg.DownloadFinish.Fire(false);
             done(offered is null ? -1 : totalSizeInM);
         }));
     }

@@ -1,152 +1,382 @@
+using Bathhouse.Game.Boot;
+using Bathhouse.Game.Guidance;
+using Bathhouse.Game.Sim;
+using Bathhouse.Game.Store;
+
 namespace Bathhouse.Game.Core;
 
-/// <summary>Every message that <see cref="MsgDispatcher"/> carries.</summary>
+/// <summary>Every message that <see cref="MsgDispatcher"/> carries, with the arguments that it carries.</summary>
 public static class Msg
 {
-    public const string AIActionEvent = "Msg_AIActionEvent";
-    public const string AdDoneCallback = "Msg_AdDoneCallback";
-    public const string AddGuestsByClick = "Msg_AddGuestsByClick";
-    public const string AppPauseTime = "Msg_AppPauseTime";
-    public const string AutoDismissal = "Msg_autoDismissal";
-    public const string AutomaticService = "Msg_automaticService";
-    public const string BuildRegion = "Msg_BuildRegion";
-    public const string BunnyGirlState = "Msg_BunnyGirlState";
-    public const string BusinessmanLeave = "Msg_BusinessmanLeave";
-    public const string CallServiceEvent = "Msg_CallServiceEvent";
-    public const string CanEnterOrLeaveVehicle = "Msg_CanEnterOrLeaveVehicle";
-    public const string ChangePointEvent = "Msg_ChangePointEvent";
-    public const string ChangeScene = "Msg_changeScene";
-    public const string CheckUpdateFinish = "Msg_CheckUpdateFinish";
-    public const string ClamOfflineReward = "Msg_ClamOfflineReward";
-    public const string Connection = "Msg_Connection";
-    public const string CreateEventProgressBar = "CreateEventProgressBar";
-    public const string CurrentDesiredState = "Msg_CurrentDesiredState";
-    public const string DayNightChange = "Msg_DayNightChange";
-    public const string DelayTheOrder = "Msg_DelayTheOrder";
-    public const string DoubleBuff = "Msg_DoubleBuff";
-    public const string DownloadFinish = "Msg_DownloadFinish";
-    public const string DownloadProgress = "Msg_DownloadProgress";
-    public const string DreamHouseArrive = "Msg_DreamHouseArrive";
-    public const string DreamHouseUpdateNeedle = "Msg_DreamHouseUpdateNeedle";
-    public const string EmploySuccess = "Msg_employSuccess";
-    public const string FinishAchieveGroup = "Msg_FinishAchieveGroup";
-    public const string FinishSubAchieve = "Msg_FinishSubAchieve";
-    public const string FinishSubAchieveReward = "Msg_FinishSubAchieveReward";
-    public const string GameRandomEvent = "Msg_GameRandomEvent";
-    public const string GetActivityShopData = "Msg_GetActivityShopData";
-    public const string GetTaskAward = "Msg_GetTaskAward";
-    public const string ImmediaIncomeSuccess = "Msg_immediaIncomeSuccess";
-    public const string IncomeOrPaySuccess = "Msg_incomeOrPaySuccess";
-    public const string InteractWithModel = "Msg_InteractWithModel";
-    public const string LWaiterNoEnought = "Msg_LWaiterNoEnought";
-    public const string LeaveSceneEvent = "Msg_LeaveSceneEvent";
-    public const string LingerGuestLeave = "Msg_LingerGuestLeave";
-    public const string LoadingMapFinish = "Msg_LoadingMapFinish";
-    public const string LoadingProgress = "Msg_LoadingProgress";
-    public const string Login = "Msg_Login";
-    public const string LuckyTurnTable = "Msg_LuckyTurnTable";
-    public const string MakeVehicleWorking = "Msg_MakeVehicleWorking";
-    public const string MassageFinish = "Msg_MassageFinish";
-    public const string MixRoomArriveEvent = "Msg_MixRoomArriveEvent";
-    public const string MixRoomArriveResponEvent = "Msg_MixRoomArriveResponEvent";
-    public const string ModelUpgrade = "Msg_ModelUpgrade";
-    public const string MoveToVehicle = "Msg_MoveToVehicle";
-    public const string NewComerGiftBag = "Msg_NewComerGiftBag";
-    public const string NewDailyLogIn = "Msg_NewDailyLogIn";
-    public const string OrderCustomLeave = "Msg_OrderCustomLeave";
-    public const string Performance = "Msg_Performance";
-    public const string QueueOverTimeEvent = "Msg_QueueOverTimeEvent";
-    public const string ReafreshOrderCustomer = "Msg_ReafreshOrderCustomer";
-    public const string Reconnect = "Msg_Reconnect";
-    public const string RegionOpenState = "Msg_RegionOpenState";
-    public const string ReplaceModelEvent = "Msg_ReplaceModelEvent";
-    public const string RequestMassage = "Msg_RequestMassage";
-    public const string RequestRefused = "Msg_RequestRefused";
-    public const string RequestService = "Msg_RequestService";
-    public const string RequestSpeedUpByClickEvent = "RequestSpeedUpByClickEvent";
-    public const string RequestStartMassage = "Msg_RequestStartMassage";
-    public const string RequestToShift = "Msg_RequestToShift";
-    public const string ResponsorSpeedUpByClickEvent = "ResponsorSpeedUpByClickEvent";
-    public const string SceneTaskUpdate = "Msg_SceneTaskUpdate";
-    public const string ServerData = "Msg_ServerData";
-    public const string ServerReturn = "Msg_ServerReturn";
-    public const string ShowCleanEvent = "Msg_ShowCleanEvent";
-    public const string ShowDownloadSize = "Msg_ShowDownloadSize";
-    public const string ShowLoadingContent = "Msg_ShowLoadingContent";
-    public const string ShowSkipNightEvent = "Msg_ShowSkipNightEvent";
-    public const string ShowTaskReward = "Msg_ShowTaskReward";
-    public const string ShowUnpackTips = "Msg_ShowUnpackTips";
-    public const string SkipNight = "Msg_SkipNight";
-    public const string SmallGame = "Msg_SmallGame";
-    public const string SmallGameRepairPipesGameHint = "Msg_SmallGame_RepairPipesGame_Hint";
-    public const string SpecialEmploy = "Msg_SpecialEmploy";
-    public const string SponsorIncomeSuccess = "Msg_sponsorIncomeSuccess";
-    public const string StartClean = "Msg_StartClean";
-    public const string StartGame = "Msg_StartGame";
-    public const string TaskRewardError = "Msg_TaskRewardError";
-    public const string TaskRewardFinish = "Msg_TaskRewardFinish";
-    public const string TempIncomeSuccess = "Msg_tempIncomeSuccess";
-    public const string Tips = "Msg_Tips";
-    public const string TutorialBuildTwice = "Msg_TutorialBuildTwice";
-    public const string TutorialCallServer = "Msg_TutorialCallServer";
-    public const string TutorialClickBuildBtn = "Msg_TutorialClickBuildBtn";
-    public const string TutorialClickEmployBtn = "Msg_TutorialClickEmployBtn";
-    public const string TutorialClickStaffeBtn = "Msg_TutorialClickStaffeBtn";
-    public const string TutorialClickUpgradeBtn = "Msg_TutorialClickUpgradeBtn";
-    public const string TutorialCloseBuildUI = "Msg_TutorialCloseBuildUI";
-    public const string TutorialCloseUI = "Msg_TutorialCloseUI";
-    public const string TutorialDragItem = "Msg_TutorialDragItem";
-    public const string TutorialFinish = "Msg_TutorialFinish";
-    public const string TutorialFinish2 = "Msg_TutorialFinish2";
-    public const string TutorialFirstBusArrive = "Msg_TutorialFirstBusArrive";
-    public const string TutorialFirstCarCustom = "Msg_TutorialFirstCarCustom";
-    public const string TutorialFirstCustom = "Msg_TutorialFirstCustom";
-    public const string TutorialFirstCustomArriveChip = "Msg_TutorialFirstCustomArriveChip";
-    public const string TutorialFirstCustomBorn = "Msg_TutorialFirstCustomBorn";
-    public const string TutorialFirstCustomStartPlay = "Msg_TutorialFirstCustomStartPlay";
-    public const string TutorialFirstServer = "Msg_TutorialFirstServer";
-    public const string TutorialFrontDeskEmploy = "Msg_TutorialFrontDeskEmploy";
-    public const string TutorialGainProduce = "Msg_TutorialGainProduce";
-    public const string TutorialNextStep = "Msg_TutorialNextStep";
-    public const string TutorialOpenBuildUI = "Msg_TutorialOpenBuildUI";
-    public const string TutorialOpenCardPage = "Msg_TutorialOpenCardPage";
-    public const string TutorialOpenCardShop = "Msg_TutorialOpenCardShop";
-    public const string TutorialOpenRegionUI = "Msg_TutorialOpenRegionUI";
-    public const string TutorialOpenUI = "Msg_TutorialOpenUI";
-    public const string TutorialRouletteBet = "Msg_TutorialRouletteBet";
-    public const string TutorialRouletteChip = "Msg_TutorialRouletteChip";
-    public const string TutorialRouletteClose = "Msg_TutorialRouletteClose";
-    public const string TutorialRouletteFinish = "Msg_TutorialRouletteFinish";
-    public const string TutorialRouletteStart = "Msg_TutorialRouletteStart";
-    public const string TutorialSelectItem = "Msg_TutorialSelectItem";
-    public const string TutorialServerTimeup = "Msg_TutorialServerTimeup";
-    public const string TutorialShowServerIcon = "Msg_TutorialShowServerIcon";
-    public const string TutorialStartCard = "Msg_TutorialStartCard";
-    public const string TutorialStartOxygen = "Msg_TutorialStartOxygen";
-    public const string TutorialStartServer = "Msg_TutorialStartServer";
-    public const string TutorialTaskTips = "Msg_TutorialTaskTips";
-    public const string TutorialWeak = "Msg_TutorialWeak";
-    public const string UnlockRegionSuccess = "Msg_unlockRegionSuccess";
-    public const string UnpackFinish = "msg_UnpackFinish";
-    public const string UpdateAchieveData = "Msg_UpdateAchieveData";
-    public const string UpdateBuffer = "Msg_UpdateBuffer";
-    public const string UpdateCard = "Msg_UpdateCard";
-    public const string UpdateCardData = "Msg_UpdateCardData";
-    public const string UpdateCardTatolData = "Msg_updateCardTatolData";
-    public const string UpdateCurrentCapacity = "Msg_UpdateCurrentCapacity";
-    public const string UpdateEmployNum = "Msg_updateEmployNum";
-    public const string UpdateInsideCustomNum = "Msg_UpdateInsideCustomNum";
-    public const string UpdateMail = "Msg_UpdateMail";
-    public const string UpdateMapValue = "Msg_updateMapValue";
-    public const string UpdateParkNum = "Msg_UpdateParkNum";
-    public const string UpdatePlayerHead = "Msg_UpdatePlayerHead";
-    public const string UpdateProfitRate = "Msg_UpdateProfitRate";
-    public const string UpdateQueue = "Msg_UpdateQueue";
-    public const string UpdateServerTime = "Msg_UpdateServerTime";
-    public const string UpdateSingleCardData = "Msg_updateSingleCardData";
-    public const string UpdateTask = "Msg_UpdateTask";
-    public const string UpdateTotalRoomNum = "Msg_UpdateTotalRoomNum";
-    public const string UpdateUsedRoomNum = "Msg_UpdateUsedRoomNum";
-    public const string UpgradeGoldIncome = "Msg_upgradeGoldIncome";
-    public const string UpgradeSuccess = "Msg_upgradeSuccess";
+    /// <summary>The code of what happened, and what comes with it.</summary>
+    public static readonly Message<AIActionEventType, AIActionEventDetail> AIActionEvent = new("Msg_AIActionEvent");
+
+    /// <summary>The reason of the video that was watched to its end.</summary>
+    public static readonly Message<AdEventId> AdDoneCallback = new("Msg_AdDoneCallback");
+
+    /// <summary>The server's count of horn calls, or the seconds of boost left.</summary>
+    public static readonly Message<string> AddGuestsByClick = new("Msg_AddGuestsByClick");
+
+    /// <summary>The seconds that the game was paused for.</summary>
+    public static readonly Message<float> AppPauseTime = new("Msg_AppPauseTime");
+
+    /// <summary>How many left each area, by its row, while the player was away.</summary>
+    public static readonly Message<Dictionary<string, int>> AutoDismissal = new("Msg_autoDismissal");
+
+    public static readonly Message AutomaticService = new("Msg_automaticService");
+
+    /// <summary>The area's row, how many it has built (1), and the area's name.</summary>
+    public static readonly Message<string, int, string> BuildRegion = new("Msg_BuildRegion");
+
+    /// <summary>1 when the day staff are at least half of the most, else 0.</summary>
+    public static readonly Message<int> BunnyGirlState = new("Msg_BunnyGirlState");
+
+    public static readonly Message BusinessmanLeave = new("Msg_BusinessmanLeave");
+
+    /// <summary>The figure, and whether it is calling for service.</summary>
+    public static readonly Message<SceneObject, bool> CallServiceEvent = new("Msg_CallServiceEvent");
+
+    /// <summary>1, the cable car's facility id, and the names of those who rode it.</summary>
+    public static readonly Message<int, int, string> CanEnterOrLeaveVehicle = new("Msg_CanEnterOrLeaveVehicle");
+
+    /// <summary>The area whose points were rebuilt.</summary>
+    public static readonly Message<string> ChangePointEvent = new("Msg_ChangePointEvent");
+
+    /// <summary>The map to go to.</summary>
+    public static readonly Message<string> ChangeScene = new("Msg_changeScene");
+
+    public static readonly Message CheckUpdateFinish = new("Msg_CheckUpdateFinish");
+
+    public static readonly Message ClamOfflineReward = new("Msg_ClamOfflineReward");
+
+    /// <summary>Whether the connection was made.</summary>
+    public static readonly Message<bool> Connection = new("Msg_Connection");
+
+    /// <summary>The figure, the bar's seconds, how the area earns, the area's row, and the bar's condition (-1 claims).</summary>
+    public static readonly Message<SceneObject, float, RegionEarnType, string, int> CreateEventProgressBar =
+        new("CreateEventProgressBar");
+
+    public static readonly Message CurrentDesiredState = new("Msg_CurrentDesiredState");
+
+    /// <summary>The shift that begins.</summary>
+    public static readonly Message<WorkType> DayNightChange = new("Msg_DayNightChange");
+
+    /// <summary>The order's id, its step, the seconds left, the cash and the diamonds.</summary>
+    public static readonly Message<int, int, int, int, int> DelayTheOrder = new("Msg_DelayTheOrder");
+
+    /// <summary>The buff's step (0 video, 1 data), and the server's field.</summary>
+    public static readonly Message<int, string> DoubleBuff = new("Msg_DoubleBuff");
+
+    /// <summary>Whether the tables were among the files.</summary>
+    public static readonly Message<bool> DownloadFinish = new("Msg_DownloadFinish");
+
+    /// <summary>The caption, and how far the download has come; none while unpacking.</summary>
+    public static readonly Message<string, DownloadProgress?> DownloadProgress = new("Msg_DownloadProgress");
+
+    public static readonly Message DreamHouseArrive = new("Msg_DreamHouseArrive");
+
+    public static readonly Message DreamHouseUpdateNeedle = new("Msg_DreamHouseUpdateNeedle");
+
+    /// <summary>The area's name, its day staff, its night staff and its vacancies.</summary>
+    public static readonly Message<string, int, int, int> EmploySuccess = new("Msg_employSuccess");
+
+    public static readonly Message FinishAchieveGroup = new("Msg_FinishAchieveGroup");
+
+    /// <summary>The achievement's id.</summary>
+    public static readonly Message<string> FinishSubAchieve = new("Msg_FinishSubAchieve");
+
+    public static readonly Message FinishSubAchieveReward = new("Msg_FinishSubAchieveReward");
+
+    public static readonly Message GameRandomEvent = new("Msg_GameRandomEvent");
+
+    public static readonly Message GetActivityShopData = new("Msg_GetActivityShopData");
+
+    public static readonly Message GetTaskAward = new("Msg_GetTaskAward");
+
+    /// <summary>The area's row, the amount, and the index of the request that earned it.</summary>
+    public static readonly Message<string, float, int> ImmediaIncomeSuccess = new("Msg_immediaIncomeSuccess");
+
+    /// <summary>The area's row ("-1" for the roulette), the amount, and its kind (1 income).</summary>
+    public static readonly Message<string, float, int> IncomeOrPaySuccess = new("Msg_incomeOrPaySuccess");
+
+    /// <summary>The point, the point's object, and the seconds of the stay.</summary>
+    public static readonly Message<PointRecord, SceneObject, float> InteractWithModel = new("Msg_InteractWithModel");
+
+    /// <summary>Why no waiter serves: 1 while automatic service is bought, else 0.</summary>
+    public static readonly Message<int> LWaiterNoEnought = new("Msg_LWaiterNoEnought");
+
+    /// <summary>The figure's registry number.</summary>
+    public static readonly Message<int> LeaveSceneEvent = new("Msg_LeaveSceneEvent");
+
+    public static readonly Message LingerGuestLeave = new("Msg_LingerGuestLeave");
+
+    /// <summary>The map's name.</summary>
+    public static readonly Message<string> LoadingMapFinish = new("Msg_LoadingMapFinish");
+
+    /// <summary>How many of the preloaded files are done, and how many there are.</summary>
+    public static readonly Message<int, int> LoadingProgress = new("Msg_LoadingProgress");
+
+    /// <summary>Whether the login succeeded.</summary>
+    public static readonly Message<bool> Login = new("Msg_Login");
+
+    /// <summary>The wheel's step (0 data, 1 video, 2 reward), and the server's field.</summary>
+    public static readonly Message<int, string> LuckyTurnTable = new("Msg_LuckyTurnTable");
+
+    public static readonly Message MakeVehicleWorking = new("Msg_MakeVehicleWorking");
+
+    /// <summary>The masseuse, and the sauna room.</summary>
+    public static readonly Message<ActionBase, string> MassageFinish = new("Msg_MassageFinish");
+
+    /// <summary>The mixed bath room, and who arrived in it.</summary>
+    public static readonly Message<string, ActionBase> MixRoomArriveEvent = new("Msg_MixRoomArriveEvent");
+
+    /// <summary>Who arrived, and the partner who answers.</summary>
+    public static readonly Message<ActionBase, ActionBase> MixRoomArriveResponEvent = new("Msg_MixRoomArriveResponEvent");
+
+    /// <summary>The facility's item id, its level (0 when it is taken away), and the area's name.</summary>
+    public static readonly Message<string, int, string> ModelUpgrade = new("Msg_ModelUpgrade");
+
+    /// <summary>The name of who gets into the cable car.</summary>
+    public static readonly Message<string> MoveToVehicle = new("Msg_MoveToVehicle");
+
+    /// <summary>The state (0 on offer, 1 taken), the cash, the start and the diamonds.</summary>
+    public static readonly Message<int, int, int, int> NewComerGiftBag = new("Msg_NewComerGiftBag");
+
+    /// <summary>The server's field.</summary>
+    public static readonly Message<string> NewDailyLogIn = new("Msg_NewDailyLogIn");
+
+    public static readonly Message OrderCustomLeave = new("Msg_OrderCustomLeave");
+
+    public static readonly Message Performance = new("Msg_Performance");
+
+    /// <summary>The figure that waited too long, and the area of its queue.</summary>
+    public static readonly Message<ActionBase, string> QueueOverTimeEvent = new("Msg_QueueOverTimeEvent");
+
+    /// <summary>The order customer's role.</summary>
+    public static readonly Message<string> ReafreshOrderCustomer = new("Msg_ReafreshOrderCustomer");
+
+    public static readonly Message Reconnect = new("Msg_Reconnect");
+
+    /// <summary>The area's name, and whether it is open.</summary>
+    public static readonly Message<string, bool> RegionOpenState = new("Msg_RegionOpenState");
+
+    /// <summary>The area's name, the staff slot, and the new member's role.</summary>
+    public static readonly Message<string, int, string> ReplaceModelEvent = new("Msg_ReplaceModelEvent");
+
+    /// <summary>The customer, and the sauna room.</summary>
+    public static readonly Message<ActionBase, string> RequestMassage = new("Msg_RequestMassage");
+
+    /// <summary>The refused request's code, and the server's word.</summary>
+    public static readonly Message<string, string> RequestRefused = new("Msg_RequestRefused");
+
+    /// <summary>The service, the customer, and the waiter who is asked.</summary>
+    public static readonly Message<NewServiceType, ActionBase, ActionBase> RequestService = new("Msg_RequestService");
+
+    /// <summary>The area's name, and the customer who may be tapped.</summary>
+    public static readonly Message<string, SceneObject> RequestSpeedUpByClickEvent = new("RequestSpeedUpByClickEvent");
+
+    /// <summary>The customer whose massage starts.</summary>
+    public static readonly Message<ActionBase?> RequestStartMassage = new("Msg_RequestStartMassage");
+
+    /// <summary>The member of staff who takes over.</summary>
+    public static readonly Message<ActionBase?> RequestToShift = new("Msg_RequestToShift");
+
+    /// <summary>The figure whose tap was answered.</summary>
+    public static readonly Message<SceneObject?> ResponsorSpeedUpByClickEvent = new("ResponsorSpeedUpByClickEvent");
+
+    public static readonly Message SceneTaskUpdate = new("Msg_SceneTaskUpdate");
+
+    /// <summary>The fields of a line that nothing else took.</summary>
+    public static readonly Message<string[]> ServerData = new("Msg_ServerData");
+
+    /// <summary>The code that the line echoes, or "null".</summary>
+    public static readonly Message<string> ServerReturn = new("Msg_ServerReturn");
+
+    /// <summary>Whether a room is dirty.</summary>
+    public static readonly Message<bool> ShowCleanEvent = new("Msg_ShowCleanEvent");
+
+    /// <summary>The megabytes to fetch.</summary>
+    public static readonly Message<float> ShowDownloadSize = new("Msg_ShowDownloadSize");
+
+    /// <summary>The caption.</summary>
+    public static readonly Message<string> ShowLoadingContent = new("Msg_ShowLoadingContent");
+
+    /// <summary>Whether skipping the night is offered.</summary>
+    public static readonly Message<bool> ShowSkipNightEvent = new("Msg_ShowSkipNightEvent");
+
+    /// <summary>The task that was finished.</summary>
+    public static readonly Message<TTask> ShowTaskReward = new("Msg_ShowTaskReward");
+
+    public static readonly Message ShowUnpackTips = new("Msg_ShowUnpackTips");
+
+    public static readonly Message SkipNight = new("Msg_SkipNight");
+
+    /// <summary>The mini-game, its level and its reward.</summary>
+    public static readonly Message<int, int, int> SmallGame = new("Msg_SmallGame");
+
+    /// <summary>The request's code, and the hints or reward.</summary>
+    public static readonly Message<int, int> SmallGameRepairPipesGameHint = new("Msg_SmallGame_RepairPipesGame_Hint");
+
+    /// <summary>The name of the special member of staff.</summary>
+    public static readonly Message<string> SpecialEmploy = new("Msg_SpecialEmploy");
+
+    /// <summary>
+    /// The reward (or the missing amount), how many times the dancers came (none for a sponsor's reward), and a show's bonus.
+    /// </summary>
+    public static readonly Message<int, int?, int?> SponsorIncomeSuccess = new("Msg_sponsorIncomeSuccess");
+
+    public static readonly Message StartClean = new("Msg_StartClean");
+
+    public static readonly Message StartGame = new("Msg_StartGame");
+
+    public static readonly Message TaskRewardError = new("Msg_TaskRewardError");
+
+    /// <summary>The task whose reward was shown, if any.</summary>
+    public static readonly Message<TTask?> TaskRewardFinish = new("Msg_TaskRewardFinish");
+
+    public static readonly Message TempIncomeSuccess = new("Msg_tempIncomeSuccess");
+
+    /// <summary>The text.</summary>
+    public static readonly Message<string> Tips = new("Msg_Tips");
+
+    public static readonly Message TutorialBuildTwice = new("Msg_TutorialBuildTwice");
+
+    public static readonly Message TutorialCallServer = new("Msg_TutorialCallServer");
+
+    public static readonly Message TutorialClickBuildBtn = new("Msg_TutorialClickBuildBtn");
+
+    public static readonly Message TutorialClickEmployBtn = new("Msg_TutorialClickEmployBtn");
+
+    public static readonly Message TutorialClickStaffeBtn = new("Msg_TutorialClickStaffeBtn");
+
+    public static readonly Message TutorialClickUpgradeBtn = new("Msg_TutorialClickUpgradeBtn");
+
+    public static readonly Message TutorialCloseBuildUI = new("Msg_TutorialCloseBuildUI");
+
+    public static readonly Message TutorialCloseUI = new("Msg_TutorialCloseUI");
+
+    /// <summary>The drag's stage (0, 1 or 3), and at stage 1 whether the product was placed.</summary>
+    public static readonly Message<int, bool> TutorialDragItem = new("Msg_TutorialDragItem");
+
+    public static readonly Message TutorialFinish = new("Msg_TutorialFinish");
+
+    public static readonly Message TutorialFinish2 = new("Msg_TutorialFinish2");
+
+    public static readonly Message TutorialFirstBusArrive = new("Msg_TutorialFirstBusArrive");
+
+    public static readonly Message TutorialFirstCarCustom = new("Msg_TutorialFirstCarCustom");
+
+    public static readonly Message TutorialFirstCustom = new("Msg_TutorialFirstCustom");
+
+    public static readonly Message TutorialFirstCustomArriveChip = new("Msg_TutorialFirstCustomArriveChip");
+
+    public static readonly Message TutorialFirstCustomBorn = new("Msg_TutorialFirstCustomBorn");
+
+    public static readonly Message TutorialFirstCustomStartPlay = new("Msg_TutorialFirstCustomStartPlay");
+
+    /// <summary>The service bubble.</summary>
+    public static readonly Message<SceneObject> TutorialFirstServer = new("Msg_TutorialFirstServer");
+
+    public static readonly Message TutorialFrontDeskEmploy = new("Msg_TutorialFrontDeskEmploy");
+
+    public static readonly Message TutorialGainProduce = new("Msg_TutorialGainProduce");
+
+    public static readonly Message TutorialNextStep = new("Msg_TutorialNextStep");
+
+    public static readonly Message TutorialOpenBuildUI = new("Msg_TutorialOpenBuildUI");
+
+    public static readonly Message TutorialOpenCardPage = new("Msg_TutorialOpenCardPage");
+
+    public static readonly Message TutorialOpenCardShop = new("Msg_TutorialOpenCardShop");
+
+    public static readonly Message TutorialOpenRegionUI = new("Msg_TutorialOpenRegionUI");
+
+    public static readonly Message TutorialOpenUI = new("Msg_TutorialOpenUI");
+
+    public static readonly Message TutorialRouletteBet = new("Msg_TutorialRouletteBet");
+
+    public static readonly Message TutorialRouletteChip = new("Msg_TutorialRouletteChip");
+
+    public static readonly Message TutorialRouletteClose = new("Msg_TutorialRouletteClose");
+
+    public static readonly Message TutorialRouletteFinish = new("Msg_TutorialRouletteFinish");
+
+    public static readonly Message TutorialRouletteStart = new("Msg_TutorialRouletteStart");
+
+    public static readonly Message TutorialSelectItem = new("Msg_TutorialSelectItem");
+
+    public static readonly Message TutorialServerTimeup = new("Msg_TutorialServerTimeup");
+
+    public static readonly Message TutorialShowServerIcon = new("Msg_TutorialShowServerIcon");
+
+    public static readonly Message TutorialStartCard = new("Msg_TutorialStartCard");
+
+    public static readonly Message TutorialStartOxygen = new("Msg_TutorialStartOxygen");
+
+    public static readonly Message TutorialStartServer = new("Msg_TutorialStartServer");
+
+    public static readonly Message TutorialTaskTips = new("Msg_TutorialTaskTips");
+
+    /// <summary>The kind of hint, and the guide's hint id (empty for the login reward).</summary>
+    public static readonly Message<WeakTutorialType, string> TutorialWeak = new("Msg_TutorialWeak");
+
+    /// <summary>The area's name, and the seconds left to build it.</summary>
+    public static readonly Message<string, double> UnlockRegionSuccess = new("Msg_unlockRegionSuccess");
+
+    public static readonly Message UnpackFinish = new("msg_UnpackFinish");
+
+    public static readonly Message UpdateAchieveData = new("Msg_UpdateAchieveData");
+
+    /// <summary>The buff's id.</summary>
+    public static readonly Message<string> UpdateBuffer = new("Msg_UpdateBuffer");
+
+    /// <summary>The request's code, and the server's field.</summary>
+    public static readonly Message<string, string> UpdateCard = new("Msg_UpdateCard");
+
+    /// <summary>The server's field.</summary>
+    public static readonly Message<string> UpdateCardData = new("Msg_UpdateCardData");
+
+    /// <summary>The server's field.</summary>
+    public static readonly Message<string> UpdateCardTatolData = new("Msg_updateCardTatolData");
+
+    public static readonly Message UpdateCurrentCapacity = new("Msg_UpdateCurrentCapacity");
+
+    /// <summary>The area's name, its day staff, its night staff, and the shift now.</summary>
+    public static readonly Message<string, int, int, WorkType> UpdateEmployNum = new("Msg_updateEmployNum");
+
+    /// <summary>How many customers are inside.</summary>
+    public static readonly Message<int> UpdateInsideCustomNum = new("Msg_UpdateInsideCustomNum");
+
+    public static readonly Message UpdateMail = new("Msg_UpdateMail");
+
+    /// <summary>The request that changed the balances, or empty.</summary>
+    public static readonly Message<string> UpdateMapValue = new("Msg_updateMapValue");
+
+    public static readonly Message UpdateParkNum = new("Msg_UpdateParkNum");
+
+    public static readonly Message UpdatePlayerHead = new("Msg_UpdatePlayerHead");
+
+    public static readonly Message UpdateProfitRate = new("Msg_UpdateProfitRate");
+
+    /// <summary>The area whose car queue moved.</summary>
+    public static readonly Message<string> UpdateQueue = new("Msg_UpdateQueue");
+
+    public static readonly Message UpdateServerTime = new("Msg_UpdateServerTime");
+
+    /// <summary>The request's code, and the server's two fields.</summary>
+    public static readonly Message<string, string, string> UpdateSingleCardData = new("Msg_updateSingleCardData");
+
+    /// <summary>The kind of condition, its item, and the amount.</summary>
+    public static readonly Message<ConditionType, string, int> UpdateTask = new("Msg_UpdateTask");
+
+    public static readonly Message UpdateTotalRoomNum = new("Msg_UpdateTotalRoomNum");
+
+    /// <summary>How many rooms are ready.</summary>
+    public static readonly Message<int> UpdateUsedRoomNum = new("Msg_UpdateUsedRoomNum");
+
+    /// <summary>The gold earned, and the reserve.</summary>
+    public static readonly Message<int, int> UpgradeGoldIncome = new("Msg_upgradeGoldIncome");
+
+    /// <summary>The area's name, and the facility at its new level.</summary>
+    public static readonly Message<string, ItemData> UpgradeSuccess = new("Msg_upgradeSuccess");
 }

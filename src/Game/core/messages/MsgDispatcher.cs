@@ -12,7 +12,10 @@ public sealed class MsgDispatcher
     /// pages are there to hear them, and some tell pages that this game does not have; nobody listening is no fault.
     /// </summary>
     private static readonly FrozenSet<string> MayGoUnheard =
-        [Msg.ServerReturn, Msg.UpdateMapValue, Msg.UpdateProfitRate, Msg.UpdatePlayerHead, Msg.GetActivityShopData];
+    [
+        Msg.ServerReturn.Id, Msg.UpdateMapValue.Id, Msg.UpdateProfitRate.Id, Msg.UpdatePlayerHead.Id,
+        Msg.GetActivityShopData.Id,
+    ];
 
     /// <summary>
     /// Pages tell the guide of every press it might wait for, but the guide listens only while one of its steps waits, so
@@ -44,16 +47,17 @@ public sealed class MsgDispatcher
             Subscribe(msg, recevier);
     }
 
-    public void UnSubscribe(string msg, IMsgReceiver? recevier)
+    /// <summary>Takes the receiver, or every handler that the owner hears the message with, off the message.</summary>
+    public void UnSubscribe(string msg, object? recevier)
     {
         if (recevier is null)
             ReportNullUnsubscriber();
         else
-            m_Msgs.GetValueOrDefault(msg)?.Remove(recevier);
+            m_Msgs.GetValueOrDefault(msg)?.RemoveAll(receiver => IsOf(receiver, recevier));
     }
 
-    /// <summary>Takes the receiver off every message.</summary>
-    public void UnSubscribe(IMsgReceiver? recevier)
+    /// <summary>Takes the receiver, or every handler of the owner, off every message.</summary>
+    public void UnSubscribe(object? recevier)
     {
         if (recevier is null)
         {
@@ -62,10 +66,12 @@ public sealed class MsgDispatcher
         }
 
         foreach (var receivers in m_Msgs.Values)
-            receivers.Remove(recevier);
+            receivers.RemoveAll(receiver => IsOf(receiver, recevier));
     }
 
-    public bool Check(string msg, IMsgReceiver recevier) => m_Msgs.GetValueOrDefault(msg)?.Contains(recevier) ?? false;
+    /// <summary>Whether the receiver, or a handler of the owner, hears the message.</summary>
+    public bool Check(string msg, object recevier) =>
+        m_Msgs.GetValueOrDefault(msg)?.Exists(receiver => IsOf(receiver, recevier)) ?? false;
 
     public void ClearAll() => m_Msgs.Clear();
 
@@ -98,6 +104,9 @@ public sealed class MsgDispatcher
             Log.Exception(exception, "fire error:", LogLevel.Warning);
         }
     }
+
+    private static bool IsOf(IMsgReceiver receiver, object owner) =>
+        receiver.Equals(owner) || (receiver is MessageHearer hearer && ReferenceEquals(hearer.Owner, owner));
 
     private static void ReportNullUnsubscriber() => Log.Error("UnSubscribeMsg: recevier == null");
 }

@@ -53,7 +53,7 @@ public sealed class AchieveGroupData
 
             AchieveDatas[i] = before with { CurValue = count };
             if (before.CurValue < before.TargetValue && count >= before.TargetValue && !TutorialManager.IsTutorial)
-                MsgDispatcher.GetInstance().Fire(Msg.FinishSubAchieve, before.Id);
+                Msg.FinishSubAchieve.Fire(before.Id);
         }
     }
 
@@ -66,7 +66,7 @@ public sealed class AchieveGroupData
                 continue;
 
             AchieveDatas[i] = AchieveDatas[i] with { IsFinish = true };
-            MsgDispatcher.GetInstance().Fire(Msg.FinishSubAchieveReward);
+            Msg.FinishSubAchieveReward.Fire();
         }
     }
 }

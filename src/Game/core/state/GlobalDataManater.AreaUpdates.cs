@@ -40,7 +40,7 @@ public sealed partial class GlobalDataManater
             return;
 
         if (!line.Quit)
-            Messages.Fire(Msg.EmploySuccess, name, day, night, vacancies);
+            Msg.EmploySuccess.Fire(name, day, night, vacancies);
         else if (gone > 0)
             ReportDismissal(regionId, gone);
     }
@@ -48,7 +48,7 @@ public sealed partial class GlobalDataManater
     /// <summary>Announces a facility's new level now, and its new model once that stands.</summary>
     internal static void AnnounceUpgrade(string areaName, ItemData item)
     {
-        Messages.Fire(Msg.UpgradeSuccess, areaName, item);
+        Msg.UpgradeSuccess.Fire(areaName, item);
         CoroutineManager.Instance.After(ModelUpgradeDelay, () => AnnounceModel(item, areaName));
     }
 
@@ -56,9 +56,9 @@ public sealed partial class GlobalDataManater
 
     private static void AnnounceModel(ItemData item, string areaName)
     {
-        Messages.Fire(Msg.ModelUpgrade, item.ItemId, item.Level, areaName);
+        Msg.ModelUpgrade.Fire(item.ItemId, item.Level, areaName);
         if (areaName is "parking_area" or "locker_room")
-            Messages.Fire(Msg.ModelUpgrade, item.ItemId, 0, areaName);
+            Msg.ModelUpgrade.Fire(item.ItemId, 0, areaName);
     }
 
     private void ReadRegion(AreaLine line)
@@ -89,7 +89,7 @@ public sealed partial class GlobalDataManater
             var gathered = dismissalData = [];
             dismissalNotice = CoroutineManager.Instance.After(DismissalDelay, () =>
             {
-                Messages.Fire(Msg.AutoDismissal, gathered);
+                Msg.AutoDismissal.Fire(gathered);
                 dismissalData = null;
             });
         }

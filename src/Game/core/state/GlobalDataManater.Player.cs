@@ -20,7 +20,7 @@ public sealed partial class GlobalDataManater
         {
             case PlayerValueKey.Avatar:
                 m_playerHeadId = value;
-                Messages.Fire(Msg.UpdatePlayerHead);
+                Msg.UpdatePlayerHead.Fire();
                 break;
             case PlayerValueKey.TutorialIndex:
                 TutorialIndex = value.ToInt();
@@ -100,7 +100,7 @@ public sealed partial class GlobalDataManater
             case GiftKind.ShopPurchases:
                 if (IdsOf(dic) is { } bought)
                     ShopBuyList.Refill(bought);
-                Messages.Fire(Msg.GetActivityShopData);
+                Msg.GetActivityShopData.Fire();
                 break;
         }
     }
@@ -137,7 +137,7 @@ public sealed partial class GlobalDataManater
         else
             MailList.Add(new MailData().SetData(dic));
         SortMail();
-        Messages.Fire(Msg.UpdateMail);
+        Msg.UpdateMail.Fire();
     }
 
     /// <summary>Unclaimed rewards first, then new mails, both in reverse order; then the rest as they were.</summary>

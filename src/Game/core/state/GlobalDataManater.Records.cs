@@ -70,7 +70,7 @@ public sealed partial class GlobalDataManater
     private void ApplyCash(string request, float total, float gain)
     {
         SetCash(GetCurMapData(), request, total, gain);
-        Messages.Fire(Msg.UpdateMapValue, request);
+        Msg.UpdateMapValue.Fire(request);
     }
 
     private void ApplyMaterial(MaterialRecord? record)
@@ -87,7 +87,7 @@ public sealed partial class GlobalDataManater
             return;
 
         Bathhouse.Game.Economy.GetMaterialTips.Tell(materialId, record.Gained);
-        Messages.Fire(Msg.UpdateMapValue, "");
+        Msg.UpdateMapValue.Fire("");
     }
 
     private void ApplyAchievementCount(AchievementCountRecord? record)

@@ -77,14 +77,14 @@ public sealed partial class GlobalDataManater
             if (isShopOrCardPageOpen)
                 SetServiceTutorialDelay = true;
             else
-                Messages.Fire(Msg.TutorialStartServer);
+                Msg.TutorialStartServer.Fire();
         }
         else if (areaName.Contains(DataAreaManager.RegionId.guest_room) && PreferenceKeys.MarkOnce(PreferenceKeys.CardTutorial))
         {
             if (isShopOrCardPageOpen)
                 SetCardTutorialDelay = true;
             else
-                Messages.Fire(Msg.TutorialStartCard);
+                Msg.TutorialStartCard.Fire();
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class GlobalDataManater
                 break;
             case GameValueLine.GoldName:
                 m_goldNum = value.ToInt();
-                Messages.Fire(Msg.UpdateMapValue, request);
+                Msg.UpdateMapValue.Fire(request);
                 break;
         }
     }
@@ -57,7 +57,7 @@ public sealed partial class GlobalDataManater
                 AskForRatingOnce(PreferenceKeys.LikeFullStar);
         }
 
-        Messages.Fire(Msg.UpdateMapValue, valueArr[1]);
+        Msg.UpdateMapValue.Fire(valueArr[1]);
     }
 
     /// <summary>A whole map, which the player then enters.</summary>
@@ -92,7 +92,7 @@ public sealed partial class GlobalDataManater
             GetMapData(mapId).ADDoubleBuffData = buff;
         else if (kind == BuffData.SpeedUp)
             GetMapData(mapId).addSpeedBuffData = buff;
-        Messages.Fire(Msg.UpdateBuffer, kind);
+        Msg.UpdateBuffer.Fire(kind);
     }
 
     /// <summary>Triples of material, gain and stock for one map.</summary>
@@ -105,7 +105,7 @@ public sealed partial class GlobalDataManater
         {
             GetMapData($"{line.MapId}").SetMaterial($"{change.Material}", change.Gained, change.Stock);
             if (change.Gained > 0)
-                Messages.Fire(Msg.UpdateMapValue, "");
+                Msg.UpdateMapValue.Fire("");
         }
     }
 
@@ -144,7 +144,7 @@ public sealed partial class GlobalDataManater
     public void ResetActivityFinishedChests(string list)
     {
         if (TryRead(nameof(ActivityFinishedChests), () => ActivityFinishedChests.Refill(Json.Parse(list).Ints())))
-            Messages.Fire(Msg.GetTaskAward);
+            Msg.GetTaskAward.Fire();
     }
 
     public void GetActivityMyRankData(string list)
@@ -181,13 +181,13 @@ public sealed partial class GlobalDataManater
         if (gain > 0 && SocketMessage.IsSaveTempMsg(request))
             TempDiamond = gain;
         m_diamondNum = total - TempDiamond;
-        Messages.Fire(Msg.UpdateMapValue, request);
+        Msg.UpdateMapValue.Fire(request);
     }
 
     private void ChangeMap(string mapId)
     {
         (PrevMapId, m_mapId) = (m_mapId, mapId);
-        Messages.Fire(Msg.ChangeScene, mapId);
+        Msg.ChangeScene.Fire(mapId);
     }
 
     private void Enter(MapLine line)

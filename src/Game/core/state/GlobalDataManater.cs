@@ -174,8 +174,6 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
 
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
-
     /// <summary>Runs a reader of server data; bad data ends it and is logged, and what it stored before stays.</summary>
     private static bool TryRead(string subject, Action read)
     {

@@ -24,7 +24,7 @@ public sealed partial class MapData
     public void UpdateAchieveGroups(List<int> finishedAchieveGroups)
     {
         ChooseGroup(finishedAchieveGroups, State.FinishSubAchieves);
-        Messages.Fire(Msg.FinishAchieveGroup);
+        Msg.FinishAchieveGroup.Fire();
     }
 
     public void UpdateFinishSubAchieve(List<int> finishedSubAchieve) => CurAchieveGroup.Update(finishedSubAchieve);
@@ -48,7 +48,7 @@ public sealed partial class MapData
     private void AnnounceCounters()
     {
         CurAchieveGroup.Update(AchieveDataDic);
-        Messages.Fire(Msg.UpdateAchieveData);
+        Msg.UpdateAchieveData.Fire();
     }
 
     /// <summary>The first group that is not finished, or else the last.</summary>

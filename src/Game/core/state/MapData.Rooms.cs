@@ -44,7 +44,7 @@ public sealed partial class MapData
         if (!RegionDatas.Exists(IsDirtyRoom))
             return;
 
-        Log.Info(Msg.ShowCleanEvent);
+        Log.Info(Msg.ShowCleanEvent.Id);
         ShowCleaningOffer(true);
     }
 
@@ -54,7 +54,7 @@ public sealed partial class MapData
     {
         if (World.ModelManager.Current is { IsDestroyed: false } map)
             map.CreatTips("rest_area", World.TipsType.Clean, show);
-        Messages.Fire(Msg.ShowCleanEvent, show);
+        Msg.ShowCleanEvent.Fire(show);
     }
 
     private void SetEmpty(string regionName, bool isEmpty)
@@ -66,5 +66,5 @@ public sealed partial class MapData
         AnnounceReadyRooms();
     }
 
-    private void AnnounceReadyRooms() => Messages.Fire(Msg.UpdateUsedRoomNum, GetReadyRoomNum());
+    private void AnnounceReadyRooms() => Msg.UpdateUsedRoomNum.Fire(GetReadyRoomNum());
 }

@@ -109,8 +109,6 @@ public sealed partial class MapData : IMapView
 
     private static GlobalDataManater State => GlobalDataManater.Instance;
 
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
-
     public RegionData? RegionById(string regionId)
     {
         foreach (var region in RegionDatas)
@@ -144,7 +142,7 @@ public sealed partial class MapData : IMapView
 
         UpdateBaseMapValue();
         if (State.m_mapId == GlobalDataManater.FirstMapId && RegionDatas.Count == AreasForSecondBuildHint)
-            Messages.Fire(Msg.TutorialBuildTwice);
+            Msg.TutorialBuildTwice.Fire();
     }
 
     public void AddItem(string regionId, ItemData item)
@@ -169,14 +167,14 @@ public sealed partial class MapData : IMapView
             && State.CurMapNum == 1
             && !TutorialManager.IsTutorial
             && PreferenceKeys.MarkOnce(PreferenceKeys.UpgradeOxygen))
-            Messages.Fire(Msg.TutorialWeak, WeakTutorialType.None, LowOxygenHint);
+            Msg.TutorialWeak.Fire(WeakTutorialType.None, LowOxygenHint);
     }
 
     public void UpdateIncomeAndPay()
     {
         TotalIncome = RegionDatas.Sum(region => region.TotalIncome());
         EmployeePay = RegionDatas.Sum(region => region.TotalPay());
-        Messages.Fire(Msg.UpdateProfitRate);
+        Msg.UpdateProfitRate.Fire();
     }
 
     /// <summary>The income of the areas whose cell <paramref name="type"/> of "SceneArea" has this value.</summary>
@@ -204,7 +202,7 @@ public sealed partial class MapData : IMapView
     /// <summary>The staff of both shifts, which are taken to be of one size.</summary>
     public int TotalEmployNum() => 2 * RegionDatas.Sum(region => region.m_dayEmployeeNum);
 
-    public void UpdateCapacity() => Messages.Fire(Msg.UpdateTotalRoomNum);
+    public void UpdateCapacity() => Msg.UpdateTotalRoomNum.Fire();
 
     public void UpdateStarRewards(IEnumerable<string> claimed)
     {

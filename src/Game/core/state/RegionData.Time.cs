@@ -2,7 +2,7 @@ using Bathhouse.Game.Boot.Net;
 
 namespace Bathhouse.Game.Core;
 
-public sealed partial class RegionData : IMsgReceiver
+public sealed partial class RegionData
 {
     /// <summary>A clock that was set back must not bring a second pay request for the same shift.</summary>
     private const double LeastSecondsBetweenShifts = 10;
@@ -58,15 +58,15 @@ public sealed partial class RegionData : IMsgReceiver
         if (IsBuilding)
         {
             if (unlock)
-                Messages.Fire(Msg.UnlockRegionSuccess, RegionName, SurplusBuildTime);
+                Msg.UnlockRegionSuccess.Fire(RegionName, SurplusBuildTime);
             return;
         }
 
-        Messages.Fire(Msg.UpdateTotalRoomNum);
-        Messages.Fire(Msg.UnlockRegionSuccess, RegionName, SurplusBuildTime);
-        Messages.Fire(Msg.BuildRegion, RegionId, 1, RegionName);
+        Msg.UpdateTotalRoomNum.Fire();
+        Msg.UnlockRegionSuccess.Fire(RegionName, SurplusBuildTime);
+        Msg.BuildRegion.Fire(RegionId, 1, RegionName);
         foreach (var item in ItemDatas)
-            Messages.Fire(Msg.UpdateTask, ConditionType.ItemAmount, item.ItemId, item.Level);
+            Msg.UpdateTask.Fire(ConditionType.ItemAmount, item.ItemId, item.Level);
         UpdateEmloy(m_dayEmployeeNum, m_nightEmployeeNum, m_employeeVacancy);
         State.GetCurMapData().UpdateIncomeAndPay();
     }
@@ -89,20 +89,15 @@ public sealed partial class RegionData : IMsgReceiver
             ProduceDatas[i] = ProduceDatas[i] with { SurplusTime = GlobalDataManater.CountDown(ProduceDatas[i].SurplusTime) };
     }
 
-    public void AddServerTimeListener() => Messages.Subscribe(Msg.UpdateServerTime, this);
+    public void AddServerTimeListener() => Msg.UpdateServerTime.Hear(this, OnServerTime);
 
-    public void RemoveServerTimeListener() => Messages.UnSubscribe(Msg.UpdateServerTime, this);
+    public void RemoveServerTimeListener() => Msg.UpdateServerTime.StopHearing(this);
 
-    public bool OnMsgHandler(string msgName, object[] args)
+    private void OnServerTime()
     {
-        if (msgName == Msg.UpdateServerTime)
-        {
-            RemoveServerTimeListener();
-            CalBuildTime();
-            Log.Info($"buil region name:{RegionName}");
-        }
-
-        return false;
+        RemoveServerTimeListener();
+        CalBuildTime();
+        Log.Info($"buil region name:{RegionName}");
     }
 
     private void SettleMinute(string? activityId)

@@ -101,8 +101,6 @@ public sealed partial class RegionData : IAreaView
 
     private static GlobalDataManater State => GlobalDataManater.Instance;
 
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
-
     /// <summary>A cell of the area's row of "SceneArea".</summary>
     public string AreaCell(string column) => Tables.GetValue(AreaSheet, RegionId, column);
 
@@ -124,7 +122,7 @@ public sealed partial class RegionData : IAreaView
     public void UpdateEmloy(int dayNum, int nightNum, int employeeVacancy)
     {
         (m_dayEmployeeNum, m_nightEmployeeNum, m_employeeVacancy) = (dayNum, nightNum, employeeVacancy);
-        Messages.Fire(Msg.UpdateEmployNum, RegionName, dayNum, nightNum, m_curWorkType, employeeVacancy);
+        Msg.UpdateEmployNum.Fire(RegionName, dayNum, nightNum, m_curWorkType);
     }
 
     public void UpdateEmployNum(int addDay, int addNight)

@@ -63,6 +63,6 @@ public sealed partial class AreaPageFeature
         page.AddCurLevel();
         CameraController.Instance.LookModel(item.Id.ToInt(), CloseUpSeconds);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialClickUpgradeBtn);
+            Msg.TutorialClickUpgradeBtn.Fire();
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class AreaPageFeature : HubFeature
     /// <summary>The open area page; it compares equal to null when there is none.</summary>
     public GoodsProperty? Page { get; private set; }
 
-    public override void Started() => Hear<string, ItemData>(Msg.UpgradeSuccess, OnUpgraded);
+    public override void Started() => Msg.UpgradeSuccess.Hear(this, OnUpgraded);
 
     /// <summary>Opens a built area's page, unless one is open.</summary>
     /// <param name="regionName">The area.</param>
@@ -37,7 +37,7 @@ public sealed partial class AreaPageFeature : HubFeature
 
         Hub.AudioPlay(isOpen: true);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialOpenRegionUI);
+            Msg.TutorialOpenRegionUI.Fire();
 
         var page = Hub.OpenPage<GoodsProperty>(GoodsProperty.TemplateName, ServiceType.multielement, OnAreaPageClosing);
         Page = page;
@@ -69,7 +69,7 @@ public sealed partial class AreaPageFeature : HubFeature
         Hub.AudioButtonPlay();
         CameraController.Instance.LookModel(slot.goodsUpData.facilitiesId, CloseUpSeconds);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialSelectItem);
+            Msg.TutorialSelectItem.Fire();
     }
 
     public void ServiceOnClick() => ShowAreaTab(AreaTab.Facilities);
@@ -78,7 +78,7 @@ public sealed partial class AreaPageFeature : HubFeature
     {
         ShowAreaTab(AreaTab.Staff);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialClickStaffeBtn);
+            Msg.TutorialClickStaffeBtn.Fire();
     }
 
     /// <summary>Leads to the power area, at once or when the camera has drawn back. The caller removes its page.</summary>

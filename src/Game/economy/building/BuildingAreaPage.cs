@@ -87,7 +87,7 @@ public sealed class BuildingAreaPage : Behaviour
             return;
 
         Hub.FinishClosing();
-        MsgDispatcher.GetInstance().Fire(Msg.TutorialCloseUI);
+        Msg.TutorialCloseUI.Fire();
     }
 
     /// <summary>The area stands: the page goes at once, to clear the view of it.</summary>
@@ -103,7 +103,7 @@ public sealed class BuildingAreaPage : Behaviour
     protected override void OnCreate()
     {
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialOpenUI);
+            Msg.TutorialOpenUI.Fire();
 
         MaskPlate.Clicked += Hub.NextAreaOnClick;
         CloseButton.Clicked += Hub.NextAreaOnClick;

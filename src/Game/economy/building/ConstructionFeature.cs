@@ -31,7 +31,7 @@ public sealed class ConstructionFeature : HubFeature
     public void Finish(string areaName)
     {
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialClickBuildBtn);
+            Msg.TutorialClickBuildBtn.Fire();
 
         Celebrate(areaName);
         AskForStaff(Hub.CompareAreaEmployeeAttribute(areaName));
@@ -63,7 +63,7 @@ public sealed class ConstructionFeature : HubFeature
         label.Init(marker.Child("TextPoint"), areaName);
     }
 
-    public override void Started() => Hear<string, double>(Msg.UnlockRegionSuccess, FollowConstruction);
+    public override void Started() => Msg.UnlockRegionSuccess.Hear(this, FollowConstruction);
 
     public override void MapLoaded()
     {

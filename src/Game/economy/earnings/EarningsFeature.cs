@@ -17,9 +17,9 @@ public sealed class EarningsFeature : HubFeature
 
     public override void Started()
     {
-        Hear(Msg.CreateEventProgressBar, EventProgressBarInit);
-        Hear(Msg.ImmediaIncomeSuccess, OnIncomeClaimed);
-        Hear(Msg.IncomeOrPaySuccess, EveryDayFinancialBalanceInit);
+        Msg.CreateEventProgressBar.Hear(this, EventProgressBarInit);
+        Msg.ImmediaIncomeSuccess.Hear(this, OnIncomeClaimed);
+        Msg.IncomeOrPaySuccess.Hear(this, EveryDayFinancialBalanceInit);
     }
 
     /// <summary>Shows an amount over a figure at once, without a bar.</summary>
@@ -38,9 +38,9 @@ public sealed class EarningsFeature : HubFeature
     public void DelListEventProgressBar(EventProgressBar bar) => eventProgressesList.Remove(bar);
 
     /// <summary>A bar starts over a customer whose service has begun.</summary>
-    public void EventProgressBarInit(object[] args)
+    public void EventProgressBarInit(SceneObject figure, float seconds, RegionEarnType kind, string areaId, int condition)
     {
-        if (args is [SceneObject figure, ..] && TimedService.Read(args) is { } service)
+        if (TimedService.Read(seconds, kind, areaId, condition) is { } service)
             TakeBar().EventProgressBarInit(figure, service);
     }
 
@@ -60,13 +60,10 @@ public sealed class EarningsFeature : HubFeature
     }
 
     /// <summary>A line under the HUD's picture reports an income or a payment.</summary>
-    public void EveryDayFinancialBalanceInit(object[] args)
+    public void EveryDayFinancialBalanceInit(string areaId, float amount, int type)
     {
         const int Income = 1;
         const float FirstGap = 55, Gap = 20;
-        if (args is not [string areaId, float amount, int type, ..])
-            return;
-
         var hud = Hub.UiMainInterface;
         var line = Hub.Create<EverydayFinancialBalance>(EverydayFinancialBalance.TemplateName, hud.pictureFrameRect.Owner);
         var slot = TakeLineSlot(line);
@@ -78,11 +75,8 @@ public sealed class EarningsFeature : HubFeature
         AudioMannager.Instance.PlaySound(type == Income ? "cash_register_2" : "pay_salary_sound");
     }
 
-    private void OnIncomeClaimed(object[] args)
-    {
-        if (args is [string areaId, float amount, int index, ..])
-            ImmediaIncomeSuccessEffectInit(areaId, amount, index);
-    }
+    /// <summary>Whether a bar took the income is the bar's business: the message goes on to every other receiver.</summary>
+    private void OnIncomeClaimed(string areaId, float amount, int index) => ImmediaIncomeSuccessEffectInit(areaId, amount, index);
 
     private EventProgressBar TakeBar()
     {

@@ -169,7 +169,7 @@ public sealed class OfflineEarnings : Behaviour
     protected override void OnDestroy()
     {
         if (isClosed)
-            MsgDispatcher.GetInstance().Fire(Msg.ClamOfflineReward);
+            Msg.ClamOfflineReward.Fire();
     }
 
     /// <summary>The hours run on past a day, so that no whole day is lost from the time away.</summary>

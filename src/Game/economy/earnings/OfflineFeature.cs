@@ -25,7 +25,7 @@ public sealed class OfflineFeature : HubFeature
     /// <summary>The windows made for the reports, shown or waiting.</summary>
     public IReadOnlyList<OfflineEarnings> Windows => offLinePageList;
 
-    public override void Started() => Hear(Msg.ClamOfflineReward, ShowNextOrEndOffline);
+    public override void Started() => Msg.ClamOfflineReward.Hear(this, ShowNextOrEndOffline);
 
     public override void MapLoaded() => OfflineEarningsInit();
 
@@ -85,7 +85,7 @@ public sealed class OfflineFeature : HubFeature
             yield break;
 
         CurrentMap.IsShowOffline = false;
-        Messages.Fire(Msg.ClamOfflineReward);
+        Msg.ClamOfflineReward.Fire();
     }
 
     /// <summary>The empty record that stands for "nothing to report" gets no window.</summary>

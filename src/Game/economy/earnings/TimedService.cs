@@ -39,25 +39,14 @@ public readonly record struct TimedService(RegionEarnType Kind, string AreaId, f
     public int Tables { get; private init; }
 
     /// <summary>Reads the arguments of <see cref="Msg.CreateEventProgressBar"/>; null for a kind that gets no bar.</summary>
-    public static TimedService? Read(object[] args)
+    public static TimedService? Read(float seconds, RegionEarnType type, string area, int number)
     {
-        if (args is not [_, float seconds, var kind, var area, int number, ..] || !Enum.TryParse($"{kind}", out RegionEarnType type))
-            return null;
-
-        var plain = new TimedService(type, $"{area}", seconds);
+        var plain = new TimedService(type, area, seconds);
         var conditional = plain with { Condition = (BarCondition)number };
         return type switch
         {
             RegionEarnType.None => plain,
-            RegionEarnType.Immediate when args is [_, _, _, _, _, _, _, var guest, int entering, ..] =>
-                (entering == 0 ? plain : conditional) with
-                {
-                    Guest = Enum.TryParse($"{guest}", out CustomType known) ? known : CustomType.none,
-                    IsComeIn = entering != 0,
-                },
-            RegionEarnType.Immediate => conditional,
-            RegionEarnType.Accumulate or RegionEarnType.SecurityCollectOne =>
-                conditional with { FacilityId = $"{args.ElementAtOrDefault(6)}" },
+            RegionEarnType.Immediate or RegionEarnType.Accumulate or RegionEarnType.SecurityCollectOne => conditional,
             RegionEarnType.SecuritySettleDone => plain with { Tables = SettledTables },
             _ => null,
         };

@@ -89,7 +89,7 @@ public sealed class FacilitiesManagement : Behaviour
         else
             ShowTab(BuildTab, GrowSeconds);
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialOpenBuildUI);
+            Msg.TutorialOpenBuildUI.Fire();
         Hub.UiMainInterface.BottomUiActive(false);
     }
 

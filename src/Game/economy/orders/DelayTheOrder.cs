@@ -142,7 +142,7 @@ public sealed class DelayTheOrder : Behaviour
         if (orderState != Pending)
             SocketManager.Instance.SendMsg(SocketMessage.Net_C_Request_DelayTheOrder, "1", $"{_orderID}");
         else
-            MsgDispatcher.GetInstance().Fire(Msg.OrderCustomLeave);
+            Msg.OrderCustomLeave.Fire();
     }
 
     /// <summary>Hours of the day, minutes and seconds of two digits; whole days are counted into the hours.</summary>

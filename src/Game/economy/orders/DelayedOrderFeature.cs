@@ -38,7 +38,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
     /// <summary>Seconds left before the hub asks for the delayed order again.</summary>
     public int SecondsLeft { get; private set; }
 
-    public override void Started() => Hear(Msg.DelayTheOrder, OnDelayTheOrder);
+    public override void Started() => Msg.DelayTheOrder.Hear(this, OnDelayTheOrder);
 
     public override void MapLoaded() => AskIfDue();
 
@@ -67,7 +67,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
         if (Player.OpenDelayID_G != 0)
         {
             Log.Info("已存在订单客人");
-            Messages.Fire(Msg.OrderCustomLeave);
+            Msg.OrderCustomLeave.Fire();
         }
 
         AskIfDue();
@@ -82,7 +82,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
 
     private static void Ask() => Link.Send(Request.Plain(SocketMessage.Net_C_Request_DelayTheOrder, Poll, Poll));
 
-    private void OnDelayTheOrder(object[] args)
+    private void OnDelayTheOrder(int orderId, int stepNumber, int seconds, int cash, int diamonds)
     {
         if (TutorialManager.IsTutorial)
         {
@@ -90,8 +90,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
             return;
         }
 
-        var (orderId, step, seconds) = ($"{args[0]}".ToInt(), (DelayStep)$"{args[1]}".ToInt(), $"{args[2]}".ToInt());
-        var (cash, diamonds) = ($"{args[3]}".ToInt(), $"{args[4]}".ToInt());
+        var step = (DelayStep)stepNumber;
         customerPatience?.Stop();
         switch (step)
         {
@@ -126,7 +125,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
         var figure = Sheets.GetValue("DelayOrder", $"{orderId}", "image");
         if (Preferences.GetString(PreferenceKeys.FirstDelayedOrder) == FirstDelayedOrderSeen)
         {
-            Messages.Fire(Msg.ReafreshOrderCustomer, figure);
+            Msg.ReafreshOrderCustomer.Fire(figure);
         }
         else
         {
@@ -152,7 +151,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
             return;
         }
 
-        Messages.Fire(Msg.OrderCustomLeave);
+        Msg.OrderCustomLeave.Fire();
         StartCountdown(Sheets.Tables.Cost(CostRows.NextCustomerSeconds));
     }
 

@@ -74,7 +74,7 @@ public sealed partial class OrderInterface
     {
         informationDetails.SetData(id);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialOpenUI);
+            Msg.TutorialOpenUI.Fire();
     }
 
     public void SetIsRefreshTime(bool isTrue)
@@ -200,7 +200,7 @@ public sealed partial class OrderInterface
         }
 
         RefreshOrder();
-        Messages.Fire(Msg.AIActionEvent, SendTruck, curFreeTruchIndex.ToInt());
+        Msg.AIActionEvent.Fire((Sim.AIActionEventType)SendTruck, new(Number: curFreeTruchIndex.ToInt()));
         CameraController.Instance.LookRegion("storehouse", showUI: true, size: StorehouseView);
         ExitOnClick();
     }
@@ -279,7 +279,7 @@ public sealed partial class OrderInterface
         Hub.Orders.MaterialsId = "";
         Hub.UiMainInterface.BottomUiActive(true);
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialCloseUI);
+            Msg.TutorialCloseUI.Fire();
         Owner.Destroy();
     }
 

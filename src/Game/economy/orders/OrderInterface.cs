@@ -104,7 +104,7 @@ public sealed partial class OrderInterface : Behaviour
     protected override void OnStart()
     {
         if (TutorialManager.IsTutorial)
-            Messages.Fire(Msg.TutorialOpenUI);
+            Msg.TutorialOpenUI.Fire();
         BindButtons();
         curRefreshDiamond = $"{Tables.Tables.Cost(CostRows.WaitEndingPrice)}";
         tutorialOrderId = $"{Tables.Tables.Cost(CostRows.TutorialOrder)}";
@@ -131,8 +131,6 @@ public sealed partial class OrderInterface : Behaviour
         foreach (var button in new[] { maskButton, exitButton, refreshButton, sendButton, refreshTimeEndBut, hintOkButton })
             button.ClearListeners();
     }
-
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
 
     private void BindButtons()
     {

@@ -127,7 +127,7 @@ public sealed class TruckSchedule : Behaviour
             Start(slot, record, trip);
 
             // The scene's truck would otherwise stand in the yard for the whole trip and "come back" from there.
-            MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, SendTruck, slot + 1);
+            Msg.AIActionEvent.Fire((Sim.AIActionEventType)SendTruck, new(Number: slot + 1));
         }
     }
 
@@ -172,7 +172,7 @@ public sealed class TruckSchedule : Behaviour
 
     private void Free(int slot)
     {
-        MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, CallTruckBack, slot + 1);
+        Msg.AIActionEvent.Fire((Sim.AIActionEventType)CallTruckBack, new(Number: slot + 1));
         truckRt[slot].Owner.SetActive(false);
         TrackOf(truckProgressBarRt[slot]).SetActive(false);
         (transportTotalTime[slot], isInTransit[slot]) = (0, false);

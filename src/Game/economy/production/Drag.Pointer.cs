@@ -34,7 +34,7 @@ public sealed partial class Drag
             Owner.SetParent(production.Owner);
         isHold = false;
         HideInformation();
-        TellTutorial(0);
+        TellTutorial(0, false);
     }
 
     void IPointerDrag.OnDrag(PointerEvent pointer)
@@ -131,9 +131,9 @@ public sealed partial class Drag
         production.materialItemsRt.DestroyChildren();
     }
 
-    private static void TellTutorial(params object[] arguments)
+    private static void TellTutorial(int stage, bool isPlaced)
     {
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialDragItem, arguments);
+            Msg.TutorialDragItem.Fire(stage, isPlaced);
     }
 }

@@ -136,7 +136,7 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
         if (productionInterface != null)
             productionInterface.dragAction?.Invoke(curIco, this);
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialDragItem, 3);
+            Msg.TutorialDragItem.Fire(3, false);
     }
 
     public double GetParturitionTime() => parturitionTime;

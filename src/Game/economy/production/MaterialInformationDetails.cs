@@ -135,6 +135,6 @@ public sealed class MaterialInformationDetails : Behaviour
         if (host != null)
             host.Destroy();
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialCloseUI);
+            Msg.TutorialCloseUI.Fire();
     }
 }

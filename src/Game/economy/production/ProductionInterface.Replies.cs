@@ -72,7 +72,7 @@ public sealed partial class ProductionInterface
     private void FinishedProductOnClick(int trayIndex)
     {
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialGainProduce);
+            Msg.TutorialGainProduce.Fire();
         Send(SocketMessage.Net_GetProduction, OnCollected, $"{curAreaId}", CollectAll);
     }
 

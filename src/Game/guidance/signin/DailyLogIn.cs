@@ -8,7 +8,7 @@ namespace Bathhouse.Game.Guidance;
 /// The seven-day sign-in: the seven day tiles, the days taken and today's, and today's gift taken plainly or doubled after a
 /// video. It grows out of its icon in the event bar and shrinks back into it, and removes the icon once the gift is taken.
 /// </summary>
-public sealed class DailyLogIn : Behaviour, IMsgReceiver
+public sealed class DailyLogIn : Behaviour
 {
     public const string TemplateName = "DailyLogIn";
     public const string DayEffect = "EFF_qiandao_putong";
@@ -35,17 +35,6 @@ public sealed class DailyLogIn : Behaviour, IMsgReceiver
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
     private SceneObject Bg => Owner.Child("Bg");
-
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        switch (msgName, args)
-        {
-            case (Msg.AdDoneCallback, [AdEventId.Daily_LogIn, ..]): Send("2"); break;
-            case (Msg.NewDailyLogIn, _): Taken(); break;
-        }
-
-        return false;
-    }
 
     public void DailyLogIn_Data()
     {
@@ -102,7 +91,12 @@ public sealed class DailyLogIn : Behaviour, IMsgReceiver
     protected override void OnEnable()
     {
         Bg.LocalScale = Vector3.Zero;
-        MsgDispatcher.GetInstance().Subscribe(this, Msg.AdDoneCallback, Msg.NewDailyLogIn);
+        Msg.AdDoneCallback.Hear(this, video =>
+        {
+            if (video == AdEventId.Daily_LogIn)
+                Send("2");
+        });
+        Msg.NewDailyLogIn.Hear(this, _ => Taken());
     }
 
     protected override void OnStart()

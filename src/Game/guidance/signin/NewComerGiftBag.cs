@@ -4,7 +4,7 @@ using Bathhouse.Game.Store;
 namespace Bathhouse.Game.Guidance;
 
 /// <summary>The newcomer's gift of cash and diamonds, on offer for a while and claimed by watching one video.</summary>
-public sealed class NewComerGiftBag : Behaviour, IMsgReceiver
+public sealed class NewComerGiftBag : Behaviour
 {
     public const string TemplateName = "NewComerGiftBag";
 
@@ -36,23 +36,6 @@ public sealed class NewComerGiftBag : Behaviour, IMsgReceiver
     {
         var (hours, minutes, seconds) = (totalSeconds / 3600, totalSeconds / 60 % 60, totalSeconds % 60);
         return totalSeconds < 3600 ? $"{totalSeconds / 60:00}:{seconds:00}" : $"{hours:00}:{minutes:00}:{seconds:00}";
-    }
-
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        switch (msgName, args)
-        {
-            case (Msg.AdDoneCallback, [AdEventId.Reward_NewComer, ..]):
-                Boot.Net.SocketManager.Instance.SendMsg(SocketMessage.Net_C_NewComerGiftBag, "2");
-                break;
-            case (Msg.NewComerGiftBag, [0, var cash, var start, var diamonds]):
-                Get_Time_Reward($"{start}".ToInt(), $"{cash}".ToInt(), $"{diamonds}".ToInt());
-                break;
-            case (Msg.NewComerGiftBag, _): Taken(); break;
-            default: Log.Error("Error! cur GameEvent is wrong!"); break;
-        }
-
-        return false;
     }
 
     /// <summary>Shows an offer: its amounts, and the time that is left of it.</summary>
@@ -87,7 +70,18 @@ public sealed class NewComerGiftBag : Behaviour, IMsgReceiver
     {
         Group.LocalScale = Vector3.Zero;
         Hub.UiMainInterface.newComerGiftBagShow.SetActive(false);
-        MsgDispatcher.GetInstance().Subscribe(this, Msg.AdDoneCallback, Msg.NewComerGiftBag);
+        Msg.AdDoneCallback.Hear(this, video =>
+        {
+            if (video == AdEventId.Reward_NewComer)
+                Boot.Net.SocketManager.Instance.SendMsg(SocketMessage.Net_C_NewComerGiftBag, "2");
+        });
+        Msg.NewComerGiftBag.Hear(this, (state, cash, start, diamonds) =>
+        {
+            if (state == 0)
+                Get_Time_Reward(start, cash, diamonds);
+            else
+                Taken();
+        });
     }
 
     protected override void OnStart()
@@ -98,7 +92,7 @@ public sealed class NewComerGiftBag : Behaviour, IMsgReceiver
         Hub.AudioPlay(isOpen: true);
         Boot.Net.SocketManager.Instance.SendMsg(SocketMessage.Net_C_NewComerGiftBag, "1");
         if (Player.WeakTutorialIndex == WeakTutorialType.None)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.None, NewcomerHint);
+            Msg.TutorialWeak.Fire(WeakTutorialType.None, NewcomerHint);
         AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_NewComer);
     }
 

@@ -25,7 +25,7 @@ public sealed class NewcomerGiftFeature : HubFeature
             newComerGiftBag = Hub.Create<NewComerGiftBag>(NewComerGiftBag.TemplateName);
     }
 
-    public override void Started() => Hear(Msg.TutorialFinish, OfferNewcomerGift);
+    public override void Started() => Msg.TutorialFinish.Hear(this, OfferNewcomerGift);
 
     public override void MapLoaded() => GiftButton.SetActive(IsGiftOnOffer && !CurrentMap.IsActivityScene);
 

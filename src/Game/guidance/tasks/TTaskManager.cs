@@ -4,16 +4,10 @@ using Bathhouse.Game.Hub;
 namespace Bathhouse.Game.Guidance;
 
 /// <summary>The scene tasks of the current map that are not yet claimed: their progress, and the banner of a finished one.</summary>
-public sealed class TTaskManager : Singleton<TTaskManager>, IMsgReceiver
+public sealed class TTaskManager : Singleton<TTaskManager>
 {
     /// <summary>The most tasks that any view lists at once.</summary>
     public const int ShowTaskNum = 6;
-
-    private static readonly string[] Heard =
-    [
-        Msg.ModelUpgrade, Msg.BuildRegion, Msg.UpdateTask, Msg.TaskRewardFinish, Msg.TaskRewardError, Msg.TutorialFinish,
-        Msg.TutorialFinish2,
-    ];
 
     private readonly Dictionary<string, TTask> m_tasks = [];
 
@@ -24,12 +18,19 @@ public sealed class TTaskManager : Singleton<TTaskManager>, IMsgReceiver
     private bool m_showingReward;
     private bool isRecounting;
 
-    public TTaskManager() => MsgDispatcher.GetInstance().Subscribe(this, Heard);
+    public TTaskManager()
+    {
+        Msg.ModelUpgrade.Hear(this, (item, level, _) => UpdateTask(ConditionType.ItemLevel, item, level));
+        Msg.BuildRegion.Hear(this, (area, built, _) => UpdateTask(ConditionType.RegionAmount, area, built));
+        Msg.UpdateTask.Hear(this, UpdateTask);
+        Msg.TaskRewardFinish.Hear(this, _ => FinishRewardCallback());
+        Msg.TaskRewardError.Hear(this, FinishRewardCallback);
+        Msg.TutorialFinish.Hear(this, EndOfTutorial);
+        Msg.TutorialFinish2.Hear(this, EndOfTutorial);
+    }
 
     /// <summary>The tasks that are not claimed, in the order of the sheet.</summary>
     public IReadOnlyCollection<TTask> Tasks => m_tasks.Values;
-
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
 
     /// <summary>Builds the current map's tasks afresh, with no progress, less those claimed.</summary>
     /// <param name="data">The map's own list of claimed ids, which is kept and not copied.</param>
@@ -101,7 +102,7 @@ public sealed class TTaskManager : Singleton<TTaskManager>, IMsgReceiver
                 FinishTask(task.TaskID);
         }
 
-        Messages.Fire(Msg.SceneTaskUpdate);
+        Msg.SceneTaskUpdate.Fire();
     }
 
     /// <summary>At most <see cref="ShowTaskNum"/> tasks, the complete ones first, each part in the sheet's order.</summary>
@@ -139,7 +140,7 @@ public sealed class TTaskManager : Singleton<TTaskManager>, IMsgReceiver
         }
 
         m_showingReward = true;
-        Messages.Fire(Msg.ShowTaskReward, task);
+        Msg.ShowTaskReward.Fire(task);
     }
 
     public void FinishRewardCallback()
@@ -151,22 +152,6 @@ public sealed class TTaskManager : Singleton<TTaskManager>, IMsgReceiver
         m_tempFinishList.RemoveAt(0);
         if (m_tasks.ContainsKey(next.TaskID))
             ShowReward(next);
-    }
-
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        switch (msgName, args)
-        {
-            case (Msg.ModelUpgrade, [var item, var level, ..]): UpdateTask(ConditionType.ItemLevel, $"{item}", $"{level}".ToInt()); break;
-            case (Msg.BuildRegion, [var area, var built, ..]): UpdateTask(ConditionType.RegionAmount, $"{area}", $"{built}".ToInt()); break;
-            case (Msg.UpdateTask, [var type, var id, var amount, ..]):
-                UpdateTask((ConditionType)$"{type:D}".ToInt(), $"{id}", $"{amount}".ToInt());
-                break;
-            case (Msg.TaskRewardFinish or Msg.TaskRewardError, _): FinishRewardCallback(); break;
-            case (Msg.TutorialFinish or Msg.TutorialFinish2, _): EndOfTutorial(); break;
-        }
-
-        return false;
     }
 
     /// <summary>A delayed order that was offered during the tutorial is asked for once it is over.</summary>

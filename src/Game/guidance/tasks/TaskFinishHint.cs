@@ -39,7 +39,7 @@ public sealed class TaskFinishHint : Behaviour
             return;
 
         Leave();
-        Messages.Fire(Msg.TaskRewardFinish, curTask!);
+        Msg.TaskRewardFinish.Fire(curTask!);
     }
 
     protected override void OnStart()
@@ -65,8 +65,6 @@ public sealed class TaskFinishHint : Behaviour
             Leave();
     }
 
-    private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
-
     /// <summary>Only over the map or the area page: any other page makes it wait.</summary>
     private static bool MayStart() => ServiceUpManage.Instance.FunctionInterfaceTf.Children switch
     {
@@ -90,7 +88,7 @@ public sealed class TaskFinishHint : Behaviour
             return;
 
         ServiceUpManage.Instance.AudioButtonPlay();
-        Messages.Fire(Msg.TaskRewardFinish, curTask!);
+        Msg.TaskRewardFinish.Fire(curTask!);
     }
 
     private void Leave()
@@ -99,7 +97,7 @@ public sealed class TaskFinishHint : Behaviour
         Tween.KillAll(rectTf);
         rectTf.MoveLocalToY(GoneY, SlideSeconds).OnComplete(() =>
         {
-            Messages.Fire(Msg.TaskRewardFinish);
+            Msg.TaskRewardFinish.Fire(null);
             Owner.Destroy();
         });
     }

@@ -4,7 +4,7 @@ namespace Tutorial;
 /// The scene's guide for new players: it runs chains of steps from the sheet "Tutorial", the forced one of a new account and
 /// the short hint chains, with a dialog bubble, a dark mask with a hole and a pointing finger.
 /// </summary>
-public sealed partial class TutorialManager : Behaviour, IMsgReceiver
+public sealed partial class TutorialManager : Behaviour
 {
     /// <summary>The interface template of the bubble, the mask and the finger.</summary>
     public const string TemplateName = "tutorialmanager";

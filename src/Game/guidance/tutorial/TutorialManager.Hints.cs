@@ -36,9 +36,10 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>A hint chain starts when none runs and the player is on the first map; otherwise it is dropped.</summary>
-    private void OnWeakHint(object[] args)
+    /// <param name="id">The guide's hint; the login reward's comes with none, and the guide leaves it to the event bar.</param>
+    private void OnWeakHint(string id)
     {
-        if (args is not [WeakTutorialType, string id])
+        if (id.Length == 0)
             return;
 
         if (IsHintDropped)

@@ -200,7 +200,7 @@ public sealed partial class TutorialManager
     {
         Listen(Msg.AIActionEvent);
         if (step.SendAIEvent != "")
-            Messages.Fire(Msg.AIActionEvent, (AIActionEventType)Cells.Int(step.SendAIEvent), m_customTf != null ? m_customTf : Owner);
+            Msg.AIActionEvent.Fire((AIActionEventType)Cells.Int(step.SendAIEvent), new(m_customTf != null ? m_customTf : Owner));
         if (m_customTf != null && step.Type != TutorialType.Follow)
             CameraController.Instance.SetFollow(m_customTf, clickStop: false);
 
@@ -435,14 +435,14 @@ public sealed partial class TutorialManager
         Listen(Msg.TutorialDragItem);
     }
 
-    private void OnDragged(object[] args)
+    private void OnDragged(int stage, bool isPlaced)
     {
-        switch (args)
+        switch (stage, isPlaced)
         {
-            case [0, ..]: SetMask(0, 0, 0, 0, showFinger: false, alpha: 0); break;
-            case [1, false, ..]: ShowProduce(); break;
-            case [1, true, ..]: ResetMask(); StartRoutine(CheckProduce()); break;
-            case [3, ..]:
+            case (0, _): SetMask(0, 0, 0, 0, showFinger: false, alpha: 0); break;
+            case (1, false): ShowProduce(); break;
+            case (1, true): ResetMask(); StartRoutine(CheckProduce()); break;
+            case (3, _):
                 StopListening(Msg.TutorialDragItem);
                 checkProduceState = false;
                 ShowNextTutorial();

@@ -14,38 +14,27 @@ public sealed partial class TutorialManager
     private const string StartRoulette = "0";
 
     /// <summary>Heard from start-up until the manager goes.</summary>
-    private static readonly string[] Always =
+    private static readonly MessageDescriptor[] Always =
     [
         Msg.TutorialNextStep, Msg.TutorialWeak, Msg.BuildRegion, Msg.TutorialRouletteBet, Msg.TutorialStartCard,
         Msg.TutorialOpenCardPage, Msg.TutorialOpenCardShop,
     ];
 
     /// <summary>Heard once, from the start, until their first delivery.</summary>
-    private static readonly string[] OnceFromStart =
+    private static readonly MessageDescriptor[] OnceFromStart =
     [
         Msg.TutorialCallServer, Msg.TutorialFirstServer, Msg.TutorialStartServer, Msg.TutorialRouletteChip,
         Msg.TutorialRouletteFinish, Msg.TutorialRouletteClose, Msg.TutorialRouletteStart, Msg.TutorialFrontDeskEmploy,
     ];
 
     /// <summary>Heard again and again until their window is closed: the area page's, the drags of production, the figures'.</summary>
-    private static readonly string[] HeardWhileOpen =
+    private static readonly MessageDescriptor[] HeardWhileOpen =
     [
         Msg.TutorialSelectItem, Msg.UpgradeSuccess, Msg.EmploySuccess, Msg.TutorialDragItem, Msg.AIActionEvent,
     ];
 
     /// <summary>Messages whose window is open now.</summary>
-    private readonly HashSet<string> listening = [];
-
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        if (!listening.Contains(msgName))
-            return false;
-
-        if (!Always.Contains(msgName) && !HeardWhileOpen.Contains(msgName))
-            listening.Remove(msgName);
-        Hear(msgName, args);
-        return false;
-    }
+    private readonly HashSet<MessageDescriptor> listening = [];
 
     protected override void OnCreate()
     {
@@ -55,8 +44,7 @@ public sealed partial class TutorialManager
 
     protected override void OnStart()
     {
-        Messages.Subscribe(this, [.. Always, .. OnceFromStart, .. AreaPageMessages, Msg.TutorialCloseUI, Msg.TutorialOpenUI,
-            Msg.TutorialDragItem, Msg.TutorialGainProduce, Msg.AIActionEvent, Msg.TutorialClickEmployBtn]);
+        HearMessages();
         listening.UnionWith([.. Always, .. OnceFromStart]);
         StartForcedTutorial();
     }
@@ -77,36 +65,76 @@ public sealed partial class TutorialManager
             Instance = null;
     }
 
-    private static readonly string[] AreaPageMessages =
+    private static readonly MessageDescriptor[] AreaPageMessages =
         [Msg.TutorialSelectItem, Msg.UpgradeSuccess, Msg.TutorialClickStaffeBtn, Msg.EmploySuccess];
 
-    private void Listen(params string[] names) => listening.UnionWith(names);
+    private void Listen(params MessageDescriptor[] messages) => listening.UnionWith(messages);
 
-    private void StopListening(params string[] names) => listening.ExceptWith(names);
+    private void StopListening(params MessageDescriptor[] messages) => listening.ExceptWith(messages);
 
-    private void Hear(string msgName, object[] args)
+    /// <summary>Subscribes every message that moves a chain; each is acted on only while its window is open.</summary>
+    private void HearMessages()
     {
-        switch (msgName)
+        HearWhileOpen(Msg.TutorialNextStep, ShowNextTutorial);
+        Msg.TutorialWeak.Hear(this, (_, id) => IfOpen(Msg.TutorialWeak, () => OnWeakHint(id)));
+        Msg.BuildRegion.Hear(this, (_, _, _) => IfOpen(Msg.BuildRegion, () =>
         {
-            case Msg.TutorialNextStep: ShowNextTutorial(); break;
-            case Msg.TutorialWeak: OnWeakHint(args); break;
-            case Msg.BuildRegion when IsTutorial: StartRoutine(ReportBuilt()); break;
-            case Msg.AIActionEvent: OnAIEvent(args); break;
-            case Msg.TutorialCallServer when IsTutorial: Clock.Scale = 1; ShowNextTutorial(); break;
-            case Msg.TutorialFirstServer: WatchServiceBubble(args); break;
-            case Msg.TutorialStartServer: NoteServiceTutorial(); break;
-            case Msg.TutorialRouletteChip: ShowNextTutorial(); break;
-            case Msg.TutorialRouletteBet: OnRouletteBet(); break;
-            case Msg.TutorialRouletteFinish: ShowNextTutorial(); Send(SocketMessage.Net_RouletteTutorialDone, StartRoulette); break;
-            case Msg.TutorialRouletteClose: StopListening(Msg.TutorialRouletteFinish); Finish(); break;
-            case Msg.TutorialSelectItem: OnFacilitySelected(); break;
-            case Msg.UpgradeSuccess: m_curUpgradeIndex++; FinishRegionGuide(); break;
-            case Msg.TutorialClickStaffeBtn: m_curEmployIndex = 1; ShowEmployButton(); break;
-            case Msg.TutorialClickEmployBtn or Msg.EmploySuccess: OnHired(); break;
-            case Msg.TutorialCloseUI or Msg.TutorialOpenUI: FinishRegionGuide(); break;
-            case Msg.TutorialDragItem: OnDragged(args); break;
-            case Msg.TutorialGainProduce: OnProductCollected(); break;
-        }
+            if (IsTutorial)
+                StartRoutine(ReportBuilt());
+        }));
+        Msg.AIActionEvent.Hear(this, (code, _) => IfOpen(Msg.AIActionEvent, () => OnAIEvent(code)));
+        HearWhileOpen(Msg.TutorialCallServer, () =>
+        {
+            if (!IsTutorial)
+                return;
+
+            Clock.Scale = 1;
+            ShowNextTutorial();
+        });
+        Msg.TutorialFirstServer.Hear(this, bubble => IfOpen(Msg.TutorialFirstServer, () => WatchServiceBubble(bubble)));
+        HearWhileOpen(Msg.TutorialStartServer, NoteServiceTutorial);
+        HearWhileOpen(Msg.TutorialRouletteChip, ShowNextTutorial);
+        HearWhileOpen(Msg.TutorialRouletteBet, OnRouletteBet);
+        HearWhileOpen(Msg.TutorialRouletteFinish, () =>
+        {
+            ShowNextTutorial();
+            Send(SocketMessage.Net_RouletteTutorialDone, StartRoulette);
+        });
+        HearWhileOpen(Msg.TutorialRouletteClose, () =>
+        {
+            StopListening(Msg.TutorialRouletteFinish);
+            Finish();
+        });
+        HearWhileOpen(Msg.TutorialSelectItem, OnFacilitySelected);
+        Msg.UpgradeSuccess.Hear(this, (_, _) => IfOpen(Msg.UpgradeSuccess, () =>
+        {
+            m_curUpgradeIndex++;
+            FinishRegionGuide();
+        }));
+        HearWhileOpen(Msg.TutorialClickStaffeBtn, () =>
+        {
+            m_curEmployIndex = 1;
+            ShowEmployButton();
+        });
+        HearWhileOpen(Msg.TutorialClickEmployBtn, OnHired);
+        Msg.EmploySuccess.Hear(this, (_, _, _, _) => IfOpen(Msg.EmploySuccess, OnHired));
+        HearWhileOpen(Msg.TutorialCloseUI, FinishRegionGuide);
+        HearWhileOpen(Msg.TutorialOpenUI, FinishRegionGuide);
+        Msg.TutorialDragItem.Hear(this, (stage, isPlaced) => IfOpen(Msg.TutorialDragItem, () => OnDragged(stage, isPlaced)));
+        HearWhileOpen(Msg.TutorialGainProduce, OnProductCollected);
+    }
+
+    private void HearWhileOpen(Message message, System.Action answer) => message.Hear(this, () => IfOpen(message, answer));
+
+    /// <summary>Answers a message whose window is open, and closes the window of one that is heard once.</summary>
+    private void IfOpen(MessageDescriptor message, System.Action answer)
+    {
+        if (!listening.Contains(message))
+            return;
+
+        if (!Always.Contains(message) && !HeardWhileOpen.Contains(message))
+            listening.Remove(message);
+        answer();
     }
 
     /// <summary>The pointer of the current step is done with: on to the next.</summary>
@@ -120,12 +148,12 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> ReportBuilt()
     {
         yield return Wait.Seconds(BuildReportSeconds);
-        Messages.Fire(Msg.AIActionEvent, AIActionEventType.NextTutorial, m_customTf != null ? m_customTf : Owner);
+        Msg.AIActionEvent.Fire(AIActionEventType.NextTutorial, new(m_customTf != null ? m_customTf : Owner));
     }
 
-    private void OnAIEvent(object[] args)
+    private void OnAIEvent(AIActionEventType code)
     {
-        if (Commonmethod.EventCode(args) != AIActionEventType.NextTutorial)
+        if (code != AIActionEventType.NextTutorial)
             return;
 
         StopListening(Msg.AIActionEvent);
@@ -134,11 +162,8 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>The first service bubble: the finger waits on it, and the hint ends when it goes.</summary>
-    private void WatchServiceBubble(object[] args)
+    private void WatchServiceBubble(SceneObject bubble)
     {
-        if (args is not [SceneObject bubble, ..])
-            return;
-
         if (Hub != null)
             Hub.isKeyDown = false;
         m_showServerFinger = true;

@@ -126,7 +126,7 @@ public sealed partial class TutorialManager
             Send(SocketMessage.Net_SaveToturial, $"{(int)SavePoint.Finish}", $"{(int)SavePoint.Roulette}");
         ResumeHints();
         if (CurTotorialId < FirstHintId)
-            Messages.Fire(Msg.TutorialFinish);
+            Msg.TutorialFinish.Fire();
     }
 
     /// <summary>The end of a hint chain: it saves nothing and leaves the HUD as it is.</summary>
@@ -140,7 +140,7 @@ public sealed partial class TutorialManager
         IsTutorial = false;
         ClearScreen();
         Clock.Scale = 1;
-        Messages.Fire(Msg.TutorialFinish2);
+        Msg.TutorialFinish2.Fire();
         ResumeHints();
     }
 

@@ -25,7 +25,10 @@ public abstract class HubFeature(ServiceUpManage hub)
 
     protected static MsgDispatcher Messages => MsgDispatcher.GetInstance();
 
-    /// <summary>The hub has its values and its tables; the map is still being built. Messages are heard from here on.</summary>
+    /// <summary>
+    /// The hub has its values and its tables; the map is still being built. A feature hears its messages from here on, as
+    /// <c>Msg.X.Hear(this, ...)</c>; the hub stops them all when it goes.
+    /// </summary>
     public virtual void Started() { }
 
     public virtual void MapLoaded() { }
@@ -53,16 +56,6 @@ public abstract class HubFeature(ServiceUpManage hub)
     /// </summary>
     public virtual bool TakeAdReward(AdEventId advert) => false;
 
-    /// <summary>Runs <paramref name="heard"/> with the message's arguments whenever it is fired. Call it from <see cref="Started"/>.</summary>
-    protected void Hear(string message, Action<object[]> heard) => Hub.Hear(message, heard);
-
-    protected void Hear(string message, Action heard) => Hear(message, _ => heard());
-
-    protected void Hear<T1>(string message, Action<T1> heard) => Hear(message, args => Pass(message, args, heard));
-
-    protected void Hear<T1, T2>(string message, Action<T1, T2> heard) =>
-        Hear(message, args => Pass<T1, T2>(message, args, (a, b) => heard(a, b)));
-
     /// <summary>Runs <paramref name="press"/> when the HUD's button of this object name is pressed.</summary>
     protected void OnButton(string name, Action press) => Hub.Routes.AddButton(name, press);
 
@@ -74,20 +67,4 @@ public abstract class HubFeature(ServiceUpManage hub)
     /// held-back reward in itself; otherwise the hub flies it in.
     /// </summary>
     protected void OnValues(string code, Func<bool> flyIn) => Hub.Routes.AddValues(code, flyIn);
-
-    private static void Pass<T1>(string message, object[] args, Action<T1> heard)
-    {
-        if (args is [T1 first, ..])
-            heard(first);
-        else
-            Log.Warning($"{message} came without its argument.");
-    }
-
-    private static void Pass<T1, T2>(string message, object[] args, Action<T1, T2> heard)
-    {
-        if (args is [T1 first, T2 second, ..])
-            heard(first, second);
-        else
-            Log.Warning($"{message} came without its arguments.");
-    }
 }

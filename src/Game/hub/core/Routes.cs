@@ -14,9 +14,6 @@ public abstract class RouteAttribute(params object[] keys) : Attribute
     public int Order { get; init; }
 }
 
-/// <summary>A <see cref="Msg"/> was fired. A single <c>object[]</c> parameter takes all of its arguments.</summary>
-public sealed class HearsAttribute(params string[] messages) : RouteAttribute([.. messages]);
-
 /// <summary>A line that echoes the request has been applied. The argument is the request's code.</summary>
 public sealed class OnReplyAttribute(params string[] codes) : RouteAttribute([.. codes]);
 
@@ -38,7 +35,7 @@ public sealed class OnTapAttribute(TapTarget target) : RouteAttribute(target);
 /// <summary>
 /// A video was watched to its end; its reward goes to the first method that returns true. The argument is its id.
 /// </summary>
-public sealed class OnAdRewardAttribute() : RouteAttribute(Msg.AdDoneCallback);
+public sealed class OnAdRewardAttribute() : RouteAttribute(Msg.AdDoneCallback.Id);
 
 /// <summary>The hub has reached a point of its own life.</summary>
 public sealed class AtAttribute(HubMoment moment) : RouteAttribute(moment);

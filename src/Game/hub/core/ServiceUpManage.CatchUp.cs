@@ -7,13 +7,12 @@ public sealed partial class ServiceUpManage
 {
     private string sceneMapId = "";
 
-    [Hears(Msg.Reconnect, Order = -1)]
     private void CatchUp()
     {
         if (Player.m_mapId != sceneMapId)
         {
             Player.PrevMapId = sceneMapId;
-            Messages.Fire(Msg.ChangeScene, Player.m_mapId);
+            Msg.ChangeScene.Fire(Player.m_mapId);
             return;
         }
 

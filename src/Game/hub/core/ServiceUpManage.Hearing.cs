@@ -1,31 +1,27 @@
 namespace Bathhouse.Game.Hub;
 
-// The messages that the hub's features hear. They are heard for the hub, which stops hearing them when it goes.
+// The messages that the hub itself hears; each feature hears its own from its start.
 public sealed partial class ServiceUpManage
 {
-    private readonly List<Hearing> hearings = [];
-
-    /// <summary>Runs <paramref name="heard"/> whenever <paramref name="message"/> is fired, until the hub is destroyed.</summary>
-    internal void Hear(string message, Action<object[]> heard)
+    /// <summary>
+    /// Subscribes the hub's own handlers when it starts; the map's end of loading is heard from its creation. A reconnect is
+    /// heard first by the catch-up, which brings the scene in line with the new state, then by the re-send.
+    /// </summary>
+    private void HearMessages()
     {
-        var hearing = new Hearing(heard);
-        hearings.Add(hearing);
-        Messages.Subscribe(message, hearing);
+        Msg.AdDoneCallback.Hear(this, RouteAdReward);
+        Msg.Reconnect.Hear(this, CatchUp);
+        Msg.Reconnect.Hear(this, Resend);
+        Msg.RequestRefused.Hear(this, RouteRefusal);
+        Msg.ServerReturn.Hear(this, RouteReply);
+        Msg.UpdateMapValue.Hear(this, RouteValues);
     }
 
+    /// <summary>Takes the hub and every feature off the messages that they hear.</summary>
     private void StopHearing()
     {
-        hearings.ForEach(Messages.UnSubscribe);
-        hearings.Clear();
-    }
-
-    /// <summary>One feature's hearing of one message.</summary>
-    private sealed class Hearing(Action<object[]> heard) : IMsgReceiver
-    {
-        public bool OnMsgHandler(string msgName, object[] args)
-        {
-            heard(args);
-            return false;
-        }
+        Messages.UnSubscribe(this);
+        foreach (var feature in features)
+            Messages.UnSubscribe(feature);
     }
 }

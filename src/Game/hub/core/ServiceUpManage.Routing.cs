@@ -10,7 +10,6 @@ public sealed partial class ServiceUpManage
     /// <summary>Taking the gold reserve has the code of claiming a main task. Its answers are routed under this key.</summary>
     internal const string GoldReserveTake = "goldReserve";
 
-    private static readonly RouteTable<string> MessageRoutes = new(typeof(HearsAttribute));
     private static readonly RouteTable<string> ReplyRoutes = new(typeof(OnReplyAttribute));
     private static readonly RouteTable<string> ValueRoutes = new(typeof(OnValuesAttribute));
     private static readonly RouteTable<string> RefusalRoutes = new(typeof(OnRefusalAttribute));
@@ -53,15 +52,6 @@ public sealed partial class ServiceUpManage
     {
         GetResendSendSave.Keep(request);
         resendReward = SendWithoutSteps;
-    }
-
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        if (MessageRoutes.Keys.Contains(msgName))
-            MessageRoutes.Run(this, msgName, args);
-        else
-            Log.Error("Error! cur GameEvent is wrong!");
-        return false;
     }
 
     /// <summary>Acts on a button of the main interface, by its object's name.</summary>
@@ -107,7 +97,6 @@ public sealed partial class ServiceUpManage
             ? GoldReserveTake
             : code;
 
-    [Hears(Msg.ServerReturn)]
     private void RouteReply(string code)
     {
         // The route may send the next request, which must stay pending.
@@ -116,7 +105,6 @@ public sealed partial class ServiceUpManage
         GetResendSendSave.Forget(answered);
     }
 
-    [Hears(Msg.RequestRefused)]
     private void RouteRefusal(string code, string word)
     {
         var route = RouteOf(code);
@@ -124,10 +112,8 @@ public sealed partial class ServiceUpManage
         RefusalRoutes.Run(this, route, code, word);
     }
 
-    [Hears(Msg.UpdateMapValue)]
-    private void RouteValues(object[] args)
+    private void RouteValues(string code)
     {
-        var code = args is [string request, ..] ? request : "";
         GameDataUpdate();
         if (code is Net_sponsorReward or Net_activityAskSponsorReward or Net_wuNvReward or Net_refusedToPerform
             or Net_MakeUpDifference)
@@ -144,18 +130,16 @@ public sealed partial class ServiceUpManage
             feature.ValuesChanged(code);
     }
 
-    [Hears(Msg.AdDoneCallback)]
-    private void RouteAdReward(object[] args)
+    private void RouteAdReward(AdEventId video)
     {
-        if (!AdRewardRoutes.Run(this, Msg.AdDoneCallback, args) && args is [AdEventId advert, ..])
-            adRewardTakers.FirstOrDefault(feature => feature.TakeAdReward(advert));
+        if (!AdRewardRoutes.Run(this, Msg.AdDoneCallback.Id, video))
+            adRewardTakers.FirstOrDefault(feature => feature.TakeAdReward(video));
     }
 
-    [Hears(Msg.Reconnect)]
     private void Resend()
     {
         // The login has replaced the state that the screen was showing.
-        RouteValues([]);
+        RouteValues("");
         foreach (var feature in features)
             feature.Reconnected();
         if (GetResendSendSave.Pending(GetSendSaceData) is [var code, .. var fields])

@@ -71,7 +71,7 @@ public sealed partial class ServiceUpManage
         (disappearTime, isDisappear) = (0, true);
         var isAreaPage = serviceType is ServiceType.only or ServiceType.multielement;
         if (TutorialManager.IsTutorial)
-            Messages.Fire(isAreaPage ? Msg.TutorialCloseUI : Msg.TutorialCloseBuildUI);
+            (isAreaPage ? Msg.TutorialCloseUI : Msg.TutorialCloseBuildUI).Fire();
         DemoOffUnnecessaryPage();
     }
 

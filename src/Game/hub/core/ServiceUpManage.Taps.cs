@@ -72,7 +72,7 @@ public sealed partial class ServiceUpManage
     public void FunctionNotOpen(string? text)
     {
         if (text is not null && IsNullPage)
-            Messages.Fire(Msg.Tips, text);
+            Msg.Tips.Fire(text);
     }
 
     private static void LookAtArea(string areaName)

@@ -6,7 +6,7 @@ namespace Bathhouse.Game.Hub;
 /// The hub of a map scene. It keeps the values that the screen shows, opens and closes the pages, and routes taps, buttons and
 /// the server's replies to them. Each feature adds its share in a file of its own, through a <see cref="RouteAttribute"/>.
 /// </summary>
-public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
+public sealed partial class ServiceUpManage : Behaviour
 {
     public const string no_breaking_space = "\u00A0";
 
@@ -94,7 +94,7 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
     protected override void OnCreate()
     {
         (instance, sceneMapId) = (this, Player.m_mapId);
-        Messages.Subscribe(Msg.LoadingMapFinish, this);
+        Msg.LoadingMapFinish.Hear(this, _ => OnMapLoaded());
     }
 
     protected override void OnStart()
@@ -102,7 +102,7 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
         GameDataUpdate();
         SetAudioValue();
         Log.Info("当前的语言为：" + UseLanguage);
-        Messages.Subscribe(this, [.. MessageRoutes.Keys.Where(message => message != Msg.LoadingMapFinish)]);
+        HearMessages();
 
         LoadMapProsperityData();
         ListAreaShieldItemName();
@@ -120,11 +120,7 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
         ReadSceneTap();
     }
 
-    protected override void OnDestroy()
-    {
-        Messages.UnSubscribe(this);
-        StopHearing();
-    }
+    protected override void OnDestroy() => StopHearing();
 
     private void NewComerGiftBagUpdate()
     {
@@ -135,7 +131,6 @@ public sealed partial class ServiceUpManage : Behaviour, IMsgReceiver
         Player.Time_NewComerGiftBag--;
     }
 
-    [Hears(Msg.LoadingMapFinish)]
     private void OnMapLoaded()
     {
         isKeyDown = true;

@@ -56,7 +56,7 @@ public sealed class RewardFlyIns(ServiceUpManage hub) : HubFeature(hub)
             ToCounter(RewardKind.Diamonds, Canvas.CanvasToWorld(aside));
     }
 
-    public override void Started() => Hear<int, int>(Msg.UpgradeGoldIncome, FlyInGold);
+    public override void Started() => Msg.UpgradeGoldIncome.Hear(this, FlyInGold);
 
     private static FlyInLook LookOf(RewardKind kind) => kind switch
     {

@@ -48,12 +48,14 @@ public sealed partial class ServiceUpManage
 
     public void DelListEventProgressBar(EventProgressBar bar) => Earnings.DelListEventProgressBar(bar);
 
-    public void EventProgressBarInit(object[] args) => Earnings.EventProgressBarInit(args);
+    public void EventProgressBarInit(SceneObject figure, float seconds, RegionEarnType kind, string areaId, int condition) =>
+        Earnings.EventProgressBarInit(figure, seconds, kind, areaId, condition);
 
     public bool ImmediaIncomeSuccessEffectInit(string areaId, float amount, int index) =>
         Earnings.ImmediaIncomeSuccessEffectInit(areaId, amount, index);
 
-    public void EveryDayFinancialBalanceInit(object[] args) => Earnings.EveryDayFinancialBalanceInit(args);
+    public void EveryDayFinancialBalanceInit(string areaId, float amount, int type) =>
+        Earnings.EveryDayFinancialBalanceInit(areaId, amount, type);
 
     public GoldReservesPage? goldReservesPage => GoldReserve.Page;
 

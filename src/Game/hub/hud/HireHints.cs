@@ -34,7 +34,7 @@ public sealed class HireHints(ServiceUpManage hub) : HubFeature(hub)
             }
 
             if (!isStaffedPerFacility && area.RegionName == ServiceTable)
-                MsgDispatcher.GetInstance().Fire(Msg.BunnyGirlState, day >= staffMax / 2 ? 1 : 0);
+                Msg.BunnyGirlState.Fire(day >= staffMax / 2 ? 1 : 0);
         }
     }
 

@@ -86,8 +86,8 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
 
     public override void Started()
     {
-        Hear<string>(Msg.UpdateBuffer, StartBuffTimer);
-        Hear<float>(Msg.AppPauseTime, SkipBuffTime);
+        Msg.UpdateBuffer.Hear(this, StartBuffTimer);
+        Msg.AppPauseTime.Hear(this, SkipBuffTime);
     }
 
     public override void MapLoaded() => ReadBuildRatio();

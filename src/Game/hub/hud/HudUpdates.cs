@@ -9,18 +9,19 @@ public sealed class HudUpdates : HubFeature
 
     public override void Started()
     {
-        Hear(Msg.UpdateProfitRate, ShowDayEarnings);
-        Hear(Msg.Reconnect, ShowDayEarnings);
-        Hear<int>(Msg.UpdateInsideCustomNum, ShowGuests);
-        Hear(Msg.UpdateCurrentCapacity, ShowCapacity);
-        Hear(Msg.BuildRegion, ShowCapacity);
-        Hear(Msg.TutorialFinish, ShowHudAfterTutorial);
-        Hear(Msg.TutorialBuildTwice, AnnounceNewFunction);
-        Hear(Msg.TutorialTaskTips, RemindOfTask);
-        Hear(Msg.TutorialFirstBusArrive, AllowBus);
-        Hear<int>(Msg.LWaiterNoEnought, ExplainNoWaiter);
-        Hear<SceneObject, bool>(Msg.CallServiceEvent, MarkServiceCall);
+        Msg.UpdateProfitRate.Hear(this, ShowDayEarnings);
+        Msg.UpdateInsideCustomNum.Hear(this, ShowGuests);
+        Msg.UpdateCurrentCapacity.Hear(this, ShowCapacity);
+        Msg.BuildRegion.Hear(this, (_, _, _) => ShowCapacity());
+        Msg.TutorialFinish.Hear(this, ShowHudAfterTutorial);
+        Msg.TutorialBuildTwice.Hear(this, AnnounceNewFunction);
+        Msg.TutorialTaskTips.Hear(this, RemindOfTask);
+        Msg.TutorialFirstBusArrive.Hear(this, AllowBus);
+        Msg.LWaiterNoEnought.Hear(this, ExplainNoWaiter);
+        Msg.CallServiceEvent.Hear(this, MarkServiceCall);
     }
+
+    public override void Reconnected() => ShowDayEarnings();
 
     public override void ValuesChanged(string code)
     {

@@ -1,7 +1,7 @@
 namespace Bathhouse.Game.Hub;
 
 /// <summary>Shows each tip message as a line that rises, stays a moment and fades. It survives scene changes.</summary>
-public sealed class TextTips : Behaviour, IMsgReceiver
+public sealed class TextTips : Behaviour
 {
     public const string ResourceName = "Text_tips";
 
@@ -12,17 +12,17 @@ public sealed class TextTips : Behaviour, IMsgReceiver
 
     private OpacityGroup? tip;
 
-    public bool OnMsgHandler(string msgName, object[] args)
+    /// <summary>Shows a tip; an empty one shows nothing.</summary>
+    public void Show(string text)
     {
-        if (msgName == Msg.Tips && args is [{ } first, ..] && first.ToString() is { Length: > 0 } text)
-            Show(text);
-        return false;
+        if (text.Length > 0)
+            ShowLine(text);
     }
 
     protected override void OnCreate()
     {
         Scene.Keep(Owner);
-        MsgDispatcher.GetInstance().Subscribe(Msg.Tips, this);
+        Msg.Tips.Hear(this, Show);
     }
 
     protected override void OnDestroy() => MsgDispatcher.GetInstance().UnSubscribe(this);
@@ -55,7 +55,7 @@ public sealed class TextTips : Behaviour, IMsgReceiver
             });
     }
 
-    private void Show(string text)
+    private void ShowLine(string text)
     {
         if (tip == null)
             tip = Build();

@@ -33,7 +33,7 @@ public sealed partial class EventManager
         if (!isPerformanceInit)
             return;
 
-        Messages.Fire(Msg.Performance);
+        Msg.Performance.Fire();
         (isPerformanceInit, performanceTimeCount) = (false, 0);
         if (promptDialogBoxScr != null)
             promptDialogBoxScr.SendSucceedLevel();
@@ -62,24 +62,24 @@ public sealed partial class EventManager
     {
         switch (kind)
         {
-            case RandomEventType.Vip: Messages.Fire(Msg.AIActionEvent, AIActionEventType.CallVIP); break;
+            case RandomEventType.Vip: Msg.AIActionEvent.Fire(AIActionEventType.CallVIP, default); break;
             case RandomEventType.Bus:
                 isHaveBus = false;
                 Hub.UiMainInterface.SetAdButtonIcoIsGray(false);
                 break;
             case RandomEventType.Clean:
-                Messages.Fire(Msg.StartClean);
+                Msg.StartClean.Fire();
                 (IsChipAction, IsHaveClean, IsRemoveClean) = (false, false, false);
                 break;
             case RandomEventType.SkipNight:
                 MoonCameOutState = 0;
-                Messages.Fire(Msg.SkipNight);
+                Msg.SkipNight.Fire();
                 break;
             case RandomEventType.NoBarriers: (isNoBarriersInit, noBarriersTimeCount) = (false, 0); break;
             case RandomEventType.CustomerFirst:
                 (customerFirstCount, isCustomerFirst) = (0, false);
                 Player.automaticServiceCount = Sheets.GetRow("SceneNumber", MapId)?.Int("response_number") ?? 0;
-                Messages.Fire(Msg.AutomaticService);
+                Msg.AutomaticService.Fire();
                 break;
         }
     }
@@ -89,7 +89,7 @@ public sealed partial class EventManager
         switch (kind)
         {
             case RandomEventType.Sponsor: LetSponsorGo(); break;
-            case RandomEventType.Vip: Messages.Fire(Msg.AIActionEvent, AIActionEventType.VIPCarLeave); break;
+            case RandomEventType.Vip: Msg.AIActionEvent.Fire(AIActionEventType.VIPCarLeave, default); break;
             case RandomEventType.Bus:
                 isHaveBus = false;
                 Hub.UiMainInterface.SetAdButtonIcoIsGray(true);
@@ -105,8 +105,8 @@ public sealed partial class EventManager
 
     private void LetSponsorGo()
     {
-        Messages.Fire(Msg.BusinessmanLeave);
-        Messages.Fire(Msg.AIActionEvent, AIActionEventType.SponsorLeave);
+        Msg.BusinessmanLeave.Fire();
+        Msg.AIActionEvent.Fire(AIActionEventType.SponsorLeave, default);
         IsBusinessmanLeave = false;
     }
 }

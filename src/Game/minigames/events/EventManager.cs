@@ -8,7 +8,7 @@ namespace Bathhouse.Game.MiniGames;
 /// Decides when the scene's random events are offered, keeps their timers and the day's counts for the current map, shows
 /// each offer in the event bar, and carries out the player's answer. It lives on the HUD's event bar, one per map scene.
 /// </summary>
-public sealed partial class EventManager : Behaviour, IMsgReceiver
+public sealed partial class EventManager : Behaviour
 {
     /// <summary>The most icons that the timed offers and the arrivals fill the bar with.</summary>
     public const int Max_Sum = 6;
@@ -143,18 +143,6 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
     /// <summary>Whether the price make-up may still be offered today.</summary>
     public bool IsMakeUpDifferenceHaveCount() => MakeUpDifferenceCount < makeUpDifferenceMaxSum;
 
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        switch (Commonmethod.EventCode(args), args)
-        {
-            case (AIActionEventType.VIPCarArrive, [_, SceneObject car, ..]): VipGuest(car); break;
-            case (AIActionEventType.SponsorArrive, [_, SceneObject sponsor, ..]): BusinessmanAppearPrompted(sponsor); break;
-            case (AIActionEventType.CallBus, _): isBusCalled = true; break;
-        }
-
-        return false;
-    }
-
     protected override void OnCreate()
     {
         Current = this;
@@ -163,7 +151,7 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
 
     protected override void OnStart()
     {
-        Messages.Subscribe(Msg.AIActionEvent, this);
+        Msg.AIActionEvent.Hear(this, OnActionEvent);
         if (Player.CanShowLoginReward && Player.SignIn_JinDu <= 6 && !Player.SignIn_current)
             CreatTriggerEvent(RandomEventType.SignIn);
     }
@@ -192,6 +180,18 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
         Messages.UnSubscribe(this);
         if (Current == this)
             Current = null;
+    }
+
+    private void OnActionEvent(AIActionEventType code, AIActionEventDetail detail)
+    {
+        switch (code)
+        {
+            case AIActionEventType.VIPCarArrive when detail.Figure is SceneObject car: VipGuest(car); break;
+            case AIActionEventType.SponsorArrive when detail.Figure is SceneObject sponsor:
+                BusinessmanAppearPrompted(sponsor);
+                break;
+            case AIActionEventType.CallBus: isBusCalled = true; break;
+        }
     }
 
     private void ReadTables()
@@ -309,7 +309,7 @@ public sealed partial class EventManager : Behaviour, IMsgReceiver
     {
         if (curIndex > Max_Sum - 1)
         {
-            After(TurnedAwaySeconds, () => Messages.Fire(Msg.AIActionEvent, AIActionEventType.VIPCarLeave, car));
+            After(TurnedAwaySeconds, () => Msg.AIActionEvent.Fire(AIActionEventType.VIPCarLeave, new(car)));
             return;
         }
 

@@ -48,12 +48,13 @@ public sealed class EventsFeature : HubFeature
         var hasBus = (Sheets.GetRow("Scene", Player.m_mapId)?.Float("bus_time") ?? 0) > 0;
         Hub.UiMainInterface.adButton.Owner.SetActive(hasBus && !CurrentMap.IsActivityScene);
 
-        Hear<bool>(Msg.ShowCleanEvent, OfferCleaning);
-        Hear<bool>(Msg.ShowSkipNightEvent, OfferSkipNight);
-        Hear(Msg.TutorialWeak, OfferSignInForHint);
-        Hear(Msg.Reconnect, EventNotPaid);
-        Hear(Msg.SponsorIncomeSuccess, ShowEventOffer);
+        Msg.ShowCleanEvent.Hear(this, OfferCleaning);
+        Msg.ShowSkipNightEvent.Hear(this, OfferSkipNight);
+        Msg.TutorialWeak.Hear(this, (kind, _) => OfferSignInForHint(kind));
+        Msg.SponsorIncomeSuccess.Hear(this, ShowEventOffer);
     }
+
+    public override void Reconnected() => EventNotPaid();
 
     public override bool TakeAdReward(AdEventId advert)
     {
@@ -102,9 +103,9 @@ public sealed class EventsFeature : HubFeature
             eventManager.MoonCameOutState = 2;
     }
 
-    private void OfferSignInForHint(object[] args)
+    private void OfferSignInForHint(WeakTutorialType kind)
     {
-        if (args is [WeakTutorialType.LoginReward] && eventManager != null && !Player.SignIn_current)
+        if (kind == WeakTutorialType.LoginReward && eventManager != null && !Player.SignIn_current)
             eventManager.CreatTriggerEvent(RandomEventType.SignIn);
     }
 
@@ -115,24 +116,24 @@ public sealed class EventsFeature : HubFeature
             OpenPrompt.PaymentRefused();
     }
 
-    private void ShowEventOffer(object[] args)
+    private void ShowEventOffer(int value, int? comeCount, int? showBonus)
     {
         var prompt = LastPrompt;
         if (prompt == null || eventManager == null)
             return;
 
-        switch (prompt.curType, args)
+        switch (prompt.curType, comeCount, showBonus)
         {
-            case (RandomEventType.Sponsor, [int value, ..]): prompt.SetSponsorVal(value); break;
-            case (RandomEventType.Dancer, [int value, int count, int bonus]):
+            case (RandomEventType.Sponsor, _, _): prompt.SetSponsorVal(value); break;
+            case (RandomEventType.Dancer, int count, int bonus):
                 prompt.SetWunvIncome(value, bonus);
                 eventManager.SetWunvComeCount(count);
                 break;
-            case (RandomEventType.Dancer, [int value, int count]):
+            case (RandomEventType.Dancer, int count, null):
                 prompt.SetWunvGreenBackText(value);
                 eventManager.SetWunvComeCount(count);
                 break;
-            case (RandomEventType.MakeUpDifference, [int missing, int count]): prompt.MakeUpDifferenceUpdate(count, $"{missing}"); break;
+            case (RandomEventType.MakeUpDifference, int count, null): prompt.MakeUpDifferenceUpdate(count, $"{value}"); break;
         }
     }
 

@@ -150,7 +150,7 @@ public sealed partial class PromptDialogBox
                 rightText.Text = isFreeToReceive ? "立即表演" : "看视频表演";
                 SetShowsLeft(Events != null ? Events.WunvMaxCount - Events.WunvComeCount : 0);
                 if (Player.WeakTutorialIndex == WeakTutorialType.BuyDiamondItem)
-                    MsgDispatcher.GetInstance().Fire(Msg.TutorialWeak, WeakTutorialType.BuyDiamondItem, "600");
+                    Msg.TutorialWeak.Fire(WeakTutorialType.BuyDiamondItem, "600");
                 break;
             case RandomEventType.NoBarriers:
                 speedUpMinutesText.Text = string.Format(

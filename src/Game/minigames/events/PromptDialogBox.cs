@@ -289,7 +289,7 @@ public sealed partial class PromptDialogBox : Behaviour
             return;
 
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialNextStep);
+            Msg.TutorialNextStep.Fire();
         else
             HideOwnFinger();
         if (curType == RandomEventType.HornKing)
@@ -316,7 +316,7 @@ public sealed partial class PromptDialogBox : Behaviour
         var code = isRefusedToPerform ? Net_refusedToPerform : Net_wuNvReward;
         Hub.SendReward(code, "1");
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialNextStep);
+            Msg.TutorialNextStep.Fire();
     }
 
     private void SendClickEven()
@@ -332,7 +332,7 @@ public sealed partial class PromptDialogBox : Behaviour
             case RandomEventType.Bus:
                 if (Events != null)
                     Events.GoToTheLocationArea(RandomEventType.Bus);
-                MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.CallBus, busGetOffSum);
+                Msg.AIActionEvent.Fire(Sim.AIActionEventType.CallBus, new(Number: busGetOffSum));
                 break;
             case RandomEventType.Dancer: ShowCollectPage(diamonds: true); break;
             case RandomEventType.NoBarriers: TakeBuff("2"); break;

@@ -94,7 +94,7 @@ public sealed class TriggerEvent : Behaviour
                 bar.GoToTheLocationArea(type);
                 bar.DelKeyModelEvent(type);
                 if (TutorialManager.IsTutorial)
-                    MsgDispatcher.GetInstance().Fire(Msg.TutorialNextStep);
+                    Msg.TutorialNextStep.Fire();
                 break;
             case RandomEventType.Vip:
                 bar.GoToTheLocationArea(type);
@@ -123,14 +123,14 @@ public sealed class TriggerEvent : Behaviour
         switch (type)
         {
             case RandomEventType.Sponsor when bar.IsBusinessmanLeave || HasOfferLapsed:
-                MsgDispatcher.GetInstance().Fire(Msg.BusinessmanLeave);
-                MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.SponsorLeave);
+                Msg.BusinessmanLeave.Fire();
+                Msg.AIActionEvent.Fire(Sim.AIActionEventType.SponsorLeave, default);
                 bar.IsBusinessmanLeave = false;
                 bar.DelKeyModelEvent(type);
                 SlideOut();
                 break;
             case RandomEventType.Vip when HasOfferLapsed:
-                MsgDispatcher.GetInstance().Fire(Msg.AIActionEvent, Sim.AIActionEventType.VIPCarLeave);
+                Msg.AIActionEvent.Fire(Sim.AIActionEventType.VIPCarLeave, default);
                 bar.DelKeyModelEvent(type);
                 SlideOut();
                 break;

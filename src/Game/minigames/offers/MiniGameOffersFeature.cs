@@ -8,17 +8,11 @@ public sealed class MiniGameOffersFeature : HubFeature
     public MiniGameOffersFeature(ServiceUpManage hub)
         : base(hub) => OnValues(SocketMessage.Net_RepairPipesFinish, SmallGamePaid);
 
-    public override void Started() => Hear(Msg.SmallGame, OfferSmallGame);
+    public override void Started() => Msg.SmallGame.Hear(this, OfferSmallGame);
 
     /// <param name="args">The game, its level and its reward.</param>
-    private void OfferSmallGame(object[] args)
+    private void OfferSmallGame(int game, int level, int reward)
     {
-        if (args is not [int game, int level, int reward, ..])
-        {
-            Log.Warning($"{Msg.SmallGame} came without its game, level and reward.");
-            return;
-        }
-
         Hub.CurrentSmallGameType = game;
         Hub.Create<SmallGameWindow>(SmallGameWindow.TemplateName).Init(game, level, reward);
     }

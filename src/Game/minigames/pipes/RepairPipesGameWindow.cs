@@ -7,7 +7,7 @@ namespace Bathhouse.Game.MiniGames;
 /// The window of the pipe game: the level's board, a hint paid in cash (at most five) and a skip paid in diamonds. Passing or
 /// skipping hands over to the won settlement, quitting to the helped one.
 /// </summary>
-public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
+public sealed partial class RepairPipesGameWindow : Behaviour
 {
     public const string TemplateName = "RepairPipesGame";
     public const string LevelTemplate = "RepairPipesGameLevel_";
@@ -160,14 +160,11 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
         SkipButton.Interactable = false;
     }
 
-    public bool OnMsgHandler(string msgName, object[] args)
+    private void OnHint(int code, int value)
     {
-        if (args is not [int code, int value])
-            return false;
-
         Log.Info($"!!!!!!!!!!!!!!!!!!!!!!!!! {code}");
         if (code != Net_RepairPipesHint.ToInt() || board == null)
-            return false;
+            return;
 
         if (SendMsgType)
         {
@@ -180,8 +177,6 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
             board.TipBnt();
             RefreshPromptNum(value);
         }
-
-        return false;
     }
 
     protected override void OnCreate() => Instance = this;
@@ -197,9 +192,9 @@ public sealed partial class RepairPipesGameWindow : Behaviour, IMsgReceiver
         RefreshPromptNum(0);
     }
 
-    protected override void OnEnable() => MsgDispatcher.GetInstance().Subscribe(Msg.SmallGameRepairPipesGameHint, this);
+    protected override void OnEnable() => Msg.SmallGameRepairPipesGameHint.Hear(this, OnHint);
 
-    protected override void OnDisable() => MsgDispatcher.GetInstance().UnSubscribe(Msg.SmallGameRepairPipesGameHint, this);
+    protected override void OnDisable() => Msg.SmallGameRepairPipesGameHint.StopHearing(this);
 
     protected override void OnFrame()
     {

@@ -155,7 +155,7 @@ public sealed class SpecialClickEvent : Behaviour
     private void Release()
     {
         if (curPersonTf != null)
-            MsgDispatcher.GetInstance().Fire(Msg.ResponsorSpeedUpByClickEvent, curPersonTf);
+            Msg.ResponsorSpeedUpByClickEvent.Fire(curPersonTf);
     }
 
     private void SetHide()

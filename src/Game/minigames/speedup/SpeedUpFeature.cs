@@ -15,8 +15,8 @@ public sealed class SpeedUpFeature(ServiceUpManage hub) : HubFeature(hub)
 
     public override void Started()
     {
-        Hear<string, SceneObject>(Msg.RequestSpeedUpByClickEvent, OfferSpeedUpTaps);
-        Hear(Msg.ImmediaIncomeSuccess, ShowSpeedUpEarnings);
+        Msg.RequestSpeedUpByClickEvent.Hear(this, OfferSpeedUpTaps);
+        Msg.ImmediaIncomeSuccess.Hear(this, ShowSpeedUpEarnings);
     }
 
     /// <summary>
@@ -50,9 +50,9 @@ public sealed class SpeedUpFeature(ServiceUpManage hub) : HubFeature(hub)
     }
 
     /// <param name="args">The area, the amount and the index of the claim.</param>
-    private void ShowSpeedUpEarnings(object[] args)
+    private void ShowSpeedUpEarnings(string areaId, float amount, int index)
     {
-        if (args is [string, float amount, int index, ..] && index == SpecialClickEvent.ClaimIndex && specialClickEvent != null)
+        if (index == SpecialClickEvent.ClaimIndex && specialClickEvent != null)
             specialClickEvent.InitEffecta(amount);
     }
 }

@@ -64,6 +64,6 @@ public abstract partial class ActionBase
             seconds = Player.GetStaffAttribute(area.Id, seconds, StaffAttributeType.AIActionTime, Commonmethod.MapId);
 
         var earning = earns || time.IsSpedUp ? RegionEarnType.Immediate : RegionEarnType.None;
-        Messages.Fire(Msg.CreateEventProgressBar, Owner, seconds, earning, area.Id, -1);
+        Msg.CreateEventProgressBar.Fire(Owner, seconds, earning, area.Id, -1);
     }
 }

@@ -85,7 +85,7 @@ public abstract partial class ActionBase
         holder.Layer = isCall ? Layers.ServerButton : Layers.Water;
         npcGameComponent.bubbleTran = PooledParts.AttachBubble(bubble.Name, isCall, holder);
         if (isCall && npcGameComponent.bubbleTran != null && !Preferences.Has(PreferenceKeys.ServerTutorial))
-            Messages.Fire(Msg.TutorialStartServer, npcGameComponent.bubbleTran);
+            Msg.TutorialStartServer.Fire();
     }
 
     private void DestroyBubble() => npcGameComponent.bubbleTran = PooledParts.Recycle(npcGameComponent.bubbleTran);

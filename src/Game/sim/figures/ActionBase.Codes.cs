@@ -47,7 +47,7 @@ public abstract partial class ActionBase
             case AIActionEventType.GameTime or AIActionEventType.CleanFinish or AIActionEventType.BoardingPointCableCar: break;
             case AIActionEventType.SceneAnimate: AnimateFacility(row); break;
             case AIActionEventType.CustomReturnCar: ReturnToCar(); break;
-            case AIActionEventType.LeisureCableCarAccive: Messages.Fire(Msg.MoveToVehicle, Owner.Name); break;
+            case AIActionEventType.LeisureCableCarAccive: Msg.MoveToVehicle.Fire(Owner.Name); break;
             case AIActionEventType.ChangeRoomStage: FinishCleaningRoom(); break;
             case AIActionEventType.RegionCustomEventFinish: RearmPreviousQueue(); break;
             case AIActionEventType.ShiftOffDuty: HandOverPost(); break;
@@ -65,20 +65,20 @@ public abstract partial class ActionBase
             case AIActionEventType.DancerDanceFinish:
                 npcGameState.danceing = false;
                 goto default;
-            default: Messages.Fire(Msg.AIActionEvent, code, Owner); break;
+            default: Msg.AIActionEvent.Fire(code, new(Owner)); break;
         }
     }
 
     private void AnimateFacility(ActionRow row)
     {
         if (LatestPoint is { IsDestroyed: false } point)
-            Messages.Fire(Msg.InteractWithModel, point, point.Owner, GetStayTime(row));
+            Msg.InteractWithModel.Fire(point, point.Owner, GetStayTime(row));
     }
 
     private void ReturnToCar()
     {
         if (npcData.RecodePoint is { IsDestroyed: false } kerb)
-            Messages.Fire(Msg.AIActionEvent, AIActionEventType.CustomReturnCar, Owner, kerb);
+            Msg.AIActionEvent.Fire(AIActionEventType.CustomReturnCar, new(Owner, kerb));
         else
             Log.Error("Error! GetRecodePoint() is null");
     }
@@ -101,21 +101,21 @@ public abstract partial class ActionBase
     {
         Area.RemoveEmployee(npcData.LastActionRowData?.AreaId ?? "", this);
         if (npcData.NextEmployee != null)
-            Messages.Fire(Msg.RequestToShift, npcData.NextEmployee);
+            Msg.RequestToShift.Fire(npcData.NextEmployee);
     }
 
     private void AnnounceReadyForMassage()
     {
         if (Kind == NewNPCType.customer)
         {
-            Messages.Fire(Msg.RequestMassage, this, npcData.SaunaRoomName);
+            Msg.RequestMassage.Fire(this, npcData.SaunaRoomName);
         }
         else if (Kind == NewNPCType.Masseuse)
         {
             if (npcData.CurMassageCustomer == null)
                 Log.Error("-------Error! npcData.CurMassageCustomer is null");
             else
-                Messages.Fire(Msg.RequestStartMassage, npcData.CurMassageCustomer);
+                Msg.RequestStartMassage.Fire(npcData.CurMassageCustomer);
         }
     }
 
@@ -128,7 +128,7 @@ public abstract partial class ActionBase
         npcGameState.CommonMassageLockCustom = npcGameState.massageing = false;
         Release(npcData.MassageGoBedPoint);
         npcData.MassageGoBedPoint = null;
-        Messages.Fire(Msg.MassageFinish, this, npcData.SaunaRoomName);
+        Msg.MassageFinish.Fire(this, npcData.SaunaRoomName);
     }
 
     private void FinishCleaningSauna()

@@ -65,7 +65,7 @@ public abstract partial class ActionBase : Behaviour
     public void GiveUpQueue()
     {
         StopQueueing();
-        Messages.Fire(Msg.QueueOverTimeEvent, this, npcData.CurInArea);
+        Msg.QueueOverTimeEvent.Fire(this, npcData.CurInArea);
     }
 
     protected override void OnFrame()

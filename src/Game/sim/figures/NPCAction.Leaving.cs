@@ -44,7 +44,7 @@ public sealed partial class NPCAction
         isAbandoned = true;
         LeaveGroup();
         if (npcData.RecodePoint is { IsDestroyed: false } kerb)
-            Messages.Fire(Msg.AIActionEvent, AIActionEventType.CustomReturnCar, Owner, kerb);
+            Msg.AIActionEvent.Fire(AIActionEventType.CustomReturnCar, new(Owner, kerb));
         HeadOut(Commonmethod.Script.SceneCustomLeaveSceneID);
     }
 
@@ -80,6 +80,6 @@ public sealed partial class NPCAction
         var isAwaited = npcGameState.danceing && npcData.CurActionRowData?.Id == Commonmethod.Script.SceneDancerGoToStageID;
         npcGameState.danceing = false;
         if (isAwaited && !NPCManager.StopRefresh)
-            Messages.Fire(Msg.AIActionEvent, AIActionEventType.DancerArriveInStage, Owner);
+            Msg.AIActionEvent.Fire(AIActionEventType.DancerArriveInStage, new(Owner));
     }
 }

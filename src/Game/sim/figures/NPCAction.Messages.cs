@@ -3,58 +3,39 @@ using static Bathhouse.Game.Sim.Services;
 
 namespace Bathhouse.Game.Sim;
 
-public sealed partial class NPCAction : IMsgReceiver
+public sealed partial class NPCAction
 {
-    private static readonly string[] Heard =
-    [
-        Msg.ChangePointEvent, Msg.RequestToShift, Msg.RequestService, Msg.Performance, Msg.RequestMassage,
-        Msg.RequestStartMassage, Msg.MassageFinish, Msg.ResponsorSpeedUpByClickEvent, Msg.AutomaticService,
-        Msg.ReplaceModelEvent, Msg.MixRoomArriveEvent, Msg.MixRoomArriveResponEvent, Msg.OrderCustomLeave, Msg.AIActionEvent,
-    ];
-
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        if (HasLeft || npcGameState.IsFire)
-            return false;
-
-        switch (msgName, Kind, args)
-        {
-            case (Msg.AIActionEvent, _, _) when awaitedCode is { } code && code == Commonmethod.EventCode(args): Action(); break;
-            case (Msg.ChangePointEvent, _, _): OnPointsRebuilt(); break;
-            case (Msg.RequestToShift, _, [ActionBase relief, ..]) when relief == this: TakeOverPost(); break;
-            case (Msg.RequestService, _, [NewServiceType service, ActionBase customer, ActionBase waiter]) when waiter == this:
-                OnServiceRequest(new ServiceCall(service, customer));
-                break;
-            case (Msg.AutomaticService, _, _): OnAutomaticService(); break;
-            case (Msg.Performance, NewNPCType.dancer, _): GoOnStage(); break;
-            case (Msg.RequestMassage, NewNPCType.Masseuse, [ActionBase customer, string room]):
-                OnMassageRequest(customer, room);
-                break;
-            case (Msg.RequestStartMassage, NewNPCType.customer, [ActionBase customer]) when customer == this:
-                StartMassage();
-                break;
-            case (Msg.MassageFinish, NewNPCType.Masseuse, [ActionBase customer, string room]):
-                OnMassageOver(customer, room);
-                break;
-            case (Msg.ResponsorSpeedUpByClickEvent, _, [SceneObject tapped, ..]) when tapped == Owner: OnTapAnswered(); break;
-            case (Msg.ReplaceModelEvent, _, [{ } region, { } slot, { } staffId, ..]):
-                OnReplaced($"{region}", $"{slot}", $"{staffId}");
-                break;
-            case (Msg.MixRoomArriveEvent, NewNPCType.customer, [string room, ActionBase arriver]):
-                OnMixedBathArrival(room, arriver);
-                break;
-            case (Msg.MixRoomArriveResponEvent, _, [ActionBase arriver, ActionBase partner]) when arriver == this:
-                Meet(partner);
-                break;
-            case (Msg.OrderCustomLeave, NewNPCType.dingdan, _): OnOrderDone(); break;
-        }
-
-        return false;
-    }
+    /// <summary>A figure that has left, or been dismissed, hears no more.</summary>
+    private bool IsListening => !HasLeft && !npcGameState.IsFire;
 
     private void SubscribeMsg()
     {
-        Messages.Subscribe(this, Heard);
+        Msg.AIActionEvent.Hear(this, (code, _) => When(awaitedCode == code, Action));
+        Msg.ChangePointEvent.Hear(this, _ => When(true, OnPointsRebuilt));
+        Msg.RequestToShift.Hear(this, relief => When(relief is ActionBase next && next == this, TakeOverPost));
+        Msg.RequestService.Hear(this, (service, customer, waiter) =>
+            When(waiter == this, () => OnServiceRequest(new ServiceCall(service, customer))));
+        Msg.AutomaticService.Hear(this, () => When(true, OnAutomaticService));
+        Msg.Performance.Hear(this, () => When(Kind == NewNPCType.dancer, GoOnStage));
+        Msg.RequestMassage.Hear(this, (customer, room) =>
+            When(Kind == NewNPCType.Masseuse, () => OnMassageRequest(customer, room)));
+        Msg.RequestStartMassage.Hear(this, customer =>
+            When(Kind == NewNPCType.customer && customer is ActionBase massaged && massaged == this, StartMassage));
+        Msg.MassageFinish.Hear(this, (customer, room) => When(Kind == NewNPCType.Masseuse, () => OnMassageOver(customer, room)));
+        Msg.ResponsorSpeedUpByClickEvent.Hear(this, tapped =>
+            When(tapped is SceneObject figure && figure == Owner, OnTapAnswered));
+        Msg.ReplaceModelEvent.Hear(this, (region, slot, staffId) => When(true, () => OnReplaced(region, $"{slot}", staffId)));
+        Msg.MixRoomArriveEvent.Hear(this, (room, arriver) =>
+            When(Kind == NewNPCType.customer, () => OnMixedBathArrival(room, arriver)));
+        Msg.MixRoomArriveResponEvent.Hear(this, (arriver, partner) => When(arriver == this, () => Meet(partner)));
+        Msg.OrderCustomLeave.Hear(this, () => When(Kind == NewNPCType.dingdan, OnOrderDone));
+    }
+
+    /// <summary>Answers a message if it still listens and the message is meant for it.</summary>
+    private void When(bool isMeant, System.Action answer)
+    {
+        if (IsListening && isMeant)
+            answer();
     }
 
     private void UnSubscribeMsg()
@@ -195,7 +176,7 @@ public sealed partial class NPCAction : IMsgReceiver
         }
 
         npcData.MixRoomArrive = true;
-        Messages.Fire(Msg.MixRoomArriveEvent, npcData.MixedBathingRoomName, this);
+        Msg.MixRoomArriveEvent.Fire(npcData.MixedBathingRoomName, this);
     }
 
     private void OnMixedBathArrival(string room, ActionBase arriver)
@@ -203,7 +184,7 @@ public sealed partial class NPCAction : IMsgReceiver
         if (!npcData.MixRoomArrive || room != npcData.MixedBathingRoomName || arriver == this)
             return;
 
-        Messages.Fire(Msg.MixRoomArriveResponEvent, arriver, this);
+        Msg.MixRoomArriveResponEvent.Fire(arriver, this);
         npcData.MixRoomArrive = false;
         Meet(arriver);
     }

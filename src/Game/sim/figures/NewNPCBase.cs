@@ -21,7 +21,7 @@ public abstract class NewNPCBase : ActionBase
     }
 
     /// <summary>Has the <see cref="NPCManager"/> take it, and the members that follow it, out of the scene.</summary>
-    public void LeaveScene() => Messages.Fire(Msg.LeaveSceneEvent, npcProperty.NewID);
+    public void LeaveScene() => Msg.LeaveSceneEvent.Fire(npcProperty.NewID);
 
     /// <summary>Draws its head and clothes from all rows of its kind, sex and age.</summary>
     private void InitNPCModel()

@@ -11,7 +11,7 @@ namespace Bathhouse.Game.Sim;
 /// The horn on the main screen. Taps fill the horn; a full horn asks the server for a guest, who comes at the sponsor's car.
 /// A second gauge shows the calls left, refills over time and reports each call that comes back; a bought boost speeds it up.
 /// </summary>
-public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
+public sealed class AddGuestsByClick : Behaviour
 {
     public const string TemplateName = "AddGuestsByClick";
 
@@ -58,15 +58,6 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
     /// <summary>The seconds of boost left, as hours, minutes and seconds.</summary>
     public static string BoostTimeText(int seconds) => TimeSpan.FromSeconds(Math.Max(0, seconds)).ToString(@"hh\:mm\:ss");
 
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        if (msgName == Msg.AddGuestsByClick && args is [{ } answer, ..])
-            Answered(answer.ToString().ToInt());
-        else if (msgName == Msg.AdDoneCallback && args is [AdEventId.Reward_HornKing, ..])
-            BoostWatched();
-        return false;
-    }
-
     /// <summary>A tap on the horn.</summary>
     public void ClickHornButton()
     {
@@ -95,8 +86,12 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
         _hornSlider.Value = _hornCount;
         _addGuestsSlider.Max = Cost(CostRows.HornCalls) * NowAddGuestsNeedTime;
         _addGuestsSlider.Value = _addGuestsSlider.Max - (Player.HornClickCount * NowAddGuestsNeedTime);
-        Messages.Subscribe(Msg.AddGuestsByClick, this);
-        Messages.Subscribe(Msg.AdDoneCallback, this);
+        Msg.AddGuestsByClick.Hear(this, answer => Answered(answer.ToInt()));
+        Msg.AdDoneCallback.Hear(this, video =>
+        {
+            if (video == AdEventId.Reward_HornKing)
+                BoostWatched();
+        });
         HornButton.ClearListeners();
         HornButton.Clicked += ClickHornButton;
         functionInterface = Scene.Find(ModelConfig.PageContainerPath);
@@ -170,7 +165,7 @@ public sealed class AddGuestsByClick : Behaviour, IMsgReceiver
     {
         if (Player.HornKingTimes >= Cost(CostRows.HornBoostsPerDay))
         {
-            Messages.Fire(Msg.Tips, LimitTip);
+            Msg.Tips.Fire(LimitTip);
             return;
         }
 

@@ -22,7 +22,7 @@ public sealed partial class NPCManager
     {
         (curSpeedUpType, TapAsker) = (RegionSpeedUpClickType.Busy, customer);
         customer.npcGameState.curProceedSpeedUpEvent = true;
-        Messages.Fire(Msg.RequestSpeedUpByClickEvent, regionName, customer.Owner);
+        Msg.RequestSpeedUpByClickEvent.Fire(regionName, customer.Owner);
     }
 
     /// <summary>Every area counts again from nought.</summary>

@@ -3,16 +3,10 @@ using static Bathhouse.Game.Sim.Services;
 namespace Bathhouse.Game.Sim;
 
 /// <summary>Keeps the registry of all walking figures, and brings guests and staff into the map.</summary>
-public sealed partial class NPCManager : Behaviour, IMsgReceiver
+public sealed partial class NPCManager : Behaviour
 {
     /// <summary>Registry numbers start again from here.</summary>
     private const int HighestId = 1000;
-
-    private static readonly string[] Heard =
-    [
-        Msg.LoadingMapFinish, Msg.LeaveSceneEvent, Msg.UpdateEmployNum, Msg.SpecialEmploy, Msg.BuildRegion, Msg.ModelUpgrade,
-        Msg.ReafreshOrderCustomer,
-    ];
 
     private static readonly OrderedDictionary<int, NPCAction> Registry = [];
     private static readonly HashSet<ActionBase> InsideSet = [];
@@ -31,21 +25,6 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
     /// <summary>The member of staff whose tip was tapped last, for the reward to fly from.</summary>
     public static SceneObject? TipNPC { get; set; }
 
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        switch (msgName, args)
-        {
-            case (Msg.LoadingMapFinish, _): StartMap(); break;
-            case (Msg.LeaveSceneEvent, [int id, ..]): Remove(id); break;
-            case (Msg.UpdateEmployNum, [string regionName, int count, ..]): MsguUpdateEmployNum(regionName, count); break;
-            case (Msg.SpecialEmploy, [string name, ..]): RefreshManager(name); break;
-            case (Msg.BuildRegion or Msg.ModelUpgrade, [_, _, { } regionName, ..]): RebuildPoints($"{regionName}"); break;
-            case (Msg.ReafreshOrderCustomer, [var roleType, ..]): RefreshOrderCustomer($"{roleType}"); break;
-        }
-
-        return false;
-    }
-
     /// <summary>Counts a customer into the house or out of it, and announces the number.</summary>
     internal static void UpdateSceneCustomNum(ActionBase customer, bool isInside)
     {
@@ -53,7 +32,7 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
             InsideSet.Add(customer);
         else
             InsideSet.Remove(customer);
-        Messages.Fire(Msg.UpdateInsideCustomNum, CurSceneCustomNum);
+        Msg.UpdateInsideCustomNum.Fire(CurSceneCustomNum);
     }
 
     internal static void Forget(NPCAction figure)
@@ -66,7 +45,13 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
 
     protected override void OnCreate()
     {
-        Messages.Subscribe(this, Heard);
+        Msg.LoadingMapFinish.Hear(this, _ => StartMap());
+        Msg.LeaveSceneEvent.Hear(this, Remove);
+        Msg.UpdateEmployNum.Hear(this, (regionName, count, _, _) => MsguUpdateEmployNum(regionName, count));
+        Msg.SpecialEmploy.Hear(this, RefreshManager);
+        Msg.BuildRegion.Hear(this, (_, _, regionName) => RebuildPoints(regionName));
+        Msg.ModelUpgrade.Hear(this, (_, _, regionName) => RebuildPoints(regionName));
+        Msg.ReafreshOrderCustomer.Hear(this, roleType => RefreshOrderCustomer(roleType));
         AudioLoad.Init();
     }
 
@@ -124,8 +109,8 @@ public sealed partial class NPCManager : Behaviour, IMsgReceiver
         if (StopRefresh || !PointManager.AddMovePathPoints())
             return;
 
-        Messages.Fire(Msg.UpdateParkNum);
-        Messages.Fire(Msg.ChangePointEvent, regionName);
+        Msg.UpdateParkNum.Fire();
+        Msg.ChangePointEvent.Fire(regionName);
 
         // Staff who were hired while the area was a building site had nowhere to stand until now.
         MsguUpdateEmployNum(regionName, Player.GetRegion(regionName)?.m_dayEmployeeNum ?? 0);

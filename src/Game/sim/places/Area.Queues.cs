@@ -84,16 +84,13 @@ public sealed partial class Area
         }
     }
 
-    bool IMsgReceiver.OnMsgHandler(string msgName, object[] args)
+    /// <summary>A figure that waited too long leaves its queue, sad.</summary>
+    private static void TimeOut(ActionBase figure)
     {
-        if (args is not [ActionBase figure, ..])
-            return false;
-
         PopAreaQueueList(figure);
         figure.npcData.QueueTime = TimedOut;
         figure.SetBubbleStage(new Bubble(Define.MoodList.Sad, Define.moodStayTime, BubbleType.Plain));
         figure.Action();
-        return false;
     }
 
     private static bool HasRoom(string regionName)
@@ -143,6 +140,6 @@ public sealed partial class Area
         }
 
         Preferences.SetInt(PreferenceKeys.FrontDeskEmploy, 1);
-        Messages.Fire(Msg.TutorialFrontDeskEmploy);
+        Msg.TutorialFrontDeskEmploy.Fire();
     }
 }

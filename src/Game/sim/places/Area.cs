@@ -6,7 +6,7 @@ namespace Bathhouse.Game.Sim;
 /// Who is where: each region's queue, the people inside it, its staff, and who uses which sauna room. Every entry is a figure,
 /// and <see cref="Forget"/> removes all of a figure's entries.
 /// </summary>
-public sealed partial class Area : IMsgReceiver
+public sealed partial class Area
 {
     private static readonly Area Instance = new();
     private static readonly Dictionary<string, List<ActionBase>> PeopleByRegion = [];
@@ -31,13 +31,13 @@ public sealed partial class Area : IMsgReceiver
     {
         foreach (var area in AreaRow.OfCurrentMap)
             PeopleByRegion.TryAdd(area.RegionName, []);
-        Messages.UnSubscribe(Msg.QueueOverTimeEvent, Instance);
-        Messages.Subscribe(Msg.QueueOverTimeEvent, Instance);
+        Msg.QueueOverTimeEvent.StopHearing(Instance);
+        Msg.QueueOverTimeEvent.Hear(Instance, (figure, _) => TimeOut(figure));
     }
 
     public static void ClearData()
     {
-        Messages.UnSubscribe(Msg.QueueOverTimeEvent, Instance);
+        Msg.QueueOverTimeEvent.StopHearing(Instance);
         QueueByRegion.Clear();
         PeopleByRegion.Clear();
         StaffByRegion.Clear();

@@ -96,6 +96,6 @@ public sealed partial class AIAction
 
         var seconds = Commonmethod.IsSpeedBuffOn ? 0 : row.CircleTime?.Seconds ?? 0;
         var earning = row.CircleType == BarType.Earning ? RegionEarnType.Immediate : RegionEarnType.None;
-        Messages.Fire(Msg.CreateEventProgressBar, Owner, seconds, earning, area.Id, -1);
+        Msg.CreateEventProgressBar.Fire(Owner, seconds, earning, area.Id, -1);
     }
 }

@@ -4,15 +4,13 @@ using static Bathhouse.Game.Sim.Services;
 namespace Bathhouse.Game.Sim;
 
 /// <summary>The behaviour of one vehicle: it runs rows of the action sheet until one has no successor, and then goes.</summary>
-public sealed partial class AIAction : Behaviour, IMsgReceiver
+public sealed partial class AIAction : Behaviour
 {
     private const float Speed = 8;
     private const float AngularSpeed = 200;
 
     /// <summary>What any stay lasts while the map's speed buff runs.</summary>
     private const float SpedUpStay = 0.5f;
-
-    private static readonly string[] Heard = [Msg.DayNightChange, Msg.UpdateQueue, Msg.AIActionEvent];
 
     /// <summary>A truck's number.</summary>
     private int m_index;
@@ -32,23 +30,21 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
     {
         m_index = index;
         (Driver.Speed, Driver.AngularSpeed, Driver.AreaMask) = (Speed, AngularSpeed, Define.VehicleAreaMask);
-        Messages.Subscribe(this, Heard);
+        Msg.DayNightChange.Hear(this, shift => SetCarLightState(shift == WorkType.night));
+        Msg.UpdateQueue.Hear(this, regionName =>
+        {
+            if (regionName == queueRegion)
+                DriveToQueuePlace();
+        });
+        Msg.AIActionEvent.Hear(this, (code, detail) =>
+        {
+            if (awaitsEvent && Row is { } row)
+                OnAwaitedEvent(row, code, detail);
+        });
         if (ActionRow.Find(actionId) is { } first && SetCurPoint(first) is { IsDestroyed: false } start)
             StandOn(start);
         CheckCarLightState();
         LoadData(actionId);
-    }
-
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        switch (msgName, args)
-        {
-            case (Msg.DayNightChange, [WorkType shift, ..]): SetCarLightState(shift == WorkType.night); break;
-            case (Msg.UpdateQueue, [string regionName]) when regionName == queueRegion: DriveToQueuePlace(); break;
-            case (Msg.AIActionEvent, _) when awaitsEvent && Row is { } row: OnAwaitedEvent(row, args); break;
-        }
-
-        return false;
     }
 
     protected override void OnFrame()
@@ -150,30 +146,27 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
                 break;
             case (AIActionEventType.SceneAnimate, _):
                 if (Point != null)
-                    Messages.Fire(Msg.InteractWithModel, Point, Point.Owner, row.StayTime.Seconds);
+                    Msg.InteractWithModel.Fire(Point, Point.Owner, row.StayTime.Seconds);
                 break;
             case (AIActionEventType.GetOffCar, [_, var roleType, var actionId]) when Point != null:
-                Messages.Fire(Msg.AIActionEvent, code, Point, roleType, actionId);
+                Msg.AIActionEvent.Fire(code, new(Point: Point, Text: roleType, ActionId: actionId));
                 SetStopped(true);
                 break;
             case (AIActionEventType.GetOffNormalCar or AIActionEventType.GetOffBus, [_, var passengers]) when Point != null:
-                Messages.Fire(Msg.AIActionEvent, code, Point, passengers);
+                Msg.AIActionEvent.Fire(code, new(Point: Point, Text: passengers));
                 SetStopped(code == AIActionEventType.GetOffNormalCar);
                 break;
             default:
-                Messages.Fire(Msg.AIActionEvent, code, Owner);
+                Msg.AIActionEvent.Fire(code, new(Owner));
                 break;
         }
     }
 
     /// <summary>The row's k-th awaited code leads to its k-th next-action column, whatever that column's condition.</summary>
-    private void OnAwaitedEvent(ActionRow row, object[] args)
+    private void OnAwaitedEvent(ActionRow row, AIActionEventType code, AIActionEventDetail detail)
     {
-        if (Commonmethod.EventCode(args) is not { } code)
-            return;
-
         var column = Array.IndexOf(row.AwaitedCodes, code);
-        if (column < 0 || !IsMeant(code, args))
+        if (column < 0 || !IsMeant(code, detail))
             return;
 
         if (code is AIActionEventType.CustomReturnCar or AIActionEventType.SponsorReturnCar or AIActionEventType.VIPReturnCar)
@@ -181,12 +174,12 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
         NextAction(row, row.Next.ElementAtOrDefault(column)?.FirstOrDefault()?.ActionId ?? "");
     }
 
-    private bool IsMeant(AIActionEventType code, object[] args) => code switch
+    private bool IsMeant(AIActionEventType code, AIActionEventDetail detail) => code switch
     {
-        AIActionEventType.CustomReturnCar => args is [_, _, PointRecord kerb]
+        AIActionEventType.CustomReturnCar => detail.Point is PointRecord kerb
             && PointManager.GetNearPointByPointType(kerb, NPCPointType.NormalCarPoint, freeOnly: false) == Point,
-        AIActionEventType.SendTruck or AIActionEventType.CallTruckBack => args is [_, int truck, ..] && truck == m_index,
-        AIActionEventType.CallVIP or AIActionEventType.VIPCarLeave => args is not [_, SceneObject car, ..] || car == Owner,
+        AIActionEventType.SendTruck or AIActionEventType.CallTruckBack => detail.Number is int truck && truck == m_index,
+        AIActionEventType.CallVIP or AIActionEventType.VIPCarLeave => detail.Figure is not SceneObject car || car == Owner,
         _ => true,
     };
 
@@ -214,7 +207,7 @@ public sealed partial class AIAction : Behaviour, IMsgReceiver
     private static void AnnounceBay(PointRecord? point)
     {
         if (point is { pointType: NPCPointType.NormalCarPoint } && !NPCManager.StopRefresh)
-            Messages.Fire(Msg.UpdateParkNum);
+            Msg.UpdateParkNum.Fire();
     }
 
     private void Remove()

@@ -89,20 +89,18 @@ public sealed partial class AIFactory
             camera.SetFollow(target, tapToStop);
     }
 
-    private void OnActionEvent(AIActionEventType code, object[] args)
+    private void OnActionEvent(AIActionEventType code, AIActionEventDetail detail)
     {
-        switch (code, args)
+        switch (code, detail)
         {
-            case (AIActionEventType.GetOffCar, [_, PointRecord stop, string role, string actionId]):
-                GetOffCar(stop, role, actionId);
-                break;
-            case (AIActionEventType.GetOffNormalCar, [_, PointRecord bay, string list]): GetOffNormalCar(bay, list); break;
-            case (AIActionEventType.GetOffBus, [_, PointRecord stop, string list]):
+            case (AIActionEventType.GetOffCar, { Point: PointRecord stop }): GetOffCar(stop, detail.Text, detail.ActionId); break;
+            case (AIActionEventType.GetOffNormalCar, { Point: PointRecord bay }): GetOffNormalCar(bay, detail.Text); break;
+            case (AIActionEventType.GetOffBus, { Point: PointRecord stop }):
                 Follow(null, tapToStop: false);
-                StartRoutine(CreateBusCustoms(m_busCustomNum, KerbOf(stop), list));
+                StartRoutine(CreateBusCustoms(m_busCustomNum, KerbOf(stop), detail.Text));
                 break;
-            case (AIActionEventType.CallBus, [_, int tourists, ..]): CallBus(tourists); break;
-            case (AIActionEventType.DancerGoToStage, [_, SceneObject dancer, ..]): BeginShow(dancer); break;
+            case (AIActionEventType.CallBus, { Number: int tourists }): CallBus(tourists); break;
+            case (AIActionEventType.DancerGoToStage, { Figure: SceneObject dancer }): BeginShow(dancer); break;
             case (AIActionEventType.DancerArriveInStage, _): CountDancer(); break;
             case (AIActionEventType.DancerDanceFinish, _): EndShow(); break;
         }
@@ -157,7 +155,7 @@ public sealed partial class AIFactory
         if (dancersAwaited == 0 || --dancersAwaited > 0)
             return;
 
-        After(1, () => Messages.Fire(Msg.AIActionEvent, AIActionEventType.DancerWaitMsgDance));
+        After(1, () => Msg.AIActionEvent.Fire(AIActionEventType.DancerWaitMsgDance, default));
         AudioMannager.Instance.PlayMusic(AudioMannager.LoadClip(Commonmethod.Script.DanceMusic));
     }
 }

@@ -4,7 +4,7 @@ using static Bathhouse.Game.Sim.Services;
 namespace Bathhouse.Game.Sim;
 
 /// <summary>Brings vehicles into the map, turns their arrivals into guests, and directs the dancers' show.</summary>
-public sealed partial class AIFactory : Behaviour, IMsgReceiver
+public sealed partial class AIFactory : Behaviour
 {
     public const string VehicleSheet = "HotelAIVehicle";
 
@@ -67,15 +67,6 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
         return vehicle;
     }
 
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        if (msgName == Msg.LoadingMapFinish)
-            LoadFactoryData();
-        else if (Commonmethod.EventCode(args) is { } code)
-            OnActionEvent(code, args);
-        return false;
-    }
-
     internal static void JoinQueue(string regionName, AIAction vehicle)
     {
         CarQueues.TryAdd(regionName, []);
@@ -87,7 +78,7 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
     internal static void LeaveQueue(string regionName, AIAction vehicle)
     {
         if (CarQueues.TryGetValue(regionName, out var queue) && queue.Remove(vehicle))
-            Messages.Fire(Msg.UpdateQueue, regionName);
+            Msg.UpdateQueue.Fire(regionName);
     }
 
     internal static void Forget(AIAction vehicle) => LiveVehicles.Remove(vehicle);
@@ -95,8 +86,8 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
     protected override void OnCreate()
     {
         Instance = this;
-        Messages.Subscribe(Msg.LoadingMapFinish, this);
-        Messages.Subscribe(Msg.AIActionEvent, this);
+        Msg.LoadingMapFinish.Hear(this, _ => LoadFactoryData());
+        Msg.AIActionEvent.Hear(this, OnActionEvent);
     }
 
     protected override void OnFrame()
@@ -118,8 +109,8 @@ public sealed partial class AIFactory : Behaviour, IMsgReceiver
 
     protected override void OnDestroy()
     {
-        Messages.UnSubscribe(Msg.LoadingMapFinish, this);
-        Messages.UnSubscribe(Msg.AIActionEvent, this);
+        Msg.LoadingMapFinish.StopHearing(this);
+        Msg.AIActionEvent.StopHearing(this);
         CarQueues.Clear();
     }
 

@@ -159,7 +159,7 @@ public sealed partial class NewEmployeePageManagement : Behaviour
     {
         row.ReplaceInit(member.index, $"{member.roleId}");
         row.ReplaceRoleModel(FigureOf(row));
-        MsgDispatcher.GetInstance().Fire(Msg.ReplaceModelEvent, areaName, member.index, row.roleId);
+        Msg.ReplaceModelEvent.Fire(areaName, member.index, row.roleId);
     }
 
     private SceneObject? FigureOf(EmployeeItem row) => RoleInit(areaName, row.roleId, row.Owner, $"{row.roleIndex}");

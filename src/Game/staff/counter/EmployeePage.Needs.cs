@@ -42,7 +42,7 @@ public sealed partial class EmployeePage
     private static void IsBunnyGirlHiringFull(AreaEmployeeAttribute area)
     {
         if (area.areaName == HostessArea)
-            MsgDispatcher.GetInstance().Fire(Msg.BunnyGirlState, area.haveDayShiftSum >= area.needDayShiftMaxSum ? 1 : 0);
+            Msg.BunnyGirlState.Fire(area.haveDayShiftSum >= area.needDayShiftMaxSum ? 1 : 0);
     }
 
     private void ShowHireHint(AreaEmployeeAttribute area)
@@ -67,6 +67,6 @@ public sealed partial class EmployeePage
         }
 
         if (TutorialManager.IsTutorial)
-            MsgDispatcher.GetInstance().Fire(Msg.TutorialClickEmployBtn);
+            Msg.TutorialClickEmployBtn.Fire();
     }
 }

@@ -81,15 +81,15 @@ public sealed partial class CameraController
         var (player, messages) = (GlobalDataManater.Instance, MsgDispatcher.GetInstance());
         if (player.automaticServiceSwitch)
         {
-            messages.Fire(Msg.LWaiterNoEnought, player.automaticServiceCount > 0 ? 1 : 0);
+            Msg.LWaiterNoEnought.Fire(player.automaticServiceCount > 0 ? 1 : 0);
             return false;
         }
 
         if (customer.ShownBubble is { } call && Commonmethod.IsHaveIdleLWaiter() is { IsDestroyed: false } waiter)
             StartRoutine(BubblePlayAnimation(customer, call, bubble, waiter));
         else
-            messages.Fire(Msg.LWaiterNoEnought, 0);
-        messages.Fire(Msg.TutorialCallServer);
+            Msg.LWaiterNoEnought.Fire(0);
+        Msg.TutorialCallServer.Fire();
         return true;
     }
 

@@ -1,18 +1,11 @@
 namespace Bathhouse.Game.World;
 
 /// <summary>Dims the light on its renderer's water at night.</summary>
-public sealed class WaterColor : Behaviour, IMsgReceiver
+public sealed class WaterColor : Behaviour
 {
     public const string Brightness = "_LightIntense";
 
     private const float NightBrightness = 0.25f;
-
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        if (args is [WorkType timeOfDay, ..])
-            SetLight(timeOfDay);
-        return false;
-    }
 
     public void SetLight(WorkType workType)
     {
@@ -24,7 +17,7 @@ public sealed class WaterColor : Behaviour, IMsgReceiver
     {
         // The material is shared: a pool that is built by day must not dim all the others.
         SetLight(ModelManager.Current is { IsDestroyed: false } map ? map.TimeOfDay : WorkType.night);
-        MsgDispatcher.GetInstance().Subscribe(Msg.DayNightChange, this);
+        Msg.DayNightChange.Hear(this, SetLight);
     }
 
     protected override void OnDestroy() => MsgDispatcher.GetInstance().UnSubscribe(this);

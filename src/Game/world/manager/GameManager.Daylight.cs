@@ -41,7 +41,7 @@ public sealed partial class GameManager
             return;
 
         isSkipNightOffered = !isSkipNightOffered;
-        Messages.Fire(Msg.ShowSkipNightEvent, isSkipNightOffered);
+        Msg.ShowSkipNightEvent.Fire(isSkipNightOffered);
     }
 
     private void FindLights()
@@ -93,7 +93,7 @@ public sealed partial class GameManager
     private void Begin(WorkType timeOfDay, float lampSeconds)
     {
         insideLight.FadeTo(m_insideLightColorArr[(int)timeOfDay], lampSeconds);
-        Messages.Fire(Msg.DayNightChange, timeOfDay);
+        Msg.DayNightChange.Fire(timeOfDay);
         AudioMannager.Instance.PlaySound(timeOfDay == WorkType.daytime ? "morning_sound" : "night_sound", true);
     }
 

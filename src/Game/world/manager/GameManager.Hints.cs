@@ -53,17 +53,17 @@ public sealed partial class GameManager
     {
         switch (stage)
         {
-            case WeakTutorialType.LoginReward: Messages.Fire(Msg.TutorialWeak, stage); break;
+            case WeakTutorialType.LoginReward: Msg.TutorialWeak.Fire(stage, ""); break;
             case WeakTutorialType.DancerEvent: RaiseEventIcon(RandomEventType.Dancer); break;
             case WeakTutorialType.BusEvent: RaiseEventIcon(RandomEventType.Bus); break;
             case WeakTutorialType.NoBarrier: RaiseEventIcon(RandomEventType.NoBarriers); break;
 
             // A hub that takes no taps gets no hint; the stage passes all the same.
-            case WeakTutorialType.BuyDiamondItem when AcceptsInput: Messages.Fire(Msg.TutorialWeak, stage, "200"); break;
-            case WeakTutorialType.FrontEmploy: Messages.Fire(Msg.TutorialWeak, stage, "400"); break;
-            case WeakTutorialType.LoungeEmploy: Messages.Fire(Msg.TutorialWeak, stage, "300"); break;
-            case WeakTutorialType.LoungeUpgrade: Messages.Fire(Msg.TutorialWeak, stage, "800"); break;
-            case WeakTutorialType.Parking: Messages.Fire(Msg.TutorialWeak, stage, "500"); break;
+            case WeakTutorialType.BuyDiamondItem when AcceptsInput: Msg.TutorialWeak.Fire(stage, "200"); break;
+            case WeakTutorialType.FrontEmploy: Msg.TutorialWeak.Fire(stage, "400"); break;
+            case WeakTutorialType.LoungeEmploy: Msg.TutorialWeak.Fire(stage, "300"); break;
+            case WeakTutorialType.LoungeUpgrade: Msg.TutorialWeak.Fire(stage, "800"); break;
+            case WeakTutorialType.Parking: Msg.TutorialWeak.Fire(stage, "500"); break;
             case WeakTutorialType.SmallGame: OfferFirstSmallGame(); break;
             case WeakTutorialType.DelayOrder: Send(SocketMessage.Net_C_Request_DelayTheOrder, "0", "0"); break;
         }
@@ -94,13 +94,13 @@ public sealed partial class GameManager
         if (Player.SetCardTutorialDelay)
         {
             Player.SetCardTutorialDelay = false;
-            Messages.Fire(Msg.TutorialStartCard);
+            Msg.TutorialStartCard.Fire();
         }
 
         if (Player.SetServiceTutorialDelay)
         {
             Player.SetServiceTutorialDelay = false;
-            Messages.Fire(Msg.TutorialStartServer);
+            Msg.TutorialStartServer.Fire();
         }
     }
 
@@ -109,6 +109,6 @@ public sealed partial class GameManager
     {
         var isOnOffer = Player.State_NewComerGiftBag == 0 && Player.Time_NewComerGiftBag > 0;
         if (isOnOffer && !TutorialManager.IsTutorial && Player.TutorialIndex > 2)
-            Messages.Fire(Msg.TutorialFinish);
+            Msg.TutorialFinish.Fire();
     }
 }

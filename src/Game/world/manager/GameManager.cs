@@ -5,7 +5,7 @@ using Bathhouse.Game.Sim;
 namespace Bathhouse.Game.World;
 
 /// <summary>Drives a map scene: the clock, day and night, the counters, the build markers, the hints, pause and resume.</summary>
-public sealed partial class GameManager : Behaviour, IMsgReceiver
+public sealed partial class GameManager : Behaviour
 {
     /// <summary>The map on which it is always night.</summary>
     public const string CasinoMap = "101";
@@ -21,27 +21,6 @@ public sealed partial class GameManager : Behaviour, IMsgReceiver
 
     private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
 
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        switch (msgName)
-        {
-            case Msg.LoadingMapFinish: MapLoaded(); break;
-            case Msg.UpdateMapValue: MapValueChanged(args); break;
-            case Msg.ChangeScene: LeaveFor($"{args[0]}"); break;
-            case Msg.SkipNight: SkipNight(); break;
-            case Msg.StartClean: Map.ClearAllRoom(); break;
-            case Msg.UpdateUsedRoomNum or Msg.UpdateTotalRoomNum: UpdateRoomNum(); break;
-            case Msg.UpdateInsideCustomNum or Msg.BuildRegion: UpdateAdmitNum(); break;
-            case Msg.UpdateParkNum: UpdateParkNum(); break;
-            case Msg.ClamOfflineReward:
-                CheckTutorialGift();
-                Player.InitWeakTutorial();
-                break;
-        }
-
-        return false;
-    }
-
     protected override void OnStart()
     {
         AudioMannager.Instance.PlayMusicID(Player.m_mapId);
@@ -52,10 +31,20 @@ public sealed partial class GameManager : Behaviour, IMsgReceiver
             roleText.SetActive(false);
         }
 
-        Messages.Subscribe(
-            this, Msg.LoadingMapFinish, Msg.UpdateCurrentCapacity, Msg.UpdateInsideCustomNum, Msg.UpdateTotalRoomNum,
-            Msg.UpdateUsedRoomNum, Msg.ChangeScene, Msg.UpdateParkNum, Msg.SkipNight, Msg.StartClean, Msg.BuildRegion,
-            Msg.ClamOfflineReward);
+        Msg.LoadingMapFinish.Hear(this, _ => MapLoaded());
+        Msg.UpdateInsideCustomNum.Hear(this, _ => UpdateAdmitNum());
+        Msg.UpdateTotalRoomNum.Hear(this, UpdateRoomNum);
+        Msg.UpdateUsedRoomNum.Hear(this, _ => UpdateRoomNum());
+        Msg.ChangeScene.Hear(this, LeaveFor);
+        Msg.UpdateParkNum.Hear(this, UpdateParkNum);
+        Msg.SkipNight.Hear(this, SkipNight);
+        Msg.StartClean.Hear(this, () => Map.ClearAllRoom());
+        Msg.BuildRegion.Hear(this, (_, _, _) => UpdateAdmitNum());
+        Msg.ClamOfflineReward.Hear(this, () =>
+        {
+            CheckTutorialGift();
+            Player.InitWeakTutorial();
+        });
         try
         {
             FindCounters();
@@ -91,7 +80,7 @@ public sealed partial class GameManager : Behaviour, IMsgReceiver
 
         var seconds = (float)(Clock.RealTime - m_pauseTime ?? 0);
         Player.ResetTime(seconds);
-        Messages.Fire(Msg.AppPauseTime, seconds);
+        Msg.AppPauseTime.Fire(seconds);
         m_pauseTime = null;
     }
 
@@ -112,10 +101,10 @@ public sealed partial class GameManager : Behaviour, IMsgReceiver
         Scene.Load("ChangeScene");
     }
 
-    private static void MapValueChanged(object[] args)
+    private static void MapValueChanged(string request)
     {
         CheckBuildTips();
-        if (args is not [SocketMessage.Net_RepairPipesFinish, ..])
+        if (request != SocketMessage.Net_RepairPipesFinish)
             return;
 
         Player.IsOpenSmallGame = false;
@@ -137,13 +126,13 @@ public sealed partial class GameManager : Behaviour, IMsgReceiver
 
     private void MapLoaded()
     {
-        Messages.Subscribe(Msg.UpdateMapValue, this);
+        Msg.UpdateMapValue.Hear(this, MapValueChanged);
         StartRoutine(SetUpScene());
         Log.Info("day time:" + Player.m_curHour);
         if (Player.m_mapId == CasinoMap)
-            Messages.Fire(Msg.DayNightChange, WorkType.night);
+            Msg.DayNightChange.Fire(WorkType.night);
         else if (Player.m_curHour is >= Morning and < Nightfall)
-            Messages.Fire(Msg.DayNightChange, WorkType.daytime);
+            Msg.DayNightChange.Fire(WorkType.daytime);
     }
 
     private IEnumerator<Wait> SetUpScene()
@@ -167,14 +156,14 @@ public sealed partial class GameManager : Behaviour, IMsgReceiver
         foreach (var region in Map.RegionDatas.Where(region => region.IsBuilded && region.SurplusBuildTime <= 0).ToList())
         {
             var (byDay, byNight) = (region.CurEmployNum(WorkType.daytime), region.CurEmployNum(WorkType.night));
-            Messages.Fire(Msg.UpdateEmployNum, region.RegionName, byDay, byNight, region.CurWorkType());
+            Msg.UpdateEmployNum.Fire(region.RegionName, byDay, byNight, region.CurWorkType());
         }
 
-        Messages.Fire(Msg.SpecialEmploy, ModelConfig.ManagerArea);
+        Msg.SpecialEmploy.Fire(ModelConfig.ManagerArea);
         foreach (var offer in WorldTables.Tables.GetRowList("RechargeGoogle", "type", "1"))
         {
             if (Player.HaveManagerOf(offer.Int("generalId")))
-                Messages.Fire(Msg.SpecialEmploy, ModelConfig.ManagerArea + offer.Text("generalId"));
+                Msg.SpecialEmploy.Fire(ModelConfig.ManagerArea + offer.Text("generalId"));
         }
     }
 
@@ -193,16 +182,16 @@ public sealed partial class GameManager : Behaviour, IMsgReceiver
         else if (Input.WasPressed(ConsoleKey.D2))
             Send(SocketMessage.Net_changeMap, "2");
         else if (Input.WasPressed(ConsoleKey.D))
-            Messages.Fire(Msg.TutorialFirstServer, Owner);
+            Msg.TutorialFirstServer.Fire(Owner);
         else if (Input.WasPressed(ConsoleKey.T))
-            Messages.Fire(Msg.Tips, "test debut text!!!!");
+            Msg.Tips.Fire("test debut text!!!!");
         else if (Input.WasPressed(ConsoleKey.V))
-            Messages.Fire(Msg.TutorialFirstCustomStartPlay);
+            Msg.TutorialFirstCustomStartPlay.Fire();
         else if (Input.WasPressed(ConsoleKey.U))
-            Messages.Fire(Msg.TutorialOpenRegionUI);
+            Msg.TutorialOpenRegionUI.Fire();
         else if (Input.WasPressed(ConsoleKey.F))
-            Messages.Fire(Msg.TutorialStartServer);
+            Msg.TutorialStartServer.Fire();
         else if (Input.WasPressed(ConsoleKey.R))
-            Messages.Fire(Msg.TutorialRouletteStart);
+            Msg.TutorialRouletteStart.Fire();
     }
 }

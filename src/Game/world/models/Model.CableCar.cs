@@ -29,7 +29,7 @@ public sealed partial class Model
     private static List<Model> CableLine => ModelManager.Instance.CableCarList;
 
     /// <summary>Moves a cable car up by one place when the line is set going.</summary>
-    public bool OnMsgHandler(string msgName, object[] args)
+    private void MoveUpTheLine()
     {
         switch (cableCarType)
         {
@@ -40,8 +40,6 @@ public sealed partial class Model
             case CableCarType.Finish: SetOff(QueueStart, CableCarType.Wait); break;
             case CableCarType.Wait: SetOff(WaitingPlace, CableCarType.Ready); break;
         }
-
-        return false;
     }
 
     /// <summary>Carries on where the car that this one replaces has got to.</summary>
@@ -111,7 +109,7 @@ public sealed partial class Model
         if (place > FarStation && hasRiders)
         {
             var facilityId = ModelManager.Instance.GetSceneAreaFacilityID(Owner, RegionName ?? "");
-            MsgDispatcher.GetInstance().Fire(Msg.CanEnterOrLeaveVehicle, 1, facilityId, LancheUserName);
+            Msg.CanEnterOrLeaveVehicle.Fire(1, facilityId, LancheUserName);
             (LancheUserName, hasRiders) = ("", false);
         }
 

@@ -1,7 +1,7 @@
 namespace Bathhouse.Game.World.Models;
 
 /// <summary>Marks a placed model: which facility it is, and where the layout put it.</summary>
-public sealed partial class Model : Behaviour, IMsgReceiver
+public sealed partial class Model : Behaviour
 {
     /// <summary>Its row of sheet "Model".</summary>
     public int ModelType;
@@ -36,7 +36,7 @@ public sealed partial class Model : Behaviour, IMsgReceiver
     protected override void OnStart()
     {
         Owner.LocalPosition -= ModelManager.Instance.GetMapShiftPos();
-        MsgDispatcher.GetInstance().Subscribe(Msg.MakeVehicleWorking, this);
+        Msg.MakeVehicleWorking.Hear(this, MoveUpTheLine);
     }
 
     protected override void OnFrame()

@@ -132,7 +132,7 @@ public sealed partial class ModelManager
         yield return Wait.Frame;
 
         IsMapReady = true;
-        MsgDispatcher.GetInstance().Fire(Msg.LoadingMapFinish, mapName);
+        Msg.LoadingMapFinish.Fire(mapName);
         yield return Wait.Frame;
         WatchEarnings();
     }

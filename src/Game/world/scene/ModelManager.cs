@@ -3,7 +3,7 @@ using Bathhouse.Game.World.Models;
 namespace Bathhouse.Game.World;
 
 /// <summary>Builds the current map's scene from its layout and the player's state, and keeps it in step with them.</summary>
-public sealed partial class ModelManager : Behaviour, IMsgReceiver
+public sealed partial class ModelManager : Behaviour
 {
     /// <summary>The manager of the running map scene; null in any other scene.</summary>
     public static ModelManager? Current { get; private set; }
@@ -39,30 +39,6 @@ public sealed partial class ModelManager : Behaviour, IMsgReceiver
 
     private static DataManager Store => DataManager.Instance;
 
-    public bool OnMsgHandler(string msgName, object[] args)
-    {
-        switch (msgName, args)
-        {
-            case (Msg.DayNightChange, [WorkType timeOfDay, ..]):
-                Log.Info("场景日夜变换" + timeOfDay);
-                TimeOfDay = timeOfDay;
-                SceneHelper.Instance.SetLightObjState(AllModel, timeOfDay);
-                break;
-            case (Msg.InteractWithModel, [Sim.PointRecord point, _, var stay, ..]):
-                Interact(point.regionName, point.relationID, point.pointType, stay as float? ?? $"{stay}".ToFloat());
-                break;
-            case (Msg.MoveToVehicle, [var rider, ..]):
-                LancheSwitch = 1;
-                LancheUserName.Add($"{rider}");
-                break;
-            case (Msg.RegionOpenState, [string regionName, bool isOpen, ..]):
-                ChangeRegionOpenType(regionName, isOpen ? "Open" : "Close");
-                break;
-        }
-
-        return false;
-    }
-
     /// <summary>What is taken from a position of the layout to give its place in the scene.</summary>
     public Vector3 GetMapShiftPos() => ModelConfig.MapShift(Player.m_mapId);
 
@@ -79,8 +55,19 @@ public sealed partial class ModelManager : Behaviour, IMsgReceiver
 
     protected override void OnStart()
     {
-        MsgDispatcher.GetInstance().Subscribe(
-            this, Msg.DayNightChange, Msg.InteractWithModel, Msg.MoveToVehicle, Msg.RegionOpenState);
+        Msg.DayNightChange.Hear(this, timeOfDay =>
+        {
+            Log.Info("场景日夜变换" + timeOfDay);
+            TimeOfDay = timeOfDay;
+            SceneHelper.Instance.SetLightObjState(AllModel, timeOfDay);
+        });
+        Msg.InteractWithModel.Hear(this, (point, _, stay) => Interact(point.regionName, point.relationID, point.pointType, stay));
+        Msg.MoveToVehicle.Hear(this, rider =>
+        {
+            LancheSwitch = 1;
+            LancheUserName.Add(rider);
+        });
+        Msg.RegionOpenState.Hear(this, (regionName, isOpen) => ChangeRegionOpenType(regionName, isOpen ? "Open" : "Close"));
         InitItemManager();
         SortItems();
         PrepareOffers();

@@ -26,7 +26,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
     {
         ExcelDataHelper.Use(SmallMap.Tables);
         Clock.Calendar = time;
-        MsgDispatcher.GetInstance().Subscribe(this, Msg.Login, Msg.Reconnect, Msg.Tips);
+        MsgDispatcher.GetInstance().Subscribe(this, Msg.Login.Id, Msg.Reconnect.Id, Msg.Tips.Id);
         link = Start();
     }
 
@@ -36,7 +36,9 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
 
     public bool OnMsgHandler(string msg, params object[] args)
     {
-        heard.Add(args is [] || msg is Msg.Login or Msg.Tips ? msg : $"{msg} {string.Join(' ', args)}");
+        heard.Add(args is [] || msg == Msg.Login.Id || msg == Msg.Tips.Id
+            ? msg
+            : $"{msg} {string.Join(' ', args.SelectMany(arg => arg as object[] ?? [arg]))}");
         return false;
     }
 
@@ -58,7 +60,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Assert.Equal((907, 1), (State.GetCurMapData().CashNum, State.GetCurMapData().StarNum));
 
         Play(frames: 2000);
-        Assert.Equal([Msg.Login], heard);
+        Assert.Equal([Msg.Login.Id], heard);
         Assert.Equal(3, Logged(LogLevel.Info).Count(line => line.Contains("msg:a003")));
         Assert.DoesNotContain(Logged(LogLevel.Info), line => line.Contains($"{State.m_userAcount}"));
 
@@ -89,7 +91,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         }
 
         Play(frames: 1);
-        Assert.Equal([Msg.Login, Msg.Reconnect, Msg.Reconnect, Msg.Reconnect], heard);
+        Assert.Equal([Msg.Login.Id, Msg.Reconnect.Id, Msg.Reconnect.Id, Msg.Reconnect.Id], heard);
         Assert.Equal(link.Player?.Map.Cash, (int)State.GetCurMapData().CashNum);
     }
 
@@ -105,7 +107,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         link = new ServerLink(Options, SmallMap.Tables);
         Socket.Reconnect();
         Play(frames: 3);
-        Assert.Equal((1, Msg.Reconnect), (Clock.Scale, heard[^1]));
+        Assert.Equal((1, Msg.Reconnect.Id), (Clock.Scale, heard[^1]));
     }
 
     [Fact]
@@ -114,7 +116,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         LogIn();
         RunSeconds(41);
         Play(frames: 3);
-        Assert.Equal([Msg.Login, Msg.Reconnect], heard);
+        Assert.Equal([Msg.Login.Id, Msg.Reconnect.Id], heard);
     }
 
     [Fact]
@@ -123,7 +125,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Preferences.SetString(PreferenceKeys.Account, "garbled");
         Socket.AddMessage("a002\r1\r0");
         Play(frames: 20);
-        Assert.Equal([Msg.Tips, Msg.Tips], heard);
+        Assert.Equal([Msg.Tips.Id, Msg.Tips.Id], heard);
         Assert.False(Socket.EnterGame || Socket.Connected);
     }
 
@@ -140,9 +142,9 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Preferences.SetString(PreferenceKeys.Account, "local");
 
         AdManager.Instance.Login(AdManager.DeviceAccount);
-        RunUntil(() => heard.Contains(Msg.Login));
+        RunUntil(() => heard.Contains(Msg.Login.Id));
         remote.DropConnections();
-        RunUntil(() => heard.Contains(Msg.Reconnect));
+        RunUntil(() => heard.Contains(Msg.Reconnect.Id));
 
         Assert.Equal(("1", "local"), (State.m_playerId, Preferences.GetString(PreferenceKeys.Account)));
         Assert.Contains(Logged(LogLevel.Info), line => line.EndsWith("\"token\":\"***\"}}}"));
@@ -162,14 +164,14 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
     [InlineData("A025 5 2 0 101 9", "Msg_incomeOrPaySuccess 101 9 2", "Msg_ServerReturn 0005")]
     [InlineData("a025 70000 1 1 101", "Msg_ServerReturn 11170")]
     [InlineData("a074 28788 101", "Msg_ServerData a074 7074 101", "Msg_ServerReturn 7074")]
-    [InlineData("a000 TASK_HAVE_OVER", Msg.TaskRewardError, "Msg_ServerReturn null")]
+    [InlineData("a000 TASK_HAVE_OVER", "Msg_TaskRewardError", "Msg_ServerReturn null")]
     [InlineData("a075 0 1")]
     public void A_line_fires_its_messages(string line, params string[] expected)
     {
         LogIn();
         MsgDispatcher.GetInstance().Subscribe(
-            this, Msg.ServerReturn, Msg.ServerData, Msg.UpdateMapValue, Msg.ImmediaIncomeSuccess, Msg.IncomeOrPaySuccess,
-            Msg.TaskRewardError);
+            this, Msg.ServerReturn.Id, Msg.ServerData.Id, Msg.UpdateMapValue.Id, Msg.ImmediaIncomeSuccess.Id,
+            Msg.IncomeOrPaySuccess.Id, Msg.TaskRewardError.Id);
         heard.Clear();
         Socket.AddMessage(line.Replace(' ', Wire.Separator));
         RunFrames();
@@ -253,7 +255,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
 
         Socket.Connect();
         RunUntil(() => State.m_diamondNum == 77);
-        Assert.Equal([Msg.Login], heard);
+        Assert.Equal([Msg.Login.Id], heard);
         Assert.True(Socket.Connected);
         Assert.InRange(Logged(LogLevel.Info).Count(line => line.StartsWith("Socket----:msg:")), 2000, 4000);
     }
@@ -350,7 +352,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
     {
         Socket.Connect();
         Play(frames: 2);
-        Assert.Equal(Msg.Login, heard[^1]);
+        Assert.Equal(Msg.Login.Id, heard[^1]);
     }
 
     private void Play(int frames)

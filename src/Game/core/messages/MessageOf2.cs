@@ -1,0 +1,22 @@
+namespace Bathhouse.Game.Core;
+
+/// <summary>A message that always carries two arguments.</summary>
+public sealed class Message<T1, T2>(string id) : MessageDescriptor(id)
+{
+    private static readonly Type[] Types = [typeof(T1), typeof(T2)];
+
+    public void Fire(T1 first, T2 second) => Dispatcher.Fire(Id, first!, second!);
+
+    public void Hear(object owner, Action<T1, T2> handler) =>
+        HearWith(owner, handler, (first, second) =>
+        {
+            handler(first, second);
+            return false;
+        });
+
+    /// <summary>Hears with a handler that returns true to stop the delivery: no later receiver gets the message.</summary>
+    public void Hear(object owner, Func<T1, T2, bool> handler) => HearWith(owner, handler, handler);
+
+    private void HearWith(object owner, Delegate key, Func<T1, T2, bool> hear) =>
+        Listen(owner, key, args => Fits(args, owner, Types) && hear((T1)args[0]!, (T2)args[1]!));
+}

@@ -1,0 +1,24 @@
+namespace Bathhouse.Game.Core;
+
+/// <summary>A message that always carries five arguments.</summary>
+public sealed class Message<T1, T2, T3, T4, T5>(string id) : MessageDescriptor(id)
+{
+    private static readonly Type[] Types = [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5)];
+
+    public void Fire(T1 first, T2 second, T3 third, T4 fourth, T5 fifth) =>
+        Dispatcher.Fire(Id, first!, second!, third!, fourth!, fifth!);
+
+    public void Hear(object owner, Action<T1, T2, T3, T4, T5> handler) =>
+        HearWith(owner, handler, (first, second, third, fourth, fifth) =>
+        {
+            handler(first, second, third, fourth, fifth);
+            return false;
+        });
+
+    /// <summary>Hears with a handler that returns true to stop the delivery: no later receiver gets the message.</summary>
+    public void Hear(object owner, Func<T1, T2, T3, T4, T5, bool> handler) => HearWith(owner, handler, handler);
+
+    private void HearWith(object owner, Delegate key, Func<T1, T2, T3, T4, T5, bool> hear) =>
+        Listen(owner, key, args => Fits(args, owner, Types)
+            && hear((T1)args[0]!, (T2)args[1]!, (T3)args[2]!, (T4)args[3]!, (T5)args[4]!));
+}
