@@ -14,6 +14,7 @@ public sealed partial class ServiceUpManage
     public ServiceUpManage()
     {
         Routes = new HubRoutes();
+        RouteOwnButtons();
         Effects = new ScreenEffects(this);
         Hints = new HireHints(this);
         Counters = new HudCounters(this);

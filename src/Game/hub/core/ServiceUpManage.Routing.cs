@@ -4,19 +4,12 @@ using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.Hub;
 
-// How messages, replies and buttons find their methods, and the one request that is repeated after a reconnect.
+// How replies, balance changes, buttons and videos reach the features, and the one request that is repeated after a reconnect.
 public sealed partial class ServiceUpManage
 {
     /// <summary>Taking the gold reserve has the code of claiming a main task. Its answers are routed under this key.</summary>
     internal const string GoldReserveTake = "goldReserve";
 
-    private static readonly RouteTable<string> ReplyRoutes = new(typeof(OnReplyAttribute));
-    private static readonly RouteTable<string> ValueRoutes = new(typeof(OnValuesAttribute));
-    private static readonly RouteTable<string> RefusalRoutes = new(typeof(OnRefusalAttribute));
-    private static readonly RouteTable<string> ButtonRoutes = new(typeof(OnButtonAttribute));
-    private static readonly RouteTable<string> AdRewardRoutes = new(typeof(OnAdRewardAttribute));
-    private static readonly RouteTable<TapTarget> TapRoutes = new(typeof(OnTapAttribute));
-    private static readonly RouteTable<HubMoment> MomentRoutes = new(typeof(AtAttribute));
 
     /// <summary>Sends the kept reward request again, with the steps of its answer that its sender gave.</summary>
     private Action<Request> resendReward = SendWithoutSteps;
@@ -61,35 +54,26 @@ public sealed partial class ServiceUpManage
             return;
 
         AudioButtonPlay();
-        ButtonRoutes.Run(this, buttonName, buttonName);
         Routes.Press(buttonName);
     }
 
-    [OnButton("StoreButton", "buyIcoButton", "HandlerButton")]
-    private void PlayMenuSound() => AudioPlay(isOpen: true);
+    /// <summary>The buttons that the hub answers itself.</summary>
+    private void RouteOwnButtons()
+    {
+        foreach (var menu in (string[])["StoreButton", "buyIcoButton", "HandlerButton"])
+            Routes.AddButton(menu, () => AudioPlay(isOpen: true));
+        Routes.AddButton("SelectMapButton3", FunctionNotOpen);
+    }
 
     private static void Send(params string[] request) => SocketManager.Instance.SendMsg(request);
 
     private static void SendWithoutSteps(Request request) => SocketManager.Instance.Send(request);
 
-    private void Reach(HubMoment moment)
+    /// <summary>Lets every feature, in the hub's order, take part in a moment of the hub.</summary>
+    private void Reach(Action<HubFeature> moment)
     {
-        MomentRoutes.Run(this, moment);
         foreach (var feature in features)
-            Reach(feature, moment);
-    }
-
-    private static void Reach(HubFeature feature, HubMoment moment)
-    {
-        switch (moment)
-        {
-            case HubMoment.Started: feature.Started(); break;
-            case HubMoment.MapLoaded: feature.MapLoaded(); break;
-            case HubMoment.Frame: feature.Frame(); break;
-            case HubMoment.RewardHeldBack: feature.RewardHeldBack(); break;
-            case HubMoment.StrayPagesCleared: feature.StrayPagesCleared(); break;
-            case HubMoment.SlotRecovered: feature.SlotRecovered(); break;
-        }
+            moment(feature);
     }
 
     private string RouteOf(string code) =>
@@ -99,18 +83,11 @@ public sealed partial class ServiceUpManage
 
     private void RouteReply(string code)
     {
-        // The route may send the next request, which must stay pending.
-        var answered = GetResendSendSave.Pending(code);
-        ReplyRoutes.Run(this, RouteOf(code), code);
-        GetResendSendSave.Forget(answered);
+        // The sender's reply step, which runs after this, may send the next request, which must stay pending.
+        GetResendSendSave.Forget(GetResendSendSave.Pending(code));
     }
 
-    private void RouteRefusal(string code, string word)
-    {
-        var route = RouteOf(code);
-        GetResendSendSave.Forget(GetResendSendSave.Pending(code));
-        RefusalRoutes.Run(this, route, code, word);
-    }
+    private void RouteRefusal(string code, string word) => GetResendSendSave.Forget(GetResendSendSave.Pending(code));
 
     private void RouteValues(string code)
     {
@@ -122,26 +99,18 @@ public sealed partial class ServiceUpManage
         }
 
         // The wheel shows its prize only once it has stopped.
-        var isFlownIn = ValueRoutes.Run(this, RouteOf(code), code) | Routes.ValuesChanged(RouteOf(code));
-        if (!isFlownIn && IsSaveTempMsg(code) && code != Net_C_LuckyTurnTable_Reward)
-            Reach(HubMoment.RewardHeldBack);
-        Reach(HubMoment.ValuesChanged);
-        foreach (var feature in features)
-            feature.ValuesChanged(code);
+        if (!Routes.ValuesChanged(RouteOf(code)) && IsSaveTempMsg(code) && code != Net_C_LuckyTurnTable_Reward)
+            Reach(feature => feature.RewardHeldBack());
+        Reach(feature => feature.ValuesChanged(code));
     }
 
-    private void RouteAdReward(AdEventId video)
-    {
-        if (!AdRewardRoutes.Run(this, Msg.AdDoneCallback.Id, video))
-            adRewardTakers.FirstOrDefault(feature => feature.TakeAdReward(video));
-    }
+    private void RouteAdReward(AdEventId video) => adRewardTakers.FirstOrDefault(feature => feature.TakeAdReward(video));
 
     private void Resend()
     {
         // The login has replaced the state that the screen was showing.
         RouteValues("");
-        foreach (var feature in features)
-            feature.Reconnected();
+        Reach(feature => feature.Reconnected());
         if (GetResendSendSave.Pending(GetSendSaceData) is [var code, .. var fields])
             resendReward(Request.Plain(code, fields));
     }

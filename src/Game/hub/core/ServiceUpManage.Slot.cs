@@ -82,7 +82,7 @@ public sealed partial class ServiceUpManage
         (disappearTime, isDisappear, canvasGroup.Alpha) = (0, false, 1);
         pressRay = null;
         SceneHelper.Instance.DisableHightLight();
-        Reach(HubMoment.SlotRecovered);
+        Reach(feature => feature.SlotRecovered());
     }
 
     /// <summary>
@@ -139,7 +139,7 @@ public sealed partial class ServiceUpManage
         if (!IsNullPage)
             return;
 
-        Reach(HubMoment.StrayPagesCleared);
+        Reach(feature => feature.StrayPagesCleared());
         FunctionInterfaceTf.DestroyChildren();
     }
 

@@ -66,7 +66,6 @@ public sealed partial class ServiceUpManage
     }
 
     /// <summary>Tells the player, unless a page is open, that what they pressed is not available.</summary>
-    [OnButton("SelectMapButton3")]
     public void FunctionNotOpen() => FunctionNotOpen("功能暂未开放");
 
     public void FunctionNotOpen(string? text)
@@ -114,7 +113,6 @@ public sealed partial class ServiceUpManage
         if (!Rays.Cast(ray, out var hit, TapReach, PressLayers & ~Layers.Mask(Layers.Order)) || TargetOf(hit.Object) is not { } target)
             return;
 
-        TapRoutes.Run(this, target, hit.Object);
         Routes.Tap(target, hit.Object);
     }
 

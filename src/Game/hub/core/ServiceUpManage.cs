@@ -3,8 +3,8 @@ using Bathhouse.Game.World;
 namespace Bathhouse.Game.Hub;
 
 /// <summary>
-/// The hub of a map scene. It keeps the values that the screen shows, opens and closes the pages, and routes taps, buttons and
-/// the server's replies to them. Each feature adds its share in a file of its own, through a <see cref="RouteAttribute"/>.
+/// The hub of a map scene. It keeps the values that the screen shows, opens and closes the pages, and leads taps, buttons,
+/// balance changes and its moments to the features (<see cref="HubFeature"/>), which live beside their pages.
 /// </summary>
 public sealed partial class ServiceUpManage : Behaviour
 {
@@ -108,12 +108,12 @@ public sealed partial class ServiceUpManage : Behaviour
         ListAreaShieldItemName();
         LoadSelectMapData();
         UiMainInterfaceInit();
-        Reach(HubMoment.Started);
+        Reach(feature => feature.Started());
     }
 
     protected override void OnFrame()
     {
-        Reach(HubMoment.Frame);
+        Reach(feature => feature.Frame());
         NewComerGiftBagUpdate();
         CloseOnPressOutside();
         FadeClosingPage();
@@ -134,7 +134,7 @@ public sealed partial class ServiceUpManage : Behaviour
     private void OnMapLoaded()
     {
         isKeyDown = true;
-        Reach(HubMoment.MapLoaded);
+        Reach(feature => feature.MapLoaded());
         Player.addId++;
         Log.Info("地图加载完成！！！！！！！！");
     }
