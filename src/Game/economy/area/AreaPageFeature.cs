@@ -57,7 +57,7 @@ public sealed partial class AreaPageFeature : HubFeature
         {
             var slot = page.RevealForTask(Sheets.GetRow("SceneAreaItem", taskFacility)?.Int("list_id") ?? 0);
             if (slot != null)
-                Hub.GoodsAcitveTs(slot.Owner);
+                Hub.Fingers.GoodsAcitveTs(slot.Owner);
         }
 
         CameraController.Instance.LookModel(page.Selected.goodsUpData.facilitiesId, moveTime);
@@ -130,7 +130,7 @@ public sealed partial class AreaPageFeature : HubFeature
         }
         else if (page.Card.CanMakeUp)
         {
-            Hub.PriceSpreadPageInit(page.Owner, "2", $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
+            Hub.Events.PriceSpreadPageInit(page.Owner, "2", $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
         }
     }
 

@@ -138,7 +138,7 @@ public sealed class BuildingAreaPage : Behaviour
         }
         else
         {
-            Hub.PriceSpreadPageInit(Owner, "1", $"{quote.AreaId}", "0");
+            Hub.Events.PriceSpreadPageInit(Owner, "1", $"{quote.AreaId}", "0");
         }
     }
 

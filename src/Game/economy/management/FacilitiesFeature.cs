@@ -43,7 +43,7 @@ public sealed class FacilitiesFeature : HubFeature
 
         AreaGroups = CountAreaGroups();
         buildEntries.Refill(AreaGroups.Select(group => AddEntry(page, group)));
-        Hub.CreateStaffList(page);
+        Hub.Staff.CreateStaffList(page);
         AssetManager.Instance.Create("statisticalData", page.informationPage[FacilitiesManagement.StatisticsTab]);
         if (isDefaultStatistics || EntryOf(taskArea) is not { IsDestroyed: false } wanted)
             return;

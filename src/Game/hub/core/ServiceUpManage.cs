@@ -135,7 +135,6 @@ public sealed partial class ServiceUpManage : Behaviour
     {
         isKeyDown = true;
         Reach(feature => feature.MapLoaded());
-        Player.addId++;
         Log.Info("地图加载完成！！！！！！！！");
     }
 }

@@ -2,7 +2,7 @@ using Bathhouse.Game.Guidance;
 
 namespace Bathhouse.Game.Hub;
 
-// What the hub answers for on tasks and the guide's fingers; the work is in the features of src/Game/guidance.
+// What the hub answers for on tasks; the work is in the features of src/Game/guidance.
 public sealed partial class ServiceUpManage
 {
     /// <inheritdoc cref="TasksFeature.showAwardList"/>
@@ -17,7 +17,4 @@ public sealed partial class ServiceUpManage
 
     /// <inheritdoc cref="TasksFeature.GetSuccessOpen"/>
     public void GetSuccessOpen() => Tasks.GetSuccessOpen();
-
-    /// <inheritdoc cref="FingersFeature.GoodsAcitveTs"/>
-    public void GoodsAcitveTs(SceneObject control) => Fingers.GoodsAcitveTs(control);
 }

@@ -7,8 +7,4 @@ public sealed partial class ServiceUpManage
 {
     /// <inheritdoc cref="EventsFeature.eventManager"/>
     public EventManager? eventManager => Events.eventManager;
-
-    /// <inheritdoc cref="EventsFeature.PriceSpreadPageInit"/>
-    public void PriceSpreadPageInit(SceneObject parent, string makeUpDifferenceType, string areaId, string itemId) =>
-        Events.PriceSpreadPageInit(parent, makeUpDifferenceType, areaId, itemId);
 }

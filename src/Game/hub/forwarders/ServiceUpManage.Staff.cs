@@ -13,7 +13,4 @@ public sealed partial class ServiceUpManage
     public void EmployeeInformationClick(FacilitiesManagement page, int row) => Staff.EmployeeInformationClick(page, row);
 
     public static void RecoverYEnd(FacilitiesManagement page, EmployeePageManagement panel) => StaffFeature.RecoverYEnd(page, panel);
-
-    /// <inheritdoc cref="StaffFeature.CreateStaffList"/>
-    internal void CreateStaffList(FacilitiesManagement page) => Staff.CreateStaffList(page);
 }

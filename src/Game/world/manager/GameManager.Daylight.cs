@@ -1,3 +1,5 @@
+using Bathhouse.Game.Boot.Net;
+
 namespace Bathhouse.Game.World;
 
 public sealed partial class GameManager
@@ -102,7 +104,7 @@ public sealed partial class GameManager
         if (TimeNow >= MorningTime)
             return;
 
-        Send(SocketMessage.Net_GameTimeChange, $"{Player.addId++}", Player.m_mapId);
+        SocketManager.Instance.Send(Request.Numbered(SocketMessage.Net_GameTimeChange, Player.m_mapId));
 
         // 600 becomes hour 5 and minute 98, which the clock's own step turns into 6:00, with its change of shift.
         Player.SetGameTime((MorningTime - 2) / 100, (MorningTime - 2) % 100);
