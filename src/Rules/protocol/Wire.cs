@@ -31,6 +31,13 @@ public static class Wire
             ? throw new ArgumentException($"A field of line {fields[0]} holds a space or a line break.", nameof(fields))
             : string.Join(Separator, fields) + Separator + LineEnd;
 
+    /// <summary>
+    /// Whether a server line carries the echo of the request that it answers after its code. The login, a refusal, the
+    /// heartbeat and a new mail do not.
+    /// </summary>
+    public static bool HasEcho(string code) => code.ToLowerInvariant() is not
+        (SocketMessage.Net_loginDone or SocketMessage.Net_heartDone or SocketMessage.Net_tips or SocketMessage.Net_NewMail);
+
     public static bool HasLineBreak(string field) => field.AsSpan().ContainsAny('\r', '\n');
 
     /// <summary>How the server names the request that it answers: the hexadecimal code as a decimal number.</summary>

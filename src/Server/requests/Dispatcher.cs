@@ -45,7 +45,7 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
             stopped = true;
     }
 
-    private static string Refuse(string word) => new Line(SocketMessage.Net_tips, word).Encode(0);
+    private static string Refuse(string word) => new Line(SocketMessage.Net_tips, new TipLine(word).Fields()).Encode(0);
 
     private static void NoteSeen(Player player, MapState mapBefore) =>
         player.LastSeen = mapBefore.LeftAt = player.Map.LeftAt = player.Now;

@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Core;
-using Field = Bathhouse.Game.Core.GlobalDataManater.LoginMsgType;
+using Field = Bathhouse.Rules.Protocol.LoginField;
 
 namespace Bathhouse.Tests.Game.Core;
 
@@ -16,7 +16,7 @@ public sealed class GameClockTests : StateTest
     [InlineData(-300, 23, 0, WorkType.night)]
     public void TheClockAndTheShiftsFollowFromTheAccountsAge(int age, int hour, int minute, WorkType shift)
     {
-        LogIn((Field.createUserTime, Now - age));
+        LogIn((Field.CreatedAt, Now - age));
 
         Assert.Equal((hour, minute, shift), (State.CurHour, State.CurMinute, State.GetRegionById("11").m_curWorkType));
     }
@@ -28,13 +28,13 @@ public sealed class GameClockTests : StateTest
     [InlineData(625)]
     public void TheNextLoginAgreesWithASkippedNight(int age)
     {
-        LogIn((Field.createUserTime, Now - age));
+        LogIn((Field.CreatedAt, Now - age));
         State.SetGameTime(5, 98);
         Assert.Equal(6 * 60, State.TotalMinutes);
         Tick(10);
 
         GlobalDataManater.DestroyInstance();
-        LogIn((Field.createUserTime, Now - age), (Field.serverTime, Now + 5));
+        LogIn((Field.CreatedAt, Now - age), (Field.ServerTime, Now + 5));
 
         Assert.Equal(6 * 60 + 10, State.TotalMinutes);
     }
@@ -42,7 +42,7 @@ public sealed class GameClockTests : StateTest
     [Fact]
     public void EveryTimerFallsOncePerTickHoweverManyMapsAreHeld()
     {
-        LogIn((Field.mapData, $"[{Map},{Map.Replace("{\"i\":1,", "{\"i\":2,")}]"));
+        LogIn((Field.Maps, $"[{Map},{Map.Replace("{\"i\":1,", "{\"i\":2,")}]"));
 
         Tick(20);
 

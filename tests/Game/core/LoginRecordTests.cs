@@ -1,7 +1,8 @@
 using Bathhouse.Game.Core;
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Protocol;
 using Tutorial;
-using Field = Bathhouse.Game.Core.GlobalDataManater.LoginMsgType;
+using Field = Bathhouse.Rules.Protocol.LoginField;
 
 namespace Bathhouse.Tests.Game.Core;
 
@@ -25,11 +26,11 @@ public sealed class LoginRecordTests : StateTest
     }
 
     [Theory]
-    [InlineData(Field.mapData, "{}")]
-    [InlineData(Field.mapData, "[{\"i\":1}]")]
-    [InlineData(Field.regionData, "{}")]
-    [InlineData(Field.mailData, "[3]")]
-    [InlineData(Field.alpsMallData, "[")]
+    [InlineData(Field.Maps, "{}")]
+    [InlineData(Field.Maps, "[{\"i\":1}]")]
+    [InlineData(Field.Levels, "{}")]
+    [InlineData(Field.Mail, "[3]")]
+    [InlineData(Field.Markets, "[")]
     public void AHalfReadLoginIsNoSuccess(Field field, string value) => Assert.False(State.InitValue(Reply((field, value))));
 
     [Fact]
@@ -45,7 +46,7 @@ public sealed class LoginRecordTests : StateTest
         LogIn();
 
         State.UpdateServerTime(Now + 31 * Day);
-        State.UpdateDayData(Reply()[(int)Field.dayData]);
+        State.UpdateDayData(Reply()[LoginLine.PositionOf(Field.Day)]);
 
         Assert.Equal((10, false, false), (State.RemainFreeAdCount, State.SignIn_current, State.ReceiveDayActivityReward));
         Assert.Empty(State.FinishedDayTaskList);
@@ -59,7 +60,7 @@ public sealed class LoginRecordTests : StateTest
     {
         TutorialManager.EnableTutorial = enabled;
 
-        LogIn((Field.playerData, $$"""{"3":{{progress}}}"""), (Field.createUserTime, Now - 100));
+        LogIn((Field.PlayerValues, $$"""{"3":{{progress}}}"""), (Field.CreatedAt, Now - 100));
 
         Assert.Equal((runs, hour, hint), (TutorialManager.IsTutorial, State.CurHour, State.WeakTutorialIndex));
     }
@@ -70,7 +71,7 @@ public sealed class LoginRecordTests : StateTest
         var mails = new[] { ("A", 0, 1), ("B", 5, 2), ("C", 7, 3), ("D", 3, 1) }
             .Select(mail => $$"""{"i":"{{mail.Item1}}","r":{{mail.Item2}},"s":{{mail.Item3}},"t":"","c":"","n":0}""");
 
-        LogIn((Field.mailData, $"[{string.Join(',', mails)}]"));
+        LogIn((Field.Mail, $"[{string.Join(',', mails)}]"));
 
         Assert.Equal("DBAC", string.Concat(State.MailList.Select(mail => mail.Id)));
     }
@@ -99,7 +100,7 @@ public sealed class LoginRecordTests : StateTest
     {
         Sheet("SceneEffect", "id,type,scene_limit_param,area_limit_type,area_limit_param,param", "1,1,,0,,2",
             "2,1,1,1,4#5,1", "3,1,2,0,,1", "4,9,,2,8,2");
-        LogIn((Field.cardEffectData, """{"1":5000,"2":10,"3":99,"4":2500}"""));
+        LogIn((Field.CardEffects, """{"1":5000,"2":10,"3":99,"4":2500}"""));
 
         Assert.Equal(expected, State.GetCardValue(area, 100, type));
     }

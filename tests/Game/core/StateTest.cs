@@ -1,6 +1,7 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Rules.Protocol;
 using Microsoft.Extensions.Time.Testing;
-using Field = Bathhouse.Game.Core.GlobalDataManater.LoginMsgType;
+using Field = Bathhouse.Rules.Protocol.LoginField;
 
 namespace Bathhouse.Tests.Game.Core;
 
@@ -63,7 +64,7 @@ public abstract class StateTest : GameTest
             """{"1":{"C":{"8":6}}}""", "{}", $$"""[{"s":1,"c":[1],"g":[],"t":{{Now + 60}},"rt":0,"d":0}]""",
         ];
         foreach (var (field, value) in changes)
-            fields[(int)field] = $"{value}";
+            fields[LoginLine.PositionOf(field)] = $"{value}";
         return fields;
     }
 

@@ -1,5 +1,5 @@
 using Bathhouse.Tests.Game.Core;
-using Field = Bathhouse.Game.Core.GlobalDataManater.LoginMsgType;
+using Field = Bathhouse.Rules.Protocol.LoginField;
 
 namespace Bathhouse.Tests.Game.Economy;
 
@@ -8,7 +8,7 @@ public sealed class GoldReserveStateTests : StateTest
     [Fact]
     public void The_reserve_comes_with_the_map_and_its_values_where_they_carry_it_and_stays_where_they_do_not()
     {
-        LogIn((Field.mapData, $"[{Map.Replace("\"s\":1,", "\"s\":1,\"cg\":9,")}]"));
+        LogIn((Field.Maps, $"[{Map.Replace("\"s\":1,", "\"s\":1,\"cg\":9,")}]"));
         Assert.Equal(9, Here.ChestGoldNum);
 
         State.UpdateMapValue(["a020", "0000", "1", "130", "2"]);

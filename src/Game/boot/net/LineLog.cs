@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using LoginField = Bathhouse.Game.Core.GlobalDataManater.LoginMsgType;
 
 namespace Bathhouse.Game.Boot.Net;
 
@@ -22,12 +21,14 @@ internal static class LineLog
     private static void WriteLogin(string[] fields)
     {
         LogUtil_qtm.LogSocket($"*{Rule}login data{Rule}");
-        for (LoginField field = 0; (int)field < fields.Length; field++)
+        LogUtil_qtm.LogSocket($"login data--code:{fields[0]}");
+        for (LoginField field = 0; LoginLine.PositionOf(field) < fields.Length; field++)
         {
-            if (field == LoginField.mapData)
-                WriteMaps(fields[(int)field]);
+            var text = fields[LoginLine.PositionOf(field)];
+            if (field == LoginField.Maps)
+                WriteMaps(text);
             else
-                LogUtil_qtm.LogSocket($"login data--{field}:{(field == LoginField.acountName ? Mask : fields[(int)field])}");
+                LogUtil_qtm.LogSocket($"login data--{field}:{(field == LoginField.Account ? Mask : text)}");
         }
 
         LogUtil_qtm.LogSocket($"*{Rule}login data end{Rule}");
@@ -39,9 +40,9 @@ internal static class LineLog
         {
             var areas = map["A"] as JsonArray;
             map.Remove("A");
-            LogUtil_qtm.LogSocket($"login data--{LoginField.mapData}:{map.ToJsonString()}");
+            LogUtil_qtm.LogSocket($"login data--{LoginField.Maps}:{map.ToJsonString()}");
             foreach (var area in areas ?? [])
-                LogUtil_qtm.LogSocket($"login data--{LoginField.mapData} rerion:{area?.ToJsonString()}");
+                LogUtil_qtm.LogSocket($"login data--{LoginField.Maps} rerion:{area?.ToJsonString()}");
         }
     }
 }

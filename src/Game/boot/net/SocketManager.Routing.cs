@@ -9,16 +9,20 @@ public sealed partial class SocketManager
 
     /// <summary>Rewrites the decimal echo in field 1 as the request's code, and returns it.</summary>
     private static string TakeEcho(string[] fields) =>
-        fields is [_] or [Net_loginDone or Net_tips or Net_NewMail, ..] ? NoEcho : fields[1] = Wire.CodeOf(fields[1].ToInt());
+        fields is [_] || !Wire.HasEcho(fields[0]) ? NoEcho : fields[1] = Wire.CodeOf(fields[1].ToInt());
 
-    private static void ShowIncome(string[] fields)
+    /// <summary>Passes on a decoded line; a line that was too short to decode is logged, and goes no further.</summary>
+    private static void With<T>(T? line, string subject, Action<T> use)
+        where T : class
     {
-        if (IncomeLine.Read(fields) is not { } line)
-        {
-            LogUtil_qtm.LogSocket("Net_updateIncome data len error!!!");
-            return;
-        }
+        if (line is null)
+            LogUtil_qtm.LogSocket($"{subject} data len error!!!");
+        else
+            use(line);
+    }
 
+    private static void ShowIncome(IncomeLine line)
+    {
         var (kind, item, amount) = (line.Kind, $"{line.AreaId}", (float)line.Amount);
         switch (kind, line.SubKind)
         {
@@ -29,8 +33,9 @@ public sealed partial class SocketManager
         }
     }
 
-    private static void ShowShowReward(int count, int reward, int bonus)
+    private static void ShowShowReward(ShowOfferLine offer)
     {
+        var (count, reward, bonus) = (offer.Show, offer.Reward, offer.Bonus);
         Msg.SponsorIncomeSuccess.Fire(reward, count, bonus);
         Log.Info($"111111111111111111111:舞女表演返回！次数：{count}  美钞或钻石:{reward}  加成数值：{bonus}");
     }
@@ -41,11 +46,14 @@ public sealed partial class SocketManager
         Preferences.SetInt("LeaveResult", 1);
     }
 
-    private static void ShowPipeHint(int request, string[] fields)
+    private static void ShowPipeHint(int request, GameHelpLine help)
     {
-        Log.Info($"接水管游戏:消息码{request}次数或者奖励:{fields[2]}");
-        Msg.SmallGameRepairPipesGameHint.Fire(request, fields[2].ToInt());
+        Log.Info($"接水管游戏:消息码{request}次数或者奖励:{help.Hints}");
+        Msg.SmallGameRepairPipesGameHint.Fire(request, help.Hints);
     }
+
+    private static void ShowDelayedOrder(DelayedOrderLine order) =>
+        Msg.DelayTheOrder.Fire(order.OrderId, order.Step, order.Seconds, order.Cash, order.Diamonds);
 
     /// <summary>Lines that are only passed on to whichever page listens.</summary>
     private static bool RouteToPages(string code, string[] f, string echo)
@@ -53,25 +61,20 @@ public sealed partial class SocketManager
         switch (code)
         {
             case Net_tips:
-                if (f is [_, "TASK_NOT_FINISH" or "TASK_HAVE_OVER", ..])
+                if (TipLine.Read(f) is { Word: "TASK_NOT_FINISH" or "TASK_HAVE_OVER" })
                     Msg.TaskRewardError.Fire();
                 break;
-            case Net_updateIncome or Net_activityUpdateIncome: ShowIncome(f); break;
+            case Net_updateIncome or Net_activityUpdateIncome: With(IncomeLine.Read(f), "Net_updateIncome", ShowIncome); break;
             case Net_updateGoldIncome or Net_activityBuildReward:
                 if (f.Length >= 4)
                     Msg.UpgradeGoldIncome.Fire(f[2].ToInt(), f[3].ToInt());
                 break;
             case Net_updateSponsorReward or Net_activitySponsorRewarded:
-                if (f.Length >= 3)
-                    Msg.SponsorIncomeSuccess.Fire(f[2].ToInt(), null, null);
+                With(SponsorOfferLine.Read(f), code, offer => Msg.SponsorIncomeSuccess.Fire(offer.Reward, null, null));
                 break;
-            case Net_updateWunvReward:
-                if (f.Length >= 4)
-                    ShowShowReward(f[2].ToInt(), f[3].ToInt(), f[4].ToInt());
-                break;
+            case Net_updateWunvReward: With(ShowOfferLine.Read(f), code, ShowShowReward); break;
             case Net_updateRefusedToPerform or Net__updateMakeUpDifference:
-                if (f.Length >= 4)
-                    Msg.SponsorIncomeSuccess.Fire(f[3].ToInt(), f[2].ToInt(), null);
+                With(CountedOfferLine.Read(f), code, offer => Msg.SponsorIncomeSuccess.Fire(offer.Reward, offer.Count, null));
                 break;
             case Net_rouletteLeaveResult: ShowRouletteResult(f[2].ToFloat()); break;
             case Net_updateSingleCardData: Msg.UpdateSingleCardData.Fire(echo, f[2], f[3]); break;
@@ -83,13 +86,13 @@ public sealed partial class SocketManager
             case Net_S_LuckyTurnTable_WatchVideo when f[2] == "2": Msg.DoubleBuff.Fire(0, f[3]); break;
             case Net_S_LuckyTurnTable_Reward: Msg.LuckyTurnTable.Fire(2, f[2]); break;
             case Net_S_DoubleBuff_Data: Msg.DoubleBuff.Fire(1, f[3]); break;
-            case Net_S_Return_DelayTheOrder:
-                Msg.DelayTheOrder.Fire(f[2].ToInt(), f[3].ToInt(), f[4].ToInt(), f[5].ToInt(), f[6].ToInt());
+            case Net_S_Return_DelayTheOrder: With(DelayedOrderLine.Read(f), code, ShowDelayedOrder); break;
+            case Net_RepairPipesHintInfo: With(GameHelpLine.Read(f), code, help => ShowPipeHint(echo.ToInt(), help)); break;
+            case Net_S_NewComerGiftBagShow:
+                With(NewcomerGiftLine.Read(f), code, gift => Msg.NewComerGiftBag.Fire(0, gift.Cash, gift.Start, gift.Diamonds));
                 break;
-            case Net_RepairPipesHintInfo: ShowPipeHint(echo.ToInt(), f); break;
-            case Net_S_NewComerGiftBagShow: Msg.NewComerGiftBag.Fire(0, f[2].ToInt(), f[3].ToInt(), f[4].ToInt()); break;
             case Net_S_NewComerGiftBag: Msg.NewComerGiftBag.Fire(1, 0, 0, 0); break;
-            case Net_S_DailyLogIn: Msg.NewDailyLogIn.Fire(f[2]); break;
+            case Net_S_DailyLogIn: Msg.NewDailyLogIn.Fire(LineText.Unread); break;
             case Net_S_LuckyTurnTable_WatchVideo:
             case Net_updateTaskList or Net_randomEventDone or Net_activityTaskRewarded or Net_updateTempIncome:
                 break;
@@ -115,8 +118,8 @@ public sealed partial class SocketManager
         if (!RouteToLink(code, fields) && !RouteToState(code, fields, echo) && !RouteToPages(code, fields, echo))
             Msg.ServerData.Fire([.. fields]);
 
-        if (fields is [Net_tips, var word, ..] && pending is not null)
-            Refuse(pending, word);
+        if (code == Net_tips && TipLine.Read(fields) is { } tip && pending is not null)
+            Refuse(pending, tip.Word);
         Msg.ServerReturn.Fire(echo);
         if (awaiting.Remove(echo, out var answered))
             answered.Reply();
@@ -141,7 +144,7 @@ public sealed partial class SocketManager
             case Net_error: Disconnect(); break;
             case Net_LoginSdkDone: Connect(); break;
             case Net_loginDone: OnLoginReply(fields); break;
-            case Net_tips when fields is [_, Wire.LoginFailed, ..]: OnLoginFailed(); break;
+            case Net_tips when TipLine.Read(fields) is { Word: Wire.LoginFailed }: OnLoginFailed(); break;
             case Net_heartDone: m_requestHeart = false; break;
             default: return false;
         }

@@ -6,9 +6,6 @@ namespace Bathhouse.Game.Boot.Net;
 // The lines that change the player's state.
 public sealed partial class SocketManager
 {
-    /// <summary>A horn line holds a number of calls below this, and a time from here on.</summary>
-    private const int LeastHornTime = 20;
-
     private static bool RouteToState(string code, string[] f, string echo)
     {
         switch (code)
@@ -16,14 +13,10 @@ public sealed partial class SocketManager
             case Net_requestReturnData: State.UpdateRequestData(f); break;
             case Net_updateGameValue: State.UpdateGameValue(f); break;
             case Net_updatePlayerData:
-                if (f.Length >= 5)
-                    State.UpdatePlayerValue(f[3], f[4]);
+                With(PlayerValueLine.Read(f), code, value => State.UpdatePlayerValue(value.Key, LineText.Of(value.Value)));
                 break;
-            case Net_updateGiftData:
-                if (f.Length >= 4)
-                    State.UpdateGiftValue(Json.Parse(f[3]) as JsonObject);
-                break;
-            case Net_updateDayData: State.UpdateDayData(f[3]); break;
+            case Net_updateGiftData: State.UpdateGiftValue(f); break;
+            case Net_updateDayData: State.UpdateDayData(f); break;
             case Net_updateMapValue: State.UpdateCashValue(f); break;
             case Net_activityUpdateMapValue: State.UpdateMapValue(f); break;
             case Net_updateMap or Net_activitySceneData: State.UpdateMap(f); break;
@@ -42,11 +35,12 @@ public sealed partial class SocketManager
                     Hub.ServiceUpManage.instance.ShowOfflineWindow();
                 break;
             case Net_updateBuffData or Net_activityBuffData: State.UpdateBuffer(f); break;
-            case Net_updateServerTime when f.Length >= 3: State.UpdateServerTime(f[2].ToInt()); break;
-            case Net_updateServerTime: LogUtil_qtm.LogSocket("Net_updateServerTime data len error!!!"); break;
+            case Net_updateServerTime:
+                With(ServerTimeLine.Read(f), "Net_updateServerTime", time => State.UpdateServerTime(time.Time));
+                break;
             case Net_updateMaterials: State.updateMaterials(f); break;
             case Net_updateCardValueData: State.UpdateCardValue(f); break;
-            case Net_updateStarReward: State.GetCurMapData().UpdateStarRewards(f[2]); break;
+            case Net_updateStarReward: State.GetCurMapData().UpdateStarRewards(f); break;
             case Net_updateAchieveGroups: State.UpdateFinishAchieveGroups(f); break;
             case Net_updateAchieves: State.UpdateFinishSubAchieve(f); break;
             case Net_updateAchieveData: State.UpdateAchieveData(f); break;
@@ -60,8 +54,8 @@ public sealed partial class SocketManager
                 break;
             case Net_UpdateMail: ReadMail(f, 2); break;
             case Net_NewMail: ReadMail(f, 1); break;
-            case Net_RepairPipesGameInfo: OpenMiniGame(f[2], f[3], f[4]); break;
-            case Net_HornInfo: ReadHorn(f[2]); break;
+            case Net_RepairPipesGameInfo: With(MiniGameLine.Read(f), code, OpenMiniGame); break;
+            case Net_HornInfo: With(HornLine.Read(f), code, ReadHorn); break;
             default: return false;
         }
 
@@ -74,19 +68,20 @@ public sealed partial class SocketManager
             State.UpdateMailData(Json.Parse(fields[position]) as JsonObject);
     }
 
-    private static void OpenMiniGame(string game, string level, string reward)
+    private static void OpenMiniGame(MiniGameLine offer)
     {
+        var (game, level, reward) = (offer.Game, offer.Level, offer.Reward);
         Log.Info($"接水管游戏:随机小游戏ID{game}小游戏关卡:{level}小游戏奖励:{reward}");
-        Msg.SmallGame.Fire(game.ToInt(), level.ToInt(), reward.ToInt());
+        Msg.SmallGame.Fire(game, level, reward);
         State.IsOpenSmallGame = true;
     }
 
-    private static void ReadHorn(string callsOrTime)
+    private static void ReadHorn(HornLine horn)
     {
-        Msg.AddGuestsByClick.Fire(callsOrTime);
-        if (callsOrTime.ToInt() < LeastHornTime)
-            State.HornClickCount = callsOrTime.ToInt();
+        Msg.AddGuestsByClick.Fire(LineText.Of(horn.CallsOrTime));
+        if (horn.IsTime)
+            State.HornADTime = horn.CallsOrTime;
         else
-            State.HornADTime = callsOrTime.ToInt();
+            State.HornClickCount = horn.CallsOrTime;
     }
 }

@@ -4,37 +4,6 @@ namespace Bathhouse.Game.Core;
 
 public sealed partial class GlobalDataManater
 {
-    /// <summary>The fields of the login reply, in order.</summary>
-    public enum LoginMsgType
-    {
-        msgType,
-        serverTime,
-        createServerTime,
-        createUserTime,
-        playerGUID,
-        acountName,
-        userName,
-        playerId,
-        mapId,
-        diamondNum,
-        goldNum,
-        playerData,
-        mapData,
-        dayData,
-        achieveData,
-        exchangeData,
-        giftData,
-        cardData,
-        cardLvData,
-        activityData,
-        cardEffectData,
-        mailData,
-        regionData,
-        materialData,
-        dispatchData,
-        alpsMallData,
-    }
-
     /// <summary>
     /// Rebuilds the state from a login reply. The tutorial flags and the clock are settled whatever comes of it.
     /// </summary>

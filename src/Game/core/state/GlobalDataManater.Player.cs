@@ -48,34 +48,12 @@ public sealed partial class GlobalDataManater
     /// </summary>
     public void UpdateDayData(string jsonStr)
     {
-        if (Json.Parse(jsonStr) is not JsonObject record)
-            return;
-
-        var day = LineJson.Read<DayShape>(record);
-        var (counters, isToday) = (day.Counters, IsToday(day.Time));
-        DayTaskDic.Clear();
-        if (!isToday)
-        {
-            StartNewDay();
-            return;
-        }
-
-        foreach (var (key, count) in counters)
-        {
-            DayTaskDic[$"{key}"] = count;
-            SetDayCounter(key, count);
-        }
+        if (Json.Parse(jsonStr) is JsonObject record)
+            UpdateDay(LineJson.Read<DayShape>(record));
     }
 
-    /// <summary>Takes only the free adverts from a line that carries a day record.</summary>
-    public void UpdateDayData(string[] valueArr)
-    {
-        if (!DayShape.Read(valueArr).Counters.TryGetValue(DayKey.FreeAds, out var watched))
-            return;
-
-        SetDayCounter(DayKey.FreeAds, watched);
-        Log.Info($"ad count:{DailyFreeAds},watched:{watched}");
-    }
+    /// <summary>The day's line (a019): as <see cref="UpdateDayData(string)"/>.</summary>
+    public void UpdateDayData(string[] valueArr) => TryRead(nameof(UpdateDayData), () => UpdateDay(DayShape.Read(valueArr)));
 
     public void InitGiftData(string jsonStr)
     {
@@ -83,9 +61,16 @@ public sealed partial class GlobalDataManater
             UpdateGiftValue(gift as JsonObject);
     }
 
+    /// <summary>One gift record's line (a014).</summary>
+    public void UpdateGiftValue(string[] valueArr) =>
+        TryRead(nameof(UpdateGiftValue), () => UpdateGiftValue(Json.Parse(GiftShape.Json(valueArr)) as JsonObject));
+
     public void UpdateGiftValue(JsonObject? dic)
     {
-        switch (dic?["T"].Int())
+        if (dic is null)
+            return;
+
+        switch (GiftShape.KindOf(dic))
         {
             case GiftKind.DailyTasks:
                 ReadDailyTasks(LineJson.Read<DailyTasksGift>(dic));
@@ -102,6 +87,23 @@ public sealed partial class GlobalDataManater
                     ShopBuyList.Refill(bought);
                 Msg.GetActivityShopData.Fire();
                 break;
+        }
+    }
+
+    private void UpdateDay(DayShape day)
+    {
+        var (counters, isToday) = (day.Counters, IsToday(day.Time));
+        DayTaskDic.Clear();
+        if (!isToday)
+        {
+            StartNewDay();
+            return;
+        }
+
+        foreach (var (key, count) in counters)
+        {
+            DayTaskDic[$"{key}"] = count;
+            SetDayCounter(key, count);
         }
     }
 

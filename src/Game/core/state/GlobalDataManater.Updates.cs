@@ -73,8 +73,8 @@ public sealed partial class GlobalDataManater
         foreach (var map in m_mapDataDic.Values)
             map.OfflineDatas.Clear();
 
-        foreach (var absence in Json.Parse(valueArr.ElementAtOrDefault(2)) as JsonArray ?? [])
-            TryRead(nameof(UpdateOfflineCash), () => ReadAbsence(LineJson.Read<OfflineShape>(absence)));
+        foreach (var absence in OfflineShape.Read(valueArr, problem => LogBadData(nameof(UpdateOfflineCash), problem)))
+            TryRead(nameof(UpdateOfflineCash), () => ReadAbsence(absence));
 
         foreach (var map in m_mapDataDic.Values.Where(map => map.OfflineDatas.Count == 0))
             map.OfflineDatas.Add(new OfflineData());

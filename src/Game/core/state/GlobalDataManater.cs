@@ -184,10 +184,12 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
         }
         catch (Exception problem) when (Json.IsBadData(problem))
         {
-            LogUtil_qtm.LogSocket($"parse {subject} data Exception:{problem}");
+            LogBadData(subject, problem);
             return false;
         }
     }
+
+    private static void LogBadData(string subject, Exception problem) => LogUtil_qtm.LogSocket($"parse {subject} data Exception:{problem}");
 
     private static bool HasFields(string[] line, int count, string subject)
     {

@@ -211,12 +211,12 @@ public sealed partial class MapData : IMapView
             Log.Info($"starRewards:{id}");
     }
 
-    /// <summary>From a text such as "[1,2]". A list that cannot be read is logged and changes nothing.</summary>
-    public void UpdateStarRewards(string list)
+    /// <summary>From a line of them all (a050). A line that cannot be read is logged and changes nothing.</summary>
+    public void UpdateStarRewards(string[] line)
     {
         try
         {
-            UpdateStarRewards(IdListLine.Read(list).Select(id => $"{id}"));
+            UpdateStarRewards(IdListLine.Read(line).Select(id => $"{id}"));
         }
         catch (InvalidDataException problem)
         {

@@ -17,14 +17,27 @@ public sealed class JobMarketInterfacaData
 
     public bool IsRefreshFree => surplusCount != 0 || surplusTime <= 0;
 
-    /// <summary>Takes the server's line, and ignores any other.</summary>
+    /// <summary>Takes the server's line, and ignores any other. A line that cannot be read is logged and changes nothing.</summary>
     public void Read(string[] fields)
     {
-        if (fields is not [SocketMessage.Net_JobMarketReturn, _, var area, var count, var seconds, var candidates, ..])
+        if (fields is not [SocketMessage.Net_JobMarketReturn, ..])
             return;
 
-        talentsIdList = TalentProperties.ParseList(candidates);
-        (areaId, surplusCount, surplusTime) = (area, count.ToInt(), seconds.ToInt());
+        try
+        {
+            if (JobMarketLine.Read(fields) is { } line)
+                Take(line);
+        }
+        catch (InvalidDataException problem)
+        {
+            LogUtil_qtm.LogSocket($"parse {nameof(JobMarketLine)} data Exception:{problem}");
+        }
+    }
+
+    private void Take(JobMarketLine line)
+    {
+        talentsIdList = [.. line.Candidates.Select(TalentProperties.Of)];
+        (areaId, surplusCount, surplusTime) = ($"{line.AreaId}", line.FreeRefreshes, line.SecondsToFree);
     }
 
     /// <summary>Counts the wait down by one frame.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Bathhouse.Rules.Protocol;
@@ -12,6 +13,19 @@ public record GiftShape([property: JsonPropertyName("T"), JsonPropertyOrder(-1)]
     /// <summary>The JSON of an a014 line.</summary>
     /// <exception cref="InvalidDataException">The line is too short.</exception>
     public static string Json(string[] line) => new LineFields(line).Required(LeastFields - 1);
+
+    /// <summary>The kind of a gift record, or null for a record without one.</summary>
+    public static int? KindOf(JsonNode? gift)
+    {
+        try
+        {
+            return LineJson.Read<GiftShape>(gift).Kind;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
 }
 
 /// <summary>The daily tasks claimed today, and whether their chest was taken.</summary>

@@ -10,4 +10,7 @@ public sealed record IdListLine(IReadOnlyList<int> Ids)
 
     /// <exception cref="InvalidDataException">The text is no list of ids.</exception>
     public static IReadOnlyList<int> Read(string? list) => LineJson.Read<List<int>>(list);
+
+    /// <exception cref="InvalidDataException">The line is too short, or its field no list of ids.</exception>
+    public static IReadOnlyList<int> Read(string[] line) => Read(new LineFields(line).Required(0));
 }

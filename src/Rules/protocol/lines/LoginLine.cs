@@ -15,7 +15,7 @@ public sealed class LoginLine(string[] fields)
     public const string EmptyObject = "{}";
     public const string EmptyList = "[]";
 
-    private readonly LineFields fields = new(["", .. fields]);
+    private readonly LineFields fields = LineFields.WithoutEcho(fields);
 
     /// <summary>Whether every field is there.</summary>
     public bool IsWhole => fields.Has(FieldCount - 1);
@@ -36,6 +36,9 @@ public sealed class LoginLine(string[] fields)
     public string MapId => Text(LoginField.MapId);
 
     public int Diamonds => fields.Int((int)LoginField.Diamonds);
+
+    /// <summary>Where a field stands in the whole line, its code included.</summary>
+    public static int PositionOf(LoginField field) => (int)field + 1;
 
     /// <summary>The JSON of a field, for the readers that take it as it is.</summary>
     public string Text(LoginField field) => fields.Text((int)field);
@@ -68,22 +71,34 @@ public sealed class LoginLine(string[] fields)
     ];
 }
 
-/// <summary>The fields of the login line, by their position after the code.</summary>
+/// <summary>
+/// The fields of the login line, by their position after the code (see <see cref="LoginLine.PositionOf"/>). Those marked
+/// unread are sent as 0.
+/// </summary>
 public enum LoginField
 {
     ServerTime,
-    CreatedAt = 2,
+
+    /// <summary>Unread.</summary>
+    ServerStart,
+    CreatedAt,
     Guid,
     Account,
     Name,
     PlayerId,
     MapId,
     Diamonds,
-    PlayerValues = 10,
+
+    /// <summary>Unread.</summary>
+    Gold,
+    PlayerValues,
     Maps,
     Day,
     Achievements,
-    Gifts = 15,
+
+    /// <summary>Unread.</summary>
+    Exchanges,
+    Gifts,
     CardFragments,
     Cards,
     Activity,

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Bathhouse.Rules.Protocol;
@@ -14,6 +16,41 @@ public sealed record OfflineShape(
 {
     /// <summary>The line that replaces the reports of all maps.</summary>
     public static string[] Fields(IEnumerable<OfflineShape> reports) => [LineJson.Write(reports.ToList())];
+
+    /// <summary>
+    /// The reports of the line, each read apart: one of another shape is passed to <paramref name="skipped"/> and left out.
+    /// A line that is too short, or whose field is no list, holds none.
+    /// </summary>
+    public static List<OfflineShape> Read(string[] line, Action<InvalidDataException> skipped)
+    {
+        var fields = new LineFields(line);
+        List<OfflineShape> reports = [];
+        foreach (var report in fields.Has(1) ? ListOf(fields.Text(0)) : [])
+        {
+            try
+            {
+                reports.Add(LineJson.Read<OfflineShape>(report));
+            }
+            catch (InvalidDataException problem)
+            {
+                skipped(problem);
+            }
+        }
+
+        return reports;
+    }
+
+    private static JsonArray ListOf(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text) as JsonArray ?? [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
 }
 
 /// <summary>Staff who left an area while the player was away. The client subtracts them on each receipt.</summary>

@@ -36,7 +36,7 @@ public sealed class RandomEvents : Feature
     public Reply PayForEvent(Player player, int reason)
     {
         player.PayDiamonds(DiamondPriceOf(reason));
-        return Reply.With(Line.Diamonds(player)).Then(new Line(SocketMessage.Net_randomEventDone, reason));
+        return Reply.With(Line.Diamonds(player)).Then(new Line(SocketMessage.Net_randomEventDone, new EventPaidLine(reason).Fields()));
     }
 
     [Handles(SocketMessage.Net_sponsorReward)]
@@ -45,7 +45,7 @@ public sealed class RandomEvents : Feature
         if (step == Step.Quote)
         {
             player.SponsorOffer = Math.Max(LeastSponsorOffer, DayIncome(player) / SponsorShare);
-            return Reply.With(new Line(SocketMessage.Net_updateSponsorReward, player.SponsorOffer));
+            return Reply.With(new Line(SocketMessage.Net_updateSponsorReward, new SponsorOfferLine(player.SponsorOffer).Fields()));
         }
 
         Refusal.Unless(player.SponsorOffer > 0, Refusal.Repeated);
@@ -73,7 +73,7 @@ public sealed class RandomEvents : Feature
         {
             RefuseAboveShowLimit(player);
             player.ShowOffer = Tables.Cost(ShowDiamondsCost);
-            return Reply.With(new Line(SocketMessage.Net_updateWunvReward, player.Day[DayKey.DancerShows] + 1, player.ShowOffer, 0));
+            return Reply.With(new Line(SocketMessage.Net_updateWunvReward, new ShowOfferLine(player.Day[DayKey.DancerShows] + 1, player.ShowOffer, 0).Fields()));
         }
 
         Refusal.Unless(player.ShowOffer > 0, Refusal.Repeated);
@@ -93,7 +93,7 @@ public sealed class RandomEvents : Feature
             player.RefusalOffer = Math.Max(LeastConsolation, DayIncome(player) / ConsolationShare);
             player.ShowOffer = 0;
             player.Day[DayKey.DancerShows]++;
-            return Reply.With(new Line(SocketMessage.Net_updateRefusedToPerform, player.Day[DayKey.DancerShows], player.RefusalOffer))
+            return Reply.With(new Line(SocketMessage.Net_updateRefusedToPerform, new CountedOfferLine(player.Day[DayKey.DancerShows], player.RefusalOffer).Fields()))
                 .Preceded(Line.Day(player));
         }
 
@@ -114,7 +114,7 @@ public sealed class RandomEvents : Feature
             var gap = PriceOf(player, kind, areaId, item) - player.Map.Cash;
             Refusal.Unless(gap > 0, Refusal.NotAllowed);
             (player.MakeUpQuote, player.MakeUpGap) = (quote, gap);
-            return Reply.With(new Line(SocketMessage.Net__updateMakeUpDifference, used + 1, gap));
+            return Reply.With(new Line(SocketMessage.Net__updateMakeUpDifference, new CountedOfferLine(used + 1, gap).Fields()));
         }
 
         Refusal.Unless(player.MakeUpQuote == quote && player.MakeUpGap > 0, Refusal.Repeated);

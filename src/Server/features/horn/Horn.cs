@@ -10,8 +10,7 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class Horn : Feature
 {
-    /// <summary>The client reads a number of calls below this, and a time from here on.</summary>
-    private const int LeastTime = 20;
+    private const int LeastTime = HornLine.LeastTime;
 
     private enum Press
     {
@@ -42,7 +41,7 @@ public sealed class Horn : Feature
         if (used == 0)
             player.HornRefilledAt = player.Now;
         player.Values[PlayerValueKey.HornCalls] = used + 1;
-        return Reply.With(new Line(SocketMessage.Net_HornInfo, used + 1));
+        return Reply.With(new Line(SocketMessage.Net_HornInfo, new HornLine(used + 1).Fields()));
     }
 
     private Reply Boost(Player player)
@@ -56,7 +55,7 @@ public sealed class Horn : Feature
         player.Values[PlayerValueKey.HornCalls] = 0;
         player.Values[PlayerValueKey.HornBoostStart] = player.Now;
         player.HornRefilledAt = player.Now;
-        return Reply.With(new Line(SocketMessage.Net_HornInfo, Math.Max(player.Now, LeastTime + 1)))
+        return Reply.With(new Line(SocketMessage.Net_HornInfo, new HornLine(Math.Max(player.Now, LeastTime + 1)).Fields()))
             .Preceded(Line.Diamonds(player), Line.Day(player));
     }
 

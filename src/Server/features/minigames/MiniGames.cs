@@ -35,7 +35,7 @@ public sealed class MiniGames : Feature
         player.GamesOffered[game] = offered + 1;
         var level = levels[offered % levels.Count];
         (player.OfferedGame, player.OfferedLevel, player.GameHints, player.GameSkipped) = (game, level.Int("level"), 0, false);
-        return Reply.With(new Line(SocketMessage.Net_RepairPipesGameInfo, game, player.OfferedLevel, level.Int("money")));
+        return Reply.With(new Line(SocketMessage.Net_RepairPipesGameInfo, new MiniGameLine(game, player.OfferedLevel, level.Int("money")).Fields()));
     }
 
     [Handles(SocketMessage.Net_RepairPipesHint)]
@@ -47,12 +47,12 @@ public sealed class MiniGames : Feature
             Refusal.Unless(game == PipeGame && player.GameHints < MostHints, Refusal.NotAllowed);
             player.Map.Pay(Tables.Cost(CostRows.PipeHintPrice));
             player.GameHints++;
-            return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, player.GameHints)).Then(Line.Cash(player.Map));
+            return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, new GameHelpLine(player.GameHints).Fields())).Then(Line.Cash(player.Map));
         }
 
         player.PayDiamonds(Tables.Cost(CostRows.PipeSkipPrice));
         player.GameSkipped = true;
-        return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, 0)).Then(Line.Diamonds(player));
+        return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, new GameHelpLine(0).Fields())).Then(Line.Diamonds(player));
     }
 
     [Handles(SocketMessage.Net_RepairPipesFinish)]

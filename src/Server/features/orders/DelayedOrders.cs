@@ -75,5 +75,5 @@ public sealed class DelayedOrders : Feature
     }
 
     private static Line Said(int orderId, Step step, int seconds = 0, int cash = 0, int diamonds = 0) =>
-        new(SocketMessage.Net_S_Return_DelayTheOrder, orderId, step, seconds, cash, diamonds);
+        new(SocketMessage.Net_S_Return_DelayTheOrder, new DelayedOrderLine(orderId, (int)step, seconds, cash, diamonds).Fields());
 }

@@ -4,7 +4,7 @@ namespace Bathhouse.Server.Features;
 public sealed class KeepAlive : Feature
 {
     [Handles(SocketMessage.Net_heart)]
-    private static Reply Beat(Player player, int counter) => Reply.With(new Line(SocketMessage.Net_heartDone, counter));
+    private static Reply Beat(Player player, int counter) => Reply.With(new Line(SocketMessage.Net_heartDone, new HeartbeatLine(counter).Fields()));
 
     [Handles(SocketMessage.Net_onApplicationPause)]
     private static Reply Pause(Player player, string unused) => Reply.Done();

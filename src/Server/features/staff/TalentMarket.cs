@@ -34,7 +34,7 @@ public sealed class TalentMarket : Feature
 
         var wait = Math.Max(0, area.FreeRefreshAt - player.Now);
         List<StaffSlot> list = [.. area.Candidates.Select((id, index) => new StaffSlot(index, id, map.Employs(id) ? 1 : 0))];
-        return Reply.With(new Line(SocketMessage.Net_JobMarketReturn, area.Id, wait == 0 ? 1 : 0, wait, list));
+        return Reply.With(new Line(SocketMessage.Net_JobMarketReturn, new JobMarketLine(area.Id, wait == 0 ? 1 : 0, wait, list).Fields()));
     }
 
     /// <summary>One of the cheapest people who are free, so that there is someone to afford, and then better ones.</summary>

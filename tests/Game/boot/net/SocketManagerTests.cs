@@ -165,13 +165,19 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
     [InlineData("a025 70000 1 1 101", "Msg_ServerReturn 11170")]
     [InlineData("a074 28788 101", "Msg_ServerData a074 7074 101", "Msg_ServerReturn 7074")]
     [InlineData("a000 TASK_HAVE_OVER", "Msg_TaskRewardError", "Msg_ServerReturn null")]
-    [InlineData("a075 0 1")]
+    [InlineData("a075 0 1", "Msg_ServerReturn 0000")]
+    [InlineData("a075 0 4 2 60 100 5", "Msg_DelayTheOrder 4 2 60 100 5", "Msg_ServerReturn 0000")]
+    [InlineData("a081 28801 3 700", "Msg_sponsorIncomeSuccess 700 3 ", "Msg_ServerReturn 7081")]
+    [InlineData("a02f 28783 2 30", "Msg_ServerReturn 706f")]
+    [InlineData("a089 0 3000 x 30", "Msg_NewComerGiftBag 0 3000 0 30", "Msg_ServerReturn 0000")]
+    [InlineData("a003 28706", "Msg_ServerReturn null")]
     public void A_line_fires_its_messages(string line, params string[] expected)
     {
         LogIn();
         MsgDispatcher.GetInstance().Subscribe(
             this, Msg.ServerReturn.Id, Msg.ServerData.Id, Msg.UpdateMapValue.Id, Msg.ImmediaIncomeSuccess.Id,
-            Msg.IncomeOrPaySuccess.Id, Msg.TaskRewardError.Id);
+            Msg.IncomeOrPaySuccess.Id, Msg.TaskRewardError.Id, Msg.DelayTheOrder.Id, Msg.SponsorIncomeSuccess.Id,
+            Msg.NewComerGiftBag.Id);
         heard.Clear();
         Socket.AddMessage(line.Replace(' ', Wire.Separator));
         RunFrames();
