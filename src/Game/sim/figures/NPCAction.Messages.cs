@@ -8,34 +8,79 @@ public sealed partial class NPCAction
     /// <summary>A figure that has left, or been dismissed, hears no more.</summary>
     private bool IsListening => !HasLeft && !npcGameState.IsFire;
 
+    // Every figure hears these, so a delivery must not make a closure for each of them: each guard is written out.
     private void SubscribeMsg()
     {
-        Msg.AIActionEvent.Hear(this, (code, _) => When(awaitedCode == code, Action));
-        Msg.ChangePointEvent.Hear(this, _ => When(true, OnPointsRebuilt));
-        Msg.RequestToShift.Hear(this, relief => When(relief is ActionBase next && next == this, TakeOverPost));
+        Msg.AIActionEvent.Hear(this, (code, _) =>
+        {
+            if (IsListening && awaitedCode == code)
+                Action();
+        });
+        Msg.ChangePointEvent.Hear(this, _ =>
+        {
+            if (IsListening)
+                OnPointsRebuilt();
+        });
+        Msg.RequestToShift.Hear(this, relief =>
+        {
+            if (IsListening && relief is ActionBase next && next == this)
+                TakeOverPost();
+        });
         Msg.RequestService.Hear(this, (service, customer, waiter) =>
-            When(waiter == this, () => OnServiceRequest(new ServiceCall(service, customer))));
-        Msg.AutomaticService.Hear(this, () => When(true, OnAutomaticService));
-        Msg.Performance.Hear(this, () => When(Kind == NewNPCType.dancer, GoOnStage));
+        {
+            if (IsListening && waiter == this)
+                OnServiceRequest(new ServiceCall(service, customer));
+        });
+        Msg.AutomaticService.Hear(this, () =>
+        {
+            if (IsListening)
+                OnAutomaticService();
+        });
+        Msg.Performance.Hear(this, () =>
+        {
+            if (IsListening && Kind == NewNPCType.dancer)
+                GoOnStage();
+        });
         Msg.RequestMassage.Hear(this, (customer, room) =>
-            When(Kind == NewNPCType.Masseuse, () => OnMassageRequest(customer, room)));
+        {
+            if (IsListening && Kind == NewNPCType.Masseuse)
+                OnMassageRequest(customer, room);
+        });
         Msg.RequestStartMassage.Hear(this, customer =>
-            When(Kind == NewNPCType.customer && customer is ActionBase massaged && massaged == this, StartMassage));
-        Msg.MassageFinish.Hear(this, (customer, room) => When(Kind == NewNPCType.Masseuse, () => OnMassageOver(customer, room)));
+        {
+            if (IsListening && Kind == NewNPCType.customer && customer is ActionBase massaged && massaged == this)
+                StartMassage();
+        });
+        Msg.MassageFinish.Hear(this, (customer, room) =>
+        {
+            if (IsListening && Kind == NewNPCType.Masseuse)
+                OnMassageOver(customer, room);
+        });
         Msg.ResponsorSpeedUpByClickEvent.Hear(this, tapped =>
-            When(tapped is SceneObject figure && figure == Owner, OnTapAnswered));
-        Msg.ReplaceModelEvent.Hear(this, (region, slot, staffId) => When(true, () => OnReplaced(region, $"{slot}", staffId)));
+        {
+            if (IsListening && tapped is SceneObject figure && figure == Owner)
+                OnTapAnswered();
+        });
+        Msg.ReplaceModelEvent.Hear(this, (region, slot, staffId) =>
+        {
+            if (IsListening)
+                OnReplaced(region, $"{slot}", staffId);
+        });
         Msg.MixRoomArriveEvent.Hear(this, (room, arriver) =>
-            When(Kind == NewNPCType.customer, () => OnMixedBathArrival(room, arriver)));
-        Msg.MixRoomArriveResponEvent.Hear(this, (arriver, partner) => When(arriver == this, () => Meet(partner)));
-        Msg.OrderCustomLeave.Hear(this, () => When(Kind == NewNPCType.dingdan, OnOrderDone));
-    }
-
-    /// <summary>Answers a message if it still listens and the message is meant for it.</summary>
-    private void When(bool isMeant, System.Action answer)
-    {
-        if (IsListening && isMeant)
-            answer();
+        {
+            if (IsListening && Kind == NewNPCType.customer)
+                OnMixedBathArrival(room, arriver);
+        });
+        Msg.MixRoomArriveResponEvent.Hear(this, (arriver, partner) =>
+        {
+            if (IsListening && arriver == this)
+                Meet(partner);
+        });
+        Msg.OrderCustomLeave.Hear(this, () =>
+        {
+            if (IsListening && Kind == NewNPCType.dingdan)
+                OnOrderDone();
+        });
     }
 
     private void UnSubscribeMsg()
