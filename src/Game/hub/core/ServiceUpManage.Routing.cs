@@ -23,8 +23,11 @@ public sealed partial class ServiceUpManage
     /// </summary>
     public void SendReward(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
     {
-        string[]? SendWithSteps(Request line) => SocketManager.Instance.Send(line, sender, replied, refused);
-        GetResendSendSave.Keep(request, SendWithSteps(request), SendWithSteps);
+        // Without steps the request leaves alone the steps of an earlier request of its code, whose answer may still come.
+        Func<Request, string[]?> send = replied is null && refused is null
+            ? SendWithoutSteps
+            : line => SocketManager.Instance.Send(line, sender, replied, refused);
+        GetResendSendSave.Keep(request, send(request), send);
     }
 
     /// <summary>Remembers a whole request that was just sent, in place of the one before.</summary>
