@@ -96,11 +96,35 @@ public sealed class FirstMapTests : GameTest
         Assert.Empty(Errors);
     }
 
+    /// <summary>A numbered reward whose answer was lost goes out again after the reconnect as the same whole line, once.</summary>
+    [Fact]
+    public void ARewardWhoseAnswerWasLostIsSentAgainAsTheSameLine()
+    {
+        Enter(AccountPreset.Open);
+        var (hub, answers) = (ServiceUpManage.Instance, new List<string>());
+        var sentBefore = SentLines(SocketMessage.Net_GameTimeChange).Length;
+
+        hub.SendReward(LinkRequest.Numbered(SocketMessage.Net_GameTimeChange, Player.m_mapId), hub, () => answers.Add("replied"));
+        link!.Drop();
+        SocketManager.Instance.DiscardMessages();
+        Play(3);
+
+        var sent = SentLines(SocketMessage.Net_GameTimeChange)[sentBefore..];
+        Assert.Equal(2, sent.Length);
+        Assert.Single(sent.Distinct());
+        Assert.Equal(["replied"], answers);
+        Assert.Equal("", hub.GetSendSaceData);
+        Assert.Empty(Errors);
+    }
+
     private static List<(string? Region, int ItemId, string Place)> StandingModels() =>
     [
         .. World.EquipParent.GetAllInChildren<Model>()
             .Select(model => (model.RegionName, model.ItemID, LayoutText.Position(model.Owner.Position))).Order(),
     ];
+
+    private string[] SentLines(string code) =>
+        [.. Logged(LogLevel.Info).Where(line => line.Contains($"send:{code}{Wire.Separator}"))];
 
     private void LevelUp(string areaName, int index)
     {

@@ -123,10 +123,10 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
         player.PrevMapId = player.m_mapId;
 
         var isUnlocked = player.m_mapDataDic.GetValueOrDefault(m_mapId) is { IsUnLock: true };
-        SocketManager.Instance.SendMsg(m_mapId.ToInt() < FirstActivityMap
-            ? [isUnlocked ? SocketMessage.Net_changeMap : SocketMessage.Net_unlockMap, m_mapId]
-            : [isUnlocked ? SocketMessage.Net_activityOpenScene : SocketMessage.Net_activityUnlockScene,
-                $"{ServiceUpManage.Instance.curActivity}"]);
+        SocketManager.Instance.Send(m_mapId.ToInt() < FirstActivityMap
+            ? Request.Plain(isUnlocked ? SocketMessage.Net_changeMap : SocketMessage.Net_unlockMap, m_mapId)
+            : Request.Plain(isUnlocked ? SocketMessage.Net_activityOpenScene : SocketMessage.Net_activityUnlockScene,
+                $"{ServiceUpManage.Instance.curActivity}"));
         if (isUnlocked)
             return;
 

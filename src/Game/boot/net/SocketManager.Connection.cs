@@ -65,9 +65,9 @@ public sealed partial class SocketManager
         if (!Enable)
             Msg.Login.Fire(true);
         else if (CurServerType == ServerType.Online)
-            SendMsg(SocketMessage.Net_tokenLogin, CurSdkToken);
+            Send(Request.Plain(SocketMessage.Net_tokenLogin, CurSdkToken));
         else
-            SendMsg(SocketMessage.Net_login, StoredAccount);
+            Send(Request.Plain(SocketMessage.Net_login, StoredAccount));
     }
 
     /// <summary>
@@ -199,7 +199,7 @@ public sealed partial class SocketManager
 
             yield return Wait.RealSeconds(HeartbeatRestSeconds);
             m_requestHeart = Connected;
-            SendMsg(SocketMessage.Net_heart, m_heartIndex.ToString());
+            Send(Request.Plain(SocketMessage.Net_heart, m_heartIndex.ToString()));
             if (m_requestHeart)
                 m_heartIndex = (m_heartIndex + 1) % (LastHeartIndex + 1);
         }

@@ -71,14 +71,22 @@ public sealed partial class SocketManager : Behaviour
     /// <paramref name="refused"/> with the server's word. Neither runs once <paramref name="sender"/> is destroyed. A numbered
     /// request takes the next running number.
     /// </summary>
-    public void Send(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
+    /// <returns>The whole line that went out, or null when the request was dropped.</returns>
+    public string[]? Send(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
     {
-        if (TrySend(LineOf(request)))
+        var line = Send(request);
+        if (line is not null)
             awaiting[request.Code] = new Awaiting(sender, replied, refused);
+        return line;
     }
 
     /// <summary>Sends a request whose answer nobody waits for.</summary>
-    public void Send(Request request) => TrySend(LineOf(request));
+    /// <returns>The whole line that went out, or null when the request was dropped.</returns>
+    public string[]? Send(Request request)
+    {
+        var line = LineOf(request);
+        return TrySend(line) ? line : null;
+    }
 
     /// <summary>The line of a request, which uses up a running number if it takes one.</summary>
     private static string[] LineOf(Request request) => request.Line(request.IsNumbered ? State.addId++ : State.addId);

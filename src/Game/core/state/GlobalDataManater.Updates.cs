@@ -202,7 +202,7 @@ public sealed partial class GlobalDataManater
         if (map.IsActivityScene)
             ChangeMap(map.MapId);
         else
-            SocketManager.Instance.SendMsg(SocketMessage.Net_changeMap, map.MapId);
+            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_changeMap, map.MapId));
     }
 
     private void ReadAbsence(OfflineShape absence)

@@ -103,7 +103,7 @@ public sealed partial class RegionData
     private void SettleMinute(string? activityId)
     {
         if (CalEarn(State.TotalMinutes))
-            Request(SocketMessage.Net_fixTimeIncome, SocketMessage.Net_activityFixTimeIncome, activityId);
+            Ask(SocketMessage.Net_fixTimeIncome, SocketMessage.Net_activityFixTimeIncome, activityId);
 
         if (Clock.Time - shiftTimeCheck < LeastSecondsBetweenShifts
             || TutorialManager.IsTutorial
@@ -111,11 +111,12 @@ public sealed partial class RegionData
             return;
 
         shiftTimeCheck = Clock.Time;
-        Request(SocketMessage.Net_employPay, SocketMessage.Net_activityPay, activityId);
+        Ask(SocketMessage.Net_employPay, SocketMessage.Net_activityPay, activityId);
         if (RegionName == DataAreaManager.NewRegionId.rest_area)
             State.GetCurMapData().OfferCleaningIfDirty();
     }
 
-    private void Request(string code, string activityCode, string? activityId) =>
-        SocketManager.Instance.SendMsg(activityId is null ? [code, RegionId] : [activityCode, activityId, RegionId]);
+    private void Ask(string code, string activityCode, string? activityId) =>
+        SocketManager.Instance.Send(
+            activityId is null ? Request.Plain(code, RegionId) : Request.Plain(activityCode, activityId, RegionId));
 }

@@ -98,7 +98,7 @@ public sealed class BuildingAreaPage : Behaviour
     }
 
     /// <summary>Claims the time that a watched video takes off.</summary>
-    public void AdAccomplish() => Hub.SendReward(Request(Net_QuickBuild, Net_activityQuickBuild, ByAdvert));
+    public void AdAccomplish() => Hub.SendReward(AreaRequest(Net_QuickBuild, Net_activityQuickBuild, ByAdvert), this);
 
     protected override void OnCreate()
     {
@@ -134,7 +134,7 @@ public sealed class BuildingAreaPage : Behaviour
         }
         else if (quote.HasCash)
         {
-            SocketManager.Instance.SendMsg(Request(Net_unlockRegion, Net_activityUnlockRegion));
+            SocketManager.Instance.Send(AreaRequest(Net_unlockRegion, Net_activityUnlockRegion));
         }
         else
         {
@@ -160,11 +160,12 @@ public sealed class BuildingAreaPage : Behaviour
             return;
 
         Hub.AudioButtonPlay();
-        SocketManager.Instance.SendMsg(Request(Net_QuickBuild, Net_activityQuickBuild, ByDiamonds));
+        SocketManager.Instance.Send(AreaRequest(Net_QuickBuild, Net_activityQuickBuild, ByDiamonds));
     }
 
-    private string[] Request(string code, string activityCode, params string[] fields) =>
+    /// <summary>A request about this area, under the activity's code on an activity map.</summary>
+    private Request AreaRequest(string code, string activityCode, params string[] fields) =>
         Player.GetCurMapData() is { IsActivityScene: true } map
-            ? [activityCode, $"{map.ActivityID}", .. fields, quote.AreaId]
-            : [code, .. fields, quote.AreaId];
+            ? Request.Plain(activityCode, [$"{map.ActivityID}", .. fields, quote.AreaId])
+            : Request.Plain(code, [.. fields, quote.AreaId]);
 }

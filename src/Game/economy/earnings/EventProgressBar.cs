@@ -131,9 +131,9 @@ public sealed partial class EventProgressBar : Behaviour
         const string Multiplier = "1";
         Index = Hub.Earnings.AwaitIncome(this);
         var map = GlobalDataManater.Instance.GetCurMapData();
-        SocketManager.Instance.SendMsg(map.IsActivityScene
-            ? [SocketMessage.Net_activityImmediateIncome, $"{map.ActivityID}", service.AreaId, $"{Index}", Multiplier]
-            : [SocketMessage.Net_immediateIncome, service.AreaId, $"{Index}", Multiplier]);
+        SocketManager.Instance.Send(map.IsActivityScene
+            ? Request.Plain(SocketMessage.Net_activityImmediateIncome, $"{map.ActivityID}", service.AreaId, $"{Index}", Multiplier)
+            : Request.Plain(SocketMessage.Net_immediateIncome, service.AreaId, $"{Index}", Multiplier));
     }
 
     private void WaitForReply()

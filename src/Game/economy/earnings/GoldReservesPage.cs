@@ -73,10 +73,11 @@ public sealed class GoldReservesPage : Behaviour
     public void AdOrExtractCallBack()
     {
         Hub.SendReward(Map.IsActivityScene
-            ? [SocketMessage.Net_activityExchangeGold, "1", $"{Map.ActivityID}"]
-            : [SocketMessage.Net_gainChestGold, ""]);
+            ? Request.Plain(SocketMessage.Net_activityExchangeGold, "1", $"{Map.ActivityID}")
+            : Request.Plain(SocketMessage.Net_gainChestGold, ""), this);
         isConversion = false;
-        SocketManager.Instance.SendMsg(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_gold}");
+        SocketManager.Instance.Send(
+            Request.Plain(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_gold}"));
     }
 
     /// <summary>The map's values changed: a new reserve shows, with its gold flying where it went.</summary>
@@ -157,9 +158,9 @@ public sealed class GoldReservesPage : Behaviour
                 AdManager.Instance.AdButtonClick(AdEventId.Reward_gold);
                 break;
             case "exchange":
-                SocketManager.Instance.SendMsg(Map.IsActivityScene
-                    ? [SocketMessage.Net_activityExchangeGold, "2", $"{Map.ActivityID}"]
-                    : [SocketMessage.Net_exchangeGold, ""]);
+                SocketManager.Instance.Send(Map.IsActivityScene
+                    ? Request.Plain(SocketMessage.Net_activityExchangeGold, "2", $"{Map.ActivityID}")
+                    : Request.Plain(SocketMessage.Net_exchangeGold, ""));
                 isConversion = true;
                 break;
             case "help":

@@ -103,7 +103,7 @@ public sealed class OfflineEarnings : Behaviour
     public void AdSucceed()
     {
         ShowChoice(AdvertMark);
-        SocketManager.Instance.SendMsg(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_offline}");
+        ReportAdvert(AdManager.RewardEarned);
     }
 
     /// <summary>The claim was paid: the extra flies in, and the window goes.</summary>
@@ -268,13 +268,13 @@ public sealed class OfflineEarnings : Behaviour
         else if (!isAdButn)
         {
             AdSeeOutCallBack();
-            SocketManager.Instance.SendMsg(SocketMessage.Net_RandomEvent, "1", $"{(int)AdEventId.Reward_offline}");
+            ReportAdvert("1");
         }
         else if (isFreeRreceive || IsAdplayEnd)
         {
             AdSeeOutCallBack();
             if (isFreeRreceive)
-                SocketManager.Instance.SendMsg(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_offline}");
+                ReportAdvert(AdManager.RewardEarned);
         }
         else
         {
@@ -287,6 +287,10 @@ public sealed class OfflineEarnings : Behaviour
 
     /// <summary>A claim that the server turns down must not hold the window up: it goes, or offers the plain claim again.</summary>
     private void SendClaim(Request claim) => SocketManager.Instance.Send(claim, this, refused: Refused);
+
+    /// <summary>Tells the server how the offline video was answered.</summary>
+    private static void ReportAdvert(string way) =>
+        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_RandomEvent, way, $"{(int)AdEventId.Reward_offline}"));
 
     private void Close()
     {

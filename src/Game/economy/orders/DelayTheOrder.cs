@@ -125,7 +125,8 @@ public sealed class DelayTheOrder : Behaviour
             return;
         }
 
-        SocketManager.Instance.SendMsg(SocketMessage.Net_C_Create_DelayTheOrder, $"{_orderID}", $"{_rewardID}");
+        var delay = Request.Plain(SocketMessage.Net_C_Create_DelayTheOrder, $"{_orderID}", $"{_rewardID}");
+        SocketManager.Instance.Send(delay);
     }
 
     public void select_Rewar(int index)
@@ -140,7 +141,7 @@ public sealed class DelayTheOrder : Behaviour
         Owner.Destroy();
         GlobalDataManater.Instance.isOpenDelayTheOrder = false;
         if (orderState != Pending)
-            SocketManager.Instance.SendMsg(SocketMessage.Net_C_Request_DelayTheOrder, "1", $"{_orderID}");
+            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_Request_DelayTheOrder, "1", $"{_orderID}"));
         else
             Msg.OrderCustomLeave.Fire();
     }

@@ -66,6 +66,7 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
     /// <summary>Per material: whether enough is in stock.</summary>
     public List<bool> isManufacture { get; } = [];
 
+    /// <summary>The page that made this recipe; it shows the queue once a start is acknowledged.</summary>
     public ProductionInterface? productionInterface { get; set; }
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
@@ -134,7 +135,7 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
         ReturnToFrame();
         parturitionTime = SecondsPerRun();
         if (productionInterface != null)
-            productionInterface.dragAction?.Invoke(curIco, this);
+            productionInterface.DragAction(curIco, this);
         if (TutorialManager.IsTutorial)
             Msg.TutorialDragItem.Fire(3, false);
     }
@@ -145,12 +146,6 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
     public void Bob() => tWeen = ServiceUpManage.MyPingPong(Owner, Owner.LocalPosition.Y + 10);
 
     protected override void OnCreate() => (frameSize, restPosition) = (parentRt.Rect.SizeDelta, Owner.Rect.AnchoredPosition);
-
-    protected override void OnStart()
-    {
-        if (productionInterface == null)
-            productionInterface = Owner.GetInParents<ProductionInterface>();
-    }
 
     protected override void OnFrame()
     {

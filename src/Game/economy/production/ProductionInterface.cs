@@ -123,11 +123,6 @@ public sealed partial class ProductionInterface : Behaviour
     /// <summary>Set to have each recipe check its materials again, by its index.</summary>
     public bool[] refreshIsGrey { get; private set; } = [];
 
-    /// <summary>The recipe whose drop was accepted last; it takes the "7045" reply.</summary>
-
-    /// <summary>What a recipe calls when its "7045" reply has arrived.</summary>
-    public Action<Image, Drag>? dragAction { get; private set; }
-
     /// <summary>The selected recipe list: 0 basic, 1 advanced.</summary>
     public int curSel { get; private set; }
 
@@ -259,7 +254,6 @@ public sealed partial class ProductionInterface : Behaviour
         activateBoxPrice = ProductionFormulas.SlotPrices(Tables.Tables, mapId);
         clampSize = clampIcoRt.SizeDelta;
         targetSize = clampSize with { Y = ClampGripHeight };
-        dragAction = DragAction;
     }
 
     protected override void OnStart()

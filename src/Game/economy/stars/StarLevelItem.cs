@@ -76,6 +76,6 @@ public sealed class StarLevelItem : Behaviour
     private void Claim()
     {
         ServiceUpManage.Instance.AudioButtonPlay();
-        SocketManager.Instance.SendMsg(SocketMessage.Net_StarAward, Map.MapId, $"{starLevel}");
+        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_StarAward, Map.MapId, $"{starLevel}"));
     }
 }

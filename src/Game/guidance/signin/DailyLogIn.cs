@@ -117,7 +117,8 @@ public sealed class DailyLogIn : Behaviour
 
     private static void SetText(Label label, string text, Colour outline) => (label.Text, label.OutlineColour) = (text, outline);
 
-    private static void Send(string way) => Boot.Net.SocketManager.Instance.SendMsg(SocketMessage.Net_C_DailyLogIn, way);
+    private static void Send(string way) =>
+        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(SocketMessage.Net_C_DailyLogIn, way));
 
     /// <summary>Without an icon in the bar, the page grows from and shrinks into its own place.</summary>
     private Vector3 IconPosition() => evetnTf != null ? evetnTf.Position : restPosition;

@@ -73,7 +73,7 @@ public sealed class NewComerGiftBag : Behaviour
         Msg.AdDoneCallback.Hear(this, video =>
         {
             if (video == AdEventId.Reward_NewComer)
-                Boot.Net.SocketManager.Instance.SendMsg(SocketMessage.Net_C_NewComerGiftBag, "2");
+                Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(SocketMessage.Net_C_NewComerGiftBag, "2"));
         });
         Msg.NewComerGiftBag.Hear(this, (state, cash, start, diamonds) =>
         {
@@ -90,7 +90,7 @@ public sealed class NewComerGiftBag : Behaviour
         waitButton.Clicked += CloseUI;
         Group.ScaleTo(1, GrowSeconds).Ease(Easing.InQuad);
         Hub.AudioPlay(isOpen: true);
-        Boot.Net.SocketManager.Instance.SendMsg(SocketMessage.Net_C_NewComerGiftBag, "1");
+        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(SocketMessage.Net_C_NewComerGiftBag, "1"));
         if (Player.WeakTutorialIndex == WeakTutorialType.None)
             Msg.TutorialWeak.Fire(WeakTutorialType.None, NewcomerHint);
         AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_NewComer);

@@ -37,10 +37,6 @@ public sealed class TaskManagement : Behaviour
 
     public MainTaskPane mainTaskPane { get; } = new();
 
-    /// <summary>The row whose claim button was pressed last.</summary>
-    [Unsaved]
-    public TaskMessageItem? curTaskMessageItem { get; set; }
-
     public void SetDataInit() => mainTaskPane.SetDataInit(this);
 
     /// <summary>Switches to a tab: the pane of the old one folds, and the new one unfolds.</summary>

@@ -71,7 +71,6 @@ public sealed class TaskMessageItem : Behaviour
             return;
 
         ServiceUpManage.Instance.AudioButtonPlay();
-        taskManagement.curTaskMessageItem = this;
         taskManagement.mainTaskPane.CurTask = curTask;
         ServiceUpManage.Instance.Tasks.MainTaskMessageInterfaceInit(curTask);
     }

@@ -210,5 +210,5 @@ public sealed partial class TutorialManager
         SceneHelper.Instance.SetRegionHighLight("", false);
     }
 
-    private static void Send(params string[] fields) => SocketManager.Instance.SendMsg(fields);
+    private static void Send(string code, params string[] fields) => SocketManager.Instance.Send(Request.Plain(code, fields));
 }

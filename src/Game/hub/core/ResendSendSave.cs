@@ -1,16 +1,20 @@
+using Bathhouse.Game.Boot.Net;
+
 namespace Bathhouse.Game.Hub;
 
 /// <summary>
-/// The last request for a reward, kept whole so that it can be sent again if the connection drops before its reply.
+/// The last request for a reward, kept whole with the steps of its answer, so that it can be sent again if the connection
+/// drops before its reply.
 /// </summary>
 public sealed class ResendSendSave
 {
-    private string[] request = [];
+    private KeptRequest? kept;
 
     /// <summary>The request's code; empty when nothing is pending. The other values outlast the reply.</summary>
     public string sendType { get; private set; } = "";
 
-    public string sendParameter => request is [_, var first, ..] ? first : "";
+    /// <summary>The first field after the code, which is the running number of a numbered request that went out.</summary>
+    public string sendParameter => kept is { Line: [_, var first, ..] } ? first : "";
 
     /// <summary>The kind of the last price make-up.</summary>
     public string makeUpDifferenceType { get; private set; } = "";
@@ -23,20 +27,44 @@ public sealed class ResendSendSave
 
     public void Clear() => sendType = "";
 
-    internal void Keep(string[] sent)
+    /// <summary>Remembers a request in place of the one before.</summary>
+    /// <param name="request">What was asked.</param>
+    /// <param name="sent">The line that went out, or null when the request was dropped.</param>
+    /// <param name="send">Sends a request with the steps of its answer; gives back the line that went out, or null.</param>
+    internal void Keep(Request request, string[]? sent, Func<Request, string[]?> send)
     {
-        (request, sendType) = ([.. sent], sent[0]);
-        if (sent is [SocketMessage.Net_MakeUpDifference, _, var kind, var area, var item])
+        kept = new KeptRequest(request, sent, send);
+        sendType = request.Code;
+        if (kept.Line is [SocketMessage.Net_MakeUpDifference, _, var kind, var area, var item])
             (makeUpDifferenceType, sendAreaId, sendItemId) = (kind, area, item);
     }
 
     /// <summary>The pending request, if it has this code.</summary>
-    internal string[]? Pending(string code) => sendType != "" && sendType == code ? request : null;
+    internal KeptRequest? Pending(string code) => sendType != "" && sendType == code ? kept : null;
 
     /// <summary>Clears the record, unless another request has taken the place of <paramref name="answered"/>.</summary>
-    internal void Forget(string[]? answered)
+    internal void Forget(KeptRequest? answered)
     {
-        if (answered == request)
+        if (answered is not null && answered == kept)
             Clear();
+    }
+
+    /// <summary>A kept request: the line that went out, and how to send it again with the steps of its answer.</summary>
+    internal sealed class KeptRequest(Request request, string[]? sent, Func<Request, string[]?> send)
+    {
+        private string[]? line = sent is null ? null : [.. sent];
+
+        /// <summary>The whole line as it went out; until then, the request without its running number.</summary>
+        public string[] Line => line ?? [request.Code, .. request.Fields];
+
+        /// <summary>
+        /// Sends the same whole line again, so that the server knows it for a repeat. A request that never went out goes now,
+        /// and takes its running number now.
+        /// </summary>
+        public void SendAgain()
+        {
+            var again = line is [var code, .. var fields] ? Request.Plain(code, fields) : request;
+            line = send(again) ?? line;
+        }
     }
 }

@@ -10,10 +10,6 @@ public sealed partial class ServiceUpManage
     /// <summary>Taking the gold reserve has the code of claiming a main task. Its answers are routed under this key.</summary>
     internal const string GoldReserveTake = "goldReserve";
 
-
-    /// <summary>Sends the kept reward request again, with the steps of its answer that its sender gave.</summary>
-    private Action<Request> resendReward = SendWithoutSteps;
-
     public ResendSendSave GetResendSendSave { get; } = new();
 
     /// <summary>
@@ -21,31 +17,22 @@ public sealed partial class ServiceUpManage
     /// </summary>
     public string GetSendSaceData => GetResendSendSave.sendType;
 
-    /// <summary>Sends a request for a reward, and sends it again after every reconnect until it is answered.</summary>
-    public void SendReward(params string[] request)
-    {
-        SetResendSendSaveData(request);
-        Send(request);
-    }
-
     /// <summary>
     /// Sends a request for a reward with the steps of its answer (see <see cref="SocketManager.Send(Request, Behaviour, Action?,
     /// Action{string}?)"/>), and sends the same line, with the same steps, again after every reconnect until it is answered.
     /// </summary>
     public void SendReward(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
     {
-        // The line as it goes out, with the running number that the link is about to give it.
-        SetResendSendSaveData(request.Line(Player.addId));
-        resendReward = again => SocketManager.Instance.Send(again, sender, replied, refused);
-        SocketManager.Instance.Send(request, sender, replied, refused);
+        // Without steps the request leaves alone the steps of an earlier request of its code, whose answer may still come.
+        Func<Request, string[]?> send = replied is null && refused is null
+            ? SendWithoutSteps
+            : line => SocketManager.Instance.Send(line, sender, replied, refused);
+        GetResendSendSave.Keep(request, send(request), send);
     }
 
     /// <summary>Remembers a whole request that was just sent, in place of the one before.</summary>
-    public void SetResendSendSaveData(params string[] request)
-    {
-        GetResendSendSave.Keep(request);
-        resendReward = SendWithoutSteps;
-    }
+    public void SetResendSendSaveData(params string[] request) =>
+        GetResendSendSave.Keep(Request.Plain(request[0], request[1..]), request, SendWithoutSteps);
 
     /// <summary>Acts on a button of the main interface, by its object's name.</summary>
     public void SelectMapAction(string buttonName)
@@ -65,9 +52,7 @@ public sealed partial class ServiceUpManage
         Routes.AddButton("SelectMapButton3", FunctionNotOpen);
     }
 
-    private static void Send(params string[] request) => SocketManager.Instance.SendMsg(request);
-
-    private static void SendWithoutSteps(Request request) => SocketManager.Instance.Send(request);
+    private static string[]? SendWithoutSteps(Request request) => SocketManager.Instance.Send(request);
 
     /// <summary>Lets every feature, in the hub's order, take part in a moment of the hub.</summary>
     private void Reach(Action<HubFeature> moment)
@@ -111,7 +96,6 @@ public sealed partial class ServiceUpManage
         // The login has replaced the state that the screen was showing.
         RouteValues("");
         Reach(feature => feature.Reconnected());
-        if (GetResendSendSave.Pending(GetSendSaceData) is [var code, .. var fields])
-            resendReward(Request.Plain(code, fields));
+        GetResendSendSave.Pending(GetSendSaceData)?.SendAgain();
     }
 }

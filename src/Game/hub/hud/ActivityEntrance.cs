@@ -41,7 +41,7 @@ public sealed class ActivityEntrance : Behaviour
         if (!isLeaving && HomeAfterActivity(Player, stage) is { } home)
         {
             isLeaving = true;
-            SocketManager.Instance.SendMsg(SocketMessage.Net_changeMap, home);
+            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_changeMap, home));
         }
 
         (hub.EntranceShowStage, hub.curActivity) = (stage, index < 0 ? -1 : index + 1);

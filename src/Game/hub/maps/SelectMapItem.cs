@@ -97,12 +97,12 @@ public sealed class SelectMapItem : Behaviour
         }
 
         Log.Info("当前地图ID：" + mapId);
-        SocketManager.Instance.SendMsg((Map.IsUnLock, IsActivityMap) switch
+        SocketManager.Instance.Send((Map.IsUnLock, IsActivityMap) switch
         {
-            (true, false) => [SocketMessage.Net_changeMap, $"{mapId}"],
-            (true, true) => [SocketMessage.Net_activityOpenScene, $"{Player.ActivityId}"],
-            (false, false) => [SocketMessage.Net_unlockMap, $"{mapId}"],
-            (false, true) => [SocketMessage.Net_activityUnlockScene, $"{hub.curActivity}"],
+            (true, false) => Request.Plain(SocketMessage.Net_changeMap, $"{mapId}"),
+            (true, true) => Request.Plain(SocketMessage.Net_activityOpenScene, $"{Player.ActivityId}"),
+            (false, false) => Request.Plain(SocketMessage.Net_unlockMap, $"{mapId}"),
+            (false, true) => Request.Plain(SocketMessage.Net_activityUnlockScene, $"{hub.curActivity}"),
         });
     }
 

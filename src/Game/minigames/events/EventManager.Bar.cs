@@ -141,9 +141,9 @@ public sealed partial class EventManager
             return;
 
         var prompt = OpenPrompt(RandomEventType.MakeUpDifference, parent);
-        string[] request = [Rules.Protocol.SocketMessage.Net_MakeUpDifference, "0", makeUpDifferenceType, areaId, itemId];
-        Boot.Net.SocketManager.Instance.SendMsg(request);
-        Hub.SetResendSendSaveData(request);
+        var quote = Boot.Net.Request.Plain(
+            Rules.Protocol.SocketMessage.Net_MakeUpDifference, "0", makeUpDifferenceType, areaId, itemId);
+        Hub.SendReward(quote, this);
         prompt.SetMakeUpDifferenceMaxSum(makeUpDifferenceMaxSum);
     }
 

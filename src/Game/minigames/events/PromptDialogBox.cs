@@ -214,7 +214,7 @@ public sealed partial class PromptDialogBox : Behaviour
             Player.EnableWeakTutorial = true;
     }
 
-    private static void Send(params string[] request) => SocketManager.Instance.SendMsg(request);
+    private static void Send(string code, params string[] fields) => SocketManager.Instance.Send(Request.Plain(code, fields));
 
     /// <summary>The bus, the speed-up and customer first point at their right button until they have been taken once.</summary>
     private void FirstAppearanceFinger()
@@ -314,7 +314,7 @@ public sealed partial class PromptDialogBox : Behaviour
 
         getButton.Interactable = false;
         var code = isRefusedToPerform ? Net_refusedToPerform : Net_wuNvReward;
-        Hub.SendReward(code, "1");
+        Hub.SendReward(Request.Plain(code, "1"), this);
         if (TutorialManager.IsTutorial)
             Msg.TutorialNextStep.Fire();
     }
@@ -325,9 +325,9 @@ public sealed partial class PromptDialogBox : Behaviour
         switch (curType)
         {
             case RandomEventType.Sponsor when map.IsActivityScene:
-                Hub.SendReward(Net_activityAskSponsorReward, "1", $"{map.ActivityID}");
+                Hub.SendReward(Request.Plain(Net_activityAskSponsorReward, "1", $"{map.ActivityID}"), this);
                 break;
-            case RandomEventType.Sponsor: Hub.SendReward(Net_sponsorReward, "1"); break;
+            case RandomEventType.Sponsor: Hub.SendReward(Request.Plain(Net_sponsorReward, "1"), this); break;
             case RandomEventType.Vip: TakeBuff("1"); break;
             case RandomEventType.Bus:
                 if (Events != null)
@@ -338,7 +338,8 @@ public sealed partial class PromptDialogBox : Behaviour
             case RandomEventType.NoBarriers: TakeBuff("2"); break;
             case RandomEventType.MakeUpDifference:
                 var held = Hub.GetResendSendSave;
-                Hub.SendReward(Net_MakeUpDifference, "1", held.makeUpDifferenceType, held.sendAreaId, held.sendItemId);
+                var makeUp = Request.Plain(Net_MakeUpDifference, "1", held.makeUpDifferenceType, held.sendAreaId, held.sendItemId);
+                Hub.SendReward(makeUp, this);
                 break;
         }
     }

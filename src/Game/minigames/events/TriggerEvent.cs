@@ -194,7 +194,8 @@ public sealed class TriggerEvent : Behaviour
             Send(SocketMessage.Net_sponsorReward, "0");
     }
 
-    private static void Send(params string[] request) => Boot.Net.SocketManager.Instance.SendMsg(request);
+    private static void Send(string code, params string[] fields) =>
+        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(code, fields));
 
     private void SlideOut()
     {

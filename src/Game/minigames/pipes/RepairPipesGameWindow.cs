@@ -96,7 +96,7 @@ public sealed partial class RepairPipesGameWindow : Behaviour
         }
 
         SendMsgType = false;
-        Boot.Net.SocketManager.Instance.SendMsg(Net_RepairPipesHint, "1", "1", $"{Level}");
+        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(Net_RepairPipesHint, "1", "1", $"{Level}"));
     }
 
     public void Skip()
@@ -110,7 +110,7 @@ public sealed partial class RepairPipesGameWindow : Behaviour
             return;
         }
 
-        Boot.Net.SocketManager.Instance.SendMsg(Net_RepairPipesHint, "2", "1", $"{Level}");
+        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(Net_RepairPipesHint, "2", "1", $"{Level}"));
     }
 
     /// <summary>The close button: the game is given up, unless it is already won or skipped.</summary>

@@ -145,10 +145,10 @@ public sealed class SpecialClickEvent : Behaviour
     private void Claim()
     {
         var map = GlobalDataManater.Instance.GetCurMapData();
-        string[] request = map.IsActivityScene
-            ? [Net_activityImmediateIncome, $"{map.ActivityID}", areaId, $"{ClaimIndex}", multiplyingPower]
-            : [Net_immediateIncome, areaId, $"{ClaimIndex}", multiplyingPower];
-        Boot.Net.SocketManager.Instance.SendMsg(request);
+        var request = map.IsActivityScene
+            ? Boot.Net.Request.Plain(Net_activityImmediateIncome, $"{map.ActivityID}", areaId, $"{ClaimIndex}", multiplyingPower)
+            : Boot.Net.Request.Plain(Net_immediateIncome, areaId, $"{ClaimIndex}", multiplyingPower);
+        Boot.Net.SocketManager.Instance.Send(request);
         isFinish = true;
     }
 

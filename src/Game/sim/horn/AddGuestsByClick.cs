@@ -74,7 +74,7 @@ public sealed class AddGuestsByClick : Behaviour
         if (Player.HornClickCount >= Cost(CostRows.HornCalls))
             OfferBoost(Owner.Parent);
         else if (_hornCount >= _hornSlider.Max)
-            SocketManager.Instance.SendMsg(SocketMessage.Net_AddGuestsByClick, CallPress);
+            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, CallPress));
         else
             _hornCount++;
     }
@@ -141,7 +141,7 @@ public sealed class AddGuestsByClick : Behaviour
 
     private static void BoostWatched()
     {
-        SocketManager.Instance.SendMsg(SocketMessage.Net_AddGuestsByClick, BoostPress);
+        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, BoostPress));
         Player.HornClickCount = 0;
     }
 
@@ -229,7 +229,7 @@ public sealed class AddGuestsByClick : Behaviour
         if (_waitTime < _nowNeedTIme)
             return;
 
-        SocketManager.Instance.SendMsg(SocketMessage.Net_AddGuestsByClick, RefillPress);
+        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, RefillPress));
         _waitTime = 0;
     }
 

@@ -109,7 +109,7 @@ public sealed partial class NewEmployeePageManagement
     {
         const string ByAdvert = "0";
         const string StaffReport = "8";
-        SocketManager.Instance.SendMsg(Net_RandomEvent, ByAdvert, StaffReport);
+        SocketManager.Instance.Send(Request.Plain(Net_RandomEvent, ByAdvert, StaffReport));
         Hub.SendReward(request, sender, replied, refused);
     }
 

@@ -84,7 +84,7 @@ public sealed partial class GameManager : Behaviour
         m_pauseTime = null;
     }
 
-    private static void Send(params string[] request) => SocketManager.Instance.SendMsg(request);
+    private static void Send(string code, params string[] fields) => SocketManager.Instance.Send(Request.Plain(code, fields));
 
     /// <summary>A connection that dropped while the scene was loading is dealt with now.</summary>
     private static IEnumerator<Wait> CheckConnection()
