@@ -109,8 +109,10 @@ public sealed partial class ServiceUpManage
     private void Resend()
     {
         // The login has replaced the state that the screen was showing.
+        BringSceneInLine();
         RouteValues("");
-        Reach(feature => feature.Reconnected());
+        foreach (var feature in features.Except(catchingUp))
+            feature.Reconnected();
         if (GetResendSendSave.Pending(GetSendSaceData) is [var code, .. var fields])
             resendReward(Request.Plain(code, fields));
     }
