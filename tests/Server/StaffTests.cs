@@ -1,4 +1,5 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Game.Staff;
 using Bathhouse.Server;
 using Bathhouse.Server.State;
 

@@ -81,7 +81,13 @@ public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
         Msg.AutoDismissal.Hear(this, OnlineDepartureInterfaceInit);
     }
 
-    public override void Reconnected() => CatchUpStaffPages();
+    /// <summary>Staff that the server hired or let go while the connection was lost reach the areas' records, then the pages.</summary>
+    public override void Reconnected()
+    {
+        if (Hub.CanCatchUp)
+            CatchUpStaff();
+        CatchUpStaffPages();
+    }
 
     public override void Frame() => JobMarketData.SurplusTimeUpdate();
 
@@ -107,6 +113,26 @@ public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
 
         staffRows.ForEach(row => row.SetAreaEmployeeSumRender());
         employeePageManagementItem.AddOrRelieveEmployee(areaName);
+    }
+
+    private void CatchUpStaff()
+    {
+        foreach (var region in CurrentMap.RegionDatas.ToList())
+        {
+            if (Hub.GetIsBuild(region.RegionName) && CatchUpStaff(region))
+                Hub.PageFellBehind();
+        }
+    }
+
+    private bool CatchUpStaff(RegionData region)
+    {
+        if (Hub.AreaEmployeeAttribute.GetValueOrDefault(region.RegionName) is not { } shown
+            || shown.haveDayShiftSum == region.m_dayEmployeeNum)
+            return false;
+
+        shown.Follow(CurrentMap);
+        region.UpdateEmloy(region.m_dayEmployeeNum, region.m_nightEmployeeNum, region.m_employeeVacancy);
+        return true;
     }
 
     /// <summary>A confirmation may have been lost with the connection. This refreshes the records, so it runs last.</summary>

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Bathhouse.Game.Core;
 using Bathhouse.Game.Sim;
+using Bathhouse.Game.Staff;
 using Bathhouse.Game.World;
 using Bathhouse.Rules.Protocol;
 using Tindrel;

@@ -1,3 +1,4 @@
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Store;
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.Core;

@@ -1,3 +1,5 @@
+using Bathhouse.Game.Economy;
+
 namespace Bathhouse.Game.Core;
 
 public sealed partial class MapData

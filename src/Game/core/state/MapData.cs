@@ -1,3 +1,6 @@
+using Bathhouse.Game.Economy;
+using Bathhouse.Game.Staff;
+
 namespace Bathhouse.Game.Core;
 
 /// <summary>

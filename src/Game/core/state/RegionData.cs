@@ -1,3 +1,6 @@
+using Bathhouse.Game.Economy;
+using Bathhouse.Game.Staff;
+
 namespace Bathhouse.Game.Core;
 
 /// <summary>The client's copy of one held area: its building, staff, facilities and production.</summary>

@@ -44,6 +44,29 @@ public sealed partial class AreaPageFeature
         return facilities;
     }
 
+    /// <summary>Levels that the server confirmed while the connection was lost reach the scene as a confirmation would.</summary>
+    public override void Reconnected()
+    {
+        if (!Hub.CanCatchUp)
+            return;
+
+        foreach (var region in CurrentMap.RegionDatas.ToList())
+        {
+            if (Hub.GetIsBuild(region.RegionName))
+                CatchUpLevels(region);
+        }
+    }
+
+    private void CatchUpLevels(RegionData region)
+    {
+        foreach (var item in region.ItemDatas)
+        {
+            var index = FacilityOrder.IndexOf(item.Id.ToInt(), region.RegionId.ToInt());
+            if (Hub.GetItemInfo(region.RegionName)?.ElementAtOrDefault(index)?.ModelLevel < item.Level)
+                GlobalDataManater.AnnounceUpgrade(region.RegionName, item);
+        }
+    }
+
     private void OnUpgraded(string areaName, ItemData item)
     {
         Hub.AudioPlay("uiCountResource");

@@ -87,6 +87,19 @@ public sealed class ConstructionFeature : HubFeature
         }
     }
 
+    /// <summary>Constructions that the server started or ended while the connection was lost reach the scene.</summary>
+    public override void Reconnected()
+    {
+        if (!Hub.CanCatchUp)
+            return;
+
+        foreach (var region in CurrentMap.RegionDatas.ToList())
+        {
+            if (!Hub.GetIsBuild(region.RegionName) && CatchUpConstruction(region))
+                Hub.PageFellBehind();
+        }
+    }
+
     public override bool TakeAdReward(AdEventId advert)
     {
         if (advert != AdEventId.Quick_build)
@@ -95,6 +108,17 @@ public sealed class ConstructionFeature : HubFeature
         // The page has gone if the construction ended during the video.
         if (Page != null)
             Page.AdAccomplish();
+        return true;
+    }
+
+    private static bool CatchUpConstruction(RegionData region)
+    {
+        var site = ModelManager.Instance.GetRegionBuildTypeGameObject(region.RegionName, RegionBuildType.Building);
+        if (!DataManager.Instance.MapDetails.LockRegionInfo.Exists(locked => locked.RegionName == region.RegionName)
+            || (region.IsBuilding && site != null && site.ActiveSelf))
+            return false;
+
+        region.CheckBuildTime(unlock: true);
         return true;
     }
 

@@ -7,6 +7,9 @@ public sealed class NewcomerGiftFeature : HubFeature
 {
     private NewComerGiftBag? newComerGiftBag;
 
+    /// <summary>The part of a second that has passed since the gift's countdown last went down.</summary>
+    private float giftSecond;
+
     public NewcomerGiftFeature(ServiceUpManage hub)
         : base(hub)
     {
@@ -33,6 +36,17 @@ public sealed class NewcomerGiftFeature : HubFeature
     {
         if (GiftButton.ActiveSelf && !IsGiftOnOffer)
             GiftButton.SetActive(false);
+        CountGiftTimeDown();
+    }
+
+    /// <summary>Takes a second off the time that the gift is on offer, once a second of frames has passed.</summary>
+    public void CountGiftTimeDown()
+    {
+        if (Player.Time_NewComerGiftBag <= 0 || (giftSecond += Clock.Delta) < 1)
+            return;
+
+        giftSecond = 0;
+        Player.Time_NewComerGiftBag--;
     }
 
     /// <summary>The forced tutorial has ended: the gift opens, and the hints start when it closes; without a gift, at once.</summary>

@@ -10,6 +10,9 @@ public sealed partial class ServiceUpManage
 {
     private readonly HubFeature[] features;
     private readonly HubFeature[] adRewardTakers;
+    private readonly HubFeature[] catchingUp;
+    private string sceneMapId = "";
+    private bool isPageBehind;
 
     public ServiceUpManage()
     {
@@ -49,6 +52,9 @@ public sealed partial class ServiceUpManage
 
         // The first of these that is open has a watched video's reward.
         adRewardTakers = [Offline, Events, GoldReserve, Construction, Staff, Tasks];
+
+        // After a reconnect these bring the scene in line with the new state before the others hear of it.
+        catchingUp = [AreaPage, Construction, Staff];
     }
 
     /// <summary>What the features' buttons, taps and balance changes lead to.</summary>
@@ -56,6 +62,11 @@ public sealed partial class ServiceUpManage
 
     /// <summary>Every feature, in the order in which the hub's moments visit them.</summary>
     public IReadOnlyList<HubFeature> Features => features;
+
+    /// <summary>
+    /// Whether a reconnect may bring the scene in line with the new state: the scene is of the state's map, and takes input.
+    /// </summary>
+    public bool CanCatchUp => isKeyDown && Player.m_mapId == sceneMapId;
 
     /// <summary>The screen's small effects.</summary>
     public ScreenEffects Effects { get; }
@@ -129,4 +140,33 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The staff pages and the talent market.</summary>
     public StaffFeature Staff { get; }
+
+    /// <summary>
+    /// A feature that brought the scene in line after a reconnect found the open page behind the new state: an area, build or
+    /// facilities page closes once every such feature has had its turn.
+    /// </summary>
+    public void PageFellBehind() => isPageBehind = true;
+
+    /// <summary>
+    /// The first step of a reconnect. A state of another map changes the scene; the features of the areas' levels,
+    /// constructions and staff bring this one in line, and a page that they found behind closes.
+    /// </summary>
+    private void BringSceneInLine()
+    {
+        if (Player.m_mapId != sceneMapId)
+        {
+            Player.PrevMapId = sceneMapId;
+            Msg.ChangeScene.Fire(Player.m_mapId);
+        }
+        else if (isKeyDown)
+        {
+            GameDataUpdate();
+        }
+
+        isPageBehind = false;
+        foreach (var feature in catchingUp)
+            feature.Reconnected();
+        if (isPageBehind && serviceType is ServiceType.only or ServiceType.multielement or ServiceType.facilitiesManagement)
+            NextAreaOnClick();
+    }
 }

@@ -4,13 +4,11 @@ namespace Bathhouse.Game.Hub;
 public sealed partial class ServiceUpManage
 {
     /// <summary>
-    /// Subscribes the hub's own handlers when it starts; the map's end of loading is heard from its creation. A reconnect is
-    /// heard first by the catch-up, which brings the scene in line with the new state, then by the re-send.
+    /// Subscribes the hub's own handlers when it starts; the map's end of loading is heard from its creation.
     /// </summary>
     private void HearMessages()
     {
         Msg.AdDoneCallback.Hear(this, RouteAdReward);
-        Msg.Reconnect.Hear(this, CatchUp);
         Msg.Reconnect.Hear(this, Resend);
         Msg.RequestRefused.Hear(this, RouteRefusal);
         Msg.ServerReturn.Hear(this, RouteReply);

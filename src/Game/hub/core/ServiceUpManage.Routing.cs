@@ -94,8 +94,10 @@ public sealed partial class ServiceUpManage
     private void Resend()
     {
         // The login has replaced the state that the screen was showing.
+        BringSceneInLine();
         RouteValues("");
-        Reach(feature => feature.Reconnected());
+        foreach (var feature in features.Except(catchingUp))
+            feature.Reconnected();
         GetResendSendSave.Pending(GetSendSaceData)?.SendAgain();
     }
 }

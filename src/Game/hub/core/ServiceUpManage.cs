@@ -10,8 +10,6 @@ public sealed partial class ServiceUpManage : Behaviour
 {
     public const string no_breaking_space = "\u00A0";
 
-    private float giftSecond;
-
     /// <summary>The hub of the running map scene; it compares equal to null in any other scene.</summary>
     public static ServiceUpManage? instance { get; private set; }
 
@@ -114,22 +112,12 @@ public sealed partial class ServiceUpManage : Behaviour
     protected override void OnFrame()
     {
         Reach(feature => feature.Frame());
-        NewComerGiftBagUpdate();
         CloseOnPressOutside();
         FadeClosingPage();
         ReadSceneTap();
     }
 
     protected override void OnDestroy() => StopHearing();
-
-    private void NewComerGiftBagUpdate()
-    {
-        if (Player.Time_NewComerGiftBag <= 0 || (giftSecond += Clock.Delta) < 1)
-            return;
-
-        giftSecond = 0;
-        Player.Time_NewComerGiftBag--;
-    }
 
     private void OnMapLoaded()
     {

@@ -17,4 +17,7 @@ public sealed partial class ServiceUpManage
 
     /// <inheritdoc cref="TasksFeature.GetSuccessOpen"/>
     public void GetSuccessOpen() => Tasks.GetSuccessOpen();
+
+    /// <inheritdoc cref="NewcomerGiftFeature.CountGiftTimeDown"/>
+    public void NewComerGiftBagUpdate() => NewcomerGift.CountGiftTimeDown();
 }

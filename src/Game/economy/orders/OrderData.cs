@@ -1,4 +1,4 @@
-namespace Bathhouse.Game.Core;
+namespace Bathhouse.Game.Economy;
 
 /// <summary>An open order.</summary>
 /// <param name="sendId">Its position in the server's list, by which requests name it.</param>

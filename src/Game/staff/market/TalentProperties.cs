@@ -1,4 +1,4 @@
-namespace Bathhouse.Game.Core;
+namespace Bathhouse.Game.Staff;
 
 /// <summary>A member of staff or a candidate as the server lists them: slot, row of "StaffList" and state.</summary>
 public readonly record struct TalentProperties(int k, int i, int s)

@@ -1,4 +1,4 @@
-namespace Bathhouse.Game.Core;
+namespace Bathhouse.Game.Economy;
 
 /// <summary>What happened on a map during one absence.</summary>
 public sealed class OfflineData

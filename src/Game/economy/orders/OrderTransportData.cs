@@ -1,4 +1,4 @@
-namespace Bathhouse.Game.Core;
+namespace Bathhouse.Game.Economy;
 
 /// <summary>A truck that carries an order.</summary>
 public sealed class OrderTransportData

@@ -1,4 +1,4 @@
-namespace Bathhouse.Game.Core;
+namespace Bathhouse.Game.Staff;
 
 /// <summary>A staffed slot of an area.</summary>
 public sealed class EmployeeAttributes

@@ -1,4 +1,4 @@
-namespace Bathhouse.Game.Hub;
+namespace Bathhouse.Game.Economy;
 
 /// <summary>The price and the yield of one facility at one level. A missing row gives empty texts and zeros.</summary>
 public sealed class GoodsUpAttribute
