@@ -53,7 +53,7 @@ public sealed partial class SocketManager
         switch (code)
         {
             case Net_tips:
-                if (f is [_, "TASK_NOT_FINISH" or "TASK_HAVE_OVER", ..])
+                if (f is [_, Wire.TaskNotFinished or Wire.TaskClaimed, ..])
                     Msg.TaskRewardError.Fire();
                 break;
             case Net_updateIncome or Net_activityUpdateIncome: ShowIncome(f); break;

@@ -6,9 +6,6 @@ namespace Bathhouse.Game.Boot.Net;
 // The lines that change the player's state.
 public sealed partial class SocketManager
 {
-    /// <summary>A horn line holds a number of calls below this, and a time from here on.</summary>
-    private const int LeastHornTime = 20;
-
     private static bool RouteToState(string code, string[] f, string echo)
     {
         switch (code)
@@ -84,7 +81,7 @@ public sealed partial class SocketManager
     private static void ReadHorn(string callsOrTime)
     {
         Msg.AddGuestsByClick.Fire(callsOrTime);
-        if (callsOrTime.ToInt() < LeastHornTime)
+        if (callsOrTime.ToInt() < HornFormulas.LeastTime)
             State.HornClickCount = callsOrTime.ToInt();
         else
             State.HornADTime = callsOrTime.ToInt();

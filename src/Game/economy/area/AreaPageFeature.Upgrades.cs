@@ -33,7 +33,7 @@ public sealed partial class AreaPageFeature
         List<GoodsUpAttribute> facilities = [];
         foreach (var (index, placed) in (Hub.GetItemInfo(area.areaName) ?? []).Index())
         {
-            var id = FacilityOrder.FacilityId(area.id, index);
+            var id = FacilityIds.Of(area.id, index);
             var facility = Hub.CompareGoodsUpAttribute($"{area.areaName}|{index}", placed.ItemID, id);
             if (facility.itemId != placed.ItemID)
                 Hub.GetNextGoodsUpData(facility, placed.ItemID, id);
@@ -55,7 +55,7 @@ public sealed partial class AreaPageFeature
             return;
         }
 
-        var index = FacilityOrder.IndexOf(item.Id.ToInt(), page.GetAreaId);
+        var index = FacilityIds.IndexOf(item.Id.ToInt(), page.GetAreaId);
         if (Hub.GetItemInfo(areaName)?.ElementAtOrDefault(index) is not { } placed || placed.ModelLevel >= item.Level)
             return;
 

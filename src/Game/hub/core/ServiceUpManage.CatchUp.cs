@@ -54,7 +54,7 @@ public sealed partial class ServiceUpManage
     {
         foreach (var item in region.ItemDatas)
         {
-            var index = FacilityOrder.IndexOf(item.Id.ToInt(), region.RegionId.ToInt());
+            var index = FacilityIds.IndexOf(item.Id.ToInt(), region.RegionId.ToInt());
             if (GetItemInfo(region.RegionName)?.ElementAtOrDefault(index)?.ModelLevel < item.Level)
                 GlobalDataManater.AnnounceUpgrade(region.RegionName, item);
         }
