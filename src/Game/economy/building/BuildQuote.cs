@@ -2,7 +2,7 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Economy;
 
-/// <summary>What building an area takes, with cards and staff reckoned in, and whether the player has it now.</summary>
+/// <summary>What building an area takes, with the staff reckoned in, and whether the player has it now.</summary>
 public readonly record struct BuildQuote(string AreaId, float Price, int Oxygen, float Seconds, int Stars)
 {
     /// <summary>The area's row of "SceneAreaNumber".</summary>
