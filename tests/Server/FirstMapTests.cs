@@ -1,3 +1,4 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 using Bathhouse.Server;
 using Bathhouse.Server.State;
@@ -20,7 +21,7 @@ public sealed class FirstMapTests() : ServerTest(GameTest.RealTables)
                 + Rows("SceneAreaFacility").Count(facility => Buy(client, "7022", facility.Text("regionId"), facility.id)) > 0;
         }
 
-        Assert.Equal(MapState.MostStars, Saved.Map.Stars);
+        Assert.Equal(MapFormulas.StarsPerMap, Saved.Map.Stars);
         var reached = Levels;
         Restart(Options with { Preset = AccountPreset.Full });
         NewPlayer();

@@ -2,6 +2,7 @@ using Bathhouse.Dev.Play;
 using Bathhouse.Game.Core;
 using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
+using Bathhouse.Rules.Formulas;
 using Manager;
 using Tutorial;
 
@@ -41,8 +42,6 @@ internal sealed class PacePlayer(Playthrough game)
     /// <summary>The area page's tab of facilities, which a producing area does not open on.</summary>
     private const string FacilitiesTab = "PageLayout/serviceItem";
 
-    private const int MostStars = 5;
-
     /// <summary>Windows that offer a gift for a video or a daily claim; the player closes them.</summary>
     private static readonly string[] Offered = ["NewComerGiftBag", "DailyLogIn"];
 
@@ -60,7 +59,7 @@ internal sealed class PacePlayer(Playthrough game)
 
     public Pace Pace { get; } = new();
 
-    public bool IsDone => GlobalDataManater.Instance.GetCurMapData().StarNum >= MostStars;
+    public bool IsDone => GlobalDataManater.Instance.GetCurMapData().StarNum >= MapFormulas.StarsPerMap;
 
     /// <summary>Seconds since the account was made.</summary>
     public int Now => (int)(game.Now - game.Options.StartTime).TotalSeconds;

@@ -4,6 +4,7 @@ using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 using Manager;
 
@@ -52,7 +53,7 @@ internal static class Shop
         {
             OfferKind.Build => region.IsBuilding || region.IsBuilded,
             OfferKind.Hire => region.m_dayEmployeeNum >= offer.Level,
-            _ => Hub.GetItemInfo(offer.Area)?.ElementAtOrDefault(FacilityOrder.IndexOf(offer.FacilityId, region.RegionId.ToInt()))
+            _ => Hub.GetItemInfo(offer.Area)?.ElementAtOrDefault(FacilityIds.IndexOf(offer.FacilityId, region.RegionId.ToInt()))
                 ?.ModelLevel >= offer.Level,
         };
     }
@@ -89,7 +90,7 @@ internal static class Shop
             var oxygen = Consumption(chain, placed.ModelLevel + 1) - Consumption(chain, placed.ModelLevel);
             yield return new Offer(
                 OfferKind.Level,
-                area, FacilityOrder.FacilityId(areaId, index), chain, placed.ModelLevel + 1, cost.Float("price"), oxygen);
+                area, FacilityIds.Of(areaId, index), chain, placed.ModelLevel + 1, cost.Float("price"), oxygen);
         }
     }
 

@@ -8,8 +8,7 @@ public static class Wages
     extension(AreaEmployeeAttribute area)
     {
         /// <summary>What one worker is paid in a day.</summary>
-        public int DailyWage =>
-            area.staffExpenseCd < 0 ? 0 : AreaFormulas.DaySeconds / (area.staffExpenseCd + 1) * area.settlementPrice;
+        public int DailyWage => ExcelDataHelper.Instance.Tables.ShownDailyWage($"{area.id}");
 
         public int DailyWageBill => area.DailyWage * area.haveDayShiftSum;
     }

@@ -18,12 +18,6 @@ public static class AreaFormulas
     private const string Numbers = "SceneAreaNumber";
     private const string Items = "SceneAreaItem";
 
-    private enum ProfitType
-    {
-        Income = 1,
-        Oxygen = 2,
-    }
-
     /// <summary>Column <c>offlineType</c>: what an area's income per day is reckoned from.</summary>
     private enum IncomeModel
     {
@@ -50,7 +44,7 @@ public static class AreaFormulas
             if (tables.LevelRow(facility) is not { } level)
                 continue;
 
-            var supply = tables.ProfitTypeOf(facility) == ProfitType.Oxygen ? level.Int("profit") : 0;
+            var supply = tables.ProfitTypeOf(facility) == FacilityYield.Oxygen ? level.Int("profit") : 0;
             totals += new AreaTotals(level.Int("consume_total"), supply, level.Int("prosperity_total"));
         }
 
@@ -65,6 +59,17 @@ public static class AreaFormulas
     public static float PayPerShift(this GameTables tables, IAreaView area) =>
         tables.Float("SceneAreaStaffSpecies", tables.GetValue(Numbers, area.AreaId, "staff_id"), "settlement_price")
         * area.DayStaff;
+
+    /// <summary>
+    /// The wage of one worker in a day, as the staff pages show it: a shift of <c>staff_expense_cd</c> + 1 seconds; none for
+    /// an area without wages.
+    /// </summary>
+    public static int ShownDailyWage(this GameTables tables, string areaId)
+    {
+        var shiftSeconds = tables.Int(Numbers, areaId, "staff_expense_cd");
+        var wage = tables.Int("SceneAreaStaffSpecies", tables.GetValue(Numbers, areaId, "staff_id"), "settlement_price");
+        return shiftSeconds < 0 ? 0 : DaySeconds / (shiftSeconds + 1) * wage;
+    }
 
     public static float PayPerDay(this GameTables tables, IAreaView area)
     {
@@ -109,11 +114,11 @@ public static class AreaFormulas
     };
 
     private static float IncomeColumn(this GameTables tables, IAreaView area, string column) => area.Facilities
-        .Where(facility => tables.ProfitTypeOf(facility) == ProfitType.Income)
+        .Where(facility => tables.ProfitTypeOf(facility) == FacilityYield.Earnings)
         .Sum(facility => tables.LevelRow(facility)?.Float(column) ?? 0);
 
-    private static ProfitType ProfitTypeOf(this GameTables tables, FacilityLevel facility) =>
-        (ProfitType)tables.Int(Items, facility.ItemId, "profit_type");
+    private static FacilityYield ProfitTypeOf(this GameTables tables, FacilityLevel facility) =>
+        (FacilityYield)tables.Int(Items, facility.ItemId, "profit_type");
 
     private static IncomeModel ModelOf(this GameTables tables, IAreaView area) =>
         (IncomeModel)tables.Int(Numbers, area.AreaId, "offlineType");

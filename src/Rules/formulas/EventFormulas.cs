@@ -25,6 +25,9 @@ public static class EventFormulas
         _ => null,
     };
 
+    /// <summary>How many times a day the cash that a price lacks can be made up on the map.</summary>
+    public static int MakeUpsPerDay(GameTables tables, string mapId) => tables.Int("SceneNumber", mapId, "Pr_diff_limit");
+
     /// <summary>What the tap bubble multiplies a service's income by; never less than once.</summary>
     public static float TapMultiple(GameTables tables) => Math.Max(1, tables.CostFloat(CostRows.TapMultiple));
 }

@@ -5,6 +5,9 @@ namespace Bathhouse.Rules.Formulas;
 /// <summary>The horn's boost: what it costs and how fast the calls come back meanwhile.</summary>
 public static class HornFormulas
 {
+    /// <summary>A horn line holds a number of calls used below this, and the time at which a boost began from here on.</summary>
+    public const int LeastTime = 20;
+
     /// <summary>The diamonds of the next boost of the day: each one bought today raises the price by a step.</summary>
     public static long BoostPrice(GameTables tables, int boughtToday) =>
         tables.Cost(CostRows.HornFirstBoostPrice) + (long)tables.Cost(CostRows.HornBoostPriceStep) * boughtToday;

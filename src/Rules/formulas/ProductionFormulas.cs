@@ -24,6 +24,13 @@ public static class ProductionFormulas
         return secondsLeft <= 0 ? 0 : (int)MathF.Ceiling(secondsLeft / unit) * tables.Int("SceneNumber", mapId, "proc_time_price");
     }
 
+    /// <summary>The materials and counts, in pairs, that a recipe or an area's row of "SceneAreaNumber" takes.</summary>
+    public static List<(int Material, int Count)> MaterialsOf(RowData recipe) =>
+        [.. recipe.Ints("need_material_list").Zip(recipe.Ints("need_count_list"))];
+
+    /// <summary>Whether a recipe is paid in cash (<c>need_money</c>) rather than in materials: it has none, or a price.</summary>
+    public static bool IsPaidInCash(RowData recipe) => MaterialsOf(recipe).Count == 0 || recipe.Text("need_money") != "0";
+
     /// <summary>The production slots that every area of the map has without buying any.</summary>
     public static int FreeSlots(GameTables tables, string mapId) => tables.Int("SceneNumber", mapId, "produce_line");
 

@@ -23,6 +23,13 @@ public static class StaffFormulas
         };
     }
 
+    /// <summary>The cash that hiring a plain worker for the area at the counter costs, by the area's kind of staff.</summary>
+    public static int HirePrice(GameTables tables, string areaId) => tables.Int(
+        "SceneAreaStaffSpecies", tables.GetValue("SceneAreaNumber", areaId, "staff_id"), "employ_price");
+
+    /// <summary>The cash that hiring a candidate of the talent market costs.</summary>
+    public static int CandidatePrice(GameTables tables, string staffId) => tables.Int("StaffList", staffId, "employ_price");
+
     /// <summary>The numbers of these staff's attributes of one kind, in order.</summary>
     public static IEnumerable<float> StaffNumbers(this GameTables tables, StaffAttributeType kind, IEnumerable<int> staffIds) =>
         from staffId in staffIds

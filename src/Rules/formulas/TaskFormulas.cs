@@ -32,6 +32,11 @@ public static class TaskFormulas
     public static bool IsTaskDone(this GameTables tables, IMapView map, RowData task) =>
         tables.TaskProgress(map, task) >= task.Int("target_count");
 
+    /// <summary>What a row of "TaskReward" pays; null when there is no such row.</summary>
+    public static TaskReward? RewardOf(GameTables tables, string rewardId) => tables.GetRow("TaskReward", rewardId) is { } row
+        ? new TaskReward(row.Int("money"), row.Int("zuan"), row.Int("material"), row.Int("count"))
+        : null;
+
     /// <summary>How many times its reward a task pays after an advert; never less than once.</summary>
     public static int AdMultiple(GameTables tables) => Math.Max(1, tables.Cost(CostRows.TaskAdMultiple));
 }

@@ -14,6 +14,12 @@ public static class Wire
     /// <summary>The word with which the server refuses a login.</summary>
     public const string LoginFailed = "LOGIN_FAILED";
 
+    /// <summary>The word that refuses a task's reward before the task is done.</summary>
+    public const string TaskNotFinished = "TASK_NOT_FINISH";
+
+    /// <summary>The word that refuses a task's reward that was already claimed.</summary>
+    public const string TaskClaimed = "TASK_HAVE_OVER";
+
     /// <summary>The word that refuses to dismiss an area's only worker.</summary>
     public const string LastWorker = "LAST_WORKER";
 

@@ -20,8 +20,8 @@ public sealed class Refusal(string word) : Exception(word)
     public const string Fault = "SERVER_ERROR";
 
     // The only two words that the client reacts to.
-    public const string TaskNotFinished = "TASK_NOT_FINISH";
-    public const string TaskClaimed = "TASK_HAVE_OVER";
+    public const string TaskNotFinished = Wire.TaskNotFinished;
+    public const string TaskClaimed = Wire.TaskClaimed;
 
     public static void Unless([DoesNotReturnIf(false)] bool allowed, string word = NotAllowed)
     {

@@ -6,10 +6,6 @@ public sealed partial class MapState
     /// <summary>The client holds cash in a 32-bit float, which counts whole units up to here.</summary>
     public const int MostCash = 1 << 24;
 
-    public const int MostStars = 5;
-    public const int DoubleIncomeBuff = 1;
-    public const int SpeedBuff = 2;
-
     public required int Id { get; init; }
 
     /// <summary>Change it with <see cref="Earn"/> and <see cref="Pay"/>.</summary>

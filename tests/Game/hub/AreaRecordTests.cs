@@ -6,7 +6,8 @@ namespace Bathhouse.Tests.Game.Hub;
 public sealed class AreaRecordTests : GameTest
 {
     /// <summary>
-    /// An area without staff (staff id 0) reads no staff row and logs nothing for it; one whose staff has no row is logged.
+    /// An area without staff (staff id 0) reads no staff row and logs nothing for it; one whose staff has no row is logged,
+    /// once, for its wage: the hire price is the shared rule's, which takes a missing row for 0.
     /// </summary>
     [Theory]
     [InlineData("desk", 30, 4, false)]
@@ -22,6 +23,6 @@ public sealed class AreaRecordTests : GameTest
 
         Assert.Equal((hirePrice, wage), (record.employPrice, record.settlementPrice));
         var staffLines = Logged(LogLevel.Info).Where(line => line.Contains("_price")).ToList();
-        Assert.Equal(isLogged ? 2 : 0, staffLines.Count);
+        Assert.Equal(isLogged ? 1 : 0, staffLines.Count);
     }
 }

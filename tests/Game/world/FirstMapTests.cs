@@ -4,6 +4,7 @@ using Bathhouse.Game.Core;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.World;
 using Bathhouse.Game.World.Models;
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Protocol;
 using Bathhouse.Server;
 using Microsoft.Extensions.Time.Testing;
@@ -129,7 +130,7 @@ public sealed class FirstMapTests : GameTest
     private void LevelUp(string areaName, int index)
     {
         var areaId = Player.GetRegion(areaName)!.RegionId;
-        Request(SocketMessage.Net_upgrade, areaId, $"{FacilityOrder.FacilityId(int.Parse(areaId), index)}");
+        Request(SocketMessage.Net_upgrade, areaId, $"{FacilityIds.Of(int.Parse(areaId), index)}");
     }
 
     private void Enter(AccountPreset preset)

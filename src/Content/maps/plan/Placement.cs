@@ -1,11 +1,11 @@
-using Bathhouse.Game.World;
+using Bathhouse.Rules.Formulas;
 
 namespace Bathhouse.Content.Maps;
 
 /// <summary>One copy of a facility on the map.</summary>
 public sealed record Placement(Chain Chain, Spot Spot, int Index)
 {
-    public int FacilityId => FacilityOrder.FacilityId(Chain.Area.Id, Index);
+    public int FacilityId => FacilityIds.Of(Chain.Area.Id, Index);
 
     /// <summary>Where it is drawn, in the layout's frame.</summary>
     public Vector3 Position => Spot.On(Chain.Area.Plot);

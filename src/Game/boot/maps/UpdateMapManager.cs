@@ -9,8 +9,6 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
 {
     public const string TemplateName = "DownloadMapWindow";
 
-    private const int FirstActivityMap = 100;
-
     private SceneObject? m_uiPanel;
     private string m_mapId = "";
 
@@ -123,7 +121,7 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
         player.PrevMapId = player.m_mapId;
 
         var isUnlocked = player.m_mapDataDic.GetValueOrDefault(m_mapId) is { IsUnLock: true };
-        SocketManager.Instance.Send(m_mapId.ToInt() < FirstActivityMap
+        SocketManager.Instance.Send(m_mapId.ToInt() < MapFormulas.FirstActivityMap
             ? Request.Plain(isUnlocked ? SocketMessage.Net_changeMap : SocketMessage.Net_unlockMap, m_mapId)
             : Request.Plain(isUnlocked ? SocketMessage.Net_activityOpenScene : SocketMessage.Net_activityUnlockScene,
                 $"{ServiceUpManage.Instance.curActivity}"));

@@ -61,7 +61,7 @@ public sealed partial class SocketManager
         switch (code)
         {
             case Net_tips:
-                if (TipLine.Read(f) is { Word: "TASK_NOT_FINISH" or "TASK_HAVE_OVER" })
+                if (TipLine.Read(f) is { Word: Wire.TaskNotFinished or Wire.TaskClaimed })
                     Msg.TaskRewardError.Fire();
                 break;
             case Net_updateIncome or Net_activityUpdateIncome: With(IncomeLine.Read(f), "Net_updateIncome", ShowIncome); break;

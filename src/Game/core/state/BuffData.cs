@@ -3,8 +3,8 @@ namespace Bathhouse.Game.Core;
 /// <summary>A timed buff of a map and the seconds that it has left.</summary>
 public record struct BuffData(string? Id, float Seconds)
 {
-    public const string DoubleIncome = "1";
-    public const string SpeedUp = "2";
+    public static readonly string DoubleIncome = $"{BuffRows.DoubleIncome}";
+    public static readonly string SpeedUp = $"{BuffRows.SpeedUp}";
 
     /// <summary>From the server time at which the buff ends.</summary>
     public BuffData(string i, string t) : this(i, t.ToInt() - GlobalDataManater.Instance.m_curServerTime) { }

@@ -4,9 +4,7 @@ namespace Bathhouse.Game.Core;
 
 public sealed partial class GlobalDataManater
 {
-    private const string AdvertManager = "2";
-
-    private static int DailyFreeAds => Tables.Int("GeneralManager", AdvertManager, "value");
+    private static int DailyFreeAds => Tables.Int(ManagerRows.Sheet, $"{ManagerRows.Advert}", "value");
 
     public void InitPlayerData(IReadOnlyDictionary<string, string>? playerData)
     {

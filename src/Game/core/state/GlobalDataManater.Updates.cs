@@ -8,7 +8,6 @@ namespace Bathhouse.Game.Core;
 // The handlers of the server's state lines. Field 0 of a line is its code, and field 1 the request that it answers.
 public sealed partial class GlobalDataManater
 {
-    private const int FullStars = 5;
     private const int GroupsForRatingPrompt = 3;
 
     /// <summary>One of diamonds, gold and the current map.</summary>
@@ -54,7 +53,7 @@ public sealed partial class GlobalDataManater
             // The gold reserve follows as an optional last field.
             if (line.ChestGold is { } gold)
                 map.ChestGoldNum = gold;
-            if (map.MapId == FirstMapId && map.StarNum == FullStars)
+            if (map.MapId == FirstMapId && map.StarNum == MapFormulas.StarsPerMap)
                 AskForRatingOnce(PreferenceKeys.LikeFullStar);
         }
 

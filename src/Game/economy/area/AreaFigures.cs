@@ -13,14 +13,6 @@ public enum AreaFigure
     RoomsCleaned,
 }
 
-/// <summary>Column <c>profit_type</c>: what a facility's <c>profit</c> is.</summary>
-public enum FacilityYield
-{
-    Earnings = 1,
-    Oxygen = 2,
-    Efficiency = 3,
-}
-
 /// <summary>Which figures an area shows, and how they are written.</summary>
 public static class AreaFigures
 {

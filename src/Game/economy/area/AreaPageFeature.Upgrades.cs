@@ -33,7 +33,7 @@ public sealed partial class AreaPageFeature
         List<GoodsUpAttribute> facilities = [];
         foreach (var (index, placed) in (Hub.GetItemInfo(area.areaName) ?? []).Index())
         {
-            var id = FacilityOrder.FacilityId(area.id, index);
+            var id = FacilityIds.Of(area.id, index);
             var facility = Hub.CompareGoodsUpAttribute($"{area.areaName}|{index}", placed.ItemID, id);
             if (facility.itemId != placed.ItemID)
                 Hub.GetNextGoodsUpData(facility, placed.ItemID, id);
@@ -61,7 +61,7 @@ public sealed partial class AreaPageFeature
     {
         foreach (var item in region.ItemDatas)
         {
-            var index = FacilityOrder.IndexOf(item.Id.ToInt(), region.RegionId.ToInt());
+            var index = FacilityIds.IndexOf(item.Id.ToInt(), region.RegionId.ToInt());
             if (Hub.GetItemInfo(region.RegionName)?.ElementAtOrDefault(index)?.ModelLevel < item.Level)
                 GlobalDataManater.AnnounceUpgrade(region.RegionName, item);
         }
@@ -78,7 +78,7 @@ public sealed partial class AreaPageFeature
             return;
         }
 
-        var index = FacilityOrder.IndexOf(item.Id.ToInt(), page.GetAreaId);
+        var index = FacilityIds.IndexOf(item.Id.ToInt(), page.GetAreaId);
         if (Hub.GetItemInfo(areaName)?.ElementAtOrDefault(index) is not { } placed || placed.ModelLevel >= item.Level)
             return;
 

@@ -8,8 +8,6 @@ public sealed class GoodsAttribute : Behaviour
 {
     public const string TemplateName = "goodsattribute";
 
-    private const int DiamondPriceType = 2;
-
     public required Image goodsIco { get; init; }
 
     public required Label levelText { get; init; }
@@ -42,7 +40,7 @@ public sealed class GoodsAttribute : Behaviour
 
     public bool isDiamondGoods => IsForDiamonds(goodsUpData);
 
-    public static bool IsForDiamonds(GoodsUpAttribute facility) => facility.goodsType == DiamondPriceType;
+    public static bool IsForDiamonds(GoodsUpAttribute facility) => facility.goodsType == Prices.DiamondPriceType;
 
     public void SetDataInit(int index, GoodsUpAttribute facility, Action<int> tapped)
     {

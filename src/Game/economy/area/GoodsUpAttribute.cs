@@ -3,9 +3,6 @@ namespace Bathhouse.Game.Economy;
 /// <summary>The price and the yield of one facility at one level. A missing row gives empty texts and zeros.</summary>
 public sealed class GoodsUpAttribute
 {
-    /// <summary>The <see cref="goodsType"/> of a facility that is bought with diamonds.</summary>
-    public const int DiamondPrice = 2;
-
     private static readonly RowData NoRow = new();
 
     /// <summary>What all the levels of the facility have in common.</summary>
@@ -27,8 +24,6 @@ public sealed class GoodsUpAttribute
     public int goodsType { get; set; }
 
     public int productPower { get; set; }
-
-    public float upPrice { get; set; }
 
     /// <summary>The oxygen that it uses at this level.</summary>
     public int consume { get; set; }
@@ -61,7 +56,6 @@ public sealed class GoodsUpAttribute
 
         var item = Row("SceneAreaItem", "list_id", keyId);
         (goodsType, profitType) = (item.Int("price_type"), item.Int("profit_type"));
-        upPrice = Row("SceneAreaItemLvCost", "item_id", itemId).Float("price");
 
         var numbers = Row("SceneAreaItemLvNum", "item_id", itemId);
         (productPower, consume) = (numbers.Int("product_power"), numbers.Int("consume_total"));

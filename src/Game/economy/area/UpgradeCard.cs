@@ -18,6 +18,7 @@ public sealed class UpgradeCard : Behaviour
     private GoodsAttribute? slot;
     private bool isPowerArea;
     private bool isReducePrece;
+    private bool isPriceInDiamonds;
 
     public required Image goodsIco { get; init; }
 
@@ -65,10 +66,10 @@ public sealed class UpgradeCard : Behaviour
     public UpgradeMode CurStateVal { get; private set; }
 
     /// <summary>Whether the balance on screen covers the price, in the price's own currency.</summary>
-    public bool IsAffordable => slot != null && (slot.isDiamondGoods ? Hub.CurDiamondSum : Hub.CurGreenBackSum) >= NextUpCostVal;
+    public bool IsAffordable => slot != null && (isPriceInDiamonds ? Hub.CurDiamondSum : Hub.CurGreenBackSum) >= NextUpCostVal;
 
     /// <summary>Whether the cash that the next level lacks can be made up by the day's price make-up.</summary>
-    public bool CanMakeUp => slot is { isDiamondGoods: false, IsMaxVal: false } && !IsAffordable
+    public bool CanMakeUp => slot is { IsMaxVal: false } && !isPriceInDiamonds && !IsAffordable
         && MiniGames.EventManager.Current is { IsDestroyed: false } events && events.IsMakeUpDifferenceHaveCount();
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
@@ -88,7 +89,7 @@ public sealed class UpgradeCard : Behaviour
 
         ShowYield(facility, selected.nextGoodsUpData, AreaFigures.ShowsProfit(area.upgrdType));
         ShowOxygen(facility, selected.nextGoodsUpData);
-        ShowPrice(selected.nextGoodsUpData?.upPrice ?? 0, selected.isDiamondGoods, area.id);
+        ShowPrice(selected, area.id);
         FollowBalances();
     }
 
@@ -118,15 +119,20 @@ public sealed class UpgradeCard : Behaviour
             row.SetActive(now + AddUpOxygenVal > 0);
     }
 
-    private void ShowPrice(float price, bool inDiamonds, int areaId)
+    /// <summary>The price of the next level as the server charges it, and the listed one beside it.</summary>
+    private void ShowPrice(GoodsAttribute selected, int areaId)
     {
-        NextUpCostVal = inDiamonds
-            ? price
-            : (int)GlobalDataManater.Instance.GetStaffAttribute($"{areaId}", price, StaffAttributeType.UpgradePrice);
+        var (tables, map) = (ExcelDataHelper.Instance.Tables, GlobalDataManater.Instance.GetCurMapData());
+        var (facilityId, level) = (selected.goodsUpData.facilitiesId, selected.CurLevel + 1);
+        var price = Prices.OfLevel(tables, Prices.ItemOf(tables, facilityId), level)?.Amount ?? 0;
+        var charged = Prices.OfUpgrade(tables, facilityId, level, map.RegionById($"{areaId}"), map);
+        (NextUpCostVal, isPriceInDiamonds) = charged ?? (0, selected.isDiamondGoods);
         isReducePrece = NextUpCostVal < price;
         (levelUpValText.Text, originalPriceTex.Text) = (AreaFigures.Text(NextUpCostVal), AreaFigures.Text(price));
-        greenBackUpIco.Sprite = inDiamonds ? Looks.Diamond : Looks.Cash;
-        levelUpButton.Image.Sprite = inDiamonds ? Looks.DiamondButton : isReducePrece ? Looks.DiscountButton : Looks.CashButton;
+        greenBackUpIco.Sprite = isPriceInDiamonds ? Looks.Diamond : Looks.Cash;
+        levelUpButton.Image.Sprite = isPriceInDiamonds ? Looks.DiamondButton
+            : isReducePrece ? Looks.DiscountButton
+            : Looks.CashButton;
     }
 
     private void FollowBalances()

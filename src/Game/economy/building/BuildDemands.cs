@@ -29,7 +29,8 @@ public sealed class BuildDemands : Behaviour
             OxygenText.Colour = Short;
         TimeText.Text = TimeOf(quote.Seconds);
         CapacityText.Text = $"+{quote.Numbers.Int("gambler_num")}";
-        return ShowMaterials([.. quote.Numbers.List("need_material_list").Zip(quote.Numbers.Ints("need_count_list"))]);
+        var needs = BuildFormulas.Materials(ExcelDataHelper.Instance.Tables, quote.AreaId);
+        return ShowMaterials([.. needs.Select(need => ($"{need.Material}", need.Count))]);
     }
 
     private bool ShowMaterials(List<(string Id, int Count)> needs)

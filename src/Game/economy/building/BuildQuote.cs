@@ -2,11 +2,9 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Economy;
 
-/// <summary>What building an area takes, with cards and staff reckoned in, and whether the player has it now.</summary>
+/// <summary>What building an area takes, with the staff reckoned in, and whether the player has it now.</summary>
 public readonly record struct BuildQuote(string AreaId, float Price, int Oxygen, float Seconds, int Stars)
 {
-    private const int BuildPriceCards = 9;
-
     /// <summary>The area's row of "SceneAreaNumber".</summary>
     public RowData Numbers => NumbersOf(AreaId);
 
@@ -18,13 +16,13 @@ public readonly record struct BuildQuote(string AreaId, float Price, int Oxygen,
 
     public static BuildQuote Of(AreaEmployeeAttribute area)
     {
-        var (player, id) = (GlobalDataManater.Instance, $"{area.id}");
+        var (player, tables, id) = (GlobalDataManater.Instance, ExcelDataHelper.Instance.Tables, $"{area.id}");
         return new BuildQuote(
             id,
-            player.GetCardValue(id, area.buildPrice, BuildPriceCards),
+            BuildFormulas.Price(tables, id),
             player.CalRegionConsume(id),
-            player.GetStaffAttribute(id, area.buildTotalTime, StaffAttributeType.BuildingTime),
-            NumbersOf(id).Int("limit_star"));
+            BuildFormulas.Seconds(tables, id, player.GetCurMapData()),
+            BuildFormulas.StarsNeeded(tables, id));
     }
 
     private static RowData NumbersOf(string areaId) =>

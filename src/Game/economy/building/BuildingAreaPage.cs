@@ -8,7 +8,6 @@ namespace Bathhouse.Game.Economy;
 /// <summary>The page on which a locked area is built, and its construction is followed and hurried.</summary>
 public sealed class BuildingAreaPage : Behaviour
 {
-    private const int AdvertisingManager = 2;
     private const string ByDiamonds = "0";
     private const string ByAdvert = "1";
 
@@ -52,7 +51,7 @@ public sealed class BuildingAreaPage : Behaviour
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
-    private static bool IsFreeAd => Player.HaveManagerOf(AdvertisingManager);
+    private static bool IsFreeAd => Player.HaveManagerOf(ManagerRows.Advert);
 
     private bool CanHurry => !isBuild && !Hub.isDisappear && Clock.RealTime >= hurryFrom;
 

@@ -12,17 +12,12 @@ public sealed class GoldReservesPage : Behaviour
 {
     public const string TemplateName = "goldReservesPage";
 
-    /// <summary>The Cost row of the most gold that one collection takes.</summary>
-
-    private const int StarsToExchange = 5;
-    private const int AdvertManager = 2;
     private const char Placeholder = '|';
 
     private string extractingTemplate = "";
     private string introduceTemplate = "";
     private string hintExtractGold = "";
     private int starVal;
-    private int subscriptionRatio = 1;
     private int goldVal;
     private int haveReserverGoldVal;
     private float curGreenBackVal;
@@ -114,7 +109,7 @@ public sealed class GoldReservesPage : Behaviour
         closeButton.Clicked += () => OnClickButton("close");
         helpItemButton.Clicked += HideHelp;
         ReadData();
-        isFreeToReceive = GlobalDataManater.Instance.HaveManagerOf(AdvertManager);
+        isFreeToReceive = GlobalDataManater.Instance.HaveManagerOf(ManagerRows.Advert);
         extractAdMark.SetActive(!isFreeToReceive);
         if (!isFreeToReceive)
             AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_gold);
@@ -124,15 +119,14 @@ public sealed class GoldReservesPage : Behaviour
     {
         if (Hub.CurGreenBackSum != curGreenBackVal)
             ShowCash(Hub.CurGreenBackSum);
-        exchangeButton.Interactable = starVal >= StarsToExchange && goldVal > 0;
-        starTf.SetActive(starVal < StarsToExchange);
+        exchangeButton.Interactable = starVal >= GoldFormulas.StarsToExchange && goldVal > 0;
+        starTf.SetActive(starVal < GoldFormulas.StarsToExchange);
     }
 
     private void ReadData()
     {
         hintExtractGold = $"{ExcelDataHelper.Instance.Tables.Cost(CostRows.GoldPerCollection)}";
         extractingAmount.Text = extractingTemplate.Replace($"{Placeholder}", hintExtractGold);
-        subscriptionRatio = Math.Max(1, ExcelDataHelper.Instance.GetValue("Scene", Map.MapId, "gold_percent").ToInt());
         HaveReservesGold();
         ShowCash(Map.CashNum);
         starVal = Map.StarNum;
@@ -142,7 +136,7 @@ public sealed class GoldReservesPage : Behaviour
     {
         curGreenBackVal = cash;
         greenBackTx.Text = cash <= 0 ? $"{(double)cash:0.0}" : $"{(double)cash:0,0.0}";
-        goldVal = (int)(cash / subscriptionRatio);
+        goldVal = GoldFormulas.GoldFor(ExcelDataHelper.Instance.Tables, Map.MapId, (long)cash);
         shiftGoldTx.Text = $"{goldVal:#,0}";
     }
 

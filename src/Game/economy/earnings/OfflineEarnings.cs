@@ -12,10 +12,6 @@ public sealed class OfflineEarnings : Behaviour
 {
     public const string TemplateName = "offlineearnings";
 
-    private const int AdvertRatio = 3;
-    private const int DiamondRatio = 2;
-    private const int AdvertManager = 2;
-    private const int OfflineManager = 3;
     private const float ShowSeconds = 0.3f;
     private const float TitleSwing = 6;
     private const string AdvertMark = "<color=#00ff48><size=50>+";
@@ -27,7 +23,7 @@ public sealed class OfflineEarnings : Behaviour
     private bool isMultiplicity;
     private bool isFreeRreceive;
     private bool isAdButn;
-    private int curRewardRatio = 1;
+    private int curRewardRatio = (int)OfflineClaim.Plain;
     private int diamondSumVal;
     private bool isClosed;
 
@@ -127,7 +123,7 @@ public sealed class OfflineEarnings : Behaviour
             return;
         }
 
-        (isMultiplicity, curRewardRatio, AddGreenBackVal) = (false, 1, 0);
+        (isMultiplicity, curRewardRatio, AddGreenBackVal) = (false, (int)OfflineClaim.Plain, 0);
         getMultipleData.SetActive(false);
         ShowGreyButton(doubleButton, earningsButtonGrey);
         ShowGreyButton(tripleButton, balanceButtonGrey);
@@ -143,9 +139,9 @@ public sealed class OfflineEarnings : Behaviour
     {
         dataRt.LocalScale = Vector3.Zero;
         mapData = Player.GetCurMapData();
-        diamondSumVal = ExcelDataHelper.Instance.GetValue("SceneNumber", mapData.MapId, "offline_zuan_num").ToInt();
+        diamondSumVal = OfflineFormulas.DiamondPrice(ExcelDataHelper.Instance.Tables, mapData.MapId);
         diamondSumText.Text = diamondSumGruyTex.Text = $"{diamondSumVal}{LocalizationManager.Text("moreDiamondTex")}";
-        isFreeRreceive = Player.HaveManagerOf(AdvertManager);
+        isFreeRreceive = Player.HaveManagerOf(ManagerRows.Advert);
         foreach (var mark in adIco)
             mark.SetActive(!isFreeRreceive);
         offlineTimeTextVal = offlineTimeText.Text;
@@ -154,10 +150,10 @@ public sealed class OfflineEarnings : Behaviour
     protected override void OnStart()
     {
         dataRt.ScaleTo(1, ShowSeconds).Unscaled();
-        doubleButton.Clicked += () => EarningsOnClick(AdvertRatio);
-        tripleButton.Clicked += () => EarningsOnClick(DiamondRatio);
+        doubleButton.Clicked += () => EarningsOnClick(OfflineClaim.Advert);
+        tripleButton.Clicked += () => EarningsOnClick(OfflineClaim.Diamonds);
         enterButton.Clicked += CloseOnClick;
-        bottomDataBg.SetActive(!Player.HaveManagerOf(OfflineManager));
+        bottomDataBg.SetActive(!Player.HaveManagerOf(ManagerRows.Offline));
         ShowFigures();
         ShowLeavers();
         ShowButtons();
@@ -222,10 +218,10 @@ public sealed class OfflineEarnings : Behaviour
         grey.SetActive(true);
     }
 
-    private void EarningsOnClick(int ratio)
+    private void EarningsOnClick(OfflineClaim claim)
     {
         Hub.AudioButtonPlay();
-        (isMultiplicity, isAdButn, curRewardRatio) = (true, ratio == AdvertRatio, ratio);
+        (isMultiplicity, isAdButn, curRewardRatio) = (true, claim == OfflineClaim.Advert, (int)claim);
         if (!isAdButn)
             ShowChoice(DiamondMark);
         else if (offLineData.offlineCashNum > 0 && isFreeRreceive)

@@ -141,7 +141,7 @@ public sealed class DelayTheOrder : Behaviour
         Owner.Destroy();
         GlobalDataManater.Instance.isOpenDelayTheOrder = false;
         if (orderState != Pending)
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_Request_DelayTheOrder, "1", $"{_orderID}"));
+            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_Request_DelayTheOrder, $"{(int)DelayedOrderAsk.Collect}", $"{_orderID}"));
         else
             Msg.OrderCustomLeave.Fire();
     }

@@ -15,22 +15,12 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
     public const string FirstDelayedOrderSeen = "true";
 
     private const string AskAgainCost = "904";
-    private const string Poll = "0";
 
     /// <summary>Seconds of play for which an order customer waits to be heard before he goes, to come back later.</summary>
     private const float OrderCustomerPatience = 300;
 
     private Routine? countdown;
     private Routine? customerPatience;
-
-    private enum DelayStep
-    {
-        Pending = 0,
-        Ready = 1,
-        Arrived = 2,
-        Later = 3,
-        Nothing = 4,
-    }
 
     /// <summary>The delayed-order window, or null.</summary>
     public DelayTheOrder? Window { get; private set; }
@@ -82,6 +72,8 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
 
     private static void Ask() => Link.Send(Request.Plain(SocketMessage.Net_C_Request_DelayTheOrder, Poll, Poll));
 
+    private static string Poll => $"{(int)DelayedOrderAsk.Poll}";
+
     private void OnDelayTheOrder(int orderId, int stepNumber, int seconds, int cash, int diamonds)
     {
         if (TutorialManager.IsTutorial)
@@ -90,19 +82,19 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
             return;
         }
 
-        var step = (DelayStep)stepNumber;
+        var step = (DelayedOrderStep)stepNumber;
         customerPatience?.Stop();
         switch (step)
         {
-            case DelayStep.Pending:
+            case DelayedOrderStep.Pending:
                 if (Window != null)
                     Window.TheOrderRewardShow(orderId, false, seconds, cash, diamonds);
                 StartCountdown(seconds);
                 break;
-            case DelayStep.Ready:
+            case DelayedOrderStep.Ready:
                 (Window != null ? Window : OpenWindow()).TheOrderRewardShow(orderId, true, seconds, cash, diamonds);
                 break;
-            case DelayStep.Arrived:
+            case DelayedOrderStep.Arrived:
                 BringOrderCustomer(orderId);
                 break;
             default:

@@ -191,7 +191,7 @@ public sealed partial class OrderInterface
     /// <summary>The shipment's reply: the truck sets out with its record, the slot takes the next order, and the page closes.</summary>
     public void ShipmentsReturn()
     {
-        var fTime = curRowData?.Float("need_seconds") ?? 0;
+        var fTime = curRowData is null ? 0 : OrderFormulas.TripSeconds(curRowData);
         var record = Map.orderTransportDataLs.Find(truck => truck.transportId == curFreeTruchIndex) ?? new OrderTransportData();
         if (Trucks != null)
         {

@@ -123,7 +123,8 @@ public sealed class TruckSchedule : Behaviour
                 continue;
 
             var orderId = sendId >= 0 && sendId < Map.orderData.Count ? Map.orderData[sendId].orderId : "";
-            var trip = ExcelDataHelper.Instance.Tables.Float("SceneOrder", orderId, "need_seconds");
+            var order = ExcelDataHelper.Instance.Tables.GetRow("SceneOrder", orderId);
+            var trip = order is null ? 0 : OrderFormulas.TripSeconds(order);
             Start(slot, record, trip);
 
             // The scene's truck would otherwise stand in the yard for the whole trip and "come back" from there.

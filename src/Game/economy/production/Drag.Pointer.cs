@@ -7,10 +7,6 @@ namespace Bathhouse.Game.Economy;
 // The presses and the drag of a recipe, and the information panel that a held press opens.
 public sealed partial class Drag
 {
-    private const string StartRecipe = "1";
-    private const string WaitForRoom = "2";
-    private const string TutorialRecipe = "3";
-
     /// <summary>A sideways drag scrolls the list; any other carries the recipe.</summary>
     bool IPointerDrag.TakesDrag(Vector2 direction) => Math.Abs(direction.Y) >= Math.Abs(direction.X);
 
@@ -61,8 +57,10 @@ public sealed partial class Drag
         }
         else
         {
-            var mode = TutorialManager.IsTutorial ? TutorialRecipe : production.IsQueueWait() ? WaitForRoom : StartRecipe;
-            var start = Request.Numbered(SocketMessage.Net_StartMakingRecipes, $"{formulaId}", mode);
+            var mode = TutorialManager.IsTutorial ? ProductionMode.Tutorial
+                : production.IsQueueWait() ? ProductionMode.Wait
+                : ProductionMode.Append;
+            var start = Request.Numbered(SocketMessage.Net_StartMakingRecipes, $"{formulaId}", $"{(int)mode}");
             SocketManager.Instance.Send(start, this, StartMakingRecipesReturn, _ => StartMakingRecipesRefused());
         }
 

@@ -193,7 +193,7 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
             return;
 
         page = ProductInformationPage.Of(curRowData);
-        greyType = page.needMoney == "0" ? MaterialRecipe : CashRecipe;
+        greyType = ProductionFormulas.IsPaidInCash(curRowData) ? CashRecipe : MaterialRecipe;
     }
 
     private void SplitMaterials()

@@ -11,7 +11,7 @@ public sealed record ProductInformationPage(
         return new(
             LocalizationManager.Message(tables.GetValue("MaterialFacade", product, "string")),
             recipe.Text("need_money"),
-            tables.Tables.Int("Material", product, "price"),
+            OrderFormulas.SalePrice(tables.Tables, product) ?? 0,
             recipe.Text("need_material_list"),
             recipe.Text("need_count_list"),
             recipe.Int("count"),

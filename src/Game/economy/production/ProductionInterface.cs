@@ -225,7 +225,8 @@ public sealed partial class ProductionInterface : Behaviour
 
     /// <summary>The hub's records of an area's facilities, in the order in which they are placed.</summary>
     internal static IEnumerable<GoodsUpAttribute> FacilitiesOf(string area, int areaId) =>
-        (Hub.GetItemInfo(area) ?? []).Select((item, i) => Hub.CompareGoodsUpAttribute($"{area}|{i}", item.ItemID, areaId * 100 + i));
+        (Hub.GetItemInfo(area) ?? [])
+            .Select((item, i) => Hub.CompareGoodsUpAttribute($"{area}|{i}", item.ItemID, FacilityIds.Of(areaId, i)));
 
     /// <summary>
     /// A recipe's "7045" reply: the queue shows the new entry, and every recipe checks its materials; while the queue moves

@@ -51,7 +51,7 @@ public sealed class WarehouseInterface : Behaviour
             var item = Hub.Create<WarehouseGoodsItem>(WarehouseGoodsItem.TemplateName, contentRt[type == ProductType ? 0 : 1]);
             item.warehouseInterface = this;
             item.SetDataInit(Hub.GetCurSprite(tables.GetValue("MaterialFacade", id, "icon_normal")), $"{amount}",
-                tables.Tables.Int("Material", id, "price"), type, tables.GetValue("MaterialFacade", id, "string"), id);
+                OrderFormulas.SalePrice(tables.Tables, id) ?? 0, type, tables.GetValue("MaterialFacade", id, "string"), id);
         }
     }
 

@@ -12,9 +12,8 @@ public readonly record struct TaskPay(int Cash, int Diamonds, string Material, i
 
     public static TaskPay Of(string rewardId)
     {
-        var row = ExcelDataHelper.Instance.GetRow("TaskReward", rewardId) ?? new RowData();
-        var material = row.Text("material");
-        return new TaskPay(row.Int("money"), row.Int("zuan"), material is "" or "0" ? "" : material, row.Int("count"));
+        var reward = TaskFormulas.RewardOf(ExcelDataHelper.Instance.Tables, rewardId) ?? default;
+        return new TaskPay(reward.Cash, reward.Diamonds, reward.HasMaterial ? $"{reward.Material}" : "", reward.Count);
     }
 
     public bool HasMaterial => Material != "" && Count > 0;

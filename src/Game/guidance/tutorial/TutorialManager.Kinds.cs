@@ -13,7 +13,6 @@ public sealed partial class TutorialManager
     private const float BuildPageSeconds = 0.3f;
     private const float RegionSize = 20;
     private const string Restaurant = "restaurant";
-    private const int FacilitiesPerArea = 100;
     private const int FirstLevel = 1;
     private const string Storehouse = "storehouse";
     private const int ChipCellInset = 50;
@@ -302,7 +301,7 @@ public sealed partial class TutorialManager
 
     private bool IsUpgraded(int slot) =>
         Player.GetRegion(_regionId) is { } area
-        && area.ItemDatas.Any(item => item.Id == $"{area.RegionId.ToInt() * FacilitiesPerArea + slot}" && item.Level > FirstLevel);
+        && area.ItemDatas.Any(item => item.Id == $"{FacilityIds.Of(area.RegionId.ToInt(), slot)}" && item.Level > FirstLevel);
 
     private void OnFacilitySelected()
     {

@@ -26,14 +26,13 @@ public sealed class AreaEmployeeAttribute
         var numbers = sheets.GetRow("SceneAreaNumber", id) ?? NoRow;
         (productType, customerNum) = (numbers.Int("product_type"), numbers.Int("customer_num"));
         (staffId, needDayShiftMaxSum) = (numbers.Int("staff_id"), numbers.Int("staff_max"));
-        (staffExpenseCd, buildTotalTime) = (numbers.Int("staff_expense_cd"), numbers.Float("build_time"));
-        (buildPrice, consumeOxygen) = (numbers.Int("price"), numbers.Int("consume"));
+        (staffExpenseCd, consumeOxygen) = (numbers.Int("staff_expense_cd"), numbers.Int("consume"));
 
         // An area without staff has no staff row to read its prices from; an area with staff but without a row is a fault.
         if (staffId != NoStaff)
         {
             var staff = sheets.GetRow("SceneAreaStaffSpecies", staffId) ?? NoRow;
-            (employPrice, settlementPrice) = (staff.Int("employ_price"), staff.Int("settlement_price"));
+            (employPrice, settlementPrice) = (StaffFormulas.HirePrice(sheets.Tables, $"{id}"), staff.Int("settlement_price"));
         }
 
         areaNameText = LocalizationManager.Message(name);
@@ -108,11 +107,7 @@ public sealed class AreaEmployeeAttribute
     /// <summary>1 while the area shows that it needs staff.</summary>
     public int isOpenHire { get; set; }
 
-    public int buildPrice { get; }
-
     public int consumeOxygen { get; }
-
-    public float buildTotalTime { get; }
 
     public float buildtimeRemaining { get; set; } = 1;
 

@@ -78,11 +78,10 @@ public sealed partial class ServiceUpManage : Behaviour
     /// <summary>Adds what the power area's models supply to the displayed capacity.</summary>
     public void OxygenRoomOxygenMax()
     {
-        const int SuppliesOxygen = 2;
         OxygenMaxSum += (GetItemInfo("power_area") ?? [])
             .Where(placed => placed.ModelLevel > 0)
             .Select(placed => Sheets.GetRow("Model", placed.ModelType))
-            .Sum(model => model?.Int("profit_type") == SuppliesOxygen ? model.Int("profit") : 0);
+            .Sum(model => model?.Int("profit_type") == (int)FacilityYield.Oxygen ? model.Int("profit") : 0);
     }
 
     public void SetProsperityUp(int addVal) => UrbanProsperity += addVal;

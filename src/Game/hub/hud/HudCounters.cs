@@ -7,7 +7,6 @@ namespace Bathhouse.Game.Hub;
 public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
 {
     private const float RollSeconds = 0.5f;
-    private const int ConstructionManager = 1;
 
     private Roll? cashRoll;
     private Roll? diamondRoll;
@@ -46,8 +45,8 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
     /// <summary>Shortens construction if its manager is owned.</summary>
     public void ReadBuildRatio()
     {
-        if (Player.HaveManagerOf(ConstructionManager))
-            BuildRatio = Sheets.GetValue("GeneralManager", $"{ConstructionManager}", "value").ToFloat() / 100;
+        if (Player.HaveManagerOf(ManagerRows.Construction))
+            BuildRatio = Sheets.GetValue(ManagerRows.Sheet, $"{ManagerRows.Construction}", "value").ToFloat() / 100;
     }
 
     /// <summary>A reward that was in the air when the last scene ended will never land, so it counts at once.</summary>

@@ -114,7 +114,8 @@ public sealed partial class UiMainInterface
             IsThreeManagerBuy();
     }
 
-    public void IsThreeManagerBuy() => IsAllBuy = Player.HaveManagerOf(1) && Player.HaveManagerOf(2) && Player.HaveManagerOf(3);
+    public void IsThreeManagerBuy() => IsAllBuy = Player.HaveManagerOf(ManagerRows.Construction)
+        && Player.HaveManagerOf(ManagerRows.Advert) && Player.HaveManagerOf(ManagerRows.Offline);
 
     public void ToggleFunctionColumn()
     {

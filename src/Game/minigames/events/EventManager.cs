@@ -222,9 +222,9 @@ public sealed partial class EventManager : Behaviour
         noBarriersTime = oldNoBarriersTime = numbers?.Float("speed_up_time") ?? 0;
         wunvMaxCount = Sheets.Tables.Cost(CostRows.ShowsPerDay);
         WunvComeCount = Player.getDancingGirlCount;
-        AddSpeedDurationTime = Sheets.GetRow("Buff", 2)?.Int("time") ?? 0;
+        AddSpeedDurationTime = Sheets.Tables.Int(BuffRows.Sheet, $"{BuffRows.SpeedUp}", "time");
         IsFirstAppearance = UiDataManager.GetInstance().playerSaveData.isEventFirstAppearance;
-        makeUpDifferenceMaxSum = numbers?.Int("Pr_diff_limit") ?? 0;
+        makeUpDifferenceMaxSum = EventFormulas.MakeUpsPerDay(Sheets.Tables, MapId);
         customerFirstTime = oldServiceTime = numbers?.Float("re_service_time") ?? 0;
         MakeUpDifferenceCount = Player.MakeUpDifferenceNum;
     }

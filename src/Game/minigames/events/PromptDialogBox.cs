@@ -21,7 +21,6 @@ public sealed partial class PromptDialogBox : Behaviour
 
     /// <summary>Where the prompt starts, beyond the right edge of the canvas.</summary>
     private const float StartX = 1100;
-    private const int AdvertisingManager = 2;
     private const float BusShare = 15;
     private const int BusPerShare = 192;
     private const float SpeedUpShare = 0.41666666f;
@@ -95,7 +94,7 @@ public sealed partial class PromptDialogBox : Behaviour
     public void SetDataInit(int kind, string name, float exchangeTimeLength, float speedUpEffect, float exchangeTime, int tourists)
     {
         (curType, busGetOffSum) = (kind, tourists);
-        isFreeToReceive = Player.HaveManagerOf(AdvertisingManager) && kind != RandomEventType.HornKing;
+        isFreeToReceive = Player.HaveManagerOf(ManagerRows.Advert) && kind != RandomEventType.HornKing;
         ShowPanelOf(kind);
         var isFree = kind != RandomEventType.HornKing && (isFreeToReceive || (Saved.eventFirstFree[kind] && kind != RandomEventType.MakeUpDifference));
         isFreeToReceive = isFree;

@@ -17,12 +17,6 @@ public sealed class AddGuestsByClick : Behaviour
 
     private const string TapsRow = "3301";
     private const string LimitTip = "今日喇叭广告已达到上限";
-    private const string CallPress = "1";
-    private const string BoostPress = "2";
-    private const string RefillPress = "3";
-
-    /// <summary>An answer below this is the number of calls used, and one above it the time at which a boost began.</summary>
-    private const int LeastTime = 20;
 
     private const float TapShowSeconds = 3;
     private const float FadeInSpeed = 5;
@@ -74,7 +68,7 @@ public sealed class AddGuestsByClick : Behaviour
         if (Player.HornClickCount >= Cost(CostRows.HornCalls))
             OfferBoost(Owner.Parent);
         else if (_hornCount >= _hornSlider.Max)
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, CallPress));
+            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, $"{(int)HornPress.Call}"));
         else
             _hornCount++;
     }
@@ -120,7 +114,7 @@ public sealed class AddGuestsByClick : Behaviour
 
     private void Answered(int answer)
     {
-        if (answer is > 0 and < LeastTime)
+        if (answer is > 0 and < HornFormulas.LeastTime)
         {
             Player.HornClickCount = answer;
             _addGuestsSlider.Value = _addGuestsSlider.Max - (answer * NowAddGuestsNeedTime);
@@ -128,7 +122,7 @@ public sealed class AddGuestsByClick : Behaviour
             if (NPCManager.CreateHornGuest() is { IsDestroyed: false } guest)
                 CameraController.Instance.SetTargetPos(guest.Owner.Position, size: GuestCloseUpSize);
         }
-        else if (answer > LeastTime)
+        else if (answer > HornFormulas.LeastTime)
         {
             // The server has given every call back with the boost; without this the horn would go on offering boosts.
             (Player.HornADTime, Player.HornClickCount) = (answer, 0);
@@ -141,7 +135,7 @@ public sealed class AddGuestsByClick : Behaviour
 
     private static void BoostWatched()
     {
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, BoostPress));
+        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, $"{(int)HornPress.Boost}"));
         Player.HornClickCount = 0;
     }
 
@@ -229,7 +223,7 @@ public sealed class AddGuestsByClick : Behaviour
         if (_waitTime < _nowNeedTIme)
             return;
 
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, RefillPress));
+        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, $"{(int)HornPress.Refill}"));
         _waitTime = 0;
     }
 

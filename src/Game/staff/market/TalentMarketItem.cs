@@ -30,7 +30,7 @@ public sealed class TalentMarketItem : Behaviour
     public void DataInit(NewEmployeePageManagement employeePage, TalentProperties candidate)
     {
         (page, roleId, roleIndex) = (employeePage, $"{candidate.i}", candidate.k);
-        curPrice = ExcelDataHelper.Instance.GetValue("StaffList", roleId, "employ_price").ToInt();
+        curPrice = StaffFormulas.CandidatePrice(ExcelDataHelper.Instance.Tables, roleId);
         priceText.Text = $"{curPrice:0,0}";
         profile.Show(roleId);
         figureHolder.DestroyChildren();

@@ -68,7 +68,7 @@ public sealed partial class CameraController
     public void LookModel(int facilityId, float moveTime, Action? callback = null)
     {
         BeginMove();
-        m_bUpgradItem |= WorldTables.AreaName(FacilityOrder.AreaOf(facilityId)) == ModelConfig.ParkingArea;
+        m_bUpgradItem |= WorldTables.AreaName(FacilityIds.AreaOf(facilityId)) == ModelConfig.ParkingArea;
         StartRoutine(LookModelDelay(facilityId, moveTime, callback));
     }
 

@@ -62,7 +62,7 @@ public sealed partial class DataManager
 
         foreach (var facility in held.ItemDatas)
         {
-            var index = FacilityOrder.IndexOf(facility.Id.ToInt(), held.RegionId.ToInt());
+            var index = FacilityIds.IndexOf(facility.Id.ToInt(), held.RegionId.ToInt());
             if (models.ElementAtOrDefault(index) is { } model && model.ModelLevel < facility.Level)
                 GetModelUpgradeID(model, upgrade: true, facility.Level - model.ModelLevel, doAnim: true);
         }

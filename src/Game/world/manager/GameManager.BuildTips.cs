@@ -5,24 +5,13 @@ public sealed partial class GameManager
     /// <summary>How many of the areas that are open for building get a marker, cheapest first.</summary>
     private const int MarkedAreas = 2;
 
-    private const int BuildPriceCards = 9;
-
     /// <summary>Whether the player has the cash, the oxygen and the materials for an area.</summary>
     public static bool CheckBuildRegion(string areaId)
     {
-        var numbers = NumbersOf(areaId);
-        var price = Player.GetCardValue(areaId, PriceOf(areaId), Player.m_mapId, [BuildPriceCards]);
-        if (Map.CashNum < price || Map.MaxOxygenNum - Map.OxygenNum < Player.CalRegionConsume(areaId))
+        if (Map.CashNum < PriceOf(areaId) || Map.MaxOxygenNum - Map.OxygenNum < Player.CalRegionConsume(areaId))
             return false;
 
-        var (materials, counts) = (numbers?.List("need_material_list") ?? [], numbers?.Ints("need_count_list") ?? []);
-        if (materials.Length == 0 || counts.Length == 0)
-            return true;
-        if (materials.Length == counts.Length)
-            return materials.Zip(counts).All(need => Map.Stock(need.First) >= need.Second);
-
-        Log.Error("build mats excel data error!!!");
-        return false;
+        return BuildFormulas.Materials(WorldTables.Tables, areaId).All(need => Map.Stock($"{need.Material}") >= need.Count);
     }
 
     private static void CheckBuildTips()
@@ -41,9 +30,7 @@ public sealed partial class GameManager
 
     private static bool IsOpenForBuilding(RowData area) =>
         area.Int("area_type") != 0 && !Map.ContrainRegion(area.id, true)
-        && Map.StarNum >= NumbersOf(area.id).Number("limit_star");
+        && Map.StarNum >= BuildFormulas.StarsNeeded(WorldTables.Tables, area.id);
 
-    private static RowData? NumbersOf(string areaId) => WorldTables.Tables.GetRow("SceneAreaNumber", areaId);
-
-    private static float PriceOf(string areaId) => NumbersOf(areaId)?.Float("price") ?? 0;
+    private static int PriceOf(string areaId) => BuildFormulas.Price(WorldTables.Tables, areaId);
 }

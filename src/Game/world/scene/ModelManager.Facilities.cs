@@ -40,11 +40,11 @@ public sealed partial class ModelManager
     private static ItemDetails? Facility(int facilityId)
     {
         var areaId = WorldTables.Tables.GetRow("SceneAreaFacility", facilityId).Number("regionId");
-        return FacilitiesOf(WorldTables.AreaName(areaId)).ElementAtOrDefault(FacilityOrder.IndexOf(facilityId, areaId));
+        return FacilitiesOf(WorldTables.AreaName(areaId)).ElementAtOrDefault(FacilityIds.IndexOf(facilityId, areaId));
     }
 
     private static int FindFacility(int areaId, string regionName, Predicate<ItemDetails> isWanted) =>
-        FacilitiesOf(regionName).FindLastIndex(isWanted) is var index and >= 0 ? FacilityOrder.FacilityId(areaId, index) : 0;
+        FacilitiesOf(regionName).FindLastIndex(isWanted) is var index and >= 0 ? FacilityIds.Of(areaId, index) : 0;
 
     private static bool HasKey(ItemDetails facility, int key) =>
         LayoutText.RelationKey(facility.StartPosition[0]) == key.ToString();

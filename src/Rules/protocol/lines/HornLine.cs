@@ -1,15 +1,14 @@
+using Bathhouse.Rules.Formulas;
+
 namespace Bathhouse.Rules.Protocol;
 
 /// <summary>
-/// The horn (a08b): the calls used, each of which brings a guest, or, from <see cref="LeastTime"/> on, the server time at
-/// which a bought boost began.
+/// The horn (a08b): the calls used, each of which brings a guest, or, from <see cref="HornFormulas.LeastTime"/> on, the
+/// server time at which a bought boost began.
 /// </summary>
 public sealed record HornLine(int CallsOrTime)
 {
-    /// <summary>A number below this is a count of calls.</summary>
-    public const int LeastTime = 20;
-
-    public bool IsTime => CallsOrTime >= LeastTime;
+    public bool IsTime => CallsOrTime >= HornFormulas.LeastTime;
 
     public string[] Fields() => [LineText.Of(CallsOrTime)];
 

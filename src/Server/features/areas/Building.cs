@@ -13,30 +13,26 @@ public sealed class Building : Feature
         Advert,
     }
 
-    /// <summary>The cash that building an area costs.</summary>
-    public int PriceOf(int areaId) => Tables.Int("SceneAreaNumber", $"{areaId}", "price");
-
     [Handles(SocketMessage.Net_unlockRegion)]
     private Reply Build(Player player, int areaId)
     {
         var map = player.Map;
-        var numbers = Tables.GetRow("SceneAreaNumber", areaId);
-        Refusal.Unless(numbers is not null && IsOffered(map, Tables.GetRow("SceneArea", areaId)), Refusal.NotFound);
+        var hasNumbers = Tables.GetRow("SceneAreaNumber", areaId) is not null;
+        Refusal.Unless(hasNumbers && IsOffered(map, Tables.GetRow("SceneArea", areaId)), Refusal.NotFound);
         Refusal.Unless(map.FindArea(areaId) is null);
-        Refusal.Unless(map.Stars >= numbers.Int("limit_star"), Refusal.NoStars);
+        Refusal.Unless(map.Stars >= BuildFormulas.StarsNeeded(Tables, $"{areaId}"), Refusal.NoStars);
 
         var area = Get<AreaOpening>().Plan(areaId);
         var oxygen = Tables.Totals(View(player, area)).OxygenUse;
         Refusal.Unless(oxygen == 0 || oxygen <= Get<Prosperity>().FreeOxygen(player), Refusal.NoOxygen);
-        map.Pay(PriceOf(areaId));
-        foreach (var (material, count) in numbers.Ints("need_material_list").Zip(numbers.Ints("need_count_list")))
+        map.Pay(BuildFormulas.Price(Tables, $"{areaId}"));
+        foreach (var (material, count) in BuildFormulas.Materials(Tables, $"{areaId}"))
         {
             map.TakeStock(material, count);
             player.Push(Record.Stock(map, material));
         }
 
-        var seconds = Tables.WithStaff(StaffAttributeType.BuildingTime, numbers.Int("build_time"), null, View(player, map));
-        area.BuildEnd = player.Now + (int)seconds;
+        area.BuildEnd = player.Now + BuildFormulas.Seconds(Tables, $"{areaId}", View(player, map));
         Get<AreaOpening>().Add(player, map, area);
         return Reply.With(Line.Area(player, area)).Then(Line.Cash(map));
     }
@@ -76,7 +72,7 @@ public sealed class Building : Feature
     [Cheat("SetStars")]
     private static Reply SetStars(Player player, int stars)
     {
-        Refusal.Unless(stars <= MapState.MostStars);
+        Refusal.Unless(stars <= MapFormulas.StarsPerMap);
         player.Map.Stars = stars;
         return Reply.With(Line.Cash(player.Map));
     }

@@ -8,11 +8,9 @@ public sealed class Upgrading : Feature
     /// <summary>What the facility's next level costs. Refuses when it is not the area's, or has no next level.</summary>
     public (int Amount, bool InDiamonds) PriceOf(Player player, AreaState area, int facilityId)
     {
-        var itemId = Tables.GetValue("SceneAreaFacility", $"{facilityId}", "itemId");
-        var price = Prices.OfLevel(Tables, itemId, area.Levels[IndexOf(area, facilityId)] + 1)
+        var level = area.Levels[IndexOf(area, facilityId)] + 1;
+        return Prices.OfUpgrade(Tables, facilityId, level, View(player, area), View(player, player.Map))
             ?? throw new Refusal(Refusal.NotAllowed);
-        var cash = Tables.WithStaff(StaffAttributeType.UpgradePrice, price.Amount, View(player, area), View(player, player.Map));
-        return price.InDiamonds ? price : ((int)cash, false);
     }
 
     [Handles(SocketMessage.Net_upgrade)]

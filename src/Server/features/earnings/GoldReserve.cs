@@ -1,3 +1,4 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
@@ -5,22 +6,14 @@ namespace Bathhouse.Server.Features;
 /// <summary>Each map's safe of gold: filled from the map's cash, emptied into the player's gold a share at a time.</summary>
 public sealed class GoldReserve : Feature
 {
-    /// <summary>A map needs this many stars before its cash can be changed into gold.</summary>
-    public const int StarsToExchange = 5;
-
-    /// <summary>The most gold that one collection moves: the amount that the page quotes.</summary>
-
-    /// <summary>Cash per gold.</summary>
-    public int RateOf(MapState map) => Math.Max(1, Tables.Int("Scene", $"{map.Id}", "gold_percent"));
-
     [Handles(SocketMessage.Net_exchangeGold)]
     private Reply Exchange(Player player, string unused)
     {
         var map = player.Map;
-        Refusal.Unless(map.Stars >= StarsToExchange, Refusal.NoStars);
-        var gold = map.Cash / RateOf(map);
+        Refusal.Unless(map.Stars >= GoldFormulas.StarsToExchange, Refusal.NoStars);
+        var gold = GoldFormulas.GoldFor(Tables, $"{map.Id}", map.Cash);
         Refusal.Unless(gold > 0, Refusal.NoCash);
-        map.Pay((long)gold * RateOf(map));
+        map.Pay((long)gold * GoldFormulas.Rate(Tables, $"{map.Id}"));
         map.ChestGold = checked(map.ChestGold + gold);
         return Reply.With(Line.Cash(map));
     }

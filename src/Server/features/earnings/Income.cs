@@ -1,4 +1,5 @@
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
 
@@ -45,7 +46,7 @@ public sealed class Income : Feature
 
     private int Pay(Player player, AreaState area, float earned)
     {
-        var isDoubled = player.Map.BuffSecondsLeft(MapState.DoubleIncomeBuff, player.Now) > 0;
+        var isDoubled = player.Map.BuffSecondsLeft(BuffRows.DoubleIncome, player.Now) > 0;
         var amount = (int)MathF.Round(earned) * (isDoubled ? 2 : 1);
         player.Map.Earn(amount);
         Announce(player, new AreaEarned(area, amount));

@@ -1,4 +1,5 @@
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
 
@@ -15,16 +16,6 @@ public sealed class OfflineEarnings : Feature
     private const int ShortestAbsence = 300;
 
     internal const int OfflineAdvertReason = 5;
-
-    /// <summary>The general manager who stands in for the adverts.</summary>
-    private const int AdvertManager = 2;
-
-    private enum Ratio
-    {
-        Plain = 1,
-        Diamonds = 2,
-        Advert = 3,
-    }
 
     /// <summary>A player who comes back to a running game hears of the absence at once.</summary>
     public override void Settle(Player player)
@@ -46,23 +37,23 @@ public sealed class OfflineEarnings : Feature
     }
 
     [Handles(SocketMessage.Net_offlineIncome, Once = true)]
-    private Reply Claim(Player player, Ratio ratio, int reportId)
+    private Reply Claim(Player player, OfflineClaim ratio, int reportId)
     {
         Refusal.Unless(Enum.IsDefined(ratio));
         var report = player.OfflineReports.Find(report => report.Id == reportId);
         Refusal.Unless(report is not null && player.FindMap(report.MapId) is not null, Refusal.NotFound);
         var map = player.FindMap(report.MapId)!;
-        if (ratio == Ratio.Diamonds)
-            player.PayDiamonds(DiamondPrice(map));
-        if (ratio == Ratio.Advert)
-            Refusal.Unless(player.HasOfflineAdvert || player.Managers.Contains(AdvertManager));
+        if (ratio == OfflineClaim.Diamonds)
+            player.PayDiamonds(OfflineFormulas.DiamondPrice(Tables, $"{map.Id}"));
+        if (ratio == OfflineClaim.Advert)
+            Refusal.Unless(player.HasOfflineAdvert || player.Managers.Contains(ManagerRows.Advert));
 
         player.HasOfflineAdvert = false;
         player.OfflineReports.Remove(report);
         map.Earn((long)report.Cash * (int)ratio);
         KeepNewsFromClaim(player);
         var reply = Reply.With(Line.Cash(map));
-        return ratio == Ratio.Diamonds ? reply.Preceded(Line.Diamonds(player)) : reply;
+        return ratio == OfflineClaim.Diamonds ? reply.Preceded(Line.Diamonds(player)) : reply;
     }
 
     /// <summary>An advert was watched: for an offline claim, it allows the next one to be tripled.</summary>
@@ -75,8 +66,6 @@ public sealed class OfflineEarnings : Feature
         return Reply.With(Line.Diamonds(player));
     }
 
-    private int DiamondPrice(MapState map) => Tables.Int("SceneNumber", $"{map.Id}", "offline_zuan_num");
-
     /// <summary>Closes the map's absence, if it was long enough to count.</summary>
     private void Report(Player player, MapState map)
     {
@@ -87,7 +76,7 @@ public sealed class OfflineEarnings : Feature
 
         map.LeftAt = player.Now;
         var view = View(player, map);
-        var earning = Math.Min(away, Tables.OfflineLimit(view, player.Managers.Contains(OfflineFormulas.OfflineManager)));
+        var earning = Math.Min(away, Tables.OfflineLimit(view, player.Managers.Contains(ManagerRows.Offline)));
         var (income, wages) = Tables.OfflineEarnings(view, earning);
         var cash = (int)Math.Clamp(MathF.Round(income - wages), 0, MapState.MostCash);
 

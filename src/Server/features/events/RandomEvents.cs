@@ -57,11 +57,11 @@ public sealed class RandomEvents : Feature
     [Handles(SocketMessage.Net_getBuffer)]
     private Reply Buff(Player player, int buff)
     {
-        Refusal.Unless(buff is MapState.DoubleIncomeBuff or MapState.SpeedBuff, Refusal.NotFound);
+        Refusal.Unless(buff is BuffRows.DoubleIncome or BuffRows.SpeedUp, Refusal.NotFound);
 
         // A buff is never held for more than one length ahead, however often it is asked for.
         var map = player.Map;
-        var end = player.Now + Tables.Int("Buff", $"{buff}", "time");
+        var end = player.Now + Tables.Int(BuffRows.Sheet, $"{buff}", "time");
         map.BuffEnds[buff] = Math.Max(map.BuffEnds.GetValueOrDefault(buff), end);
         return Reply.With(Line.Buff(player, map, buff));
     }
@@ -118,7 +118,7 @@ public sealed class RandomEvents : Feature
         }
 
         Refusal.Unless(player.MakeUpQuote == quote && player.MakeUpGap > 0, Refusal.Repeated);
-        Refusal.Unless(used < Tables.Int("SceneNumber", $"{player.MapId}", "Pr_diff_limit"), Refusal.NotAllowed);
+        Refusal.Unless(used < EventFormulas.MakeUpsPerDay(Tables, $"{player.MapId}"), Refusal.NotAllowed);
         var gain = player.Map.Earn(player.MakeUpGap);
         (player.MakeUpQuote, player.MakeUpGap) = ("", 0);
         player.Day[key]++;
@@ -129,7 +129,7 @@ public sealed class RandomEvents : Feature
     {
         var area = player.Map.FindArea(areaId);
         if (kind == MakeUpKind.Build)
-            return area is null ? Get<Building>().PriceOf(areaId) : throw new Refusal(Refusal.NotAllowed);
+            return area is null ? BuildFormulas.Price(Tables, $"{areaId}") : throw new Refusal(Refusal.NotAllowed);
 
         var price = Get<Upgrading>().PriceOf(player, area ?? throw new Refusal(Refusal.NotFound), item);
         Refusal.Unless(!price.InDiamonds, Refusal.NotAllowed);

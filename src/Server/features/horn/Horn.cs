@@ -10,32 +10,25 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class Horn : Feature
 {
-    private const int LeastTime = HornLine.LeastTime;
-
-    private enum Press
-    {
-        Call = 1,
-        Boost = 2,
-        Refill = 3,
-    }
-
     /// <summary>A boost costs diamonds, so the repeat of a press whose answer a reconnect has lost is refused.</summary>
     [Handles(SocketMessage.Net_AddGuestsByClick, Once = true)]
-    private Reply Use(Player player, int press) => (Press)press switch
+    private Reply Use(Player player, int press) => (HornPress)press switch
     {
-        Press.Call => Call(player),
-        Press.Boost => Boost(player),
-        Press.Refill => Refill(player),
+        HornPress.Call => Call(player),
+        HornPress.Boost => Boost(player),
+        HornPress.Refill => Refill(player),
         _ => Reply.Done(),
     };
 
     private static int Used(Player player) => player.Values.GetValueOrDefault(PlayerValueKey.HornCalls);
 
-    /// <summary>Any answer below <see cref="LeastTime"/> brings a guest, so a used-up horn only hears its count again.</summary>
+    /// <summary>
+    /// Any answer below <see cref="HornFormulas.LeastTime"/> brings a guest, so a used-up horn only hears its count again.
+    /// </summary>
     private Reply Call(Player player)
     {
         var used = Used(player);
-        if (used >= Math.Min(Tables.Cost(CostRows.HornCalls), LeastTime - 1))
+        if (used >= Math.Min(Tables.Cost(CostRows.HornCalls), HornFormulas.LeastTime - 1))
             return Reply.With(Line.Value(player, PlayerValueKey.HornCalls));
 
         if (used == 0)
@@ -55,7 +48,7 @@ public sealed class Horn : Feature
         player.Values[PlayerValueKey.HornCalls] = 0;
         player.Values[PlayerValueKey.HornBoostStart] = player.Now;
         player.HornRefilledAt = player.Now;
-        return Reply.With(new Line(SocketMessage.Net_HornInfo, new HornLine(Math.Max(player.Now, LeastTime + 1)).Fields()))
+        return Reply.With(new Line(SocketMessage.Net_HornInfo, new HornLine(Math.Max(player.Now, HornFormulas.LeastTime + 1)).Fields()))
             .Preceded(Line.Diamonds(player), Line.Day(player));
     }
 

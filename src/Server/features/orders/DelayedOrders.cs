@@ -8,26 +8,11 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class DelayedOrders : Feature
 {
-
-    private enum Ask
-    {
-        Poll,
-        Collect,
-    }
-
-    private enum Step
-    {
-        Pending = 0,
-        Ready = 1,
-        Arrived = 2,
-        Nothing = 3,
-    }
-
     [Handles(SocketMessage.Net_C_Request_DelayTheOrder)]
-    private Reply Request(Player player, Ask ask, int orderId)
+    private Reply Request(Player player, DelayedOrderAsk ask, int orderId)
     {
         var (map, order) = (player.Map, player.Map.DelayedOrder);
-        if (ask == Ask.Poll)
+        if (ask == DelayedOrderAsk.Poll)
             return Reply.With(StepOf(player, map));
 
         Refusal.Unless(order.OrderId == orderId && order.RewardId != 0, Refusal.NotFound);
@@ -35,7 +20,8 @@ public sealed class DelayedOrders : Feature
         var reward = Tables.GetRow("DelayOrderReward", order.RewardId);
         var (cash, diamonds) = (map.Earn(reward?.Int("cash") ?? 0), player.EarnDiamonds(reward?.Int("zuan") ?? 0));
         map.DelayedOrder = new() { NextAt = player.Now + Tables.Cost(CostRows.NextCustomerSeconds) };
-        return Reply.Records(Record.Cash(map, cash), Record.Diamonds(player, diamonds)).Then(Said(0, Step.Nothing));
+        return Reply.Records(Record.Cash(map, cash), Record.Diamonds(player, diamonds))
+            .Then(Said(0, DelayedOrderStep.Nothing));
     }
 
     /// <summary>The customer has been heard: the reward chosen, or the only one, starts its wait.</summary>
@@ -59,13 +45,14 @@ public sealed class DelayedOrders : Feature
             order.OrderId = drawn;
 
         if (order.OrderId == 0)
-            return Said(0, Step.Nothing);
+            return Said(0, DelayedOrderStep.Nothing);
         if (order.RewardId == 0)
-            return Said(order.OrderId, Step.Arrived);
+            return Said(order.OrderId, DelayedOrderStep.Arrived);
 
         var reward = Tables.GetRow("DelayOrderReward", order.RewardId);
         var left = Math.Max(0, order.ReadyAt - player.Now);
-        return Said(order.OrderId, left > 0 ? Step.Pending : Step.Ready, left, reward?.Int("cash") ?? 0, reward?.Int("zuan") ?? 0);
+        var step = left > 0 ? DelayedOrderStep.Pending : DelayedOrderStep.Ready;
+        return Said(order.OrderId, step, left, reward?.Int("cash") ?? 0, reward?.Int("zuan") ?? 0);
     }
 
     private int Draw(MapState map)
@@ -74,6 +61,6 @@ public sealed class DelayedOrders : Feature
         return rows.Count == 0 ? 0 : Cells.Int(rows[Random.Next(rows.Count)].id);
     }
 
-    private static Line Said(int orderId, Step step, int seconds = 0, int cash = 0, int diamonds = 0) =>
+    private static Line Said(int orderId, DelayedOrderStep step, int seconds = 0, int cash = 0, int diamonds = 0) =>
         new(SocketMessage.Net_S_Return_DelayTheOrder, new DelayedOrderLine(orderId, (int)step, seconds, cash, diamonds).Fields());
 }

@@ -45,7 +45,7 @@ public sealed class Orders : Feature
 
         records.AddRange(Reward(player, map, order));
         map.Orders[sendId] = new(Draw(map));
-        map.Trucks[truck] = new(sendId, player.Now + Math.Max(1, order.Int("need_seconds")));
+        map.Trucks[truck] = new(sendId, player.Now + OrderFormulas.TripSeconds(order));
         Announce(player, new OrderShipped(map, Cells.Int(order.id)));
         return Reply.Records([.. records, Record.Order(map, sendId), Record.Shipment(map, truck)]);
     }

@@ -1,3 +1,5 @@
+using Bathhouse.Rules.Formulas;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>Selling from the warehouse.</summary>
@@ -7,7 +9,7 @@ public sealed class Warehouse : Feature
     private Reply Sell(Player player, int serial, MapState map, int material, int quantity)
     {
         Refusal.Unless(map == player.Map && quantity > 0);
-        var price = Tables.GetRow("Material", material)?.Int("price") ?? throw new Refusal(Refusal.NotFound);
+        var price = OrderFormulas.SalePrice(Tables, $"{material}") ?? throw new Refusal(Refusal.NotFound);
         map.TakeStock(material, quantity);
         var earned = map.Earn((long)price * quantity);
         return Reply.Records(Record.Stock(map, material), Record.Cash(map, earned));

@@ -8,8 +8,6 @@ public sealed class Production : Feature
 {
     private const string TutorialSecondsCost = "2002";
 
-    private const int FacilitiesPerArea = 100;
-
     private const string QueueFull = "QUEUE_FULL";
     private const string NotReady = "NOT_READY";
 
@@ -19,15 +17,8 @@ public sealed class Production : Feature
     /// </summary>
     private const int ClockLeadSeconds = 1;
 
-    private enum Mode
-    {
-        Append = 1,
-        Wait = 2,
-        Tutorial = 3,
-    }
-
     [Handles(SocketMessage.Net_StartMakingRecipes)]
-    private Reply Start(Player player, int serial, int recipeId, Mode mode)
+    private Reply Start(Player player, int serial, int recipeId, ProductionMode mode)
     {
         var map = player.Map;
         var recipe = Tables.GetRow("SceneProductRecipe", recipeId) ?? throw new Refusal(Refusal.NotFound);
@@ -43,7 +34,9 @@ public sealed class Production : Feature
             return Reply.Records([.. records, Record.WaitingAdded(area, recipeId)]);
         }
 
-        var seconds = mode == Mode.Tutorial && player.InTutorial ? Tables.Cost(TutorialSecondsCost) : SecondsOf(area, recipe);
+        var seconds = mode == ProductionMode.Tutorial && player.InTutorial
+            ? Tables.Cost(TutorialSecondsCost)
+            : SecondsOf(area, recipe);
         area.Production.Add(new(recipeId, LineEnd(player, area) + seconds));
         return Reply.Records([.. records, Record.Production(area)]);
     }
@@ -124,16 +117,16 @@ public sealed class Production : Feature
 
     private List<Record> Pay(MapState map, RowData recipe)
     {
-        var materials = recipe.Ints("need_material_list").Zip(recipe.Ints("need_count_list")).ToList();
-        if (materials.Count == 0 || recipe.Text("need_money") != "0")
+        if (ProductionFormulas.IsPaidInCash(recipe))
         {
             map.Pay(recipe.Int("need_money"));
             return [Record.Cash(map)];
         }
 
+        var materials = ProductionFormulas.MaterialsOf(recipe);
         foreach (var (material, count) in materials)
             map.TakeStock(material, count);
-        return [.. materials.Select(pair => Record.Stock(map, pair.First))];
+        return [.. materials.Select(pair => Record.Stock(map, pair.Material))];
     }
 
     private int SecondsOf(AreaState area, RowData? recipe) => recipe is null
@@ -143,7 +136,7 @@ public sealed class Production : Feature
     /// <summary>The power of the area's facility that makes the recipe; 0 when it is not bought.</summary>
     private int PowerOf(AreaState area, int facilityId)
     {
-        var index = facilityId - area.Id * FacilitiesPerArea;
+        var index = FacilityIds.IndexOf(facilityId, area.Id);
         if (index < 0 || index >= area.Levels.Count || area.Levels[index] == 0)
             return 0;
 

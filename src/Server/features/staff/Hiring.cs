@@ -1,3 +1,4 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
@@ -61,8 +62,7 @@ public sealed class Hiring : Feature
         {
             case Operation.Hire:
                 Refusal.Unless(area.Staff.Count < MostStaff(area));
-                var species = Tables.GetValue("SceneAreaNumber", $"{area.Id}", "staff_id");
-                player.Map.Pay(Tables.Int("SceneAreaStaffSpecies", species, "employ_price"));
+                player.Map.Pay(StaffFormulas.HirePrice(Tables, $"{area.Id}"));
                 Employ(player, area, PlainWorker(player.Map, area));
                 break;
             case Operation.Dismiss:
@@ -83,7 +83,7 @@ public sealed class Hiring : Feature
     {
         Refusal.Unless(candidate < area.Candidates.Count && area.Candidates[candidate] == staffId, Refusal.NotFound);
         Refusal.Unless(!map.Employs(staffId), Refusal.Repeated);
-        map.Pay(Tables.Int("StaffList", $"{staffId}", "employ_price"));
+        map.Pay(StaffFormulas.CandidatePrice(Tables, $"{staffId}"));
     }
 
     private void Employ(Player player, AreaState area, int staffId)

@@ -28,18 +28,17 @@ public sealed class SceneTasks : Feature
     /// <summary>Only what the reward lists; a record that names no currency would show a gain of 0.</summary>
     private IEnumerable<Record> Pay(Player player, MapState map, string rewardId, int multiple)
     {
-        var reward = Tables.GetRow("TaskReward", rewardId);
-        if (reward is null)
+        if (TaskFormulas.RewardOf(Tables, rewardId) is not { } reward)
             yield break;
 
-        if (reward.Int("zuan") is > 0 and var diamonds)
-            yield return Record.Diamonds(player, player.EarnDiamonds((long)diamonds * multiple));
-        if (reward.Int("money") is > 0 and var cash)
-            yield return Record.Cash(map, map.Earn((long)cash * multiple));
-        if (reward.Int("material") is > 0 and var material && reward.Int("count") is > 0 and var count)
+        if (reward.Diamonds > 0)
+            yield return Record.Diamonds(player, player.EarnDiamonds((long)reward.Diamonds * multiple));
+        if (reward.Cash > 0)
+            yield return Record.Cash(map, map.Earn((long)reward.Cash * multiple));
+        if (reward.HasMaterial)
         {
-            map.AddStock(material, count * multiple);
-            yield return Record.Stock(map, material, count * multiple);
+            map.AddStock(reward.Material, reward.Count * multiple);
+            yield return Record.Stock(map, reward.Material, reward.Count * multiple);
         }
     }
 }
