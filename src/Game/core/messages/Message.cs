@@ -5,16 +5,23 @@ public sealed class Message(string id) : MessageDescriptor(id)
 {
     public void Fire() => Dispatcher.Fire(Id);
 
-    public void Hear(object owner, Action handler) =>
-        HearWith(owner, handler, () =>
-        {
-            handler();
-            return false;
-        });
+    public void Hear(object owner, Action handler) => Listen(new Hearer(this, owner, handler));
 
     /// <summary>Hears with a handler that returns true to stop the delivery: no later receiver gets the message.</summary>
-    public void Hear(object owner, Func<bool> handler) => HearWith(owner, handler, handler);
+    public void Hear(object owner, Func<bool> handler) => Listen(new Hearer(this, owner, handler));
 
-    private void HearWith(object owner, Delegate key, Func<bool> hear) =>
-        Listen(owner, key, args => Fits(args, owner) && hear());
+    private sealed class Hearer(Message message, object owner, Delegate handler) : MessageHearer(owner, handler)
+    {
+        protected override bool Deliver(object[] args)
+        {
+            if (!message.Fits(args, Owner))
+                return false;
+
+            if (Handler is Func<bool> stops)
+                return stops();
+
+            ((Action)Handler)();
+            return false;
+        }
+    }
 }

@@ -18,18 +18,15 @@ public abstract class MessageDescriptor(string id)
     public override string ToString() => Id;
 
     /// <summary>
-    /// Subscribes the owner's handler. Hearing with the same handler again is ignored, as subscribing a receiver twice is.
+    /// Subscribes an owner's handler. Hearing with the same handler again is ignored, as subscribing a receiver twice is.
     /// </summary>
-    /// <param name="handler">The owner's delegate, which tells this handler apart from the owner's others.</param>
-    /// <param name="hear">Runs the handler on arguments that <see cref="Fits"/>; true stops the delivery.</param>
-    protected void Listen(object owner, Delegate handler, Func<object[], bool> hear) =>
-        Dispatcher.Subscribe(Id, new MessageHearer(owner, handler, hear));
+    private protected void Listen(MessageHearer hearer) => Dispatcher.Subscribe(Id, hearer);
 
     /// <summary>
     /// Whether the arguments have these types, one for one; null passes where the type admits it. Arguments that do not fit are
     /// logged as a warning, and the owner does not hear them.
     /// </summary>
-    protected bool Fits(object[] args, object owner, params ReadOnlySpan<Type> types)
+    internal bool Fits(object[] args, object owner, params ReadOnlySpan<Type> types)
     {
         var fits = args.Length == types.Length;
         for (var i = 0; fits && i < types.Length; i++)

@@ -7,16 +7,24 @@ public sealed class Message<T1>(string id) : MessageDescriptor(id)
 
     public void Fire(T1 first) => Dispatcher.Fire(Id, first!);
 
-    public void Hear(object owner, Action<T1> handler) =>
-        HearWith(owner, handler, first =>
-        {
-            handler(first);
-            return false;
-        });
+    public void Hear(object owner, Action<T1> handler) => Listen(new Hearer(this, owner, handler));
 
     /// <summary>Hears with a handler that returns true to stop the delivery: no later receiver gets the message.</summary>
-    public void Hear(object owner, Func<T1, bool> handler) => HearWith(owner, handler, handler);
+    public void Hear(object owner, Func<T1, bool> handler) => Listen(new Hearer(this, owner, handler));
 
-    private void HearWith(object owner, Delegate key, Func<T1, bool> hear) =>
-        Listen(owner, key, args => Fits(args, owner, Types) && hear((T1)args[0]!));
+    private sealed class Hearer(Message<T1> message, object owner, Delegate handler) : MessageHearer(owner, handler)
+    {
+        protected override bool Deliver(object[] args)
+        {
+            if (!message.Fits(args, Owner, Types))
+                return false;
+
+            var first = (T1)args[0]!;
+            if (Handler is Func<T1, bool> stops)
+                return stops(first);
+
+            ((Action<T1>)Handler)(first);
+            return false;
+        }
+    }
 }

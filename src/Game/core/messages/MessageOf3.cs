@@ -7,16 +7,24 @@ public sealed class Message<T1, T2, T3>(string id) : MessageDescriptor(id)
 
     public void Fire(T1 first, T2 second, T3 third) => Dispatcher.Fire(Id, first!, second!, third!);
 
-    public void Hear(object owner, Action<T1, T2, T3> handler) =>
-        HearWith(owner, handler, (first, second, third) =>
-        {
-            handler(first, second, third);
-            return false;
-        });
+    public void Hear(object owner, Action<T1, T2, T3> handler) => Listen(new Hearer(this, owner, handler));
 
     /// <summary>Hears with a handler that returns true to stop the delivery: no later receiver gets the message.</summary>
-    public void Hear(object owner, Func<T1, T2, T3, bool> handler) => HearWith(owner, handler, handler);
+    public void Hear(object owner, Func<T1, T2, T3, bool> handler) => Listen(new Hearer(this, owner, handler));
 
-    private void HearWith(object owner, Delegate key, Func<T1, T2, T3, bool> hear) =>
-        Listen(owner, key, args => Fits(args, owner, Types) && hear((T1)args[0]!, (T2)args[1]!, (T3)args[2]!));
+    private sealed class Hearer(Message<T1, T2, T3> message, object owner, Delegate handler) : MessageHearer(owner, handler)
+    {
+        protected override bool Deliver(object[] args)
+        {
+            if (!message.Fits(args, Owner, Types))
+                return false;
+
+            var (first, second, third) = ((T1)args[0]!, (T2)args[1]!, (T3)args[2]!);
+            if (Handler is Func<T1, T2, T3, bool> stops)
+                return stops(first, second, third);
+
+            ((Action<T1, T2, T3>)Handler)(first, second, third);
+            return false;
+        }
+    }
 }

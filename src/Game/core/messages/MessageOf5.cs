@@ -8,17 +8,24 @@ public sealed class Message<T1, T2, T3, T4, T5>(string id) : MessageDescriptor(i
     public void Fire(T1 first, T2 second, T3 third, T4 fourth, T5 fifth) =>
         Dispatcher.Fire(Id, first!, second!, third!, fourth!, fifth!);
 
-    public void Hear(object owner, Action<T1, T2, T3, T4, T5> handler) =>
-        HearWith(owner, handler, (first, second, third, fourth, fifth) =>
-        {
-            handler(first, second, third, fourth, fifth);
-            return false;
-        });
+    public void Hear(object owner, Action<T1, T2, T3, T4, T5> handler) => Listen(new Hearer(this, owner, handler));
 
     /// <summary>Hears with a handler that returns true to stop the delivery: no later receiver gets the message.</summary>
-    public void Hear(object owner, Func<T1, T2, T3, T4, T5, bool> handler) => HearWith(owner, handler, handler);
+    public void Hear(object owner, Func<T1, T2, T3, T4, T5, bool> handler) => Listen(new Hearer(this, owner, handler));
 
-    private void HearWith(object owner, Delegate key, Func<T1, T2, T3, T4, T5, bool> hear) =>
-        Listen(owner, key, args => Fits(args, owner, Types)
-            && hear((T1)args[0]!, (T2)args[1]!, (T3)args[2]!, (T4)args[3]!, (T5)args[4]!));
+    private sealed class Hearer(Message<T1, T2, T3, T4, T5> message, object owner, Delegate handler) : MessageHearer(owner, handler)
+    {
+        protected override bool Deliver(object[] args)
+        {
+            if (!message.Fits(args, Owner, Types))
+                return false;
+
+            var (first, second, third, fourth, fifth) = ((T1)args[0]!, (T2)args[1]!, (T3)args[2]!, (T4)args[3]!, (T5)args[4]!);
+            if (Handler is Func<T1, T2, T3, T4, T5, bool> stops)
+                return stops(first, second, third, fourth, fifth);
+
+            ((Action<T1, T2, T3, T4, T5>)Handler)(first, second, third, fourth, fifth);
+            return false;
+        }
+    }
 }

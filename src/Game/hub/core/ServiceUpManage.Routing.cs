@@ -86,7 +86,8 @@ public sealed partial class ServiceUpManage
         // The wheel shows its prize only once it has stopped.
         if (!Routes.ValuesChanged(RouteOf(code)) && IsSaveTempMsg(code) && code != Net_C_LuckyTurnTable_Reward)
             Reach(feature => feature.RewardHeldBack());
-        Reach(feature => feature.ValuesChanged(code));
+        foreach (var feature in features)
+            feature.ValuesChanged(code);
     }
 
     private void RouteAdReward(AdEventId video) => adRewardTakers.FirstOrDefault(feature => feature.TakeAdReward(video));
