@@ -104,4 +104,15 @@ public sealed class SharedRuleTests : GameTest
         Assert.Equal((20, true), SignInFormulas.DayReward(Tables, 2));
         Assert.Null(SignInFormulas.DayReward(Tables, 3));
     }
+
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 20)]
+    public void A_mini_game_pays_twice_its_money_when_won_and_its_consolation_else(bool won, long cash)
+    {
+        Sheet("GameLevel", "id,group,level,money,fail", "1,1,1,50,20");
+        Sheet("SceneNumber", "id,dayNum", "1,3");
+        Assert.Equal(cash, MiniGameFormulas.Cash(Tables.GetRow("GameLevel", "1")!, won));
+        Assert.Equal(3, MiniGameFormulas.GamesPerDay(Tables, "1"));
+    }
 }
