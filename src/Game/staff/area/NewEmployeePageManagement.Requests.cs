@@ -108,8 +108,7 @@ public sealed partial class NewEmployeePageManagement
     internal static void ClaimAdReward(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
     {
         const string ByAdvert = "0";
-        const string StaffReport = "8";
-        SocketManager.Instance.Send(Request.Plain(Net_RandomEvent, ByAdvert, StaffReport));
+        SocketManager.Instance.Send(Request.Plain(Net_RandomEvent, ByAdvert, $"{(int)AdEventId.normalchest_click}"));
         Hub.SendReward(request, sender, replied, refused);
     }
 
