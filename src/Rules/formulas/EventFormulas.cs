@@ -22,6 +22,9 @@ public static class EventFormulas
         _ => null,
     };
 
+    /// <summary>The seconds that a buff of sheet "Buff" lasts once it is got.</summary>
+    public static int BuffSeconds(GameTables tables, int buff) => tables.Int(BuffRows.Sheet, $"{buff}", "time");
+
     /// <summary>How many times a day the cash that a price lacks can be made up on the map.</summary>
     public static int MakeUpsPerDay(GameTables tables, string mapId) => tables.Int("SceneNumber", mapId, "Pr_diff_limit");
 

@@ -115,4 +115,16 @@ public sealed class SharedRuleTests : GameTest
         Assert.Equal(cash, MiniGameFormulas.Cash(Tables.GetRow("GameLevel", "1")!, won));
         Assert.Equal(3, MiniGameFormulas.GamesPerDay(Tables, "1"));
     }
+
+    [Fact]
+    public void The_most_staff_a_buffs_length_and_a_recipes_cash_read_their_cells()
+    {
+        Sheet("SceneAreaNumber", "id,staff_max", "101,4");
+        Sheet("Buff", "id,time", "1,600", "2,300");
+        Sheet("SceneProductRecipe", "id,product,need_money", "1,7,250");
+        Assert.Equal(4, StaffFormulas.MostStaff(Tables, "101"));
+        Assert.Equal(0, StaffFormulas.MostStaff(Tables, "102"));
+        Assert.Equal((600, 300), (EventFormulas.BuffSeconds(Tables, BuffRows.DoubleIncome), EventFormulas.BuffSeconds(Tables, BuffRows.SpeedUp)));
+        Assert.Equal(250, ProductionFormulas.CashPrice(Tables.GetRow("SceneProductRecipe", "1")!));
+    }
 }

@@ -61,7 +61,7 @@ public sealed class RandomEvents : Feature
 
         // A buff is never held for more than one length ahead, however often it is asked for.
         var map = player.Map;
-        var end = player.Now + Tables.Int(BuffRows.Sheet, $"{buff}", "time");
+        var end = player.Now + EventFormulas.BuffSeconds(Tables, buff);
         map.BuffEnds[buff] = Math.Max(map.BuffEnds.GetValueOrDefault(buff), end);
         return Reply.With(Line.Buff(player, map, buff));
     }
