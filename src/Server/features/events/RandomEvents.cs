@@ -22,12 +22,6 @@ public sealed class RandomEvents : Feature
         Take,
     }
 
-    private enum MakeUpKind
-    {
-        Build = 1,
-        Upgrade = 2,
-    }
-
     /// <summary>The diamond price of an event in place of its video, by the video's reason.</summary>
     public int DiamondPriceOf(int reason) =>
         EventFormulas.DiamondsInPlaceOfVideo(Tables, reason) ?? throw new Refusal(Refusal.NotAllowed);
