@@ -1,4 +1,5 @@
 using Bathhouse.Game.Store;
+using Bathhouse.Rules.Protocol;
 
 namespace Bathhouse.Dev.Play;
 

@@ -1,3 +1,4 @@
+using Bathhouse.Rules.Protocol;
 using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Rules.Formulas;
@@ -5,25 +6,24 @@ namespace Bathhouse.Rules.Formulas;
 /// <summary>What the random events and the tap bubble cost and bring.</summary>
 public static class EventFormulas
 {
-    // The reasons of the videos that an event asks for, in the numbering of the game's adverts.
-    private const int SponsorVideo = 0;
-    private const int VipVideo = 1;
-    private const int BusVideo = 2;
-    private const int ClearVideo = 6;
-    private const int SkipNightVideo = 9;
-    private const int CustomerFirstVideo = 13;
+    /// <summary>The index with which the tap bubble claims a service's income, in place of a guest's.</summary>
+    public const int TapBubbleIndex = 1000;
 
     /// <summary>The diamonds that take an event in place of its video; null for a video that no diamonds replace.</summary>
     /// <param name="tables">The sheets.</param>
     /// <param name="reason">The video's reason: the sponsor, the VIP, the bus, or an event from the cleaning to the customer-first.</param>
-    public static int? DiamondsInPlaceOfVideo(GameTables tables, int reason) => reason switch
+    public static int? DiamondsInPlaceOfVideo(GameTables tables, int reason) => (AdEventId)reason switch
     {
-        SponsorVideo => tables.Cost(CostRows.SponsorPrice),
-        VipVideo => tables.Cost(CostRows.VipPrice),
-        BusVideo => tables.Cost(CostRows.BusPrice),
-        ClearVideo or (>= SkipNightVideo and <= CustomerFirstVideo) => tables.Cost(CostRows.OtherEventPrice),
+        AdEventId.Reward_sponsor => tables.Cost(CostRows.SponsorPrice),
+        AdEventId.Reward_vip => tables.Cost(CostRows.VipPrice),
+        AdEventId.Reward_bus => tables.Cost(CostRows.BusPrice),
+        AdEventId.Reward_clear or (>= AdEventId.Reward_skipNight and <= AdEventId.Reward_customerFirst) =>
+            tables.Cost(CostRows.OtherEventPrice),
         _ => null,
     };
+
+    /// <summary>The seconds that a buff of sheet "Buff" lasts once it is got.</summary>
+    public static int BuffSeconds(GameTables tables, int buff) => tables.Int(BuffRows.Sheet, $"{buff}", "time");
 
     /// <summary>How many times a day the cash that a price lacks can be made up on the map.</summary>
     public static int MakeUpsPerDay(GameTables tables, string mapId) => tables.Int("SceneNumber", mapId, "Pr_diff_limit");

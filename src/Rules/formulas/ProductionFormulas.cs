@@ -31,6 +31,9 @@ public static class ProductionFormulas
     /// <summary>Whether a recipe is paid in cash (<c>need_money</c>) rather than in materials: it has none, or a price.</summary>
     public static bool IsPaidInCash(RowData recipe) => MaterialsOf(recipe).Count == 0 || recipe.Text("need_money") != "0";
 
+    /// <summary>The cash that a recipe paid in cash costs.</summary>
+    public static int CashPrice(RowData recipe) => recipe.Int("need_money");
+
     /// <summary>The production slots that every area of the map has without buying any.</summary>
     public static int FreeSlots(GameTables tables, string mapId) => tables.Int("SceneNumber", mapId, "produce_line");
 

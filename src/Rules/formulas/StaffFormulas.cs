@@ -27,6 +27,9 @@ public static class StaffFormulas
     public static int HirePrice(GameTables tables, string areaId) => tables.Int(
         "SceneAreaStaffSpecies", tables.GetValue("SceneAreaNumber", areaId, "staff_id"), "employ_price");
 
+    /// <summary>The most staff that the area takes, on both shifts together.</summary>
+    public static int MostStaff(GameTables tables, string areaId) => tables.Int("SceneAreaNumber", areaId, "staff_max");
+
     /// <summary>The cash that hiring a candidate of the talent market costs.</summary>
     public static int CandidatePrice(GameTables tables, string staffId) => tables.Int("StaffList", staffId, "employ_price");
 

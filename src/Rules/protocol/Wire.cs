@@ -20,6 +20,12 @@ public static class Wire
     /// <summary>The word that refuses a task's reward that was already claimed.</summary>
     public const string TaskClaimed = "TASK_HAVE_OVER";
 
+    /// <summary>The word that refuses a request about something that is not there, such as a claim with nothing to claim.</summary>
+    public const string NotFound = "NOT_FOUND";
+
+    /// <summary>The word that refuses a request that was already granted.</summary>
+    public const string Repeated = "REPEATED";
+
     /// <summary>The word that refuses to dismiss an area's only worker.</summary>
     public const string LastWorker = "LAST_WORKER";
 

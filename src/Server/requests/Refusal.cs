@@ -9,9 +9,9 @@ public sealed class Refusal(string word) : Exception(word)
     public const string Unknown = "UNKNOWN_REQUEST";
     public const string NotLoggedIn = "NOT_LOGGED_IN";
     public const string LoginFailed = Wire.LoginFailed;
-    public const string NotFound = "NOT_FOUND";
+    public const string NotFound = Wire.NotFound;
     public const string NotAllowed = "NOT_ALLOWED";
-    public const string Repeated = "REPEATED";
+    public const string Repeated = Wire.Repeated;
     public const string NoCash = "NOT_ENOUGH_CASH";
     public const string NoDiamonds = "NOT_ENOUGH_DIAMONDS";
     public const string NoStock = "NOT_ENOUGH_STOCK";
@@ -19,7 +19,7 @@ public sealed class Refusal(string word) : Exception(word)
     public const string NoOxygen = "NOT_ENOUGH_OXYGEN";
     public const string Fault = "SERVER_ERROR";
 
-    // The only two words that the client reacts to.
+    // The task's words, which the client also reacts to.
     public const string TaskNotFinished = Wire.TaskNotFinished;
     public const string TaskClaimed = Wire.TaskClaimed;
 

@@ -104,4 +104,27 @@ public sealed class SharedRuleTests : GameTest
         Assert.Equal((20, true), SignInFormulas.DayReward(Tables, 2));
         Assert.Null(SignInFormulas.DayReward(Tables, 3));
     }
+
+    [Theory]
+    [InlineData(true, 100)]
+    [InlineData(false, 20)]
+    public void A_mini_game_pays_twice_its_money_when_won_and_its_consolation_else(bool won, long cash)
+    {
+        Sheet("GameLevel", "id,group,level,money,fail", "1,1,1,50,20");
+        Sheet("SceneNumber", "id,dayNum", "1,3");
+        Assert.Equal(cash, MiniGameFormulas.Cash(Tables.GetRow("GameLevel", "1")!, won));
+        Assert.Equal(3, MiniGameFormulas.GamesPerDay(Tables, "1"));
+    }
+
+    [Fact]
+    public void The_most_staff_a_buffs_length_and_a_recipes_cash_read_their_cells()
+    {
+        Sheet("SceneAreaNumber", "id,staff_max", "101,4");
+        Sheet("Buff", "id,time", "1,600", "2,300");
+        Sheet("SceneProductRecipe", "id,product,need_money", "1,7,250");
+        Assert.Equal(4, StaffFormulas.MostStaff(Tables, "101"));
+        Assert.Equal(0, StaffFormulas.MostStaff(Tables, "102"));
+        Assert.Equal((600, 300), (EventFormulas.BuffSeconds(Tables, BuffRows.DoubleIncome), EventFormulas.BuffSeconds(Tables, BuffRows.SpeedUp)));
+        Assert.Equal(250, ProductionFormulas.CashPrice(Tables.GetRow("SceneProductRecipe", "1")!));
+    }
 }

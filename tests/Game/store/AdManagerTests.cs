@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Bathhouse.Game.Core;
 using Bathhouse.Game.Store;
+using Bathhouse.Rules.Protocol;
 using Tindrel.Asset;
 
 namespace Bathhouse.Tests.Game.Store;

@@ -38,8 +38,8 @@ internal static class LineLog
     {
         foreach (var map in (Json.Parse(json) as JsonArray ?? []).OfType<JsonObject>())
         {
-            var areas = map["A"] as JsonArray;
-            map.Remove("A");
+            var areas = map[MapShape.AreasKey] as JsonArray;
+            map.Remove(MapShape.AreasKey);
             LogUtil_qtm.LogSocket($"login data--{LoginField.Maps}:{map.ToJsonString()}");
             foreach (var area in areas ?? [])
                 LogUtil_qtm.LogSocket($"login data--{LoginField.Maps} rerion:{area?.ToJsonString()}");

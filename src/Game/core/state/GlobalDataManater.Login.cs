@@ -29,8 +29,8 @@ public sealed partial class GlobalDataManater
 
     internal void ReadActivity(MapShape map)
     {
-        (ActivityId, ActivityUnlockTime) = (map.Activity ?? 0, map.UnlockTime ?? throw MapData.Missing("ut"));
-        (ActivityOpenTime, ActivityTotalIncome) = (map.OpenTime ?? throw MapData.Missing("ot"), map.TotalEarned ?? throw MapData.Missing("te"));
+        (ActivityId, ActivityUnlockTime) = (map.Activity ?? 0, map.UnlockTime ?? throw MapData.Missing(MapShape.UnlockTimeKey));
+        (ActivityOpenTime, ActivityTotalIncome) = (map.OpenTime ?? throw MapData.Missing(MapShape.OpenTimeKey), map.TotalEarned ?? throw MapData.Missing(MapShape.TotalEarnedKey));
         ActivityFinishedChests.Refill(map.ClaimedChests ?? []);
     }
 

@@ -30,11 +30,11 @@ public sealed partial class MapData : IMapView
         }
         else
         {
-            StarNum = data.Stars ?? throw Missing("s");
+            StarNum = data.Stars ?? throw Missing(MapShape.StarsKey);
 
             // The gold reserve is optional: a server that keeps none leaves it out.
             ChestGoldNum = data.ChestGold ?? 0;
-            UpdateStarRewards((data.StarRewards ?? throw Missing("sr")).Select(id => $"{id}"));
+            UpdateStarRewards((data.StarRewards ?? throw Missing(MapShape.StarRewardsKey)).Select(id => $"{id}"));
         }
 
         OfflineSeconds = State.m_curServerTime - data.LeftAt;

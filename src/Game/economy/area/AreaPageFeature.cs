@@ -130,7 +130,7 @@ public sealed partial class AreaPageFeature : HubFeature
         }
         else if (page.Card.CanMakeUp)
         {
-            Hub.Events.PriceSpreadPageInit(page.Owner, "2", $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
+            Hub.Events.PriceSpreadPageInit(page.Owner, MakeUpKind.Upgrade, $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
         }
     }
 

@@ -137,7 +137,7 @@ public sealed class BuildingAreaPage : Behaviour
         }
         else
         {
-            Hub.Events.PriceSpreadPageInit(Owner, "1", $"{quote.AreaId}", "0");
+            Hub.Events.PriceSpreadPageInit(Owner, MakeUpKind.Build, $"{quote.AreaId}", "0");
         }
     }
 

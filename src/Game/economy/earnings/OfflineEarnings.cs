@@ -16,8 +16,6 @@ public sealed class OfflineEarnings : Behaviour
     private const float TitleSwing = 6;
     private const string AdvertMark = "<color=#00ff48><size=50>+";
     private const string DiamondMark = "<color=#1de463><size=42>+";
-    private const string NotFoundWord = "NOT_FOUND";
-    private const string RepeatedWord = "REPEATED";
 
     private MapData mapData = new();
     private bool isMultiplicity;
@@ -117,7 +115,7 @@ public sealed class OfflineEarnings : Behaviour
     public void Refused(string word)
     {
         isClaimSent = false;
-        if (word is NotFoundWord or RepeatedWord)
+        if (word is Wire.NotFound or Wire.Repeated)
         {
             Close();
             return;

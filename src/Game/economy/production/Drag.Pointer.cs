@@ -99,7 +99,7 @@ public sealed partial class Drag
         production.SetInformationPageState(true, Owner.Position);
         production.productName.Text = page.name;
         production.tradingValue.Text = $"${page.tradingValue}";
-        production.needMoney.Text = page.needMoney;
+        production.needMoney.Text = $"{page.needMoney}";
         production.productionVal.Text = $"{page.productionVal}";
         parturitionTime = SecondsPerRun();
         production.productivityVal.Text =

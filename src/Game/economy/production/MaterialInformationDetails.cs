@@ -85,7 +85,7 @@ public sealed class MaterialInformationDetails : Behaviour
         renderType[0].SetActive(usesCash);
         renderType[1].SetActive(!usesCash);
         if (usesCash)
-            renderType[0].Children[1].Require<Label>().Text = recipe?.Text("need_money") ?? "";
+            renderType[0].Children[1].Require<Label>().Text = recipe is null ? "" : $"{ProductionFormulas.CashPrice(recipe)}";
         else
             ShowMaterials(materials, recipe?.List("need_count_list") ?? []);
 

@@ -2,7 +2,7 @@ namespace Bathhouse.Game.Economy;
 
 /// <summary>What the production page's information panel shows of a recipe, read once from its row.</summary>
 public sealed record ProductInformationPage(
-    string name, string needMoney, int tradingValue, string consumableMaterial, string needCountList, int productionVal,
+    string name, int needMoney, int tradingValue, string consumableMaterial, string needCountList, int productionVal,
     int productivityVal)
 {
     public static ProductInformationPage Of(RowData recipe)
@@ -10,7 +10,7 @@ public sealed record ProductInformationPage(
         var (tables, product) = (ExcelDataHelper.Instance, recipe.Text("product"));
         return new(
             LocalizationManager.Message(tables.GetValue("MaterialFacade", product, "string")),
-            recipe.Text("need_money"),
+            ProductionFormulas.CashPrice(recipe),
             OrderFormulas.SalePrice(tables.Tables, product) ?? 0,
             recipe.Text("need_material_list"),
             recipe.Text("need_count_list"),

@@ -3,7 +3,7 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Economy;
 
-/// <summary>One star of the rewards page. It learns of a granted claim from the map's list of claimed stars.</summary>
+/// <summary>One star of the rewards page. A claim's answer marks it claimed and flies the reward in.</summary>
 public sealed class StarLevelItem : Behaviour
 {
     private int starLevel;
@@ -57,11 +57,16 @@ public sealed class StarLevelItem : Behaviour
 
     protected override void OnStart() => getButton.Clicked += Claim;
 
-    protected override void OnFrame()
+    private void Claim()
     {
-        if (offStocksIcoRT.ActiveSelf || !IsClaimed)
-            return;
+        ServiceUpManage.Instance.AudioButtonPlay();
+        var claim = Request.Plain(SocketMessage.Net_StarAward, Map.MapId, $"{starLevel}");
+        SocketManager.Instance.Send(claim, this, ShowClaimed, refused: _ => SetOffStocksIcoActive(IsClaimed));
+    }
 
+    /// <summary>Marks the granted reward and flies it to its counter.</summary>
+    private void ShowClaimed()
+    {
         SetOffStocksIcoActive(true);
         var hub = ServiceUpManage.Instance;
         hub.UiMainInterface.SetStarRedNoActive();
@@ -71,11 +76,5 @@ public sealed class StarLevelItem : Behaviour
             case StarReward.Gold: hub.GoldEffectInit(isReserveGold: false); break;
             case StarReward.Diamonds: hub.DiamondOrGreenBackEffectInit(RewardKind.Diamonds); break;
         }
-    }
-
-    private void Claim()
-    {
-        ServiceUpManage.Instance.AudioButtonPlay();
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_StarAward, Map.MapId, $"{starLevel}"));
     }
 }

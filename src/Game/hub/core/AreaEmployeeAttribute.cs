@@ -25,7 +25,7 @@ public sealed class AreaEmployeeAttribute
 
         var numbers = sheets.GetRow("SceneAreaNumber", id) ?? NoRow;
         (productType, customerNum) = (numbers.Int("product_type"), numbers.Int("customer_num"));
-        (staffId, needDayShiftMaxSum) = (numbers.Int("staff_id"), numbers.Int("staff_max"));
+        (staffId, needDayShiftMaxSum) = (numbers.Int("staff_id"), StaffFormulas.MostStaff(sheets.Tables, $"{id}"));
         (staffExpenseCd, consumeOxygen) = (numbers.Int("staff_expense_cd"), numbers.Int("consume"));
 
         // An area without staff has no staff row to read its prices from; an area with staff but without a row is a fault.

@@ -20,7 +20,7 @@ public sealed class HireHints(ServiceUpManage hub) : HubFeature(hub)
     {
         foreach (var area in CurrentMap.RegionDatas)
         {
-            var staffMax = Sheets.GetValue("SceneAreaNumber", area.RegionId, "staff_max").ToInt();
+            var staffMax = StaffFormulas.MostStaff(Sheets.Tables, area.RegionId);
             if (staffMax <= 0)
                 continue;
 

@@ -135,14 +135,14 @@ public sealed partial class EventManager
     /// <param name="makeUpDifferenceType">"1" to build an area (item "0"), "2" to upgrade a facility.</param>
     /// <param name="areaId">The area.</param>
     /// <param name="itemId">The facility.</param>
-    public void PriceSpreadPageInit(SceneObject parent, string makeUpDifferenceType, string areaId, string itemId)
+    public void PriceSpreadPageInit(SceneObject parent, MakeUpKind makeUpDifferenceType, string areaId, string itemId)
     {
         if (promptDialogBox != null)
             return;
 
         var prompt = OpenPrompt(RandomEventType.MakeUpDifference, parent);
         var quote = Boot.Net.Request.Plain(
-            Rules.Protocol.SocketMessage.Net_MakeUpDifference, "0", makeUpDifferenceType, areaId, itemId);
+            Rules.Protocol.SocketMessage.Net_MakeUpDifference, "0", $"{(int)makeUpDifferenceType}", areaId, itemId);
         Hub.SendReward(quote, this);
         prompt.SetMakeUpDifferenceMaxSum(makeUpDifferenceMaxSum);
     }

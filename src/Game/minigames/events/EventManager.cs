@@ -222,7 +222,7 @@ public sealed partial class EventManager : Behaviour
         noBarriersTime = oldNoBarriersTime = numbers?.Float("speed_up_time") ?? 0;
         wunvMaxCount = Sheets.Tables.Cost(CostRows.ShowsPerDay);
         WunvComeCount = Player.getDancingGirlCount;
-        AddSpeedDurationTime = Sheets.Tables.Int(BuffRows.Sheet, $"{BuffRows.SpeedUp}", "time");
+        AddSpeedDurationTime = EventFormulas.BuffSeconds(Sheets.Tables, BuffRows.SpeedUp);
         IsFirstAppearance = UiDataManager.GetInstance().playerSaveData.isEventFirstAppearance;
         makeUpDifferenceMaxSum = EventFormulas.MakeUpsPerDay(Sheets.Tables, MapId);
         customerFirstTime = oldServiceTime = numbers?.Float("re_service_time") ?? 0;

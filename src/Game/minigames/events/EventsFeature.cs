@@ -34,7 +34,7 @@ public sealed class EventsFeature : HubFeature
     /// Offers to make up the cash that a build or an upgrade lacks, over the given page; while the newcomer's gift is on offer,
     /// the gift instead.
     /// </summary>
-    public void PriceSpreadPageInit(SceneObject parent, string makeUpDifferenceType, string areaId, string itemId)
+    public void PriceSpreadPageInit(SceneObject parent, MakeUpKind makeUpDifferenceType, string areaId, string itemId)
     {
         if (NewcomerGiftFeature.IsGiftOnOffer)
             Hub.NewcomerGift.OpenNewcomerGift();

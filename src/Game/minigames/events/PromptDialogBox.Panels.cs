@@ -135,7 +135,7 @@ public sealed partial class PromptDialogBox
                 rightText.Text = Hub.GetLanguageContent("receive");
                 break;
             case RandomEventType.Vip:
-                vipTimeText.Text = $"{Sheets.Tables.Int(BuffRows.Sheet, $"{BuffRows.DoubleIncome}", "time") / 60}分钟";
+                vipTimeText.Text = $"{EventFormulas.BuffSeconds(Sheets.Tables, BuffRows.DoubleIncome) / 60}分钟";
                 break;
             case RandomEventType.Bus:
                 busGetOffSumText.Text = "+" + Thousands(incomes / (int)BusShare * BusPerShare);

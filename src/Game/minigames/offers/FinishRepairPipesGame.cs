@@ -66,7 +66,7 @@ public sealed class FinishRepairPipesGame : Behaviour
         }
 
         var row = MiniGameType.LevelRow(game, level);
-        Reward.Text = Type == FinishMiniGameType.Pleaseforeignaid ? $"+{row?.Text("fail")}" : $"+{2 * (row?.Int("money") ?? 0)}";
+        Reward.Text = MiniGameType.RewardText(row, won: Type != FinishMiniGameType.Pleaseforeignaid);
     }
 
     /// <summary>Reports the result; the window closes when the server has paid it, or has refused it.</summary>

@@ -11,7 +11,6 @@ public sealed partial class RepairPipesGameWindow : Behaviour
 {
     public const string TemplateName = "RepairPipesGame";
     public const string LevelTemplate = "RepairPipesGameLevel_";
-    public const int MostHints = 5;
 
     private const float GrowSeconds = 0.5f;
     private const float SkipSeconds = 1;
@@ -60,7 +59,7 @@ public sealed partial class RepairPipesGameWindow : Behaviour
     public void Init(int level)
     {
         Level = level;
-        RewardText.Text = $"+{2 * (MiniGameType.LevelRow(MiniGameType.Pipes, level)?.Int("money") ?? 0)}";
+        RewardText.Text = MiniGameType.RewardText(MiniGameType.LevelRow(MiniGameType.Pipes, level), won: true);
         HintPrice = ExcelDataHelper.Instance.Tables.Cost(CostRows.PipeHintPrice);
         Cost = ExcelDataHelper.Instance.Tables.Cost(CostRows.PipeSkipPrice);
         (ConsumeText.Text, SkipCostText.Text) = ($"{HintPrice}", $"{Cost}");
@@ -135,8 +134,8 @@ public sealed partial class RepairPipesGameWindow : Behaviour
     public void RefreshPromptNum(int used)
     {
         HintNum = used;
-        TipLabel.Text = $"提示  ({used}/{MostHints})";
-        TipButton.Interactable = used < MostHints && board is not { IsWin: true };
+        TipLabel.Text = $"提示  ({used}/{MiniGameFormulas.MostHints})";
+        TipButton.Interactable = used < MiniGameFormulas.MostHints && board is not { IsWin: true };
     }
 
     /// <summary>The first tap on the board takes the guide away.</summary>

@@ -11,7 +11,7 @@ namespace Bathhouse.Game.MiniGames;
 public sealed class SpecialClickEvent : Behaviour
 {
     public const string TemplateName = "SpecialClickEvent";
-    public const int ClaimIndex = 1000;
+    public const int ClaimIndex = EventFormulas.TapBubbleIndex;
 
     private const float ReplySeconds = 10;
     private const float UpOverFigure = 3;

@@ -11,7 +11,6 @@ public sealed partial class NewEmployeePageManagement
     private const string Unused = "0";
 
     private TalentMarketPage? talentMarketPage;
-    private TalentMarketItem? selTalentMarketItem;
     private EmployeeReplacementInterface? replacementWindow;
 
     public Operation_Type OperationType { get; private set; }
@@ -58,10 +57,19 @@ public sealed partial class NewEmployeePageManagement
             ? [$"{selectEmployeeItem.roleIndex}", selectEmployeeItem.roleId]
             : [Unused, Unused];
         var operation = OperationType == Operation_Type.hire ? Operation_Type.hire : Operation_Type.replace;
-        selTalentMarketItem = candidate;
         var area = Hub.Staff.JobMarketData.areaId;
         var hire = Request.Plain(Net_employ, [$"{operation:D}", area, $"{candidate.roleIndex}", candidate.roleId, .. place]);
-        SocketManager.Instance.Send(hire, this, refused: StaffFeature.ExplainRefusal);
+        SocketManager.Instance.Send(hire, this, () => Recruited(candidate, operation), StaffFeature.ExplainRefusal);
+    }
+
+    /// <summary>The server took the candidate on: a hire marks them in the market, which the staff's change has closed.</summary>
+    private void Recruited(TalentMarketItem candidate, Operation_Type operation)
+    {
+        if (operation != Operation_Type.hire || candidate == null)
+            return;
+
+        Hub.AudioPlay(isOpen: false);
+        candidate.HaveGotIcoActive();
     }
 
     public void AdGetOnClick()
@@ -92,13 +100,7 @@ public sealed partial class NewEmployeePageManagement
         if (!DataUpdate())
             return false;
 
-        if (OperationType == Operation_Type.hire && selTalentMarketItem != null)
-        {
-            Hub.AudioPlay(isOpen: false);
-            selTalentMarketItem.HaveGotIcoActive();
-        }
-
-        (OperationType, selTalentMarketItem) = (Operation_Type.hire, null);
+        OperationType = Operation_Type.hire;
         foreach (var window in Windows())
             window.SetActive(false);
         return true;
@@ -108,8 +110,7 @@ public sealed partial class NewEmployeePageManagement
     internal static void ClaimAdReward(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
     {
         const string ByAdvert = "0";
-        const string StaffReport = "8";
-        SocketManager.Instance.Send(Request.Plain(Net_RandomEvent, ByAdvert, StaffReport));
+        SocketManager.Instance.Send(Request.Plain(Net_RandomEvent, ByAdvert, $"{(int)AdEventId.normalchest_click}"));
         Hub.SendReward(request, sender, replied, refused);
     }
 

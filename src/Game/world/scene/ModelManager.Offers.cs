@@ -100,7 +100,7 @@ public sealed partial class ModelManager
     {
         speedBuffMarkers = roofGameObject.Subtree().FindAll(part => part.Name == "AddSpeedBuff");
         _smallGameNeedTime = WorldTables.Tables.GetRow("Cost", SmallGamePeriodRow).Number("numValue");
-        smallGamesPerDay = WorldTables.Tables.GetRow("SceneNumber", Player.m_mapId).Number("dayNum");
+        smallGamesPerDay = MiniGameFormulas.GamesPerDay(WorldTables.Tables, Player.m_mapId);
     }
 
     private void CountTowardsSmallGame()

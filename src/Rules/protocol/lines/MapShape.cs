@@ -15,30 +15,38 @@ public sealed record MapShape(
     [property: JsonPropertyName("t"), JsonPropertyOrder(5)] int LeftAt,
     [property: JsonPropertyName("B"), JsonPropertyOrder(6)] IReadOnlyDictionary<int, int> BuffEnds,
     [property: JsonPropertyName("tf"), JsonPropertyOrder(7)] IReadOnlyList<int> ClaimedTasks,
-    [property: JsonPropertyName("A"), JsonPropertyOrder(8)] IReadOnlyList<AreaShape> Areas,
+    [property: JsonPropertyName(MapShape.AreasKey), JsonPropertyOrder(8)] IReadOnlyList<AreaShape> Areas,
     [property: JsonPropertyName("O"), JsonPropertyOrder(9)] OrdersShape Orders)
 {
-    [JsonPropertyName("s"), JsonPropertyOrder(2), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    // The keys that a reader names where it finds one missing, or takes apart by hand.
+    public const string AreasKey = "A";
+    public const string StarsKey = "s";
+    public const string StarRewardsKey = "sr";
+    public const string UnlockTimeKey = "ut";
+    public const string OpenTimeKey = "ot";
+    public const string TotalEarnedKey = "te";
+
+    [JsonPropertyName(StarsKey), JsonPropertyOrder(2), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? Stars { get; init; }
 
     [JsonPropertyName("cg"), JsonPropertyOrder(3), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? ChestGold { get; init; }
 
-    [JsonPropertyName("sr"), JsonPropertyOrder(4), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonPropertyName(StarRewardsKey), JsonPropertyOrder(4), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public IReadOnlyList<int>? StarRewards { get; init; }
 
     /// <summary>The activity id; set only on an activity map.</summary>
     [JsonPropertyName("a"), JsonPropertyOrder(10), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? Activity { get; init; }
 
-    [JsonPropertyName("ut"), JsonPropertyOrder(11), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonPropertyName(UnlockTimeKey), JsonPropertyOrder(11), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? UnlockTime { get; init; }
 
-    [JsonPropertyName("ot"), JsonPropertyOrder(12), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonPropertyName(OpenTimeKey), JsonPropertyOrder(12), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? OpenTime { get; init; }
 
     /// <summary>What the activity map has earned in all.</summary>
-    [JsonPropertyName("te"), JsonPropertyOrder(13), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    [JsonPropertyName(TotalEarnedKey), JsonPropertyOrder(13), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public int? TotalEarned { get; init; }
 
     /// <summary>The activity chests claimed.</summary>
@@ -59,5 +67,9 @@ public sealed record OrderShape([property: JsonPropertyName("o")] int OrderId, [
 
 /// <summary>A truck's trip; a truck at home may come as an empty object.</summary>
 public sealed record TripShape(
-    [property: JsonPropertyName("o"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? SendId = null,
-    [property: JsonPropertyName("t"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? End = null);
+    [property: JsonPropertyName(TripShape.SendIdKey), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? SendId = null,
+    [property: JsonPropertyName(TripShape.EndKey), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? End = null)
+{
+    public const string SendIdKey = "o";
+    public const string EndKey = "t";
+}

@@ -40,7 +40,7 @@ public sealed class AreaOpening : Feature
         foreach (var area in map.Areas)
         {
             (area.BuildEnd, area.Vacancies) = (0, 0);
-            FillStaff(map, area, Tables.Int("SceneAreaNumber", $"{area.Id}", "staff_max"));
+            FillStaff(map, area, StaffFormulas.MostStaff(Tables, $"{area.Id}"));
             foreach (var (index, facility) in Facilities(area.Id).Index())
             {
                 while (Prices.OfLevel(Tables, facility.Text("itemId"), area.Levels[index] + 1) is not null)

@@ -10,7 +10,6 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class Income : Feature
 {
-    private const int TapBubbleIndex = 1000;
     private const string QuickestServiceCost = "210";
     private const string ServiceLeewayCost = "211";
 
@@ -21,7 +20,7 @@ public sealed class Income : Feature
     private Reply Serve(Player player, AreaState area, int index, string unusedMultiplier)
     {
         var view = View(player, area);
-        var multiple = index == TapBubbleIndex ? EventFormulas.TapMultiple(Tables) : 1;
+        var multiple = index == EventFormulas.TapBubbleIndex ? EventFormulas.TapMultiple(Tables) : 1;
         var seconds = multiple * Tables.CostFloat(QuickestServiceCost) / Math.Max(1, Tables.Capacity(view));
         if (!area.IsBuilt(player.Now) || !area.Services.TrySpend(player.Now, seconds, Tables.Cost(ServiceLeewayCost)))
             return Reply.Done();

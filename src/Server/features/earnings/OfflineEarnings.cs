@@ -15,7 +15,7 @@ public sealed class OfflineEarnings : Feature
     /// <summary>The shortest absence where the sheet names none.</summary>
     private const int ShortestAbsence = 300;
 
-    internal const int OfflineAdvertReason = 5;
+    internal const int OfflineAdvertReason = (int)AdEventId.Reward_offline;
 
     /// <summary>A player who comes back to a running game hears of the absence at once.</summary>
     public override void Settle(Player player)

@@ -22,12 +22,6 @@ public sealed class RandomEvents : Feature
         Take,
     }
 
-    private enum MakeUpKind
-    {
-        Build = 1,
-        Upgrade = 2,
-    }
-
     /// <summary>The diamond price of an event in place of its video, by the video's reason.</summary>
     public int DiamondPriceOf(int reason) =>
         EventFormulas.DiamondsInPlaceOfVideo(Tables, reason) ?? throw new Refusal(Refusal.NotAllowed);
@@ -61,7 +55,7 @@ public sealed class RandomEvents : Feature
 
         // A buff is never held for more than one length ahead, however often it is asked for.
         var map = player.Map;
-        var end = player.Now + Tables.Int(BuffRows.Sheet, $"{buff}", "time");
+        var end = player.Now + EventFormulas.BuffSeconds(Tables, buff);
         map.BuffEnds[buff] = Math.Max(map.BuffEnds.GetValueOrDefault(buff), end);
         return Reply.With(Line.Buff(player, map, buff));
     }

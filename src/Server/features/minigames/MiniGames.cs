@@ -1,3 +1,4 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
@@ -9,7 +10,6 @@ namespace Bathhouse.Server.Features;
 public sealed class MiniGames : Feature
 {
     private const int PipeGame = 1;
-    private const int MostHints = 5;
 
     private enum Result
     {
@@ -27,7 +27,7 @@ public sealed class MiniGames : Feature
     private Reply Offer(Player player, int unused, int game)
     {
         var key = DayKey.FirstMiniGames + player.MapId - 1;
-        Refusal.Unless(player.Day[key] < Tables.Int("SceneNumber", $"{player.MapId}", "dayNum"), Refusal.NotAllowed);
+        Refusal.Unless(player.Day[key] < MiniGameFormulas.GamesPerDay(Tables, $"{player.MapId}"), Refusal.NotAllowed);
         var levels = Levels(game);
         Refusal.Unless(levels.Count > 0, Refusal.NotFound);
 
@@ -44,7 +44,7 @@ public sealed class MiniGames : Feature
         Refusal.Unless(IsOpen(player, game, level) && !player.GameSkipped, Refusal.NotAllowed);
         if (help == Help.Hint)
         {
-            Refusal.Unless(game == PipeGame && player.GameHints < MostHints, Refusal.NotAllowed);
+            Refusal.Unless(game == PipeGame && player.GameHints < MiniGameFormulas.MostHints, Refusal.NotAllowed);
             player.Map.Pay(Tables.Cost(CostRows.PipeHintPrice));
             player.GameHints++;
             return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, new GameHelpLine(player.GameHints).Fields())).Then(Line.Cash(player.Map));
@@ -61,7 +61,7 @@ public sealed class MiniGames : Feature
         Refusal.Unless(IsOpen(player, game, level), Refusal.NotAllowed);
         var row = Levels(game).Find(each => each.Int("level") == level) ?? throw new Refusal(Refusal.NotFound);
         var isWon = result == Result.Won;
-        var cash = player.Map.Earn(isWon ? 2L * row.Int("money") : row.Int("fail"));
+        var cash = player.Map.Earn(MiniGameFormulas.Cash(row, isWon));
         var diamonds = isWon ? player.EarnDiamonds(row.Int("diamonds")) : 0;
         player.OfferedGame = 0;
         player.Day[DayKey.FirstMiniGames + player.MapId - 1]++;

@@ -119,7 +119,7 @@ public sealed class Production : Feature
     {
         if (ProductionFormulas.IsPaidInCash(recipe))
         {
-            map.Pay(recipe.Int("need_money"));
+            map.Pay(ProductionFormulas.CashPrice(recipe));
             return [Record.Cash(map)];
         }
 

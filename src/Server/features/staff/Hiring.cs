@@ -77,7 +77,7 @@ public sealed class Hiring : Feature
 
     private static Reply Confirm(Player player, AreaState area) => Reply.With(Line.Staff(area)).Then(Line.Cash(player.Map));
 
-    private int MostStaff(AreaState area) => Tables.Int("SceneAreaNumber", $"{area.Id}", "staff_max");
+    private int MostStaff(AreaState area) => StaffFormulas.MostStaff(Tables, $"{area.Id}");
 
     private void SignCandidate(MapState map, AreaState area, int candidate, int staffId)
     {

@@ -1,6 +1,6 @@
-namespace Bathhouse.Game.Store;
+namespace Bathhouse.Rules.Protocol;
 
-/// <summary>What a video is watched for. The numbers also go to the server.</summary>
+/// <summary>What a video is watched for; its number is the reason that a request names.</summary>
 public enum AdEventId
 {
     Reward_sponsor,
