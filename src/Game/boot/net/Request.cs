@@ -6,7 +6,7 @@ namespace Bathhouse.Game.Boot.Net;
 /// </summary>
 /// <param name="Code">One of the request codes of <see cref="SocketMessage"/>.</param>
 /// <param name="Fields">What follows the code, less the running number.</param>
-public sealed record Request(string Code, IReadOnlyList<string> Fields)
+public readonly record struct Request(string Code, string[] Fields)
 {
     /// <summary>Whether the first field is the running number.</summary>
     public bool IsNumbered { get; private init; }

@@ -12,6 +12,13 @@ public sealed class Message<T1, T2>(string id) : MessageDescriptor(id)
     /// <summary>Hears with a handler that returns true to stop the delivery: no later receiver gets the message.</summary>
     public void Hear(object owner, Func<T1, T2, bool> handler) => Listen(new Hearer(this, owner, handler));
 
+    /// <summary>
+    /// Hears with a handler that is given its owner, so that one static handler serves every owner: what many objects of one
+    /// kind hear, such as every figure, then costs one receiver each and no delegate.
+    /// </summary>
+    public void Hear<TOwner>(TOwner owner, Action<TOwner, T1, T2> handler) where TOwner : class =>
+        Listen(new OwnedHearer<TOwner>(this, owner, handler));
+
     private sealed class Hearer(Message<T1, T2> message, object owner, Delegate handler) : MessageHearer(owner, handler)
     {
         protected override bool Deliver(object[] args)
@@ -24,6 +31,21 @@ public sealed class Message<T1, T2>(string id) : MessageDescriptor(id)
                 return stops(first, second);
 
             ((Action<T1, T2>)Handler)(first, second);
+            return false;
+        }
+    }
+
+    private sealed class OwnedHearer<TOwner>(Message<T1, T2> message, TOwner owner, Action<TOwner, T1, T2> handler)
+        : MessageHearer(owner, handler)
+        where TOwner : class
+    {
+        protected override bool Deliver(object[] args)
+        {
+            if (!message.Fits(args, Owner, Types))
+                return false;
+
+            var (first, second) = ((T1)args[0]!, (T2)args[1]!);
+            handler((TOwner)Owner, first, second);
             return false;
         }
     }

@@ -8,79 +8,97 @@ public sealed partial class NPCAction
     /// <summary>A figure that has left, or been dismissed, hears no more.</summary>
     private bool IsListening => !HasLeft && !npcGameState.IsFire;
 
-    // Every figure hears these, so a delivery must not make a closure for each of them: each guard is written out.
+    // Every figure hears these, so the handlers are static and take the figure, and a figure hears only what its kind answers:
+    // then a delivery makes nothing, and a figure that comes costs one receiver for each message.
     private void SubscribeMsg()
     {
-        Msg.AIActionEvent.Hear(this, (code, _) =>
+        Msg.AIActionEvent.Hear(this, static (self, code, _) =>
         {
-            if (IsListening && awaitedCode == code)
-                Action();
+            if (self.IsListening && self.awaitedCode == code)
+                self.Action();
         });
-        Msg.ChangePointEvent.Hear(this, _ =>
+        Msg.ChangePointEvent.Hear(this, static (self, _) =>
         {
-            if (IsListening)
-                OnPointsRebuilt();
+            if (self.IsListening)
+                self.OnPointsRebuilt();
         });
-        Msg.RequestToShift.Hear(this, relief =>
+        Msg.RequestToShift.Hear(this, static (self, relief) =>
         {
-            if (IsListening && relief is ActionBase next && next == this)
-                TakeOverPost();
+            if (self.IsListening && relief is ActionBase next && next == self)
+                self.TakeOverPost();
         });
-        Msg.RequestService.Hear(this, (service, customer, waiter) =>
+        Msg.RequestService.Hear(this, static (self, service, customer, waiter) =>
         {
-            if (IsListening && waiter == this)
-                OnServiceRequest(new ServiceCall(service, customer));
+            if (self.IsListening && waiter == self)
+                self.OnServiceRequest(new ServiceCall(service, customer));
         });
-        Msg.AutomaticService.Hear(this, () =>
+        Msg.AutomaticService.Hear(this, static self =>
         {
-            if (IsListening)
-                OnAutomaticService();
+            if (self.IsListening)
+                self.OnAutomaticService();
         });
-        Msg.Performance.Hear(this, () =>
+        HearOwnKind();
+        Msg.ResponsorSpeedUpByClickEvent.Hear(this, static (self, tapped) =>
         {
-            if (IsListening && Kind == NewNPCType.dancer)
-                GoOnStage();
+            if (self.IsListening && tapped is SceneObject figure && figure == self.Owner)
+                self.OnTapAnswered();
         });
-        Msg.RequestMassage.Hear(this, (customer, room) =>
+        Msg.ReplaceModelEvent.Hear(this, static (self, region, slot, staffId) =>
         {
-            if (IsListening && Kind == NewNPCType.Masseuse)
-                OnMassageRequest(customer, room);
+            if (self.IsListening)
+                self.OnReplaced(region, $"{slot}", staffId);
         });
-        Msg.RequestStartMassage.Hear(this, customer =>
+        Msg.MixRoomArriveResponEvent.Hear(this, static (self, arriver, partner) =>
         {
-            if (IsListening && Kind == NewNPCType.customer && customer is ActionBase massaged && massaged == this)
-                StartMassage();
+            if (self.IsListening && arriver == self)
+                self.Meet(partner);
         });
-        Msg.MassageFinish.Hear(this, (customer, room) =>
+    }
+
+    /// <summary>The messages that only one kind of figure answers; its kind is fixed when it is made.</summary>
+    private void HearOwnKind()
+    {
+        switch (Kind)
         {
-            if (IsListening && Kind == NewNPCType.Masseuse)
-                OnMassageOver(customer, room);
-        });
-        Msg.ResponsorSpeedUpByClickEvent.Hear(this, tapped =>
-        {
-            if (IsListening && tapped is SceneObject figure && figure == Owner)
-                OnTapAnswered();
-        });
-        Msg.ReplaceModelEvent.Hear(this, (region, slot, staffId) =>
-        {
-            if (IsListening)
-                OnReplaced(region, $"{slot}", staffId);
-        });
-        Msg.MixRoomArriveEvent.Hear(this, (room, arriver) =>
-        {
-            if (IsListening && Kind == NewNPCType.customer)
-                OnMixedBathArrival(room, arriver);
-        });
-        Msg.MixRoomArriveResponEvent.Hear(this, (arriver, partner) =>
-        {
-            if (IsListening && arriver == this)
-                Meet(partner);
-        });
-        Msg.OrderCustomLeave.Hear(this, () =>
-        {
-            if (IsListening && Kind == NewNPCType.dingdan)
-                OnOrderDone();
-        });
+            case NewNPCType.dancer:
+                Msg.Performance.Hear(this, static self =>
+                {
+                    if (self.IsListening)
+                        self.GoOnStage();
+                });
+                break;
+            case NewNPCType.Masseuse:
+                Msg.RequestMassage.Hear(this, static (self, customer, room) =>
+                {
+                    if (self.IsListening)
+                        self.OnMassageRequest(customer, room);
+                });
+                Msg.MassageFinish.Hear(this, static (self, customer, room) =>
+                {
+                    if (self.IsListening)
+                        self.OnMassageOver(customer, room);
+                });
+                break;
+            case NewNPCType.customer:
+                Msg.RequestStartMassage.Hear(this, static (self, customer) =>
+                {
+                    if (self.IsListening && customer is ActionBase massaged && massaged == self)
+                        self.StartMassage();
+                });
+                Msg.MixRoomArriveEvent.Hear(this, static (self, room, arriver) =>
+                {
+                    if (self.IsListening)
+                        self.OnMixedBathArrival(room, arriver);
+                });
+                break;
+            case NewNPCType.dingdan:
+                Msg.OrderCustomLeave.Hear(this, static self =>
+                {
+                    if (self.IsListening)
+                        self.OnOrderDone();
+                });
+                break;
+        }
     }
 
     private void UnSubscribeMsg()
