@@ -128,6 +128,8 @@ public sealed partial class ProductionPage : IContentSource
         .At(Align.Bottom, 0, 24);
 
     private static Node QueueFull() => Kit.Bubble("QueueFullHint", Kit.Label("Text", "生产队列已满或材料不足"))
+        .AsRow()
+        .Untouchable()
         .CentredAt(Align.Centre, 60, 300)
         .Inactive();
 
