@@ -51,15 +51,11 @@ public static class LobbyModels
     public static void WaitingSofa(Sketch s)
     {
         s.PointRow(SofaPoint, 2, 1.2f, 0);
+        s.Body.Sofa(s.Timber, s.Cloth, 2);
         if (s.Fine)
-            s.Body.Sofa(s.Timber, s.Cloth, 2);
-        else
-            s.Body.Row(2, (1.2f, 0, 0), (at, _) => at.Chair(s.Timber, s.Cloth));
+            s.Body.Row(2, (1.2f, 0, 0), (at, _) => at.Ball(s.Pick(Yellow, Yellow, Gold), (0, 0.75f, -0.36f), (0.6f, 0.5f, 0.2f), 6));
         if (s.Lavish)
-        {
-            s.Body.Put(at => at.FloorLamp(Gold), (1.85f, 0, -0.3f))
-                .Row(2, (1.2f, 0, 0), (at, _) => at.Ball(Yellow, (0, 0.75f, -0.36f), (0.6f, 0.5f, 0.2f), 6));
-        }
+            s.Body.Put(at => at.FloorLamp(Gold), (1.85f, 0, -0.3f));
     }
 
     public static void ShoeCabinet(Sketch s)
