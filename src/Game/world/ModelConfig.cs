@@ -23,6 +23,9 @@ public static class ModelConfig
     public const string Map2RoofPath = "XY2_beihaidao/XY2_wuding/";
     public const string Map3RoofPath = "XY3_taiguo/XY3_wuding/";
 
+    /// <summary>The name of the objects under the roof that show while the map's speed-up runs.</summary>
+    public const string SpeedBuffMarker = "AddSpeedBuff";
+
     public const string ManagerArea = "manager_area";
     public const string ParkingArea = "parking_area";
 

@@ -10,6 +10,26 @@ namespace Bathhouse.Tests.Game.World;
 public sealed class ModelManagerTests : SmallMapTest
 {
     [Fact]
+    public void TheSpeedUpBadgesShowWhileTheBuffRunsAndOverAnAreaOnlyOnceItIsOpen()
+    {
+        LoadMap();
+        var (open, locked) = (Roof.Child(ModelConfig.SpeedBuffMarker), Roof.Child("bar_open/" + ModelConfig.SpeedBuffMarker));
+
+        Player.GetCurMapData().addSpeedBuffData = new BuffData("2", 30f);
+        RunFrames(1);
+        Assert.Equal((true, false), (open.IsActive, locked.IsActive));
+
+        Hold(Bar, 1);
+        Store.UnlockRegion("bar");
+        RunFrames(1);
+        Assert.Equal((true, true), (open.IsActive, locked.IsActive));
+
+        Player.GetCurMapData().addSpeedBuffData = new BuffData("2", 0f);
+        RunFrames(1);
+        Assert.Equal((false, false), (open.IsActive, locked.IsActive));
+    }
+
+    [Fact]
     public void TheMapIsBuiltAtThePlayersLevelsAndThenAnnounced()
     {
         Hold(Lounge, 1, 2);

@@ -122,7 +122,7 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
         Store.ConfigurationPrefabs["Map1"] = new DataAsset { Bytes = layoutFile ?? LayoutFile.ToBytes(Layout) };
         AssetManager.Instance.pushCache(GameConfigs.GetLevelPrefabPath("itemperfabs1"), Template.Of(Templates));
 
-        var roof = new Node("XY1_wuding", new Node("bar"), new Node("bar_open").Inactive(), new Node("AddSpeedBuff").Inactive());
+        var roof = new Node("XY1_wuding", new Node("bar"), new Node("bar_open", SpeedBadge()).Inactive(), SpeedBadge());
         foreach (var area in new[] { "lounge", "bar", "pool", "spa" })
             roof.Add(new[] { "CanNotBuild", "CanBuild", "Building" }.Select(state => new Node($"{area}|{state}").Inactive()));
         var scene = new Node("Level1")
@@ -133,6 +133,8 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
         Scene.Load(new SceneAsset { Name = "Level1", Root = scene });
         RunFrames(10);
     }
+
+    private static Node SpeedBadge() => new Node(ModelConfig.SpeedBuffMarker).Inactive();
 
     private static Node Marker(int type, float x) => new Node($"AddPoint({type}").Move(x, 0, 0);
 

@@ -32,11 +32,12 @@ internal static class MapAssembly
         .With(new BoxCollider { Size = new Vector3(land.Width, 1, land.Depth) })
         .OnLayer(Layers.Outdoor);
 
-    /// <summary>The covers and markers of the locked areas, at the end of the path where the game looks for them.</summary>
+    /// <summary>The covers and markers of the locked areas and the speed-up badges, at the end of the path where the game looks for them.</summary>
     private static Node Roof(MapPlan map)
     {
         var path = ModelConfig.RoofPath(map.Key).Split('/', StringSplitOptions.RemoveEmptyEntries);
-        var roof = new Node(path.LastOrDefault("Roofs"), map.Areas.Where(area => area.Unlock is not null).SelectMany(Covers.Of));
+        var roof = new Node(path.LastOrDefault("Roofs"), map.Areas.Where(area => area.Unlock is not null).SelectMany(Covers.Of))
+            .Add(SpeedMarkers.Of(map));
         return path.SkipLast(1).Reverse().Aggregate(roof.Move(map.ToScene), (child, name) => new Node(name, child));
     }
 }

@@ -20,6 +20,7 @@ internal static class TipBubbles
 
     private const float RegionScale = 1.5f;
     private const float FigureScale = 1.15f;
+    private const float SpeedUpScale = 0.9f;
 
     public static Node Tips() => new(
         DataManager.TipsKey,
@@ -28,6 +29,9 @@ internal static class TipBubbles
         Games(),
         Order(),
         Bell());
+
+    /// <summary>The badge over an area that shows while the speed-up runs; the game switches it on.</summary>
+    public static Node SpeedUp() => Bobbing(ModelConfig.SpeedBuffMarker, Sign(Balloon, Palette.Amber, "⏩"), SpeedUpScale);
 
     /// <summary>The first game's balloon is also the tap target and always shows; another game's is laid over it.</summary>
     private static Node Games() => Facing("XY_youxi", RegionScale).Move(0, 2, 0).Add(

@@ -98,7 +98,7 @@ public sealed partial class ModelManager
 
     private void PrepareOffers()
     {
-        speedBuffMarkers = roofGameObject.Subtree().FindAll(part => part.Name == "AddSpeedBuff");
+        speedBuffMarkers = roofGameObject.Subtree().FindAll(part => part.Name == ModelConfig.SpeedBuffMarker);
         _smallGameNeedTime = WorldTables.Tables.GetRow("Cost", SmallGamePeriodRow).Number("numValue");
         smallGamesPerDay = MiniGameFormulas.GamesPerDay(WorldTables.Tables, Player.m_mapId);
     }
