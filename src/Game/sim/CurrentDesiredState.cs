@@ -25,6 +25,18 @@ public sealed class CurrentDesiredState : Behaviour
 
     private SceneObject Frame => Owner.Children[2];
 
+    /// <summary>
+    /// Pops a bubble of the state up over a figure. It is made under <paramref name="parent"/>, below the bars there,
+    /// and goes by itself.
+    /// </summary>
+    public static CurrentDesiredState ShowDesiredState(
+        DesiredState state, SceneObject figure, SceneObject parent, SpriteAtlas atlas, Canvas canvas)
+    {
+        var bubble = AssetManager.Instance.Create(nameof(CurrentDesiredState), parent).Require<CurrentDesiredState>();
+        bubble.SetStateInit(state, figure, atlas, canvas);
+        return bubble;
+    }
+
     /// <summary>Starts the bubble. An unknown state keeps the template's icon.</summary>
     public void SetStateInit(DesiredState state, SceneObject figure, SpriteAtlas atlas, Canvas onCanvas)
     {
