@@ -6,6 +6,9 @@ public sealed partial class MapData
 
     public int GetReadyRoomNum() => GetReadyRoomDatas().Count;
 
+    /// <summary>The guest rooms that guests have taken.</summary>
+    public int GetUsedRoomNum() => RegionDatas.Count(region => region.IsGuestRoom && !region.IsBuilding && !region.IsEmpty);
+
     /// <summary>Empty when no guest room is dirty.</summary>
     public string GetDirtyRoomName() => RegionDatas.Find(IsDirtyRoom)?.RegionName ?? "";
 

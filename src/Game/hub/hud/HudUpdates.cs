@@ -3,6 +3,9 @@ namespace Bathhouse.Game.Hub;
 /// <summary>Passes on to the HUD what happens in the game: the map's values, its guests, the tutorial's steps and the calls for service.</summary>
 public sealed class HudUpdates : HubFeature
 {
+    /// <summary>The guests that the reception counts for each taken guest room.</summary>
+    public const int GuestsPerRoom = 3;
+
     public HudUpdates(ServiceUpManage hub) : base(hub) => OnButton("FunctionSelect", () => Hud.ToggleFunctionColumn());
 
     private UiMainInterface Hud => Hub.UiMainInterface;
@@ -11,6 +14,7 @@ public sealed class HudUpdates : HubFeature
     {
         Msg.UpdateProfitRate.Hear(this, ShowDayEarnings);
         Msg.UpdateInsideCustomNum.Hear(this, ShowGuests);
+        Msg.UpdateUsedRoomNum.Hear(this, _ => ShowGuestsInRooms());
         Msg.UpdateCurrentCapacity.Hear(this, ShowCapacity);
         Msg.BuildRegion.Hear(this, (_, _, _) => ShowCapacity());
         Msg.TutorialFinish.Hear(this, ShowHudAfterTutorial);
@@ -40,6 +44,12 @@ public sealed class HudUpdates : HubFeature
     private void ShowGuests(int guests) => Hud.SetCurReceptionVal(guests);
 
     private void ShowCapacity() => Hud.SetCurReceptionMaxVal();
+
+    /// <summary>
+    /// Counts the guests in the taken rooms. The message tells the rooms that are ready for guests, which fall as guests
+    /// move in, so the count is taken from the rooms themselves.
+    /// </summary>
+    private void ShowGuestsInRooms() => Hud.SetCurRoomPeopleSum(CurrentMap.GetUsedRoomNum() * GuestsPerRoom);
 
     private void AnnounceNewFunction() => Hud.OpenNewFunctionPrompt();
 

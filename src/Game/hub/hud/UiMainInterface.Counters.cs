@@ -12,6 +12,7 @@ public sealed partial class UiMainInterface
     private int curDiamondSum = -1;
     private int curGlodSum;
     private int curReceptionVal;
+    private int curRoomPeopleSum;
     private int receptionMaxVal;
     private int buffSecondTime = -1;
     private int addSpeedTimeCount = -1;
@@ -80,6 +81,12 @@ public sealed partial class UiMainInterface
         SetCurReceptionMaxVal();
     }
 
+    public void SetCurRoomPeopleSum(int people)
+    {
+        curRoomPeopleSum = people;
+        ReceptionSumUpdate();
+    }
+
     /// <summary>Takes the capacity by which the entrance admits guests.</summary>
     public void SetCurReceptionMaxVal()
     {
@@ -89,9 +96,10 @@ public sealed partial class UiMainInterface
 
     public void ReceptionSumUpdate()
     {
-        receptionValText.Text = Share(curReceptionVal, receptionMaxVal, isCalm: curReceptionVal > (int)(receptionMaxVal * 0.6));
+        var guests = curReceptionVal + curRoomPeopleSum;
+        receptionValText.Text = Share(guests, receptionMaxVal, isCalm: guests > (int)(receptionMaxVal * 0.6));
         if (!TutorialManager.IsTutorial)
-            JudgePeopleLack(curReceptionVal);
+            JudgePeopleLack(guests);
     }
 
     /// <summary>Shows a time of day given as "HH:mm".</summary>
