@@ -11,7 +11,7 @@ internal static class SmallMap
 
     private static readonly (string Name, string Csv)[] Sheets =
     [
-        ("Cost", "id,numValue\n1,50\n301,120\n302,2"),
+        ("Cost", "id,numValue\n1,50\n301,120\n302,2\n7002,30"),
         ("Scene", "id,scene_order\n1,0\n2,1\n3,2"),
         ("SceneNumber", "id,start_cash,pre_scene_star,time_limit\n1,1000,0,100\n2,70,2,100\n3,0,0,100"),
         ("SceneStar", "id,star_id,lv,need_prosperity\n1,1,0,0\n2,1,1,20\n3,1,2,40"),

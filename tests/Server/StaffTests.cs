@@ -39,7 +39,7 @@ public sealed class StaffTests() : ServerTest(GameTest.RealTables)
         var client = NewPlayer();
         Visit(client, 1);
         AssertRefused(client, "NOT_ALLOWED", "7074", FrontDesk, 1);
-        Assert.Equal(3, Visit(client, 2).Count);
+        Assert.Equal(3, Redraw(client).Count);
         Pass(300);
         Assert.DoesNotContain(Visit(client, 1), candidate => candidate.s == 1);
     }
@@ -49,6 +49,7 @@ public sealed class StaffTests() : ServerTest(GameTest.RealTables)
     {
         var client = NewPlayer();
         AssertRefused(client, "LAST_WORKER", "7023", 1, FrontDesk);
+        client.Ask("7052", 0, 8);
         client.Ask("7023", 3, FrontDesk, 0, 0, 0, 0);
         Assert.Equal(2, Desk.Vacancies);
         client.Ask("7023", 0, FrontDesk);
@@ -58,6 +59,7 @@ public sealed class StaffTests() : ServerTest(GameTest.RealTables)
 
         client.Ask("7023", 1, FrontDesk);
         Assert.Equal((2, 1), (Desk.Staff.Count, Desk.Vacancies));
+        client.Ask("7052", 0, 8);
         AssertRefused(client, "NOT_ALLOWED", "7023", 3, FrontDesk, 0, 0, 0, 0);
     }
 
@@ -83,7 +85,7 @@ public sealed class StaffTests() : ServerTest(GameTest.RealTables)
         var client = NewPlayer();
         client.Ask("0000", "SetCash||100000");
         AssertRefused(client, "NOT_ALLOWED", "7075", FrontDesk, 0, Desk.Staff[0]);
-        var star = Enumerable.Range(0, 200).Select(_ => Visit(client, 2)[^1])
+        var star = Enumerable.Range(0, 200).Select(_ => Redraw(client)[^1])
             .First(best => GameTest.RealTables.Int("StaffList", $"{best.i}", "star_lv") > 3);
         client.Ask("7023", 0, FrontDesk, star.k, star.i, 0, 0);
 
@@ -104,4 +106,11 @@ public sealed class StaffTests() : ServerTest(GameTest.RealTables)
 
     private static List<TalentProperties> Visit(RawClient client, int mode) =>
         TalentProperties.ParseList(client.Ask("7074", FrontDesk, mode)[^1].Split(' ')[^1]);
+
+    /// <summary>Draws the market anew after a reported video, as the page does.</summary>
+    private static List<TalentProperties> Redraw(RawClient client)
+    {
+        client.Ask("7052", 0, 8);
+        return Visit(client, 2);
+    }
 }

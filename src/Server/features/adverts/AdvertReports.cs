@@ -17,6 +17,7 @@ public sealed class AdvertReports : Feature
         }
 
         Get<OfflineEarnings>().NoteAdvert(player, reason);
+        DailyLimits.NoteAdvert(player, reason);
         return Reply.Done();
     }
 }

@@ -43,6 +43,7 @@ public sealed class Building : Feature
         Refusal.Unless(!area.IsBuilt(player.Now));
         if (by == Hurry.Advert)
         {
+            Get<DailyLimits>().Pay(player, LimitRows.HurriedBuilds);
             area.BuildEnd -= Prices.BuildSecondsPerAdvert(Tables);
             return Reply.With(Line.Area(player, area));
         }

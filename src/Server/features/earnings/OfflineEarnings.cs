@@ -46,7 +46,10 @@ public sealed class OfflineEarnings : Feature
         if (ratio == OfflineClaim.Diamonds)
             player.PayDiamonds(OfflineFormulas.DiamondPrice(Tables, $"{map.Id}"));
         if (ratio == OfflineClaim.Advert)
+        {
             Refusal.Unless(player.HasOfflineAdvert || player.Managers.Contains(ManagerRows.Advert));
+            Get<DailyLimits>().Pay(player, LimitRows.TripledAbsences);
+        }
 
         player.HasOfflineAdvert = false;
         player.OfflineReports.Remove(report);

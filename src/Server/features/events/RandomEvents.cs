@@ -52,6 +52,7 @@ public sealed class RandomEvents : Feature
     private Reply Buff(Player player, int buff)
     {
         Refusal.Unless(buff is BuffRows.DoubleIncome or BuffRows.SpeedUp, Refusal.NotFound);
+        Get<DailyLimits>().Pay(player, buff == BuffRows.DoubleIncome ? LimitRows.DoubleIncomeBuffs : LimitRows.SpeedUpBuffs);
 
         // A buff is never held for more than one length ahead, however often it is asked for.
         var map = player.Map;

@@ -61,6 +61,8 @@ public sealed class MiniGames : Feature
         Refusal.Unless(IsOpen(player, game, level), Refusal.NotAllowed);
         var row = Levels(game).Find(each => each.Int("level") == level) ?? throw new Refusal(Refusal.NotFound);
         var isWon = result == Result.Won;
+        if (isWon)
+            Get<DailyLimits>().Pay(player, LimitRows.MiniGamesWon);
         var cash = player.Map.Earn(MiniGameFormulas.Cash(row, isWon));
         var diamonds = isWon ? player.EarnDiamonds(row.Int("diamonds")) : 0;
         player.OfferedGame = 0;

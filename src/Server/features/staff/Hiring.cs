@@ -44,6 +44,7 @@ public sealed class Hiring : Feature
                 break;
             case Operation.AddSlot:
                 Refusal.Unless(area.Staff.Count + area.Vacancies < MostStaff(area));
+                Get<DailyLimits>().Pay(player, LimitRows.StaffPlaces, AdEventId.normalchest_click);
                 area.Vacancies++;
                 break;
             default:

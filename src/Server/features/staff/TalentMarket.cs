@@ -29,6 +29,9 @@ public sealed class TalentMarket : Feature
             area.FreeRefreshAt = player.Now + Tables.Cost(RefreshSecondsCost);
         }
 
+        if (visit == Visit.AdvertRefresh)
+            Get<DailyLimits>().Pay(player, LimitRows.MarketDraws, AdEventId.normalchest_click);
+
         if (visit != Visit.Open || area.Candidates.TrueForAll(map.Employs))
             area.Candidates = Draw(map, area);
 

@@ -1,0 +1,30 @@
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// How often the rewards that the client's word starts are paid: each kind at most as often in a day as play can offer it,
+/// and, where the client reports the video first, once per report.
+/// </summary>
+public sealed class DailyLimits : Feature
+{
+    /// <summary>Counts one more of today's rewards of a kind, and refuses the request once the row's limit is reached.</summary>
+    public void Pay(Player player, string limitRow)
+    {
+        var paid = player.Day.LimitedRewards.GetValueOrDefault(limitRow);
+        Refusal.Unless(paid < Tables.Cost(limitRow));
+        player.Day.LimitedRewards[limitRow] = paid + 1;
+    }
+
+    /// <summary>As <see cref="Pay(Player, string)"/>, for a reward that needs a reported video of its reason.</summary>
+    public void Pay(Player player, string limitRow, AdEventId reason)
+    {
+        Refusal.Unless(player.UnusedAdverts.Remove((int)reason));
+        Pay(player, limitRow);
+    }
+
+    /// <summary>A video was watched to its end; a second report before its reward is claimed adds nothing.</summary>
+    internal static void NoteAdvert(Player player, int reason)
+    {
+        if (Enum.IsDefined((AdEventId)reason) && !player.UnusedAdverts.Contains(reason))
+            player.UnusedAdverts.Add(reason);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Bathhouse.Server.Features;
+
+/// <summary>The rows of "Cost" that hold how many of each reward that a video or a game earns can be paid in a day.</summary>
+public static class LimitRows
+{
+    public const string DoubleIncomeBuffs = "7000";
+    public const string SpeedUpBuffs = "7001";
+    public const string HurriedBuilds = "7002";
+    public const string StaffPlaces = "7003";
+    public const string MarketDraws = "7004";
+    public const string GoldCollections = "7005";
+    public const string DoubledSignIns = "7006";
+    public const string NewcomerGifts = "7007";
+    public const string MultipliedTasks = "7008";
+    public const string TripledAbsences = "7009";
+    public const string MiniGamesWon = "7010";
+}
