@@ -7,7 +7,8 @@ public sealed partial class ProductionPage
 {
     /// <summary>The parts of the recipe information panel that the recipes fill.</summary>
     private sealed record InformationParts(
-        SceneObject Panel, Label Name, Label Value, Label Cash, Label Output, Label Seconds, SceneObject CashRow, SceneObject Materials);
+        SceneObject Panel, Label Name, Label Value, Label Cash, Label Output, Label Seconds, SceneObject CashRow, SceneObject Materials,
+        Label Shortage);
 
     /// <summary>The sprites that the page and its recipes ask for by name.</summary>
     private static void AddSprites(ContentSet content)
@@ -64,13 +65,14 @@ public sealed partial class ProductionPage
                     Kit.Amount("Output", "📦").Bind("Value", out Label output),
                     Kit.Amount("Seconds", "⏱️").Bind("Value", out Label seconds)).Gap(24),
                 Kit.Amount("ConsumptionMoney", "💵").Bind("Value", out Label cash).As(out var cashRow),
-                Kit.Row("MaterialItems").Gap(16).As(out var materials))
+                Kit.Row("MaterialItems").Gap(16).As(out var materials),
+                Kit.Label("Shortage", "", TextStyle.Note).Tinted(Tone.Red).Bind(out Label shortage))
             .AsColumn()
             .Gap(10)
             .Pad(sides: 28, top: 18)
             .Untouchable()
             .Inactive();
-        parts = new InformationParts(node.Object, name, value, cash, output, seconds, cashRow, materials);
+        parts = new InformationParts(node.Object, name, value, cash, output, seconds, cashRow, materials, shortage);
         return node.With(new Canvas { SortingOrder = 10 });
     }
 
