@@ -61,7 +61,12 @@ public sealed class StartWindows : IContentSource
             FullText(out var back).As(out var fullText))
         .With(new UsertermWindow
         {
-            m_btnOpenUrl = read, m_btnAgree = agree, m_btnDisagree = disagree, m_panel = panel, m_fullText = fullText, m_btnBack = back,
+            m_btnOpenUrl = read,
+            m_btnAgree = agree,
+            m_btnDisagree = disagree,
+            m_panel = panel,
+            m_fullText = fullText,
+            m_btnBack = back,
         });
 
     /// <summary>The whole terms, for a system without a browser to read the page in.</summary>
