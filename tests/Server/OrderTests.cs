@@ -47,9 +47,22 @@ public sealed class OrderTests() : ServerTest(GameTest.RealTables)
     }
 
     [Fact]
-    public void A_map_offers_four_different_orders_that_its_stars_allow()
+    public void A_map_offers_four_different_orders_that_its_stars_allow_and_keeps_them_different_as_they_are_replaced()
     {
-        Open();
+        var client = Open();
+        AssertFourDifferentOrders();
+
+        // The first map has as many orders for no stars as places, so a replacement can only be the order that left.
+        for (var serial = 0; serial < 8; serial++)
+        {
+            client.Ask("7049", serial, FirstMap, serial % 4);
+            AssertFourDifferentOrders();
+            Pass(301);
+        }
+    }
+
+    private void AssertFourDifferentOrders()
+    {
         var offered = Saved.Map.Orders.Select(order => GameTest.RealTables.GetRow("SceneOrder", order.OrderId)!).ToList();
         Assert.Equal(4, offered.Count);
         Assert.All(offered, row => Assert.Equal((0, 0), (row.Int("star"), row.Int("tutorial"))));

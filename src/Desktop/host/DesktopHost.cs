@@ -35,21 +35,30 @@ internal sealed class DesktopHost(GameWindow window, Speaker speaker)
         }
     }
 
-    private static void OpenInBrowser(Uri page)
+    /// <summary>Hands a page to the system's browser; false when the system has none that takes it.</summary>
+    private static bool OpenInBrowser(Uri page)
     {
+        if (page.IsFile && !File.Exists(page.LocalPath))
+        {
+            Log.Warning($"The page {page.LocalPath} is missing; the game shows it itself.");
+            return false;
+        }
+
         try
         {
             Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            return true;
         }
         catch (System.ComponentModel.Win32Exception problem)
         {
-            Log.Warning($"Cannot open {page}: {problem.Message}");
+            Log.Warning($"No browser opened {page} ({problem.Message}); the game shows the page itself.");
+            return false;
         }
     }
 
     private void Run()
     {
-        Application.PageRequested += OpenInBrowser;
+        Application.PageOpener = OpenInBrowser;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
         while (!IsOver)

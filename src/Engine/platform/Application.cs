@@ -5,8 +5,8 @@ public static class Application
 {
     public const string Version = "1.0.0";
 
-    /// <summary>Raised for the host to show a page in the system's browser.</summary>
-    public static event Action<Uri>? PageRequested;
+    /// <summary>The host's way to show a page in the system's browser; it answers whether the browser took the page.</summary>
+    public static Func<Uri, bool>? PageOpener { get; set; }
 
     /// <summary>The folder that the program runs from.</summary>
     public static string InstallPath { get; } = Normalise(AppContext.BaseDirectory);
@@ -25,16 +25,22 @@ public static class Application
 
     public static void Quit() => IsQuitting = true;
 
-    /// <summary>Shows a web page, or an HTML file of the packaged content given by its name. Nothing else is opened.</summary>
-    public static void OpenPage(string address)
+    /// <summary>
+    /// Shows a web page, or an HTML file of the packaged content given by its name, in the system's browser. Nothing else is
+    /// opened. False when no browser took the page, so that the game can show it another way.
+    /// </summary>
+    public static bool OpenPage(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
-            PageRequested?.Invoke(url);
-        else if (address == Path.GetFileName(address) && Path.GetExtension(address) == ".html")
-            PageRequested?.Invoke(new Uri($"{PackagedPath}/{address}"));
-        else
-            Log.Warning($"\"{address}\" is no page to open.");
+            return Open(url);
+        if (address == Path.GetFileName(address) && Path.GetExtension(address) == ".html")
+            return Open(new Uri($"{PackagedPath}/{address}"));
+
+        Log.Warning($"\"{address}\" is no page to open.");
+        return false;
     }
+
+    private static bool Open(Uri page) => PageOpener is { } opener && opener(page);
 
     private static string Normalise(string path) => Path.GetFullPath(path).Replace('\\', '/').TrimEnd('/');
 }

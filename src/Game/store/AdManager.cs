@@ -29,8 +29,8 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
 
     private HostActivity Host => field ??= new HostActivity(this);
 
-    /// <summary>Opens the terms in the system's browser.</summary>
-    public static void OpenUserterm() => Application.OpenPage(LocalizationManager.Text("UserTermURL"));
+    /// <summary>Opens the terms in the system's browser; false when no browser took them.</summary>
+    public static bool OpenUserterm() => Application.OpenPage(LocalizationManager.Text("UserTermURL"));
 
     /// <summary>The host's answer to the question for its channel.</summary>
     public void SetChannelType(string channelName)

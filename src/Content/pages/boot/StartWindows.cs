@@ -19,6 +19,16 @@ public sealed class StartWindows : IContentSource
         ("🎁", "游戏不收取任何费用，\n奖励视频只是一张倒计时卡片。"),
     ];
 
+    /// <summary>What the terms say besides the short points: where the data lies, and how to remove it.</summary>
+    private static readonly string[] TermsInFull =
+    [
+        "数据文件夹里，save.db 是存档，preferences.json 是设置和账号，game.log 与 events.log 是使用记录。",
+        "删除这个文件夹，就删除了游戏保存的全部数据。如果你指定了别的服务器，存档会保存在那台服务器上。",
+    ];
+
+    /// <summary>Every paragraph of the whole terms, in their order; the short points read as one line each.</summary>
+    private static IEnumerable<string> WholeTerms => TermsInShort.Select(term => term.Text.Replace("\n", "")).Concat(TermsInFull);
+
     public void Describe(ContentSet content)
     {
         content.Template(UsertermWindow.TemplateName, Terms);
@@ -36,9 +46,7 @@ public sealed class StartWindows : IContentSource
         <!doctype html>
         <html lang="zh-CN"><meta charset="utf-8"><title>用户协议</title>
         <h1>用户协议</h1>
-        {string.Concat(TermsInShort.Select(term => $"<p>{term.Text}</p>"))}
-        <p>数据文件夹里，save.db 是存档，preferences.json 是设置和账号，game.log 与 events.log 是使用记录。</p>
-        <p>删除这个文件夹，就删除了游戏保存的全部数据。如果你指定了别的服务器，存档会保存在那台服务器上。</p>
+        {string.Concat(WholeTerms.Select(paragraph => $"<p>{paragraph}</p>"))}
         </html>
         """;
 
@@ -48,8 +56,33 @@ public sealed class StartWindows : IContentSource
             Kit.Frame("Panel", "用户协议", out _, TermsContent(out var read, out var agree, out var disagree))
                 .WithoutCloseButton()
                 .Width(TermsWidth)
-                .At(Align.Centre, 0, -BelowTitle))
-        .With(new UsertermWindow { m_btnOpenUrl = read, m_btnAgree = agree, m_btnDisagree = disagree });
+                .At(Align.Centre, 0, -BelowTitle)
+                .As(out var panel),
+            FullText(out var back).As(out var fullText))
+        .With(new UsertermWindow
+        {
+            m_btnOpenUrl = read,
+            m_btnAgree = agree,
+            m_btnDisagree = disagree,
+            m_panel = panel,
+            m_fullText = fullText,
+            m_btnBack = back,
+        });
+
+    /// <summary>The whole terms, for a system without a browser to read the page in.</summary>
+    private static Node FullText(out Button back) => Kit.Frame(
+            "FullText",
+            "用户协议全文",
+            out _,
+            [
+                .. WholeTerms.Select(paragraph => Kit.Paragraph("Paragraph", paragraph).Aligned(Align.Left)),
+                Kit.Button("BackButton", "返回", Tone.Cream).Bind(out back),
+            ])
+        .WithoutCloseButton()
+        .Gap(20)
+        .Width(TermsWidth)
+        .At(Align.Centre, 0, -BelowTitle)
+        .Inactive();
 
     private static Node[] TermsContent(out Button read, out Button agree, out Button disagree) =>
     [

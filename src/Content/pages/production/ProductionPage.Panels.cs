@@ -7,7 +7,8 @@ public sealed partial class ProductionPage
 {
     /// <summary>The parts of the recipe information panel that the recipes fill.</summary>
     private sealed record InformationParts(
-        SceneObject Panel, Label Name, Label Value, Label Cash, Label Output, Label Seconds, SceneObject CashRow, SceneObject Materials);
+        SceneObject Panel, Label Name, Label Value, Label Cash, Label Output, Label Seconds, SceneObject CashRow, SceneObject Materials,
+        Label Shortage);
 
     /// <summary>The sprites that the page and its recipes ask for by name.</summary>
     private static void AddSprites(ContentSet content)
@@ -26,18 +27,25 @@ public sealed partial class ProductionPage
     /// <summary>How far below the screen's top the goods toast stands: under the HUD, clear of the pages' titles.</summary>
     private const float ToastDrop = 340;
 
+    // The toast's one good stands in the middle of its narrow background, and two share the wide one.
+    private const float TipFirstX = 189;
+    private const float TipSpacing = 159;
+    private const float TipIconSize = 96;
+    private const float TipIconRise = 18;
+    private const float TipCountDrop = 22;
+
     /// <summary>The popup that slides in with goods just gained: a background and two images, each with its count.</summary>
     private static Node Tips()
     {
-        var images = Enumerable.Range(1, 2)
-            .Select(k => Kit.Icon($"ItemImage{k}", size: 110)
-                .Add(Kit.Label("Count", "", TextStyle.Outlined).CentredAt(Align.Bottom, 0, 4))
-                .CentredAt(Align.Left, 110 + 159 * (k - 1), 0)
+        var images = Enumerable.Range(0, 2)
+            .Select(k => Kit.Icon($"ItemImage{k + 1}", size: TipIconSize)
+                .Add(Kit.Label("Count", "").CentredAt(Align.Bottom, 0, -TipCountDrop))
+                .CentredAt(Align.Left, TipFirstX + TipSpacing * k, TipIconRise)
                 .Scale(0))
             .ToList();
         return Kit.Box(
                 GetMaterialTips.TemplateName,
-                Kit.Plate("BG").Size(325, 156).CentredAt(Align.Left, 189, 0).Untouchable().Inactive().Bind(out UiRect background))
+                Kit.Plate("BG").Size(325, 156).CentredAt(Align.Left, TipFirstX, 0).Untouchable().Inactive().Bind(out UiRect background))
             .Add(images)
             .Size(0, 156)
             .CentredAt(Align.Top, -1200, -ToastDrop)
@@ -57,13 +65,14 @@ public sealed partial class ProductionPage
                     Kit.Amount("Output", "📦").Bind("Value", out Label output),
                     Kit.Amount("Seconds", "⏱️").Bind("Value", out Label seconds)).Gap(24),
                 Kit.Amount("ConsumptionMoney", "💵").Bind("Value", out Label cash).As(out var cashRow),
-                Kit.Row("MaterialItems").Gap(16).As(out var materials))
+                Kit.Row("MaterialItems").Gap(16).As(out var materials),
+                Kit.Label("Shortage", "", TextStyle.Note).Tinted(Tone.Red).Bind(out Label shortage))
             .AsColumn()
             .Gap(10)
             .Pad(sides: 28, top: 18)
             .Untouchable()
             .Inactive();
-        parts = new InformationParts(node.Object, name, value, cash, output, seconds, cashRow, materials);
+        parts = new InformationParts(node.Object, name, value, cash, output, seconds, cashRow, materials, shortage);
         return node.With(new Canvas { SortingOrder = 10 });
     }
 

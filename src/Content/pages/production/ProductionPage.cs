@@ -97,6 +97,7 @@ public sealed partial class ProductionPage : IContentSource
                 productivityVal = info.Seconds,
                 consumptionMoneyItemRt = info.CashRow,
                 materialItemsRt = info.Materials,
+                shortageText = info.Shortage,
                 queueFullRt = queueFull,
                 clampIcoRt = clamp,
                 bigGearRt = gears[0],

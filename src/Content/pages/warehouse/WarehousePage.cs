@@ -22,7 +22,11 @@ public sealed class WarehousePage : IContentSource
     private static Node Page()
     {
         var tabs = new[] { Tab("ProductsButton", "产品", "🍜", Tone.Amber, true), Tab("MaterialsButton", "建筑材料", "🧱", Tone.Cream, false) };
-        var shelves = new[] { Shelf("Products", out var products), Shelf("Materials", out var materials) };
+        var shelves = new[]
+        {
+            Shelf("Products", "仓库里还没有产品。\n在区域的生产页里做一些吧。", out var products, out var noProducts),
+            Shelf("Materials", "仓库里还没有建筑材料。\n完成订单可以获得。", out var materials, out var noMaterials),
+        };
         shelves[1].Set(shelf => shelf.LocalScale = new Vector3(1, 0, 1));
         return Kit.Sheet("WarehouseInterface", "仓库", out var frame,
                 Kit.Row("Tabs", tabs.Select(tab => tab.Node)).Gap(24),
@@ -37,6 +41,7 @@ public sealed class WarehousePage : IContentSource
                 pageItemIco = [.. tabs.Select(tab => tab.Image)],
                 nameTex = [.. tabs.Select(tab => tab.Name)],
                 icoRt = [.. tabs.Select(tab => tab.Icon)],
+                emptyTex = [noProducts, noMaterials],
             });
     }
 
@@ -55,9 +60,17 @@ public sealed class WarehousePage : IContentSource
         return (node, button, image, label, icon);
     }
 
-    private static Node Shelf(string name, out SceneObject content) => Kit.Well(
+    private static Node Shelf(string name, string whenEmpty, out SceneObject content, out SceneObject empty) => Kit.Well(
             name,
-            Kit.ScrollGrid("Grid", columns: 4, cellHeight: 220).Fill(16).As("Viewport/Content", out content))
+            Kit.ScrollGrid("Grid", columns: 4, cellHeight: 220).Fill(16).As("Viewport/Content", out content),
+            Kit.Column(
+                    "Empty",
+                    Kit.Icon("Icon", "📦", 160),
+                    Kit.Paragraph("Text", whenEmpty, TextStyle.Note).Width(760))
+                .Gap(20)
+                .CentredAt(Align.Centre)
+                .Untouchable()
+                .As(out empty))
         .Fill();
 
     private static Node Entry() => Kit.Card(
@@ -79,7 +92,12 @@ public sealed class WarehousePage : IContentSource
                     Kit.Row(
                         "About",
                         Kit.Icon("Icon", size: 140).Bind(out Image icon),
-                        Kit.Paragraph("Description", "", TextStyle.Body).Flex().Bind(out Label description)).Gap(24),
+                        Kit.Column(
+                                "Words",
+                                Kit.Label("Name", "", TextStyle.Heading).Aligned(Align.Left).Bind(out Label name),
+                                Kit.Paragraph("Description", "", TextStyle.Note).Aligned(Align.Left).Bind(out Label description))
+                            .Gap(8)
+                            .Flex()).Gap(24),
                     Kit.Card(
                             "Quantity",
                             Kit.SignButton("SubtractButton", Sign.Minus).Bind(out Button subtract),
@@ -100,6 +118,7 @@ public sealed class WarehousePage : IContentSource
         .With(new WarehouseSalesInterface
         {
             titleTex = frame.Title,
+            nameTex = name,
             materialDescription = description,
             goodsSumTex = quantity,
             priceTex = price,

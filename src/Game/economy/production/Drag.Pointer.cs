@@ -108,6 +108,7 @@ public sealed partial class Drag
         var usesMaterials = page.consumableMaterial != "";
         production.consumptionMoneyItemRt.SetActive(!usesMaterials);
         production.materialItemsRt.SetActive(usesMaterials);
+        ShowShortage(production.shortageText);
         if (!usesMaterials)
             return;
 
@@ -117,6 +118,29 @@ public sealed partial class Drag
             var row = Hub.Create<MaterialItem>(MaterialItem.TemplateName, production.materialItemsRt);
             row.SetData(Hub.GetCurSprite(ExcelDataHelper.Instance.GetValue("MaterialFacade", material, "icon_normal")), count);
         }
+    }
+
+    /// <summary>A greyed recipe says what it lacks: the cash still missing, or each material short and by how much.</summary>
+    private void ShowShortage(Label line)
+    {
+        line.Owner.SetActive(isGrey && page is not null);
+        if (!isGrey || page is null)
+            return;
+
+        if (greyType == CashRecipe)
+        {
+            line.Text = $"现金不足，还差 💵{page.needMoney - Map.CashNum}";
+            return;
+        }
+
+        SplitMaterials();
+        var tables = ExcelDataHelper.Instance;
+        var missing = materials.Zip(sum)
+            .Select(pair => (Name: LocalizationManager.Message(tables.GetValue("MaterialFacade", pair.First, "string")),
+                Lacking: pair.Second.ToInt() - (Map.MaterialDic.ContainsKey(pair.First) ? Map.Stock(pair.First) : 0)))
+            .Where(material => material.Lacking > 0)
+            .Select(material => $"{material.Name}×{material.Lacking}");
+        line.Text = $"材料不足，还差 {string.Join("、", missing)}";
     }
 
     private void HideInformation()

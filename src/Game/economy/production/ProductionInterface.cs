@@ -87,6 +87,9 @@ public sealed partial class ProductionInterface : Behaviour
 
     public required SceneObject materialItemsRt { get; init; }
 
+    /// <summary>The line of the information panel that says what a greyed recipe lacks.</summary>
+    public required Label shortageText { get; init; }
+
     public required SceneObject queueFullRt { get; init; }
 
     public required UiRect clampIcoRt { get; init; }

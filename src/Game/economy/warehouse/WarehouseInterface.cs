@@ -29,6 +29,9 @@ public sealed class WarehouseInterface : Behaviour
 
     public required SceneObject[] icoRt { get; init; }
 
+    /// <summary>Per tab: the note that stands in an empty shelf.</summary>
+    public required SceneObject[] emptyTex { get; init; }
+
     public WarehouseSalesInterface? warehouseSalesInterface { get; private set; }
 
     /// <summary>The selected tab: 0 products, 1 building materials.</summary>
@@ -53,6 +56,15 @@ public sealed class WarehouseInterface : Behaviour
             item.SetDataInit(Hub.GetCurSprite(tables.GetValue("MaterialFacade", id, "icon_normal")), $"{amount}",
                 OrderFormulas.SalePrice(tables.Tables, id) ?? 0, type, tables.GetValue("MaterialFacade", id, "string"), id);
         }
+
+        ShowEmptyShelves();
+    }
+
+    /// <summary>A shelf with nothing on it says so, in place of a blank.</summary>
+    public void ShowEmptyShelves()
+    {
+        for (var shelf = 0; shelf < emptyTex.Length; shelf++)
+            emptyTex[shelf].SetActive(!contentRt[shelf].Children.Any(entry => entry.ActiveSelf));
     }
 
     public void GoodsPageOnClick(int index)

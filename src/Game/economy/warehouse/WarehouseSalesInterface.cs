@@ -16,6 +16,9 @@ public sealed class WarehouseSalesInterface : Behaviour
 
     public required Label titleTex { get; init; }
 
+    /// <summary>The name of the goods on sale.</summary>
+    public required Label nameTex { get; init; }
+
     public required Label materialDescription { get; init; }
 
     public required Label goodsSumTex { get; init; }
@@ -60,6 +63,7 @@ public sealed class WarehouseSalesInterface : Behaviour
         materialRt[1].SetActive(!isProduct);
         (goodsIco.Sprite, curPrice, materialsId) = (item.goodsIco.Sprite, item.curPrice, item.goodsId);
         titleTex.Text = Hub.GetLanguageContent(isProduct ? "productTex" : "materialsTex");
+        nameTex.Text = Hub.GetLanguageMaterialsText(item.curDescribeName);
         materialDescription.Text = Hub.GetLanguageMaterialsText(item.curDescribeName, "desc_");
         SubtractOrAdd(0);
     }
@@ -94,8 +98,12 @@ public sealed class WarehouseSalesInterface : Behaviour
         SaleGoodsItem.SetAmount(amount);
         ChangeSum(amount);
         SubtractOrAdd(0);
-        if (amount <= 0)
-            SaleGoodsItem.Owner.SetActive(false);
+        if (amount > 0)
+            return;
+
+        SaleGoodsItem.Owner.SetActive(false);
+        if (SaleGoodsItem.warehouseInterface != null)
+            SaleGoodsItem.warehouseInterface.ShowEmptyShelves();
     }
 
     public void GoToOnClick()

@@ -44,7 +44,7 @@ public sealed class Orders : Feature
         }
 
         records.AddRange(Reward(player, map, order));
-        map.Orders[sendId] = new(Draw(map));
+        map.Orders[sendId] = new(Draw(map, sendId));
         map.Trucks[truck] = new(sendId, player.Now + OrderFormulas.TripSeconds(order));
         Announce(player, new OrderShipped(map, Cells.Int(order.id)));
         return Reply.Records([.. records, Record.Order(map, sendId), Record.Shipment(map, truck)]);
@@ -56,7 +56,7 @@ public sealed class Orders : Feature
     {
         Refusal.Unless(map == player.Map && sendId < map.Orders.Count, Refusal.NotFound);
         Refusal.Unless(map.Orders[sendId].WaitEnd <= player.Now, Waiting);
-        map.Orders[sendId] = new(Draw(map), player.Now + Math.Max(1, Tables.Cost(DiscardWaitCost)));
+        map.Orders[sendId] = new(Draw(map, sendId), player.Now + Math.Max(1, Tables.Cost(DiscardWaitCost)));
         return Reply.Records(Record.Order(map, sendId));
     }
 
@@ -109,14 +109,17 @@ public sealed class Orders : Feature
 
         map.Orders.Clear();
         for (var position = 0; position < count; position++)
-            map.Orders.Add(new(Draw(map)));
+            map.Orders.Add(new(Draw(map, position)));
     }
 
-    /// <summary>An order that the map's stars allow, unlike those on offer where it can be.</summary>
-    private int Draw(MapState map)
+    /// <summary>
+    /// An order for one place of the offer that the map's stars allow, unlike those at the other places where it can be: the
+    /// order that leaves the place may come back to it, so that no order is offered twice while the map has enough.
+    /// </summary>
+    private int Draw(MapState map, int position)
     {
         var offers = OffersOf(map);
-        var fresh = offers.Where(id => !map.Orders.Exists(order => order.OrderId == id)).ToList();
+        var fresh = offers.Where(id => !map.Orders.Where((_, at) => at != position).Any(order => order.OrderId == id)).ToList();
         var from = fresh.Count > 0 ? fresh : offers;
         return from.Count == 0 ? 0 : from[Random.Next(from.Count)];
     }
