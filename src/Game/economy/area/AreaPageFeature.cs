@@ -134,11 +134,7 @@ public sealed partial class AreaPageFeature : HubFeature
         }
     }
 
-    private void OnAreaPageClosing()
-    {
-        Page = null;
-        Hub.UiMainInterface.BottomUiActive(true);
-    }
+    private void OnAreaPageClosing() => Page = null;
 
     private void ShowAreaTab(AreaTab tab)
     {
