@@ -189,7 +189,7 @@ public sealed class TasksFeature : HubFeature
 
     private void PopOpFinishTaskBox(TTask task)
     {
-        Hub.AudioPlay("getStar");
+        Hub.AudioPlay("uiWinResource");
         taskFinishHint = Hub.Create<TaskFinishHint>(TaskFinishHint.TemplateName);
         taskFinishHint.curTask = task;
         isTaskReturn = true;
