@@ -3,7 +3,10 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Dev.Monkey;
 
-/// <summary>Fails a run whose screen stops answering: nothing can be pressed, or the waiting indicator stays up, for too long.</summary>
+/// <summary>
+/// Fails a run whose screen stops answering: nothing can be pressed, or the waiting indicator stays up, for too long, or the
+/// HUD has not come back after a page closed.
+/// </summary>
 internal sealed class ScreenWatch
 {
     /// <summary>Seconds of game time in which a player would give up on a screen that takes no press.</summary>
@@ -15,6 +18,7 @@ internal sealed class ScreenWatch
     private const float SecondsBetweenLooks = 1;
     private const string WaitingIndicator = "LoadingWindow";
 
+    private readonly HudWatch hud = new();
     private float sinceLook;
     private float deafFor;
     private float waitingFor;
@@ -35,6 +39,7 @@ internal sealed class ScreenWatch
         if (ServiceUpManage.instance != null)
             Pages.UnionWith(ServiceUpManage.instance.FunctionInterfaceTf.Children.Select(page => page.Name.Replace("(Clone)", "")));
         waitingFor = IsWaiting() ? waitingFor + sinceLook : 0;
+        hud.Look(sinceLook);
         sinceLook = 0;
         if (deafFor > LongestDeafness)
             throw new PlayFailure($"Nothing on the screen has taken a press for {deafFor:0} s; the middle is covered by {Cover()}.");

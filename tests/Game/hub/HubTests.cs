@@ -1,5 +1,6 @@
 using Bathhouse.Game.Core;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Sim;
 using Bathhouse.Tests.Game.World;
 
 namespace Bathhouse.Tests.Game.Hub;
@@ -63,6 +64,27 @@ public sealed class HubTests : SmallMapTest
         Tween.KillAll(page, complete: true);
 
         Assert.Equal(rest - 1, page.Position.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(DesiredState.ChangeTheChip, "icon_tips_hcm")]
+    [InlineData(DesiredState.Leave, "icon_tips_lk")]
+    [InlineData((DesiredState)9, "")]
+    public void WhatAFigureWantsPopsUpOverItAndGoesAfterAboutFourSeconds(DesiredState state, string icon)
+    {
+        LoadMap();
+        var figure = new SceneObject("Customer");
+        var bars = Hub.UiMainInterface.progressBarParent.Owner;
+
+        Msg.CurrentDesiredState.Fire(state, figure);
+        RunSeconds(1);
+
+        var bubble = Assert.Single(bars.Children, child => child.TryGet<CurrentDesiredState>(out _));
+        Assert.Same(bubble, bars.Children[0]);
+        var shown = bubble.Children[2].Children[0].Require<Image>().Sprite;
+        Assert.True(icon.Length == 0 || shown!.Name == icon, $"shows {shown?.Name}");
+        RunSeconds(3);
+        Assert.True(bubble == null);
     }
 
     [Theory]

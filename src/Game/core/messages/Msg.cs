@@ -56,7 +56,8 @@ public static class Msg
     public static readonly Message<SceneObject, float, RegionEarnType, string, int> CreateEventProgressBar =
         new("CreateEventProgressBar");
 
-    public static readonly Message CurrentDesiredState = new("Msg_CurrentDesiredState");
+    /// <summary>What a figure wants or feels, and the figure, for a thought bubble over it.</summary>
+    public static readonly Message<DesiredState, SceneObject> CurrentDesiredState = new("Msg_CurrentDesiredState");
 
     /// <summary>The shift that begins.</summary>
     public static readonly Message<WorkType> DayNightChange = new("Msg_DayNightChange");

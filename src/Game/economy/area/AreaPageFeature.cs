@@ -103,7 +103,8 @@ public sealed partial class AreaPageFeature : HubFeature
     }
 
     /// <summary>
-    /// The level-up button of the area page: it goes to the power area, raises the facility or offers to make up the price.
+    /// The level-up button of the area page: it goes to the power area, raises the facility, or short of cash offers the
+    /// newcomer's gift while it is on offer and else the price make-up.
     /// </summary>
     public void LevelUpOnClick()
     {
@@ -128,17 +129,17 @@ public sealed partial class AreaPageFeature : HubFeature
             page.AddLevelEffectInit();
             RequestUpgrade(page.GetAreaId, page.Selected.goodsUpData);
         }
+        else if (page.Card.OffersGift)
+        {
+            Hub.NewcomerGift.OpenNewcomerGift();
+        }
         else if (page.Card.CanMakeUp)
         {
             Hub.Events.PriceSpreadPageInit(page.Owner, MakeUpKind.Upgrade, $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
         }
     }
 
-    private void OnAreaPageClosing()
-    {
-        Page = null;
-        Hub.UiMainInterface.BottomUiActive(true);
-    }
+    private void OnAreaPageClosing() => Page = null;
 
     private void ShowAreaTab(AreaTab tab)
     {

@@ -1,3 +1,4 @@
+using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.World;
 using Bathhouse.Rules.Formulas;
@@ -69,8 +70,14 @@ public sealed class UpgradeCard : Behaviour
     public bool IsAffordable => slot != null && (isPriceInDiamonds ? Hub.CurDiamondSum : Hub.CurGreenBackSum) >= NextUpCostVal;
 
     /// <summary>Whether the cash that the next level lacks can be made up by the day's price make-up.</summary>
-    public bool CanMakeUp => slot is { IsMaxVal: false } && !isPriceInDiamonds && !IsAffordable
+    public bool CanMakeUp => IsShortOfCash
         && MiniGames.EventManager.Current is { IsDestroyed: false } events && events.IsMakeUpDifferenceHaveCount();
+
+    /// <summary>Whether a press short of cash offers the newcomer's gift, which comes before the make-up while it is on offer.</summary>
+    public bool OffersGift => IsShortOfCash && NewcomerGiftFeature.IsGiftOnOffer && !GlobalDataManater.Instance.GetCurMapData().IsActivityScene;
+
+    /// <summary>A cash price that the balance does not cover, outside the power area, where a shortfall leads nowhere.</summary>
+    private bool IsShortOfCash => slot is { IsMaxVal: false } && !isPriceInDiamonds && !isPowerArea && !IsAffordable;
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
@@ -147,7 +154,7 @@ public sealed class UpgradeCard : Behaviour
         OxygenDeficiency.SetActive(isShort);
         originalPriceDataRt.SetActive(isReducePrece && !isShort);
 
-        var isLevelUp = isShort || IsAffordable || CanMakeUp;
+        var isLevelUp = isShort || IsAffordable || CanMakeUp || OffersGift;
         if (levelUpButton.Interactable != isLevelUp)
             levelUpButton.Interactable = isLevelUp;
     }

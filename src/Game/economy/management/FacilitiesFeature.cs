@@ -73,12 +73,7 @@ public sealed class FacilitiesFeature : HubFeature
         Open(isDefaultStatistics);
     }
 
-    /// <summary>The lower HUD comes back now, before a page that follows can hide it for itself.</summary>
-    private void Leave()
-    {
-        Page = null;
-        Hub.UiMainInterface.BottomUiActive(true);
-    }
+    private void Leave() => Page = null;
 
     /// <summary>Single areas that are built come last; among the rest, locked areas follow by falling show level.</summary>
     private List<PageData> CountAreaGroups() =>

@@ -116,8 +116,7 @@ public sealed class TasksFeature : HubFeature
         if (!Hub.IsNullPage || taskManagement != null)
             return;
 
-        taskManagement = Hub.OpenPage<TaskManagement>(TaskManagement.TemplateName, ServiceType.taskManagement,
-            closing: () => Hud.BottomUiActive(true));
+        taskManagement = Hub.OpenPage<TaskManagement>(TaskManagement.TemplateName, ServiceType.taskManagement);
         taskManagement.SetDataInit();
         Hud.BottomUiActive(false);
     }
@@ -190,7 +189,7 @@ public sealed class TasksFeature : HubFeature
 
     private void PopOpFinishTaskBox(TTask task)
     {
-        Hub.AudioPlay("getStar");
+        Hub.AudioPlay("uiWinResource");
         taskFinishHint = Hub.Create<TaskFinishHint>(TaskFinishHint.TemplateName);
         taskFinishHint.curTask = task;
         isTaskReturn = true;

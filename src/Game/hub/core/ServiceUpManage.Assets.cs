@@ -8,6 +8,7 @@ public sealed partial class ServiceUpManage
         ["arrowshotAudio"] = "ui_button_click",
         ["cashRegister1"] = "cash_register_1",
         ["getStar"] = "ui_get_star",
+        ["uiWinResource"] = "ui_win_resource",
         ["uiCountResource"] = "ui_count_resource",
         ["buildSuccess"] = "build_success",
         ["getChips"] = "get_chips",

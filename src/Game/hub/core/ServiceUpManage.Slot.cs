@@ -115,7 +115,7 @@ public sealed partial class ServiceUpManage
 
     public void OnFacilitiesClose() => CloseInterfaceAnimation();
 
-    /// <summary>Closes the page in the slot at once, without motion or sound.</summary>
+    /// <summary>Closes the page in the slot at once, without motion or sound, and brings the lower HUD back.</summary>
     public void FinishClosing()
     {
         var page = slotPage;
@@ -123,6 +123,8 @@ public sealed partial class ServiceUpManage
         {
             slotClosing?.Invoke();
             page.Destroy();
+            if (uiMainInterface != null)
+                uiMainInterface.BottomUiActive(true);
         }
 
         CanvasRecover();

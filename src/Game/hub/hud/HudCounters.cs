@@ -106,7 +106,20 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
         }
         else if (kind == BuffData.SpeedUp && CurrentMap.addSpeedBuffData.IsActive)
         {
+            Log.Info("speed-up on");
             Hub.UiMainInterface.SetAddSpeedTimeCountState(true);
+            FlySpeedUpFromPrompt();
+        }
+    }
+
+    /// <summary>A speed-up won through an event's prompt flies from the prompt's right button to the HUD's speed-up timer.</summary>
+    private void FlySpeedUpFromPrompt()
+    {
+        var prompt = Hub.Events.OpenPrompt;
+        if (prompt != null)
+        {
+            Hub.FlyIns.Goods(prompt.rightButton.Rect.WorldCentre, Hub.UiMainInterface.addSpeedBufTimeBgRt.Position,
+                RewardFlyIns.SpeedUpTrail);
         }
     }
 

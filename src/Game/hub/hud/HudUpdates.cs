@@ -1,6 +1,11 @@
+using Bathhouse.Game.Sim;
+
 namespace Bathhouse.Game.Hub;
 
-/// <summary>Passes on to the HUD what happens in the game: the map's values, its guests, the tutorial's steps and the calls for service.</summary>
+/// <summary>
+/// Passes on to the HUD what happens in the game: the map's values, its guests, the tutorial's steps, the calls for service
+/// and what figures want.
+/// </summary>
 public sealed class HudUpdates : HubFeature
 {
     /// <summary>The guests that the reception counts for each taken guest room.</summary>
@@ -23,6 +28,7 @@ public sealed class HudUpdates : HubFeature
         Msg.TutorialFirstBusArrive.Hear(this, AllowBus);
         Msg.LWaiterNoEnought.Hear(this, ExplainNoWaiter);
         Msg.CallServiceEvent.Hear(this, MarkServiceCall);
+        Msg.CurrentDesiredState.Hear(this, ShowDesiredState);
     }
 
     public override void Reconnected() => ShowDayEarnings();
@@ -63,6 +69,17 @@ public sealed class HudUpdates : HubFeature
     {
         Hud.SetTaskRedDotIcoActive(true);
         Hud.ReceptionSumUpdate();
+    }
+
+    /// <summary>A thought bubble pops up over the figure, below the bars there, and goes by itself.</summary>
+    private void ShowDesiredState(DesiredState state, SceneObject figure)
+    {
+        var atlas = Hub.CurSpAtlas;
+        if (atlas == null || figure == null)
+            return;
+
+        var bubble = Hub.Create<CurrentDesiredState>(nameof(CurrentDesiredState), Hud.progressBarParent.Owner);
+        bubble.SetStateInit(state, figure, atlas, Hub.CurCanvas);
     }
 
     private void MarkServiceCall(SceneObject figure, bool isCalling)
