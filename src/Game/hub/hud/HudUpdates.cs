@@ -78,8 +78,7 @@ public sealed class HudUpdates : HubFeature
         if (atlas == null || figure == null)
             return;
 
-        var bubble = Hub.Create<CurrentDesiredState>(nameof(CurrentDesiredState), Hud.progressBarParent.Owner);
-        bubble.SetStateInit(state, figure, atlas, Hub.CurCanvas);
+        CurrentDesiredState.ShowDesiredState(state, figure, Hud.progressBarParent.Owner, atlas, Hub.CurCanvas);
     }
 
     private void MarkServiceCall(SceneObject figure, bool isCalling)
