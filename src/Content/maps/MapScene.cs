@@ -44,6 +44,7 @@ public static class MapScene
             .Move(firstView + CameraController.CenterOffset).Turn(CameraYaw, CameraPitch)
             .With(new Camera { Size = CameraController.UsualSize, Background = Palette.Grass })
             .With(new CameraController { LBCornerPos = lbCorner, RTCornerPos = rtCorner })
+            .With(new DepthTextureCamera { LayerMask = Layers.Mask(Layers.Player) })
             .Set(_ => listener.Position = firstView);
 
     public static Node[] Lights(bool isAlwaysNight) =>

@@ -29,6 +29,10 @@ internal sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget Smoothed(int width, int height) =>
         new RenderTarget(width, height).WithSamples(Gl.ColourAttachment, Gl.Rgba8).WithSamples(Gl.DepthAttachment, Gl.Depth24);
 
+    /// <summary>Colours to read back as a texture, and depths to sort what is drawn into it.</summary>
+    public static RenderTarget Readable(int width, int height) =>
+        new RenderTarget(width, height).With(Gl.ColourAttachment, new GpuTexture(width, height)).WithSamples(Gl.DepthAttachment, Gl.Depth24, 0);
+
     /// <summary>Depths only.</summary>
     public static RenderTarget Shadows(int width, int height)
     {
@@ -104,11 +108,11 @@ internal sealed unsafe class RenderTarget : IDisposable
         return this;
     }
 
-    private RenderTarget WithSamples(uint attachment, uint format)
+    private RenderTarget WithSamples(uint attachment, uint format, int samples = Samples)
     {
         buffers.Add(Gl.Make(Gl.GenRenderbuffers));
         Gl.BindRenderbuffer(Gl.Renderbuffer, buffers[^1]);
-        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, Samples, format, Width, Height);
+        Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, buffers[^1]);
         return this;
     }

@@ -13,6 +13,7 @@ PASSED vec3 shadowPlace;
 PASSED float alpha;
 PASSED vec2 uv;
 PASSED vec3 ripple;
+PASSED vec3 depthPlace;
 
 uniform vec4 time; // x: seconds; y: world units in one unit of the positions
 
@@ -26,6 +27,7 @@ layout(location = 4) in vec2 vertexUv;
 
 uniform mat4 toClip;
 uniform mat4 toShadow;
+uniform mat4 toDepth; // to the depth camera's picture of the figures: (u, v, depth), each from 0 to 1
 uniform vec4 towardsSun; // w: how far a point is lifted off its surface, so that it does not shade itself
 uniform vec4 sunlight;   // w: from 0 by day to 1 by night
 uniform vec4 shade;
@@ -60,6 +62,7 @@ void main()
     float unlit = 0.35 + 0.3 * indoors * sunlight.w;
     warmth = vec3(1.0);
     ripple = vec3(position.xz * time.y + vertexUv, shine.a);
+    depthPlace = (toDepth * vec4(position, 1.0)).xyz;
 #else
     float unlit = shine.a;
 #endif
@@ -78,6 +81,10 @@ void main()
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadows;
+uniform sampler2D depths;
+
+// World units that the depth picture's range of 0 to 1 spans.
+const float depthReach = 500.0;
 
 out vec4 result;
 
@@ -101,6 +108,21 @@ vec3 rippled(vec3 water)
     return water * (1.0 + 0.035 * swell) + vec3(0.36, 0.22, 0.14) * thread * shimmer * ripple.z;
 }
 
+// Where a figure stands in the water: a pale, wavering ring at the waterline, and the water a little deeper in colour over the
+// part below it. Units are world units in front of the figure's nearest surface.
+vec3 aroundFigures(vec3 water)
+{
+    if (any(lessThan(depthPlace, vec3(0.0))) || any(greaterThan(depthPlace, vec3(1.0))))
+        return water;
+
+    vec4 texel = texture(depths, depthPlace.xy);
+    float gap = (texel.r + texel.g / 255.0 - depthPlace.z) * depthReach;
+    float wobble = 0.06 * sin(ripple.x * 9.0 + time.x * 2.3) * sin(ripple.y * 8.0 - time.x * 1.9);
+    float ring = (1.0 - smoothstep(0.05, 0.42, abs(gap - 0.12 + wobble))) * texel.a;
+    float under = smoothstep(2.4, 0.2, gap) * step(0.0, gap) * texel.a;
+    return mix(water * (1.0 - 0.14 * under), vec3(0.93, 0.97, 1.0), 0.5 * ring);
+}
+
 void main()
 {
 #if defined(GLOW) || defined(TRANSLUCENT)
@@ -110,7 +132,7 @@ void main()
 #endif
 
 #if defined(WATER)
-    result = vec4(rippled(result.rgb), 1.0) * alpha * 0.86;
+    result = vec4(aroundFigures(rippled(result.rgb)), 1.0) * alpha * 0.86;
 #elif defined(TEXTURED) && (defined(GLOW) || defined(TRANSLUCENT))
     result *= texture(picture, uv);
 #elif defined(TEXTURED)

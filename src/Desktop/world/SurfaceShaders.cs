@@ -13,7 +13,7 @@ internal readonly record struct Surface(Shading Shading, Texture? Texture)
 /// <summary>Sets the graphics card up for each kind of surface, under one view and one light.</summary>
 internal sealed unsafe class SurfaceShaders
 {
-    private const uint ShadowUnit = 1;
+    private const uint ShadowUnit = 1, DepthUnit = 2;
 
     /// <summary>Gives the ripples of water in a page their size.</summary>
     private const float PageHeightInWorldUnits = 20;
@@ -24,7 +24,10 @@ internal sealed unsafe class SurfaceShaders
     private readonly Dictionary<(Shading, bool Textured), ShaderProgram> shaders = [];
     private readonly TextureCache textures = new(repeats: true);
     private Lighting lighting = new();
-    private Matrix4x4 toClip, toShadow;
+    /// <summary>Puts every point outside the depth picture, so that nothing reads it.</summary>
+    private static readonly Matrix4x4 NoDepths = Matrix4x4.CreateTranslation(-2, -2, -2);
+
+    private Matrix4x4 toClip, toShadow, toDepth;
     private float shadowLift, unit;
 
     /// <summary>Sets the view, the light and the shadows for what follows.</summary>
@@ -32,6 +35,7 @@ internal sealed unsafe class SurfaceShaders
     {
         (toClip, lighting, toShadow, shadowLift, unit) = (worldToClip, light, shadows.ToClip, shadows.Lift, 1);
         shadows.Latest.Bind(ShadowUnit);
+        toDepth = NoDepths;
         Gl.Enable(Gl.DepthTest);
     }
 
@@ -44,6 +48,13 @@ internal sealed unsafe class SurfaceShaders
         (toShadow, unit) = (default(Matrix4x4) with { M43 = -1 }, PageHeightInWorldUnits / Screen.Height);
     }
 
+    /// <summary>Lets the water of the world that follows read the depths of what stands in it.</summary>
+    public void ReadDepths(GpuTexture picture, in Matrix4x4 worldToDepth)
+    {
+        picture.Bind(DepthUnit);
+        toDepth = worldToDepth;
+    }
+
     public void Use(Surface surface)
     {
         var shader = ShaderFor(surface.Shading, surface.Texture is not null);
@@ -51,6 +62,12 @@ internal sealed unsafe class SurfaceShaders
         shader.Set("toClip", toClip);
         shader.Set("toShadow", toShadow);
         shader.Set("shadows", (int)ShadowUnit);
+        if (surface.Shading == Shading.Water)
+        {
+            shader.Set("toDepth", toDepth);
+            shader.Set("depths", (int)DepthUnit);
+        }
+
         shader.Set("time", new Vector4((float)(Clock.Time % WavePeriod), unit, 0, 0));
         lighting.ApplyTo(shader, shadowLift);
         if (surface.Texture is { } texture)

@@ -13,6 +13,7 @@ internal sealed class WorldRenderer(SurfaceShaders shaders)
     private readonly Lighting lighting = new();
     private readonly StillScenery scenery = new();
     private readonly MovingBatch moving = new();
+    private readonly DepthPictures depths = new();
 
     /// <summary>From the world to clip space, as of the last drawing.</summary>
     public Matrix4x4 ToClip { get; private set; }
@@ -37,9 +38,11 @@ internal sealed class WorldRenderer(SurfaceShaders shaders)
         scenery.Settle(view, sun);
         moving.Build(Matrix4x4.Identity, view.Along, sun.Along);
         shadows.Draw(shadowWindow, sun, scenery, moving);
+        depths.Draw();
 
         target.BindAndClear(camera.Background.WithAlpha(1));
         shaders.BeginWorld(ToClip, lighting, shadows);
+        ReadDepths();
         shaders.Use(new Surface(Shading.Lit, null));
         scenery.Draw(window);
         moving.Draw(shaders);
@@ -47,6 +50,14 @@ internal sealed class WorldRenderer(SurfaceShaders shaders)
 
     /// <summary>Call in a frame without a camera, so that the last scene is not kept.</summary>
     public void DrawNothing() => scenery.Settle(default, default);
+
+    /// <summary>Lets the water see how deep the figures in it stand, if a depth camera drew them.</summary>
+    private void ReadDepths()
+    {
+        var picture = depths.Of(ShaderGlobals.Texture(DepthTextureCamera.TextureName));
+        if (picture is not null && ShaderGlobals.TryGetMatrix(DepthTextureCamera.ProjectionName, out var toDepth))
+            shaders.ReadDepths(picture, toDepth);
+    }
 
     private void Gather(Renderer renderer, in Projection view, Rect window, in Projection sun, Rect shadowWindow)
     {

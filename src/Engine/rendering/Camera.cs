@@ -5,6 +5,9 @@ public sealed class Camera : Behaviour
 {
     private static readonly List<Camera> Running = [];
 
+    /// <summary>Every running camera, in the order in which they were enabled.</summary>
+    public static IReadOnlyList<Camera> All => Running;
+
     /// <summary>The running camera that shows the world, if there is one.</summary>
     public static Camera? Main => Running.Find(static camera => camera.IsMain);
 
@@ -18,6 +21,12 @@ public sealed class Camera : Behaviour
 
     /// <summary>The layers that it shows.</summary>
     public int LayerMask { get; set; } = ~0;
+
+    /// <summary>Where it draws in place of the screen; such a camera keeps the aspect of its target.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>The shader that it draws everything with in place of each surface's own, if any.</summary>
+    public string? ReplacementShader { get; set; }
 
     public float PixelsPerUnit => Screen.Height / (2 * Size);
 

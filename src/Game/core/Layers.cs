@@ -19,6 +19,7 @@ public static class Layers
     public const int SmallGame = 12;
     public const int Order = 13;
     public const int CarAndBoat = 14;
+    /// <summary>What figures draw; the depth camera records it for the water.</summary>
     public const int Player = 15;
 
     public static int Mask(params ReadOnlySpan<int> layers)

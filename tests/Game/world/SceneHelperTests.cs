@@ -55,12 +55,40 @@ public sealed class SceneHelperTests : SmallMapTest
         var pool = SceneObject.Create("pool");
         pool.Add(new Renderer { Materials = [water] });
         pool.Add<WaterColor>();
-        pool.Add(new Water { UvRotateSpeed = 0 });
+        pool.Add(new Water { UvRotateSpeed = 0, UvBumpRotateSpeed = 0 });
+        var wind = SceneObject.Create("wind").Add<WindZoneRot>();
 
         RunFrames();
         Assert.Equal((1, new Vector2(2, 2)), (water.Values[WaterColor.Brightness], water.TextureOffset));
+        Assert.Equal((2, 2), (ShaderGlobals.Float(Water.OffsetX), ShaderGlobals.Float(Water.BumpZ)));
+        var veered = float.DegreesToRadians(45 - 40);
+        Assert.InRange(Vector3.Distance(new Vector3(MathF.Sin(veered), 0, MathF.Cos(veered)), wind.Owner.Forward), 0, 1e-4f);
         Msg.DayNightChange.Fire(WorkType.night);
         Assert.Equal(0.25f, water.Values[WaterColor.Brightness]);
+    }
+
+    [Fact]
+    public void TheMapsCameraPublishesTheFiguresDepthsFromItsOwnPlace()
+    {
+        LoadMap();
+        RunFrames();
+        var main = Camera.Main!;
+        var depth = main.Owner.Find(DepthTextureCamera.CameraName)!.Require<Camera>();
+        Assert.Equal(
+            (false, DepthTextureCamera.ViewSize, Layers.Mask(Layers.Player), 1024),
+            (depth.IsMain, depth.Size, depth.LayerMask, depth.Target!.Width));
+        Assert.Same(depth.Target, ShaderGlobals.Texture(DepthTextureCamera.TextureName));
+
+        Assert.True(ShaderGlobals.TryGetMatrix(DepthTextureCamera.ProjectionName, out var toTexture));
+        var (place, right, up, forward) = (main.Owner.Position, main.Owner.Right, main.Owner.Up, main.Owner.Forward);
+        (Vector3 World, Vector3 Texture)[] cases =
+        [
+            (place, new Vector3(0.5f, 0.5f, 0)),
+            (place + (right + up) * 10 + forward * 250, new Vector3(1, 1, 0.5f)),
+            (place - right * 10 + forward * 500, new Vector3(0, 0.5f, 1)),
+        ];
+        foreach (var (world, texture) in cases)
+            Assert.InRange(Vector3.Distance(texture, Vector3.Transform(world, toTexture)), 0, 1e-3f);
     }
 
     [Fact]

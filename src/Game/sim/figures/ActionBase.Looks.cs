@@ -76,9 +76,10 @@ public abstract partial class ActionBase
             animator.Play(state, 0);
     }
 
+    /// <summary>Taps find the figure by its colliders; the depth camera sees what it draws.</summary>
     private static void PutOnFigureLayer(SceneObject node)
     {
-        node.Layer = Layers.Water;
+        node.Layer = node.Get<Renderer>() != null && node.Get<Collider>() == null ? Layers.Player : Layers.Water;
         for (var i = 0; i < node.Children.Count; i++)
             PutOnFigureLayer(node.Children[i]);
     }

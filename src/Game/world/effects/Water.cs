@@ -13,17 +13,27 @@ public sealed class Water : Behaviour
 
     public float UvBumpRotateDistance = 2;
 
+    public const string OffsetX = "_WaterLocalUvX", OffsetZ = "_WaterLocalUvZ";
+
     /// <summary>The second offset, which all water shares and the wind follows.</summary>
-    public static Vector2 BumpOffset { get; private set; }
+    public const string BumpX = "_WaterLocalUvNX", BumpZ = "_WaterLocalUvNZ";
 
     protected override void OnFrame()
     {
-        BumpOffset = Offset(UvBumpRotateSpeed, UvBumpRotateDistance);
+        var (offset, bump) = (Offset(UvRotateSpeed, UvRotateDistance), Offset(UvBumpRotateSpeed, UvBumpRotateDistance));
+        Publish(OffsetX, OffsetZ, offset);
+        Publish(BumpX, BumpZ, bump);
         foreach (var material in Owner.Require<Renderer>().Materials)
         {
             if (material.Shading == Shading.Water)
-                material.TextureOffset = Offset(UvRotateSpeed, UvRotateDistance);
+                material.TextureOffset = offset;
         }
+    }
+
+    private static void Publish(string x, string z, Vector2 value)
+    {
+        ShaderGlobals.SetFloat(x, value.X);
+        ShaderGlobals.SetFloat(z, value.Y);
     }
 
     private static Vector2 Offset(float speed, float distance)

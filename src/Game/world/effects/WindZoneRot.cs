@@ -7,7 +7,7 @@ public sealed class WindZoneRot : Behaviour
 
     protected override void OnLateFrame()
     {
-        var drift = new Vector3(Water.BumpOffset.X, 0, Water.BumpOffset.Y);
+        var drift = new Vector3(ShaderGlobals.Float(Water.BumpX), 0, ShaderGlobals.Float(Water.BumpZ));
         if (drift != Vector3.Zero)
             Owner.Rotation = Rotations.LookAlong(drift) * Rotations.Yaw(Veer);
     }
