@@ -88,6 +88,31 @@ public sealed class AnimationTests : EngineTest
         }
     }
 
+    [Fact]
+    public void TheBreezeCarriesOnlyTheParticlesThatDrift()
+    {
+        var triangle = new Mesh { Vertices = new Vertex[3], Indices = [0, 1, 2] };
+        var wind = SceneObject.Create("wind").Add(new WindZone { Strength = 2 });
+        wind.Owner.Rotation = Rotations.Yaw(90);
+        var still = SceneObject.Create("still").Add(new ParticleEmitter { Shape = triangle, Count = 1 });
+        var drifting = SceneObject.Create("drifting").Add(new ParticleEmitter { Shape = triangle, Count = 1, WindShare = 1 });
+        RunSeconds(0.5f);
+
+        var carried = Centre(drifting) - Centre(still);
+        Assert.InRange(Vector3.Distance(wind.Owner.Forward * 2 * 0.5f, carried), 0, 0.05f);
+
+        wind.Owner.Destroy();
+        RunFrames();
+        Assert.Equal(Vector3.Zero, WindZone.Drift);
+
+        static Vector3 Centre(ParticleEmitter emitter)
+        {
+            emitter.Prepare(Vector3.UnitX, Vector3.UnitY);
+            var corners = emitter.Mesh!.Vertices.Take(3).Select(vertex => vertex.Position).ToArray();
+            return (corners[0] + corners[1] + corners[2]) / 3;
+        }
+    }
+
     private static (Animator Animator, SceneObject Arm) Rigged()
     {
         var root = SceneObject.Create("figure");

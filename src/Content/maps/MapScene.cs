@@ -37,6 +37,7 @@ public static class MapScene
         Simulation(),
         Interface(),
         new Node("TutorialManager").With(new Tutorial.TutorialManager()),
+        new Node("WindZone").With(new WindZone()).With(new WindZoneRot()),
     ];
 
     private static Node MainCamera(Vector3 lbCorner, Vector3 rtCorner, Vector3 firstView) =>

@@ -40,6 +40,9 @@ public sealed class ParticleEmitter : Renderer
 
     public Vector3 Gravity { get; set; }
 
+    /// <summary>How much of the scene's <see cref="WindZone.Drift"/> carries the particles: 0 for none, 1 in full.</summary>
+    public float WindShare { get; set; }
+
     public float StartSize { get; set; } = 1;
 
     public float EndSize { get; set; } = 1;
@@ -79,11 +82,12 @@ public sealed class ParticleEmitter : Renderer
         Mesh = drawn ??= BlankMesh();
         var toLocal = Quaternion.Inverse(Owner.Rotation);
         var (right, up) = (Vector3.Transform(viewRight, toLocal), Vector3.Transform(viewUp, toLocal));
+        var wind = WindShare == 0 ? Vector3.Zero : Vector3.Transform(WindZone.Drift, toLocal) * WindShare;
         var alive = 0;
         for (var i = 0; i < Count; i++)
         {
             if (AgeOf(i, out var number) is { } age)
-                Draw(drawn.Vertices.AsSpan(alive++ * Shape.Vertices.Length), number, age, right, up);
+                Draw(drawn.Vertices.AsSpan(alive++ * Shape.Vertices.Length), number, age, right, up, wind);
         }
 
         drawn.Parts[0] = new MeshPart(0, alive * Shape.Indices.Length);
@@ -125,10 +129,10 @@ public sealed class ParticleEmitter : Renderer
         return elapsed < 0 || age >= Lifetime || (Loops && Now - age > stoppedAt) ? null : (float)age;
     }
 
-    private void Draw(Span<Vertex> into, uint number, float age, Vector3 right, Vector3 up)
+    private void Draw(Span<Vertex> into, uint number, float age, Vector3 right, Vector3 up, Vector3 wind)
     {
         var life = age / Lifetime;
-        var centre = Area / 2 * Wobble3(number, 0) + (Velocity + Scatter * Wobble3(number, 3)) * age + Gravity * (age * age / 2);
+        var centre = Area / 2 * Wobble3(number, 0) + (Velocity + wind + Scatter * Wobble3(number, 3)) * age + Gravity * (age * age / 2);
         var size = float.Lerp(StartSize, EndSize, life) * (1 + Wobble(number, 6) / 4);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Spin * Wobble(number, 7) * age));
         var (across, along) = ((right * cos + up * sin) * size, (up * cos - right * sin) * size);

@@ -36,6 +36,13 @@ public static class Particles
             return emitter;
         }
 
+        /// <summary>Lets the scene's breeze carry the particles.</summary>
+        public ParticleEmitter Drifting()
+        {
+            emitter.WindShare = 1;
+            return emitter;
+        }
+
         public ParticleEmitter Within(Xyz area)
         {
             emitter.Area = area;
@@ -46,7 +53,7 @@ public static class Particles
     /// <summary>Wisps that rise from a surface.</summary>
     public static ParticleEmitter Steam(float width = 1, float depth = 1, int count = 6) =>
         Stream(Shapes.Puff(), count, 2.6f, 0.8f, 1.8f, Colour.White.WithAlpha(0.8f))
-            .Moving((0, 0.55f, 0), (0.12f, 0.1f, 0.12f)).Within((width, 0, depth));
+            .Moving((0, 0.55f, 0), (0.12f, 0.1f, 0.12f)).Within((width, 0, depth)).Drifting();
 
     /// <summary>Water that falls about two units.</summary>
     public static ParticleEmitter Spray() =>

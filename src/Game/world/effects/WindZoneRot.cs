@@ -1,6 +1,6 @@
 namespace Bathhouse.Game.World;
 
-/// <summary>Keeps its object, such as a flag or a weather vane, turned along the drift of the water's ripples.</summary>
+/// <summary>Keeps the scene's wind object turned along the drift of the water's ripples, so that the breeze and the water agree.</summary>
 public sealed class WindZoneRot : Behaviour
 {
     private const float Veer = -40;
