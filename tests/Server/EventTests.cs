@@ -19,6 +19,38 @@ public sealed class EventTests() : ServerTest(GameTest.RealTables)
         AssertRefused(client, Refusal.Repeated, "702b", 1);
     }
 
+    [Theory]
+    [InlineData("sponsorcar", new object[] { "702b", 0 }, new object[] { "702b", 1 })]
+    [InlineData("vipcar", new object[] { "702a", 1 }, new object[] { "702a", 1 })]
+    public void A_visitor_pays_once_per_car_that_could_have_brought_one(string vehicle, object[] quote, object[] claim)
+    {
+        var client = NewPlayer();
+        var between = Tables.GetRowList("XiyuAIFactory", ["scene_id", "1", "npc_type", vehicle]).Min(row => row.Int("time_interval"));
+        var slack = Tables.Int("Cost", "7050", "numValue");
+        Assert.InRange(slack, 1, between / 10);
+
+        var paid = 0;
+        var save = Saved;
+        for (var round = 0; round < 3; round++)
+        {
+            var before = (save.Map.Cash, save.Map.BuffEnds.GetValueOrDefault(1));
+            var answers = Enumerable.Range(0, 100).SelectMany(_ => client.Ask(quote).Concat(client.Ask(claim))).ToList();
+            save = Saved;
+            var after = (save.Map.Cash, save.Map.BuffEnds.GetValueOrDefault(1));
+            Assert.NotEqual(before, after);
+            paid++;
+            Assert.Equal(vehicle == "vipcar" ? 199 : 198, answers.Count(line => line.StartsWith("a000")));
+
+            // Nothing more until the next car could have come.
+            Pass(between - slack - 1);
+            Assert.All(client.Ask(quote).Concat(client.Ask(claim)), line => Assert.StartsWith("a000", line));
+            Assert.Equal(after, (Saved.Map.Cash, Saved.Map.BuffEnds.GetValueOrDefault(1)));
+            Pass(1);
+        }
+
+        Assert.Equal(3, paid);
+    }
+
     [Fact]
     public void Diamonds_in_place_of_a_video_are_charged_by_the_event_and_refused_when_short()
     {
@@ -62,9 +94,9 @@ public sealed class EventTests() : ServerTest(GameTest.RealTables)
     public void A_buff_is_never_held_for_more_than_one_length_ahead()
     {
         var client = NewPlayer();
-        client.Ask("702a", 1);
-        client.Ask("702a", 1);
-        Assert.Equal(600, Saved.Map.BuffSecondsLeft(1, Saved.Now));
+        client.Ask("702a", 2);
+        client.Ask("702a", 2);
+        Assert.Equal(300, Saved.Map.BuffSecondsLeft(2, Saved.Now));
         AssertRefused(client, Refusal.NotFound, "702a", 3);
     }
 

@@ -60,6 +60,26 @@ public sealed class HornTests() : ServerTest(GameTest.RealTables)
         Assert.Equal((diamonds, Cost(3307)), (Saved.Diamonds, Saved.Day[51]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_call_comes_back_only_after_the_wait_that_the_widget_counts(bool boosted)
+    {
+        var client = NewPlayer();
+        client.Ask("0000", "SetDiamonds||1000");
+        if (boosted)
+            Answer(client, 2);
+        Answer(client, 1);
+        var wait = Cost(boosted ? 3306 : 3304) - Cost(7050);
+
+        Pass(wait - 1);
+        Answer(client, 3);
+        Assert.Equal(1, Calls(Saved));
+        Pass(1);
+        Answer(client, 3);
+        Assert.Equal(0, Calls(Saved));
+    }
+
     /// <summary>The code and the last field, less the echo.</summary>
     private static string Head(string line) => line.Split(' ') is var f ? $"{f[0]} {f[^1]}" : "";
 }

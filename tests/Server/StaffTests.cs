@@ -92,6 +92,16 @@ public sealed class StaffTests() : ServerTest(GameTest.RealTables)
         client.Ask("7075", FrontDesk, 1, star.i);
         Assert.True(Saved.Map.Cash > 100000 - Price(star.i));
         AssertRefused(client, "REPEATED", "7075", FrontDesk, 1, star.i);
+
+        // The next tip shows only once its whole wait has passed.
+        var trade = GameTest.RealTables.GetValue("StaffList", $"{star.i}", "staff_type");
+        var tips = GameTest.RealTables.GetRow("XiyuTipsEvent", ["scene_id", "1", "employee_type", trade])!;
+        Pass(tips.Int("stock_dater") - GameTest.RealTables.Cost("7050") - 1);
+        AssertRefused(client, "REPEATED", "7075", FrontDesk, 1, star.i);
+        Pass(1);
+        var cash = Saved.Map.Cash;
+        client.Ask("7075", FrontDesk, 1, star.i);
+        Assert.True(Saved.Map.Cash > cash);
     }
 
     [Fact]

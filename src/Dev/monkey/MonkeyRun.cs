@@ -4,8 +4,9 @@ using Bathhouse.Dev.Play;
 namespace Bathhouse.Dev.Monkey;
 
 /// <summary>
-/// One fault run: the monkey plays for a while on one seed. It fails on a logged error, a swallowed exception or a screen
-/// that stops answering, and at the end on balances that the HUD shows otherwise than the server holds them.
+/// One fault run: the monkey plays for a while on one seed. It fails on a logged error, a swallowed exception, a screen
+/// that stops answering or a prompt that promises other money than the server would pay, and at the end on balances that
+/// the HUD shows otherwise than the server holds them.
 /// </summary>
 internal static class MonkeyRun
 {
@@ -17,13 +18,16 @@ internal static class MonkeyRun
         using var game = new Playthrough(options);
         var monkey = new Monkey(game, options.Seed);
         var watch = new ScreenWatch();
+        var promises = new PromiseWatch(game);
         string? problem = null;
         try
         {
             GameSteps.Ready(game);
             game.FrameEnded += watch.Look;
+            game.FrameEnded += promises.Look;
             while (watch.Seconds < minutes * 60)
                 monkey.Act();
+            game.FrameEnded -= promises.Look;
             game.FrameEnded -= watch.Look;
             Expect(game, "shown-cash", "server-cash");
             Expect(game, "shown-diamonds", "server-diamonds");

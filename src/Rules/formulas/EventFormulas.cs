@@ -9,6 +9,9 @@ public static class EventFormulas
     /// <summary>The index with which the tap bubble claims a service's income, in place of a guest's.</summary>
     public const int TapBubbleIndex = 1000;
 
+    /// <summary>The spawning rows, whose cars bring the sponsor and the VIP.</summary>
+    private const string VisitorSheet = "XiyuAIFactory";
+
     /// <summary>The diamonds that take an event in place of its video; null for a video that no diamonds replace.</summary>
     /// <param name="tables">The sheets.</param>
     /// <param name="reason">The video's reason: the sponsor, the VIP, the bus, or an event from the cleaning to the customer-first.</param>
@@ -27,6 +30,18 @@ public static class EventFormulas
 
     /// <summary>How many times a day the cash that a price lacks can be made up on the map.</summary>
     public static int MakeUpsPerDay(GameTables tables, string mapId) => tables.Int("SceneNumber", mapId, "Pr_diff_limit");
+
+    /// <summary>
+    /// The fewest seconds between two visitors of one kind on a map: the spawning rows of "XiyuAIFactory" roll each visitor's
+    /// car after its interval, and only once the last one has left its place. Null where no such visitor comes.
+    /// </summary>
+    /// <param name="tables">The sheets.</param>
+    /// <param name="mapId">The map.</param>
+    /// <param name="vehicle">The row's <c>npc_type</c>, such as "sponsorcar" or "vipcar".</param>
+    public static int? SecondsBetweenVisits(GameTables tables, int mapId, string vehicle) =>
+        tables.GetRowList(VisitorSheet, ["scene_id", $"{mapId}", "npc_type", vehicle]) is { Count: > 0 } rows
+            ? rows.Min(row => row.Int("time_interval"))
+            : null;
 
     /// <summary>What the tap bubble multiplies a service's income by; never less than once.</summary>
     public static float TapMultiple(GameTables tables) => Math.Max(1, tables.CostFloat(CostRows.TapMultiple));

@@ -66,6 +66,12 @@ public static class CostRows
     /// <summary>The dancers' shows in a day.</summary>
     public const string ShowsPerDay = "3001";
 
+    /// <summary>
+    /// Seconds by which a claim may come sooner than the game's own timers allow: the server's clock counts whole seconds,
+    /// and a request takes a moment to arrive.
+    /// </summary>
+    public const string ClockSlackSeconds = "7050";
+
     /// <summary>What the tap bubble multiplies a service's income by.</summary>
     public const string TapMultiple = "3203";
 

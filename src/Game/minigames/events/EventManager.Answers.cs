@@ -8,6 +8,9 @@ public sealed partial class EventManager
     public const string Accepted = "Right";
     public const string Declined = "Left";
 
+    /// <summary>What the player is told when a sponsor has gone before his offer could be taken.</summary>
+    public const string SponsorGoneTip = "赞助商已经离开了";
+
     /// <summary>The prompt's answer, which comes before the prompt sends its own request.</summary>
     public void AdOnClickBack(int kind, string button)
     {
@@ -26,6 +29,16 @@ public sealed partial class EventManager
         if (promptDialogBoxScr is { curType: RandomEventType.Sponsor } prompt)
             prompt.SendSucceedLevel();
     }
+
+    /// <summary>The server made the sponsor no offer: he goes, and his prompt with him.</summary>
+    public void SponsorWithdrew(string word)
+    {
+        SponsorGone();
+        LetSponsorGo();
+    }
+
+    /// <summary>The server paid nothing for the sponsor's offer: the player hears why nothing came.</summary>
+    public void SponsorClaimRefused(string word) => Msg.Tips.Fire(SponsorGoneTip);
 
     /// <summary>The dancers' show was paid for: they perform.</summary>
     public void DancingGirlAwardReturn()
@@ -101,6 +114,20 @@ public sealed partial class EventManager
             case RandomEventType.MakeUpDifference: Hub.GetResendSendSave.Clear(); break;
             case RandomEventType.CustomerFirst: (customerFirstCount, isCustomerFirst) = (0, false); break;
         }
+    }
+
+    /// <summary>
+    /// The sponsor left while his prompt still offered his money, which nobody can pay now: the prompt goes, and says why. A
+    /// prompt whose diamonds are on their way stays, since the server keeps his offer for them.
+    /// </summary>
+    private void SponsorGone()
+    {
+        if (promptDialogBox is not { IsDestroyed: false, curType: RandomEventType.Sponsor, IsAwaitingReward: true } prompt
+            || prompt.IsPaying)
+            return;
+
+        prompt.SendSucceedLevel();
+        Msg.Tips.Fire(SponsorGoneTip);
     }
 
     private void LetSponsorGo()

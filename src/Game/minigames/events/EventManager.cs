@@ -190,6 +190,7 @@ public sealed partial class EventManager : Behaviour
             case AIActionEventType.SponsorArrive when detail.Figure is SceneObject sponsor:
                 BusinessmanAppearPrompted(sponsor);
                 break;
+            case AIActionEventType.SponsorLeave: SponsorGone(); break;
             case AIActionEventType.CallBus: isBusCalled = true; break;
         }
     }

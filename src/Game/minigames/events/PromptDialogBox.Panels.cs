@@ -87,9 +87,12 @@ public sealed partial class PromptDialogBox
         investmentText.Text = string.Format(CultureInfo.InvariantCulture, "{0:0,0.#}", value);
     }
 
-    /// <summary>The diamonds of the show, with its bonus.</summary>
-    public void SetWunvIncome(int value, int bonus) =>
+    /// <summary>The diamonds of the show, with its bonus; diamonds may take its video's place only if it brings more.</summary>
+    public void SetWunvIncome(int value, int bonus)
+    {
         wunvIncomeText.Text = bonus > 0 ? $"{value - bonus}+{bonus}" : $"{value}";
+        consumeButton.Owner.SetActive(!isFreeToReceive && IsAwaitingReward && value > Price);
+    }
 
     /// <summary>The consolation for a refused show.</summary>
     public void SetWunvGreenBackText(int value) => greenBackText.Text = $"{value}";
@@ -138,7 +141,8 @@ public sealed partial class PromptDialogBox
                 vipTimeText.Text = $"{EventFormulas.BuffSeconds(Sheets.Tables, BuffRows.DoubleIncome) / 60}分钟";
                 break;
             case RandomEventType.Bus:
-                busGetOffSumText.Text = "+" + Thousands(incomes / (int)BusShare * BusPerShare);
+                // The server pays nothing for a bus: its tourists pay for what they use, as every guest does.
+                busGetOffSumText.Text = $"+{busGetOffSum}";
                 busTouristsText.Text = string.Format(CultureInfo.InvariantCulture, busTouristsText.Text, busGetOffSum);
                 rightText.Text = Hub.GetLanguageContent(isFreeToReceive ? "receive" : "receptionText");
                 break;

@@ -21,8 +21,6 @@ public sealed partial class PromptDialogBox : Behaviour
 
     /// <summary>Where the prompt starts, beyond the right edge of the canvas.</summary>
     private const float StartX = 1100;
-    private const float BusShare = 15;
-    private const int BusPerShare = 192;
     private const float SpeedUpShare = 0.41666666f;
     private const int SpeedUpPerShare = 24;
 
@@ -71,6 +69,9 @@ public sealed partial class PromptDialogBox : Behaviour
     /// <summary>Whether this prompt waits for a video's end or for its diamonds.</summary>
     public bool IsAwaitingReward => !isAccepted && !isClosing;
 
+    /// <summary>The diamonds are on their way to the server.</summary>
+    public bool IsPaying => isPaying;
+
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
@@ -100,7 +101,8 @@ public sealed partial class PromptDialogBox : Behaviour
         isFreeToReceive = isFree;
         FillKind(kind, exchangeTimeLength);
         adImg.SetActive(!isFree && kind != RandomEventType.HornKing);
-        consumeButton.Owner.SetActive(!isFree && kind != RandomEventType.HornKing);
+        // Diamonds for a show that brings no more diamonds would be a loss: the show's offer shows the button if it is worth it.
+        consumeButton.Owner.SetActive(!isFree && kind is not (RandomEventType.HornKing or RandomEventType.Dancer));
         adPriceText.Text = $"{PriceMark}{Price}";
         var canPay = Hub.CurDiamondSum >= Price;
         consumeButton.Interactable = canPay;
@@ -325,6 +327,10 @@ public sealed partial class PromptDialogBox : Behaviour
         {
             case RandomEventType.Sponsor when map.IsActivityScene:
                 Hub.SendReward(Request.Plain(Net_activityAskSponsorReward, "1", $"{map.ActivityID}"), this);
+                break;
+            case RandomEventType.Sponsor when Events != null:
+                // The prompt goes at once, so the bar hears a refusal.
+                Hub.SendReward(Request.Plain(Net_sponsorReward, "1"), Events, refused: Events.SponsorClaimRefused);
                 break;
             case RandomEventType.Sponsor: Hub.SendReward(Request.Plain(Net_sponsorReward, "1"), this); break;
             case RandomEventType.Vip: TakeBuff("1"); break;

@@ -90,7 +90,7 @@ public sealed class TriggerEvent : Behaviour
         switch (type)
         {
             case RandomEventType.Sponsor:
-                SendSponsorQuote();
+                SendSponsorQuote(bar);
                 bar.GoToTheLocationArea(type);
                 bar.DelKeyModelEvent(type);
                 if (TutorialManager.IsTutorial)
@@ -185,13 +185,14 @@ public sealed class TriggerEvent : Behaviour
     /// </summary>
     private bool HasOfferLapsed => secondsWaited >= OfferSeconds;
 
-    private static void SendSponsorQuote()
+    /// <summary>Asks for the sponsor's offer; without one, the bar sends him away.</summary>
+    private static void SendSponsorQuote(EventManager bar)
     {
         var map = GlobalDataManater.Instance.GetCurMapData();
-        if (map.IsActivityScene)
-            Send(SocketMessage.Net_activityAskSponsorReward, "0", $"{map.ActivityID}");
-        else
-            Send(SocketMessage.Net_sponsorReward, "0");
+        var quote = map.IsActivityScene
+            ? Boot.Net.Request.Plain(SocketMessage.Net_activityAskSponsorReward, "0", $"{map.ActivityID}")
+            : Boot.Net.Request.Plain(SocketMessage.Net_sponsorReward, "0");
+        Boot.Net.SocketManager.Instance.Send(quote, bar, refused: bar.SponsorWithdrew);
     }
 
     private static void Send(string code, params string[] fields) =>

@@ -170,6 +170,10 @@ public sealed class AddGuestsByClick : Behaviour
             return;
         }
 
+        // One prompt at a time: another one's answer comes first.
+        if (events.promptDialogBox != null)
+            return;
+
         // The horn reports nothing back to the scheduler: its reward comes with the server's answer.
         events.OpenPrompt(RandomEventType.HornKing, parent).adOnClickBack = null;
     }

@@ -5,6 +5,9 @@ public sealed partial class Player
     /// <summary>The cash that the sponsor last offered; 0 when no offer stands.</summary>
     public int SponsorOffer { get; set; }
 
+    /// <summary>When each kind of visitor last came, by the car that brings it: a sponsor's quote, a VIP's buff.</summary>
+    public Dictionary<string, int> VisitedAt { get; set; } = [];
+
     /// <summary>The diamonds of the dancers' show that was last offered; 0 when none stands.</summary>
     public int ShowOffer { get; set; }
 

@@ -6,7 +6,8 @@ namespace Bathhouse.Server.Features;
 /// <summary>
 /// The rewards of the scene's random events: the sponsor's cash, the buffs of the VIP and the open barrier, the dancers' show,
 /// the price make-up, and paying diamonds in place of a video. The server cannot see an event arrive, so it keeps each offer
-/// that it quoted and pays that offer once, within the day's limits.
+/// that it quoted and pays that offer once, within the day's limits; a sponsor or a VIP counts as come only as often as
+/// the map's cars can bring one.
 /// </summary>
 public sealed class RandomEvents : Feature
 {
@@ -15,6 +16,8 @@ public sealed class RandomEvents : Feature
     private const int ConsolationShare = 40;
     private const int LeastSponsorOffer = 100;
     private const int LeastConsolation = 20;
+    private const string SponsorCar = "sponsorcar";
+    private const string VipCar = "vipcar";
 
     private enum Step
     {
@@ -38,6 +41,7 @@ public sealed class RandomEvents : Feature
     {
         if (step == Step.Quote)
         {
+            Arrive(player, SponsorCar);
             player.SponsorOffer = Math.Max(LeastSponsorOffer, DayIncome(player) / SponsorShare);
             return Reply.With(new Line(SocketMessage.Net_updateSponsorReward, new SponsorOfferLine(player.SponsorOffer).Fields()));
         }
@@ -52,6 +56,8 @@ public sealed class RandomEvents : Feature
     private Reply Buff(Player player, int buff)
     {
         Refusal.Unless(buff is BuffRows.DoubleIncome or BuffRows.SpeedUp, Refusal.NotFound);
+        if (buff == BuffRows.DoubleIncome)
+            Arrive(player, VipCar);
         Get<DailyLimits>().Pay(player, buff == BuffRows.DoubleIncome ? LimitRows.DoubleIncomeBuffs : LimitRows.SpeedUpBuffs);
 
         // A buff is never held for more than one length ahead, however often it is asked for.
@@ -129,6 +135,18 @@ public sealed class RandomEvents : Feature
         var price = Get<Upgrading>().PriceOf(player, area ?? throw new Refusal(Refusal.NotFound), item);
         Refusal.Unless(!price.InDiamonds, Refusal.NotAllowed);
         return price.Amount;
+    }
+
+    /// <summary>
+    /// Counts a visitor's arrival, which is refused where no car of its kind could have brought one since the last: a car
+    /// waits at its place until its visitor has been answered, and the next is rolled only after it.
+    /// </summary>
+    private void Arrive(Player player, string vehicle)
+    {
+        var between = EventFormulas.SecondsBetweenVisits(Tables, player.MapId, vehicle) ?? throw new Refusal(Refusal.NotAllowed);
+        var last = player.VisitedAt.GetValueOrDefault(vehicle, int.MinValue / 2);
+        Refusal.Unless(player.Now - last >= between - Tables.Cost(CostRows.ClockSlackSeconds), Refusal.NotAllowed);
+        player.VisitedAt[vehicle] = player.Now;
     }
 
     private void RefuseAboveShowLimit(Player player) =>

@@ -55,13 +55,13 @@ public sealed class Horn : Feature
     private long BoostPrice(int bought) => HornFormulas.BoostPrice(Tables, bought);
 
     /// <summary>
-    /// Gives a call back once its time has passed. Half the time will do, since the game can be sped up; never
-    /// <see cref="SocketMessage.Net_HornInfo"/>, whose small numbers bring a guest.
+    /// Gives a call back once its time has passed, as the widget counts it; never <see cref="SocketMessage.Net_HornInfo"/>,
+    /// whose small numbers bring a guest.
     /// </summary>
     private Reply Refill(Player player)
     {
         var used = Used(player);
-        if (used > 0 && player.Now - player.HornRefilledAt >= SecondsPerCall(player) / 2)
+        if (used > 0 && player.Now - player.HornRefilledAt >= SecondsPerCall(player) - Tables.Cost(CostRows.ClockSlackSeconds))
         {
             player.Values[PlayerValueKey.HornCalls] = used - 1;
             player.HornRefilledAt = player.Now;

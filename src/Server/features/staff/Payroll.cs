@@ -1,4 +1,5 @@
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
 
@@ -35,8 +36,9 @@ public sealed class Payroll : Feature
         var amount = (int)Tables.StaffNumbers(StaffAttributeType.StaffTips, [staffId]).Sum();
         Refusal.Unless(tips is not null && amount > 0);
 
-        // Half the wait will do, since the game can be sped up.
-        Refusal.Unless(player.Now - area.TipsTakenAt.GetValueOrDefault(slot) >= tips.Int("stock_dater") / 2, Refusal.Repeated);
+        // The worker's tip shows once the whole wait has passed since the last was taken.
+        var wait = tips.Int("stock_dater") - Tables.Cost(CostRows.ClockSlackSeconds);
+        Refusal.Unless(player.Now - area.TipsTakenAt.GetValueOrDefault(slot) >= wait, Refusal.Repeated);
         area.TipsTakenAt[slot] = player.Now;
         player.Map.Earn(amount);
         return Reply.With(Line.Cash(player.Map));
