@@ -80,10 +80,10 @@ public sealed class StateUpdateTests : StateTest
     }
 
     [Fact]
-    public void OrdersOfAnotherMapLeaveTheseAlone()
+    public void OrdersOfAnotherMapTakeTheseDown()
     {
-        Records(Purchase, "104", """{"id":2,"order":[]}""");
-        Assert.Equal("7", Assert.Single(Here.orderData).orderId);
+        Records(Purchase, "104", """{"id":2,"order":[{"o":5,"v":0}]}""");
+        Assert.Empty(Here.orderData);
 
         Records(Purchase, "104", """{"id":1,"order":[{"o":3,"v":0},{"o":4,"v":0}]}""", "105", $"1#1#9#{Now + 20}#0");
         Assert.Equal([("3", 0), ("9", 20)], Here.orderData.Select(order => (order.orderId, order.timeRemaining)));

@@ -104,10 +104,13 @@ public sealed partial class GlobalDataManater
     private void ApplyProductionLine(ProductionLineRecord line) =>
         GetCurMapData().RegionById($"{line.AreaId}")?.UpdateProduce(line.Line);
 
+    /// <summary>The orders shown are always this map's: a list for another map takes them down and puts up none.</summary>
     private void ApplyOrders(OrdersRecord record)
     {
+        var here = GetCurMapData();
+        here.orderData.Clear();
         if ($"{record.MapId}" == m_mapId)
-            GetCurMapData().ReplaceOrders(record.Orders, carriageId: null);
+            here.ReplaceOrders(record.Orders, carriageId: null);
     }
 
     private void ApplyOrder(OrderRecord? record)

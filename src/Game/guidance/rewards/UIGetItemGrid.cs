@@ -1,11 +1,11 @@
+using Bathhouse.Game.Hub;
+
 namespace Bathhouse.Game.Guidance;
 
 /// <summary>One reward of the items-obtained popup: its picture and, above one, its amount.</summary>
 public sealed class UIGetItemGrid : Behaviour
 {
     public const string TemplateName = "UIGetItemGrid";
-
-    private const string GoodsAtlas = "ui_goods";
 
     public required Image itemImg { get; init; }
 
@@ -21,7 +21,8 @@ public sealed class UIGetItemGrid : Behaviour
         gridID = gridid;
         var amount = AwardEntry.Amount(award);
         itemNumTxt.Text = amount > 1 ? $"{award[2]}" : "";
-        if (SpriteName(award) is { } name && Find(name) is { } sprite)
+        // A picture that the scene's atlas lacks leaves the template's own.
+        if (SpriteName(award) is { } name && ServiceUpManage.Instance.GetCurSprite(name) is { } sprite)
             itemImg.Sprite = sprite;
     }
 
@@ -44,7 +45,4 @@ public sealed class UIGetItemGrid : Behaviour
                 return null;
         }
     }
-
-    private static Sprite? Find(string name) =>
-        AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath(GoodsAtlas))?.GetSprite(name);
 }
