@@ -21,6 +21,7 @@ public sealed class RewardLimitTests() : ServerTest(GameTest.RealTables)
     /// <param name="Ready">Run before each claim, with the save that it is made from.</param>
     /// <param name="Claim">The claim's fields, from the save.</param>
     /// <param name="Most">What the account could be paid without any day's limit, where that is less.</param>
+    /// <param name="Wait">Seconds of play before each claim, where an arrival must come first.</param>
     private sealed record Kind(
         string LimitRow,
         int? Report,
@@ -28,11 +29,13 @@ public sealed class RewardLimitTests() : ServerTest(GameTest.RealTables)
         Action<RawClient>? Setup = null,
         Action<RawClient, Player>? Ready = null,
         Func<Player, int>? Most = null,
-        AccountPreset Preset = AccountPreset.Open);
+        AccountPreset Preset = AccountPreset.Open,
+        int Wait = 0);
 
     private static readonly Dictionary<string, Kind> Kinds = new()
     {
-        ["double income"] = new(LimitRows.DoubleIncomeBuffs, null, _ => ["702a", BuffRows.DoubleIncome]),
+        ["double income"] = new(LimitRows.DoubleIncomeBuffs, null, _ => ["702a", BuffRows.DoubleIncome],
+            Wait: EventFormulas.SecondsBetweenVisits(GameTest.RealTables, 1, "vipcar") ?? 0),
         ["speed-up"] = new(LimitRows.SpeedUpBuffs, null, _ => ["702a", BuffRows.SpeedUp]),
         ["hurried build"] = new(LimitRows.HurriedBuilds, null,
             player => ["7051", 1, Constructions(player).FirstOrDefault()?.Id ?? FrontDesk], Setup: StartEveryBuild,
@@ -92,6 +95,7 @@ public sealed class RewardLimitTests() : ServerTest(GameTest.RealTables)
         var paid = 0;
         for (var attempt = 0; attempt < count; attempt++)
         {
+            Pass(kind.Wait);
             kind.Ready?.Invoke(client, Saved);
             if (withReports && kind.Report is { } reason)
                 client.Ask("7052", 0, reason);
