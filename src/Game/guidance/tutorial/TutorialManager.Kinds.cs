@@ -200,7 +200,7 @@ public sealed partial class TutorialManager
         Listen(Msg.AIActionEvent);
         if (step.SendAIEvent != "")
             Msg.AIActionEvent.Fire((AIActionEventType)Cells.Int(step.SendAIEvent), new(m_customTf != null ? m_customTf : Owner));
-        if (m_customTf != null && step.Type != TutorialType.Follow)
+        if (m_customTf != null)
             CameraController.Instance.SetFollow(m_customTf, clickStop: false);
 
         // A step that only waits for a construction, resumed after the construction ended, has nothing left to wait for.
