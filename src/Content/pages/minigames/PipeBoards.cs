@@ -68,9 +68,10 @@ public sealed class PipeBoards : IContentSource
 
     private static Node Cell(string code, int x, int y)
     {
-        var place = (Align.TopLeft, x * CellSize, -y * CellSize);
+        // Cells turn about their middle, so that a turned pipe keeps its place in the grid.
+        var place = (Align.TopLeft, (x + 0.5f) * CellSize, -(y + 0.5f) * CellSize);
         if (code == ".")
-            return Kit.Icon("Block", Tile(), CellSize).At(place.TopLeft, place.Item2, place.Item3);
+            return Kit.Icon("Block", Tile(), CellSize).CentredAt(place.TopLeft, place.Item2, place.Item3);
 
         var (pipe, startTurns) = code.Split('@') is [var name, var turns] ? (name, int.Parse(turns, CultureInfo.InvariantCulture)) : (code, 0);
         if (Pipes.Contains(pipe))
@@ -82,7 +83,7 @@ public sealed class PipeBoards : IContentSource
                     .Bind(out Image yellow))
                 .Add(Kit.Icon("1_blue", Water(code, sides, BlueWater, "blue"), CellSize).CentredAt(Align.Centre).Inactive()
                     .Bind(out Image blue))
-                .At(place.TopLeft, place.Item2, place.Item3)
+                .CentredAt(place.TopLeft, place.Item2, place.Item3)
                 .Pressable()
                 .Bind(out Button button)
                 .With(new Item { imags = [yellow, blue] }, out var item)
@@ -101,7 +102,7 @@ public sealed class PipeBoards : IContentSource
         };
         var endName = $"{(isYellow ? "yellow" : "blue")}{(isHead ? "Head" : "Tail")}";
         return Kit.Icon(endName, End(endName, side, isYellow ? YellowWater : BlueWater, isHead), CellSize)
-            .At(place.TopLeft, place.Item2, place.Item3)
+            .CentredAt(place.TopLeft, place.Item2, place.Item3)
             .With(end)
             .With(new ItemCtr { item = end });
     }
