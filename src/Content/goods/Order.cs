@@ -3,9 +3,9 @@ namespace Bathhouse.Content.Goods;
 /// <summary>What a customer asks the warehouse for by truck, and what they pay for it.</summary>
 /// <param name="Stars">The map's stars from which it can be offered.</param>
 /// <param name="Seconds">How long the truck is on the road.</param>
-/// <param name="Narrator">The one who asks, as one emoji.</param>
+/// <param name="Narrator">The one who asks.</param>
 /// <param name="Text">What they say.</param>
-public sealed record Order(int Id, int Stars, int Seconds, string Narrator, string Text, IReadOnlyList<Lot> Demand)
+public sealed record Order(int Id, int Stars, int Seconds, Narrator Narrator, string Text, IReadOnlyList<Lot> Demand)
 {
     public int Cash { get; init; }
 

@@ -21,6 +21,8 @@ public sealed class OrderRows : IContentSource
         content.Sprite(GoodsIcon, "🎁");
         content.Sprite(DiamondIcon, "💎");
         content.Sprite("wq2_dd_icon_015_naozhong", "⏰");
+        foreach (var narrator in TownOrders.All.Select(order => order.Narrator).DistinctBy(narrator => narrator.Face))
+            content.Portrait(narrator.Face, narrator.Look);
         foreach (var order in TownOrders.All)
             AddOrder(content, order);
         foreach (var customer in TownCustomers.All)
@@ -32,9 +34,9 @@ public sealed class OrderRows : IContentSource
         if (order.Cash < order.DemandValue * LeastShippingGain)
             throw new InvalidOperationException($"Order {order.Id} pays no more than its goods would sell for.");
 
-        var (text, face) = ($"order_{order.Id}", $"order_face_{char.ConvertToUtf32(order.Narrator, 0):x}");
+        var (text, face) = ($"order_{order.Id}", order.Narrator.Face);
         content.Message(text, "", order.Text);
-        content.Sprite(face, order.Narrator);
+
         content.Sheet("SceneOrder").Add(new
         {
             id = order.Id,

@@ -1,3 +1,4 @@
+using Bathhouse.Content.Figures;
 using static Bathhouse.Content.Goods.TownGoods;
 
 namespace Bathhouse.Content.Goods;
@@ -5,12 +6,13 @@ namespace Bathhouse.Content.Goods;
 /// <summary>The orders of the first map. Saves and the tutorial know them by their ids.</summary>
 public static class TownOrders
 {
-    private const string Uncle = "👴";
-    private const string Granny = "👵";
-    private const string Lady = "👩";
-    private const string Man = "👨";
-    private const string Elder = "🧓";
-    private const string Girl = "👧";
+    // The townsfolk who order, each with the figure of a guest, whose portrait the order page shows.
+    private static readonly Narrator Uncle = new("uncle", Roles.OldMan.Look);
+    private static readonly Narrator Granny = new("granny", Roles.OldWoman.Look);
+    private static readonly Narrator Lady = new("lady", Roles.YoungWoman.Look);
+    private static readonly Narrator Man = new("man", Roles.YoungMan.Look);
+    private static readonly Narrator Elder = new("elder", Roles.OldMan.Looks[^1]);
+    private static readonly Narrator Girl = new("girl", Roles.YoungWoman.Looks[^1]);
 
     /// <summary>The one that the tutorial has the player ship.</summary>
     public static readonly Order First = new(1100, 0, 30, Uncle, "街口的王大爷饿了，想要两碗热汤面。", [Noodles * 2])

@@ -18,6 +18,11 @@ internal static class WorldReadings
     [Reading("view-z")]
     private static float ViewZ(Playthrough game) => MathF.Round(Focus.Z, 1);
 
+    /// <summary>"yes" while the camera follows a figure, else "no".</summary>
+    [Reading("following")]
+    private static string Following(Playthrough game) =>
+        CameraController.Instance is { IsDestroyed: false } camera && camera.IsFollowing() ? "yes" : "no";
+
     /// <summary>The draw calls of the last picture that a shot took, the interface's among them; 0 without a window.</summary>
     [Reading("draw-calls")]
     private static int DrawCalls(Playthrough game) => game.Window?.Counts.Calls ?? 0;

@@ -61,7 +61,7 @@ public static class AICondition
         AIConditionType.CreateInCar => figure is { npcGameState.ResourceInCar: true },
         AIConditionType.IsConsume => figure != null && HasPaidIn(row.Region, figure.npcData),
         AIConditionType.WaitShift => IsReliefReady(row.PointType, figure),
-        AIConditionType.BilliardPoint => Commonmethod.GetPlayBilliardsPointPoint(row.Region, row.PointType, row.Value3) != null,
+        AIConditionType.BilliardPoint => HasLastTableRoom(row.Region, row.PointType, row.Value3),
         AIConditionType.PrevTutorialFinish => TutorialManager.CurTotorialId > row.Value1,
         AIConditionType.GetMassuse => figure is { npcGameState.massageing: true },
         AIConditionType.OrderCustomerClick => figure is { npcData.OrderCustomerLeave: true },
@@ -81,6 +81,16 @@ public static class AICondition
     private static bool IsNotBuilt(string regionName, ActionBase? figure) => regionName == SaunaRoomStr
         ? figure != null && Player.GetCurMapData().GetReadySaunaRoomName(figure.npcProperty.CurNpcSex).Length == 0
         : Player.GetRegion(regionName) is not { IsBuilded: true, SurplusBuildTime: <= 0 };
+
+    /// <summary>
+    /// The points of a kind, grouped by table in the order of their first point: only the last table decides, which has room
+    /// while fewer of its points are taken than the limit. A region without such points has room.
+    /// </summary>
+    private static bool HasLastTableRoom(string regionName, NPCPointType type, int limit)
+    {
+        var tables = PointManager.GetAllMovePointTran(regionName, type)?.GroupBy(point => point.relationID).ToList();
+        return tables is not { Count: > 0 } || tables[^1].Count(point => point.useing) < limit;
+    }
 
     private static bool HasDirtyRoom(int floor) => Player.GetCurMapData().GetDirtyRoomNameByFloorName(floor).Length > 0;
 

@@ -15,37 +15,72 @@ public sealed class PipeBoardTests : GameTest
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void A_level_opens_unsolved_its_hints_point_at_wrong_pipes_and_its_turns_solve_it(int level)
+    public void A_level_opens_unsolved_with_a_hint_and_its_turns_solve_it(int level)
     {
         var board = Open(level);
         var targets = PipeLevels.Targets[level - 1];
         Assert.False(board.IsWin);
+        Assert.NotNull(ItemManagement.tipItem);
 
         for (var cell = 0; cell < ItemManagement.CellCount; cell++)
         {
-            for (var turn = 0; turn < targets[cell]; turn++)
-            {
-                Assert.False(board.IsWin);
-                AssertHintIsWrong(board);
-                board.Cells[cell]!.Rote();
-            }
+            if (board.Cells[cell] is not { item.IsPipe: true } pipe)
+                continue;
+
+            // A straight pipe links half a turn early too.
+            while (pipe.Turns != targets[cell] && !board.IsWin)
+                pipe.Rote();
         }
 
         Assert.True(board.IsWin);
     }
 
     [Fact]
-    public void A_pipe_that_loses_its_link_turns_white_and_a_straight_pipe_is_right_either_way_round()
+    public void A_pipe_that_loses_its_link_turns_white_and_a_straight_pipe_links_either_way_round()
     {
         var board = Open(1);
         var first = board.Cells[11]!;
+        Assert.Equal(1, first.Turns);
         first.Rote();
         Assert.Equal(Item.Blue, first.item.ColorID);
         first.Rote();
         Assert.Equal(Item.White, first.item.ColorID);
         first.Rote();
-        Assert.False(board.IsWrong(11));
+        Assert.Equal(0, first.Turns);
         Assert.Equal(Item.Blue, first.item.ColorID);
+    }
+
+    /// <summary>
+    /// Level 1 with its first pipe turned to link: the walk ends at the unturned middle pipe (cell 12), whose right neighbour
+    /// (cell 13) is a pipe. Straight pieces are the hint themselves only for (target, turns) (1, 3) and (2, 0).
+    /// </summary>
+    [Theory]
+    [InlineData(0, 13)]
+    [InlineData(1, 13)]
+    [InlineData(2, 12)]
+    [InlineData(3, 13)]
+    [InlineData(7, 13)]
+    public void The_hint_of_a_straight_dead_end_follows_its_target_and_turns(int target, int hinted)
+    {
+        var board = Open(1);
+        board.WinArr[12] = target;
+        board.Cells[11]!.Rote();
+
+        var tip = ItemManagement.tipItem;
+        Assert.NotNull(tip);
+        Assert.Equal(hinted, (tip.y * ItemManagement.Row) + tip.x);
+    }
+
+    [Fact]
+    public void A_bend_turned_otherwise_than_its_target_is_its_own_hint()
+    {
+        // Level 2 with its first pipe turned to link: the walk ends at the unturned bend of cell 7, whose target is 3.
+        var board = Open(2);
+        board.Cells[6]!.Rote();
+
+        var tip = ItemManagement.tipItem;
+        Assert.NotNull(tip);
+        Assert.Equal(7, (tip.y * ItemManagement.Row) + tip.x);
     }
 
     [Theory]
@@ -71,13 +106,6 @@ public sealed class PipeBoardTests : GameTest
             };
             Assert.Equal(before + back, cell.LocalPosition);
         }
-    }
-
-    private static void AssertHintIsWrong(ItemManagement board)
-    {
-        var tip = ItemManagement.tipItem;
-        Assert.NotNull(tip);
-        Assert.True(board.IsWrong(tip.y * ItemManagement.Row + tip.x), $"the hint points at ({tip.x}, {tip.y}), which is right");
     }
 
     private ItemManagement Open(int level)

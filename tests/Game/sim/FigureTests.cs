@@ -197,10 +197,13 @@ public sealed class FigureTests : SimTest
     [InlineData("20,bar,,", 0, false)]
     [InlineData("12,billiard_room,24,", 0, true)]
     [InlineData("7,billiard_room,9&10,", 0, true)]
-    [InlineData("24,billiard_room,24,2", 0, true)]
+    [InlineData("24,billiard_room,24,3", 0, true)]
+    [InlineData("24,billiard_room,24,2", 0, false)]
     [InlineData("24,billiard_room,24,1", 0, false)]
+    [InlineData("24,bar,24,1", 0, true)]
     public void Conditions(string condition, int hour, bool holds)
     {
+        // Two billiard tables of two places each: the first with one place taken, the last with both.
         AddArea("billiard_room", 24, 24, 24, 24);
         Sheet("XiyuAICondition", "id,condition_type,value1,value2,value3", $"50,{condition}");
         Open();

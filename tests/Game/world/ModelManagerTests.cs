@@ -209,25 +209,31 @@ public sealed class ModelManagerTests : SmallMapTest
     }
 
     [Fact]
-    public void MiniGamesAreOfferedWhileTodaysCountIsBelowTheLimit()
+    public void MiniGamesAreOfferedByTheClockAfterTheDaysFirstGameUntilTheLimit()
     {
         Hold(Lounge);
         Player.WeakTutorialIndex = WeakTutorialType.Finish;
         LoadMap();
 
+        // Before a game has been played today, the clock offers none.
+        RunSeconds(10);
+        Assert.True(World.LastGameTip == null);
+
+        Player.SmallgameTimesDic["1"] = 1;
         RunSeconds(10);
         var games = Assert.Single(Scene.Roots, root => root.Name == "Tips").Child("XY_youxi").Children;
         Assert.Equal("lounge|2", games[0].Name);
         Assert.Equal([true, true, false], games.Select(game => game.IsActive));
 
+        // The day's last game ends the offers of this scene, whatever the count says later.
         Player.SmallgameTimesDic["1"] = 2;
         Msg.UpdateMapValue.Fire("7099");
         RunSeconds(10);
         Assert.True(World.LastGameTip == null);
 
-        Player.SmallgameTimesDic["1"] = 0;
-        RunSeconds(6);
-        Assert.True(World.LastGameTip != null);
+        Player.SmallgameTimesDic["1"] = 1;
+        RunSeconds(10);
+        Assert.True(World.LastGameTip == null);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Bathhouse.Content.Sprites;
 using Bathhouse.Game.MiniGames;
 using SkiaSharp;
@@ -5,9 +6,9 @@ using SkiaSharp;
 namespace Bathhouse.Content.Pages.MiniGames;
 
 /// <summary>
-/// The seven boards of the pipe game. Every cell starts unturned; each level is solved by the turns of its table in
-/// <see cref="PipeLevels"/>. A cell is written as a pipe's name, "." for a blank, or an end: colour (b, y), H or T, and the
-/// side it opens to (^, &gt;, v, &lt;).
+/// The seven boards of the pipe game; each level is solved by the turns of its table in <see cref="PipeLevels"/>. A cell is
+/// written as a pipe's name, with "@" and the quarter turns clockwise that it starts with when it does not start unturned,
+/// "." for a blank, or an end: colour (b, y), H or T, and the side it opens to (^, &gt;, v, &lt;).
 /// </summary>
 public sealed class PipeBoards : IContentSource
 {
@@ -33,7 +34,7 @@ public sealed class PipeBoards : IContentSource
 
     private static readonly string[][] Boards =
     [
-        [". . . . .", ". . . . .", "bH> UD LR UD bT<", ". . . . .", ". . . . ."],
+        [". . . . .", ". . . . .", "bH> LR@1 LR LR@1 bT<", ". . . . .", ". . . . ."],
         [". . . UR .", "bH> UD UL . .", ". . UD . .", ". . DL LR bT<", "LR . . . ."],
         [". RD . . .", ". . . LR .", "bH> UD UL . .", ". . UD . bTv", ". . UL UD UR"],
         [". . . . DL", ". yH> UD UR .", ". . . UD .", ". yT> UD UR .", "UD . . . ."],
@@ -67,23 +68,26 @@ public sealed class PipeBoards : IContentSource
 
     private static Node Cell(string code, int x, int y)
     {
-        var place = (Align.TopLeft, x * CellSize, -y * CellSize);
+        // Cells turn about their middle, so that a turned pipe keeps its place in the grid.
+        var place = (Align.TopLeft, (x + 0.5f) * CellSize, -(y + 0.5f) * CellSize);
         if (code == ".")
-            return Kit.Icon("Block", Tile(), CellSize).At(place.TopLeft, place.Item2, place.Item3);
+            return Kit.Icon("Block", Tile(), CellSize).CentredAt(place.TopLeft, place.Item2, place.Item3);
 
-        if (Pipes.Contains(code))
+        var (pipe, startTurns) = code.Split('@') is [var name, var turns] ? (name, int.Parse(turns, CultureInfo.InvariantCulture)) : (code, 0);
+        if (Pipes.Contains(pipe))
         {
+            code = pipe;
             var sides = SidesOf(code);
             return Kit.Icon(code, Piece(code, sides), CellSize)
                 .Add(Kit.Icon("1_yellow", Water(code, sides, YellowWater, "yellow"), CellSize).CentredAt(Align.Centre).Inactive()
                     .Bind(out Image yellow))
                 .Add(Kit.Icon("1_blue", Water(code, sides, BlueWater, "blue"), CellSize).CentredAt(Align.Centre).Inactive()
                     .Bind(out Image blue))
-                .At(place.TopLeft, place.Item2, place.Item3)
+                .CentredAt(place.TopLeft, place.Item2, place.Item3)
                 .Pressable()
                 .Bind(out Button button)
                 .With(new Item { imags = [yellow, blue] }, out var item)
-                .With(new ItemCtr { item = item, button = button });
+                .With(new ItemCtr { item = item, button = button, StartTurns = startTurns });
         }
 
         var isYellow = code[0] == 'y';
@@ -98,7 +102,7 @@ public sealed class PipeBoards : IContentSource
         };
         var endName = $"{(isYellow ? "yellow" : "blue")}{(isHead ? "Head" : "Tail")}";
         return Kit.Icon(endName, End(endName, side, isYellow ? YellowWater : BlueWater, isHead), CellSize)
-            .At(place.TopLeft, place.Item2, place.Item3)
+            .CentredAt(place.TopLeft, place.Item2, place.Item3)
             .With(end)
             .With(new ItemCtr { item = end });
     }

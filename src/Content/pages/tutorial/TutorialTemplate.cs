@@ -1,3 +1,4 @@
+using Bathhouse.Content.Figures;
 using Bathhouse.Content.Sprites;
 using Tutorial;
 
@@ -16,17 +17,17 @@ public sealed class TutorialTemplate : IContentSource
     private const float BubbleMargin = 24;
     private const float PoseSize = 190;
 
-    /// <summary>The guide herself in each pose: never a lone hand, which would read as a second pointing finger.</summary>
-    private static readonly (RoleAction Pose, string Art)[] Poses =
-    [
-        (RoleAction.DaiJi, "👩"), (RoleAction.YinDao, "💁"), (RoleAction.ZhiYin, "🙋"), (RoleAction.ShouDiTou, "🤷"),
-        (RoleAction.JingYa, "😮"), (RoleAction.GuZhang, "🥳"), (RoleAction.ChaYao, "🙇"), (RoleAction.BaoJian, "🙆"),
-    ];
+    /// <summary>The guide's portrait, a picture of her figure: the front desk's clerk, whom the player meets in the scene.</summary>
+    public const string GuideFace = "tutorial_guide_face";
 
     // The drop slot's frame is the production page's own sprite.
-    public void Describe(ContentSet content) => content.Template(TutorialManager.TemplateName, Guide);
+    public void Describe(ContentSet content)
+    {
+        var face = content.Portrait(GuideFace, Roles.Clerk.Look);
+        content.Template(TutorialManager.TemplateName, () => Guide(face));
+    }
 
-    private static Node Guide() => Kit.Group(TutorialManager.TemplateName, Mask(), Bubble())
+    private static Node Guide(Sprite face) => Kit.Group(TutorialManager.TemplateName, Mask(), Bubble(face))
         .With(new Canvas { SortingOrder = SortingOrder })
         .With(new Dialog());
 
@@ -65,12 +66,13 @@ public sealed class TutorialTemplate : IContentSource
             Kit.Icon("Image_finger", "👆", 130).Set(self => self.Rect.Pivot = new Vector2(0.42f, 1)).At(Align.Centre))
         .Size(0, 0).CentredAt(Align.Centre).Untouchable().Inactive();
 
-    private static Node Bubble() => Kit.Box(
+    /// <summary>The bubble; every pose shows the guide's one face, never a lone hand, which would read as a second finger.</summary>
+    private static Node Bubble(Sprite face) => Kit.Box(
             "Dialog",
             [
                 Kit.Panel("Bg").Fill(BubbleMargin),
                 Kit.Icon("Image", "✨", 56).At(Align.TopRight, -50, -40),
-                .. Poses.Select(pose => Kit.Icon($"{pose.Pose}", pose.Art, PoseSize).At(Align.Left, 50, 0).Inactive()),
+                .. Enum.GetValues<RoleAction>().Select(pose => Kit.Icon($"{pose}", face, PoseSize).At(Align.Left, 50, 0).Inactive()),
                 Kit.Label("Text_name", "", TextStyle.Heading).At(Align.TopLeft, 270, -50),
                 Kit.Paragraph("Text", "").WrappedAt(740).Aligned(Align.Left).At(Align.TopLeft, 270, -110),
             ])

@@ -113,7 +113,11 @@ public sealed partial class GoodsProperty
         saved.isFirstChipRoomHint &= needsStaff;
         UiDataManager.GetInstance().SaveDataToPlayerPrefs();
         if (needsStaff)
+        {
             ModelManager.Instance.CreatTips(areaName, TipsType.Hire, show: false);
+            ShowChipRoomFinger();
+        }
+
         return needsStaff;
     }
 }

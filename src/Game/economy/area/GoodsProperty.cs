@@ -144,6 +144,7 @@ public sealed partial class GoodsProperty : Behaviour
     protected override void OnStart()
     {
         Card.promptProductionButton.Clicked += () => Products.Show(Selected.goodsUpData, pageLayout);
+        ParkingFirstVisitHint();
         SetUpTabs();
     }
 

@@ -20,6 +20,13 @@ public sealed class Dialog : Behaviour
     /// <summary>How far the hand draws back from its tip between two taps.</summary>
     private const float TapRecoil = 30;
     private const string ColourEnd = "</color>";
+    private const string CarriedName = "Image_carried";
+    private const float CarriedSize = 120;
+    private const float CarriedAlpha = 0.85f;
+    private const float DragFadeSeconds = 0.2f;
+    private const float DragPressSeconds = 0.3f;
+    private const float DragMoveSeconds = 0.8f;
+    private const float DragHoldSeconds = 0.5f;
 
     private readonly List<Tween> m_fingerTweens = [];
     private SceneObject? m_selfTf;
@@ -31,6 +38,9 @@ public sealed class Dialog : Behaviour
 
     /// <summary>Whether a tap may leave the step: the text is complete.</summary>
     public bool m_enableClick { get; private set; }
+
+    /// <summary>Whether the press under way began after the text was complete; a press held from before does not count.</summary>
+    private bool isPressedSinceComplete;
 
     /// <summary>Whether the bubble is up.</summary>
     public bool m_showing { get; private set; }
@@ -96,6 +106,7 @@ public sealed class Dialog : Behaviour
         StopTweens();
         var finger = m_fingerTf!;
         finger.SetActive(true);
+        CarriedPicture(finger, null);
         finger.Child("Image_arrow").SetActive(false);
         var light = finger.Child("Image_light");
         light.SetActive(true);
@@ -114,8 +125,11 @@ public sealed class Dialog : Behaviour
         Keep(new Sequence(hand).Append(hand.MoveLocalTo(Vector3.Zero, 0.5f)).Append(hand.MoveLocalTo(drawnBack, 0.5f)));
     }
 
-    /// <summary>The finger drags along a vector, with an arrow that shows the way.</summary>
-    public void ShowFingerMove(Vector2 target)
+    /// <summary>
+    /// The finger drags along a vector, with an arrow that shows the way: it presses, carries a picture of what it picked up
+    /// to the end, holds it there and lets go, so that it never seems to point at what it passes over.
+    /// </summary>
+    public void ShowFingerMove(Vector2 target, Sprite? carried = null)
     {
         StopTweens();
         var finger = m_fingerTf!;
@@ -133,12 +147,47 @@ public sealed class Dialog : Behaviour
         Keep(new Sequence(light).Append(light.ScaleTo(1.5f, 0.5f)).AppendInterval(0.1f).Append(light.ScaleTo(0, 1)));
         Keep(new Sequence(light).Append(lightImage.FadeTo(0, 0.6f)).AppendInterval(1).AppendCallback(() => lightImage.Alpha = 1));
         var hand = finger.Child("Image_finger");
-        var handImage = hand.Require<Image>();
-        hand.LocalPosition = Vector3.Zero;
         hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, HandTilt);
-        handImage.Alpha = 0;
-        Keep(new Sequence(hand).Append(handImage.FadeTo(1, 0.2f)).Append(hand.MoveLocalTo(new Vector3(target, 0), 1))
-            .Append(handImage.FadeTo(0, 0.2f)).Append(hand.MoveLocalTo(Vector3.Zero, 0.2f)));
+        Carry(hand, hand.Require<Image>(), target, 1);
+        var picture = CarriedPicture(finger, carried);
+        if (picture != null)
+            Carry(picture.Owner, picture, target, CarriedAlpha);
+    }
+
+    /// <summary>One drag, looped: fade in at the start, press, move, hold at the end, fade out and go back.</summary>
+    private void Carry(SceneObject part, Image image, Vector2 target, float alpha)
+    {
+        part.LocalPosition = Vector3.Zero;
+        image.Alpha = 0;
+        Keep(new Sequence(part).Append(image.FadeTo(alpha, DragFadeSeconds)).AppendInterval(DragPressSeconds)
+            .Append(part.MoveLocalTo(new Vector3(target, 0), DragMoveSeconds).Ease(Easing.InOutSine)).AppendInterval(DragHoldSeconds)
+            .Append(image.FadeTo(0, DragFadeSeconds)).Append(part.MoveLocalTo(Vector3.Zero, 0)));
+    }
+
+    /// <summary>The picture that the finger carries, behind the hand; hidden when there is none.</summary>
+    private static Image? CarriedPicture(SceneObject finger, Sprite? carried)
+    {
+        var existing = finger.Find(CarriedName);
+        if (carried == null)
+        {
+            if (existing != null)
+                existing.SetActive(false);
+            return null;
+        }
+
+        var picture = existing != null ? existing : MakeCarried(finger);
+        picture.SetActive(true);
+        var image = picture.Get<Image>() is { IsDestroyed: false } made ? made : picture.Add(new Image { ReceivesPresses = false, KeepsAspect = true });
+        image.Sprite = carried;
+        picture.Rect.SizeDelta = new Vector2(CarriedSize, CarriedSize);
+        return image;
+    }
+
+    private static SceneObject MakeCarried(SceneObject finger)
+    {
+        var picture = SceneObject.Create(CarriedName, finger);
+        picture.SiblingIndex = finger.Child("Image_finger").SiblingIndex;
+        return picture;
     }
 
     /// <summary>The finger and the drop frame go, and their animations stop where they are.</summary>
@@ -153,9 +202,16 @@ public sealed class Dialog : Behaviour
 
     protected override void OnFrame()
     {
-        if (m_enableClick && Input.PointerReleased && SocketManager.Instance.Connected)
+        if (!m_enableClick)
         {
-            m_enableClick = false;
+            isPressedSinceComplete = false;
+            return;
+        }
+
+        isPressedSinceComplete |= Input.PointerPressed;
+        if (isPressedSinceComplete && Input.PointerReleased && SocketManager.Instance.Connected)
+        {
+            (m_enableClick, isPressedSinceComplete) = (false, false);
             if (TutorialManager.Instance != null)
                 TutorialManager.Instance.ClickDialog();
         }

@@ -74,6 +74,9 @@ public sealed partial class TutorialManager
     private bool checkProduceState;
     private int m_betIndex;
 
+    /// <summary>The wait for the answer to the last drop; a new drop replaces it, so an old wait never brings the pointer back.</summary>
+    private Routine? produceCheck;
+
     /// <summary>The next press hides the finger, or ends a hint chain whose last pointer it was.</summary>
     public bool AutoHideFingerByClick { get; private set; }
 
@@ -200,7 +203,7 @@ public sealed partial class TutorialManager
         Listen(Msg.AIActionEvent);
         if (step.SendAIEvent != "")
             Msg.AIActionEvent.Fire((AIActionEventType)Cells.Int(step.SendAIEvent), new(m_customTf != null ? m_customTf : Owner));
-        if (m_customTf != null && step.Type != TutorialType.Follow)
+        if (m_customTf != null)
             CameraController.Instance.SetFollow(m_customTf, clickStop: false);
 
         // A step that only waits for a construction, resumed after the construction ended, has nothing left to wait for.
@@ -440,7 +443,11 @@ public sealed partial class TutorialManager
         {
             case (0, _): SetMask(0, 0, 0, 0, showFinger: false, alpha: 0); break;
             case (1, false): ShowProduce(); break;
-            case (1, true): ResetMask(); StartRoutine(CheckProduce()); break;
+            case (1, true):
+                ResetMask();
+                produceCheck?.Stop();
+                produceCheck = StartRoutine(CheckProduce());
+                break;
             case (3, _):
                 StopListening(Msg.TutorialDragItem);
                 checkProduceState = false;
@@ -457,7 +464,7 @@ public sealed partial class TutorialManager
             yield return Wait.RealSeconds(1);
         while (LoadingHubWindow.Instance.IsShowing);
 
-        if (!checkProduceState)
+        if (!checkProduceState || CurrentStep.Type != TutorialType.Produce)
             yield break;
 
         checkProduceState = false;

@@ -282,14 +282,23 @@ public sealed partial class TutorialManager
             if (Hub != null && Hub.GetCurSprite(DropFrameSprite) is { } sprite)
                 frame.Require<Image>().Sprite = sprite;
             DragPoint = new Vector2(tx, ty);
-            m_dialog!.ShowFingerMove(new Vector2(tx, ty) - finger);
+            m_dialog!.ShowFingerMove(new Vector2(tx, ty) - finger, CarriedPicture());
         }
         else
         {
+            // A tap pointer never leaves the frame of an earlier drag behind.
             DragPoint = null;
+            Template.Child(DropFramePath).SetActive(false);
             m_dialog!.ShowFingerClick();
         }
     }
+
+    /// <summary>The picture of the product that the pointer drags, for the finger to carry.</summary>
+    private Sprite? CarriedPicture() =>
+        m_pointTarget is var (target, _, _, _, _) && target != null
+            && target.GetInChildren<Bathhouse.Game.Economy.Drag>() is { IsDestroyed: false } drag
+            ? drag.curIco.Sprite
+            : null;
 
     /// <summary>Where the finger taps in a hole given as centre and size. A drag starts from the centre instead.</summary>
     private static Vector2 TapPoint(Vector4 rect) => new(rect.X + (rect.Z * TapAlong), rect.Y);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Store;
@@ -16,6 +17,9 @@ public sealed partial class TutorialManager
     private const int LastForcedIndex = 2;
     private const int FirstHintId = 100;
     private const float AutoAdvanceSeconds = 5;
+
+    /// <summary>How many characters a new player reads in a second, while the scene behind the bubble is new to them too.</summary>
+    private const float ReadCharactersPerSecond = 6;
 
     /// <summary>After a step whose next id is one of these, the region highlight goes.</summary>
     private static readonly string[] HighlightClearingIds = ["9", "24", "43"];
@@ -154,13 +158,17 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> AdvanceLater()
     {
         autoNextStep = true;
-        yield return Wait.Seconds(AutoAdvanceSeconds);
+        var text = m_dialog != null ? m_dialog.GetText().Text : "";
+        yield return Wait.Seconds(Math.Max(AutoAdvanceSeconds, VisibleLength(text) / ReadCharactersPerSecond));
         if (!autoNextStep || m_dialog == null)
             yield break;
 
         m_dialog.SetClick(false);
         ClickDialog();
     }
+
+    /// <summary>The characters of a text that show, without its colour marks.</summary>
+    private static int VisibleLength(string text) => Regex.Replace(text, "<[^>]*>", "").Length;
 
     /// <summary>The scene starts a forced chain, when the login asked for one.</summary>
     private void StartForcedTutorial()

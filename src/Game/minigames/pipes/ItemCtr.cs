@@ -13,10 +13,22 @@ public sealed class ItemCtr : Behaviour
     /// <summary>Quarter turns clockwise from the template's orientation.</summary>
     public int Turns { get; private set; }
 
+    /// <summary>Quarter turns clockwise that the cell starts with, away from its template's orientation.</summary>
+    public int StartTurns { get; init; }
+
     public ItemManagement? board { get; set; }
 
     /// <summary>Turns the cell to a number of quarter turns, as the skip does, without changing its open sides.</summary>
     public void ShowTurns(int turns) => Owner.LocalEulerAngles = new Vector3(0, 0, QuarterTurn * turns);
+
+    /// <summary>Puts a pipe into its start orientation: its picture and its open sides turn together.</summary>
+    public void TakeStartTurns()
+    {
+        Turns = StartTurns % 4;
+        ShowTurns(Turns);
+        for (var turn = 0; turn < Turns; turn++)
+            item.TurnClockwise();
+    }
 
     public void Rote()
     {

@@ -92,17 +92,6 @@ public sealed partial class ItemManagement : Behaviour
             window.HideGuide();
     }
 
-    /// <summary>Whether a cell is not yet turned as the level needs.</summary>
-    public bool IsWrong(int cell)
-    {
-        var target = WinArr[cell];
-        if (cells[cell] is not { item.IsPipe: true } ctr || target is < 0 or > 3)
-            return false;
-
-        // A straight pipe is right the other way round too.
-        return Straights.Contains(ctr.Owner.Name) ? (target - ctr.Turns) % 2 != 0 : target != ctr.Turns;
-    }
-
     protected override void OnCreate()
     {
         if (Instance == null)
@@ -142,6 +131,8 @@ public sealed partial class ItemManagement : Behaviour
             (item.x, item.y, item.index) = (c % Row, c / Row, 0);
             if (!SetUpPiece(cell.Name, item))
                 Log.Error("Error+双向");
+            else if (item.IsPipe)
+                ctr.TakeStartTurns();
         }
     }
 
@@ -243,23 +234,30 @@ public sealed partial class ItemManagement : Behaviour
     }
 
     /// <summary>
-    /// A dead end points the hint at a piece that is turned wrong: itself, or else a neighbour. A piece that is already right
-    /// is never the hint.
+    /// A dead end offers the hint a piece: itself, when it is turned otherwise than its level asks (a straight piece only for
+    /// the pairs (1, 3) and (2, 0) of target and turns), else its first pipe neighbour on a side that it is not linked on. The
+    /// first dead end of a walk that offers one wins.
     /// </summary>
     private void ChooseTip(Item deadEnd)
     {
         if (tipItem != null)
             return;
 
-        if (IsWrong(CellOf(deadEnd)))
+        var cell = CellOf(deadEnd);
+        var (target, turns) = (WinArr[cell], cells[cell] is { IsDestroyed: false } ctr ? ctr.Turns : 0);
+        if (target is >= 0 and <= 3 && turns != target)
         {
-            tipItem = deadEnd;
-            return;
+            var name = cells[cell] is { IsDestroyed: false } own ? own.Owner.Name : "";
+            if (!Straights.Contains(name) || (target, turns) is (1, 3) or (2, 0))
+            {
+                tipItem = deadEnd;
+                return;
+            }
         }
 
         for (var side = 0; side < 4; side++)
         {
-            if (!deadEnd.GetIsConnted(side) && GetNextItem(deadEnd, side) is { IsPipe: true } next && IsWrong(CellOf(next)))
+            if (!deadEnd.GetIsConnted(side) && GetNextItem(deadEnd, side) is { IsPipe: true } next)
             {
                 tipItem = next;
                 return;

@@ -2,7 +2,7 @@ namespace Bathhouse.Game.MiniGames;
 
 /// <summary>
 /// The quarter turns clockwise that each cell of a pipe level needs from its template orientation, in reading order. Level
-/// one needs turns too, so that it is not passed the moment it opens.
+/// one is solved in its template orientation; its board starts with pipes turned away from it.
 /// </summary>
 public static class PipeLevels
 {
@@ -10,7 +10,7 @@ public static class PipeLevels
 
     public static IReadOnlyList<int[]> Targets { get; } =
     [
-        Table((2, 1, 1), (2, 3, 1)),
+        Table(),
         Table((1, 1, 1), (1, 2, 3), (3, 2, 2)),
         Table((2, 1, 1), (2, 2, 3), (4, 2, 1), (4, 3, 1), (4, 4, 3)),
         Table((1, 2, 1), (1, 3, 2), (3, 2, 1), (3, 3, 3)),

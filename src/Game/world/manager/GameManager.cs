@@ -144,6 +144,10 @@ public sealed partial class GameManager : Behaviour
         UpdateParkNum();
         CheckBuildTips();
         UpdateAdmitNum();
+
+        // The forced tutorial keeps the lower HUD out of the way; its end brings it back.
+        if (TutorialManager.IsTutorial && ServiceUpManage.instance != null)
+            ServiceUpManage.instance.SetUiActive(false, false);
         if (Map.IsShowOffline)
             Player.EnableWeakTutorial = false;
         else

@@ -28,8 +28,8 @@ public sealed partial class ModelManager
     [Unsaved]
     public bool StartChangeEarnings { get; set; }
 
-    /// <summary>Whether today's mini-games on this map are not used up yet.</summary>
-    private bool SmallGameTimeSub => Player.SmallGameTimes < smallGamesPerDay;
+    /// <summary>Whether bubbles are still offered in this scene: off once today's games on the map are used up.</summary>
+    private bool SmallGameTimeSub;
 
     /// <summary>The map's earnings per day, less its wages.</summary>
     public static float NetIncome => Player.GetCurMapData().TotalIncome - Player.GetCurMapData().EmployeePay;
@@ -82,7 +82,11 @@ public sealed partial class ModelManager
     {
         SmallGameWaitTime = 0;
         RemoveGameTip();
+        if (IsDayUsedUp)
+            SmallGameTimeSub = false;
     }
+
+    private bool IsDayUsedUp => Player.SmallGameTimes >= smallGamesPerDay;
 
     protected override void OnFrame()
     {
@@ -101,11 +105,13 @@ public sealed partial class ModelManager
         speedBuffMarkers = roofGameObject.Subtree().FindAll(part => part.Name == ModelConfig.SpeedBuffMarker);
         _smallGameNeedTime = WorldTables.Tables.GetRow("Cost", SmallGamePeriodRow).Number("numValue");
         smallGamesPerDay = MiniGameFormulas.GamesPerDay(WorldTables.Tables, Player.m_mapId);
+        SmallGameTimeSub = !IsDayUsedUp;
     }
 
     private void CountTowardsSmallGame()
     {
-        if (!SmallGameTimeSub || TutorialManager.IsTutorial || !Player.IsWeakTutorialFinish)
+        // Bubbles come by the clock only after the first game of the day on this map.
+        if (!SmallGameTimeSub || TutorialManager.IsTutorial || !Player.IsWeakTutorialFinish || Player.SmallGameTimes < 1)
             return;
 
         SmallGameWaitTime += Clock.Delta;
