@@ -13,7 +13,7 @@ public sealed class OfflineEarnings : Feature
     private const string ShortestAbsenceCost = "200";
 
     /// <summary>The shortest absence where the sheet names none.</summary>
-    private const int ShortestAbsence = 300;
+    private const int DefaultShortestAbsence = 300;
 
     internal const int OfflineAdvertReason = (int)AdEventId.Reward_offline;
 
@@ -56,6 +56,9 @@ public sealed class OfflineEarnings : Feature
         return ratio == OfflineClaim.Diamonds ? reply.Preceded(Line.Diamonds(player)) : reply;
     }
 
+    /// <summary>The seconds from which a time away is settled by a report.</summary>
+    internal int ShortestAbsence() => Tables.Cost(ShortestAbsenceCost) is > 0 and var seconds ? seconds : DefaultShortestAbsence;
+
     /// <summary>An advert was watched: for an offline claim, it allows the next one to be tripled.</summary>
     internal void NoteAdvert(Player player, int reason) => player.HasOfflineAdvert |= reason == OfflineAdvertReason;
 
@@ -70,8 +73,7 @@ public sealed class OfflineEarnings : Feature
     private void Report(Player player, MapState map)
     {
         var away = player.Now - map.LeftAt;
-        var shortest = Tables.Cost(ShortestAbsenceCost) is > 0 and var seconds ? seconds : ShortestAbsence;
-        if (map.LeftAt <= 0 || away < shortest)
+        if (map.LeftAt <= 0 || away < ShortestAbsence())
             return;
 
         map.LeftAt = player.Now;
