@@ -53,12 +53,13 @@ internal static class SmallMap
             """),
     ];
 
-    public static GameTables Tables { get; } = Build();
+    public static GameTables Tables { get; } = With();
 
-    private static GameTables Build()
+    /// <summary>The same tables, with these sheets in place of those of the same names.</summary>
+    public static GameTables With(params (string Name, string Csv)[] sheets)
     {
         var tables = new TableCollector();
-        foreach (var (name, csv) in Sheets)
+        foreach (var (name, csv) in Sheets.Where(sheet => !sheets.Any(other => other.Name == sheet.Name)).Concat(sheets))
             CsvSheets.Read(tables.Sheet(name), csv, name);
         return tables.Build();
     }

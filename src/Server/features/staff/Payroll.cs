@@ -46,8 +46,8 @@ public sealed class Payroll : Feature
     }
 
     /// <summary>
-    /// Pays the changes of shift of a time away out of what the map earned meanwhile, in order, and lets go of those whom
-    /// it cannot pay, as in play.
+    /// Pays the changes of shift of a time away, in order, out of what the map earned meanwhile and then out of its cash, and
+    /// lets go of those whom it cannot pay, as in play.
     /// </summary>
     /// <returns>How many left each area, by its id.</returns>
     internal Dictionary<int, int> PayAway(Player player, MapState map, int seconds)
@@ -64,9 +64,11 @@ public sealed class Payroll : Feature
             foreach (var area in map.Areas.Where(area => area.IsBuilt(player.Now) && Tables.ShiftSeconds($"{area.Id}") > 0))
             {
                 var due = Due(player, area);
-                var paid = (int)Math.Min(due, MathF.Max(0, till));
-                till -= paid;
-                if (Settle(area, due, paid))
+                var fromTakings = (int)Math.Min(due, MathF.Max(0, till));
+                var fromCash = Math.Min(due - fromTakings, map.Cash);
+                till -= fromTakings;
+                map.Pay(fromCash);
+                if (Settle(area, due, fromTakings + fromCash))
                     leavers[area.Id] = leavers.GetValueOrDefault(area.Id) + 1;
             }
         }
