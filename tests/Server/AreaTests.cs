@@ -32,6 +32,17 @@ public sealed class AreaTests : ServerTest
     }
 
     [Fact]
+    public void The_counter_hires_no_more_staff_than_an_area_has_bought_tables_where_it_counts_them()
+    {
+        var client = NewPlayer();
+        AssertRefused(client, Refusal.NotAllowed, "7023", 0, Desk);
+        client.Ask("7022", Desk, Vase);
+        client.Ask("7023", 0, Desk);
+        Assert.Equal(2, Saved.Map.FindArea(Desk)!.Staff.Count);
+        AssertRefused(client, Refusal.NotAllowed, "7023", 0, Desk);
+    }
+
+    [Fact]
     public void Staff_discount_cash_prices_but_not_diamonds_and_prosperity_earns_stars()
     {
         var client = NewPlayer();

@@ -3,7 +3,10 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Tests.Server;
 
-/// <summary>Tables for two tiny maps. The first starts with a desk and a power area, and has a pool and a bar to build.</summary>
+/// <summary>
+/// Tables for two tiny maps. The first starts with a desk, whose staff its tables limit, and a power area, and has a pool and a
+/// bar to build.
+/// </summary>
 internal static class SmallMap
 {
     public const int Desk = 101, Power = 102, Pool = 103, Bar = 104;
@@ -18,12 +21,12 @@ internal static class SmallMap
         ("StaffList", "id,staff_type,attributes_ids\n7,clerk,1#2"),
         ("StaffAttributes", "id,type,number\n1,4,15\n2,7,1"),
         ("SceneArea", """
-            id,scene_id,area_id,area_type,staff_type
-            101,1,front_desk,1,clerk
-            102,1,power_area,1,
-            103,1,bubble_pool,1,
-            104,1,bar,1,
-            201,2,front_desk,1,clerk
+            id,scene_id,area_id,area_type,staff_type,staff_check
+            101,1,front_desk,1,clerk,1
+            102,1,power_area,1,,0
+            103,1,bubble_pool,1,,0
+            104,1,bar,1,,0
+            201,2,front_desk,1,clerk,0
             """),
         ("SceneAreaNumber", """
             id,open_type,start_staff,start_vacancy,staff_max,price,limit_star,consume,build_time
@@ -35,7 +38,8 @@ internal static class SmallMap
             """),
         ("SceneAreaFacility", "id,regionId,index,itemId,start_lv\n10100,101,0,11,1\n10101,101,1,21,0\n10200,102,0,31,1"),
         ("SceneAreaItem", "id,list_id,level_value,profit_type\n11,1,1,1\n21,2,2,1\n31,3,3,2"),
-        ("SceneAreaItemLvModel", "id,item_id,list_id,lv\n11,11,1,1\n12,12,1,2\n13,13,1,3\n21,21,2,1\n31,31,3,1\n32,32,3,2"),
+        ("SceneAreaItemLvModel",
+            "id,item_id,list_id,lv,table_dec\n11,11,1,1,1\n12,12,1,2,1\n13,13,1,3,1\n21,21,2,1,1\n31,31,3,1,0\n32,32,3,2,0"),
         ("SceneAreaItemLvCost",
             "id,item_id,price,price_type\n11,11,0,1\n12,12,110,1\n13,13,200,1\n21,21,20,2\n31,31,0,1\n32,32,50,1"),
         ("SceneAreaItemLvNum", """
@@ -49,12 +53,13 @@ internal static class SmallMap
             """),
     ];
 
-    public static GameTables Tables { get; } = Build();
+    public static GameTables Tables { get; } = With();
 
-    private static GameTables Build()
+    /// <summary>The same tables, with these sheets in place of those of the same names.</summary>
+    public static GameTables With(params (string Name, string Csv)[] sheets)
     {
         var tables = new TableCollector();
-        foreach (var (name, csv) in Sheets)
+        foreach (var (name, csv) in Sheets.Where(sheet => !sheets.Any(other => other.Name == sheet.Name)).Concat(sheets))
             CsvSheets.Read(tables.Sheet(name), csv, name);
         return tables.Build();
     }

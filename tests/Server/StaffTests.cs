@@ -1,5 +1,7 @@
 using Bathhouse.Game.Core;
 using Bathhouse.Game.Staff;
+using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Protocol;
 using Bathhouse.Server;
 using Bathhouse.Server.State;
 
@@ -80,6 +82,45 @@ public sealed class StaffTests() : ServerTest(GameTest.RealTables)
     }
 
     [Fact]
+    public void The_servers_clock_pays_the_shifts_that_the_client_does_not_tell_of_and_its_word_then_only_confirms()
+    {
+        Restart(Options with { Preset = AccountPreset.Open });
+        var client = NewPlayer();
+        client.Ask("0000", "SetCash||1000");
+        var tables = GameTest.RealTables;
+        int Wage(AreaState area) => (int)tables.PayPerShift(new AreaView(tables, area, Saved.Now));
+        var (wage, bill, shift) = (Wage(Desk), Saved.Map.Areas.Sum(Wage), tables.ShiftSeconds($"{FrontDesk}"));
+        Assert.True(wage > 0 && shift > 0);
+
+        // Heartbeats keep the player on the map; a shift waits for the client half a shift past its time.
+        int CashAfter(int seconds)
+        {
+            for (var left = seconds; left > 0; left -= 100)
+            {
+                Pass(Math.Min(100, left));
+                client.Ask("9998", 0);
+            }
+
+            return Saved.Map.Cash;
+        }
+
+        Assert.Equal(1000, CashAfter(shift + shift / 2 - 1));
+        Assert.Equal(1000 - bill, CashAfter(1));
+        Assert.Equal(1000 - (2 * bill), CashAfter(shift));
+        Assert.All(Enumerable.Range(0, 2), _ => Assert.Equal(wage, PaidIn(client.Ask("7028", FrontDesk))));
+        Assert.Equal(1000 - (2 * bill), Saved.Map.Cash);
+
+        // The client's word on a shift that the server has not reached is paid at once, and the clock follows it.
+        Assert.Equal(wage, PaidIn(client.Ask("7028", FrontDesk)));
+        var paid = 1000 - (2 * bill) - wage;
+        Assert.Equal(paid, Saved.Map.Cash);
+        Assert.Equal(paid, CashAfter(shift - 1));
+        Assert.Equal(paid -= bill - wage, CashAfter(1));
+        Assert.Equal(paid, CashAfter((shift / 2) - 1));
+        Assert.Equal(paid - wage, CashAfter(1));
+    }
+
+    [Fact]
     public void Only_the_gifted_bring_tips_and_not_twice_at_once()
     {
         var client = NewPlayer();
@@ -111,6 +152,9 @@ public sealed class StaffTests() : ServerTest(GameTest.RealTables)
         NewPlayer();
         Assert.Distinct(Saved.Map.Areas.SelectMany(area => area.Staff));
     }
+
+    private static double PaidIn(string[] reply) =>
+        IncomeLine.Read(reply.Single(line => line.StartsWith(SocketMessage.Net_updateIncome)).Split(' '))?.Amount ?? -1;
 
     private static int Price(int staffId) => GameTest.RealTables.Int("StaffList", $"{staffId}", "employ_price");
 

@@ -40,6 +40,10 @@ internal static class GameSteps
         game.Frame();
     }
 
+    /// <summary>From here on the game never sends requests of these codes, as a client that leaves them out.</summary>
+    [Step("withhold")]
+    private static void Withhold(Playthrough game, string[] codes) => SocketManager.Instance.Withheld.UnionWith(codes);
+
     [Step("allow-error")]
     private static void AllowError(Playthrough game, string text) => game.AllowedErrors.Add(text);
 

@@ -55,6 +55,16 @@ public static class AreaFormulas
     public static int Capacity(this GameTables tables, IAreaView area) =>
         area.DayStaff * tables.Int(Numbers, area.AreaId, "customer_num");
 
+    /// <summary>
+    /// Real seconds from one change of shift to the next: the day split at the times of <c>payTime</c>; 0 for an area
+    /// without shifts.
+    /// </summary>
+    public static int ShiftSeconds(this GameTables tables, string areaId)
+    {
+        var changes = tables.GetValue("SceneArea", areaId, "payTime").Split('|').Count(time => time.Contains('_'));
+        return changes == 0 ? 0 : DaySeconds / changes;
+    }
+
     /// <summary>The wages due at one change of shift.</summary>
     public static float PayPerShift(this GameTables tables, IAreaView area) =>
         tables.Float("SceneAreaStaffSpecies", tables.GetValue(Numbers, area.AreaId, "staff_id"), "settlement_price")

@@ -30,6 +30,21 @@ public static class StaffFormulas
     /// <summary>The most staff that the area takes, on both shifts together.</summary>
     public static int MostStaff(GameTables tables, string areaId) => tables.Int("SceneAreaNumber", areaId, "staff_max");
 
+    /// <summary>
+    /// The most staff that the counter fills the area with: its posts, and where <c>staff_check</c> is 1 no more than one
+    /// for each bought table (<c>table_dec</c> 1).
+    /// </summary>
+    public static int MostAtCounter(this GameTables tables, IAreaView area)
+    {
+        var most = MostStaff(tables, area.AreaId);
+        if (tables.Int("SceneArea", area.AreaId, "staff_check") != 1)
+            return most;
+
+        var boughtTables = area.Facilities.Count(facility =>
+            facility.Level > 0 && tables.GetRow("SceneAreaItemLvModel", "item_id", facility.ItemId)?.Int("table_dec") == 1);
+        return Math.Min(most, boughtTables);
+    }
+
     /// <summary>The cash that hiring a candidate of the talent market costs.</summary>
     public static int CandidatePrice(GameTables tables, string staffId) => tables.Int("StaffList", staffId, "employ_price");
 

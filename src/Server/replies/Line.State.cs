@@ -54,8 +54,8 @@ public sealed partial class Line
     public static Line StaffQuit(AreaState area) => StaffLine(area, quit: true);
 
     /// <summary>Replaces the reports of all maps. Send it on entering a map, never with a claim.</summary>
-    public static Line Offline(IEnumerable<OfflineReport> reports) =>
-        new(Net_updateOfflineCash, OfflineShape.Fields(reports.Select(Shape.Offline)));
+    public static Line Offline(Player player) =>
+        new(Net_updateOfflineCash, OfflineShape.Fields(player.OfflineReports.Select(report => Shape.Offline(report, player.MapId))));
 
     public static Line Buff(Player player, MapState map, int buff) =>
         new(Net_updateBuffData, new BuffLine(map.Id, buff, map.BuffSecondsLeft(buff, player.Now)).Fields());

@@ -38,9 +38,10 @@ internal static class Shape
 
     public static IdsGift Purchases(Player player) => new(GiftKind.ShopPurchases, player.Purchases);
 
-    public static OfflineShape Offline(OfflineReport report) => new(
+    /// <summary>The client takes the leavers off its counts on each receipt: they are told only on their own map.</summary>
+    public static OfflineShape Offline(OfflineReport report, int mapId) => new(
         report.MapId, report.Id, report.Seconds, report.Cash,
-        [.. report.Leavers.Select(area => new DepartureShape(area.Key, area.Value, area.Value))]);
+        report.MapId != mapId ? [] : [.. report.Leavers.Select(area => new DepartureShape(area.Key, area.Value.Day, area.Value.Night))]);
 
     private static TripShape Trip(Shipment trip) => new(trip.SendId, trip.End);
 }

@@ -94,6 +94,7 @@ public sealed class ManagementPanel : IContentSource
                         Kit.Tag("Loss", "亏损", Tone.Red).Inactive().As(out var loss),
                         Kit.Spacer(),
                         Kit.Amount("Oxygen", Oxygen).Bind("Value", out Label oxygen),
+                        Kit.Label("NetCaption", "净收入", TextStyle.Note).FontSize(26),
                         Kit.Amount("Income", Cash).Bind("Value", out Label income)).Gap(12),
                     Kit.Bar("Progress").Bind("Fill", out Image fill).Bind("Text", out Label share)
                         .Add(Kit.Surface("Full", Skin.Fill(Tone.Amber)).Fill(4).Inactive().As(out var full))

@@ -70,7 +70,7 @@ public sealed class StatisticsPages : IContentSource
                 Income(out pie),
                 Kit.Row(
                     "People",
-                    Kit.Stat("Staff", "🧑", "员工"),
+                    Kit.Stat("Staff", "🧑", "日夜班员工"),
                     Kit.Stat("Guests", "👥", "接待"),
                     Kit.Stat("PayDay", "⏱️", "距离发薪")).Gap(14),
                 Kit.Row("Money", Kit.Stat("Wages", "💸", "每日工资"), Kit.Stat("Net", "📈", "每日净收益")).Gap(14),
@@ -91,7 +91,7 @@ public sealed class StatisticsPages : IContentSource
             Kit.Spacer(),
             Kit.Button("PromoteButton", "提升").Size(170, 88)).Gap(14)).ToList();
         var middle = Kit.Column(
-            "Total", Kit.Label("Caption", "每日收入", TextStyle.Note), Kit.Label("Value").Width(170).Bind(out Label total));
+            "Total", Kit.Label("Caption", "每日总收入", TextStyle.Note), Kit.Label("Value").Width(170).Bind(out Label total));
         return Kit.Card(
                 "Income",
                 Kit.Box("Pie", [.. slices, middle.Gap(0).At(Align.Centre)]).Size(280),

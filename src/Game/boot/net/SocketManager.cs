@@ -34,6 +34,9 @@ public sealed partial class SocketManager : Behaviour
 
     public ServerType CurServerType { get; set; }
 
+    /// <summary>Codes of requests that are never sent, as from a client that leaves them out; for scripted play.</summary>
+    public HashSet<string> Withheld { get; } = [];
+
     /// <summary>Off, connecting and logging in are reported as done without any traffic.</summary>
     public bool Enable { get; set; } = true;
 
@@ -95,7 +98,7 @@ public sealed partial class SocketManager : Behaviour
     private bool TrySend(string[] datas)
     {
         // An attempt that is under way must be left to finish.
-        if (client is null || client.Connecting || IsFetchingToken)
+        if (client is null || client.Connecting || IsFetchingToken || Withheld.Contains(datas[0]))
             return false;
 
         if (!client.Connected)

@@ -1,3 +1,5 @@
+using Bathhouse.Game.Hub;
+
 namespace Bathhouse.Game.Economy;
 
 /// <summary>One line under the counters that reports an income, a wage or a roulette result, and fades after a while.</summary>
@@ -23,7 +25,7 @@ public sealed class EverydayFinancialBalance : Behaviour
         contentText.Text = areaName is null
             ? $"<color=#FDEB28>{LocalizationManager.Text("rouletteResults")}{sign}{Math.Abs((double)amount):#,0.0#}"
                 + $"{LocalizationManager.Text("goldText")}</color>"
-            : $"<color={(isRevenue ? "#1de463" : "#fe4646")}>{areaName}{sign}{(double)amount:#,0.0#}</color>";
+            : $"<color={(isRevenue ? "#1de463" : "#fe4646")}>{areaName}{sign}{NumberText.Cash(amount)}</color>";
         Owner.MoveLocalToY(moveEndY, MoveSeconds);
         After(MoveSeconds + ShownSeconds, Fade);
     }

@@ -135,7 +135,7 @@ public sealed class GoldReservesPage : Behaviour
     private void ShowCash(float cash)
     {
         curGreenBackVal = cash;
-        greenBackTx.Text = cash <= 0 ? $"{(double)cash:0.0}" : $"{(double)cash:0,0.0}";
+        greenBackTx.Text = NumberText.Cash(cash);
         goldVal = GoldFormulas.GoldFor(ExcelDataHelper.Instance.Tables, Map.MapId, (long)cash);
         shiftGoldTx.Text = $"{goldVal:#,0}";
     }

@@ -170,9 +170,9 @@ public sealed class OfflineEarnings : Behaviour
     private void ShowFigures()
     {
         offlineTimeText.Text = $"{offlineTimeTextVal}<color=#2d48cf>{NumberText.Duration(offLineData.OfflineSeconds)}</color>";
-        balancevalText.Text = $" {(double)offLineData.offlineCashNum:0,0.0}";
-        expenditureValText.Text = $"{(double)offLineData.offlinePay:#,0.0}";
-        earningsValText.Text = $"{(double)(offLineData.offlinePay + offLineData.offlineCashNum):0,0.0}";
+        balancevalText.Text = $" {NumberText.Cash(offLineData.offlineCashNum)}";
+        expenditureValText.Text = NumberText.Cash(offLineData.offlinePay);
+        earningsValText.Text = NumberText.Cash(offLineData.offlinePay + offLineData.offlineCashNum);
     }
 
     private void ShowLeavers()
@@ -237,7 +237,7 @@ public sealed class OfflineEarnings : Behaviour
         getMultipleData.SetActive(true);
         sumText.Text = $"×{curRewardRatio}";
         AddGreenBackVal = offLineData.offlineCashNum * (curRewardRatio - 1);
-        balancevalText.Text = $" {(double)offLineData.offlineCashNum:0,0.0}{marker}{(double)AddGreenBackVal:0,0.0}</size></color>";
+        balancevalText.Text = $" {NumberText.Cash(offLineData.offlineCashNum)}{marker}{NumberText.Cash(AddGreenBackVal)}</size></color>";
     }
 
     private void CloseOnClick()

@@ -10,6 +10,7 @@ public sealed class SelectMapItem : Behaviour
 
     private int mapId;
     private int remainingOfflineTime;
+    private float shownCash;
     private bool isTimeCount;
     private float timeRefresh;
     private CostConfirmationPage? costConfirmationPage;
@@ -106,8 +107,11 @@ public sealed class SelectMapItem : Behaviour
         });
     }
 
+    /// <summary>The cash follows the map's while the page is open, as the HUD's counter does.</summary>
     protected override void OnFrame()
     {
+        if (Map.IsUnLock && Map.CashNum != shownCash)
+            ShowCash();
         if (!isTimeCount || (timeRefresh += Clock.Delta) < 1)
             return;
 
@@ -122,7 +126,7 @@ public sealed class SelectMapItem : Behaviour
             starTf[star].SetActive(star < Map.StarNum);
 
         greenBackImage.SetActive(true);
-        greenBackText.Text = NumberText.Amount(Map.CashNum);
+        ShowCash();
         sceleImage.SetActive(isCurrent);
         selectButton.Owner.SetActive(!isCurrent);
         if (isCurrent)
@@ -130,6 +134,8 @@ public sealed class SelectMapItem : Behaviour
         else
             ReadDataOfflineTime();
     }
+
+    private void ShowCash() => greenBackText.Text = NumberText.Cash(shownCash = Map.CashNum);
 
     private void ShowLocked(SelectMapData data, int starSum)
     {

@@ -13,7 +13,7 @@ public sealed class OfflineEarnings : Feature
     private const string ShortestAbsenceCost = "200";
 
     /// <summary>The shortest absence where the sheet names none.</summary>
-    private const int ShortestAbsence = 300;
+    private const int DefaultShortestAbsence = 300;
 
     internal const int OfflineAdvertReason = (int)AdEventId.Reward_offline;
 
@@ -25,7 +25,8 @@ public sealed class OfflineEarnings : Feature
             return;
 
         player.IsOfflineNewsDue = false;
-        player.Push(player.OfflineNews = Line.Offline(player.OfflineReports));
+        player.OfflineNews = News(player);
+        player.OfflineNews.ForEach(player.Push);
     }
 
     public override void OnMapEntered(Player player, Reply reply)
@@ -33,7 +34,7 @@ public sealed class OfflineEarnings : Feature
         Report(player, player.Map);
         player.IsOfflineNewsDue = false;
         if (player.OfflineReports.Count > 0)
-            reply.Then(Line.Offline(player.OfflineReports));
+            reply.Then(News(player));
     }
 
     [Handles(SocketMessage.Net_offlineIncome, Once = true)]
@@ -59,6 +60,9 @@ public sealed class OfflineEarnings : Feature
         return ratio == OfflineClaim.Diamonds ? reply.Preceded(Line.Diamonds(player)) : reply;
     }
 
+    /// <summary>The seconds from which a time away is settled by a report.</summary>
+    internal int ShortestAbsence() => Tables.Cost(ShortestAbsenceCost) is > 0 and var seconds ? seconds : DefaultShortestAbsence;
+
     /// <summary>An advert was watched: for an offline claim, it allows the next one to be tripled.</summary>
     internal void NoteAdvert(Player player, int reason) => player.HasOfflineAdvert |= reason == OfflineAdvertReason;
 
@@ -73,8 +77,7 @@ public sealed class OfflineEarnings : Feature
     private void Report(Player player, MapState map)
     {
         var away = player.Now - map.LeftAt;
-        var shortest = Tables.Cost(ShortestAbsenceCost) is > 0 and var seconds ? seconds : ShortestAbsence;
-        if (map.LeftAt <= 0 || away < shortest)
+        if (map.LeftAt <= 0 || away < ShortestAbsence())
             return;
 
         map.LeftAt = player.Now;
@@ -82,20 +85,33 @@ public sealed class OfflineEarnings : Feature
         var earning = Math.Min(away, Tables.OfflineLimit(view, player.Managers.Contains(ManagerRows.Offline)));
         var (income, wages) = Tables.OfflineEarnings(view, earning);
         var cash = (int)Math.Clamp(MathF.Round(income - wages), 0, MapState.MostCash);
+        var leavers = Get<Payroll>().PayAway(player, map, earning);
 
-        // A map that earns nothing has nothing to tell: nobody leaves while the player is away.
-        if (cash == 0)
+        // A map that neither earns nor loses anyone has nothing to tell.
+        if (cash == 0 && leavers.Count == 0)
             return;
 
-        player.OfflineReports.Add(new OfflineReport(map.Id, ++player.LastOfflineReportId, earning, cash));
+        var departures = leavers.ToDictionary(area => area.Key, area => new Departures(area.Value, area.Value));
+        player.OfflineReports.Add(new OfflineReport(map.Id, ++player.LastOfflineReportId, earning, cash) { Leavers = departures });
         player.IsOfflineNewsDue = true;
+    }
+
+    /// <summary>
+    /// The reports, then the staff of each area of this map that lost anyone: the client takes the leavers off what it
+    /// holds, which may already be without them, and the staff lines set it right.
+    /// </summary>
+    private static List<Line> News(Player player)
+    {
+        var areas = player.OfflineReports.Where(report => report.MapId == player.MapId)
+            .SelectMany(report => report.Leavers.Keys).Distinct().Select(player.Map.FindArea).OfType<AreaState>();
+        return [Line.Offline(player), .. areas.Select(Line.StaffQuit)];
     }
 
     /// <summary>The reports never come with a claim: the client would take them for new ones. They follow the next request.</summary>
     private static void KeepNewsFromClaim(Player player)
     {
-        if (player.OfflineNews is { } news && player.Pushes.Remove(news))
+        if (player.OfflineNews.Count > 0 && player.OfflineNews.All(player.Pushes.Remove))
             player.IsOfflineNewsDue = true;
-        player.OfflineNews = null;
+        player.OfflineNews = [];
     }
 }

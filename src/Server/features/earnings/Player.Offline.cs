@@ -16,7 +16,7 @@ public sealed partial class Player
     /// <summary>A report was made that the client has not heard of yet.</summary>
     public bool IsOfflineNewsDue { get; set; }
 
-    /// <summary>The reports as pushed ahead of the request in hand, if they were.</summary>
+    /// <summary>The lines of the reports as pushed ahead of the request in hand, if they were.</summary>
     [JsonIgnore]
-    internal Line? OfflineNews { get; set; }
+    internal List<Line> OfflineNews { get; set; } = [];
 }

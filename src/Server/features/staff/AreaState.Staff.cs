@@ -11,6 +11,15 @@ public sealed partial class AreaState
     /// <summary>How many shifts in a row were not paid in full.</summary>
     public int UnpaidShifts { get; set; }
 
+    /// <summary>When the last change of shift was paid for; 0 before the first.</summary>
+    public int ShiftPaidAt { get; set; }
+
+    /// <summary>Changes of shift that were paid by the server's clock before the client told of them.</summary>
+    public int UntoldShifts { get; set; }
+
+    /// <summary>What the last change of shift paid.</summary>
+    public int LastShiftPay { get; set; }
+
     /// <summary>When each slot's last tip was collected.</summary>
     public Dictionary<int, int> TipsTakenAt { get; init; } = [];
 

@@ -3,28 +3,78 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
 
-/// <summary>The wages that staff are paid at each change of shift, and the tips that they bring in.</summary>
+/// <summary>
+/// The wages that staff are paid at each change of shift, and the tips that they bring in. The client tells of each change
+/// of shift as its clock reaches it; the server's own clock pays those that it does not tell of in time.
+/// </summary>
 public sealed class Payroll : Feature
 {
     private const string PatienceCost = "3112";
 
-    /// <summary>Takes what there is. No debt is kept, but after several short shifts in a row the newest worker leaves.</summary>
+    /// <summary>A change of shift waits for the client's word this share of a shift past its time.</summary>
+    private const int LeewayDivisor = 2;
+
+    /// <summary>Pays the changes of shift that are past their time and that the client has not told of.</summary>
+    public override void Settle(Player player)
+    {
+        var map = player.Map;
+        var isBack = map.ShiftsSettledAt == 0 || player.InTutorial
+            || player.Now - map.ShiftsSettledAt >= Get<OfflineEarnings>().ShortestAbsence();
+        map.ShiftsSettledAt = player.Now;
+        foreach (var area in map.Areas.Where(area => area.IsBuilt(player.Now)))
+            FollowClock(player, area, isBack);
+    }
+
+    /// <summary>
+    /// The client's word on a change of shift. One that the server has paid already is confirmed; any other is paid now, and
+    /// the server's clock follows the client's from here.
+    /// </summary>
     [Handles(SocketMessage.Net_employPay)]
     private Reply PayShift(Player player, AreaState area)
     {
         Refusal.Unless(area.IsBuilt(player.Now));
         var map = player.Map;
-        var due = (int)Tables.PayPerShift(View(player, area));
-        var paid = Math.Min(due, map.Cash);
-        map.Pay(paid);
+        if (area.UntoldShifts > 0)
+        {
+            area.UntoldShifts--;
+            return Reply.With(Line.Expense(area, area.LastShiftPay)).Then(Line.Cash(map));
+        }
 
-        var reply = Reply.With(Line.Expense(area, paid)).Then(Line.Cash(map));
-        area.UnpaidShifts = paid < due ? area.UnpaidShifts + 1 : 0;
-        if (area.UnpaidShifts < Math.Max(1, Tables.Cost(PatienceCost)))
-            return reply;
+        area.ShiftPaidAt = player.Now;
+        var hasLeft = PayFromCash(player, area);
+        var reply = Reply.With(Line.Expense(area, area.LastShiftPay)).Then(Line.Cash(map));
+        return hasLeft ? reply.Then(Line.StaffQuit(area)) : reply;
+    }
 
-        area.UnpaidShifts = 0;
-        return area.TryReleaseNewest() ? reply.Then(Line.StaffQuit(area)) : reply;
+    /// <summary>
+    /// Pays the changes of shift of a time away, in order, out of what the map earned meanwhile and then out of its cash, and
+    /// lets go of those whom it cannot pay, as in play.
+    /// </summary>
+    /// <returns>How many left each area, by its id.</returns>
+    internal Dictionary<int, int> PayAway(Player player, MapState map, int seconds)
+    {
+        var shift = map.Areas.Select(area => Tables.ShiftSeconds($"{area.Id}")).Where(length => length > 0).DefaultIfEmpty(0).Min();
+        Dictionary<int, int> leavers = [];
+        if (shift == 0)
+            return leavers;
+
+        var till = 0f;
+        for (var passed = shift; passed <= seconds; passed += shift)
+        {
+            till += Tables.OfflineEarnings(View(player, map), shift).Income;
+            foreach (var area in map.Areas.Where(area => area.IsBuilt(player.Now) && Tables.ShiftSeconds($"{area.Id}") > 0))
+            {
+                var due = Due(player, area);
+                var fromTakings = (int)Math.Min(due, MathF.Max(0, till));
+                var fromCash = Math.Min(due - fromTakings, map.Cash);
+                till -= fromTakings;
+                map.Pay(fromCash);
+                if (Settle(area, due, fromTakings + fromCash))
+                    leavers[area.Id] = leavers.GetValueOrDefault(area.Id) + 1;
+            }
+        }
+
+        return leavers;
     }
 
     [Handles(SocketMessage.Net_EmployeeAward)]
@@ -42,5 +92,54 @@ public sealed class Payroll : Feature
         area.TipsTakenAt[slot] = player.Now;
         player.Map.Earn(amount);
         return Reply.With(Line.Cash(player.Map));
+    }
+
+    /// <summary>
+    /// After a time away, which the offline report settles, or a new building, the clock starts afresh; otherwise it pays
+    /// each change of shift that the client has let pass.
+    /// </summary>
+    private void FollowClock(Player player, AreaState area, bool isBack)
+    {
+        var shift = Tables.ShiftSeconds($"{area.Id}");
+        if (shift == 0)
+            return;
+
+        if (isBack || area.ShiftPaidAt == 0 || area.ShiftPaidAt < area.BuildEnd)
+        {
+            (area.ShiftPaidAt, area.UntoldShifts) = (isBack || area.BuildEnd == 0 ? player.Now : area.BuildEnd, 0);
+            return;
+        }
+
+        while (player.Now >= area.ShiftPaidAt + shift + shift / LeewayDivisor)
+        {
+            area.ShiftPaidAt += shift;
+            area.UntoldShifts++;
+            if (PayFromCash(player, area))
+                player.Push(Line.StaffQuit(area));
+        }
+    }
+
+    /// <summary>Takes what there is. No debt is kept, but after several short shifts in a row the newest worker leaves.</summary>
+    /// <returns>Whether a worker left.</returns>
+    private bool PayFromCash(Player player, AreaState area)
+    {
+        var due = Due(player, area);
+        var paid = Math.Min(due, player.Map.Cash);
+        player.Map.Pay(paid);
+        return Settle(area, due, paid);
+    }
+
+    private int Due(Player player, AreaState area) => (int)Tables.PayPerShift(View(player, area));
+
+    /// <returns>Whether a worker left.</returns>
+    private bool Settle(AreaState area, int due, int paid)
+    {
+        area.LastShiftPay = paid;
+        area.UnpaidShifts = paid < due ? area.UnpaidShifts + 1 : 0;
+        if (area.UnpaidShifts < Math.Max(1, Tables.Cost(PatienceCost)))
+            return false;
+
+        area.UnpaidShifts = 0;
+        return area.TryReleaseNewest();
     }
 }
