@@ -209,17 +209,13 @@ public sealed class ModelManagerTests : SmallMapTest
     }
 
     [Fact]
-    public void MiniGamesAreOfferedByTheClockAfterTheDaysFirstGameUntilTheLimit()
+    public void MiniGamesAreOfferedByTheClockFromTheDaysFirstGameUntilTheLimit()
     {
         Hold(Lounge);
         Player.WeakTutorialIndex = WeakTutorialType.Finish;
         LoadMap();
 
-        // Before a game has been played today, the clock offers none.
-        RunSeconds(10);
-        Assert.True(World.LastGameTip == null);
-
-        Player.SmallgameTimesDic["1"] = 1;
+        // A new day on the map, with no game played yet, is offered its first game too.
         RunSeconds(10);
         var games = Assert.Single(Scene.Roots, root => root.Name == "Tips").Child("XY_youxi").Children;
         Assert.Equal("lounge|2", games[0].Name);

@@ -110,8 +110,8 @@ public sealed partial class ModelManager
 
     private void CountTowardsSmallGame()
     {
-        // Bubbles come by the clock only after the first game of the day on this map.
-        if (!SmallGameTimeSub || TutorialManager.IsTutorial || !Player.IsWeakTutorialFinish || Player.SmallGameTimes < 1)
+        // The clock offers the day's first game too: nothing else offers one after the guide's own bubble.
+        if (!SmallGameTimeSub || TutorialManager.IsTutorial || !Player.IsWeakTutorialFinish)
             return;
 
         SmallGameWaitTime += Clock.Delta;
