@@ -42,6 +42,10 @@ internal static class SimReadings
     [Reading("inside")]
     private static int Inside(Playthrough game) => NPCManager.CurSceneCustomNum;
 
+    /// <summary>The guests whom the house can take.</summary>
+    [Reading("capacity")]
+    private static int Capacity(Playthrough game) => Commonmethod.GetMaxReceptionCustomNum();
+
     /// <summary>The guests who are calling a waiter.</summary>
     [Reading("callers")]
     private static int Callers(Playthrough game) => Commonmethod.AutoCallServiceCustomList.Count;

@@ -33,10 +33,12 @@ internal sealed partial class GuestRoutes
         var afterDesk = town.Route("on to the lockers").Pause().CountOut().Company(CompanyType.endCompany)
             .Then(Visit(Region.LockerRoom, wearing: null, gather, change));
         var queueAtDesk = CheckIn(afterDesk, goHome);
-        var comeIn = ComeIn(queueAtDesk, goHome);
+        var houseFull = town.Route("find the house full").Stay(1, Poses.Stand).Thinking(Bubbles.Sad).Then(goHome);
+        var comeIn = ComeIn(queueAtDesk, houseFull);
 
         FromCar = town.Route("get out of the car").RememberPlace().Then(comeIn);
-        FromBus = town.Route("get off the bus").WalkTo(Lobby, GetOffPoint).Sends(AddSceneCustomerNum).Then(change);
+        FromBus = town.Route("get off the bus").WalkTo(Lobby, GetOffPoint).Then(houseFull.If(HouseIsFull))
+            .Or(town.Route("booked in").Pause().Sends(AddSceneCustomerNum).Then(change));
         town.Route("answer the horn").Stay(2, Poses.Cheer).Fixed(town.Script.HornGuests[0].ActionId).Thinking(Bubbles.Bath)
             .Then(queueAtDesk);
         AddTutorialGuest(afterDesk);
@@ -50,7 +52,7 @@ internal sealed partial class GuestRoutes
 
     public Route FromCar { get; }
 
-    /// <summary>A coach party is booked in, and goes straight to the lockers.</summary>
+    /// <summary>A coach party is booked in and goes straight to the lockers, as long as the house has room for it.</summary>
     public Route FromBus { get; }
 
     private void AddWalkIns(Route route)
@@ -86,9 +88,8 @@ internal sealed partial class GuestRoutes
             .Then(checkIn).Or(report);
     }
 
-    private Route ComeIn(Route queueAtDesk, Route goHome) => town.Route("walk to the door").WalkTo(Lobby, GetOffPoint)
-        .Then(town.Route("find the house full").Stay(1, Poses.Stand).Thinking(Bubbles.Sad).Then(goHome).If(HouseIsFull))
-        .Or(queueAtDesk);
+    private Route ComeIn(Route queueAtDesk, Route houseFull) => town.Route("walk to the door").WalkTo(Lobby, GetOffPoint)
+        .Then(houseFull.If(HouseIsFull)).Or(queueAtDesk);
 
     private Route CheckIn(Route afterDesk, Route goHome)
     {
