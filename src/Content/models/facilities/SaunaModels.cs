@@ -90,10 +90,9 @@ public static class SaunaModels
     public static void TeaCorner(Sketch s)
     {
         s.Point(SofaPoint, 0, 0);
+        s.Body.Sofa(s.Timber, s.Cloth, 1);
         if (s.Fine)
-            s.Body.Sofa(s.Timber, s.Cloth, 1);
-        else
-            s.Body.Chair(s.Timber, s.Cloth);
+            s.Body.Ball(s.Pick(Yellow, Yellow, Gold), (0, 0.75f, -0.36f), (0.6f, 0.5f, 0.2f), 6);
         s.Body.At((-1.4f, 0, 0)).RoundTable(s.Timber, s.Worktop, 0.45f, 0.6f).At((0, 0.6f, -0.08f))
             .TeaSet(s.Pick(White, Teal, Gold));
         if (s.Lavish)
