@@ -279,8 +279,18 @@ public sealed class OfflineEarnings : Behaviour
     /// <summary>The connection came back: a claim whose answer was lost may be sent again, and the server grants it once.</summary>
     public void Reconnected() => isClaimSent = false;
 
-    /// <summary>A claim that the server turns down must not hold the window up: it goes, or offers the plain claim again.</summary>
-    private void SendClaim(Request claim) => SocketManager.Instance.Send(claim, this, refused: Refused);
+    /// <summary>
+    /// A claim that the server turns down must not hold the window up: it goes, or offers the plain claim again. A claim that
+    /// cannot go out, the connection being down, is refused at once with a tip, and the window takes the next press.
+    /// </summary>
+    private void SendClaim(Request claim)
+    {
+        if (SocketManager.Instance.Send(claim, this, refused: Refused) is not null)
+            return;
+
+        isClaimSent = false;
+        Msg.Tips.Fire(LocalizationManager.Text("ConnectFail"));
+    }
 
     /// <summary>Tells the server how the offline video was answered.</summary>
     private static void ReportAdvert(string way) =>

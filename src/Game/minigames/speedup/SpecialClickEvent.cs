@@ -125,11 +125,14 @@ public sealed class SpecialClickEvent : Behaviour
 
     protected override void OnDestroy() => keyDownButton.Clicked -= KeyDownOnClick;
 
-    /// <summary>The very first bubble: the finger taps on it until it is tapped, and the camera shows its area.</summary>
+    /// <summary>
+    /// The very first bubble: the finger taps on it until it is tapped, and the camera shows its area. Behind an open page the
+    /// camera keeps still, and the next bubble is the first.
+    /// </summary>
     private void FirstBubbleEver(string areaName)
     {
         var saved = UiDataManager.GetInstance().playerSaveData;
-        if (!saved.isSpecialClickEvent)
+        if (!saved.isSpecialClickEvent || CameraController.IsPageOpen)
             return;
 
         if (TutorialManager.Instance != null)

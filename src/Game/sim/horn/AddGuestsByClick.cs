@@ -119,7 +119,8 @@ public sealed class AddGuestsByClick : Behaviour
             Player.HornClickCount = answer;
             _addGuestsSlider.Value = _addGuestsSlider.Max - (answer * NowAddGuestsNeedTime);
             _hornCount = 0;
-            if (NPCManager.CreateHornGuest() is { IsDestroyed: false } guest)
+            // A page opened since the call keeps the camera still.
+            if (NPCManager.CreateHornGuest() is { IsDestroyed: false } guest && !CameraController.IsPageOpen)
                 CameraController.Instance.SetTargetPos(guest.Owner.Position, size: GuestCloseUpSize);
         }
         else if (answer > HornFormulas.LeastTime)

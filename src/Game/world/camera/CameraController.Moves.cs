@@ -1,3 +1,4 @@
+using Bathhouse.Game.Hub;
 using Bathhouse.Game.World.Models;
 
 namespace Bathhouse.Game.World;
@@ -114,9 +115,15 @@ public sealed partial class CameraController
 
     /// <summary>Follows an object, or stops following when given none.</summary>
     /// <param name="target">What to keep in the middle.</param>
-    /// <param name="clickStop">The player's next press ends the following.</param>
+    /// <param name="clickStop">
+    /// The player's next press ends the following. Such a following does not start behind an open page, and a page that opens
+    /// ends it as a press would.
+    /// </param>
     public void SetFollow(SceneObject? target, bool clickStop)
     {
+        if (clickStop && IsPageOpen)
+            target = null;
+
         (m_cameraTarget, ClickToStopFolow) = (target, target != null && clickStop);
         if (target == null)
             return;
@@ -128,6 +135,9 @@ public sealed partial class CameraController
     }
 
     public bool IsFollowing() => m_cameraTarget != null;
+
+    /// <summary>Whether a page holds the hub's slot, so that the player is busy with it and not with the map.</summary>
+    public static bool IsPageOpen => ServiceUpManage.instance != null && !ServiceUpManage.instance.IsNullPage;
 
     /// <summary>Stops the camera where it is; a move that is cut short does not call back.</summary>
     public void ClearTween()
@@ -192,6 +202,8 @@ public sealed partial class CameraController
     /// <summary>One step of a critically damped spring towards the target.</summary>
     private void Follow()
     {
+        if (ClickToStopFolow && IsPageOpen)
+            SetFollow(null, clickStop: false);
         if (m_cameraTarget == null)
             return;
 
