@@ -31,9 +31,10 @@ public sealed class ResendSendSave
     /// <param name="request">What was asked.</param>
     /// <param name="sent">The line that went out, or null when the request was dropped.</param>
     /// <param name="send">Sends a request with the steps of its answer; gives back the line that went out, or null.</param>
-    internal void Keep(Request request, string[]? sent, Func<Request, string[]?> send)
+    /// <param name="report">The advert's report that the server needs before the request, sent again before it too.</param>
+    internal void Keep(Request request, string[]? sent, Func<Request, string[]?> send, Request? report = null)
     {
-        kept = new KeptRequest(request, sent, send);
+        kept = new KeptRequest(request, sent, send, report);
         sendType = request.Code;
         if (kept.Line is [SocketMessage.Net_MakeUpDifference, _, var kind, var area, var item])
             (makeUpDifferenceType, sendAreaId, sendItemId) = (kind, area, item);
@@ -50,7 +51,7 @@ public sealed class ResendSendSave
     }
 
     /// <summary>A kept request: the line that went out, and how to send it again with the steps of its answer.</summary>
-    internal sealed class KeptRequest(Request request, string[]? sent, Func<Request, string[]?> send)
+    internal sealed class KeptRequest(Request request, string[]? sent, Func<Request, string[]?> send, Request? report)
     {
         private string[]? line = sent is null ? null : [.. sent];
 
@@ -59,10 +60,13 @@ public sealed class ResendSendSave
 
         /// <summary>
         /// Sends the same whole line again, so that the server knows it for a repeat. A request that never went out goes now,
-        /// and takes its running number now.
+        /// and takes its running number now. Its advert's report goes first, in case the first was lost with the link: the
+        /// server keeps one report of a kind, so a second is harmless.
         /// </summary>
         public void SendAgain()
         {
+            if (report is { } advert)
+                SocketManager.Instance.Send(advert);
             var again = line is [var code, .. var fields] ? Request.Plain(code, fields) : request;
             line = send(again) ?? line;
         }

@@ -20,14 +20,18 @@ public sealed partial class ServiceUpManage
     /// <summary>
     /// Sends a request for a reward with the steps of its answer (see <see cref="SocketManager.Send(Request, Behaviour, Action?,
     /// Action{string}?)"/>), and sends the same line, with the same steps, again after every reconnect until it is answered.
+    /// A <paramref name="report"/> of the advert that earned it goes before it, each time.
     /// </summary>
-    public void SendReward(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
+    public void SendReward(
+        Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null, Request? report = null)
     {
         // Without steps the request leaves alone the steps of an earlier request of its code, whose answer may still come.
         Func<Request, string[]?> send = replied is null && refused is null
             ? SendWithoutSteps
             : line => SocketManager.Instance.Send(line, sender, replied, refused);
-        GetResendSendSave.Keep(request, send(request), send);
+        if (report is { } advert)
+            SocketManager.Instance.Send(advert);
+        GetResendSendSave.Keep(request, send(request), send, report);
     }
 
     /// <summary>Remembers a whole request that was just sent, in place of the one before.</summary>

@@ -110,8 +110,8 @@ public sealed partial class NewEmployeePageManagement
     internal static void ClaimAdReward(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
     {
         const string ByAdvert = "0";
-        SocketManager.Instance.Send(Request.Plain(Net_RandomEvent, ByAdvert, $"{(int)AdEventId.normalchest_click}"));
-        Hub.SendReward(request, sender, replied, refused);
+        var report = Request.Plain(Net_RandomEvent, ByAdvert, $"{(int)AdEventId.normalchest_click}");
+        Hub.SendReward(request, sender, replied, refused, report);
     }
 
     protected override void OnDestroy()
