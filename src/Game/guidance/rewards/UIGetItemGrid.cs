@@ -7,6 +7,8 @@ public sealed class UIGetItemGrid : Behaviour
 {
     public const string TemplateName = "UIGetItemGrid";
 
+    private const string GoodsAtlas = "ui_goods";
+
     public required Image itemImg { get; init; }
 
     public required Label itemNumTxt { get; init; }
@@ -22,7 +24,7 @@ public sealed class UIGetItemGrid : Behaviour
         var amount = AwardEntry.Amount(award);
         itemNumTxt.Text = amount > 1 ? $"{award[2]}" : "";
         // A picture that the scene's atlas lacks leaves the template's own.
-        if (SpriteName(award) is { } name && ServiceUpManage.Instance.GetCurSprite(name) is { } sprite)
+        if (SpriteName(award) is { } name && Find(name) is { } sprite)
             itemImg.Sprite = sprite;
     }
 
@@ -45,4 +47,10 @@ public sealed class UIGetItemGrid : Behaviour
                 return null;
         }
     }
+
+    /// <summary>The picture from the map's atlas; away from a map, as on a sheet of pages, from the goods atlas that it uses.</summary>
+    private static Sprite? Find(string name) =>
+        ServiceUpManage.instance != null
+            ? ServiceUpManage.instance.GetCurSprite(name)
+            : AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath(GoodsAtlas))?.GetSprite(name);
 }
