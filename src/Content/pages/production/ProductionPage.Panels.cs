@@ -101,11 +101,15 @@ public sealed partial class ProductionPage
         .Gap(6)
         .With(new OrderJumpToPage { ico = icon, countText = count, goToButton = goTo, adequateIcoRt = enough });
 
+    /// <summary>A cool ground under a recipe, against which a pale product still stands out.</summary>
+    private static readonly Colour RecipeGround = Colour.Hex(0xDDEBF1);
+
     /// <summary>A recipe: its frame and base art, the icon that is dragged, its name and the condition that locks it.</summary>
     private static Node Recipe() => Kit.Surface(
             Drag.TemplateName, Skin.Card,
-            Kit.Surface("Base", Skin.Chip).Size(132).At(Align.Top, 0, -12).Untouchable(),
-            Kit.Icon("Shine", Skin.Shine, 130).At(Align.Top, 0, -12),
+            Kit.Surface("Base", Skin.Rounded).Size(132).At(Align.Top, 0, -12).Untouchable()
+                .Set(self => self.Require<Graphic>().Colour = RecipeGround),
+            Kit.Icon("Plinth", size: 130).At(Align.Top, 0, -12),
             Kit.Icon("Ico", size: 112).At(Align.Top, 0, -22).Bind(out Image icon),
             Kit.Label("Condition", "", TextStyle.Note).FontSize(28).At(Align.Bottom, 0, 14).Bind(out Label condition))
         .Size(170, 200)

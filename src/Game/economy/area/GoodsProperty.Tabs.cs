@@ -80,7 +80,10 @@ public sealed partial class GoodsProperty
         if (areaName.Contains(AreaPageFeature.PowerArea))
             specialDataRt.Show(MasterDataRt);
 
-        if (!isTaskToArea && HasStaff && (curAreaData.isOpenHire == 1 || FirstChipRoomRecruitHint()))
+        // A task that points at a facility opens on the facility panel, where its finger shows the facility's slot.
+        if (isTaskToArea)
+            ShowTab(AreaTab.Facilities);
+        else if (HasStaff && (curAreaData.isOpenHire == 1 || FirstChipRoomRecruitHint()))
             Hub.EmployeeOnClick();
         else
             ShowTab(Produces ? AreaTab.Production : AreaTab.Facilities);
