@@ -13,7 +13,8 @@ public sealed class EverydayFinancialBalance : Behaviour
 
     public required Label contentText { get; init; }
 
-    public float GetHeightRadius() => Owner.Rect.Height / 2;
+    /// <summary>Half the line's height. A line just made is not laid out yet, so its own fixed height counts then.</summary>
+    public float GetHeightRadius() => Math.Max(Owner.Rect.Height, Owner.Rect.SizeDelta.Y) / 2;
 
     /// <param name="isRevenue">Whether money came in.</param>
     /// <param name="amount">How much.</param>
