@@ -57,7 +57,7 @@ public sealed class BuildingPages : IContentSource
             "Demands",
             Kit.Row(
                 "Figures",
-                Kit.Stat("Oxygen", "⚡", "耗氧").Bind("Value", out Label oxygen),
+                Kit.Stat("Oxygen", "⚡", "氧气消耗").Bind("Value", out Label oxygen),
                 Kit.Stat("Time", "⏱️", "工期").Bind("Value", out Label time),
                 Kit.Stat("Capacity", "👥", "接待人数").Bind("Value", out Label capacity)),
             Kit.Row("Materials", Enumerable.Range(0, MostMaterials).Select(i => Kit.Amount($"Material{i}", default).Height(84)))
@@ -85,7 +85,7 @@ public sealed class BuildingPages : IContentSource
                 Kit.Bar("Bar", Tone.Amber).Bind("Fill", out Image bar)).AsColumn(20).Gap(8),
             Kit.Row(
                 "Buttons",
-                Kit.PriceButton("AdButton", "加速", "📺", tone: Tone.Amber).Width(400)
+                Kit.PriceButton("AdButton", "加速", "🎬", tone: Tone.Amber).Width(400)
                     .Bind(out Button ad).As("Cost/Icon", out var adIcon).Bind("Cost/Value", out Label adMinutes)
                     .Add(Kit.Badge("FreeCount").Inactive().Bind("Text", out Label freeAds)),
                 Kit.PriceButton("DiamondButton", "立即完成", "💎", tone: Tone.Teal).Width(400)

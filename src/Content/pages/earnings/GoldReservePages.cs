@@ -51,7 +51,7 @@ public sealed class GoldReservePages : IContentSource
                             Kit.Button("ExtractButton", Tone.Amber,
                                     Kit.Row(
                                         "Face",
-                                        Kit.Icon("AdMark", "📺", 58),
+                                        Kit.Icon("AdMark", "🎬", 58),
                                         Kit.Label("Text", "提取金币", TextStyle.Light)).Gap(10).Fill(0, 8, 0, 0))
                                 .Size(420, 120).Bind(out Button extract).As("Face/AdMark", out var adMark))
                         .Gap(10))

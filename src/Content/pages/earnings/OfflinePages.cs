@@ -91,9 +91,9 @@ public sealed class OfflinePages : IContentSource
             "BottomDataBg",
             Kit.Row(
                 "Buttons",
-                Kit.PriceButton("DoubleButton", "三倍领取", "📺", "×3", Tone.Amber).Width(330)
+                Kit.PriceButton("DoubleButton", "三倍领取", "🎬", "×3", Tone.Amber).Width(330)
                     .Bind(out Button advert).As("Cost/Icon", out var advertMark),
-                Kit.PriceButton("EarningsButtonGrey", "三倍领取", "📺", "×3", Tone.Grey).Width(330).Inactive()
+                Kit.PriceButton("EarningsButtonGrey", "三倍领取", "🎬", "×3", Tone.Grey).Width(330).Inactive()
                     .As(out var greyAdvert),
                 Kit.PriceButton("TripleButton", "双倍领取", "💎", "", Tone.Teal).Width(330)
                     .Bind(out Button diamonds).Bind("Cost/Value", out Label diamondPrice),
