@@ -91,10 +91,14 @@ public sealed class EventTests() : ServerTest(GameTest.RealTables)
     }
 
     [Fact]
-    public void A_buff_is_never_held_for_more_than_one_length_ahead()
+    public void A_buff_taken_while_one_runs_adds_its_length_to_what_is_left()
     {
         var client = NewPlayer();
         client.Ask("702a", 2);
+        Pass(100);
+        client.Ask("702a", 2);
+        Assert.Equal(500, Saved.Map.BuffSecondsLeft(2, Saved.Now));
+        Pass(600);
         client.Ask("702a", 2);
         Assert.Equal(300, Saved.Map.BuffSecondsLeft(2, Saved.Now));
         AssertRefused(client, Refusal.NotFound, "702a", 3);

@@ -29,6 +29,10 @@ internal static class GameReadings
     [Reading("server-diamonds")]
     private static int ServerDiamonds(Playthrough game) => game.Session.Link.Player?.Diamonds ?? 0;
 
+    /// <summary>Whole seconds left of the current map's double income.</summary>
+    [Reading("double-income")]
+    private static int DoubleIncome(Playthrough game) => (int)Map.ADDoubleBuffData.Seconds;
+
     [Reading("gold")]
     private static int Gold(Playthrough game) => Player.GoldNum;
 

@@ -26,8 +26,8 @@ internal static class PromptPage
             Panel(4, "🌙", "夜深了，是否跳过夜晚，直接迎来清晨？"),
             Panel(5, "💃", "舞女想为客人们表演一段舞蹈，表演后可获得", Reward("ShowDiamonds", "💎", texts),
                 Kit.Label("ShowsLeft", "", TextStyle.Note).Bind(out Label showsLeft)),
-            Panel(6, "🚀", "", Kit.Paragraph("Minutes", "所有服务加速{0}分钟，预计多赚").Bind(out Label minutes),
-                Reward("SpeedCash", "💵", texts)),
+            Panel(6, "🚀", "", Kit.Paragraph("Minutes", "所有服务加速，每项服务只需{0}秒").Bind(out Label minutes),
+                Reward("SpeedTime", "⏱", texts)),
             Panel(7, "💰", "资金不足，还差", Reward("Missing", "💵", texts),
                 Kit.Label("MakeUpsLeft", "", TextStyle.Note).Bind(out Label makeUpsLeft)),
             Panel(8, "🛎", "", Kit.Paragraph("Callers", "接下来{0}位呼叫服务的顾客将自动得到服务").Bind(out Label callers)),
@@ -51,8 +51,8 @@ internal static class PromptPage
             .At(Align.Centre);
 
         var collect = Kit.Frame(
-                "DancingGirlGetPage", "表演结束", out var collectFrame,
-                Kit.Label("Thanks", "客人们看得很开心，这是你的收入", TextStyle.Body).Bind(out Label thanks),
+                "DancingGirlGetPage", "舞女登台", out var collectFrame,
+                Kit.Label("Thanks", "客人们已经围过来了，领取后舞女开始表演", TextStyle.Body).Bind(out Label thanks),
                 Kit.Amount("DataBox", "💎", "", TextStyle.Heading).Bind("Icon", out Image boxIcon)
                     .Bind("Value", out Label collected),
                 Kit.Button("GetButton", "领取").Width(ButtonWidth).Bind(out Button getButton))
@@ -77,7 +77,7 @@ internal static class PromptPage
                 exchangeTiemText = texts["CleanTime"],
                 wunvIncomeText = texts["ShowDiamonds"],
                 dancingGirlCountTex = showsLeft,
-                addSpeedTimeTex = texts["SpeedCash"],
+                addSpeedTimeTex = texts["SpeedTime"],
                 speedUpMinutesText = minutes,
                 differenceSumText = texts["Missing"],
                 differenceCountTex = makeUpsLeft,

@@ -31,11 +31,7 @@ public sealed partial class EventManager
     }
 
     /// <summary>The server made the sponsor no offer: he goes, and his prompt with him.</summary>
-    public void SponsorWithdrew(string word)
-    {
-        SponsorGone();
-        LetSponsorGo();
-    }
+    public void SponsorWithdrew(string word) => LetSponsorGo();
 
     /// <summary>The server paid nothing for the sponsor's offer: the player hears why nothing came.</summary>
     public void SponsorClaimRefused(string word) => Msg.Tips.Fire(SponsorGoneTip);
@@ -117,8 +113,8 @@ public sealed partial class EventManager
     }
 
     /// <summary>
-    /// The sponsor left while his prompt still offered his money, which nobody can pay now: the prompt goes, and says why. A
-    /// prompt whose diamonds are on their way stays, since the server keeps his offer for them.
+    /// Heard whenever a sponsor leaves. If he left while his prompt still offered his money, which nobody can pay now, the
+    /// prompt goes, and says why. A prompt whose diamonds are on their way stays, since the server keeps his offer for them.
     /// </summary>
     private void SponsorGone()
     {

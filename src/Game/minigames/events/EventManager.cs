@@ -152,6 +152,7 @@ public sealed partial class EventManager : Behaviour
     protected override void OnStart()
     {
         Msg.AIActionEvent.Hear(this, OnActionEvent);
+        Msg.BusinessmanLeave.Hear(this, SponsorGone);
         if (Player.CanShowLoginReward && Player.SignIn_JinDu <= 6 && !Player.SignIn_current)
             CreatTriggerEvent(RandomEventType.SignIn);
     }
@@ -190,7 +191,6 @@ public sealed partial class EventManager : Behaviour
             case AIActionEventType.SponsorArrive when detail.Figure is SceneObject sponsor:
                 BusinessmanAppearPrompted(sponsor);
                 break;
-            case AIActionEventType.SponsorLeave: SponsorGone(); break;
             case AIActionEventType.CallBus: isBusCalled = true; break;
         }
     }

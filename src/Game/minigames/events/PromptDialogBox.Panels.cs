@@ -5,8 +5,6 @@ namespace Bathhouse.Game.MiniGames;
 // The parts of the prompt that show what each kind of event offers.
 public sealed partial class PromptDialogBox
 {
-    private const string ThousandsFormat = "{0:0,0}";
-
     private string formatStr = "";
 
     public required SceneObject selectDialogBoxPageRt { get; init; }
@@ -115,10 +113,6 @@ public sealed partial class PromptDialogBox
         CheckMakeUpLimit();
     }
 
-    private static int Income(int share) => (int)Player.GetCurMapData().GetIncomeByType("showCount", share);
-
-    private static string Thousands(int value) => string.Format(CultureInfo.InvariantCulture, ThousandsFormat, value);
-
     private void ShowPanelOf(int kind)
     {
         for (var i = 0; i < promptParent.Children.Count; i++)
@@ -130,7 +124,6 @@ public sealed partial class PromptDialogBox
 
     private void FillKind(int kind, float exchangeTimeLength)
     {
-        var incomes = Income(1) + Income(2) + Income(3);
         rightText.Text = Hub.GetLanguageContent(isFreeToReceive ? "receive" : "videoText");
         switch (kind)
         {
@@ -157,9 +150,9 @@ public sealed partial class PromptDialogBox
                     Msg.TutorialWeak.Fire(WeakTutorialType.BuyDiamondItem, "600");
                 break;
             case RandomEventType.NoBarriers:
-                speedUpMinutesText.Text = string.Format(
-                    CultureInfo.InvariantCulture, speedUpMinutesText.Text, (Events != null ? Events.AddSpeedDurationTime : 0) / 60);
-                addSpeedTimeTex.Text = "+" + Thousands((int)(incomes * SpeedUpShare) * SpeedUpPerShare);
+                // The server pays nothing for a speed-up: the prompt shows how long it lasts and how fast the services run.
+                speedUpMinutesText.Text = string.Format(CultureInfo.InvariantCulture, speedUpMinutesText.Text, Sim.Define.SpeedUpCircleTime);
+                addSpeedTimeTex.Text = $"{(Events != null ? Events.AddSpeedDurationTime : 0) / 60}分钟";
                 rightText.Text = isFreeToReceive ? "立即加速" : "看视频加速";
                 break;
             case RandomEventType.MakeUpDifference:

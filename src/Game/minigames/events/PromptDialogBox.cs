@@ -21,8 +21,6 @@ public sealed partial class PromptDialogBox : Behaviour
 
     /// <summary>Where the prompt starts, beyond the right edge of the canvas.</summary>
     private const float StartX = 1100;
-    private const float SpeedUpShare = 0.41666666f;
-    private const int SpeedUpPerShare = 24;
 
     /// <summary>The small times sign before the diamond price.</summary>
     private const string PriceMark = "<size=24>×</size>";

@@ -52,7 +52,11 @@ public sealed class RandomEvents : Feature
         return Reply.Records(Record.Cash(player.Map, gain));
     }
 
-    [Handles(SocketMessage.Net_getBuffer)]
+    /// <summary>
+    /// A buff taken while one of its kind runs adds its whole length to what is left, as its prompt promises. Each is paid
+    /// within the day's limit, and a request repeated after a lost answer is granted once.
+    /// </summary>
+    [Handles(SocketMessage.Net_getBuffer, Once = true)]
     private Reply Buff(Player player, int buff)
     {
         Refusal.Unless(buff is BuffRows.DoubleIncome or BuffRows.SpeedUp, Refusal.NotFound);
@@ -60,10 +64,9 @@ public sealed class RandomEvents : Feature
             Arrive(player, VipCar);
         Get<DailyLimits>().Pay(player, buff == BuffRows.DoubleIncome ? LimitRows.DoubleIncomeBuffs : LimitRows.SpeedUpBuffs);
 
-        // A buff is never held for more than one length ahead, however often it is asked for.
         var map = player.Map;
-        var end = player.Now + EventFormulas.BuffSeconds(Tables, buff);
-        map.BuffEnds[buff] = Math.Max(map.BuffEnds.GetValueOrDefault(buff), end);
+        var from = Math.Max(player.Now, map.BuffEnds.GetValueOrDefault(buff));
+        map.BuffEnds[buff] = from + EventFormulas.BuffSeconds(Tables, buff);
         return Reply.With(Line.Buff(player, map, buff));
     }
 
