@@ -77,7 +77,7 @@ public sealed partial class TutorialManager
     {
         isHintWaiting = true;
         while (ClosesPageFor(id) && IsPageOpen)
-            yield return Wait.RealSeconds(PageLookSeconds);
+            yield return Wait.Seconds(PageLookSeconds);
         isHintWaiting = false;
         if (IsHintDropped || !IsAreaStanding(id))
         {
