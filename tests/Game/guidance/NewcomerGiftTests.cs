@@ -15,7 +15,7 @@ public sealed class NewcomerGiftTests : SmallMapTest
     private static NewComerGiftBag? OpenGift => ServiceUpManage.instance!.Owner.GetInChildren<NewComerGiftBag>();
 
     [Fact]
-    public void The_gift_stays_on_the_hud_when_a_hint_takes_its_page_away()
+    public void A_hint_waits_for_the_gift_page_and_the_gift_stays_on_the_hud_once_it_is_closed()
     {
         LoadMap(withTutorial: true);
         (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.LoungeEmploy, false);
@@ -27,8 +27,13 @@ public sealed class NewcomerGiftTests : SmallMapTest
 
         Msg.TutorialWeak.Fire(WeakTutorialType.FrontEmploy, "400");
         RunSeconds(3);
+        Assert.NotNull(OpenGift);
+        Assert.False(TutorialManager.IsTutorial);
 
+        ServiceUpManage.instance!.NextAreaOnClick();
+        RunSeconds(3);
         Assert.Null(OpenGift);
         Assert.True(GiftButton.ActiveSelf);
+        Assert.True(TutorialManager.IsTutorial);
     }
 }

@@ -62,18 +62,23 @@ public sealed class HintTimerTests : SmallMapTest
     }
 
     [Fact]
-    public void A_hint_turns_down_an_open_event_prompt()
+    public void A_hint_waits_until_the_player_has_answered_an_open_event_prompt()
     {
         LoadMap(withTutorial: true);
         var events = EventManager.Current!;
         var prompt = events.OpenPrompt(RandomEventType.Vip, events.Owner.Parent!);
         RunSeconds(0.5f);
 
-        Msg.TutorialWeak.Fire(WeakTutorialType.FrontEmploy, "400");
+        Msg.TutorialWeak.Fire(WeakTutorialType.BuyDiamondItem, "200");
         RunSeconds(2);
+        Assert.True(prompt != null);
+        Assert.False(TutorialManager.IsTutorial);
+        Assert.NotEqual(200, TutorialManager.CurTotorialId);
 
-        Assert.True(prompt == null);
+        ServiceUpManage.instance!.NextAreaOnClick();
+        RunSeconds(2);
         Assert.Null(events.promptDialogBox);
+        Assert.Equal(200, TutorialManager.CurTotorialId);
     }
 
     [Fact]

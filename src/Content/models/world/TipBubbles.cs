@@ -24,7 +24,8 @@ internal static class TipBubbles
 
     public static Node Tips() => new(
         DataManager.TipsKey,
-        Bobbing("XY_xiujian", Sign(Balloon, Palette.Amber, "🔨"), RegionScale),
+        Bobbing("XY_xiujian", Sign(Balloon, Palette.Amber, "🔨"), RegionScale)
+            .Add(new Node("collider").With(TapBox()).OnLayer(Layers.Region)),
         Bobbing("XY_zhaopin", Sign(Balloon, Palette.Teal, "🙋"), RegionScale),
         Games(),
         Order(),

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Bathhouse.Game.Boot.Net;
 
 namespace Tutorial;
@@ -28,6 +29,12 @@ public sealed class Dialog : Behaviour
     private const float DragMoveSeconds = 0.8f;
     private const float DragHoldSeconds = 0.5f;
 
+    /// <summary>A complete line stays at least this long before a tap may take it away.</summary>
+    private const float GlanceSeconds = 1.5f;
+
+    /// <summary>How fast a player who taps on reads a line, in characters a second: a longer line stays longer.</summary>
+    private const float GlanceCharactersPerSecond = 12;
+
     private readonly List<Tween> m_fingerTweens = [];
     private SceneObject? m_selfTf;
     private UiRect? m_dialogTf;
@@ -39,8 +46,11 @@ public sealed class Dialog : Behaviour
     /// <summary>Whether a tap may leave the step: the text is complete.</summary>
     public bool m_enableClick { get; private set; }
 
-    /// <summary>Whether the press under way began after the text was complete; a press held from before does not count.</summary>
+    /// <summary>Whether the press under way began once the line could be left; a press held from before does not count.</summary>
     private bool isPressedSinceComplete;
+
+    /// <summary>Real seconds since the text was complete.</summary>
+    private float completeFor;
 
     /// <summary>Whether the bubble is up.</summary>
     public bool m_showing { get; private set; }
@@ -99,6 +109,17 @@ public sealed class Dialog : Behaviour
     public void SetClick(bool enable) => m_enableClick = enable;
 
     public Label GetText() => m_text!;
+
+    /// <summary>
+    /// Whether a tap leaves the line now: its text is complete and has been up long enough to be read, so that a player who
+    /// is still tapping at something else does not send it away unseen.
+    /// </summary>
+    public bool IsTapAccepted => m_enableClick && completeFor >= ReadingSeconds(m_text != null ? m_text.Text : "");
+
+    /// <summary>The characters of a text that show, without its colour marks.</summary>
+    public static int VisibleLength(string text) => Regex.Replace(text, "<[^>]*>", "").Length;
+
+    private static float ReadingSeconds(string text) => Math.Max(GlanceSeconds, VisibleLength(text) / GlanceCharactersPerSecond);
 
     /// <summary>The finger taps where it is.</summary>
     public void ShowFingerClick()
@@ -203,6 +224,13 @@ public sealed class Dialog : Behaviour
     protected override void OnFrame()
     {
         if (!m_enableClick)
+        {
+            (isPressedSinceComplete, completeFor) = (false, 0);
+            return;
+        }
+
+        completeFor += Clock.RealDelta;
+        if (!IsTapAccepted)
         {
             isPressedSinceComplete = false;
             return;

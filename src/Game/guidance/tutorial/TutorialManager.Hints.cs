@@ -1,3 +1,5 @@
+using Bathhouse.Game.Hub;
+
 namespace Tutorial;
 
 // The short hint chains that the stage timer and some pages start, and what keeps the stages going around them.
@@ -8,12 +10,26 @@ public sealed partial class TutorialManager
 
     private const float HintSettleSeconds = 1;
 
+    /// <summary>How often a hint that waits for the player's page to close looks again.</summary>
+    private const float PageLookSeconds = 0.25f;
+
+    /// <summary>No hint chain has more steps than this; the look for its area stops there.</summary>
+    private const int LongestHintChain = 20;
+
     /// <summary>Hints that leave the open page as it is.</summary>
     private static readonly string[] HintsOverPages = ["600", "700"];
 
+    /// <summary>A hint waits for the player to close the page in use; meanwhile no other starts.</summary>
+    private static bool isHintWaiting;
+
     /// <summary>Whether a hint that arrives now must be dropped.</summary>
     public static bool IsHintDropped =>
-        IsTutorial || Player.m_mapId != HintMap || Player.IsOpenLittleGame || Player.IsOpenSmallGame;
+        IsTutorial || isHintWaiting || Player.m_mapId != HintMap || Player.IsOpenLittleGame || Player.IsOpenSmallGame;
+
+    /// <summary>Whether the player has a page or an event's prompt open.</summary>
+    private static bool IsPageOpen =>
+        Hub != null && (GetUI("FunctionInterface") is { Children.Count: > 0 }
+            || (Hub.serviceType == ServiceType.eventPromptPage && Hub.Events.OpenPrompt != null));
 
     /// <summary>Whether a hint closes the open page before it shows.</summary>
     public static bool ClosesPageFor(string hintId) => !HintsOverPages.Contains(hintId);
@@ -45,23 +61,54 @@ public sealed partial class TutorialManager
         if (IsHintDropped)
         {
             Log.Info("weak tutorial dropped:" + id);
-            if (!IsTutorial)
+            if (!IsTutorial && !isHintWaiting)
                 ResumeHints();
             return;
+        }
+
+        StartRoutine(StartHint(id));
+    }
+
+    /// <summary>
+    /// The hint waits until the player has closed the page in use, rather than take it away from them, and shows only once
+    /// the area that it speaks of stands.
+    /// </summary>
+    private IEnumerator<Wait> StartHint(string id)
+    {
+        isHintWaiting = true;
+        while (ClosesPageFor(id) && IsPageOpen)
+            yield return Wait.Seconds(PageLookSeconds);
+        isHintWaiting = false;
+        if (IsHintDropped || !IsAreaStanding(id))
+        {
+            Log.Info("weak tutorial dropped:" + id);
+            if (!IsTutorial)
+                ResumeHints();
+            yield break;
         }
 
         if (m_dialog == null)
             InitDialog(showBubble: true, () => { });
         ResetMask();
         (IsTutorial, m_curEmployIndex) = (true, 0);
-        StartRoutine(StartHint(id));
-    }
-
-    private IEnumerator<Wait> StartHint(string id)
-    {
         yield return Wait.Seconds(HintSettleSeconds);
         if (ClosesPageFor(id))
             NextArea();
         ShowTutorial(id);
+    }
+
+    /// <summary>Whether the area that a hint's chain opens stands; a chain that opens none speaks of no area.</summary>
+    private static bool IsAreaStanding(string hintId)
+    {
+        var step = TutorialStep.Of(hintId);
+        for (var looked = 0; step.Row is not null && looked < LongestHintChain; looked++, step = TutorialStep.Of(step.NextId))
+        {
+            if (step.Type == TutorialType.ShowRegionClick)
+                return Player.GetRegion(step.RegionId) is { IsBuilding: false };
+            if (TutorialStep.Ends(step.NextId) || step.NextId == TutorialStep.Park)
+                break;
+        }
+
+        return true;
     }
 }

@@ -55,8 +55,8 @@ public sealed partial class TutorialManager
     /// <summary>Where the finger drags to, while it drags.</summary>
     public Vector2? DragPoint { get; private set; }
 
-    /// <summary>Whether the bubble's text is complete and a tap would leave the step.</summary>
-    public bool IsDialogWaiting => m_dialog != null && m_dialog.m_enableClick;
+    /// <summary>Whether the bubble's text is complete, has been up long enough to be read, and a tap would leave the step.</summary>
+    public bool IsDialogWaiting => m_dialog != null && m_dialog.IsTapAccepted;
 
     private SceneObject? Template => m_dialog != null ? m_dialog.Owner : null;
 

@@ -61,6 +61,7 @@ public sealed partial class TutorialManager
     protected override void OnDestroy()
     {
         Messages.UnSubscribe(this);
+        isHintWaiting = false;
         if (Instance == this)
             Instance = null;
     }

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Store;
@@ -159,16 +158,13 @@ public sealed partial class TutorialManager
     {
         autoNextStep = true;
         var text = m_dialog != null ? m_dialog.GetText().Text : "";
-        yield return Wait.Seconds(Math.Max(AutoAdvanceSeconds, VisibleLength(text) / ReadCharactersPerSecond));
+        yield return Wait.Seconds(Math.Max(AutoAdvanceSeconds, Dialog.VisibleLength(text) / ReadCharactersPerSecond));
         if (!autoNextStep || m_dialog == null)
             yield break;
 
         m_dialog.SetClick(false);
         ClickDialog();
     }
-
-    /// <summary>The characters of a text that show, without its colour marks.</summary>
-    private static int VisibleLength(string text) => Regex.Replace(text, "<[^>]*>", "").Length;
 
     /// <summary>The scene starts a forced chain, when the login asked for one.</summary>
     private void StartForcedTutorial()

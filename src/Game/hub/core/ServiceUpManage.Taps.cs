@@ -110,10 +110,24 @@ public sealed partial class ServiceUpManage
         if (!IsNullPage || Pointer.IsOverInterface || Vector2.Distance(Input.PointerPosition, downPos) >= DragDistance)
             return;
 
-        if (!Rays.Cast(ray, out var hit, TapReach, PressLayers & ~Layers.Mask(Layers.Order)) || TargetOf(hit.Object) is not { } target)
+        if (!Rays.Cast(ray, out var hit, TapReach, PressLayers & ~Layers.Mask(Layers.Order)))
             return;
 
-        Routes.Tap(target, hit.Object);
+        var tapped = AreaUnderBubble(hit.Object);
+        if (TargetOf(tapped) is { } target)
+            Routes.Tap(target, tapped);
+    }
+
+    /// <summary>A marker's bubble over an area, such as the build pin over the office desk, answers a tap as the area does.</summary>
+    private static SceneObject AreaUnderBubble(SceneObject hit)
+    {
+        for (var node = hit; node != null; node = node.Parent)
+        {
+            if (node.Name == ModelManager.TipsName && node.Parent != null && node.Parent.Tag == ModelConfig.EditorTagRegion)
+                return node.Parent;
+        }
+
+        return hit;
     }
 
     /// <summary>

@@ -2,7 +2,8 @@ namespace Bathhouse.Game.World;
 
 public sealed partial class ModelManager
 {
-    private const string TipsName = "Tips";
+    /// <summary>The name of every bubble's root.</summary>
+    public const string TipsName = "Tips";
     private const string GameBubble = "XY_youxi";
     private const float HeightOverRegion = 4;
     private const float HeightOverFigure = 3.5f;
