@@ -11,7 +11,6 @@ public sealed class AnnouncedMaps : IContentSource
 
     public void Describe(ContentSet content)
     {
-        Announce(content, 2, "北海道雪见温泉", "雪山脚下的露天温泉，边泡汤边赏雪。", "🗻", "♨️");
         Announce(content, 3, "泰国海岛水疗馆", "椰林与碧海之间的度假水疗馆。", "🏝️", "🐘");
     }
 

@@ -10,6 +10,8 @@ internal static class Covers
     private const float Ridge = 1.9f;
     private const float Top = Rooms.Eaves + Ridge;
 
+    private static readonly Colour Logs = Colour.Hex(0xA8703F);
+
     public static IEnumerable<Node> Of(Area area)
     {
         Node[] pieces =
@@ -34,9 +36,12 @@ internal static class Covers
         var sketch = new Sketch();
         var (width, depth) = (area.Plot.Width - 0.12f, area.Plot.Depth - 0.12f);
         var accent = Colour.Hex(area.Room?.Accent ?? 0xFFFFFF);
-        sketch.Body.Box(Plaster * 0.97f, default, (width, Rooms.Eaves, depth))
+        var isTimbered = area.Room?.Timbered ?? false;
+        sketch.Body.Box(isTimbered ? Logs : Plaster * 0.97f, default, (width, Rooms.Eaves, depth))
             .TiledRoof(Colour.Lerp(accent, Stone, 0.22f) * 1.04f, (0, Rooms.Eaves + 0.05f, 0),
                 (width + 0.6f, Ridge, depth + 0.6f));
+        if (isTimbered)
+            sketch.Body.Snowcap((0, Rooms.Eaves + 0.05f, 0), (width + 0.6f, Ridge, depth + 0.6f));
         Shutters(sketch.Body.At((0, 0, -depth / 2), 180), width, accent);
         Shutters(sketch.Body.At((-width / 2, 0, 0), 270), depth, accent);
         return sketch.ToNode(area.Name).OnLayer(Layers.Outdoor);

@@ -13,6 +13,8 @@ public static class Rooms
     private const float Wainscot = 0.8f;
     private const float BayWidth = 3;
 
+    private static readonly Colour Logs = Colour.Hex(0xB98150);
+
     private static readonly Facing[] Sides = [Facing.North, Facing.East, Facing.South, Facing.West];
 
     public static Sketch Draw(Area area)
@@ -22,7 +24,7 @@ public static class Rooms
         {
             Floors.Lay(sketch.Body, area.Plot.Width, area.Plot.Depth, room.Floor);
             foreach (var stretch in Stretches(area.Plot, room))
-                DrawWall(sketch.Body, stretch, Colour.Hex(room.Accent));
+                DrawWall(sketch.Body, stretch, Colour.Hex(room.Accent), room.Timbered);
         }
 
         area.Decor?.Invoke(sketch);
@@ -60,7 +62,7 @@ public static class Rooms
         }
     }
 
-    private static void DrawWall(Model room, Stretch wall, Colour accent)
+    private static void DrawWall(Model room, Stretch wall, Colour accent, bool isTimbered)
     {
         var height = wall.Height switch { WallHeight.Tall => Eaves - 0.15f, WallHeight.Half => 1.45f, _ => 0.7f };
         var length = wall.AlongX ? wall.Ground.Width : wall.Ground.Depth;
@@ -69,7 +71,7 @@ public static class Rooms
         var bays = Math.Max(1, (int)MathF.Round(length / BayWidth));
 
         // The caps of walls that cross differ a little in height, so that their tops never flicker.
-        m.Box(Plaster, default, (length - 0.02f, height, Thickness))
+        m.Box(isTimbered ? Logs : Plaster, default, (length - 0.02f, height, Thickness))
             .Box(DarkWood, (0, height, 0), (length, wall.AlongX ? 0.12f : 0.13f, Thickness + 0.1f))
             .Row(bays + 1, ((length - 0.3f) / bays, 0, 0), (at, _) =>
                 at.Box(DarkWood * 1.15f, default, (0.32f, height + (wall.AlongX ? 0.2f : 0.21f), Thickness + 0.14f), DarkWood));

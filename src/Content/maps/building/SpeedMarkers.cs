@@ -16,7 +16,7 @@ internal static class SpeedMarkers
     public static IEnumerable<Node> Of(MapPlan map) => map.Areas.Where(HasStays).Select(Placed);
 
     private static bool HasStays(Area area) =>
-        area.Room is not null && area.Kind is AreaKind.Service or AreaKind.Entertainment or AreaKind.PrivateRoom;
+        area.Room is not null && area.Kind is AreaKind.Service or AreaKind.Entertainment or AreaKind.PrivateRoom or AreaKind.MixedBath;
 
     private static Node Placed(Area area)
     {

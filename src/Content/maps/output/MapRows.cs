@@ -43,7 +43,8 @@ internal static class MapRows
 
         foreach (var area in map.Areas)
         {
-            content.Message(area.Name, area.Title, area.Description);
+            if (IsFirstToName(map, area.Name))
+                content.Message(area.Name, area.Title, area.Description);
             AddArea(content, map, area);
             AddNumbers(content, map, area);
             if (area.Staff is { } staff)
@@ -51,9 +52,17 @@ internal static class MapRows
         }
 
         // Pages look numbered rooms up by the name that they share, too.
-        foreach (var area in map.Areas.Where(area => area.Group != area.Name).DistinctBy(area => area.Group))
+        foreach (var area in map.Areas.Where(area => area.Group != area.Name && IsFirstToName(map, area.Group))
+            .DistinctBy(area => area.Group))
             content.Message(area.Group, area.GroupTitle, area.Description);
     }
+
+    /// <summary>
+    /// Texts are looked up by an area's name alone, so a name that several maps share keeps the title of the first;
+    /// each map's own title still stands in its area row.
+    /// </summary>
+    private static bool IsFirstToName(MapPlan map, string name) => !MapSource.Plans.TakeWhile(other => other != map)
+        .Any(other => other.Areas.Any(area => area.Name == name || area.Group == name));
 
     private static void AddScene(ContentSet content, MapPlan map)
     {
@@ -101,7 +110,7 @@ internal static class MapRows
             scene_id = map.Id,
             area_id = area.Name,
             des = area.Title,
-            area_type = area.Kind switch { AreaKind.Helper => 0, AreaKind.PrivateRoom => 2, _ => 1 },
+            area_type = area.Kind switch { AreaKind.Helper => 0, AreaKind.PrivateRoom => 2, AreaKind.MixedBath => 5, _ => 1 },
             showInUI = area.Kind != AreaKind.Helper,
             show_level = 0,
             showType = page.Tab,
@@ -109,7 +118,7 @@ internal static class MapRows
             area_show = page.Header,
             area_upgrde_show = page.Rows,
             room_floor = area.Plot.Y > 0 ? 2 : 1,
-            sex_type = "",
+            sex_type = area.Sex,
             icon = MapIcons.Of(area),
             icon_building = MapIcons.PictureOf(area),
             icon_function = area.Staff is null ? "" : MapIcons.Of(area.Staff.Trade),
@@ -129,7 +138,7 @@ internal static class MapRows
 
     private static void AddNumbers(ContentSet content, MapPlan map, Area area)
     {
-        var isService = area.Kind is AreaKind.Service or AreaKind.Entertainment or AreaKind.PrivateRoom;
+        var isService = area.Kind is AreaKind.Service or AreaKind.Entertainment or AreaKind.PrivateRoom or AreaKind.MixedBath;
         content.Sheet("SceneAreaNumber").Add(new
         {
             id = area.Id,
@@ -152,7 +161,7 @@ internal static class MapRows
             earn_type = isService ? 2 : area.PaysByTheDay ? 1 : 0,
             offlineType = isService ? 5 : 4,
             limit_type = PageOf(area.Kind).Tab,
-            game_group = isService && area.Kind != AreaKind.PrivateRoom ? map.Id : 0,
+            game_group = isService && area.Kind is not (AreaKind.PrivateRoom or AreaKind.MixedBath) ? map.Id : 0,
         });
     }
 
@@ -168,7 +177,7 @@ internal static class MapRows
     {
         AreaKind.Service => (1, 1, 6),
         AreaKind.Entertainment => (2, 1, 6),
-        AreaKind.PrivateRoom => (3, 1, 6),
+        AreaKind.PrivateRoom or AreaKind.MixedBath => (3, 1, 6),
         AreaKind.Show => (2, 2, 2),
         AreaKind.Parking => (1, 3, 3),
         AreaKind.Power => (4, 5, 5),

@@ -31,6 +31,9 @@ public sealed class Area
 
     public Staffing? Staff { get; init; }
 
+    /// <summary>The sex of the guests that a room takes ("1" men, "0" women); empty for anyone.</summary>
+    public string Sex { get; init; } = "";
+
     /// <summary>How many more guests the bath house admits once this is built.</summary>
     public int Admits { get; init; }
 

@@ -12,6 +12,9 @@ public enum AreaKind
     /// <summary>A numbered room that one guest has alone.</summary>
     PrivateRoom,
 
+    /// <summary>A numbered bath that a man and a woman share.</summary>
+    MixedBath,
+
     /// <summary>Pays a fixed sum through the day.</summary>
     Show,
 

@@ -27,7 +27,7 @@ public sealed record Chain(Area Area, Facility Facility, int Order)
     public int ModelId(Look look) => ListId * 10 + (int)look + 1;
 
     public string ModelName(Look look) =>
-        $"{Facility.ModelPrefix ?? $"{Facility.Draw.Method.Name}_{ListId}_"}{(int)look + 1:00}";
+        $"{Facility.ModelPrefix ?? $"{Facility.Draw.Method.Name}_{ListId}_"}{(int)look + Facility.FirstModelNumber:00}";
 
     public Look LookAt(int level) => Facility.ForDiamonds
         ? (Look)(level - 1)

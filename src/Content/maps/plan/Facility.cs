@@ -17,6 +17,9 @@ public sealed record Facility(string Title, string Description, Action<Sketch> D
     /// <summary>The start of its models' names, where the game looks for one.</summary>
     public string? ModelPrefix { get; init; }
 
+    /// <summary>The number of its first look's model, after the prefix: another map's copy of a prefix counts on.</summary>
+    public int FirstModelNumber { get; init; } = 1;
+
     /// <summary>
     /// Where its origin must be, when the game looks for it by a fixed relation key. It is still drawn at its spot.
     /// </summary>

@@ -13,4 +13,7 @@ public sealed record Room(Flooring Floor, uint Accent)
     public WallHeight West { get; init; } = WallHeight.Low;
 
     public IReadOnlyList<Door> Doors { get; init; } = [];
+
+    /// <summary>Walls of logs instead of plaster; the roof of the house that stands here until it is built carries snow.</summary>
+    public bool Timbered { get; init; }
 }

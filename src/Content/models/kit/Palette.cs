@@ -19,6 +19,7 @@ public static class Palette
     public static readonly Colour Stone = Colour.Hex(0xA9AEB8);
     public static readonly Colour DarkStone = Colour.Hex(0x757C8C);
     public static readonly Colour Marble = Colour.Hex(0xF4F1EA);
+    public static readonly Colour SnowWhite = Colour.Hex(0xF4F7FC);
     public static readonly Colour Terracotta = Colour.Hex(0xD2703F);
     public static readonly Colour RoofTile = Colour.Hex(0x4C6A8C);
     public static readonly Colour Steel = Colour.Hex(0xC5CFDA);

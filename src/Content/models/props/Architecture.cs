@@ -42,6 +42,11 @@ public static class Architecture
             }
         }
 
+        /// <summary>SnowWhite lying on a roof that <see cref="TiledRoof"/> drew with the same place and size.</summary>
+        public Model Snowcap(Xyz at, Xyz size) => m.At(at)
+            .Taper(SnowWhite, (0, 0.02f, 0), (size.X * 0.97f, size.Y * 0.62f, size.Z * 0.97f), size.X * 0.62f, size.Z * 0.25f)
+            .Box(SnowWhite * 0.97f, (0, size.Y * 0.6f, 0), (size.X * 0.6f, 0.18f, size.Z * 0.22f));
+
         /// <summary>A railing along x, centred on the origin.</summary>
         public Model Railing(Colour colour, float length)
         {

@@ -1,0 +1,42 @@
+namespace Bathhouse.Content.Maps.Snow;
+
+/// <summary>Map 2: a hot-spring inn at the foot of a snowy mountain, with its baths on a terrace above the lobby.</summary>
+public static class SnowMap
+{
+    /// <summary>The height of the upper floor.</summary>
+    public const float Terrace = 5.2f;
+
+    public const string Title = "北海道雪见温泉";
+
+    public static IReadOnlyList<Area> Areas { get; } =
+    [
+        ParkingArea.Plan, FrontDesk.Plan, .. LockerRooms.Plans, .. MixedBaths.Plans, .. SaunaRooms.Plans, RockBath.Plan,
+        Lounge.Plan, Restaurant.Plan, Bar.Plan, PowerArea.Plan, Storehouse.Plan, ManagerOffice.Plan, Stage.Plan,
+        Stage.DressingRoom, .. Street.Plans,
+    ];
+
+    public static MapPlan Plan { get; } = new()
+    {
+        Id = 2,
+        Title = Title,
+        Description = "雪山脚下的露天温泉，边泡汤边赏雪。",
+        Emoji = "🗻",
+        Order = 1,
+        StarsToOpen = 5,
+        StartCash = 6000,
+        Stars = [new(0, 1, 0), new(300, 1, 30), new(900, 2, 40), new(1900, 2, 60), new(3400, 3, 80), new(5200, 3, 120)],
+        Areas = Areas,
+        Ways = [.. SnowSite.Roads, .. SnowSite.Paths],
+        Land = [SnowSite.Lowland, .. SnowSite.Hillside],
+        Outdoors = s =>
+        {
+            Snowfield.Draw(s);
+            MountainRoad.Draw(s);
+            Village.Draw(s);
+            SnowWoods.Draw(s);
+        },
+        Corridors = Walkways.Draw,
+        Reach = Plot.Between(14, 24, 108, 96),
+        Opening = new(46, 0, 58),
+    };
+}
