@@ -5,7 +5,9 @@ using Bathhouse.Game.World;
 
 namespace Bathhouse.Dev.Gallery;
 
-/// <summary>Every map without its figures: new and fully built, by day and night, at each zoom, and each area close up.</summary>
+/// <summary>
+/// Every map without its figures: new, half and fully built, by day and night, at each zoom, and each area close up.
+/// </summary>
 internal sealed class MapSheet : ISheet
 {
     private const int TutorialZoom = 52;
@@ -18,8 +20,9 @@ internal sealed class MapSheet : ISheet
         {
             foreach (var isNight in new[] { false, true })
             {
-                ShootZooms(studio, map, isFull: false, isNight);
-                ShootZooms(studio, map, isFull: true, isNight);
+                ShootZooms(studio, map, look: null, isNight);
+                ShootZooms(studio, map, Look.Fine, isNight);
+                ShootZooms(studio, map, Look.Lavish, isNight);
             }
 
             foreach (var look in Enum.GetValues<Look>())
@@ -29,10 +32,12 @@ internal sealed class MapSheet : ISheet
         }
     }
 
-    private static void ShootZooms(Studio studio, MapPlan map, bool isFull, bool isNight)
+    private static void ShootZooms(Studio studio, MapPlan map, Look? look, bool isNight)
     {
-        Assemble(studio, map, isFull ? Look.Lavish : null, isNight);
-        var name = $"map{map.Id}-{(isFull ? "full" : "new")}-{(isNight ? "night" : "day")}";
+        Assemble(studio, map, look, isNight);
+        var isFull = look == Look.Lavish;
+        var state = look switch { null => "new", Look.Fine => "half", _ => "full" };
+        var name = $"map{map.Id}-{state}-{(isNight ? "night" : "day")}";
         foreach (var zoom in Zooms)
         {
             studio.LookAt(map.Opening + map.ToScene, zoom);
