@@ -17,13 +17,13 @@ public static class SnowOrders
     public static IReadOnlyList<Order> All =>
     [
         new(2101, 0, 60, Innkeeper, "隔壁旅馆来了一队登山客，要三碗味噌拉面。", [Ramen * 3]) { Cash = 270, Goods = [Cedar * 1] },
-        new(2102, 0, 60, Skier, "滑雪场的教练们收工了，想吃烤玉米。", [Corn * 4]) { Cash = 300 },
-        new(2103, 0, 90, Student, "社团在山上写生，要拉面配烤玉米。", [Ramen * 2, Corn * 2]) { Cash = 340, Goods = [Cedar * 2] },
-        new(2104, 0, 120, Rancher, "牧场的伙计们铲了一上午雪，要六根烤玉米。", [Corn * 6]) { Cash = 450, Diamonds = 2 },
+        new(2102, 0, 60, Skier, "滑雪场的教练们收工了，想吃甜玉米。", [Corn * 4]) { Cash = 300 },
+        new(2103, 0, 90, Student, "社团在山上写生，要拉面配甜玉米。", [Ramen * 2, Corn * 2]) { Cash = 340, Goods = [Cedar * 2] },
+        new(2104, 0, 120, Rancher, "牧场的伙计们铲了一上午雪，要六根甜玉米。", [Corn * 6]) { Cash = 450, Diamonds = 2 },
         new(2105, 1, 120, Guide, "观光团在等缆车，想先垫垫肚子。", [Potatoes * 4]) { Cash = 470, Goods = [Cedar * 2] },
         new(2106, 1, 150, Fisherman, "出海回来冻坏了，来一锅石狩锅。", [SalmonPot * 1]) { Cash = 510 },
         new(2107, 1, 240, Skier, "滑雪比赛结束了，选手们要石狩锅和拉面。", [SalmonPot * 2, Ramen * 2]) { Cash = 1200, Goods = [LavaStone * 1] },
-        new(2108, 1, 150, Innkeeper, "孙女来看我了，想要黄油土豆和烤玉米。", [Potatoes * 2, Corn * 4]) { Cash = 540, Diamonds = 3 },
+        new(2108, 1, 150, Innkeeper, "孙女来看我了，想要黄油土豆和甜玉米。", [Potatoes * 2, Corn * 4]) { Cash = 540, Diamonds = 3 },
         new(2109, 1, 120, Rancher, "挤完奶的早班工人要五碗拉面。", [Ramen * 5]) { Cash = 460, Goods = [Cedar * 3] },
         new(2110, 2, 200, Fisherman, "港口的鱼市缺货，先借两只帝王蟹。", [KingCrab * 2]) { Cash = 880 },
         new(2111, 2, 240, Student, "雪雕做完了，大家要两份蟹肉饭团。", [CrabRiceBall * 2]) { Cash = 1120, Goods = [LavaStone * 2] },
