@@ -1,5 +1,4 @@
 using Bathhouse.Content.Maps;
-using Bathhouse.Content.Maps.Town;
 
 namespace Bathhouse.Tests.Content;
 
@@ -56,11 +55,12 @@ public sealed class MapPlanTests
         static bool IsChinese(string text) => text.Any(letter => letter is >= '\u4E00' and <= '\u9FFF');
     }
 
-    [Fact]
-    public void ANewPlayerCanAffordToBuildAndStaffTheRestaurantAndToUpgrade()
+    [Theory]
+    [MemberData(nameof(MapIds))]
+    public void ANewPlayerCanAffordToBuildAndStaffTheRestaurantAndToUpgrade(int mapId)
     {
         const int OxygenForUpgrades = 5;
-        var map = TownMap.Plan;
+        var map = MapSource.Plans.Single(plan => plan.Id == mapId);
         var restaurant = map.Areas.Single(area => area.Name == "restaurant");
         var held = map.Areas.Where(area => area.Unlock is null || area == restaurant).ToList();
         var bought = held.SelectMany(area => area.Placements).Where(placed => placed.Spot.StartLevel > 0).ToList();

@@ -10,7 +10,7 @@ public sealed class GoodsRows : IContentSource
 
     public void Describe(ContentSet content)
     {
-        foreach (var good in TownGoods.Products.Concat(TownGoods.BuildingMaterials))
+        foreach (var good in MapGoods.All.SelectMany(map => map.Goods))
         {
             content.Message(good.Key, good.Title, good.Description);
             content.Sprite(good.Key, good.Emoji);

@@ -6,8 +6,6 @@ namespace Bathhouse.Content.Goods;
 /// <summary>Turns the orders and the delayed-order customers into their rows, texts and sprites.</summary>
 public sealed class OrderRows : IContentSource
 {
-    private const int FirstMap = 1;
-
     /// <summary>An order pays at least this share above what its goods would sell for.</summary>
     private const double LeastShippingGain = 1.2;
 
@@ -21,15 +19,19 @@ public sealed class OrderRows : IContentSource
         content.Sprite(GoodsIcon, "🎁");
         content.Sprite(DiamondIcon, "💎");
         content.Sprite("wq2_dd_icon_015_naozhong", "⏰");
-        foreach (var narrator in TownOrders.All.Select(order => order.Narrator).DistinctBy(narrator => narrator.Face))
+        var orders = MapGoods.All.SelectMany(map => map.Orders);
+        foreach (var narrator in orders.Select(order => order.Narrator).DistinctBy(narrator => narrator.Face))
             content.Portrait(narrator.Face, narrator.Look);
-        foreach (var order in TownOrders.All)
-            AddOrder(content, order);
-        foreach (var customer in TownCustomers.All)
-            AddCustomer(content, customer);
+        foreach (var map in MapGoods.All)
+        {
+            foreach (var order in map.Orders)
+                AddOrder(content, map.MapId, order);
+            foreach (var customer in map.Customers)
+                AddCustomer(content, map.MapId, customer);
+        }
     }
 
-    private static void AddOrder(ContentSet content, Order order)
+    private static void AddOrder(ContentSet content, int mapId, Order order)
     {
         if (order.Cash < order.DemandValue * LeastShippingGain)
             throw new InvalidOperationException($"Order {order.Id} pays no more than its goods would sell for.");
@@ -40,7 +42,7 @@ public sealed class OrderRows : IContentSource
         content.Sheet("SceneOrder").Add(new
         {
             id = order.Id,
-            scene_id = FirstMap,
+            scene_id = mapId,
             star = order.Stars,
             tutorial = order.ForTutorial,
             icon = order.Goods.Count > 0 ? GoodsIcon : order.Diamonds > 0 ? DiamondIcon : PlainIcon,
@@ -56,7 +58,7 @@ public sealed class OrderRows : IContentSource
         });
     }
 
-    private static void AddCustomer(ContentSet content, DelayedCustomer customer)
+    private static void AddCustomer(ContentSet content, int mapId, DelayedCustomer customer)
     {
         var (text, portrait) = ($"delay_order_{customer.Id}", $"delay_profile_{customer.Id}");
         content.Message(text, customer.Title, customer.Explanation);
@@ -64,7 +66,7 @@ public sealed class OrderRows : IContentSource
         content.Sheet("DelayOrder").Add(new
         {
             id = customer.Id,
-            scene_id = FirstMap,
+            scene_id = mapId,
             @string = text,
             dialogue = customer.Id,
             rewardids = customer.Rewards.Select(reward => reward.Id).ToArray(),

@@ -1,7 +1,9 @@
 using Bathhouse.Content.Figures;
 using Bathhouse.Content.Maps;
+using Bathhouse.Content.Maps.Snow;
 using Bathhouse.Content.Maps.Town;
 using Bathhouse.Game.Economy;
+using static Bathhouse.Content.Pages.Statistics.GuestComment;
 using Look = Bathhouse.Content.Figures.Look;
 
 namespace Bathhouse.Content.Pages.Statistics;
@@ -9,17 +11,7 @@ namespace Bathhouse.Content.Pages.Statistics;
 /// <summary>What the guests write about each map, in the order in which it appears.</summary>
 public sealed class GuestComments : IContentSource
 {
-    /// <summary>An area's first comment may open the feed at any star level, so complaints are tied to none.</summary>
-    private const string NoArea = "";
-
-    private const int Lad = 1;
-    private const int Girl = 2;
-    private const int Uncle = 3;
-    private const int Aunt = 4;
-    private const int Elder = 5;
-
-    /// <summary>A comment speaks only of areas that a map of its stars is likely to have.</summary>
-    private static readonly Comment[] Town =
+    private static readonly GuestComment[] Town =
     [
         new(0, NoArea, "路过的小林", Lad, "新开的店，前台挺热情，就是人一多得排队。先观望观望。"),
         new(0, NoArea, "爱泡澡的王叔", Uncle, "水温正好，池子也干净，可惜除了泡澡没别的可玩。", "bubble_pool"),
@@ -51,16 +43,26 @@ public sealed class GuestComments : IContentSource
         new(5, "front_desk", "老街坊", Elder, "看着它从小澡堂变成全城的招牌，我这个老主顾脸上也有光。", "front_desk"),
     ];
 
+    private static readonly Dictionary<int, GuestComment[]> CommentsByMap = new()
+    {
+        [TownMap.Plan.Id] = Town,
+        [SnowEconomy.MapId] = SnowComments.All,
+    };
+
     public void Describe(ContentSet content)
     {
         Look[] faces =
             [Roles.YoungMan.Look, Roles.YoungWoman.Look, Roles.OldMan.Look, Roles.OldWoman.Look, Roles.OldMan.Looks[^1]];
         foreach (var (index, face) in faces.Index())
             content.Portrait(EvaluationItem.AvatarName(index + 1), face);
-        Add(content, TownMap.Plan, Town);
+        foreach (var map in MapSource.Plans)
+        {
+            if (CommentsByMap.TryGetValue(map.Id, out var comments))
+                Add(content, map, comments);
+        }
     }
 
-    private static void Add(ContentSet content, MapPlan map, Comment[] comments)
+    private static void Add(ContentSet content, MapPlan map, GuestComment[] comments)
     {
         foreach (var (index, comment) in comments.Index())
         {
@@ -77,6 +79,4 @@ public sealed class GuestComments : IContentSource
             });
         }
     }
-
-    private sealed record Comment(int Stars, string Area, string Author, int Face, string Text, params string[] Photos);
 }
