@@ -11,11 +11,19 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
 
     private SceneObject? m_uiPanel;
     private string m_mapId = "";
+    private bool isChecking;
 
     private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
 
+    /// <summary>Starts a switch, unless one is still checking or downloading its files.</summary>
     public void ChangeScene(string mapId)
     {
+        if (isChecking || m_uiPanel != null)
+        {
+            Log.Info($"A switch to map {m_mapId} is under way; map {mapId} waits.");
+            return;
+        }
+
         m_mapId = mapId;
         if (GameConfigs.LoadAssetMode != AssetLoadMode.AssetBundler)
         {
@@ -24,8 +32,10 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
         }
 
         LoadingHubWindow.Instance.Show();
+        isChecking = true;
         UpdateManager.Instance.CheckLevelAssets(mapId, size =>
         {
+            isChecking = false;
             LoadingHubWindow.Instance.Hide();
             if (size > 0)
                 ShowAssetUI(size);
