@@ -39,6 +39,11 @@ internal sealed class PlayFlags
                 ShotFolder = line.GetValue(shots) ?? Path.Combine(Application.PackagedPath, "..", "shots"),
             });
         }
+        catch (Server.StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
         finally
         {
             scratch?.Delete(recursive: true);
