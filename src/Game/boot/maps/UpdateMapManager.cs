@@ -11,14 +11,16 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
 
     private SceneObject? m_uiPanel;
     private string m_mapId = "";
-    private bool isChecking;
+
+    /// <summary>Runs the comparison of the lists; a change of scene takes it, and the comparison, away.</summary>
+    private CoroutineManager? checkHost;
 
     private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
 
     /// <summary>Starts a switch, unless one is still checking or downloading its files.</summary>
     public void ChangeScene(string mapId)
     {
-        if (isChecking || m_uiPanel != null)
+        if (checkHost != null || m_uiPanel != null)
         {
             Log.Info($"A switch to map {m_mapId} is under way; map {mapId} waits.");
             return;
@@ -32,10 +34,10 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
         }
 
         LoadingHubWindow.Instance.Show();
-        isChecking = true;
+        checkHost = CoroutineManager.Instance;
         UpdateManager.Instance.CheckLevelAssets(mapId, size =>
         {
-            isChecking = false;
+            checkHost = null;
             LoadingHubWindow.Instance.Hide();
             if (size > 0)
                 ShowAssetUI(size);
