@@ -27,6 +27,9 @@ public sealed record SessionOptions
     /// <summary>How far along an account that the local server makes starts.</summary>
     public AccountPreset Preset { get; init; }
 
+    /// <summary>The map that such an account starts on.</summary>
+    public int PresetMap { get; init; } = 1;
+
     /// <summary>Seeds the local server's chances.</summary>
     public int? Seed { get; init; }
 

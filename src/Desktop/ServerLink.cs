@@ -113,6 +113,7 @@ public sealed class ServerLink : IDisposable
         Port = options.Port,
         Debug = options.IsDebug,
         Preset = options.Preset,
+        PresetMap = options.PresetMap,
         Time = options.Time,
         Seed = options.Seed,
         FlushToDisk = !options.LockStep,

@@ -1,3 +1,4 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 using Bathhouse.Server.Network;
 using Bathhouse.Server.Saves;
@@ -11,9 +12,14 @@ public sealed class GameServer : IDisposable
     private readonly Dispatcher dispatcher;
     private readonly Listener listener;
 
-    /// <exception cref="StartupException">The port or the folder is in use, or the save cannot be used.</exception>
+    /// <exception cref="StartupException">
+    /// The port or the folder is in use, the save cannot be used, or new accounts are to start on a map without areas.
+    /// </exception>
     public GameServer(ServerOptions options, GameTables tables)
     {
+        if (!tables.IsPlayableMap(options.PresetMap))
+            throw new StartupException($"Map {options.PresetMap} has no areas yet, so no account can start on it.");
+
         var context = new ServerContext(options, tables);
         store = new SaveStore(options.DataFolder, options.FlushToDisk);
         try

@@ -14,6 +14,12 @@ public sealed record ServerOptions
 
     public AccountPreset Preset { get; init; }
 
+    /// <summary>
+    /// The map that a new account starts on. A later one comes open, with every map before it at five stars and the tutorial
+    /// behind it; the preset then applies to it.
+    /// </summary>
+    public int PresetMap { get; init; } = 1;
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Makes the game's chances repeatable. Accounts and tokens never depend on it.</summary>

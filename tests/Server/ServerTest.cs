@@ -11,7 +11,7 @@ public abstract class ServerTest : IDisposable
 {
     private readonly List<Exception> faults = [];
     private readonly List<RawClient> clients = [];
-    private readonly GameTables tables;
+    private GameTables tables;
 
     /// <param name="tables">The small fixture, unless given.</param>
     protected ServerTest(GameTables? tables = null)
@@ -54,10 +54,13 @@ public abstract class ServerTest : IDisposable
         return client;
     }
 
-    protected void Restart(ServerOptions? options = null)
+    /// <param name="options">The same, unless given.</param>
+    /// <param name="tables">The same, unless given: from then on, these.</param>
+    protected void Restart(ServerOptions? options = null, GameTables? tables = null)
     {
         Server.Dispose();
-        Server = new GameServer(options ?? Options, tables);
+        this.tables = tables ?? this.tables;
+        Server = new GameServer(options ?? Options, this.tables);
     }
 
     protected void Pass(double seconds) => Time.Advance(TimeSpan.FromSeconds(seconds));

@@ -67,7 +67,7 @@ internal static class BenchRun
         }
 
         results["start_s"] = Part([StartPart, "--data", options.DataPath], double.Parse);
-        var upgrades = RequestBench.Measure();
+        var upgrades = RequestBench.Measure(options.Map);
         results["request_p99_ms"] = Milliseconds.Round(upgrades.Percentile(99));
         results["requests"] = upgrades.Count;
         var alone = Crowd(options, results, factor: 1);
@@ -123,7 +123,7 @@ internal static class BenchRun
     }
 
     private static Dictionary<string, double> Crowd(PlayOptions options, Dictionary<string, object> results, int factor) => Part(
-        [CrowdPart, "--seed", $"{options.Seed}", "--figures", $"{results["figures"]}", "--factor", $"{factor}"],
+        [CrowdPart, "--seed", $"{options.Seed}", "--map", $"{options.Map}", "--figures", $"{results["figures"]}", "--factor", $"{factor}"],
         json => JsonSerializer.Deserialize<Dictionary<string, double>>(json)!);
 
     /// <summary>Measures the logic, without a window, of a full house or of a crowd some times as large.</summary>

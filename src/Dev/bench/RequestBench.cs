@@ -6,25 +6,25 @@ namespace Bathhouse.Dev.Bench;
 
 /// <summary>
 /// Times upgrades against the real server, which writes each one to its save before it answers: every facility of every
-/// area of the first map, level by level, with cash topped up by the cheats between them.
+/// area of one map, level by level, with cash topped up by the cheats between them.
 /// </summary>
 internal static class RequestBench
 {
     private const string CheatCode = "0000";
     private const int MostLevels = 30;
 
-    public static Samples Measure()
+    public static Samples Measure(int mapId)
     {
         var folder = Directory.CreateTempSubdirectory("bathhouse-bench-");
         try
         {
             var tables = TableFile.Load(Application.PackagedPath);
             using var server = new GameServer(
-                new ServerOptions { DataFolder = folder.FullName, Debug = true, Preset = AccountPreset.Open, Seed = 1 }, tables);
+                new ServerOptions { DataFolder = folder.FullName, Debug = true, Preset = AccountPreset.Open, PresetMap = mapId, Seed = 1 },
+                tables);
             using var client = new LineClient(server.Port);
             client.Tell(SocketMessage.Net_login, Wire.NewAccount);
-            var mapId = $"{server.LatestPlayer()!.MapId}";
-            foreach (var area in tables.Rows("SceneArea").Where(row => row.Text("scene_id") == mapId))
+            foreach (var area in tables.Rows("SceneArea").Where(row => row.Int("scene_id") == mapId))
                 client.Tell(CheatCode, $"Build||{area.id}");
             return TimeUpgrades(client, tables, server.LatestPlayer()!.Map.Areas.Select(area => area.Id));
         }

@@ -12,14 +12,15 @@ internal static class GalleryCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Only those with this in their name.", HelpName = "TEXT" };
+        var map = new Option<int?>("--map") { Description = "Only this map's pictures, and scenarios on it.", HelpName = "ID" };
         var size = PixelSize.Option();
-        var command = new Command("gallery", "Saves a PNG of every sheet, and every shot of the scenarios.") { folder, only, size };
-        command.SetAction(line =>
-            Run(line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(size) ?? PixelSize.Standard));
+        var command = new Command("gallery", "Saves a PNG of every sheet, and every shot of the scenarios.") { folder, only, map, size };
+        command.SetAction(line => Run(
+            line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(map), line.GetValue(size) ?? PixelSize.Standard));
         return command;
     }
 
-    private static int Run(string folder, string only, PixelSize size)
+    private static int Run(string folder, string only, int? map, PixelSize size)
     {
         var sheets = typeof(ISheet).Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(ISheet)) && !type.IsAbstract)
@@ -33,15 +34,16 @@ internal static class GalleryCommand
             return 1;
         }
 
-        var sheetsAreGood = sheets.Count == 0 || Shoot(sheets, folder, size);
+        var sheetsAreGood = sheets.Count == 0 || Shoot(sheets, folder, map, size);
+        string[] onMap = map is { } id ? ["--map", $"{id}"] : [];
         var scenariosAreGood = scenarios.Count == 0
-            || ScenarioSuite.Run(scenarios, "--window", "--shots", folder, "--size", $"{size.Width}x{size.Height}");
+            || ScenarioSuite.Run(scenarios, ["--window", "--shots", folder, "--size", $"{size.Width}x{size.Height}", .. onMap]);
         return sheetsAreGood && scenariosAreGood ? 0 : 1;
     }
 
-    private static bool Shoot(List<Type> sheets, string folder, PixelSize size)
+    private static bool Shoot(List<Type> sheets, string folder, int? map, PixelSize size)
     {
-        using var studio = new Studio(folder, size);
+        using var studio = new Studio(folder, size) { Map = map };
         foreach (var sheet in sheets)
             studio.Shoot((ISheet)Activator.CreateInstance(sheet)!);
         return !studio.HasFailed;

@@ -16,7 +16,7 @@ internal sealed class MapSheet : ISheet
 
     public void Shoot(Studio studio)
     {
-        foreach (var map in MapSource.Plans)
+        foreach (var map in MapSource.Plans.Where(map => studio.Map is null || map.Id == studio.Map))
         {
             foreach (var isNight in new[] { false, true })
             {

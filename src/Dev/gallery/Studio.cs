@@ -24,6 +24,9 @@ internal sealed class Studio : IDisposable
         SpriteAtlas.Requested += AnswerAtlas;
     }
 
+    /// <summary>The one map whose pictures are wanted; null for all of them.</summary>
+    public int? Map { get; init; }
+
     /// <summary>Whether an error was logged.</summary>
     public bool HasFailed { get; private set; }
 

@@ -11,6 +11,9 @@ internal sealed record PlayOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The map that a new account starts on; see <see cref="Server.ServerOptions.PresetMap"/>.</summary>
+    public int Map { get; init; } = 1;
+
     public bool HasWindow { get; init; }
 
     public PixelSize Size { get; init; } = PixelSize.Standard;

@@ -35,9 +35,11 @@ internal sealed partial class Playthrough : IDisposable
             Time = time,
             Seed = options.Seed,
             Preset = (Server.AccountPreset)options.Start,
+            PresetMap = options.Map,
             LockStep = true,
         });
-        if (options.Start != Start.New)
+        // A player who reaches a later map has left the guide and the hints behind on the first.
+        if (options.Start != Start.New || options.Map != 1)
             SeasonedPlayer.SetPreferences();
     }
 

@@ -101,7 +101,7 @@ internal sealed partial class Dispatcher
         player.CreatedAt = player.LastSeen = player.Now;
         context.Get<NewAccounts>().Start(player);
         context.Each(feature => feature.OnNewAccount(player));
-        context.Get<NewAccounts>().Apply(player, context.Options.Preset);
+        context.Get<NewAccounts>().Apply(player, context.Options.Preset, context.Options.PresetMap);
         store.Add(account, player);
         return id;
     }

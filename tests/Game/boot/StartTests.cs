@@ -68,6 +68,17 @@ public sealed class StartTests : IDisposable
             "until Text_tips 1", "change-map 1", "await scene == ChangeScene 5", "ready");
     }
 
+    [Fact]
+    public void NoOtherSwitchStartsWhileAMapIsOfferedAndClosingTheOfferEndsIt()
+    {
+        host.Publish("/level2/extra", [1, 2, 3, 4]);
+
+        Play(
+            "ready", "change-map 2", "until DownloadMapWindow/Button_ok 5", "change-map 1", "wait 2", "expect scene == Level1",
+            "until DownloadMapWindow/Button_ok 1", "tap DownloadMapWindow/CloseButton", "gone DownloadMapWindow 5",
+            "change-map 1", "await scene == ChangeScene 5", "ready");
+    }
+
     [Theory]
     [InlineData("signed", "entered+started", 3)]
     [InlineData("altered", "\"\"", 0)]

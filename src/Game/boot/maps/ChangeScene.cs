@@ -1,9 +1,13 @@
+using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Boot;
 
-/// <summary>The scene between two maps: lets go of the old map's bundles, loads the new one's, and starts its scene.</summary>
+/// <summary>
+/// The scene between two maps: lets go of the old map's bundles, loads the new one's, and starts its scene. A map whose scene
+/// will not load sends the player back, once, to the map they came from.
+/// </summary>
 public sealed class ChangeScene : Behaviour
 {
     public const string SceneName = "ChangeScene";
@@ -13,6 +17,8 @@ public sealed class ChangeScene : Behaviour
 
     private float targetValue;
     private SceneLoad? operation;
+    private bool isReturning;
+    private bool hasFailed;
 
     public required Slider loadingSlider { get; init; }
 
@@ -26,9 +32,26 @@ public sealed class ChangeScene : Behaviour
     {
         ObjectPoolManager.Instance.Clear();
         PointManager.OnDispose();
-        if (Owner.Find($"Image_{Player.m_mapId}{(SceneHelper.Instance.IsPad ? "_ipad" : "")}") is { IsDestroyed: false } picture)
-            picture.SetActive(true);
+        LoadMap();
+    }
 
+    protected override void OnFrame()
+    {
+        if (hasFailed)
+            return;
+
+        targetValue = Math.Min(targetValue + SharePerSecond * Clock.Delta, MostBeforeScene);
+        loadingSlider.Value = operation is null ? targetValue : 1;
+        loadingText.Text = $"({(int)(loadingSlider.Value * 100)}%)";
+    }
+
+    protected override void OnDisable() => MsgDispatcher.GetInstance().UnSubscribe(this);
+
+    /// <summary>Lets go of the bundles of the map before, and loads those of the current one.</summary>
+    private void LoadMap()
+    {
+        ShowPicture(Player.PrevMapId, false);
+        ShowPicture(Player.m_mapId, true);
         var former = Player.PrevMapId;
         Assets.UnloadBundle($"{GameConfigs.AssetRoot}/level{former}/level{former}");
         Assets.UnloadBundle($"{GameConfigs.AssetRoot}/level{former}/itemperfabs{former}");
@@ -37,11 +60,10 @@ public sealed class ChangeScene : Behaviour
         NewAIAssetLoad.Init();
     }
 
-    protected override void OnFrame()
+    private void ShowPicture(string? mapId, bool isShown)
     {
-        targetValue = Math.Min(targetValue + SharePerSecond * Clock.Delta, MostBeforeScene);
-        loadingSlider.Value = operation is null ? targetValue : 1;
-        loadingText.Text = $"({(int)(loadingSlider.Value * 100)}%)";
+        if (Owner.Find($"Image_{mapId}{(SceneHelper.Instance.IsPad ? "_ipad" : "")}") is { IsDestroyed: false } picture)
+            picture.SetActive(isShown);
     }
 
     private void LoadSceneAsset()
@@ -56,6 +78,32 @@ public sealed class ChangeScene : Behaviour
         if (bundle?.Assets.OfType<SceneAsset>().FirstOrDefault() is { } scene)
             operation = Scene.Load(scene);
         else
-            (Enabled, loadingText.Text) = (false, LocalizationManager.Text("MapLoadFailed"));
+            ReturnOrStop();
+    }
+
+    /// <summary>
+    /// The server has already made the map current, so the way back goes through it too; its answer starts the load again.
+    /// </summary>
+    private void ReturnOrStop()
+    {
+        hasFailed = true;
+        var former = Player.PrevMapId;
+        if (isReturning || former is null || former == Player.m_mapId || !Player.m_mapDataDic.ContainsKey(former))
+        {
+            loadingText.Text = LocalizationManager.Text("MapLoadFailed");
+            return;
+        }
+
+        Log.Warning($"The scene of map {Player.m_mapId} did not load; back to map {former}.");
+        (isReturning, targetValue) = (true, 0);
+        loadingText.Text = LocalizationManager.Text("MapReturning");
+        Msg.ChangeScene.Hear(this, _ => Return());
+        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_changeMap, former));
+    }
+
+    private void Return()
+    {
+        hasFailed = false;
+        LoadMap();
     }
 }

@@ -12,10 +12,20 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
     private SceneObject? m_uiPanel;
     private string m_mapId = "";
 
+    /// <summary>Runs the comparison of the lists; a change of scene takes it, and the comparison, away.</summary>
+    private CoroutineManager? checkHost;
+
     private static MsgDispatcher Messages => MsgDispatcher.GetInstance();
 
+    /// <summary>Starts a switch, unless one is still checking or downloading its files.</summary>
     public void ChangeScene(string mapId)
     {
+        if (checkHost != null || m_uiPanel != null)
+        {
+            Log.Info($"A switch to map {m_mapId} is under way; map {mapId} waits.");
+            return;
+        }
+
         m_mapId = mapId;
         if (GameConfigs.LoadAssetMode != AssetLoadMode.AssetBundler)
         {
@@ -24,8 +34,10 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
         }
 
         LoadingHubWindow.Instance.Show();
+        checkHost = CoroutineManager.Instance;
         UpdateManager.Instance.CheckLevelAssets(mapId, size =>
         {
+            checkHost = null;
             LoadingHubWindow.Instance.Hide();
             if (size > 0)
                 ShowAssetUI(size);

@@ -1,3 +1,4 @@
+using Bathhouse.Game.Boot;
 using Bathhouse.Game.Boot.Net;
 
 namespace Bathhouse.Game.Hub;
@@ -86,7 +87,10 @@ public sealed class SelectMapItem : Behaviour
         }
     }
 
-    /// <summary>Asks to enter the map, or to unlock it. The scene changes when the server agrees.</summary>
+    /// <summary>
+    /// Asks to enter the map, or to unlock it, once any of its files that the asset server has changed are downloaded. The
+    /// scene changes when the server agrees.
+    /// </summary>
     public void OnClickLoadMap()
     {
         var hub = ServiceUpManage.Instance;
@@ -98,13 +102,15 @@ public sealed class SelectMapItem : Behaviour
         }
 
         Log.Info("当前地图ID：" + mapId);
-        SocketManager.Instance.Send((Map.IsUnLock, IsActivityMap) switch
+        if (!IsActivityMap)
         {
-            (true, false) => Request.Plain(SocketMessage.Net_changeMap, $"{mapId}"),
-            (true, true) => Request.Plain(SocketMessage.Net_activityOpenScene, $"{Player.ActivityId}"),
-            (false, false) => Request.Plain(SocketMessage.Net_unlockMap, $"{mapId}"),
-            (false, true) => Request.Plain(SocketMessage.Net_activityUnlockScene, $"{hub.curActivity}"),
-        });
+            UpdateMapManager.Instance.ChangeScene($"{mapId}");
+            return;
+        }
+
+        SocketManager.Instance.Send(Map.IsUnLock
+            ? Request.Plain(SocketMessage.Net_activityOpenScene, $"{Player.ActivityId}")
+            : Request.Plain(SocketMessage.Net_activityUnlockScene, $"{hub.curActivity}"));
     }
 
     /// <summary>The cash follows the map's while the page is open, as the HUD's counter does.</summary>

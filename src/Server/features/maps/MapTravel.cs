@@ -2,9 +2,12 @@ using Bathhouse.Rules.Formulas;
 
 namespace Bathhouse.Server.Features;
 
-/// <summary>Unlocking maps and moving between them.</summary>
+/// <summary>Unlocking maps and moving between them. A map without areas is only announced: it is never entered.</summary>
 public sealed class MapTravel : Feature
 {
+    /// <summary>Where every account starts, and where it goes back to when its map cannot be played.</summary>
+    internal const int FirstMap = 1;
+
     /// <summary>Gives the player a map with its starting cash and the areas that do not start locked.</summary>
     internal MapState Open(Player player, int mapId)
     {
@@ -13,6 +16,13 @@ public sealed class MapTravel : Feature
         Get<AreaOpening>().OpenStartingAreas(player, map);
         Announce(player, new MapOpened(map));
         return map;
+    }
+
+    /// <summary>The login returns to the map last played, unless that map has lost its areas since.</summary>
+    public override void OnLogin(Player player)
+    {
+        if (!Tables.IsPlayableMap(player.MapId) && player.FindMap(FirstMap) is not null)
+            player.MapId = FirstMap;
     }
 
     [Handles(SocketMessage.Net_unlockMap)]
@@ -27,6 +37,7 @@ public sealed class MapTravel : Feature
     [Handles(SocketMessage.Net_changeMap)]
     private Reply Enter(Player player, MapState map)
     {
+        Refusal.Unless(Tables.IsPlayableMap(map.Id), Refusal.NotFound);
         player.MapId = map.Id;
         var reply = Reply.With(Line.Scene(player));
         AnnounceMapEntered(player, reply);

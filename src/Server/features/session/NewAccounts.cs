@@ -1,22 +1,25 @@
+using Bathhouse.Rules.Formulas;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>A new account's starting state, and the presets that skip ahead from it.</summary>
 public sealed class NewAccounts : Feature
 {
-    private const int FirstMap = 1;
     private const string StartingDiamondsCost = "1";
     private const int FullCash = 1_000_000;
     private const int FullDiamonds = 1000;
 
     internal void Start(Player player)
     {
-        player.MapId = FirstMap;
+        player.MapId = MapTravel.FirstMap;
         player.Diamonds = Tables.Cost(StartingDiamondsCost);
-        Get<MapTravel>().Open(player, FirstMap);
+        Get<MapTravel>().Open(player, MapTravel.FirstMap);
     }
 
-    internal void Apply(Player player, AccountPreset preset)
+    internal void Apply(Player player, AccountPreset preset, int mapId)
     {
+        if (mapId != MapTravel.FirstMap)
+            Arrive(player, mapId);
         if (preset == AccountPreset.New)
             return;
 
@@ -28,5 +31,20 @@ public sealed class NewAccounts : Feature
         }
 
         Announce(player, new PresetApplied(preset));
+    }
+
+    /// <summary>Opens the map as a player who has won every star of the maps before it.</summary>
+    private void Arrive(Player player, int mapId)
+    {
+        player.Values[PlayerValueKey.TutorialIndex] = Player.TutorialDone;
+        for (var id = MapTravel.FirstMap + 1; id <= mapId; id++)
+        {
+            if (Tables.IsPlayableMap(id))
+                Get<MapTravel>().Open(player, id);
+        }
+
+        foreach (var map in player.Maps.Where(map => map.Id != mapId))
+            map.Stars = MapFormulas.StarsPerMap;
+        player.MapId = mapId;
     }
 }
