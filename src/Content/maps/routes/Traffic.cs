@@ -29,12 +29,13 @@ public sealed class Traffic
         (town, driveOff, this.yard) = (choreography, choreography.Drive("drive off").DriveTo(Kerb, LeavePoint), yard);
 
     /// <param name="town">The map.</param>
-    /// <param name="fromCar">A car guest's first route.</param>
-    /// <param name="fromBus">A tourist's first route.</param>
+    /// <param name="fromCar">A car guest's first route, for a man and for a woman.</param>
+    /// <param name="fromBus">A tourist's first route, the same.</param>
     /// <param name="yard">Where the trucks load.</param>
     /// <param name="vip">The VIP's visit.</param>
     /// <param name="firstSponsorCar">The fixed id of the tutorial's sponsor car; null for a map without one.</param>
-    public static void Add(Choreography town, Route fromCar, Route fromBus, string yard, VipVisit vip, string? firstSponsorCar)
+    public static void Add(Choreography town, (Route Man, Route Woman) fromCar, (Route Man, Route Woman) fromBus, string yard,
+        VipVisit vip, string? firstSponsorCar)
     {
         var traffic = new Traffic(town, yard);
         traffic.AddCars(fromCar);
@@ -47,11 +48,11 @@ public sealed class Traffic
     private Route Arrive(string name) => town.Drive(name).StandAt(Kerb, BornPoint);
 
     /// <summary>One car at a time passes the barrier, and only to a free bay.</summary>
-    private void AddCars(Route guest)
+    private void AddCars((Route Man, Route Woman) guest)
     {
         const string Lot = Region.ParkingArea;
         var park = town.Drive("park").DriveTo(Lot, CarCheckInPoint).Operating(seconds: 2).DriveTo(Lot, NormalCarPoint)
-            .Stop().DropsOff(GetOffNormalCar, town.IdOf(guest)).Until((CustomReturnCar, driveOff));
+            .Stop().DropsOff(GetOffNormalCar, town.IdOf(guest.Man), town.IdOf(guest.Woman)).Until((CustomReturnCar, driveOff));
         var queue = Arrive("queue for a bay").DriveTo(Lot, LineUpPoint).Showing(null)
             .Then(park.If(Free(Lot, NormalCarPoint), Free(Lot, CarCheckInPoint)));
         town.Spawn(new(Kind.NormalCar, Vehicles.AnyCar, queue)
@@ -61,11 +62,11 @@ public sealed class Traffic
         });
     }
 
-    private void AddBus(Route tourist) => town.Spawn(new(
+    private void AddBus((Route Man, Route Woman) tourist) => town.Spawn(new(
         Kind.Bus,
         Vehicles.Bus,
-        Arrive("bring tourists").DriveTo(Kerb, ChangePoint).Stop().DropsOff(GetOffBus, town.IdOf(tourist)).For(BusStopSeconds)
-            .Then(driveOff)));
+        Arrive("bring tourists").DriveTo(Kerb, ChangePoint).Stop()
+            .DropsOff(GetOffBus, town.IdOf(tourist.Man), town.IdOf(tourist.Woman)).For(BusStopSeconds).Then(driveOff)));
 
     private void AddSponsor(string? firstSponsorCar)
     {

@@ -19,7 +19,8 @@ public sealed class TownRoutes : IContentSource
         var town = new Choreography(content, TownMap.Plan.Id);
         var guests = new GuestRoutes(town);
         StaffRoutes.Add(town, guests.WalkAway);
-        Traffic.Add(town, guests.FromCar, guests.FromBus, Storehouse.Plan.Name, PoolVisit(town), TutorialSponsorCar);
+        Traffic.Add(town, (guests.FromCar, guests.FromCar), (guests.FromBus, guests.FromBus), Storehouse.Plan.Name, PoolVisit(town),
+            TutorialSponsorCar);
         town.Finish();
     }
 
@@ -27,5 +28,5 @@ public sealed class TownRoutes : IContentSource
     private static VipVisit PoolVisit(Choreography town) => new(Region.BubblePool, BPEntryPoint, leave =>
         town.Route("the VIP soaks", Costumes.Towel).WalkTo(Region.BubblePool, BPBathPoint).Pay(12, Poses.Bathe)
             .Showing(Effects.Sparkles)
-            .WalkTo(Region.BubblePool, BPEntryPoint).Then(leave));
+            .WalkTo(Region.BubblePool, BPEntryPoint).Then(leave).If());
 }

@@ -1,0 +1,45 @@
+using Bathhouse.Content.Figures;
+using Bathhouse.Content.Maps.Routes;
+using Bathhouse.Game.Sim;
+using static Bathhouse.Game.Sim.AIActionEventType;
+using static Bathhouse.Game.World.NPCPointType;
+using Region = Bathhouse.Game.Sim.Define.RegionNameStr;
+
+namespace Bathhouse.Content.Maps.Snow;
+
+/// <summary>
+/// The work of map 2's staff and managers, and the order customer's wait. The snow country's masseuses work at the rock
+/// bath; its sauna rooms and mixed baths have no staff.
+/// </summary>
+internal static class SnowStaffRoutes
+{
+    public static void Add(Choreography snow, Route walkAway)
+    {
+        var staff = new Workforce(snow);
+        staff.AddDismissal();
+        staff.AddTrade(Region.frontDeskStr, nameof(NewNPCType.FD_waiter), new(Poses.Desk), new(Poses.Bow));
+        staff.AddTrade(Region.LockerRoom, nameof(NewNPCType.LR_waiter), new(Poses.Serve, Props.Towels), new(Poses.Stand),
+            new(Poses.Sweep, Props.Broom));
+        staff.AddTrade(Region.NvLockerRoom, nameof(NewNPCType.LR_Waitress), new(Poses.Serve, Props.Towels), new(Poses.Stand),
+            new(Poses.Sweep, Props.Broom));
+        staff.AddTrade("restaurant", nameof(NewNPCType.chef), new(Poses.Cook, Props.Wok, Effects.Flames), new(Poses.Desk),
+            new(Poses.Serve, Props.Tray), ServePoint);
+        staff.AddTrade("bar", nameof(NewNPCType.bartender), new(Poses.Mix, Props.Shaker), new(Poses.Serve, Props.Tray),
+            new(Poses.Desk));
+        staff.AddWaitress();
+        AddMasseuse(snow, staff);
+        staff.AddDancer();
+        staff.AddManagers();
+        staff.AddOrderCustomer("storehouse", walkAway);
+    }
+
+    /// <summary>She waits at her post to be booked, massages beside her guest's bed until the guest is done, and goes back.</summary>
+    private static void AddMasseuse(Choreography snow, Workforce staff)
+    {
+        const string Stones = Region.RockBath;
+        var work = snow.Route("give a massage").At(Stones).Hold(Poses.Stand).Fixed(snow.Script.CanMassageID)
+            .WalkTo(Stones, MassagePoint).Hold(Poses.Massage).Sends(InPlace)
+            .WalkTo(Stones, StaffPoint).Stay(2, Poses.Sweep).Holding(Props.Towels).Sends(SaunaRoomCleanFinish).Repeat();
+        staff.Employ(Stones, nameof(NewNPCType.Masseuse), work);
+    }
+}
