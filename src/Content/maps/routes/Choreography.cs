@@ -56,7 +56,10 @@ public sealed class Choreography(ContentSet content, int mapId)
     public void OfferTaps(string area, int seconds, TapFace face)
     {
         if (tapAreas.Add(area))
-            content.Sheet("SpeedUpEvent").Add(new { scene_id = mapId, area_id = area, time_interval = seconds, face = (int)face });
+        {
+            content.Sheet("SpeedUpEvent")
+                .Add(new { scene_id = mapId, area_id = area, time_interval = seconds, face = (int)face });
+        }
     }
 
     /// <summary>Adds the action and condition rows, once every route is whole.</summary>

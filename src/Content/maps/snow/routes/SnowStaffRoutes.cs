@@ -33,7 +33,9 @@ internal static class SnowStaffRoutes
         staff.AddOrderCustomer("storehouse", walkAway);
     }
 
-    /// <summary>She waits at her post to be booked, massages beside her guest's bed until the guest is done, and goes back.</summary>
+    /// <summary>
+    /// She waits at her post to be booked, massages beside her guest's bed until the guest is done, and goes back.
+    /// </summary>
     private static void AddMasseuse(Choreography snow, Workforce staff)
     {
         const string Stones = Region.RockBath;

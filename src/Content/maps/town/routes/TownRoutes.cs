@@ -19,8 +19,8 @@ public sealed class TownRoutes : IContentSource
         var town = new Choreography(content, TownMap.Plan.Id);
         var guests = new GuestRoutes(town);
         StaffRoutes.Add(town, guests.WalkAway);
-        Traffic.Add(town, (guests.FromCar, guests.FromCar), (guests.FromBus, guests.FromBus), Storehouse.Plan.Name, PoolVisit(town),
-            TutorialSponsorCar);
+        Traffic.Add(town, (guests.FromCar, guests.FromCar), (guests.FromBus, guests.FromBus), Storehouse.Plan.Name,
+            PoolVisit(town), TutorialSponsorCar);
         town.Finish();
     }
 
