@@ -1,7 +1,7 @@
-using Bathhouse.Content.Figures;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
 using static Bathhouse.Game.World.NPCPointType;
+using Costumes = Bathhouse.Content.Figures.Costumes;
 
 namespace Bathhouse.Tests.Game.Sim;
 
@@ -63,34 +63,37 @@ public sealed class SnowHouseTests : SimTest
         Assert.Empty(Errors);
     }
 
-    [Fact]
-    public void TheRockBathsMasseuseMassagesAGuestOnTheStonesAndWaitsForTheNext()
+    [Theory]
+    [InlineData("rock_bath", 1, "", "rock_bath", "rock_bath", "lie on the stones, man")]
+    [InlineData("sauna_room_w_1", 2, "0", "sauna_room", "sauna_room_w", "sauna, woman")]
+    public void AMasseuseMassagesAGuestOfHerAreaAndGoesBackToWaitForTheNext(string region, int areaType, string sex,
+        string staffRegion, string rowsArea, string firstRow)
     {
-        AddArea("rock_bath", 16, 20, 31, 20, 31);
+        AddArea(region, areaType, sex, 16, 20, 10, 10, 31, 15, 20);
         AddWayOut();
-        Trade("rock_bath", NewNPCType.Masseuse, Row("start in rock_bath 1"));
+        Trade(staffRegion, NewNPCType.Masseuse, Row($"start in {staffRegion} 1"));
         Open();
-        var masseuse = Employ("rock_bath", NewNPCType.Masseuse, 1).Single();
+        var masseuse = Employ(region, NewNPCType.Masseuse, 1).Single();
         RunUntil(() => RowOf(masseuse) == Commonmethod.Script.CanMassageID);
 
-        var guest = MassageGuest();
-        RunUntil(() => RowOf(guest) == Row("be massaged, man 1"));
+        var who = firstRow.Split(' ')[^1];
+        var guest = MassageGuest(Row($"{firstRow} 1"), who == "man" ? Man : Woman, Row($"done in {rowsArea} 1"));
+        RunUntil(() => RowOf(guest) == Row($"be massaged in {rowsArea}, {who} 1"));
         Assert.Equal((Row("give a massage 3"), true), (RowOf(masseuse), guest.npcGameState.massageing));
 
         RunUntil(() => guest.HasLeft && RowOf(masseuse) == Commonmethod.Script.CanMassageID);
-        Assert.Equal(1, Taken("rock_bath"));
+        Assert.Equal((0, masseuse.npcData.RecodePoint), (Taken(region), masseuse.LatestPoint));
         Assert.Empty(Errors);
     }
 
     private static string Row(string desc) => RealTables.GetRow(Actions, "desc", desc)!.Text("id");
 
-    /// <summary>A guest on the stones who asks for a massage: not every one does.</summary>
-    private static NPCAction MassageGuest()
+    /// <summary>A guest who asks for a massage: not every one does.</summary>
+    private static NPCAction MassageGuest(string firstRow, Role role, string noMassage)
     {
-        var noMassage = Row("done in rock_bath 1");
         while (true)
         {
-            var guest = Guest(Row("lie on the stones, man 1"));
+            var guest = Guest(firstRow, role);
             RunUntil(() => Commonmethod.Script.MassageWaitIDs.Contains(RowOf(guest)) || RowOf(guest) == noMassage);
             if (RowOf(guest) != noMassage)
                 return guest;

@@ -16,7 +16,7 @@ namespace Bathhouse.Content.Maps.Snow;
 /// <param name="Sauna">The generic name of their sauna rooms.</param>
 /// <param name="MixedBath">Their points in a mixed bath: entry, water, seat and bed.</param>
 /// <param name="Calls">The rows in which they call a waitress.</param>
-/// <param name="MassageWaits">The rows in which they wait for a masseuse at the rock bath, one for each treatment.</param>
+/// <param name="MassageWaits">The rows in which they wait for a masseuse, in the sauna and on the rock bath's stones.</param>
 /// <param name="Horn">The row of the guest whom the horn brings.</param>
 internal sealed record GuestSide(
     string Name,
@@ -25,7 +25,7 @@ internal sealed record GuestSide(
     string Sauna,
     MixedBathPoints MixedBath,
     ServiceRows Calls,
-    (string Stones, string Back) MassageWaits,
+    (string Sauna, string Stones) MassageWaits,
     string Horn)
 {
     public static GuestSide Men(MapScript script) => new(
@@ -35,7 +35,7 @@ internal sealed record GuestSide(
         Region.SaunaRoomStr,
         new(BPEntryPoint, BPBathPoint, SofaPoint, MassageBedPoint),
         script.MenCall,
-        (script.MassageWaitIDs[0], script.MassageWaitIDs[1]),
+        (Sauna: script.MassageWaitIDs[1], Stones: script.MassageWaitIDs[0]),
         script.HornGuests.Single(guest => guest.Sex == Define.Sex.boy).ActionId);
 
     public static GuestSide Women(MapScript script) => new(
@@ -45,6 +45,6 @@ internal sealed record GuestSide(
         Region.NvSaunaRoomStr,
         new(WBPEntryPoint, WBPBathPoint, WTableChairPoint, WMassageBedPoint),
         script.WomenCall,
-        (script.MassageWaitIDs[2], script.MassageWaitIDs[3]),
+        (Sauna: script.MassageWaitIDs[2], Stones: script.MassageWaitIDs[3]),
         script.HornGuests.Single(guest => guest.Sex == Define.Sex.girl).ActionId);
 }

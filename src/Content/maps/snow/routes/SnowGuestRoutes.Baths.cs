@@ -49,43 +49,47 @@ internal sealed partial class SnowGuestRoutes
     }
 
     /// <summary>
-    /// Guests of one sex share a sauna room: the bench that a guest takes first stays its seat. The room is counted once it
-    /// has been chosen, on the step after the walk in.
+    /// Guests of one sex share a sauna room: the bench that a guest takes first stays its seat, and the room's masseuse
+    /// comes to the guest there. The room is counted once it has been chosen, on the step after the walk in.
     /// </summary>
     private Route Sauna(GuestSide side, Route then)
     {
         var menOnly = side.Sauna == Region.SaunaRoomStr;
         if (menOnly)
             snow.OfferTaps(side.Sauna, 120, TapFace.Pained);
+        var done = outings.Done(side.Sauna, then, Costumes.Towel);
         var sweat = snow.Route($"sauna, {side.Name}", Costumes.Towel).WalkTo(side.Sauna, SaunaPoint)
             .Stay(8, Poses.Sauna).CountIn().Showing(Effects.Steam).Thinking(Bubbles.Hot)
             .Pay(9, Poses.Sauna).Showing(Effects.Sweat);
         if (menOnly)
             sweat.Tappable();
-        return sweat.Then(outings.Done(side.Sauna, then, Costumes.Towel));
+        return sweat.Then(Massage(side, side.Sauna, side.MassageWaits.Sauna, Poses.Sauna, done), done);
     }
 
-    /// <summary>Lies on a warm stone bed, and may have one of two massages there from any of the rock bath's masseuses.</summary>
+    /// <summary>Lies on a warm stone bed, and may have a massage there.</summary>
     private Route RockBath(GuestSide side, Route then)
     {
         const string Stones = Region.RockBath;
         snow.OfferTaps(Stones, 120, TapFace.Pained);
         var done = outings.Done(Stones, then, Costumes.Towel);
-        var nobodyCame = snow.Route($"no masseuse came, {side.Name}", Costumes.Towel).At(Stones).Stay(1, Poses.Lie)
-            .Sends(MassageFinish).Thinking(Bubbles.Sad).Then(done);
         return snow.Route($"lie on the stones, {side.Name}", Costumes.Towel).WalkTo(Stones, ChangePoint).CountIn()
             .Pay(10, Poses.Lie).Showing(Effects.Steam).Thinking(Bubbles.Hot).Tappable()
-            .Then(Massage(side.MassageWaits.Stones, Effects.Steam), Massage(side.MassageWaits.Back, Effects.Hearts), done);
+            .Then(Massage(side, Stones, side.MassageWaits.Stones, Poses.Massaged, done), done);
+    }
 
-        // The masseuse's start moves the guest on from the wait; without her the timer does.
-        Route Massage(string waitRow, string effect)
-        {
-            var massaged = snow.Route($"be massaged, {side.Name}", Costumes.Towel).At(Stones).Pay(9, Poses.Massaged)
-                .Showing(effect).Stay(1, Poses.Massaged).Sends(MassageFinish).Thinking(Bubbles.Love).Then(done);
-            return snow.Route($"wait for a masseuse, {side.Name}", Costumes.Towel).At(Stones)
-                .Stay(MassageWaitSeconds, Poses.Massaged).Fixed(waitRow).Sends(InPlace)
-                .Then(massaged.If(BeingMassaged)).Or(nobodyCame);
-        }
+    /// <summary>
+    /// Asks for a masseuse of the area where the guest is. Her start moves the guest on from the wait; without her the timer
+    /// does. Either way the guest ends the massage before leaving the area.
+    /// </summary>
+    private Route Massage(GuestSide side, string area, string waitRow, string pose, Route done)
+    {
+        var massaged = snow.Route($"be massaged in {area}, {side.Name}", Costumes.Towel).At(area).Pay(9, pose)
+            .Showing(Effects.Hearts).Stay(1, pose).Sends(MassageFinish).Thinking(Bubbles.Love).Then(done);
+        var nobodyCame = snow.Route($"no masseuse came to {area}, {side.Name}", Costumes.Towel).At(area).Stay(1, pose)
+            .Sends(MassageFinish).Thinking(Bubbles.Sad).Then(done);
+        return snow.Route($"wait for a masseuse in {area}, {side.Name}", Costumes.Towel).At(area)
+            .Stay(MassageWaitSeconds, pose).Fixed(waitRow).Sends(InPlace)
+            .Then(massaged.If(BeingMassaged)).Or(nobodyCame);
     }
 
     /// <summary>In a robe: the lounge, a meal and a drink, each if it is built and by the odds.</summary>
