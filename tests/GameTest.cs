@@ -32,6 +32,19 @@ public abstract class GameTest : EngineTest
 
     protected static void UseRealTables() => ExcelDataHelper.Use(RealTables);
 
+    /// <summary>Adds the rows of some of the game's own sheets to the test's own tables.</summary>
+    protected void RealSheets(params string[] names)
+    {
+        foreach (var table in names.Select(name => RealTables.GetTable(name)!))
+        {
+            var sheet = fixture.Sheet(table.filename);
+            foreach (var row in table.rowList)
+                sheet.Add(table.Columns.Select(column => (column, (object?)row.Text(column))));
+        }
+
+        ExcelDataHelper.Use(fixture.Build());
+    }
+
     /// <summary>Adds rows to the test's own tables; the first line names the columns.</summary>
     protected void Sheet(string name, params string[] csvLines)
     {

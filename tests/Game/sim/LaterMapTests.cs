@@ -56,6 +56,28 @@ public sealed class LaterMapTests : SimTest
         Assert.Empty(Errors);
     }
 
+    [Theory]
+    [InlineData("2", new[] { 33, 15, 8, 9 }, true, false)]
+    [InlineData("2", new[] { 37, 38, 39, 40 }, false, true)]
+    [InlineData("2", new[] { 41, 16 }, false, false)]
+    [InlineData("3", new[] { 41 }, true, true)]
+    public void AMixedBathHasNoRoomForTheSexWhosePointIsTaken(string map, int[] taken, bool fullForMen, bool fullForWomen)
+    {
+        State.m_mapId = map;
+        AddArea("mixed_bathing_1", areaType: 5, sex: "", 33, 15, 8, 9, 37, 38, 39, 40, 41, 16);
+        Open();
+        var rooms = State.GetCurMapData();
+
+        foreach (var type in taken)
+        {
+            var holder = Guest("8");
+            PointManager.GetMovePointTran("mixed_bathing_1", (NPCPointType)type, holder, rand: false);
+            Assert.Equal((fullForMen, fullForWomen),
+                (rooms.GetReadyMixBathRoomName("1") == "", rooms.GetReadyMixBathRoomName("0") == ""));
+            PointManager.ReleaseAll(holder);
+        }
+    }
+
     [Fact]
     public void TheRockBathsBedIsHeldUntilTheMassageIsOver()
     {

@@ -127,15 +127,22 @@ public abstract class SimTest : GameTest
         "id,scene_id,group_type,npc_type,condition_id,role_type,action_id,regionname",
         $"{RoleOf(kind)},{State.m_mapId},3,{kind},0,{RoleOf(kind)},{firstRows},{region}");
 
-    /// <summary>Adds the ways in and out (row "9" leaves, row "8" holds), and starts the map.</summary>
+    /// <summary>
+    /// Adds the ways in and out (row "9" leaves, row "8" holds, and the map's leaving rows unless the game's own are used),
+    /// and starts the map.
+    /// </summary>
     protected void Open()
     {
         if (manager == null)
         {
             AddArea("born_area", 1);
             AddArea("leave_area", 28);
-            Rows("9 do=10", "8 do=2", $"{Commonmethod.Script.SceneCustomLeaveSceneID} do=1 in=leave_area at=28 end=2 next=0_9",
-                $"{Commonmethod.Script.SceneEmployeeLeaveSceneID} do=1 in=leave_area at=28 end=2 next=0_9");
+            Rows("9 do=10", "8 do=2");
+            if (ActionRow.Find(Commonmethod.Script.SceneCustomLeaveSceneID) is null)
+            {
+                Rows($"{Commonmethod.Script.SceneCustomLeaveSceneID} do=1 in=leave_area at=28 end=2 next=0_9",
+                    $"{Commonmethod.Script.SceneEmployeeLeaveSceneID} do=1 in=leave_area at=28 end=2 next=0_9");
+            }
         }
 
         manager = SceneObject.Create("NPCManager");

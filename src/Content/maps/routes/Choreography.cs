@@ -18,6 +18,7 @@ public sealed class Choreography(ContentSet content, int mapId)
 
     private readonly List<Route> routes = [];
     private readonly List<Condition> conditions = [];
+    private readonly HashSet<string> tapAreas = [];
     private int stepsNumbered;
     private int spawnsNumbered;
 
@@ -42,7 +43,7 @@ public sealed class Choreography(ContentSet content, int mapId)
         npc_type = spawn.Kind,
         condition_id = IdsOf(spawn.When),
         role_type = spawn.Roles,
-        action_id = IdOf(spawn.Route),
+        action_id = spawn.Partner is { } partner ? $"{IdOf(spawn.Route)}#{IdOf(partner)}" : IdOf(spawn.Route),
         time_interval = spawn.EverySeconds,
         refresh_rate = spawn.Percent,
         regionname = spawn.Region,
@@ -51,8 +52,15 @@ public sealed class Choreography(ContentSet content, int mapId)
     /// <summary>
     /// Lets the <see cref="Routes.Route.Tappable"/> steps of an area ask for taps, so long after the last tap anywhere.
     /// </summary>
-    public void OfferTaps(string area, int seconds, TapFace face) => content.Sheet("SpeedUpEvent").Add(
-        new { scene_id = mapId, area_id = area, time_interval = seconds, face = (int)face });
+    /// <remarks>An area offers taps once, whichever route asks first.</remarks>
+    public void OfferTaps(string area, int seconds, TapFace face)
+    {
+        if (tapAreas.Add(area))
+        {
+            content.Sheet("SpeedUpEvent")
+                .Add(new { scene_id = mapId, area_id = area, time_interval = seconds, face = (int)face });
+        }
+    }
 
     /// <summary>Adds the action and condition rows, once every route is whole.</summary>
     public void Finish()

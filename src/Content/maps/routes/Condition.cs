@@ -16,12 +16,19 @@ public sealed record Condition(AIConditionType Type, object? Value1 = null, obje
 
     public static Condition AutoServicesLeft { get; } = new(AIConditionType.AutoCallServiceNotFinish);
 
+    /// <summary>A masseuse has begun; only map 2 says so.</summary>
+    public static Condition BeingMassaged { get; } = new(AIConditionType.GetMassuse);
+
     public static Condition Hours(int from, int until) => new(AIConditionType.TimeInterval, from * 100, until * 100);
 
     /// <summary>For "sauna_room": a room is ready for the guest.</summary>
     public static Condition Built(string area) => new(AIConditionType.BuildArea, area);
 
     public static Condition Free(string area, NPCPointType point) => new(AIConditionType.HasPoint, area, (int)point);
+
+    /// <summary>For numbered rooms: one of them has none of these points taken.</summary>
+    public static Condition NoneTaken(string area, IEnumerable<NPCPointType> points) =>
+        new(AIConditionType.HasPoint, area, string.Join('&', points.Select(point => (int)point)));
 
     public static Condition CarQueueHasRoom(string area) => new(AIConditionType.NotMaxQueue, area);
 

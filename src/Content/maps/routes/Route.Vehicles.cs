@@ -41,10 +41,10 @@ public sealed partial class Route
         return this;
     }
 
-    /// <summary>Lets a car's guest or a bus's tourists out, men and women on the same row.</summary>
-    public Route DropsOff(AIActionEventType carOrBus, string firstRow)
+    /// <summary>Lets a car's guest or a bus's tourists out, men on one row and women on the other.</summary>
+    public Route DropsOff(AIActionEventType carOrBus, string manRow, string womanRow)
     {
-        Last.Codes.Add($"{(int)carOrBus}_{Define.Sex.boy}&{firstRow}#{Define.Sex.girl}&{firstRow}");
+        Last.Codes.Add($"{(int)carOrBus}_{Define.Sex.boy}&{manRow}#{Define.Sex.girl}&{womanRow}");
         return this;
     }
 }

@@ -43,7 +43,8 @@ public sealed partial class Route
 
     public Route WalkTo(string area, NPCPointType point, string pose = Poses.Walk)
     {
-        var isInOwnRoom = area == Define.RegionNameStr.SaunaRoomStr && area == Area;
+        // A guest has a mixed bath's side to itself, as map 1's guest has its sauna room.
+        var isInOwnRoom = area is Define.RegionNameStr.SaunaRoomStr or Define.RegionNameStr.MixBathingStr && area == Area;
         Add(NPCMoveType.move, area, point).Pose(pose).EndsOn(AIActionEndType.MoveToTarget);
         if (Steps.Count > 1 && Last.Guard is not null && !isInOwnRoom)
             throw new InvalidOperationException($"\"{Name}\" may find no free {point} in {area}: begin a route with that walk.");

@@ -10,6 +10,9 @@ public sealed record Spawn(string Kind, object Roles, Route Route)
 {
     public string? Id { get; init; }
 
+    /// <summary>On map 2, the route of a walk-in pair's second member; the first takes <see cref="Route"/>.</summary>
+    public Route? Partner { get; init; }
+
     /// <summary>A group of <see cref="FactoryRow"/>, for customers.</summary>
     public string Group { get; init; } = "3";
 

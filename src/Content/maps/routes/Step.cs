@@ -28,12 +28,12 @@ internal sealed class Step(NPCMoveType type, string area, NPCPointType? point)
 
     /// <summary>
     /// What must hold for a figure's walk to find its point. Nothing need hold for a shared point, for a post (there is one for
-    /// each member of staff) or for the place beside a lounge guest.
+    /// each member of staff), for the place beside a lounge guest or beside a guest on a rock bath's bed.
     /// </summary>
     public Condition? Guard => (type, area, point) switch
     {
-        (not NPCMoveType.move, _, _) or (_, _, null or NPCPointType.StaffPoint) or (_, LoungeRoomStr, NPCPointType.ServePoint) =>
-            null,
+        (not NPCMoveType.move, _, _) or (_, _, null or NPCPointType.StaffPoint) or (_, LoungeRoomStr, NPCPointType.ServePoint)
+            or (_, RockBath, NPCPointType.MassagePoint) => null,
         (_, SaunaRoomStr, _) => Condition.Built(area),
         (_, _, { } wanted) => Commonmethod.IsNotOccupy(wanted) ? Condition.Free(area, wanted) : null,
     };

@@ -11,8 +11,6 @@ namespace Bathhouse.Content.Maps.Town;
 
 internal sealed partial class GuestRoutes
 {
-    private const int CallSeconds = 18;
-
     /// <summary>Long enough for a masseuse to come; the guest goes on without one after it.</summary>
     private const int MassageWaitSeconds = 12;
 
@@ -27,20 +25,12 @@ internal sealed partial class GuestRoutes
         return town.Route("a sauna?", Costumes.Robe).Pause().Then(Sauna(Done(Region.SaunaRoomStr, rest))).Or(rest);
     }
 
-    /// <summary>Visits an area, if it is built, with odds of <paramref name="toOne"/> to one.</summary>
-    /// <param name="area">The area.</param>
-    /// <param name="toOne">The odds.</param>
-    /// <param name="ways">The ways of being served there, given the area's name and the route that ends them.</param>
-    /// <param name="then">What follows, visit or not.</param>
-    private Route Perhaps(string area, int toOne, Func<string, Route, Route[]> ways, Route then)
-    {
-        var visit = Visit(area, Costumes.Robe, then, ways(area, Done(area, then)));
-        return town.Route($"{area}?", Costumes.Robe).Pause().Then([.. Enumerable.Repeat(visit.If(Built(area)), toOne), then]);
-    }
+    private Route Perhaps(string area, int toOne, Func<string, Route, Route[]> ways, Route then) =>
+        outings.Perhaps(area, toOne, ways, then);
 
-    private Route Done(string area, Route then) => town.Route($"done in {area}", Costumes.Robe).Pause().CountOut().Then(then);
+    private Route Done(string area, Route then) => outings.Done(area, then);
 
-    private Route Sit(string name, string area, NPCPointType seat) => town.Route(name, Costumes.Robe).WalkTo(area, seat);
+    private Route Sit(string name, string area, NPCPointType seat) => outings.Sit(name, area, seat);
 
     /// <returns>The way to the pool's queue, and the way on for a guest who is in the hall already.</returns>
     private (Route ToPool, Route InPool) Pool(Route then)
@@ -81,28 +71,7 @@ internal sealed partial class GuestRoutes
             .Stay(1, Poses.Massaged).Sends(MassageFinish, LeaveSaunaRoom).Thinking(Bubbles.Love).Then(done);
     }
 
-    /// <summary>The calls serve sitting and lying guests alike, so from there on no step names a pose.</summary>
-    private Route[] Rest(string area, Route done)
-    {
-        var nap = town.Route("nap", Costumes.Robe).Stay(22, "").Showing(Effects.Sleep).Then(done);
-        var unserved = town.Route("nobody came", Costumes.Robe).Stay(2, "").StopCalling().Thinking(Bubbles.Sad).Then(done);
-        var served = town.Route("be served", Costumes.Robe).Await(Service, "").Pay(5, "").StopCalling().Showing(Effects.Hearts)
-            .Stay(3, "").Thinking(Bubbles.Love).Then(nap);
-        var calls = town.Script.MenCall;
-        Choice[] wishes =
-        [
-            Call(calls.Jiushui, Bubbles.CallDrinks), Call(calls.Caier, Bubbles.CallEarCleaning),
-            Call(calls.Anmo, Bubbles.CallFootMassage), nap, nap,
-        ];
-        return
-        [
-            Sit("lie down", area, DeckChairPoint).Pay(8, Poses.Lie).Then(wishes),
-            Sit("soak my feet", area, SofaPoint).Pay(8, Poses.Sit).Then(wishes),
-        ];
-
-        Route Call(string id, string bubble) =>
-            town.Route("call a waitress", Costumes.Robe).Call(bubble, CallSeconds, town.IdOf(served)).Fixed(id).Then(unserved);
-    }
+    private Route[] Rest(string area, Route done) => outings.Rest(area, done, town.Script.MenCall);
 
     private Route[] PlayBilliards(string area, Route done)
     {
@@ -113,23 +82,9 @@ internal sealed partial class GuestRoutes
         return [table, table, table, arcade];
     }
 
-    private Route[] Drink(string area, Route done) =>
-    [
-        .. new[] { BarChairPoint, BarChairPoint, TableChairPoint, SofaPoint }.Select(seat => Sit("have a drink", area, seat)
-            .Pay(12, Poses.Drink).Holding(Props.Cocktail).Stay(4, Poses.Clap).Showing(Effects.Notes)
-            .Stay(16, Poses.Drink).Holding(Props.Cocktail).Then(done)),
-    ];
+    private Route[] Drink(string area, Route done) => outings.Drink(area, done);
 
-    private Route[] Eat(string area, Route done)
-    {
-        town.OfferTaps(area, 140, TapFace.Dissatisfied);
-        return
-        [
-            Sit("have a meal", area, TableChairPoint).Stay(3, Poses.SitCall).Thinking(Bubbles.Hungry)
-                .Pay(12, Poses.Eat).Holding(Props.Chopsticks).Tappable()
-                .Stay(12, Poses.Eat).Holding(Props.Chopsticks).Stay(12, Poses.Drink).Holding(Props.Tea).Then(done),
-        ];
-    }
+    private Route[] Eat(string area, Route done) => outings.Eat(area, done);
 
     private Route[] PlayCards(string area, Route done)
     {

@@ -18,10 +18,11 @@ internal sealed partial class GuestRoutes
     private const string Lobby = Region.frontDeskStr;
 
     private readonly Choreography town;
+    private readonly Outings outings;
 
     public GuestRoutes(Choreography choreography)
     {
-        town = choreography;
+        (town, outings) = (choreography, new Outings(choreography));
         WalkAway = town.Route("walk away").WalkTo(Region.LeaveArea, LeavePoint).Fixed(town.Script.SceneCustomLeaveSceneID)
             .Vanish();
 
@@ -112,20 +113,10 @@ internal sealed partial class GuestRoutes
             .Wear(null).Stay(1, Poses.Stand).Showing(Effects.Puff).Then(dryHair, tieShoes, gather, gather);
     }
 
-    private Route WalkOut(Route goHome) =>
-        town.Route("walk out").WalkTo(Lobby, GetOffPoint).Thinking(Bubbles.Happy).Pause().Sends(SubSceneCustomerNum).Then(goHome);
+    private Route WalkOut(Route goHome) => outings.WalkOut(Lobby, goHome);
 
-    private Route GoHome() => town.Route("go home").Pause()
-        .Then(town.Route("back to my car").WalkBack().Vanish().Sends(CustomReturnCar).If(CameByCar))
-        .Or(WalkAway);
+    private Route GoHome() => outings.GoHome(WalkAway);
 
-    /// <summary>
-    /// Queues for an area and is served in one of its ways; a guest who is not goes on with <paramref name="otherwise"/>.
-    /// </summary>
     private Route Visit(string area, Costume? wearing, Route otherwise, params Route[] served) =>
-        town.Route($"queue for {area}", wearing).Queue(
-            area,
-            giveUp: town.Route($"give {area} up", wearing).Pause().Then(otherwise),
-            noPlace: town.Route($"no place in {area}", wearing).Stay(1, Poses.Stand).Thinking(Bubbles.Sad).Then(otherwise),
-            served);
+        outings.Visit(area, wearing, otherwise, served);
 }

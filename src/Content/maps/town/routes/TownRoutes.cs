@@ -1,4 +1,7 @@
+using Bathhouse.Content.Figures;
 using Bathhouse.Content.Maps.Routes;
+using static Bathhouse.Game.World.NPCPointType;
+using Region = Bathhouse.Game.Sim.Define.RegionNameStr;
 
 namespace Bathhouse.Content.Maps.Town;
 
@@ -16,7 +19,14 @@ public sealed class TownRoutes : IContentSource
         var town = new Choreography(content, TownMap.Plan.Id);
         var guests = new GuestRoutes(town);
         StaffRoutes.Add(town, guests.WalkAway);
-        TrafficRoutes.Add(town, guests);
+        Traffic.Add(town, (guests.FromCar, guests.FromCar), (guests.FromBus, guests.FromBus), Storehouse.Plan.Name,
+            PoolVisit(town), TutorialSponsorCar);
         town.Finish();
     }
+
+    /// <summary>The VIP is shown straight through to the pool.</summary>
+    private static VipVisit PoolVisit(Choreography town) => new(Region.BubblePool, BPEntryPoint, leave =>
+        town.Route("the VIP soaks", Costumes.Towel).WalkTo(Region.BubblePool, BPBathPoint).Pay(12, Poses.Bathe)
+            .Showing(Effects.Sparkles)
+            .WalkTo(Region.BubblePool, BPEntryPoint).Then(leave).If());
 }

@@ -1,5 +1,4 @@
 using Bathhouse.Content.Figures;
-using Bathhouse.Content.Maps.Routes;
 using Bathhouse.Game.Sim;
 using static Bathhouse.Content.Maps.Routes.Condition;
 using static Bathhouse.Game.Sim.AIActionEventType;
@@ -7,10 +6,10 @@ using static Bathhouse.Game.World.NPCPointType;
 using Kind = Bathhouse.Game.Sim.Define.NPCIdentification;
 using Region = Bathhouse.Game.Sim.Define.RegionNameStr;
 
-namespace Bathhouse.Content.Maps.Town;
+namespace Bathhouse.Content.Maps.Routes;
 
-/// <summary>Map 1's vehicles, and the sponsor and the VIP who step out of theirs.</summary>
-internal sealed class TrafficRoutes
+/// <summary>A map's vehicles, and the sponsor and the VIP who step out of theirs.</summary>
+public sealed class Traffic
 {
     /// <summary>The region with both ends of the road, the bus stop and the visitors' places.</summary>
     private const string Kerb = Region.SponsorCar;
@@ -24,28 +23,36 @@ internal sealed class TrafficRoutes
 
     private readonly Choreography town;
     private readonly Route driveOff;
+    private readonly string yard;
 
-    private TrafficRoutes(Choreography choreography) =>
-        (town, driveOff) = (choreography, choreography.Drive("drive off").DriveTo(Kerb, LeavePoint));
+    private Traffic(Choreography choreography, string yard) =>
+        (town, driveOff, this.yard) = (choreography, choreography.Drive("drive off").DriveTo(Kerb, LeavePoint), yard);
 
-    public static void Add(Choreography town, GuestRoutes guests)
+    /// <param name="town">The map.</param>
+    /// <param name="fromCar">A car guest's first route, for a man and for a woman.</param>
+    /// <param name="fromBus">A tourist's first route, the same.</param>
+    /// <param name="yard">Where the trucks load.</param>
+    /// <param name="vip">The VIP's visit.</param>
+    /// <param name="firstSponsorCar">The fixed id of the tutorial's sponsor car; null for a map without one.</param>
+    public static void Add(Choreography town, (Route Man, Route Woman) fromCar, (Route Man, Route Woman) fromBus, string yard,
+        VipVisit vip, string? firstSponsorCar)
     {
-        var traffic = new TrafficRoutes(town);
-        traffic.AddCars(guests.FromCar);
-        traffic.AddBus(guests.FromBus);
-        traffic.AddSponsor();
-        traffic.AddVip();
+        var traffic = new Traffic(town, yard);
+        traffic.AddCars(fromCar);
+        traffic.AddBus(fromBus);
+        traffic.AddSponsor(firstSponsorCar);
+        traffic.AddVip(vip);
         traffic.AddTrucks();
     }
 
     private Route Arrive(string name) => town.Drive(name).StandAt(Kerb, BornPoint);
 
     /// <summary>One car at a time passes the barrier, and only to a free bay.</summary>
-    private void AddCars(Route guest)
+    private void AddCars((Route Man, Route Woman) guest)
     {
         const string Lot = Region.ParkingArea;
         var park = town.Drive("park").DriveTo(Lot, CarCheckInPoint).Operating(seconds: 2).DriveTo(Lot, NormalCarPoint)
-            .Stop().DropsOff(GetOffNormalCar, town.IdOf(guest)).Until((CustomReturnCar, driveOff));
+            .Stop().DropsOff(GetOffNormalCar, town.IdOf(guest.Man), town.IdOf(guest.Woman)).Until((CustomReturnCar, driveOff));
         var queue = Arrive("queue for a bay").DriveTo(Lot, LineUpPoint).Showing(null)
             .Then(park.If(Free(Lot, NormalCarPoint), Free(Lot, CarCheckInPoint)));
         town.Spawn(new(Kind.NormalCar, Vehicles.AnyCar, queue)
@@ -55,13 +62,13 @@ internal sealed class TrafficRoutes
         });
     }
 
-    private void AddBus(Route tourist) => town.Spawn(new(
+    private void AddBus((Route Man, Route Woman) tourist) => town.Spawn(new(
         Kind.Bus,
         Vehicles.Bus,
-        Arrive("bring tourists").DriveTo(Kerb, ChangePoint).Stop().DropsOff(GetOffBus, town.IdOf(tourist)).For(BusStopSeconds)
-            .Then(driveOff)));
+        Arrive("bring tourists").DriveTo(Kerb, ChangePoint).Stop()
+            .DropsOff(GetOffBus, town.IdOf(tourist.Man), town.IdOf(tourist.Woman)).For(BusStopSeconds).Then(driveOff)));
 
-    private void AddSponsor()
+    private void AddSponsor(string? firstSponsorCar)
     {
         var offer = town.Route("make an offer").WalkTo(Kerb, StaffShiftChangePoint).Holding(Props.Briefcase)
             .Await(SponsorLeave, Poses.Greet).Holding(Props.Briefcase).Sends(SponsorArrive).Thinking(Bubbles.Money, 5)
@@ -71,8 +78,12 @@ internal sealed class TrafficRoutes
         var wait = town.Drive("wait for the sponsor").Stop().DropsOff(Roles.Sponsor, town.IdOf(sponsor))
             .Until((SponsorReturnCar, driveOff));
 
-        Arrive("bring the first sponsor").Fixed(TownRoutes.TutorialSponsorCar).DriveTo(Kerb, SponsorCarPoint).Stop()
-            .Sends(NextTutorial).Then(wait);
+        if (firstSponsorCar is not null)
+        {
+            Arrive("bring the first sponsor").Fixed(firstSponsorCar).DriveTo(Kerb, SponsorCarPoint).Stop()
+                .Sends(NextTutorial).Then(wait);
+        }
+
         town.Spawn(new(Kind.SponsorCar, Vehicles.SponsorCar, Arrive("bring a sponsor").DriveTo(Kerb, SponsorCarPoint).Then(wait))
         {
             When = [Daytime, Free(Kerb, SponsorCarPoint)],
@@ -80,17 +91,14 @@ internal sealed class TrafficRoutes
         });
     }
 
-    /// <summary>The VIP is shown straight through to the pool.</summary>
-    private void AddVip()
+    /// <summary>The VIP is shown straight through to his treat.</summary>
+    private void AddVip(VipVisit visit)
     {
-        const string Hall = Region.BubblePool;
         var leave = town.Route("the VIP leaves", Costumes.Vip).WalkBack().Thinking(Bubbles.Love).Vanish().Sends(VIPReturnCar);
-        var soak = town.Route("the VIP soaks", Costumes.Towel).WalkTo(Hall, BPBathPoint).Pay(12, Poses.Bathe)
-            .Showing(Effects.Sparkles)
-            .WalkTo(Hall, BPEntryPoint).Then(leave);
+        var treat = visit.Treat(leave);
         var vip = town.Route("the VIP arrives", Costumes.Vip).RememberPlace()
             .WalkTo(Region.frontDeskStr, GetOffPoint).Thinking(Bubbles.Crown, 6).Showing(Effects.Sparkles)
-            .WalkTo(Hall, BPEntryPoint).Showing(Effects.Sparkles).Then(soak).Or(leave);
+            .WalkTo(visit.Hall, visit.Entry).Showing(Effects.Sparkles).Then(treat).Or(leave);
 
         var wait = town.Drive("wait for the VIP").Stop().DropsOff(Roles.Vip, town.IdOf(vip)).Until((VIPReturnCar, driveOff));
         var call = Arrive("bring a VIP").DriveTo(Kerb, TaxiPoint)
@@ -104,7 +112,6 @@ internal sealed class TrafficRoutes
 
     private void AddTrucks()
     {
-        var yard = Storehouse.Plan.Name;
         var wait = town.Drive("wait for an order");
         var comeBack = town.Drive("come back").DriveTo(yard, TaxiPoint).Then(wait);
         var deliver = town.Drive("deliver").DriveTo(Kerb, LeavePoint).Thinking(Bubbles.Parcel)

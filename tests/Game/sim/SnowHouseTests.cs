@@ -1,0 +1,110 @@
+using Bathhouse.Game.Sim;
+using Bathhouse.Game.World;
+using static Bathhouse.Game.World.NPCPointType;
+using Costumes = Bathhouse.Content.Figures.Costumes;
+
+namespace Bathhouse.Tests.Game.Sim;
+
+/// <summary>Map 2's own rows, played in small rooms; costumes are all dressed as one robe.</summary>
+public sealed class SnowHouseTests : SimTest
+{
+    private const string Actions = "XiyuAIAction_map2";
+
+    public SnowHouseTests()
+    {
+        State.m_mapId = "2";
+        RealSheets(Actions, ConditionRow.Sheet, "SpeedUpEvent", PropRow.Sheet);
+        var costumes = Costumes.All.SelectMany(costume => $"{costume}".Split('#')).ToHashSet();
+        Sheet(RoleRow.Sheet, ["id,model_id,role_type,model_ident,sex,age,role_body,role_pic,role_head",
+            .. RealTables.Rows(RoleRow.Sheet).Where(row => costumes.Contains(row.Text("id")))
+                .Select(row => $"{row.Text("id")},{row.Text("id")},{row.Text("role_type")},{row.Text("model_ident")},"
+                    + $"{row.Text("sex")},{row.Text("age")},robe,robe,")]);
+    }
+
+    [Fact]
+    public void MenAndWomenSteamInTheirOwnSaunaRoomsAndGoHome()
+    {
+        AddArea("sauna_room_1", areaType: 2, sex: "1", 20, 10);
+        AddArea("sauna_room_w_1", areaType: 2, sex: "0", 20, 10, 10);
+        AddWayOut();
+        Open();
+
+        var man = Guest(Row("sauna, man 1"));
+        NPCAction[] women = [Guest(Row("sauna, woman 1"), Woman), Guest(Row("sauna, woman 1"), Woman)];
+        RunUntil(() => women.All(woman => RowOf(woman) == Row("sauna, woman 3")) && RowOf(man) == Row("sauna, man 3"));
+        Assert.Equal((1, 2, ""),
+            (Area.GetAreaPeopleNumByRegionName("sauna_room_1"), Area.GetAreaPeopleNumByRegionName("sauna_room_w_1"),
+                State.GetCurMapData().GetReadySaunaRoomName("0")));
+
+        RunUntil(() => women.Append(man).All(guest => guest.HasLeft));
+        Assert.Equal((0, 0), (Taken("sauna_room_1"), Taken("sauna_room_w_1")));
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void AManWaitsInTheMixedBathForAWomanAndThenNeitherSideHasRoom()
+    {
+        AddArea("mixed_bathing_1", areaType: 5, sex: "", 8, 9, 33, 15, 39, 40, 37, 38);
+        Open();
+        var rooms = State.GetCurMapData();
+
+        var man = Guest(Row("share a mixed bath, man 1"));
+        RunSeconds(10);
+        Assert.Equal((Row("share a mixed bath, man 2"), "", "mixed_bathing_1"),
+            (RowOf(man), rooms.GetReadyMixBathRoomName("1"), rooms.GetReadyMixBathRoomName("0")));
+
+        var woman = Guest(Row("share a mixed bath, woman 1"), Woman);
+        RunUntil(() => RowOf(woman) == Row("share a mixed bath, woman 4") && RowOf(man) == Row("share a mixed bath, man 4"));
+        Assert.Equal((2, "", ""),
+            (Area.GetAreaPeopleNumByRegionName("mixed_bathing_1"), rooms.GetReadyMixBathRoomName("1"),
+                rooms.GetReadyMixBathRoomName("0")));
+        var taken = PointManager.GetRoomTransformMovePoints("mixed_bathing_1")!.Where(point => point.useing);
+        Assert.Equal([BPBathPoint, WBPBathPoint], taken.Select(point => point.pointType));
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData("rock_bath", 1, "", "rock_bath", "rock_bath", "lie on the stones, man")]
+    [InlineData("sauna_room_w_1", 2, "0", "sauna_room", "sauna_room_w", "sauna, woman")]
+    public void AMasseuseMassagesAGuestOfHerAreaAndGoesBackToWaitForTheNext(string region, int areaType, string sex,
+        string staffRegion, string rowsArea, string firstRow)
+    {
+        AddArea(region, areaType, sex, 16, 20, 10, 10, 31, 15, 20);
+        AddWayOut();
+        Trade(staffRegion, NewNPCType.Masseuse, Row($"start in {staffRegion} 1"));
+        Open();
+        var masseuse = Employ(region, NewNPCType.Masseuse, 1).Single();
+        RunUntil(() => RowOf(masseuse) == Commonmethod.Script.CanMassageID);
+
+        var who = firstRow.Split(' ')[^1];
+        var guest = MassageGuest(Row($"{firstRow} 1"), who == "man" ? Man : Woman, Row($"done in {rowsArea} 1"));
+        RunUntil(() => RowOf(guest) == Row($"be massaged in {rowsArea}, {who} 1"));
+        Assert.Equal((Row("give a massage 3"), true), (RowOf(masseuse), guest.npcGameState.massageing));
+
+        RunUntil(() => guest.HasLeft && RowOf(masseuse) == Commonmethod.Script.CanMassageID);
+        Assert.Equal((0, masseuse.npcData.RecodePoint), (Taken(region), masseuse.LatestPoint));
+        Assert.Empty(Errors);
+    }
+
+    private static string Row(string desc) => RealTables.GetRow(Actions, "desc", desc)!.Text("id");
+
+    /// <summary>A guest who asks for a massage: not every one does.</summary>
+    private static NPCAction MassageGuest(string firstRow, Role role, string noMassage)
+    {
+        while (true)
+        {
+            var guest = Guest(firstRow, role);
+            RunUntil(() => Commonmethod.Script.MassageWaitIDs.Contains(RowOf(guest)) || RowOf(guest) == noMassage);
+            if (RowOf(guest) != noMassage)
+                return guest;
+        }
+    }
+
+    /// <summary>Where a guest changes back and walks out of the house.</summary>
+    private void AddWayOut()
+    {
+        AddArea("locker_room", 3);
+        AddArea("locker_room_w", 3);
+        AddArea("front_desk", 23);
+    }
+}
