@@ -76,6 +76,14 @@ internal static class TutorialSteps
             ? "shown"
             : "hidden";
 
+    /// <summary>"yes" while the guide's finger taps inside the interface object at PATH, else "no".</summary>
+    [Reading("finger-on")]
+    private static string FingerOn(Playthrough game, string path) =>
+        TutorialManager.Instance is { IsDestroyed: false } guide && guide.FingerPoint is { } point
+            && Sight.Find(path) is { IsDestroyed: false } node && node.Rect.ScreenRect.Contains(ToScreen(point))
+            ? "yes"
+            : "no";
+
     /// <summary>The hint stage, 0 to 14.</summary>
     [Reading("hint-stage")]
     private static int HintStage(Playthrough game) => (int)Bathhouse.Game.Core.GlobalDataManater.Instance.WeakTutorialIndex;
