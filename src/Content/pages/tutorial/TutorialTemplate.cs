@@ -5,7 +5,7 @@ using Tutorial;
 namespace Bathhouse.Content.Pages.Tutorial;
 
 /// <summary>
-/// The guide's template: four dark panels that leave a hole around what is pointed at, the finger with its glow and arrow,
+/// The guide's template: four dark panels that leave a hole around what is pointed at, the finger with its glow,
 /// the frame over a drop place, and the bubble with the guide in her poses.
 /// </summary>
 public sealed class TutorialTemplate : IContentSource
@@ -62,7 +62,6 @@ public sealed class TutorialTemplate : IContentSource
     private static Node Finger() => Kit.Box(
             "Image_touch",
             Kit.Icon("Image_light", Skin.Shine, 150).CentredAt(Align.Centre),
-            Kit.Icon("Image_arrow", "↗", 90).CentredAt(Align.Centre, 0, 0),
             Kit.Icon("Image_finger", "👆", 130).Set(self => self.Rect.Pivot = new Vector2(0.42f, 1)).At(Align.Centre))
         .Size(0, 0).CentredAt(Align.Centre).Untouchable().Inactive();
 

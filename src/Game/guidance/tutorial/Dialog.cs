@@ -82,26 +82,36 @@ public sealed class Dialog : Behaviour
             return;
         }
 
+        // The speaker's name comes in with the bubble, so that it never slides in as an empty box.
         m_showing = true;
+        m_nameText!.Text = name;
         m_dialogTf!.AnchorTo(Vector2.Zero, SlideSeconds).Unscaled();
-        Background.FadeTo(1, SlideSeconds).Unscaled().OnComplete(() =>
-        {
-            m_nameText!.Text = name;
-            StartTyping(textStr);
-        });
+        Background.FadeTo(1, SlideSeconds).Unscaled().OnComplete(() => StartTyping(textStr));
     }
 
+    /// <summary>Slides the bubble out with its words still in it; once it is down, it is emptied and put away.</summary>
     public void Hide(Action? callback)
     {
         m_showing = false;
         m_enableClick = false;
         typing?.Stop();
-        (m_text!.Text, m_nameText!.Text) = ("", "");
         m_dialogTf!.AnchorTo(new Vector2(0, HiddenY), SlideSeconds).Unscaled();
-        Background.FadeTo(0, SlideSeconds).Unscaled().OnComplete(() => callback?.Invoke());
+        Background.FadeTo(0, SlideSeconds).Unscaled().OnComplete(() =>
+        {
+            // A bubble called up again while it went down keeps what it shows now.
+            if (!m_showing)
+                PutAway();
+            callback?.Invoke();
+        });
     }
 
     public void SetDialogActive(bool active) => Owner.Child("Dialog").SetActive(active);
+
+    private void PutAway()
+    {
+        (m_text!.Text, m_nameText!.Text) = ("", "");
+        SetDialogActive(false);
+    }
 
     /// <summary>Destroys the whole template, not only this behaviour.</summary>
     public new void Destroy() => Owner.Destroy();
@@ -128,7 +138,6 @@ public sealed class Dialog : Behaviour
         var finger = m_fingerTf!;
         finger.SetActive(true);
         CarriedPicture(finger, null);
-        finger.Child("Image_arrow").SetActive(false);
         var light = finger.Child("Image_light");
         light.SetActive(true);
         light.LocalScale = Vector3.Zero;
@@ -147,19 +156,14 @@ public sealed class Dialog : Behaviour
     }
 
     /// <summary>
-    /// The finger drags along a vector, with an arrow that shows the way: it presses, carries a picture of what it picked up
-    /// to the end, holds it there and lets go, so that it never seems to point at what it passes over.
+    /// The finger drags along a vector: it presses, carries a picture of what it picked up to the end, holds it there and lets
+    /// go, so that it never seems to point at what it passes over. The moving picture shows the way; no badge marks it.
     /// </summary>
     public void ShowFingerMove(Vector2 target, Sprite? carried = null)
     {
         StopTweens();
         var finger = m_fingerTf!;
         finger.SetActive(true);
-        var arrow = finger.Child("Image_arrow");
-        arrow.SetActive(true);
-        arrow.Rect.AnchoredPosition = Vector2.Zero;
-        var angle = MathF.Atan2(target.Y, target.X) - MathF.Atan2(1, 1);
-        arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
         var light = finger.Child("Image_light");
         light.SetActive(true);
         light.LocalScale = Vector3.Zero;

@@ -18,7 +18,6 @@ public sealed partial class TutorialManager
     private const int ChipCellInset = 50;
     private const float ChipCellShift = -10;
     private const float RouletteAlpha = 0.8f;
-    private const float ProduceAlpha = 0.9f;
     private const int FirstFinishedChild = 7;
     private const int ProductsToCollect = 2;
     private const float CollectedSeconds = 0.5f;
@@ -149,6 +148,13 @@ public sealed partial class TutorialManager
         {
             ShowTutorial(m_nextTutorialId);
         }
+        else if (WaitsForConstruction(TutorialStep.Of(m_nextTutorialId)))
+        {
+            // What is said about the building stays up while it lasts; the end of the building moves on.
+            m_dialog.SetClick(false);
+            Clock.Scale = 1;
+            ShowNextTutorial();
+        }
         else
         {
             m_dialog.Hide(() =>
@@ -207,9 +213,12 @@ public sealed partial class TutorialManager
             CameraController.Instance.SetFollow(m_customTf, clickStop: false);
 
         // A step that only waits for a construction, resumed after the construction ended, has nothing left to wait for.
-        if (step.Type == TutorialType.Follow && step.SendAIEvent == "" && !IsAnyAreaBuilding)
+        if (WaitsForConstruction(step) && !IsAnyAreaBuilding)
             StartRoutine(ReportBuilt());
     }
+
+    /// <summary>A follow step that sends its figure nowhere: it waits for a building to end.</summary>
+    private static bool WaitsForConstruction(TutorialStep step) => step.Type == TutorialType.Follow && step.SendAIEvent == "";
 
     private static bool IsAnyAreaBuilding => Player.GetCurMapData().RegionDatas.Any(area => area.IsBuilding);
 
@@ -433,7 +442,8 @@ public sealed partial class TutorialManager
             return;
         }
 
-        PointAtChild(ProductList, CurrentStep.Num, ProduceAlpha, area.Children[ProductionInterface.DropTargetChild]);
+        // Like every other pointer, the drag leaves the page in full light: the finger carries the dish to the framed place.
+        PointAtChild(ProductList, CurrentStep.Num, PointerShade, area.Children[ProductionInterface.DropTargetChild]);
         Listen(Msg.TutorialDragItem);
     }
 
