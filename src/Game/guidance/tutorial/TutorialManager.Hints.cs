@@ -88,7 +88,7 @@ public sealed partial class TutorialManager
         }
 
         if (m_dialog == null)
-            InitDialog(showBubble: true, () => { });
+            InitDialog(() => { });
         ResetMask();
         (IsTutorial, m_curEmployIndex) = (true, 0);
         yield return Wait.Seconds(HintSettleSeconds);
