@@ -76,6 +76,35 @@ internal static class TutorialSteps
             ? "shown"
             : "hidden";
 
+    /// <summary>"yes" while the guide's finger taps inside the interface object at PATH, else "no".</summary>
+    [Reading("finger-on")]
+    private static string FingerOn(Playthrough game, string path) =>
+        TutorialManager.Instance is { IsDestroyed: false } guide && guide.FingerPoint is { } point
+            && Sight.Find(path) is { IsDestroyed: false } node && node.Rect.ScreenRect.Contains(ToScreen(point))
+            ? "yes"
+            : "no";
+
+    /// <summary>
+    /// The path of the smallest picture under the place where the guide's finger drags to, the guide's own left out, or
+    /// "none" while it does not drag: which place of a queue it shows.
+    /// </summary>
+    [Reading("drag-on")]
+    private static string DragOn(Playthrough game)
+    {
+        if (TutorialManager.Instance is not { IsDestroyed: false } guide || guide.DragPoint is not { } drop)
+            return "none";
+
+        var point = ToScreen(drop);
+        var under = Scene.FindAll<Image>()
+            .Where(image => image.IsRunning && image.Sprite != null && !IsTheGuides(image.Owner)
+                && image.Owner.Rect.ScreenRect.Contains(point))
+            .MinBy(image => image.Owner.Rect.ScreenRect.Width * image.Owner.Rect.ScreenRect.Height);
+        return under == null ? "nothing" : under.Owner.Path;
+    }
+
+    private static bool IsTheGuides(SceneObject node) =>
+        Sight.Find(TutorialManager.TemplateName) is { IsDestroyed: false } template && node.IsWithin(template);
+
     /// <summary>The hint stage, 0 to 14.</summary>
     [Reading("hint-stage")]
     private static int HintStage(Playthrough game) => (int)Bathhouse.Game.Core.GlobalDataManater.Instance.WeakTutorialIndex;

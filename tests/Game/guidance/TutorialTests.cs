@@ -109,7 +109,7 @@ public sealed class TutorialTests : GameTest
         guide = SceneObject.Create("TutorialManager").Add<TutorialManager>();
         RunFrames();
         var template = ((Template)content.Bundles[$"prefabs/{TutorialManager.TemplateName}"][0]()).Instantiate(canvas);
-        Assert.True(guide.UseTemplate(template, showBubble: true));
+        Assert.True(guide.UseTemplate(template));
         RunFrames();
     }
 

@@ -1,4 +1,5 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
 using Bathhouse.Tests.Game.World;
@@ -64,6 +65,28 @@ public sealed class HubTests : SmallMapTest
         Tween.KillAll(page, complete: true);
 
         Assert.Equal(rest - 1, page.Position.Y, 3);
+    }
+
+    /// <summary>Lines that come in one frame, as the wages do at a change of shift, keep clear of each other and of the star
+    /// bar from their first frame to their last.</summary>
+    [Fact]
+    public void LinesThatComeTogetherStackWithoutCovering()
+    {
+        LoadMap();
+        RunFrames();
+        var hud = Hub.UiMainInterface;
+        foreach (var area in new[] { "1", "2", "3", "4", "5" })
+            Msg.IncomeOrPaySuccess.Fire(area, 10f, 0);
+
+        for (var frame = 0; frame < 8; frame++)
+        {
+            RunFrames();
+            var lines = hud.pictureFrameRect.Owner.Children.Where(child => child.TryGet<EverydayFinancialBalance>(out _))
+                .Select(line => line.Rect.ScreenRect).ToList();
+            Assert.Equal(5, lines.Count);
+            Assert.DoesNotContain(lines, line => line.Overlaps(hud.starsButton.Owner.Rect.ScreenRect));
+            Assert.All(lines.Skip(1).Zip(lines), pair => Assert.False(pair.First.Overlaps(pair.Second), $"frame {frame}"));
+        }
     }
 
     [Theory]

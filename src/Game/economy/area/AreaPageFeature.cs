@@ -30,7 +30,9 @@ public sealed partial class AreaPageFeature : HubFeature
     /// <param name="regionName">The area.</param>
     /// <param name="taskFacility">The row of "SceneAreaItem" that a task asks for.</param>
     /// <param name="moveTime">How long the camera takes to the first facility.</param>
-    public void GoodsPropertyInit(string regionName, int taskFacility = NoTaskFacility, float moveTime = CloseUpSeconds)
+    /// <param name="taskBuys">Whether the task asks to buy another copy of it, rather than raise one.</param>
+    public void GoodsPropertyInit(
+        string regionName, int taskFacility = NoTaskFacility, float moveTime = CloseUpSeconds, bool taskBuys = false)
     {
         if ((Page != null && !Hub.isDisappear) || Hub.GetItemInfo(regionName) is not { Count: > 0 })
             return;
@@ -55,7 +57,7 @@ public sealed partial class AreaPageFeature : HubFeature
 
         if (taskFacility != NoTaskFacility)
         {
-            var slot = page.RevealForTask(Sheets.GetRow("SceneAreaItem", taskFacility)?.Int("list_id") ?? 0);
+            var slot = page.RevealForTask(Sheets.GetRow("SceneAreaItem", taskFacility)?.Int("list_id") ?? 0, taskBuys);
             if (slot != null)
                 Hub.Fingers.GoodsAcitveTs(slot.Owner);
         }

@@ -86,12 +86,19 @@ public sealed partial class GoodsProperty : Behaviour
         Select(0);
     }
 
-    /// <summary>Brings the first facility of a kind into view, for the task that asks for it.</summary>
+    /// <summary>
+    /// Brings the facility of a kind that a task asks for into view: the first copy not yet bought for a task that asks to
+    /// buy one, and the copy of the highest level for one that asks a level.
+    /// </summary>
     /// <returns>Its slot; null when the area has none.</returns>
-    public GoodsAttribute? RevealForTask(int listId)
+    public GoodsAttribute? RevealForTask(int listId, bool buys)
     {
-        if (slots.Find(each => each.goodsUpData.keyId == listId) is not { IsDestroyed: false } slot)
+        var copies = slots.Where(each => each != null && each.goodsUpData.keyId == listId).ToList();
+        if (copies.Count == 0)
             return null;
+
+        var unbought = copies.FindIndex(each => each.CurLevel == 0);
+        var slot = buys && unbought >= 0 ? copies[unbought] : copies.MaxBy(each => each.CurLevel)!;
 
         isTaskToArea = true;
         SlotList.ScrollTo(slot.Owner);

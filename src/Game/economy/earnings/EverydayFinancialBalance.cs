@@ -7,7 +7,7 @@ public sealed class EverydayFinancialBalance : Behaviour
 {
     public const string TemplateName = "EverydayFinancialBalance";
 
-    private const float MoveSeconds = 0.3f;
+    private const float OpenSeconds = 0.3f;
     private const float ShownSeconds = 2.5f;
     private const float FadeSeconds = 0.5f;
 
@@ -18,7 +18,8 @@ public sealed class EverydayFinancialBalance : Behaviour
 
     /// <param name="isRevenue">Whether money came in.</param>
     /// <param name="amount">How much.</param>
-    /// <param name="moveEndY">The height of the line's slot.</param>
+    /// <param name="moveEndY">The height of the line's slot. The line opens there, so that lines that come together never
+    /// cross each other or the counters above them on their way.</param>
     /// <param name="areaName">The area's name as it is shown; null for a roulette result.</param>
     public void Init(bool isRevenue, float amount, float moveEndY, string? areaName)
     {
@@ -27,8 +28,10 @@ public sealed class EverydayFinancialBalance : Behaviour
             ? $"<color=#FDEB28>{LocalizationManager.Text("rouletteResults")}{sign}{Math.Abs((double)amount):#,0.0#}"
                 + $"{LocalizationManager.Text("goldText")}</color>"
             : $"<color={(isRevenue ? "#1de463" : "#fe4646")}>{areaName}{sign}{NumberText.Cash(amount)}</color>";
-        Owner.MoveLocalToY(moveEndY, MoveSeconds);
-        After(MoveSeconds + ShownSeconds, Fade);
+        Owner.LocalPosition = Owner.LocalPosition with { Y = moveEndY };
+        Owner.LocalScale = new Vector3(1, 0, 1);
+        Owner.ScaleTo(1, OpenSeconds);
+        After(OpenSeconds + ShownSeconds, Fade);
     }
 
     private void Fade()

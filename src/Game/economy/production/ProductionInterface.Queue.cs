@@ -26,6 +26,7 @@ public sealed partial class ProductionInterface
         ShowRunningEntries();
         ShowWaitingRecipes();
         ShowFinishedEntries();
+        PlaceDropTarget();
     }
 
     private void BuildQueueSlots()
@@ -63,10 +64,13 @@ public sealed partial class ProductionInterface
         PlaceDropTarget();
     }
 
-    /// <summary>The guide finds its drop target by its place among the area's children, wherever the slots went.</summary>
+    /// <summary>
+    /// The guide finds its drop target by its place among the area's children, wherever the slots went. It stands over the
+    /// first free place, so that a second recipe is shown going behind the one being made, not onto it.
+    /// </summary>
     private void PlaceDropTarget()
     {
-        dropTargetRt.Owner.Position = boxRt[0].Owner.Position;
+        dropTargetRt.Owner.Position = FirstEmptySlot() is { IsDestroyed: false } free ? free.Owner.Position : boxRt[0].Owner.Position;
         dropTargetRt.Owner.SiblingIndex = DropTargetChild;
     }
 

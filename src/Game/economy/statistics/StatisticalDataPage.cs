@@ -83,8 +83,11 @@ public sealed class StatisticalDataPage : Behaviour
 
     protected override void OnFrame()
     {
-        if (shownMinute != GlobalDataManater.Instance.TotalMinutes)
-            SettlementRefresh(shownMinute = GlobalDataManater.Instance.TotalMinutes);
+        if (shownMinute == GlobalDataManater.Instance.TotalMinutes)
+            return;
+
+        SettlementRefresh(shownMinute = GlobalDataManater.Instance.TotalMinutes);
+        ShowReception();
     }
 
     /// <summary>Lets each toggle show its panel, which unfolds from the top.</summary>
@@ -119,11 +122,15 @@ public sealed class StatisticalDataPage : Behaviour
         var net = Map.TotalIncome - Map.EmployeePay;
         Pie.CalculateRatio([.. Categories.Take(RankedTabs).Select(category => Map.GetIncomeByType("showCount", category))]);
         allStaffText.Text = $"{Map.TotalEmployNum()}";
-        receptionValText.Text = $"{NPCManager.CurSceneCustomNum}/{Commonmethod.GetMaxReceptionCustomNum()}";
+        ShowReception();
         (payrollCostsText.Text, dailyEarningsText.Text) = (NumberText.Amount(Map.EmployeePay), NumberText.Amount(net));
         if (net < 0)
             EarningsFrame.Sprite = Hub.GetCurSprite("qolv_tj_frame_009_gongzichengbendikuang");
     }
+
+    /// <summary>The guests in the bath house now, out of how many it can take; it follows them while the page is open.</summary>
+    private void ShowReception() =>
+        receptionValText.Text = $"{NPCManager.CurSceneCustomNum}/{Commonmethod.GetMaxReceptionCustomNum()}";
 
     private void SettlementRefresh(int now)
     {

@@ -55,10 +55,6 @@ public sealed class MainTaskMessage : Behaviour
 
     public string taskId { get; private set; } = "";
 
-    public string areaName { get; private set; } = "";
-
-    public int associatId { get; private set; } = -1;
-
     public bool isCanGet { get; private set; }
 
     /// <summary>Whether the last claim was the doubled one.</summary>
@@ -78,7 +74,6 @@ public sealed class MainTaskMessage : Behaviour
         progressSum.Text = TaskTexts.Progress(task);
         progressBar.FillAmount = TaskTexts.Share(task);
         finishProgressBarRt.SetActive(task.IsComplete);
-        (areaName, associatId) = (TaskTexts.AreaName(taskId), TaskTexts.Facility(taskId));
         describeText.Text = TaskTexts.Description(taskId);
         taskIco.Sprite = Hub.GetCurSprite(TaskTexts.Icon(taskId) + "01");
 
@@ -113,7 +108,7 @@ public sealed class MainTaskMessage : Behaviour
     public void LeaveForClick()
     {
         Hub.AudioButtonPlay();
-        Hub.Tasks.LeaveTasksFor(areaName, associatId, GoDelaySeconds, withSound: false);
+        Hub.Tasks.LeaveTasksFor(taskId, GoDelaySeconds, withSound: false);
         Owner.Destroy();
     }
 

@@ -40,10 +40,6 @@ public sealed class TaskMessageItem : Behaviour
     /// <summary>Its number among the rows, given by the pane that made it.</summary>
     public int curIndex { get; set; }
 
-    public string areaName { get; private set; } = "";
-
-    public int associatId { get; private set; } = -1;
-
     public bool isCanGet { get; private set; }
 
     /// <summary>Fills the row with a scene task.</summary>
@@ -54,7 +50,6 @@ public sealed class TaskMessageItem : Behaviour
         progressSum.Text = TaskTexts.Progress(task);
         progressBar.FillAmount = TaskTexts.Share(task);
         finishProgressBarRt.SetActive(task.IsComplete);
-        (areaName, associatId) = (TaskTexts.AreaName(taskId), TaskTexts.Facility(taskId));
         describeText.Text = TaskTexts.Description(taskId);
         taskIco.Sprite = ServiceUpManage.Instance.GetCurSprite(TaskTexts.Icon(taskId) + "01");
 
@@ -78,7 +73,7 @@ public sealed class TaskMessageItem : Behaviour
     public void LeaveForClick()
     {
         ServiceUpManage.Instance.AudioButtonPlay();
-        ServiceUpManage.Instance.Tasks.LeaveTasksFor(areaName, associatId, TaskManagement.GoDelaySeconds, withSound: true);
+        ServiceUpManage.Instance.Tasks.LeaveTasksFor(taskId, TaskManagement.GoDelaySeconds, withSound: true);
     }
 
     protected override void OnStart()

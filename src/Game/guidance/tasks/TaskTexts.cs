@@ -13,6 +13,14 @@ public static class TaskTexts
     public static int Facility(string taskId) =>
         ExcelDataHelper.Instance.GetRow("SceneTaskFacade", taskId)?.Text("associat_id") is { Length: > 0 } id ? id.ToInt() : -1;
 
+    /// <summary>Whether the task asks for more copies of its facility, rather than a level of it.</summary>
+    public static bool Buys(string taskId)
+    {
+        var tables = ExcelDataHelper.Instance;
+        var target = tables.GetRow("SceneTask", taskId)?.Text("target") ?? "";
+        return (ConditionType)(tables.GetRow("SceneTargetCondition", target)?.Int("target") ?? 0) == ConditionType.ItemAmount;
+    }
+
     public static string Icon(string taskId) => ExcelDataHelper.Instance.GetValue("SceneTaskFacade", taskId, "task_icon");
 
     public static string Progress(TTask task) => $"{task.TaskProgress}/{task.TaskTargetAmount}";

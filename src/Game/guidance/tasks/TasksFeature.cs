@@ -99,15 +99,16 @@ public sealed class TasksFeature : HubFeature
     }
 
     /// <summary>Closes the task pages and, after a moment, leads to the task's area or facility.</summary>
-    public void LeaveTasksFor(string areaName, int facility, float delay, bool withSound)
+    public void LeaveTasksFor(string taskId, float delay, bool withSound)
     {
+        var (areaName, facility) = (TaskTexts.AreaName(taskId), TaskTexts.Facility(taskId));
         if (mainTaskMessageScr != null)
             mainTaskMessageScr.Owner.Destroy();
         EscTaskManagement(withSound);
         Hub.serviceType = ServiceType.nullPage;
         Hud.BottomUiActive(true);
         if (areaName.Length > 0)
-            Hub.After(delay, () => Hub.PositionAreaGoto(areaName, facility));
+            Hub.After(delay, () => Hub.PositionAreaGoto(areaName, facility, taskBuys: TaskTexts.Buys(taskId)));
     }
 
     public void TaskManagementInit()

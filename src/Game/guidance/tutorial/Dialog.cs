@@ -82,26 +82,36 @@ public sealed class Dialog : Behaviour
             return;
         }
 
+        // The speaker's name comes in with the bubble, so that it never slides in as an empty box.
         m_showing = true;
+        m_nameText!.Text = name;
         m_dialogTf!.AnchorTo(Vector2.Zero, SlideSeconds).Unscaled();
-        Background.FadeTo(1, SlideSeconds).Unscaled().OnComplete(() =>
-        {
-            m_nameText!.Text = name;
-            StartTyping(textStr);
-        });
+        Background.FadeTo(1, SlideSeconds).Unscaled().OnComplete(() => StartTyping(textStr));
     }
 
+    /// <summary>Slides the bubble out with its words still in it; once it is down, it is emptied and put away.</summary>
     public void Hide(Action? callback)
     {
         m_showing = false;
         m_enableClick = false;
         typing?.Stop();
-        (m_text!.Text, m_nameText!.Text) = ("", "");
         m_dialogTf!.AnchorTo(new Vector2(0, HiddenY), SlideSeconds).Unscaled();
-        Background.FadeTo(0, SlideSeconds).Unscaled().OnComplete(() => callback?.Invoke());
+        Background.FadeTo(0, SlideSeconds).Unscaled().OnComplete(() =>
+        {
+            // A bubble called up again while it went down keeps what it shows now.
+            if (!m_showing)
+                PutAway();
+            callback?.Invoke();
+        });
     }
 
     public void SetDialogActive(bool active) => Owner.Child("Dialog").SetActive(active);
+
+    private void PutAway()
+    {
+        (m_text!.Text, m_nameText!.Text) = ("", "");
+        SetDialogActive(false);
+    }
 
     /// <summary>Destroys the whole template, not only this behaviour.</summary>
     public new void Destroy() => Owner.Destroy();

@@ -27,7 +27,7 @@ public sealed partial class TutorialManager
         IsTutorial || isHintWaiting || Player.m_mapId != HintMap || Player.IsOpenLittleGame || Player.IsOpenSmallGame;
 
     /// <summary>Whether the player has a page or an event's prompt open.</summary>
-    private static bool IsPageOpen =>
+    public static bool IsPageOpen =>
         Hub != null && (GetUI("FunctionInterface") is { Children.Count: > 0 }
             || (Hub.serviceType == ServiceType.eventPromptPage && Hub.Events.OpenPrompt != null));
 
@@ -88,7 +88,7 @@ public sealed partial class TutorialManager
         }
 
         if (m_dialog == null)
-            InitDialog(showBubble: true, () => { });
+            InitDialog(() => { });
         ResetMask();
         (IsTutorial, m_curEmployIndex) = (true, 0);
         yield return Wait.Seconds(HintSettleSeconds);

@@ -149,6 +149,13 @@ public sealed partial class TutorialManager
         {
             ShowTutorial(m_nextTutorialId);
         }
+        else if (WaitsForConstruction(TutorialStep.Of(m_nextTutorialId)))
+        {
+            // What is said about the building stays up while it lasts; the end of the building moves on.
+            m_dialog.SetClick(false);
+            Clock.Scale = 1;
+            ShowNextTutorial();
+        }
         else
         {
             m_dialog.Hide(() =>
@@ -207,9 +214,12 @@ public sealed partial class TutorialManager
             CameraController.Instance.SetFollow(m_customTf, clickStop: false);
 
         // A step that only waits for a construction, resumed after the construction ended, has nothing left to wait for.
-        if (step.Type == TutorialType.Follow && step.SendAIEvent == "" && !IsAnyAreaBuilding)
+        if (WaitsForConstruction(step) && !IsAnyAreaBuilding)
             StartRoutine(ReportBuilt());
     }
+
+    /// <summary>A follow step that sends its figure nowhere: it waits for a building to end.</summary>
+    private static bool WaitsForConstruction(TutorialStep step) => step.Type == TutorialType.Follow && step.SendAIEvent == "";
 
     private static bool IsAnyAreaBuilding => Player.GetCurMapData().RegionDatas.Any(area => area.IsBuilding);
 

@@ -40,8 +40,11 @@ public sealed partial class TutorialManager
     private float modelFingerDiff;
     private bool m_showServerFinger;
 
-    /// <summary>The interface object of the current pointer, whose hole follows it while it moves into place.</summary>
-    private (SceneObject Target, Vector2 Offset, float Alpha, SceneObject? DropTarget, Vector4 Shown)? m_pointTarget;
+    /// <summary>
+    /// The interface object of the current pointer, whose hole follows it while it moves into place; the drag follows its drop
+    /// place too, which the page moves when its line changes.
+    /// </summary>
+    private (SceneObject Target, Vector2 Offset, float Alpha, SceneObject? DropTarget, Vector4 Shown, Vector4 DropShown)? m_pointTarget;
 
     /// <summary>Whether a finger is on screen. Other hints show none of their own meanwhile.</summary>
     public bool IsShowingFinger { get; private set; }
@@ -295,7 +298,7 @@ public sealed partial class TutorialManager
 
     /// <summary>The picture of the product that the pointer drags, for the finger to carry.</summary>
     private Sprite? CarriedPicture() =>
-        m_pointTarget is var (target, _, _, _, _) && target != null
+        m_pointTarget is var (target, _, _, _, _, _) && target != null
             && target.GetInChildren<Bathhouse.Game.Economy.Drag>() is { IsDestroyed: false } drag
             ? drag.curIco.Sprite
             : null;
@@ -323,7 +326,9 @@ public sealed partial class TutorialManager
 
     internal void PointAt(SceneObject? target, Vector2 offset = default, float alpha = PointerShade, SceneObject? dropTarget = null)
     {
-        m_pointTarget = target == null ? null : (target, offset, alpha, dropTarget, RectOf(target) + new Vector4(offset, 0, 0));
+        m_pointTarget = target == null
+            ? null
+            : (target, offset, alpha, dropTarget, RectOf(target) + new Vector4(offset, 0, 0), DropRect(dropTarget));
         SetMask(m_pointTarget?.Shown ?? Vector4.Zero, showFinger: true, alpha, dropTarget);
     }
 
@@ -343,27 +348,29 @@ public sealed partial class TutorialManager
     /// <summary>A page that is still sliding in moves its buttons: the hole goes with them.</summary>
     private void FollowPointedObject()
     {
-        if (m_pointTarget is not var (target, offset, alpha, drop, shown))
+        if (m_pointTarget is not var (target, offset, alpha, drop, shown, dropShown))
             return;
 
         if (target == null || !target.IsActive)
             return;
 
         var now = RectOf(target) + new Vector4(offset, 0, 0);
-        if (Vector4.Distance(now, shown) < Moved)
+        var dropNow = DropRect(drop);
+        if (Vector4.Distance(now, shown) < Moved && Vector4.Distance(dropNow, dropShown) < Moved)
             return;
 
-        m_pointTarget = (target, offset, alpha, drop, now);
+        m_pointTarget = (target, offset, alpha, drop, now, dropNow);
         SetMask(now, showFinger: true, alpha, drop);
     }
+
+    private static Vector4 DropRect(SceneObject? drop) => drop == null ? Vector4.Zero : RectOf(drop);
 
     /// <summary>Outside chains a finger on a scene object keeps above it.</summary>
     private void FollowModelFinger()
     {
-        if (!IsTutorial && IsShowingFinger && m_showFingerTf != null && m_fingerTf != null && m_fingerTf.IsActive)
+        if (!IsTutorial && IsShowingFinger && m_showFingerTf != null && m_fingerTf != null)
         {
-            m_fingerPos = ScreenPointOf(m_showFingerTf) + new Vector2(0, modelFingerDiff);
-            m_fingerTf.Rect.AnchoredPosition = m_fingerPos;
+            KeepAboveModel(m_showFingerTf, m_fingerTf);
         }
         else if (m_showServerFinger && (m_showFingerTf == null || !m_showFingerTf.IsActive))
         {
@@ -374,6 +381,28 @@ public sealed partial class TutorialManager
         {
             HideFinger();
         }
+    }
+
+    /// <summary>
+    /// The finger on a scene object stays above it. A page or a prompt over the map hides the object, and the finger would
+    /// stand over the page's own buttons: it waits unseen until the page has gone.
+    /// </summary>
+    private void KeepAboveModel(SceneObject model, SceneObject finger)
+    {
+        var covered = IsPageOpen;
+        if (covered == finger.IsActive && m_dialog != null)
+        {
+            if (covered)
+                m_dialog.HideFinger();
+            else
+                m_dialog.ShowFingerClick();
+        }
+
+        if (covered)
+            return;
+
+        m_fingerPos = ScreenPointOf(model) + new Vector2(0, modelFingerDiff);
+        finger.Rect.AnchoredPosition = m_fingerPos;
     }
 
     /// <summary>What a press does while a step waits for one, in this order.</summary>
@@ -460,30 +489,33 @@ public sealed partial class TutorialManager
         if (m_dialog != null)
             then();
         else
-            InitDialog(showBubble: false, then);
+            InitDialog(then);
     }
 
-    private void InitDialog(bool showBubble, Action then)
+    private void InitDialog(Action then)
     {
         AssetManager.Instance.LoadAssetAsync<Template>(GameConfigs.GetUIPath(TemplateName), template =>
         {
             if (template == null || Scene.Find("Canvas") is not { IsDestroyed: false } canvas)
                 return;
 
-            if (UseTemplate(template.Instantiate(canvas), showBubble))
+            if (UseTemplate(template.Instantiate(canvas)))
                 then();
         });
     }
 
-    /// <summary>Takes a new copy of the template as the bubble, mask and finger; false when it has no bubble.</summary>
-    internal bool UseTemplate(SceneObject copy, bool showBubble)
+    /// <summary>
+    /// Takes a new copy of the template as the bubble, mask and finger; false when it has no bubble. The bubble stays put away
+    /// until it has something to say: a panel waiting below the edge of the screen would show as an empty box.
+    /// </summary>
+    internal bool UseTemplate(SceneObject copy)
     {
         if (copy.Get<Dialog>() is not { IsDestroyed: false } dialog)
             return false;
 
         m_dialog = dialog;
         dialog.Init();
-        dialog.SetDialogActive(showBubble);
+        dialog.SetDialogActive(false);
         copy.SetActive(true);
         m_fingerTf = copy.Child(FingerPath);
         ResetMask();

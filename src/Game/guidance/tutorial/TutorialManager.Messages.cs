@@ -159,7 +159,19 @@ public sealed partial class TutorialManager
 
         StopListening(Msg.AIActionEvent);
         CameraController.Instance.SetFollow(null, clickStop: true);
+        PutBubbleAway();
         ShowNextTutorial();
+    }
+
+    /// <summary>A line that stayed up through a wait goes, unless the next step speaks in the same bubble.</summary>
+    private void PutBubbleAway()
+    {
+        if (m_dialog == null || !m_dialog.m_showing || TutorialStep.Of(m_nextTutorialId).Type == TutorialType.Dialog)
+            return;
+
+        m_dialog.Hide(null);
+        if (m_curActionObj != null)
+            m_curActionObj.SetActive(false);
     }
 
     /// <summary>The first service bubble: the finger waits on it, and the hint ends when it goes.</summary>

@@ -172,7 +172,7 @@ public sealed partial class TutorialManager
         if (!IsTutorial || m_curTutorialId != "")
             return;
 
-        InitDialog(showBubble: true, () => StartRoutine(FirstStepAfterSettling()));
+        InitDialog(() => StartRoutine(FirstStepAfterSettling()));
     }
 
     private IEnumerator<Wait> FirstStepAfterSettling()

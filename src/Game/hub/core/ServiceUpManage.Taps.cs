@@ -29,11 +29,14 @@ public sealed partial class ServiceUpManage
     /// <param name="areaName">The area.</param>
     /// <param name="taskFacility">The row of "SceneAreaItem" that a task asks for.</param>
     /// <param name="moveTime">How long the camera takes to the first facility.</param>
-    public void PositionAreaGoto(string areaName, int taskFacility = AreaPageFeature.NoTaskFacility, float moveTime = AreaPageFeature.CloseUpSeconds)
+    /// <param name="taskBuys">Whether the task asks to buy another copy of the facility, rather than raise one.</param>
+    public void PositionAreaGoto(
+        string areaName, int taskFacility = AreaPageFeature.NoTaskFacility, float moveTime = AreaPageFeature.CloseUpSeconds,
+        bool taskBuys = false)
     {
         if (GetIsBuild(areaName))
         {
-            GoodsPropertyInit(areaName, taskFacility, moveTime);
+            GoodsPropertyInit(areaName, taskFacility, moveTime, taskBuys);
             return;
         }
 

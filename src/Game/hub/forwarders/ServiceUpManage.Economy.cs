@@ -13,8 +13,9 @@ public sealed partial class ServiceUpManage
 
     /// <inheritdoc cref="AreaPageFeature.GoodsPropertyInit"/>
     public void GoodsPropertyInit(
-        string regionName, int taskFacility = AreaPageFeature.NoTaskFacility, float moveTime = AreaPageFeature.CloseUpSeconds) =>
-        AreaPage.GoodsPropertyInit(regionName, taskFacility, moveTime);
+        string regionName, int taskFacility = AreaPageFeature.NoTaskFacility, float moveTime = AreaPageFeature.CloseUpSeconds,
+        bool taskBuys = false) =>
+        AreaPage.GoodsPropertyInit(regionName, taskFacility, moveTime, taskBuys);
 
     public void OnClickGoods(GoodsAttribute slot) => AreaPage.OnClickGoods(slot);
 

@@ -35,7 +35,7 @@ public sealed partial class GameManager
             delay = (stage, WorldTables.Tables.GetRow("WeakTutorial", (int)stage)?.Float("delay") ?? 0);
 
         m_weakTutorialTimeCnt += Clock.Delta;
-        if (m_weakTutorialTimeCnt < delay?.Seconds)
+        if (m_weakTutorialTimeCnt < delay?.Seconds || WaitsForPage(stage))
             return;
 
         (Player.EnableWeakTutorial, m_weakTutorialTimeCnt) = (false, 0);
@@ -43,6 +43,13 @@ public sealed partial class GameManager
         Player.EnableWeakTutorial |= !WaitsForPlayer(stage);
         Player.WeakTutorialIndex = stage + 1;
     }
+
+    /// <summary>
+    /// The first mini-game's bubble and finger stand on the map: they wait until the player has closed the page in use,
+    /// rather than take it away from them.
+    /// </summary>
+    private static bool WaitsForPage(WeakTutorialType stage) =>
+        stage == WeakTutorialType.SmallGame && TutorialManager.IsPageOpen;
 
     /// <summary>Whether the next hint waits until whatever this stage starts switches the hints on again.</summary>
     private static bool WaitsForPlayer(WeakTutorialType stage) => stage is not (
@@ -81,8 +88,6 @@ public sealed partial class GameManager
     /// <summary>The first mini-game bubble, with the finger above it.</summary>
     private static void OfferFirstSmallGame()
     {
-        if (ServiceUpManage.instance != null)
-            ServiceUpManage.instance.NextAreaOnClick();
         ModelManager.Instance.OfferSmallGame(FirstGamePlace, "bubble_pool", "1");
         if (ModelManager.Instance.LastGameTip is { IsDestroyed: false } tip
             && TutorialManager.Instance is { IsDestroyed: false } guide)
