@@ -2,7 +2,7 @@ using static Bathhouse.Content.Sounds.Voices;
 
 namespace Bathhouse.Content.Sounds;
 
-/// <summary>The loops: a calm tune for each map, and a livelier one for its dancers.</summary>
+/// <summary>The loops: a calm tune for each map with a house, and a livelier one for its dancers.</summary>
 public sealed class Music : IContentSource
 {
     private const int BeatsPerBar = 4;
@@ -16,12 +16,21 @@ public sealed class Music : IContentSource
         "2.3.5... 4.3.2... 1.2.4.3. 3....... 2.3.5.6. 7.6.5... 4.5.3.2. 0....... "
         + "5.67.6.. 5.4.3... 4.56.5.. 3.2.1... 2.3.4.5. 7.6.4... 3.2.1.2. 0.......";
 
+    /// <summary>The snow country's tune: slower, lower, and resting on its minor notes.</summary>
+    private const string SnowTune =
+        "4.3.1... 2.1.0... 1.2.3.4. 3....... 5.4.3.1. 2.3.1... 0.1.2.1. 0....... "
+        + "6.5.4... 5.4.3... 4.3.1.2. 3....... 1.2.4.3. 2.1.0... 1.0.1.2. 0.......";
+
+    private const string SnowDanceTune = "4.43.14. 6.54.3.. 3.31.23. 5.43.... 4.43.14. 7.65.4.. 3.45.21. 4.1.4...";
+
     private const string DanceTune = "5.53.45. 7.65.3.. 4.42.34. 6.53.... 5.53.45. 8.76.5.. 4.56.32. 5.3.5...";
 
     public void Describe(ContentSet content)
     {
         content.Add("audios/bg_music_1", () => Calm(BathTune, beat: 0.72f, roots: [-12, -15, -10, -17, -12, -15, -17, -12]));
         content.Add("audios/dance_music_01", () => Lively(DanceTune, beat: 0.46f, roots: [-12, -15, -10, -17]));
+        content.Add("audios/bg_music_2", () => Calm(SnowTune, beat: 0.84f, roots: [-15, -12, -17, -15, -19, -17, -12, -15]));
+        content.Add("audios/dance_music_02", () => Lively(SnowDanceTune, beat: 0.5f, roots: [-15, -19, -12, -17]));
     }
 
     private static AudioClip Calm(string tune, float beat, int[] roots) => Arrange(tune, beat, roots, (track, root, at) => track

@@ -22,8 +22,12 @@ internal static class MountainRoad
     private static readonly Colour Asphalt = Colour.Hex(0x5E6574);
     private static readonly Flooring Slabs = new(Laying.Flagstones, 0xD9DDE4, 0xC8CDD6);
 
+    /// <summary>Where the board that counts the free places stands, at the lot's end of the forecourt, facing the road.</summary>
+    private static readonly Vector3 BoardPlace = new(23.5f, 0, 59.4f);
+
     public static void Draw(Sketch s)
     {
+        VacancyBoard.Draw(s, BoardPlace, DarkWood, Charcoal);
         var m = s.Body;
         m.Quad(Asphalt, SnowSite.Road.Centre, SnowSite.Road.Width, SnowSite.Road.Depth);
         foreach (var plot in new[] { SnowSite.SlipRoad, SnowSite.Lane, SnowSite.Lot, SnowSite.LayBy, SnowSite.TruckYard })

@@ -16,7 +16,7 @@ internal static class Forecourt
             .At((33.3f, 0, Axis), 270).Pair(side => side.At((2.7f, 0, 0)).LanternPost());
         Gate(s, 27.6f);
         Fountain(s, new Vector3(22.6f, 0, 71));
-        VacancyBoard(s, new Vector3(23.6f, 0, 58.9f));
+        VacancyBoard.Draw(s, new Vector3(23.6f, 0, 58.9f), Crimson, RoofTile);
         m.Put(at => at.Turned(30).Scaled(0.85f).Tree(Blossom).Ring(Stone, default, 1, 0.8f, 0.25f, 8)
             .Disc(Grass, (0, 0.1f, 0), 0.9f, 8), (18.9f, 0, 59.3f))
             .At((33.4f, 0, 61), 270)
@@ -54,15 +54,5 @@ internal static class Forecourt
             .Ball(Gold, (0, 1.3f, 0), 0.24f, 6).LightPool(3.6f, Water)
             .Shaded(Shading.Water).Disc(Water, (0, 0.32f, 0), 1.65f, 14);
         s.Emit(Particles.Spray(), at + Vector3.UnitY * 2);
-    }
-
-    private static void VacancyBoard(Sketch s, Vector3 at)
-    {
-        s.Body.At(at, 180).NoticeBoard(Crimson, 4.4f, 1.6f).TiledRoof(RoofTile, (0, 2.9f, 0), (4.8f, 0.35f, 0.6f));
-        foreach (var (x, title, name) in new[] { (-1.05f, "可接待", "CapacityText"), (1.05f, "空桑拿房", "RoomText") })
-        {
-            s.Sign(title, at + new Vector3(x, 2.42f, -0.14f), 0.46f, Cream, Facing.South)
-                .Sign("0", at + new Vector3(x, 1.7f, -0.14f), 0.72f, Green, Facing.South, name);
-        }
     }
 }

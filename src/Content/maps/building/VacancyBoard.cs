@@ -1,0 +1,21 @@
+using Bathhouse.Content.Models;
+using static Bathhouse.Content.Models.Palette;
+
+namespace Bathhouse.Content.Maps;
+
+/// <summary>
+/// The roofed notice board before a house's door, whose two figures the game keeps up to date: how many more guests the
+/// house can take, and how many sauna rooms stand empty.
+/// </summary>
+internal static class VacancyBoard
+{
+    public static void Draw(Sketch s, Vector3 at, Colour board, Colour roof)
+    {
+        s.Body.At(at, 180).NoticeBoard(board, 4.4f, 1.6f).TiledRoof(roof, (0, 2.9f, 0), (4.8f, 0.35f, 0.6f));
+        foreach (var (x, title, name) in new[] { (-1.05f, "可接待", "CapacityText"), (1.05f, "空桑拿房", "RoomText") })
+        {
+            s.Sign(title, at + new Vector3(x, 2.42f, -0.14f), 0.46f, Cream, Facing.South)
+                .Sign("0", at + new Vector3(x, 1.7f, -0.14f), 0.72f, Green, Facing.South, name);
+        }
+    }
+}
