@@ -1,4 +1,5 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Rules.Tables;
 using Manager;
 
 namespace Bathhouse.Dev.Play;
@@ -46,6 +47,15 @@ internal static class GameReadings
     [Reading("server-reserve")]
     private static int ServerReserve(Playthrough game) => game.Session.Link.Player?.Map.ChestGold ?? 0;
 
+    /// <summary>The current map's goods, as "id:count" in order of id; what it holds none of is left out.</summary>
+    [Reading("stock")]
+    private static string Stock(Playthrough game) =>
+        StockText(Map.MaterialDic.Keys.Select(id => (Cells.Int(id), Map.Stock(id))));
+
+    [Reading("server-stock")]
+    private static string ServerStock(Playthrough game) =>
+        StockText(game.Session.Link.Player?.Map.Stock.Select(held => (held.Key, held.Value)) ?? []);
+
     [Reading("clock")]
     private static string GameClock(Playthrough game) => $"{Player.m_curHour:00}:{Player.m_curMinute:00}";
 
@@ -60,4 +70,7 @@ internal static class GameReadings
 
     [Reading("preference")]
     private static string Preference(Playthrough game, string key) => Preferences.GetString(key);
+
+    private static string StockText(IEnumerable<(int Id, int Count)> stock) =>
+        string.Join(' ', stock.Where(held => held.Count > 0).OrderBy(held => held.Id).Select(held => $"{held.Id}:{held.Count}"));
 }

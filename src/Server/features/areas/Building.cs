@@ -60,14 +60,26 @@ public sealed class Building : Feature
     private Reply BuildFree(Player player, string idOrName)
     {
         var map = player.Map;
-        var row = Tables.GetRow("SceneArea", idOrName)
-            ?? Tables.GetRow("SceneArea", ["scene_id", $"{map.Id}", "area_id", idOrName]);
-        Refusal.Unless(IsOffered(map, row), Refusal.NotFound);
-        if (map.FindArea(Cells.Int(row.id)) is not { } area)
-            Get<AreaOpening>().Add(player, map, area = Get<AreaOpening>().Plan(Cells.Int(row.id)));
+        var areaId = OfferedArea(map, idOrName);
+        if (map.FindArea(areaId) is not { } area)
+            Get<AreaOpening>().Add(player, map, area = Get<AreaOpening>().Plan(areaId));
 
         area.BuildEnd = 0;
         return Reply.With(Line.Area(player, area)).Then(Line.Cash(map));
+    }
+
+    /// <summary>
+    /// Takes an area, given by id or name, off the map as if it had never been built, and leaves the stars as they are. The
+    /// game learns of it at its next start.
+    /// </summary>
+    [Cheat("Unbuild")]
+    private Reply Unbuild(Player player, string idOrName)
+    {
+        var map = player.Map;
+        var area = map.FindArea(OfferedArea(map, idOrName));
+        Refusal.Unless(area is not null, Refusal.NotFound);
+        map.Areas.Remove(area);
+        return Reply.With(Line.Cash(map));
     }
 
     [Cheat("SetStars")]
@@ -76,6 +88,14 @@ public sealed class Building : Feature
         Refusal.Unless(stars <= MapFormulas.StarsPerMap);
         player.Map.Stars = stars;
         return Reply.With(Line.Cash(player.Map));
+    }
+
+    private int OfferedArea(MapState map, string idOrName)
+    {
+        var row = Tables.GetRow("SceneArea", idOrName)
+            ?? Tables.GetRow("SceneArea", ["scene_id", $"{map.Id}", "area_id", idOrName]);
+        Refusal.Unless(IsOffered(map, row), Refusal.NotFound);
+        return Cells.Int(row.id);
     }
 
     private static bool IsOffered(MapState map, [NotNullWhen(true)] RowData? area) =>
