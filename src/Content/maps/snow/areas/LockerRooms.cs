@@ -6,16 +6,17 @@ using static Bathhouse.Game.World.NPCPointType;
 
 namespace Bathhouse.Content.Maps.Snow;
 
-/// <summary>The men's and the women's changing rooms, side by side behind the lobby.</summary>
+/// <summary>The men's and the women's changing rooms, side by side behind the lobby; women look after the women's.</summary>
 internal static class LockerRooms
 {
     public static IEnumerable<Area> Plans =>
     [
-        Locker(203, "locker_room", "男更衣室", 34, 0x3F7FB8, new(Laying.Planks, 0xE2B07A, 0xD49E66)),
-        Locker(204, "locker_room_w", "女更衣室", 43, 0xD0607E, new(Laying.Mats, 0xE7D9A8, 0xDCCB92)),
+        Locker(203, "locker_room", "男更衣室", 34, 0x3F7FB8, new(Laying.Planks, 0xE2B07A, 0xD49E66), Trade.Attendant),
+        Locker(204, "locker_room_w", "女更衣室", 43, 0xD0607E, new(Laying.Mats, 0xE7D9A8, 0xDCCB92), Trade.Hostess),
     ];
 
-    private static Area Locker(int id, string name, string title, float west, uint accent, Flooring floor) => new()
+    private static Area Locker(
+        int id, string name, string title, float west, uint accent, Flooring floor, Trade staff) => new()
     {
         Id = id,
         Name = name,
@@ -32,7 +33,7 @@ internal static class LockerRooms
             Timbered = true,
             Doors = [new(North, 3, 6)],
         },
-        Staff = new(Trade.Attendant, Most: 2, GuestsEach: 5),
+        Staff = new(staff, Most: 2, GuestsEach: 5),
         Admits = 3,
         Facilities =
         [
