@@ -11,12 +11,11 @@ internal static class LockerRooms
 {
     public static IEnumerable<Area> Plans =>
     [
-        Locker(203, "locker_room", "男更衣室", 34, 0x3F7FB8, new(Laying.Planks, 0xE2B07A, 0xD49E66), Trade.Attendant),
-        Locker(204, "locker_room_w", "女更衣室", 43, 0xD0607E, new(Laying.Mats, 0xE7D9A8, 0xDCCB92), Trade.Hostess),
+        Locker(203, "locker_room", "男更衣室", 34, 0x3F7FB8, new(Laying.Planks, 0xE2B07A, 0xD49E66)),
+        Locker(204, "locker_room_w", "女更衣室", 43, 0xD0607E, new(Laying.Mats, 0xE7D9A8, 0xDCCB92)),
     ];
 
-    private static Area Locker(
-        int id, string name, string title, float west, uint accent, Flooring floor, Trade staff) => new()
+    private static Area Locker(int id, string name, string title, float west, uint accent, Flooring floor) => new()
     {
         Id = id,
         Name = name,
@@ -33,7 +32,7 @@ internal static class LockerRooms
             Timbered = true,
             Doors = [new(North, 3, 6)],
         },
-        Staff = new(staff, Most: 2, GuestsEach: 5),
+        Staff = new(id == 203 ? Trade.Attendant : Trade.Hostess, Most: 2, GuestsEach: 5),
         Admits = 3,
         Facilities =
         [
