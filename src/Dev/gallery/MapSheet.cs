@@ -6,7 +6,8 @@ using Bathhouse.Game.World;
 namespace Bathhouse.Dev.Gallery;
 
 /// <summary>
-/// Every map without its figures: new, half and fully built, by day and night, at each zoom, and each area close up.
+/// Every map without its figures: new, half and fully built, at each zoom, and each area close up at each look, all by day
+/// and by night.
 /// </summary>
 internal sealed class MapSheet : ISheet
 {
@@ -26,7 +27,10 @@ internal sealed class MapSheet : ISheet
             }
 
             foreach (var look in Enum.GetValues<Look>())
-                ShootAreas(studio, map, look);
+            {
+                ShootAreas(studio, map, look, isNight: false);
+                ShootAreas(studio, map, look, isNight: true);
+            }
             ShootBuildingSite(studio, map);
             ShootIcons(studio, map);
         }
@@ -60,13 +64,13 @@ internal sealed class MapSheet : ISheet
         }
     }
 
-    private static void ShootAreas(Studio studio, MapPlan map, Look look)
+    private static void ShootAreas(Studio studio, MapPlan map, Look look, bool isNight)
     {
-        Assemble(studio, map, look, isNight: false);
+        Assemble(studio, map, look, isNight);
         foreach (var area in map.Areas.Where(area => area.Facilities.Count > 0).DistinctBy(area => area.Group))
         {
             studio.LookAt(area.Plot.Centre + map.ToScene, 20);
-            studio.Shot($"map{map.Id}-{area.Group}-{look}".ToLowerInvariant());
+            studio.Shot($"map{map.Id}-{area.Group}-{look}{(isNight ? "-night" : "")}".ToLowerInvariant());
         }
     }
 

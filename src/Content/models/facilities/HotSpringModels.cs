@@ -48,7 +48,7 @@ public static class HotSpringModels
         s.Body.At((0, WaterLevel + 0.02f, -0.5f), 20).Box(PaleWood, default, (0.7f, 0.08f, 0.5f))
             .Bottle(Cream).Put(at => at.Cup(White), (0.22f, 0.08f, 0.1f)).Put(at => at.Cup(White), (-0.2f, 0.08f, 0.12f));
         s.Body.Put(YukimiLantern, (-3.4f, 0, -2.6f), scale: 0.9f)
-            .Put(at => at.Pine(DarkLeaf).Put(SnowOnPine, default), (3.6f, 0, -2.8f), scale: 0.7f)
+            .Put(at => at.SnowyPine(DarkLeaf), (3.6f, 0, -2.8f), scale: 0.7f)
             .Around(6, 1.6f, (at, _) => at.Disc(Blossom, (0, WaterLevel + 0.02f, 0), 0.09f, 5));
     }
 
@@ -94,7 +94,7 @@ public static class HotSpringModels
         if (s.Fine)
             s.Body.Around(5, 1.2f, (at, i) => at.Rock(0.5f + i % 2 * 0.2f, i).Ball(SnowWhite, (0, 0.35f, 0), (0.4f, 0.12f, 0.4f), 5));
         if (s.Lavish)
-            s.Body.Pair(side => side.Put(at => at.Pine(DarkLeaf).Put(SnowOnPine, default), (1.6f, 0, -0.6f), scale: 0.55f));
+            s.Body.Pair(side => side.Put(at => at.SnowyPine(DarkLeaf), (1.6f, 0, -0.6f), scale: 0.55f));
     }
 
     /// <summary>A snowman that guests built; the grander it gets, the more it wears.</summary>
@@ -152,7 +152,4 @@ public static class HotSpringModels
         .Dome(SnowWhite, (0, 1.05f, 0), 0.72f, 0.3f, 6)
         .Ball(Stone, (0, 1.33f, 0), 0.12f, 5)
         .LightPool(2.4f);
-
-    private static void SnowOnPine(Model m) => m
-        .Cone(SnowWhite, (0, 2.05f, 0), 1.32f, 0.55f, 7).Cone(SnowWhite, (0, 3.2f, 0), 0.95f, 0.5f, 7).Cone(SnowWhite, (0, 4.3f, 0), 0.55f, 0.7f, 7);
 }

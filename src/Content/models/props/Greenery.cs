@@ -56,6 +56,11 @@ public static class Greenery
             .Cone(crown, (0, 2.2f, 0), 1.2f, 1.9f, 7)
             .Cone(crown * 1.12f, (0, 3.3f, 0), 0.82f, 1.7f, 7);
 
+        /// <summary>A pine with snow lying on each tier.</summary>
+        public Model SnowyPine(Colour crown) => m.Pine(crown)
+            .Cone(SnowWhite, (0, 2.05f, 0), 1.32f, 0.5f, 7).Cone(SnowWhite, (0, 3.2f, 0), 0.95f, 0.5f, 7)
+            .Cone(SnowWhite, (0, 4.35f, 0), 0.6f, 0.65f, 7);
+
         public Model BambooClump() => m.Around(5, 0.35f, (at, i) =>
         {
             var height = 2.4f + i * 3 % 5 * 0.3f;

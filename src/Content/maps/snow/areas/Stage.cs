@@ -35,8 +35,8 @@ internal static class Stage
                 .Box(Crimson, default, (SnowSite.Boards.Width, SnowSite.Boards.Y - 0.06f, SnowSite.Boards.Depth), Gold)
                 .Box(Wood, (0, 0.1f, 0), (SnowSite.Boards.Width - 0.3f, SnowSite.Boards.Y - 0.04f, SnowSite.Boards.Depth - 0.3f), PaleWood)
                 .Put(at => at.RoundRug(Red, Gold, 2.3f).LightPool(4.5f), (0, SnowSite.Boards.Y - 0.06f, 0.3f)))
-            .Put(at => at.Pine(DarkLeaf), (1.2f, 0, 12.4f))
-            .Put(at => at.Pine(DarkLeaf), (11, 0, 1.3f), scale: 0.8f)
+            .Put(at => at.SnowyPine(DarkLeaf), (0.6f, 0, 13.4f), scale: 0.7f)
+            .Put(at => at.SnowyPine(DarkLeaf), (11, 0, 1.3f), scale: 0.8f)
             .Put(at => at.StoneLantern(), (1.3f, 0, 1.3f))
             .Put(at => at.Lantern((0, 2.4f, 0)).Rod(DarkWood, default, (0, 2.8f, 0), 0.08f), (10.8f, 0, 12.4f)),
     };

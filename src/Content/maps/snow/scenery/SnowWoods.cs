@@ -33,7 +33,7 @@ internal static class SnowWoods
                 var pick = random.Next(10);
                 var at = s.Body.At((atX, y, atZ), random.Next(360)).Scaled(0.8f + random.NextSingle() * 0.6f);
                 if (pick < 6)
-                    SnowyFir(at, Crowns[pick % Crowns.Length]);
+                    at.SnowyPine(Crowns[pick % Crowns.Length]);
                 else if (pick < 9)
                     at.Ball(SnowWhite, default, (1.8f, 0.7f, 1.4f), 7).Rock(0.6f, pick);
                 else
@@ -45,7 +45,4 @@ internal static class SnowWoods
     /// <summary>Nothing may stand right at the foot of the terrace's wall, where it would hide the wall's face.</summary>
     private static bool IsOnTheEdge(float x, float z) => SnowSite.Hillside.Any(level =>
         level.Grown(2.5f).Contains(x, z) && !level.Grown(-2.5f).Contains(x, z));
-
-    private static void SnowyFir(Model m, Colour crown) => m.Pine(crown)
-        .Cone(SnowWhite, (0, 2.05f, 0), 1.32f, 0.5f, 7).Cone(SnowWhite, (0, 3.2f, 0), 0.95f, 0.5f, 7).Cone(SnowWhite, (0, 4.35f, 0), 0.6f, 0.65f, 7);
 }
