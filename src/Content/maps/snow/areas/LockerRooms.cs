@@ -6,7 +6,7 @@ using static Bathhouse.Game.World.NPCPointType;
 
 namespace Bathhouse.Content.Maps.Snow;
 
-/// <summary>The men's and the women's changing rooms, side by side behind the lobby; women look after the women's.</summary>
+/// <summary>The men's and the women's changing rooms, side by side behind the lobby.</summary>
 internal static class LockerRooms
 {
     public static IEnumerable<Area> Plans =>
@@ -32,7 +32,7 @@ internal static class LockerRooms
             Timbered = true,
             Doors = [new(North, 3, 6)],
         },
-        Staff = new(id == 203 ? Trade.Attendant : Trade.Hostess, Most: 2, GuestsEach: 5),
+        Staff = new(Trade.Attendant, Most: 2, GuestsEach: 5),
         Admits = 3,
         Facilities =
         [

@@ -17,7 +17,7 @@ internal static class SnowStaffRoutes
         staff.AddTrade(Region.frontDeskStr, nameof(NewNPCType.FD_waiter), new(Poses.Desk), new(Poses.Bow));
         staff.AddTrade(Region.LockerRoom, nameof(NewNPCType.LR_waiter), new(Poses.Serve, Props.Towels), new(Poses.Stand),
             new(Poses.Sweep, Props.Broom));
-        staff.AddTrade(Region.NvLockerRoom, nameof(NewNPCType.LR_Waitress), new(Poses.Serve, Props.Towels), new(Poses.Stand),
+        staff.AddTrade(Region.NvLockerRoom, nameof(NewNPCType.LR_waiter), new(Poses.Serve, Props.Towels), new(Poses.Stand),
             new(Poses.Sweep, Props.Broom));
         staff.AddTrade("restaurant", nameof(NewNPCType.chef), new(Poses.Cook, Props.Wok, Effects.Flames), new(Poses.Desk),
             new(Poses.Serve, Props.Tray), ServePoint);
