@@ -7,12 +7,6 @@ public sealed partial class OrderPage
     private const int TruckSlots = 3;
     private const float TrackHeight = 360;
 
-    /// <summary>
-    /// The trucks keep to the left edge, which the HUD leaves free for them, clear of the event icons at the right; this
-    /// high above the middle they also stay clear of the buttons below them.
-    /// </summary>
-    private const float TruckPanelRise = 120;
-
     /// <summary>"ItemDetails": what a demanded good is made of, or what a building material is, with a way to get more.</summary>
     private static Node Details()
     {
@@ -77,11 +71,11 @@ public sealed partial class OrderPage
                     .Gap(40)
                     .Pad(sides: 44, top: 40)
                     .Pressable()
-                    .At(Align.Left)
+                    .At(Align.Right)
                     .Bind(out Button background)
                     .As(out var panel))
             .Size(400, TrackHeight + 80)
-            .At(Align.Left, 20, TruckPanelRise)
+            .At(Align.Right, -20, 60)
             .With(new TruckSchedule
             {
                 truckScheduleRt = panel,
@@ -100,7 +94,7 @@ public sealed partial class OrderPage
             .Bind("Fill", out Image bar)
             .Set(track => track.Child("Fill").Require<Image>().Fill = FillMode.Downward)
             .Add(Kit.Icon("Truck", "🚚", 72)
-                .Add(Kit.Box("Label", Kit.Tag("Distance", "", Tone.Amber).Bind("Text", out Label distance)).Size(10).At(Align.Right, 60, 0))
+                .Add(Kit.Box("Label", Kit.Tag("Distance", "", Tone.Amber).Bind("Text", out Label distance)).Size(10).At(Align.Left, -60, 0))
                 .CentredAt(Align.Centre, 0, 181.9f)
                 .Bind(out UiRect truck));
         return (node, truck, bar, distance);
