@@ -84,20 +84,23 @@ public sealed partial class TutorialManager
 
         // A page opened while the hint settled is the player's too: the hint waits for it as well, rather than close it
         // under the press that opened it.
-        do
+        while (true)
         {
             while (IsInUse(id))
                 yield return Wait.Seconds(PageLookSeconds);
+            IsTutorial = true;
             yield return Wait.Seconds(HintSettleSeconds);
+            if (!IsInUse(id))
+                break;
+            IsTutorial = false;
         }
-        while (IsInUse(id));
 
         isHintWaiting = false;
-        if (IsHintDropped || !IsAreaStanding(id))
+        if (Player.m_mapId != HintMap || Player.IsOpenLittleGame || Player.IsOpenSmallGame || !IsAreaStanding(id))
         {
             Log.Info("weak tutorial dropped:" + id);
-            if (!IsTutorial)
-                ResumeHints();
+            IsTutorial = false;
+            ResumeHints();
             yield break;
         }
 
