@@ -7,6 +7,9 @@ namespace Bathhouse.Content.Pages;
 /// <summary>The small things that show money moving: the bar over a guest, its amount, the day's lines and the banner.</summary>
 public sealed class EarningsWidgets : IContentSource
 {
+    /// <summary>Narrow enough to leave the buff timers at the top right uncovered where the banner stops.</summary>
+    private const float BannerWidth = 480;
+
     public void Describe(ContentSet content)
     {
         content.Template(EventProgressBar.TemplateName, Bar);
@@ -44,9 +47,9 @@ public sealed class EarningsWidgets : IContentSource
             EarningsChange.TemplateName,
             Kit.Plate(
                     "Body",
-                    Kit.Icon("Icon", "📈", 104).At(Align.Left, 36),
-                    Kit.Label("Now", "", TextStyle.Heading).FontSize(52).CentredAt(Align.Centre, 60, 26).Bind(out Label now),
-                    Kit.Label("Rise", "").Tinted(Tone.Green).CentredAt(Align.Centre, 60, -34).Bind(out Label rise))
-                .Size(560, 160).CentredAt(Align.Centre, 0, EarningsChange.HiddenY).Untouchable().As(out var body))
+                    Kit.Icon("Icon", "📈", 96).At(Align.Left, 28),
+                    Kit.Label("Now", "", TextStyle.Heading).FontSize(52).CentredAt(Align.Centre, 56, 26).Bind(out Label now),
+                    Kit.Label("Rise", "").Tinted(Tone.Green).CentredAt(Align.Centre, 56, -34).Bind(out Label rise))
+                .Size(BannerWidth, 160).CentredAt(Align.Centre, 0, EarningsChange.HiddenY).Untouchable().As(out var body))
         .With(new EarningsChange { NowEarningsText = now, AddEarningsText = rise, rectTf = body });
 }

@@ -8,6 +8,9 @@ public sealed class TaskPages : IContentSource
     private const float RowHeight = 200;
     private const int RowsInView = 5;
 
+    /// <summary>The finish banner's place on the designed screen: below the HUD's star bar, and left of its buff timers.</summary>
+    private const float BannerLeft = 24, BannerTop = 276, BannerWidth = 752, BannerHeight = 196;
+
     public void Describe(ContentSet content)
     {
         content.Template(TaskManagement.TemplateName, Panel);
@@ -139,19 +142,32 @@ public sealed class TaskPages : IContentSource
             doubleTypeRt = doubled,
         });
 
+    /// <summary>
+    /// The banner stops below the counters and the star bar and left of the buff timers, so that it covers none of them.
+    /// It slides inside a place pinned to the top left, so that its resting height follows the HUD on any screen.
+    /// </summary>
     private static Node Banner() => Kit.Group(
             "TaskFinishHint",
-            Kit.Card(
-                    "Frame",
-                    Kit.Icon("Icon", "🏆", 110),
-                    Kit.Column(
-                            "Texts",
-                            Kit.Label("Title", "任务完成！", TextStyle.Heading).Tinted(Tone.Green),
-                            Kit.Paragraph("Presentation", "", TextStyle.Body).Bind(out Label text),
-                            Rewards("Rewards", out var rewards, TextStyle.Body))
-                        .Gap(8).Aligned(Align.Left).Flex(),
-                    Kit.Button("GetButton", "好的", Tone.Amber).Size(170, 96).Bind(out Button ok))
-                .AsRow(padding: 24).Gap(20).Width(960).Height(230).CentredAt(Align.Centre).As(out var slider))
+            Kit.Box("Place", FinishCard(out var text, out var rewards, out var ok, out var slider))
+                .Size(0)
+                .CentredAt(Align.TopLeft, BannerLeft + BannerWidth / 2, -(BannerTop + BannerHeight / 2 + TaskFinishHint.ShownY)))
         .Untouchable()
         .With(new TaskFinishHint { presentationText = text, rewardTypeRt = rewards, rectTf = slider, getButton = ok });
+
+    private static Node FinishCard(out Label text, out SceneObject[] rewards, out Button ok, out SceneObject slider)
+    {
+        var card = Kit.Card(
+                "Frame",
+                Kit.Icon("Icon", "🏆", 110),
+                Kit.Column(
+                        "Texts",
+                        Kit.Label("Title", "任务完成！", TextStyle.Heading).Tinted(Tone.Green),
+                        Kit.Paragraph("Presentation", "", TextStyle.Body).Bind(out Label presentation),
+                        Rewards("Rewards", out var slots, TextStyle.Body))
+                    .Gap(8).Aligned(Align.Left).Flex(),
+                Kit.Button("GetButton", "好的", Tone.Amber).Size(170, 96).Bind(out Button button))
+            .AsRow(padding: 24).Gap(20).Width(BannerWidth).Height(BannerHeight).CentredAt(Align.Centre).As(out var frame);
+        (text, rewards, ok, slider) = (presentation, slots, button, frame);
+        return card;
+    }
 }

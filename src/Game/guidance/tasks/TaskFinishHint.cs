@@ -9,7 +9,8 @@ public sealed class TaskFinishHint : Behaviour
 
     private const string RootName = "TaskFinishHint(Clone)";
     private const string AreaPageName = "GoodsProperty(Clone)";
-    private const float ShownY = 837;
+    /// <summary>Where the banner rests, above the middle of the place that the template gives it.</summary>
+    public const float ShownY = 837;
     private const float GoneY = 1740;
     private const float SlideSeconds = 0.3f;
     private const float stopTime = 2;

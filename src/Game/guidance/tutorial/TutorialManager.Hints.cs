@@ -1,4 +1,5 @@
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
 
 namespace Tutorial;
 
@@ -30,6 +31,10 @@ public sealed partial class TutorialManager
     public static bool IsPageOpen =>
         Hub != null && (GetUI("FunctionInterface") is { Children.Count: > 0 }
             || (Hub.serviceType == ServiceType.eventPromptPage && Hub.Events.OpenPrompt != null));
+
+    /// <summary>Whether the player is watching a video, or has a page open that the hint would close.</summary>
+    private static bool IsInUse(string hintId) =>
+        AdManager.Instance.IsShowingAD || (ClosesPageFor(hintId) && IsPageOpen);
 
     /// <summary>Whether a hint closes the open page before it shows.</summary>
     public static bool ClosesPageFor(string hintId) => !HintsOverPages.Contains(hintId);
@@ -76,14 +81,26 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> StartHint(string id)
     {
         isHintWaiting = true;
-        while (ClosesPageFor(id) && IsPageOpen)
-            yield return Wait.Seconds(PageLookSeconds);
+
+        // A page opened while the hint settled is the player's too: the hint waits for it as well, rather than close it
+        // under the press that opened it.
+        while (true)
+        {
+            while (IsInUse(id))
+                yield return Wait.Seconds(PageLookSeconds);
+            IsTutorial = true;
+            yield return Wait.Seconds(HintSettleSeconds);
+            if (!IsInUse(id))
+                break;
+            IsTutorial = false;
+        }
+
         isHintWaiting = false;
-        if (IsHintDropped || !IsAreaStanding(id))
+        if (Player.m_mapId != HintMap || Player.IsOpenLittleGame || Player.IsOpenSmallGame || !IsAreaStanding(id))
         {
             Log.Info("weak tutorial dropped:" + id);
-            if (!IsTutorial)
-                ResumeHints();
+            IsTutorial = false;
+            ResumeHints();
             yield break;
         }
 
@@ -91,7 +108,6 @@ public sealed partial class TutorialManager
             InitDialog(() => { });
         ResetMask();
         (IsTutorial, m_curEmployIndex) = (true, 0);
-        yield return Wait.Seconds(HintSettleSeconds);
         if (ClosesPageFor(id))
             NextArea();
         ShowTutorial(id);

@@ -307,10 +307,22 @@ public sealed partial class TutorialManager
         }
 
         if (m_curUpgradeIndex >= m_upgradeNum)
+        {
             ShowCloseFinger();
+            return;
+        }
+
+        // A facility that the page has chosen already needs no tap: the level-up button takes the next press.
+        var slot = ItemOf(nameof(GoodsAttribute), step.Num);
+        if (slot != null && IsChosenOnPage(slot))
+            OnFacilitySelected();
         else
-            PointAt(ItemOf(nameof(GoodsAttribute), step.Num));
+            PointAt(slot);
     }
+
+    private static bool IsChosenOnPage(SceneObject slot) =>
+        GetUI(AreaPage) is { IsDestroyed: false } page && page.Get<GoodsProperty>() is { IsDestroyed: false } area
+        && area.Slots.Count > 0 && area.Selected.Owner == slot;
 
     private bool IsUpgraded(int slot) =>
         Player.GetRegion(_regionId) is { } area

@@ -405,6 +405,39 @@ public sealed partial class TutorialManager
         finger.Rect.AnchoredPosition = m_fingerPos;
     }
 
+    /// <summary>
+    /// Outside chains a finger that a HUD control carries, such as an event's icon, waits unseen while a page is open, so
+    /// that it never stands over the page's buttons; one on the page itself, or on an open prompt, stays.
+    /// </summary>
+    private void KeepHudFingerBehindPages()
+    {
+        if (IsTutorial || !IsShowingFinger || IsShowingFingerOnModel || m_fingerParent == null || m_fingerTf == null
+            || m_dialog == null)
+            return;
+
+        var covered = IsPageOpen && !IsOnOpenPage(m_fingerParent);
+        if (covered != m_fingerTf.ActiveSelf)
+            return;
+
+        if (covered)
+            m_dialog.HideFinger();
+        else
+            m_dialog.ShowFingerClick();
+    }
+
+    private static bool IsOnOpenPage(SceneObject control)
+    {
+        var pages = HubObject != null ? HubObject.Find("FunctionInterface") : null;
+        var prompt = Hub != null ? Hub.Events.OpenPrompt : null;
+        for (var node = control; node != null; node = node.Parent)
+        {
+            if (node == pages || (prompt != null && node == prompt.Owner))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>What a press does while a step waits for one, in this order.</summary>
     private void OnPress()
     {

@@ -52,6 +52,7 @@ public sealed partial class TutorialManager
     protected override void OnFrame()
     {
         FollowModelFinger();
+        KeepHudFingerBehindPages();
         FollowPointedObject();
         WatchMarket();
         if (Input.PointerPressed)

@@ -35,6 +35,16 @@ public sealed partial class UiMainInterface : Behaviour
         }
     }
 
+    /// <summary>Keeps what stands over the world from reading through the HUD and the pages.</summary>
+    public WorldMarkers Markers
+    {
+        get
+        {
+            var markers = Owner.Get<WorldMarkers>();
+            return markers != null ? markers : Owner.Add(new WorldMarkers { Layers = [progressBarParent.Owner, otherHierarchyRt.Owner] });
+        }
+    }
+
     public float GetPictureHeightRadius() => pictureFrameRect.Height / 2;
 
     public float GetActivityEntryHeight() => limitGamble.Owner.ActiveSelf ? limitGamble.Rect.Height + 4 : 0;
@@ -42,6 +52,7 @@ public sealed partial class UiMainInterface : Behaviour
     protected override void OnStart()
     {
         BindButtons();
+        _ = Markers;
         StartHints();
         SetDayEarnings((int)(Map.TotalIncome - Map.EmployeePay));
         SetCurReceptionVal(Sim.NPCManager.CurSceneCustomNum);

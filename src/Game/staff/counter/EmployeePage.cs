@@ -8,6 +8,9 @@ public sealed partial class EmployeePage : Behaviour
 {
     private const float AppearSeconds = 0.1f;
 
+    /// <summary>An empty post is greyed and faded, so that it reads as a place still to fill.</summary>
+    private const float EmptyPostAlpha = 0.35f;
+
     private static readonly Vector2 IconSize = new(76);
 
     private AreaGroup group;
@@ -131,7 +134,8 @@ public sealed partial class EmployeePage : Behaviour
         {
             var icon = SceneObject.Create($"Employees{i}", iconParent);
             var sprite = Hub.GetCurSprite(areas[0].staff_icon);
-            icon.Add(new Image { Sprite = sprite, Grey = i >= curHaveSum, ReceivesPresses = false });
+            var isEmpty = i >= curHaveSum;
+            icon.Add(new Image { Sprite = sprite, Grey = isEmpty, Alpha = isEmpty ? EmptyPostAlpha : 1, ReceivesPresses = false });
             icon.Rect.Size = IconSize;
         }
     }

@@ -1,0 +1,124 @@
+namespace Bathhouse.Game.Hub;
+
+/// <summary>
+/// Keeps what stands in the world from reading through the HUD or a page. The HUD's pills let the map show through them,
+/// but a badge, a bar or a bubble over an area would then read as part of the HUD: so a marker shows only while it lies
+/// whole on the screen and nothing of the HUD or of a page covers any of it.
+/// </summary>
+public sealed class WorldMarkers : Behaviour
+{
+    /// <summary>The layers of the HUD whose children stand over the world.</summary>
+    public required SceneObject[] Layers { get; init; }
+
+    private List<Rect> cover = [];
+    private long coverFrame = -1;
+
+    /// <summary>
+    /// Whether an area of the screen lies whole on it and a press at its corners or its middle reaches nothing but the
+    /// world or the markers' own layers.
+    /// </summary>
+    public bool IsClear(Rect area)
+    {
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        if (area.IsEmpty || screen.Intersect(area) != area)
+            return false;
+
+        foreach (var cover in HudCover())
+        {
+            if (cover.Overlaps(area))
+                return false;
+        }
+
+        ReadOnlySpan<Vector2> points = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y), area.Centre];
+        foreach (var point in points)
+        {
+            var hit = Pointer.HitTest(point);
+            if (hit != null && !IsOnLayer(hit))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a round thing of the 3D scene, seen by the main camera, lies clear of the HUD and the pages.</summary>
+    /// <param name="centre">Its middle, in the world.</param>
+    /// <param name="edge">A point of the world on its rim, across the view from the middle.</param>
+    public bool IsClear(Vector3 centre, Vector3 edge)
+    {
+        var camera = Camera.Main;
+        if (camera == null)
+            return false;
+
+        var middle = camera.WorldToScreen(centre).AsVector2();
+        var radius = Vector2.Distance(middle, camera.WorldToScreen(edge).AsVector2());
+        return IsClear(new Rect(middle.X - radius, middle.Y - radius, 2 * radius, 2 * radius));
+    }
+
+    /// <summary>The screen area of everything that an object draws.</summary>
+    public static Rect DrawnArea(SceneObject marker)
+    {
+        Rect? area = null;
+        foreach (var graphic in marker.GetAllInChildren<Graphic>())
+        {
+            if (!graphic.IsRunning)
+                continue;
+            var rect = graphic.Owner.Rect.ScreenRect;
+            area = area is { } sum ? Rect.Between(Vector2.Min(sum.Min, rect.Min), Vector2.Max(sum.Max, rect.Max)) : rect;
+        }
+
+        return area ?? default;
+    }
+
+    /// <summary>Runs after the markers have followed the world in the frame before, so a change shows a frame late.</summary>
+    protected override void OnLateFrame()
+    {
+        foreach (var layer in Layers)
+        {
+            foreach (var marker in layer.Children)
+            {
+                if (marker.IsActive)
+                    Show(marker, IsClear(DrawnArea(marker)));
+            }
+        }
+    }
+
+    /// <summary>
+    /// What the HUD draws, most of which takes no press. Anything as big as half the screen is a frame around the rest, and
+    /// is left out. Gathered once a frame.
+    /// </summary>
+    private List<Rect> HudCover()
+    {
+        if (coverFrame == Clock.Frame)
+            return cover;
+
+        (coverFrame, cover) = (Clock.Frame, []);
+        var half = Screen.Width * Screen.Height / 2f;
+        foreach (var graphic in Owner.GetAllInChildren<Graphic>())
+        {
+            if (!graphic.IsRunning || graphic.Alpha <= 0 || IsOnLayer(graphic.Owner))
+                continue;
+            var rect = graphic.Owner.Rect.ScreenRect;
+            if (!rect.IsEmpty && rect.Width * rect.Height < half)
+                cover.Add(rect);
+        }
+
+        return cover;
+    }
+
+    private static void Show(SceneObject marker, bool isShown)
+    {
+        var group = marker.GetOrAdd<OpacityGroup>();
+        (group.Alpha, group.ReceivesPresses) = (isShown ? 1 : 0, isShown);
+    }
+
+    private bool IsOnLayer(SceneObject hit)
+    {
+        foreach (var layer in Layers)
+        {
+            if (hit.IsWithin(layer))
+                return true;
+        }
+
+        return false;
+    }
+}
