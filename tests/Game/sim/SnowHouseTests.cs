@@ -63,6 +63,27 @@ public sealed class SnowHouseTests : SimTest
         Assert.Empty(Errors);
     }
 
+    /// <summary>New baths have no seats by the water: nobody may be sent to one, and every pair bathes and moves on.</summary>
+    [Fact]
+    public void PairsBatheInMixedBathsWithoutSeatsAndMoveOn()
+    {
+        const int Baths = 4;
+        var baths = Enumerable.Range(1, Baths).Select(number => $"mixed_bathing_{number}").ToList();
+        baths.ForEach(bath => AddArea(bath, areaType: 5, sex: "", 8, 9, 15, 39, 40, 38));
+        AddArea("sauna_room_1", areaType: 2, sex: "1", 20, 10, 10, 10, 10);
+        AddArea("sauna_room_w_1", areaType: 2, sex: "0", 20, 10, 10, 10, 10);
+        AddWayOut();
+        Open();
+
+        var guests = baths.SelectMany(_ => new[] { Guest(Row("share a mixed bath, man 1")), Guest(Row("share a mixed bath, woman 1"), Woman) })
+            .ToList();
+        RunUntil(() => guests.All(guest => guest.npcData.MixedBathingRoomName.Length > 0));
+        Assert.Equal(baths, guests.Select(guest => guest.npcData.MixedBathingRoomName).Distinct().Order());
+
+        RunUntil(() => guests.All(guest => guest.npcData.MixedBathingRoomName.Length == 0));
+        Assert.Empty(Errors);
+    }
+
     [Theory]
     [InlineData("rock_bath", 1, "", "rock_bath", "rock_bath", "lie on the stones, man")]
     [InlineData("sauna_room_w_1", 2, "0", "sauna_room", "sauna_room_w", "sauna, woman")]
