@@ -1,3 +1,4 @@
+using Bathhouse.Game.Core;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
 using static Bathhouse.Game.World.NPCPointType;
@@ -82,6 +83,22 @@ public sealed class SnowHouseTests : SimTest
 
         RunUntil(() => guests.All(guest => guest.npcData.MixedBathingRoomName.Length == 0));
         Assert.Empty(Errors);
+    }
+
+    /// <summary>
+    /// The player's state turns to the next map before this one's scene goes: its figures stand still from then on, since
+    /// the next map knows none of the areas that they would ask about.
+    /// </summary>
+    [Fact]
+    public void FiguresStandStillOnceThePlayerLeavesForAnotherMap()
+    {
+        AddArea("mixed_bathing_1", areaType: 5, sex: "", 8, 9, 15, 39, 40, 38);
+        Open();
+        var man = Guest(Row("share a mixed bath, man 1"));
+
+        Msg.ChangeScene.Fire("1");
+        RunSeconds(10);
+        Assert.Equal((true, Row("share a mixed bath, man 1")), (NPCManager.StopRefresh, RowOf(man)));
     }
 
     [Theory]
