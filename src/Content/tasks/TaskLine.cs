@@ -102,13 +102,17 @@ public sealed class TaskLine
         Add(new TaskStep(kind, chain.Area, chain, target, cost));
     }
 
-    /// <summary>Raises the power area first wherever the line would breathe more than it supplies.</summary>
+    /// <summary>
+    /// Raises the power area first wherever the line would breathe more than it supplies. Of a facility with several copies
+    /// only the best is raised, since a task to reach a level is done by whichever copy reaches it first.
+    /// </summary>
     private void SupplyOxygen()
     {
         while (OxygenUsed() > OxygenSupplied())
         {
-            var power = map.Areas.Single(area => area.Kind == AreaKind.Power).Placements
-                .Where(placed => !placed.Chain.Facility.ForDiamonds && levels[placed] < placed.Chain.TopLevel)
+            var power = map.Areas.Single(area => area.Kind == AreaKind.Power).Chains
+                .Where(chain => !chain.Facility.ForDiamonds).Select(chain => Copies(chain).MaxBy(placed => levels[placed])!)
+                .Where(placed => levels[placed] < placed.Chain.TopLevel)
                 .MinBy(placed => PriceBetween(placed.Chain, levels[placed], levels[placed] + LevelsPerPowerStep))
                 ?? throw new InvalidOperationException($"Map {map.Id} runs out of oxygen on its task line.");
             var level = Math.Min(power.Chain.TopLevel, levels[power] + LevelsPerPowerStep);

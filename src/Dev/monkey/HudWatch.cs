@@ -1,4 +1,5 @@
 using Bathhouse.Dev.Play;
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.Hub;
 using Tutorial;
 
@@ -22,11 +23,15 @@ internal sealed class HudWatch
             return;
         }
 
+        // The window of an absence stands over the HUD, outside the hub's pages, and hides the lower buttons too.
         var pages = hub.FunctionInterfaceTf.Children;
-        if (pages.Count > 0 || !hub.IsNullPage || TutorialManager.IsTutorial)
+        var isAbsenceShown = hub.Offline.Window != null;
+        if (pages.Count > 0 || !hub.IsNullPage || TutorialManager.IsTutorial || isAbsenceShown)
         {
             if (pages.Count > 0)
                 lastPages = string.Join(", ", pages.Select(page => page.Name.Replace("(Clone)", "")));
+            else if (isAbsenceShown)
+                lastPages = OfflineEarnings.TemplateName;
             bareFor = 0;
             return;
         }

@@ -2,8 +2,13 @@ using Bathhouse.Game.Core;
 
 namespace Bathhouse.Dev.Soak;
 
-/// <summary>How fast a new player gets on: the days to each star, the waits between purchases and the highest balances.</summary>
-internal sealed class Pace
+/// <summary>
+/// How fast a new player gets on in one map: the days to each star, the waits between purchases and the highest balances,
+/// counted from the player's arrival there.
+/// </summary>
+/// <param name="mapId">The map.</param>
+/// <param name="arrived">When the player came to the map, in seconds since the account was made.</param>
+internal sealed class Pace(string mapId, int arrived)
 {
     /// <summary>The days in which a new player must never wait long for something to buy.</summary>
     public const int FirstDays = 3;
@@ -11,8 +16,9 @@ internal sealed class Pace
     /// <summary>A player who can neither buy nor claim for this long is stuck.</summary>
     public const int StuckSeconds = (int)SoakRun.SecondsPerDay;
 
-    private int lastPurchase;
-    private int lastAction;
+    private readonly int arrived = arrived;
+    private int lastPurchase = arrived;
+    private int lastAction = arrived;
 
     /// <summary>The game day on which each star was reached, from the first.</summary>
     public List<float> StarDays { get; } = [];
@@ -49,7 +55,7 @@ internal sealed class Pace
     public void Bought(int now, bool isHire)
     {
         Hires += isHire ? 1 : 0;
-        if (now <= FirstDays * SoakRun.SecondsPerDay)
+        if (now - arrived <= FirstDays * SoakRun.SecondsPerDay)
             LongestEarlyWait = Math.Max(LongestEarlyWait, now - lastPurchase);
         Purchases++;
         lastPurchase = now;
@@ -69,7 +75,7 @@ internal sealed class Pace
     {
         var (player, map) = (GlobalDataManater.Instance, GlobalDataManater.Instance.GetCurMapData());
         while (StarDays.Count < map.StarNum)
-            StarDays.Add(MathF.Round(now / SoakRun.SecondsPerDay, 2));
+            StarDays.Add(MathF.Round((now - arrived) / SoakRun.SecondsPerDay, 2));
         MostCash = Math.Max(MostCash, (long)map.CashNum);
         MostDiamonds = Math.Max(MostDiamonds, player.m_diamondNum);
         MostGold = Math.Max(MostGold, player.GoldNum);
@@ -80,6 +86,8 @@ internal sealed class Pace
 
     public object Report() => new
     {
+        map = mapId,
+        arrivedOnDay = MathF.Round(arrived / SoakRun.SecondsPerDay, 2),
         starDays = StarDays,
         fiveStarDays = StarDays.Count >= 5 ? StarDays[4] : (float?)null,
         longestEarlyWaitSeconds = LongestEarlyWait,

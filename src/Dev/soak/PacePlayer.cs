@@ -1,7 +1,11 @@
+using System.Globalization;
 using Bathhouse.Dev.Play;
 using Bathhouse.Game.Core;
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Staff;
+using Bathhouse.Game.World;
 using Bathhouse.Rules.Formulas;
 using Manager;
 using Tutorial;
@@ -11,7 +15,8 @@ namespace Bathhouse.Dev.Soak;
 /// <summary>
 /// Plays as a new player would, only through the pointer and the pages: it follows the guide while one runs, claims the tasks
 /// that are done, goes where the task line points when it can pay for the task, and otherwise buys the cheapest thing that
-/// helps. It watches no videos and uses no cheats.
+/// helps. At five stars it goes on to the next map that can be played, through the map page. It watches no videos and uses
+/// no cheats.
 /// </summary>
 internal sealed class PacePlayer(Playthrough game)
 {
@@ -35,6 +40,12 @@ internal sealed class PacePlayer(Playthrough game)
     private const string FacilitiesPage = "FacilitiesManagement";
     private const string BuildButton = "ButtonAndHint/BuildButton";
     private const string UpButton = "UpButton";
+    private const string MapButton = "SelectMapButton";
+    private const string MapPage = "selectmapproperty";
+    private const string MapClose = $"{MapPage}/Panel/CloseButton";
+
+    /// <summary>Seconds that a player waits for another map to download and load.</summary>
+    private const float LoadPatience = 60;
 
     /// <summary>Declines the video or the diamonds that a prompt asks for.</summary>
     private const string GiveUpButton = "PromptDialogBox/SelectDialogBoxPage/More/LeftButton";
@@ -44,6 +55,9 @@ internal sealed class PacePlayer(Playthrough game)
 
     /// <summary>Windows that offer a gift for a video or a daily claim; the player closes them.</summary>
     private static readonly string[] Offered = ["NewComerGiftBag", "DailyLogIn"];
+
+    /// <summary>Tells who has left for want of wages; a press anywhere closes it.</summary>
+    private const string Notice = "onlineDepartureInterface";
 
     /// <summary>Seconds for which an offer that was pressed and not paid is put aside.</summary>
     private const int SecondsPutAside = 120;
@@ -57,9 +71,29 @@ internal sealed class PacePlayer(Playthrough game)
     /// <summary>Whether a page said that oxygen is short, until the power area is raised.</summary>
     private bool isShortOfOxygen;
 
-    public Pace Pace { get; } = new();
+    /// <summary>The pace in each map that the player has played, in the order of arrival.</summary>
+    private readonly List<Pace> maps = [];
 
-    public bool IsDone => GlobalDataManater.Instance.GetCurMapData().StarNum >= MapFormulas.StarsPerMap;
+    /// <summary>The pace in the map played now; the first is known once the game is up.</summary>
+    public Pace Pace
+    {
+        get
+        {
+            if (maps.Count == 0)
+                maps.Add(new(GlobalDataManater.Instance.m_mapId, Now));
+            return maps[^1];
+        }
+    }
+
+    public bool IsDone => HasAllStars && NextMap is null;
+
+    private static bool HasAllStars => GlobalDataManater.Instance.GetCurMapData().StarNum >= MapFormulas.StarsPerMap;
+
+    /// <summary>The map after the one played, if it can be played.</summary>
+    private static int? NextMap => int.Parse(GlobalDataManater.Instance.m_mapId, CultureInfo.InvariantCulture) + 1 is var next
+        && next < MapFormulas.FirstActivityMap && ExcelDataHelper.Instance.Tables.IsPlayableMap(next)
+            ? next
+            : null;
 
     /// <summary>Seconds since the account was made.</summary>
     public int Now => (int)(game.Now - game.Options.StartTime).TotalSeconds;
@@ -74,7 +108,9 @@ internal sealed class PacePlayer(Playthrough game)
         {
             if (TutorialManager.IsTutorial && hasGuide)
                 FollowGuide();
-            if (Hub.IsNullPage)
+            if (Hub.IsNullPage && HasAllStars && NextMap is { } next)
+                Travel(next);
+            else if (Hub.IsNullPage)
                 TakeTurn();
         }
         catch (PlayFailure failure)
@@ -83,6 +119,31 @@ internal sealed class PacePlayer(Playthrough game)
         }
 
         LeaveAnyPage();
+    }
+
+    /// <summary>The pace of every map played, for the report.</summary>
+    public object[] Report(int now)
+    {
+        Pace.Look(now);
+        return [.. maps.Select(map => map.Report())];
+    }
+
+    /// <summary>Presses the next map's card on the map page, and plays on there once it is up.</summary>
+    private void Travel(int mapId)
+    {
+        game.Tap(MapButton);
+        game.WaitUntil(() => Sight.Find(MapPage) != null, "the map page opens", Patience);
+        game.Wait(Glance);
+        game.Tap($"SelectMapItem[{mapId - 1}]/UnlockButton");
+        game.WaitUntil(
+            () => Scene.Name == $"Level{mapId}" && ModelManager.Current != null && ModelManager.Current.IsMapReady,
+            $"map {mapId} is up",
+            LoadPatience);
+        Pace.Look(Now);
+        maps.Add(new Pace($"{mapId}", Now));
+        hasGuide = true;
+        isShortOfOxygen = false;
+        putAside.Clear();
     }
 
     private void TakeTurn()
@@ -137,7 +198,7 @@ internal sealed class PacePlayer(Playthrough game)
         game.Tap("FacilitiesButton");
         game.Tap("EmployeePageButton");
         game.Wait(Glance);
-        PressIn(Row("employeeinformationitem", offer.Area), "OpenButton");
+        PressIn(Row<EmployeeInformationItem>(offer.Area, row => row.Group.Name), "OpenButton");
         game.Wait(Glance);
         game.Tap("HireButton");
     }
@@ -162,16 +223,20 @@ internal sealed class PacePlayer(Playthrough game)
     }
 
     private void PressIn(SceneObject row, string button) =>
-        game.Tap(row.GetAllInChildren<Button>().First(each => each.Owner.Name == button).Owner);
+        game.Tap(row.GetAllInChildren<Button>().FirstOrDefault(each => each.Owner.Name == button) is { IsDestroyed: false } pressed
+            ? pressed.Owner
+            : throw new PlayFailure($"{row.Name} has no {button}."));
 
-    /// <summary>The row of a list on the facilities page whose title names the area, or the group of numbered areas.</summary>
-    private static SceneObject Row(string name, string area)
+    /// <summary>
+    /// The row of a list on the facilities page that stands for the area, or for the group of numbered areas that it is one
+    /// of. Titles cannot tell the rows apart: copies of an area share a group's title, and two groups may end alike.
+    /// </summary>
+    private static SceneObject Row<T>(string area, Func<T, string> group)
+        where T : Behaviour
     {
-        var title = ExcelDataHelper.Instance.Tables.GetRow("SceneArea", "area_id", area)?.Text("des") ?? area;
-        return Sight.ActiveObjects().FirstOrDefault(node => node.Name.StartsWith(name, StringComparison.Ordinal)
-            && node.GetAllInChildren<Label>().Any(label => label.Owner.Name == "Title" && label.Text.Length > 0
-                && title.EndsWith(label.Text, StringComparison.Ordinal))) is { IsDestroyed: false } row
-            ? row
+        var name = ServiceUpManage.AreaBaseName(area);
+        return Sight.ActiveObjects().FirstOrDefault(node => node.Get<T>() is { IsDestroyed: false } row && group(row) == name) is { IsDestroyed: false } found
+            ? found
             : throw new PlayFailure($"The facilities page has no row for {area}.");
     }
 
@@ -224,7 +289,7 @@ internal sealed class PacePlayer(Playthrough game)
     /// <summary>Presses the build button of the area's row on the facilities page, and the build page's if it opens.</summary>
     private void BuildFromList(Offer offer)
     {
-        PressIn(Row("singleFacilityItem", offer.Area), "BuildButton");
+        PressIn(Row<SingleFacilityItem>(offer.Area, row => row.curName), "BuildButton");
         if (game.TryWaitUntil(() => Sight.Find(BuildButton) != null, Patience))
         {
             game.Wait(Glance);
@@ -253,15 +318,22 @@ internal sealed class PacePlayer(Playthrough game)
                 game.Tap(close);
         }
 
-        if (Hub.IsNullPage && Sight.Find("MainTaskMessage") == null)
+        if (Sight.Find(Notice) is { IsDestroyed: false } notice)
+            game.Tap(notice);
+        if (IsClear())
             return;
 
-        foreach (var close in new[] { GiveUpButton, "NextButton", "DataItem/CloseButton", TaskClose, $"{FacilitiesPage}/Panel/CloseButton" })
+        foreach (var close in new[] { GiveUpButton, "NextButton", "DataItem/CloseButton", $"{FacilitiesPage}/Panel/CloseButton" })
         {
-            if ((!Hub.IsNullPage || close == TaskClose) && Sight.Find(close) != null)
+            if (!Hub.IsNullPage && Sight.Find(close) != null)
                 game.Tap(close);
         }
 
-        game.TryWaitUntil(() => Hub.IsNullPage && Sight.Find("MainTaskMessage") == null, Patience);
+        // The task's box and the map page stand over the map without being one of the hub's pages.
+        foreach (var close in new[] { TaskClose, MapClose }.Where(close => Sight.Find(close) != null))
+            game.Tap(close);
+        game.TryWaitUntil(IsClear, Patience);
     }
+
+    private static bool IsClear() => Hub.IsNullPage && Sight.Find("MainTaskMessage") == null && Sight.Find(MapPage) == null;
 }

@@ -90,7 +90,6 @@ internal sealed class SoakRun(Playthrough game, bool paced)
             }
         }
 
-        pacer?.Pace.Look(seconds);
         return
         [
             .. seen,
@@ -144,7 +143,7 @@ internal sealed class SoakRun(Playthrough game, bool paced)
                 heapMbByDay = growth.HeapMbByDay,
                 objectsPerDayLate = growth.ObjectsPerDayLate,
                 heapMbPerDayLate = growth.HeapMbPerDayLate,
-                pace = pacer?.Pace.Report(),
+                pace = pacer?.Report(seconds),
                 problems,
             },
             new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });

@@ -109,17 +109,16 @@ public static class AICondition
     {
         if (row.Region is SaunaRoomStr or NvSaunaRoomStr && Commonmethod.MapId == Define.SceneID.Level2)
             return figure != null && HasNoSharedSaunaSeat(row, figure.npcProperty.CurNpcSex);
+        if (row.Region == MixBathingStr && figure != null && figure.npcData.MixedBathingRoomName.Length > 0)
+            return !HasFreePoint(figure.npcData.MixedBathingRoomName, row.PointTypes);
         if (row.Region is SaunaRoomStr or NvSaunaRoomStr or MixBathingStr)
             return AreAllRoomsInUse(row);
 
-        foreach (var type in row.PointTypes)
-        {
-            if (PointManager.GetMovePointTran(row.Region, type, taker: null, rand: false) != null)
-                return false;
-        }
-
-        return true;
+        return !HasFreePoint(row.Region, row.PointTypes);
     }
+
+    private static bool HasFreePoint(string regionName, IEnumerable<NPCPointType> types) =>
+        types.Any(type => PointManager.GetMovePointTran(regionName, type, taker: null, rand: false) != null);
 
     private static bool AreAllRoomsInUse(ConditionRow row) =>
         BuiltRooms(row.Region).All(room => Commonmethod.IsInUseRoom(room, row.PointTypes));

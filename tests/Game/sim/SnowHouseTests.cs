@@ -1,3 +1,4 @@
+using Bathhouse.Game.Core;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
 using static Bathhouse.Game.World.NPCPointType;
@@ -61,6 +62,43 @@ public sealed class SnowHouseTests : SimTest
         var taken = PointManager.GetRoomTransformMovePoints("mixed_bathing_1")!.Where(point => point.useing);
         Assert.Equal([BPBathPoint, WBPBathPoint], taken.Select(point => point.pointType));
         Assert.Empty(Errors);
+    }
+
+    /// <summary>New baths have no seats by the water: nobody may be sent to one, and every pair bathes and moves on.</summary>
+    [Fact]
+    public void PairsBatheInMixedBathsWithoutSeatsAndMoveOn()
+    {
+        const int Baths = 4;
+        var baths = Enumerable.Range(1, Baths).Select(number => $"mixed_bathing_{number}").ToList();
+        baths.ForEach(bath => AddArea(bath, areaType: 5, sex: "", 8, 9, 15, 39, 40, 38));
+        AddArea("sauna_room_1", areaType: 2, sex: "1", 20, 10, 10, 10, 10);
+        AddArea("sauna_room_w_1", areaType: 2, sex: "0", 20, 10, 10, 10, 10);
+        AddWayOut();
+        Open();
+
+        var guests = baths.SelectMany(_ => new[] { Guest(Row("share a mixed bath, man 1")), Guest(Row("share a mixed bath, woman 1"), Woman) })
+            .ToList();
+        RunUntil(() => guests.All(guest => guest.npcData.MixedBathingRoomName.Length > 0));
+        Assert.Equal(baths, guests.Select(guest => guest.npcData.MixedBathingRoomName).Distinct().Order());
+
+        RunUntil(() => guests.All(guest => guest.npcData.MixedBathingRoomName.Length == 0));
+        Assert.Empty(Errors);
+    }
+
+    /// <summary>
+    /// The player's state turns to the next map before this one's scene goes: its figures stand still from then on, since
+    /// the next map knows none of the areas that they would ask about.
+    /// </summary>
+    [Fact]
+    public void FiguresStandStillOnceThePlayerLeavesForAnotherMap()
+    {
+        AddArea("mixed_bathing_1", areaType: 5, sex: "", 8, 9, 15, 39, 40, 38);
+        Open();
+        var man = Guest(Row("share a mixed bath, man 1"));
+
+        Msg.ChangeScene.Fire("1");
+        RunSeconds(10);
+        Assert.Equal((true, Row("share a mixed bath, man 1")), (NPCManager.StopRefresh, RowOf(man)));
     }
 
     [Theory]

@@ -46,6 +46,9 @@ public sealed partial class NPCManager : Behaviour
     protected override void OnCreate()
     {
         Msg.LoadingMapFinish.Hear(this, _ => StartMap());
+
+        // The player's state is the next map's from here, while this map's figures stand until its scene goes.
+        Msg.ChangeScene.Hear(this, _ => { StopRefresh = true; });
         Msg.LeaveSceneEvent.Hear(this, Remove);
         Msg.UpdateEmployNum.Hear(this, (regionName, count, _, _) => MsguUpdateEmployNum(regionName, count));
         Msg.SpecialEmploy.Hear(this, RefreshManager);

@@ -21,7 +21,7 @@ internal static class PowerArea
         Room = new(new(Laying.Flagstones, 0xCDD5DE, 0xB6C0CC), 0x5F86A8) { Timbered = true, Doors = [new(South, 1, 3.5f)] },
         Facilities =
         [
-            new("制氧机", "昼夜不停，送出新鲜氧气。", Generator, new(8, 9, StartLevel: 2), new(8, 5.4f)),
+            new("制氧机", "昼夜不停，送出新鲜氧气。", Generator, new(8, 9, StartLevel: 2), new(8, 5.4f, StartLevel: 2)),
             new("储氧罐", "多存一罐，多一分底气。", Tanks, new Spot(3, 9.5f, StartLevel: 2)) { Dearer = 2 },
             new("空气压缩机", "压得越实，供得越多。", Compressor, new Spot(9.4f, 1.8f, West)) { Dearer = 4 },
             new("太阳能板", "雪地反光，晒得更足。", SolarPanels, new Spot(5.2f, 1.9f)) { Dearer = 6 },

@@ -30,7 +30,7 @@ internal sealed partial class SnowGuestRoutes
 
     /// <summary>
     /// A man and a woman share a mixed bath, one on each side of it: the first to come waits at the water's edge for the
-    /// other, and then both bathe.
+    /// other, and then both bathe. A seat by the water is there only once the bath's tea table is bought.
     /// </summary>
     private Route MixedBath(GuestSide side, Route then)
     {
@@ -45,7 +45,7 @@ internal sealed partial class SnowGuestRoutes
             .Await(MixRoomArrivePos, Poses.Stand).CountIn().Thinking(Bubbles.Waiting)
             .WalkTo(OwnBath, points.Water).Pay(10, Poses.Bathe).Showing(Effects.Steam)
             .Stay(8, Poses.Splash).Showing(Effects.Foam).Thinking(Bubbles.Love)
-            .Then(sitBy, lieBy, done);
+            .Then(sitBy.If(Free(OwnBath, points.Seat)), lieBy, done);
     }
 
     /// <summary>
