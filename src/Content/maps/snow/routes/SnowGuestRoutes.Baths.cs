@@ -54,15 +54,11 @@ internal sealed partial class SnowGuestRoutes
     /// </summary>
     private Route Sauna(GuestSide side, Route then)
     {
-        var menOnly = side.Sauna == Region.SaunaRoomStr;
-        if (menOnly)
-            snow.OfferTaps(side.Sauna, 120, TapFace.Pained);
+        snow.OfferTaps(side.Sauna, 120, TapFace.Pained);
         var done = outings.Done(side.Sauna, then, Costumes.Towel);
         var sweat = snow.Route($"sauna, {side.Name}", Costumes.Towel).WalkTo(side.Sauna, SaunaPoint)
             .Stay(8, Poses.Sauna).CountIn().Showing(Effects.Steam).Thinking(Bubbles.Hot)
-            .Pay(9, Poses.Sauna).Showing(Effects.Sweat);
-        if (menOnly)
-            sweat.Tappable();
+            .Pay(9, Poses.Sauna).Showing(Effects.Sweat).Tappable();
         return sweat.Then(Massage(side, side.Sauna, side.MassageWaits.Sauna, Poses.Sauna, done), done);
     }
 
