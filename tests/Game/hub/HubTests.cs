@@ -1,8 +1,11 @@
 using Bathhouse.Game.Core;
 using Bathhouse.Game.Economy;
+using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
 using Bathhouse.Tests.Game.World;
+using Tindrel;
+using Tindrel.Asset;
 
 namespace Bathhouse.Tests.Game.Hub;
 
@@ -143,6 +146,43 @@ public sealed class HubTests : SmallMapTest
         RunSeconds(2);
 
         Assert.Equal(2, Facility(SofaId).ModelLevel);
+    }
+
+    /// <summary>The reception counts the guests inside and three for each guest room taken, whatever the message says.</summary>
+    [Fact]
+    public void TheReceptionCountsThreeGuestsForEachTakenRoom()
+    {
+        Sheet(
+            "SceneArea", "id,scene_id,area_id,area_type,showInUI,show_level,earnTime,payTime",
+            "11,1,lounge,1,1,2,,", "17,1,room_a,2,0,0,,", "18,1,room_b,2,0,0,,");
+        LoadMap();
+        var (first, second) = (Hold(17).RegionName, Hold(18).RegionName);
+        var map = Player.GetCurMapData();
+
+        Msg.UpdateInsideCustomNum.Fire(5);
+        map.CheckIn(first);
+        map.CheckIn(second);
+        Assert.Equal(11, Guests());
+        map.CheckOut(first);
+        Assert.Equal(8, Guests());
+        Msg.UpdateUsedRoomNum.Fire(4);
+        Assert.Equal(8, Guests());
+
+        static int Guests() => int.Parse(Hub.UiMainInterface.receptionValText.Text.Split('>')[1].Split('<')[0]);
+    }
+
+    [Fact]
+    public void AFinishedTaskShowsItsBannerWithTheWinSound()
+    {
+        var win = new AudioClip { Samples = new short[AudioClip.SampleRate] };
+        AssetManager.Instance.pushCache(GameConfigs.GetAudioPath("ui_win_resource"), win);
+        LoadMap();
+
+        Msg.ShowTaskReward.Fire(new TTask("", 0));
+        RunFrames();
+
+        Assert.Contains(AudioMannager.Instance.Owner.GetAllInChildren<AudioSource>(), source => source.Clip == win);
+        Assert.Single(Hub.FunctionInterfaceTf.GetAllInChildren<TaskFinishHint>());
     }
 
     private static CostConfirmationPage Open(Action? closing = null) =>
