@@ -185,6 +185,42 @@ public sealed class HubTests : SmallMapTest
         Assert.Single(Hub.FunctionInterfaceTf.GetAllInChildren<TaskFinishHint>());
     }
 
+    /// <summary>The doubled figure over an area hides while the VIP's timer covers it, and shows again once clear of it.</summary>
+    [Fact]
+    public void AFigureOverTheWorldHidesWhileTheHudCoversIt()
+    {
+        LoadMap();
+        var hud = Hub.UiMainInterface;
+        _ = hud.Markers;
+        Player.GetCurMapData().ADDoubleBuffData = new BuffData(BuffData.DoubleIncome, 600);
+        Msg.UpdateBuffer.Fire(BuffData.DoubleIncome);
+        var figure = SceneObject.Create("Figure", hud.progressBarParent.Owner);
+        figure.Add(new Label { Text = "120 ×2" });
+        figure.Rect.Size = new Vector2(120, 40);
+        RunFrames(2);
+        Assert.True(hud.bufRtTf.IsActive);
+
+        foreach (var (place, isShown) in new[] { (hud.bufRtTf.Rect.ScreenRect.Centre, false), (ClearPlace(), true) })
+        {
+            MoveOnScreen(figure, place);
+            RunFrames(2);
+            Assert.Equal(isShown ? 1 : 0, figure.Require<OpacityGroup>().Alpha);
+        }
+
+        Vector2 ClearPlace() => new(Screen.Width / 2f, Screen.Height * 0.55f);
+    }
+
+    /// <summary>Moves a control so that its middle stands at this point of the screen.</summary>
+    private static void MoveOnScreen(SceneObject control, Vector2 point)
+    {
+        var rect = control.Rect;
+        var before = rect.ScreenRect.Centre;
+        rect.AnchoredPosition += Vector2.One;
+        var after = rect.ScreenRect.Centre;
+        rect.AnchoredPosition += (point - after) / (after - before);
+        AssertNear(new Vector3(point, 0), new Vector3(rect.ScreenRect.Centre, 0), 0.5f);
+    }
+
     private static CostConfirmationPage Open(Action? closing = null) =>
         Hub.OpenPage<CostConfirmationPage>(CostConfirmationPage.TemplateName, ServiceType.multielement, closing);
 }
