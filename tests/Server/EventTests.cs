@@ -19,6 +19,27 @@ public sealed class EventTests() : ServerTest(GameTest.RealTables)
         AssertRefused(client, Refusal.Repeated, "702b", 1);
     }
 
+    [Fact]
+    public void A_sponsor_quoted_again_while_the_offer_stands_is_the_same_sponsor_paid_once()
+    {
+        var first = Connect();
+        var account = first.LogIn()[5];
+        var quote = Assert.Single(first.Ask("702b", 0));
+        var visited = Saved.VisitedAt["sponsorcar"];
+        Pass(30);
+        first.Dispose();
+        var client = Connect();
+        client.LogIn(account);
+        Assert.Equal(quote, Assert.Single(client.Ask("702b", 0)));
+        Assert.Equal(visited, Saved.VisitedAt["sponsorcar"]);
+
+        var before = Saved.Map.Cash;
+        Assert.StartsWith("a00a", Assert.Single(client.Ask("702b", 1)));
+        Assert.Equal(before + int.Parse(quote.Split(' ')[2]), Saved.Map.Cash);
+        AssertRefused(client, Refusal.Repeated, "702b", 1);
+        AssertRefused(client, Refusal.NotAllowed, "702b", 0);
+    }
+
     [Theory]
     [InlineData("sponsorcar", new object[] { "702b", 0 }, new object[] { "702b", 1 })]
     [InlineData("vipcar", new object[] { "702a", 1 }, new object[] { "702a", 1 })]

@@ -30,6 +30,11 @@ internal static class GameReadings
     [Reading("server-diamonds")]
     private static int ServerDiamonds(Playthrough game) => game.Session.Link.Player?.Diamonds ?? 0;
 
+    /// <summary>The dishes on the server that the current map's kitchens are making or that wait for a free place.</summary>
+    [Reading("server-dishes")]
+    private static int ServerDishes(Playthrough game) =>
+        game.Session.Link.Player?.Map.Areas.Sum(area => area.Production.Count + area.WaitingRecipes.Count) ?? 0;
+
     /// <summary>Whole seconds left of the current map's double income.</summary>
     [Reading("double-income")]
     private static int DoubleIncome(Playthrough game) => (int)Map.ADDoubleBuffData.Seconds;

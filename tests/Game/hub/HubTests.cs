@@ -1,8 +1,11 @@
 using Bathhouse.Game.Core;
 using Bathhouse.Game.Economy;
+using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
 using Bathhouse.Tests.Game.World;
+using Tindrel;
+using Tindrel.Asset;
 
 namespace Bathhouse.Tests.Game.Hub;
 
@@ -143,6 +146,79 @@ public sealed class HubTests : SmallMapTest
         RunSeconds(2);
 
         Assert.Equal(2, Facility(SofaId).ModelLevel);
+    }
+
+    /// <summary>The reception counts the guests inside and three for each guest room taken, whatever the message says.</summary>
+    [Fact]
+    public void TheReceptionCountsThreeGuestsForEachTakenRoom()
+    {
+        Sheet(
+            "SceneArea", "id,scene_id,area_id,area_type,showInUI,show_level,earnTime,payTime",
+            "11,1,lounge,1,1,2,,", "17,1,room_a,2,0,0,,", "18,1,room_b,2,0,0,,");
+        LoadMap();
+        var (first, second) = (Hold(17).RegionName, Hold(18).RegionName);
+        var map = Player.GetCurMapData();
+
+        Msg.UpdateInsideCustomNum.Fire(5);
+        map.CheckIn(first);
+        map.CheckIn(second);
+        Assert.Equal(11, Guests());
+        map.CheckOut(first);
+        Assert.Equal(8, Guests());
+        Msg.UpdateUsedRoomNum.Fire(4);
+        Assert.Equal(8, Guests());
+
+        static int Guests() => int.Parse(Hub.UiMainInterface.receptionValText.Text.Split('>')[1].Split('<')[0]);
+    }
+
+    [Fact]
+    public void AFinishedTaskShowsItsBannerWithTheWinSound()
+    {
+        var win = new AudioClip { Samples = new short[AudioClip.SampleRate] };
+        AssetManager.Instance.pushCache(GameConfigs.GetAudioPath("ui_win_resource"), win);
+        LoadMap();
+
+        Msg.ShowTaskReward.Fire(new TTask("", 0));
+        RunFrames();
+
+        Assert.Contains(AudioMannager.Instance.Owner.GetAllInChildren<AudioSource>(), source => source.Clip == win);
+        Assert.Single(Hub.FunctionInterfaceTf.GetAllInChildren<TaskFinishHint>());
+    }
+
+    /// <summary>The doubled figure over an area hides while the VIP's timer covers it, and shows again once clear of it.</summary>
+    [Fact]
+    public void AFigureOverTheWorldHidesWhileTheHudCoversIt()
+    {
+        LoadMap();
+        var hud = Hub.UiMainInterface;
+        _ = hud.Markers;
+        Player.GetCurMapData().ADDoubleBuffData = new BuffData(BuffData.DoubleIncome, 600);
+        Msg.UpdateBuffer.Fire(BuffData.DoubleIncome);
+        var figure = SceneObject.Create("Figure", hud.progressBarParent.Owner);
+        figure.Add(new Label { Text = "120 ×2" });
+        figure.Rect.Size = new Vector2(120, 40);
+        RunFrames(2);
+        Assert.True(hud.bufRtTf.IsActive);
+
+        foreach (var (place, isShown) in new[] { (hud.bufRtTf.Rect.ScreenRect.Centre, false), (ClearPlace(), true) })
+        {
+            MoveOnScreen(figure, place);
+            RunFrames(2);
+            Assert.Equal(isShown ? 1 : 0, figure.Require<OpacityGroup>().Alpha);
+        }
+
+        Vector2 ClearPlace() => new(Screen.Width / 2f, Screen.Height * 0.55f);
+    }
+
+    /// <summary>Moves a control so that its middle stands at this point of the screen.</summary>
+    private static void MoveOnScreen(SceneObject control, Vector2 point)
+    {
+        var rect = control.Rect;
+        var before = rect.ScreenRect.Centre;
+        rect.AnchoredPosition += Vector2.One;
+        var after = rect.ScreenRect.Centre;
+        rect.AnchoredPosition += (point - after) / (after - before);
+        AssertNear(new Vector3(point, 0), new Vector3(rect.ScreenRect.Centre, 0), 0.5f);
     }
 
     private static CostConfirmationPage Open(Action? closing = null) =>

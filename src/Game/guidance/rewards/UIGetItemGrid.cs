@@ -23,7 +23,7 @@ public sealed class UIGetItemGrid : Behaviour
         gridID = gridid;
         var amount = AwardEntry.Amount(award);
         itemNumTxt.Text = amount > 1 ? $"{award[2]}" : "";
-        // A picture that the scene's atlas lacks leaves the template's own.
+        // A picture that neither atlas has leaves the template's own.
         if (SpriteName(award) is { } name && Find(name) is { } sprite)
             itemImg.Sprite = sprite;
     }
@@ -48,9 +48,16 @@ public sealed class UIGetItemGrid : Behaviour
         }
     }
 
-    /// <summary>The picture from the map's atlas; away from a map, as on a sheet of pages, from the goods atlas that it uses.</summary>
-    private static Sprite? Find(string name) =>
-        ServiceUpManage.instance != null
-            ? ServiceUpManage.instance.GetCurSprite(name)
-            : AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath(GoodsAtlas))?.GetSprite(name);
+    /// <summary>
+    /// The picture from the activity's atlas, else the map's; away from a map, as on a sheet of pages, from the goods atlas
+    /// that the map's is.
+    /// </summary>
+    private static Sprite? Find(string name)
+    {
+        var hub = ServiceUpManage.instance;
+        if (hub == null)
+            return AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath(GoodsAtlas))?.GetSprite(name);
+
+        return hub.CurActivityAtlas.GetSprite(name) ?? hub.GetCurSprite(name);
+    }
 }

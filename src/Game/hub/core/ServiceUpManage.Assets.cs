@@ -37,6 +37,9 @@ public sealed partial class ServiceUpManage
     /// <summary>The atlas of facilities, areas, staff, goods and maps.</summary>
     public SpriteAtlas? CurSpAtlas => AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath("ui_goods"));
 
+    /// <summary>The casino activity's own pictures, which the rewards popup prefers to the map's. It starts empty.</summary>
+    public SpriteAtlas CurActivityAtlas { get; } = new() { Name = "activity" };
+
     /// <summary>The atlas of the sign-in window, delayed orders and the spy game.</summary>
     public SpriteAtlas? CurSpAtlas_Spy =>
         AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath("l_uiatlas"));

@@ -41,8 +41,13 @@ public sealed class RandomEvents : Feature
     {
         if (step == Step.Quote)
         {
-            Arrive(player, SponsorCar);
-            player.SponsorOffer = Math.Max(LeastSponsorOffer, DayIncome(player) / SponsorShare);
+            // A quote asked again while the last stands unpaid (say, after a reconnect) is the same sponsor, quoted alike.
+            if (player.SponsorOffer == 0 || CouldArrive(player, SponsorCar))
+            {
+                Arrive(player, SponsorCar);
+                player.SponsorOffer = Math.Max(LeastSponsorOffer, DayIncome(player) / SponsorShare);
+            }
+
             return Reply.With(new Line(SocketMessage.Net_updateSponsorReward, new SponsorOfferLine(player.SponsorOffer).Fields()));
         }
 
@@ -146,10 +151,16 @@ public sealed class RandomEvents : Feature
     /// </summary>
     private void Arrive(Player player, string vehicle)
     {
+        Refusal.Unless(CouldArrive(player, vehicle), Refusal.NotAllowed);
+        player.VisitedAt[vehicle] = player.Now;
+    }
+
+    /// <summary>Whether a car of this kind could have brought another visitor since the last.</summary>
+    private bool CouldArrive(Player player, string vehicle)
+    {
         var between = EventFormulas.SecondsBetweenVisits(Tables, player.MapId, vehicle) ?? throw new Refusal(Refusal.NotAllowed);
         var last = player.VisitedAt.GetValueOrDefault(vehicle, int.MinValue / 2);
-        Refusal.Unless(player.Now - last >= between - Tables.Cost(CostRows.ClockSlackSeconds), Refusal.NotAllowed);
-        player.VisitedAt[vehicle] = player.Now;
+        return player.Now - last >= between - Tables.Cost(CostRows.ClockSlackSeconds);
     }
 
     private void RefuseAboveShowLimit(Player player) =>
