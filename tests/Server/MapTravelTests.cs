@@ -11,6 +11,9 @@ public sealed class MapTravelTests : ServerTest
 {
     private const int MapField = 8;
     private const int SecondDesk = 201;
+    private const int TownSauna = 112, SnowRestaurant = 219, SnowBar = 220;
+    private const int Noodles = 101, Ramen = 201;
+    private const int FirstTownTask = 1001, FirstSnowTask = 2001;
 
     [Theory]
     [InlineData(Refusal.NoStars, "7020", "2")]
@@ -40,6 +43,43 @@ public sealed class MapTravelTests : ServerTest
         Assert.Equal([7], first.FindArea(Desk)!.Staff);
         Assert.Equal([7], second.FindArea(SecondDesk)!.Staff);
         Assert.Equal(2, first.Stars);
+    }
+
+    [Fact]
+    public void Each_map_keeps_its_own_builds_production_lines_and_tasks_across_travel_and_a_restart()
+    {
+        Restart(Options with { Preset = AccountPreset.Full, PresetMap = 2 }, GameTest.RealTables);
+        var client = Connect();
+        var account = client.LogIn()[5];
+        client.Ask("0000", "Unbuild||bar");
+        client.Ask("7021", SnowBar);
+        client.Ask("7045", 0, Ramen, 1);
+        client.Ask("7026", 1, FirstSnowTask, 1);
+
+        client.Ask("702d", 1);
+        client.Ask("0000", "SetCash||100000");
+        client.Ask("0000", "Build||restaurant");
+        client.Ask("7045", 2, Noodles, 1);
+        client.Ask("7026", 3, FirstTownTask, 1);
+        client.Ask("7021", TownSauna);
+        var kept = Timers();
+        Assert.Equal([FirstTownTask], Saved.Maps[0].ClaimedTasks);
+        Assert.Equal([FirstSnowTask], Saved.Maps[1].ClaimedTasks);
+        Assert.All(kept, map => Assert.True(map.Builds.Length == 1 && map.Lines.Length == 1, $"{map}"));
+
+        Pass(1);
+        client.Ask("702d", 2);
+        Assert.Equal(kept, Timers());
+        Restart();
+        client = Connect();
+        client.LogIn(account);
+        Assert.Equal(kept, Timers());
+
+        Pass(kept[1].Lines[0].End - Saved.Now);
+        client.Ask("7046", 4, SnowRestaurant, "-1");
+        Assert.Equal((0, 1), (Saved.Maps[0].StockOf(Ramen), Saved.Maps[1].StockOf(Ramen)));
+        Assert.Equal(kept[0].Lines, Timers()[0].Lines);
+        AssertRefused(client, Refusal.TaskClaimed, "7026", 5, FirstSnowTask, 1);
     }
 
     [Fact]
@@ -82,6 +122,14 @@ public sealed class MapTravelTests : ServerTest
     public void No_account_can_be_started_on_a_map_without_areas() =>
         Assert.Throws<StartupException>(() => Restart(Options with { PresetMap = 3 }));
 
+    /// <summary>Per map, the areas under construction with their ends, and the production lines with theirs.</summary>
+    private List<MapTimers> Timers() =>
+    [
+        .. Saved.Maps.Select(map => new MapTimers(
+            [.. map.Areas.Where(area => !area.IsBuilt(Saved.Now)).Select(area => (area.Id, area.BuildEnd))],
+            [.. map.Areas.SelectMany(area => area.Production.Select(entry => (area.Id, entry.Recipe, entry.End)))])),
+    ];
+
     private RawClient ArriveOnSecondMap()
     {
         ArriveOnSecondMap(out var client);
@@ -97,5 +145,16 @@ public sealed class MapTravelTests : ServerTest
         Assert.Equal(["a02a", "a021"], client.Ask("7020", 2).Select(line => line[..4]));
         Assert.Equal("a010 28717 0 scene 2", client.Ask("702d", 2)[0]);
         return account;
+    }
+
+    /// <summary>A map's timers, compared by value.</summary>
+    private sealed record MapTimers((int Area, int End)[] Builds, (int Area, int Recipe, int End)[] Lines)
+    {
+        public bool Equals(MapTimers? other) =>
+            other is not null && Builds.SequenceEqual(other.Builds) && Lines.SequenceEqual(other.Lines);
+
+        public override int GetHashCode() => HashCode.Combine(Builds.Length, Lines.Length);
+
+        public override string ToString() => $"builds [{string.Join(", ", Builds)}], lines [{string.Join(", ", Lines)}]";
     }
 }

@@ -22,7 +22,7 @@ internal sealed class PlayFlags
     }
 
     /// <summary>Plays with the options given, in a temporary data folder unless one was named.</summary>
-    public int Run(ParseResult line, Func<PlayOptions, int> play, Start usualStart = Start.New)
+    public int Run(ParseResult line, Func<PlayOptions, int> play, Start usualStart = Start.New, int usualMap = 1)
     {
         var scratch = line.GetValue(data) is null ? Directory.CreateTempSubdirectory("bathhouse-") : null;
         try
@@ -32,7 +32,7 @@ internal sealed class PlayFlags
                 DataPath = scratch?.FullName ?? line.GetRequiredValue(data),
                 Start = line.GetValue(start) ?? usualStart,
                 Seed = line.GetValue(seed) ?? 1,
-                Map = line.GetValue(map) ?? 1,
+                Map = line.GetValue(map) ?? usualMap,
                 HasWindow = line.GetValue(window),
                 Size = line.GetValue(size) ?? PixelSize.Standard,
                 IsVerbose = line.GetValue(verbose),

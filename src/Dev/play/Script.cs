@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Bathhouse.Dev.Play;
@@ -22,7 +23,10 @@ internal sealed partial class Script(string path)
     public string Name => System.IO.Path.GetFileNameWithoutExtension(path);
 
     /// <summary>The account named by a first line such as "start full".</summary>
-    public Start Start => Lines is [{ Words: [StartWord, var name] }, ..] ? Enum.Parse<Start>(name, ignoreCase: true) : Start.New;
+    public Start Start => Lines is [{ Words: [StartWord, var name, ..] }, ..] ? Enum.Parse<Start>(name, ignoreCase: true) : Start.New;
+
+    /// <summary>The map that the account starts on, named by a first line such as "start full 2"; the first unless named.</summary>
+    public int Map => Lines is [{ Words: [StartWord, _, var id] }, ..] ? int.Parse(id, CultureInfo.InvariantCulture) : 1;
 
     public IEnumerable<ScriptLine> Steps => Lines.SkipWhile(line => line.Words[0] == StartWord);
 
