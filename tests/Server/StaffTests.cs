@@ -66,6 +66,25 @@ public sealed class StaffTests() : ServerTest(GameTest.RealTables)
     }
 
     [Fact]
+    public void The_counter_fills_only_the_places_that_the_area_has_opened()
+    {
+        var client = NewPlayer();
+        client.Ask("0000", "SetCash||5000");
+        Assert.Equal((1, 1), (Desk.Staff.Count, Desk.Vacancies));
+        client.Ask("7023", 0, FrontDesk);
+        AssertRefused(client, "NOT_ALLOWED", "7023", 0, FrontDesk);
+        Assert.Equal((2, 0), (Desk.Staff.Count, Desk.Vacancies));
+
+        client.Ask("7023", 1, FrontDesk);
+        client.Ask("7023", 0, FrontDesk);
+        AssertRefused(client, "NOT_ALLOWED", "7023", 0, FrontDesk);
+        client.Ask("7052", 0, 8);
+        client.Ask("7023", 3, FrontDesk, 0, 0, 0, 0);
+        client.Ask("7023", 0, FrontDesk);
+        Assert.Equal((3, 0), (Desk.Staff.Count, Desk.Vacancies));
+    }
+
+    [Fact]
     public void Wages_take_what_there_is_and_only_three_short_shifts_in_a_row_cost_a_worker()
     {
         var client = NewPlayer();

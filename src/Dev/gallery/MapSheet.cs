@@ -30,9 +30,10 @@ internal sealed class MapSheet : ISheet
             {
                 ShootAreas(studio, map, look, isNight: false);
                 ShootAreas(studio, map, look, isNight: true);
+                ShootIcons(studio, map, look);
             }
+
             ShootBuildingSite(studio, map);
-            ShootIcons(studio, map);
         }
     }
 
@@ -74,11 +75,12 @@ internal sealed class MapSheet : ISheet
         }
     }
 
-    private static void ShootIcons(Studio studio, MapPlan map)
+    /// <summary>The facilities' cards in one look, to set beside the areas' pictures in that look.</summary>
+    private static void ShootIcons(Studio studio, MapPlan map, Look look)
     {
         const int Columns = 8;
         const float Cell = 132;
-        var sprites = map.Chains.Select(chain => chain.Icon + "02")
+        var sprites = map.Chains.Select(chain => chain.IconOf(chain.Nearest(look)) + "02")
             .Concat(map.Areas.Where(area => area.Kind != AreaKind.Helper).Select(MapIcons.PictureOf));
         studio.Clear();
         studio.LookAt(Vector3.Zero, 1).Background = Colour.White;
@@ -86,7 +88,7 @@ internal sealed class MapSheet : ISheet
             .With(new UiRect { SizeDelta = new Vector2(Cell) })
             .With(new Image { Sprite = Atlases.Sprite(sprite) })
             .Set(icon => icon.Rect.AnchoredPosition = new Vector2(i % Columns - 3.5f, 6.5f - i / Columns) * Cell))));
-        studio.Shot($"map{map.Id}-icons");
+        studio.Shot($"map{map.Id}-icons-{look}".ToLowerInvariant());
     }
 
     private static void ShootBuildingSite(Studio studio, MapPlan map)
@@ -109,8 +111,7 @@ internal sealed class MapSheet : ISheet
         var world = studio.Show(scene.Child(ModelConfig.WorldRoot));
         foreach (var placed in map.Placements.Where(placed => look is not null || IsThereAtFirst(placed)))
         {
-            var shown = look is { } wanted ? placed.Chain.Looks.Last(has =>
-                has <= wanted) : placed.Chain.LookAt(placed.Spot.StartLevel);
+            var shown = look is { } wanted ? placed.Chain.Nearest(wanted) : placed.Chain.LookAt(placed.Spot.StartLevel);
             var model = studio.Show(models.Child(placed.Chain.ModelName(shown)), world);
             (model.Position, model.Rotation) = (placed.Origin + map.ToScene, placed.Spot.Rotation);
         }

@@ -1,11 +1,12 @@
 using Bathhouse.Desktop;
+using Bathhouse.Rules.Tables;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Bathhouse.Dev.Play;
 
 /// <summary>
-/// The real game and its server on a virtual clock, with a hand on the pointer. A logged error or a swallowed exception
-/// fails the frame in which it happens.
+/// The real game and its server on a virtual clock, with a hand on the pointer. A logged error, a swallowed exception or a
+/// look-up in a row that was never found fails the frame in which it happens.
 /// </summary>
 internal sealed partial class Playthrough : IDisposable
 {
@@ -24,6 +25,7 @@ internal sealed partial class Playthrough : IDisposable
         time = new FakeTimeProvider(options.StartTime);
         Log.Written += OnLogged;
         Log.Swallowed += OnSwallowed;
+        TableLog.MissedInNamelessRow += OnNamelessLookup;
         Chance.Seed(options.Seed);
         Routine.BlockOnTasks = true;
         Screen.Resize(options.Size.Width, options.Size.Height);
@@ -127,9 +129,12 @@ internal sealed partial class Playthrough : IDisposable
         Window?.Dispose();
         Log.Written -= OnLogged;
         Log.Swallowed -= OnSwallowed;
+        TableLog.MissedInNamelessRow -= OnNamelessLookup;
     }
 
     private void OnSwallowed(Exception exception) => fault ??= $"Swallowed: {exception}";
+
+    private void OnNamelessLookup(string key) => fault ??= $"Looked up \"{key}\" in a row that was not found: {Environment.StackTrace}";
 
     private void OnLogged(LogLevel level, string text)
     {

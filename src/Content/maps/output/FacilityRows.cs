@@ -55,7 +55,7 @@ internal static class FacilityRows
         model = chain.ModelName(look),
         name = chain.TextKey,
         type = ModelType.Interactive,
-        icon = chain.Icon,
+        icon = chain.IconOf(look),
         profit = Curves.Profit(chain, chain.Levels.First(level => chain.LookAt(level) == look)),
         profit_type = ProfitType(chain),
     });

@@ -32,7 +32,13 @@ public static class MapIcons
         }
 
         foreach (var chain in map.Chains)
-            AddWithGrey(content, () => Portrait(chain), grey: chain.Icon + "01", chain.Icon + "02", chain.Icon + "03");
+        {
+            foreach (var look in chain.Looks)
+            {
+                var stem = chain.IconOf(look);
+                AddWithGrey(content, () => Portrait(chain, look), grey: stem + "01", stem + "02", stem + "03");
+            }
+        }
     }
 
     private static void AddWithGrey(ContentSet content, Func<Texture> render, string grey, params string[] names)
@@ -44,7 +50,8 @@ public static class MapIcons
         content.Sprite(grey, Picture.Rendered(() => Faded(texture.Value)));
     }
 
-    private static Texture Portrait(Chain chain) => ModelPicture.Of(chain.Draw(Look.Fine).ToNode("Icon"), FacilitySize);
+    /// <summary>A facility's card shows it as the map does at that level.</summary>
+    private static Texture Portrait(Chain chain, Look look) => ModelPicture.Of(chain.Draw(look).ToNode("Icon"), FacilitySize);
 
     private static Node Furnished(Area area) => new(
         area.Name,

@@ -13,8 +13,10 @@ public sealed record Chain(Area Area, Facility Facility, int Order)
 
     public string TextKey => $"facility_{ListId}";
 
-    /// <summary>The stem of its sprites, to which "01" (not bought), "02" (bought) and "03" (selected) are added.</summary>
-    public string Icon => $"facility_{ListId}_";
+    /// <summary>
+    /// The stem of the sprites of one of its looks, to which "01" (not bought), "02" (bought) and "03" (selected) are added.
+    /// </summary>
+    public string IconOf(Look look) => $"facility_{ListId}_{(int)look + 1}_";
 
     public int TopLevel => Area.Kind == AreaKind.Helper ? 1 : Facility.ForDiamonds ? (int)Look.Lavish + 1 : Curves.TopLevel;
 
@@ -28,6 +30,9 @@ public sealed record Chain(Area Area, Facility Facility, int Order)
 
     public string ModelName(Look look) =>
         $"{Facility.ModelPrefix ?? $"{Facility.Draw.Method.Name}_{ListId}_"}{(int)look + Facility.FirstModelNumber:00}";
+
+    /// <summary>The look that it wears where the wanted one is beyond its levels: the finest that it has up to that one.</summary>
+    public Look Nearest(Look wanted) => Looks.Last(has => has <= wanted);
 
     public Look LookAt(int level) => Facility.ForDiamonds
         ? (Look)(level - 1)

@@ -25,7 +25,7 @@ public static partial class Kit
         name,
         tone,
         Caption(text, tone).Height(60).Across(Align.Top, -14, margin: 16),
-        Amount("Cost", currency, price, TextStyle.Light).Across(Align.Bottom, 24)).Size(256, 156);
+        Amount("Cost", currency, price, TextOn(tone)).Across(Align.Bottom, 24)).Size(256, 156);
 
     /// <summary>A small square button with a sign: "Icon".</summary>
     public static Node SignButton(string name, Sign sign, Tone tone = Tone.Teal)
@@ -89,8 +89,10 @@ public static partial class Kit
         .With(new Slider { Fill = fill, Handle = handle, Value = value })
         .Natural(480, 84);
 
-    private static Node Caption(string text, Tone tone) =>
-        Label("Text", text, tone == Tone.Cream ? TextStyle.Body : TextStyle.Light).FontSize(42);
+    private static Node Caption(string text, Tone tone) => Label("Text", text, TextOn(tone)).FontSize(42);
+
+    /// <summary>Dark text on a cream face, light text on a coloured one.</summary>
+    private static TextStyle TextOn(Tone tone) => tone == Tone.Cream ? TextStyle.Body : TextStyle.Light;
 
     private static Node Face(string name, Tone tone, string text) =>
         Surface(name, Skin.Button(tone), Caption(text, tone).Fill(16, Lip, 16, 0)).OutlinedIn(tone).Fill();

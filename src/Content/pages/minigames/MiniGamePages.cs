@@ -32,22 +32,27 @@ public sealed class MiniGamePages : IContentSource
             Kit.Row(
                 "Reward",
                 Kit.Amount("Money", "💵", "", TextStyle.Heading).Bind("Value", out Label reward),
-                Kit.Tag("Double", "x2", Tone.Amber).Bind("Text", out Label doubled)).Gap(16),
+                Kit.Tag("Double", "x2", Tone.Amber).Bind("Text", out Label doubled)).Gap(16).As(out var rewardRow),
             Kit.Row(
                 "Buttons",
-                Kit.Button("ForeignAidButton", "请外援", Tone.Cream).Bind(out Button aid).Bind("Text", out Label aidText),
-                Kit.Button("DoItYourselfButton", "自己来").Bind(out Button self).Bind("Text", out Label selfText)).Gap(40))
+                Kit.PriceButton("ForeignAidButton", "请外援", "💵", "", Tone.Cream).Bind(out Button aid).Bind("Text", out Label aidText)
+                    .Bind("Cost/Value", out Label aidPays),
+                Kit.PriceButton("DoItYourselfButton", "自己来", "💵").Bind(out Button self).Bind("Text", out Label selfText)
+                    .Bind("Cost/Value", out Label selfPays)).Gap(40))
         .WithoutCloseButton()
         .With(new SmallGameWindow
         {
             ForeignAidButton = aid,
             DoItYourselfButton = self,
+            RewardRow = rewardRow,
             RewardText = reward,
             DoubleRewardText = doubled,
             Tital = frame.Title,
             Description = description,
             waiyuanButton = aidText,
             zijilaiButton = selfText,
+            ForeignAidPays = aidPays,
+            DoItYourselfPays = selfPays,
             Picture = picture,
         });
 

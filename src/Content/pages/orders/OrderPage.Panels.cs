@@ -7,6 +7,12 @@ public sealed partial class OrderPage
     private const int TruckSlots = 3;
     private const float TrackHeight = 360;
 
+    /// <summary>
+    /// The trucks stand just left of the column of event icons at the right edge (124 wide, their middle 96 from the edge),
+    /// which grows down past them when many events wait; the left edge is the newcomer gift's.
+    /// </summary>
+    private const float RightOfTrucks = 176;
+
     /// <summary>"ItemDetails": what a demanded good is made of, or what a building material is, with a way to get more.</summary>
     private static Node Details()
     {
@@ -75,7 +81,7 @@ public sealed partial class OrderPage
                     .Bind(out Button background)
                     .As(out var panel))
             .Size(400, TrackHeight + 80)
-            .At(Align.Right, -20, 60)
+            .At(Align.Right, -RightOfTrucks, 60)
             .With(new TruckSchedule
             {
                 truckScheduleRt = panel,

@@ -48,6 +48,7 @@ public sealed class ConsumptionPanel : Behaviour
     {
         var hub = ServiceUpManage.Instance;
         var areas = DataManager.Instance.MapDetails.UnlockRegionInfo
+            .Where(region => region.IsArea)
             .Select(region => region.RegionName)
             .Where(name => hub.CompareAreaEmployeeAttribute(name).statisticsShowType == showType)
             .Select(hub.AreaPage.RecountArea)

@@ -79,6 +79,7 @@ public sealed class FacilitiesFeature : HubFeature
     private List<PageData> CountAreaGroups() =>
     [
         .. Layout.UnlockRegionInfo.Concat(Layout.LockRegionInfo.OrderByDescending(region => region.ShowLevel))
+            .Where(region => region.IsArea)
             .Select(region => Hub.CompareAreaEmployeeAttribute(region.RegionName))
             .GroupBy(area => ServiceUpManage.AreaBaseName(area.areaName))
             .Where(group => !Hub.IsAreaShieldItem(group.Key))

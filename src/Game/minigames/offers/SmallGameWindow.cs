@@ -26,6 +26,9 @@ public sealed class SmallGameWindow : Behaviour
 
     public required Button DoItYourselfButton { get; init; }
 
+    /// <summary>The doubled reward of a game won, which only a game that can be played here pays.</summary>
+    public required SceneObject RewardRow { get; init; }
+
     public required Label RewardText { get; init; }
 
     public required Label DoubleRewardText { get; init; }
@@ -39,6 +42,12 @@ public sealed class SmallGameWindow : Behaviour
     public required Label zijilaiButton { get; init; }
 
     public required Image Picture { get; init; }
+
+    /// <summary>What having it done pays, shown on its button before the choice.</summary>
+    public required Label ForeignAidPays { get; init; }
+
+    /// <summary>What playing it and winning pays, shown on its button before the choice.</summary>
+    public required Label DoItYourselfPays { get; init; }
 
     public int GameType { get; private set; } = MiniGameType.Pipes;
 
@@ -54,8 +63,10 @@ public sealed class SmallGameWindow : Behaviour
     public void Init(int game, int level, int reward)
     {
         (GameType, Level) = (game, level);
-        Reward = MiniGameType.LevelRow(game, level)?.Int("money") ?? 0;
+        var row = MiniGameType.LevelRow(game, level);
+        Reward = row?.Int("money") ?? 0;
         (RewardText.Text, DoubleRewardText.Text) = ($"+{Reward}", "x2");
+        (ForeignAidPays.Text, DoItYourselfPays.Text) = (MiniGameType.RewardText(row, won: false), MiniGameType.RewardText(row, won: true));
         var count = Preferences.GetInt(PreferenceKeys.MiniGameOffersOpened) + 1;
         Preferences.SetInt(PreferenceKeys.MiniGameOffersOpened, count);
         if (Games.TryGetValue(game, out var texts))
@@ -68,6 +79,7 @@ public sealed class SmallGameWindow : Behaviour
 
         // Only the pipes can be played here; the others are done by helpers.
         DoItYourselfButton.Owner.SetActive(game == MiniGameType.Pipes);
+        RewardRow.SetActive(game == MiniGameType.Pipes);
         Track(("click_ui", $"{count}"));
         if (DoItYourselfButton.Owner.ActiveSelf && PreferenceKeys.MarkOnce(PreferenceKeys.SmallGame))
             After(FingerDelay, PointAtDoItYourself);

@@ -17,8 +17,8 @@ public sealed partial class EmployeePage : Behaviour
     private AreaEmployeeAttribute[] areas = [];
     private int employPrice;
 
-    /// <summary>Whether the hire button may be lit once there is cash for it.</summary>
-    private bool hasFreeTable = true;
+    /// <summary>Whether the hire button may be lit once there is cash for it: an area has a place open and a table free.</summary>
+    private bool canHire = true;
 
     public required Button hireButton { get; init; }
 
@@ -41,8 +41,9 @@ public sealed partial class EmployeePage : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    private AreaEmployeeAttribute? NextToHire => areas.FirstOrDefault(area =>
-        area.haveDayShiftSum < Math.Min(area.needDayShiftMaxSum, isRetrieval ? TablesOf(area) : int.MaxValue));
+    /// <summary>The first area with a place open to fill, as its own page shows them: places beyond those wait for a video.</summary>
+    private AreaEmployeeAttribute? NextToHire => areas.FirstOrDefault(area => area.employeeVacancy > 0
+        && area.haveDayShiftSum < Math.Min(area.needDayShiftMaxSum, isRetrieval ? TablesOf(area) : int.MaxValue));
 
     /// <summary>Among several areas, one with staff to spare comes first.</summary>
     private AreaEmployeeAttribute? NextToDismiss => areas.FirstOrDefault(area => area.haveDayShiftSum > 1)
@@ -69,7 +70,7 @@ public sealed partial class EmployeePage : Behaviour
     {
         RetrieveTableSum();
         var isFull = curHaveSum >= curSum;
-        hasFreeTable = !isRetrieval || curHaveSum < clickMaxSum || (isFull && curSum > 1);
+        canHire = NextToHire is not null;
 
         // Numbered copies differ in price, so it is that of the one that the next worker would join.
         employPrice = (NextToHire ?? areas.LastOrDefault())?.employPrice ?? 0;
@@ -123,7 +124,7 @@ public sealed partial class EmployeePage : Behaviour
 
     protected override void OnFrame() => ShowHireButton();
 
-    private void ShowHireButton() => hireButton.Interactable = hasFreeTable && Hub.CurGreenBackSum >= employPrice;
+    private void ShowHireButton() => hireButton.Interactable = canHire && Hub.CurGreenBackSum >= employPrice;
 
     private void ShowIcons()
     {

@@ -14,4 +14,7 @@ public sealed class RegionInfo
     public bool BeFullOf { get; set; }
 
     public int ShowLevel { get; init; }
+
+    /// <summary>Whether it is an area of the tables; the catch-all region, which takes what belongs to no area, is not.</summary>
+    public bool IsArea => RegionName != RegionSaveInfo.OtherName;
 }

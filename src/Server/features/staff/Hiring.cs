@@ -54,7 +54,10 @@ public sealed class Hiring : Feature
         return Confirm(player, area);
     }
 
-    /// <summary>The counter shows no slots, so it fills any post that the area has, and no more than its tables where it counts them.</summary>
+    /// <summary>
+    /// The counter fills a place that the area has opened (one that it came with, one left by a dismissal or one added
+    /// by a video), and no more than its tables where it counts them.
+    /// </summary>
     [Handles(SocketMessage.Net_employ)]
     private Reply AtCounter(Player player, Operation operation, AreaState area)
     {
@@ -62,7 +65,7 @@ public sealed class Hiring : Feature
         switch (operation)
         {
             case Operation.Hire:
-                Refusal.Unless(area.Staff.Count < Tables.MostAtCounter(View(player, area)));
+                Refusal.Unless(area.Vacancies > 0 && area.Staff.Count < Tables.MostAtCounter(View(player, area)));
                 player.Map.Pay(StaffFormulas.HirePrice(Tables, $"{area.Id}"));
                 Employ(player, area, PlainWorker(player.Map, area));
                 break;
