@@ -15,7 +15,8 @@ namespace Bathhouse.Content.Maps.Snow;
 /// </summary>
 internal sealed partial class SnowGuestRoutes
 {
-    private const int SecondsBetweenWalkIns = 7;
+    /// <summary>Sooner than in the town, since this house admits more guests: at the town's pace it never fills.</summary>
+    private const int SecondsBetweenWalkIns = 6;
     private const string Lobby = Region.frontDeskStr;
 
     private readonly Choreography snow;
