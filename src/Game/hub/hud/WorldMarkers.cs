@@ -10,8 +10,11 @@ public sealed class WorldMarkers : Behaviour
     /// <summary>The layers of the HUD whose children stand over the world.</summary>
     public required SceneObject[] Layers { get; init; }
 
-    private List<Rect> cover = [];
+    private readonly List<Rect> cover = [];
     private long coverFrame = -1;
+
+    /// <summary>Reused every frame, so that the watch allocates nothing while it runs.</summary>
+    private readonly List<Graphic> graphics = [];
 
     /// <summary>
     /// Whether an area of the screen lies whole on it and a press at its corners or its middle reaches nothing but the
@@ -55,10 +58,12 @@ public sealed class WorldMarkers : Behaviour
     }
 
     /// <summary>The screen area of everything that an object draws.</summary>
-    public static Rect DrawnArea(SceneObject marker)
+    public Rect DrawnArea(SceneObject marker)
     {
         Rect? area = null;
-        foreach (var graphic in marker.GetAllInChildren<Graphic>())
+        graphics.Clear();
+        marker.CollectInChildren(graphics);
+        foreach (var graphic in graphics)
         {
             if (!graphic.IsRunning)
                 continue;
@@ -91,9 +96,12 @@ public sealed class WorldMarkers : Behaviour
         if (coverFrame == Clock.Frame)
             return cover;
 
-        (coverFrame, cover) = (Clock.Frame, []);
+        coverFrame = Clock.Frame;
+        cover.Clear();
+        graphics.Clear();
+        Owner.CollectInChildren(graphics);
         var half = Screen.Width * Screen.Height / 2f;
-        foreach (var graphic in Owner.GetAllInChildren<Graphic>())
+        foreach (var graphic in graphics)
         {
             if (!graphic.IsRunning || graphic.Alpha <= 0 || IsOnLayer(graphic.Owner))
                 continue;
