@@ -12,6 +12,10 @@ public sealed class Outings(Choreography house)
 {
     private const int CallSeconds = 18;
 
+    /// <summary>The last walk of a guest on foot: out by the house's way off the map, which ends every guest's day.</summary>
+    public Route WalkAway() => house.Route("walk away").WalkTo(Define.RegionNameStr.LeaveArea, LeavePoint)
+        .Fixed(house.Script.SceneCustomLeaveSceneID).Vanish();
+
     /// <summary>Home by car for one who came by car, else on foot by <paramref name="walkAway"/>.</summary>
     public Route GoHome(Route walkAway) => house.Route("go home").Pause()
         .Then(house.Route("back to my car").WalkBack().Vanish().Sends(CustomReturnCar).If(CameByCar))

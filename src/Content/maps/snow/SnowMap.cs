@@ -12,7 +12,7 @@ public static class SnowMap
     [
         ParkingArea.Plan, FrontDesk.Plan, .. LockerRooms.Plans, .. MixedBaths.Plans, .. SaunaRooms.Plans, RockBath.Plan,
         Lounge.Plan, Restaurant.Plan, Bar.Plan, PowerArea.Plan, Storehouse.Plan, ManagerOffice.Plan, Stage.Plan,
-        Stage.DressingRoom, .. Street.Plans,
+        Stage.DressingRoom, .. Street.Plans(227, 228, 226),
     ];
 
     public static MapPlan Plan { get; } = new()
@@ -27,7 +27,7 @@ public static class SnowMap
         Stars = SnowEconomy.Stars,
         Areas = Areas,
         Ways = [.. SnowSite.Roads, .. SnowSite.Paths],
-        Land = [SnowSite.Lowland, .. SnowSite.Hillside],
+        Land = [Frontage.Lowland, .. SnowSite.Hillside],
         Outdoors = s =>
         {
             Snowfield.Draw(s);

@@ -1,11 +1,11 @@
+using static Bathhouse.Content.Maps.Frontage;
+
 namespace Bathhouse.Content.Maps.Snow;
 
 /// <summary>The ground between the areas of map 2: the same plots are drawn and walked on.</summary>
 internal static class SnowSite
 {
     private const float Up = SnowMap.Terrace;
-    private const float Near = -90;
-    private const float Far = 220;
 
     /// <summary>Where the terrace begins, east of the lobby.</summary>
     public const float TerraceWest = 62;
@@ -13,21 +13,10 @@ internal static class SnowSite
     /// <summary>Where the terrace begins, north of the lobby.</summary>
     public const float TerraceSouth = 77;
 
-    public static readonly Plot Lowland = Plot.Between(Near, Near, Far, Far);
-
     /// <summary>The high ground, which wraps round the ground floor's east and north.</summary>
     public static readonly Plot[] Hillside =
         [Plot.Between(TerraceWest, 26, Far, TerraceSouth, Up), Plot.Between(34, TerraceSouth, Far, Far, Up)];
 
-    public static readonly Plot Road = Plot.Between(6, Near, 14, Far);
-    public static readonly Plot SlipRoad = Plot.Between(14, 10, 22.5f, 16);
-    public static readonly Plot Lane = Plot.Between(17.5f, 16, 22.5f, 34);
-    public static readonly Plot Lot = Plot.Between(17.5f, 34, 29, 58);
-    public static readonly Plot LayBy = Plot.Between(14, 54, 17.5f, 88);
-    public static readonly Plot TruckYard = Plot.Between(17.5f, 74, 25, 88);
-
-    public static readonly Plot Footpath = Plot.Between(29, 25, 34, 58);
-    public static readonly Plot Forecourt = Plot.Between(17.5f, 58, 34, 74);
     public static readonly Plot Hall = Plot.Between(52, 44, 56, 72);
     public static readonly Way EastStairs = new(Plot.Between(56, 50, TerraceWest, 54), Rise: Up, Uphill: Facing.East);
     public static readonly Way NorthStairs = new(Plot.Between(52, 72, 56, TerraceSouth), Rise: Up);
@@ -47,5 +36,5 @@ internal static class SnowSite
             new Way(plot, ForVehicles: true));
 
     public static IEnumerable<Way> Paths =>
-        [new(Footpath), new(Forecourt), new(Hall), .. Walks.Select(plot => new Way(plot)), EastStairs, NorthStairs, new(Boards)];
+        [new(Footpath), new(Frontage.Forecourt), new(Hall), .. Walks.Select(plot => new Way(plot)), EastStairs, NorthStairs, new(Boards)];
 }

@@ -1,26 +1,15 @@
+using static Bathhouse.Content.Maps.Frontage;
+
 namespace Bathhouse.Content.Maps.Town;
 
 /// <summary>The ground between the areas of map 1: the same plots are drawn and walked on.</summary>
 internal static class Site
 {
     private const float Up = TownMap.Terrace;
-    private const float Near = -90;
-    private const float Far = 220;
-
-    public static readonly Plot Lowland = Plot.Between(Near, Near, Far, Far);
 
     /// <summary>The high ground, which wraps round the ground floor's east and north.</summary>
     public static readonly Plot[] Hillside = [Plot.Between(60, 30, Far, 72, Up), Plot.Between(34, 72, Far, Far, Up)];
 
-    public static readonly Plot Road = Plot.Between(6, Near, 14, Far);
-    public static readonly Plot SlipRoad = Plot.Between(14, 10, 22.5f, 16);
-    public static readonly Plot Lane = Plot.Between(17.5f, 16, 22.5f, 34);
-    public static readonly Plot Lot = Plot.Between(17.5f, 34, 29, 58);
-    public static readonly Plot LayBy = Plot.Between(14, 54, 17.5f, 88);
-    public static readonly Plot TruckYard = Plot.Between(17.5f, 74, 25, 88);
-
-    public static readonly Plot Footpath = Plot.Between(29, 25, 34, 58);
-    public static readonly Plot Forecourt = Plot.Between(17.5f, 58, 34, 74);
     public static readonly Plot[] Hall = [Plot.Between(46, 50, 53, 63), Plot.Between(53, 50, 60, 51)];
     public static readonly Way EastStairs = new(Plot.Between(51, 51, 60, 55), Rise: Up, Uphill: Facing.East);
     public static readonly Way NorthStairs = new(Plot.Between(46, 63, 50, 72), Rise: Up);
@@ -37,6 +26,6 @@ internal static class Site
             new Way(plot, ForVehicles: true));
 
     public static IEnumerable<Way> Paths =>
-        [new(Footpath), new(Forecourt), new(Hall[0]), .. Galleries.Select(plot => new Way(plot)), EastStairs, NorthStairs,
+        [new(Footpath), new(Frontage.Forecourt), new(Hall[0]), .. Galleries.Select(plot => new Way(plot)), EastStairs, NorthStairs,
             new(BubblePool.Boards)];
 }

@@ -12,7 +12,7 @@ public static class TownMap
     [
         ParkingArea.Plan, FrontDesk.Plan, LockerRoom.Plan, BubblePool.Plan, Restaurant.Plan, Lounge.Plan, DressingRoom.Plan,
         BilliardRoom.Plan, ChipRoom.Plan, Bar.Plan, .. SaunaRooms.Plans, PowerArea.Plan, Storehouse.Plan, ManagerOffice.Plan,
-        BubblePool.Stage, .. Street.Plans,
+        BubblePool.Stage, .. Street.Plans(120, 121, 122),
     ];
 
     public static MapPlan Plan { get; } = new()
@@ -25,7 +25,7 @@ public static class TownMap
         Stars = [new(0, 1, 0), new(160, 1, 20), new(520, 2, 30), new(1150, 2, 40), new(2100, 3, 60), new(3300, 3, 100)],
         Areas = Areas,
         Ways = [.. Site.Roads, .. Site.Paths],
-        Land = [Site.Lowland, .. Site.Hillside],
+        Land = [Frontage.Lowland, .. Site.Hillside],
         Outdoors = s =>
         {
             Hill.Draw(s);

@@ -25,8 +25,7 @@ internal sealed partial class SnowGuestRoutes
     public SnowGuestRoutes(Choreography choreography)
     {
         (snow, outings) = (choreography, new Outings(choreography));
-        WalkAway = snow.Route("walk away").WalkTo(Region.LeaveArea, LeavePoint).Fixed(snow.Script.SceneCustomLeaveSceneID)
-            .Vanish();
+        WalkAway = outings.WalkAway();
         var goHome = outings.GoHome(WalkAway);
         var houseFull = snow.Route("find the house full").Stay(1, Poses.Stand).Thinking(Bubbles.Sad).Then(goHome);
         var walkOut = outings.WalkOut(Lobby, goHome);

@@ -14,7 +14,7 @@ internal static class MountainRoad
     public static readonly Plot[] Pavements =
     [
         Plot.Between(2.5f, First, 6, Last), Plot.Between(14, First, 17.5f, 10), Plot.Between(14, 88, 17.5f, Last),
-        SnowSite.Footpath, Plot.Between(22.7f, 23, 29, 34), SnowSite.Forecourt,
+        Frontage.Footpath, Plot.Between(22.7f, 23, 29, 34), Frontage.Forecourt,
     ];
 
     private const float Paint = 0.025f;
@@ -29,8 +29,8 @@ internal static class MountainRoad
     {
         VacancyBoard.Draw(s, BoardPlace, DarkWood, Charcoal);
         var m = s.Body;
-        m.Quad(Asphalt, SnowSite.Road.Centre, SnowSite.Road.Width, SnowSite.Road.Depth);
-        foreach (var plot in new[] { SnowSite.SlipRoad, SnowSite.Lane, SnowSite.Lot, SnowSite.LayBy, SnowSite.TruckYard })
+        m.Quad(Asphalt, Frontage.Road.Centre, Frontage.Road.Width, Frontage.Road.Depth);
+        foreach (var plot in new[] { Frontage.SlipRoad, Frontage.Lane, Frontage.Lot, Frontage.LayBy, Frontage.TruckYard })
             m.Quad(Asphalt * 1.16f, plot.Centre, plot.Width, plot.Depth);
         foreach (var plot in Pavements)
             Floors.Lay(m.At(plot.Corner), plot.Width, plot.Depth, Slabs);

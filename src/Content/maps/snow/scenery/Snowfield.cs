@@ -19,7 +19,7 @@ internal static class Snowfield
     public static void Draw(Sketch s)
     {
         var m = s.Body;
-        m.Quad(SnowWhite * 0.98f, SnowSite.Lowland.Centre with { Y = Drift }, SnowSite.Lowland.Width, SnowSite.Lowland.Depth);
+        m.Quad(SnowWhite * 0.98f, Frontage.Lowland.Centre with { Y = Drift }, Frontage.Lowland.Width, Frontage.Lowland.Depth);
         foreach (var level in SnowSite.Hillside)
             m.Box(OldMasonry * 0.8f, level.Centre with { Y = Drift }, (level.Width, Up, level.Depth), SnowWhite);
 

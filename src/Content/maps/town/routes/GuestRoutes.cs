@@ -23,8 +23,7 @@ internal sealed partial class GuestRoutes
     public GuestRoutes(Choreography choreography)
     {
         (town, outings) = (choreography, new Outings(choreography));
-        WalkAway = town.Route("walk away").WalkTo(Region.LeaveArea, LeavePoint).Fixed(town.Script.SceneCustomLeaveSceneID)
-            .Vanish();
+        WalkAway = outings.WalkAway();
 
         var goHome = GoHome();
         var gather = town.Route("wait for my companion").Hold(Poses.Stand).Company(CompanyType.waitCompanyPeople)

@@ -10,7 +10,7 @@ internal static class Forecourt
 
     public static void Draw(Sketch s)
     {
-        var (m, plot) = (s.Body, Site.Forecourt);
+        var (m, plot) = (s.Body, Frontage.Forecourt);
         m.Tiles(Colour.Hex(0xF3E4C6), Colour.Hex(0xE6D0A8), plot.Centre, plot.Width, plot.Depth, 1.6f)
             .Put(at => at.Rug(Red, Gold, 14, 3.2f).Emblem(Gold, 1), (27, 0, Axis))
             .At((33.3f, 0, Axis), 270).Pair(side => side.At((2.7f, 0, 0)).LanternPost());

@@ -20,7 +20,7 @@ internal static class Hill
     public static void Draw(Sketch s)
     {
         var m = s.Body;
-        m.Quad(Grass, Site.Lowland.Centre with { Y = Turf }, Site.Lowland.Width, Site.Lowland.Depth);
+        m.Quad(Grass, Frontage.Lowland.Centre with { Y = Turf }, Frontage.Lowland.Width, Frontage.Lowland.Depth);
         foreach (var level in Site.Hillside)
             m.Box(OldMasonry * 0.8f, level.Centre with { Y = Turf }, (level.Width, Up, level.Depth), Grass);
 

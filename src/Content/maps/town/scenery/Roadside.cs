@@ -16,7 +16,7 @@ internal static class Roadside
 
     public static readonly Plot[] Pavements =
     [
-        Plot.Between(2.5f, First, 6, Last), Plot.Between(14, First, 17.5f, 10), Plot.Between(14, 88, 17.5f, Last), Site.Footpath,
+        Plot.Between(2.5f, First, 6, Last), Plot.Between(14, First, 17.5f, 10), Plot.Between(14, 88, 17.5f, Last), Frontage.Footpath,
         Plot.Between(22.7f, 23, 29, 34),
     ];
 
@@ -27,8 +27,8 @@ internal static class Roadside
     public static void Draw(Sketch s)
     {
         var m = s.Body;
-        m.Quad(Road, Site.Road.Centre, Site.Road.Width, Site.Road.Depth);
-        foreach (var plot in new[] { Site.SlipRoad, Site.Lane, Site.Lot, Site.LayBy, Site.TruckYard })
+        m.Quad(Road, Frontage.Road.Centre, Frontage.Road.Width, Frontage.Road.Depth);
+        foreach (var plot in new[] { Frontage.SlipRoad, Frontage.Lane, Frontage.Lot, Frontage.LayBy, Frontage.TruckYard })
             m.Quad(Road * 1.14f, plot.Centre, plot.Width, plot.Depth);
         foreach (var plot in Pavements)
             Floors.Lay(m.At(plot.Corner), plot.Width, plot.Depth, Slabs);

@@ -23,10 +23,10 @@ internal static class Woods
     public static void Draw(Sketch s)
     {
         Plot[] watched = [.. TownMap.Areas.Where(area => area.Room is not null)
-            .Select(area => area.Plot), .. Site.Paths.Select(way => way.Plot), Site.Lot];
+            .Select(area => area.Plot), .. Site.Paths.Select(way => way.Plot), Frontage.Lot];
         Plot[] taken =
         [
-            .. watched, .. Site.Roads.Select(way => way.Plot), Site.Road, .. Roadside.Pavements, .. Neighbourhood.Lots,
+            .. watched, .. Site.Roads.Select(way => way.Plot), Frontage.Road, .. Roadside.Pavements, .. Neighbourhood.Lots,
                 Neighbourhood.Canal,
             Roadside.Subway, WaterGarden.Grounds, Hill.PagodaGrounds, Plot.Between(14, 16, 18, 54), Plot.Between(21, 21, 30, 34),
         ];
