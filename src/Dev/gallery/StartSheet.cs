@@ -30,11 +30,21 @@ internal sealed class StartSheet : ISheet
         UpdateMapManager.Instance.ShowDownload("", DownloadProgress.Of(4.2f, 12.5f, 1536));
         studio.Shot("start-map-download");
 
-        ShowScenery(studio, ChangeScene.SceneName);
-        Scene.Require("Canvas").Require<ChangeScene>().Enabled = false;
+        foreach (var mapId in new[] { 1, 2 })
+            ShootWayTo(studio, mapId);
+    }
+
+    /// <summary>The scene between two maps, on the way to one, with the progress that it shows while the bundles load.</summary>
+    private static void ShootWayTo(Studio studio, int mapId)
+    {
+        studio.Clear();
+        foreach (var root in Resources.Load<SceneAsset>(ChangeScene.SceneName)!.Root.Children)
+            studio.Show(root);
+        Scene.Require("Canvas").Child<Slider>("Slider").Value = 0.3f;
+        Scene.Require("Canvas").Child<Label>("Slider/Text").Text = "(30%)";
+        Scene.Roots.Single(root => root.Name == $"Image_{mapId}").SetActive(true);
         studio.Run(2);
-        Scene.Require("Canvas").Require<ChangeScene>().Enabled = true;
-        studio.Shot("start-change-map");
+        studio.Shot($"start-change-map-{mapId}");
     }
 
     private static void Open(string template) => AssetManager.Instance.Create(template, Scene.Require("Canvas"));

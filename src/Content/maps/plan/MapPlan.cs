@@ -43,6 +43,9 @@ public sealed class MapPlan
     /// <summary>What the middle of the view can reach at the usual zoom.</summary>
     public required Plot Reach { get; init; }
 
+    /// <summary>The picture behind the scene between two maps, on the way here; the title's garden when not given.</summary>
+    public Func<Node>? Arrival { get; init; }
+
     /// <summary>The ground point that the camera starts on.</summary>
     public required Vector3 Opening { get; init; }
 

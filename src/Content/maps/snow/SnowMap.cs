@@ -36,6 +36,7 @@ public static class SnowMap
             SnowWoods.Draw(s);
         },
         Corridors = Walkways.Draw,
+        Arrival = Pages.Boot.SnowTitleArt.Picture,
         Reach = Plot.Between(14, 24, 108, 96),
         Opening = new(46, 0, 58),
     };

@@ -28,16 +28,22 @@ public sealed class StartScene : IContentSource
         TitleArt.Garden(),
         new Node("Canvas", TitleArt.Logo(), LoginPanel()).With(new Canvas()));
 
-    private static Node BetweenMaps() => new(
-        ChangeScene.SceneName,
-        TitleArt.Garden(),
-        new Node("Canvas", MapSource.Plans.SelectMany(map => new[] { Destination(map, ""), Destination(map, "_ipad") }))
-            .Add(ProgressBar("Slider", out var bar).At(Align.Bottom, 0, 170).Bind("Text", out Label percent))
-            .With(new Canvas())
-            .With(new ChangeScene { loadingSlider = bar, loadingText = percent }));
+    /// <summary>Each map's picture stands ready, and the scene shows the one of the map that the player goes to.</summary>
+    private static Node BetweenMaps() => new Node(
+            ChangeScene.SceneName,
+            [
+                .. MapSource.Plans.SelectMany(map => new[] { Destination(map, ""), Destination(map, "_ipad") }),
+                new Node("Canvas", ProgressBar("Slider", out var bar).At(Align.Bottom, 0, 170).Bind("Text", out Label percent))
+                    .With(new Canvas()),
+            ])
+        .With(new ChangeScene { loadingSlider = bar, loadingText = percent });
 
-    private static Node Destination(MapPlan map, string screen) =>
-        Kit.Ribbon($"Image_{map.Id}{screen}", $"前往{map.Title}").Width(760).At(Align.Top, 0, -200).Inactive();
+    /// <summary>The map's picture, with a ribbon that names it, under the progress.</summary>
+    private static Node Destination(MapPlan map, string screen) => new Node(
+        $"Image_{map.Id}{screen}",
+        (map.Arrival ?? TitleArt.Garden)(),
+        new Node("Canvas", Kit.Ribbon("Ribbon", $"前往{map.Title}").Width(760).At(Align.Top, 0, -200))
+            .With(new Canvas { SortingOrder = -1 })).Inactive();
 
     private static Node LoginPanel() => Kit.Group(
             "LoginWindow",

@@ -9,10 +9,10 @@ namespace Bathhouse.Content.Pages.Boot;
 /// <summary>The picture behind the loading screens: a hot spring before the bath house, seen from the front, and the name.</summary>
 internal static class TitleArt
 {
-    private const float Pitch = 30;
+    internal const float Pitch = 30;
     private const float FigureScale = 1.3f;
 
-    private static readonly Vector3 Pool = new(0, 0, -8.2f);
+    internal static readonly Vector3 Pool = new(0, 0, -8.2f);
 
     /// <summary>With its own camera and sun. The land is wide enough for a window of any shape.</summary>
     public static Node Garden() => new(
@@ -47,7 +47,7 @@ internal static class TitleArt
         }
     }
 
-    private static Node Bather(string head, int towel, string pose, Vector3 at, float yaw) =>
+    internal static Node Bather(string head, int towel, string pose, Vector3 at, float yaw) =>
         new Look(Heads.Named(head), Outfits.Towels[towel]).Build(pose).Move(Pool + at).Turn(yaw).Scale(FigureScale);
 
     private static void Distance(Model m) => m
@@ -56,7 +56,7 @@ internal static class TitleArt
         .At((0, -1, 10.5f)).Row(11, (6.5f, 0, 0), (at, i) => at.Dome(i % 2 == 0 ? Leaf : DarkLeaf, default, 4.6f, 2.2f + i % 3 * 0.5f, 12))
         .Unlit.At((0, 7.5f, 4)).Row(6, (11.5f, 0, 0), (at, i) => at.Put(Cloud, (0, i % 2 * -1.6f, 0)));
 
-    private static void Mountain(Model m) => m
+    internal static void Mountain(Model m) => m
         .Cylinder(Colour.Lerp(Blue, Sky, 0.45f), default, 8, 5.6f, 2.3f, sides: 10).Cylinder(White, (0, 5.6f, 0), 2.3f, 1.7f, 0.6f, sides: 10);
 
     private static void Cloud(Model m) => m
@@ -90,7 +90,7 @@ internal static class TitleArt
         .Box(Charcoal, (0, 1.25f, 0), (width - 2.6f, 0.2f, 0.25f))
         .Pair(side => side.Ball(Gold, (width / 2 - 1.3f, 1.5f, 0), 0.22f).Ball(Gold, (width / 2, 0.25f, -depth / 2), 0.16f));
 
-    private static void PaperWindow(Model m) => m.Box(DarkWood, default, (1.8f, 1.4f, 0.1f))
+    internal static void PaperWindow(Model m) => m.Box(DarkWood, default, (1.8f, 1.4f, 0.1f))
         .Unlit.Row(3, (0.55f, 0, 0), (at, _) => at.Box(Lamplight, (0, 0.1f, -0.04f), (0.47f, 1.2f, 0.1f)));
 
     private static void Spring(Model m) => m.Disc(Blue, (0, 0.05f, 0), 4.3f, 20)
@@ -99,7 +99,7 @@ internal static class TitleArt
         .Ring(Wood, (2, 0.5f, -2.1f), 0.55f, 0.47f, 0.4f).Disc(PaleWood, (2, 0.65f, -2.1f), 0.5f)
         .Shaded(Shading.Water).Disc(Palette.Water, (0, 0.58f, 0), 4.4f, 20);
 
-    private static void Duck(Model m) => m.Ball(Yellow, (0, 0.05f, 0), (0.4f, 0.3f, 0.5f)).Ball(Yellow, (0, 0.28f, 0.14f), 0.14f)
+    internal static void Duck(Model m) => m.Ball(Yellow, (0, 0.05f, 0), (0.4f, 0.3f, 0.5f)).Ball(Yellow, (0, 0.28f, 0.14f), 0.14f)
         .Box(Orange, (0, 0.23f, 0.29f), (0.12f, 0.05f, 0.12f));
 
     private static void StoneLantern(Model m) => m.Cylinder(Stone, default, 0.45f, 0.2f).Cylinder(Stone, default, 0.2f, 1)
