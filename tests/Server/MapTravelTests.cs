@@ -58,6 +58,8 @@ public sealed class MapTravelTests : ServerTest
 
         client.Ask("702d", 1);
         client.Ask("0000", "SetCash||100000");
+        client.Ask("0000", "Unbuild||restaurant");
+        client.Ask("0000", $"Unbuild||{TownSauna}");
         client.Ask("0000", "Build||restaurant");
         client.Ask("7045", 2, Noodles, 1);
         client.Ask("7026", 3, FirstTownTask, 1);
@@ -115,6 +117,8 @@ public sealed class MapTravelTests : ServerTest
         NewPlayer();
         Assert.Equal((2, 5, 0), (Saved.MapId, Saved.Maps[0].Stars, Saved.Map.Stars));
         Assert.Equal((1000, cash), (Saved.Maps[0].Cash, Saved.Map.Cash));
+        Assert.Equal([Desk, Power], Saved.Maps[0].Areas.Where(area => area.IsBuilt(Saved.Now) && area.Staff.All(n => n > 0))
+            .Select(area => area.Id).Order());
         Assert.Equal(Player.TutorialDone, Saved.Values[PlayerValueKey.TutorialIndex]);
     }
 

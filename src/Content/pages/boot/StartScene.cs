@@ -29,14 +29,14 @@ public sealed class StartScene : IContentSource
         new Node("Canvas", TitleArt.Logo(), LoginPanel()).With(new Canvas()));
 
     /// <summary>Each map's picture stands ready, and the scene shows the one of the map that the player goes to.</summary>
-    private static Node BetweenMaps() => new Node(
-            ChangeScene.SceneName,
-            [
-                .. MapSource.Plans.SelectMany(map => new[] { Destination(map, ""), Destination(map, "_ipad") }),
-                new Node("Canvas", ProgressBar("Slider", out var bar).At(Align.Bottom, 0, 170).Bind("Text", out Label percent))
-                    .With(new Canvas()),
-            ])
-        .With(new ChangeScene { loadingSlider = bar, loadingText = percent });
+    private static Node BetweenMaps() => new(
+        ChangeScene.SceneName,
+        [
+            .. MapSource.Plans.SelectMany(map => new[] { Destination(map, ""), Destination(map, "_ipad") }),
+            new Node("Canvas", ProgressBar("Slider", out var bar).At(Align.Bottom, 0, 170).Bind("Text", out Label percent))
+                .With(new Canvas())
+                .With(new ChangeScene { loadingSlider = bar, loadingText = percent }),
+        ]);
 
     /// <summary>The map's picture, with a ribbon that names it, under the progress.</summary>
     private static Node Destination(MapPlan map, string screen) => new Node(

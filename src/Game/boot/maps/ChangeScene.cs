@@ -60,9 +60,11 @@ public sealed class ChangeScene : Behaviour
         NewAIAssetLoad.Init();
     }
 
-    private void ShowPicture(string? mapId, bool isShown)
+    /// <summary>Each map's picture stands at the top of the scene, with a camera and an interface of its own.</summary>
+    private static void ShowPicture(string? mapId, bool isShown)
     {
-        if (Owner.Find($"Image_{mapId}{(SceneHelper.Instance.IsPad ? "_ipad" : "")}") is { IsDestroyed: false } picture)
+        var name = $"Image_{mapId}{(SceneHelper.Instance.IsPad ? "_ipad" : "")}";
+        if (Scene.Roots.FirstOrDefault(root => root.Name == name) is { IsDestroyed: false } picture)
             picture.SetActive(isShown);
     }
 

@@ -33,7 +33,10 @@ public sealed class NewAccounts : Feature
         Announce(player, new PresetApplied(preset));
     }
 
-    /// <summary>Opens the map as a player who has won every star of the maps before it.</summary>
+    /// <summary>
+    /// Opens the map as a player who has won every star of the maps before it: each of those holds a whole house, built,
+    /// staffed and at top level, so that a visit back finds the house that its stars tell of.
+    /// </summary>
     private void Arrive(Player player, int mapId)
     {
         player.Values[PlayerValueKey.TutorialIndex] = Player.TutorialDone;
@@ -44,7 +47,11 @@ public sealed class NewAccounts : Feature
         }
 
         foreach (var map in player.Maps.Where(map => map.Id != mapId))
+        {
+            Get<AreaOpening>().Complete(player, map);
             map.Stars = MapFormulas.StarsPerMap;
+        }
+
         player.MapId = mapId;
     }
 }
