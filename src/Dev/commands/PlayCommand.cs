@@ -17,7 +17,11 @@ internal static class PlayCommand
             var script = new Script(line.GetRequiredValue(file).FullName);
             return line.GetValue(resume) is { } point
                 ? ScriptRun.Play(script, Resumption.Parse(point))
-                : flags.Run(line, options => ScriptRun.Play(script, new Resumption(0, options, [])), script.Start, script.Map);
+                : flags.Run(
+                    line,
+                    options => ScriptRun.Play(script, new Resumption(0, options with { ServesAssets = script.ServesAssets }, [])),
+                    script.Start,
+                    script.Map);
         });
         return command;
     }

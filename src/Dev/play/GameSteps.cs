@@ -61,6 +61,13 @@ internal static class GameSteps
     [Step("server-up")]
     private static void ServerUp(Playthrough game) => game.Session.Link.StartServer();
 
+    /// <summary>The asset server goes away, in the middle of what it is sending, until "assets-up".</summary>
+    [Step("assets-down")]
+    private static void AssetsDown(Playthrough game) => AssetsOf(game).Stop();
+
+    [Step("assets-up")]
+    private static void AssetsUp(Playthrough game) => AssetsOf(game).Start();
+
     /// <summary>The next request of this code reaches the server, and the connection drops before its reply is back.</summary>
     [Step("lose-reply")]
     private static void LoseReply(Playthrough game, string code)
@@ -115,4 +122,7 @@ internal static class GameSteps
             ? named
             : throw new PlayFailure($"The map has nothing to press for {area}.");
     }
+
+    private static PacedAssetServer AssetsOf(Playthrough game) =>
+        game.Assets ?? throw new PlayFailure("The run has no asset server: begin it with \"start ... assets\".");
 }

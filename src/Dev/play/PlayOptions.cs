@@ -14,6 +14,9 @@ internal sealed record PlayOptions
     /// <summary>The map that a new account starts on; see <see cref="Server.ServerOptions.PresetMap"/>.</summary>
     public int Map { get; init; } = 1;
 
+    /// <summary>Whether the game takes its content from an asset server of its own (<see cref="PacedAssetServer"/>).</summary>
+    public bool ServesAssets { get; init; }
+
     public bool HasWindow { get; init; }
 
     public PixelSize Size { get; init; } = PixelSize.Standard;

@@ -30,8 +30,12 @@ internal sealed partial class Playthrough : IDisposable
         Routine.BlockOnTasks = true;
         Screen.Resize(options.Size.Width, options.Size.Height);
         Window = options.HasWindow ? GameWindow.OpenFixed(options.Size) : null;
+        Assets = options.ServesAssets ? new PacedAssetServer($"{Application.PackagedPath}/{Tindrel.Asset.GameConfigs.CurPlatformName}") : null;
+        if (Assets is not null)
+            FrameStarting += Assets.NextFrame;
         Session = new GameSession(new SessionOptions
         {
+            AssetServer = Assets?.Address,
             DataPath = options.DataPath,
             IsDebug = true,
             Time = time,
@@ -59,6 +63,9 @@ internal sealed partial class Playthrough : IDisposable
     public GameSession Session { get; }
 
     public GameWindow? Window { get; }
+
+    /// <summary>The asset server of a run that takes its content from one.</summary>
+    public PacedAssetServer? Assets { get; }
 
     public DateTimeOffset Now => time.GetUtcNow();
 
@@ -126,6 +133,7 @@ internal sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         Session.Dispose();
+        Assets?.Dispose();
         Window?.Dispose();
         Log.Written -= OnLogged;
         Log.Swallowed -= OnSwallowed;

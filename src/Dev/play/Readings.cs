@@ -49,6 +49,11 @@ internal static class Readings
         ? Sight.TextOf(node)
         : "";
 
+    /// <summary>How far the slider at the path stands, from 0 to 1; 0 when there is none.</summary>
+    [Reading("slider")]
+    private static float SliderValue(Playthrough game, string path) =>
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Slider>() is var slider && slider != null ? slider.Value : 0;
+
     [Reading("children")]
     private static int Children(Playthrough game, string path) =>
         Sight.Find(path) is { IsDestroyed: false } node ? node.Children.Count(child => child.IsActive) : 0;

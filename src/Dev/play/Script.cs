@@ -17,6 +17,7 @@ internal sealed class StepAttribute(string word) : Attribute
 internal sealed partial class Script(string path)
 {
     private const string StartWord = "start";
+    private const string AssetsWord = "assets";
 
     public string Path => path;
 
@@ -26,11 +27,18 @@ internal sealed partial class Script(string path)
     public Start Start => Lines is [{ Words: [StartWord, var name, ..] }, ..] ? Enum.Parse<Start>(name, ignoreCase: true) : Start.New;
 
     /// <summary>The map that the account starts on, named by a first line such as "start full 2"; the first unless named.</summary>
-    public int Map => Lines is [{ Words: [StartWord, _, var id] }, ..] ? int.Parse(id, CultureInfo.InvariantCulture) : 1;
+    public int Map => StartWords.Skip(2).FirstOrDefault(word => word != AssetsWord) is { } id
+        ? int.Parse(id, CultureInfo.InvariantCulture)
+        : 1;
+
+    /// <summary>Whether the first line, such as "start open assets", asks for an asset server.</summary>
+    public bool ServesAssets => StartWords.Skip(2).Contains(AssetsWord);
 
     public IEnumerable<ScriptLine> Steps => Lines.SkipWhile(line => line.Words[0] == StartWord);
 
     public bool TakesShots => Lines.Any(line => line.Words[0] == "shot");
+
+    private string[] StartWords => Lines is [{ Words: [StartWord, ..] words }, ..] ? words : [];
 
     private List<ScriptLine> Lines { get; } =
         [.. File.ReadLines(path).Select((text, i) => new ScriptLine(i + 1, WordsOf(text))).Where(line => line.Words.Length > 0)];

@@ -12,6 +12,8 @@ public sealed class WebRequest
     /// <summary>A slow server is waited for, but one that has gone silent must not hold the game for ever.</summary>
     private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(20);
 
+    private static readonly TimeSpan LongestLook = TimeSpan.FromMilliseconds(20);
+
     private static readonly HttpClient Direct = NewClient(useProxy: false);
     private static readonly HttpClient Proxied = NewClient(useProxy: true);
 
@@ -30,8 +32,11 @@ public sealed class WebRequest
 
     public bool IsDone => Completion.IsCompleted;
 
-    /// <summary>What a routine yields between two looks at the progress.</summary>
-    public Wait NextLook => Routine.BlockOnTasks ? Wait.For(Completion) : Wait.Frame;
+    /// <summary>
+    /// What a routine yields between two looks at the progress. A run that blocks on tasks waits for the end, but only a
+    /// moment in each frame, so that a slow server's answer comes in over several frames.
+    /// </summary>
+    public Wait NextLook => Routine.BlockOnTasks ? Wait.For(Task.WhenAny(Completion, Task.Delay(LongestLook))) : Wait.Frame;
 
     /// <summary>The bytes of the body so far.</summary>
     public long Received => Interlocked.Read(ref received);
