@@ -37,9 +37,18 @@ internal static class Covers
         var (width, depth) = (area.Plot.Width - 0.12f, area.Plot.Depth - 0.12f);
         var accent = Colour.Hex(area.Room?.Accent ?? 0xFFFFFF);
         var isTimbered = area.Room?.Timbered ?? false;
-        sketch.Body.Box(isTimbered ? Logs : Plaster * 0.97f, default, (width, Rooms.Eaves, depth))
-            .TiledRoof(Colour.Lerp(accent, Stone, 0.22f) * 1.04f, (0, Rooms.Eaves + 0.05f, 0),
-                (width + 0.6f, Ridge, depth + 0.6f));
+        if (area.Room is { Thatched: true })
+        {
+            sketch.Body.Box(Tropics.Teak, default, (width, Rooms.Eaves, depth))
+                .Thatch((0, Rooms.Eaves + 0.05f, 0), (width + 0.8f, Ridge + 0.4f, depth + 0.8f));
+        }
+        else
+        {
+            sketch.Body.Box(isTimbered ? Logs : Plaster * 0.97f, default, (width, Rooms.Eaves, depth))
+                .TiledRoof(Colour.Lerp(accent, Stone, 0.22f) * 1.04f, (0, Rooms.Eaves + 0.05f, 0),
+                    (width + 0.6f, Ridge, depth + 0.6f));
+        }
+
         if (isTimbered)
             sketch.Body.Snowcap((0, Rooms.Eaves + 0.05f, 0), (width + 0.6f, Ridge, depth + 0.6f));
         Shutters(sketch.Body.At((0, 0, -depth / 2), 180), width, accent);
