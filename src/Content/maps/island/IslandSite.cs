@@ -25,10 +25,10 @@ internal static class IslandSite
     public static readonly Plot Beach = Plot.Between(34, Shore, 126, 44);
 
     /// <summary>The shallows where the surfers ride, inside the water sports' flags.</summary>
-    public static readonly Plot Surf = Plot.Between(60, -14, 92, Shore);
+    public static readonly Plot Surf = Plot.Between(62, -6, 92, Shore);
 
-    public static readonly Plot Jetty = Plot.Between(80.5f, -8, 83.5f, Shore + 2, Deck);
-    public static readonly Plot JettyHead = Plot.Between(76, -12, 88, -8, Deck);
+    public static readonly Plot Jetty = Plot.Between(80.5f, 0, 83.5f, Shore + 2, Deck);
+    public static readonly Plot JettyHead = Plot.Between(76, -4, 88, 0, Deck);
 
     /// <summary>The boards that the dancers stand on, on the beach stage.</summary>
     public static readonly Plot Boards = Plot.Between(90, 50, 98, 57, Deck);

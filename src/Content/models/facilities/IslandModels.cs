@@ -190,7 +190,7 @@ public static class IslandModels
         {
             s.Point(DivingPoint, 1.6f, 1.2f);
             s.Body.Pair(side => side.Rod(White, (1.9f, 0, -0.3f), (1.9f, 2.8f, -0.3f), 0.08f)).Rod(White, (1.3f, 0, -0.3f), (1.3f, 2.8f, -0.3f), 0.08f)
-                .Box(Blue, (1.6f, 2.8f, 0.5f), (0.8f, 0.12f, 2.2f)).Row(6, (0, 0.45f, 0), (rung, _) => rung.Rod(White, (1.3f, 0.3f, -0.3f), (1.9f, 0.3f, -0.3f), 0.04f));
+                .Box(Blue, (1.6f, 2.8f, 0.5f), (0.8f, 0.12f, 2.2f)).At((0, 1.4f, 0)).Row(6, (0, 0.45f, 0), (rung, _) => rung.Rod(White, (1.3f, 0, -0.3f), (1.9f, 0, -0.3f), 0.04f));
         }
     }
 
@@ -200,8 +200,8 @@ public static class IslandModels
         var boards = s.Pick(1, 2, 3);
         for (var i = 0; i < boards; i++)
             s.Point(SurfingPoint, (i - 1) * 2.2f, 0);
-        s.Body.Row(boards, (2.2f, 0, 0), (at, i) => at.At((-2.2f, 0.02f, 0), 10 - i * 12)
-            .Ball(Bright(i * 2 + 1), default, (0.6f, 0.12f, 2.2f), 8).Quad(White, (0, 0.07f, 0), 0.08f, 1.8f)
+        s.Body.At((1.1f * (boards - 1) - 2.2f, 0, 0)).Row(boards, (2.2f, 0, 0), (at, i) => at.At((0, 0.02f, 0), 10 - i * 12)
+            .Ball(Bright(i * 2 + 1), default, (0.8f, 0.16f, 2.7f), 8).Quad(White, (0, 0.09f, 0), 0.1f, 2.2f)
             .Shaded(Shading.Translucent).Ring(White.WithAlpha(0.6f), default, 1.3f, 1.1f, 0.03f, 12));
         s.Body.Put(at => at.Ball(s.Pick(Red, Orange, Gold), (0, 0.2f, 0), 0.25f, 6), (2.8f, 0, 1.5f));
     }
@@ -212,7 +212,7 @@ public static class IslandModels
         var heads = s.Fine ? 2 : 1;
         for (var i = 0; i < heads; i++)
             s.Point(ShowerPoint, i * 1.6f, 0.6f);
-        s.Body.Row(heads, (1.6f, 0, 0), (at, _) => at
+        s.Body.At((0.8f * (heads - 1), 0, 0)).Row(heads, (1.6f, 0, 0), (at, _) => at
             .Box(Teak, (0, 0, 0.6f), (1.3f, 0.08f, 1.3f))
             .Rod(Bamboo, (0, 0, -0.1f), (0, 2.5f, -0.1f), 0.08f, 5)
             .Rod(Bamboo, (0, 2.5f, -0.1f), (0, 2.45f, 0.55f), 0.06f, 5)
@@ -270,9 +270,9 @@ public static class IslandModels
     {
         var width = s.Pick(1.8f, 2.2f, 2.6f);
         s.Body.Box(DarkStone, default, (width, 0.85f, 0.9f), Charcoal)
-            .Row(5, (width / 6, 0, 0), (bar, _) => bar.Rod(Steel, (-width / 3, 0.88f, -0.35f), (-width / 3, 0.88f, 0.35f), 0.02f, 3))
+            .Row(5, (width / 6, 0, 0), (bar, _) => bar.Rod(Steel, (0, 0.88f, -0.35f), (0, 0.88f, 0.35f), 0.02f, 3))
             .With(self => self.Unlit.Quad(Orange, (0, 0.86f, 0), width - 0.3f, 0.6f))
-            .Row(3, (0.45f, 0, 0), (skewer, i) => skewer.Box(i % 2 == 0 ? Coral : Orange, (-0.45f, 0.95f, 0), (0.1f, 0.08f, 0.6f)))
+            .Row(3, (0.45f, 0, 0), (skewer, i) => skewer.Box(i % 2 == 0 ? Coral : Orange, (0, 0.95f, 0), (0.1f, 0.08f, 0.6f)))
             .LightPool(2.6f, Orange);
         s.Emit(Particles.Steam(width, 0.6f, s.Pick(3, 4, 6)), (0, 1.1f, 0));
         if (s.Fine)
@@ -286,8 +286,8 @@ public static class IslandModels
     {
         s.Body.Box(s.Pick(Teak, Sky, Lagoon), (0, 0.4f, 0), (1.8f, 0.6f, 0.9f), Teak)
             .Pair(side => side.Ring(Charcoal, (0.95f, 0.35f, 0), 0.35f, 0.25f, 0.08f, 8).Turned(0, 0, 90))
-            .Row(4, (0.4f, 0, 0), (nut, i) => nut.Ball(i % 2 == 0 ? Green : Green * 0.85f, (-0.6f, 1.15f, 0), 0.2f, 6)
-                .Rod(White, (-0.6f, 1.3f, 0), (-0.55f, 1.55f, 0.05f), 0.02f, 3));
+            .Row(4, (0.4f, 0, 0), (nut, i) => nut.Ball(i % 2 == 0 ? Green : Green * 0.85f, (0, 1.15f, 0), 0.2f, 6)
+                .Rod(White, (0, 1.3f, 0), (0.05f, 1.55f, 0.05f), 0.02f, 3));
         if (s.Fine)
             s.Body.Put(at => at.ThatchUmbrella(1.2f, 2.4f), (0, 0, -0.5f));
         if (s.Lavish)

@@ -61,8 +61,9 @@ public static class Tropics
         /// <summary>A hut of teak boards on stilts under a thatched roof, its door facing +z.</summary>
         public Model StiltHut(float width, float depth, float stilts = 1.2f) => m.With(self =>
         {
-            self.Row(3, (width / 2 - 0.2f, 0, 0), (row, _) => row.Pair(side => side
-                .Rod(Teak * 0.8f, (-width / 2 + 0.2f, -0.6f, depth / 2 - 0.2f), (-width / 2 + 0.2f, stilts, depth / 2 - 0.2f), 0.1f)))
+            foreach (var (x, z) in new[] { (-1, -1), (0, -1), (1, -1), (-1, 1), (0, 1), (1, 1) })
+                self.Rod(Teak * 0.8f, (x * (width / 2 - 0.2f), -0.6f, z * (depth / 2 - 0.2f)), (x * (width / 2 - 0.2f), stilts, z * (depth / 2 - 0.2f)), 0.1f);
+            self
                 .Box(Teak * 0.9f, (0, stilts, 0), (width + 0.8f, 0.15f, depth + 0.8f), Teak)
                 .Box(Teak, (0, stilts + 0.15f, 0), (width, 2, depth))
                 .Panel(Teak * 0.7f, (0, stilts + 0.15f, depth / 2 + 0.01f), 0.9f, 1.6f)
