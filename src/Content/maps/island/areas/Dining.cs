@@ -57,7 +57,8 @@ internal static class Restaurant
         Rank = 5,
         Unlock = new(Stars: 0, Seconds: 8),
         Plot = new(54, 44, 16, 16),
-        Room = new(new(Laying.Planks, 0xC98E58, 0xB97E4A), 0xD2703F) {
+        Room = new(new(Laying.Planks, 0xC98E58, 0xB97E4A), 0xD2703F)
+        {
             North = WallHeight.None,
             East = WallHeight.None,
             South = WallHeight.None,
@@ -101,7 +102,8 @@ internal static class Bar
         Rank = 9,
         Unlock = new(Stars: 3, Seconds: 75),
         Plot = new(72, 46, 13, 14),
-        Room = new(new(Laying.Planks, 0xE2C28A, 0xD3B077), 0x2FA7A0) {
+        Room = new(new(Laying.Planks, 0xE2C28A, 0xD3B077), 0x2FA7A0)
+        {
             North = WallHeight.None,
             East = WallHeight.None,
             South = WallHeight.None,

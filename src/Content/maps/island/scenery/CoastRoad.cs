@@ -55,7 +55,7 @@ internal static class CoastRoad
     {
         var (from, to) = (Frontage.Near, Seashore.Landing.Z);
         var middle = (from + to) / 2;
-        m.Box(Stone * 1.05f, (10, Seashore.Sea - 0.9f, middle), (10, 0.9f + Seashore.Sand - Seashore.Sea + 0.06f, to - from), Stone);
+        m.Box(Stone * 1.05f, (10, Seashore.Sea - 0.9f, middle), (10, 0.9f + Seashore.Sand - Seashore.Sea + 0.04f, to - from), Stone);
         foreach (var x in new[] { 5.2f, 14.8f })
         {
             m.Box(White, (x, 0, middle), (0.25f, 0.75f, to - from));

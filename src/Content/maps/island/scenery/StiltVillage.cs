@@ -16,7 +16,7 @@ internal static class StiltVillage
         for (var (z, i) = (IslandSite.Shore + 4f, 0); z < CoastRoad.Last; z += Spacing, i++)
         {
             var (width, depth, x) = (4.5f + i % 3, 4 + i % 2, Seashore.WestShore - 9 - i % 2 * 8);
-            m.At((x, Seashore.Sea, z), 90).StiltHut(width, depth, 1.4f);
+            m.At((x, Seashore.Sea, z), 270).StiltHut(width, depth, 1.4f);
             Floors.Lay(m.At((x + depth / 2, Seashore.Sea + 1.4f, z - 0.8f)), Seashore.WestShore - x - depth / 2 + 1, 1.6f,
                 new(Laying.Planks, 0xC8A67A, 0xB8946A));
             m.At((x - depth / 2 - 2.5f, Seashore.Sea, z + 3), 180 + i * 17).LongBoat(Hulls[i % Hulls.Length]);
@@ -26,7 +26,7 @@ internal static class StiltVillage
         for (var z = IslandSite.Shore + 10f; z < CoastRoad.Last; z += 26)
         {
             m.At((-5, 0, z)).Pair(side => side.Rod(Tropics.Teak, (1.2f, 0, 0), (1.2f, 1.8f, 0), 0.05f))
-                .Shaded(Shading.Translucent).Panel(Charcoal.WithAlpha(0.45f), (0, 0.6f, 0), 2.4f, 1.1f);
+                .Shaded(Shading.Translucent).Panel(Charcoal.WithAlpha(0.45f), (0, 0.6f, 0), 2.4f, 1.1f, 180);
             m.At((-8.5f, 0, z + 6), z * 3 % 360).PalmTree(6, (int)z % 3);
         }
     }
