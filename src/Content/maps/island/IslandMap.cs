@@ -23,7 +23,7 @@ public static class IslandMap
         StartCash = IslandEconomy.StartCash,
         Stars = IslandEconomy.Stars,
         Areas = Areas,
-        Ways = [.. IslandSite.Roads, .. IslandSite.Paths],
+        Ways = [.. Frontage.Roads, .. IslandSite.Paths],
         Land = [Frontage.Lowland],
         Outdoors = s =>
         {

@@ -35,9 +35,6 @@ internal static class IslandSite
 
     public static IEnumerable<Plot> Walks => [Promenade, BathWalk, .. CrossWalks, BeachPath];
 
-    public static IEnumerable<Way> Roads =>
-        new[] { Plot.Between(10.5f, -20, Road.East, 134), SlipRoad, Lane, Lot, LayBy, TruckYard }.Select(plot =>
-            new Way(plot, ForVehicles: true));
 
     public static IEnumerable<Way> Paths =>
     [

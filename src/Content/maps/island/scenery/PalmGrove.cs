@@ -21,7 +21,7 @@ internal static class PalmGrove
         Plot[] taken =
         [
             .. IslandMap.Areas.Where(area => area.Room is not null || area.Name == "water_sports").Select(area => area.Plot),
-            .. IslandSite.Paths.Select(way => way.Plot), .. IslandSite.Roads.Select(way => way.Plot), Frontage.Road,
+            .. IslandSite.Paths.Select(way => way.Plot), .. Frontage.Roads.Select(way => way.Plot), Frontage.Road,
             .. CoastRoad.Pavements, CoastRoad.Halt, Frontage.Lot, Plot.Between(14, 16, 18, 54), Plot.Between(21, 21, 30, 34),
             Plot.Between(-8, IslandSite.Shore, 2.5f, CoastRoad.Last),
         ];

@@ -16,6 +16,10 @@ internal static class Seashore
     public const float WestShore = -12;
 
     private const float Tile = 22;
+    private const int WaveSeed = 3;
+
+    /// <summary>How much open water there is for each crest of the swell.</summary>
+    private const float WaterPerCrest = 60;
 
     public static readonly Plot Island = Plot.Between(WestShore, IslandSite.Shore, Frontage.Far, Frontage.Far);
 
@@ -54,6 +58,24 @@ internal static class Seashore
             .Quad(Jungle, Gardens[1].Centre with { Y = Sand + 0.01f }, Gardens[1].Width, Gardens[1].Depth);
         Surf(m);
         Islets(m);
+        BeachLife(m);
+    }
+
+    /// <summary>What the guests have left on the open sand east of the spa: sunshades, kayaks, a net and a sandcastle.</summary>
+    private static void BeachLife(Model m)
+    {
+        foreach (var (x, z, towel) in new[] { (100f, 22f, Pink), (107f, 30f, Yellow), (116f, 23f, Teal), (122f, 36f, Coral) })
+            m.At((x, 0, z)).Quad(towel, (0.5f, 0.01f, 0.6f), 0.9f, 1.8f).Quad(White, (-0.6f, 0.01f, 0.5f), 0.9f, 1.8f).ThatchUmbrella(1.5f, 2.4f);
+        foreach (var (x, hull) in new[] { (95f, Red), (97.5f, Yellow) })
+            m.At((x, 0, IslandSite.Shore + 1.6f), 20).Ball(hull, (0, 0.15f, 0), (0.7f, 0.3f, 3.2f), 8).Ball(Charcoal, (0, 0.3f, 0), (0.4f, 0.1f, 0.6f), 6);
+        var net = m.At((114, 0, 33));
+        net.Pair(side => side.Rod(White, (3.6f, 0, 0), (3.6f, 2.4f, 0), 0.06f, 5))
+            .Shaded(Shading.Translucent).Panel(White.WithAlpha(0.5f), (0, 1.5f, 0), 7.2f, 0.9f, 180);
+        m.At((104, 0, 18)).Box(Tropics.Sand * 0.92f, default, (1.6f, 0.4f, 1.6f))
+            .Around(4, 0.55f, (tower, _) => tower.Cylinder(Tropics.Sand * 0.9f, (0, 0.4f, 0), 0.22f, 0.5f, sides: 6)
+                .Cone(Tropics.Sand * 0.86f, (0, 0.9f, 0), 0.25f, 0.3f, 6))
+            .Cylinder(Tropics.Sand * 0.95f, (0, 0.4f, 0), 0.35f, 0.8f, sides: 6).Rod(Red, (0, 1.2f, 0), (0, 1.7f, 0), 0.02f, 3);
+        m.Put(at => at.Ball(White, default, 0.18f, 6), (112, 0.18f, 30));
     }
 
     /// <summary>White foam where the waves break along the shores.</summary>
@@ -64,6 +86,17 @@ internal static class Seashore
             .Quad(White.WithAlpha(0.55f), (middle, Sea + 0.02f, IslandSite.Shore - 0.6f), length, 1.1f)
             .Quad(White.WithAlpha(0.3f), (middle, Sea + 0.02f, IslandSite.Shore - 2.6f), length, 0.6f)
             .Quad(White.WithAlpha(0.55f), (WestShore - 0.6f, Sea + 0.02f, (IslandSite.Shore + Frontage.Far) / 2), 1.1f, Frontage.Far - IslandSite.Shore);
+
+        // Crests of the swell, scattered over the open water.
+        var random = new Random(WaveSeed);
+        foreach (var water in new[] { Plot.Between(-70, -80, 210, IslandSite.Shore - 4), Plot.Between(-70, IslandSite.Shore - 4, WestShore - 4, 200) })
+        {
+            for (var i = 0; i < water.Width * water.Depth / WaterPerCrest; i++)
+            {
+                var (x, z) = (water.X + random.NextSingle() * water.Width, water.Z + random.NextSingle() * water.Depth);
+                m.Shaded(Shading.Translucent).Quad(White.WithAlpha(0.35f), (x, Sea + 0.03f, z), 2.4f + random.NextSingle() * 2, 0.22f);
+            }
+        }
     }
 
     /// <summary>Tall limestone islets crowned with jungle, far out in the bay, where the view always ends.</summary>
