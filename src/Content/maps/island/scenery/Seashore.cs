@@ -94,7 +94,7 @@ internal static class Seashore
             for (var i = 0; i < water.Width * water.Depth / WaterPerCrest; i++)
             {
                 var (x, z) = (water.X + random.NextSingle() * water.Width, water.Z + random.NextSingle() * water.Depth);
-                m.Shaded(Shading.Translucent).Quad(White.WithAlpha(0.35f), (x, Sea + 0.03f, z), 2.4f + random.NextSingle() * 2, 0.22f);
+                m.Shaded(Shading.Translucent).Quad(White.WithAlpha(0.35f), (x, Sea + 0.1f, z), 2.4f + random.NextSingle() * 2, 0.22f);
             }
         }
     }
