@@ -265,7 +265,7 @@ public static class IslandModels
             s.Body.LightPool(2.5f, Gold).Put(at => at.Torch(1.4f), (1.2f, 0, -1));
     }
 
-    /// <summary>A teak table on the deck under a thatched sunshade, with four stools.</summary>
+    /// <summary>A charcoal grill of skewered prawns and squid; it glows and smokes as it cooks, under a thatched shade.</summary>
     public static void SeafoodGrill(Sketch s)
     {
         var width = s.Pick(1.8f, 2.2f, 2.6f);
