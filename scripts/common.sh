@@ -52,6 +52,6 @@ build_game() {
     mkdir -p "$artifacts"
     touch "$stamp.new"
     dotnet build "$root/src/Dev" -c Release -m:1 -v quiet >"$log" 2>&1 || fail "$(sort -u "$log")"
-    dotnet "$(assembly Content)" "$artifacts/content" >&2
+    dotnet "$(assembly Content)" "$artifacts/content" >&2 || fail "The content could not be built."
     mv "$stamp.new" "$stamp"
 }

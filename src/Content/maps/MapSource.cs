@@ -1,3 +1,4 @@
+using Bathhouse.Content.Maps.Island;
 using Bathhouse.Content.Maps.Snow;
 using Bathhouse.Content.Maps.Town;
 using Bathhouse.Game.World;
@@ -10,7 +11,7 @@ public sealed class MapSource : IContentSource
     /// <summary>The maps whose layouts the game asks for when it starts.</summary>
     private static readonly string[] LayoutIds = ["1", "2", "3", "4", "5", "101"];
 
-    public static IReadOnlyList<MapPlan> Plans { get; } = [TownMap.Plan, SnowMap.Plan];
+    public static IReadOnlyList<MapPlan> Plans { get; } = [TownMap.Plan, SnowMap.Plan, IslandMap.Plan];
 
     public void Describe(ContentSet content)
     {

@@ -33,18 +33,53 @@ internal static class Covers
 
     private static Node House(Area area)
     {
+        if (area.Room is null)
+            return Cordon(area.Plot).ToNode(area.Name).OnLayer(Layers.Outdoor);
+
         var sketch = new Sketch();
         var (width, depth) = (area.Plot.Width - 0.12f, area.Plot.Depth - 0.12f);
         var accent = Colour.Hex(area.Room?.Accent ?? 0xFFFFFF);
         var isTimbered = area.Room?.Timbered ?? false;
-        sketch.Body.Box(isTimbered ? Logs : Plaster * 0.97f, default, (width, Rooms.Eaves, depth))
-            .TiledRoof(Colour.Lerp(accent, Stone, 0.22f) * 1.04f, (0, Rooms.Eaves + 0.05f, 0),
-                (width + 0.6f, Ridge, depth + 0.6f));
+        if (area.Room is { Thatched: true })
+        {
+            sketch.Body.Box(Tropics.Teak, default, (width, Rooms.Eaves, depth))
+                .Thatch((0, Rooms.Eaves + 0.05f, 0), (width + 0.8f, Ridge + 0.4f, depth + 0.8f));
+        }
+        else
+        {
+            sketch.Body.Box(isTimbered ? Logs : Plaster * 0.97f, default, (width, Rooms.Eaves, depth))
+                .TiledRoof(Colour.Lerp(accent, Stone, 0.22f) * 1.04f, (0, Rooms.Eaves + 0.05f, 0),
+                    (width + 0.6f, Ridge, depth + 0.6f));
+        }
+
         if (isTimbered)
             sketch.Body.Snowcap((0, Rooms.Eaves + 0.05f, 0), (width + 0.6f, Ridge, depth + 0.6f));
         Shutters(sketch.Body.At((0, 0, -depth / 2), 180), width, accent);
         Shutters(sketch.Body.At((-width / 2, 0, 0), 270), depth, accent);
         return sketch.ToNode(area.Name).OnLayer(Layers.Outdoor);
+    }
+
+    /// <summary>An area in the open air is closed by a rope on posts round its edge, with floats on it.</summary>
+    private static Sketch Cordon(Plot plot)
+    {
+        const float PostSpacing = 2.5f;
+        var sketch = new Sketch();
+        var (halfWidth, halfDepth) = (plot.Width / 2, plot.Depth / 2);
+        Xyz[] corners = [(-halfWidth, 0, -halfDepth), (halfWidth, 0, -halfDepth), (halfWidth, 0, halfDepth), (-halfWidth, 0, halfDepth)];
+        for (var side = 0; side < corners.Length; side++)
+        {
+            var (from, to) = (corners[side].Vector, corners[(side + 1) % corners.Length].Vector);
+            var posts = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / PostSpacing));
+            for (var i = 0; i < posts; i++)
+            {
+                var (here, next) = (Vector3.Lerp(from, to, (float)i / posts), Vector3.Lerp(from, to, (i + 1f) / posts));
+                sketch.Body.Rod(DarkWood, here, here + Vector3.UnitY * 1.1f, 0.07f, 5)
+                    .Rod(i % 2 == 0 ? Red : White, here + Vector3.UnitY, next + Vector3.UnitY * 0.9f, 0.04f, 4)
+                    .Ball(i % 2 == 0 ? White : Red, (here + next) / 2 + Vector3.UnitY * 0.95f, 0.16f, 5);
+            }
+        }
+
+        return sketch;
     }
 
     private static void Shutters(Model face, float length, Colour accent)

@@ -24,7 +24,7 @@ public static class Rooms
         {
             Floors.Lay(sketch.Body, area.Plot.Width, area.Plot.Depth, room.Floor);
             foreach (var stretch in Stretches(area.Plot, room))
-                DrawWall(sketch.Body, stretch, Colour.Hex(room.Accent), room.Timbered);
+                DrawWall(sketch.Body, stretch, Colour.Hex(room.Accent), WallColour(room));
         }
 
         area.Decor?.Invoke(sketch);
@@ -62,7 +62,9 @@ public static class Rooms
         }
     }
 
-    private static void DrawWall(Model room, Stretch wall, Colour accent, bool isTimbered)
+    private static Colour WallColour(Room room) => room.Thatched ? Tropics.Teak : room.Timbered ? Logs : Plaster;
+
+    private static void DrawWall(Model room, Stretch wall, Colour accent, Colour plank)
     {
         var height = wall.Height switch { WallHeight.Tall => Eaves - 0.15f, WallHeight.Half => 1.45f, _ => 0.7f };
         var length = wall.AlongX ? wall.Ground.Width : wall.Ground.Depth;
@@ -71,7 +73,7 @@ public static class Rooms
         var bays = Math.Max(1, (int)MathF.Round(length / BayWidth));
 
         // The caps of walls that cross differ a little in height, so that their tops never flicker.
-        m.Box(isTimbered ? Logs : Plaster, default, (length - 0.02f, height, Thickness))
+        m.Box(plank, default, (length - 0.02f, height, Thickness))
             .Box(DarkWood, (0, height, 0), (length, wall.AlongX ? 0.12f : 0.13f, Thickness + 0.1f))
             .Row(bays + 1, ((length - 0.3f) / bays, 0, 0), (at, _) =>
                 at.Box(DarkWood * 1.15f, default, (0.32f, height + (wall.AlongX ? 0.2f : 0.21f), Thickness + 0.14f), DarkWood));

@@ -26,7 +26,7 @@ public static class SnowMap
         StartCash = SnowEconomy.StartCash,
         Stars = SnowEconomy.Stars,
         Areas = Areas,
-        Ways = [.. SnowSite.Roads, .. SnowSite.Paths],
+        Ways = [.. Frontage.Roads, .. SnowSite.Paths],
         Land = [Frontage.Lowland, .. SnowSite.Hillside],
         Outdoors = s =>
         {

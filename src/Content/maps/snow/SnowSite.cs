@@ -31,9 +31,6 @@ internal static class SnowSite
         Plot.Between(65, 62, 104, 65, Up), Plot.Between(34, TerraceSouth, 104, 80, Up),
     ];
 
-    public static IEnumerable<Way> Roads =>
-        new[] { Plot.Between(10.5f, -20, Road.East, 134), SlipRoad, Lane, Lot, LayBy, TruckYard }.Select(plot =>
-            new Way(plot, ForVehicles: true));
 
     public static IEnumerable<Way> Paths =>
         [new(Footpath), new(Frontage.Forecourt), new(Hall), .. Walks.Select(plot => new Way(plot)), EastStairs, NorthStairs, new(Boards)];

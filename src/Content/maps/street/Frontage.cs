@@ -21,4 +21,9 @@ internal static class Frontage
     public static readonly Plot Forecourt = Plot.Between(17.5f, 58, 34, 74);
 
     public static readonly Plot Lowland = Plot.Between(Near, Near, Far, Far);
+
+    /// <summary>Where the vehicles drive: the road's near lanes and everything off it.</summary>
+    public static IEnumerable<Way> Roads =>
+        new[] { Plot.Between(10.5f, -20, Road.East, 134), SlipRoad, Lane, Lot, LayBy, TruckYard }.Select(plot =>
+            new Way(plot, ForVehicles: true));
 }

@@ -21,9 +21,6 @@ internal static class Site
         Plot.Between(72, 33, 75, 57, Up), Plot.Between(77, 60, 80, 72, Up),
     ];
 
-    public static IEnumerable<Way> Roads =>
-        new[] { Plot.Between(10.5f, -20, Road.East, 134), SlipRoad, Lane, Lot, LayBy, TruckYard }.Select(plot =>
-            new Way(plot, ForVehicles: true));
 
     public static IEnumerable<Way> Paths =>
         [new(Footpath), new(Frontage.Forecourt), new(Hall[0]), .. Galleries.Select(plot => new Way(plot)), EastStairs, NorthStairs,

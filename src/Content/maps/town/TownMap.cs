@@ -24,7 +24,7 @@ public static class TownMap
         StartCash = 2000,
         Stars = [new(0, 1, 0), new(160, 1, 20), new(520, 2, 30), new(1150, 2, 40), new(2100, 3, 60), new(3300, 3, 100)],
         Areas = Areas,
-        Ways = [.. Site.Roads, .. Site.Paths],
+        Ways = [.. Frontage.Roads, .. Site.Paths],
         Land = [Frontage.Lowland, .. Site.Hillside],
         Outdoors = s =>
         {

@@ -17,7 +17,7 @@ internal static class SnowWoods
         Plot[] taken =
         [
             .. SnowMap.Areas.Where(area => area.Room is not null).Select(area => area.Plot),
-            .. SnowSite.Paths.Select(way => way.Plot), .. SnowSite.Roads.Select(way => way.Plot), Frontage.Road,
+            .. SnowSite.Paths.Select(way => way.Plot), .. Frontage.Roads.Select(way => way.Plot), Frontage.Road,
             .. MountainRoad.Pavements, .. Village.Lots, Village.Pond, MountainRoad.Halt, Frontage.Lot,
             Plot.Between(14, 16, 18, 54), Plot.Between(21, 21, 30, 34),
         ];

@@ -26,7 +26,7 @@ internal static class Woods
             .Select(area => area.Plot), .. Site.Paths.Select(way => way.Plot), Frontage.Lot];
         Plot[] taken =
         [
-            .. watched, .. Site.Roads.Select(way => way.Plot), Frontage.Road, .. Roadside.Pavements, .. Neighbourhood.Lots,
+            .. watched, .. Frontage.Roads.Select(way => way.Plot), Frontage.Road, .. Roadside.Pavements, .. Neighbourhood.Lots,
                 Neighbourhood.Canal,
             Roadside.Subway, WaterGarden.Grounds, Hill.PagodaGrounds, Plot.Between(14, 16, 18, 54), Plot.Between(21, 21, 30, 34),
         ];
