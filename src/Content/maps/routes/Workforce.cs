@@ -67,6 +67,20 @@ public sealed class Workforce(Choreography house)
         }
     }
 
+    /// <summary>
+    /// Masseuses wait at their posts to be booked, massage beside their guest until the guest is done, and go back. A walk
+    /// to the rock bath's place of a masseuse finds the one nearest her guest, wherever the guest is.
+    /// </summary>
+    public void AddMasseuses(params string[] regions)
+    {
+        var work = house.Route("give a massage").Hold(Poses.Stand).Fixed(Script.CanMassageID)
+            .WalkTo(Region.RockBath, MassagePoint).Hold(Poses.Massage).Sends(InPlace)
+            .WalkBack().Stay(2, Poses.Sweep).Holding(Props.Towels).Sends(SaunaRoomCleanFinish).Repeat();
+        var ready = house.Route("ready for guests").RememberPlace().Then(work);
+        foreach (var region in regions)
+            Employ(region, nameof(NewNPCType.Masseuse), ready);
+    }
+
     public void AddDancer()
     {
         var rehearse = house.Route("rehearse");
