@@ -17,6 +17,22 @@ public sealed class Workforce(Choreography house)
     public void AddDismissal() => house.Route("dismissed").WalkTo(Region.LeaveArea, LeavePoint)
         .Fixed(Script.SceneEmployeeLeaveSceneID).Thinking(Bubbles.Sad).Vanish();
 
+    /// <summary>The desk's clerks, the locker rooms' attendants of either side, the restaurant's cooks and the barmen.</summary>
+    public void AddHouseTrades()
+    {
+        AddTrade(Region.frontDeskStr, nameof(NewNPCType.FD_waiter), new(Poses.Desk), new(Poses.Bow));
+        foreach (var locker in new[] { Region.LockerRoom, Region.NvLockerRoom })
+        {
+            AddTrade(locker, nameof(NewNPCType.LR_waiter), new(Poses.Serve, Props.Towels), new(Poses.Stand),
+                new(Poses.Sweep, Props.Broom));
+        }
+
+        AddTrade(Outings.Restaurant, nameof(NewNPCType.chef), new(Poses.Cook, Props.Wok, Effects.Flames), new(Poses.Desk),
+            new(Poses.Serve, Props.Tray), ServePoint);
+        AddTrade(Outings.Bar, nameof(NewNPCType.bartender), new(Poses.Mix, Props.Shaker), new(Poses.Serve, Props.Tray),
+            new(Poses.Desk));
+    }
+
     /// <summary>Works at a post, with a change now and then, and an errand to another point of the area.</summary>
     public void AddTrade(string area, string kind, Job work, Job change, Job? errand = null,
         NPCPointType errandPoint = StaffShiftChangePoint)

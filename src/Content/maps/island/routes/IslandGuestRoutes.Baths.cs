@@ -10,8 +10,6 @@ namespace Bathhouse.Content.Maps.Island;
 internal sealed partial class IslandGuestRoutes
 {
     public const string MassageArea = "massage_area";
-    private const string Restaurant = "restaurant";
-    private const string Bar = "bar";
 
     /// <summary>Long enough for a masseuse to come; the guest goes on without one after it.</summary>
     private const int MassageWaitSeconds = 12;
@@ -84,13 +82,5 @@ internal sealed partial class IslandGuestRoutes
             .Pay(10, Poses.Massaged).Showing(Effects.Hearts)
             .Stay(1, Poses.Massaged).Sends(MassageFinish).Thinking(Bubbles.Love)
             .Then(outings.Done(MassageArea, then, Costumes.Towel));
-    }
-
-    /// <summary>In a robe: the lounge, a meal and a drink, each if it is built and by the odds.</summary>
-    private Route RoundOfTheHouse(IslandSide side, Route then)
-    {
-        var drink = outings.Perhaps(Bar, 2, outings.Drink, then);
-        var meal = outings.Perhaps(Restaurant, 3, outings.Eat, drink);
-        return outings.Perhaps(Region.LoungeRoomStr, 3, (area, done) => outings.Rest(area, done, side.Calls), meal);
     }
 }

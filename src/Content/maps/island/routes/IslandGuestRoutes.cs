@@ -85,12 +85,12 @@ internal sealed partial class IslandGuestRoutes
         public Day(IslandGuestRoutes guests, IslandSide side, Route gather, Route houseFull, Route goHome)
         {
             (island, Side) = (guests.island, side);
-            var round = guests.Baths(side, then: guests.RoundOfTheHouse(side, then: ChangeBack(gather)));
+            var round = guests.Baths(side, then: guests.outings.RoundOfTheHouse(side.Calls, then: ChangeBack(gather)));
             Change = island.Route($"change, {side.Name}").WalkTo(side.Locker, ChangeClothesPoint).Pay(4, Poses.Change)
                 .Wear(Costumes.Towel).Stay(1, Poses.Stand).Showing(Effects.Puff).CountOut().Then(round);
             var afterDesk = island.Route($"on to the lockers, {side.Name}").Pause().CountOut().Company(CompanyType.endCompany)
                 .Then(guests.outings.Visit(side.Locker, wearing: null, gather, Change));
-            var queueAtDesk = CheckIn(afterDesk, goHome);
+            var queueAtDesk = guests.outings.CheckIn(Lobby, side.Name, afterDesk, goHome);
             var comeIn = island.Route($"walk to the door, {side.Name}").WalkTo(Lobby, GetOffPoint)
                 .Then(houseFull.If(HouseIsFull)).Or(queueAtDesk);
 
@@ -113,16 +113,6 @@ internal sealed partial class IslandGuestRoutes
         public Route FromCar { get; }
 
         public Route FromBus { get; }
-
-        private Route CheckIn(Route afterDesk, Route goHome)
-        {
-            var giveUp = island.Route($"give up at the desk, {Side.Name}").WalkTo(Lobby, GetOffPoint)
-                .Sends(SubSceneCustomerNum).Then(goHome);
-            var checkIn = island.Route($"check in, {Side.Name}").WalkTo(Lobby, CheckInPoint).Pay(3, Poses.Talk)
-                .Then(afterDesk);
-            return island.Route($"queue at the desk, {Side.Name}").Pause().Sends(AddSceneCustomerNum)
-                .Queue(Lobby, giveUp, giveUp, checkIn);
-        }
 
         private Route ChangeBack(Route gather)
         {

@@ -15,19 +15,9 @@ internal static class IslandStaffRoutes
     {
         var staff = new Workforce(island);
         staff.AddDismissal();
-        staff.AddTrade(Region.frontDeskStr, nameof(NewNPCType.FD_waiter), new(Poses.Desk), new(Poses.Bow));
-        foreach (var locker in new[] { Region.LockerRoom, Region.NvLockerRoom })
-        {
-            staff.AddTrade(locker, nameof(NewNPCType.LR_waiter), new(Poses.Serve, Props.Towels), new(Poses.Stand),
-                new(Poses.Sweep, Props.Broom));
-        }
-
+        staff.AddHouseTrades();
         staff.AddTrade(Region.WaterSports, nameof(NewNPCType.lifesaver), new(Poses.Stand), new(Poses.Greet),
             new(Poses.Serve, Props.Towels));
-        staff.AddTrade("restaurant", nameof(NewNPCType.chef), new(Poses.Cook, Props.Wok, Effects.Flames), new(Poses.Desk),
-            new(Poses.Serve, Props.Tray), Game.World.NPCPointType.ServePoint);
-        staff.AddTrade("bar", nameof(NewNPCType.bartender), new(Poses.Mix, Props.Shaker), new(Poses.Serve, Props.Tray),
-            new(Poses.Desk));
         staff.AddWaitress();
         staff.AddMasseuses(Region.SaunaRoomStr, IslandGuestRoutes.MassageArea);
         staff.AddDancer();
