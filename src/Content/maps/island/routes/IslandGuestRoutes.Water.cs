@@ -28,7 +28,8 @@ internal sealed partial class IslandGuestRoutes
         Choice[] outOfTheSea = [rinse, ashore];
 
         var surf = island.Route($"surf, {side.Name}", Costumes.Towel)
-            .JumpTo(Beach, SurfingPoint, SurfSeconds, Poses.Surf).Earning(SurfSeconds).Showing(Effects.Foam)
+            .JumpTo(Beach, SurfingPoint, SurfSeconds, Poses.Surf).Earning(SurfSeconds).Holding(Props.Surfboard)
+            .Showing(Effects.Foam)
             .Thinking(Bubbles.Happy).Then(outOfTheSea);
         var dive = island.Route($"dive, {side.Name}", Costumes.Towel).JumpTo(Beach, DivingPoint, 2, Poses.Stand)
             .JumpTo(Beach, SurfingPoint, SwimSeconds, Poses.Splash).Earning(SwimSeconds).Showing(Effects.Foam)
