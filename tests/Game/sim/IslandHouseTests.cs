@@ -23,8 +23,8 @@ public sealed class IslandHouseTests : SimTest
     }
 
     /// <summary>
-    /// Guests dive from the boards, surf and sunbathe, in whatever order they choose; each comes ashore on foot, with the
-    /// agent still on, and goes home, and the beach has no point taken when all have gone.
+    /// Guests dive from the boards, surf and sunbathe, in whatever order they choose; those in the sea count as bathers.
+    /// Each comes ashore on foot, with the agent still on, and goes home, and the beach has no point taken when all have gone.
     /// </summary>
     [Fact]
     public void DiversSurfersAndSunbathersComeAshoreAndGoHome()
@@ -45,11 +45,12 @@ public sealed class IslandHouseTests : SimTest
                 {
                     seen.Add(RowOf(guest)!);
                     Assert.True(guest.navMeshAgent.Enabled);
+                    Assert.Equal(RowOf(guest) != Row("sunbathe, man 1"), Commonmethod.Bathers.Contains(guest));
                 }
             }
 
             Assert.All(guests, guest => Assert.True(guest.HasLeft));
-            Assert.Equal(0, Taken(Beach));
+            Assert.Equal((0, 0), (Taken(Beach), Commonmethod.Bathers.Count));
         }
 
         Assert.Equal(ways.Order(), seen.Order());

@@ -51,8 +51,8 @@ internal sealed partial class IslandGuestRoutes
             .Stay(8, Poses.Sit).Thinking(Bubbles.Relaxed).Then(done);
         return island.Route($"share a mixed bath, {side.Name}", Costumes.Towel).WalkTo(OwnBath, points.Entry)
             .Await(MixRoomArrivePos, Poses.Stand).CountIn().Thinking(Bubbles.Waiting)
-            .WalkTo(OwnBath, points.Water).Pay(10, Poses.Bathe).Showing(Effects.Steam)
-            .Stay(8, Poses.Splash).Showing(Effects.Foam).Thinking(Bubbles.Love)
+            .WalkTo(OwnBath, points.Water).Counted(InWater).Pay(10, Poses.Bathe).Showing(Effects.Steam)
+            .Stay(8, Poses.Splash).Showing(Effects.Foam).Thinking(Bubbles.Love).Counted(InWater, isCounted: false)
             .Then(sitBy, lieBy, soakTogether, soakAlone, soakAlone).Or(done);
     }
 
