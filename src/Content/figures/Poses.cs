@@ -53,4 +53,7 @@ public static class Poses
     // In water.
     public const string Bathe = "bathe";
     public const string Splash = "splash";
+
+    /// <summary>Stands on a board on the waves.</summary>
+    public const string Surf = "surf";
 }

@@ -3,14 +3,19 @@ using static Bathhouse.Content.Models.Palette;
 
 namespace Bathhouse.Content.Figures;
 
-/// <summary>Something held in the right hand. It prints as its id, for an action row's <c>prop_id</c>.</summary>
-/// <param name="Draw">Draws upright, about the hand.</param>
-public sealed record Prop(int Id, string Name, Action<Model> Draw)
+/// <summary>
+/// Something held in the right hand, or borne by another joint. It prints as its id, for an action row's <c>prop_id</c>.
+/// </summary>
+/// <param name="Draw">Draws upright, about the joint.</param>
+/// <param name="Joint">Where it is borne.</param>
+public sealed record Prop(int Id, string Name, Action<Model> Draw, string Joint = Rig.Grip)
 {
     /// <summary>Larger than life, to be seen from afar.</summary>
     private const float Emphasis = 1.2f;
 
-    public Node Build() => Rig.Part(Name, (Rig.Hips, null), (Rig.Grip, m => Draw(m.Scaled(Emphasis))));
+    public Node Build() => Joint == Rig.Grip
+        ? Rig.Part(Name, (Rig.Hips, null), (Rig.Grip, m => Draw(m.Scaled(Emphasis))))
+        : Rig.Part(Name, (Joint, Draw));
 
     public override string ToString() => $"{Id}";
 }
@@ -90,9 +95,14 @@ public static class Props
     public static Prop Clipboard { get; } = new(17, "prop_clipboard", m => m.At((-0.06f, 0.06f, 0.1f), pitch: -35)
         .Box(Wood, default, (0.3f, 0.03f, 0.4f)).Quad(White, (0, 0.035f, 0), 0.24f, 0.32f));
 
+    /// <summary><see cref="Poses.Surf"/>: across under the feet, so it rides the waves with the hips.</summary>
+    public static Prop Surfboard { get; } = new(18, "prop_surfboard", m => m
+        .Ball(Yellow, (0.1f, 0.1f - Rig.HipHeight, 0), (2.1f, 0.1f, 0.64f), 10)
+        .Box(Coral, (0.1f, 0.15f - Rig.HipHeight, 0), (1.8f, 0.01f, 0.09f)), Rig.Hips);
+
     public static IReadOnlyList<Prop> All { get; } =
     [
         Tray, Towels, Basin, Parcel, Cocktail, Tea, Chopsticks, Cue, Cards, Wok, Shaker, Broom, Fan, Sponge, Feather, Briefcase,
-        Clipboard,
+        Clipboard, Surfboard,
     ];
 }

@@ -121,7 +121,7 @@ internal sealed class ChoreographyCheck : IContentCheck
             .. Rows(SuccessorIds(row)),
             .. Conditions(row.Next.SelectMany(column => column).SelectMany(next => next.Conditions)),
             .. row.PointTypes.Select(type =>
-                new Need($"point of type {(int)type} in {row.AreaId}", points.Contains((row.AreaId, type)))),
+                new Need($"point of type {(int)type} in {row.AreaId}", HasPoint(row.AreaId, type))),
             .. Cells(Define.aiPrefabFileNameStr, "name", Named(row.EffectName)),
             .. Named(row.BubbleName)
                 .Select(name => new Need($"material {name}", content.Load<Material>($"materials/{name}") is not null)),
@@ -135,6 +135,11 @@ internal sealed class ChoreographyCheck : IContentCheck
             [_, var entries] => Rows(entries.Split('#').Select(entry => entry.Split('&')[^1])),
             _ => [],
         };
+
+        /// <summary>A walk to the rock bath's place of a masseuse finds the one beside her guest, in whatever area.</summary>
+        private bool HasPoint(string area, NPCPointType type) => points.Contains((area, type))
+            || (area == Define.RegionNameStr.RockBath && type == NPCPointType.MassagePoint
+                && points.Any(point => point.Type == type));
 
         private IEnumerable<Need> FigureNeeds(ActionRow row) =>
         [

@@ -32,6 +32,7 @@ internal sealed class FigureSheet : ISheet
         [Poses.Drink] = (Roles.OldMan, Props.Tea),
         [Poses.Eat] = (Roles.YoungMan, Props.Chopsticks),
         [Poses.Play] = (Roles.OldWoman, Props.Cards),
+        [Poses.Surf] = (Roles.YoungMan, Props.Surfboard),
     };
 
     public void Shoot(Studio studio)

@@ -120,6 +120,7 @@ public sealed class LaterMapTests : SimTest
 
     [Theory]
     [InlineData("1", "31", "31", "31", CompanyType.startCompany)]
+    [InlineData("3", "31", "31", "31", CompanyType.startCompany)]
     [InlineData("2", "31#32", "31", "32", CompanyType.endCompany)]
     public void AWalkInPairShareItsRowOnlyOffTheSecondMap(string map, string rows, string leaderRow, string memberRow,
         CompanyType company)

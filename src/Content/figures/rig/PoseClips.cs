@@ -91,6 +91,8 @@ public static class PoseClips
         Bathing(Poses.Bathe, 4).Body((-8, 0, 2), (-10, 0, -2)).Head((-8, 0, 6), (-12, 0, -6)).Arms((-25, 0, 72), (-10, 0, 76))
             .ShutEyes(),
         Bathing(Poses.Splash, 1).ArmsInTurn((-112, 20, 0), (-68, 10, 0)).Head((-8, 0, 5), (-8, 0, -5)),
+        Pose.Loop(Poses.Surf, 2.4f).Bob(-0.03f, -0.07f, -0.03f, 0).Body((10, 40, 6), (14, 30, -6))
+            .Legs((-30, 0, 14), (-38, 0, 10)).Arms((0, 0, 72), (10, 0, 88)).Head((-6, -35, 0), (-10, -28, 4)),
     ];
 
     private static Pose Walking(string name) => Pose.Loop(name, 0.72f).LegsInTurn((-36, 0, 0), (36, 0, 0))

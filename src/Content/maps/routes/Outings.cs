@@ -10,6 +10,8 @@ namespace Bathhouse.Content.Maps.Routes;
 /// <summary>How a guest visits an area, and what a guest does in the lounge, the restaurant and the bar, on any map.</summary>
 public sealed class Outings(Choreography house)
 {
+    public const string Restaurant = "restaurant";
+    public const string Bar = "bar";
     private const int CallSeconds = 18;
 
     /// <summary>The last walk of a guest on foot: out by the house's way off the map, which ends every guest's day.</summary>
@@ -24,6 +26,28 @@ public sealed class Outings(Choreography house)
     /// <summary>Leaves through the lobby, which counts the guest out of the house.</summary>
     public Route WalkOut(string lobby, Route goHome) => house.Route("walk out").WalkTo(lobby, GetOffPoint)
         .Thinking(Bubbles.Happy).Pause().Sends(SubSceneCustomerNum).Then(goHome);
+
+    /// <summary>Queues at the desk, counted into the house, and checks in; a guest out of patience goes home.</summary>
+    /// <param name="lobby">The desk's area.</param>
+    /// <param name="who">Added to the routes' names.</param>
+    /// <param name="afterDesk">What follows the check-in.</param>
+    /// <param name="goHome">The way home.</param>
+    public Route CheckIn(string lobby, string who, Route afterDesk, Route goHome)
+    {
+        var giveUp = house.Route($"give up at the desk, {who}").WalkTo(lobby, GetOffPoint).Sends(SubSceneCustomerNum)
+            .Then(goHome);
+        var checkIn = house.Route($"check in, {who}").WalkTo(lobby, CheckInPoint).Pay(3, Poses.Talk).Then(afterDesk);
+        return house.Route($"queue at the desk, {who}").Pause().Sends(AddSceneCustomerNum)
+            .Queue(lobby, giveUp, giveUp, checkIn);
+    }
+
+    /// <summary>In a robe: the lounge, a meal and a drink, each if it is built and by the odds.</summary>
+    public Route RoundOfTheHouse(ServiceRows calls, Route then)
+    {
+        var drink = Perhaps(Bar, 2, Drink, then);
+        var meal = Perhaps(Restaurant, 3, Eat, drink);
+        return Perhaps(Define.RegionNameStr.LoungeRoomStr, 3, (area, done) => Rest(area, done, calls), meal);
+    }
 
     /// <summary>
     /// Queues for an area and is served in one of its ways; a guest who is not goes on with <paramref name="otherwise"/>.

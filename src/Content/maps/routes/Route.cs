@@ -74,8 +74,19 @@ public sealed partial class Route
     public Route Await(AIActionEventType code, string pose) => Hold(pose).EndsOn(AIActionEndType.TriggerEvent, (int)code);
 
     /// <summary>Is served under an earning bar, which staff and the speed buff shorten.</summary>
-    public Route Pay(int seconds, string pose) => Hold(pose).EndsOn(AIActionEndType.StayTime, $"{seconds}#1")
-        .Set("circle_type", (int)BarType.Earning).Set("circle_time", $"{seconds}#1");
+    public Route Pay(int seconds, string pose) => Hold(pose).Earning(seconds);
+
+    /// <summary>
+    /// Appears at the nearest free point of this type in the area of the figure's point, and stays so long. Jumps take turns:
+    /// one takes its point, and the next gives that back and takes none. Only on the water does the figure walk on from
+    /// there without a walk straight after.
+    /// </summary>
+    public Route JumpTo(string area, NPCPointType point, int seconds, string pose) =>
+        Add(NPCMoveType.showNPC, area, point).Pose(pose).EndsOn(AIActionEndType.StayTime, seconds);
+
+    /// <summary>Lets go at once of the point that the figure is on, as a walk would; only the island's house does so.</summary>
+    public Route LetGo() => Add(NPCMoveType.stay, Area).Sends(AIActionEventType.RegionCustomEventFinish)
+        .EndsOn(AIActionEndType.TriggerEvent, (int)AIActionEventType.RegionCustomEventFinish);
 
     /// <summary>The first step of staff: joins the area's staff, and its people, on the post where it was born.</summary>
     public Route TakePost(string area, NPCPointType post = NPCPointType.StaffPoint) =>
@@ -119,6 +130,10 @@ public sealed partial class Route
         Last.Codes.AddRange(codes.Select(code => $"{(int)code}"));
         return this;
     }
+
+    /// <summary>The step earns under a bar for its time, which staff and the speed buff shorten.</summary>
+    public Route Earning(int seconds) => EndsOn(AIActionEndType.StayTime, $"{seconds}#1")
+        .Set("circle_type", (int)BarType.Earning).Set("circle_time", $"{seconds}#1");
 
     public Route CountIn() => Set("in_region", (int)InOutRegion.InRegion);
 

@@ -17,6 +17,22 @@ public sealed class Workforce(Choreography house)
     public void AddDismissal() => house.Route("dismissed").WalkTo(Region.LeaveArea, LeavePoint)
         .Fixed(Script.SceneEmployeeLeaveSceneID).Thinking(Bubbles.Sad).Vanish();
 
+    /// <summary>The desk's clerks, the locker rooms' attendants of either side, the restaurant's cooks and the barmen.</summary>
+    public void AddHouseTrades()
+    {
+        AddTrade(Region.frontDeskStr, nameof(NewNPCType.FD_waiter), new(Poses.Desk), new(Poses.Bow));
+        foreach (var locker in new[] { Region.LockerRoom, Region.NvLockerRoom })
+        {
+            AddTrade(locker, nameof(NewNPCType.LR_waiter), new(Poses.Serve, Props.Towels), new(Poses.Stand),
+                new(Poses.Sweep, Props.Broom));
+        }
+
+        AddTrade(Outings.Restaurant, nameof(NewNPCType.chef), new(Poses.Cook, Props.Wok, Effects.Flames), new(Poses.Desk),
+            new(Poses.Serve, Props.Tray), ServePoint);
+        AddTrade(Outings.Bar, nameof(NewNPCType.bartender), new(Poses.Mix, Props.Shaker), new(Poses.Serve, Props.Tray),
+            new(Poses.Desk));
+    }
+
     /// <summary>Works at a post, with a change now and then, and an errand to another point of the area.</summary>
     public void AddTrade(string area, string kind, Job work, Job change, Job? errand = null,
         NPCPointType errandPoint = StaffShiftChangePoint)
@@ -65,6 +81,20 @@ public sealed class Workforce(Choreography house)
                 .Fixed(Script.WaiterServiceID[service]);
             return job.Do(route, 5).Sends(Service).Stay(1, Poses.Bow).Sends(ServiceFinish).Then(goBack).If(CalledFor(service));
         }
+    }
+
+    /// <summary>
+    /// Masseuses wait at their posts to be booked, massage beside their guest until the guest is done, and go back. A walk
+    /// to the rock bath's place of a masseuse finds the one nearest her guest, wherever the guest is.
+    /// </summary>
+    public void AddMasseuses(params string[] regions)
+    {
+        var work = house.Route("give a massage").Hold(Poses.Stand).Fixed(Script.CanMassageID)
+            .WalkTo(Region.RockBath, MassagePoint).Hold(Poses.Massage).Sends(InPlace)
+            .WalkBack().Stay(2, Poses.Sweep).Holding(Props.Towels).Sends(SaunaRoomCleanFinish).Repeat();
+        var ready = house.Route("ready for guests").RememberPlace().Then(work);
+        foreach (var region in regions)
+            Employ(region, nameof(NewNPCType.Masseuse), ready);
     }
 
     public void AddDancer()

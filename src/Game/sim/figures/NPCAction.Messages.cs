@@ -181,14 +181,17 @@ public sealed partial class NPCAction
         Action();
     }
 
-    /// <summary>On maps 1 and 3 every booked masseuse of the room cleans up; elsewhere only the customer's own goes on.</summary>
+    /// <summary>
+    /// On maps 1 and 3 every booked masseuse of the room cleans up; elsewhere only the customer's own goes on. Outside the
+    /// sauna rooms (the island's massage area) the masseuses share no room, so there too only the customer's own goes on.
+    /// </summary>
     private void OnMassageOver(ActionBase customer, string room)
     {
         if (!npcGameState.CommonMassageLockMassuse)
             return;
 
         var (isHerRoom, isHerCustomer) = (npcData.SaunaRoomName == room, ReferenceEquals(npcData.CurMassageCustomer, customer));
-        if (Commonmethod.MapId is Define.SceneID.Level1 or Define.SceneID.Level3 && (isHerRoom || isHerCustomer))
+        if (Commonmethod.MapId is Define.SceneID.Level1 or Define.SceneID.Level3 && ((isHerRoom && room.Length > 0) || isHerCustomer))
         {
             npcGameState.CurServiceIsAcceptService = AcceptServiceType.Cleaning;
             Action();

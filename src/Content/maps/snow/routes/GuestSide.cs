@@ -1,4 +1,5 @@
 using Bathhouse.Content.Figures;
+using Bathhouse.Content.Maps.Routes;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
 using static Bathhouse.Game.World.NPCPointType;

@@ -9,9 +9,6 @@ namespace Bathhouse.Content.Maps.Snow;
 
 internal sealed partial class SnowGuestRoutes
 {
-    private const string Restaurant = "restaurant";
-    private const string Bar = "bar";
-
     /// <summary>Long enough for a masseuse to come; the guest goes on without one after it.</summary>
     private const int MassageWaitSeconds = 12;
 
@@ -88,11 +85,4 @@ internal sealed partial class SnowGuestRoutes
             .Then(massaged.If(BeingMassaged)).Or(nobodyCame);
     }
 
-    /// <summary>In a robe: the lounge, a meal and a drink, each if it is built and by the odds.</summary>
-    private Route RoundOfTheHouse(GuestSide side, Route then)
-    {
-        var drink = outings.Perhaps(Bar, 2, outings.Drink, then);
-        var meal = outings.Perhaps(Restaurant, 3, outings.Eat, drink);
-        return outings.Perhaps(Region.LoungeRoomStr, 3, (area, done) => outings.Rest(area, done, side.Calls), meal);
-    }
 }

@@ -85,12 +85,12 @@ internal sealed partial class SnowGuestRoutes
         public Day(SnowGuestRoutes guests, GuestSide side, Route walkOut, Route houseFull, Route goHome)
         {
             (snow, Side) = (guests.snow, side);
-            var round = guests.Baths(side, then: guests.RoundOfTheHouse(side, then: ChangeBack(walkOut)));
+            var round = guests.Baths(side, then: guests.outings.RoundOfTheHouse(side.Calls, then: ChangeBack(walkOut)));
             Change = snow.Route($"change, {side.Name}").WalkTo(side.Locker, ChangeClothesPoint).Pay(4, Poses.Change)
                 .Wear(Costumes.Towel).Stay(1, Poses.Stand).Showing(Effects.Puff).CountOut().Then(round);
             var afterDesk = snow.Route($"on to the lockers, {side.Name}").Pause().CountOut()
                 .Then(guests.outings.Visit(side.Locker, wearing: null, walkOut, Change));
-            var queueAtDesk = CheckIn(afterDesk, goHome);
+            var queueAtDesk = guests.outings.CheckIn(Lobby, side.Name, afterDesk, goHome);
             var comeIn = snow.Route($"walk to the door, {side.Name}").WalkTo(Lobby, GetOffPoint)
                 .Then(houseFull.If(HouseIsFull)).Or(queueAtDesk);
 
@@ -111,15 +111,6 @@ internal sealed partial class SnowGuestRoutes
         public Route FromCar { get; }
 
         public Route FromBus { get; }
-
-        private Route CheckIn(Route afterDesk, Route goHome)
-        {
-            var giveUp = snow.Route($"give up at the desk, {Side.Name}").WalkTo(Lobby, GetOffPoint).Sends(SubSceneCustomerNum)
-                .Then(goHome);
-            var checkIn = snow.Route($"check in, {Side.Name}").WalkTo(Lobby, CheckInPoint).Pay(3, Poses.Talk).Then(afterDesk);
-            return snow.Route($"queue at the desk, {Side.Name}").Pause().Sends(AddSceneCustomerNum)
-                .Queue(Lobby, giveUp, giveUp, checkIn);
-        }
 
         private Route ChangeBack(Route walkOut)
         {
