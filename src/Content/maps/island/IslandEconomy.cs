@@ -1,0 +1,23 @@
+namespace Bathhouse.Content.Maps.Island;
+
+/// <summary>The pace of the island spa: when it opens, what a player starts with there and what each star takes.</summary>
+public static class IslandEconomy
+{
+    public const int MapId = 3;
+
+    /// <summary>Its place on the map page, after the snow country.</summary>
+    public const int Order = 2;
+
+    /// <summary>
+    /// The stars that the snow country must hold besides the first house's five: the page asks for all ten of the two
+    /// houses before it.
+    /// </summary>
+    public const int StarsToOpen = 5;
+
+    /// <summary>As on the maps before it, more than twice what it takes to build the restaurant and hire its first chef.</summary>
+    public const int StartCash = 10000;
+
+    /// <summary>From no star to five: the prosperity that each takes, the trucks that it allows, the diamonds that it pays.</summary>
+    public static IReadOnlyList<Star> Stars { get; } =
+        [new(0, 1, 0), new(450, 1, 40), new(1350, 2, 50), new(2800, 2, 70), new(4900, 3, 100), new(7500, 3, 150)];
+}
