@@ -17,7 +17,11 @@ public static class IslandEconomy
     /// <summary>As on the maps before it, more than twice what it takes to build the restaurant and hire its first chef.</summary>
     public const int StartCash = 10000;
 
-    /// <summary>From no star to five: the prosperity that each takes, the trucks that it allows, the diamonds that it pays.</summary>
+    /// <summary>
+    /// From no star to five: the prosperity that each takes, the trucks that it allows, the diamonds that it pays. As on the
+    /// maps before it, the stars ask for about 4, 12, 25, 45 and 70 per cent of what the house holds with everything at
+    /// the top level, here reckoned at some 8,000.
+    /// </summary>
     public static IReadOnlyList<Star> Stars { get; } =
-        [new(0, 1, 0), new(450, 1, 40), new(1350, 2, 50), new(2800, 2, 70), new(4900, 3, 100), new(7500, 3, 150)];
+        [new(0, 1, 0), new(320, 1, 40), new(950, 2, 50), new(2000, 2, 70), new(3600, 3, 100), new(5500, 3, 150)];
 }
