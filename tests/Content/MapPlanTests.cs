@@ -1,4 +1,5 @@
 using Bathhouse.Content.Maps;
+using Bathhouse.Rules.Formulas;
 
 namespace Bathhouse.Tests.Content;
 
@@ -72,6 +73,15 @@ public sealed class MapPlanTests
         Assert.Contains(bought, placed => placed.Chain.Facility.Produces);
         Assert.InRange(use + OxygenForUpgrades, 0, supply);
         Assert.InRange(Curves.BuildPrice(restaurant) + Curves.HirePrice(restaurant), 0, map.StartCash / 2);
+    }
+
+    [Fact]
+    public void EachLaterMapOpensOnceEveryMapBeforeItHasAllItsStars()
+    {
+        var later = MapSource.Plans.OrderBy(map => map.Order).Skip(1).ToList();
+        Assert.Equal(
+            later.Select((_, index) => MapFormulas.StarsPerMap * (index + 1)),
+            later.Select(map => GameTest.RealTables.StarsToUnlock(map.Id)));
     }
 
     private sealed class VertexListComparer : IEqualityComparer<Vertex[]>

@@ -1,4 +1,6 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Protocol;
+using Bathhouse.Rules.Tables;
 using Bathhouse.Server;
 using Bathhouse.Server.Requests;
 using Bathhouse.Server.State;
@@ -6,14 +8,13 @@ using static Bathhouse.Tests.Server.SmallMap;
 
 namespace Bathhouse.Tests.Server;
 
-/// <summary>Moving between two maps, each with a house of its own; map 3 of the fixture has no areas.</summary>
+/// <summary>
+/// Moving between maps, each with a house of its own; map 3 of the fixture has no areas unless a test gives it some.
+/// </summary>
 public sealed class MapTravelTests : ServerTest
 {
     private const int MapField = 8;
-    private const int SecondDesk = 201;
-    private const int TownSauna = 112, SnowRestaurant = 219, SnowBar = 220;
-    private const int Noodles = 101, Ramen = 201;
-    private const int FirstTownTask = 1001, FirstSnowTask = 2001;
+    private const int SecondDesk = 201, ThirdDesk = 301;
 
     [Theory]
     [InlineData(Refusal.NoStars, "7020", "2")]
@@ -46,42 +47,100 @@ public sealed class MapTravelTests : ServerTest
     }
 
     [Fact]
-    public void Each_map_keeps_its_own_builds_production_lines_and_tasks_across_travel_and_a_restart()
+    public void A_third_map_opens_on_the_stars_of_both_before_it_and_each_of_three_keeps_its_own_cash_stock_staff_and_areas()
     {
-        Restart(Options with { Preset = AccountPreset.Full, PresetMap = 2 }, GameTest.RealTables);
+        Restart(tables: With(
+            ("SceneNumber", "id,start_cash,pre_scene_star,time_limit\n1,1000,0,100\n2,70,2,100\n3,300,5,100"),
+            ("SceneArea", """
+                id,scene_id,area_id,area_type,staff_type,staff_check
+                101,1,front_desk,1,clerk,1
+                102,1,power_area,1,,0
+                201,2,front_desk,1,clerk,0
+                301,3,front_desk,1,clerk,0
+                """),
+            ("SceneAreaNumber", """
+                id,open_type,start_staff,start_vacancy,staff_max,price,limit_star,consume,build_time
+                101,0,1,1,3,0,0,1,0
+                102,0,0,0,0,0,0,0,0
+                201,0,1,0,1,0,0,0,0
+                301,0,1,0,1,0,0,0,0
+                """)));
+        var account = ArriveOnSecondMap(out var client, firstMapStars: 5);
+        client.Ask("0000", "SetStars||4");
+        AssertRefused(client, Refusal.NoStars, "7020", 3);
+        client.Ask("0000", "SetStars||5");
+        Assert.Equal(["a02a", "a021"], client.Ask("7020", 3).Select(line => line[..4]));
+        Assert.EndsWith("scene 3", client.Ask("702d", 3)[0]);
+        client.Ask("0000", "AddCash||500");
+        client.Ask("0000", "AddStock||5||4");
+        client.Ask("702d", 2);
+        client.Ask("0000", "AddStock||5||3");
+        client.Ask("702d", 3);
+
+        Restart();
+        client = Connect();
+        Assert.Equal("3", client.LogIn(account)[MapField]);
+        Assert.Equal([1, 2, 3], Saved.Maps.Select(map => map.Id));
+        Assert.Equal([1000, 70, 800], Saved.Maps.Select(map => map.Cash));
+        Assert.Equal([0, 3, 4], Saved.Maps.Select(map => map.StockOf(5)));
+        Assert.Equal([5, 5, 0], Saved.Maps.Select(map => map.Stars));
+        Assert.Equal([[Desk, Power], [SecondDesk], [ThirdDesk]], Saved.Maps.Select(map => map.Areas.Select(area => area.Id)));
+        Assert.All(Saved.Maps, map => Assert.Equal([7], map.Areas[0].Staff));
+        foreach (var mapId in new[] { 1, 2, 3 })
+            Assert.EndsWith($"scene {mapId}", client.Ask("702d", mapId)[0]);
+    }
+
+    /// <summary>The game's maps after the first that can be played: an account arrives on one with all before it.</summary>
+    public static TheoryData<int> LaterMaps =>
+        [.. GameTest.RealTables.Rows("Scene").Select(row => Cells.Int(row.id))
+            .Where(id => id > 1 && id < MapFormulas.FirstActivityMap && GameTest.RealTables.IsPlayableMap(id))];
+
+    [Theory]
+    [MemberData(nameof(LaterMaps))]
+    public void Each_map_keeps_its_own_builds_production_lines_and_tasks_across_travel_and_a_restart(int lastMap)
+    {
+        var tables = GameTest.RealTables;
+        Restart(Options with { Preset = AccountPreset.Full, PresetMap = lastMap }, tables);
         var client = Connect();
         var account = client.LogIn()[5];
+        var addId = 0;
         client.Ask("0000", "Unbuild||bar");
-        client.Ask("7021", SnowBar);
-        client.Ask("7045", 0, Ramen, 1);
-        client.Ask("7026", 1, FirstSnowTask, 1);
+        client.Ask("7021", AreaOf(tables, lastMap, "bar"));
+        StartFirstDishAndClaimFirstTask(lastMap);
+        for (var mapId = lastMap - 1; mapId >= 1; mapId--)
+        {
+            client.Ask("702d", mapId);
+            client.Ask("0000", "SetCash||100000");
+            client.Ask("0000", "Unbuild||restaurant");
+            client.Ask("0000", "Build||restaurant");
+            StartFirstDishAndClaimFirstTask(mapId);
+            client.Ask("7021", LeanestLockedArea(tables, Saved.Map));
+        }
 
-        client.Ask("702d", 1);
-        client.Ask("0000", "SetCash||100000");
-        client.Ask("0000", "Unbuild||restaurant");
-        client.Ask("0000", $"Unbuild||{TownSauna}");
-        client.Ask("0000", "Build||restaurant");
-        client.Ask("7045", 2, Noodles, 1);
-        client.Ask("7026", 3, FirstTownTask, 1);
-        client.Ask("7021", TownSauna);
         var kept = Timers();
-        Assert.Equal([FirstTownTask], Saved.Maps[0].ClaimedTasks);
-        Assert.Equal([FirstSnowTask], Saved.Maps[1].ClaimedTasks);
+        Assert.Equal(Saved.Maps.Select(map => new[] { FirstTask(map.Id) }), Saved.Maps.Select(map => map.ClaimedTasks.ToArray()));
         Assert.All(kept, map => Assert.True(map.Builds.Length == 1 && map.Lines.Length == 1, $"{map}"));
 
         Pass(1);
-        client.Ask("702d", 2);
+        client.Ask("702d", lastMap);
         Assert.Equal(kept, Timers());
         Restart();
         client = Connect();
         client.LogIn(account);
         Assert.Equal(kept, Timers());
 
-        Pass(kept[1].Lines[0].End - Saved.Now);
-        client.Ask("7046", 4, SnowRestaurant, "-1");
-        Assert.Equal((0, 1), (Saved.Maps[0].StockOf(Ramen), Saved.Maps[1].StockOf(Ramen)));
-        Assert.Equal(kept[0].Lines, Timers()[0].Lines);
-        AssertRefused(client, Refusal.TaskClaimed, "7026", 5, FirstSnowTask, 1);
+        var dish = FirstDish(tables, lastMap);
+        Pass(kept[^1].Lines[0].End - Saved.Now);
+        client.Ask("7046", ++addId, AreaOf(tables, lastMap, "restaurant"), "-1");
+        Assert.Equal(Saved.Maps.Select(map => map.Id == lastMap ? 1 : 0), Saved.Maps.Select(map => map.StockOf(dish)));
+        Assert.Equal(kept.SkipLast(1).Select(map => map.Lines), Timers().SkipLast(1).Select(map => map.Lines));
+        AssertRefused(client, Refusal.TaskClaimed, "7026", ++addId, FirstTask(lastMap), 1);
+
+        void StartFirstDishAndClaimFirstTask(int mapId)
+        {
+            client.Ask("7045", ++addId, FirstDish(tables, mapId), 1);
+            client.Ask("7026", ++addId, FirstTask(mapId), 1);
+        }
     }
 
     [Fact]
@@ -126,6 +185,23 @@ public sealed class MapTravelTests : ServerTest
     public void No_account_can_be_started_on_a_map_without_areas() =>
         Assert.Throws<StartupException>(() => Restart(Options with { PresetMap = 3 }));
 
+    private static int FirstTask(int mapId) => mapId * 1000 + 1;
+
+    private static int AreaOf(GameTables tables, int mapId, string name) =>
+        Cells.Int(tables.GetRow("SceneArea", ["scene_id", $"{mapId}", "area_id", name])!.id);
+
+    /// <summary>The restaurant's first dish that is bought for cash from no stars.</summary>
+    private static int FirstDish(GameTables tables, int mapId) => Cells.Int(tables
+        .GetRowList("SceneProductRecipe", "area", $"{AreaOf(tables, mapId, "restaurant")}")
+        .First(row => row.Int("scene_star") == 0 && row.Int("need_money") > 0).Text("product"));
+
+    /// <summary>The area not yet built that takes the least oxygen, among those that five stars open.</summary>
+    private static int LeanestLockedArea(GameTables tables, MapState map) => tables
+        .GetRowList("SceneArea", "scene_id", $"{map.Id}").Select(row => Cells.Int(row.id))
+        .Where(id => map.FindArea(id) is null && tables.Int("SceneAreaNumber", $"{id}", "open_type") == 1)
+        .Where(id => tables.Int("SceneAreaNumber", $"{id}", "limit_star") <= MapFormulas.StarsPerMap)
+        .MinBy(id => tables.Int("SceneAreaNumber", $"{id}", "consume"));
+
     /// <summary>Per map, the areas under construction with their ends, and the production lines with theirs.</summary>
     private List<MapTimers> Timers() =>
     [
@@ -141,11 +217,11 @@ public sealed class MapTravelTests : ServerTest
     }
 
     /// <returns>The account.</returns>
-    private string ArriveOnSecondMap(out RawClient client)
+    private string ArriveOnSecondMap(out RawClient client, int firstMapStars = 2)
     {
         client = Connect();
         var account = client.LogIn()[5];
-        client.Ask("0000", "SetStars||2");
+        client.Ask("0000", $"SetStars||{firstMapStars}");
         Assert.Equal(["a02a", "a021"], client.Ask("7020", 2).Select(line => line[..4]));
         Assert.Equal("a010 28717 0 scene 2", client.Ask("702d", 2)[0]);
         return account;

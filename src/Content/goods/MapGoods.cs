@@ -1,3 +1,4 @@
+using Bathhouse.Content.Maps.Island;
 using Bathhouse.Content.Maps.Snow;
 using Bathhouse.Content.Maps.Town;
 
@@ -15,6 +16,7 @@ public sealed record MapGoods(
     [
         new(TownMap.Plan.Id, TownGoods.Products, TownGoods.BuildingMaterials, TownOrders.All, TownCustomers.All),
         new(SnowEconomy.MapId, SnowGoods.Products, SnowGoods.BuildingMaterials, SnowOrders.All, SnowCustomers.All),
+        new(IslandEconomy.MapId, IslandGoods.Products, IslandGoods.BuildingMaterials, IslandOrders.All, IslandCustomers.All),
     ];
 
     public IEnumerable<Good> Goods => Products.Concat(BuildingMaterials);

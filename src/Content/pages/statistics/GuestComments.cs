@@ -1,5 +1,6 @@
 using Bathhouse.Content.Figures;
 using Bathhouse.Content.Maps;
+using Bathhouse.Content.Maps.Island;
 using Bathhouse.Content.Maps.Snow;
 using Bathhouse.Content.Maps.Town;
 using Bathhouse.Game.Economy;
@@ -47,6 +48,7 @@ public sealed class GuestComments : IContentSource
     {
         [TownMap.Plan.Id] = Town,
         [SnowEconomy.MapId] = SnowComments.All,
+        [IslandEconomy.MapId] = IslandComments.All,
     };
 
     public void Describe(ContentSet content)
