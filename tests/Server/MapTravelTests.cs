@@ -111,10 +111,12 @@ public sealed class MapTravelTests : ServerTest
         {
             client.Ask("702d", mapId);
             client.Ask("0000", "SetCash||100000");
+            var spare = LeanestLaterArea(tables, mapId);
             client.Ask("0000", "Unbuild||restaurant");
             client.Ask("0000", "Build||restaurant");
             StartFirstDishAndClaimFirstTask(mapId);
-            client.Ask("7021", LeanestLockedArea(tables, Saved.Map));
+            client.Ask("0000", $"Unbuild||{spare}");
+            client.Ask("7021", spare);
         }
 
         var kept = Timers();
@@ -195,10 +197,10 @@ public sealed class MapTravelTests : ServerTest
         .GetRowList("SceneProductRecipe", "area", $"{AreaOf(tables, mapId, "restaurant")}")
         .First(row => row.Int("scene_star") == 0 && row.Int("need_money") > 0).Text("product"));
 
-    /// <summary>The area not yet built that takes the least oxygen, among those that five stars open.</summary>
-    private static int LeanestLockedArea(GameTables tables, MapState map) => tables
-        .GetRowList("SceneArea", "scene_id", $"{map.Id}").Select(row => Cells.Int(row.id))
-        .Where(id => map.FindArea(id) is null && tables.Int("SceneAreaNumber", $"{id}", "open_type") == 1)
+    /// <summary>Besides the restaurant, the area that takes the least oxygen among those that five stars open.</summary>
+    private static int LeanestLaterArea(GameTables tables, int mapId) => tables
+        .GetRowList("SceneArea", "scene_id", $"{mapId}").Select(row => Cells.Int(row.id))
+        .Where(id => id != AreaOf(tables, mapId, "restaurant") && tables.Int("SceneAreaNumber", $"{id}", "open_type") == 1)
         .Where(id => tables.Int("SceneAreaNumber", $"{id}", "limit_star") <= MapFormulas.StarsPerMap)
         .MinBy(id => tables.Int("SceneAreaNumber", $"{id}", "consume"));
 
