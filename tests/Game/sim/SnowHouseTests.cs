@@ -56,15 +56,18 @@ public sealed class SnowHouseTests : SimTest
 
         var woman = Guest(Row("share a mixed bath, woman 1"), Woman);
         RunUntil(() => RowOf(woman) == Row("share a mixed bath, woman 4") && RowOf(man) == Row("share a mixed bath, man 4"));
-        Assert.Equal((2, "", ""),
+        Assert.Equal((2, "", "", 2),
             (Area.GetAreaPeopleNumByRegionName("mixed_bathing_1"), rooms.GetReadyMixBathRoomName("1"),
-                rooms.GetReadyMixBathRoomName("0")));
+                rooms.GetReadyMixBathRoomName("0"), Commonmethod.Bathers.Count));
         var taken = PointManager.GetRoomTransformMovePoints("mixed_bathing_1")!.Where(point => point.useing);
         Assert.Equal([BPBathPoint, WBPBathPoint], taken.Select(point => point.pointType));
         Assert.Empty(Errors);
     }
 
-    /// <summary>New baths have no seats by the water: nobody may be sent to one, and every pair bathes and moves on.</summary>
+    /// <summary>
+    /// New baths have no seats by the water: nobody may be sent to one, and every pair bathes and moves on, no longer
+    /// counted as bathers.
+    /// </summary>
     [Fact]
     public void PairsBatheInMixedBathsWithoutSeatsAndMoveOn()
     {
@@ -82,6 +85,7 @@ public sealed class SnowHouseTests : SimTest
         Assert.Equal(baths, guests.Select(guest => guest.npcData.MixedBathingRoomName).Distinct().Order());
 
         RunUntil(() => guests.All(guest => guest.npcData.MixedBathingRoomName.Length == 0));
+        Assert.Empty(Commonmethod.Bathers);
         Assert.Empty(Errors);
     }
 
