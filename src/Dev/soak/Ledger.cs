@@ -6,6 +6,10 @@ namespace Bathhouse.Dev.Soak;
 /// <summary>Every reservation, queue entry and head count must have an owner that is alive and knows of it.</summary>
 internal static class Ledger
 {
+    /// <summary>The areas whose guests count as bathers: the pool, the mixed baths and the sea.</summary>
+    private static readonly string[] BathingAreas =
+        [Define.RegionNameStr.BubblePool, Define.RegionNameStr.MixBathingStr, Define.RegionNameStr.WaterSports];
+
     public static IEnumerable<string> Problems() =>
     [
         .. PointManager.AllPoints.Where(point => !IsInOrder(point)).Select(point => $"{point} is reserved for {point.Holder}"),
@@ -20,7 +24,7 @@ internal static class Ledger
         .. Strays("the callers", Commonmethod.Callers, figure => figure.npcData.CurInArea == Define.RegionNameStr.LoungeRoomStr),
         .. Strays("the call list", Commonmethod.AutoCallServiceCustomList.Select(call => call.Customer),
             Commonmethod.Callers.Contains),
-        .. Strays("the bathers", Commonmethod.Bathers, figure => figure.npcData.CurInArea == Define.RegionNameStr.BubblePool),
+        .. Strays("the bathers", Commonmethod.Bathers, figure => BathingAreas.Contains(figure.npcData.CurInArea)),
         .. AIFactory.QueueDic.SelectMany(queue => queue.Value).Except(AIFactory.Vehicles)
             .Select(car => $"{car} is gone but queues"),
         .. GlobalDataManater.Instance.GetCurMapData().RegionDatas
