@@ -40,10 +40,11 @@ internal static class Ledger
         figure.npcProperty.NewNpcType != NewNPCType.customer
             || (figure.LatestPoint != null && figure.LatestPoint.regionName == region);
 
+    /// <summary>A point is held by the figure that stands on it, or by the one whose last jump took it.</summary>
     private static bool IsInOrder(PointRecord point) => point.Holder switch
     {
         // A destroyed holder is out of order, so these match by type, not by the destroyed-aware comparison.
-        ActionBase figure => IsAlive(figure) && figure.LatestPoint == point,
+        ActionBase figure => IsAlive(figure) && (figure.LatestPoint == point || figure.npcData.RecodeJumpPoint == point),
         Behaviour holder => AIFactory.Vehicles.Any(vehicle => vehicle == holder && vehicle.Point == point),
         _ => true,
     };

@@ -47,6 +47,9 @@ internal sealed class Watch
         ];
     }
 
+    /// <summary>A jump puts the figure on its point at once, however far off.</summary>
+    private static bool IsJumping(NPCAction figure) => figure.npcData.CurActionRowData is { ActionType: NPCMoveType.showNPC };
+
     private static bool IsEngaged(NPCGameState staff) =>
         staff.CurServiceIsAcceptService != AcceptServiceType.idle || staff.CommonMassageLockMassuse || staff.danceing;
 
@@ -72,7 +75,7 @@ internal sealed class Watch
 
         return isVisitor && now - trail.Born > SoakRun.SecondsPerDay ? "has been here for more than a day"
             : figure.npcGameState.begin && now - trail.StillSince > StallSeconds ? "has stalled on a walk"
-            : before is not null && Vector3.Distance(before.Place, trail.Place) > stride ? "found no way and leapt"
+            : before is not null && !IsJumping(figure) && Vector3.Distance(before.Place, trail.Place) > stride ? "found no way and leapt"
             : IsEngaged(figure.npcGameState) && now - trail.StillSince > LongestEngagement ? "never finishes its job"
             : null;
     }
