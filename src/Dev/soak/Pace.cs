@@ -17,6 +17,8 @@ internal sealed class Pace(string mapId, int arrived)
     public const int StuckSeconds = (int)SoakRun.SecondsPerDay;
 
     private readonly int arrived = arrived;
+
+    public string MapId { get; } = mapId;
     private int lastPurchase = arrived;
     private int lastAction = arrived;
 
@@ -86,7 +88,7 @@ internal sealed class Pace(string mapId, int arrived)
 
     public object Report() => new
     {
-        map = mapId,
+        map = MapId,
         arrivedOnDay = MathF.Round(arrived / SoakRun.SecondsPerDay, 2),
         starDays = StarDays,
         fiveStarDays = StarDays.Count >= 5 ? StarDays[4] : (float?)null,
