@@ -17,10 +17,10 @@ internal sealed class Pace(string mapId, int arrived)
     public const int StuckSeconds = (int)SoakRun.SecondsPerDay;
 
     private readonly int arrived = arrived;
-
-    public string MapId { get; } = mapId;
     private int lastPurchase = arrived;
     private int lastAction = arrived;
+
+    public string MapId { get; } = mapId;
 
     /// <summary>The game day on which each star was reached, from the first.</summary>
     public List<float> StarDays { get; } = [];
