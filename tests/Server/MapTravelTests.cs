@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Bathhouse.Rules.Protocol;
 using Bathhouse.Server;
 using Bathhouse.Server.Requests;
@@ -158,10 +157,6 @@ public sealed class MapTravelTests : ServerTest
     [Fact]
     public void No_account_can_be_started_on_a_map_without_areas() =>
         Assert.Throws<StartupException>(() => Restart(Options with { PresetMap = 3 }));
-
-    private static List<JsonObject> OfflineReports(IEnumerable<string> lines) =>
-        [.. lines.Where(line => line.StartsWith("a028 ")).SelectMany(line => JsonNode.Parse(line.Split(' ')[2])!.AsArray())
-            .Select(report => report!.AsObject())];
 
     /// <summary>Per map, the areas under construction with their ends, and the production lines with theirs.</summary>
     private List<MapTimers> Timers() =>
