@@ -25,14 +25,15 @@ public sealed class Building : Feature
         var area = Get<AreaOpening>().Plan(areaId);
         var oxygen = Tables.Totals(View(player, area)).OxygenUse;
         Refusal.Unless(oxygen == 0 || oxygen <= Get<Prosperity>().FreeOxygen(player), Refusal.NoOxygen);
-        map.Pay(BuildFormulas.Price(Tables, $"{areaId}"));
+        var cards = player.CardEffects(Tables);
+        map.Pay(BuildFormulas.Charged(BuildFormulas.Price(Tables, $"{areaId}", cards, $"{map.Id}")));
         foreach (var (material, count) in BuildFormulas.Materials(Tables, $"{areaId}"))
         {
             map.TakeStock(material, count);
             player.Push(Record.Stock(map, material));
         }
 
-        area.BuildEnd = player.Now + BuildFormulas.Seconds(Tables, $"{areaId}", View(player, map));
+        area.BuildEnd = player.Now + BuildFormulas.Seconds(Tables, $"{areaId}", View(player, map), cards);
         Get<AreaOpening>().Add(player, map, area);
         return Reply.With(Line.Area(player, area)).Then(Line.Cash(map));
     }
