@@ -7,6 +7,9 @@ public static class BuildFormulas
 {
     private const string Numbers = "SceneAreaNumber";
 
+    /// <summary>The decimal places that a price is shown with.</summary>
+    private const int ShownPlaces = 2;
+
     /// <summary>The cash that building the area costs, before the cards.</summary>
     public static int Price(GameTables tables, string areaId) => tables.Int(Numbers, areaId, "price");
 
@@ -18,8 +21,8 @@ public static class BuildFormulas
     public static float Price(GameTables tables, string areaId, IEnumerable<KeyValuePair<string, float>> cards, string mapId) =>
         tables.WithCards(cards, tables.Float(Numbers, areaId, "price"), mapId, areaId, (int)CardEffectType.BuildPrice);
 
-    /// <summary>What the server takes for a price with a fraction: never more than the page showed.</summary>
-    public static int Charged(float price) => (int)MathF.Floor(price);
+    /// <summary>What the server takes for a price with a fraction: never more than the page shows, to two places.</summary>
+    public static int Charged(float price) => (int)Math.Floor(Math.Round(price, ShownPlaces));
 
     /// <summary>The whole seconds that building the area takes, with the map's staff.</summary>
     public static int Seconds(GameTables tables, string areaId, IMapView map) =>

@@ -22,7 +22,6 @@ public sealed class CardBoxes : Feature
     [Handles(SocketMessage.Net_buyCardBox, Once = true)]
     private Reply Buy(Player player, Payment payment, Box box)
     {
-        Refusal.Unless(Enum.IsDefined(box), Refusal.NotFound);
         Refusal.Unless(payment == Payment.Advert == (box == Box.Video));
         var row = Tables.GetRow("CardBox", (int)box) ?? throw new Refusal(Refusal.NotFound);
         var price = Pay(player, box, row);
