@@ -98,7 +98,12 @@ public sealed class StaffCards : IContentSource
         var item = FragmentOf(card.Id);
         content.Sheet("Card").Add(new
         {
-            id = card.Id, itemid = item, color = (int)card.Rarity, level = (int)card.Rarity, star = (int)card.Rarity, effect = card.Id,
+            id = card.Id,
+            itemid = item,
+            color = (int)card.Rarity,
+            level = (int)card.Rarity,
+            star = (int)card.Rarity,
+            effect = card.Id,
         });
 
         var cuts = card.Id % 2 == 0 ? (Type: CardEffectType.BuildTime, Facade: TimeFacade, Label: "建造时间")
@@ -150,13 +155,23 @@ public sealed class StaffCards : IContentSource
         var group = card.Id * 10 + star;
         content.Sheet("CardEffect").Add(new
         {
-            id = group, group = card.Id, star, type = effect.Type, facade, value_list = group, effect_list = effect.Id,
+            id = group,
+            group = card.Id,
+            star,
+            type = effect.Type,
+            facade,
+            value_list = group,
+            effect_list = effect.Id,
         });
         for (var level = 0; level <= MostLevels[^1]; level++)
         {
             content.Sheet("CardValue").Add(new
             {
-                id = group * 100 + level, group, level, number = value(level), type = effect.Type == CardProgress.DispatchLine ? 2 : 1,
+                id = group * 100 + level,
+                group,
+                level,
+                number = value(level),
+                type = effect.Type == CardProgress.DispatchLine ? 2 : 1,
             });
         }
     }
