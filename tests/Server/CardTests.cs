@@ -57,9 +57,10 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         AssertRefused(NewPlayer(), word, request);
 
     [Fact]
-    public void The_video_box_needs_a_video_each_time_up_to_a_days_limit_and_the_others_take_their_price()
+    public void The_video_box_needs_a_video_each_time_up_to_a_days_limit_and_the_others_take_their_price_once()
     {
-        var client = NewPlayer();
+        var client = Connect();
+        var account = client.LogIn()[5];
         for (var box = 0; box < 10; box++)
         {
             client.Ask("7052", 0, (int)AdEventId.normalchest_click);
@@ -78,10 +79,15 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         Assert.Equal(["a039", "a038 0 100 1", "a03a"], props.Select(line => line.StartsWith("a038") ? line : line[..4]));
         Assert.Equal(3 * 3, FragmentsIn(props[2]));
 
-        client.Ask("0000", "SetDiamonds||130");
+        client.Ask("0000", "SetDiamonds||250");
+        Assert.Equal("a010 0 0 zuan 130", client.Ask("7036", 0, 3)[1]);
+        client = Connect();
+        client.LogIn(account);
+        AssertRefused(client, Refusal.Repeated, "7036", 0, 3);
+        Pass(10);
         Assert.Equal("a010 0 0 zuan 10", client.Ask("7036", 0, 3)[1]);
         AssertRefused(client, Refusal.NoDiamonds, "7036", 0, 3);
-        Assert.Equal((10 * 4) + 9 + 20, Saved.CardItems.Where(item => item.Key != CardProgress.CardProp).Sum(item => item.Value));
+        Assert.Equal((10 * 4) + 9 + (2 * 20), Saved.CardItems.Where(item => item.Key != CardProgress.CardProp).Sum(item => item.Value));
     }
 
     [Fact]
