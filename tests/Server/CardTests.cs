@@ -90,6 +90,7 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         Assert.Equal((10 * 4) + 9 + (2 * 20), Saved.CardItems.Where(item => item.Key != CardProgress.CardProp).Sum(item => item.Value));
     }
 
+    /// <summary>The long mission at the snow house pays 10,000 cash, and the clerk's mission line at level 10 adds 15 per cent.</summary>
     [Fact]
     public void Two_free_cards_go_to_a_place_of_another_held_map_and_are_recalled_or_paid_once()
     {
@@ -113,11 +114,14 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         client.LogIn(account);
         Pass(28800);
         AssertRefused(client, Refusal.NotAllowed, "703A", 1, SnowPlace);
+        for (var level = 2; level <= 10; level++)
+            client.Ask("7037", Clerk);
+        client.Ask("7038", Clerk);
         client.Ask("0000", "SetCash||0");
         var paid = client.Ask("703C", 1, SnowPlace);
         Assert.Equal(["a038 0 100 30", $"a038 0 {PaidFragments} 2"], paid[..2]);
-        Assert.StartsWith("a00a 28732 0 3 201 201 ", paid[2]);
-        Assert.Equal(10_000, Saved.Map.Cash);
+        Assert.Equal("a00a 28732 0 2 201 201 100 0#11500#11500", paid[2]);
+        Assert.Equal(11_500, Saved.Map.Cash);
         Assert.Equal(diamonds, Saved.Diamonds);
         AssertRefused(client, Refusal.NotFound, "703C", 1, SnowPlace);
     }

@@ -15,7 +15,7 @@ public sealed class Dispatch : Feature
     /// <summary>Places are numbered map x 100 + n.</summary>
     private const int PlacesPerMap = 100;
 
-    private const float HundredPercent = 100;
+    private const double HundredPercent = 100;
 
     [Handles(SocketMessage.Net_DispatchConfirm)]
     private Reply Send(Player player, int unusedAddId, MapState from, int place, int reward, int kind, int first, int second)
@@ -42,7 +42,7 @@ public sealed class Dispatch : Feature
         return Reply.Records(new Record(new MissionEndedRecord(place).ToRecord()));
     }
 
-    /// <summary>Pays the reward once; the cards' mission lines add their share to the cash.</summary>
+    /// <summary>Pays the reward once, and names only what it paid; the cards' mission lines add their share to the cash.</summary>
     [Handles(SocketMessage.Net_ReceiveDispatch)]
     private Reply Collect(Player player, int unusedAddId, int place)
     {
@@ -54,9 +54,14 @@ public sealed class Dispatch : Feature
         var bonus = mission.Cards.Sum(card => player.Cards.TryGetValue(card, out var state)
             ? CardProgress.MissionBonus(Tables, card, state.Level, state.Star)
             : 0);
-        var cash = player.Map.Earn((long)(reward.Int("gold") * (1 + bonus / HundredPercent)));
+        var cash = player.Map.Earn((long)Math.Round(reward.Int("gold") * (1 + (bonus / HundredPercent))));
         var diamonds = player.EarnDiamonds(reward.Int("zuan"));
-        List<Record> records = [new(new MissionEndedRecord(place).ToRecord()), Record.Cash(player.Map, cash), Record.Diamonds(player, diamonds)];
+        List<Record> records = [new(new MissionEndedRecord(place).ToRecord())];
+        if (cash > 0)
+            records.Add(Record.Cash(player.Map, cash));
+        if (diamonds > 0)
+            records.Add(Record.Diamonds(player, diamonds));
+
         foreach (var (material, count) in reward.Ints("material_list").Zip(reward.Ints("count_list")))
         {
             player.Map.AddStock(material, count);
