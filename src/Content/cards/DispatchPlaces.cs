@@ -39,7 +39,9 @@ public sealed class DispatchPlaces : IContentSource
 
     private static void AddPlace(ContentSet content, MapPlan map, int place, int rank, int n)
     {
-        var rewards = Missions.Select((mission, index) => AddReward(content, place * 10 + index + 1, mission, rank, place)).ToArray();
+        var rewards = Missions
+            .Select((mission, index) => AddReward(content, place * 10 + index + 1, mission, rank, place))
+            .ToArray();
         content.Sheet("CardDispatchPlace").Add(new { id = place, reward_list = rewards });
         content.Sheet("CardDispatchPlaceFacade").Add(new
         {
@@ -55,7 +57,9 @@ public sealed class DispatchPlaces : IContentSource
     private static int AddReward(ContentSet content, int id, Mission mission, int rank, int place)
     {
         var fragmentCard = StaffCards.All[place % StaffCards.All.Count].Id;
-        int[] items = mission.Fragments > 0 ? [CardProgress.CardProp, StaffCards.FragmentOf(fragmentCard)] : [CardProgress.CardProp];
+        int[] items = mission.Fragments > 0
+            ? [CardProgress.CardProp, StaffCards.FragmentOf(fragmentCard)]
+            : [CardProgress.CardProp];
         int[] counts = mission.Fragments > 0 ? [mission.Props, mission.Fragments] : [mission.Props];
         content.Sheet("CardDispatchReward").Add(new
         {

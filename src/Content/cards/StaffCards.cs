@@ -17,21 +17,21 @@ public sealed class StaffCards : IContentSource
     /// <summary>Fragment items are numbered from here, by card.</summary>
     private const int FirstFragment = 1000;
 
-    /// <summary>The percentage effects count in hundredths of a per cent.</summary>
-    private const int Hundredths = 100;
-
     private const string FlatFacade = "1", MissionFacade = "2", PriceFacade = "3", TimeFacade = "4";
 
-    /// <summary>The trades by card id; the order of the rarities below.</summary>
-    private static readonly string[] TradeOrder =
-        ["FD_waiter", "LR_waiter", "L_Waitress", "lifesaver", "LR_Waitress", "BR_Waitress", "chef", "Masseuse", "bartender", "dancer"];
+    /// <summary>The trades' cards in id order, from 1.</summary>
+    private static readonly (string Trade, Rarity Rarity)[] TradeCards =
+    [
+        ("FD_waiter", Rarity.Ordinary), ("LR_waiter", Rarity.Ordinary), ("L_Waitress", Rarity.Ordinary),
+        ("lifesaver", Rarity.Ordinary),
+        ("LR_Waitress", Rarity.Rare), ("BR_Waitress", Rarity.Rare), ("chef", Rarity.Rare),
+        ("Masseuse", Rarity.Epic), ("bartender", Rarity.Epic), ("dancer", Rarity.Epic),
+    ];
 
     /// <summary>Every card, in the album's order.</summary>
     internal static IReadOnlyList<StaffCard> All { get; } =
     [
-        .. Trades(Rarity.Ordinary, "FD_waiter", "LR_waiter", "L_Waitress", "lifesaver"),
-        .. Trades(Rarity.Rare, "LR_Waitress", "BR_Waitress", "chef"),
-        .. Trades(Rarity.Epic, "Masseuse", "bartender", "dancer"),
+        .. TradeCards.Select((card, index) => OfTrade(index + 1, card.Trade, card.Rarity)),
         new StaffCard(11, Rarity.Legendary, "金牌经理", "把每一位客人都当作贵宾的经理。", null),
         new StaffCard(12, Rarity.Legendary, "温泉老板娘", "开过三家浴场的老板娘，处处精打细算。", null),
     ];
@@ -62,13 +62,12 @@ public sealed class StaffCards : IContentSource
     /// <summary>Hundredths of a per cent off building.</summary>
     internal static int ShareValue(Rarity rarity, int level) => rarity.Weight() * (50 + 5 * level);
 
-    private static IEnumerable<StaffCard> Trades(Rarity rarity, params string[] trades) =>
-        trades.Select(trade =>
-        {
-            var area = TownMap.Plan.Areas.First(area => area.Staff?.Trade.Kind == trade);
-            var id = Array.IndexOf(TradeOrder, trade) + 1;
-            return new StaffCard(id, rarity, area.Staff!.Trade.Title, $"{area.Title}的明星{area.Staff.Trade.Title}。", area);
-        });
+    private static StaffCard OfTrade(int id, string trade, Rarity rarity)
+    {
+        var area = TownMap.Plan.Areas.First(area => area.Staff?.Trade.Kind == trade);
+        var title = area.Staff!.Trade.Title;
+        return new StaffCard(id, rarity, title, $"{area.Title}的明星{title}。", area);
+    }
 
     private static void AddFacades(ContentSet content)
     {
@@ -150,7 +149,8 @@ public sealed class StaffCards : IContentSource
         content.Sheet("ItemFacade").Add(new { id = item, icon = $"card_small_{card.Id}", name_Chinese = $"{card.Name}碎片" });
     }
 
-    private static void AddLine(ContentSet content, StaffCard card, int star, string facade, Func<int, int> value, (int Id, int Type) effect)
+    private static void AddLine(
+        ContentSet content, StaffCard card, int star, string facade, Func<int, int> value, (int Id, int Type) effect)
     {
         var group = card.Id * 10 + star;
         content.Sheet("CardEffect").Add(new
@@ -177,7 +177,8 @@ public sealed class StaffCards : IContentSource
     }
 
     /// <summary>A line's own "SceneEffect" row, so that the value of one card never overwrites another's.</summary>
-    private static (int Id, int Type) MapEffect(ContentSet content, StaffCard card, int star, CardEffectType type, Area? area, bool isShare)
+    private static (int Id, int Type) MapEffect(
+        ContentSet content, StaffCard card, int star, CardEffectType type, Area? area, bool isShare)
     {
         var id = card.Id * 10 + star;
         content.Sheet("SceneEffect").Add(new

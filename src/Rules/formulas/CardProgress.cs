@@ -61,7 +61,9 @@ public static class CardProgress
 
     /// <summary>The share, in per cent, that a card on a mission adds to its cash: the sum of its active mission lines.</summary>
     public static float MissionBonus(GameTables tables, int card, int level, int star) =>
-        ActiveLines(tables, card, star).Where(line => line.Int("type") == DispatchLine).Sum(line => LineValue(tables, line, level));
+        ActiveLines(tables, card, star)
+            .Where(line => line.Int("type") == DispatchLine)
+            .Sum(line => LineValue(tables, line, level));
 
     private static IEnumerable<RowData> ActiveLines(GameTables tables, int card, int star) =>
         Lines(tables, card).Where(line => line.Int("star") <= star);

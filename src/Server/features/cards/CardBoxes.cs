@@ -35,7 +35,7 @@ public sealed class CardBoxes : Feature
         return price is null ? reply : reply.Preceded(price);
     }
 
-    /// <summary>Takes the box's price; the video box needs its video, or the advertising manager, and counts to a day's limit.</summary>
+    /// <summary>Takes the price: the video box needs a video or the advertising manager, and counts to a day's limit.</summary>
     /// <returns>The line of the balance that paid, if any.</returns>
     private Line? Pay(Player player, Box box, RowData row)
     {

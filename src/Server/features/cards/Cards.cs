@@ -33,7 +33,7 @@ public sealed class Cards : Feature
     private Reply Activate(Player player, int card) =>
         Raise(player, card, CardProgress.LevelNeed(Tables, card, 1), () => player.Cards[card] = new CardState());
 
-    /// <summary>Takes the fragments and changes the card; then tells of the fragments, the card and every effect that changed.</summary>
+    /// <summary>Takes the fragments and changes the card; tells of the fragments, the card and each changed effect.</summary>
     private Reply Raise(Player player, int card, int need, Action change)
     {
         Refusal.Unless(need != CardProgress.Never);

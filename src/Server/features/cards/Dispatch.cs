@@ -42,7 +42,7 @@ public sealed class Dispatch : Feature
         return Reply.Records(new Record(new MissionEndedRecord(place).ToRecord()));
     }
 
-    /// <summary>Pays the reward once, and names only what it paid; the cards' mission lines add their share to the cash.</summary>
+    /// <summary>Pays the reward once and names only what it paid; the cards' mission lines add their share to the cash.</summary>
     [Handles(SocketMessage.Net_ReceiveDispatch)]
     private Reply Collect(Player player, int unusedAddId, int place)
     {

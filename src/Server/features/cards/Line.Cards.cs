@@ -10,7 +10,9 @@ public sealed partial class Line
 
     /// <summary>The counts of these items (a039), which the client also marks as new.</summary>
     public static Line CardItems(Player player, IEnumerable<int> items) =>
-        new(SocketMessage.Net_updateCardTatolData, CardLines.Items(items.Distinct().ToDictionary(item => $"{item}", player.ItemCount)));
+        new(
+            SocketMessage.Net_updateCardTatolData,
+            CardLines.Items(items.Distinct().ToDictionary(item => $"{item}", player.ItemCount)));
 
     /// <summary>The fragments that a box held (a03a), which the client reveals one card at a time.</summary>
     public static Line BoxOpened(IReadOnlyDictionary<string, int> fragments) =>
