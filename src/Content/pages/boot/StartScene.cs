@@ -33,9 +33,12 @@ public sealed class StartScene : IContentSource
         ChangeScene.SceneName,
         [
             .. MapSource.Plans.SelectMany(map => new[] { Destination(map, ""), Destination(map, "_ipad") }),
-            new Node("Canvas", ProgressBar("Slider", out var bar).At(Align.Bottom, 0, 170).Bind("Text", out Label percent))
+            new Node(
+                    "Canvas",
+                    ProgressBar("Slider", out var bar).At(Align.Bottom, 0, 170).Bind("Text", out Label percent),
+                    Kit.Button("RetryButton", "重试").Size(360, 120).At(Align.Bottom, 0, 300).Bind(out Button retry))
                 .With(new Canvas())
-                .With(new ChangeScene { loadingSlider = bar, loadingText = percent }),
+                .With(new ChangeScene { loadingSlider = bar, loadingText = percent, retryButton = retry }),
         ]);
 
     /// <summary>The map's picture, with a ribbon that names it, under the progress.</summary>
