@@ -186,7 +186,9 @@ public sealed class MapChangeTests : GameTest
         var retry = SceneObject.Create("Retry").Add<Button>();
         SceneObject.Create("Canvas").Add(new ChangeScene
         {
-            loadingSlider = SceneObject.Create("Slider").Add<Slider>(), loadingText = text, retryButton = retry,
+            loadingSlider = SceneObject.Create("Slider").Add<Slider>(),
+            loadingText = text,
+            retryButton = retry,
         });
         return (text, retry);
     }

@@ -36,7 +36,7 @@ public sealed class StartScene : IContentSource
             new Node(
                     "Canvas",
                     ProgressBar("Slider", out var bar).At(Align.Bottom, 0, 170).Bind("Text", out Label percent),
-                    Kit.Button("RetryButton", "重试").Size(360, 120).At(Align.Bottom, 0, 300).Bind(out Button retry))
+                    Kit.Button("RetryButton", "重试").Size(360, 120).At(Align.Bottom, 0, 300).Bind(out Button retry).Inactive())
                 .With(new Canvas())
                 .With(new ChangeScene { loadingSlider = bar, loadingText = percent, retryButton = retry }),
         ]);
