@@ -33,6 +33,14 @@ internal sealed class StartSheet : ISheet
 
         foreach (var map in MapSource.Plans)
             ShootWayTo(studio, map.Id);
+
+        // Neither map's scene has loaded: the way on, and the offer of the files that its press may bring.
+        var canvas = Scene.Require("Canvas");
+        canvas.Child<Label>("Slider/Text").Text = LocalizationManager.Text("MapLoadFailed");
+        canvas.Child("RetryButton").SetActive(true);
+        studio.Shot("start-change-map-failed");
+        UpdateMapManager.Instance.ShowAssetUI(3.2f);
+        studio.Shot("start-change-map-offer");
     }
 
     /// <summary>The scene between two maps, on the way to one, with the progress that it shows while the bundles load.</summary>
