@@ -6,7 +6,7 @@ namespace Bathhouse.Content.Pages.Boot;
 
 /// <summary>
 /// The picture on the way to the island: a turquoise pool on the sand before a thatched teak pavilion, at sundown, with
-/// palms about it, torches lit, and limestone islets out at sea.
+/// palms about it, torches lit, petals on the breeze, and limestone islets out at sea.
 /// </summary>
 internal static class IslandTitleArt
 {
@@ -42,6 +42,9 @@ internal static class IslandTitleArt
             .. Torches.Select((at, i) => new Node($"Embers{i}").Move(at + new Vector3(0, 2.75f, 0)).With(Particles
                 .Stream(Shapes.Puff(), count: 6, lifetime: 0.9f, startSize: 0.45f, endSize: 0.08f, Flame, Yellow)
                 .Moving((0, 1.3f, 0), scatter: (0.2f, 0.3f, 0.2f)))),
+            new Node("Petals").Move(0, 12, -5).With(Particles
+                .Stream(Shapes.Slip(), count: 18, lifetime: 8, startSize: 0.3f, endSize: 0.3f, White, Cream, Pink)
+                .Moving((0.4f, -1.5f, 0), scatter: (0.4f, 0.2f, 0.2f), spin: 90).Within((28, 12, 14))),
             TitleArt.Bather("long", 1, Poses.Bathe, new(-2.2f, 0, 1), 160),
             TitleArt.Bather("crop", 0, Poses.Splash, new(0.3f, 0, -0.6f), 185),
             TitleArt.Bather("bob", 2, Poses.Bathe, new(2.4f, 0, 0.9f), 205),
@@ -97,10 +100,11 @@ internal static class IslandTitleArt
         m.At((0, 0, -3.4f)).Box(DarkTeak, default, (2.8f, 0.17f, 1.4f)).Box(DarkTeak, (0, 0.17f, 0.35f), (2.8f, 0.17f, 0.7f));
     }
 
-    /// <summary>Thatch with a dark eave, and a gilded horn at each end of the ridge.</summary>
+    /// <summary>Thatch over a gilded eave, and a gilded horn at each end of the ridge.</summary>
     private static void Roof(Model m, float width, float depth, float height) => m
         .Box(DarkTeak, default, (width - 0.6f, 0.16f, depth - 0.4f))
         .Roof(DarkThatch, (0, 0.12f, 0), (width, 0.35f, depth), hip: 0.2f)
+        .Box(Gold * 0.9f, (0, 0.02f, 0), (width + 0.1f, 0.12f, depth + 0.1f))
         .Row(ThatchLayers, (0, 0, 0), (layer, i) =>
         {
             // Each layer stands a little proud of the slope, so that the thatch shows its courses.
