@@ -37,7 +37,7 @@ public sealed class StartWindows : IContentSource
         content.Text("CheckUpdateTips", "正在检查更新…");
         content.Text("DownloadTips", "正在下载更新…");
         content.Text("DownloadFailed", "下载失败，请稍后再试");
-        content.Text("MapLoadFailed", "地图加载失败，请重新启动游戏");
+        content.Text("MapLoadFailed", "地图加载失败，请点击重试");
         content.Text("MapReturning", "地图加载失败，正在返回原来的浴场…");
         content.Text("UserTermURL", TermsFile);
         content.File(TermsFile, () => Encoding.UTF8.GetBytes(TermsPage()));
