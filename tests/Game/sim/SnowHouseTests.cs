@@ -157,16 +157,7 @@ public sealed class SnowHouseTests : SimTest
             "7,7,113,0,0,0,robe,robe,", "8,8,115,0,1,0,robe,robe,");
         AddArea(Define.RegionNameStr.SponsorCar, 14, 14, 14);
         Open();
-        Dictionary<long, (string?, string)> called = [];
-        for (var second = 0; second < 3; second++)
-        {
-            State.UpdateServerTime(1000 + second);
-            RunFrames();
-            var parity = State.GetCurServerTimeStamp() % 2;
-            var guest = NPCManager.CreateHornGuest()!;
-            RunFrames();
-            called[parity] = (RowOf(guest), guest.npcProperty.CurNpcSex);
-        }
+        var called = HornGuestsByParity();
 
         Assert.Equal((("21998", Define.Sex.boy), ("26998", Define.Sex.girl)), (called[0], called[1]));
         Assert.Empty(Errors);
