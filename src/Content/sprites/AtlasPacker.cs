@@ -18,8 +18,8 @@ internal static class AtlasPacker
         string name, IEnumerable<KeyValuePair<string, Picture>> sprites, Func<Picture, string>? groupOf = null)
     {
         var named = sprites.OrderBy(sprite => sprite.Key, StringComparer.Ordinal).ToList();
-        var tiles = named.DistinctBy(sprite => sprite.Value)
-            .Select(sprite => new Tile(sprite.Key, sprite.Value, groupOf?.Invoke(sprite.Value) ?? ""))
+        var tiles = named.DistinctBy(sprite => Drawn(sprite.Value))
+            .Select(sprite => new Tile(sprite.Key, Drawn(sprite.Value), groupOf?.Invoke(sprite.Value) ?? ""))
             .ToList();
         Parallel.ForEach(tiles, tile => tile.Draw());
 
@@ -35,9 +35,14 @@ internal static class AtlasPacker
                 regions[tile.Picture] = tile.CopyTo(texture);
         }
 
-        var byName = named.ToDictionary(sprite => sprite.Key, sprite => regions[sprite.Value]);
+        var byName = named.ToDictionary(
+            sprite => sprite.Key,
+            sprite => regions[Drawn(sprite.Value)] with { IsFaded = sprite.Value.FadedFrom is not null });
         return new SpriteAtlas { Name = name, Regions = byName };
     }
+
+    /// <summary>The picture whose pixels a sprite shows.</summary>
+    private static Picture Drawn(Picture picture) => picture.FadedFrom ?? picture;
 
     private static int SideFor(int used) => (int)BitOperations.RoundUpToPowerOf2((uint)used);
 

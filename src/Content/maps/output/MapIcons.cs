@@ -54,7 +54,7 @@ public static class MapIcons
         var picture = Picture.Rendered(() => texture.Value);
         foreach (var name in names)
             content.Sprite(name, picture, pages: pages);
-        content.Sprite(grey, Picture.Rendered(() => Faded(texture.Value)), pages: pages);
+        content.Sprite(grey, Picture.Faded(picture), pages: pages);
     }
 
     /// <summary>A facility's card shows it as the map does at that level.</summary>
@@ -67,17 +67,4 @@ public static class MapIcons
             .. area.Placements.Select(placed =>
                 placed.Chain.Draw(Look.Fine).ToNode("Facility").Move(placed.Position).Turn((int)placed.Spot.Facing)),
         ]);
-
-    /// <summary>The picture in the greyish brown of what is not bought yet.</summary>
-    internal static Texture Faded(Texture texture)
-    {
-        var pixels = (byte[])texture.Pixels.Clone();
-        for (var i = 0; i < pixels.Length; i += 4)
-        {
-            var light = 40 + 0.22f * pixels[i] + 0.44f * pixels[i + 1] + 0.09f * pixels[i + 2];
-            (pixels[i], pixels[i + 1], pixels[i + 2]) = ((byte)light, (byte)(light * 0.93f), (byte)(light * 0.84f));
-        }
-
-        return new Texture { Width = texture.Width, Height = texture.Height, Pixels = pixels };
-    }
 }
