@@ -28,7 +28,10 @@ public sealed class AtlasTests
         var (shared, own) = (Picture.Emoji("🍎"), Picture.Emoji("🍐"));
         Dictionary<string, Picture> pictures = new()
         {
-            ["shared"] = shared, ["own"] = own, ["own_grey"] = Picture.Faded(own), ["shared_grey"] = Picture.Faded(shared),
+            ["shared"] = shared,
+            ["own"] = own,
+            ["own_grey"] = Picture.Faded(own),
+            ["shared_grey"] = Picture.Faded(shared),
         };
 
         var regions = AtlasPacker.Pack("test", pictures, picture => picture == own || picture.FadedFrom == own ? "map2" : "").Regions;
