@@ -34,7 +34,7 @@ public sealed class AtlasTests
             ["shared_grey"] = Picture.Faded(shared),
         };
 
-        var regions = AtlasPacker.Pack("test", pictures, picture => picture == own || picture.FadedFrom == own ? "map2" : "").Regions;
+        var regions = AtlasPacker.Pack("test", pictures, picture => (picture.FadedFrom ?? picture) == own ? "map2" : "").Regions;
 
         Assert.NotEqual(regions["shared"].Texture, regions["own"].Texture);
         Assert.Equal(regions["own"] with { IsFaded = true }, regions["own_grey"]);

@@ -30,8 +30,10 @@ public sealed class Atlases : IContentCollector
     public void Finish(ContentSet content)
     {
         foreach (var (name, pictures) in atlases)
-            content.Add($"atlas/{name}", () => AtlasPacker.Pack(name, pictures, picture => pageGroups.GetValueOrDefault(picture, "")));
+            content.Add($"atlas/{name}", () => AtlasPacker.Pack(name, pictures, GroupOf));
     }
+
+    private string GroupOf(Picture picture) => pageGroups.GetValueOrDefault(picture, "");
 }
 
 /// <summary>How sources add sprites.</summary>

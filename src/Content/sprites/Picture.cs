@@ -17,7 +17,7 @@ public sealed class Picture
     /// <summary>The edges that do not stretch.</summary>
     public Border Border { get; }
 
-    /// <summary>The picture that this one shows faded; an atlas keeps only that one's pixels, and fades them as it draws.</summary>
+    /// <summary>The picture that this one shows faded. An atlas keeps only that one's pixels, and they are faded as drawn.</summary>
     public Picture? FadedFrom { get; private init; }
 
     internal Func<Texture> Render { get; }

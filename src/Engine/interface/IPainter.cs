@@ -10,7 +10,7 @@ public readonly record struct PaintVertex(Vector2 Position, Vector2 Uv, PackedCo
 /// </summary>
 public readonly record struct PaintGlyph(int CodePoint, Vector2 Origin, Vector2 Right, Vector2 Up, Colour Colour);
 
-/// <summary>How a quad's colours are changed before its tint.</summary>
+/// <summary>How a quad's colours are changed on their way to the screen.</summary>
 [Flags]
 public enum QuadTone
 {

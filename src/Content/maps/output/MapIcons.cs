@@ -21,13 +21,13 @@ public static class MapIcons
     public static void Add(ContentSet content, MapPlan map)
     {
         var showpiece = map.Areas.Where(area => area.Room is not null).MaxBy(area => area.Plot.Width * area.Plot.Depth)!;
-        AddWithGrey(content, () => ModelPicture.Of(Furnished(showpiece), AreaSize, turn: 0), pages: "", grey: Of(map) + "02", Of(map));
+        AddWithGrey(content, () => Shown(showpiece), pages: "", grey: Of(map) + "02", Of(map));
         var pages = PagesOf(map);
         foreach (var area in map.Areas)
         {
             content.Sprite(Of(area), area.Emoji);
             if (PictureOf(area) != Of(area))
-                content.Sprite(PictureOf(area), Picture.Rendered(() => ModelPicture.Of(Furnished(area), AreaSize, turn: 0)), pages: pages);
+                content.Sprite(PictureOf(area), Picture.Rendered(() => Shown(area)), pages: pages);
             if (area.Staff is { Trade: var trade })
                 content.Sprite(Of(trade), trade.Emoji);
         }
@@ -56,6 +56,8 @@ public static class MapIcons
             content.Sprite(name, picture, pages: pages);
         content.Sprite(grey, Picture.Faded(picture), pages: pages);
     }
+
+    private static Texture Shown(Area area) => ModelPicture.Of(Furnished(area), AreaSize, turn: 0);
 
     /// <summary>A facility's card shows it as the map does at that level.</summary>
     private static Texture Portrait(Chain chain, Look look) => ModelPicture.Of(chain.Draw(look).ToNode("Icon"), FacilitySize);
