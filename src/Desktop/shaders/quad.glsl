@@ -36,8 +36,8 @@ void main()
 {
     vec4 texel = texture(picture, uv);
     // The greyish brown of what is not bought yet: a light of 40 / 255 and a share of each colour, times the alpha.
-    float light = dot(texel, vec4(0.22, 0.44, 0.09, 40.0 / 255.0));
-    texel.rgb = mix(texel.rgb, vec3(1.0, 0.93, 0.84) * light, plainGreyFaded.z);
+    if (plainGreyFaded.z > 0.5)
+        texel.rgb = vec3(1.0, 0.93, 0.84) * dot(texel, vec4(0.22, 0.44, 0.09, 40.0 / 255.0));
     result = max(texel, plainGreyFaded.x) * tint;
     result.rgb = mix(result.rgb, vec3(1.0, 0.95, 0.87) * dot(result.rgb, vec3(0.3, 0.59, 0.11)), plainGreyFaded.y);
 }
