@@ -27,7 +27,7 @@ public sealed class StartWindows : IContentSource
     ];
 
     /// <summary>Every paragraph of the whole terms, in their order; the short points read as one line each.</summary>
-    private static IEnumerable<string> WholeTerms => TermsInShort.Select(term => term.Text.Replace("\n", "")).Concat(TermsInFull);
+    internal static IEnumerable<string> WholeTerms => TermsInShort.Select(term => term.Text.Replace("\n", "")).Concat(TermsInFull);
 
     public void Describe(ContentSet content)
     {

@@ -43,11 +43,13 @@ public sealed partial class ServiceUpManage
         Events = new EventsFeature(this);
         MiniGameOffers = new MiniGameOffersFeature(this);
         Staff = new StaffFeature(this);
+        Settings = new SettingsFeature(this);
+        Mail = new MailFeature(this);
         features =
         [
             Hints, Counters, SpeedUp, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
             Tasks, NewcomerGift, SignIn, Fingers, Construction, Facilities, Stars, Hud, FlyIns, Maps, Events, MiniGameOffers,
-            Staff,
+            Staff, Settings, Mail,
         ];
 
         // The first of these that is open has a watched video's reward.
@@ -111,6 +113,12 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The seven-day sign-in.</summary>
     public SignInFeature SignIn { get; }
+
+    /// <summary>The settings page and the portrait picker.</summary>
+    public SettingsFeature Settings { get; }
+
+    /// <summary>The mailbox.</summary>
+    public MailFeature Mail { get; }
 
     /// <summary>The guide's fingers that the hub shows and hides.</summary>
     public FingersFeature Fingers { get; }

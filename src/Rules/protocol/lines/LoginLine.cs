@@ -63,7 +63,7 @@ public sealed class LoginLine(string[] fields)
         EmptyList, // cards
         EmptyList, // the activity map
         EmptyObject, // card effects
-        EmptyList, // mail
+        LineJson.Write(state.Mail),
         LineJson.Write(state.Levels),
         LineJson.Write(state.Stock),
         EmptyObject, // dispatches
@@ -114,11 +114,12 @@ public enum LoginField
 /// <param name="Gifts">Gift records of any kind, by any names.</param>
 /// <param name="Levels">The levels of every area of every map.</param>
 /// <param name="Stock">The stock of every map.</param>
+/// <param name="Mail">The mailbox, in the order the mail was sent.</param>
 public sealed record LoginState(
     int ServerTime, int CreatedAt, string Guid, string Account, string Name, int PlayerId, int MapId, int Diamonds,
     IReadOnlyDictionary<string, int> Values, IReadOnlyList<MapShape> Maps, DayShape Day, AchievementsShape Achievements,
     IReadOnlyDictionary<string, GiftShape> Gifts, IReadOnlyDictionary<int, LevelsShape> Levels,
-    IReadOnlyDictionary<int, StockShape> Stock);
+    IReadOnlyDictionary<int, StockShape> Stock, IReadOnlyList<MailShape> Mail);
 
 /// <summary>The achievement groups finished, the achievements claimed, and the counts of every held map.</summary>
 public sealed record AchievementsShape(
