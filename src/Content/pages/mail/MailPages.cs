@@ -51,7 +51,7 @@ public sealed class MailPages : IContentSource
             Kit.Column(
                     "Texts",
                     Kit.Label("titleText", "", TextStyle.Heading).Aligned(Align.Left).Bind(out Label title),
-                    Kit.Label("contentTxt", "", TextStyle.Note).Aligned(Align.Left).Bind(out Label text))
+                    Kit.Paragraph("contentTxt", "", TextStyle.Note).Aligned(Align.Left).Bind(out Label text))
                 .Gap(8)
                 .Flex(),
             Kit.Box(

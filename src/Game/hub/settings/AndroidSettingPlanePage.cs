@@ -104,12 +104,12 @@ public sealed class AndroidSettingPlanePage : Behaviour
         if (music)
         {
             Saved.isMusicOn = on;
-            AudioMannager.SetMusicVolume(on ? 1 : 0);
+            AudioMannager.SetMusicVolume(on ? AudioMannager.OnVolume : 0);
         }
         else
         {
             Saved.isSoundOn = on;
-            AudioMannager.SetSFXVolume(on ? 1 : 0);
+            AudioMannager.SetSFXVolume(on ? AudioMannager.OnVolume : 0);
         }
 
         UiDataManager.GetInstance().SaveDataToPlayerPrefs();
