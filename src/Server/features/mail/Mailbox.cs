@@ -36,8 +36,8 @@ public sealed class Mailbox : Feature
     private static Reply Read(Player player, int mailId)
     {
         var letter = Find(player, mailId);
-        if (letter.State == Letter.New)
-            letter.State = Letter.Read;
+        if (letter.State == MailItem.New)
+            letter.State = MailItem.Read;
         return Reply.With(Updated(letter));
     }
 
@@ -46,7 +46,7 @@ public sealed class Mailbox : Feature
     {
         var letter = Find(player, mailId);
         Refusal.Unless(letter.HasReward, Refusal.NotAllowed);
-        Refusal.Unless(letter.State != Letter.Claimed, Refusal.Repeated);
+        Refusal.Unless(letter.State != MailItem.Claimed, Refusal.Repeated);
         Refusal.Unless(!letter.IsExpired(player.Now, LifeSeconds), Refusal.NotAllowed);
         return Reply.With(Updated(letter)).Preceded(Pay(player, [letter]));
     }
@@ -70,18 +70,18 @@ public sealed class Mailbox : Feature
 
     private int LifeSeconds => Tables.Cost(LifeRow) * SecondsADay;
 
-    private static Letter Find(Player player, int mailId) =>
+    private static MailItem Find(Player player, int mailId) =>
         player.Mail.Find(letter => letter.Id == mailId) ?? throw new Refusal(Refusal.NotFound);
 
-    private static Line Updated(Letter letter) => new(SocketMessage.Net_UpdateMail, Line.Json(letter.Shape()));
+    private static Line Updated(MailItem letter) => new(SocketMessage.Net_UpdateMail, Line.Json(letter.Shape()));
 
     /// <summary>Marks the mail claimed and pays their rewards together, in one line without an echo.</summary>
-    private Line[] Pay(Player player, IReadOnlyList<Letter> letters)
+    private Line[] Pay(Player player, IReadOnlyList<MailItem> letters)
     {
         var (diamonds, gold) = (0L, 0L);
         foreach (var letter in letters)
         {
-            letter.State = Letter.Claimed;
+            letter.State = MailItem.Claimed;
             diamonds += Tables.Int(Sheet, $"{letter.Reward}", "zuan");
             gold += Tables.Int(Sheet, $"{letter.Reward}", "gold");
         }
@@ -95,7 +95,7 @@ public sealed class Mailbox : Feature
 
     private static void Send(Player player, RowData row)
     {
-        var letter = new Letter
+        var letter = new MailItem
         {
             Id = ++player.LastMailId,
             Reward = row.Int("zuan") > 0 || row.Int("gold") > 0 ? row.Int("id") : 0,

@@ -3,7 +3,7 @@ namespace Bathhouse.Server.State;
 public sealed partial class Player
 {
     /// <summary>The mailbox, in the order the mail was sent.</summary>
-    public List<Letter> Mail { get; init; } = [];
+    public List<MailItem> Mail { get; init; } = [];
 
     /// <summary>The "EmailReward" rows already sent, so that each occasion sends its mail once.</summary>
     public List<int> MailSent { get; init; } = [];

@@ -1,7 +1,7 @@
 namespace Bathhouse.Server.State;
 
 /// <summary>One mail in the player's box: what it says, the "EmailReward" row it pays (0 for none), and how far it has got.</summary>
-public sealed class Letter
+public sealed class MailItem
 {
     public const int New = 1;
     public const int Read = 2;
