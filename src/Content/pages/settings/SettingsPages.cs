@@ -66,7 +66,7 @@ public sealed class SettingsPages : IContentSource
                 "Share",
                 Kit.Icon("Icon", "📣", 84),
                 Kit.Label("ShareLabel", "", TextStyle.Heading).Bind(out Label shareLabel).Flex(),
-                Kit.Tag("FirstShare", "").Add(Kit.Label("FirstShareDiamonNum", "", TextStyle.Light).Fill().Bind(out Label firstShare)),
+                Kit.Amount("FirstShare", "💎", "", TextStyle.Heading).Bind("Value", out Label firstShare),
                 Kit.Button("ShareBtn", "分享").Size(200, 96).Bind(out Button shareButton))
             .AsRow();
         var buttons = Kit.Grid(
