@@ -61,6 +61,5 @@ public sealed class ProfileRows : IContentSource
         content.Text("hoursText", "小时");
         content.Text("minTex", "分钟");
         content.Text("validPeriod", "有效期：");
-        content.Text("mapProgress", "已开放{0}家澡堂");
     }
 }

@@ -30,16 +30,8 @@ public sealed class SettingsPages : IContentSource
         content.Text(SettingTextPage.Privacy, PrivacyFile);
         content.Text("termsTitle", "用户协议");
         content.Text("privacyTitle", "隐私政策");
-        content.File(PrivacyFile, () => Encoding.UTF8.GetBytes(PrivacyPage()));
+        content.File(PrivacyFile, () => Encoding.UTF8.GetBytes(StartWindows.HtmlPage("隐私政策", PrivacyNotice)));
     }
-
-    private static string PrivacyPage() => $"""
-        <!doctype html>
-        <html lang="zh-CN"><meta charset="utf-8"><title>隐私政策</title>
-        <h1>隐私政策</h1>
-        {string.Concat(PrivacyNotice.Select(paragraph => $"<p>{paragraph}</p>"))}
-        </html>
-        """;
 
     private static Node Page()
     {

@@ -3,8 +3,9 @@ namespace Bathhouse.Game.Hub;
 /// <summary>The mailbox, which the settings page opens over itself, and the time each mail has left.</summary>
 public sealed class MailFeature : HubFeature
 {
+    public const int SecondsAnHour = 3600;
+    public const int SecondsADay = 86400;
     private const string LifeRow = "901";
-    private const int SecondsADay = 86400;
 
     private UIMail? box;
 

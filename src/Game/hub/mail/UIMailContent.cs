@@ -10,8 +10,6 @@ public sealed class UIMailContent : Behaviour
 {
     public const string TemplateName = "UIMailContent";
     private const string Sheet = "EmailReward";
-    private const int SecondsAnHour = 3600;
-    private const int SecondsADay = 86400;
 
     public required Button closeBtn { get; init; }
 
@@ -44,8 +42,8 @@ public sealed class UIMailContent : Behaviour
         mailData = mail;
         var left = Math.Max(0, MailFeature.SecondsLeft(mail));
         titleTxt.Text = mail.Title;
-        timeTxt.Text = left >= SecondsAnHour
-            ? $"{LocalizationManager.Text("validPeriod")}{left / SecondsADay}{LocalizationManager.Text("daysTex")}{left % SecondsADay / SecondsAnHour:00}{LocalizationManager.Text("hoursText")}"
+        timeTxt.Text = left >= MailFeature.SecondsAnHour
+            ? $"{LocalizationManager.Text("validPeriod")}{left / MailFeature.SecondsADay}{LocalizationManager.Text("daysTex")}{left % MailFeature.SecondsADay / MailFeature.SecondsAnHour:00}{LocalizationManager.Text("hoursText")}"
             : $"{LocalizationManager.Text("validPeriod")}不足1{LocalizationManager.Text("hoursText")}";
         contentTxt.Text = mail.Content;
         var hasReward = mail.RewardId.ToInt() > 0;

@@ -5,9 +5,6 @@ public sealed class UIMailGrid : Behaviour
 {
     public const string TemplateName = "UIMailGrid";
 
-    private const int SecondsAnHour = 3600;
-    private const int SecondsADay = 86400;
-
     public required Button isClickBtn { get; init; }
 
     public required SceneObject redPoint { get; init; }
@@ -42,8 +39,8 @@ public sealed class UIMailGrid : Behaviour
 
     /// <summary>"剩余" and the days, hours or minutes left, as the largest whole unit.</summary>
     public static string TimeLeft(int seconds) =>
-        seconds >= SecondsADay ? $"剩余{seconds / SecondsADay}{LocalizationManager.Text("daysTex")}"
-        : seconds >= SecondsAnHour ? $"剩余{seconds / SecondsAnHour}{LocalizationManager.Text("hoursText")}"
+        seconds >= MailFeature.SecondsADay ? $"剩余{seconds / MailFeature.SecondsADay}{LocalizationManager.Text("daysTex")}"
+        : seconds >= MailFeature.SecondsAnHour ? $"剩余{seconds / MailFeature.SecondsAnHour}{LocalizationManager.Text("hoursText")}"
         : $"剩余{Math.Max(1, seconds / 60)}分钟";
 
     protected override void OnStart() => isClickBtn.Clicked += Open;
