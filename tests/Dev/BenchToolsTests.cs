@@ -38,7 +38,7 @@ public sealed class BenchToolsTests
         var crowded = CrowdTables.Of(tables, 4);
 
         Assert.Equal(("20", "12", "2"), Cells(crowded, "SceneAreaNumber", "101", "gambler_num", "customer_num", "limit_star"));
-        Assert.Equal("2", crowded.GetValue(FactoryRow.Sheet, "1", "time_interval"));
+        Assert.Equal("1.75", crowded.GetValue(FactoryRow.Sheet, "1", "time_interval"));
         Assert.Equal("20", crowded.GetValue(FactoryRow.Sheet, "2", "time_interval"));
         Assert.Equal("5", crowded.GetValue("Other", "1", "gambler_num"));
     }

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Bathhouse.Rules.Formulas;
 using Bathhouse.Server.Requests;
 
@@ -15,6 +14,7 @@ public sealed class EarningsTests() : ServerTest(GameTest.RealTables)
         AssertRefused(client, Refusal.NotFound, "7026", "");
 
         client.Ask("0000", "SetStars||5");
+        client.Ask("9998", 1); // takes the mail of the fifth star
         Assert.Equal(["a020 28711 1 500 5 2"], client.Ask("7027", ""));
         AssertRefused(client, Refusal.NoCash, "7027", "");
 
@@ -32,7 +32,7 @@ public sealed class EarningsTests() : ServerTest(GameTest.RealTables)
     {
         var (client, account) = PlayerWithIncome();
         Pass(3600);
-        var reports = Reports(LogIn(account).Lines);
+        var reports = OfflineReports(LogIn(account).Lines);
         var report = Assert.Single(reports);
         Assert.Equal(3600, report["s"]!.GetValue<int>());
         var cash = report["i"]!.GetValue<int>();
@@ -52,7 +52,7 @@ public sealed class EarningsTests() : ServerTest(GameTest.RealTables)
         var (_, account) = PlayerWithIncome();
         Pass(50_000);
         var (next, lines) = LogIn(account);
-        var report = Assert.Single(Reports(lines));
+        var report = Assert.Single(OfflineReports(lines));
         Assert.Equal(7200, report["s"]!.GetValue<int>());
 
         var (cash, diamonds) = (Saved.Map.Cash, Saved.Diamonds);
@@ -71,14 +71,14 @@ public sealed class EarningsTests() : ServerTest(GameTest.RealTables)
         Assert.DoesNotContain(client.Ask("9998", 1), line => line.StartsWith("a028"));
 
         Pass(1000);
-        var report = Assert.Single(Reports(client.Ask("9998", 1)));
+        var report = Assert.Single(OfflineReports(client.Ask("9998", 1)));
         AssertRefused(client, Refusal.NotAllowed, "7029", 3, report["t"]!.GetValue<int>());
         client.Ask("7052", 0, 5);
         Pass(1000);
         var claim = client.Ask("7029", 3, report["t"]!.GetValue<int>());
         Assert.DoesNotContain(claim, line => line.StartsWith("a028"));
         Assert.Single(Saved.OfflineReports);
-        Assert.Single(Reports(client.Ask("9998", 1)));
+        Assert.Single(OfflineReports(client.Ask("9998", 1)));
     }
 
     [Fact]
@@ -95,10 +95,6 @@ public sealed class EarningsTests() : ServerTest(GameTest.RealTables)
 
         public IEnumerable<IAreaView> Areas => [];
     }
-
-    private static List<JsonObject> Reports(IEnumerable<string> lines) =>
-        [.. lines.Where(line => line.StartsWith("a028 ")).SelectMany(line => JsonNode.Parse(line.Split(' ')[2])!.AsArray())
-            .Select(report => report!.AsObject())];
 
     private (RawClient Client, string Account) PlayerWithIncome()
     {

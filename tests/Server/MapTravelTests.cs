@@ -170,6 +170,42 @@ public sealed class MapTravelTests : ServerTest
     }
 
     [Theory]
+    [InlineData(2, 0)]
+    [InlineData(10, 600)]
+    [InlineData(180, 7200)]
+    public void The_map_left_behind_earns_while_the_player_plays_on_another_and_pays_it_on_return(int minutes, int seconds)
+    {
+        Restart(tables: GameTest.RealTables);
+        var client = Connect();
+        client.LogIn();
+        client.Ask("0000", "Build||locker_room");
+        client.Ask("0000", "SetStars||5");
+        client.Ask("7020", 2);
+        client.Ask("702d", 2);
+        for (var minute = 0; minute < minutes; minute++)
+        {
+            Pass(60);
+            Assert.DoesNotContain(client.Ask("9998", 1), line => line.StartsWith("a028"));
+        }
+
+        var reports = OfflineReports(client.Ask("702d", 1));
+        if (seconds == 0)
+        {
+            Assert.Empty(reports);
+            return;
+        }
+
+        var report = Assert.Single(reports);
+        Assert.Equal((1, seconds), (report["c"]!.GetValue<int>(), report["s"]!.GetValue<int>()));
+        var (cash, snowCash) = (Saved.Maps[0].Cash, Saved.Maps[1].Cash);
+        var earned = report["i"]!.GetValue<int>();
+        Assert.True(earned > 0);
+        Assert.Equal([$"a020 28713 1 {cash + earned} 5 0"], client.Ask("7029", 1, report["t"]!.GetValue<int>()));
+        Assert.Equal((cash + earned, snowCash), (Saved.Maps[0].Cash, Saved.Maps[1].Cash));
+        Assert.Empty(Saved.OfflineReports);
+    }
+
+    [Theory]
     [InlineData(AccountPreset.New, 70)]
     [InlineData(AccountPreset.Full, 1_000_000)]
     public void A_preset_can_start_on_the_second_map_with_the_first_at_five_stars(AccountPreset preset, int cash)

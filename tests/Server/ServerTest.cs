@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Bathhouse.Rules.Tables;
 using Bathhouse.Server;
 using Bathhouse.Server.State;
@@ -72,4 +73,9 @@ public abstract class ServerTest : IDisposable
         Assert.Equal([$"a000 {word}"], client.Ask(request));
         Assert.Equal(before, JsonSerializer.Serialize(Saved));
     }
+
+    /// <summary>The offline reports in the lines, each as the object that the client reads.</summary>
+    protected static List<JsonObject> OfflineReports(IEnumerable<string> lines) =>
+        [.. lines.Where(line => line.StartsWith("a028 ")).SelectMany(line => JsonNode.Parse(line.Split(' ')[2])!.AsArray())
+            .Select(report => report!.AsObject())];
 }

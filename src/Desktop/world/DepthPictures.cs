@@ -6,11 +6,11 @@ namespace Bathhouse.Desktop.World;
 /// Draws for each camera with a target and a replacement shader the layers that it shows, with that shader only, and keeps the
 /// pictures on the graphics card for the surfaces that read them.
 /// </summary>
-internal sealed unsafe class DepthPictures
+/// <param name="geometry">Where a picture's parts are joined before they are sent to the graphics card.</param>
+internal sealed unsafe class DepthPictures(Geometry geometry)
 {
     private readonly Dictionary<RenderTexture, RenderTarget> targets = [];
     private readonly Dictionary<string, ShaderProgram> shaders = [];
-    private readonly Geometry geometry = new();
     private readonly GpuMesh mesh = new(changesEveryFrame: true);
 
     /// <summary>The drawn picture of a texture, if a camera drew it.</summary>

@@ -3,7 +3,8 @@ namespace Bathhouse.Desktop.World;
 /// <summary>
 /// Finds the renderers that stand still and keeps them merged, cell by cell. Nothing has to be marked as still.
 /// </summary>
-internal sealed class StillScenery
+/// <param name="scratch">Where a cell is merged before it is sent to the graphics card.</param>
+internal sealed class StillScenery(Geometry scratch)
 {
     private const float CellSize = 24;
 
@@ -16,7 +17,6 @@ internal sealed class StillScenery
     private readonly Dictionary<(int X, int Z), StillCell> cells = [];
     private readonly List<StillCell> nearestFirst = [];
     private readonly List<Bounds> changedCasters = [];
-    private readonly Geometry scratch = new();
     private Projection view, sun;
     private long drawing, lastJoining;
     private bool allShadowsChanged;

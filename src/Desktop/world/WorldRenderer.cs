@@ -5,15 +5,24 @@ namespace Bathhouse.Desktop.World;
 /// <summary>
 /// Draws the running renderers through a camera: shadows, still scenery, then all that moves or lets light through.
 /// </summary>
-internal sealed class WorldRenderer(SurfaceShaders shaders)
+/// <param name="scratch">
+/// Geometry that is filled, sent to the graphics card and forgotten at once. The merging of still scenery and the depth
+/// pictures share it, so that neither has to make room that the other has already made.
+/// </param>
+internal sealed class WorldRenderer(SurfaceShaders shaders, Geometry scratch)
 {
     /// <summary>How far before and behind the camera things are drawn.</summary>
     private const float HalfDepth = 600;
 
     private readonly Lighting lighting = new();
-    private readonly StillScenery scenery = new();
+    private readonly StillScenery scenery = new(scratch);
     private readonly MovingBatch moving = new();
-    private readonly DepthPictures depths = new();
+    private readonly DepthPictures depths = new(scratch);
+
+    public WorldRenderer(SurfaceShaders shaders)
+        : this(shaders, new Geometry())
+    {
+    }
 
     /// <summary>From the world to clip space, as of the last drawing.</summary>
     public Matrix4x4 ToClip { get; private set; }

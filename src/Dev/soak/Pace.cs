@@ -20,6 +20,8 @@ internal sealed class Pace(string mapId, int arrived)
     private int lastPurchase = arrived;
     private int lastAction = arrived;
 
+    public string MapId { get; } = mapId;
+
     /// <summary>The game day on which each star was reached, from the first.</summary>
     public List<float> StarDays { get; } = [];
 
@@ -86,7 +88,7 @@ internal sealed class Pace(string mapId, int arrived)
 
     public object Report() => new
     {
-        map = mapId,
+        map = MapId,
         arrivedOnDay = MathF.Round(arrived / SoakRun.SecondsPerDay, 2),
         starDays = StarDays,
         fiveStarDays = StarDays.Count >= 5 ? StarDays[4] : (float?)null,

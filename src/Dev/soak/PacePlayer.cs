@@ -74,13 +74,16 @@ internal sealed class PacePlayer(Playthrough game)
     /// <summary>The pace in each map that the player has played, in the order of arrival.</summary>
     private readonly List<Pace> maps = [];
 
-    /// <summary>The pace in the map played now; the first is known once the game is up.</summary>
+    /// <summary>
+    /// The pace in the map played now; the first is known once the game is up. A new one starts whenever the map changes,
+    /// even where the map page's press was not seen to land, so that each map counts only its own stars and balances.
+    /// </summary>
     public Pace Pace
     {
         get
         {
-            if (maps.Count == 0)
-                maps.Add(new(GlobalDataManater.Instance.m_mapId, Now));
+            if (maps.Count == 0 || maps[^1].MapId != GlobalDataManater.Instance.m_mapId)
+                Arrive(GlobalDataManater.Instance.m_mapId);
             return maps[^1];
         }
     }
@@ -139,8 +142,12 @@ internal sealed class PacePlayer(Playthrough game)
             () => Scene.Name == $"Level{mapId}" && ModelManager.Current != null && ModelManager.Current.IsMapReady,
             $"map {mapId} is up",
             LoadPatience);
-        Pace.Look(Now);
-        maps.Add(new Pace($"{mapId}", Now));
+    }
+
+    /// <summary>Starts counting a map afresh, with its own guide and nothing put aside.</summary>
+    private void Arrive(string mapId)
+    {
+        maps.Add(new Pace(mapId, Now));
         hasGuide = true;
         isShortOfOxygen = false;
         putAside.Clear();

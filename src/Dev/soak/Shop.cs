@@ -117,11 +117,14 @@ internal static class Shop
             : null;
     }
 
-    /// <summary>A worker for a free post, where guests queue for one.</summary>
+    /// <summary>
+    /// A worker for a free post, where guests queue for one. The counter fills only the places that the area has opened;
+    /// the others wait for a video, which this player does not watch.
+    /// </summary>
     private static Offer? Hire(RegionData region)
     {
         var (area, staff) = (Hub.CompareAreaEmployeeAttribute(region.RegionName), region.m_dayEmployeeNum);
-        return area.needDayShiftMaxSum > staff && area.employPrice > 0
+        return area.needDayShiftMaxSum > staff && region.m_employeeVacancy > 0 && area.employPrice > 0
             && Area.GetAreaQueueCount(region.RegionName) >= QueueWorthAHand
                 ? new Offer(OfferKind.Hire, region.RegionName, Offer.NoFacility, 0, staff + 1, area.employPrice, 0)
                 : null;

@@ -95,6 +95,12 @@ public static class AreaFormulas
     public static float ServiceIncome(this GameTables tables, IAreaView area, IMapView map) =>
         tables.WithStaff(StaffAttributeType.ImmediateRevenue, tables.IncomeColumn(area, "profit"), area, map);
 
+    /// <summary>What the facilities earn from one customer, with the area's staff and the cards, without buffs.</summary>
+    /// <param name="cards">The value of each active card effect, by its row of "SceneEffect".</param>
+    public static float ServiceIncome(
+        this GameTables tables, IAreaView area, IMapView map, IEnumerable<KeyValuePair<string, float>> cards) =>
+        tables.WithCards(cards, tables.ServiceIncome(area, map), map.MapId, area.AreaId, (int)CardEffectType.ServiceIncome);
+
     /// <summary>The income that the player is shown, without cards and buffs.</summary>
     public static float IncomePerDay(this GameTables tables, IAreaView area, IMapView map)
     {

@@ -1,3 +1,5 @@
+using Bathhouse.Rules.Tables;
+
 namespace Bathhouse.Server.Replies;
 
 public sealed partial class Line
@@ -5,7 +7,8 @@ public sealed partial class Line
     /// <summary>The whole state, from which the client rebuilds its copy.</summary>
     /// <param name="player">Who has logged in.</param>
     /// <param name="account">What the client is to log in with next time; empty after a login by token.</param>
-    internal static Line Login(Player player, string account)
+    /// <param name="tables">The sheets, which give the cards' effects.</param>
+    internal static Line Login(Player player, string account, GameTables tables)
     {
         var maps = player.Maps;
         var achievements = new AchievementsShape(
@@ -20,7 +23,9 @@ public sealed partial class Line
         var state = new LoginState(
             player.Now, player.CreatedAt, player.Guid.ToString(), account, player.Name, player.Id, player.MapId, player.Diamonds,
             player.Values, [.. maps.Select(map => Shape.Map(map, player.Now))], Shape.Day(player), achievements, gifts,
-            Shape.LevelsByArea(maps.SelectMany(map => map.Areas)), maps.ToDictionary(map => map.Id, map => new StockShape(map.Stock)));
+            Shape.LevelsByArea(maps.SelectMany(map => map.Areas)), maps.ToDictionary(map => map.Id, map => new StockShape(map.Stock)),
+            Shape.Cards(player, tables),
+            [.. player.Mail.Select(letter => letter.Shape())]);
         return new Line(SocketMessage.Net_loginDone, LoginLine.Fields(state));
     }
 }

@@ -1,7 +1,7 @@
 namespace Bathhouse.Server.Replies;
 
 /// <summary>The state in the records of the lines that the client reads.</summary>
-internal static class Shape
+internal static partial class Shape
 {
     public static MapShape Map(MapState map, int now) => new(
         map.Id, map.Cash, map.LeftAt, map.BuffEnds.Where(buff => buff.Value > now).ToDictionary(), map.ClaimedTasks,

@@ -76,7 +76,7 @@ internal sealed partial class Dispatcher
         context.Each(feature => feature.OnLogin(player));
         player.Pushes.Clear();
 
-        var reply = Reply.With(Line.Login(player, account)).Then(Line.Gold(player));
+        var reply = Reply.With(Line.Login(player, account, context.Tables)).Then(Line.Gold(player));
         context.Each(feature => feature.OnMapEntered(player, reply));
         var answer = reply.Then(player.Pushes).Encode(0, pushes: []);
         NoteSeen(player, player.Map);

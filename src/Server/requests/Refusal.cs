@@ -15,6 +15,7 @@ public sealed class Refusal(string word) : Exception(word)
     public const string NoCash = "NOT_ENOUGH_CASH";
     public const string NoDiamonds = "NOT_ENOUGH_DIAMONDS";
     public const string NoStock = "NOT_ENOUGH_STOCK";
+    public const string NoItems = "NOT_ENOUGH_ITEMS";
     public const string NoStars = "NOT_ENOUGH_STARS";
     public const string NoOxygen = "NOT_ENOUGH_OXYGEN";
     public const string Fault = "SERVER_ERROR";

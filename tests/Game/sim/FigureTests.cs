@@ -261,4 +261,21 @@ public sealed class FigureTests : SimTest
         Open();
         Employ("pool", NewNPCType.lifesaver, 1);
     }
+
+    /// <summary>Walk-ins come on a half-second tick; an interval between two ticks keeps its mean instead of being cut short.</summary>
+    [Theory]
+    [InlineData("2", 7)]
+    [InlineData("1.5", 9)]
+    [InlineData("1.75", 8)]
+    public void WalkInsComeAtTheirIntervalEvenBetweenTwoTicks(string seconds, int walkIns)
+    {
+        Rows("31 do=2");
+        Sheet("XiyuAIFactory", "id,scene_id,group_type,npc_type,condition_id,role_type,action_id,time_interval,refresh_rate",
+            $"50,1,1,customer,1,101,31,{seconds},100", "51,1,3,taxi,0,301,31,1,0");
+        Open();
+
+        RunSeconds(14.2f);
+
+        Assert.Equal(walkIns, NPCManager.Figures.Count);
+    }
 }

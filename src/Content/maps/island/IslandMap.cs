@@ -33,6 +33,7 @@ public static class IslandMap
             PalmGrove.Draw(s);
         },
         Corridors = Boardwalks.Draw,
+        Arrival = Pages.Boot.IslandTitleArt.Picture,
         Reach = Plot.Between(14, -2, 132, 94),
         Opening = new(46, 0, 56),
     };

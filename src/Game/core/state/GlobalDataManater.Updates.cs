@@ -186,6 +186,9 @@ public sealed partial class GlobalDataManater
 
     private void ChangeMap(string mapId)
     {
+        // The map that is left has just been played: its time away, which the server settles on the way back, starts now.
+        if (mapId != m_mapId && m_mapDataDic.TryGetValue(m_mapId, out var left))
+            left.OfflineSeconds = 0;
         (PrevMapId, m_mapId) = (m_mapId, mapId);
         Msg.ChangeScene.Fire(mapId);
     }

@@ -2,7 +2,7 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Economy;
 
-/// <summary>What building an area takes, with the staff reckoned in, and whether the player has it now.</summary>
+/// <summary>What building an area takes, with the staff and the cards reckoned in, and whether the player has it now.</summary>
 public readonly record struct BuildQuote(string AreaId, float Price, int Oxygen, float Seconds, int Stars)
 {
     /// <summary>The area's row of "SceneAreaNumber".</summary>
@@ -17,11 +17,12 @@ public readonly record struct BuildQuote(string AreaId, float Price, int Oxygen,
     public static BuildQuote Of(AreaEmployeeAttribute area)
     {
         var (player, tables, id) = (GlobalDataManater.Instance, ExcelDataHelper.Instance.Tables, $"{area.id}");
+        var map = player.GetCurMapData();
         return new BuildQuote(
             id,
-            BuildFormulas.Price(tables, id),
+            BuildFormulas.Price(tables, id, player.CardValueDatas, map.MapId),
             player.CalRegionConsume(id),
-            BuildFormulas.Seconds(tables, id, player.GetCurMapData()),
+            BuildFormulas.Seconds(tables, id, map, player.CardValueDatas),
             BuildFormulas.StarsNeeded(tables, id));
     }
 

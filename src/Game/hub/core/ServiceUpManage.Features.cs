@@ -43,11 +43,14 @@ public sealed partial class ServiceUpManage
         Events = new EventsFeature(this);
         MiniGameOffers = new MiniGameOffersFeature(this);
         Staff = new StaffFeature(this);
+        Cards = new CardsFeature(this);
+        Settings = new SettingsFeature(this);
+        Mail = new MailFeature(this);
         features =
         [
             Hints, Counters, SpeedUp, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
             Tasks, NewcomerGift, SignIn, Fingers, Construction, Facilities, Stars, Hud, FlyIns, Maps, Events, MiniGameOffers,
-            Staff,
+            Staff, Cards, Settings, Mail,
         ];
 
         // The first of these that is open has a watched video's reward.
@@ -112,6 +115,12 @@ public sealed partial class ServiceUpManage
     /// <summary>The seven-day sign-in.</summary>
     public SignInFeature SignIn { get; }
 
+    /// <summary>The settings page and the portrait picker.</summary>
+    public SettingsFeature Settings { get; }
+
+    /// <summary>The mailbox.</summary>
+    public MailFeature Mail { get; }
+
     /// <summary>The guide's fingers that the hub shows and hides.</summary>
     public FingersFeature Fingers { get; }
 
@@ -140,6 +149,9 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The staff pages and the talent market.</summary>
     public StaffFeature Staff { get; }
+
+    /// <summary>The records of the staff cards.</summary>
+    public CardsFeature Cards { get; }
 
     /// <summary>
     /// A feature that brought the scene in line after a reconnect found the open page behind the new state: an area, build or

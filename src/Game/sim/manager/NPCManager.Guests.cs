@@ -77,10 +77,11 @@ public sealed partial class NPCManager
         var gate = curRefreshCustomerList[0];
         var isOpen = AICondition.Check(gate.Conditions);
         curCustomerRefreshTime = isOpen ? curCustomerRefreshTime + TickSeconds : 0;
-        if (!isOpen || curCustomerRefreshTime < (int)gate.TimeInterval)
+        if (!isOpen || curCustomerRefreshTime < gate.TimeInterval)
             return;
 
-        curCustomerRefreshTime = 0;
+        // What is left over counts towards the next, so that an interval between two ticks keeps its mean.
+        curCustomerRefreshTime -= gate.TimeInterval;
         RefreshCustomer(DrawWalkIn());
     }
 

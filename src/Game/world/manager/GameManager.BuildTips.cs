@@ -32,5 +32,6 @@ public sealed partial class GameManager
         area.Int("area_type") != 0 && !Map.ContrainRegion(area.id, true)
         && Map.StarNum >= BuildFormulas.StarsNeeded(WorldTables.Tables, area.id);
 
-    private static int PriceOf(string areaId) => BuildFormulas.Price(WorldTables.Tables, areaId);
+    private static float PriceOf(string areaId) =>
+        BuildFormulas.Price(WorldTables.Tables, areaId, Player.CardValueDatas, Player.m_mapId);
 }

@@ -59,14 +59,14 @@ public sealed class LoginLine(string[] fields)
         LineJson.Write(state.Achievements),
         LineText.Unread,
         LineJson.Write(state.Gifts.ToDictionary(gift => gift.Key, object (gift) => gift.Value)),
-        EmptyObject, // card fragments
-        EmptyList, // cards
+        LineJson.Write(state.Cards.Items),
+        LineJson.Write(state.Cards.Cards),
         EmptyList, // the activity map
-        EmptyObject, // card effects
-        EmptyList, // mail
+        LineJson.Write(state.Cards.Effects),
+        LineJson.Write(state.Mail),
         LineJson.Write(state.Levels),
         LineJson.Write(state.Stock),
-        EmptyObject, // dispatches
+        LineJson.Write(state.Cards.Missions),
         EmptyList, // markets
     ];
 }
@@ -114,11 +114,21 @@ public enum LoginField
 /// <param name="Gifts">Gift records of any kind, by any names.</param>
 /// <param name="Levels">The levels of every area of every map.</param>
 /// <param name="Stock">The stock of every map.</param>
+/// <param name="Cards">The staff cards, their items, effects and missions.</param>
+/// <param name="Mail">The mailbox, in the order the mail was sent.</param>
 public sealed record LoginState(
     int ServerTime, int CreatedAt, string Guid, string Account, string Name, int PlayerId, int MapId, int Diamonds,
     IReadOnlyDictionary<string, int> Values, IReadOnlyList<MapShape> Maps, DayShape Day, AchievementsShape Achievements,
     IReadOnlyDictionary<string, GiftShape> Gifts, IReadOnlyDictionary<int, LevelsShape> Levels,
-    IReadOnlyDictionary<int, StockShape> Stock);
+    IReadOnlyDictionary<int, StockShape> Stock, CardsShape Cards, IReadOnlyList<MailShape> Mail);
+
+/// <summary>The staff cards at login.</summary>
+/// <param name="Items">Fragments and card props by item id.</param>
+/// <param name="Effects">The value of each active card effect, by its row of "SceneEffect".</param>
+/// <param name="Missions">By place id.</param>
+public sealed record CardsShape(
+    IReadOnlyDictionary<string, int> Items, IReadOnlyList<CardShape> Cards, IReadOnlyDictionary<string, float> Effects,
+    IReadOnlyDictionary<string, MissionShape> Missions);
 
 /// <summary>The achievement groups finished, the achievements claimed, and the counts of every held map.</summary>
 public sealed record AchievementsShape(

@@ -14,4 +14,5 @@ public static class LimitRows
     public const string MultipliedTasks = "7008";
     public const string TripledAbsences = "7009";
     public const string MiniGamesWon = "7010";
+    public const string VideoBoxes = "7011";
 }

@@ -25,17 +25,21 @@ public sealed class Building : Feature
         var area = Get<AreaOpening>().Plan(areaId);
         var oxygen = Tables.Totals(View(player, area)).OxygenUse;
         Refusal.Unless(oxygen == 0 || oxygen <= Get<Prosperity>().FreeOxygen(player), Refusal.NoOxygen);
-        map.Pay(BuildFormulas.Price(Tables, $"{areaId}"));
+        map.Pay(PriceOf(player, areaId));
         foreach (var (material, count) in BuildFormulas.Materials(Tables, $"{areaId}"))
         {
             map.TakeStock(material, count);
             player.Push(Record.Stock(map, material));
         }
 
-        area.BuildEnd = player.Now + BuildFormulas.Seconds(Tables, $"{areaId}", View(player, map));
+        area.BuildEnd = player.Now + BuildFormulas.Seconds(Tables, $"{areaId}", View(player, map), player.CardEffects(Tables));
         Get<AreaOpening>().Add(player, map, area);
         return Reply.With(Line.Area(player, area)).Then(Line.Cash(map));
     }
+
+    /// <summary>The cash that building an area of the current map takes, with the player's cards.</summary>
+    internal int PriceOf(Player player, int areaId) =>
+        BuildFormulas.Charged(BuildFormulas.Price(Tables, $"{areaId}", player.CardEffects(Tables), $"{player.MapId}"));
 
     [Handles(SocketMessage.Net_QuickBuild, Once = true)]
     private Reply SpeedUp(Player player, Hurry by, AreaState area)

@@ -25,7 +25,8 @@ public sealed class Income : Feature
         if (!area.IsBuilt(player.Now) || !area.Services.TrySpend(player.Now, seconds, Tables.Cost(ServiceLeewayCost)))
             return Reply.Done();
 
-        var amount = Pay(player, area, MathF.Round(Tables.ServiceIncome(view, View(player, player.Map))) * multiple);
+        var byGuest = Tables.ServiceIncome(view, View(player, player.Map), player.CardEffects(Tables));
+        var amount = Pay(player, area, MathF.Round(byGuest) * multiple);
         Announce(player, new GuestServed(area));
         return Reply.With(Line.ServiceIncome(area, amount, index)).Then(Line.Cash(player.Map));
     }

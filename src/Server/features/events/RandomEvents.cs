@@ -138,7 +138,7 @@ public sealed class RandomEvents : Feature
     {
         var area = player.Map.FindArea(areaId);
         if (kind == MakeUpKind.Build)
-            return area is null ? BuildFormulas.Price(Tables, $"{areaId}") : throw new Refusal(Refusal.NotAllowed);
+            return area is null ? Get<Building>().PriceOf(player, areaId) : throw new Refusal(Refusal.NotAllowed);
 
         var price = Get<Upgrading>().PriceOf(player, area ?? throw new Refusal(Refusal.NotFound), item);
         Refusal.Unless(!price.InDiamonds, Refusal.NotAllowed);

@@ -1,0 +1,87 @@
+using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>The three card boxes: one for a video, one for card props, one for diamonds.</summary>
+public sealed class CardBoxes : Feature
+{
+    private enum Payment
+    {
+        Paid,
+        Advert,
+    }
+
+    private enum Box
+    {
+        Video = 1,
+        CardProps = 2,
+        Diamonds = 3,
+    }
+
+    [Handles(SocketMessage.Net_buyCardBox, Once = true)]
+    private Reply Buy(Player player, Payment payment, Box box)
+    {
+        Refusal.Unless(payment == Payment.Advert == (box == Box.Video));
+        var row = Tables.GetRow("CardBox", (int)box) ?? throw new Refusal(Refusal.NotFound);
+        var price = Pay(player, box, row);
+
+        var fragments = Draw(row);
+        foreach (var (item, count) in fragments)
+            player.AddItem(item, count);
+
+        var reply = Reply.With(Line.BoxOpened(fragments.ToDictionary(pair => $"{pair.Key}", pair => pair.Value)))
+            .Preceded(Line.CardItems(player, fragments.Keys));
+        return price is null ? reply : reply.Preceded(price);
+    }
+
+    /// <summary>Takes the price: the video box needs a video or the advertising manager, and counts to a day's limit.</summary>
+    /// <returns>The line of the balance that paid, if any.</returns>
+    private Line? Pay(Player player, Box box, RowData row)
+    {
+        switch (box)
+        {
+            case Box.Video:
+                var hadAdvert = player.UnusedAdverts.Remove((int)AdEventId.normalchest_click);
+                Refusal.Unless(hadAdvert || player.Managers.Contains(ManagerRows.Advert));
+                Get<DailyLimits>().Pay(player, LimitRows.VideoBoxes);
+                return null;
+            case Box.CardProps:
+                player.PayItem(CardProgress.CardProp, row.Int("gold"));
+                return Line.CardItem(player, CardProgress.CardProp);
+            default:
+                player.PayDiamonds(row.Int("zuan"));
+                return Line.Diamonds(player);
+        }
+    }
+
+    /// <summary>Each draw picks a rarity by the box's odds, then one card of it alike, and gives its fragments.</summary>
+    /// <returns>Fragments by item, in the order of the items.</returns>
+    private SortedDictionary<int, int> Draw(RowData box)
+    {
+        var (colors, weights) = (box.Ints("colors"), box.Ints("weights"));
+        var cards = Tables.Rows("Card");
+        var fragments = new SortedDictionary<int, int>();
+        for (var draw = 0; draw < box.Int("draws"); draw++)
+        {
+            var color = colors[Pick(weights)];
+            var ofColor = cards.Where(card => card.Int("color") == color).ToList();
+            if (ofColor.Count == 0)
+                continue;
+
+            var item = ofColor[Random.Next(ofColor.Count)].Int("itemid");
+            fragments[item] = fragments.GetValueOrDefault(item) + box.Int("fragments");
+        }
+
+        return fragments;
+    }
+
+    private int Pick(int[] weights)
+    {
+        var roll = Random.Next(Math.Max(1, weights.Sum()));
+        var index = 0;
+        while (index < weights.Length - 1 && roll >= weights[index])
+            roll -= weights[index++];
+        return index;
+    }
+}

@@ -1,0 +1,39 @@
+using Bathhouse.Rules.Protocol;
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+using Bathhouse.Tests.Game.World;
+
+namespace Bathhouse.Tests.Game.Hub;
+
+/// <summary>The server's card lines change the player's card records while no card page is open.</summary>
+public sealed class CardRecordTests : SmallMapTest
+{
+    [Fact]
+    public void Card_lines_update_the_records_with_no_card_page_open()
+    {
+        LoadMap();
+        Assert.True(ServiceUpManage.Instance.IsNullPage);
+        Player.CardData["1002"] = 9;
+
+        Hear(
+            """a03b 28727 {"i":1,"l":1,"s":1}""",
+            """a03b 28727 {"i":2,"l":3,"s":1}""",
+            """a03b 28727 {"i":1,"l":2,"s":1}""",
+            "a038 0 100 7",
+            """a039 0 {"1001":4,"1003":2}""",
+            "a03c 0 11 2.5");
+
+        Assert.Equal(["1:2:1", "2:3:1"], Player.CardLvData!.Select(card => $"{card!["i"]}:{card["l"]}:{card["s"]}"));
+        Assert.Equal((7, 4, 2, 9), (Player.CardData["100"], Player.CardData["1001"], Player.CardData["1003"], Player.CardData["1002"]));
+        Assert.Equal(["1001", "1003"], Player.CrutCardData!.Keys);
+        Assert.Equal(2.5f, Player.CardValueDatas["11"]);
+    }
+
+    private void Hear(params string[] lines)
+    {
+        SocketManager.Instance.Enabled = true;
+        foreach (var line in lines)
+            SocketManager.Instance.AddMessage(line.Replace(' ', Wire.Separator));
+        RunFrames(2);
+    }
+}
