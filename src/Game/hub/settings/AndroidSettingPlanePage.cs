@@ -59,7 +59,8 @@ public sealed class AndroidSettingPlanePage : Behaviour
 
     private bool isMusicOn = true;
     private bool isSoundOn = true;
-    private bool isSwitching;
+    /// <summary>The switch that is sliding, and the state it slides to.</summary>
+    private (bool Music, bool On)? sliding;
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
@@ -116,23 +117,28 @@ public sealed class AndroidSettingPlanePage : Behaviour
         FirstShareDiamonNum.Text = $"+{ShareReward}";
     }
 
-    protected override void OnDestroy() => createAction = null;
+    /// <summary>A switch that was still sliding takes effect all the same.</summary>
+    protected override void OnDestroy()
+    {
+        createAction = null;
+        MoveEnd();
+    }
 
     private static string ShareReward => ExcelDataHelper.Instance.GetValue("Cost", "1001", "numValue");
 
     /// <summary>Slides a switch by its name to the other state; a press while a switch slides is ignored.</summary>
     public void OnToOffOnClick(string name)
     {
-        if (isSwitching || name is not (MusicSwitch or SoundSwitch))
+        if (sliding is not null || name is not (MusicSwitch or SoundSwitch))
             return;
 
         var music = name == MusicSwitch;
         var on = music ? isMusicOn = !isMusicOn : isSoundOn = !isSoundOn;
         ServiceUpManage.Instance.AudioButtonPlay();
-        isSwitching = true;
+        sliding = (music, on);
         var (fill, knob) = music ? (musicImg, musicKnob) : (soundImg, soundKnob);
         fill.FillTo(on ? 1 : 0, SwitchSeconds);
-        knob.AnchorTo(KnobPlace(on), SwitchSeconds).OnComplete(() => MoveEnd(music, on));
+        knob.AnchorTo(KnobPlace(on), SwitchSeconds).OnComplete(MoveEnd);
     }
 
     private static Vector2 KnobPlace(bool on) => new(on ? KnobTravel : -KnobTravel, 0);
@@ -144,9 +150,12 @@ public sealed class AndroidSettingPlanePage : Behaviour
     }
 
     /// <summary>Once the knob is there, the switch takes effect and is stored.</summary>
-    private void MoveEnd(bool music, bool on)
+    private void MoveEnd()
     {
-        isSwitching = false;
+        if (sliding is not var (music, on))
+            return;
+
+        sliding = null;
         var volume = on ? AudioMannager.OnVolume : 0;
         if (music)
         {
