@@ -32,6 +32,12 @@ public sealed class CardArt : IContentSource
 
     private static readonly string[] BoxIcons = ["🎬", "🎁", "💎"];
 
+    /// <summary>The card that a box favours, by its kind: orange, gold and purple.</summary>
+    private static readonly string[] KindIcons = ["🟧", "🟨", "🟪"];
+
+    /// <summary>What each box is paid with: a video, card props, diamonds.</summary>
+    private static readonly string[] PriceIcons = ["🎬", "🎫", "💎"];
+
     private static readonly string[] PlaceIcons = ["🛎", "📦", "🌳"];
 
     public void Describe(ContentSet content)
@@ -55,6 +61,10 @@ public sealed class CardArt : IContentSource
             content.Sprite($"kp_area_icon_0{index + 1}", emoji);
         foreach (var (index, emoji) in BoxIcons.Index())
             content.Sprite($"card_box_{index + 1}", Box(emoji, index));
+        foreach (var (index, emoji) in KindIcons.Index())
+            content.Sprite($"card_box_kind_{index + 1}", emoji);
+        foreach (var (index, emoji) in PriceIcons.Index())
+            content.Sprite($"card_box_price_{index}", emoji);
         foreach (var (index, emoji) in PlaceIcons.Index())
         {
             var place = Place(emoji);

@@ -27,8 +27,9 @@ public sealed class CardPages : IContentSource
                     Kit.Spacer(),
                     Kit.Label("Hint", "收集碎片即可激活卡牌", TextStyle.Note))
                 .Width(900),
-            Kit.ScrollList("Cards").Height(1180).As("Viewport/Content", out var sections))
-        .With(new CardAlbumPage { closeButton = frame.Close, sections = sections, propsText = props });
+            Kit.ScrollList("Cards").Height(1060).As("Viewport/Content", out var sections),
+            Kit.Button("GetCardButton", "🎁", "获取卡牌", Tone.Amber).Width(420).Bind(out Button shop))
+        .With(new CardAlbumPage { closeButton = frame.Close, shopButton = shop, sections = sections, propsText = props });
 
     private static Node Section() => Kit.Column(
             CardAlbumPage.SectionTemplate,

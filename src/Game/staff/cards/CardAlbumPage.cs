@@ -15,6 +15,8 @@ public sealed class CardAlbumPage : Behaviour
 
     public required Button closeButton { get; init; }
 
+    public required Button shopButton { get; init; }
+
     public required SceneObject sections { get; init; }
 
     public required Label propsText { get; init; }
@@ -49,4 +51,10 @@ public sealed class CardAlbumPage : Behaviour
     }
 
     public void CreateCloseOnClick(Action close) => closeButton.Clicked += close;
+
+    protected override void OnStart() => shopButton.Clicked += () =>
+    {
+        Hub.AudioButtonPlay();
+        Hub.Cards.OpenShop();
+    };
 }

@@ -125,8 +125,11 @@ public sealed class CardDetailsPanel : Behaviour
         isAsking = false;
         Redraw();
         Hub.Cards.Refresh();
-        if (before is not null)
-            Hub.Cards.ShowRise(before, CardStanding.Of(cardId));
+        if (before is null)
+            return;
+
+        AudioMannager.Instance.PlaySound("card_changes_sound");
+        Hub.Cards.ShowRise(before, CardStanding.Of(cardId));
     }
 
     private void Close()

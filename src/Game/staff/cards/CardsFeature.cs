@@ -1,5 +1,8 @@
 using System.Text.Json.Nodes;
+using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+using Bathhouse.Rules.Protocol;
 
 namespace Bathhouse.Game.Staff;
 
@@ -11,7 +14,16 @@ public sealed class CardsFeature : HubFeature
 {
     private const string CardKey = "i";
 
+    // How a box is paid for, as the purchase says it.
+    private const string Paid = "0", ByAdvert = "1";
+
+    /// <summary>The report that a video was watched, which a box that it pays for needs first.</summary>
+    private const string VideoWatched = "0";
+
     public CardsFeature(ServiceUpManage hub) : base(hub) => OnButton("CardButton", OpenAlbum);
+
+    /// <summary>The open card shop, or null.</summary>
+    public CardShopPage? Shop { get; private set; }
 
     /// <summary>The open album, or null.</summary>
     public CardAlbumPage? Album { get; private set; }
@@ -40,6 +52,55 @@ public sealed class CardsFeature : HubFeature
         Details.Init(card);
     }
 
+    /// <summary>Opens the card boxes of the shop over the album.</summary>
+    public void OpenShop()
+    {
+        Msg.TutorialOpenCardShop.Fire();
+        if (Shop == null)
+            Shop = Hub.Create<CardShopPage>(CardShopPage.TemplateName);
+    }
+
+    public void CloseShop()
+    {
+        if (Shop != null)
+            Shop.BackOnClick();
+        Shop = null;
+    }
+
+    public void ShowBoxParticular(int index)
+    {
+        Hub.AudioPlay(isOpen: true);
+        Hub.Create<BoxParticulars>(BoxParticulars.TemplateName).SetViewInfo(index);
+    }
+
+    /// <summary>
+    /// Buys a box: a video box starts its video unless the advertising manager gives it, and is claimed once the video is
+    /// over; the others are paid at once. The opening follows the server's answer.
+    /// </summary>
+    public void BuyBox(BoxPrice price)
+    {
+        if (price.Index == BoxPrice.VideoBox && !price.IsFree)
+        {
+            AdManager.Instance.AdButtonClick(AdEventId.normalchest_click);
+            return;
+        }
+
+        var request = Request.Plain(SocketMessage.Net_buyCardBox, price.Index == BoxPrice.VideoBox ? ByAdvert : Paid, $"{price.Box}");
+        if (price.Index == BoxPrice.VideoBox)
+            Hub.SendReward(request, Hub, report: AdReport());
+        else
+            SocketManager.Instance.Send(request);
+    }
+
+    public override bool TakeAdReward(AdEventId advert)
+    {
+        if (advert != AdEventId.normalchest_click || Shop == null)
+            return false;
+
+        Hub.SendReward(Request.Plain(SocketMessage.Net_buyCardBox, ByAdvert, $"{BoxPrice.VideoBox + 1}"), Hub, report: AdReport());
+        return true;
+    }
+
     /// <summary>Shows what a card gained, over whatever is open.</summary>
     public void ShowRise(CardStanding before, CardStanding after)
     {
@@ -66,6 +127,7 @@ public sealed class CardsFeature : HubFeature
         Msg.UpdateCardData.Hear(this, OnCard);
         Msg.UpdateCardTatolData.Hear(this, OnItems);
         Msg.UpdateSingleCardData.Hear(this, OnItem);
+        Msg.UpdateCard.Hear(this, OnBoxOpened);
     }
 
     /// <summary>A card was activated, levelled or promoted: its record takes the place of the one with its id.</summary>
@@ -93,6 +155,14 @@ public sealed class CardsFeature : HubFeature
             Player.CardData[item] = count;
         Refresh();
     }
+
+    private void OnBoxOpened(string unusedRequest, string contents)
+    {
+        AudioMannager.Instance.PlaySound("uiCardbox_open");
+        Hub.Create<GetCardPage>(GetCardPage.TemplateName).DoGetCardAnim(contents);
+    }
+
+    private static Request AdReport() => Request.Plain(SocketMessage.Net_RandomEvent, VideoWatched, $"{(int)AdEventId.normalchest_click}");
 
     private void OnItem(string unusedRequest, string item, string count)
     {
