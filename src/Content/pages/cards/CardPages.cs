@@ -28,8 +28,22 @@ public sealed class CardPages : IContentSource
                     Kit.Label("Hint", "收集碎片即可激活卡牌", TextStyle.Note))
                 .Width(900),
             Kit.ScrollList("Cards").Height(1060).As("Viewport/Content", out var sections),
-            Kit.Button("GetCardButton", "🎁", "获取卡牌", Tone.Amber).Width(420).Bind(out Button shop))
-        .With(new CardAlbumPage { closeButton = frame.Close, shopButton = shop, sections = sections, propsText = props });
+            Kit.Row(
+                    "Buttons",
+                    Kit.Button("GetCardButton", "🎁", "获取卡牌", Tone.Amber).Width(400).Bind(out Button shop),
+                    Kit.Box("Dispatch", Kit.Button("DispatchButton", "🧳", "派遣").Width(400).Bind(out Button dispatch).Fill(),
+                            Kit.RedDot("RedDot").As(out var dispatchDot))
+                        .Size(400, 100))
+                .Gap(40))
+        .With(new CardAlbumPage
+        {
+            closeButton = frame.Close,
+            shopButton = shop,
+            dispatchButton = dispatch,
+            dispatchDot = dispatchDot,
+            sections = sections,
+            propsText = props,
+        });
 
     private static Node Section() => Kit.Column(
             CardAlbumPage.SectionTemplate,

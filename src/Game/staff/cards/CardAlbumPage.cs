@@ -17,6 +17,11 @@ public sealed class CardAlbumPage : Behaviour
 
     public required Button shopButton { get; init; }
 
+    public required Button dispatchButton { get; init; }
+
+    /// <summary>Lit while a mission waits to be collected.</summary>
+    public required SceneObject dispatchDot { get; init; }
+
     public required SceneObject sections { get; init; }
 
     public required Label propsText { get; init; }
@@ -48,13 +53,21 @@ public sealed class CardAlbumPage : Behaviour
         foreach (var tile in tiles)
             tile.Redraw();
         propsText.Text = $"{GlobalDataManater.Instance.GetCardPropNum()}";
+        dispatchDot.SetActive(DispatchPlaces.AnyFinished);
     }
 
     public void CreateCloseOnClick(Action close) => closeButton.Clicked += close;
 
-    protected override void OnStart() => shopButton.Clicked += () =>
+    protected override void OnStart()
     {
-        Hub.AudioButtonPlay();
-        Hub.Cards.OpenShop();
-    };
+        shopButton.Clicked += () =>
+        {
+            Hub.AudioButtonPlay();
+            Hub.Cards.OpenShop();
+        };
+        dispatchButton.Clicked += Hub.Cards.OpenDispatch;
+    }
+
+    /// <summary>A mission that ends while the album is open lights its dot.</summary>
+    protected override void OnFrame() => dispatchDot.SetActive(DispatchPlaces.AnyFinished);
 }

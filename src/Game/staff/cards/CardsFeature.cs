@@ -14,6 +14,8 @@ public sealed class CardsFeature : HubFeature
 {
     private const string CardKey = "i";
 
+    private const string DispatchAtlas = "ui_dispatch";
+
     // How a box is paid for, as the purchase says it.
     private const string Paid = "0", ByAdvert = "1";
 
@@ -50,6 +52,27 @@ public sealed class CardsFeature : HubFeature
             Details.Owner.Destroy();
         Details = Hub.Create<CardDetailsPanel>(CardDetailsPanel.TemplateName, Album != null ? Album.Owner : null);
         Details.Init(card);
+    }
+
+    /// <summary>The open dispatch page, or null.</summary>
+    public DispatchPage? Dispatch { get; private set; }
+
+    /// <summary>A picture of the dispatch pages' atlas.</summary>
+    public Sprite? DispatchSprite(string name) =>
+        AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath(DispatchAtlas))?.GetSprite(name);
+
+    /// <summary>Opens dispatch over the album.</summary>
+    public void OpenDispatch()
+    {
+        Hub.AudioPlay(isOpen: true);
+        if (Dispatch == null)
+            Dispatch = Hub.Create<DispatchPage>(DispatchPage.TemplateName);
+    }
+
+    public void OpenDispatchSetup(int place)
+    {
+        Hub.AudioPlay(isOpen: true);
+        Hub.Create<DispatchSetup>(DispatchSetup.TemplateName).Init(place);
     }
 
     /// <summary>Opens the card boxes of the shop over the album.</summary>
@@ -117,6 +140,8 @@ public sealed class CardsFeature : HubFeature
             Album.Refresh();
         if (Details != null)
             Details.Redraw();
+        if (Dispatch != null)
+            Dispatch.Refresh();
         Hub.UiMainInterface.CardRedIcoActive(CardStanding.All().Any(card => card.CanLevel || card.CanPromote));
     }
 
