@@ -33,25 +33,22 @@ public sealed class CardBoxPages : IContentSource
                 closeButton = frame.Close,
                 propsText = props,
                 diamondsText = diamonds,
-                rowButtons = [.. rows.Select(row => row.Button)],
-                rowIcons = [.. rows.Select(row => row.Icon)],
-                rowNames = [.. rows.Select(row => row.Name)],
-                rowPrices = [.. rows.Select(row => row.Price)],
+                rows = [.. rows.Select(row => row.Item)],
             });
     }
 
-    private static (Node Node, Button Button, Image Icon, Label Name, Label Price) Row(int box)
+    private static (Node Node, BuyBoxItem Item) Row(int box)
     {
         var node = Kit.Card(
                 $"BuyBoxItem{box}",
                 Kit.Icon("BoxIcon", size: 128).Bind(out Image icon),
                 Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name),
                 Kit.Spacer(),
-                Kit.Tag("Price", "", box == 1 ? Tone.Amber : box == 2 ? Tone.Green : Tone.Teal).Bind("Text", out Label price))
+                Kit.Button("buyButton", "", box == 1 ? Tone.Amber : box == 2 ? Tone.Green : Tone.Teal).Width(240)
+                    .Bind(out Button buy).Bind("Text", out Label price))
             .AsRow().Gap(20).Pad(sides: 24, top: 12)
-            .Pressable()
-            .Bind(out Button button);
-        return (node, button, icon, name, price);
+            .With(new BuyBoxItem { buyButton = buy, boxIcon = icon, nameText = name, priceText = price }, out var item);
+        return (node, item);
     }
 
     private static Node Particulars() => Kit.Dialog(

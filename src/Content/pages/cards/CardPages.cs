@@ -30,7 +30,7 @@ public sealed class CardPages : IContentSource
             Kit.ScrollList("Cards").Height(1060).As("Viewport/Content", out var sections),
             Kit.Row(
                     "Buttons",
-                    Kit.Button("GetCardButton", "🎁", "获取卡牌", Tone.Amber).Width(400).Bind(out Button shop),
+                    Kit.Button("GetDebris", "🎁", "获取卡牌", Tone.Amber).Width(400).Bind(out Button shop),
                     Kit.Box("Dispatch", Kit.Button("DispatchButton", "🧳", "派遣").Width(400).Bind(out Button dispatch).Fill(),
                             Kit.RedDot("RedDot").As(out var dispatchDot))
                         .Size(400, 100))

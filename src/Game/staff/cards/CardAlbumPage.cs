@@ -5,7 +5,7 @@ namespace Bathhouse.Game.Staff;
 /// <summary>The card album: every card of the sheet by rarity, plainest first. A card opens its page.</summary>
 public sealed class CardAlbumPage : Behaviour
 {
-    public const string TemplateName = "CardPage";
+    public const string TemplateName = "CardView";
     public const string SectionTemplate = "CardSection";
 
     /// <summary>The rarities in the album's order, with their captions.</summary>

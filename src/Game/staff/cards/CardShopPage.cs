@@ -1,5 +1,4 @@
 using Bathhouse.Game.Hub;
-using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Game.Staff;
 
@@ -14,17 +13,9 @@ public sealed class CardShopPage : Behaviour
 
     public required Label diamondsText { get; init; }
 
-    public required Button[] rowButtons { get; init; }
-
-    public required Image[] rowIcons { get; init; }
-
-    public required Label[] rowNames { get; init; }
-
-    public required Label[] rowPrices { get; init; }
+    public required BuyBoxItem[] rows { get; init; }
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
-
-    private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
     /// <summary>Closes the shop; the album below shows what the boxes brought.</summary>
     public void BackOnClick()
@@ -37,14 +28,8 @@ public sealed class CardShopPage : Behaviour
     protected override void OnStart()
     {
         closeButton.Clicked += BackOnClick;
-        foreach (var (index, button) in rowButtons.Index())
-        {
-            var box = index + 1;
-            rowIcons[index].Sprite = Hub.GetCurSprite(Tables.GetValue("CardBoxFront", $"{box}", "cardBox_icon"));
-            rowNames[index].Text = Tables.GetValue("CardBoxFront", $"{box}", "name_" + Hub.UseLanguage);
-            rowPrices[index].Text = BoxPrice.Of(index).Caption;
-            button.Clicked += () => Hub.Cards.ShowBoxParticular(index);
-        }
+        foreach (var (index, row) in rows.Index())
+            row.Init(index);
 
         Refresh();
     }

@@ -3,6 +3,7 @@ using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Store;
 using Bathhouse.Rules.Protocol;
+using Tutorial;
 
 namespace Bathhouse.Game.Staff;
 
@@ -43,6 +44,7 @@ public sealed class CardsFeature : HubFeature
         var album = Album = Hub.OpenPage<CardAlbumPage>(CardAlbumPage.TemplateName, ServiceType.recommendPlate, () => Album = null);
         album.CreateCloseOnClick(() => Hub.CloseInterfaceAnimation());
         album.Build();
+        Msg.TutorialOpenCardPage.Fire();
     }
 
     /// <summary>Opens a card's page over the album.</summary>
@@ -153,6 +155,7 @@ public sealed class CardsFeature : HubFeature
         Msg.UpdateCardTatolData.Hear(this, OnItems);
         Msg.UpdateSingleCardData.Hear(this, OnItem);
         Msg.UpdateCard.Hear(this, OnBoxOpened);
+        Msg.BuildRegion.Hear(this, (_, _, _) => OfferHints());
     }
 
     /// <summary>A card was activated, levelled or promoted: its record takes the place of the one with its id.</summary>
@@ -179,6 +182,19 @@ public sealed class CardsFeature : HubFeature
         foreach (var (item, count) in counts)
             Player.CardData[item] = count;
         Refresh();
+    }
+
+    /// <summary>
+    /// The card hints start once, with the first area that opens on the first map after the guided start: by then the
+    /// player has staff whose cards they can collect.
+    /// </summary>
+    private static void OfferHints()
+    {
+        if (TutorialManager.IsTutorial || Player.m_mapId != GlobalDataManater.FirstMapId
+            || !PreferenceKeys.MarkOnce(PreferenceKeys.CardTutorial))
+            return;
+
+        Msg.TutorialStartCard.Fire();
     }
 
     private void OnBoxOpened(string unusedRequest, string contents)
