@@ -93,6 +93,7 @@ public sealed class CardBoxPages : IContentSource
     private static Node Opening() => Kit.Group(
             GetCardPage.TemplateName,
             Kit.Backdrop("Mask"),
+            Kit.Backdrop("Dim"),
             Kit.Column(
                     "MainUI",
                     Kit.Ribbon("Title", "获得卡牌碎片"),
