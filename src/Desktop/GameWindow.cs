@@ -39,6 +39,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>What the last <see cref="Draw"/> took.</summary>
     public DrawCounts Counts { get; private set; }
 
+    /// <summary>What the copies of the content's textures take on the graphics card, which software GL keeps in the process.</summary>
+    public static long TextureBytes => TextureCache.HeldBytes;
+
     /// <summary>Whether the player has asked to close it.</summary>
     internal bool WasClosed => Raylib.WindowShouldClose();
 

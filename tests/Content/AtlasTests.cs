@@ -23,6 +23,27 @@ public sealed class AtlasTests
     }
 
     [Fact]
+    public void AGroupKeepsToPagesOfItsOwnAndAFadedSpriteSharesItsPicturesPixels()
+    {
+        var (shared, own) = (Picture.Emoji("🍎"), Picture.Emoji("🍐"));
+        Dictionary<string, Picture> pictures = new()
+        {
+            ["shared"] = shared,
+            ["own"] = own,
+            ["own_grey"] = Picture.Faded(own),
+            ["shared_grey"] = Picture.Faded(shared),
+        };
+
+        var regions = AtlasPacker.Pack("test", pictures, picture => (picture.FadedFrom ?? picture) == own ? "map2" : "").Regions;
+
+        Assert.NotEqual(regions["shared"].Texture, regions["own"].Texture);
+        Assert.Equal(regions["own"] with { IsFaded = true }, regions["own_grey"]);
+        Assert.Equal(regions["shared"] with { IsFaded = true }, regions["shared_grey"]);
+        Assert.False(regions["own"].IsFaded);
+        Assert.Equal(2, regions.Values.Select(region => region.Texture).Distinct().Count());
+    }
+
+    [Fact]
     public void AnEmojiIsColouredOutToItsClearCornersAndAnUnknownOneFailsTheBuild()
     {
         var apple = AtlasPacker.Pack("test", [new("apple", Picture.Emoji("🍎"))]).Regions["apple"];

@@ -29,6 +29,28 @@ public sealed class StorageTests : EngineTest
         Assert.Equal((Vector3.One, 3), (holder.Drawn.Owner.Position, holder.Limit));
     }
 
+    [Fact]
+    public void ABundleKeepsATexturesPixelsPackedAsTheyWereWhenStored()
+    {
+        const int Side = 256;
+        var pixels = new byte[Side * Side * 4];
+        var texture = new Texture { Name = "page", Width = Side, Height = Side, Pixels = pixels };
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = (byte)(i / 4 % Side);
+
+        var bytes = Bundle.Encode([texture]);
+        var stored = Assert.IsType<Texture>(Assert.Single(Bundle.Decode(bytes)));
+        using var stream = stored.OpenPixels();
+        var streamed = new byte[pixels.Length];
+        stream.ReadExactly(streamed);
+
+        Assert.True(bytes.Length < pixels.Length / 20, $"{bytes.Length} bytes");
+        Assert.Equal((Side, Side), (stored.Width, stored.Height));
+        Assert.Equal(pixels, streamed);
+        Assert.Equal(pixels, stored.Pixels);
+        Assert.Equal(-1, stream.ReadByte());
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("cut")]

@@ -14,6 +14,7 @@ public sealed class EarningsTests() : ServerTest(GameTest.RealTables)
         AssertRefused(client, Refusal.NotFound, "7026", "");
 
         client.Ask("0000", "SetStars||5");
+        client.Ask("9998", 1); // takes the mail of the fifth star
         Assert.Equal(["a020 28711 1 500 5 2"], client.Ask("7027", ""));
         AssertRefused(client, Refusal.NoCash, "7027", "");
 

@@ -27,6 +27,6 @@ public sealed class AnnouncedMaps : IContentSource
             canvas.DrawEmoji(sight, SKRect.Create(8, 144, 104, 104));
         });
         content.Sprite(icon, picture);
-        content.Sprite(icon + "02", Picture.Rendered(() => MapIcons.Faded(picture.Render())));
+        content.Sprite(icon + "02", Picture.Faded(picture));
     }
 }

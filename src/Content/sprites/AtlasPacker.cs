@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Bathhouse.Content.Sprites;
 
-/// <summary>Draws pictures and packs them on shelves, tallest first, into as few textures as hold them.</summary>
+/// <summary>
+/// Draws pictures and packs them on shelves, tallest first, into as few textures as hold them. Pictures of a named group
+/// get pages of their own, so that the card takes the pages of a group only where that group is shown.
+/// </summary>
 internal static class AtlasPacker
 {
     private const int PageSize = 2048;
@@ -10,10 +13,14 @@ internal static class AtlasPacker
     /// <summary>Pixels around each picture that repeat its edge, so that filtering never reads a neighbour.</summary>
     private const int Gutter = 4;
 
-    public static SpriteAtlas Pack(string name, IEnumerable<KeyValuePair<string, Picture>> sprites)
+    /// <param name="groupOf">The group of a picture's pages; those of the empty group share theirs.</param>
+    public static SpriteAtlas Pack(
+        string name, IEnumerable<KeyValuePair<string, Picture>> sprites, Func<Picture, string>? groupOf = null)
     {
         var named = sprites.OrderBy(sprite => sprite.Key, StringComparer.Ordinal).ToList();
-        var tiles = named.DistinctBy(sprite => sprite.Value).Select(sprite => new Tile(sprite.Key, sprite.Value)).ToList();
+        var tiles = named.DistinctBy(sprite => Drawn(sprite.Value))
+            .Select(sprite => new Tile(sprite.Key, Drawn(sprite.Value), groupOf?.Invoke(sprite.Value) ?? ""))
+            .ToList();
         Parallel.ForEach(tiles, tile => tile.Draw());
 
         Shelve(tiles);
@@ -28,17 +35,26 @@ internal static class AtlasPacker
                 regions[tile.Picture] = tile.CopyTo(texture);
         }
 
-        var byName = named.ToDictionary(sprite => sprite.Key, sprite => regions[sprite.Value]);
+        var byName = named.ToDictionary(
+            sprite => sprite.Key,
+            sprite => regions[Drawn(sprite.Value)] with { IsFaded = sprite.Value.FadedFrom is not null });
         return new SpriteAtlas { Name = name, Regions = byName };
     }
+
+    /// <summary>The picture whose pixels a sprite shows.</summary>
+    private static Picture Drawn(Picture picture) => picture.FadedFrom ?? picture;
 
     private static int SideFor(int used) => (int)BitOperations.RoundUpToPowerOf2((uint)used);
 
     private static void Shelve(List<Tile> tiles)
     {
         var (page, x, y, shelfHeight) = (0, 0, 0, 0);
-        foreach (var tile in tiles.OrderByDescending(tile => tile.Height))
+        var group = "";
+        foreach (var tile in tiles.OrderBy(tile => tile.Group, StringComparer.Ordinal).ThenByDescending(tile => tile.Height))
         {
+            if (tile.Group != group && (x > 0 || y > 0))
+                (page, x, y, shelfHeight) = (page + 1, 0, 0, 0);
+            group = tile.Group;
             if (x + tile.Width > PageSize)
                 (x, y, shelfHeight) = (0, y + shelfHeight, 0);
             if (y > 0 && y + tile.Height > PageSize)
@@ -78,11 +94,13 @@ internal static class AtlasPacker
     }
 
     /// <summary>A picture with its gutter, and its place.</summary>
-    private sealed class Tile(string name, Picture picture)
+    private sealed class Tile(string name, Picture picture, string group)
     {
         private Texture drawn = new();
 
         public Picture Picture => picture;
+
+        public string Group => group;
 
         public int Page { get; set; }
 

@@ -10,33 +10,41 @@ public sealed class Atlases : IContentCollector
     public const string Extras = "l_uiatlas";
 
     private readonly Dictionary<string, Dictionary<string, Picture>> atlases = new() { [Goods] = [], [Extras] = [] };
+    private readonly Dictionary<Picture, string> pageGroups = [];
 
     /// <summary>A sprite that some source adds, for a template to show from the start.</summary>
     public static Sprite Sprite(string name, string atlas = Goods) => new() { Atlas = atlas, Name = name };
 
     public bool Has(string name, string atlas = Goods) => atlases.GetValueOrDefault(atlas)?.ContainsKey(name) ?? false;
 
-    public void Add(string name, Picture picture, string atlas)
+    /// <param name="pages">A group whose pictures share pages only with one another, or empty.</param>
+    public void Add(string name, Picture picture, string atlas, string pages = "")
     {
         atlases.TryAdd(atlas, []);
         if (!atlases[atlas].TryAdd(name, picture) && atlases[atlas][name] != picture)
             throw new InvalidOperationException($"Two sources draw the sprite {name} of {atlas}.");
+        if (pages != "")
+            pageGroups.TryAdd(picture, pages);
     }
 
     public void Finish(ContentSet content)
     {
         foreach (var (name, pictures) in atlases)
-            content.Add($"atlas/{name}", () => AtlasPacker.Pack(name, pictures));
+            content.Add($"atlas/{name}", () => AtlasPacker.Pack(name, pictures, GroupOf));
     }
+
+    private string GroupOf(Picture picture) => pageGroups.GetValueOrDefault(picture, "");
 }
 
 /// <summary>How sources add sprites.</summary>
 public static class SpriteContent
 {
     /// <summary>Adds a named sprite to an atlas, and returns it for templates to use.</summary>
-    public static Sprite Sprite(this ContentSet content, string name, Picture picture, string atlas = Atlases.Goods)
+    /// <param name="pages">A group whose pictures share pages only with one another, such as those of one map.</param>
+    public static Sprite Sprite(
+        this ContentSet content, string name, Picture picture, string atlas = Atlases.Goods, string pages = "")
     {
-        content.Collector<Atlases>().Add(name, picture, atlas);
+        content.Collector<Atlases>().Add(name, picture, atlas, pages);
         return Atlases.Sprite(name, atlas);
     }
 

@@ -17,6 +17,9 @@ public sealed class Picture
     /// <summary>The edges that do not stretch.</summary>
     public Border Border { get; }
 
+    /// <summary>The picture that this one shows faded. An atlas keeps only that one's pixels, and they are faded as drawn.</summary>
+    public Picture? FadedFrom { get; private init; }
+
     internal Func<Texture> Render { get; }
 
     /// <summary>One emoji of a single code point; joined sequences and flags are not composed.</summary>
@@ -37,6 +40,26 @@ public sealed class Picture
 
     /// <summary>Pixels from elsewhere, such as the picture of a model.</summary>
     public static Picture Rendered(Func<Texture> render) => new(render, default);
+
+    /// <summary>A picture in the greyish brown of what is not bought yet.</summary>
+    public static Picture Faded(Picture picture) =>
+        new(() => Faded(picture.Render()), picture.Border) { FadedFrom = picture };
+
+    /// <summary>
+    /// The pixels of <see cref="Faded(Picture)"/>. The quad shader fades an atlas's faded sprites alike, on colours multiplied
+    /// by their alpha.
+    /// </summary>
+    internal static Texture Faded(Texture texture)
+    {
+        var pixels = (byte[])texture.Pixels.Clone();
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var light = 40 + 0.22f * pixels[i] + 0.44f * pixels[i + 1] + 0.09f * pixels[i + 2];
+            (pixels[i], pixels[i + 1], pixels[i + 2]) = ((byte)light, (byte)(light * 0.93f), (byte)(light * 0.84f));
+        }
+
+        return new Texture { Width = texture.Width, Height = texture.Height, Pixels = pixels };
+    }
 
     /// <summary>The pixels of a drawing, for a texture that is in no atlas.</summary>
     public static Texture Rasterise(int width, int height, Action<SKCanvas> draw)

@@ -11,8 +11,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const float SharpeningBias = -0.6f;
 
     /// <summary>
-    /// The colours go up in bands of about this many bytes, each multiplied by its alpha in a borrowed buffer, so that a
-    /// large picture leaves no copy of itself for the collector.
+    /// The colours go up in bands of about this many bytes, each unpacked and multiplied by its alpha in a borrowed buffer,
+    /// so that a large picture leaves no copy of itself for the collector.
     /// </summary>
     private const int BandBytes = 64 * 1024;
 
@@ -34,6 +34,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Id { get; } = Gl.Make(Gl.GenTextures);
+
+    /// <summary>The bytes that <see cref="CopyOf"/> takes on the card for a picture, its smaller levels included.</summary>
+    public static long BytesOfCopy(Texture texture)
+    {
+        var (bytes, level) = ((long)texture.Width * texture.Height * BytesPerPixel, 0L);
+        for (var i = 0; i <= SmallestLevel; i++)
+            level += bytes >> (2 * i);
+        return level;
+    }
 
     public static GpuTexture CopyOf(Texture texture, bool repeats)
     {
@@ -85,11 +94,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         var band = ArrayPool<byte>.Shared.Rent(rowsPerBand * rowBytes);
         try
         {
+            using var pixels = texture.OpenPixels();
             for (var top = 0; top < texture.Height; top += rowsPerBand)
             {
                 var rows = Math.Min(rowsPerBand, texture.Height - top);
                 var length = rows * rowBytes;
-                Premultiply(texture.Pixels.AsSpan(top * rowBytes, length), band.AsSpan(0, length));
+                pixels.ReadExactly(band, 0, length);
+                Premultiply(band.AsSpan(0, length));
                 fixed (byte* data = band)
                     Gl.TexSubImage2D(Gl.Texture2D, 0, 0, top, texture.Width, rows, Gl.Rgba, Gl.UnsignedByte, data);
             }
@@ -100,9 +111,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    private static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> pixels)
+    private static void Premultiply(Span<byte> pixels)
     {
-        straight.CopyTo(pixels);
         for (var i = 0; i < pixels.Length; i += BytesPerPixel)
         {
             var alpha = pixels[i + 3];

@@ -10,11 +10,19 @@ internal sealed class TextureCache(bool repeats)
     private readonly Dictionary<Texture, (GpuTexture Copy, long LastUsed)> copies = [];
     private long frame;
 
+    /// <summary>What the copies of every cache take on the graphics card.</summary>
+    public static long HeldBytes { get; private set; }
+
     public GpuTexture CopyOf(Texture texture)
     {
-        var copy = copies.TryGetValue(texture, out var known) ? known.Copy : GpuTexture.CopyOf(texture, repeats);
-        copies[texture] = (copy, frame);
-        return copy;
+        if (!copies.TryGetValue(texture, out var known))
+        {
+            known.Copy = GpuTexture.CopyOf(texture, repeats);
+            HeldBytes += GpuTexture.BytesOfCopy(texture);
+        }
+
+        copies[texture] = (known.Copy, frame);
+        return known.Copy;
     }
 
     public void EndFrame()
@@ -22,8 +30,11 @@ internal sealed class TextureCache(bool repeats)
         frame++;
         foreach (var (texture, (copy, lastUsed)) in copies)
         {
-            if (frame - lastUsed > FramesKept && copies.Remove(texture))
-                copy.Dispose();
+            if (frame - lastUsed <= FramesKept || !copies.Remove(texture))
+                continue;
+
+            copy.Dispose();
+            HeldBytes -= GpuTexture.BytesOfCopy(texture);
         }
     }
 }

@@ -39,7 +39,7 @@ internal sealed unsafe partial class Painter : IPainter
         Cut(clip);
     }
 
-    public void DrawQuad(Texture? texture, in PaintVertex a, in PaintVertex b, in PaintVertex c, in PaintVertex d, bool grey)
+    public void DrawQuad(Texture? texture, in PaintVertex a, in PaintVertex b, in PaintVertex c, in PaintVertex d, QuadTone tone)
     {
         var box = Rect.Between(
             Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)),
@@ -52,7 +52,9 @@ internal sealed unsafe partial class Painter : IPainter
         if (texture is not null && spriteTexture is null)
             (spriteTexture, sprites.Texture) = (texture, textures.CopyOf(texture));
 
-        var style = (texture is null ? QuadStyle.Plain : QuadStyle.Textured) | (grey ? QuadStyle.Grey : 0);
+        var style = (texture is null ? QuadStyle.Plain : QuadStyle.Textured)
+            | (tone.HasFlag(QuadTone.Grey) ? QuadStyle.Grey : 0)
+            | (tone.HasFlag(QuadTone.Faded) ? QuadStyle.Faded : 0);
         foreach (var corner in (ReadOnlySpan<PaintVertex>)[a, b, c, d])
             sprites.Add(new Vector3(corner.Position, 0), corner.Uv, corner.Colour, style);
     }

@@ -9,6 +9,7 @@ internal enum QuadStyle : sbyte
     Textured = 0,
     Plain = 1,
     Grey = 2,
+    Faded = 4,
 }
 
 /// <summary>Quads that wait to be drawn with one texture, in one call.</summary>

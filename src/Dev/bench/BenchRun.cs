@@ -96,7 +96,7 @@ internal static class BenchRun
         pages.Measure();
         Report(sampler, "the pages");
         using var process = Process.GetCurrentProcess();
-        var residentBytes = process.WorkingSet64;
+        var (residentBytes, textureBytes) = (process.WorkingSet64, GameWindow.TextureBytes);
         frames.MeasureEmptyDrawing(window);
 
         results["logic_p99_ms"] = Milliseconds.Round(frames.Logic.Percentile(99));
@@ -109,6 +109,7 @@ internal static class BenchRun
         results["page_open_ms"] = pages.Frames.Count == 0 ? 0 : pages.Frames.Values.Max();
         results["slowest_page"] = pages.Frames.MaxBy(page => page.Value).Key ?? "";
         results["rss_mb"] = Math.Round(residentBytes / BytesPerMegabyte);
+        results["textures_mb"] = Math.Round(textureBytes / BytesPerMegabyte);
         var heap = GC.GetGCMemoryInfo();
         results["managed_mb"] = Math.Round(heap.HeapSizeBytes / BytesPerMegabyte);
         results["large_objects_mb"] = Math.Round(heap.GenerationInfo[LargeObjectHeap].SizeAfterBytes / BytesPerMegabyte);

@@ -1,3 +1,4 @@
+using Bathhouse.Content.Maps;
 using Bathhouse.Game.Boot;
 using Bathhouse.Game.Core;
 using Tindrel.Asset;
@@ -30,8 +31,16 @@ internal sealed class StartSheet : ISheet
         UpdateMapManager.Instance.ShowDownload("", DownloadProgress.Of(4.2f, 12.5f, 1536));
         studio.Shot("start-map-download");
 
-        foreach (var mapId in new[] { 1, 2 })
-            ShootWayTo(studio, mapId);
+        foreach (var map in MapSource.Plans)
+            ShootWayTo(studio, map.Id);
+
+        // Neither map's scene has loaded: the way on, and the offer of the files that its press may bring.
+        var canvas = Scene.Require("Canvas");
+        canvas.Child<Label>("Slider/Text").Text = LocalizationManager.Text("MapLoadFailed");
+        canvas.Child("RetryButton").SetActive(true);
+        studio.Shot("start-change-map-failed");
+        UpdateMapManager.Instance.ShowAssetUI(3.2f);
+        studio.Shot("start-change-map-offer");
     }
 
     /// <summary>The scene between two maps, on the way to one, with the progress that it shows while the bundles load.</summary>
@@ -40,6 +49,8 @@ internal sealed class StartSheet : ISheet
         studio.Clear();
         foreach (var root in Resources.Load<SceneAsset>(ChangeScene.SceneName)!.Root.Children)
             studio.Show(root);
+        // Left to run, the switch would load the map's own scene in place of this one.
+        Scene.Require("Canvas").Require<ChangeScene>().Enabled = false;
         Scene.Require("Canvas").Child<Slider>("Slider").Value = 0.3f;
         Scene.Require("Canvas").Child<Label>("Slider/Text").Text = "(30%)";
         Scene.Roots.Single(root => root.Name == $"Image_{mapId}").SetActive(true);

@@ -25,6 +25,8 @@ internal sealed class GraphWriter(BinaryWriter output, Action<object>? stored)
 
     private void WriteFields(object holder)
     {
+        if (holder is IStoredForm form)
+            form.BeforeStoring();
         foreach (var field in SavedState.FieldsOf(holder.GetType()))
         {
             try

@@ -10,6 +10,19 @@ public readonly record struct PaintVertex(Vector2 Position, Vector2 Uv, PackedCo
 /// </summary>
 public readonly record struct PaintGlyph(int CodePoint, Vector2 Origin, Vector2 Right, Vector2 Up, Colour Colour);
 
+/// <summary>How a quad's colours are changed on their way to the screen.</summary>
+[Flags]
+public enum QuadTone
+{
+    Natural = 0,
+
+    /// <summary>As a control that is not interactable.</summary>
+    Grey = 1,
+
+    /// <summary>The sprite's own greyish brown; see <see cref="SpriteRegion.IsFaded"/>.</summary>
+    Faded = 2,
+}
+
 /// <summary>What a host offers the interface to draw itself with, back to front.</summary>
 public interface IPainter
 {
@@ -19,7 +32,7 @@ public interface IPainter
     /// <summary>
     /// A convex quad, corners in order around it; two equal corners make a triangle. No texture means plain colour.
     /// </summary>
-    void DrawQuad(Texture? texture, in PaintVertex a, in PaintVertex b, in PaintVertex c, in PaintVertex d, bool grey);
+    void DrawQuad(Texture? texture, in PaintVertex a, in PaintVertex b, in PaintVertex c, in PaintVertex d, QuadTone tone);
 
     /// <summary>A glyph, or with <paramref name="outline"/> above 0 its shape grown by that fraction of the text size.</summary>
     void DrawGlyph(in PaintGlyph glyph, float outline);

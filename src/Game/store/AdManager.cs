@@ -47,6 +47,9 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
             Host.Call(HostActivity.Appraise);
     }
 
+    /// <summary>Asks the host to share the game; <paramref name="shared"/> runs once it has.</summary>
+    public void Share(Action shared) => Host.Call(HostActivity.Share, shared);
+
     public void UpdateVersion()
     {
         if (ChannelName == SelfUpdatingChannel)

@@ -24,7 +24,8 @@ public sealed partial class Line
             player.Now, player.CreatedAt, player.Guid.ToString(), account, player.Name, player.Id, player.MapId, player.Diamonds,
             player.Values, [.. maps.Select(map => Shape.Map(map, player.Now))], Shape.Day(player), achievements, gifts,
             Shape.LevelsByArea(maps.SelectMany(map => map.Areas)), maps.ToDictionary(map => map.Id, map => new StockShape(map.Stock)),
-            Shape.Cards(player, tables));
+            Shape.Cards(player, tables),
+            [.. player.Mail.Select(letter => letter.Shape())]);
         return new Line(SocketMessage.Net_loginDone, LoginLine.Fields(state));
     }
 }

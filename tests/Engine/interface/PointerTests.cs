@@ -125,7 +125,7 @@ public sealed class PointerTests : InterfaceTest
         public void SetClip(Rect? screenRect) => isClipped = screenRect is not null;
 
         public void DrawQuad(
-            Texture? texture, in PaintVertex a, in PaintVertex b, in PaintVertex c, in PaintVertex d, bool grey) =>
+            Texture? texture, in PaintVertex a, in PaintVertex b, in PaintVertex c, in PaintVertex d, QuadTone tone) =>
             Calls.Add(isClipped ? "clipped quad" : "quad");
 
         public void DrawGlyph(in PaintGlyph glyph, float outline) => Calls.Add(isClipped ? "clipped glyph" : "glyph");

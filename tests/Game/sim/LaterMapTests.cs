@@ -149,17 +149,7 @@ public sealed class LaterMapTests : SimTest
             "7,7,113,0,0,0,body,body,head", "8,8,115,0,1,0,body,body,head");
         Rows($"{odd} do=2", $"{even} do=2");
         Open();
-        Dictionary<int, (string?, string)> called = [];
-
-        for (var second = 0; second < 3; second++)
-        {
-            State.UpdateServerTime(1000 + second);
-            RunFrames();
-            var parity = State.GetCurServerTimeStamp() % 2;
-            var guest = NPCManager.CreateHornGuest()!;
-            RunFrames();
-            called[parity] = (RowOf(guest), guest.npcProperty.CurNpcSex);
-        }
+        var called = HornGuestsByParity();
 
         Assert.Equal(((odd, "0"), (even, "1")), (called[1], called[0]));
     }

@@ -75,6 +75,23 @@ public abstract class SimTest : GameTest
         Assert.True(condition());
     }
 
+    /// <summary>The first row and the sex of the guest whom the horn calls at an even second (0) and at an odd one (1).</summary>
+    protected static Dictionary<long, (string? Row, string Sex)> HornGuestsByParity()
+    {
+        Dictionary<long, (string?, string)> called = [];
+        for (var second = 0; second < 3; second++)
+        {
+            State.UpdateServerTime(1000 + second);
+            RunFrames();
+            var parity = State.GetCurServerTimeStamp() % 2;
+            var guest = NPCManager.CreateHornGuest()!;
+            RunFrames();
+            called[parity] = (RowOf(guest), guest.npcProperty.CurNpcSex);
+        }
+
+        return called;
+    }
+
     /// <summary>Sets an area's day shift, as the server would.</summary>
     protected static IReadOnlyList<ActionBase> Employ(string region, NewNPCType kind, int count)
     {

@@ -124,6 +124,49 @@ public sealed class SnowHouseTests : SimTest
         Assert.Empty(Errors);
     }
 
+    /// <summary>The timer of a row that waits for a massage no longer counts once the massage has begun.</summary>
+    [Theory]
+    [InlineData("21138", true)]
+    [InlineData("21055", true)]
+    [InlineData("26058", true)]
+    [InlineData("26138", true)]
+    [InlineData("21138", false)]
+    [InlineData("26058", false)]
+    public void AGuestWhoseMassageHasBegunOutstaysTheWaitingRowsTimer(string wait, bool isMassaged)
+    {
+        AddArea("rock_bath", 1, "", 16, 20, 10, 10, 31, 15, 20);
+        AddArea("sauna_room_1", areaType: 2, sex: "1", 16, 20, 10, 10, 31, 15, 20);
+        AddArea("sauna_room_w_1", areaType: 2, sex: "0", 16, 20, 10, 10, 31, 15, 20);
+        AddWayOut();
+        Open();
+        var guest = Guest(wait, wait.StartsWith("26", StringComparison.Ordinal) ? Woman : Man);
+        guest.npcGameState.massageing = isMassaged;
+
+        RunSeconds(ActionRow.Find(wait)!.EndDelay + 30);
+        Assert.Equal(isMassaged, RowOf(guest) == wait);
+        Assert.Empty(Errors);
+    }
+
+    /// <summary>The horn calls the map's man at an even second of the server's clock and its woman at an odd one.</summary>
+    [Fact]
+    public void TheHornCallsAManAtAnEvenSecondAndAWomanAtAnOddOne()
+    {
+        Assert.Equal([(115, Define.Sex.boy), (113, Define.Sex.girl)],
+            new[] { 115, 113 }.Select(type => (type, SexOf(type))));
+        Sheet(RoleRow.Sheet, "id,model_id,role_type,model_ident,sex,age,role_body,role_pic,role_head",
+            "7,7,113,0,0,0,robe,robe,", "8,8,115,0,1,0,robe,robe,");
+        AddArea(Define.RegionNameStr.SponsorCar, 14, 14, 14);
+        Open();
+        var called = HornGuestsByParity();
+
+        Assert.Equal((("21998", Define.Sex.boy), ("26998", Define.Sex.girl)), (called[0], called[1]));
+        Assert.Empty(Errors);
+    }
+
+    /// <summary>The one sex that the real figures of a role type have.</summary>
+    private static string SexOf(int roleType) => RealTables.Rows(RoleRow.Sheet)
+        .Where(row => row.Int("role_type") == roleType).Select(row => row.Text("sex")).Distinct().Single();
+
     private static string Row(string desc) => RealTables.GetRow(Actions, "desc", desc)!.Text("id");
 
     /// <summary>A guest who asks for a massage: not every one does.</summary>

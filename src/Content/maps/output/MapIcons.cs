@@ -21,12 +21,13 @@ public static class MapIcons
     public static void Add(ContentSet content, MapPlan map)
     {
         var showpiece = map.Areas.Where(area => area.Room is not null).MaxBy(area => area.Plot.Width * area.Plot.Depth)!;
-        AddWithGrey(content, () => ModelPicture.Of(Furnished(showpiece), AreaSize, turn: 0), grey: Of(map) + "02", Of(map));
+        AddWithGrey(content, () => Shown(showpiece), pages: "", grey: Of(map) + "02", Of(map));
+        var pages = PagesOf(map);
         foreach (var area in map.Areas)
         {
             content.Sprite(Of(area), area.Emoji);
             if (PictureOf(area) != Of(area))
-                content.Sprite(PictureOf(area), Picture.Rendered(() => ModelPicture.Of(Furnished(area), AreaSize, turn: 0)));
+                content.Sprite(PictureOf(area), Picture.Rendered(() => Shown(area)), pages: pages);
             if (area.Staff is { Trade: var trade })
                 content.Sprite(Of(trade), trade.Emoji);
         }
@@ -36,19 +37,27 @@ public static class MapIcons
             foreach (var look in chain.Looks)
             {
                 var stem = chain.IconOf(look);
-                AddWithGrey(content, () => Portrait(chain, look), grey: stem + "01", stem + "02", stem + "03");
+                AddWithGrey(content, () => Portrait(chain, look), pages, grey: stem + "01", stem + "02", stem + "03");
             }
         }
     }
 
-    private static void AddWithGrey(ContentSet content, Func<Texture> render, string grey, params string[] names)
+    /// <summary>
+    /// The pictures of areas and the facility cards are shown only on their own map, so they keep to pages of the map's own,
+    /// which the other maps never send to the card.
+    /// </summary>
+    private static string PagesOf(MapPlan map) => $"map{map.Id}";
+
+    private static void AddWithGrey(ContentSet content, Func<Texture> render, string pages, string grey, params string[] names)
     {
         var texture = new Lazy<Texture>(render);
         var picture = Picture.Rendered(() => texture.Value);
         foreach (var name in names)
-            content.Sprite(name, picture);
-        content.Sprite(grey, Picture.Rendered(() => Faded(texture.Value)));
+            content.Sprite(name, picture, pages: pages);
+        content.Sprite(grey, Picture.Faded(picture), pages: pages);
     }
+
+    private static Texture Shown(Area area) => ModelPicture.Of(Furnished(area), AreaSize, turn: 0);
 
     /// <summary>A facility's card shows it as the map does at that level.</summary>
     private static Texture Portrait(Chain chain, Look look) => ModelPicture.Of(chain.Draw(look).ToNode("Icon"), FacilitySize);
@@ -60,17 +69,4 @@ public static class MapIcons
             .. area.Placements.Select(placed =>
                 placed.Chain.Draw(Look.Fine).ToNode("Facility").Move(placed.Position).Turn((int)placed.Spot.Facing)),
         ]);
-
-    /// <summary>The picture in the greyish brown of what is not bought yet.</summary>
-    internal static Texture Faded(Texture texture)
-    {
-        var pixels = (byte[])texture.Pixels.Clone();
-        for (var i = 0; i < pixels.Length; i += 4)
-        {
-            var light = 40 + 0.22f * pixels[i] + 0.44f * pixels[i + 1] + 0.09f * pixels[i + 2];
-            (pixels[i], pixels[i + 1], pixels[i + 2]) = ((byte)light, (byte)(light * 0.93f), (byte)(light * 0.84f));
-        }
-
-        return new Texture { Width = texture.Width, Height = texture.Height, Pixels = pixels };
-    }
 }

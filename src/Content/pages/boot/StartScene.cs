@@ -33,16 +33,22 @@ public sealed class StartScene : IContentSource
         ChangeScene.SceneName,
         [
             .. MapSource.Plans.SelectMany(map => new[] { Destination(map, ""), Destination(map, "_ipad") }),
-            new Node("Canvas", ProgressBar("Slider", out var bar).At(Align.Bottom, 0, 170).Bind("Text", out Label percent))
+            new Node(
+                    "Canvas",
+                    ProgressBar("Slider", out var bar).At(Align.Bottom, 0, 170).Bind("Text", out Label percent),
+                    Kit.Button("RetryButton", "重试").Size(360, 120).At(Align.Bottom, 0, 300).Bind(out Button retry).Inactive())
                 .With(new Canvas())
-                .With(new ChangeScene { loadingSlider = bar, loadingText = percent }),
+                .With(new ChangeScene { loadingSlider = bar, loadingText = percent, retryButton = retry }),
         ]);
 
-    /// <summary>The map's picture, with a ribbon that names it, under the progress.</summary>
+    /// <summary>
+    /// The map's picture, with a ribbon that names it, under the progress. Its canvas has a name of its own, so that windows
+    /// that look for the scene's "Canvas" (the download offer, the waiting indicator, the message box) go above the progress.
+    /// </summary>
     private static Node Destination(MapPlan map, string screen) => new Node(
         $"Image_{map.Id}{screen}",
         (map.Arrival ?? TitleArt.Garden)(),
-        new Node("Canvas", Kit.Ribbon("Ribbon", $"前往{map.Title}").Width(760).At(Align.Top, 0, -200))
+        new Node("PictureCanvas", Kit.Ribbon("Ribbon", $"前往{map.Title}").Width(760).At(Align.Top, 0, -200))
             .With(new Canvas { SortingOrder = -1 })).Inactive();
 
     private static Node LoginPanel() => Kit.Group(

@@ -27,7 +27,7 @@ public sealed class StartWindows : IContentSource
     ];
 
     /// <summary>Every paragraph of the whole terms, in their order; the short points read as one line each.</summary>
-    private static IEnumerable<string> WholeTerms => TermsInShort.Select(term => term.Text.Replace("\n", "")).Concat(TermsInFull);
+    internal static IEnumerable<string> WholeTerms => TermsInShort.Select(term => term.Text.Replace("\n", "")).Concat(TermsInFull);
 
     public void Describe(ContentSet content)
     {
@@ -37,17 +37,20 @@ public sealed class StartWindows : IContentSource
         content.Text("CheckUpdateTips", "正在检查更新…");
         content.Text("DownloadTips", "正在下载更新…");
         content.Text("DownloadFailed", "下载失败，请稍后再试");
-        content.Text("MapLoadFailed", "地图加载失败，请重新启动游戏");
+        content.Text("MapLoadFailed", "地图加载失败，请点击重试");
         content.Text("MapReturning", "地图加载失败，正在返回原来的浴场…");
         content.Text("UserTermURL", TermsFile);
         content.File(TermsFile, () => Encoding.UTF8.GetBytes(TermsPage()));
     }
 
-    private static string TermsPage() => $"""
+    private static string TermsPage() => HtmlPage("用户协议", WholeTerms);
+
+    /// <summary>A packaged page of plain paragraphs under a heading, for the system's browser.</summary>
+    internal static string HtmlPage(string title, IEnumerable<string> paragraphs) => $"""
         <!doctype html>
-        <html lang="zh-CN"><meta charset="utf-8"><title>用户协议</title>
-        <h1>用户协议</h1>
-        {string.Concat(WholeTerms.Select(paragraph => $"<p>{paragraph}</p>"))}
+        <html lang="zh-CN"><meta charset="utf-8"><title>{title}</title>
+        <h1>{title}</h1>
+        {string.Concat(paragraphs.Select(paragraph => $"<p>{paragraph}</p>"))}
         </html>
         """;
 

@@ -49,7 +49,8 @@ public sealed class Image : Graphic
         if (bounds.IsEmpty || lacksPicture || (Fill != FillMode.None && FillAmount == 0))
             return;
 
-        var pen = new Pen(painter, toScreen, (Colour * tint).Pack(), Grey, region?.Texture, region?.Uv ?? default);
+        var tone = (Grey ? QuadTone.Grey : 0) | (region is { IsFaded: true } ? QuadTone.Faded : 0);
+        var pen = new Pen(painter, toScreen, (Colour * tint).Pack(), tone, region?.Texture, region?.Uv ?? default);
         var isSliced = region is { } edged && edged.Border != default;
         if (KeepsAspect && !isSliced)
             bounds = Inside(bounds, region!.Value.Size);
@@ -119,7 +120,7 @@ public sealed class Image : Graphic
 
     /// <summary>Draws parts of one sprite; places in the sprite are fractions from its bottom left.</summary>
     private readonly record struct Pen(
-        IPainter Painter, Matrix3x2 ToScreen, PackedColour Colour, bool Grey, Texture? Texture, Rect Uv)
+        IPainter Painter, Matrix3x2 ToScreen, PackedColour Colour, QuadTone Tone, Texture? Texture, Rect Uv)
     {
         public void Block(Rect area, Rect source)
         {
@@ -128,13 +129,13 @@ public sealed class Image : Graphic
 
             var topLeft = Corner(area.X, area.Max.Y, source.X, source.Max.Y);
             var bottomRight = Corner(area.Max.X, area.Y, source.Max.X, source.Y);
-            Painter.DrawQuad(Texture, Corner(area.Min, source.Min), bottomRight, Corner(area.Max, source.Max), topLeft, Grey);
+            Painter.DrawQuad(Texture, Corner(area.Min, source.Min), bottomRight, Corner(area.Max, source.Max), topLeft, Tone);
         }
 
         public void Triangle(Rect bounds, Vector2 a, Vector2 b, Vector2 c)
         {
             var (first, last) = (Corner(bounds.Min + bounds.Size * a, a), Corner(bounds.Min + bounds.Size * c, c));
-            Painter.DrawQuad(Texture, first, Corner(bounds.Min + bounds.Size * b, b), last, last, Grey);
+            Painter.DrawQuad(Texture, first, Corner(bounds.Min + bounds.Size * b, b), last, last, Tone);
         }
 
         private PaintVertex Corner(float x, float y, float u, float v) => Corner(new Vector2(x, y), new Vector2(u, v));

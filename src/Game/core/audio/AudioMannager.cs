@@ -4,10 +4,12 @@ namespace Bathhouse.Game.Core;
 public sealed class AudioMannager : MonoSingleton<AudioMannager>
 {
     private const int EffectPlayers = 10;
-    private const float StartVolume = 0.75f;
 
-    private static float musicVolume = StartVolume;
-    private static float sfxVolume = StartVolume;
+    /// <summary>The volume of music and effects while their switch is on.</summary>
+    public const float OnVolume = 0.75f;
+
+    private static float musicVolume = OnVolume;
+    private static float sfxVolume = OnVolume;
     private static AudioSource? musicSource;
 
     private readonly List<AudioSource> audioSourceList = [];

@@ -1,6 +1,7 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
+using Bathhouse.Game.World;
 using Tutorial;
 
 namespace Bathhouse.Game.Economy;
@@ -123,12 +124,23 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
         {
             Preferences.SetString(PreferenceKeys.FirstDelayedOrder, FirstDelayedOrderSeen);
             var customer = NPCManager.RefreshOrderCustomer(figure);
-            if (customer != null && TutorialManager.Instance != null)
-                TutorialManager.Instance.ShowFingerOnModel(customer.Owner, 0, 0);
+            if (customer != null)
+                Hub.StartRoutine(PointAtFirstCustomer(customer));
         }
 
         Player.OpenDelayID_G = orderId;
         customerPatience = Hub.After(OrderCustomerPatience, SendUnheardCustomerAway);
+    }
+
+    /// <summary>
+    /// Points the guide's finger at the first order customer ever. The finger flies the camera to him, so it waits until
+    /// the player has closed the page that is open: the view never moves behind a page.
+    /// </summary>
+    private static IEnumerator<Wait> PointAtFirstCustomer(NPCAction customer)
+    {
+        yield return Wait.Until(() => !CameraController.IsPageOpen || customer == null);
+        if (customer != null && TutorialManager.Instance != null)
+            TutorialManager.Instance.ShowFingerOnModel(customer.Owner, 0, 0);
     }
 
     /// <summary>

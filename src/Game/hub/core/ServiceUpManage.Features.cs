@@ -44,11 +44,13 @@ public sealed partial class ServiceUpManage
         MiniGameOffers = new MiniGameOffersFeature(this);
         Staff = new StaffFeature(this);
         Cards = new CardsFeature(this);
+        Settings = new SettingsFeature(this);
+        Mail = new MailFeature(this);
         features =
         [
             Hints, Counters, SpeedUp, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
             Tasks, NewcomerGift, SignIn, Fingers, Construction, Facilities, Stars, Hud, FlyIns, Maps, Events, MiniGameOffers,
-            Staff, Cards,
+            Staff, Cards, Settings, Mail,
         ];
 
         // The first of these that is open has a watched video's reward.
@@ -112,6 +114,12 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The seven-day sign-in.</summary>
     public SignInFeature SignIn { get; }
+
+    /// <summary>The settings page and the portrait picker.</summary>
+    public SettingsFeature Settings { get; }
+
+    /// <summary>The mailbox.</summary>
+    public MailFeature Mail { get; }
 
     /// <summary>The guide's fingers that the hub shows and hides.</summary>
     public FingersFeature Fingers { get; }

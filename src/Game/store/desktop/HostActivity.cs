@@ -10,6 +10,7 @@ internal sealed class HostActivity(AdManager bridge)
     public const string Appraise = nameof(Appraise);
     public const string SignInValidate = nameof(SignInValidate);
     public const string UpdateVersion = nameof(UpdateVersion);
+    public const string Share = nameof(Share);
 
     private const string Channel = "desktop";
 
@@ -19,6 +20,13 @@ internal sealed class HostActivity(AdManager bridge)
         EventFile.Write("host", method, ("arguments", arguments.Length));
         if (method == GetChannelType)
             bridge.StartRoutine(Later(() => bridge.SetChannelType(Channel)));
+    }
+
+    /// <summary>A call that the desktop can only note, and answers as done in the next frame.</summary>
+    public void Call(string method, Action done)
+    {
+        Call(method);
+        bridge.StartRoutine(Later(done));
     }
 
     private static IEnumerator<Wait> Later(Action answer)

@@ -63,7 +63,7 @@ public sealed class LoginLine(string[] fields)
         LineJson.Write(state.Cards.Cards),
         EmptyList, // the activity map
         LineJson.Write(state.Cards.Effects),
-        EmptyList, // mail
+        LineJson.Write(state.Mail),
         LineJson.Write(state.Levels),
         LineJson.Write(state.Stock),
         LineJson.Write(state.Cards.Missions),
@@ -115,11 +115,12 @@ public enum LoginField
 /// <param name="Levels">The levels of every area of every map.</param>
 /// <param name="Stock">The stock of every map.</param>
 /// <param name="Cards">The staff cards, their items, effects and missions.</param>
+/// <param name="Mail">The mailbox, in the order the mail was sent.</param>
 public sealed record LoginState(
     int ServerTime, int CreatedAt, string Guid, string Account, string Name, int PlayerId, int MapId, int Diamonds,
     IReadOnlyDictionary<string, int> Values, IReadOnlyList<MapShape> Maps, DayShape Day, AchievementsShape Achievements,
     IReadOnlyDictionary<string, GiftShape> Gifts, IReadOnlyDictionary<int, LevelsShape> Levels,
-    IReadOnlyDictionary<int, StockShape> Stock, CardsShape Cards);
+    IReadOnlyDictionary<int, StockShape> Stock, CardsShape Cards, IReadOnlyList<MailShape> Mail);
 
 /// <summary>The staff cards at login.</summary>
 /// <param name="Items">Fragments and card props by item id.</param>

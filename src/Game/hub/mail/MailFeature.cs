@@ -1,0 +1,45 @@
+namespace Bathhouse.Game.Hub;
+
+/// <summary>The mailbox, which the settings page opens over itself, and the time each mail has left.</summary>
+public sealed class MailFeature : HubFeature
+{
+    public const int SecondsAnHour = 3600;
+    public const int SecondsADay = 86400;
+    private const string LifeRow = "901";
+
+    private UIMail? box;
+
+    public MailFeature(ServiceUpManage hub)
+        : base(hub)
+    {
+    }
+
+    /// <summary>The open mailbox, if any.</summary>
+    public UIMail? Box => box;
+
+    /// <summary>Seconds until a mail expires by the server's clock; 0 or less once it has.</summary>
+    public static int SecondsLeft(MailData mail) =>
+        mail.SendTime + ExcelDataHelper.Instance.GetValue("Cost", LifeRow, "numValue").ToInt() * SecondsADay
+        - GlobalDataManater.Instance.GetCurServerTimeStamp();
+
+    /// <summary>What the server counts as finished: claimed, expired, or without a reward.</summary>
+    public static bool IsFinished(MailData mail) =>
+        mail.State == MailState.Accepted || mail.RewardId.ToInt() <= 0 || SecondsLeft(mail) <= 0;
+
+    public void Open()
+    {
+        Hub.AudioPlay(isOpen: true);
+        if (box != null)
+            return;
+
+        box = Hub.Create<UIMail>(UIMail.TemplateName);
+        box.InitMailList();
+    }
+
+    public void CloseBox()
+    {
+        if (box != null)
+            box.Owner.Destroy();
+        box = null;
+    }
+}

@@ -1,0 +1,122 @@
+namespace Bathhouse.Game.Hub;
+
+/// <summary>
+/// The mailbox: a row for each mail, a claim of every reward at once, and the deletion of the finished mail. Both wait for the
+/// server: the rewards shown are those of the mail that its answer marks claimed, and the mail goes once it has answered.
+/// </summary>
+public sealed class UIMail : Behaviour
+{
+    public const string TemplateName = "UIMail";
+    public const string DeleteButton = "MailDeleteBtn";
+    public const string ClaimAllButton = "MailGetBtn";
+
+    public required SceneObject content { get; init; }
+
+    public required Button deleteBtn { get; init; }
+
+    public required Button getBtn { get; init; }
+
+    public required Button closeBtn { get; init; }
+
+    public required Button baffleBtn { get; init; }
+
+    public required SceneObject noMailTips { get; init; }
+
+    public List<UIMailGrid> mailList { get; } = [];
+
+    private static GlobalDataManater Player => GlobalDataManater.Instance;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    public void InitMailList() => RefreshMailList();
+
+    /// <summary>A row for each mail, reusing the rows made before; rows past the list are hidden.</summary>
+    public void RefreshMailList()
+    {
+        var mails = Player.MailList;
+        noMailTips.SetActive(mails.Count == 0);
+        for (var i = 0; i < mails.Count; i++)
+        {
+            if (i >= mailList.Count)
+            {
+                var created = AssetManager.Instance.Create(UIMailGrid.TemplateName, content);
+                var grid = created != null ? created.Get<UIMailGrid>() : null;
+                if (grid == null)
+                {
+                    Log.Error("Error! MailGrid Instantiate Is Wrong");
+                    return;
+                }
+
+                mailList.Add(grid);
+            }
+
+            var row = mailList[i];
+            row.Owner.SetActive(true);
+            row.Owner.Name = $"mailGrid{i + 1}";
+            row.UpdateData(mails[i]);
+        }
+
+        foreach (var row in mailList.Skip(mails.Count))
+            row.Owner.SetActive(false);
+    }
+
+    public void BtnClick(string name)
+    {
+        Hub.AudioButtonPlay();
+        switch (name)
+        {
+            case ClaimAllButton: ClaimAll(); break;
+            case DeleteButton: DeleteFinished(); break;
+        }
+    }
+
+    public void ClseView()
+    {
+        Hub.Settings.ShowAgain();
+        Hub.AudioButtonPlay();
+        Hub.AudioPlay(isOpen: false);
+        Hub.Mail.CloseBox();
+    }
+
+    protected override void OnStart()
+    {
+        deleteBtn.Clicked += () => BtnClick(DeleteButton);
+        getBtn.Clicked += () => BtnClick(ClaimAllButton);
+        closeBtn.Clicked += ClseView;
+        baffleBtn.Clicked += ClseView;
+        Msg.UpdateMail.Hear(this, RefreshMailList);
+    }
+
+    protected override void OnDestroy() => MsgDispatcher.GetInstance().UnSubscribe(this);
+
+    /// <summary>Once the server has answered, shows the rewards of the mail that it marked claimed.</summary>
+    private void ClaimAll()
+    {
+        var unclaimed = Player.MailList.Where(mail => mail.HasUnclaimedReward).Select(mail => mail.Id).ToHashSet();
+        Boot.Net.SocketManager.Instance.Send(
+            Boot.Net.Request.Plain(SocketMessage.Net_AcceptAllMail, " "),
+            this,
+            () => ShowAllReward(Player.MailList.Where(mail => unclaimed.Contains(mail.Id) && mail.State == MailState.Accepted)));
+    }
+
+    private void ShowAllReward(IEnumerable<MailData> claimed)
+    {
+        var awards = UIMailContent.Awards(claimed);
+        RefreshMailList();
+        if (awards.Count == 0)
+            return;
+
+        Hub.AudioPlay(isOpen: true);
+        Hub.showAwardList = awards;
+        Hub.GetSuccessOpen();
+    }
+
+    private void DeleteFinished() => Boot.Net.SocketManager.Instance.Send(
+        Boot.Net.Request.Plain(SocketMessage.Net_DeleteAllMail, " "),
+        this,
+        () =>
+        {
+            Player.MailList.RemoveAll(MailFeature.IsFinished);
+            RefreshMailList();
+        });
+}

@@ -1,0 +1,15 @@
+namespace Bathhouse.Server.Features;
+
+/// <summary>The player's portrait: a row of "Head", which the settings page shows and the picker changes.</summary>
+public sealed class Portrait : Feature
+{
+    public const string Sheet = "Head";
+
+    [Handles(SocketMessage.Net_changePlayerHead)]
+    private Reply Change(Player player, int head)
+    {
+        Refusal.Unless(Tables.GetRow(Sheet, head) is not null, Refusal.NotFound);
+        player.Values[PlayerValueKey.Avatar] = head;
+        return Reply.With(Line.Value(player, PlayerValueKey.Avatar));
+    }
+}
