@@ -69,7 +69,7 @@ public sealed class CardArt : IContentSource
         {
             var place = Place(emoji);
             content.Sprite($"dispatch_place_{index + 1}_01", place, DispatchAtlas);
-            content.Sprite($"dispatch_place_{index + 1}_02", Picture.Rendered(() => MapIcons.Faded(place.Render())), DispatchAtlas);
+            content.Sprite($"dispatch_place_{index + 1}_02", Picture.Faded(place), DispatchAtlas);
         }
     }
 
@@ -81,20 +81,23 @@ public sealed class CardArt : IContentSource
     private static void AddCard(ContentSet content, StaffCard card)
     {
         var look = FigureOf(card);
-        var big = new Lazy<Texture>(() => Framed(card.Rarity, look.Picture(BigHeight - 40), BigWidth, BigHeight));
-        var small = new Lazy<Texture>(() => Framed(card.Rarity, look.Portrait(SmallSize), SmallSize, SmallSize));
+        var bigPixels = new Lazy<Texture>(() => Framed(card.Rarity, look.Picture(BigHeight - 40), BigWidth, BigHeight));
+        var smallPixels = new Lazy<Texture>(() => Framed(card.Rarity, look.Portrait(SmallSize), SmallSize, SmallSize));
+        var (big, small) = (Picture.Rendered(() => bigPixels.Value), Picture.Rendered(() => smallPixels.Value));
         AddWithGrey(content, $"card_big_{card.Id}", big, Atlases.Goods);
         AddWithGrey(content, $"card_small_{card.Id}", small, Atlases.Goods);
-        content.Sprite($"card_dispatch_{card.Id}_01", Picture.Rendered(() => big.Value), DispatchAtlas);
-        content.Sprite($"card_dispatch_{card.Id}_02", Picture.Rendered(() => MapIcons.Faded(big.Value)), DispatchAtlas);
-        content.Sprite($"card_dispatch_icon_{card.Id}_01", Picture.Rendered(() => small.Value), DispatchAtlas);
-        content.Sprite($"card_dispatch_icon_{card.Id}_02", Picture.Rendered(() => MapIcons.Faded(small.Value)), DispatchAtlas);
+        AddWithGrey(content, $"card_dispatch_{card.Id}_01", $"card_dispatch_{card.Id}_02", big, DispatchAtlas);
+        AddWithGrey(content, $"card_dispatch_icon_{card.Id}_01", $"card_dispatch_icon_{card.Id}_02", small, DispatchAtlas);
     }
 
-    private static void AddWithGrey(ContentSet content, string name, Lazy<Texture> texture, string atlas)
+    private static void AddWithGrey(ContentSet content, string name, Picture picture, string atlas) =>
+        AddWithGrey(content, name, name + "_grey", picture, atlas);
+
+    /// <summary>A picture and its greyed form, which the atlas draws from the same pixels.</summary>
+    private static void AddWithGrey(ContentSet content, string name, string grey, Picture picture, string atlas)
     {
-        content.Sprite(name, Picture.Rendered(() => texture.Value), atlas);
-        content.Sprite(name + "_grey", Picture.Rendered(() => MapIcons.Faded(texture.Value)), atlas);
+        content.Sprite(name, picture, atlas);
+        content.Sprite(grey, Picture.Faded(picture), atlas);
     }
 
     /// <summary>The backdrop of a rarity, light at the top, with the figure standing on it.</summary>
