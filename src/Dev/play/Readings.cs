@@ -54,6 +54,11 @@ internal static class Readings
     private static float SliderValue(Playthrough game, string path) =>
         Sight.Find(path) is { IsDestroyed: false } node && node.Get<Slider>() is var slider && slider != null ? slider.Value : 0;
 
+    /// <summary>How full the image at the path is drawn, from 0 to 1; 0 when there is none.</summary>
+    [Reading("fill")]
+    private static float FillAmount(Playthrough game, string path) =>
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Image>() is var image && image != null ? image.FillAmount : 0;
+
     [Reading("children")]
     private static int Children(Playthrough game, string path) =>
         Sight.Find(path) is { IsDestroyed: false } node ? node.Children.Count(child => child.IsActive) : 0;

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Bathhouse.Dev.Soak;
 using Bathhouse.Game.Sim;
 
@@ -45,6 +46,14 @@ internal static class SimReadings
     /// <summary>The guests whom the house can take.</summary>
     [Reading("capacity")]
     private static int Capacity(Playthrough game) => Commonmethod.GetMaxReceptionCustomNum();
+
+    /// <summary>The guests that the main screen's counter shows; -1 while it shows none.</summary>
+    [Reading("guest-counter")]
+    private static int GuestCounter(Playthrough game) =>
+        Sight.Find("ReceptionBoxBg/Text") is { IsDestroyed: false } counter
+        && int.TryParse(Regex.Replace(Sight.TextOf(counter), "<[^>]*>", "").Split('/')[0].Trim(), out var shown)
+            ? shown
+            : -1;
 
     /// <summary>The guests who are calling a waiter.</summary>
     [Reading("callers")]

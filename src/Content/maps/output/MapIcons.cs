@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using Bathhouse.Content.Figures;
 using Bathhouse.Content.Models;
 using Bathhouse.Content.Sprites;
 
@@ -8,6 +10,9 @@ public static class MapIcons
 {
     private const int FacilitySize = 160;
     private const int AreaSize = 384;
+
+    /// <summary>One portrait for each trade, which the maps that employ it share.</summary>
+    private static readonly ConcurrentDictionary<string, Picture> TradePictures = new();
 
     public static string Of(MapPlan map) => $"map_icon_{map.Id}_";
 
@@ -29,7 +34,7 @@ public static class MapIcons
             if (PictureOf(area) != Of(area))
                 content.Sprite(PictureOf(area), Picture.Rendered(() => Shown(area)), pages: pages);
             if (area.Staff is { Trade: var trade })
-                content.Sprite(Of(trade), trade.Emoji);
+                content.Sprite(Of(trade), PortraitOf(trade));
         }
 
         foreach (var chain in map.Chains)
@@ -41,6 +46,10 @@ public static class MapIcons
             }
         }
     }
+
+    /// <summary>The head and shoulders of a figure in the trade's uniform, as the area's staff wear it.</summary>
+    private static Picture PortraitOf(Trade trade) => TradePictures.GetOrAdd(trade.Kind, static kind =>
+        Picture.Rendered(() => Roles.Of(Enum.Parse<Game.Sim.NewNPCType>(kind)).Look.Portrait()));
 
     /// <summary>
     /// The pictures of areas and the facility cards are shown only on their own map, so they keep to pages of the map's own,

@@ -1,3 +1,5 @@
+using Bathhouse.Content.Figures;
+using Bathhouse.Content.Models;
 using Bathhouse.Content.Sprites;
 using Bathhouse.Game.MiniGames;
 
@@ -7,6 +9,7 @@ namespace Bathhouse.Content.Pages.Events;
 public sealed class EventPages : IContentSource
 {
     private const float IconSize = 124;
+    private const int BusPictureSize = 256;
 
     /// <summary>The first-time finger taps the lower edge of an icon's picture, so that the picture stays in sight.</summary>
     private const float FingerLift = 14;
@@ -24,7 +27,11 @@ public sealed class EventPages : IContentSource
         content.Template(EventManager.IconTemplate, Icon);
         foreach (var (template, emoji) in IconEffects)
             content.Template(template, () => Effect(template, emoji));
-        content.Template(EventManager.PromptTemplate, PromptPage.Prompt);
+        var pictures = new PromptPage.Pictures(
+            content.Portrait("event_sponsor_face", Roles.Sponsor.Look),
+            content.Sprite("event_bus_picture", Picture.Rendered(() => ModelPicture.Of(Vehicles.Bus.Build(), BusPictureSize))),
+            content.Portrait("event_dancer_face", Roles.Dancer.Look));
+        content.Template(EventManager.PromptTemplate, () => PromptPage.Prompt(pictures));
         content.Sprite("qolv_common_icon_001_zuanshi", "💎");
         content.Sprite("qolv_common_icon_001_meichao", "💵");
         content.Text("secondText", "秒");

@@ -5,26 +5,30 @@ namespace Bathhouse.Content.Pages.Events;
 /// <summary>The prompt of a random event: a page to choose on, with one panel per kind, and the dancers' page to collect on.</summary>
 internal static class PromptPage
 {
+    /// <summary>The pictures of the figures and the coach that come with an event.</summary>
+    internal sealed record Pictures(Sprite Sponsor, Sprite Bus, Sprite Dancer);
+
     private const float PageWidth = 920;
     private const float ButtonWidth = 600;
+    private const float PictureSize = 200;
     /// <summary>Over the HUD, and under the waiting indicator.</summary>
     private const int Order = 20;
 
     private static readonly string[] Titles =
         ["赞助商来访", "VIP贵宾", "旅游大巴", "清洁房间", "跳过夜晚", "舞女表演", "畅通无阻", "资金补差", "顾客至上", "喇叭之王"];
 
-    public static Node Prompt()
+    public static Node Prompt(Pictures pictures)
     {
         var texts = new Dictionary<string, Label>();
         var panels = Kit.Column(
             "PromptParent",
-            Panel(0, "🤵", "赞助商看好你的浴场，愿意投资", Reward("Investment", "💵", texts)),
+            Panel(0, pictures.Sponsor, "赞助商看好你的浴场，愿意投资", Reward("Investment", "💵", texts)),
             Panel(1, "🚘", "VIP贵宾光临，接待后所有收益翻倍", Reward("VipTime", "⏱", texts)),
-            Panel(2, "🚌", "", Kit.Paragraph("Tourists", "一辆旅游大巴载着{0}位游客路过，是否接待？").Bind(out Label tourists),
+            Panel(2, pictures.Bus, "", Kit.Paragraph("Tourists", "一辆旅游大巴载着{0}位游客路过，是否接待？").Bind(out Label tourists),
                 Reward("BusGuests", "👥", texts)),
             Panel(3, "🧹", "房间脏了，请保洁来打扫干净", Reward("CleanTime", "⏱", texts)),
             Panel(4, "🌙", "夜深了，是否跳过夜晚，直接迎来清晨？"),
-            Panel(5, "💃", "舞女想为客人们表演一段舞蹈，表演后可获得", Reward("ShowDiamonds", "💎", texts),
+            Panel(5, pictures.Dancer, "舞女想为客人们表演一段舞蹈，表演后可获得", Reward("ShowDiamonds", "💎", texts),
                 Kit.Label("ShowsLeft", "", TextStyle.Note).Bind(out Label showsLeft)),
             Panel(6, "🚀", "", Kit.Paragraph("Minutes", "所有服务加速，每项服务只需{0}秒").Bind(out Label minutes),
                 Reward("SpeedTime", "⏱", texts)),
@@ -99,10 +103,10 @@ internal static class PromptPage
             });
     }
 
-    private static Node Panel(int kind, string emoji, string summary, params Node[] rewards) => Kit.Column(
+    private static Node Panel(int kind, Art picture, string summary, params Node[] rewards) => Kit.Column(
             $"Kind{kind}",
             [
-                Kit.Icon("Picture", emoji, 200),
+                Kit.Icon("Picture", picture, PictureSize),
                 .. summary.Length > 0 ? [Kit.Paragraph("Summary", summary)] : Array.Empty<Node>(),
                 .. rewards,
             ])

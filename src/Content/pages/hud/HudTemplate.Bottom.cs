@@ -27,7 +27,7 @@ public sealed partial class HudTemplate
     private static Node RightLower() => Kit.Column(
             "RightLowerInterface",
             Pulsing("GetBufTimeBuf", 50, Kit.IconButton("GetBufTimeButton", "💰", "双倍")),
-            Dotted(Kit.IconButton("CardButton", "🃏", "卡牌")).Inactive(),
+            Dotted(Kit.IconButton("CardButton", "🃏", "卡牌")),
             Kit.IconButton("SelectMapButton", "🗺️", "地图"),
             Kit.IconButton("TrucksButton", "🚚", "订单"),
             Kit.IconButton("FacilitiesButton", "🏗️", "设施"))

@@ -12,6 +12,9 @@ public sealed class SettingsPages : IContentSource
     private const float PortraitCell = 190;
     private const float PortraitSize = 150;
     private const float HeadSize = 200;
+    private const float KnobSize = 64;
+    private const float SwitchWidth = 2 * AndroidSettingPlanePage.KnobTravel + KnobSize + 8;
+    private const float SwitchHeight = 84;
 
     private static readonly string[] PrivacyNotice =
     [
@@ -51,8 +54,8 @@ public sealed class SettingsPages : IContentSource
             .AsRow();
         var switches = Kit.Row(
                 "Switches",
-                Switch("Music", "🎵", "音乐", "musicBtn", out var music),
-                Switch("Sound", "🔔", "音效", "soundBtn", out var sound))
+                Switch("Music", "🎵", "音乐", AndroidSettingPlanePage.MusicSwitch, out var music),
+                Switch("Sound", "🔔", "音效", AndroidSettingPlanePage.SoundSwitch, out var sound))
             .Gap(32);
         var share = Kit.Card(
                 "Share",
@@ -74,8 +77,12 @@ public sealed class SettingsPages : IContentSource
                 playerNameTxt = name,
                 PlayerHeadImg = head,
                 curUnlockSceneNameTxt = progress,
-                musicButton = music,
-                soundButton = sound,
+                musicButton = music.Press,
+                soundButton = sound.Press,
+                musicImg = music.Fill,
+                soundImg = sound.Fill,
+                musicKnob = music.Knob,
+                soundKnob = sound.Knob,
                 closeButton = frame.Close,
                 fillImgBtn = backdrop,
                 gouImg = loggedIn,
@@ -85,13 +92,20 @@ public sealed class SettingsPages : IContentSource
             });
     }
 
-    private static Node Switch(string name, string icon, string caption, string switchName, out Toggle toggle) => Kit.Card(
-            name,
-            Kit.Icon("Icon", icon, 72),
-            Kit.Label("Caption", caption, TextStyle.Heading).Flex(),
-            Kit.Switch(switchName, isOn: true).Bind(out toggle))
-        .AsRow()
-        .Flex();
+    private static Node Switch(string name, string icon, string caption, string switchName, out SwitchParts parts)
+    {
+        var knob = Kit.Icon("Knob", Skin.Knob, KnobSize).CentredAt(Align.Centre).Bind(out UiRect place);
+        var fill = new Node("Fill")
+            .With(new Image { Sprite = Skin.Tag(Tone.Green), Fill = FillMode.Rightward, FillAmount = 1 })
+            .Fill()
+            .Bind(out Image filling)
+            .Add(knob);
+        var track = Kit.Surface(switchName, Skin.Tag(Tone.Grey), fill).Size(SwitchWidth, SwitchHeight).Pressable().Bind(out Button press);
+        parts = new SwitchParts(press, filling, place);
+        return Kit.Card(name, Kit.Icon("Icon", icon, 60), Kit.Label("Caption", caption, TextStyle.Heading).Flex(), track)
+            .AsRow()
+            .Flex();
+    }
 
     private static Node Picker()
     {
@@ -131,4 +145,7 @@ public sealed class SettingsPages : IContentSource
     }
 
     private static Node Paragraph(string text) => Kit.Paragraph("Paragraph", text).Aligned(Align.Left);
+
+    /// <summary>What the page moves of one switch: the press, its fill and its knob.</summary>
+    private sealed record SwitchParts(Button Press, Image Fill, UiRect Knob);
 }

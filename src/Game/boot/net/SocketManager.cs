@@ -15,7 +15,7 @@ public sealed partial class SocketManager : Behaviour
     private readonly List<string> m_msgList = [];
 
     /// <summary>The answer steps of the requests that await a reply, by code; a later request of a code replaces them.</summary>
-    private readonly Dictionary<string, Awaiting> awaiting = [];
+    private readonly Dictionary<string, Awaiting> awaiting = new(StringComparer.OrdinalIgnoreCase);
     private Client? client;
 
     /// <summary>The request that blocks the screen until it is answered.</summary>

@@ -5,11 +5,14 @@ public sealed class AudioMannager : MonoSingleton<AudioMannager>
 {
     private const int EffectPlayers = 10;
 
-    /// <summary>The volume of music and effects while their switch is on.</summary>
-    public const float OnVolume = 0.75f;
+    /// <summary>The volume that a switch turned on sets.</summary>
+    public const float OnVolume = 1;
 
-    private static float musicVolume = OnVolume;
-    private static float sfxVolume = OnVolume;
+    /// <summary>The volume of music and effects from the start until a switch is turned.</summary>
+    public const float StartVolume = 0.75f;
+
+    private static float musicVolume = StartVolume;
+    private static float sfxVolume = StartVolume;
     private static AudioSource? musicSource;
 
     private readonly List<AudioSource> audioSourceList = [];

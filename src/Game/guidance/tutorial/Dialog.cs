@@ -82,11 +82,12 @@ public sealed class Dialog : Behaviour
             return;
         }
 
-        // The speaker's name comes in with the bubble, so that it never slides in as an empty box.
+        // The speaker's name and her words come in with the bubble, so that it never slides in as an empty box.
         m_showing = true;
         m_nameText!.Text = name;
         m_dialogTf!.AnchorTo(Vector2.Zero, SlideSeconds).Unscaled();
-        Background.FadeTo(1, SlideSeconds).Unscaled().OnComplete(() => StartTyping(textStr));
+        Background.FadeTo(1, SlideSeconds).Unscaled();
+        StartTyping(textStr);
     }
 
     /// <summary>Slides the bubble out with its words still in it; once it is down, it is emptied and put away.</summary>

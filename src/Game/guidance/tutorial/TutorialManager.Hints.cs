@@ -11,6 +11,9 @@ public sealed partial class TutorialManager
 
     private const float HintSettleSeconds = 1;
 
+    /// <summary>The hint chain of the staff cards: the card button, the album's way to the shop, and a box.</summary>
+    private const string CardHint = "900";
+
     /// <summary>How often a hint that waits for the player's page to close looks again.</summary>
     private const float PageLookSeconds = 0.25f;
 

@@ -47,7 +47,7 @@ public sealed partial class TutorialManager
     private const string EventRightButton = "UiMainInterface/PromptDialogBox(Clone)/SelectDialogBoxPage/RightButton";
     private const string DancerRewardButton = "UiMainInterface/PromptDialogBox(Clone)/DancingGirlGetPage/GetButton";
     private const string CardButton = "UiMainInterface/RightLowerInterface/CardButton";
-    private const string CardFragments = PagePath + "CardView(Clone)/GetDebris";
+    private const string CardFragments = PagePath + "CardView(Clone)/Panel/Buttons/GetDebris";
     private const string Roulette = PagePath + "Roulette(Clone)/GameMainUI/";
     private const string RouletteChips = Roulette + "DownInterface/ChipView/ChipView2";
     private const string RouletteClose = Roulette + "UpInterface/CloseButton";
@@ -108,8 +108,8 @@ public sealed partial class TutorialManager
             case TutorialType.ShowSponsorBtn: PointAt(EventIcon, new Vector2(EventIconShift, 0)); break;
             case TutorialType.ShowSponsorRewardBtn or TutorialType.ShowDancerBtn: PointAt(EventRightButton); break;
             case TutorialType.ShowDanceDiamondBtn: PointAt(DancerRewardButton); break;
-            case TutorialType.ShowCardMenu: NextArea(); PointAt(CardButton); break;
-            case TutorialType.ShowCardPieceBtn: PointAt(CardFragments); break;
+            case TutorialType.ShowCardMenu: NextArea(); PointAt(CardButton); Listen(Msg.TutorialOpenCardPage); break;
+            case TutorialType.ShowCardPieceBtn: PointAt(CardFragments); Listen(Msg.TutorialOpenCardShop); break;
             case TutorialType.ShowCardBoxBtn: AutoHideFingerByClick = true; PointAt(ItemOf("BuyBoxItem", 0, "buyButton")); break;
         }
     }

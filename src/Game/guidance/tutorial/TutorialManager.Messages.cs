@@ -17,7 +17,6 @@ public sealed partial class TutorialManager
     private static readonly MessageDescriptor[] Always =
     [
         Msg.TutorialNextStep, Msg.TutorialWeak, Msg.BuildRegion, Msg.TutorialRouletteBet, Msg.TutorialStartCard,
-        Msg.TutorialOpenCardPage, Msg.TutorialOpenCardShop,
     ];
 
     /// <summary>Heard once, from the start, until their first delivery.</summary>
@@ -95,6 +94,9 @@ public sealed partial class TutorialManager
         });
         Msg.TutorialFirstServer.Hear(this, bubble => IfOpen(Msg.TutorialFirstServer, () => WatchServiceBubble(bubble)));
         HearWhileOpen(Msg.TutorialStartServer, NoteServiceTutorial);
+        HearWhileOpen(Msg.TutorialStartCard, () => OnWeakHint(CardHint));
+        HearWhileOpen(Msg.TutorialOpenCardPage, ShowNextTutorial);
+        HearWhileOpen(Msg.TutorialOpenCardShop, ShowNextTutorial);
         HearWhileOpen(Msg.TutorialRouletteChip, ShowNextTutorial);
         HearWhileOpen(Msg.TutorialRouletteBet, OnRouletteBet);
         HearWhileOpen(Msg.TutorialRouletteFinish, () =>

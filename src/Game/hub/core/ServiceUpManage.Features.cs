@@ -54,7 +54,7 @@ public sealed partial class ServiceUpManage
         ];
 
         // The first of these that is open has a watched video's reward.
-        adRewardTakers = [Offline, Events, GoldReserve, Construction, Staff, Tasks];
+        adRewardTakers = [Offline, Events, GoldReserve, Construction, Staff, Cards, Tasks];
 
         // After a reconnect these bring the scene in line with the new state before the others hear of it.
         catchingUp = [AreaPage, Construction, Staff];

@@ -2,13 +2,21 @@ namespace Bathhouse.Game.Hub;
 
 /// <summary>
 /// The settings page: the player's portrait, name and progress, the music and sound switches, and the buttons that the hub's
-/// <see cref="SettingsFeature.SettingAction"/> runs by their names. A switch takes effect and is stored at once, so it is kept
-/// however the page goes.
+/// <see cref="SettingsFeature.SettingAction"/> runs by their names. A switch slides its knob for a moment, ignoring presses
+/// meanwhile, then takes effect and is stored, so it is kept however the page goes.
 /// </summary>
 public sealed class AndroidSettingPlanePage : Behaviour
 {
     public const string TemplateName = "androidSettingPlanePage";
     public const string MailButton = "MailBtn";
+    public const string MusicSwitch = "musicBtn";
+    public const string SoundSwitch = "soundBtn";
+
+    /// <summary>How far the knob of a switch sits from its middle, to the right when on.</summary>
+    public const float KnobTravel = 65;
+
+    /// <summary>The seconds a switch takes to slide.</summary>
+    public const float SwitchSeconds = 0.2f;
 
     public required Label playerNameTxt { get; init; }
 
@@ -17,9 +25,18 @@ public sealed class AndroidSettingPlanePage : Behaviour
     /// <summary>Its template text is a format with one place, for the number of maps held.</summary>
     public required Label curUnlockSceneNameTxt { get; init; }
 
-    public required Toggle musicButton { get; init; }
+    public required Button musicButton { get; init; }
 
-    public required Toggle soundButton { get; init; }
+    public required Button soundButton { get; init; }
+
+    /// <summary>The fill of the music switch: full while on, empty while off.</summary>
+    public required Image musicImg { get; init; }
+
+    public required Image soundImg { get; init; }
+
+    public required UiRect musicKnob { get; init; }
+
+    public required UiRect soundKnob { get; init; }
 
     public required Button closeButton { get; init; }
 
@@ -39,6 +56,11 @@ public sealed class AndroidSettingPlanePage : Behaviour
     public Action<string>? createAction { get; set; }
 
     private string curUnlockSceneStr = "";
+
+    private bool isMusicOn = true;
+    private bool isSoundOn = true;
+    /// <summary>The switch that is sliding, and the state it slides to.</summary>
+    private (bool Music, bool On)? sliding;
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
@@ -81,10 +103,11 @@ public sealed class AndroidSettingPlanePage : Behaviour
 
         closeButton.Clicked += OnClickClosed;
         fillImgBtn.Clicked += OnClickClosed;
-        musicButton.SetSilently(Saved.isMusicOn);
-        soundButton.SetSilently(Saved.isSoundOn);
-        musicButton.Changed += on => Switch(on, music: true);
-        soundButton.Changed += on => Switch(on, music: false);
+        musicButton.Clicked += () => OnToOffOnClick(MusicSwitch);
+        soundButton.Clicked += () => OnToOffOnClick(SoundSwitch);
+        (isMusicOn, isSoundOn) = (Saved.isMusicOn, Saved.isSoundOn);
+        ShowSwitch(musicImg, musicKnob, isMusicOn);
+        ShowSwitch(soundImg, soundKnob, isSoundOn);
         gouImg.SetActive(true);
         curUnlockSceneStr = curUnlockSceneNameTxt.Text;
         RefreshPlayerHeadImg();
@@ -94,22 +117,55 @@ public sealed class AndroidSettingPlanePage : Behaviour
         FirstShareDiamonNum.Text = $"+{ShareReward}";
     }
 
-    protected override void OnDestroy() => createAction = null;
+    /// <summary>A switch that was still sliding takes effect all the same.</summary>
+    protected override void OnDestroy()
+    {
+        createAction = null;
+        MoveEnd();
+    }
 
     private static string ShareReward => ExcelDataHelper.Instance.GetValue("Cost", "1001", "numValue");
 
-    private static void Switch(bool on, bool music)
+    /// <summary>Slides a switch by its name to the other state; a press while a switch slides is ignored.</summary>
+    public void OnToOffOnClick(string name)
     {
+        if (sliding is not null || name is not (MusicSwitch or SoundSwitch))
+            return;
+
+        var music = name == MusicSwitch;
+        var on = music ? isMusicOn = !isMusicOn : isSoundOn = !isSoundOn;
         ServiceUpManage.Instance.AudioButtonPlay();
+        sliding = (music, on);
+        var (fill, knob) = music ? (musicImg, musicKnob) : (soundImg, soundKnob);
+        fill.FillTo(on ? 1 : 0, SwitchSeconds);
+        knob.AnchorTo(KnobPlace(on), SwitchSeconds).OnComplete(MoveEnd);
+    }
+
+    private static Vector2 KnobPlace(bool on) => new(on ? KnobTravel : -KnobTravel, 0);
+
+    private static void ShowSwitch(Image fill, UiRect knob, bool on)
+    {
+        fill.FillAmount = on ? 1 : 0;
+        knob.AnchoredPosition = KnobPlace(on);
+    }
+
+    /// <summary>Once the knob is there, the switch takes effect and is stored.</summary>
+    private void MoveEnd()
+    {
+        if (sliding is not var (music, on))
+            return;
+
+        sliding = null;
+        var volume = on ? AudioMannager.OnVolume : 0;
         if (music)
         {
             Saved.isMusicOn = on;
-            AudioMannager.SetMusicVolume(on ? AudioMannager.OnVolume : 0);
+            AudioMannager.SetMusicVolume(volume);
         }
         else
         {
             Saved.isSoundOn = on;
-            AudioMannager.SetSFXVolume(on ? AudioMannager.OnVolume : 0);
+            AudioMannager.SetSFXVolume(volume);
         }
 
         UiDataManager.GetInstance().SaveDataToPlayerPrefs();

@@ -48,6 +48,7 @@ public sealed class UISelectHead : Behaviour
     {
         ServiceUpManage.Instance.AudioButtonPlay();
         CurPlayerHeadIdx = index;
+        Log.Info($"CurPlayerHeadIdx:{index}");
         foreach (var grid in headList)
             grid.SetCurSelectHead(index);
     }

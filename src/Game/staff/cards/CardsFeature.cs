@@ -1,5 +1,9 @@
 using System.Text.Json.Nodes;
+using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+using Bathhouse.Rules.Protocol;
+using Tutorial;
 
 namespace Bathhouse.Game.Staff;
 
@@ -7,15 +11,151 @@ namespace Bathhouse.Game.Staff;
 /// How the server's word on staff cards reaches the player's records: the cards, their fragments and the card props. The
 /// records change whether or not a card page is open, so that every page draws from them when it opens.
 /// </summary>
-public sealed class CardsFeature(ServiceUpManage hub) : HubFeature(hub)
+public sealed class CardsFeature : HubFeature
 {
     private const string CardKey = "i";
+
+    private const string DispatchAtlas = "ui_dispatch";
+
+    // How a box is paid for, as the purchase says it.
+    private const string Paid = "0", ByAdvert = "1";
+
+    /// <summary>The report that a video was watched, which a box that it pays for needs first.</summary>
+    private const string VideoWatched = "0";
+
+    public CardsFeature(ServiceUpManage hub) : base(hub) => OnButton("CardButton", OpenAlbum);
+
+    /// <summary>The open card shop, or null.</summary>
+    public CardShopPage? Shop { get; private set; }
+
+    /// <summary>The open album, or null.</summary>
+    public CardAlbumPage? Album { get; private set; }
+
+    /// <summary>The open card page, or null.</summary>
+    public CardDetailsPanel? Details { get; private set; }
+
+    /// <summary>Opens the album from the HUD.</summary>
+    public void OpenAlbum()
+    {
+        if (Album != null)
+            return;
+
+        Hub.AudioPlay(isOpen: true);
+        var album = Album = Hub.OpenPage<CardAlbumPage>(CardAlbumPage.TemplateName, ServiceType.recommendPlate, () => Album = null);
+        album.CreateCloseOnClick(() => Hub.CloseInterfaceAnimation());
+        album.Build();
+        Msg.TutorialOpenCardPage.Fire();
+    }
+
+    /// <summary>Opens a card's page over the album.</summary>
+    public void OpenDetails(int card)
+    {
+        if (Details != null)
+            Details.Owner.Destroy();
+        Details = Hub.Create<CardDetailsPanel>(CardDetailsPanel.TemplateName, Album != null ? Album.Owner : null);
+        Details.Init(card);
+    }
+
+    /// <summary>The open dispatch page, or null.</summary>
+    public DispatchPage? Dispatch { get; private set; }
+
+    /// <summary>A picture of the dispatch pages' atlas.</summary>
+    public Sprite? DispatchSprite(string name) =>
+        AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath(DispatchAtlas))?.GetSprite(name);
+
+    /// <summary>Opens dispatch over the album.</summary>
+    public void OpenDispatch()
+    {
+        Hub.AudioPlay(isOpen: true);
+        if (Dispatch == null)
+            Dispatch = Hub.Create<DispatchPage>(DispatchPage.TemplateName);
+    }
+
+    public void OpenDispatchSetup(int place)
+    {
+        Hub.AudioPlay(isOpen: true);
+        Hub.Create<DispatchSetup>(DispatchSetup.TemplateName).Init(place);
+    }
+
+    /// <summary>Opens the card boxes of the shop over the album.</summary>
+    public void OpenShop()
+    {
+        Msg.TutorialOpenCardShop.Fire();
+        if (Shop == null)
+            Shop = Hub.Create<CardShopPage>(CardShopPage.TemplateName);
+    }
+
+    public void CloseShop()
+    {
+        if (Shop != null)
+            Shop.BackOnClick();
+        Shop = null;
+    }
+
+    public void ShowBoxParticular(int index)
+    {
+        Hub.AudioPlay(isOpen: true);
+        Hub.Create<BoxParticulars>(BoxParticulars.TemplateName).SetViewInfo(index);
+    }
+
+    /// <summary>
+    /// Buys a box: a video box starts its video unless the advertising manager gives it, and is claimed once the video is
+    /// over; the others are paid at once. The opening follows the server's answer.
+    /// </summary>
+    public void BuyBox(BoxPrice price)
+    {
+        if (price.Index == BoxPrice.VideoBox && !price.IsFree)
+        {
+            AdManager.Instance.AdButtonClick(AdEventId.normalchest_click);
+            return;
+        }
+
+        var request = Request.Plain(SocketMessage.Net_buyCardBox, price.Index == BoxPrice.VideoBox ? ByAdvert : Paid, $"{price.Box}");
+        if (price.Index == BoxPrice.VideoBox)
+            Hub.SendReward(request, Hub, report: AdReport());
+        else
+            SocketManager.Instance.Send(request);
+    }
+
+    public override bool TakeAdReward(AdEventId advert)
+    {
+        if (advert != AdEventId.normalchest_click || Shop == null)
+            return false;
+
+        Hub.SendReward(Request.Plain(SocketMessage.Net_buyCardBox, ByAdvert, $"{BoxPrice.VideoBox + 1}"), Hub, report: AdReport());
+        return true;
+    }
+
+    /// <summary>Shows what a card gained, over whatever is open.</summary>
+    public void ShowRise(CardStanding before, CardStanding after)
+    {
+        if (after.Level == before.Level && after.Star == before.Star)
+            return;
+
+        Hub.Create<CardRiseView>(CardRiseView.TemplateName).Init(before, after);
+    }
+
+    /// <summary>Redraws what shows the records: the open album and card page, and the HUD's red dot.</summary>
+    public void Refresh()
+    {
+        if (Album != null)
+            Album.Refresh();
+        if (Details != null)
+            Details.Redraw();
+        if (Dispatch != null)
+            Dispatch.Refresh();
+        Hub.UiMainInterface.CardRedIcoActive(CardStanding.All().Any(card => card.CanLevel || card.CanPromote));
+    }
+
+    public override void MapLoaded() => Refresh();
 
     public override void Started()
     {
         Msg.UpdateCardData.Hear(this, OnCard);
         Msg.UpdateCardTatolData.Hear(this, OnItems);
         Msg.UpdateSingleCardData.Hear(this, OnItem);
+        Msg.UpdateCard.Hear(this, OnBoxOpened);
+        Msg.BuildRegion.Hear(this, (_, _, _) => OfferHints());
     }
 
     /// <summary>A card was activated, levelled or promoted: its record takes the place of the one with its id.</summary>
@@ -31,6 +171,7 @@ public sealed class CardsFeature(ServiceUpManage hub) : HubFeature(hub)
             records[index] = card;
         else
             records.Add(card);
+        Refresh();
     }
 
     /// <summary>A box was opened: the items named are new, and their counts are these.</summary>
@@ -40,7 +181,33 @@ public sealed class CardsFeature(ServiceUpManage hub) : HubFeature(hub)
         Player.CrutCardData = counts;
         foreach (var (item, count) in counts)
             Player.CardData[item] = count;
+        Refresh();
     }
 
-    private void OnItem(string unusedRequest, string item, string count) => Player.CardData[item] = count.ToInt();
+    /// <summary>
+    /// The card hints start once, with the first area that opens on the first map after the guided start: by then the
+    /// player has staff whose cards they can collect.
+    /// </summary>
+    private static void OfferHints()
+    {
+        if (TutorialManager.IsTutorial || Player.m_mapId != GlobalDataManater.FirstMapId
+            || !PreferenceKeys.MarkOnce(PreferenceKeys.CardTutorial))
+            return;
+
+        Msg.TutorialStartCard.Fire();
+    }
+
+    private void OnBoxOpened(string unusedRequest, string contents)
+    {
+        AudioMannager.Instance.PlaySound("uiCardbox_open");
+        Hub.Create<GetCardPage>(GetCardPage.TemplateName).DoGetCardAnim(contents);
+    }
+
+    private static Request AdReport() => Request.Plain(SocketMessage.Net_RandomEvent, VideoWatched, $"{(int)AdEventId.normalchest_click}");
+
+    private void OnItem(string unusedRequest, string item, string count)
+    {
+        Player.CardData[item] = count.ToInt();
+        Refresh();
+    }
 }

@@ -210,6 +210,12 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Hear("a074 28788 101");
         Assert.Equal(["replied", "NO_CASH"], answers);
 
+        // The echo is a number, so a code written with capitals hears its answer too.
+        var recaller = SceneObject.Create("Recaller").Add<Asker>();
+        Socket.Send(Request.Plain(SocketMessage.Net_RecallDispatch, "0", "101"), recaller, () => answers.Add("recalled"));
+        Hear("a00a 28730 0 1 201 101");
+        Assert.Equal(["replied", "NO_CASH", "recalled"], answers);
+
         void Ask() => Socket.Send(
             Request.Numbered(SocketMessage.Net_JobMarket, "101"), sender, () => answers.Add("replied"), answers.Add);
     }

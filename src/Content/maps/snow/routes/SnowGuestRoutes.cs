@@ -98,7 +98,7 @@ internal sealed partial class SnowGuestRoutes
             FromBus = snow.Route($"get off the bus, {side.Name}").WalkTo(Lobby, GetOffPoint).Then(houseFull.If(HouseIsFull))
                 .Or(snow.Route($"booked in, {side.Name}").Pause().Sends(AddSceneCustomerNum).Then(Change));
             snow.Route($"answer the horn, {side.Name}").Stay(2, Poses.Cheer).Fixed(side.Horn).Thinking(Bubbles.Bath)
-                .Then(queueAtDesk);
+                .Then(comeIn);
             WalkIn = snow.Route($"come through the snow, {side.Name}").Pause().Then(comeIn);
         }
 

@@ -40,7 +40,7 @@ internal sealed partial class GuestRoutes
         FromBus = town.Route("get off the bus").WalkTo(Lobby, GetOffPoint).Then(houseFull.If(HouseIsFull))
             .Or(town.Route("booked in").Pause().Sends(AddSceneCustomerNum).Then(change));
         town.Route("answer the horn").Stay(2, Poses.Cheer).Fixed(town.Script.HornGuests[0].ActionId).Thinking(Bubbles.Bath)
-            .Then(queueAtDesk);
+            .Then(comeIn);
         AddTutorialGuest(afterDesk);
         AddWalkIns(town.Route("come along the street").Pause().Company(CompanyType.startCompany).Then(comeIn));
         AddEarlyBirds(Region.BubblePool, BPEntryPoint, inPool);

@@ -1,0 +1,147 @@
+using Bathhouse.Content.Figures;
+using Bathhouse.Content.Maps;
+using Bathhouse.Content.Models;
+using Bathhouse.Content.Sprites;
+using SkiaSharp;
+
+namespace Bathhouse.Content.Cards;
+
+/// <summary>
+/// The pictures that the card sheets name: each card's figure on a backdrop of its rarity, large and small, in colour and in
+/// grey for a card not yet held; the boxes, the effect icons and the dispatch places.
+/// </summary>
+public sealed class CardArt : IContentSource
+{
+    /// <summary>The atlas of the dispatch pages: the cards as they go on missions, and the places.</summary>
+    public const string DispatchAtlas = "ui_dispatch";
+
+    private const int BigWidth = 300, BigHeight = 400, SmallSize = 192, IconSize = 128;
+
+    /// <summary>Effect icon stems and the picture of each; every stem has the variants 1, 2, 3 and 5.</summary>
+    private static readonly (string Stem, string Emoji)[] EffectIcons =
+    [
+        ("kp_icon_01_shouyi", "💰"), ("kp_icon_02_paiqian", "🧳"), ("kp_icon_03_shijian", "⏱"), ("kp_icon_04_jiage", "🏷"),
+    ];
+
+    private static readonly int[] IconVariants = [1, 2, 3, 5];
+
+    /// <summary>The time stem is also asked for with this ending.</summary>
+    private const string TimeEnding = " s";
+
+    private static readonly string[] AreaIcons = ["🛁", "🧳", "🏠"];
+
+    private static readonly string[] BoxIcons = ["🎬", "🎁", "💎"];
+
+    /// <summary>The card that a box favours, by its kind: orange, gold and purple.</summary>
+    private static readonly string[] KindIcons = ["🟧", "🟨", "🟪"];
+
+    /// <summary>What each box is paid with: a video, card props, diamonds.</summary>
+    private static readonly string[] PriceIcons = ["🎬", "🎫", "💎"];
+
+    private static readonly string[] PlaceIcons = ["🛎", "📦", "🌳"];
+
+    public void Describe(ContentSet content)
+    {
+        foreach (var card in StaffCards.All)
+            AddCard(content, card);
+
+        foreach (var (stem, emoji) in EffectIcons)
+        {
+            foreach (var variant in IconVariants)
+            {
+                content.Sprite($"{stem}{variant}", emoji);
+                if (stem.Contains("shijian", StringComparison.Ordinal))
+                    content.Sprite($"{stem}{variant}{TimeEnding}", emoji);
+            }
+
+            content.Sprite(stem, emoji);
+        }
+
+        foreach (var (index, emoji) in AreaIcons.Index())
+            content.Sprite($"kp_area_icon_0{index + 1}", emoji);
+        foreach (var (index, emoji) in BoxIcons.Index())
+            content.Sprite($"card_box_{index + 1}", Box(emoji, index));
+        foreach (var (index, emoji) in KindIcons.Index())
+            content.Sprite($"card_box_kind_{index + 1}", emoji);
+        foreach (var (index, emoji) in PriceIcons.Index())
+            content.Sprite($"card_box_price_{index}", emoji);
+        foreach (var (index, emoji) in PlaceIcons.Index())
+        {
+            var place = Place(emoji);
+            content.Sprite($"dispatch_place_{index + 1}_01", place, DispatchAtlas);
+            content.Sprite($"dispatch_place_{index + 1}_02", Picture.Faded(place), DispatchAtlas);
+        }
+    }
+
+    /// <summary>The figure that stands on a card: its trade's uniform, or a manager's for a special.</summary>
+    internal static Figures.Look FigureOf(StaffCard card) => card.Area?.Staff is { Trade: var trade }
+        ? Roles.All.First(role => $"{role.Kind}" == trade.Kind).Look
+        : card.Id % 2 == 0 ? Roles.HouseManager.Look : Roles.BuildingManager.Look;
+
+    private static void AddCard(ContentSet content, StaffCard card)
+    {
+        var look = FigureOf(card);
+        var bigPixels = new Lazy<Texture>(() => Framed(card.Rarity, look.Picture(BigHeight - 40), BigWidth, BigHeight));
+        var smallPixels = new Lazy<Texture>(() => Framed(card.Rarity, look.Portrait(SmallSize), SmallSize, SmallSize));
+        var (big, small) = (Picture.Rendered(() => bigPixels.Value), Picture.Rendered(() => smallPixels.Value));
+        AddWithGrey(content, $"card_big_{card.Id}", big, Atlases.Goods);
+        AddWithGrey(content, $"card_small_{card.Id}", small, Atlases.Goods);
+        AddWithGrey(content, $"card_dispatch_{card.Id}_01", $"card_dispatch_{card.Id}_02", big, DispatchAtlas);
+        AddWithGrey(content, $"card_dispatch_icon_{card.Id}_01", $"card_dispatch_icon_{card.Id}_02", small, DispatchAtlas);
+    }
+
+    private static void AddWithGrey(ContentSet content, string name, Picture picture, string atlas) =>
+        AddWithGrey(content, name, name + "_grey", picture, atlas);
+
+    /// <summary>A picture and its greyed form, which the atlas draws from the same pixels.</summary>
+    private static void AddWithGrey(ContentSet content, string name, string grey, Picture picture, string atlas)
+    {
+        content.Sprite(name, picture, atlas);
+        content.Sprite(grey, Picture.Faded(picture), atlas);
+    }
+
+    /// <summary>The backdrop of a rarity, light at the top, with the figure standing on it.</summary>
+    private static Texture Framed(Rarity rarity, Texture figure, int width, int height) =>
+        Picture.Rasterise(width, height, canvas =>
+        {
+            var (top, bottom, edge) = Colours(rarity);
+            var area = SKRect.Create(width, height);
+            var radius = width * 0.09f;
+            canvas.FillRound(area, radius, top, bottom);
+            canvas.FillRound(SKRect.Create(width * 0.1f, height * 0.78f, width * 0.8f, height * 0.12f), height, Colour.White.WithAlpha(0.25f));
+            using var image = SKImage.FromPixels(
+                new SKImageInfo(figure.Width, figure.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), SKData.CreateCopy(figure.Pixels));
+            var scale = Math.Min((float)width / figure.Width, (height - 8f) / figure.Height);
+            var (drawnWidth, drawnHeight) = (figure.Width * scale, figure.Height * scale);
+            canvas.DrawImage(image, SKRect.Create((width - drawnWidth) / 2, height - drawnHeight - 4, drawnWidth, drawnHeight),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            canvas.StrokeRound(area, radius, width * 0.035f, edge);
+        });
+
+    private static Picture Box(string emoji, int index) => Picture.Drawn(IconSize, IconSize, canvas =>
+    {
+        var (top, bottom, edge) = Colours(index switch { 0 => Rarity.Legendary, 1 => Rarity.Rare, _ => Rarity.Epic });
+        var area = SKRect.Create(8, 24, IconSize - 16, IconSize - 32);
+        canvas.FillRound(area, 18, top, bottom);
+        canvas.StrokeRound(area, 18, 5, edge);
+        canvas.FillRound(SKRect.Create(IconSize / 2f - 9, 24, 18, IconSize - 32), 4, Colour.White.WithAlpha(0.7f));
+        canvas.DrawEmoji(emoji, SKRect.Create(IconSize / 2f - 30, 40, 60, 60));
+    });
+
+    private static Picture Place(string emoji) => Picture.Drawn(BigWidth, BigWidth * 3 / 4, canvas =>
+    {
+        var area = SKRect.Create(BigWidth, BigWidth * 3 / 4);
+        canvas.FillRound(area, 26, Colour.Hex(0xFFF3DC), Colour.Hex(0xC98B4F));
+        canvas.StrokeRound(area, 26, 8, Colour.Hex(0x8A5A3C));
+        canvas.DrawEmoji(emoji, SKRect.Create(BigWidth / 2f - 70, area.Height / 2 - 70, 140, 140));
+    });
+
+    /// <summary>Top, bottom and edge of a rarity's backdrop.</summary>
+    private static (Colour Top, Colour Bottom, Colour Edge) Colours(Rarity rarity) => rarity switch
+    {
+        Rarity.Ordinary => (Colour.Hex(0xD8F0F8), Colour.Hex(0x6FB8D8), Colour.Hex(0x306FAA)),
+        Rarity.Rare => (Colour.Hex(0xEBDDFB), Colour.Hex(0xA77BE0), Colour.Hex(0x861BD5)),
+        Rarity.Legendary => (Colour.Hex(0xFFEDC4), Colour.Hex(0xF5A623), Colour.Hex(0xB5741A)),
+        _ => (Colour.Hex(0xFFD9E0), Colour.Hex(0xEA5A7A), Colour.Hex(0xA92745)),
+    };
+}

@@ -1,0 +1,104 @@
+using Bathhouse.Game.Staff;
+
+namespace Bathhouse.Content.Pages.Cards;
+
+/// <summary>Dispatch: the places of the other houses with their missions, and the choice of two cards and a mission.</summary>
+public sealed class DispatchPages : IContentSource
+{
+    private const int Options = 3;
+
+    public void Describe(ContentSet content)
+    {
+        content.Template(DispatchPage.TemplateName, Page);
+        content.Template(DispatchPlaceRow.TemplateName, Place);
+        content.Template(DispatchSetup.TemplateName, Setup);
+        content.Template(DispatchSetup.CardTemplate, Choice);
+    }
+
+    private static Node Page() => Kit.Dialog(
+            DispatchPage.TemplateName,
+            "卡牌派遣",
+            out var frame,
+            Kit.Paragraph("Hint", "派两张卡牌去其他分店帮忙，带回奖励。", TextStyle.Note).Width(780),
+            Kit.ScrollList("Places").Height(760).As("Viewport/Content", out var places),
+            Kit.Paragraph("Empty", "解锁第二家分店后才能派遣。", TextStyle.Note).Width(780).As(out var empty))
+        .With(new DispatchPage { closeButton = frame.Close, placeList = places, emptyText = empty });
+
+    private static Node Place() => Kit.Card(
+            DispatchPlaceRow.TemplateName,
+            Kit.Icon("PlaceImage", size: 180).Size(180, 135).Bind(out Image image),
+            Kit.Column(
+                    "Texts",
+                    Kit.Label("PlaceName", "", TextStyle.Heading).Bind(out Label name),
+                    Kit.Paragraph("PlaceDecs", "", TextStyle.Note).Width(360).Bind(out Label story),
+                    Kit.Label("State", "").Bind(out Label state))
+                .Gap(6).Aligned(Align.Left).Flex(),
+            Kit.Column(
+                    "Buttons",
+                    Kit.Button("SendButton", "派遣").Width(200).Bind(out Button send),
+                    Kit.Button("RecallButton", "召回", Tone.Red).Width(200).Bind(out Button recall),
+                    Kit.Button("CollectButton", "领取", Tone.Amber).Width(200).Bind(out Button collect),
+                    Kit.RedDot("RedDot").As(out var dot))
+                .Gap(8))
+        .AsRow().Gap(20).Pad(sides: 20, top: 16)
+        .With(new DispatchPlaceRow
+        {
+            image = image,
+            nameText = name,
+            storyText = story,
+            stateText = state,
+            sendButton = send,
+            recallButton = recall,
+            collectButton = collect,
+            redDot = dot,
+        });
+
+    private static Node Setup()
+    {
+        var options = Enumerable.Range(1, Options).Select(Option).ToArray();
+        return Kit.Dialog(
+                DispatchSetup.TemplateName,
+                "选择派遣",
+                out var frame,
+                Kit.Label("PlaceName", "", TextStyle.Heading).Bind(out Label place),
+                Kit.Label("ChooseHint", "选择两张卡牌", TextStyle.Note),
+                Kit.ScrollRow("Cards").Height(250).As("Viewport/Content", out var cards),
+                Kit.Label("Bonus", "").Bind(out Label bonus),
+                Kit.Column("Options", options.Select(option => option.Node)).Gap(10),
+                Kit.Button("ConfirmButton", "🧳", "派遣").Width(400).Bind(out Button confirm))
+            .With(new DispatchSetup
+            {
+                closeButton = frame.Close,
+                placeText = place,
+                cardList = cards,
+                bonusText = bonus,
+                optionButtons = [.. options.Select(option => option.Button)],
+                optionTexts = [.. options.Select(option => option.Text)],
+                optionMarks = [.. options.Select(option => option.Mark)],
+                confirmButton = confirm,
+            });
+    }
+
+    private static (Node Node, Button Button, Label Text, SceneObject Mark) Option(int index)
+    {
+        var node = Kit.Chip(
+                $"Option{index}",
+                Kit.Label("Text", "").Bind(out Label text),
+                Kit.Spacer(),
+                Kit.Icon("Chosen", "✅", 48).As(out var mark))
+            .AsRow().Pad(sides: 24, top: 14)
+            .Pressable()
+            .Bind(out Button button);
+        return (node, button, text, mark);
+    }
+
+    private static Node Choice() => Kit.Card(
+            DispatchSetup.CardTemplate,
+            Kit.Icon("Picture", size: 140).At(Align.Top, 0, -10).Bind(out Image picture),
+            Kit.Label("CardName", "").FontSize(26).At(Align.Bottom, 0, 14).Bind(out Label name),
+            Kit.Selection("Chosen").As(out var chosen))
+        .Size(170, 220)
+        .Pressable()
+        .Bind(out Button button)
+        .With(new DispatchCardChoice { button = button, picture = picture, nameText = name, chosen = chosen });
+}

@@ -1,0 +1,23 @@
+using System.Globalization;
+using Bathhouse.Game.Core;
+
+namespace Bathhouse.Dev.Play;
+
+/// <summary>The keys that read staff cards and their items, in the game and on the server.</summary>
+internal static class CardReadings
+{
+    /// <summary>The count of a card's fragments, or of card props for 100, as the game holds it.</summary>
+    [Reading("card-item")]
+    private static int Item(Playthrough game, string item) => GlobalDataManater.Instance.CardData.GetValueOrDefault(item);
+
+    [Reading("server-card-item")]
+    private static int ServerItem(Playthrough game, string item) =>
+        game.Session.Link.Player?.CardItems.GetValueOrDefault(int.Parse(item, CultureInfo.InvariantCulture)) ?? 0;
+
+    /// <summary>A card's level and star as "level/star", "0/1" before it is activated, on the server.</summary>
+    [Reading("server-card")]
+    private static string ServerCard(Playthrough game, string card) =>
+        game.Session.Link.Player?.Cards.GetValueOrDefault(int.Parse(card, CultureInfo.InvariantCulture)) is { } state
+            ? $"{state.Level}/{state.Star}"
+            : "0/1";
+}

@@ -1,0 +1,82 @@
+using Bathhouse.Game.Hub;
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Game.Staff;
+
+/// <summary>What one card box holds, with the button that buys it; a purchase closes it, and the opening follows.</summary>
+public sealed class BoxParticulars : Behaviour
+{
+    public const string TemplateName = "BoxParticulars";
+
+    private BoxPrice price = new(0, 0);
+
+    public required Button BackBtn { get; init; }
+
+    public required Image BoxIcon { get; init; }
+
+    public required Image cardIco { get; init; }
+
+    public required Label nameTex { get; init; }
+
+    public required Label CardTypeNum_1 { get; init; }
+
+    public required Label CardTypeNum_2 { get; init; }
+
+    public required Button BuyBtn { get; init; }
+
+    public required Label MoneyNum { get; init; }
+
+    public required SceneObject currency { get; init; }
+
+    public required Image currencyIcon { get; init; }
+
+    /// <summary>The box on show, from 0.</summary>
+    public int Index => price.Index;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    private static GameTables Tables => ExcelDataHelper.Instance.Tables;
+
+    public void SetViewInfo(int index)
+    {
+        price = BoxPrice.Of(index);
+        var box = $"{price.Box}";
+        BoxIcon.Sprite = Hub.GetCurSprite(Tables.GetValue("CardBoxFront", box, "cardBox_icon"));
+        var kind = Tables.Int("CardBoxFront", box, "pro_kain_id");
+        if (Hub.GetCurSprite($"card_box_kind_{kind}") is { } kindIcon)
+            cardIco.Sprite = kindIcon;
+        nameTex.Text = Tables.GetValue("CardBoxFront", box, "name_" + Hub.UseLanguage);
+        CardTypeNum_1.Text = $"x{Tables.GetValue("CardBoxFront", box, "card_num")}";
+        CardTypeNum_2.Text = Tables.GetValue("CardBoxFront", box, "box_probability");
+        currency.SetActive(index != BoxPrice.VideoBox);
+        currencyIcon.Sprite = Hub.GetCurSprite($"card_box_price_{index}");
+        MoneyNum.Text = index == BoxPrice.VideoBox ? price.IsFree ? "免费" : "看视频" : $"x{price.Amount}";
+        Refresh();
+    }
+
+    protected override void OnStart()
+    {
+        BackBtn.Clicked += Close;
+        BuyBtn.Clicked += PurchaseBox;
+    }
+
+    protected override void OnFrame() => Refresh();
+
+    private void Refresh() => BuyBtn.Interactable = price.IsAffordable;
+
+    private void PurchaseBox()
+    {
+        if (!price.IsAffordable)
+            return;
+
+        Hub.AudioButtonPlay();
+        Hub.Cards.BuyBox(price);
+        Owner.Destroy();
+    }
+
+    private void Close()
+    {
+        Hub.AudioButtonPlay();
+        Owner.Destroy();
+    }
+}

@@ -1,0 +1,140 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Staff;
+
+/// <summary>
+/// A card's page: its picture and story, its three lines now and at the next level, and the buttons that activate, level
+/// and promote it. It redraws from its own card's record when the server answers.
+/// </summary>
+public sealed class CardDetailsPanel : Behaviour
+{
+    public const string TemplateName = "CardDetailsUI";
+
+    private static readonly string[] RarityNames = ["", "史诗", "传说", "稀有", "普通"];
+
+    private int cardId;
+
+    /// <summary>Whether a request is on its way; a second press waits for its answer.</summary>
+    private bool isAsking;
+
+    public required Button closeButton { get; init; }
+
+    public required Image picture { get; init; }
+
+    public required Label nameText { get; init; }
+
+    public required Label rarityText { get; init; }
+
+    public required Label levelText { get; init; }
+
+    public required Label starText { get; init; }
+
+    public required Label storyText { get; init; }
+
+    public required Image countFill { get; init; }
+
+    public required Label countText { get; init; }
+
+    public required Image[] lineIcons { get; init; }
+
+    public required Label[] lineNames { get; init; }
+
+    public required Label[] lineValues { get; init; }
+
+    public required Image[] lineRows { get; init; }
+
+    public required Button upgradeButton { get; init; }
+
+    public required Label upgradeText { get; init; }
+
+    public required Button promoteButton { get; init; }
+
+    public int CardId => cardId;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    public void Init(int card)
+    {
+        cardId = card;
+        Redraw();
+    }
+
+    public void Redraw()
+    {
+        var card = CardStanding.Of(cardId);
+        picture.Sprite = Hub.GetCurSprite(card.Picture(big: true));
+        nameText.Text = card.Name;
+        rarityText.Text = RarityNames.ElementAtOrDefault(card.Color) is { Length: > 0 } rarity ? $"{rarity}卡牌" : "卡牌";
+        levelText.Text = card.IsActive ? $"等级 {card.Level}" : "未激活";
+        starText.Text = new string('★', card.Star) + new string('☆', Rules.Formulas.CardProgress.TopStar - card.Star);
+        storyText.Text = card.Story;
+        countFill.FillAmount = card.Filled;
+        countText.Text = $"碎片 {card.CountText}";
+        foreach (var line in card.Lines.Take(lineRows.Length))
+            DrawLine(card, line);
+
+        DrawButtons(card);
+    }
+
+    protected override void OnStart()
+    {
+        closeButton.Clicked += Close;
+        upgradeButton.Clicked += () => Ask(Rules.Protocol.SocketMessage.Net_CardUpgrade);
+        promoteButton.Clicked += () => Ask(Rules.Protocol.SocketMessage.Net_CardStage);
+    }
+
+    private void DrawLine(CardStanding card, CardStanding.CardLine line)
+    {
+        var index = line.Index - 1;
+        lineIcons[index].Sprite = Hub.GetCurSprite(line.Icon);
+        lineNames[index].Text = $"{line.Label}（{line.Area}）";
+        var level = Math.Max(1, card.Level);
+        lineValues[index].Text = !line.IsUnlocked ? $"{line.UnlockStar}星解锁"
+            : card.AtStarTop || card.LevelNeed <= 0 ? line.ValueAt(level)
+            : $"{line.ValueAt(level)} → {line.ValueAt(level + 1)}";
+        lineRows[index].Grey = !line.IsUnlocked;
+        lineIcons[index].Grey = !line.IsUnlocked;
+    }
+
+    private void DrawButtons(CardStanding card)
+    {
+        upgradeButton.Owner.SetActive(!card.AtStarTop || card.IsFinished);
+        upgradeText.Text = card.IsFinished ? "已满级" : card.IsActive ? "升级" : "激活";
+        upgradeButton.Interactable = card.CanLevel && !isAsking;
+        promoteButton.Owner.SetActive(card.AtStarTop && !card.IsFinished);
+        promoteButton.Interactable = card.CanPromote && !isAsking;
+    }
+
+    private void Ask(string code)
+    {
+        if (isAsking)
+            return;
+
+        var before = CardStanding.Of(cardId);
+        isAsking = true;
+        Hub.AudioButtonPlay();
+        var sent = SocketManager.Instance.Send(Request.Plain(code, $"{cardId}"), this, () => Answered(before), _ => Answered(null));
+        if (sent is null)
+            isAsking = false;
+        Redraw();
+    }
+
+    private void Answered(CardStanding? before)
+    {
+        isAsking = false;
+        Redraw();
+        Hub.Cards.Refresh();
+        if (before is null)
+            return;
+
+        AudioMannager.Instance.PlaySound("card_changes_sound");
+        Hub.Cards.ShowRise(before, CardStanding.Of(cardId));
+    }
+
+    private void Close()
+    {
+        Hub.AudioButtonPlay();
+        Owner.Destroy();
+    }
+}

@@ -1,0 +1,130 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Protocol;
+
+namespace Bathhouse.Game.Staff;
+
+/// <summary>Sends two cards to a place: the choice of the cards among the free ones, and of the mission among the place's.</summary>
+public sealed class DispatchSetup : Behaviour
+{
+    public const string TemplateName = "DispatchSetup";
+    public const string CardTemplate = "DispatchCardItem";
+
+    private const string Unused = "0", PairOfCards = "2";
+
+    private readonly List<DispatchCardChoice> chosen = [];
+    private string[] rewards = [];
+    private int place, option;
+    private bool isAsking;
+
+    public required Button closeButton { get; init; }
+
+    public required Label placeText { get; init; }
+
+    public required SceneObject cardList { get; init; }
+
+    public required Label bonusText { get; init; }
+
+    public required Button[] optionButtons { get; init; }
+
+    public required Label[] optionTexts { get; init; }
+
+    public required SceneObject[] optionMarks { get; init; }
+
+    public required Button confirmButton { get; init; }
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    public void Init(int id)
+    {
+        place = id;
+        var tables = ExcelDataHelper.Instance.Tables;
+        placeText.Text = tables.GetValue("CardDispatchPlaceFacade", $"{id}", "place_name_" + Hub.UseLanguage);
+        rewards = tables.GetValue("CardDispatchPlace", $"{id}", "reward_list").Split('#', StringSplitOptions.RemoveEmptyEntries);
+        foreach (var (index, button) in optionButtons.Index())
+        {
+            button.Owner.SetActive(index < rewards.Length);
+            if (index < rewards.Length)
+                optionTexts[index].Text = DispatchPlaces.RewardText(rewards[index]);
+            button.Clicked += () => Choose(index);
+        }
+
+        foreach (var card in DispatchPlaces.FreeCards())
+            Hub.Create<DispatchCardChoice>(CardTemplate, cardList).Init(card, Toggle);
+        Choose(0);
+    }
+
+    protected override void OnStart()
+    {
+        closeButton.Clicked += Close;
+        confirmButton.Clicked += Confirm;
+    }
+
+    private void Toggle(DispatchCardChoice card)
+    {
+        Hub.AudioButtonPlay();
+        if (!chosen.Remove(card))
+        {
+            if (chosen.Count == 2)
+            {
+                chosen[0].Show(false);
+                chosen.RemoveAt(0);
+            }
+
+            chosen.Add(card);
+        }
+
+        card.Show(chosen.Contains(card));
+        Redraw();
+    }
+
+    private void Choose(int index)
+    {
+        option = index;
+        foreach (var (mark, at) in optionMarks.Select((mark, at) => (mark, at)))
+            mark.SetActive(at == index);
+        Redraw();
+    }
+
+    private void Redraw()
+    {
+        var tables = ExcelDataHelper.Instance.Tables;
+        var bonus = chosen.Sum(choice => CardStanding.Of(choice.CardId) is var card
+            ? CardProgress.MissionBonus(tables, card.Id, card.Level, card.Star) : 0);
+        bonusText.Text = $"已选 {chosen.Count}/2 张，现金奖励 +{bonus:0.##}%";
+        confirmButton.Interactable = chosen.Count == 2 && !isAsking && option < rewards.Length;
+    }
+
+    private void Confirm()
+    {
+        if (isAsking || chosen.Count != 2)
+            return;
+
+        Hub.AudioButtonPlay();
+        isAsking = true;
+        var request = Request.Plain(SocketMessage.Net_DispatchConfirm, Unused, GlobalDataManater.Instance.m_mapId, $"{place}",
+            rewards[option], PairOfCards, $"{chosen[0].CardId}", $"{chosen[1].CardId}");
+        if (SocketManager.Instance.Send(request, this, Sent, _ => Refused()) is null)
+            isAsking = false;
+        Redraw();
+    }
+
+    private void Sent()
+    {
+        Hub.Cards.Refresh();
+        Owner.Destroy();
+    }
+
+    private void Refused()
+    {
+        isAsking = false;
+        Redraw();
+    }
+
+    private void Close()
+    {
+        Hub.AudioButtonPlay();
+        Owner.Destroy();
+    }
+}

@@ -1,0 +1,94 @@
+using System.Text.Json.Nodes;
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Staff;
+
+/// <summary>
+/// The opening of a card box: the cards that came out lie face down under envelopes, which open one after another. A tap
+/// shows them all at once; the next closes the page and the shop with it.
+/// </summary>
+public sealed class GetCardPage : Behaviour
+{
+    public const string TemplateName = "GetCardPage";
+    public const string CardTemplate = "GetCardItem";
+
+    private const float FirstPause = 0.8f, CardSeconds = 0.6f, PopSeconds = 0.3f;
+
+    private readonly List<RevealedCard> cards = [];
+
+    private bool isInAnim = true;
+
+    public required SceneObject cardContent { get; init; }
+
+    public required SceneObject quickenTips { get; init; }
+
+    public required SceneObject closeTips { get; init; }
+
+    public required Button quickenMask { get; init; }
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    /// <param name="contents">The box's fragments: item id to the number received, in the order to show them.</param>
+    public void DoGetCardAnim(string contents)
+    {
+        Log.Info($"--- {contents}");
+        if (Json.Parse(contents) is not JsonObject fragments)
+            return;
+
+        foreach (var (item, count) in fragments)
+        {
+            var card = Hub.Create<RevealedCard>(CardTemplate, cardContent);
+            card.Init(item, count.Text());
+            cards.Add(card);
+        }
+
+        StartRoutine(Ceremony());
+    }
+
+    protected override void OnStart()
+    {
+        quickenMask.Clicked += QuickenOrCloseGetCardPage;
+        closeTips.SetActive(false);
+    }
+
+    private IEnumerator<Wait> Ceremony()
+    {
+        yield return Wait.Seconds(FirstPause);
+        foreach (var card in cards)
+        {
+            AudioMannager.Instance.PlaySound("card_out");
+            card.Open(PopSeconds);
+            yield return Wait.Seconds(CardSeconds);
+        }
+
+        Finish();
+    }
+
+    private void QuickenOrCloseGetCardPage()
+    {
+        if (!isInAnim)
+        {
+            Close();
+            return;
+        }
+
+        StopAllRoutines();
+        foreach (var card in cards)
+            card.Open(0);
+        Finish();
+    }
+
+    private void Finish()
+    {
+        isInAnim = false;
+        quickenTips.SetActive(false);
+        closeTips.SetActive(true);
+    }
+
+    private void Close()
+    {
+        Hub.AudioButtonPlay();
+        Owner.Destroy();
+        Hub.Cards.CloseShop();
+    }
+}
