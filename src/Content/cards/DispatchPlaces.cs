@@ -1,6 +1,4 @@
 using Bathhouse.Content.Maps;
-using Bathhouse.Content.Maps.Snow;
-using Bathhouse.Content.Maps.Town;
 using Bathhouse.Rules.Formulas;
 
 namespace Bathhouse.Content.Cards;
@@ -30,7 +28,7 @@ public sealed class DispatchPlaces : IContentSource
 
     public void Describe(ContentSet content)
     {
-        foreach (var (rank, map) in new[] { TownMap.Plan, SnowMap.Plan }.Index())
+        foreach (var (rank, map) in MapSource.Plans.Index())
         {
             for (var n = 1; n <= PlacesPerMap; n++)
                 AddPlace(content, map, map.Id * 100 + n, rank + 1, n);

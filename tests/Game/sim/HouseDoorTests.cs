@@ -11,7 +11,7 @@ public sealed class HouseDoorTests : GameTest
 {
     public HouseDoorTests() => UseRealTables();
 
-    public static TheoryData<string> Maps => ["1", "2"];
+    public static TheoryData<string> Maps => ["1", "2", "3"];
 
     /// <summary>The horn's guests come to the door like everyone else, and turn back at a full house.</summary>
     [Theory]

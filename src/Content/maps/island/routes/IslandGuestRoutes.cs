@@ -99,7 +99,7 @@ internal sealed partial class IslandGuestRoutes
                 .Then(houseFull.If(HouseIsFull))
                 .Or(island.Route($"booked in, {side.Name}").Pause().Sends(AddSceneCustomerNum).Then(Change));
             island.Route($"answer the horn, {side.Name}").Stay(2, Poses.Cheer).Fixed(side.Horn).Thinking(Bubbles.Bath)
-                .Then(queueAtDesk);
+                .Then(comeIn);
             WalkIn = island.Route($"come along the beach, {side.Name}").Pause().Company(CompanyType.startCompany)
                 .Then(comeIn);
         }
