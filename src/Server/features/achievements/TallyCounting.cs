@@ -4,10 +4,14 @@ namespace Bathhouse.Server.Features;
 
 /// <summary>
 /// Counts, from the server's own events, what daily tasks and achievements watch: into the day's counters and into the
-/// achievement counts of the map where it happened, and tells the client of each change.
+/// achievement counts of the map where it happened. The client hears of the changes with the next heartbeat, so that play's
+/// own answers stay as they are; the login sends them all.
 /// </summary>
 public sealed class TallyCounting : Feature
 {
+    /// <summary>The login sends every count.</summary>
+    public override void OnLogin(Player player) => player.UnsentTallies.Clear();
+
     public override void OnEvent(Player player, GameEvent happened)
     {
         switch (happened)
@@ -50,7 +54,7 @@ public sealed class TallyCounting : Feature
     private static Reply Count(Player player, Tally tally, int amount)
     {
         Add(player, player.Map, tally, amount);
-        return Reply.Done();
+        return Reply.Done().Then(Unsent(player));
     }
 
     /// <summary>The map's achievements hold its stars; the day counts those gained since midnight.</summary>
@@ -70,7 +74,26 @@ public sealed class TallyCounting : Feature
         player.Day[key] = Sum(player.Day[key], amount);
         var type = (int)tally;
         map.AchievementCounts[type] = Sum(map.AchievementCounts.GetValueOrDefault(type), amount);
-        player.Push(Line.Records(Record.DayCount(player, key), Record.AchievementCount(map, type)));
+        player.UnsentTallies.Add(new TallyChange(map.Id, tally));
+    }
+
+    /// <summary>The changed counts since the last call, in one line; none when nothing changed.</summary>
+    public static IEnumerable<Line> Unsent(Player player)
+    {
+        if (player.UnsentTallies.Count == 0)
+            return [];
+
+        var records = new List<Record>();
+        foreach (var tally in player.UnsentTallies.Select(change => change.Tally).Distinct())
+            records.Add(Record.DayCount(player, Tallies.KeyOf(tally)));
+        foreach (var change in player.UnsentTallies)
+        {
+            if (player.FindMap(change.Map) is { } map)
+                records.Add(Record.AchievementCount(map, (int)change.Tally));
+        }
+
+        player.UnsentTallies.Clear();
+        return [Line.Records(records)];
     }
 
     private static int Sum(int count, int amount) => (int)Math.Min(int.MaxValue, (long)count + amount);
