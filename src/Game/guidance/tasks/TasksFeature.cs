@@ -152,7 +152,11 @@ public sealed class TasksFeature : HubFeature
         TaskList.InitTaskProgress();
         SetTaskDescribeRender();
         if (taskManagement != null)
+        {
             taskManagement.mainTaskPane.Refill();
+            taskManagement.dailyTaskPane.Refill();
+        }
+
         if (mainTaskMessageScr != null)
             mainTaskMessageScr.CloseOnClick(isReturn: true);
     }
