@@ -35,14 +35,15 @@ public sealed class TaskPages : IContentSource
             "Tabs",
             Tab("MainTab", "主线", out var mainTab, out var mainDot),
             Tab("DailyTab", "每日", out var dailyTab, out var dailyDot),
-            Tab("AchievementTab", "成就", out var achievementTab, out var achievementDot).Inactive());
+            Tab("AchievementTab", "成就", out var achievementTab, out var achievementDot));
         var main = Kit.Group(
             "MainPane",
             Kit.ScrollList("Rows").Gap(16).Height(RowsInView * (RowHeight + 16)).As("Viewport/Content", out var rows),
             Kit.Column("Empty", Kit.Icon("Icon", "🎉", 120), Kit.Label("Text", "本店的任务都完成啦！", TextStyle.Heading))
                 .Gap(16).At(Align.Centre).Inactive().As(out var empty));
         var daily = DailyPane(out var dailyRows, out var chest);
-        var panes = Kit.Box("Panes", main, daily).Height(RowsInView * (RowHeight + 16));
+        var achievements = AchievementPane(out var achievementRows, out var group);
+        var panes = Kit.Box("Panes", main, daily, achievements).Height(RowsInView * (RowHeight + 16));
         return Kit.Sheet(TaskManagement.TemplateName, "主线任务", out var frame, tabs, panes)
             .With(new TaskManagement
             {
@@ -51,7 +52,7 @@ public sealed class TaskPages : IContentSource
                 titleTex = frame.Title,
                 labelPageBut = [mainTab, dailyTab, achievementTab],
                 redIcoRt = [mainDot, dailyDot, achievementDot],
-                labelPaneRt = [main.Object, daily.Object],
+                labelPaneRt = [main.Object, daily.Object, achievements.Object],
                 MainRows = rows,
                 contonRt = empty,
                 DailyRows = dailyRows,
@@ -62,7 +63,43 @@ public sealed class TaskPages : IContentSource
                 pointsBar = chest.Points,
                 chestButton = chest.Button,
                 chestReceived = chest.Received,
+                AchievementRows = achievementRows,
+                groupButton = group.Button,
+                groupButtonText = group.ButtonText,
+                groupProgress = group.ProgressText,
+                groupBar = group.Progress,
+                groupRewardRt = group.Rewards,
             });
+    }
+
+    /// <summary>The controls of the achievement tab's head.</summary>
+    private sealed record GroupControls(Label ProgressText, Image Progress, SceneObject[] Rewards, Button Button, Label ButtonText);
+
+    /// <summary>The group's bar and reward with its claim, and the group's rows below, which slide when the group changes.</summary>
+    private static Node AchievementPane(out SceneObject rows, out GroupControls group)
+    {
+        var head = Kit.Well(
+                "Head",
+                Kit.Column(
+                        "Group",
+                        Kit.Row(
+                                "Caption",
+                                Kit.Label("Title", "成就进度", TextStyle.Heading),
+                                Kit.Label("Count", "(0/4)", TextStyle.Note).Bind(out Label count))
+                            .Gap(16),
+                        Kit.Bar("Progress").Height(44).Bind("Fill", out Image bar),
+                        Rewards("Rewards", out var rewards, TextStyle.Body))
+                    .Gap(10).Aligned(Align.Left).Flex(),
+                Kit.Button("GroupButton", "领取", Tone.Amber).Size(230, 110).Inactive().Bind("Text", out Label text).Bind(out Button button))
+            .AsRow().Gap(24).Pad(sides: 24, top: 16);
+        var pane = Kit.Column(
+                "AchievementPane",
+                head,
+                Kit.ScrollList("Rows").Gap(16).Height((RowsInView - 1) * (RowHeight + 16)).As("Viewport/Content", out var content))
+            .Gap(16).Inactive();
+        rows = content;
+        group = new GroupControls(count, bar, rewards, button, text);
+        return pane;
     }
 
     /// <summary>The controls of the daily tab's head.</summary>

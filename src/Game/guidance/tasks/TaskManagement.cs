@@ -9,6 +9,7 @@ public sealed class TaskManagement : Behaviour
 
     public const int MainTab = 0;
     public const int DailyTab = 1;
+    public const int AchievementTab = 2;
 
     /// <summary>How long a row's "go" waits before it leads to the area.</summary>
     public const float GoDelaySeconds = 0.5f;
@@ -57,7 +58,25 @@ public sealed class TaskManagement : Behaviour
     /// <summary>Shown once the day's chest is taken.</summary>
     public required SceneObject chestReceived { get; init; }
 
+    /// <summary>The parent of the achievement rows.</summary>
+    public required SceneObject AchievementRows { get; init; }
+
+    /// <summary>The claim of the group's own reward, and its text.</summary>
+    public required Button groupButton { get; init; }
+
+    public required Label groupButtonText { get; init; }
+
+    /// <summary>"(claimed/all)" of the group.</summary>
+    public required Label groupProgress { get; init; }
+
+    public required Image groupBar { get; init; }
+
+    /// <summary>The group's cash and diamonds.</summary>
+    public required SceneObject[] groupRewardRt { get; init; }
+
     public MainTaskPane mainTaskPane { get; } = new();
+
+    public AchievementPane achievementPane { get; } = new();
 
     public DailyTaskPane dailyTaskPane { get; } = new();
 
@@ -65,6 +84,7 @@ public sealed class TaskManagement : Behaviour
     {
         mainTaskPane.SetDataInit(this);
         dailyTaskPane.SetDataInit(this);
+        achievementPane.SetDataInit(this);
     }
 
     /// <summary>Switches to a tab: the pane of the old one folds, and the new one unfolds.</summary>

@@ -15,7 +15,12 @@ public sealed class TaskMessageItem : Behaviour
     /// <summary>The mode of a row of the day's tasks.</summary>
     public const int DailyTask = 1;
 
+    /// <summary>The mode of a row of the current achievement group.</summary>
+    public const int Achievement = 2;
+
     private DailyTaskPane? dailyPane;
+    private AchievementPane? achievementPane;
+    private bool isSent;
 
     private TaskManagement? taskManagement;
 
@@ -96,6 +101,47 @@ public sealed class TaskMessageItem : Behaviour
         SetGetToButtonState(isGrey: !isCanGet);
     }
 
+    /// <summary>Fills the row with an achievement of the current group; a claimed one shows its received mark.</summary>
+    public void Init(AchieveData data, AchievementPane pane)
+    {
+        (achievementPane, taskId, curTaskType) = (pane, data.Id, Achievement);
+        var row = ExcelDataHelper.Instance.GetRow("Achievement", data.Id);
+        describeText.Text = row?.Text("dec_" + LocalizationManager.Instance.LanguageName) ?? "";
+        icoName = row?.Text("icon") ?? "";
+        taskIco.Sprite = ServiceUpManage.Instance.GetCurSprite(icoName + "01");
+        foreach (var (slot, box) in rewardTypeRt.Index())
+        {
+            box.SetActive(slot + 1 == data.RewardType);
+            box.Child<Label>("Value").Text = $"+{TaskNumbers.TransitionString(data.RewardValue)}";
+        }
+
+        var shown = Math.Min(data.CurValue, data.TargetValue);
+        progressSum.Text = data.TargetValue > 9999
+            ? $"{TaskNumbers.TransitionString(shown)}/{TaskNumbers.TransitionString(data.TargetValue)}"
+            : $"{shown}/{data.TargetValue}";
+        progressBar.FillAmount = data.TargetValue > 0 ? (float)shown / data.TargetValue : 1;
+        finishProgressBarRt.SetActive(data.CurValue >= data.TargetValue);
+        leaveForButton.Owner.SetActive(false);
+        isAlreadyGet = data.IsFinish;
+        isCanGet = !data.IsFinish && data.CurValue >= data.TargetValue;
+        if (data.IsFinish)
+        {
+            getButton.Owner.SetActive(false);
+            alreadyReceivedIco.SetActive(true);
+            return;
+        }
+
+        alreadyReceivedIco.SetActive(false);
+        SetGetToButtonState(isGrey: !isCanGet || isSent);
+    }
+
+    /// <summary>The server refused the claim: the row can be pressed again.</summary>
+    public void ClaimRefused()
+    {
+        isSent = false;
+        SetGetToButtonState(isGrey: !isCanGet);
+    }
+
     /// <summary>A claimed daily row: no buttons, the received mark and the done icon.</summary>
     public void SetAlreadyReceived()
     {
@@ -115,6 +161,12 @@ public sealed class TaskMessageItem : Behaviour
             return;
         }
 
+        if (curTaskType == Achievement)
+        {
+            ClaimAchievement();
+            return;
+        }
+
         if (curTask is null || taskManagement == null)
             return;
 
@@ -127,6 +179,17 @@ public sealed class TaskMessageItem : Behaviour
     {
         ServiceUpManage.Instance.AudioButtonPlay();
         ServiceUpManage.Instance.Tasks.LeaveTasksFor(taskId, TaskManagement.GoDelaySeconds, withSound: true);
+    }
+
+    private void ClaimAchievement()
+    {
+        if (achievementPane is null || !isCanGet || isAlreadyGet || isSent)
+            return;
+
+        isSent = true;
+        SetGetToButtonState(isGrey: true);
+        ServiceUpManage.Instance.AudioPlay("arrowshotAudio");
+        achievementPane.Claim(this);
     }
 
     private void ClaimDaily()
