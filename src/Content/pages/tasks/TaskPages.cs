@@ -90,7 +90,8 @@ public sealed class TaskPages : IContentSource
                         Kit.Bar("Progress").Height(44).Bind("Fill", out Image bar),
                         Rewards("Rewards", out var rewards, TextStyle.Body))
                     .Gap(10).Aligned(Align.Left).Flex(),
-                Kit.Button("GroupButton", "领取", Tone.Amber).Size(230, 110).Inactive().Bind("Text", out Label text).Bind(out Button button))
+                Kit.Box("Claim", Kit.Button("GroupButton", "领取", Tone.Amber).Fill().Inactive().Bind("Text", out Label text).Bind(out Button button))
+                    .Size(230, 110))
             .AsRow().Gap(24).Pad(sides: 24, top: 16);
         var pane = Kit.Column(
                 "AchievementPane",
