@@ -72,6 +72,13 @@ public sealed class TaskPages : IContentSource
             });
     }
 
+    /// <summary>A tab's pane: its head above a scrolling list of rows, one row fewer than the main tab shows.</summary>
+    private static Node HeadedPane(string name, Node head, out SceneObject rows) => Kit.Column(
+            name,
+            head,
+            Kit.ScrollList("Rows").Gap(16).Height((RowsInView - 1) * (RowHeight + 16)).As("Viewport/Content", out rows))
+        .Gap(16).Inactive();
+
     /// <summary>The controls of the achievement tab's head.</summary>
     private sealed record GroupControls(Label ProgressText, Image Progress, SceneObject[] Rewards, Button Button, Label ButtonText);
 
@@ -93,12 +100,7 @@ public sealed class TaskPages : IContentSource
                 Kit.Box("Claim", Kit.Button("GroupButton", "领取", Tone.Amber).Fill().Inactive().Bind("Text", out Label text).Bind(out Button button))
                     .Size(230, 110))
             .AsRow().Gap(24).Pad(sides: 24, top: 16);
-        var pane = Kit.Column(
-                "AchievementPane",
-                head,
-                Kit.ScrollList("Rows").Gap(16).Height((RowsInView - 1) * (RowHeight + 16)).As("Viewport/Content", out var content))
-            .Gap(16).Inactive();
-        rows = content;
+        var pane = HeadedPane("AchievementPane", head, out rows);
         group = new GroupControls(count, bar, rewards, button, text);
         return pane;
     }
@@ -135,12 +137,8 @@ public sealed class TaskPages : IContentSource
                         Kit.Label("Received", "✅ 已领取").Tinted(Tone.Green).At(Align.Centre).Inactive().As(out var received))
                     .Size(230, 110))
             .AsRow().Gap(24).Pad(sides: 24, top: 16);
-        var pane = Kit.Column(
-                "DailyPane",
-                head,
-                Kit.ScrollList("Rows").Gap(16).Height((RowsInView - 1) * (RowHeight + 16)).As("Viewport/Content", out var content))
-            .Gap(16).Inactive();
-        (rows, chest) = (content, new ChestControls(time, reward, icon, points, bar, button, received));
+        var pane = HeadedPane("DailyPane", head, out rows);
+        chest = new ChestControls(time, reward, icon, points, bar, button, received);
         return pane;
     }
 
