@@ -67,6 +67,13 @@ public sealed class AchievementPane
         });
     }
 
+    /// <summary>Lists the group afresh, after the login that follows a reconnect has rebuilt it.</summary>
+    public void Refill()
+    {
+        if (taskManagement != null && !isRefresh)
+            ItemInit();
+    }
+
     /// <summary>A row asks for its achievement's reward.</summary>
     public void Claim(TaskMessageItem row) =>
         ServiceUpManage.Instance.SendReward(Request.Plain(SocketMessage.Net_SubAchieveReward, row.taskId), row, () => { }, _ => row.ClaimRefused());

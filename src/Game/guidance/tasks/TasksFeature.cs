@@ -158,6 +158,7 @@ public sealed class TasksFeature : HubFeature
         {
             taskManagement.mainTaskPane.Refill();
             taskManagement.dailyTaskPane.Refill();
+            taskManagement.achievementPane.Refill();
         }
 
         if (mainTaskMessageScr != null)
