@@ -39,6 +39,8 @@ public sealed record Record(LineRecord Entry)
     public static Record AchievementCount(MapState map, int targetType) =>
         new(new AchievementCountRecord(map.Id, targetType, map.AchievementCounts.GetValueOrDefault(targetType)).ToRecord());
 
+    public static Record DayCount(Player player, int key) => new(new DayCounterRecord($"{key}", player.Day[key]).ToRecord());
+
     public static Record TaskClaimed(int task) => new(new SceneTaskRecord(task).ToRecord());
 
     public static Record DailyTaskClaimed(int task) => new(new DailyTaskRecord(task).ToRecord());

@@ -1,3 +1,5 @@
+using Bathhouse.Rules.Formulas;
+
 namespace Bathhouse.Server.State;
 
 /// <summary>What lasts until midnight, when the whole of it is replaced.</summary>
@@ -11,6 +13,7 @@ public sealed partial class DayState
         DayKey.FreeAds, DayKey.FreeDiamonds, DayKey.Shares, DayKey.DancerShows, DayKey.SignedIn, DayKey.HornBoosts,
         .. Enumerable.Range(DayKey.FirstMakeUps, DayKey.CountedMaps),
         .. Enumerable.Range(DayKey.FirstMiniGames, DayKey.CountedMaps),
+        .. Tallies.All.Select(Tallies.KeyOf),
     ];
 
     /// <summary>Days since server time began.</summary>

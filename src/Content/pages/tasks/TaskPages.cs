@@ -34,14 +34,16 @@ public sealed class TaskPages : IContentSource
         var tabs = Kit.Tabs(
             "Tabs",
             Tab("MainTab", "主线", out var mainTab, out var mainDot),
-            Tab("DailyTab", "每日", out var dailyTab, out var dailyDot).Inactive(),
-            Tab("AchievementTab", "成就", out var achievementTab, out var achievementDot).Inactive());
+            Tab("DailyTab", "每日", out var dailyTab, out var dailyDot),
+            Tab("AchievementTab", "成就", out var achievementTab, out var achievementDot));
         var main = Kit.Group(
             "MainPane",
             Kit.ScrollList("Rows").Gap(16).Height(RowsInView * (RowHeight + 16)).As("Viewport/Content", out var rows),
             Kit.Column("Empty", Kit.Icon("Icon", "🎉", 120), Kit.Label("Text", "本店的任务都完成啦！", TextStyle.Heading))
                 .Gap(16).At(Align.Centre).Inactive().As(out var empty));
-        var panes = Kit.Box("Panes", main).Height(RowsInView * (RowHeight + 16));
+        var daily = DailyPane(out var dailyRows, out var chest);
+        var achievements = AchievementPane(out var achievementRows, out var group);
+        var panes = Kit.Box("Panes", main, daily, achievements).Height(RowsInView * (RowHeight + 16));
         return Kit.Sheet(TaskManagement.TemplateName, "主线任务", out var frame, tabs, panes)
             .With(new TaskManagement
             {
@@ -50,13 +52,97 @@ public sealed class TaskPages : IContentSource
                 titleTex = frame.Title,
                 labelPageBut = [mainTab, dailyTab, achievementTab],
                 redIcoRt = [mainDot, dailyDot, achievementDot],
-                labelPaneRt = [main.Object],
+                labelPaneRt = [main.Object, daily.Object, achievements.Object],
                 MainRows = rows,
                 contonRt = empty,
+                DailyRows = dailyRows,
+                timeText = chest.Time,
+                timeValText = chest.Reward,
+                timeIco = chest.Icon,
+                energyProgressText = chest.PointsText,
+                pointsBar = chest.Points,
+                chestButton = chest.Button,
+                chestReceived = chest.Received,
+                AchievementRows = achievementRows,
+                groupButton = group.Button,
+                groupButtonText = group.ButtonText,
+                groupProgress = group.ProgressText,
+                groupBar = group.Progress,
+                groupRewardRt = group.Rewards,
             });
     }
 
-    /// <summary>The daily and achievement tabs stay hidden: nothing lists their tasks.</summary>
+    /// <summary>A tab's pane: its head above a scrolling list of rows, one row fewer than the main tab shows.</summary>
+    private static Node HeadedPane(string name, Node head, out SceneObject rows) => Kit.Column(
+            name,
+            head,
+            Kit.ScrollList("Rows").Gap(16).Height((RowsInView - 1) * (RowHeight + 16)).As("Viewport/Content", out rows))
+        .Gap(16).Inactive();
+
+    /// <summary>The controls of the achievement tab's head.</summary>
+    private sealed record GroupControls(Label ProgressText, Image Progress, SceneObject[] Rewards, Button Button, Label ButtonText);
+
+    /// <summary>The group's bar and reward with its claim, and the group's rows below, which slide when the group changes.</summary>
+    private static Node AchievementPane(out SceneObject rows, out GroupControls group)
+    {
+        var head = Kit.Well(
+                "Head",
+                Kit.Column(
+                        "Group",
+                        Kit.Row(
+                                "Caption",
+                                Kit.Label("Title", "成就进度", TextStyle.Heading),
+                                Kit.Label("Count", "(0/4)", TextStyle.Note).Bind(out Label count))
+                            .Gap(16),
+                        Kit.Bar("Progress").Height(44).Bind("Fill", out Image bar),
+                        Rewards("Rewards", out var rewards, TextStyle.Body))
+                    .Gap(10).Aligned(Align.Left).Flex(),
+                Kit.Box("Claim", Kit.Button("GroupButton", "领取", Tone.Amber).Fill().Inactive().Bind("Text", out Label text).Bind(out Button button))
+                    .Size(230, 110))
+            .AsRow().Gap(24).Pad(sides: 24, top: 16);
+        var pane = HeadedPane("AchievementPane", head, out rows);
+        group = new GroupControls(count, bar, rewards, button, text);
+        return pane;
+    }
+
+    /// <summary>The controls of the daily tab's head.</summary>
+    private sealed record ChestControls(Label Time, Label Reward, Image Icon, Label PointsText, Image Points, Button Button, SceneObject Received);
+
+    /// <summary>The time left today, the bar of the points claimed with the chest at its end, and the day's rows below.</summary>
+    private static Node DailyPane(out SceneObject rows, out ChestControls chest)
+    {
+        var head = Kit.Well(
+                "Head",
+                Kit.Column(
+                        "Points",
+                        Kit.Row(
+                                "Caption",
+                                Kit.Label("Title", "今日活跃度", TextStyle.Heading),
+                                Kit.Label("TimeCaption", "剩余", TextStyle.Note),
+                                Kit.Label("Time", "00:00:00", TextStyle.Note).Bind(out Label time))
+                            .Gap(16),
+                        Kit.Bar("Progress").Height(44).Bind("Fill", out Image bar).Bind("Text", out Label points))
+                    .Gap(10).Aligned(Align.Left).Flex(),
+                Kit.Box(
+                        "Chest",
+                        Kit.Button(
+                                "ChestButton",
+                                Tone.Amber,
+                                Kit.Row(
+                                        "Face",
+                                        Kit.Icon("Icon", "🎁", 52).Bind(out Image icon),
+                                        Kit.Label("Value", "", TextStyle.Light).Bind(out Label reward))
+                                    .Gap(8).At(Align.Centre, 0, 4))
+                            .Fill().Bind(out Button button),
+                        Kit.Label("Received", "✅ 已领取").Tinted(Tone.Green).At(Align.Centre).Inactive().As(out var received))
+                    .Size(230, 110))
+            .AsRow().Gap(24).Pad(sides: 24, top: 16);
+        var pane = HeadedPane("DailyPane", head, out rows);
+        chest = new ChestControls(time, reward, icon, points, bar, button, received);
+        return pane;
+    }
+
+    /// <summary>A tab with its red dot.</summary>
     private static Node Tab(string name, string text, out Toggle tab, out SceneObject dot) =>
         Kit.Tab(name, text).Add(Kit.RedDot("RedDot").Inactive().As(out dot)).Bind(out tab);
 

@@ -2,12 +2,14 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Guidance;
 
-/// <summary>The task panel. Its first tab lists the scene tasks; the daily and achievement tabs are not offered.</summary>
+/// <summary>The task panel: the scene tasks, the day's tasks with their chest, and the achievements.</summary>
 public sealed class TaskManagement : Behaviour
 {
     public const string TemplateName = "taskmanagement";
 
     public const int MainTab = 0;
+    public const int DailyTab = 1;
+    public const int AchievementTab = 2;
 
     /// <summary>How long a row's "go" waits before it leads to the area.</summary>
     public const float GoDelaySeconds = 0.5f;
@@ -35,9 +37,55 @@ public sealed class TaskManagement : Behaviour
     /// <summary>Shown when no main task is left.</summary>
     public required SceneObject contonRt { get; init; }
 
+    /// <summary>The parent of the daily rows.</summary>
+    public required SceneObject DailyRows { get; init; }
+
+    /// <summary>The time left in the server's day.</summary>
+    public required Label timeText { get; init; }
+
+    /// <summary>The chest's reward: its amount and its icon.</summary>
+    public required Label timeValText { get; init; }
+
+    public required Image timeIco { get; init; }
+
+    /// <summary>The points claimed today, of those that open the chest.</summary>
+    public required Label energyProgressText { get; init; }
+
+    public required Image pointsBar { get; init; }
+
+    public required Button chestButton { get; init; }
+
+    /// <summary>Shown once the day's chest is taken.</summary>
+    public required SceneObject chestReceived { get; init; }
+
+    /// <summary>The parent of the achievement rows.</summary>
+    public required SceneObject AchievementRows { get; init; }
+
+    /// <summary>The claim of the group's own reward, and its text.</summary>
+    public required Button groupButton { get; init; }
+
+    public required Label groupButtonText { get; init; }
+
+    /// <summary>"(claimed/all)" of the group.</summary>
+    public required Label groupProgress { get; init; }
+
+    public required Image groupBar { get; init; }
+
+    /// <summary>The group's cash and diamonds.</summary>
+    public required SceneObject[] groupRewardRt { get; init; }
+
     public MainTaskPane mainTaskPane { get; } = new();
 
-    public void SetDataInit() => mainTaskPane.SetDataInit(this);
+    public AchievementPane achievementPane { get; } = new();
+
+    public DailyTaskPane dailyTaskPane { get; } = new();
+
+    public void SetDataInit()
+    {
+        mainTaskPane.SetDataInit(this);
+        dailyTaskPane.SetDataInit(this);
+        achievementPane.SetDataInit(this);
+    }
 
     /// <summary>Switches to a tab: the pane of the old one folds, and the new one unfolds.</summary>
     public void LabelPageOnClick(int index)
@@ -68,6 +116,8 @@ public sealed class TaskManagement : Behaviour
             tab.Changed += isOn => ChangeTab(index, isOn);
         GetTaskName();
     }
+
+    protected override void OnFrame() => dailyTaskPane.TimeUpdata(Clock.Delta);
 
     private void ChangeTab(int index, bool isOn)
     {

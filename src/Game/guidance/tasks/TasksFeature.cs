@@ -40,6 +40,9 @@ public sealed class TasksFeature : HubFeature
         Msg.ShowTaskReward.Hear(this, PopOpFinishTaskBox);
         Msg.TaskRewardError.Hear(this, TaskRefused);
         Msg.GetTaskAward.Hear(this, GetSuccessOpen);
+        Msg.FinishAchieveGroup.Hear(this, () => OnPanel(panel => panel.achievementPane.GroupTaskRefresh()));
+        Msg.UpdateAchieveData.Hear(this, () => OnPanel(panel => panel.achievementPane.CurGroupTaskRefresh()));
+        Msg.FinishSubAchieveReward.Hear(this, () => OnPanel(panel => panel.achievementPane.CurGroupTaskRefresh()));
     }
 
     public override void Reconnected() => RebuildTasks();
@@ -152,9 +155,20 @@ public sealed class TasksFeature : HubFeature
         TaskList.InitTaskProgress();
         SetTaskDescribeRender();
         if (taskManagement != null)
+        {
             taskManagement.mainTaskPane.Refill();
+            taskManagement.dailyTaskPane.Refill();
+            taskManagement.achievementPane.Refill();
+        }
+
         if (mainTaskMessageScr != null)
             mainTaskMessageScr.CloseOnClick(isReturn: true);
+    }
+
+    private void OnPanel(Action<TaskManagement> act)
+    {
+        if (taskManagement != null)
+            act(taskManagement);
     }
 
     private void NoteTaskChange() => isTaskReturn = true;

@@ -18,6 +18,7 @@ public sealed class AdvertReports : Feature
 
         Get<OfflineEarnings>().NoteAdvert(player, reason);
         DailyLimits.NoteAdvert(player, reason);
+        Announce(player, new AdvertWatched());
         return Reply.Done();
     }
 }

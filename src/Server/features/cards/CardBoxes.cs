@@ -29,6 +29,7 @@ public sealed class CardBoxes : Feature
         var fragments = Draw(row);
         foreach (var (item, count) in fragments)
             player.AddItem(item, count);
+        Announce(player, new BoxOpened());
 
         var reply = Reply.With(Line.BoxOpened(fragments.ToDictionary(pair => $"{pair.Key}", pair => pair.Value)))
             .Preceded(Line.CardItems(player, fragments.Keys));

@@ -1,0 +1,203 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Game.Guidance;
+
+/// <summary>
+/// The daily tab of the task panel: the day's tasks (claimable first, claimed last), the bar of the points claimed, the chest
+/// that a full bar opens, and the time left until the server's day ends.
+/// </summary>
+public sealed class DailyTaskPane
+{
+    public const string Sheet = "DailyTask";
+    private const string ChestPointsRow = "1002";
+    private const int DaySeconds = 24 * 60 * 60;
+
+    private readonly List<TaskMessageItem> rows = [];
+    private TaskManagement? taskManagement;
+    private int indexId;
+    private float timeCount;
+    private bool isResidueUpdate;
+    private bool isChestSent;
+
+    /// <summary>The id of the row whose claim is pending, "" when none is.</summary>
+    public string curSendId { get; set; } = "";
+
+    public int curPoint { get; private set; }
+
+    public int livenessMaximumValue { get; private set; }
+
+    public int timeRemaining { get; private set; }
+
+    public bool isRedIco { get; private set; }
+
+    public IReadOnlyList<TaskMessageItem> Rows => rows;
+
+    private static GlobalDataManater State => GlobalDataManater.Instance;
+
+    private static IReadOnlyList<RowData> Tasks => ExcelDataHelper.Instance.Tables.Rows(Sheet);
+
+    public void SetDataInit(TaskManagement panel)
+    {
+        taskManagement = panel;
+        panel.chestButton.Clicked += GetDailyRewardOnClick;
+        livenessMaximumValue = Math.Max(1, ExcelDataHelper.Instance.Tables.Cost(ChestPointsRow));
+        BuildRows();
+        DailyRewardInit();
+        DailyRewardReturn(State.ReceiveDayActivityReward);
+        TimeInit();
+    }
+
+    /// <summary>A daily claim was answered: every row that the day's claimed list now names is marked received.</summary>
+    public void GetAwardReturn()
+    {
+        curSendId = "";
+        foreach (var row in rows.Where(row => !row.isAlreadyGet && State.FinishedDayTaskList.Contains(row.taskId)).ToList())
+            MarkReceived(row);
+        UpdateBar();
+        if (isRedIco)
+            SetRedDot(rows.Exists(row => row.isCanGet && !row.isAlreadyGet));
+    }
+
+    /// <summary>Shows the chest as taken (no more taps) or open.</summary>
+    public void DailyRewardReturn(bool isGet)
+    {
+        isChestSent = isGet;
+        taskManagement!.chestReceived.SetActive(isGet);
+        taskManagement.chestButton.Owner.SetActive(!isGet);
+        taskManagement.chestButton.Interactable = !isGet && curPoint >= livenessMaximumValue;
+    }
+
+    /// <summary>Counts down the day each frame; at its end the day's tasks start afresh.</summary>
+    public void TimeUpdata(float seconds)
+    {
+        if (!isResidueUpdate || taskManagement == null)
+            return;
+
+        timeCount += seconds;
+        while (timeCount >= 1)
+        {
+            timeCount -= 1;
+            timeRemaining--;
+        }
+
+        if (timeRemaining < 0)
+        {
+            taskManagement.timeText.Text = "00:00:00";
+            isResidueUpdate = false;
+            NewDayResetInit();
+            return;
+        }
+
+        taskManagement.timeText.Text = $"{timeRemaining / 3600:00}:{timeRemaining / 60 % 60:00}:{timeRemaining % 60:00}";
+    }
+
+    /// <summary>The day ended while the tab was open: the rows, the bar and the chest start afresh, and the count with them.</summary>
+    public void NewDayResetInit()
+    {
+        State.FinishedDayTaskList.Clear();
+        State.DayTaskDic.Clear();
+        State.ReceiveDayActivityReward = false;
+        BuildRows();
+        DailyRewardReturn(false);
+        TimeInit();
+    }
+
+    /// <summary>Lists the day afresh, after the login that follows a reconnect has rebuilt it.</summary>
+    public void Refill()
+    {
+        if (taskManagement == null)
+            return;
+
+        BuildRows();
+        DailyRewardReturn(State.ReceiveDayActivityReward);
+        TimeInit();
+    }
+
+    private void BuildRows()
+    {
+        taskManagement!.DailyRows.DestroyChildren();
+        rows.Clear();
+        (indexId, curPoint, isRedIco) = (0, 0, false);
+        SetRedDot(false);
+        foreach (var task in Tasks)
+            TaskInit(task);
+        SortingList();
+    }
+
+    private void TaskInit(RowData task)
+    {
+        var row = ServiceUpManage.Instance.Create<TaskMessageItem>(TaskMessageItem.TemplateName, taskManagement!.DailyRows);
+        row.Owner.Name = $"{TaskMessageItem.TemplateName}{indexId}";
+        row.curIndex = indexId++;
+        row.SetEveryDataInit(task, State.DayTaskDic.GetValueOrDefault(task.Text("target_param")), taskManagement, this);
+        rows.Add(row);
+    }
+
+    /// <summary>Claimable rows first, then open ones in sheet order, then the claimed ones, whose points fill the bar.</summary>
+    private void SortingList()
+    {
+        foreach (var row in rows.Where(row => State.FinishedDayTaskList.Contains(row.taskId)))
+            MarkReceived(row);
+        foreach (var row in rows.Where(row => row.isCanGet && !row.isAlreadyGet))
+            row.Owner.MoveToFirst();
+        if (rows.Exists(row => row.isCanGet && !row.isAlreadyGet))
+            SetRedDot(true);
+        UpdateBar();
+    }
+
+    private void MarkReceived(TaskMessageItem row)
+    {
+        row.Owner.MoveToLast();
+        row.SetAlreadyReceived();
+        curPoint += row.everyDataPoint;
+    }
+
+    private void UpdateBar()
+    {
+        var panel = taskManagement!;
+        panel.pointsBar.FillAmount = Math.Clamp((float)curPoint / livenessMaximumValue, 0, 1);
+        panel.energyProgressText.Text = $"{curPoint}/{livenessMaximumValue}";
+        panel.chestButton.Interactable = !isChestSent && curPoint >= livenessMaximumValue;
+    }
+
+    /// <summary>The chest opens only once the bar is full, and is asked for once.</summary>
+    private void GetDailyRewardOnClick()
+    {
+        if (isChestSent || curPoint < livenessMaximumValue)
+            return;
+
+        isChestSent = true;
+        ServiceUpManage.Instance.AudioButtonPlay();
+        ServiceUpManage.Instance.SendReward(
+            Request.Numbered(SocketMessage.Net_GetDailyTaskReward), taskManagement!, () => DailyRewardReturn(true), _ => isChestSent = false);
+    }
+
+    /// <summary>The chest's reward: of the first row whose general manager the player lacks, or the last row's once all are owned.</summary>
+    private void DailyRewardInit()
+    {
+        var chests = ExcelDataHelper.Instance.Tables.Rows("DailyTaskPoint");
+        var chest = chests.FirstOrDefault(row => !State.HaveManagerOf(row.Int("manager"))) ?? chests.LastOrDefault();
+        if (chest is null)
+            return;
+
+        var panel = taskManagement!;
+        panel.timeValText.Text = $"{ExcelDataHelper.Instance.Tables.Int("TaskReward", chest.Text("reward_id"), "zuan")}";
+        panel.timeIco.Sprite = ServiceUpManage.Instance.GetCurSprite(chest.Text("reward_icon"));
+    }
+
+    private void TimeInit()
+    {
+        var now = State.GetCurrServerTime();
+        timeRemaining = DaySeconds - (3600 * now.Hour) - (60 * now.Minute) - now.Second;
+        (timeCount, isResidueUpdate) = (0, true);
+        TimeUpdata(0);
+    }
+
+    private void SetRedDot(bool isLit)
+    {
+        isRedIco = isLit;
+        taskManagement!.redIcoRt[TaskManagement.DailyTab].SetActive(isLit);
+    }
+}

@@ -1,0 +1,49 @@
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// The day's tasks of sheet "DailyTask": each paid once when its day counter reaches its target, adding its points; the
+/// chest once a day when the points claimed reach <c>Cost</c> 1002. Midnight starts both afresh.
+/// </summary>
+public sealed class DailyTasks : Feature
+{
+    public const string Sheet = "DailyTask";
+    private const string ChestPointsRow = "1002";
+    private const string ChestSheet = "DailyTaskPoint";
+
+    /// <param name="serial">The client's running number, which says nothing here.</param>
+    [Handles(SocketMessage.Net_GetEveryDataTask)]
+    private Reply Claim(Player player, int serial, int task)
+    {
+        var row = Tables.GetRow(Sheet, task) ?? throw new Refusal(Refusal.NotFound);
+        Refusal.Unless(!player.Day.ClaimedTasks.Contains(task), Refusal.Repeated);
+        Refusal.Unless(player.Day[row.Int("target_param")] >= row.Int("target_num"), Refusal.TaskNotFinished);
+
+        player.Day.ClaimedTasks.Add(task);
+        return Reply.Records([Record.DailyTaskClaimed(task), .. Get<SceneTasks>().Pay(player, player.Map, row.Text("reward_id"), 1)]);
+    }
+
+    /// <param name="serial">The client's running number, which says nothing here.</param>
+    [Handles(SocketMessage.Net_GetDailyTaskReward)]
+    private Reply OpenChest(Player player, int serial)
+    {
+        Refusal.Unless(!player.Day.ChestTaken, Refusal.Repeated);
+        Refusal.Unless(ClaimedPoints(player) >= Tables.Cost(ChestPointsRow), Refusal.NotAllowed);
+        var chest = ChestRow(player) ?? throw new Refusal(Refusal.NotFound);
+
+        player.Day.ChestTaken = true;
+        var diamonds = Tables.Int("TaskReward", chest.Text("reward_id"), "zuan");
+        return Reply.Records(Record.Diamonds(player, player.EarnDiamonds(diamonds))).Then(Line.DailyTasks(player));
+    }
+
+    private int ClaimedPoints(Player player) =>
+        player.Day.ClaimedTasks.Sum(task => Tables.Int(Sheet, $"{task}", "point"));
+
+    /// <summary>The first row whose general manager the player lacks; the last row once they own all three.</summary>
+    private RowData? ChestRow(Player player)
+    {
+        var rows = Tables.Rows(ChestSheet);
+        return rows.FirstOrDefault(row => !player.Managers.Contains(row.Int("manager"))) ?? rows.LastOrDefault();
+    }
+}
