@@ -12,6 +12,8 @@ namespace Bathhouse.Content.Cards;
 /// </summary>
 public sealed class CardArt : IContentSource
 {
+    private const string CardPages = "cards";
+
     /// <summary>The atlas of the dispatch pages: the cards as they go on missions, and the places.</summary>
     public const string DispatchAtlas = "ui_dispatch";
 
@@ -93,11 +95,14 @@ public sealed class CardArt : IContentSource
     private static void AddWithGrey(ContentSet content, string name, Picture picture, string atlas) =>
         AddWithGrey(content, name, name + "_grey", picture, atlas);
 
-    /// <summary>A picture and its greyed form, which the atlas draws from the same pixels.</summary>
+    /// <summary>
+    /// A picture and its greyed form, which the atlas draws from the same pixels. They keep to pages of their own, which go
+    /// to the card only while a card page shows them.
+    /// </summary>
     private static void AddWithGrey(ContentSet content, string name, string grey, Picture picture, string atlas)
     {
-        content.Sprite(name, picture, atlas);
-        content.Sprite(grey, Picture.Faded(picture), atlas);
+        content.Sprite(name, picture, atlas, CardPages);
+        content.Sprite(grey, Picture.Faded(picture), atlas, CardPages);
     }
 
     /// <summary>The backdrop of a rarity, light at the top, with the figure standing on it.</summary>
