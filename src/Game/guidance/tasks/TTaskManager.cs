@@ -106,6 +106,9 @@ public sealed class TTaskManager : Singleton<TTaskManager>
     }
 
     /// <summary>At most <see cref="ShowTaskNum"/> tasks, the complete ones first, each part in the sheet's order.</summary>
+    /// <summary>Whether a task of the map has met its target and waits to be claimed.</summary>
+    public bool HasCompleteTask => m_tasks.Values.Any(task => task.IsComplete);
+
     public List<TTask> GetCurrentShowTask()
     {
         List<TTask> shown = [.. m_tasks.Values.Where(task => task.IsComplete).Take(ShowTaskNum)];

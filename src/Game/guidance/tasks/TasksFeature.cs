@@ -40,9 +40,9 @@ public sealed class TasksFeature : HubFeature
         Msg.ShowTaskReward.Hear(this, PopOpFinishTaskBox);
         Msg.TaskRewardError.Hear(this, TaskRefused);
         Msg.GetTaskAward.Hear(this, GetSuccessOpen);
-        Msg.FinishAchieveGroup.Hear(this, () => OnPanel(panel => panel.achievementPane.GroupTaskRefresh()));
+        Msg.FinishAchieveGroup.Hear(this, GroupClaimed);
         Msg.UpdateAchieveData.Hear(this, () => OnPanel(panel => panel.achievementPane.CurGroupTaskRefresh()));
-        Msg.FinishSubAchieveReward.Hear(this, () => OnPanel(panel => panel.achievementPane.CurGroupTaskRefresh()));
+        Msg.FinishSubAchieveReward.Hear(this, AchievementClaimed);
     }
 
     public override void Reconnected() => RebuildTasks();
@@ -172,6 +172,19 @@ public sealed class TasksFeature : HubFeature
     }
 
     private void NoteTaskChange() => isTaskReturn = true;
+
+    /// <summary>The HUD's dot goes out with a claim, and comes back in the next frame if more can be claimed.</summary>
+    private void GroupClaimed()
+    {
+        OnPanel(panel => panel.achievementPane.GroupTaskRefresh());
+        Hud.SetStarRedNoActive();
+    }
+
+    private void AchievementClaimed()
+    {
+        OnPanel(panel => panel.achievementPane.CurGroupTaskRefresh());
+        Hud.SetStarRedNoActive();
+    }
 
     private void SetTaskDescribeRender()
     {

@@ -1,3 +1,5 @@
+using Bathhouse.Game.Guidance;
+
 namespace Bathhouse.Game.Hub;
 
 public sealed partial class UiMainInterface
@@ -45,7 +47,7 @@ public sealed partial class UiMainInterface
     private void UpdateRedDots()
     {
         StarRewardDot.SetActive(IsStarRewardWaiting());
-        if (!starLevelRedIco.ActiveSelf && IsCanGetAchievementAward())
+        if (!starLevelRedIco.ActiveSelf && (IsCanGetAchievementAward() || TTaskManager.Instance.HasCompleteTask))
             starLevelRedIco.SetActive(true);
     }
 }
