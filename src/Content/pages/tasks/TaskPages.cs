@@ -7,6 +7,7 @@ public sealed class TaskPages : IContentSource
 {
     private const float RowHeight = 200;
     private const int RowsInView = 5;
+    private const float ListButtonHeight = 96;
 
     /// <summary>The finish banner's place on the designed screen: below the HUD's star bar, and left of its buff timers.</summary>
     private const float BannerLeft = 24, BannerTop = 276, BannerWidth = 752, BannerHeight = 196;
@@ -36,11 +37,12 @@ public sealed class TaskPages : IContentSource
             Tab("MainTab", "主线", out var mainTab, out var mainDot),
             Tab("DailyTab", "每日", out var dailyTab, out var dailyDot),
             Tab("AchievementTab", "成就", out var achievementTab, out var achievementDot));
-        var main = Kit.Group(
+        var main = Kit.Column(
             "MainPane",
-            Kit.ScrollList("Rows").Gap(16).Height(RowsInView * (RowHeight + 16)).As("Viewport/Content", out var rows),
+            Kit.ScrollList("Rows").Gap(16).Height(RowsInView * (RowHeight + 16) - ListButtonHeight - 16).As("Viewport/Content", out var rows),
+            Kit.Button("AllTasksButton", "📋 全部任务", Tone.Cream).Height(ListButtonHeight).Bind(out Button allTasks),
             Kit.Column("Empty", Kit.Icon("Icon", "🎉", 120), Kit.Label("Text", "本店的任务都完成啦！", TextStyle.Heading))
-                .Gap(16).At(Align.Centre).Inactive().As(out var empty));
+                .Gap(16).At(Align.Centre).Inactive().As(out var empty)).Gap(16);
         var daily = DailyPane(out var dailyRows, out var chest);
         var achievements = AchievementPane(out var achievementRows, out var group);
         var panes = Kit.Box("Panes", main, daily, achievements).Height(RowsInView * (RowHeight + 16));
@@ -54,6 +56,7 @@ public sealed class TaskPages : IContentSource
                 redIcoRt = [mainDot, dailyDot, achievementDot],
                 labelPaneRt = [main.Object, daily.Object, achievements.Object],
                 MainRows = rows,
+                allTasksButton = allTasks,
                 contonRt = empty,
                 DailyRows = dailyRows,
                 timeText = chest.Time,

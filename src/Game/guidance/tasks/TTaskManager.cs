@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 
@@ -106,6 +107,8 @@ public sealed class TTaskManager : Singleton<TTaskManager>
     }
 
     /// <summary>At most <see cref="ShowTaskNum"/> tasks, the complete ones first, each part in the sheet's order.</summary>
+    public bool TryGetTask(string taskId, [NotNullWhen(true)] out TTask? task) => m_tasks.TryGetValue(taskId, out task);
+
     /// <summary>Whether a task of the map has met its target and waits to be claimed.</summary>
     public bool HasCompleteTask => m_tasks.Values.Any(task => task.IsComplete);
 

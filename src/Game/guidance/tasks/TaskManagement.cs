@@ -34,6 +34,9 @@ public sealed class TaskManagement : Behaviour
     /// <summary>The parent of the main-task rows.</summary>
     public required SceneObject MainRows { get; init; }
 
+    /// <summary>Opens the list of every scene task of the map.</summary>
+    public required Button allTasksButton { get; init; }
+
     /// <summary>Shown when no main task is left.</summary>
     public required SceneObject contonRt { get; init; }
 
@@ -112,6 +115,7 @@ public sealed class TaskManagement : Behaviour
     {
         bgButton.Clicked += OnClickClosed;
         escButton.Clicked += OnClickClosed;
+        allTasksButton.Clicked += ServiceUpManage.Instance.Tasks.OpenTaskList;
         foreach (var (index, tab) in labelPageBut.Index())
             tab.Changed += isOn => ChangeTab(index, isOn);
         GetTaskName();

@@ -18,6 +18,20 @@ public readonly record struct TaskPay(int Cash, int Diamonds, string Material, i
 
     public bool HasMaterial => Material != "" && Count > 0;
 
+    /// <summary>What the reward pays, each with its name: cash, diamonds and material, leaving out what it has none of.</summary>
+    public IEnumerable<(string Name, int Amount)> Money()
+    {
+        string[] names = ["💵 现金", "💎 钻石", "📦 材料"];
+        List<(string, int)> paid = [];
+        foreach (var (slot, name) in names.Index())
+        {
+            if (AmountIn(slot) > 0)
+                paid.Add((name, AmountIn(slot)));
+        }
+
+        return paid;
+    }
+
     /// <summary>The amount of one slot, or 0 when the reward has none of it.</summary>
     public int AmountIn(int slot) => slot switch
     {

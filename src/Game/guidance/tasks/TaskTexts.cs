@@ -23,6 +23,18 @@ public static class TaskTexts
 
     public static string Icon(string taskId) => ExcelDataHelper.Instance.GetValue("SceneTaskFacade", taskId, "task_icon");
 
+    /// <summary>What a condition of that kind asks for, in the player's words.</summary>
+    public static string Kind(ConditionType type) => type switch
+    {
+        ConditionType.ItemLevel => "升级设施",
+        ConditionType.ItemAmount => "添置设施",
+        ConditionType.RegionAmount => "建造区域",
+        ConditionType.Cumulative => "累计达成",
+        ConditionType.ProduceAmount => "生产商品",
+        ConditionType.MarketBuyedAmount => "采购材料",
+        _ => "任务",
+    };
+
     public static string Progress(TTask task) => $"{task.TaskProgress}/{task.TaskTargetAmount}";
 
     /// <summary>The share of the bar that the task fills.</summary>

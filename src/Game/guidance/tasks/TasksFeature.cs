@@ -13,6 +13,7 @@ public sealed class TasksFeature : HubFeature
     private MainTaskMessage? mainTaskMessageScr;
     private TaskFinishHint? taskFinishHint;
     private UIGetItem? uiMailGetItem;
+    private UITaskPanel? taskList;
     private bool isTaskReturn;
 
     public TasksFeature(ServiceUpManage hub)
@@ -123,6 +124,17 @@ public sealed class TasksFeature : HubFeature
         taskManagement = Hub.OpenPage<TaskManagement>(TaskManagement.TemplateName, ServiceType.taskManagement);
         taskManagement.SetDataInit();
         Hud.BottomUiActive(false);
+    }
+
+    /// <summary>Opens the list of every scene task of the map over the task panel, once.</summary>
+    public void OpenTaskList()
+    {
+        if (taskList != null)
+            return;
+
+        Hub.AudioPlay(isOpen: true);
+        taskList = Hub.Create<UITaskPanel>(UITaskPanel.TemplateName);
+        taskList.Follow(TaskList.Tasks);
     }
 
     /// <summary>The claim of a main task was answered: the panel and the HUD move on to the next task.</summary>
