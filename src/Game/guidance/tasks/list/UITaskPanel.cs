@@ -11,6 +11,7 @@ public sealed class UITaskPanel : Behaviour
     public const string TemplateName = "TaskListPanel";
 
     private readonly Dictionary<string, TaskListItem> dictionary = [];
+    private int rowsMade;
 
     /// <summary>The parent of the rows; its layout stacks them and sizes the list to them.</summary>
     public required SceneObject content { get; init; }
@@ -26,7 +27,7 @@ public sealed class UITaskPanel : Behaviour
             return;
 
         var row = ServiceUpManage.Instance.Create<TaskListItem>(TaskListItem.TemplateName, content);
-        row.Owner.Name = $"{TaskListItem.TemplateName}{dictionary.Count}";
+        row.Owner.Name = $"{TaskListItem.TemplateName}{rowsMade++}";
         dictionary.Add(e.taskID, row);
         row.Init(e);
     }
