@@ -163,6 +163,9 @@ public sealed class CardsFeature : HubFeature
 
     public override void MapLoaded() => Refresh();
 
+    /// <summary>The login after a reconnect brings the records afresh, with whatever a lost answer had changed.</summary>
+    public override void Reconnected() => Refresh();
+
     public override void Started()
     {
         Msg.UpdateCardData.Hear(this, OnCard);
