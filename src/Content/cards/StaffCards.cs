@@ -137,6 +137,7 @@ public sealed class StaffCards : IContentSource
             attributes_icon_01 = "kp_icon_01_shouyi",
             attributes_icon_02 = "kp_icon_02_paiqian",
             attributes_icon_03 = card.Id % 2 == 0 ? "kp_icon_03_shijian" : "kp_icon_04_jiage",
+            card_picture = $"card_big_{card.Id}",
             package_big_card_picture = $"card_big_{card.Id}",
             package_big_card_Gray_picture = $"card_big_{card.Id}_grey",
             package_small_card_picture = $"card_small_{card.Id}",

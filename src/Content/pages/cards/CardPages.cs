@@ -6,6 +6,7 @@ namespace Bathhouse.Content.Pages.Cards;
 public sealed class CardPages : IContentSource
 {
     private const float TileWidth = 300, TileHeight = 470, PictureWidth = 264, PictureHeight = 352;
+    private const float ButtonWidth = 300;
     private const int Lines = 3;
 
     public void Describe(ContentSet content)
@@ -30,16 +31,18 @@ public sealed class CardPages : IContentSource
             Kit.ScrollList("Cards").Height(1060).As("Viewport/Content", out var sections),
             Kit.Row(
                     "Buttons",
-                    Kit.Button("GetDebris", "🎁", "获取卡牌", Tone.Amber).Width(400).Bind(out Button shop),
-                    Kit.Box("Dispatch", Kit.Button("DispatchButton", "🧳", "派遣").Width(400).Bind(out Button dispatch).Fill(),
+                    Kit.Button("GetDebris", "🎁", "获取卡牌", Tone.Amber).Width(ButtonWidth).Bind(out Button shop),
+                    Kit.Button("GalleryButton", "📖", "图鉴", Tone.Teal).Width(ButtonWidth).Bind(out Button gallery),
+                    Kit.Box("Dispatch", Kit.Button("DispatchButton", "🧳", "派遣").Width(ButtonWidth).Bind(out Button dispatch).Fill(),
                             Kit.RedDot("RedDot").As(out var dispatchDot))
-                        .Size(400, 100))
-                .Gap(40))
+                        .Size(ButtonWidth, 100))
+                .Gap(24))
         .With(new CardAlbumPage
         {
             closeButton = frame.Close,
             shopButton = shop,
             dispatchButton = dispatch,
+            galleryButton = gallery,
             dispatchDot = dispatchDot,
             sections = sections,
             propsText = props,

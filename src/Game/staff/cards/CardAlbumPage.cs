@@ -19,6 +19,8 @@ public sealed class CardAlbumPage : Behaviour
 
     public required Button dispatchButton { get; init; }
 
+    public required Button galleryButton { get; init; }
+
     /// <summary>Lit while a mission waits to be collected.</summary>
     public required SceneObject dispatchDot { get; init; }
 
@@ -66,6 +68,7 @@ public sealed class CardAlbumPage : Behaviour
             Hub.Cards.OpenShop();
         };
         dispatchButton.Clicked += Hub.Cards.OpenDispatch;
+        galleryButton.Clicked += Hub.Cards.OpenGallery;
     }
 
     /// <summary>A mission that ends while the album is open lights its dot.</summary>

@@ -19,6 +19,9 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
     /// <summary>The rarity: 1 epic, 2 legendary, 3 rare, 4 ordinary.</summary>
     public int Color => Tables.Int("Card", $"{Id}", "color");
 
+    /// <summary>The gallery's group, from 1.</summary>
+    public int Quality => Tables.Int(Front, $"{Id}", "card_quality");
+
     public string Name => Tables.GetValue(Front, $"{Id}", "name_" + Language);
 
     public string Story => Tables.GetValue(Front, $"{Id}", "dec_" + Language);

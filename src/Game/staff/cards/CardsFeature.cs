@@ -47,13 +47,25 @@ public sealed class CardsFeature : HubFeature
         Msg.TutorialOpenCardPage.Fire();
     }
 
-    /// <summary>Opens a card's page over the album.</summary>
+    /// <summary>The open special-card gallery, or null.</summary>
+    public SpecialPersonnelPage? Gallery { get; private set; }
+
+    /// <summary>Opens a card's page over the gallery or the album, whichever is on top.</summary>
     public void OpenDetails(int card)
     {
         if (Details != null)
             Details.Owner.Destroy();
-        Details = Hub.Create<CardDetailsPanel>(CardDetailsPanel.TemplateName, Album != null ? Album.Owner : null);
+        var over = Gallery != null ? Gallery.Owner : Album != null ? Album.Owner : null;
+        Details = Hub.Create<CardDetailsPanel>(CardDetailsPanel.TemplateName, over);
         Details.Init(card);
+    }
+
+    /// <summary>Opens the special-card gallery over the album.</summary>
+    public void OpenGallery()
+    {
+        Hub.AudioPlay(isOpen: true);
+        if (Gallery == null)
+            Gallery = Hub.Create<SpecialPersonnelPage>(SpecialPersonnelPage.TemplateName);
     }
 
     /// <summary>The open dispatch page, or null.</summary>
@@ -144,10 +156,15 @@ public sealed class CardsFeature : HubFeature
             Details.Redraw();
         if (Dispatch != null)
             Dispatch.Refresh();
+        if (Gallery != null)
+            Gallery.Refresh();
         Hub.UiMainInterface.CardRedIcoActive(CardStanding.All().Any(card => card.CanLevel || card.CanPromote));
     }
 
     public override void MapLoaded() => Refresh();
+
+    /// <summary>The login after a reconnect brings the records afresh, with whatever a lost answer had changed.</summary>
+    public override void Reconnected() => Refresh();
 
     public override void Started()
     {
