@@ -22,8 +22,8 @@ public static class RoleRows
         }
 
         /// <summary>Adds a figure's portrait to an atlas.</summary>
-        public Sprite Portrait(string name, Look look, string atlas = Atlases.Goods) =>
-            content.Sprite(name, Picture.Rendered(() => look.Portrait()), atlas);
+        public Sprite Portrait(string name, Look look, string atlas = Atlases.Goods, string pages = "") =>
+            content.Sprite(name, Picture.Rendered(() => look.Portrait()), atlas, pages);
     }
 
     internal static void Describe(ContentSet content)

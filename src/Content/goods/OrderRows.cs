@@ -21,7 +21,7 @@ public sealed class OrderRows : IContentSource
         content.Sprite("wq2_dd_icon_015_naozhong", "⏰");
         var orders = MapGoods.All.SelectMany(map => map.Orders);
         foreach (var narrator in orders.Select(order => order.Narrator).DistinctBy(narrator => narrator.Face))
-            content.Portrait(narrator.Face, narrator.Look);
+            content.Portrait(narrator.Face, narrator.Look, pages: Atlases.FacePages);
         foreach (var map in MapGoods.All)
         {
             foreach (var order in map.Orders)
@@ -62,7 +62,7 @@ public sealed class OrderRows : IContentSource
     {
         var (text, portrait) = ($"delay_order_{customer.Id}", $"delay_profile_{customer.Id}");
         content.Message(text, customer.Title, customer.Explanation);
-        content.Portrait(portrait, customer.Role.Look);
+        content.Portrait(portrait, customer.Role.Look, pages: Atlases.FacePages);
         content.Sheet("DelayOrder").Add(new
         {
             id = customer.Id,

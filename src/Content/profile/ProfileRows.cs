@@ -1,4 +1,5 @@
 using Bathhouse.Content.Figures;
+using Bathhouse.Content.Sprites;
 
 namespace Bathhouse.Content.Profile;
 
@@ -29,7 +30,7 @@ public sealed class ProfileRows : IContentSource
     {
         foreach (var (index, look) in Portraits.Index())
         {
-            content.Portrait($"{PortraitPrefix}{index}", look);
+            content.Portrait($"{PortraitPrefix}{index}", look, pages: Atlases.FacePages);
             content.Sheet("Head").Add(new { id = index, icon = $"{PortraitPrefix}{index}" });
         }
 

@@ -9,6 +9,15 @@ public sealed class Atlases : IContentCollector
     /// <summary>The atlas of the sign-in window, delayed orders and the spy game.</summary>
     public const string Extras = "l_uiatlas";
 
+    /// <summary>
+    /// Each map's task line keeps its icons to pages of this name and the map's id, since the task bar shows one of them at
+    /// a time and the other maps none.
+    /// </summary>
+    public const string TaskPages = "tasks";
+
+    /// <summary>The pages of the faces that only the pages of orders and of the player's profile show.</summary>
+    public const string FacePages = "faces";
+
     private readonly Dictionary<string, Dictionary<string, Picture>> atlases = new() { [Goods] = [], [Extras] = [] };
     private readonly Dictionary<Picture, string> pageGroups = [];
 

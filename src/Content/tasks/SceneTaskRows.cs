@@ -25,7 +25,7 @@ public sealed class SceneTaskRows : IContentSource
             {
                 Add(content, map.Id * IdsPerMap + place + 1, map, step);
                 if (icons.Add(Icon(step)))
-                    AddIcon(content, step);
+                    AddIcon(content, step, $"{Atlases.TaskPages}{map.Id}");
             }
         }
     }
@@ -57,8 +57,8 @@ public sealed class SceneTaskRows : IContentSource
     /// <summary>The stem of a task's sprites: "01" while it is open, "02" once it is claimed.</summary>
     private static string Icon(TaskStep step) => $"task_{step.Area.Id}_{(int)step.Kind}_";
 
-    /// <summary>The area's emoji, with a badge that says what is to be done there.</summary>
-    private static void AddIcon(ContentSet content, TaskStep step)
+    /// <summary>The area's emoji, with a badge that says what is to be done there, on the pages of its map's line.</summary>
+    private static void AddIcon(ContentSet content, TaskStep step, string pages)
     {
         var badge = step.Kind switch
         {
@@ -66,8 +66,8 @@ public sealed class SceneTaskRows : IContentSource
             ConditionType.ItemAmount => "🛒",
             _ => "🆙",
         };
-        content.Sprite(Icon(step) + "01", Picture.Emoji(step.Area.Emoji, badge));
-        content.Sprite(Icon(step) + "02", Picture.Emoji(step.Area.Emoji, "✅"));
+        content.Sprite(Icon(step) + "01", Picture.Emoji(step.Area.Emoji, badge), pages: pages);
+        content.Sprite(Icon(step) + "02", Picture.Emoji(step.Area.Emoji, "✅"), pages: pages);
     }
 
     /// <summary>To two significant digits.</summary>
