@@ -56,6 +56,9 @@ internal sealed class PacePlayer(Playthrough game)
     /// <summary>Windows that offer a gift for a video or a daily claim; the player closes them.</summary>
     private static readonly string[] Offered = ["NewComerGiftBag", "DailyLogIn"];
 
+    /// <summary>The hub's layer of pages; the last that shows is the one on top.</summary>
+    private const string Pages = "FunctionInterface";
+
     /// <summary>Tells who has left for want of wages; a press anywhere closes it.</summary>
     private const string Notice = "onlineDepartureInterface";
 
@@ -122,6 +125,14 @@ internal sealed class PacePlayer(Playthrough game)
         }
 
         LeaveAnyPage();
+    }
+
+    /// <summary>The maps on which the player could neither buy nor claim for too long.</summary>
+    public IEnumerable<string> Stuck(int now)
+    {
+        Pace.Look(now);
+        return maps.Where(map => map.IsStuck)
+            .Select(map => $"the player was stuck for {map.LongestIdle} s on map {map.MapId}");
     }
 
     /// <summary>The pace of every map played, for the report.</summary>
@@ -336,11 +347,22 @@ internal sealed class PacePlayer(Playthrough game)
                 game.Tap(close);
         }
 
+        // Any other page, such as the card pages that a hint leads to, closes by its own close button once the guide is done.
+        if (!Hub.IsNullPage && !TutorialManager.IsTutorial && TopPageClose() is { IsDestroyed: false } pageClose)
+            game.Tap(pageClose);
+
         // The task's box and the map page stand over the map without being one of the hub's pages.
         foreach (var close in new[] { TaskClose, MapClose }.Where(close => Sight.Find(close) != null))
             game.Tap(close);
         game.TryWaitUntil(IsClear, Patience);
     }
+
+    /// <summary>The close button of the page on top of the hub's pages, if it has one.</summary>
+    private static SceneObject? TopPageClose() =>
+        Sight.Find(Pages) is { IsDestroyed: false } pages
+        && pages.Children.LastOrDefault(page => page.IsActive) is { IsDestroyed: false } top
+            ? top.Subtree(includeInactive: false).FirstOrDefault(node => node.Name == "CloseButton")
+            : null;
 
     private static bool IsClear() => Hub.IsNullPage && Sight.Find("MainTaskMessage") == null && Sight.Find(MapPage) == null;
 }

@@ -98,6 +98,7 @@ internal sealed class SoakRun(Playthrough game, bool paced)
                     && seconds - openedAt.GetValueOrDefault(area.RegionId, seconds) > SecondsToFirstPayment
                     && !earningBars.ContainsKey(area.RegionId))
                 .Select(area => $"nobody paid in {area.RegionName}"),
+            .. pacer is null ? [] : pacer.Stuck(seconds),
         ];
     }
 
