@@ -16,6 +16,8 @@ public abstract class Feature
 
     protected Random Random => Context.Random;
 
+    protected ServerOptions Options => Context.Options;
+
     private ServerContext Context => context ?? throw new InvalidOperationException("A feature is set up after its constructor.");
 
     /// <summary>The account has its first map; any preset comes afterwards.</summary>

@@ -1,0 +1,48 @@
+using Bathhouse.Rules.Store;
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// What the store sold: a receipt that the store signed is credited once, and a receipt already credited is only confirmed,
+/// so that the client can finish it at the store. Nothing is credited without a receipt but by the debug recharge.
+/// </summary>
+public sealed class Purchases : Feature
+{
+    private byte[]? key;
+
+    /// <summary>The store's answer with a token: the package, the product and the token.</summary>
+    [Handles(SocketMessage.Net_purchaseConfirm)]
+    private Reply Confirm(Player player, string package, string product, string token)
+    {
+        var row = Tables.GetRow(PackContents.Sheet, "productId", product) ?? throw new Refusal(Refusal.NotFound);
+        var order = StoreReceipt.OrderOf(StoreKey, token, product) ?? throw new Refusal(Refusal.NotAllowed);
+        if (player.CreditedOrders.Contains(order))
+            return Reply.Done();
+
+        player.CreditedOrders.Add(order);
+        return Credit(player, row);
+    }
+
+    /// <summary>An answer of four fields carries no receipt that this store signs, so it is never credited.</summary>
+    [Handles(SocketMessage.Net_purchaseReport)]
+    private static Reply Report(Player player, string first, string second, string product, string fourth) =>
+        throw new Refusal(Refusal.NotAllowed);
+
+    /// <summary>The debug recharge: the product of a "RechargeGoogle" row, without the store.</summary>
+    [Cheat("Recharge")]
+    private Reply Recharge(Player player, int id) =>
+        Credit(player, Tables.GetRow(PackContents.Sheet, id) ?? throw new Refusal(Refusal.NotFound));
+
+    private static Reply Credit(Player player, RowData row)
+    {
+        var contents = PackContents.Of(row);
+        player.EarnDiamonds(contents.Diamonds);
+        player.Gold += contents.Gold;
+        if (!player.Purchases.Contains(int.Parse(row.id, System.Globalization.CultureInfo.InvariantCulture)))
+            player.Purchases.Add(int.Parse(row.id, System.Globalization.CultureInfo.InvariantCulture));
+        return Reply.With(Line.Purchases(player)).Preceded(Line.Diamonds(player), Line.Gold(player));
+    }
+
+    private byte[] StoreKey => key ??= StoreReceipt.KeyOf(Options.DataFolder);
+}
