@@ -14,8 +14,8 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     /// <summary>Grants every reward at once, without a video.</summary>
     public bool DebugAD { get; set; }
 
-    /// <summary>Keeps the host's store out of play.</summary>
-    public bool DebugBuy { get; set; } = true;
+    /// <summary>Keeps the host's store out of play: purchases go straight to the debug recharge, which only a debug server honours.</summary>
+    public bool DebugBuy { get; set; }
 
     /// <summary>Reports a kind as a property of one event, in place of an event for each kind.</summary>
     public bool TrackEventWithValue { get; set; }
@@ -64,6 +64,7 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
 
     protected override void OnStart()
     {
+        HearPurchases();
         Analytics.StartAutomaticEvents();
         Msg.LoadingMapFinish.Hear(this, _ =>
         {

@@ -1,4 +1,5 @@
 using Bathhouse.Game.Staff;
+using Bathhouse.Game.Store;
 
 namespace Bathhouse.Content.Pages.Cards;
 
@@ -6,6 +7,8 @@ namespace Bathhouse.Content.Pages.Cards;
 public sealed class CardBoxPages : IContentSource
 {
     private const int Boxes = 3;
+    private const int GiftPacks = 4;
+    private const int DiamondPacks = 6;
 
     public void Describe(ContentSet content)
     {
@@ -13,28 +16,71 @@ public sealed class CardBoxPages : IContentSource
         content.Template(BoxParticulars.TemplateName, Particulars);
         content.Template(GetCardPage.TemplateName, Opening);
         content.Template(GetCardPage.CardTemplate, Revealed);
+        content.Text("packBought", "已购买");
     }
 
     private static Node Shop()
     {
         var rows = Enumerable.Range(1, Boxes).Select(Row).ToArray();
+        var packs = Enumerable.Range(0, GiftPacks).Select(PackRow).ToArray();
+        var diamonds = Enumerable.Range(0, DiamondPacks).Select(DiamondTile).ToArray();
         return Kit.Dialog(
                 CardShopPage.TemplateName,
-                "卡包商店",
+                "商店",
                 out var frame,
+                Kit.Tabs(
+                    "Tabs",
+                    Kit.Tab("PacksTab", "礼包").Bind(out Toggle packsTab),
+                    Kit.Tab("DiamondsTab", "钻石").Bind(out Toggle diamondsTab),
+                    Kit.Tab("BoxesTab", "卡包").Bind(out Toggle boxesTab)),
                 Kit.Row(
                         "Balances",
                         Kit.Amount("CardProps", "🎫").Bind("Value", out Label props),
-                        Kit.Amount("Diamonds", "💎").Bind("Value", out Label diamonds))
+                        Kit.Amount("Diamonds", "💎").Bind("Value", out Label diamondsText))
                     .Gap(60),
-                Kit.Column("BoxList", rows.Select(row => row.Node)).Gap(16))
+                Kit.Column("PackList", packs.Select(row => row.Node)).Gap(16).As(out var packSection),
+                Kit.Grid("DiamondList", columns: 3, cellHeight: 300, diamonds.Select(tile => tile.Node)).As(out var diamondSection),
+                Kit.Column("BoxList", rows.Select(row => row.Node)).Gap(16).As(out var boxSection))
             .With(new CardShopPage
             {
                 closeButton = frame.Close,
                 propsText = props,
-                diamondsText = diamonds,
+                diamondsText = diamondsText,
                 rows = [.. rows.Select(row => row.Item)],
+                tabs = [packsTab, diamondsTab, boxesTab],
+                sections = [packSection, diamondSection, boxSection],
+                packs = [.. packs.Select(row => row.Item)],
+                diamondPacks = [.. diamonds.Select(tile => tile.Item)],
             });
+    }
+
+    private static (Node Node, ShopProductItem Item) PackRow(int index)
+    {
+        var node = Kit.Card(
+                $"Aditem{index}",
+                Kit.Icon("PackIcon", "🎁", 128),
+                Kit.Column(
+                        "Texts",
+                        Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name),
+                        Kit.Paragraph("Contents", "", TextStyle.Note).Bind(out Label contents))
+                    .Aligned(Align.Left).Flex(),
+                Kit.Button("buyButton", "", Tone.Green).Width(200).Bind(out Button buy).Bind("Text", out Label price))
+            .AsRow().Gap(20).Pad(sides: 24, top: 12)
+            .With(new ShopProductItem { nameText = name, contentsText = contents, buyButton = buy, priceText = price }, out var item);
+        return (node, item);
+    }
+
+    private static (Node Node, ShopProductItem Item) DiamondTile(int index)
+    {
+        var node = Kit.Card(
+                $"diamondBuyingItem{index}",
+                Kit.Icon("DiamondIcon", "💎", 96),
+                Kit.Label("Amount", "", TextStyle.Heading).Bind(out Label amount),
+                Kit.Label("Note", "", TextStyle.Note).Bind(out Label note),
+                Kit.Button("buyButton", "", Tone.Teal).Width(220).Bind(out Button buy).Bind("Text", out Label price))
+            .AsColumn().Gap(8).Pad(sides: 12, top: 12)
+            .With(new ShopProductItem { nameText = amount, contentsText = note, buyButton = buy, priceText = price }, out var item);
+        return (node, item);
     }
 
     private static (Node Node, BuyBoxItem Item) Row(int box)

@@ -13,6 +13,7 @@ public sealed partial class HudTemplate
         Kit.Column(
             "Buttons",
             Kit.IconButton("SettingButton", "⚙️", "设置"),
+            Kit.IconButton("RapidChangeButton", "🛒", "商店"),
             Kit.IconButton("NewComerGiftBagShow", "🎁", "礼包").Inactive(),
             Kit.IconButton("adButton", "🚌", "巴士").Inactive(),
             Dotted(Kit.IconButton("taskManagementBtn", "🏅", "任务")).Inactive(),

@@ -1,3 +1,4 @@
+using Bathhouse.Game.Staff;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 
@@ -125,10 +126,10 @@ public sealed partial class ProductionInterface
         if (costConfirmationPage is not { IsDestroyed: false } dialog)
             return;
 
-        // The game has no diamond shop to lead to, so the notice only closes.
         if (dialog.isGoTo)
         {
             dialog.SetAction(false, 0);
+            Hub.Cards.OpenShop(ShopTab.Diamonds);
             return;
         }
 

@@ -23,7 +23,11 @@ public sealed class CardsFeature : HubFeature
     /// <summary>The report that a video was watched, which a box that it pays for needs first.</summary>
     private const string VideoWatched = "0";
 
-    public CardsFeature(ServiceUpManage hub) : base(hub) => OnButton("CardButton", OpenAlbum);
+    public CardsFeature(ServiceUpManage hub) : base(hub)
+    {
+        OnButton("CardButton", OpenAlbum);
+        OnButton("RapidChangeButton", () => OpenShop(ShopTab.Packs));
+    }
 
     /// <summary>The open card shop, or null.</summary>
     public CardShopPage? Shop { get; private set; }
@@ -89,12 +93,14 @@ public sealed class CardsFeature : HubFeature
         Hub.Create<DispatchSetup>(DispatchSetup.TemplateName).Init(place);
     }
 
-    /// <summary>Opens the card boxes of the shop over the album.</summary>
-    public void OpenShop()
+    /// <summary>Opens the shop over what is open, on the section of the tab: the card boxes from the album.</summary>
+    public void OpenShop(ShopTab tab = ShopTab.CardBoxes)
     {
-        Msg.TutorialOpenCardShop.Fire();
+        if (tab == ShopTab.CardBoxes)
+            Msg.TutorialOpenCardShop.Fire();
         if (Shop == null)
             Shop = Hub.Create<CardShopPage>(CardShopPage.TemplateName);
+        Shop.Init(tab);
     }
 
     public void CloseShop()

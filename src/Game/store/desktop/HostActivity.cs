@@ -12,7 +12,27 @@ internal sealed class HostActivity(AdManager bridge)
     public const string UpdateVersion = nameof(UpdateVersion);
     public const string Share = nameof(Share);
 
+    public const string BuyButton = nameof(BuyButton);
+    public const string ConfigPurchase = nameof(ConfigPurchase);
+
     private const string Channel = "desktop";
+
+    private DesktopStore Store => bridge.Owner.GetOrAdd<DesktopStore>();
+
+    /// <summary>Opens the store's window for the product; <paramref name="paid"/> hears its answer if the player pays.</summary>
+    public void Buy(string product, float price, Action<string> paid)
+    {
+        Call(BuyButton, product, price);
+        Store.Buy(product, price, paid);
+    }
+
+    public void FinishPurchase(string token)
+    {
+        Call(ConfigPurchase, token);
+        DesktopStore.Finish(token);
+    }
+
+    public IReadOnlyList<string> UnfinishedPurchases() => DesktopStore.Unfinished();
 
     /// <summary>Arguments can be account ids, so only their number is noted.</summary>
     public void Call(string method, params object[] arguments)

@@ -1,0 +1,118 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Rules.Store;
+
+namespace Bathhouse.Game.Store;
+
+/// <summary>Where a purchase is started from; it is only passed along.</summary>
+public enum BuyEventPlace
+{
+    Shop,
+    PropShop,
+    SpecialShop,
+    FODWindow,
+    VIPWindow,
+}
+
+// Purchases: the store answers with the product and its token, the server credits it, and only then is it finished at the
+// store. Until then it is pending, and sent again after a reconnect; one that the application did not live to see confirmed
+// is sent again, with its token, when the next map has loaded.
+public sealed partial class AdManager
+{
+    /// <summary>Sent with every purchase.</summary>
+    public const string packageName = "com.tarnwick.casino";
+
+    private const string LikeBuyDone = "LikeBuyDone";
+    private const string DebugRecharge = "Recharge||";
+
+    private BuyEventPlace _curBuyPlace;
+    private string? m_buyedId;
+    private string? m_purchaseToken;
+
+    /// <summary>Starts the purchase of a store product.</summary>
+    public void BuyButtonClick(string id, BuyEventPlace place)
+    {
+        var price = ProductRow(id)?.Float("price_Chinese") ?? 0;
+        _curBuyPlace = place;
+        if (DebugBuy)
+            BuyButtonCallack(id);
+        else
+            Host.Buy(id, price, BuyButtonCallack);
+    }
+
+    /// <summary>The store's answer: a bare product id on the debug path, else "product#token".</summary>
+    public void BuyButtonCallack(string data)
+    {
+        var fields = data.Split('#');
+        switch (fields.Length)
+        {
+            case 1:
+                if (ProductRow(data) is { } row)
+                    SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_command, DebugRecharge + row.id));
+                return;
+            case 4:
+                m_buyedId = fields[2];
+                SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_purchaseReport, fields));
+                break;
+            case 2:
+                (m_buyedId, m_purchaseToken) = (fields[0], fields[1]);
+                SendPending();
+                break;
+            default:
+                return;
+        }
+
+        if (!Preferences.Has(LikeBuyDone))
+        {
+            Preferences.SetInt(LikeBuyDone, 1);
+            LikeButtonClick();
+        }
+    }
+
+    /// <summary>The server has credited the pending purchase: the store may finish it.</summary>
+    public void BuyConfig()
+    {
+        m_buyedId = null;
+        if (m_purchaseToken is not null)
+            Host.FinishPurchase(m_purchaseToken);
+        m_purchaseToken = null;
+        ResendUnfinished();
+    }
+
+    private void HearPurchases()
+    {
+        Msg.Reconnect.Hear(this, SendPending);
+        Msg.LoadingMapFinish.Hear(this, _ => ResendUnfinished());
+    }
+
+    /// <summary>The pending purchase, with its token: a purchase is never sent without one.</summary>
+    private void SendPending()
+    {
+        if (string.IsNullOrEmpty(m_buyedId) || string.IsNullOrEmpty(m_purchaseToken))
+            return;
+        var request = Request.Plain(SocketMessage.Net_purchaseConfirm, packageName, m_buyedId, m_purchaseToken);
+        SocketManager.Instance.Send(request, this, BuyConfig, refused: _ => DropPending());
+    }
+
+    /// <summary>A purchase that the server will not credit is not offered again.</summary>
+    private void DropPending()
+    {
+        Log.Warning($"The server refused the purchase of {m_buyedId}.");
+        if (m_purchaseToken is not null)
+            Host.FinishPurchase(m_purchaseToken);
+        (m_buyedId, m_purchaseToken) = (null, null);
+        ResendUnfinished();
+    }
+
+    /// <summary>Takes up the next purchase that the store holds unfinished, when none is pending.</summary>
+    private void ResendUnfinished()
+    {
+        if (!string.IsNullOrEmpty(m_buyedId) || Host.UnfinishedPurchases().FirstOrDefault() is not { } purchase)
+            return;
+        var fields = purchase.Split('#');
+        (m_buyedId, m_purchaseToken) = (fields[0], fields[^1]);
+        SendPending();
+    }
+
+    private static RowData? ProductRow(string product) =>
+        ExcelDataHelper.Instance.GetRow(PackContents.Sheet, ["productId", product]);
+}
