@@ -39,7 +39,7 @@ public sealed partial class ProductionPage : IContentSource
         content.Text("sureToSpend", "确定花费");
         content.Text("stepUpProduction", "立即完成{0}吗？");
         content.Text("buyingDiamond", "钻石不足");
-        content.Text("gotoTex", "知道了");
+        content.Text("gotoTex", "去商店");
         content.Text("confirmSpendTex", "确定");
         content.Text("addQueue", "增加一个生产位吗？");
         content.Text("starTsTex", "场景{0}星");
