@@ -47,8 +47,8 @@ internal sealed partial class Playthrough
         MoveHand(to, held: false);
     }
 
-    /// <summary>Waits until an object is there, at rest and pressable, and gives the point to press.</summary>
-    public Vector2 Reach(Func<SceneObject?> find, string name)
+    /// <summary>Waits until an object is there, at rest and pressable (or, if <paramref name="grey"/>, disabled), and gives the point to press.</summary>
+    public Vector2 Reach(Func<SceneObject?> find, string name, bool grey = false)
     {
         var (point, obstacle) = (default(Vector2?), "");
         return TryWaitUntil(IsWithinReach, Glance) ? point!.Value : throw new PlayFailure($"Cannot press {name}: {obstacle}.");
@@ -58,6 +58,8 @@ internal sealed partial class Playthrough
             var (target, before) = (find(), point);
             point = target == null ? null : Sight.ScreenPoint(target);
             obstacle = target == null ? "it is not there" : Sight.Obstacle(target);
+            if (grey)
+                obstacle = obstacle switch { "it is disabled" => "", "" => "it takes presses", _ => obstacle };
             if (target != null && obstacle != "" && target.Parent != null
             && target.Parent.GetInParents<ScrollView>() is { IsDestroyed: false } list)
                 list.ScrollTo(target);

@@ -63,6 +63,27 @@ internal static class Readings
     private static int Children(Playthrough game, string path) =>
         Sight.Find(path) is { IsDestroyed: false } node ? node.Children.Count(child => child.IsActive) : 0;
 
+    /// <summary>"yes" while the object at the path is drawn: it is active and no group above it is faded out.</summary>
+    [Reading("drawn")]
+    private static string Drawn(Playthrough game, string path)
+    {
+        for (var node = Sight.Find(path); node != null; node = node.Parent)
+        {
+            if (!node.IsActive)
+                return "no";
+            foreach (var group in node.Behaviours.OfType<OpacityGroup>())
+            {
+                if (group.IsRunning && group.Alpha <= 0)
+                    return "no";
+            }
+
+            if (node.Parent == null)
+                return "yes";
+        }
+
+        return "no";
+    }
+
     /// <summary>Whether the control at the path would take a press: "True" or "False".</summary>
     [Reading("pressable")]
     private static bool IsPressable(Playthrough game, string path) =>

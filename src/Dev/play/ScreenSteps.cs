@@ -25,6 +25,10 @@ internal static class ScreenSteps
     [Step("tap")]
     private static void Tap(Playthrough game, string path) => game.Tap(path);
 
+    /// <summary>Presses a control that is shown but disabled, as a player presses a grey button to see why it is grey.</summary>
+    [Step("tap-grey")]
+    private static void TapGrey(Playthrough game, string path) => game.TapAt(game.Reach(() => Sight.Find(path), path, grey: true));
+
     /// <summary>Presses twice in the same place, faster than the server answers.</summary>
     [Step("double-tap")]
     private static void DoubleTap(Playthrough game, string path)

@@ -76,6 +76,21 @@ public sealed class LayoutTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(Align.Top, 1, 200)]
+    [InlineData(Align.Top, 4, 350)]
+    [InlineData(Align.Top, 5, 200)]
+    [InlineData(Align.Top, 6, 250)]
+    [InlineData(Align.TopLeft, 5, 50)]
+    public void AShortLastRowLinesUpAsTheGridDoes(Align alignment, int count, float lastCentre)
+    {
+        var grid = Box(400, 200).Add(new GridLayout { Columns = 4, CellSize = new(0, 50), Alignment = alignment });
+        var cells = Enumerable.Range(0, count).Select(_ => Box(1, 1, grid.Owner)).ToList();
+        Layout.RebuildNow(grid.Owner);
+
+        Assert.Equal(lastCentre, cells[^1].Rect.AnchoredPosition.X, 0.01f);
+    }
+
+    [Theory]
     [InlineData("一二三四。五", "一二三|四。五")]
     [InlineData("一二三（四）", "一二三|（四）")]
     [InlineData("一二三1234", "一二三|1234")]

@@ -1,3 +1,5 @@
+using Bathhouse.Game.Hub;
+
 namespace Bathhouse.Content.Pages;
 
 /// <summary>The parts of a framed page that its code binds.</summary>
@@ -24,7 +26,7 @@ public static partial class Kit
     /// <summary>A panel with its content in a column, followed by "Title" (with "Text") and "CloseButton".</summary>
     public static Node Frame(string name, string title, out PageFrame frame, params IEnumerable<Node> content)
     {
-        var panel = Panel(name, content).AsColumn().Pad(sides: 52, top: 104, bottom: 68).Add(
+        var panel = Panel(name, content).AsColumn().Pad(sides: 52, top: 104, bottom: 68).With(new StackedWindow()).Add(
             Ribbon("Title", title).Bind("Text", out Label heading).CentredAt(Align.Top, 0, -18),
             CloseButton("CloseButton").Bind(out Button close).CentredAt(Align.TopRight, -62, -26));
         frame = new PageFrame(panel, heading, close);

@@ -140,9 +140,10 @@ public sealed partial class ProductionPage : IContentSource
             Kit.Box(
                     "NoOpenArea",
                     Kit.Surface("Shade", Skin.Well).Fill().Untouchable(),
-                    Kit.SignButton("addIco", Sign.Plus, Tone.Teal).Size(96).CentredAt(Align.Centre, 0, 14)
+                    Kit.SignButton("addIco", Sign.Plus, Tone.Teal).Size(84).CentredAt(Align.Centre, 0, 10)
                         .Bind(out Button add).Bind(out Image addIcon),
-                    Kit.Amount("Price", "💎", "").CentredAt(Align.Bottom, 0, -6).Bind("Value", out Label price))
+                    // Inside the slot: the conveyor under the slot is drawn over its lower edge.
+                    Kit.Amount("Price", "💎", "").CentredAt(Align.Bottom, 0, 24).Bind("Value", out Label price))
                 .Fill()
                 .As(out var locked))
         .Size(SlotSize)

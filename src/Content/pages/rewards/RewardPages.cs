@@ -26,7 +26,7 @@ public sealed class RewardPages : IContentSource
             UIGetItem.TemplateName,
             "恭喜获得",
             out _,
-            Kit.Grid("Awards", Columns, CellSize).Gap(20).As(out var awards),
+            Kit.Grid("Awards", Columns, CellSize).Gap(20).Aligned(Align.Top).As(out var awards),
             Kit.Button("ConfirmBtn", "确定").Width(360).Bind(out Button confirm))
         .WithoutCloseButton()
         .With(new UIGetItem { ConfirmBtn = confirm, awardContent = awards });

@@ -12,6 +12,9 @@ public sealed class StaffCounterPages : IContentSource
         content.Text("everyone", "/人");
         content.Text("staffFull", "已满员");
         content.Text("keepOneWorker", "每个区域至少要留一名员工");
+        content.Text("hireNeedsPlace", "{0}没有空岗位了：到{0}的员工页看视频扩招");
+        content.Text("hireNeedsTable", "每张桌子配一名{1}：{0}再添一张桌子才能多雇");
+        content.Text("hireCashShort", "现金不够雇佣");
     }
 
     private static Node Row() => Kit.Card(

@@ -22,6 +22,9 @@ public abstract class Pressable : Behaviour, IPointerDown, IPointerUp, IPointerE
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>Raised by a click that it swallowed because it was not interactable, so that a page can say why.</summary>
+    public event Action? Refused;
+
     /// <summary>The image on its own object.</summary>
     public Image Image => Owner.Require<Image>();
 
@@ -33,6 +36,8 @@ public abstract class Pressable : Behaviour, IPointerDown, IPointerUp, IPointerE
     {
         if (Interactable)
             Act();
+        else
+            Refused?.Invoke();
     }
 
     void IPointerDown.OnPointerDown(PointerEvent pointer) => IsPressed = Interactable;

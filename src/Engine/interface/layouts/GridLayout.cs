@@ -21,8 +21,15 @@ public sealed class GridLayout : Layout
     private protected override void Arrange(List<UiRect> children, int axis, float start, float room)
     {
         var length = Cell[axis];
+        var step = length + Spacing[axis];
         start += (room - Measure(children, axis)) * Alignment.FromTopLeft[axis];
+        var lastRow = (children.Count - 1) / Columns;
+        var shortBy = (lastRow + 1) * Columns - children.Count;
         for (var i = 0; i < children.Count; i++)
-            children[i].Place(axis, start + (axis == 0 ? i % Columns : i / Columns) * (length + Spacing[axis]), length);
+        {
+            // A short last row lines up as the grid does: centred under a centred grid.
+            var shift = axis == 0 && i / Columns == lastRow && lastRow > 0 ? shortBy * step * Alignment.FromTopLeft[0] : 0;
+            children[i].Place(axis, start + shift + (axis == 0 ? i % Columns : i / Columns) * step, length);
+        }
     }
 }

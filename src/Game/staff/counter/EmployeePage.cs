@@ -93,6 +93,27 @@ public sealed partial class EmployeePage : Behaviour
         SocketManager.Instance.Send(request, this, refused: StaffFeature.ExplainRefusal);
     }
 
+    /// <summary>Says why the hire button is grey: the staff are full, a place waits for a video or a table, or cash is short.</summary>
+    public void ExplainShutHire()
+    {
+        if (WhyNoHire() is { Length: > 0 } reason)
+            Msg.Tips.Fire(reason);
+    }
+
+    private string WhyNoHire()
+    {
+        if (curHaveSum >= curSum)
+            return LocalizationManager.Text("staffFull");
+        if (NextToHire is not null)
+            return Hub.CurGreenBackSum < employPrice ? LocalizationManager.Text("hireCashShort") : "";
+
+        var area = areas.FirstOrDefault(each => each.haveDayShiftSum < each.needDayShiftMaxSum);
+        if (area is null)
+            return LocalizationManager.Text("staffFull");
+        return string.Format(LocalizationManager.Text(area.employeeVacancy > 0 ? "hireNeedsTable" : "hireNeedsPlace"),
+            area.areaNameText, area.staffName);
+    }
+
     /// <summary>Redraws the counter if the area whose staff changed is one of its own.</summary>
     public void Follow(string areaName)
     {

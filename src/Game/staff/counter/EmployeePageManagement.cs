@@ -104,6 +104,7 @@ public sealed class EmployeePageManagement : Behaviour
     protected override void OnStart()
     {
         employeePage.hireButton.Clicked += () => Click(Operation_Type.hire);
+        employeePage.hireButton.Refused += employeePage.ExplainShutHire;
         employeePage.dismissButton.Clicked += () => Click(Operation_Type.dismissal);
         gotoButton.Clicked += GoToArea;
     }
