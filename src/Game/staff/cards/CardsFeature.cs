@@ -87,10 +87,14 @@ public sealed class CardsFeature : HubFeature
             Dispatch = Hub.Create<DispatchPage>(DispatchPage.TemplateName);
     }
 
+    /// <summary>The open choice of a mission's cards, or null.</summary>
+    public DispatchSetup? Setup { get; private set; }
+
     public void OpenDispatchSetup(int place)
     {
         Hub.AudioPlay(isOpen: true);
-        Hub.Create<DispatchSetup>(DispatchSetup.TemplateName).Init(place);
+        Setup = Hub.Create<DispatchSetup>(DispatchSetup.TemplateName);
+        Setup.Init(place);
     }
 
     /// <summary>Opens the card boxes of the shop over the album.</summary>
@@ -177,6 +181,12 @@ public sealed class CardsFeature : HubFeature
     public override void Reconnected()
     {
         Refresh();
+        if (Details != null)
+            Details.Reconnected();
+        if (Dispatch != null)
+            Dispatch.Reconnected();
+        if (Setup != null)
+            Setup.Reconnected();
         if (heldBeforeBox is not { } before)
             return;
 
