@@ -93,6 +93,23 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
     }
 
     [Fact]
+    public void A_video_box_sent_again_with_its_report_after_its_answer_was_lost_leaves_no_video_for_another()
+    {
+        var client = Connect();
+        var account = client.LogIn()[5];
+        client.Ask("7052", 0, (int)AdEventId.normalchest_click);
+        client.Ask("7036", 1, 1);
+        client = Connect();
+        client.LogIn(account);
+        client.Ask("7052", 0, (int)AdEventId.normalchest_click);
+        AssertRefused(client, Refusal.Repeated, "7036", 1, 1);
+        Pass(10);
+        AssertRefused(client, Refusal.NotAllowed, "7036", 1, 1);
+        client.Ask("7052", 0, (int)AdEventId.normalchest_click);
+        Assert.Equal(["a039", "a03a"], client.Ask("7036", 1, 1).Select(line => line[..4]));
+    }
+
+    [Fact]
     public void The_advertising_manager_gives_the_video_box_for_a_free_advert_of_the_day_counted_until_midnight()
     {
         var client = Connect();
