@@ -66,9 +66,14 @@ public sealed class GameSession : IDisposable
 
     public ServerLink Link { get; }
 
-    public void Dispose()
+    public void Dispose() => End(GameLoop.Shutdown);
+
+    /// <summary>Ends as a killed process would: no behaviour hears that the application ends, and nothing is closed first.</summary>
+    public void Abandon() => End(GameLoop.Reset);
+
+    private void End(Action stopEngine)
     {
-        GameLoop.Shutdown();
+        stopEngine();
         EventFile.Folder = null;
         Link.Dispose();
     }

@@ -1,7 +1,9 @@
 using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Protocol;
 using Bathhouse.Server;
+using Bathhouse.Rules.Tables;
 using Bathhouse.Server.Requests;
+using Bathhouse.Server.State;
 
 namespace Bathhouse.Tests.Server;
 
@@ -88,6 +90,43 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         Assert.Equal("a010 0 0 zuan 10", client.Ask("7036", 0, 3)[1]);
         AssertRefused(client, Refusal.NoDiamonds, "7036", 0, 3);
         Assert.Equal((10 * 4) + 9 + (2 * 20), Saved.CardItems.Where(item => item.Key != CardProgress.CardProp).Sum(item => item.Value));
+    }
+
+    [Fact]
+    public void A_video_box_sent_again_with_its_report_after_its_answer_was_lost_leaves_no_video_for_another()
+    {
+        var client = Connect();
+        var account = client.LogIn()[5];
+        client.Ask("7052", 0, (int)AdEventId.normalchest_click);
+        client.Ask("7036", 1, 1);
+        client = Connect();
+        client.LogIn(account);
+        client.Ask("7052", 0, (int)AdEventId.normalchest_click);
+        AssertRefused(client, Refusal.Repeated, "7036", 1, 1);
+        Pass(10);
+        AssertRefused(client, Refusal.NotAllowed, "7036", 1, 1);
+        client.Ask("7052", 0, (int)AdEventId.normalchest_click);
+        Assert.Equal(["a039", "a03a"], client.Ask("7036", 1, 1).Select(line => line[..4]));
+    }
+
+    [Fact]
+    public void The_advertising_manager_gives_the_video_box_for_a_free_advert_of_the_day_counted_until_midnight()
+    {
+        var client = Connect();
+        client.LogIn();
+        client.Ask("0000", $"OwnManager||{ManagerRows.Advert}");
+        for (var used = 1; used <= 10; used++)
+        {
+            var lines = client.Ask("7036", 1, 1);
+            Assert.Equal(["a039", "a019", "a03a"], lines.Select(line => line[..4]));
+            Assert.Contains($"\"24\":{used},", lines[1]);
+            Pass(10);
+        }
+
+        AssertRefused(client, Refusal.NotAllowed, "7036", 1, 1);
+        Assert.Equal(10, Saved.Day[DayKey.FreeAds]);
+        Pass(DayState.Seconds);
+        Assert.Contains(client.Ask("7036", 1, 1), line => line.StartsWith("a019") && line.Contains("\"24\":1,"));
     }
 
     /// <summary>The long mission at the snow house pays 10,000 cash, and the clerk's mission line at level 10 adds 15 per cent.</summary>

@@ -34,8 +34,13 @@ public sealed class CardArt : IContentSource
 
     private static readonly string[] BoxIcons = ["🎬", "🎁", "💎"];
 
-    /// <summary>The card that a box favours, by its kind: orange, gold and purple.</summary>
-    private static readonly string[] KindIcons = ["🟧", "🟨", "🟪"];
+    /// <summary>The card that a box favours, by its kind: orange, gold and purple, each with a star.</summary>
+    private static readonly (Colour Top, Colour Bottom, Colour Edge)[] KindColours =
+    [
+        (Colour.Hex(0xFFE2C4), Colour.Hex(0xF08A2A), Colour.Hex(0xB0561A)),
+        (Colour.Hex(0xFFF6C8), Colour.Hex(0xE8C23A), Colour.Hex(0xA8861A)),
+        (Colour.Hex(0xEBDDFB), Colour.Hex(0xA77BE0), Colour.Hex(0x861BD5)),
+    ];
 
     /// <summary>What each box is paid with: a video, card props, diamonds.</summary>
     private static readonly string[] PriceIcons = ["🎬", "🎫", "💎"];
@@ -63,8 +68,8 @@ public sealed class CardArt : IContentSource
             content.Sprite($"kp_area_icon_0{index + 1}", emoji);
         foreach (var (index, emoji) in BoxIcons.Index())
             content.Sprite($"card_box_{index + 1}", Box(emoji, index));
-        foreach (var (index, emoji) in KindIcons.Index())
-            content.Sprite($"card_box_kind_{index + 1}", emoji);
+        foreach (var (index, colours) in KindColours.Index())
+            content.Sprite($"card_box_kind_{index + 1}", Kind(colours));
         foreach (var (index, emoji) in PriceIcons.Index())
             content.Sprite($"card_box_price_{index}", emoji);
         foreach (var (index, emoji) in PlaceIcons.Index())
@@ -131,6 +136,15 @@ public sealed class CardArt : IContentSource
         canvas.StrokeRound(area, 18, 5, edge);
         canvas.FillRound(SKRect.Create(IconSize / 2f - 9, 24, 18, IconSize - 32), 4, Colour.White.WithAlpha(0.7f));
         canvas.DrawEmoji(emoji, SKRect.Create(IconSize / 2f - 30, 40, 60, 60));
+    });
+
+    /// <summary>A small upright card in the kind's colours, with a star.</summary>
+    private static Picture Kind((Colour Top, Colour Bottom, Colour Edge) colours) => Picture.Drawn(IconSize, IconSize, canvas =>
+    {
+        var area = SKRect.Create(IconSize * 0.2f, 8, IconSize * 0.6f, IconSize - 16);
+        canvas.FillRound(area, 12, colours.Top, colours.Bottom);
+        canvas.StrokeRound(area, 12, 5, colours.Edge);
+        canvas.DrawEmoji("⭐", SKRect.Create(IconSize / 2f - 26, IconSize / 2f - 26, 52, 52));
     });
 
     private static Picture Place(string emoji) => Picture.Drawn(BigWidth, BigWidth * 3 / 4, canvas =>

@@ -37,7 +37,8 @@ public sealed class CardBoxes : IContentSource
                 id = box.Id,
                 name_Chinese = box.Name,
                 card_num = box.Draws,
-                box_probability = string.Join(' ', box.Odds.Select((odds, index) => $"{RarityNames[index]}{odds}%")),
+                box_probability = string.Join('\n', box.Odds.Select((odds, index) => $"{RarityNames[index]}{odds}%").Chunk(2)
+                    .Select(pair => string.Join("  ", pair))),
                 cardBox_icon = $"card_box_{box.Id}",
                 pro_kain_id = box.Kind,
             });

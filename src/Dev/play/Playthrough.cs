@@ -130,9 +130,15 @@ internal sealed partial class Playthrough : IDisposable
         Frame();
     }
 
+    /// <summary>Whether the game ends as if killed, once disposed.</summary>
+    public bool IsKilled { get; set; }
+
     public void Dispose()
     {
-        Session.Dispose();
+        if (IsKilled)
+            Session.Abandon();
+        else
+            Session.Dispose();
         Assets?.Dispose();
         Window?.Dispose();
         Log.Written -= OnLogged;

@@ -16,8 +16,9 @@ internal static class ScriptRun
         using var game = new Playthrough(from.Options);
         foreach (var line in script.Steps.Where(line => line.Number > from.AfterLine))
         {
-            if (line.Words is ["restart", .. var away])
+            if (line.Words is [var ending and ("restart" or "kill"), .. var away])
             {
+                game.IsKilled = ending == "kill";
                 var later = game.Now.AddSeconds(away is [var seconds] ? double.Parse(seconds) : 1);
                 return new Resumption(line.Number, from.Options with { StartTime = later }, Readings.Remembered);
             }

@@ -65,8 +65,11 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
         var mapBefore = player.Map;
         CatchUp(player);
         RecentClaim.Check(player, request, handler.Once);
+        var advertsBefore = player.UnusedAdverts.ToArray();
 
         var answer = handler.Run(player, fields).Encode(Wire.EchoOf(line[0]), player.Pushes);
+        if (handler.Once)
+            RecentClaim.NotePayment(player, advertsBefore);
         NoteSeen(player, mapBefore);
         store.Save(player);
         return answer;

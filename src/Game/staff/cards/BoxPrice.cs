@@ -11,12 +11,22 @@ public sealed record BoxPrice(int Index, int Amount)
 
     public int Box => Index + 1;
 
-    /// <summary>The video box needs none with the advertising manager.</summary>
-    public bool IsFree => Index == VideoBox && GlobalDataManater.Instance.HaveManagerOf(ManagerRows.Advert);
+    /// <summary>The video box needs none while the advertising manager has free adverts left today.</summary>
+    public bool IsFree => Index == VideoBox && FreeAdverts > 0;
+
+    /// <summary>The advertising manager's free adverts left today; 0 without him.</summary>
+    public static int FreeAdverts
+    {
+        get
+        {
+            var player = GlobalDataManater.Instance;
+            return player.HaveManagerOf(ManagerRows.Advert) ? Math.Max(0, player.RemainFreeAdCount) : 0;
+        }
+    }
 
     public string Icon => Index switch { VideoBox => "🎬", PropsBox => "🎫", _ => "💎" };
 
-    public string Caption => Index == VideoBox ? IsFree ? "免费领取" : "🎬 看视频" : $"{Icon} {Amount}";
+    public string Caption => Index == VideoBox ? IsFree ? $"免费 ×{FreeAdverts}" : "🎬 看视频" : $"{Icon} {Amount}";
 
     /// <summary>Whether the player holds the price; a video is always at hand.</summary>
     public bool IsAffordable

@@ -18,6 +18,9 @@ public sealed class CardDetailsPanel : Behaviour
     /// <summary>Whether a request is on its way; a second press waits for its answer.</summary>
     private bool isAsking;
 
+    /// <summary>The card as it stood when the request that awaits its answer was sent.</summary>
+    private CardStanding? askedFrom;
+
     public required Button closeButton { get; init; }
 
     public required Image picture { get; init; }
@@ -111,13 +114,29 @@ public sealed class CardDetailsPanel : Behaviour
         if (isAsking)
             return;
 
-        var before = CardStanding.Of(cardId);
+        var before = askedFrom = CardStanding.Of(cardId);
         isAsking = true;
         Hub.AudioButtonPlay();
         var sent = SocketManager.Instance.Send(Request.Plain(code, $"{cardId}"), this, () => Answered(before), _ => Answered(null));
         if (sent is null)
             isAsking = false;
         Redraw();
+    }
+
+    /// <summary>
+    /// The link was made again: an answer still awaited went with the old one, and the login's records tell what the request
+    /// did, which the page shows as if it had been answered.
+    /// </summary>
+    public void Reconnected()
+    {
+        if (!isAsking || askedFrom is not { } before)
+        {
+            Redraw();
+            return;
+        }
+
+        var now = CardStanding.Of(cardId);
+        Answered(now.Level != before.Level || now.Star != before.Star ? before : null);
     }
 
     private void Answered(CardStanding? before)

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Store;
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Protocol;
 using Tutorial;
 
@@ -22,6 +23,9 @@ public sealed class CardsFeature : HubFeature
 
     /// <summary>The report that a video was watched, which a box that it pays for needs first.</summary>
     private const string VideoWatched = "0";
+
+    /// <summary>The fragments held when a box was bought whose opening has not come yet, or null.</summary>
+    private Dictionary<string, int>? heldBeforeBox;
 
     public CardsFeature(ServiceUpManage hub) : base(hub)
     {
@@ -87,10 +91,14 @@ public sealed class CardsFeature : HubFeature
             Dispatch = Hub.Create<DispatchPage>(DispatchPage.TemplateName);
     }
 
+    /// <summary>The open choice of a mission's cards, or null.</summary>
+    public DispatchSetup? Setup { get; private set; }
+
     public void OpenDispatchSetup(int place)
     {
         Hub.AudioPlay(isOpen: true);
-        Hub.Create<DispatchSetup>(DispatchSetup.TemplateName).Init(place);
+        Setup = Hub.Create<DispatchSetup>(DispatchSetup.TemplateName);
+        Setup.Init(place);
     }
 
     /// <summary>Opens the shop over what is open, on the section of the tab: the card boxes from the album.</summary>
@@ -129,6 +137,7 @@ public sealed class CardsFeature : HubFeature
         }
 
         var request = Request.Plain(SocketMessage.Net_buyCardBox, price.Index == BoxPrice.VideoBox ? ByAdvert : Paid, $"{price.Box}");
+        heldBeforeBox = Fragments();
         if (price.Index == BoxPrice.VideoBox)
             Hub.SendReward(request, Hub, report: AdReport());
         else
@@ -140,6 +149,7 @@ public sealed class CardsFeature : HubFeature
         if (advert != AdEventId.normalchest_click || Shop == null)
             return false;
 
+        heldBeforeBox = Fragments();
         Hub.SendReward(Request.Plain(SocketMessage.Net_buyCardBox, ByAdvert, $"{BoxPrice.VideoBox + 1}"), Hub, report: AdReport());
         return true;
     }
@@ -169,8 +179,30 @@ public sealed class CardsFeature : HubFeature
 
     public override void MapLoaded() => Refresh();
 
-    /// <summary>The login after a reconnect brings the records afresh, with whatever a lost answer had changed.</summary>
-    public override void Reconnected() => Refresh();
+    /// <summary>
+    /// The login after a reconnect brings the records afresh, with whatever a lost answer had changed. A box whose opening
+    /// was lost opens with the fragments that the records gained since it was bought; one that the server never saw is sent
+    /// again, and opens with its answer.
+    /// </summary>
+    public override void Reconnected()
+    {
+        Refresh();
+        if (Details != null)
+            Details.Reconnected();
+        if (Dispatch != null)
+            Dispatch.Reconnected();
+        if (Setup != null)
+            Setup.Reconnected();
+        if (heldBeforeBox is not { } before)
+            return;
+
+        heldBeforeBox = null;
+        var gained = new JsonObject();
+        foreach (var (item, count) in Fragments().Where(held => held.Value > before.GetValueOrDefault(held.Key)))
+            gained[item] = count - before.GetValueOrDefault(item);
+        if (gained.Count > 0)
+            OnBoxOpened(SocketMessage.Net_buyCardBox, gained.ToJsonString());
+    }
 
     public override void Started()
     {
@@ -222,9 +254,14 @@ public sealed class CardsFeature : HubFeature
 
     private void OnBoxOpened(string unusedRequest, string contents)
     {
+        heldBeforeBox = null;
         AudioMannager.Instance.PlaySound("uiCardbox_open");
         Hub.Create<GetCardPage>(GetCardPage.TemplateName).DoGetCardAnim(contents);
     }
+
+    /// <summary>The fragments held, by item; the card props are no fragments.</summary>
+    private static Dictionary<string, int> Fragments() =>
+        Player.CardData.Where(item => item.Key != $"{CardProgress.CardProp}").ToDictionary();
 
     private static Request AdReport() => Request.Plain(SocketMessage.Net_RandomEvent, VideoWatched, $"{(int)AdEventId.normalchest_click}");
 

@@ -37,5 +37,8 @@ public sealed class DispatchPage : Behaviour
     /// <summary>Redraws every place from the records.</summary>
     public void Refresh() => rows.ForEach(row => row.Redraw());
 
+    /// <summary>The link was made again, with the login's missions.</summary>
+    public void Reconnected() => rows.ForEach(row => row.Reconnected());
+
     protected override void OnFrame() => rows.ForEach(row => row.Tick());
 }

@@ -82,6 +82,13 @@ public sealed class DispatchPlaceRow : Behaviour
         Redraw();
     }
 
+    /// <summary>The link was made again: an answer still awaited went with the old one, and the login's records stand.</summary>
+    public void Reconnected()
+    {
+        isAsking = false;
+        Redraw();
+    }
+
     private void Answered()
     {
         isAsking = false;

@@ -110,6 +110,21 @@ public sealed class DispatchSetup : Behaviour
         Redraw();
     }
 
+    /// <summary>
+    /// The link was made again: an answer still awaited went with the old one. A mission that the login shows at the place
+    /// was sent; otherwise the choice may be confirmed again.
+    /// </summary>
+    public void Reconnected()
+    {
+        if (!isAsking)
+            return;
+
+        if (DispatchPlaces.MissionAt(place) is not null)
+            Sent();
+        else
+            Refused();
+    }
+
     private void Sent()
     {
         Hub.Cards.Refresh();

@@ -1,3 +1,5 @@
+using Bathhouse.Server.Requests;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>
@@ -15,6 +17,9 @@ public sealed class AdvertReports : Feature
                 ? Get<OfflineEarnings>().ConfirmDiamonds(player, reason)
                 : Get<RandomEvents>().PayForEvent(player, reason);
         }
+
+        if (RecentClaim.PaidFor(player, reason))
+            return Reply.Done();
 
         Get<OfflineEarnings>().NoteAdvert(player, reason);
         DailyLimits.NoteAdvert(player, reason);

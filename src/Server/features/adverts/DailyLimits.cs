@@ -1,3 +1,5 @@
+using Bathhouse.Rules.Tables;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>
@@ -19,6 +21,21 @@ public sealed class DailyLimits : Feature
     {
         Refusal.Unless(player.UnusedAdverts.Remove((int)reason));
         Pay(player, limitRow);
+    }
+
+    /// <summary>
+    /// Uses one of the free adverts that the advertising manager gives a day, if the player owns him and has any left; the
+    /// client's word that it watched one then stands for no video.
+    /// </summary>
+    /// <returns>Whether one was used.</returns>
+    public bool TakeFreeAdvert(Player player)
+    {
+        var allowance = Tables.Int(ManagerRows.Sheet, $"{ManagerRows.Advert}", "value");
+        if (!player.Managers.Contains(ManagerRows.Advert) || player.Day[DayKey.FreeAds] >= allowance)
+            return false;
+
+        player.Day[DayKey.FreeAds]++;
+        return true;
     }
 
     /// <summary>A video was watched to its end; a second report before its reward is claimed adds nothing.</summary>

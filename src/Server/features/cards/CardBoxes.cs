@@ -36,7 +36,10 @@ public sealed class CardBoxes : Feature
         return price is null ? reply : reply.Preceded(price);
     }
 
-    /// <summary>Takes the price: the video box needs a video or the advertising manager, and counts to a day's limit.</summary>
+    /// <summary>
+    /// Takes the price: the video box needs a video or one of the advertising manager's free adverts of the day, and counts to
+    /// a day's limit.
+    /// </summary>
     /// <returns>The line of the balance that paid, if any.</returns>
     private Line? Pay(Player player, Box box, RowData row)
     {
@@ -44,9 +47,10 @@ public sealed class CardBoxes : Feature
         {
             case Box.Video:
                 var hadAdvert = player.UnusedAdverts.Remove((int)AdEventId.normalchest_click);
-                Refusal.Unless(hadAdvert || player.Managers.Contains(ManagerRows.Advert));
+                var isFree = Get<DailyLimits>().TakeFreeAdvert(player);
+                Refusal.Unless(hadAdvert || isFree);
                 Get<DailyLimits>().Pay(player, LimitRows.VideoBoxes);
-                return null;
+                return isFree ? Line.Day(player) : null;
             case Box.CardProps:
                 player.PayItem(CardProgress.CardProp, row.Int("gold"));
                 return Line.CardItem(player, CardProgress.CardProp);
