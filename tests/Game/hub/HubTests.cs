@@ -230,6 +230,14 @@ public sealed class HubTests : SmallMapTest
         RunFrames(2);
         Assert.Equal((1f, true), (countdown.Require<OpacityGroup>().Alpha, shy.IsShown));
 
+        // A clear pane over the whole screen, such as the guide's cover that only catches presses, hides nothing.
+        var pane = SceneObject.Create("Pane", Hub.FunctionInterfaceTf);
+        pane.Add(new Image { Colour = Colour.Black.WithAlpha(0) });
+        (pane.Rect.AnchorMin, pane.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        RunFrames(2);
+        Assert.Equal((1f, true), (countdown.Require<OpacityGroup>().Alpha, shy.IsShown));
+        pane.DestroyNow();
+
         var page = Open();
         RunSeconds(0.5f);
         Assert.Equal((0f, false), (countdown.Require<OpacityGroup>().Alpha, shy.IsShown));
