@@ -3,6 +3,7 @@ using Bathhouse.Game.Economy;
 using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
+using Bathhouse.Game.World;
 using Bathhouse.Tests.Game.World;
 using Tindrel;
 using Tindrel.Asset;
@@ -208,6 +209,47 @@ public sealed class HubTests : SmallMapTest
         }
 
         Vector2 ClearPlace() => new(Screen.Width / 2f, Screen.Height * 0.55f);
+    }
+
+    /// <summary>
+    /// A building site's countdown and a balloon of the 3D scene are drawn under the HUD's pills, which the map shows
+    /// through: each hides while a page, or a pill of the HUD, lies over it, and shows again once it is clear.
+    /// </summary>
+    [Fact]
+    public void TheWorldsCountdownsAndBalloonsHideWhileThePagesOrTheHudCoverThem()
+    {
+        Hold(13).SurplusBuildTime = 60;
+        LoadMap();
+        var hud = Hub.UiMainInterface;
+        var countdown = hud.otherHierarchyRt.Owner.Child("pool");
+        var camera = Camera.Main!;
+        var site = World.GetRegionBuildTypeGameObject("pool", RegionBuildType.Building)!.Child("TextPoint").Position;
+        camera.Owner.Position += site - camera.ScreenToWorld(ClearPlace(), 0);
+        var balloon = World.CreatTips(camera.ScreenToWorld(ClearPlace() - new Vector2(0, 200), 40), TipsType.Play, "lounge", "1")!;
+        var shy = balloon.Require<HiddenUnderHud>();
+        RunFrames(2);
+        Assert.Equal((1f, true), (countdown.Require<OpacityGroup>().Alpha, shy.IsShown));
+
+        // A clear pane over the whole screen, such as the guide's cover that only catches presses, hides nothing.
+        var pane = SceneObject.Create("Pane", Hub.FunctionInterfaceTf);
+        pane.Add(new Image { Colour = Colour.Black.WithAlpha(0) });
+        (pane.Rect.AnchorMin, pane.Rect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        RunFrames(2);
+        Assert.Equal((1f, true), (countdown.Require<OpacityGroup>().Alpha, shy.IsShown));
+        pane.DestroyNow();
+
+        var page = Open();
+        RunSeconds(0.5f);
+        Assert.Equal((0f, false), (countdown.Require<OpacityGroup>().Alpha, shy.IsShown));
+        Assert.All(balloon.GetAllInChildren<Renderer>(), part => Assert.False(part.Enabled));
+
+        Hub.FinishClosing();
+        balloon.Position = camera.ScreenToWorld(hud.receptionValText.Owner.Rect.ScreenRect.Centre, 40);
+        RunFrames(2);
+        Assert.True(page == null);
+        Assert.Equal((1f, false), (countdown.Require<OpacityGroup>().Alpha, shy.IsShown));
+
+        static Vector2 ClearPlace() => new(Screen.Width / 2f, Screen.Height * 0.55f);
     }
 
     /// <summary>Moves a control so that its middle stands at this point of the screen.</summary>

@@ -10,9 +10,6 @@ public sealed class EarningsWidgets : IContentSource
     /// <summary>Narrow enough to leave the buff timers at the top right uncovered where the banner stops.</summary>
     private const float BannerWidth = 480;
 
-    /// <summary>Over the pages, and under the event prompts, the guide and the windows.</summary>
-    private const int LineOrder = 15;
-
     public void Describe(ContentSet content)
     {
         content.Template(EventProgressBar.TemplateName, Bar);
@@ -41,11 +38,10 @@ public sealed class EarningsWidgets : IContentSource
         .Burst(Shapes.Slip(), 8, 0.9f, 0.55f, 0.4f, Inks.Of(Tone.Green).Top, Inks.Of(Tone.Green).Bottom, Inks.Of(Tone.Amber).Top)
         .Moving((0, 4, 0), (1.6f, 1, 1.6f), gravity: 9, spin: 300)));
 
-    /// <summary>A line reads over an open page, which the lines of many areas paying together reach down into.</summary>
+    /// <summary>A line belongs to the HUD's counters, so an open page covers it like the rest of the HUD.</summary>
     private static Node Line() => Kit.Surface(
             EverydayFinancialBalance.TemplateName, Skin.Pill, Kit.Label("Text", "", TextStyle.Light).FontSize(28).Bind(out Label text))
         .AsRow().Pad(sides: 22, top: 0).Height(48).At(Align.Left).Untouchable()
-        .With(new Canvas { SortingOrder = LineOrder, ReceivesPresses = false })
         .With(new EverydayFinancialBalance { contentText = text });
 
     private static Node Banner() => Kit.Group(

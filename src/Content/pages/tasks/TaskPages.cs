@@ -233,14 +233,14 @@ public sealed class TaskPages : IContentSource
 
     /// <summary>
     /// The banner stops below the counters and the star bar and left of the buff timers, so that it covers none of them.
-    /// It slides inside a place pinned to the top left, so that its resting height follows the HUD on any screen.
+    /// It slides inside a place pinned to the top left, so that its resting height follows the HUD on any screen. The card
+    /// takes its presses, so that a press on it, 好的 above all, never reaches the page or the map behind it.
     /// </summary>
     private static Node Banner() => Kit.Group(
             "TaskFinishHint",
             Kit.Box("Place", FinishCard(out var text, out var rewards, out var ok, out var slider))
                 .Size(0)
                 .CentredAt(Align.TopLeft, BannerLeft + BannerWidth / 2, -(BannerTop + BannerHeight / 2 + TaskFinishHint.ShownY)))
-        .Untouchable()
         .With(new TaskFinishHint { presentationText = text, rewardTypeRt = rewards, rectTf = slider, getButton = ok });
 
     private static Node FinishCard(out Label text, out SceneObject[] rewards, out Button ok, out SceneObject slider)

@@ -58,7 +58,8 @@ public sealed class ConstructionFeature : HubFeature
             return;
         }
 
-        var label = Hub.Create<SuperpositionEarnings>("superpositionEarnings", Hub.Owner);
+        // On the HUD's layer of markers over areas, so that it hides where the HUD or a page would cover it.
+        var label = Hub.Create<SuperpositionEarnings>("superpositionEarnings", Hub.UiMainInterface.otherHierarchyRt.Owner);
         label.Owner.Name = areaName;
         label.Init(marker.Child("TextPoint"), areaName);
     }

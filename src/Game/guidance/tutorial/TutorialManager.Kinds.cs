@@ -149,9 +149,10 @@ public sealed partial class TutorialManager
         {
             ShowTutorial(m_nextTutorialId);
         }
-        else if (WaitsForConstruction(TutorialStep.Of(m_nextTutorialId)))
+        else if (WaitsForConstruction(TutorialStep.Of(m_nextTutorialId)) || LeadsToArea(TutorialStep.Of(m_nextTutorialId)))
         {
-            // What is said about the building stays up while it lasts; the end of the building moves on.
+            // What is said about the building stays up while it lasts, and what asks for an area's page while the finger
+            // points at the area: the end of the building, or the page as it opens, puts it away.
             m_dialog.SetClick(false);
             Clock.Scale = 1;
             ShowNextTutorial();
@@ -221,6 +222,8 @@ public sealed partial class TutorialManager
     /// <summary>A follow step that sends its figure nowhere: it waits for a building to end.</summary>
     private static bool WaitsForConstruction(TutorialStep step) => step.Type == TutorialType.Follow && step.SendAIEvent == "";
 
+    private static bool LeadsToArea(TutorialStep step) => step.Type == TutorialType.ShowRegionClick;
+
     private static bool IsAnyAreaBuilding => Player.GetCurMapData().RegionDatas.Any(area => area.IsBuilding);
 
     private void ShowRegionClick(TutorialStep step)
@@ -247,6 +250,7 @@ public sealed partial class TutorialManager
     private void OpenRegion()
     {
         _openRegion = false;
+        PutBubbleAway();
         if (Hub == null)
             return;
 

@@ -25,6 +25,12 @@ public sealed partial class ServiceUpManage
 
     public bool IsNullPage => serviceType == ServiceType.nullPage;
 
+    /// <summary>
+    /// Whether the player has a page or a window over the map: a page holds the slot, or a window that takes none, such as
+    /// a task's popup, a reward box or the mail, stands under the page parent. The task banner over the HUD is no window.
+    /// </summary>
+    public bool IsMapCovered => !IsNullPage || FunctionInterfaceTf.Children.Any(IsWindow);
+
     /// <summary>The parent of the pages. Everything under it fades with a closing page.</summary>
     public SceneObject FunctionInterfaceTf => Owner.Child("FunctionInterface");
 
@@ -129,6 +135,9 @@ public sealed partial class ServiceUpManage
 
         CanvasRecover();
     }
+
+    private bool IsWindow(SceneObject child) =>
+        !child.IsDestroyed && child.IsActive && child != slotPage && child.Get<Guidance.TaskFinishHint>() == null;
 
     private static void LeaveArea()
     {

@@ -18,7 +18,7 @@ public sealed class WorldMarkers : Behaviour
 
     /// <summary>
     /// Whether an area of the screen lies whole on it and a press at its corners or its middle reaches nothing but the
-    /// world or the markers' own layers.
+    /// world, the markers' own layers or a clear pane.
     /// </summary>
     public bool IsClear(Rect area)
     {
@@ -36,7 +36,7 @@ public sealed class WorldMarkers : Behaviour
         foreach (var point in points)
         {
             var hit = Pointer.HitTest(point);
-            if (hit != null && !IsOnLayer(hit))
+            if (hit != null && !IsOnLayer(hit) && !IsClearPane(hit))
                 return false;
         }
 
@@ -112,6 +112,9 @@ public sealed class WorldMarkers : Behaviour
 
         return cover;
     }
+
+    /// <summary>A pane that catches presses and draws nothing, such as the guide's clear cover, hides nothing under it.</summary>
+    private static bool IsClearPane(SceneObject hit) => hit.TryGet<Graphic>(out var graphic) && graphic.Alpha <= 0;
 
     private static void Show(SceneObject marker, bool isShown)
     {

@@ -136,8 +136,8 @@ public sealed partial class CameraController
 
     public bool IsFollowing() => m_cameraTarget != null;
 
-    /// <summary>Whether a page holds the hub's slot, so that the player is busy with it and not with the map.</summary>
-    public static bool IsPageOpen => ServiceUpManage.instance != null && !ServiceUpManage.instance.IsNullPage;
+    /// <summary>Whether a page or a window covers the map, so that the player is busy with it and not with the map.</summary>
+    public static bool IsPageOpen => ServiceUpManage.instance != null && ServiceUpManage.instance.IsMapCovered;
 
     /// <summary>Stops the camera where it is; a move that is cut short does not call back.</summary>
     public void ClearTween()

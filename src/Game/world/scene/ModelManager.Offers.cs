@@ -92,11 +92,7 @@ public sealed partial class ModelManager
     {
         var isSpedUp = Player.GetCurMapData().addSpeedBuffData.Seconds > 0;
         foreach (var marker in speedBuffMarkers)
-        {
             marker.SetActive(isSpedUp);
-            if (isSpedUp && marker.Children is [var balloon, ..])
-                balloon.SetActive(IsSpeedBuffMarkerClear(marker));
-        }
 
         CountTowardsSmallGame();
         RingBell();
@@ -104,19 +100,11 @@ public sealed partial class ModelManager
         OfferHorn();
     }
 
-    /// <summary>The speed-up badge stands over the world, so its balloon shows only where the HUD and the pages leave it whole.</summary>
-    private static bool IsSpeedBuffMarkerClear(SceneObject marker)
-    {
-        // The badge's balloon, in its own units: its middle, and a point a little outside its rim.
-        var (middle, rim) = (new Vector3(0, 1.3f, -4), new Vector3(1.15f, 1.3f, -4));
-        var hub = Hub.ServiceUpManage.Instance;
-        return hub == null || hub.uiMainInterface == null
-            || hub.uiMainInterface.Markers.IsClear(marker.ToWorld(middle), marker.ToWorld(rim));
-    }
-
     private void PrepareOffers()
     {
         speedBuffMarkers = roofGameObject.Subtree().FindAll(part => part.Name == ModelConfig.SpeedBuffMarker);
+        foreach (var marker in speedBuffMarkers)
+            marker.GetOrAdd<Hub.HiddenUnderHud>();
         _smallGameNeedTime = WorldTables.Tables.GetRow("Cost", SmallGamePeriodRow).Number("numValue");
         smallGamesPerDay = MiniGameFormulas.GamesPerDay(WorldTables.Tables, Player.m_mapId);
         SmallGameTimeSub = !IsDayUsedUp;

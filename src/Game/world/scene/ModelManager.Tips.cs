@@ -18,6 +18,7 @@ public sealed partial class ModelManager
         var tips = Store.Shared(DataManager.TipsKey).Instantiate();
         tips.Name = TipsName;
         tips.Child(shown).SetActive(true);
+        tips.Add(new Hub.HiddenUnderHud());
         return tips;
     }
 
