@@ -28,10 +28,11 @@ public static class MapIcons
         var showpiece = map.Areas.Where(area => area.Room is not null).MaxBy(area => area.Plot.Width * area.Plot.Depth)!;
         AddWithGrey(content, Once(() => Shown(showpiece)), pages: "", grey: Of(map) + "02", Of(map));
         var pages = PagesOf(map);
-        var cards = map.Chains.ToDictionary(chain => chain, chain => chain.Looks.ToDictionary(look => look, look => Once(() => Portrait(chain, look))));
+        var cards = map.Chains.ToDictionary(
+            chain => chain, chain => chain.Looks.ToDictionary(look => look, look => Once(() => Portrait(chain, look))));
         foreach (var area in map.Areas)
         {
-            content.Sprite(Of(area), IconOf(area, map, cards), pages: pages);
+            content.Sprite(Of(area), IconOf(area, cards), pages: pages);
             if (PictureOf(area) != Of(area))
                 content.Sprite(PictureOf(area), Picture.Rendered(() => Shown(area)), pages: pages);
             if (area.Staff is { Trade: var trade })
@@ -48,9 +49,14 @@ public static class MapIcons
         }
     }
 
-    /// <summary>An area's icon is the card of its first facility as the map first shows it; an area without any keeps its emoji.</summary>
-    private static Picture IconOf(Area area, MapPlan map, Dictionary<Chain, Dictionary<Look, Picture>> cards) =>
-        map.Chains.FirstOrDefault(chain => chain.Area == area) is { } first ? cards[first][first.Looks.First()] : Picture.Emoji(area.Emoji);
+    /// <summary>
+    /// An area's icon is the card of the facility that it has most of, in its plainest look; an area without any keeps its
+    /// emoji.
+    /// </summary>
+    private static Picture IconOf(Area area, Dictionary<Chain, Dictionary<Look, Picture>> cards) =>
+        area.Placements.GroupBy(placed => placed.Chain).MaxBy(same => same.Count())?.Key is { } most
+            ? cards[most][most.Looks.First()]
+            : Picture.Emoji(area.Emoji);
 
     /// <summary>The head and shoulders of a figure in the trade's uniform, as the area's staff wear it.</summary>
     private static Picture PortraitOf(Trade trade) => TradePictures.GetOrAdd(trade.Kind, static kind =>

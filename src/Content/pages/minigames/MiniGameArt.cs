@@ -9,6 +9,9 @@ public static class MiniGameArt
 {
     private const int Size = 192;
 
+    /// <summary>The runner's picture is cut at the knees, so that his face is large enough to read.</summary>
+    private const float KneeHeight = 0.45f;
+
     /// <summary>Seen from high above, so that a tool lying flat shows its outline.</summary>
     private const float TopDown = 62;
 
@@ -16,7 +19,8 @@ public static class MiniGameArt
     private static readonly Look Landlord = new(Heads.Named("moustache"), Outfits.Landlord);
 
     private static readonly Lazy<Texture> SpyPicture = new(() => Spy.Portrait(Size));
-    private static readonly Lazy<Texture> RunnerPicture = new(() => Landlord.Picture(Size, Poses.Walk, 0.25f));
+    private static readonly Lazy<Texture> RunnerPicture = new(() =>
+        ModelPicture.Of(Landlord.Build(Poses.Walk, null, 0.25f), Size, ModelPicture.FrontOn + 30, pitch: 8, above: KneeHeight));
     private static readonly Lazy<Texture> WrenchPicture =
         new(() => ModelPicture.Of(Model.Build("wrench", Wrench), Size, turn: 0, pitch: TopDown));
 
@@ -30,10 +34,10 @@ public static class MiniGameArt
     public static Texture Spanner => WrenchPicture.Value;
 
     /// <summary>An open jaw at one end, a ring at the other and a red grip between them, lying flat.</summary>
-    private static void Wrench(Model m) => m.At(default, yaw: 45)
-        .Box(Steel, (0, 0, 0), (0.32f, 0.12f, 2.2f))
-        .Box(Red, (0, 0.02f, -0.15f), (0.38f, 0.14f, 1.1f))
-        .Box(Steel, (0, 0, 1.25f), (0.95f, 0.12f, 0.32f))
-        .Pair(side => side.Box(Steel, (0.32f, 0, 1.6f), (0.3f, 0.12f, 0.62f)))
-        .Ring(Steel, (0, 0, -1.3f), 0.42f, 0.2f, 0.12f);
+    private static void Wrench(Model m) => m
+        .Box(Steel, (0, 0, 0), (0.42f, 0.16f, 2.2f))
+        .Box(Red, (0, 0.02f, -0.2f), (0.5f, 0.18f, 1.1f))
+        .Box(Steel, (0, 0, 1.25f), (1.2f, 0.16f, 0.4f))
+        .Pair(side => side.Box(Steel, (0.42f, 0, 1.7f), (0.36f, 0.16f, 0.7f)))
+        .Ring(Steel, (0, 0, -1.35f), 0.55f, 0.26f, 0.16f);
 }
