@@ -119,12 +119,9 @@ public sealed class CardArt : IContentSource
             var radius = width * 0.09f;
             canvas.FillRound(area, radius, top, bottom);
             canvas.FillRound(SKRect.Create(width * 0.1f, height * 0.78f, width * 0.8f, height * 0.12f), height, Colour.White.WithAlpha(0.25f));
-            using var image = SKImage.FromPixels(
-                new SKImageInfo(figure.Width, figure.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), SKData.CreateCopy(figure.Pixels));
             var scale = Math.Min((float)width / figure.Width, (height - 8f) / figure.Height);
             var (drawnWidth, drawnHeight) = (figure.Width * scale, figure.Height * scale);
-            canvas.DrawImage(image, SKRect.Create((width - drawnWidth) / 2, height - drawnHeight - 4, drawnWidth, drawnHeight),
-                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+            canvas.DrawTexture(figure, SKRect.Create((width - drawnWidth) / 2, height - drawnHeight - 4, drawnWidth, drawnHeight));
             canvas.StrokeRound(area, radius, width * 0.035f, edge);
         });
 

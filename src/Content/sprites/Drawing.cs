@@ -81,6 +81,14 @@ public static class Drawing
             canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 
+        /// <summary>Draws a texture's pixels stretched over an area.</summary>
+        public void DrawTexture(Texture texture, SKRect area)
+        {
+            using var image = SKImage.FromPixels(
+                new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), SKData.CreateCopy(texture.Pixels));
+            canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+        }
+
         /// <summary>Bold lettering centred on a point, for pictures that hold words.</summary>
         public void DrawWords(string text, SKPoint centre, float size, Colour colour, Colour? outline = null)
         {

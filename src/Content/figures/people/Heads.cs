@@ -49,6 +49,9 @@ public static class Heads
     public static Head Tycoon { get; } =
         new("head_tycoon", OldMan, Grey, Receding, (m, hair) => Moustache(m.With(Sunglasses), hair));
 
+    /// <summary>The industrial spy of the spy game, behind dark glasses.</summary>
+    public static Head Spy { get; } = new("head_spy", YoungMan, Black, Crop, (m, _) => Sunglasses(m));
+
     public static IEnumerable<Head> All => Common.Append(Tycoon);
 
     public static Head Named(string name) => All.Single(head => head.Name == $"head_{name}");

@@ -84,6 +84,20 @@ public static class Outfits
         Hat = Cap(Green, Yellow),
     };
 
+    /// <summary>The spy of the spy game: a belted trench coat and a hat pulled low.</summary>
+    public static Outfit Spy { get; } = new("body_spy", YoungMan, Colour.Hex(0xB08A5A), Charcoal, Cut.Gown)
+    {
+        Trim = Lapels(Charcoal) + Belt(DarkWood) + Buttons(DarkWood),
+        Hat = Brimmed(Charcoal, DarkWood),
+    };
+
+    /// <summary>The landlord of the escort game, running off in his vest and shorts.</summary>
+    public static Outfit Landlord { get; } = new("body_landlord", OldMan, White, Navy, Cut.Shorts, Sleeves.None)
+    {
+        Trim = Belt(DarkWood),
+        Shoes = PaleWood,
+    };
+
     public static Outfit[] StreetOf(Person person) => [.. Street.Where(outfit => outfit.Person == person)];
 
     private static Outfit Robe(string name, Person person, Colour cloth, Colour sash) =>

@@ -26,26 +26,37 @@ public static class MapIcons
     public static void Add(ContentSet content, MapPlan map)
     {
         var showpiece = map.Areas.Where(area => area.Room is not null).MaxBy(area => area.Plot.Width * area.Plot.Depth)!;
-        AddWithGrey(content, () => Shown(showpiece), pages: "", grey: Of(map) + "02", Of(map));
+        AddWithGrey(content, Once(() => Shown(showpiece)), pages: "", grey: Of(map) + "02", Of(map));
         var pages = PagesOf(map);
+        var cards = map.Chains.ToDictionary(
+            chain => chain, chain => chain.Looks.ToDictionary(look => look, look => Once(() => Portrait(chain, look))));
         foreach (var area in map.Areas)
         {
-            content.Sprite(Of(area), area.Emoji);
+            content.Sprite(Of(area), IconOf(area, cards), pages: pages);
             if (PictureOf(area) != Of(area))
                 content.Sprite(PictureOf(area), Picture.Rendered(() => Shown(area)), pages: pages);
             if (area.Staff is { Trade: var trade })
                 content.Sprite(Of(trade), PortraitOf(trade));
         }
 
-        foreach (var chain in map.Chains)
+        foreach (var (chain, looks) in cards)
         {
-            foreach (var look in chain.Looks)
+            foreach (var (look, picture) in looks)
             {
                 var stem = chain.IconOf(look);
-                AddWithGrey(content, () => Portrait(chain, look), pages, grey: stem + "01", stem + "02", stem + "03");
+                AddWithGrey(content, picture, pages, grey: stem + "01", stem + "02", stem + "03");
             }
         }
     }
+
+    /// <summary>
+    /// An area's icon is the card of the facility that it has most of, in its plainest look; an area without any keeps its
+    /// emoji.
+    /// </summary>
+    private static Picture IconOf(Area area, Dictionary<Chain, Dictionary<Look, Picture>> cards) =>
+        area.Placements.GroupBy(placed => placed.Chain).MaxBy(same => same.Count())?.Key is { } most
+            ? cards[most][most.Looks.First()]
+            : Picture.Emoji(area.Emoji);
 
     /// <summary>The head and shoulders of a figure in the trade's uniform, as the area's staff wear it.</summary>
     private static Picture PortraitOf(Trade trade) => TradePictures.GetOrAdd(trade.Kind, static kind =>
@@ -57,10 +68,14 @@ public static class MapIcons
     /// </summary>
     private static string PagesOf(MapPlan map) => $"map{map.Id}";
 
-    private static void AddWithGrey(ContentSet content, Func<Texture> render, string pages, string grey, params string[] names)
+    private static Picture Once(Func<Texture> render)
     {
         var texture = new Lazy<Texture>(render);
-        var picture = Picture.Rendered(() => texture.Value);
+        return Picture.Rendered(() => texture.Value);
+    }
+
+    private static void AddWithGrey(ContentSet content, Picture picture, string pages, string grey, params string[] names)
+    {
         foreach (var name in names)
             content.Sprite(name, picture, pages: pages);
         content.Sprite(grey, Picture.Faded(picture), pages: pages);

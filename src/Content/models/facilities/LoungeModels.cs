@@ -29,14 +29,13 @@ public static class LoungeModels
     public static void Armchairs(Sketch s)
     {
         s.PointRow(SofaPoint, 2, 2.2f, 0).Point(ServePoint, -1.7f, 1.1f, 150).Point(ServePoint, 1.7f, 1.1f, 210);
-        s.Body.Row(2, (2.2f, 0, 0), (at, _) =>
-        {
-            if (s.Fine)
-                at.Sofa(s.Timber, s.Pick(Cream, Teal, Navy * 1.3f), 1)
-                    .Cylinder(s.Timber, (0, 0, 0.85f), 0.32f, 0.22f, 0.38f, top: Water);
-            else
-                at.Chair(s.Timber, s.Cloth);
-        }).RoundTable(s.Timber, s.Worktop, 0.3f, 0.8f).At((0, 0.8f, 0)).TeaSet(s.Pick(White, Terracotta, Gold));
+        var basin = s.Pick(Wood, White, Gold);
+        s.Body.Row(2, (2.2f, 0, 0), (at, _) => at
+            .Sofa(s.Timber, s.Pick(s.Cloth, Teal, Navy * 1.3f), 1)
+            .Cylinder(basin, (0, 0, 0.9f), 0.36f, 0.05f, 0.34f)
+            .Ring(basin, (0, 0.05f, 0.9f), 0.36f, 0.3f, 0.22f)
+            .Shaded(Shading.Water).Disc(Water, (0, 0.2f, 0.9f), 0.31f))
+            .RoundTable(s.Timber, s.Worktop, 0.22f, 0.8f).At((0, 0.8f, 0)).TeaSet(s.Pick(White, Terracotta, Gold));
         if (s.Lavish)
             s.Body.Rug(Crimson, Gold, 4.2f, 2.8f).At((0, 0, -1.1f)).Scaled((1, 0.85f, 1)).Screen(s.Timber, Cream, 4);
     }

@@ -1,3 +1,4 @@
+using Bathhouse.Content.Pages.MiniGames;
 using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Core;
 using Bathhouse.Game.World;
@@ -36,12 +37,12 @@ internal static class TipBubbles
 
     /// <summary>The first game's balloon is also the tap target and always shows; another game's is laid over it.</summary>
     private static Node Games() => Facing("XY_youxi", RegionScale).Move(0, 2, 0).Add(
-        Game("pipes", "🔧", lift: 0).With(TapBox()).OnLayer(Layers.SmallGame),
-        Game("spy", "🕵", lift: 0.2f).Inactive(),
-        Game("escort", "🏃", lift: 0.2f).Inactive());
+        Game("pipes", MiniGameArt.Spanner, lift: 0).With(TapBox()).OnLayer(Layers.SmallGame),
+        Game("spy", MiniGameArt.SpyFace, lift: 0.2f).Inactive(),
+        Game("escort", MiniGameArt.Runner, lift: 0.2f).Inactive());
 
-    private static Node Game(string name, string emoji, float lift) =>
-        new Node(name, Sign(Balloon, Palette.Purple, emoji).Move(0, 0, -lift)).With(Animator.Playing(Bob()));
+    private static Node Game(string name, Texture picture, float lift) =>
+        new Node(name, Sign(Balloon, Palette.Purple, PictureOf(picture)).Move(0, 0, -lift)).With(Animator.Playing(Bob()));
 
     private static Node Order() => Bobbing("XY_dingdan", Sign(Balloon, Palette.Orange, "📦"), FigureScale).Move(0, -1.1f, 0)
         .Add(new Node("collider").With(TapBox()).OnLayer(Layers.Order));
@@ -65,7 +66,9 @@ internal static class TipBubbles
         new() { Centre = new Vector3(0, Centre, -Float), Size = new Vector3(2.3f, 2.6f, 0.2f) };
 
     /// <summary>A round speech balloon in the x-y plane, facing -z.</summary>
-    private static Node Sign(string name, Colour rim, string emoji)
+    private static Node Sign(string name, Colour rim, string emoji) => Sign(name, rim, PictureOf(emoji));
+
+    private static Node Sign(string name, Colour rim, Material picture)
     {
         const float PictureRadius = 0.82f;
         var frame = new Model(undersides: true);
@@ -74,8 +77,8 @@ internal static class TipBubbles
 
         var face = new Model().At((0, Centre, -Float), pitch: -90).Disc(Colour.White, default, PictureRadius, Sides).ToMesh();
         face.Vertices = [.. face.Vertices.Select(vertex => vertex with { Uv = UvOf(vertex.Position) })];
-        var picture = new Renderer { Mesh = face, Materials = [PictureOf(emoji)], CastsShadow = false };
-        return frame.ToNode(name, castsShadow: false).Add(new Node("picture").With(picture));
+        var shown = new Renderer { Mesh = face, Materials = [picture], CastsShadow = false };
+        return frame.ToNode(name, castsShadow: false).Add(new Node("picture").With(shown));
 
         static Vector2 UvOf(Vector3 point) => new Vector2(0.5f) + new Vector2(point.X, Centre - point.Y) / (2 * PictureRadius);
     }
@@ -84,13 +87,19 @@ internal static class TipBubbles
         .Face(colour, -Vector3.UnitZ, (0, -Centre, 0), (0.4f, -0.85f, 0), (-0.4f, -0.85f, 0))
         .Turned(0, pitch: -90).Disc(colour, default, 1, Sides);
 
-    private static Material PictureOf(string emoji) => new()
+    private static Material PictureOf(string emoji) => OnCream(canvas => canvas.DrawEmoji(emoji, Inset));
+
+    private static Material PictureOf(Texture picture) => OnCream(canvas => canvas.DrawTexture(picture, Inset));
+
+    private static SKRect Inset => SKRect.Inflate(SKRect.Create(PictureSize, PictureSize), -19, -19);
+
+    private static Material OnCream(Action<SKCanvas> draw) => new()
     {
         Shading = Shading.Unlit,
         Texture = Picture.Rasterise(PictureSize, PictureSize, canvas =>
         {
             canvas.Clear(Palette.Cream.ToSkia());
-            canvas.DrawEmoji(emoji, SKRect.Inflate(SKRect.Create(PictureSize, PictureSize), -19, -19));
+            draw(canvas);
         }),
     };
 }

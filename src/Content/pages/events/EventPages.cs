@@ -14,7 +14,10 @@ public sealed class EventPages : IContentSource
     /// <summary>The first-time finger taps the lower edge of an icon's picture, so that the picture stays in sight.</summary>
     private const float FingerLift = 14;
 
-    /// <summary>Per kind: the effect template shown in the icon, and its picture (the sign-in's calendar carries no printed date).</summary>
+    /// <summary>
+    /// Per kind: the effect template shown in the icon, and its emoji where no picture of the figure or vehicle is drawn (the
+    /// sign-in's calendar carries no printed date).
+    /// </summary>
     private static readonly (string Template, string Emoji)[] IconEffects =
     [
         ("EFF_XY_zanzhushang", "🤵"), ("VipArmature", "🚘"), ("EFF_XY_youke", "🚌"), ("CleanArmature", "🧹"),
@@ -25,12 +28,18 @@ public sealed class EventPages : IContentSource
     public void Describe(ContentSet content)
     {
         content.Template(EventManager.IconTemplate, Icon);
-        foreach (var (template, emoji) in IconEffects)
-            content.Template(template, () => Effect(template, emoji));
         var pictures = new PromptPage.Pictures(
             content.Portrait("event_sponsor_face", Roles.Sponsor.Look),
             content.Sprite("event_bus_picture", Picture.Rendered(() => ModelPicture.Of(Vehicles.Bus.Build(), BusPictureSize))),
             content.Portrait("event_dancer_face", Roles.Dancer.Look));
+        var drawn = new Dictionary<string, Art>
+        {
+            ["EFF_XY_zanzhushang"] = pictures.Sponsor,
+            ["EFF_XY_youke"] = pictures.Bus,
+            ["EFF_XY_biaoyan"] = pictures.Dancer,
+        };
+        foreach (var (template, emoji) in IconEffects)
+            content.Template(template, () => Effect(template, drawn.GetValueOrDefault(template, emoji)));
         content.Template(EventManager.PromptTemplate, () => PromptPage.Prompt(pictures));
         content.Sprite("qolv_common_icon_001_zuanshi", "💎");
         content.Sprite("qolv_common_icon_001_meichao", "💵");
@@ -50,7 +59,7 @@ public sealed class EventPages : IContentSource
         .Bind(out Button button)
         .With(new TriggerEvent { triggerButton = button, arrowsIcoTf = arrow.Owner });
 
-    private static Node Effect(string name, string emoji) => Kit.Icon(name, emoji, 88)
+    private static Node Effect(string name, Art picture) => Kit.Icon(name, picture, 88)
         .CentredAt(Align.Centre)
         .With(Animator.Playing(Clip.Loop("bob", 1.2f).Scale("", 1, 1.12f, 1)))
         .Add(Kit.Box("Finger").Size(10).CentredAt(Align.Bottom, 0, FingerLift));

@@ -9,9 +9,15 @@ public sealed class MiniGamePages : IContentSource
     private static readonly (string Name, string Emoji)[] Pictures =
     [
         ("qolv_xylp_icon_017_xiushuiguan03", "🐀"), ("qolv_xylp_icon_017_xiushuiguan01", "🚿"),
-        ("qolv_xylp_icon_017_xiushuiguan02", "🔧"), ("qolv_zjd_icon_021_zhuojiandie", "🕵"),
-        ("qolv_zjd_icon_021_zhuojiandie01", "🚓"), ("qolv_zjd_icon_022_chouzhentubiao02", "🏃"),
-        ("qolv_zjd_icon_022_chouzhentubiao01", "💰"), ("qolv_zjd_icon_022_chouzhentubiao", "🗺"),
+        ("qolv_zjd_icon_021_zhuojiandie01", "🚓"), ("qolv_zjd_icon_022_chouzhentubiao01", "💰"),
+        ("qolv_zjd_icon_022_chouzhentubiao", "🗺"),
+    ];
+
+    private static readonly (string Name, Func<Texture> Render)[] Rendered =
+    [
+        ("qolv_xylp_icon_017_xiushuiguan02", () => MiniGameArt.Spanner),
+        ("qolv_zjd_icon_021_zhuojiandie", () => MiniGameArt.SpyFace),
+        ("qolv_zjd_icon_022_chouzhentubiao02", () => MiniGameArt.Runner),
     ];
 
     public void Describe(ContentSet content)
@@ -23,6 +29,8 @@ public sealed class MiniGamePages : IContentSource
         content.Template(RepairPipesGameWindow.TemplateName, PipeWindow);
         foreach (var (name, emoji) in Pictures)
             content.Sprite(name, emoji);
+        foreach (var (name, render) in Rendered)
+            content.Sprite(name, Picture.Rendered(render));
     }
 
     private static Node Offer() => Kit.Dialog(
