@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Bathhouse.Dev.Soak;
 using Bathhouse.Game.Sim;
+using Bathhouse.Game.World;
 
 namespace Bathhouse.Dev.Play;
 
@@ -16,6 +17,14 @@ internal static class SimReadings
     /// <summary>What the soak run would find wrong with reservations, queues and counts; "none" when all is in order.</summary>
     [Reading("strays")]
     private static string Strays(Playthrough game) => string.Join("; ", Ledger.Problems().DefaultIfEmpty("none"));
+
+    /// <summary>The move points that figures hold, of the kinds given by number: "held:42,43" counts divers and surfers.</summary>
+    [Reading("held")]
+    private static int Held(Playthrough game, string kinds)
+    {
+        var wanted = kinds.Split(',').Select(kind => (NPCPointType)int.Parse(kind)).ToHashSet();
+        return PointManager.AllPoints.Count(point => point.useing && wanted.Contains(point.pointType));
+    }
 
     /// <summary>Whether the bus that the player called last is still on the map.</summary>
     [Reading("bus-out")]
