@@ -60,6 +60,14 @@ public sealed class Market : Feature
         return Reply.Records(Record.MarketPurchase(position), paid, Record.Stock(map, material));
     }
 
+    /// <summary>Makes the free refresh of a map's market due now.</summary>
+    [Cheat("MarketDue")]
+    private static Reply MakeDue(Player player, MapState map)
+    {
+        map.Market.FreeRefreshAt = player.Now;
+        return Reply.Records(Record.Market(map, player.Day));
+    }
+
     private static int PaidToday(Player player, MapState map) => player.Day.PaidMarketRefreshes.GetValueOrDefault(map.Id);
 
     /// <summary>Draws the map's goods on offer anew, and sets the free refresh's timer from now unless it is given.</summary>
