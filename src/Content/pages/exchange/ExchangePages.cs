@@ -38,7 +38,7 @@ public sealed class ExchangePages : IContentSource
                         .AsRow().Pad(sides: 28, top: 10, bottom: 10))
                 .Gap(24),
             Kit.Label("Hint", "用钻石兑换金币，金币会存进你的账户", TextStyle.Note),
-            Kit.Grid("Offers", columns: 2, cellHeight: 300).Gap(24).As(out var offers))
+            Kit.Grid("Offers", columns: 2, cellHeight: 320).Gap(24).As(out var offers))
         .With(new ExchangeAndWithdrawalInterface
         {
             escButton = frame.Close,
@@ -52,10 +52,10 @@ public sealed class ExchangePages : IContentSource
 
     private static Node Offer() => Kit.Card(
             GoldExchangeItem.TemplateName,
-            Kit.Icon("Icon", "🪙", 110).At(Align.Top, 0, -20),
-            Kit.Label("Count", "0", TextStyle.Heading).At(Align.Top, 0, -140).Bind(out Label count),
+            Kit.Icon("Icon", "🪙", 96).At(Align.Top, 0, -18),
+            Kit.Label("Count", "0", TextStyle.Heading).At(Align.Top, 0, -120).Bind(out Label count),
             Kit.Button("BuyButton", "💎", "0", Tone.Teal).Size(300, 100).At(Align.Bottom, 0, 20).Bind(out Button buy)
                 .Bind("Face/Text", out Label price))
-        .Size(380, 300)
+        .Size(380, 320)
         .With(new GoldExchangeItem { countText = count, priceText = price, buyButton = buy });
 }
