@@ -12,6 +12,7 @@ public sealed partial class HudTemplate
         "LeftLowerInterface",
         Kit.Column(
             "Buttons",
+            Pulsing("GetBufTimeBuf", 50, Kit.IconButton("GetBufTimeButton", "💰", "双倍"), shown: true),
             Kit.IconButton("SettingButton", "⚙️", "设置"),
             Kit.IconButton("NewComerGiftBagShow", "🎁", "礼包").Inactive(),
             Kit.IconButton("adButton", "🚌", "巴士").Inactive(),
@@ -26,7 +27,6 @@ public sealed partial class HudTemplate
 
     private static Node RightLower() => Kit.Column(
             "RightLowerInterface",
-            Pulsing("GetBufTimeBuf", 50, Kit.IconButton("GetBufTimeButton", "💰", "双倍"), shown: true),
             Dotted(Kit.IconButton("CardButton", "🃏", "卡牌")),
             Kit.IconButton("SelectMapButton", "🗺️", "地图"),
             Kit.IconButton("TrucksButton", "🚚", "订单"),

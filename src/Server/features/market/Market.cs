@@ -70,11 +70,18 @@ public sealed class Market : Feature
 
     private static int PaidToday(Player player, MapState map) => player.Day.PaidMarketRefreshes.GetValueOrDefault(map.Id);
 
+    /// <summary>
+    /// A draw of its own, from the player, the map, the time and the day's paid draws, so that markets drawn at every login
+    /// leave the shared chances of the other features as they were.
+    /// </summary>
+    private static Random DrawsFor(Player player, MapState map) =>
+        new(unchecked(((player.Id * 397 + map.Id) * 65537 + player.Now) * 31 + PaidToday(player, map)));
+
     /// <summary>Draws the map's goods on offer anew, and sets the free refresh's timer from now unless it is given.</summary>
     private void Draw(Player player, MapState map, int? freeRefreshAt = null)
     {
         var rows = Tables.GetRowList(MarketRows.Sheet, "scene_id", $"{map.Id}").Select(row => int.Parse(row.id, System.Globalization.CultureInfo.InvariantCulture)).ToList();
-        Random.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(rows));
+        DrawsFor(player, map).Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(rows));
         map.Market = new MarketState
         {
             Offered = [.. rows.Take(Tables.Cost(MarketRows.GoodsOnOffer)).Order()],
