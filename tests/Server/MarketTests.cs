@@ -36,8 +36,13 @@ public sealed class MarketTests() : ServerTest(GameTest.RealTables)
         client.Ask("0000", "SetCash||100000");
         client.Ask("0000", "SetDiamonds||1000");
         // Draw until both currencies are on offer.
-        while (PositionOf(forDiamonds: true) < 0 || PositionOf(forDiamonds: false) < 0)
+        for (var draw = 1; PositionOf(forDiamonds: true) < 0 || PositionOf(forDiamonds: false) < 0; draw++)
+        {
+            Assert.True(draw < 50, "No draw offered both currencies.");
+            if (draw % Cost("2105") == 0)
+                Pass(DayState.Seconds);
             client.Ask(Refresh, 1, Paid, Map);
+        }
         client.Ask("0000", "SetDiamonds||1000");
 
         var cashPosition = PositionOf(forDiamonds: false);
