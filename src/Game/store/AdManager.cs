@@ -27,6 +27,8 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
 
     private static GameSettings Settings => GameSettings.Current;
 
+    private const string ShowAppraiseKey = "SHOWAPPRAISE_KEY";
+
     private HostActivity Host => field ??= new HostActivity(this);
 
     /// <summary>Opens the terms in the system's browser; false when no browser took them.</summary>
@@ -43,12 +45,34 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     /// <summary>Asks the player for a rating.</summary>
     public void LikeButtonClick()
     {
-        if (!DebugBuy)
-            Host.Call(HostActivity.Appraise);
+        if (DebugBuy)
+            return;
+
+        Host.Call(HostActivity.Appraise);
+        RatingPrompt.Show(Owner);
     }
 
-    /// <summary>Asks the host to share the game; <paramref name="shared"/> runs once it has.</summary>
-    public void Share(Action shared) => Host.Call(HostActivity.Share, shared);
+    /// <summary>
+    /// Asks the host to share the game; <paramref name="shared"/> runs once it has. Any other answer is a text to show.
+    /// </summary>
+    public void Share(Action shared)
+    {
+        Host.Call(HostActivity.Share);
+        ShareSheet.Show(Owner, result => ShareCallback(result, shared));
+    }
+
+    /// <summary>The host's answer to a share: "1" when the game was shared.</summary>
+    public void ShareCallback(string result, Action shared)
+    {
+        if (result != ShareSheet.Shared)
+        {
+            Msg.Tips.Fire(result);
+            return;
+        }
+
+        Preferences.SetInt(ShowAppraiseKey, 1);
+        shared();
+    }
 
     public void UpdateVersion()
     {

@@ -25,7 +25,8 @@ public sealed partial class Line
             player.Values, [.. maps.Select(map => Shape.Map(map, player.Now))], Shape.Day(player), achievements, gifts,
             Shape.LevelsByArea(maps.SelectMany(map => map.Areas)), maps.ToDictionary(map => map.Id, map => new StockShape(map.Stock)),
             Shape.Cards(player, tables),
-            [.. player.Mail.Select(letter => letter.Shape())]);
+            [.. player.Mail.Select(letter => letter.Shape())],
+            [.. maps.Select(map => map.Market.Shape(map.Id, player.Day))]);
         return new Line(SocketMessage.Net_loginDone, LoginLine.Fields(state));
     }
 }

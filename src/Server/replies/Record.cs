@@ -43,5 +43,11 @@ public sealed record Record(LineRecord Entry)
 
     public static Record TaskClaimed(int task) => new(new SceneTaskRecord(task).ToRecord());
 
+    public static Record Market(MapState map, DayState today) =>
+        new(new LineRecord(RecordKey.Market, LineJson.Write(map.Market.Shape(map.Id, today))));
+
+    /// <summary>The position of the current map's market that was bought.</summary>
+    public static Record MarketPurchase(int position) => new(new LineRecord(RecordKey.MarketPurchase, $"{position}"));
+
     public static Record DailyTaskClaimed(int task) => new(new DailyTaskRecord(task).ToRecord());
 }

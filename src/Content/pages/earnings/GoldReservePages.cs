@@ -53,7 +53,8 @@ public sealed class GoldReservePages : IContentSource
                                         "Face",
                                         Kit.Icon("AdMark", "🎬", 58),
                                         Kit.Label("Text", "提取金币", TextStyle.Light)).Gap(10).Fill(0, 8, 0, 0))
-                                .Size(420, 120).Bind(out Button extract).As("Face/AdMark", out var adMark))
+                                .Size(420, 120).Bind(out Button extract).As("Face/AdMark", out var adMark),
+                            Kit.Button("GoldShopButton", "💎", "钻石换金币", Tone.Teal).Size(420, 112).Bind(out Button goldShop))
                         .Gap(10))
                 .Gap(24).As(out var main),
             Kit.Card(
@@ -74,6 +75,7 @@ public sealed class GoldReservePages : IContentSource
             safeIntroduce = introduce,
             extractButton = extract,
             exchangeButton = exchange,
+            goldShopButton = goldShop,
             helpButton = help,
             closeButton = frame.Close,
             helpItemButton = helpItem,

@@ -12,6 +12,7 @@ public sealed partial class HudTemplate
         "LeftLowerInterface",
         Kit.Column(
             "Buttons",
+            Pulsing("GetBufTimeBuf", 50, Kit.IconButton("GetBufTimeButton", "💰", "双倍"), shown: true),
             Kit.IconButton("SettingButton", "⚙️", "设置"),
             Kit.IconButton("RapidChangeButton", "🛒", "商店"),
             Kit.IconButton("NewComerGiftBagShow", "🎁", "礼包").Inactive(),
@@ -27,7 +28,6 @@ public sealed partial class HudTemplate
 
     private static Node RightLower() => Kit.Column(
             "RightLowerInterface",
-            Pulsing("GetBufTimeBuf", 50, Kit.IconButton("GetBufTimeButton", "💰", "双倍")),
             Dotted(Kit.IconButton("CardButton", "🃏", "卡牌")),
             Kit.IconButton("SelectMapButton", "🗺️", "地图"),
             Kit.IconButton("TrucksButton", "🚚", "订单"),
@@ -41,8 +41,12 @@ public sealed partial class HudTemplate
     private static Node Warehouse() =>
         Kit.Icon("WarehouseRt", "📦", 84).CentredAt(Align.BottomRight, -Margin - 52, ColumnsBottom + 720).Untouchable().Inactive();
 
-    private static Node Pulsing(string name, float periodSeconds, Node button) =>
-        Kit.Box(name, button).Size(144, 150).With(new ButtonPulse { PeriodSeconds = periodSeconds }).Inactive();
+    /// <summary>A button that pulses now and then to be noticed; hidden unless it is <paramref name="shown"/>.</summary>
+    private static Node Pulsing(string name, float periodSeconds, Node button, bool shown = false)
+    {
+        var box = Kit.Box(name, button).Size(144, 150).With(new ButtonPulse { PeriodSeconds = periodSeconds });
+        return shown ? box : box.Inactive();
+    }
 
     private static Node TaskLine() => Kit.Plate(
             "TaskDescribeRt",

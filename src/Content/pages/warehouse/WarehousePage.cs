@@ -29,11 +29,14 @@ public sealed class WarehousePage : IContentSource
         };
         shelves[1].Set(shelf => shelf.LocalScale = new Vector3(1, 0, 1));
         return Kit.Sheet("WarehouseInterface", "仓库", out var frame,
-                Kit.Row("Tabs", tabs.Select(tab => tab.Node)).Gap(24),
+                Kit.Row(
+                    "Tabs",
+                    [.. tabs.Select(tab => tab.Node), Kit.Button("MarketButton", "🛒", "市场", Tone.Teal).Width(300).Bind(out Button market)]).Gap(24),
                 Kit.Box("Shelves", shelves).Height(ShelfHeight))
             .With(new WarehouseInterface
             {
                 exitButton = frame.Close,
+                marketButton = market,
                 manufacturedBut = tabs[0].Button,
                 buildingBut = tabs[1].Button,
                 pageItem = [.. shelves.Select(shelf => shelf.Object)],

@@ -34,6 +34,9 @@ public sealed class GoldReservesPage : Behaviour
 
     public required Button exchangeButton { get; init; }
 
+    /// <summary>Opens the exchange page over this one.</summary>
+    public required Button goldShopButton { get; init; }
+
     public required Button helpButton { get; init; }
 
     public required Button closeButton { get; init; }
@@ -105,6 +108,7 @@ public sealed class GoldReservesPage : Behaviour
     {
         extractButton.Clicked += () => OnClickButton("extract");
         exchangeButton.Clicked += () => OnClickButton("exchange");
+        goldShopButton.Clicked += () => ExchangeAndWithdrawalInterface.Open(Owner);
         helpButton.Clicked += () => OnClickButton("help");
         closeButton.Clicked += () => OnClickButton("close");
         helpItemButton.Clicked += HideHelp;

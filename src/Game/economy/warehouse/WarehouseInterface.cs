@@ -15,6 +15,9 @@ public sealed class WarehouseInterface : Behaviour
 
     public required Button exitButton { get; init; }
 
+    /// <summary>Opens the map's material market over the page.</summary>
+    public required Button marketButton { get; init; }
+
     public required Button manufacturedBut { get; init; }
 
     public required Button buildingBut { get; init; }
@@ -102,6 +105,7 @@ public sealed class WarehouseInterface : Behaviour
     {
         manufacturedBut.Clicked += () => GoodsPageOnClick(0);
         buildingBut.Clicked += () => GoodsPageOnClick(1);
+        marketButton.Clicked += () => SpecialShopInterface.Open(Owner);
         GoodsInit();
         Hub.UiMainInterface.SetLowerUiState(false);
     }

@@ -46,11 +46,12 @@ public sealed partial class ServiceUpManage
         Cards = new CardsFeature(this);
         Settings = new SettingsFeature(this);
         Mail = new MailFeature(this);
+        DoubleIncome = new DoubleIncomeFeature(this);
         features =
         [
             Hints, Counters, SpeedUp, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
             Tasks, NewcomerGift, SignIn, Fingers, Construction, Facilities, Stars, Hud, FlyIns, Maps, Events, MiniGameOffers,
-            Staff, Cards, Settings, Mail,
+            Staff, Cards, Settings, Mail, DoubleIncome,
         ];
 
         // The first of these that is open has a watched video's reward.
@@ -120,6 +121,9 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The mailbox.</summary>
     public MailFeature Mail { get; }
+
+    /// <summary>The double-income window.</summary>
+    public DoubleIncomeFeature DoubleIncome { get; }
 
     /// <summary>The guide's fingers that the hub shows and hides.</summary>
     public FingersFeature Fingers { get; }

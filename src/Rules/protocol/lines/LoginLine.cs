@@ -67,7 +67,7 @@ public sealed class LoginLine(string[] fields)
         LineJson.Write(state.Levels),
         LineJson.Write(state.Stock),
         LineJson.Write(state.Cards.Missions),
-        EmptyList, // markets
+        LineJson.Write(state.Markets ?? []),
     ];
 }
 
@@ -116,11 +116,13 @@ public enum LoginField
 /// <param name="Stock">The stock of every map.</param>
 /// <param name="Cards">The staff cards, their items, effects and missions.</param>
 /// <param name="Mail">The mailbox, in the order the mail was sent.</param>
+/// <param name="Markets">The material market of each map that has one.</param>
 public sealed record LoginState(
     int ServerTime, int CreatedAt, string Guid, string Account, string Name, int PlayerId, int MapId, int Diamonds,
     IReadOnlyDictionary<string, int> Values, IReadOnlyList<MapShape> Maps, DayShape Day, AchievementsShape Achievements,
     IReadOnlyDictionary<string, GiftShape> Gifts, IReadOnlyDictionary<int, LevelsShape> Levels,
-    IReadOnlyDictionary<int, StockShape> Stock, CardsShape Cards, IReadOnlyList<MailShape> Mail);
+    IReadOnlyDictionary<int, StockShape> Stock, CardsShape Cards, IReadOnlyList<MailShape> Mail,
+    IReadOnlyList<MarketShape>? Markets = null);
 
 /// <summary>The staff cards at login.</summary>
 /// <param name="Items">Fragments and card props by item id.</param>

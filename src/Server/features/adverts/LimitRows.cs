@@ -15,4 +15,5 @@ public static class LimitRows
     public const string TripledAbsences = "7009";
     public const string MiniGamesWon = "7010";
     public const string VideoBoxes = "7011";
+    public const string DoubleIncomeWatches = "7012";
 }

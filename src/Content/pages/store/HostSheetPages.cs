@@ -1,0 +1,73 @@
+using Bathhouse.Game.Store;
+
+namespace Bathhouse.Content.Pages.Store;
+
+/// <summary>The sheets that stand in for the phone's own: the share sheet and the rating prompt.</summary>
+public sealed class HostSheetPages : IContentSource
+{
+    /// <summary>Over every page and the waiting indicator, and under the box that says the connection is lost.</summary>
+    private const int Order = 140;
+
+    private static readonly (string Name, string Emoji, string Caption)[] Targets =
+        [("FriendsButton", "💬", "好友"), ("MomentsButton", "📷", "动态"), ("LinkButton", "🔗", "复制链接")];
+
+    public void Describe(ContentSet content)
+    {
+        content.Template(ShareSheet.TemplateName, Share);
+        content.Template(RatingPrompt.TemplateName, Rating);
+        content.Text("shareCancelled", "分享已取消");
+    }
+
+    private static Node Share()
+    {
+        var buttons = Targets.Select(target => Kit.IconButton(target.Name, target.Emoji, target.Caption)).ToArray();
+        var panel = Kit.Frame(
+                "Panel",
+                "分享到",
+                out var frame,
+                Kit.Label("Text", "把澡堂分享给朋友，一起来泡澡吧", TextStyle.Note),
+                Kit.Row("Targets", buttons).Gap(60))
+            .Gap(28)
+            .Across(Align.Bottom, margin: 4);
+        return Kit.Group(ShareSheet.TemplateName, Kit.Backdrop("Backdrop"), panel)
+            .With(new Canvas { SortingOrder = Order })
+            .With(new ShareSheet { Targets = [.. buttons.Select(Pressed)], Close = frame.Close });
+    }
+
+    private static Node Rating()
+    {
+        var stars = Enumerable.Range(1, 5).Select(star => Kit.Icon($"Star{star}", "⭐", 96).Pressable()).ToArray();
+        var dialog = Kit.Dialog(
+                RatingPrompt.TemplateName,
+                "喜欢澡堂吗？",
+                out var frame,
+                Kit.Paragraph("Text", "给我们打个分吧，你的鼓励是我们最大的动力！").Width(720),
+                Kit.Row("Stars", stars).Gap(16),
+                Kit.Row(
+                    "Buttons",
+                    Kit.Button("LaterButton", "以后再说", Tone.Cream).Bind(out Button later),
+                    Kit.Button("RateButton", "去评分").Bind(out Button rate)).Gap(40))
+            .WithoutCloseButton()
+            .With(new Canvas { SortingOrder = Order });
+        frame.Panel.Gap(28);
+        return dialog.With(new RatingPrompt
+        {
+            Stars = [.. stars.Select(Pressed)],
+            StarIcons = [.. stars.Select(Picture)],
+            Rate = rate,
+            Later = later,
+        });
+    }
+
+    private static Button Pressed(Node node)
+    {
+        node.Bind(out Button button);
+        return button;
+    }
+
+    private static Image Picture(Node node)
+    {
+        node.Bind(out Image image);
+        return image;
+    }
+}

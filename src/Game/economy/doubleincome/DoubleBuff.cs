@@ -1,0 +1,180 @@
+using System.Text.Json.Nodes;
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
+
+namespace Bathhouse.Game.Economy;
+
+/// <summary>
+/// The double-income window: the buff's countdown against its ceiling, the videos left today and the bonus that every few
+/// bring. The server owns every number; a watched video is reported and claimed, and with the advertising manager the
+/// button claims without one.
+/// </summary>
+public sealed class DoubleBuff : Behaviour
+{
+    public const string TemplateName = "DoubleBuff";
+    private const string Watch = "2";
+    private const float OpenSeconds = 0.15f;
+
+    private float tick;
+
+    public required SceneObject group { get; init; }
+
+    public required Label buffText { get; init; }
+
+    public required Label buffCeiling { get; init; }
+
+    public required Image buffFill { get; init; }
+
+    public required Label buffTimeText { get; init; }
+
+    public required Label extraText { get; init; }
+
+    public required Label extraValueText { get; init; }
+
+    public required Image watchFill { get; init; }
+
+    public required Label watchCountText { get; init; }
+
+    public required Button watchBtn { get; init; }
+
+    public required Label watchBtnText { get; init; }
+
+    public required Label residueCount { get; init; }
+
+    public required Button closeBtn { get; init; }
+
+    public required Button close { get; init; }
+
+    /// <summary>Seconds left of the buff, as the countdown shows them.</summary>
+    public int doubleBuffTime { get; private set; }
+
+    public int maxBuffTime { get; private set; } = 14400;
+
+    public int residue_WatchCount { get; private set; } = 10;
+
+    public int extraReward_watch { get; private set; }
+
+    public int allExtraReward_watch { get; private set; } = 5;
+
+    public int extraRewardValue { get; private set; } = 30;
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    private static bool IsFree => GlobalDataManater.Instance.HaveManagerOf(ManagerRows.Advert);
+
+    /// <summary>Whole hours, minutes and seconds, two digits each.</summary>
+    public static string FormatTime(int totalSeconds)
+    {
+        var seconds = Math.Max(0, totalSeconds);
+        return $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
+    }
+
+    /// <summary>The server's numbers, as the window's request asked for them.</summary>
+    public void DoubleBuffData(string state)
+    {
+        var data = Json.Parse(state);
+        Store(data);
+        extraRewardValue = data.Int("r");
+        maxBuffTime = Math.Max(1, data.Int("x"));
+        buffText.Text = string.Format(Hub.GetLanguageContent("DoubleBuffText"), data.Int("c") / 60);
+        buffCeiling.Text = string.Format(Hub.GetLanguageContent("DoubleBuffCeiling"), data.Int("x") / 3600);
+        ShowCounts();
+    }
+
+    /// <summary>The server's numbers after a claimed video; a bonus just earned flies in with the diamonds' line.</summary>
+    public void WatchVideoEnd(string state)
+    {
+        Store(Json.Parse(state));
+        if (extraReward_watch == 0 && residue_WatchCount % allExtraReward_watch == 0)
+            Log.Info($"双倍收益====当前奖励值钻石为：{extraRewardValue}");
+        ShowCounts();
+    }
+
+    protected override void OnEnable()
+    {
+        group.LocalScale = Vector3.Zero;
+        Msg.DoubleBuff.Hear(this, (kind, state) =>
+        {
+            if (kind == 1)
+                DoubleBuffData(state);
+            else
+                WatchVideoEnd(state);
+        });
+        Msg.AdDoneCallback.Hear(this, video =>
+        {
+            if (video == AdEventId.Reward_doubleBuff)
+                ReportAndClaim();
+        });
+    }
+
+    protected override void OnStart()
+    {
+        group.ScaleTo(Vector3.One, OpenSeconds);
+        watchBtn.Clicked += WatchVideoReward;
+        closeBtn.Clicked += CloseUI;
+        close.Clicked += CloseUI;
+        watchBtnText.Text = string.Format(Hub.GetLanguageContent(IsFree ? "receive" : "DoubleBuffWatchVideo"), residue_WatchCount);
+        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_DoubleBuff_Data, "0"));
+        AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_doubleBuff);
+    }
+
+    protected override void OnFrame()
+    {
+        if ((tick += Clock.Delta) < 1)
+            return;
+
+        tick -= 1;
+        CountDown();
+    }
+
+    protected override void OnDisable() => MsgDispatcher.GetInstance().UnSubscribe(this);
+
+    private void Store(JsonNode? data)
+    {
+        (residue_WatchCount, extraReward_watch) = (data.Int("n"), data.Int("p"));
+        allExtraReward_watch = Math.Max(1, data.Int("s"));
+        doubleBuffTime = data.Int("t");
+    }
+
+    private void ShowCounts()
+    {
+        extraText.Text = $"累计观看<color=#1de463>{allExtraReward_watch}</color>次获得额外钻石!";
+        extraValueText.Text = $"X{extraRewardValue}";
+        watchCountText.Text = $"{extraReward_watch}/{allExtraReward_watch}";
+        watchFill.FillAmount = (float)extraReward_watch / allExtraReward_watch;
+        residueCount.Text = string.Format(Hub.GetLanguageContent("TurnTableWatchCount"), residue_WatchCount);
+        watchBtn.Interactable = residue_WatchCount > 0;
+        tick = 0;
+        CountDown();
+    }
+
+    private void CountDown()
+    {
+        doubleBuffTime = Math.Max(0, doubleBuffTime - 1);
+        buffTimeText.Text = FormatTime(doubleBuffTime);
+        buffFill.FillAmount = Math.Min(1, (float)doubleBuffTime / maxBuffTime);
+    }
+
+    private void WatchVideoReward()
+    {
+        Hub.AudioPlay(isOpen: true);
+        if (IsFree)
+            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_LuckyTurnTable_WatchVideo, Watch));
+        else
+            AdManager.Instance.AdButtonClick(AdEventId.Reward_doubleBuff);
+    }
+
+    private static void ReportAndClaim()
+    {
+        SocketManager.Instance.Send(
+            Request.Plain(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_doubleBuff}"));
+        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_LuckyTurnTable_WatchVideo, Watch));
+    }
+
+    private void CloseUI()
+    {
+        Hub.AudioPlay(isOpen: false);
+        group.ScaleTo(Vector3.Zero, OpenSeconds).OnComplete(() => Owner.Destroy());
+    }
+}

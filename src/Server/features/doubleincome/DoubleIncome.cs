@@ -1,0 +1,48 @@
+using Bathhouse.Rules.Tables;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// The double-income window: each video adds its seconds to the current map's double income, up to a ceiling, a limited
+/// number of times a day, and every few videos of the day pay bonus diamonds. A claim needs a reported video, or the
+/// advertising manager.
+/// </summary>
+public sealed class DoubleIncome : Feature
+{
+    public const string SecondsPerWatchRow = "2110", CeilingRow = "2111", NeededRow = "2112", BonusRow = "2113";
+    private const int Watch = 2;
+
+    [Handles(SocketMessage.Net_C_DoubleBuff_Data)]
+    private Reply State(Player player, string unused) =>
+        Reply.With(new Line(SocketMessage.Net_S_DoubleBuff_Data, [LineText.Unread, LineJson.Write(Shape(player))]));
+
+    [Handles(SocketMessage.Net_C_LuckyTurnTable_WatchVideo)]
+    private Reply Watched(Player player, int kind)
+    {
+        Refusal.Unless(kind == Watch, Refusal.NotFound);
+        var hadVideo = player.UnusedAdverts.Remove((int)AdEventId.Reward_doubleBuff);
+        Refusal.Unless(hadVideo || player.Managers.Contains(ManagerRows.Advert));
+        Get<DailyLimits>().Pay(player, LimitRows.DoubleIncomeWatches);
+
+        var map = player.Map;
+        var end = Math.Max(player.Now, map.BuffEnds.GetValueOrDefault(BuffRows.DoubleIncome)) + Tables.Cost(SecondsPerWatchRow);
+        map.BuffEnds[BuffRows.DoubleIncome] = Math.Min(end, player.Now + Tables.Cost(CeilingRow));
+
+        var reply = Reply.With(new Line(SocketMessage.Net_S_LuckyTurnTable_WatchVideo, [LineText.Of(Watch), LineJson.Write(Shape(player))]));
+        var bonus = Watched(player) % Tables.Cost(NeededRow) == 0 ? player.EarnDiamonds(Tables.Cost(BonusRow)) : 0;
+        return bonus > 0
+            ? reply.Preceded(Line.Records(Record.Diamonds(player, bonus)), Line.Buff(player, map, BuffRows.DoubleIncome))
+            : reply.Preceded(Line.Buff(player, map, BuffRows.DoubleIncome));
+    }
+
+    private static int Watched(Player player) => player.Day.LimitedRewards.GetValueOrDefault(LimitRows.DoubleIncomeWatches);
+
+    private DoubleIncomeShape Shape(Player player) => new(
+        Tables.Cost(LimitRows.DoubleIncomeWatches) - Watched(player),
+        Watched(player) % Tables.Cost(NeededRow),
+        Tables.Cost(NeededRow),
+        player.Map.BuffSecondsLeft(BuffRows.DoubleIncome, player.Now),
+        Tables.Cost(BonusRow),
+        Tables.Cost(SecondsPerWatchRow),
+        Tables.Cost(CeilingRow));
+}

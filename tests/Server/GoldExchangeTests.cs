@@ -1,0 +1,22 @@
+namespace Bathhouse.Tests.Server;
+
+/// <summary>The exchange page's in-game offers over the real port.</summary>
+public sealed class GoldExchangeTests() : ServerTest(GameTest.RealTables)
+{
+    private const string Exchange = "7040";
+
+    private static int Cell(int row, string column) => GameTest.RealTables.Int("Shop", $"{row}", column);
+
+    [Fact]
+    public void An_offer_changes_its_diamonds_into_its_gold_and_an_unknown_or_unaffordable_one_changes_nothing()
+    {
+        var client = NewPlayer();
+        client.Ask("0000", "SetDiamonds||100");
+        var answer = client.Ask(Exchange, 1);
+        Assert.StartsWith($"a010 {0x7040} ", answer[^1], StringComparison.Ordinal);
+        Assert.Equal((100 - Cell(1, "price_Chinese"), Cell(1, "num")), (Saved.Diamonds, Saved.Gold));
+
+        AssertRefused(client, "NOT_FOUND", Exchange, 99);
+        AssertRefused(client, "NOT_ENOUGH_DIAMONDS", Exchange, 4);
+    }
+}
