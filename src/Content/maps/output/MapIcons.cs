@@ -11,6 +11,12 @@ public static class MapIcons
     private const int FacilitySize = 160;
     private const int AreaSize = 384;
 
+    /// <summary>
+    /// Added to a map's group for the looks of facilities below their top level: a house at the top shows them only where a
+    /// page previews a level, so their pages need not go to the card with the rest.
+    /// </summary>
+    private const string LowerLooks = "_lower";
+
     /// <summary>One portrait for each trade, which the maps that employ it share.</summary>
     private static readonly ConcurrentDictionary<string, Picture> TradePictures = new();
 
@@ -39,10 +45,12 @@ public static class MapIcons
 
         foreach (var chain in map.Chains)
         {
+            var top = chain.Looks.Last();
             foreach (var look in chain.Looks)
             {
                 var stem = chain.IconOf(look);
-                AddWithGrey(content, () => Portrait(chain, look), pages, grey: stem + "01", stem + "02", stem + "03");
+                var lookPages = look == top ? pages : pages + LowerLooks;
+                AddWithGrey(content, () => Portrait(chain, look), lookPages, grey: stem + "01", stem + "02", stem + "03");
             }
         }
     }
