@@ -5,7 +5,7 @@ namespace Bathhouse.Tests.Content;
 public sealed class AtlasTests
 {
     [Fact]
-    public void EachSpriteFindsItsOwnPixelsAcrossPagesAndAliasesShareThem()
+    public void EachSpriteFindsItsOwnPixelsAcrossPagesAsTallAsTheirPicturesAndAliasesShareThem()
     {
         var pictures = Enumerable.Range(0, 6).ToDictionary(i => $"block{i}", i =>
             Picture.Drawn(900, 700 + i, canvas => canvas.Clear(Colour.FromBytes((byte)i, 0, 0).ToSkia())));
@@ -14,7 +14,8 @@ public sealed class AtlasTests
         var regions = AtlasPacker.Pack("test", pictures).Regions;
 
         Assert.Equal(regions["block3"], regions["alias"]);
-        Assert.Equal(2, regions.Values.Select(region => region.Texture).Distinct().Count());
+        var pages = regions.Values.Select(region => region.Texture).Distinct().ToList();
+        Assert.Equal([(1824, 1440), (1824, 720)], pages.Select(page => (page.Width, page.Height)));
         for (var i = 0; i < 6; i++)
         {
             var region = regions[$"block{i}"];

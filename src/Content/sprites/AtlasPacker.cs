@@ -44,7 +44,13 @@ internal static class AtlasPacker
     /// <summary>The picture whose pixels a sprite shows.</summary>
     private static Picture Drawn(Picture picture) => picture.FadedFrom ?? picture;
 
-    private static int SideFor(int used) => (int)BitOperations.RoundUpToPowerOf2((uint)used);
+    /// <summary>
+    /// A page is as large as its pictures, to a multiple of this many pixels, so that each of the card's smaller copies of it
+    /// still halves the one above exactly.
+    /// </summary>
+    private const int SideStep = 16;
+
+    private static int SideFor(int used) => (used + SideStep - 1) / SideStep * SideStep;
 
     private static void Shelve(List<Tile> tiles)
     {

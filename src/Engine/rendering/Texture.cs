@@ -36,7 +36,7 @@ public sealed class Texture : Asset, IStoredForm
             return;
 
         using var output = new MemoryStream();
-        using (var zip = new DeflateStream(output, CompressionLevel.Fastest, leaveOpen: true))
+        using (var zip = new DeflateStream(output, CompressionLevel.Optimal, leaveOpen: true))
             zip.Write(pixels);
         packed = output.ToArray();
     }

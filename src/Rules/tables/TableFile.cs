@@ -35,8 +35,9 @@ public static class TableFile
         using var reader = new BinaryReader(new MemoryStream(bytes));
         try
         {
+            var cells = new CellPool(reader);
             return reader.ReadString() == Signature
-                ? new GameTables(Repeat(reader.ReadInt32(), () => ReadSheet(reader)))
+                ? new GameTables(Repeat(reader.ReadInt32(), () => ReadSheet(reader, cells)))
                 : throw new InvalidDataException("This is no table file.");
         }
         catch (Exception problem) when (problem is IOException or FormatException)
@@ -45,10 +46,10 @@ public static class TableFile
         }
     }
 
-    private static TableData ReadSheet(BinaryReader reader)
+    private static TableData ReadSheet(BinaryReader reader, CellPool cells)
     {
         var (name, width, height) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
-        return TableData.Of(name, Repeat(width, reader.ReadString), Repeat(height, () => Repeat(width, reader.ReadString)));
+        return TableData.Of(name, Repeat(width, cells.Read), Repeat(height, () => Repeat(width, cells.Read)));
     }
 
     private static List<T> Repeat<T>(int count, Func<T> read)
@@ -57,5 +58,20 @@ public static class TableFile
         while (items.Count < count)
             items.Add(read());
         return items;
+    }
+
+    /// <summary>
+    /// Reads texts so that equal ones are one string: most cells repeat a few numbers and names, and the game keeps every
+    /// sheet for as long as it runs.
+    /// </summary>
+    private sealed class CellPool(BinaryReader reader)
+    {
+        private readonly Dictionary<string, string> known = new(StringComparer.Ordinal);
+
+        public string Read()
+        {
+            var text = reader.ReadString();
+            return known.TryAdd(text, text) ? text : known[text];
+        }
     }
 }

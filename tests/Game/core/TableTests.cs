@@ -33,7 +33,7 @@ public sealed class TableTests : GameTest
     }
 
     [Fact]
-    public void RowsOfSeveralSourcesShareTheirColumnsAndSurviveTheFile()
+    public void RowsOfSeveralSourcesShareTheirColumnsAndSurviveTheFileWhereEqualCellsAreOneString()
     {
         var sheet = new SheetDraft("Cost");
         CsvSheets.Read(sheet, "id,\"show \"\n7,\"a,\"\"b\"\"\"\n\nid,\"show \"\n", "Cost.csv");
@@ -44,6 +44,7 @@ public sealed class TableTests : GameTest
         Assert.Equal(["7", "a,\"b\"", "", "", "", ""], rows[0].ValueList);
         Assert.Equal(["8", "", "1#2", "0.5", "1", "1"], rows[1].ValueList);
         Assert.Equal("show ", rows[1].KeyList[1]);
+        Assert.Same(rows[1].ValueList[4], rows[1].ValueList[5]);
     }
 
     [Theory]

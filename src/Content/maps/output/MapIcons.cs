@@ -11,6 +11,12 @@ public static class MapIcons
     private const int FacilitySize = 160;
     private const int AreaSize = 384;
 
+    /// <summary>
+    /// Added to a map's group for the looks of facilities below their top level: a house at the top shows them only where a
+    /// page previews a level, so their pages need not go to the card with the rest.
+    /// </summary>
+    private const string LowerLooks = "_lower";
+
     /// <summary>One portrait for each trade, which the maps that employ it share.</summary>
     private static readonly ConcurrentDictionary<string, Picture> TradePictures = new();
 
@@ -41,10 +47,12 @@ public static class MapIcons
 
         foreach (var (chain, looks) in cards)
         {
+            var top = chain.Looks.Last();
             foreach (var (look, picture) in looks)
             {
                 var stem = chain.IconOf(look);
-                AddWithGrey(content, picture, pages, grey: stem + "01", stem + "02", stem + "03");
+                var lookPages = look == top ? pages : pages + LowerLooks;
+                AddWithGrey(content, picture, lookPages, grey: stem + "01", stem + "02", stem + "03");
             }
         }
     }
