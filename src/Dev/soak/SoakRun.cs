@@ -131,6 +131,7 @@ internal sealed class SoakRun(Playthrough game, bool paced)
                 mostInside = watch.MostInside,
                 mostFigures = watch.MostFigures,
                 longestVisitSeconds = watch.LongestVisit,
+                longestPartnerWaitSeconds = watch.LongestPartnerWait,
                 vehicles = watch.VehiclesSeen,
                 callsAnswered = player.CallsAnswered,
                 tapsAnswered = player.TapsAnswered,

@@ -17,6 +17,7 @@ internal sealed class Watch
 
     private Dictionary<Behaviour, Trail> trails = [];
     private int lastLook;
+    private int sinceLastLook;
     private float stride = LongestStride;
 
     public int GuestsSeen { get; private set; }
@@ -29,10 +30,14 @@ internal sealed class Watch
 
     public int LongestVisit { get; private set; }
 
+    /// <summary>The longest that a guest has stood in a mixed bath for a partner of the other sex.</summary>
+    public int LongestPartnerWait { get; private set; }
+
     public List<string> Problems(int now)
     {
         var before = trails;
-        (stride, lastLook) = (LongestStride * Math.Max(1, now - lastLook), now);
+        sinceLastLook = now - lastLook;
+        (stride, lastLook) = (LongestStride * Math.Max(1, sinceLastLook), now);
         trails = NPCManager.Figures.Concat<Behaviour>(AIFactory.Vehicles)
             .ToDictionary(mover => mover, mover => Follow(mover, now));
         MostInside = Math.Max(MostInside, NPCManager.CurSceneCustomNum);
@@ -57,14 +62,33 @@ internal sealed class Watch
     {
         var (place, row) = (mover.Owner.Position, mover is NPCAction figure ? (object)figure.RowsBegun : ((AIAction)mover).Row);
         if (trails.TryGetValue(mover, out var trail))
+        {
+            trail = WithPartnerWait(mover, trail);
             return trail.Place == place && Equals(trail.Row, row)
                 ? trail
                 : trail with { Place = place, Row = row, StillSince = now };
+        }
 
         GuestsSeen += mover is NPCAction { npcProperty.NewNpcType: NewNPCType.customer } ? 1 : 0;
         VehiclesSeen += mover is AIAction ? 1 : 0;
-        return new Trail(now, place, row, now);
+        return new Trail(now, place, row, now, 0);
     }
+
+    /// <summary>
+    /// Counts the seconds that a guest waits in a mixed bath for a partner: the bath keeps a guest there until one of the
+    /// other sex comes, however long, so that wait is the house's, not a stall of the guest.
+    /// </summary>
+    private Trail WithPartnerWait(Behaviour mover, Trail trail)
+    {
+        if (mover is not NPCAction figure || !IsAwaitingPartner(figure.npcData))
+            return trail;
+        var waited = trail with { PartnerWait = trail.PartnerWait + sinceLastLook };
+        LongestPartnerWait = Math.Max(LongestPartnerWait, waited.PartnerWait);
+        return waited;
+    }
+
+    private static bool IsAwaitingPartner(NPCData data) =>
+        data.MixRoomArrive && data.curMixRoomNanCustom == null && data.curMixRoomNvCustom == null;
 
     private string? ProblemOf(NPCAction figure, Trail? before, int now)
     {
@@ -73,7 +97,7 @@ internal sealed class Watch
         if (figure.npcProperty.NewNpcType == NewNPCType.customer)
             LongestVisit = Math.Max(LongestVisit, now - trail.Born);
 
-        return isVisitor && now - trail.Born > SoakRun.SecondsPerDay ? "has been here for more than a day"
+        return isVisitor && now - trail.Born - trail.PartnerWait > SoakRun.SecondsPerDay ? "has been here for more than a day"
             : figure.npcGameState.begin && now - trail.StillSince > StallSeconds ? "has stalled on a walk"
             : before is not null && !IsJumping(figure) && Vector3.Distance(before.Place, trail.Place) > stride ? "found no way and leapt"
             : IsEngaged(figure.npcGameState) && now - trail.StillSince > LongestEngagement ? "never finishes its job"
@@ -90,5 +114,5 @@ internal sealed class Watch
         return isDriving ? stood > StallSeconds : !isTruck && stood > SoakRun.SecondsPerDay;
     }
 
-    private sealed record Trail(int Born, Vector3 Place, object? Row, int StillSince);
+    private sealed record Trail(int Born, Vector3 Place, object? Row, int StillSince, int PartnerWait);
 }
