@@ -1,6 +1,7 @@
 using Bathhouse.Content.Figures;
 using Bathhouse.Content.Maps;
 using Bathhouse.Content.Models;
+using Bathhouse.Content.Pages;
 using Bathhouse.Content.Sprites;
 using SkiaSharp;
 
@@ -47,10 +48,15 @@ public sealed class CardArt : IContentSource
 
     private static readonly string[] PlaceIcons = ["🛎", "📦", "🌳"];
 
+    /// <summary>By star, from 1: the tone of a card's frame in the view after it rises.</summary>
+    private static readonly Tone[] StarTones = [Tone.Teal, Tone.Amber, Tone.Violet];
+
     public void Describe(ContentSet content)
     {
         foreach (var card in StaffCards.All)
             AddCard(content, card);
+
+        AddStarLooks(content);
 
         foreach (var (stem, emoji) in EffectIcons)
         {
@@ -95,6 +101,19 @@ public sealed class CardArt : IContentSource
         AddWithGrey(content, $"card_small_{card.Id}", small, Atlases.Goods);
         AddWithGrey(content, $"card_dispatch_{card.Id}_01", $"card_dispatch_{card.Id}_02", big, DispatchAtlas);
         AddWithGrey(content, $"card_dispatch_icon_{card.Id}_01", $"card_dispatch_icon_{card.Id}_02", small, DispatchAtlas);
+    }
+
+    /// <summary>The frame of a card in the look of each star, and the backs of its lines, lit or not yet.</summary>
+    private static void AddStarLooks(ContentSet content)
+    {
+        foreach (var (index, tone) in StarTones.Index())
+        {
+            content.Sprite($"kp_frame_01_dakapaidikuang0{index + 1}", Skin.TintedCard(tone));
+            content.Sprite($"kp_frame_02_yijihuoshuxingdikuang0{index + 1}", Skin.Card);
+        }
+
+        foreach (var star in (int[])[1, 2])
+            content.Sprite($"kp_frame_02_weijihuoshuxingdikuang0{star}", Skin.Chip);
     }
 
     private static void AddWithGrey(ContentSet content, string name, Picture picture, string atlas) =>

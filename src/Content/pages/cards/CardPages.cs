@@ -6,7 +6,7 @@ namespace Bathhouse.Content.Pages.Cards;
 public sealed class CardPages : IContentSource
 {
     private const float TileWidth = 300, TileHeight = 470, PictureWidth = 264, PictureHeight = 352;
-    private const float ButtonWidth = 300;
+    private const float ButtonWidth = 300, FaceWidth = 380;
     private const int Lines = 3;
 
     public void Describe(ContentSet content)
@@ -138,27 +138,86 @@ public sealed class CardPages : IContentSource
         return (node, icon, name, value, row);
     }
 
-    private static Node Rise() => Kit.Dialog(
-            CardRiseView.TemplateName,
-            "升级成功",
-            out var frame,
-            Kit.Box(
-                    "Card",
-                    Kit.Shine("Shine", 520),
-                    Kit.Icon("Picture", size: PictureWidth).Size(PictureWidth, PictureHeight).CentredAt(Align.Centre).Bind(out Image picture))
-                .Size(520, 420),
-            Kit.Label("CardName", "", TextStyle.Heading).FontSize(40).Bind(out Label name),
-            Kit.Label("Change", "", TextStyle.Heading).Bind(out Label change),
-            Kit.Paragraph("Lines", "").Width(720).Bind(out Label lines),
-            Kit.Button("OkButton", "好的").Width(360).Bind(out Button ok))
-        .With(new CardRiseView
+    private static Node Rise()
+    {
+        var single = Face("CardItem", FaceWidth + 120);
+        var (left, right) = (Face("CardItemL", FaceWidth), Face("CardItemR", FaceWidth));
+        return Kit.Dialog(
+                CardRiseView.TemplateName,
+                "升级成功",
+                out var frame,
+                Kit.Column(
+                        "SinglecardObj",
+                        single.Node,
+                        Kit.Row(
+                                "LevelUp",
+                                Kit.Row(
+                                        "hint",
+                                        Kit.Label("lastLv", "", TextStyle.Heading).FontSize(40).Bind(out Label lastLevel),
+                                        Kit.Icon("Arrow", "➡️", 56),
+                                        Kit.Label("level", "", TextStyle.Heading).FontSize(40).Tinted(Tone.Green).Bind(out Label level))
+                                    .Gap(20)))
+                    .Gap(20).As(out var singleCard),
+                Kit.Row("DoublecardObj", left.Node, Kit.Icon("Arrow", "➡️", 56), right.Node).Gap(12).Inactive().As(out var doubleCard),
+                Kit.Button("OkButton", "好的").Width(360).Bind(out Button ok))
+            .With(new CardRiseView
+            {
+                closeButton = frame.Close,
+                okButton = ok,
+                titleText = frame.Title,
+                singleCard = singleCard,
+                doubleCard = doubleCard,
+                card = single.Face,
+                leftCard = left.Face,
+                rightCard = right.Face,
+                lastLevelText = lastLevel,
+                levelText = level,
+            });
+    }
+
+    /// <summary>A card as the album lays it out, in a frame that the game gives the look of a star.</summary>
+    private static (Node Node, CardFace Face) Face(string name, float width)
+    {
+        var lines = Enumerable.Range(1, Lines).Select(FaceLine).ToArray();
+        var node = Kit.Card(
+                name,
+                Tone.Teal,
+                Kit.Icon("Icon", size: PictureWidth).Size(PictureWidth, PictureHeight).Bind(out Image picture),
+                Kit.Row(
+                        "headline",
+                        Kit.Label("name", "", TextStyle.Heading).FontSize(32).Bind(out Label cardName),
+                        Kit.Tag("numBG", "").Bind("Text", out Label level).Rename("Text", "num"))
+                    .Gap(12),
+                Kit.Label("Stars", "").Tinted(Tone.Amber).Bind(out Label stars),
+                Kit.Column("numericalHint", lines.Select(line => line.Node)).Gap(8))
+            .AsColumn(padding: 16).Gap(10).Width(width)
+            .Bind(out Image frame);
+        var face = new CardFace
         {
-            closeButton = frame.Close,
-            okButton = ok,
-            titleText = frame.Title,
+            frame = frame,
             picture = picture,
-            nameText = name,
-            changeText = change,
-            linesText = lines,
-        });
+            nameText = cardName,
+            levelText = level,
+            starText = stars,
+            lineBacks = [.. lines.Select(line => line.Back)],
+            lineIcons = [.. lines.Select(line => line.Icon)],
+            lineNames = [.. lines.Select(line => line.Name)],
+            lineValues = [.. lines.Select(line => line.Value)],
+        };
+        return (node.With(face), face);
+    }
+
+    /// <summary>One line of a card's face: "back" is the line's own surface, with its "icon", "hint" and "num".</summary>
+    private static (Node Node, Image Back, Image Icon, Label Name, Label Value) FaceLine(int index)
+    {
+        var node = Kit.Chip(
+                $"item_{index}",
+                Kit.Icon("icon", size: 44).Bind(out Image icon),
+                Kit.Label("hint", "").FontSize(26).Bind(out Label name),
+                Kit.Spacer(),
+                Kit.Label("num", "", TextStyle.Heading).FontSize(28).Bind(out Label value))
+            .AsRow().Gap(8).Pad(sides: 12, top: 8)
+            .Bind(out Image back);
+        return (node, back, icon, name, value);
+    }
 }

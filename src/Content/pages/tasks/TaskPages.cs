@@ -8,6 +8,7 @@ public sealed class TaskPages : IContentSource
     private const float RowHeight = 200;
     private const int RowsInView = 5;
     private const float ListButtonHeight = 96;
+    private const float WishingPoolSide = 150;
 
     /// <summary>The finish banner's place on the designed screen: below the HUD's star bar, and left of its buff timers.</summary>
     private const float BannerLeft = 24, BannerTop = 276, BannerWidth = 752, BannerHeight = 196;
@@ -59,6 +60,7 @@ public sealed class TaskPages : IContentSource
                 allTasksButton = allTasks,
                 contonRt = empty,
                 DailyRows = dailyRows,
+                bgRt = chest.Background,
                 timeText = chest.Time,
                 timeValText = chest.Reward,
                 timeIco = chest.Icon,
@@ -109,13 +111,15 @@ public sealed class TaskPages : IContentSource
     }
 
     /// <summary>The controls of the daily tab's head.</summary>
-    private sealed record ChestControls(Label Time, Label Reward, Image Icon, Label PointsText, Image Points, Button Button, SceneObject Received);
+    private sealed record ChestControls(
+        Label Time, Label Reward, Image Icon, Label PointsText, Image Points, Button Button, SceneObject Received, SceneObject Background);
 
     /// <summary>The time left today, the bar of the points claimed with the chest at its end, and the day's rows below.</summary>
     private static Node DailyPane(out SceneObject rows, out ChestControls chest)
     {
         var head = Kit.Well(
                 "Head",
+                Kit.Box("Bg").Size(WishingPoolSide).As(out var background),
                 Kit.Column(
                         "Points",
                         Kit.Row(
@@ -141,7 +145,7 @@ public sealed class TaskPages : IContentSource
                     .Size(230, 110))
             .AsRow().Gap(24).Pad(sides: 24, top: 16);
         var pane = HeadedPane("DailyPane", head, out rows);
-        chest = new ChestControls(time, reward, icon, points, bar, button, received);
+        chest = new ChestControls(time, reward, icon, points, bar, button, received, background);
         return pane;
     }
 

@@ -1,6 +1,7 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Rules.Tables;
+using Tindrel.Asset;
 
 namespace Bathhouse.Game.Guidance;
 
@@ -11,6 +12,11 @@ namespace Bathhouse.Game.Guidance;
 public sealed class DailyTaskPane
 {
     public const string Sheet = "DailyTask";
+
+    /// <summary>The tab's background effect, whose water rises with the points.</summary>
+    public const string EffectTemplate = "EFF_xuyuanchi";
+
+    private const string EffectFill = "shuijing/shiuijingdi";
     private const string ChestPointsRow = "1002";
     private const int DaySeconds = 24 * 60 * 60;
 
@@ -20,6 +26,8 @@ public sealed class DailyTaskPane
     private float timeCount;
     private bool isResidueUpdate;
     private bool isChestSent;
+    private SceneObject? noFinishEff;
+    private Image? effectFill;
 
     /// <summary>The id of the row whose claim is pending, "" when none is.</summary>
     public string curSendId { get; set; } = "";
@@ -42,11 +50,19 @@ public sealed class DailyTaskPane
     {
         taskManagement = panel;
         panel.chestButton.Clicked += GetDailyRewardOnClick;
+        EffectInit();
         livenessMaximumValue = Math.Max(1, ExcelDataHelper.Instance.Tables.Cost(ChestPointsRow));
         BuildRows();
         DailyRewardInit();
         DailyRewardReturn(State.ReceiveDayActivityReward);
         TimeInit();
+    }
+
+    /// <summary>Shows or hides the background effect: it shows only while the tab does.</summary>
+    public void SetEffectState(bool isActive)
+    {
+        if (noFinishEff != null)
+            noFinishEff.SetActive(isActive);
     }
 
     /// <summary>A daily claim was answered: every row that the day's claimed list now names is marked received.</summary>
@@ -157,7 +173,10 @@ public sealed class DailyTaskPane
     private void UpdateBar()
     {
         var panel = taskManagement!;
-        panel.pointsBar.FillAmount = Math.Clamp((float)curPoint / livenessMaximumValue, 0, 1);
+        var fill = Math.Clamp((float)curPoint / livenessMaximumValue, 0, 1);
+        panel.pointsBar.FillAmount = fill;
+        if (effectFill != null)
+            effectFill.FillAmount = fill;
         panel.energyProgressText.Text = $"{curPoint}/{livenessMaximumValue}";
         panel.chestButton.Interactable = !isChestSent && curPoint >= livenessMaximumValue;
     }
@@ -185,6 +204,15 @@ public sealed class DailyTaskPane
         var panel = taskManagement!;
         panel.timeValText.Text = $"{ExcelDataHelper.Instance.Tables.Int("TaskReward", chest.Text("reward_id"), "zuan")}";
         panel.timeIco.Sprite = ServiceUpManage.Instance.GetCurSprite(chest.Text("reward_icon"));
+    }
+
+    /// <summary>Puts the background effect in its place, empty and hidden until the tab shows.</summary>
+    private void EffectInit()
+    {
+        noFinishEff = AssetManager.Instance.Create(EffectTemplate, taskManagement!.bgRt);
+        effectFill = noFinishEff.Child<Image>(EffectFill);
+        effectFill.FillAmount = 0;
+        noFinishEff.SetActive(false);
     }
 
     private void TimeInit()

@@ -43,6 +43,9 @@ public sealed class TaskManagement : Behaviour
     /// <summary>The parent of the daily rows.</summary>
     public required SceneObject DailyRows { get; init; }
 
+    /// <summary>Where the daily tab's background effect stands.</summary>
+    public required SceneObject bgRt { get; init; }
+
     /// <summary>The time left in the server's day.</summary>
     public required Label timeText { get; init; }
 
@@ -100,10 +103,14 @@ public sealed class TaskManagement : Behaviour
         Tween.KillAll(pane);
         old.LocalScale = new Vector3(1, 0, 1);
         old.SetActive(false);
+        if (curIndex == DailyTab)
+            dailyTaskPane.SetEffectState(false);
         curIndex = index;
         pane.SetActive(true);
         pane.LocalScale = new Vector3(1, 0, 1);
-        pane.ScaleTo(1, TabSeconds).Unscaled();
+        var unfolding = pane.ScaleTo(1, TabSeconds).Unscaled();
+        if (index == DailyTab)
+            unfolding.OnComplete(() => dailyTaskPane.SetEffectState(true));
         GetTaskName();
     }
 

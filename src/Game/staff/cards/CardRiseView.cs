@@ -2,7 +2,11 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>The view after a card was activated, levelled or promoted: what changed, and its lines as they stand now.</summary>
+/// <summary>
+/// The view after a card was activated, levelled or promoted. After an activation or a level-up it shows the card once, with
+/// its old and new level; after a promotion it shows the card twice, in the look of its old star and of its new one, so that
+/// the line that the new star lights up stands out.
+/// </summary>
 public sealed class CardRiseView : Behaviour
 {
     public const string TemplateName = "CardLevelUpView";
@@ -13,24 +17,36 @@ public sealed class CardRiseView : Behaviour
 
     public required Label titleText { get; init; }
 
-    public required Image picture { get; init; }
+    public required SceneObject singleCard { get; init; }
 
-    public required Label nameText { get; init; }
+    public required SceneObject doubleCard { get; init; }
 
-    public required Label changeText { get; init; }
+    public required CardFace card { get; init; }
 
-    public required Label linesText { get; init; }
+    public required CardFace leftCard { get; init; }
+
+    public required CardFace rightCard { get; init; }
+
+    public required Label lastLevelText { get; init; }
+
+    public required Label levelText { get; init; }
 
     public void Init(CardStanding before, CardStanding after)
     {
-        titleText.Text = !before.IsActive ? "激活成功" : after.Star > before.Star ? "升星成功" : "升级成功";
-        picture.Sprite = ServiceUpManage.Instance.GetCurSprite(after.Picture(big: true));
-        nameText.Text = after.Name;
-        changeText.Text = after.Star > before.Star
-            ? $"{new string('★', before.Star)} → {new string('★', after.Star)}"
-            : $"Lv.{before.Level} → Lv.{after.Level}";
-        linesText.Text = string.Join('\n', after.Lines.Where(line => line.IsUnlocked)
-            .Select(line => $"{line.Label}：{line.ValueAt(after.Level)}"));
+        var isPromotion = after.Star > before.Star;
+        titleText.Text = !before.IsActive ? "激活成功" : isPromotion ? "升星成功" : "升级成功";
+        singleCard.SetActive(!isPromotion);
+        doubleCard.SetActive(isPromotion);
+        if (isPromotion)
+        {
+            leftCard.Show(after, before.Star, after.Level);
+            rightCard.Show(after, before.Star + 1, after.Level);
+            return;
+        }
+
+        card.Show(after, after.Star, after.Level);
+        lastLevelText.Text = before.IsActive ? $"LV.{before.Level}" : "未激活";
+        levelText.Text = $"LV.{after.Level}";
     }
 
     protected override void OnStart()
@@ -39,9 +55,13 @@ public sealed class CardRiseView : Behaviour
         okButton.Clicked += Close;
     }
 
+    /// <summary>Closes the view over the card's page, which shows the card as it now stands.</summary>
     private void Close()
     {
-        ServiceUpManage.Instance.AudioButtonPlay();
+        var hub = ServiceUpManage.Instance;
+        hub.AudioButtonPlay();
+        if (hub.Cards.Details != null)
+            hub.Cards.Details.Redraw();
         Owner.Destroy();
     }
 }

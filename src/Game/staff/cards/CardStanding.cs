@@ -85,7 +85,10 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
 
         public bool IsUnlocked => Card.IsActive && Card.Star >= UnlockStar;
 
-        public string Icon => Tables.GetValue(Front, $"{Card.Id}", $"attributes_icon_0{Index}") + "1";
+        public string Icon => IconStem + "1";
+
+        /// <summary>The icon's name without the digit of its look.</summary>
+        public string IconStem => Tables.GetValue(Front, $"{Card.Id}", $"attributes_icon_0{Index}");
 
         public string Label => Description.Split('#')[0];
 

@@ -1,0 +1,64 @@
+using Bathhouse.Game.Hub;
+
+namespace Bathhouse.Game.Staff;
+
+/// <summary>
+/// A card laid out like the album's, in the look of one star: the frame of that star, the picture, the name and level, and
+/// the three lines, lit up to the lines that the star unlocks.
+/// </summary>
+public sealed class CardFace : Behaviour
+{
+    private const string FrameStem = "kp_frame_01_dakapaidikuang0";
+    private const string LitBackStem = "kp_frame_02_yijihuoshuxingdikuang0";
+    private const string UnlitBackStem = "kp_frame_02_weijihuoshuxingdikuang0";
+
+    /// <summary>By the star shown, from 1: the digits that end the icons of lines 2 and 3.</summary>
+    private static readonly int[][] IconDigits = [[2, 2], [1, 3], [1, 1]];
+
+    public required Image frame { get; init; }
+
+    public required Image picture { get; init; }
+
+    public required Label nameText { get; init; }
+
+    public required Label levelText { get; init; }
+
+    public required Label starText { get; init; }
+
+    public required Image[] lineBacks { get; init; }
+
+    public required Image[] lineIcons { get; init; }
+
+    public required Label[] lineNames { get; init; }
+
+    public required Label[] lineValues { get; init; }
+
+    private static ServiceUpManage Hub => ServiceUpManage.Instance;
+
+    /// <summary>Shows the card in the look of <paramref name="star"/>, with every line's value at <paramref name="level"/>.</summary>
+    public void Show(CardStanding card, int star, int level)
+    {
+        var shown = Math.Clamp(star, 1, IconDigits.Length);
+        frame.Sprite = Hub.GetCurSprite(FrameStem + shown);
+        picture.Sprite = Hub.GetCurSprite(card.Picture(big: true));
+        nameText.Text = card.Name;
+        levelText.Text = $"Lv.{level}";
+        starText.Text = new string('★', shown) + new string('☆', Rules.Formulas.CardProgress.TopStar - shown);
+        foreach (var line in card.Lines.Take(lineBacks.Length))
+            ShowLine(line, shown, level);
+    }
+
+    private void ShowLine(CardStanding.CardLine line, int star, int level)
+    {
+        var index = line.Index - 1;
+        var isLit = line.UnlockStar <= star;
+        lineBacks[index].Sprite = Hub.GetCurSprite(isLit ? LitBackStem + star : UnlitBackStem + Math.Min(star, 2));
+        lineIcons[index].Sprite = Hub.GetCurSprite(index == 0 ? line.IconStem : line.IconStem + IconDigits[star - 1][index - 1]);
+        lineNames[index].Text = line.Label;
+        lineValues[index].Text = line.ValueAt(Math.Max(1, level));
+        lineBacks[index].Grey = !isLit;
+        lineIcons[index].Grey = !isLit;
+        lineNames[index].Grey = !isLit;
+        lineValues[index].Grey = !isLit;
+    }
+}
