@@ -62,7 +62,7 @@ public sealed class CardBoxPages : IContentSource
             Kit.Column(
                     "Texts",
                     Kit.Label("Name", "总经理", TextStyle.Heading),
-                    Kit.Paragraph("Contents", "建设、广告、离线三位经理，聘请后永久有效", TextStyle.Note))
+                    Kit.Paragraph("Contents", "三位经理，聘请后永久有效", TextStyle.Note))
                 .Aligned(Align.Left).Flex(),
             Kit.Button("ManagersButton", "查看", Tone.Amber).Width(200).Bind(out open))
         .AsRow().Gap(20).Pad(sides: 24, top: 12);

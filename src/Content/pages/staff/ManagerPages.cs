@@ -9,7 +9,7 @@ public sealed class ManagerPages : IContentSource
     private const float StageWidth = 868;
     private const float StageHeight = 330;
     private const float PortraitSize = 250;
-    private const float BoardHeight = 250;
+    private const float BoardHeight = 290;
     private const float AboutWidth = 640;
 
     /// <summary>Where the row of portraits starts, so that the first one stands in the middle of the stage.</summary>
