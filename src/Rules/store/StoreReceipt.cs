@@ -42,6 +42,9 @@ public static class StoreReceipt
         return CryptographicOperations.FixedTimeEquals(expected, Encoding.ASCII.GetBytes(parts[3])) ? parts[0] : null;
     }
 
+    /// <returns>The account that a token names, unchecked; null for text of another shape.</returns>
+    public static string? AccountOf(string token) => token.Split(Separator) is { Length: 4 } parts ? parts[1] : null;
+
     private static string Hash(byte[] key, string order, string account, string product) =>
         Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(string.Join(Separator, order, account, product))));
 
