@@ -94,6 +94,16 @@ public sealed class AreaTests : ServerTest
     }
 
     [Fact]
+    public void The_construction_manager_takes_his_share_off_the_building_time()
+    {
+        Restart(tables: With(("GeneralManager", "id,value\n1,50\n2,10\n3,3600")));
+        var client = NewPlayer();
+        client.Ask("0000", "OwnManager||1");
+        client.Ask("7021", Pool);
+        Assert.Equal(150, PoolSecondsLeft);
+    }
+
+    [Fact]
     public void A_claim_repeated_on_reconnecting_is_granted_once_but_a_later_one_counts()
     {
         var client = Connect();

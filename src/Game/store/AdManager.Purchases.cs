@@ -103,10 +103,16 @@ public sealed partial class AdManager
         ResendUnfinished();
     }
 
-    /// <summary>Takes up the next purchase that the store holds unfinished, when none is pending.</summary>
+    /// <summary>
+    /// Takes up the next purchase of this account that the store holds unfinished, when none is pending. Another account's
+    /// purchases wait for that account: this one's server would refuse them, and they would be lost.
+    /// </summary>
     private void ResendUnfinished()
     {
-        if (!string.IsNullOrEmpty(m_buyedId) || Host.UnfinishedPurchases().FirstOrDefault() is not { } purchase)
+        var account = GlobalDataManater.Instance.PlayerId;
+        var unfinished = Host.UnfinishedPurchases()
+            .FirstOrDefault(purchase => StoreReceipt.AccountOf(purchase.Split('#')[^1]) == account);
+        if (!string.IsNullOrEmpty(m_buyedId) || unfinished is not { } purchase)
             return;
         var fields = purchase.Split('#');
         (m_buyedId, m_purchaseToken) = (fields[0], fields[^1]);

@@ -10,6 +10,8 @@ public static class BuildFormulas
     /// <summary>The decimal places that a price is shown with.</summary>
     private const int ShownPlaces = 2;
 
+    private const float PerCent = 100;
+
     /// <summary>The cash that building the area costs, before the cards.</summary>
     public static int Price(GameTables tables, string areaId) => tables.Int(Numbers, areaId, "price");
 
@@ -28,10 +30,19 @@ public static class BuildFormulas
     public static int Seconds(GameTables tables, string areaId, IMapView map) =>
         (int)tables.WithStaff(StaffAttributeType.BuildingTime, tables.Int(Numbers, areaId, "build_time"), null, map);
 
-    /// <summary>The whole seconds that building the area takes, with the map's staff and the player's cards.</summary>
+    /// <summary>The whole seconds that building the area takes, with the map's staff, the player's cards and managers.</summary>
     /// <param name="cards">The value of each active card effect, by its row of "SceneEffect".</param>
-    public static int Seconds(GameTables tables, string areaId, IMapView map, IEnumerable<KeyValuePair<string, float>> cards) =>
-        (int)tables.WithCards(cards, Seconds(tables, areaId, map), map.MapId, areaId, (int)CardEffectType.BuildTime);
+    /// <param name="hasBuildManager">Whether the player owns the construction manager.</param>
+    public static int Seconds(
+        GameTables tables, string areaId, IMapView map, IEnumerable<KeyValuePair<string, float>> cards, bool hasBuildManager)
+    {
+        var seconds = tables.WithCards(cards, Seconds(tables, areaId, map), map.MapId, areaId, (int)CardEffectType.BuildTime);
+        return (int)(seconds * Ratio(tables, hasBuildManager));
+    }
+
+    /// <summary>The share of the building time that is left: the construction manager's per cent, or all of it without him.</summary>
+    public static float Ratio(GameTables tables, bool hasBuildManager) =>
+        hasBuildManager ? tables.Float(ManagerRows.Sheet, $"{ManagerRows.Construction}", "value") / PerCent : 1;
 
     /// <summary>The materials and counts that building the area takes, in pairs.</summary>
     public static List<(int Material, int Count)> Materials(GameTables tables, string areaId) =>

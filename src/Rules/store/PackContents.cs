@@ -5,18 +5,21 @@ namespace Bathhouse.Rules.Store;
 
 /// <summary>
 /// What a store product gives, from the column "contents" of "RechargeGoogle": "diamonds:300#gold:20". A diamond pack gives its
-/// "num" diamonds.
+/// "num" diamonds; a manager (its "generalId") gives neither.
 /// </summary>
 public sealed record PackContents(int Diamonds, int Gold)
 {
     public const string Sheet = "RechargeGoogle";
     public const string DiamondPack = "0";
+    public const string Manager = "1";
     public const string GiftPack = "2";
 
     public static PackContents Of(RowData product)
     {
         if (product.Text("type") == DiamondPack)
             return new PackContents(product.Int("num"), 0);
+        if (product.Text("type") == Manager)
+            return new PackContents(0, 0);
 
         var (diamonds, gold) = (0, 0);
         foreach (var entry in product.Text("contents").Split('#', StringSplitOptions.RemoveEmptyEntries))

@@ -4,8 +4,9 @@ using System.Text;
 namespace Bathhouse.Rules.Store;
 
 /// <summary>
-/// A purchase token that the store signs and the server checks: an order number, the product, and a keyed hash of both.
-/// The key belongs to one data folder, so a token from another installation or a changed one never checks.
+/// A purchase token that the store signs and the server checks: an order number, the account that bought it, the product, and
+/// a keyed hash of the three. The key belongs to one data folder, so a token from another installation or a changed one never
+/// checks, and the account is signed with it, so that a token credits no other account than the buyer's.
 /// </summary>
 public static class StoreReceipt
 {
@@ -23,26 +24,29 @@ public static class StoreReceipt
         return Convert.FromBase64String(File.ReadAllText(path).Trim());
     }
 
-    /// <summary>A new token for one purchase of the product.</summary>
-    public static string Sign(byte[] key, string product)
+    /// <summary>A new token for one purchase of the product by the account.</summary>
+    public static string Sign(byte[] key, string account, string product)
     {
         var order = RandomNumberGenerator.GetHexString(32, lowercase: true);
-        return $"{order}{Separator}{product}{Separator}{Hash(key, order, product)}";
+        return $"{order}{Separator}{account}{Separator}{product}{Separator}{Hash(key, order, account, product)}";
     }
 
-    /// <returns>The order number of a token that the key signed for the product; null for any other text.</returns>
-    public static string? OrderOf(byte[] key, string token, string product)
+    /// <returns>The order number of a token that the key signed for the product and the account; null for any other text.</returns>
+    public static string? OrderOf(byte[] key, string token, string account, string product)
     {
         var parts = token.Split(Separator);
-        if (parts.Length != 3 || parts[1] != product || parts[0].Length == 0)
+        if (parts.Length != 4 || parts[0].Length == 0 || parts[1] != account || parts[2] != product)
             return null;
 
-        var expected = Encoding.ASCII.GetBytes(Hash(key, parts[0], product));
-        return CryptographicOperations.FixedTimeEquals(expected, Encoding.ASCII.GetBytes(parts[2])) ? parts[0] : null;
+        var expected = Encoding.ASCII.GetBytes(Hash(key, parts[0], account, product));
+        return CryptographicOperations.FixedTimeEquals(expected, Encoding.ASCII.GetBytes(parts[3])) ? parts[0] : null;
     }
 
-    private static string Hash(byte[] key, string order, string product) =>
-        Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes($"{order}{Separator}{product}")));
+    /// <returns>The account that a token names, unchecked; null for text of another shape.</returns>
+    public static string? AccountOf(string token) => token.Split(Separator) is { Length: 4 } parts ? parts[1] : null;
+
+    private static string Hash(byte[] key, string order, string account, string product) =>
+        Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(string.Join(Separator, order, account, product))));
 
     private static void TryCreate(string path)
     {

@@ -41,13 +41,15 @@ public sealed class CardEffectTests : GameTest
     }
 
     [Fact]
-    public void Build_time_and_service_income_take_their_own_kinds()
+    public void Build_time_and_service_income_take_their_own_kinds_and_the_construction_manager_his_share()
     {
         Sheet("SceneAreaNumber", "id,build_time", $"{Area},600");
         Sheet("SceneEffect", "id,type,area_limit_type,param",
             $"1,{(int)CardEffectType.BuildTime},0,2", $"2,{(int)CardEffectType.ServiceIncome},0,1", $"3,{(int)CardEffectType.BuildPrice},0,2");
         Dictionary<string, float> cards = new() { ["1"] = 2500, ["2"] = 7, ["3"] = 9000 };
-        Assert.Equal(450, BuildFormulas.Seconds(Tables, Area, new Map(), cards));
+        Sheet("GeneralManager", "id,value", "1,50");
+        Assert.Equal(450, BuildFormulas.Seconds(Tables, Area, new Map(), cards, hasBuildManager: false));
+        Assert.Equal(225, BuildFormulas.Seconds(Tables, Area, new Map(), cards, hasBuildManager: true));
         Assert.Equal(7, Tables.ServiceIncome(new AreaView(), new Map(), cards));
     }
 

@@ -38,7 +38,7 @@ public sealed class CardBoxPages : IContentSource
                         Kit.Amount("CardProps", "🎫").Bind("Value", out Label props),
                         Kit.Amount("Diamonds", "💎").Bind("Value", out Label diamondsText))
                     .Gap(60),
-                Kit.Column("PackList", packs.Select(row => row.Node)).Gap(16).As(out var packSection),
+                Kit.Column("PackList", packs.Select(row => row.Node).Append(ManagersOffer(out var managers))).Gap(16).As(out var packSection),
                 Kit.Grid("DiamondList", columns: 3, cellHeight: 300, diamonds.Select(tile => tile.Node)).As(out var diamondSection),
                 Kit.Column("BoxList", rows.Select(row => row.Node)).Gap(16).As(out var boxSection))
             .With(new CardShopPage
@@ -51,8 +51,21 @@ public sealed class CardBoxPages : IContentSource
                 sections = [packSection, diamondSection, boxSection],
                 packs = [.. packs.Select(row => row.Item)],
                 diamondPacks = [.. diamonds.Select(tile => tile.Item)],
+                managersButton = managers,
             });
     }
+
+    /// <summary>The way to the recruiting page of the general managers.</summary>
+    private static Node ManagersOffer(out Button open) => Kit.Card(
+            "ManagersOffer",
+            Kit.Icon("ManagersIcon", "👔", 128),
+            Kit.Column(
+                    "Texts",
+                    Kit.Label("Name", "总经理", TextStyle.Heading),
+                    Kit.Paragraph("Contents", "三位经理，聘请后永久有效", TextStyle.Note))
+                .Aligned(Align.Left).Flex(),
+            Kit.Button("ManagersButton", "查看", Tone.Amber).Width(200).Bind(out open))
+        .AsRow().Gap(20).Pad(sides: 24, top: 12);
 
     private static (Node Node, ShopProductItem Item) PackRow(int index)
     {

@@ -44,6 +44,7 @@ public sealed partial class ServiceUpManage
         MiniGameOffers = new MiniGameOffersFeature(this);
         Staff = new StaffFeature(this);
         Cards = new CardsFeature(this);
+        Managers = new ManagersFeature(this);
         Settings = new SettingsFeature(this);
         Mail = new MailFeature(this);
         DoubleIncome = new DoubleIncomeFeature(this);
@@ -51,7 +52,7 @@ public sealed partial class ServiceUpManage
         [
             Hints, Counters, SpeedUp, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
             Tasks, NewcomerGift, SignIn, Fingers, Construction, Facilities, Stars, Hud, FlyIns, Maps, Events, MiniGameOffers,
-            Staff, Cards, Settings, Mail, DoubleIncome,
+            Staff, Cards, Managers, Settings, Mail, DoubleIncome,
         ];
 
         // The first of these that is open has a watched video's reward.
@@ -156,6 +157,9 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The records of the staff cards.</summary>
     public CardsFeature Cards { get; }
+
+    /// <summary>The general managers' recruiting page.</summary>
+    public ManagersFeature Managers { get; }
 
     /// <summary>
     /// A feature that brought the scene in line after a reconnect found the open page behind the new state: an area, build or

@@ -42,12 +42,9 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
         StartBuffTimer(BuffData.SpeedUp);
     }
 
-    /// <summary>Shortens construction if its manager is owned.</summary>
-    public void ReadBuildRatio()
-    {
-        if (Player.HaveManagerOf(ManagerRows.Construction))
-            BuildRatio = Sheets.GetValue(ManagerRows.Sheet, $"{ManagerRows.Construction}", "value").ToFloat() / 100;
-    }
+    /// <summary>Shortens construction if its manager is owned, by the ratio that the build page and the server reckon with.</summary>
+    public void ReadBuildRatio() =>
+        BuildRatio = BuildFormulas.Ratio(ExcelDataHelper.Instance.Tables, Player.HaveManagerOf(ManagerRows.Construction));
 
     /// <summary>A reward that was in the air when the last scene ended will never land, so it counts at once.</summary>
     public void ReleaseHeldRewards()

@@ -5,7 +5,7 @@ using Bathhouse.Rules.Store;
 namespace Bathhouse.Game.Staff;
 
 /// <summary>
-/// The shop: gift packs and diamond packs, bought in the store, and the card boxes, a row for each with its price (a row opens
+/// The shop: gift packs and diamond packs, bought in the store, the way to the general managers, and the card boxes, a row for each with its price (a row opens
 /// the box's details). A tab shows its section.
 /// </summary>
 public sealed class CardShopPage : Behaviour
@@ -27,6 +27,9 @@ public sealed class CardShopPage : Behaviour
     public required ShopProductItem[] packs { get; init; }
 
     public required ShopProductItem[] diamondPacks { get; init; }
+
+    /// <summary>Leads to the general managers' recruiting page.</summary>
+    public required Button managersButton { get; init; }
 
     /// <summary>The section shown.</summary>
     public ShopTab Tab { get; private set; } = ShopTab.CardBoxes;
@@ -55,6 +58,11 @@ public sealed class CardShopPage : Behaviour
     protected override void OnStart()
     {
         closeButton.Clicked += BackOnClick;
+        managersButton.Clicked += () =>
+        {
+            Hub.AudioButtonPlay();
+            Hub.Managers.OpenFromShop();
+        };
         foreach (var (index, row) in rows.Index())
             row.Init(index);
         Fill(packs, PackContents.GiftPack);

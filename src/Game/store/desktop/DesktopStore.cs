@@ -4,7 +4,7 @@ namespace Bathhouse.Game.Store;
 
 /// <summary>
 /// The desktop's store: a <see cref="StoreCard"/> in place of the phone's payment. A confirmed purchase gets a token signed
-/// with the data folder's key, and stays in <see cref="FileName"/> until it is finished, so that a purchase that the server
+/// with the data folder's key for the account that is logged in, and stays in <see cref="FileName"/> until it is finished, so that a purchase that the server
 /// has not confirmed survives the end of the application. A cancelled one is never answered.
 /// </summary>
 public sealed class DesktopStore : Behaviour
@@ -49,7 +49,7 @@ public sealed class DesktopStore : Behaviour
         if (!confirmed)
             yield break;
 
-        var purchase = $"{product}{Separator}{StoreReceipt.Sign(StoreReceipt.KeyOf(Folder), product)}";
+        var purchase = $"{product}{Separator}{StoreReceipt.Sign(StoreReceipt.KeyOf(Folder), GlobalDataManater.Instance.PlayerId, product)}";
         File.AppendAllLines(Path.Combine(Folder, FileName), [purchase]);
         yield return Wait.Frame;
         paid(purchase);

@@ -4,8 +4,9 @@ using Bathhouse.Rules.Tables;
 namespace Bathhouse.Server.Features;
 
 /// <summary>
-/// What the store sold: a receipt that the store signed is credited once, and a receipt already credited is only confirmed,
-/// so that the client can finish it at the store. Nothing is credited without a receipt but by the debug recharge.
+/// What the store sold: a receipt that the store signed for this account is credited once, and a receipt already credited is
+/// only confirmed, so that the client can finish it at the store. Nothing is credited without a receipt but by the debug
+/// recharge.
 /// </summary>
 public sealed class Purchases : Feature
 {
@@ -16,7 +17,7 @@ public sealed class Purchases : Feature
     private Reply Confirm(Player player, string package, string product, string token)
     {
         var row = Tables.GetRow(PackContents.Sheet, "productId", product) ?? throw new Refusal(Refusal.NotFound);
-        var order = StoreReceipt.OrderOf(StoreKey, token, product) ?? throw new Refusal(Refusal.NotAllowed);
+        var order = StoreReceipt.OrderOf(StoreKey, token, $"{player.Id}", product) ?? throw new Refusal(Refusal.NotAllowed);
         if (player.CreditedOrders.Contains(order))
             return Reply.Done();
 
@@ -36,12 +37,24 @@ public sealed class Purchases : Feature
 
     private static Reply Credit(Player player, RowData row)
     {
+        var id = int.Parse(row.id, System.Globalization.CultureInfo.InvariantCulture);
+        if (!player.Purchases.Contains(id))
+            player.Purchases.Add(id);
+        if (row.Text("type") == PackContents.Manager)
+            return CreditManager(player, row.Int("generalId"));
+
         var contents = PackContents.Of(row);
         player.EarnDiamonds(contents.Diamonds);
         player.Gold += contents.Gold;
-        if (!player.Purchases.Contains(int.Parse(row.id, System.Globalization.CultureInfo.InvariantCulture)))
-            player.Purchases.Add(int.Parse(row.id, System.Globalization.CultureInfo.InvariantCulture));
         return Reply.With(Line.Purchases(player)).Preceded(Line.Diamonds(player), Line.Gold(player));
+    }
+
+    /// <summary>A manager is the player's for good: bought again, he is only confirmed.</summary>
+    private static Reply CreditManager(Player player, int manager)
+    {
+        if (!player.Managers.Contains(manager))
+            player.Managers.Add(manager);
+        return Reply.With(Line.Managers(player)).Preceded(Line.Purchases(player));
     }
 
     private byte[] StoreKey => key ??= StoreReceipt.KeyOf(Options.DataFolder);
