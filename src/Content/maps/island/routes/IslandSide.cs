@@ -27,7 +27,7 @@ internal sealed record IslandSide(
     MixedBathPoints MixedBath,
     NPCPointType FootSoak,
     ServiceRows Calls,
-    string Horn)
+    string Horn) : IGuestSide
 {
     /// <summary>While any of these is taken, the bath has no room for another guest of this sex.</summary>
     public IEnumerable<NPCPointType> BusyInBath => [.. MixedBath.All, SoakFeetPoint];

@@ -27,7 +27,7 @@ internal sealed record GuestSide(
     MixedBathPoints MixedBath,
     ServiceRows Calls,
     (string Sauna, string Stones) MassageWaits,
-    string Horn)
+    string Horn) : IGuestSide
 {
     public static GuestSide Men(MapScript script) => new(
         "man",
