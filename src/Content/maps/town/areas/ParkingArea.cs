@@ -12,12 +12,7 @@ internal static class ParkingArea
     private const int FirstBarrier = 1;
 
     public static Area Plan => ParkingLot.Plan(new(
-        Id: 101,
-        Rank: 0,
-        "车位越多，开车来的客人就越多，还能收取停车费。",
-        "🚗",
-        Blue,
-        FirstBarrier,
+        Id: 101, Rank: 0, "车位越多，开车来的客人就越多，还能收取停车费。", "🚗", Blue, FirstBarrier,
         Light: new("充电桩", "泡个澡的工夫，车也充满了电。", Charger),
         Stall: new("自动售货机", "下车先来一瓶冰镇汽水。", VendingMachine),
         Ornament: new("迎宾花坛", "花团锦簇，老远就能看见。", FlowerBed, new Spot(11.2f, 2.6f, SouthWest))));
