@@ -10,37 +10,15 @@ namespace Bathhouse.Content.Maps.Island;
 /// <summary>The lounge on the promenade, open to the sea breeze.</summary>
 internal static class Lounge
 {
-    public static Area Plan => new()
-    {
-        Id = 315,
-        Name = "lounge",
-        Title = "休息厅",
-        Description = "泡完池子，躺在藤椅上吹着海风打个盹。",
-        Emoji = "🛋️",
-        Kind = AreaKind.Service,
-        Rank = 6,
-        Unlock = new(Stars: 1, Seconds: 30),
-        Plot = new(87, 64, 14, 12),
-        Room = new(new(Laying.Mats, 0xE3D39A, 0xD4C283), 0x3F9E8C) { North = WallHeight.Tall, Thatched = true, Doors = [new(South, 0.8f, 3.3f)] },
-        Staff = new(Trade.Waitress, Most: 3, GuestsEach: 4),
-        Admits = 6,
-        Facilities =
-        [
-            new("藤编躺椅", "一躺下就不想起来。", Recliners, new(4.4f, 8, StartLevel: 1), new(10, 8), new(10, 3.4f)),
-            new("足浴沙发", "泡着脚，喝着椰青，聊着天。", Armchairs, new Spot(4.6f, 4.3f, StartLevel: 1)),
-            new("兰花架", "满屋兰花，清香扑鼻。", IslandModels.OrchidStand, new Spot(7.2f, 10.8f)),
-            new("书报架", "随手翻几页，时间就慢了下来。", Bookcase, new Spot(1.9f, 11.35f)),
-            new("鲜果吧", "芒果、山竹、菠萝蜜，一口一口都是热带。", FruitBar, new Spot(13.2f, 5.7f, West)),
-            new("沉香炉", "一缕清香，安神好眠。", Censer, new Spot(12.9f, 1.2f)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(2, -0.9f)),
-            new(StaffPoint, new(7.3f, 5.6f), new(1.1f, 5.9f, SouthEast), new(7.3f, 1.2f, West)),
-            new(StaffShiftChangePoint, new Spot(5, 1.2f, East)),
-        ],
-        Decor = s => s.Body.Put(at => at.Palm(Terracotta), (13.2f, 0, 8.6f)),
-    };
+    public static Area Plan => LoungeRoom.Plan(new(
+        Id: 315, Rank: 6, new(Stars: 1, Seconds: 30), new(87, 64, 14, 12),
+        new(new(Laying.Mats, 0xE3D39A, 0xD4C283), 0x3F9E8C) { North = WallHeight.Tall, Thatched = true, Doors = [new(South, 0.8f, 3.3f)] },
+        "泡完池子，躺在藤椅上吹着海风打个盹。",
+        Recliners: "藤编躺椅", Armchairs: "泡着脚，喝着椰青，聊着天。",
+        Feature: new("兰花架", "满屋兰花，清香扑鼻。", IslandModels.OrchidStand, new Spot(7.2f, 10.8f)),
+        Fruit: "芒果、山竹、菠萝蜜，一口一口都是热带。",
+        LineUp: new(2, -0.9f), ShiftChange: new(5, 1.2f, East),
+        Corner: at => at.Palm(Terracotta)));
 }
 
 /// <summary>The restaurant on a teak deck above the sand, with its open kitchen at the back.</summary>

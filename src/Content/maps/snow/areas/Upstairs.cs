@@ -10,37 +10,15 @@ namespace Bathhouse.Content.Maps.Snow;
 /// <summary>The lounge on the middle walk.</summary>
 internal static class Lounge
 {
-    public static Area Plan => new()
-    {
-        Id = 218,
-        Name = "lounge",
-        Title = "休息厅",
-        Description = "泡完汤裹着毯子，看着窗外的雪发呆。",
-        Emoji = "🛋️",
-        Kind = AreaKind.Service,
-        Rank = 5,
-        Unlock = new(Stars: 1, Seconds: 30),
-        Plot = new(79, 65, 14, 12, SnowMap.Terrace),
-        Room = new(new(Laying.Mats, 0xD8CF94, 0xC9BF7F), 0x6C8C4F) { North = WallHeight.Tall, Timbered = true, Doors = [new(South, 0.8f, 3.3f)] },
-        Staff = new(Trade.Waitress, Most: 3, GuestsEach: 4),
-        Admits = 6,
-        Facilities =
-        [
-            new("休闲躺椅", "一躺下就不想起来。", Recliners, new(4.4f, 8, StartLevel: 1), new(10, 8), new(10, 3.4f)),
-            new("足浴沙发", "泡着脚，喝着茶，聊着天。", Armchairs, new Spot(4.6f, 4.3f, StartLevel: 1)),
-            new("围炉", "炉火噼啪作响，屋里暖洋洋的。", HotSpringModels.Hearth, new Spot(7.2f, 10.6f)),
-            new("书报架", "随手翻几页，时间就慢了下来。", Bookcase, new Spot(1.9f, 11.35f)),
-            new("鲜果吧", "雪地里冰镇的水果，格外清甜。", FruitBar, new Spot(13.2f, 5.7f, West)),
-            new("沉香炉", "一缕清香，安神好眠。", Censer, new Spot(12.9f, 1.2f)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(2, -0.9f)),
-            new(StaffPoint, new(7.3f, 5.6f), new(1.1f, 5.9f, SouthEast), new(7.3f, 1.2f, West)),
-            new(StaffShiftChangePoint, new Spot(5, 1.2f, East)),
-        ],
-        Decor = s => s.Body.Put(at => at.FloorLamp(DarkWood), (13.2f, 0, 8.6f)),
-    };
+    public static Area Plan => LoungeRoom.Plan(new(
+        Id: 218, Rank: 5, new(Stars: 1, Seconds: 30), new(79, 65, 14, 12, SnowMap.Terrace),
+        new(new(Laying.Mats, 0xD8CF94, 0xC9BF7F), 0x6C8C4F) { North = WallHeight.Tall, Timbered = true, Doors = [new(South, 0.8f, 3.3f)] },
+        "泡完汤裹着毯子，看着窗外的雪发呆。",
+        Recliners: "休闲躺椅", Armchairs: "泡着脚，喝着茶，聊着天。",
+        Feature: new("围炉", "炉火噼啪作响，屋里暖洋洋的。", HotSpringModels.Hearth, new Spot(7.2f, 10.6f)),
+        Fruit: "雪地里冰镇的水果，格外清甜。",
+        LineUp: new(2, -0.9f), ShiftChange: new(5, 1.2f, East),
+        Corner: at => at.FloorLamp(DarkWood)));
 }
 
 /// <summary>The dining room on the north walk, with its open kitchen.</summary>
