@@ -69,43 +69,22 @@ internal static class Restaurant
 /// <summary>The beach bar beside the restaurant, which also mixes drinks for orders.</summary>
 internal static class Bar
 {
-    public static Area Plan => new()
-    {
-        Id = 317,
-        Name = "bar",
-        Title = "沙滩酒吧",
-        Description = "赤脚踩着沙子，来一杯椰林飘香。吧台还能制作订单要的饮品。",
-        Emoji = "🍹",
-        Kind = AreaKind.Entertainment,
-        Rank = 9,
-        Unlock = new(Stars: 3, Seconds: 75),
-        Plot = new(72, 46, 13, 14),
-        Room = new(new(Laying.Planks, 0xE2C28A, 0xD3B077), 0x2FA7A0)
+    public static Area Plan => BarRoom.Plan(new(
+        Id: 317, "沙滩酒吧", "赤脚踩着沙子，来一杯椰林飘香。吧台还能制作订单要的饮品。", "🍹",
+        Rank: 9, new(Stars: 3, Seconds: 75), new(72, 46, 13, 14),
+        new(new(Laying.Planks, 0xE2C28A, 0xD3B077), 0x2FA7A0)
         {
-            North = WallHeight.None,
-            East = WallHeight.None,
-            South = WallHeight.None,
-            West = WallHeight.None,
-            Thatched = true,
+            North = WallHeight.None, East = WallHeight.None, South = WallHeight.None, West = WallHeight.None, Thatched = true,
         },
-        Staff = new(Trade.Bartender, Most: 2, GuestsEach: 5),
-        Admits = 5,
-        Facilities =
-        [
-            new("吧台", "摇一摇，晃一晃，特调马上就好。", BarCounter, new Spot(7.4f, 10.8f, StartLevel: 1)) { Produces = true },
-            new("椰子酒桶", "椰花酿的甜酒，别处喝不到。", Brewery, new Spot(1.9f, 12.8f, StartLevel: 1)) { Produces = true },
-            new("酒柜", "琳琅满目，总有一瓶对胃口。", BottleWall, new Spot(7.4f, 13.35f)),
-            new("小圆桌", "三两好友，看着日落小酌一杯。", CocktailTable, new Spot(6, 4.4f)),
-            new("卡座", "最好的海景位，留给最阔气的客人。", Booth, new Spot(11.4f, 4.4f, West)),
-            new("三角钢琴", "琴声伴着海浪，夜晚就开始了。", Piano, new Spot(2.4f, 8)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(10.8f, 13.2f, West)),
-            new(StaffPoint, new(6.2f, 12.1f), new(8.6f, 12.1f)),
-            new(StaffShiftChangePoint, new Spot(3.6f, 11.4f)),
-        ],
-        Decor = s => s.Body.Put(at => at.Torch(), (0.5f, 0, 0.5f)).Put(at => at.Torch(), (12.5f, 0, 0.5f))
-            .Put(at => at.PalmTree(5.5f, 2), (12.3f, 0, 8.4f), 160),
-    };
+        Layout,
+        Brewery: "椰子酒桶", Brew: "椰花酿的甜酒，别处喝不到。",
+        Table: "三两好友，看着日落小酌一杯。", Booth: "最好的海景位，留给最阔气的客人。", Piano: "琴声伴着海浪，夜晚就开始了。",
+        Decor: s => s.Body.Put(at => at.Torch(), (0.5f, 0, 0.5f)).Put(at => at.Torch(), (12.5f, 0, 0.5f))
+            .Put(at => at.PalmTree(5.5f, 2), (12.3f, 0, 8.4f), 160)));
+
+    /// <summary>On the open deck, with room to walk round the counter at the back.</summary>
+    private static BarLayout Layout => new(
+        Counter: new(7.4f, 10.8f, StartLevel: 1), Brewery: new(1.9f, 12.8f, StartLevel: 1), Bottles: new(7.4f, 13.35f),
+        Table: new(6, 4.4f), Booth: new(11.4f, 4.4f, West), Piano: new(2.4f, 8),
+        LineUp: new(10.8f, 13.2f, West), Staff: [new(6.2f, 12.1f), new(8.6f, 12.1f)], ShiftChange: new(3.6f, 11.4f));
 }

@@ -66,39 +66,11 @@ internal static class Restaurant
 /// <summary>The bar beside the restaurant, which also brews drinks for orders.</summary>
 internal static class Bar
 {
-    public static Area Plan => new()
-    {
-        Id = 220,
-        Name = "bar",
-        Title = "酒吧",
-        Description = "浴后来一杯热清酒，或一杯雪国特调。吧台还能制作订单要的饮品。",
-        Emoji = "🍶",
-        Kind = AreaKind.Entertainment,
-        Rank = 8,
-        Unlock = new(Stars: 3, Seconds: 75),
-        Plot = new(50, 80, 12, 12, SnowMap.Terrace),
-        Room = new(new(Laying.Planks, 0x8C5A3C, 0x7A4C32), 0x3F5FA8)
-        {
-            North = WallHeight.Tall,
-            Timbered = true,
-            Doors = [new(South, 1, 4)],
-        },
-        Staff = new(Trade.Bartender, Most: 2, GuestsEach: 5),
-        Admits = 5,
-        Facilities =
-        [
-            new("吧台", "摇一摇，晃一晃，特调马上就好。", BarCounter, new Spot(7.4f, 8.8f, StartLevel: 1)) { Produces = true },
-            new("酿酒桶", "雪水酿的清酒，别处喝不到。", Brewery, new Spot(1.9f, 10.8f, StartLevel: 1)) { Produces = true },
-            new("酒柜", "琳琅满目，总有一瓶对胃口。", BottleWall, new Spot(7.4f, 11.35f)),
-            new("小圆桌", "三两好友，小酌一杯。", CocktailTable, new Spot(6, 3.4f)),
-            new("卡座", "最暖和的位子，留给最阔气的客人。", Booth, new Spot(10.9f, 3.4f, West)),
-            new("三角钢琴", "琴声一起，雪夜就开始了。", Piano, new Spot(2.4f, 7)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(4.8f, -0.9f, West)),
-            new(StaffPoint, new(6.2f, 10.1f), new(8.6f, 10.1f)),
-            new(StaffShiftChangePoint, new Spot(3.6f, 10)),
-        ],
-    };
+    public static Area Plan => BarRoom.Plan(new(
+        Id: 220, "酒吧", "浴后来一杯热清酒，或一杯雪国特调。吧台还能制作订单要的饮品。", "🍶",
+        Rank: 8, new(Stars: 3, Seconds: 75), new(50, 80, 12, 12, SnowMap.Terrace),
+        new(new(Laying.Planks, 0x8C5A3C, 0x7A4C32), 0x3F5FA8) { North = WallHeight.Tall, Timbered = true, Doors = [new(South, 1, 4)] },
+        BarRoom.Standard,
+        Brewery: "酿酒桶", Brew: "雪水酿的清酒，别处喝不到。",
+        Table: "三两好友，小酌一杯。", Booth: "最暖和的位子，留给最阔气的客人。", Piano: "琴声一起，雪夜就开始了。"));
 }
