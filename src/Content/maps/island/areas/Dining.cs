@@ -24,46 +24,29 @@ internal static class Lounge
 /// <summary>The restaurant on a teak deck above the sand, with its open kitchen at the back.</summary>
 internal static class Restaurant
 {
-    public static Area Plan => new()
-    {
-        Id = 316,
-        Name = "restaurant",
-        Title = "海景餐厅",
-        Description = "冬阴功、咖喱蟹、芒果糯米饭，面朝大海吃个痛快。厨房还能制作订单要的美食。",
-        Emoji = "🦐",
-        Kind = AreaKind.Service,
-        Rank = 5,
-        Unlock = new(Stars: 0, Seconds: 8),
-        Plot = new(54, 44, 16, 16),
-        Room = new(new(Laying.Planks, 0xC98E58, 0xB97E4A), 0xD2703F)
+    public static Area Plan => DiningRoom.Plan(new(
+        Id: 316, "海景餐厅", "冬阴功、咖喱蟹、芒果糯米饭，面朝大海吃个痛快。厨房还能制作订单要的美食。", "🦐",
+        Rank: 5, new(54, 44, 16, 16),
+        new(new(Laying.Planks, 0xC98E58, 0xB97E4A), 0xD2703F)
         {
-            North = WallHeight.None,
-            East = WallHeight.None,
-            South = WallHeight.None,
-            West = WallHeight.None,
-            Thatched = true,
+            North = WallHeight.None, East = WallHeight.None, South = WallHeight.None, West = WallHeight.None, Thatched = true,
         },
-        Staff = new(Trade.Chef, Most: 3, GuestsEach: 4),
-        Admits = 6,
-        Facilities =
-        [
-            new("灶台", "大火爆炒，出菜越快。", DiningModels.Range, new Spot(3, 13.6f, StartLevel: 1)) { Produces = true },
-            new("海鲜烧烤架", "虾、鱿鱼、菠萝，一串接着一串。", IslandModels.SeafoodGrill, new Spot(8, 13.6f, StartLevel: 1)) { Produces = true },
-            new("圆餐桌", "多一张桌子，多四位食客。", DiningTable, new(7.4f, 8.6f, StartLevel: 1), new(2.8f, 8.6f), new(4.6f, 4), new(10, 4)),
-            new("椰子摊", "一只冰镇椰青，解暑又解腻。", IslandModels.CoconutCart, new Spot(13.6f, 8.8f, West)),
-            new("海鲜自助台", "龙虾、青口、鲜鱼，想吃什么自己拿。", Buffet, new Spot(12.8f, 13.8f)),
-            new("芒果冰塔", "层层叠叠的金黄甜蜜。", CakeTower, new Spot(14.2f, 3.6f)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(14.8f, 15.2f, West)),
-            new(StaffPoint, new(2.4f, 14.9f), new(8, 15), new(4.2f, 14.9f)),
-            new(StaffShiftChangePoint, new Spot(5.8f, 15.1f)),
-            new(ServePoint, new(8, 12.3f, North), new(3, 12.3f, North), new(12.8f, 12.5f, North)),
-        ],
-        Decor = s => s.Body.Put(at => at.Torch(), (0.5f, 0, 0.5f)).Put(at => at.Torch(), (15.5f, 0, 0.5f))
-            .Put(at => at.Torch(), (0.5f, 0, 11)).Put(at => at.ThatchUmbrella(1.8f, 2.6f), (7.2f, 0, 6.3f)),
-    };
+        Layout,
+        Range: "大火爆炒，出菜越快。",
+        Kitchen: new("海鲜烧烤架", "虾、鱿鱼、菠萝，一串接着一串。", IslandModels.SeafoodGrill),
+        Side: new("椰子摊", "一只冰镇椰青，解暑又解腻。", IslandModels.CoconutCart),
+        Buffet: new("海鲜自助台", "龙虾、青口、鲜鱼，想吃什么自己拿。", Buffet),
+        Cake: new("芒果冰塔", "层层叠叠的金黄甜蜜。", CakeTower),
+        Decor: s => s.Body.Put(at => at.Torch(), (0.5f, 0, 0.5f)).Put(at => at.Torch(), (15.5f, 0, 0.5f))
+            .Put(at => at.Torch(), (0.5f, 0, 11)).Put(at => at.ThatchUmbrella(1.8f, 2.6f), (7.2f, 0, 6.3f))));
+
+    /// <summary>On the open deck, with four tables and the kitchen along the back.</summary>
+    private static DiningLayout Layout => new(
+        Range: new(3, 13.6f, StartLevel: 1), Kitchen: new(8, 13.6f, StartLevel: 1),
+        Tables: [new(7.4f, 8.6f, StartLevel: 1), new(2.8f, 8.6f), new(4.6f, 4), new(10, 4)], Side: new(13.6f, 8.8f, West),
+        Buffet: new(12.8f, 13.8f), Cake: new(14.2f, 3.6f),
+        LineUp: new(14.8f, 15.2f, West), Staff: [new(2.4f, 14.9f), new(8, 15), new(4.2f, 14.9f)],
+        ShiftChange: new(5.8f, 15.1f), Serve: [new(8, 12.3f, North), new(3, 12.3f, North), new(12.8f, 12.5f, North)]);
 }
 
 /// <summary>The beach bar beside the restaurant, which also mixes drinks for orders.</summary>

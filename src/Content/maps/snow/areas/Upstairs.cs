@@ -24,43 +24,17 @@ internal static class Lounge
 /// <summary>The dining room on the north walk, with its open kitchen.</summary>
 internal static class Restaurant
 {
-    public static Area Plan => new()
-    {
-        Id = 219,
-        Name = "restaurant",
-        Title = "餐厅",
-        Description = "螃蟹、拉面、烤鱼，泡完汤正好吃点热乎的。厨房还能制作订单要的美食。",
-        Emoji = "🦀",
-        Kind = AreaKind.Service,
-        Rank = 4,
-        Unlock = new(Stars: 0, Seconds: 8),
-        Plot = new(35, 80, 15, 12, SnowMap.Terrace),
-        Room = new(new(Laying.Planks, 0xDDB37F, 0xCFA06A), 0xB8473A)
-        {
-            North = WallHeight.Tall,
-            Timbered = true,
-            Doors = [new(South, 11.3f, 14.3f)],
-        },
-        Staff = new(Trade.Chef, Most: 3, GuestsEach: 4),
-        Admits = 6,
-        Facilities =
-        [
-            new("灶台", "火候越足，出菜越快。", DiningModels.Range, new Spot(3, 9.6f, StartLevel: 1)) { Produces = true },
-            new("蒸笼台", "热腾腾的蟹肉包，一笼接着一笼。", Steamers, new Spot(7.6f, 9.6f, StartLevel: 1)) { Produces = true },
-            new("圆餐桌", "多一张桌子，多四位食客。", DiningTable, new(7.4f, 6.2f, StartLevel: 1), new(2.6f, 6.2f), new(4.4f, 2.3f)),
-            new("火锅桌", "寒冬里最暖的，是一锅蟹肉火锅。", HotPot, new Spot(9, 2.3f)),
-            new("海鲜自助台", "帝王蟹、海胆、三文鱼，想吃什么自己拿。", Buffet, new Spot(12.4f, 11)),
-            new("雪糕塔", "层层叠叠的雪白甜蜜。", CakeTower, new Spot(13.3f, 7)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(10.6f, -0.9f, East)),
-            new(StaffPoint, new(2.4f, 10.8f), new(7.6f, 10.8f), new(4, 10.8f)),
-            new(StaffShiftChangePoint, new Spot(5.6f, 10.8f)),
-            new(ServePoint, new(7.6f, 8.4f, North), new(3, 8.4f, North), new(12.4f, 9.7f, North)),
-        ],
-        Decor = s => s.Body.Put(at => at.Barrel(Wood, Charcoal), (9.7f, 0, 11.2f)).Put(at => at.Crate(), (0.9f, 0, 1), 15),
-    };
+    public static Area Plan => DiningRoom.Plan(new(
+        Id: 219, "餐厅", "螃蟹、拉面、烤鱼，泡完汤正好吃点热乎的。厨房还能制作订单要的美食。", "🦀",
+        Rank: 4, new(35, 80, 15, 12, SnowMap.Terrace),
+        new(new(Laying.Planks, 0xDDB37F, 0xCFA06A), 0xB8473A) { North = WallHeight.Tall, Timbered = true, Doors = [new(South, 11.3f, 14.3f)] },
+        DiningRoom.Standard,
+        Range: "火候越足，出菜越快。",
+        Kitchen: new("蒸笼台", "热腾腾的蟹肉包，一笼接着一笼。", Steamers),
+        Side: new("火锅桌", "寒冬里最暖的，是一锅蟹肉火锅。", HotPot),
+        Buffet: new("海鲜自助台", "帝王蟹、海胆、三文鱼，想吃什么自己拿。", Buffet),
+        Cake: new("雪糕塔", "层层叠叠的雪白甜蜜。", CakeTower),
+        Decor: s => s.Body.Put(at => at.Barrel(Wood, Charcoal), (9.7f, 0, 11.2f)).Put(at => at.Crate(), (0.9f, 0, 1), 15)));
 }
 
 /// <summary>The bar beside the restaurant, which also brews drinks for orders.</summary>
