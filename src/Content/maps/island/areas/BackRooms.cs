@@ -20,7 +20,10 @@ internal static class Storehouse
         Id: 319,
         new(new(Laying.Planks, 0xC09A6E, 0xAE885E), 0x6E8A4A)
         {
-            North = WallHeight.Tall, East = WallHeight.Tall, Thatched = true, Doors = [new(West, 2, 9), new(South, 3, 6)],
+            North = WallHeight.Tall,
+            East = WallHeight.Tall,
+            Thatched = true,
+            Doors = [new(West, 2, 9), new(South, 3, 6)],
         },
         Wood: Tropics.Teak, Barrel: Teal,
         Pile: m => m.Put(at => at.Row(4, (0.45f, 0, 0), (nut, _) => nut.Ball(Green * 0.8f, (0, 0.2f, 0), 0.2f, 6)), (3.6f, 0, 4))));

@@ -29,7 +29,11 @@ internal static class Restaurant
         Rank: 5, new(54, 44, 16, 16),
         new(new(Laying.Planks, 0xC98E58, 0xB97E4A), 0xD2703F)
         {
-            North = WallHeight.None, East = WallHeight.None, South = WallHeight.None, West = WallHeight.None, Thatched = true,
+            North = WallHeight.None,
+            East = WallHeight.None,
+            South = WallHeight.None,
+            West = WallHeight.None,
+            Thatched = true,
         },
         Layout,
         Range: "大火爆炒，出菜越快。",
@@ -57,7 +61,11 @@ internal static class Bar
         Rank: 9, new(Stars: 3, Seconds: 75), new(72, 46, 13, 14),
         new(new(Laying.Planks, 0xE2C28A, 0xD3B077), 0x2FA7A0)
         {
-            North = WallHeight.None, East = WallHeight.None, South = WallHeight.None, West = WallHeight.None, Thatched = true,
+            North = WallHeight.None,
+            East = WallHeight.None,
+            South = WallHeight.None,
+            West = WallHeight.None,
+            Thatched = true,
         },
         Layout,
         Brewery: "椰子酒桶", Brew: "椰花酿的甜酒，别处喝不到。",

@@ -14,7 +14,9 @@ internal static class FrontDesk
         new(34, 58, 18, 12),
         new(new(Laying.Planks, 0xD9A871, 0xC9965E), 0x2FA7A0)
         {
-            North = WallHeight.Tall, South = WallHeight.None, Thatched = true,
+            North = WallHeight.Tall,
+            South = WallHeight.None,
+            Thatched = true,
             Doors = [new(West, 3.8f, 8.2f), new(East, 2, 6)],
         },
         Shrine: new("土地神龛", "进门先拜一拜，保佑生意兴隆。", IslandModels.SpiritHouse, new Spot(4.6f, 10.4f)),

@@ -28,7 +28,9 @@ internal static class Stage
         new(100, 50, 8, 10),
         new(new(Laying.Mats, 0xF3D7DF, 0xEAC2CF), 0xC04D7A)
         {
-            West = WallHeight.Low, Thatched = true, Doors = [new(North, 1, 4), new(West, 3, 6)],
+            West = WallHeight.Low,
+            Thatched = true,
+            Doors = [new(North, 1, 4), new(West, 3, 6)],
         },
         MakeUpX: 4.8f,
         Costumes: "金线绣的舞衣，每场都换一身。",

@@ -20,7 +20,10 @@ internal static class Storehouse
         Id: 222,
         new(new(Laying.Planks, 0xB89A78, 0xA88A68), 0x7A5A3A)
         {
-            North = WallHeight.Tall, East = WallHeight.Tall, Timbered = true, Doors = [new(West, 2, 9), new(South, 3, 6)],
+            North = WallHeight.Tall,
+            East = WallHeight.Tall,
+            Timbered = true,
+            Doors = [new(West, 2, 9), new(South, 3, 6)],
         },
         Wood: Wood, Barrel: Crimson,
         Pile: m => m.Put(at => at.Around(4, 0.5f, (wood, i) => wood.Turned(0, 90).Cylinder(DarkWood, default, 0.16f, 1.6f, sides: 6)), (4.6f, 0, 4))));
@@ -33,7 +36,10 @@ internal static class ManagerOffice
         Id: 223, House: "浴场", new(62, 80, 8, 9, SnowMap.Terrace),
         new(new(Laying.Mats, 0xD9CF9A, 0xCBC088), 0x3F6296)
         {
-            North = WallHeight.Tall, East = WallHeight.Tall, Timbered = true, Doors = [new(South, 1, 3.4f)],
+            North = WallHeight.Tall,
+            East = WallHeight.Tall,
+            Timbered = true,
+            Doors = [new(South, 1, 3.4f)],
         },
         Rug: Navy * 1.3f, Wood: DarkWood, Cushion: Crimson, Corner: at => at.FloorLamp(Gold)));
 }

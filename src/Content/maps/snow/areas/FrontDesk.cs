@@ -14,7 +14,9 @@ internal static class FrontDesk
         new(34, 60, 18, 12),
         new(new(Laying.Planks, 0xD7A46D, 0xC8925B), 0x3E6E8E)
         {
-            North = WallHeight.Tall, South = WallHeight.None, Timbered = true,
+            North = WallHeight.Tall,
+            South = WallHeight.None,
+            Timbered = true,
             Doors = [new(West, 3.8f, 8.2f), new(East, 2, 5)],
         },
         Shrine: new("围炉", "进门先围着炉火暖暖手。", HotSpringModels.Hearth, new Spot(4.6f, 10.2f)),

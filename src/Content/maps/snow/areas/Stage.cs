@@ -28,7 +28,9 @@ internal static class Stage
         new(48, 34, 8, 10),
         new(new(Laying.Mats, 0xF3D7DF, 0xEAC2CF), 0xC04D7A)
         {
-            West = WallHeight.Low, Timbered = true, Doors = [new(North, 4.5f, 7.5f), new(West, 3, 6)],
+            West = WallHeight.Low,
+            Timbered = true,
+            Doors = [new(North, 4.5f, 7.5f), new(West, 3, 6)],
         },
         MakeUpX: 3.2f,
         Costumes: "每场演出都换一身新衣裳。",

@@ -14,7 +14,9 @@ internal static class Bar
         Rank: 6, new(Stars: 3, Seconds: 60), new(50, 75, 12, 12, TownMap.Terrace),
         new(new(Laying.Tiles, 0x56659A, 0x46537F), 0x3F7FC4)
         {
-            North = WallHeight.Tall, West = WallHeight.None, Doors = [new(South, 1, 4)],
+            North = WallHeight.Tall,
+            West = WallHeight.None,
+            Doors = [new(South, 1, 4)],
         },
         BarRoom.Standard,
         Brewery: "酿酒桶", Brew: "自家酿的，别处喝不到。",
