@@ -13,7 +13,7 @@ namespace Bathhouse.Content.Maps.Routes;
 /// </summary>
 /// <typeparam name="TSide">The map's places of one sex.</typeparam>
 public sealed class SidedGuests<TSide>
-    where TSide : IGuestSide
+    where TSide : HouseSide
 {
     private const string Lobby = Region.frontDeskStr;
 
