@@ -13,10 +13,12 @@ internal sealed partial class IslandGuestRoutes
 
     private readonly Choreography island;
     private readonly Outings outings;
+    private readonly MixedBathing mixedBathing;
 
     public IslandGuestRoutes(Choreography choreography)
     {
         (island, outings) = (choreography, new Outings(choreography));
+        mixedBathing = new MixedBathing(island, outings);
         var guests = new SidedGuests<IslandSide>(
             island,
             outings,

@@ -13,10 +13,12 @@ internal sealed partial class SnowGuestRoutes
 
     private readonly Choreography snow;
     private readonly Outings outings;
+    private readonly MixedBathing mixedBathing;
 
     public SnowGuestRoutes(Choreography choreography)
     {
         (snow, outings) = (choreography, new Outings(choreography));
+        mixedBathing = new MixedBathing(snow, outings);
         var guests = new SidedGuests<GuestSide>(
             snow,
             outings,
