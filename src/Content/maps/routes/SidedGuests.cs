@@ -26,12 +26,14 @@ public sealed class SidedGuests<TSide>
     /// <param name="sides">The places of the men and of the women.</param>
     /// <param name="baths">The baths of one side, given what follows them.</param>
     /// <param name="style">How the guests of the map come and go.</param>
+    /// <param name="walkIns">Who walks in, given the men's day and the women's.</param>
     public SidedGuests(
         Choreography house,
         Outings outings,
         (TSide Men, TSide Women) sides,
         Func<TSide, Route, Route> baths,
-        SidedGuestsStyle style)
+        SidedGuestsStyle style,
+        Func<Day, Day, IEnumerable<WalkIn>> walkIns)
     {
         (this.house, this.outings, this.style) = (house, outings, style);
         WalkAway = outings.WalkAway();
@@ -45,6 +47,7 @@ public sealed class SidedGuests<TSide>
             new Day(this, sides.Women, baths, leave, houseFull, goHome));
         FromCar = (Men.FromCar, Women.FromCar);
         FromBus = (Men.FromBus, Women.FromBus);
+        AddGuests(style.SecondsBetweenWalkIns, walkIns(Men, Women));
     }
 
     /// <summary>Anybody's way out on foot.</summary>
@@ -60,7 +63,7 @@ public sealed class SidedGuests<TSide>
     public Day Women { get; }
 
     /// <summary>Adds the walk-ins, then the guests of each side who are changing already when the map opens.</summary>
-    public void AddGuests(int secondsBetweenWalkIns, IEnumerable<WalkIn> walkIns)
+    private void AddGuests(int secondsBetweenWalkIns, IEnumerable<WalkIn> walkIns)
     {
         WalkIn.Add(house, secondsBetweenWalkIns, walkIns);
         foreach (var day in new[] { Men, Women })
@@ -123,4 +126,5 @@ public sealed class SidedGuests<TSide>
 /// <summary>How the guests of a house with two sides come and go.</summary>
 /// <param name="WalkIn">The name of a walk-in's first route, before the side's.</param>
 /// <param name="Companions">Friends who come together part at the desk and meet again to leave.</param>
-public sealed record SidedGuestsStyle(string WalkIn, bool Companions);
+/// <param name="SecondsBetweenWalkIns">How often guests walk in.</param>
+public sealed record SidedGuestsStyle(string WalkIn, bool Companions, int SecondsBetweenWalkIns);

@@ -19,28 +19,15 @@ internal sealed partial class IslandGuestRoutes
     {
         (island, outings) = (choreography, new Outings(choreography));
         mixedBathing = new MixedBathing(island, outings);
-        var guests = new SidedGuests<IslandSide>(
-            island,
-            outings,
-            (IslandSide.Men(island.Script), IslandSide.Women(island.Script)),
-            Baths,
-            new("come along the beach", Companions: true));
-        (WalkAway, FromCar, FromBus) = (guests.WalkAway, guests.FromCar, guests.FromBus);
-        var (men, women) = (guests.Men, guests.Women);
 
         // A man alone, a woman alone, two men or two women: friends of one sex, who can share a locker room.
-        guests.AddGuests(SecondsBetweenWalkIns,
-        [
-            new(men.Side.Roles, men.WalkIn, 30), new(women.Side.Roles, women.WalkIn, 60),
-            new(men.Side.Pairs, men.WalkIn, 80), new(women.Side.Pairs, women.WalkIn, 100),
-        ]);
+        Guests = new(island, outings, (IslandSide.Men(island.Script), IslandSide.Women(island.Script)), Baths,
+            new("come along the beach", Companions: true, SecondsBetweenWalkIns), (men, women) =>
+            [
+                new(men.Side.Roles, men.WalkIn, 30), new(women.Side.Roles, women.WalkIn, 60),
+                new(men.Side.Pairs, men.WalkIn, 80), new(women.Side.Pairs, women.WalkIn, 100),
+            ]);
     }
 
-    /// <summary>Anybody's way out on foot.</summary>
-    public Route WalkAway { get; }
-
-    public (Route Man, Route Woman) FromCar { get; }
-
-    /// <summary>A coach party is booked in and goes straight to the lockers, as long as the house has room for it.</summary>
-    public (Route Man, Route Woman) FromBus { get; }
+    public SidedGuests<IslandSide> Guests { get; }
 }

@@ -19,29 +19,16 @@ internal sealed partial class SnowGuestRoutes
     {
         (snow, outings) = (choreography, new Outings(choreography));
         mixedBathing = new MixedBathing(snow, outings);
-        var guests = new SidedGuests<GuestSide>(
-            snow,
-            outings,
-            (GuestSide.Men(snow.Script), GuestSide.Women(snow.Script)),
-            Baths,
-            new("come through the snow", Companions: false));
-        (WalkAway, FromCar, FromBus) = (guests.WalkAway, guests.FromCar, guests.FromBus);
-        var (men, women) = (guests.Men, guests.Women);
 
         // A man alone, a woman alone, or a man and a woman who come together and go their own ways.
         var pairs = $"{Roles.YoungMan}&{Roles.YoungWoman}#{Roles.OldMan}&{Roles.OldWoman}";
-        guests.AddGuests(SecondsBetweenWalkIns,
-        [
-            new(men.Side.Roles, men.WalkIn, 35), new(women.Side.Roles, women.WalkIn, 70),
-            new(pairs, men.WalkIn, 100, Partner: women.WalkIn),
-        ]);
+        Guests = new(snow, outings, (GuestSide.Men(snow.Script), GuestSide.Women(snow.Script)), Baths,
+            new("come through the snow", Companions: false, SecondsBetweenWalkIns), (men, women) =>
+            [
+                new(men.Side.Roles, men.WalkIn, 35), new(women.Side.Roles, women.WalkIn, 70),
+                new(pairs, men.WalkIn, 100, Partner: women.WalkIn),
+            ]);
     }
 
-    /// <summary>Anybody's way out on foot.</summary>
-    public Route WalkAway { get; }
-
-    public (Route Man, Route Woman) FromCar { get; }
-
-    /// <summary>A coach party is booked in and goes straight to the lockers, as long as the house has room for it.</summary>
-    public (Route Man, Route Woman) FromBus { get; }
+    public SidedGuests<GuestSide> Guests { get; }
 }
