@@ -68,30 +68,11 @@ internal static class BarRoom
 /// <param name="Piano">What the piano says.</param>
 /// <param name="Decor">Draws what cannot be bought.</param>
 internal sealed record BarDress(
-    int Id,
-    string Title,
-    string Description,
-    string Emoji,
-    int Rank,
-    Unlock Unlock,
-    Plot Plot,
-    Room Room,
-    BarLayout Layout,
-    string Brewery,
-    string Brew,
-    string Table,
-    string Booth,
-    string Piano,
+    int Id, string Title, string Description, string Emoji, int Rank, Unlock Unlock, Plot Plot, Room Room,
+    BarLayout Layout, string Brewery, string Brew, string Table, string Booth, string Piano,
     Action<Sketch>? Decor = null);
 
 /// <summary>Where things stand in a bar, measured from its corner.</summary>
 internal sealed record BarLayout(
-    Spot Counter,
-    Spot Brewery,
-    Spot Bottles,
-    Spot Table,
-    Spot Booth,
-    Spot Piano,
-    Spot LineUp,
-    Spot[] Staff,
+    Spot Counter, Spot Brewery, Spot Bottles, Spot Table, Spot Booth, Spot Piano, Spot LineUp, Spot[] Staff,
     Spot ShiftChange);

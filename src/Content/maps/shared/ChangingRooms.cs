@@ -71,18 +71,8 @@ internal static class ChangingRooms
 /// <param name="Robes">What the rack of robes says.</param>
 /// <param name="Vanity">What the vanity says.</param>
 internal sealed record ChangingRoomsDress(
-    ChangingRoomSide Men,
-    ChangingRoomSide Women,
-    int Rank,
-    float South,
-    float Depth,
-    Func<Room, Room> Walls,
-    ChangingRoomLayout Layout,
-    string Description,
-    string Towels,
-    string RobesTitle,
-    string Robes,
-    string Vanity);
+    ChangingRoomSide Men, ChangingRoomSide Women, int Rank, float South, float Depth, Func<Room, Room> Walls,
+    ChangingRoomLayout Layout, string Description, string Towels, string RobesTitle, string Robes, string Vanity);
 
 /// <summary>The room of one sex.</summary>
 /// <param name="Id">The area's id.</param>
@@ -93,17 +83,5 @@ internal sealed record ChangingRoomSide(int Id, float West, uint Accent, Floorin
 
 /// <summary>Where things stand in a changing room, measured from its corner.</summary>
 internal sealed record ChangingRoomLayout(
-    Spot[] Lockers,
-    Spot Bench,
-    Spot Towels,
-    Spot Robes,
-    Spot Vanity,
-    Spot Chair,
-    Spot LineUp,
-    Spot[] Change,
-    Spot[] Staff,
-    Spot ShiftChange,
-    Xyz Rug,
-    float RugDepth,
-    Xyz Hamper,
-    Xyz Slippers);
+    Spot[] Lockers, Spot Bench, Spot Towels, Spot Robes, Spot Vanity, Spot Chair, Spot LineUp, Spot[] Change,
+    Spot[] Staff, Spot ShiftChange, Xyz Rug, float RugDepth, Xyz Hamper, Xyz Slippers);

@@ -72,30 +72,10 @@ internal static class DiningRoom
 /// <param name="Cake">The show piece, for diamonds.</param>
 /// <param name="Decor">Draws what cannot be bought.</param>
 internal sealed record DiningDress(
-    int Id,
-    string Title,
-    string Description,
-    string Emoji,
-    int Rank,
-    Plot Plot,
-    Room Room,
-    DiningLayout Layout,
-    string Range,
-    Facility Kitchen,
-    Facility Side,
-    Facility Buffet,
-    Facility Cake,
-    Action<Sketch> Decor);
+    int Id, string Title, string Description, string Emoji, int Rank, Plot Plot, Room Room, DiningLayout Layout,
+    string Range, Facility Kitchen, Facility Side, Facility Buffet, Facility Cake, Action<Sketch> Decor);
 
 /// <summary>Where things stand in a restaurant, measured from its corner.</summary>
 internal sealed record DiningLayout(
-    Spot Range,
-    Spot Kitchen,
-    Spot[] Tables,
-    Spot Side,
-    Spot Buffet,
-    Spot Cake,
-    Spot LineUp,
-    Spot[] Staff,
-    Spot ShiftChange,
-    Spot[] Serve);
+    Spot Range, Spot Kitchen, Spot[] Tables, Spot Side, Spot Buffet, Spot Cake, Spot LineUp, Spot[] Staff,
+    Spot ShiftChange, Spot[] Serve);

@@ -67,15 +67,5 @@ internal static class Lobby
 /// <param name="Corner">What stands in the north-west corner.</param>
 /// <param name="Plant">What stands by the south wall.</param>
 internal sealed record LobbyDress(
-    int Id,
-    int Rank,
-    Plot Plot,
-    Room Room,
-    Facility Shrine,
-    string Shoes,
-    Facility Welcome,
-    Facility Ornament,
-    Colour Rug,
-    Action<Model> Lamp,
-    Action<Model> Corner,
-    Action<Model> Plant);
+    int Id, int Rank, Plot Plot, Room Room, Facility Shrine, string Shoes, Facility Welcome, Facility Ornament,
+    Colour Rug, Action<Model> Lamp, Action<Model> Corner, Action<Model> Plant);

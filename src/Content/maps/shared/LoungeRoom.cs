@@ -58,16 +58,5 @@ internal static class LoungeRoom
 /// <param name="ShiftChange">Where the waitresses wait.</param>
 /// <param name="Corner">What stands behind the fruit bar.</param>
 internal sealed record LoungeDress(
-    int Id,
-    int Rank,
-    Unlock Unlock,
-    Plot Plot,
-    Room Room,
-    string Description,
-    string Recliners,
-    string Armchairs,
-    Facility Feature,
-    string Fruit,
-    Spot LineUp,
-    Spot ShiftChange,
-    Action<Model> Corner);
+    int Id, int Rank, Unlock Unlock, Plot Plot, Room Room, string Description, string Recliners, string Armchairs,
+    Facility Feature, string Fruit, Spot LineUp, Spot ShiftChange, Action<Model> Corner);

@@ -65,12 +65,5 @@ internal static class ParkingLot
 /// <param name="Stall">The stall where guests get out; it is set in its place.</param>
 /// <param name="Ornament">What greets the cars, for diamonds.</param>
 internal sealed record ParkingDress(
-    int Id,
-    int Rank,
-    string Description,
-    string Emoji,
-    Colour Board,
-    int FirstBarrierModel,
-    Facility Light,
-    Facility Stall,
-    Facility Ornament);
+    int Id, int Rank, string Description, string Emoji, Colour Board, int FirstBarrierModel, Facility Light,
+    Facility Stall, Facility Ornament);

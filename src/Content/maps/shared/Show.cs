@@ -83,14 +83,7 @@ internal static class Show
 /// <param name="Rug">The colour of the round rug in the light.</param>
 /// <param name="Surroundings">Draws what stands around the boards.</param>
 internal sealed record StageDress(
-    int Id,
-    Plot Ground,
-    Plot Boards,
-    Flooring Floor,
-    uint Accent,
-    WallHeight North,
-    Colour BoardsColour,
-    Colour Rug,
+    int Id, Plot Ground, Plot Boards, Flooring Floor, uint Accent, WallHeight North, Colour BoardsColour, Colour Rug,
     Func<Model, Model> Surroundings);
 
 /// <summary>What a map's dressing room has of its own.</summary>
@@ -103,11 +96,4 @@ internal sealed record StageDress(
 /// <param name="Props">What the prop trunk says.</param>
 /// <param name="Drum">What the drum is called.</param>
 internal sealed record DressingRoomDress(
-    int Id,
-    int Rank,
-    Plot Plot,
-    Room Room,
-    float MakeUpX,
-    string Costumes,
-    string Props,
-    string Drum);
+    int Id, int Rank, Plot Plot, Room Room, float MakeUpX, string Costumes, string Props, string Drum);
