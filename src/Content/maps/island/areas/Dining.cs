@@ -10,54 +10,24 @@ namespace Bathhouse.Content.Maps.Island;
 /// <summary>The lounge on the promenade, open to the sea breeze.</summary>
 internal static class Lounge
 {
-    public static Area Plan => new()
-    {
-        Id = 315,
-        Name = "lounge",
-        Title = "休息厅",
-        Description = "泡完池子，躺在藤椅上吹着海风打个盹。",
-        Emoji = "🛋️",
-        Kind = AreaKind.Service,
-        Rank = 6,
-        Unlock = new(Stars: 1, Seconds: 30),
-        Plot = new(87, 64, 14, 12),
-        Room = new(new(Laying.Mats, 0xE3D39A, 0xD4C283), 0x3F9E8C) { North = WallHeight.Tall, Thatched = true, Doors = [new(South, 0.8f, 3.3f)] },
-        Staff = new(Trade.Waitress, Most: 3, GuestsEach: 4),
-        Admits = 6,
-        Facilities =
-        [
-            new("藤编躺椅", "一躺下就不想起来。", Recliners, new(4.4f, 8, StartLevel: 1), new(10, 8), new(10, 3.4f)),
-            new("足浴沙发", "泡着脚，喝着椰青，聊着天。", Armchairs, new Spot(4.6f, 4.3f, StartLevel: 1)),
-            new("兰花架", "满屋兰花，清香扑鼻。", IslandModels.OrchidStand, new Spot(7.2f, 10.8f)),
-            new("书报架", "随手翻几页，时间就慢了下来。", Bookcase, new Spot(1.9f, 11.35f)),
-            new("鲜果吧", "芒果、山竹、菠萝蜜，一口一口都是热带。", FruitBar, new Spot(13.2f, 5.7f, West)),
-            new("沉香炉", "一缕清香，安神好眠。", Censer, new Spot(12.9f, 1.2f)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(2, -0.9f)),
-            new(StaffPoint, new(7.3f, 5.6f), new(1.1f, 5.9f, SouthEast), new(7.3f, 1.2f, West)),
-            new(StaffShiftChangePoint, new Spot(5, 1.2f, East)),
-        ],
-        Decor = s => s.Body.Put(at => at.Palm(Terracotta), (13.2f, 0, 8.6f)),
-    };
+    public static Area Plan => LoungeRoom.Plan(new(
+        Id: 315, Rank: 6, new(Stars: 1, Seconds: 30), new(87, 64, 14, 12),
+        new(new(Laying.Mats, 0xE3D39A, 0xD4C283), 0x3F9E8C) { North = WallHeight.Tall, Thatched = true, Doors = [new(South, 0.8f, 3.3f)] },
+        "泡完池子，躺在藤椅上吹着海风打个盹。",
+        Recliners: "藤编躺椅", Armchairs: "泡着脚，喝着椰青，聊着天。",
+        Feature: new("兰花架", "满屋兰花，清香扑鼻。", IslandModels.OrchidStand, new Spot(7.2f, 10.8f)),
+        Fruit: "芒果、山竹、菠萝蜜，一口一口都是热带。",
+        LineUp: new(2, -0.9f), ShiftChange: new(5, 1.2f, East),
+        Corner: at => at.Palm(Terracotta)));
 }
 
 /// <summary>The restaurant on a teak deck above the sand, with its open kitchen at the back.</summary>
 internal static class Restaurant
 {
-    public static Area Plan => new()
-    {
-        Id = 316,
-        Name = "restaurant",
-        Title = "海景餐厅",
-        Description = "冬阴功、咖喱蟹、芒果糯米饭，面朝大海吃个痛快。厨房还能制作订单要的美食。",
-        Emoji = "🦐",
-        Kind = AreaKind.Service,
-        Rank = 5,
-        Unlock = new(Stars: 0, Seconds: 8),
-        Plot = new(54, 44, 16, 16),
-        Room = new(new(Laying.Planks, 0xC98E58, 0xB97E4A), 0xD2703F)
+    public static Area Plan => DiningRoom.Plan(new(
+        Id: 316, "海景餐厅", "冬阴功、咖喱蟹、芒果糯米饭，面朝大海吃个痛快。厨房还能制作订单要的美食。", "🦐",
+        Rank: 5, new(54, 44, 16, 16),
+        new(new(Laying.Planks, 0xC98E58, 0xB97E4A), 0xD2703F)
         {
             North = WallHeight.None,
             East = WallHeight.None,
@@ -65,44 +35,31 @@ internal static class Restaurant
             West = WallHeight.None,
             Thatched = true,
         },
-        Staff = new(Trade.Chef, Most: 3, GuestsEach: 4),
-        Admits = 6,
-        Facilities =
-        [
-            new("灶台", "大火爆炒，出菜越快。", DiningModels.Range, new Spot(3, 13.6f, StartLevel: 1)) { Produces = true },
-            new("海鲜烧烤架", "虾、鱿鱼、菠萝，一串接着一串。", IslandModels.SeafoodGrill, new Spot(8, 13.6f, StartLevel: 1)) { Produces = true },
-            new("圆餐桌", "多一张桌子，多四位食客。", DiningTable, new(7.4f, 8.6f, StartLevel: 1), new(2.8f, 8.6f), new(4.6f, 4), new(10, 4)),
-            new("椰子摊", "一只冰镇椰青，解暑又解腻。", IslandModels.CoconutCart, new Spot(13.6f, 8.8f, West)),
-            new("海鲜自助台", "龙虾、青口、鲜鱼，想吃什么自己拿。", Buffet, new Spot(12.8f, 13.8f)),
-            new("芒果冰塔", "层层叠叠的金黄甜蜜。", CakeTower, new Spot(14.2f, 3.6f)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(14.8f, 15.2f, West)),
-            new(StaffPoint, new(2.4f, 14.9f), new(8, 15), new(4.2f, 14.9f)),
-            new(StaffShiftChangePoint, new Spot(5.8f, 15.1f)),
-            new(ServePoint, new(8, 12.3f, North), new(3, 12.3f, North), new(12.8f, 12.5f, North)),
-        ],
-        Decor = s => s.Body.Put(at => at.Torch(), (0.5f, 0, 0.5f)).Put(at => at.Torch(), (15.5f, 0, 0.5f))
-            .Put(at => at.Torch(), (0.5f, 0, 11)).Put(at => at.ThatchUmbrella(1.8f, 2.6f), (7.2f, 0, 6.3f)),
-    };
+        Layout,
+        Range: "大火爆炒，出菜越快。",
+        Kitchen: new("海鲜烧烤架", "虾、鱿鱼、菠萝，一串接着一串。", IslandModels.SeafoodGrill),
+        Side: new("椰子摊", "一只冰镇椰青，解暑又解腻。", IslandModels.CoconutCart),
+        Buffet: new("海鲜自助台", "龙虾、青口、鲜鱼，想吃什么自己拿。", Buffet),
+        Cake: new("芒果冰塔", "层层叠叠的金黄甜蜜。", CakeTower),
+        Decor: s => s.Body.Put(at => at.Torch(), (0.5f, 0, 0.5f)).Put(at => at.Torch(), (15.5f, 0, 0.5f))
+            .Put(at => at.Torch(), (0.5f, 0, 11)).Put(at => at.ThatchUmbrella(1.8f, 2.6f), (7.2f, 0, 6.3f))));
+
+    /// <summary>On the open deck, with four tables and the kitchen along the back.</summary>
+    private static DiningLayout Layout => new(
+        Range: new(3, 13.6f, StartLevel: 1), Kitchen: new(8, 13.6f, StartLevel: 1),
+        Tables: [new(7.4f, 8.6f, StartLevel: 1), new(2.8f, 8.6f), new(4.6f, 4), new(10, 4)], Side: new(13.6f, 8.8f, West),
+        Buffet: new(12.8f, 13.8f), Cake: new(14.2f, 3.6f),
+        LineUp: new(14.8f, 15.2f, West), Staff: [new(2.4f, 14.9f), new(8, 15), new(4.2f, 14.9f)],
+        ShiftChange: new(5.8f, 15.1f), Serve: [new(8, 12.3f, North), new(3, 12.3f, North), new(12.8f, 12.5f, North)]);
 }
 
 /// <summary>The beach bar beside the restaurant, which also mixes drinks for orders.</summary>
 internal static class Bar
 {
-    public static Area Plan => new()
-    {
-        Id = 317,
-        Name = "bar",
-        Title = "沙滩酒吧",
-        Description = "赤脚踩着沙子，来一杯椰林飘香。吧台还能制作订单要的饮品。",
-        Emoji = "🍹",
-        Kind = AreaKind.Entertainment,
-        Rank = 9,
-        Unlock = new(Stars: 3, Seconds: 75),
-        Plot = new(72, 46, 13, 14),
-        Room = new(new(Laying.Planks, 0xE2C28A, 0xD3B077), 0x2FA7A0)
+    public static Area Plan => BarRoom.Plan(new(
+        Id: 317, "沙滩酒吧", "赤脚踩着沙子，来一杯椰林飘香。吧台还能制作订单要的饮品。", "🍹",
+        Rank: 9, new(Stars: 3, Seconds: 75), new(72, 46, 13, 14),
+        new(new(Laying.Planks, 0xE2C28A, 0xD3B077), 0x2FA7A0)
         {
             North = WallHeight.None,
             East = WallHeight.None,
@@ -110,24 +67,15 @@ internal static class Bar
             West = WallHeight.None,
             Thatched = true,
         },
-        Staff = new(Trade.Bartender, Most: 2, GuestsEach: 5),
-        Admits = 5,
-        Facilities =
-        [
-            new("吧台", "摇一摇，晃一晃，特调马上就好。", BarCounter, new Spot(7.4f, 10.8f, StartLevel: 1)) { Produces = true },
-            new("椰子酒桶", "椰花酿的甜酒，别处喝不到。", Brewery, new Spot(1.9f, 12.8f, StartLevel: 1)) { Produces = true },
-            new("酒柜", "琳琅满目，总有一瓶对胃口。", BottleWall, new Spot(7.4f, 13.35f)),
-            new("小圆桌", "三两好友，看着日落小酌一杯。", CocktailTable, new Spot(6, 4.4f)),
-            new("卡座", "最好的海景位，留给最阔气的客人。", Booth, new Spot(11.4f, 4.4f, West)),
-            new("三角钢琴", "琴声伴着海浪，夜晚就开始了。", Piano, new Spot(2.4f, 8)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(10.8f, 13.2f, West)),
-            new(StaffPoint, new(6.2f, 12.1f), new(8.6f, 12.1f)),
-            new(StaffShiftChangePoint, new Spot(3.6f, 11.4f)),
-        ],
-        Decor = s => s.Body.Put(at => at.Torch(), (0.5f, 0, 0.5f)).Put(at => at.Torch(), (12.5f, 0, 0.5f))
-            .Put(at => at.PalmTree(5.5f, 2), (12.3f, 0, 8.4f), 160),
-    };
+        Layout,
+        Brewery: "椰子酒桶", Brew: "椰花酿的甜酒，别处喝不到。",
+        Table: "三两好友，看着日落小酌一杯。", Booth: "最好的海景位，留给最阔气的客人。", Piano: "琴声伴着海浪，夜晚就开始了。",
+        Decor: s => s.Body.Put(at => at.Torch(), (0.5f, 0, 0.5f)).Put(at => at.Torch(), (12.5f, 0, 0.5f))
+            .Put(at => at.PalmTree(5.5f, 2), (12.3f, 0, 8.4f), 160)));
+
+    /// <summary>On the open deck, with room to walk round the counter at the back.</summary>
+    private static BarLayout Layout => new(
+        Counter: new(7.4f, 10.8f, StartLevel: 1), Brewery: new(1.9f, 12.8f, StartLevel: 1), Bottles: new(7.4f, 13.35f),
+        Table: new(6, 4.4f), Booth: new(11.4f, 4.4f, West), Piano: new(2.4f, 8),
+        LineUp: new(10.8f, 13.2f, West), Staff: [new(6.2f, 12.1f), new(8.6f, 12.1f)], ShiftChange: new(3.6f, 11.4f));
 }

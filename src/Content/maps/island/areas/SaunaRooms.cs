@@ -1,8 +1,6 @@
 using Bathhouse.Content.Models;
 using static Bathhouse.Content.Maps.Facing;
-using static Bathhouse.Content.Models.SaunaModels;
 using static Bathhouse.Content.Models.Palette;
-using static Bathhouse.Game.World.NPCPointType;
 
 namespace Bathhouse.Content.Maps.Island;
 
@@ -19,49 +17,26 @@ internal static class SaunaRooms
         ("珊瑚桑拿房", 11, new(Stars: 4, Seconds: 120), 0xF07A6A, new(Laying.Tiles, 0xFBE3D6, 0xF3CDBE)),
     ];
 
+    private static readonly SaunaDress Dress = new(
+        "一次只招待一位客人：先用草药蒸个透，再好好按一按。", "🧖", GuestsEach: 1,
+        Stove: "香茅和柠檬叶一起蒸，满屋清香。", TubTitle: "椰水木桶", Tub: "蒸热了泡进清凉的水里。", Tea: "出了汗，喝口椰青补一补。",
+        TeaCorner: new(3.6f, 1.8f), Entry: new(1.8f, 1.4f, North),
+        Corner: m => m.Put(at => at.FlowerBush(Tropics.Orchid, 0.6f), (8.3f, 0, 4.8f)));
+
     public static IEnumerable<Area> Plans => Enumerable.Range(1, Rooms.Length).Select(Sauna);
 
     private static Area Sauna(int number)
     {
         var (title, rank, unlock, accent, floor) = Rooms[number - 1];
-        return new()
+        var room = new Room(floor, accent)
         {
-            Id = 308 + number,
-            Name = $"sauna_room_{number}",
-            Title = title,
-            GroupTitle = "桑拿房",
-            Description = "一次只招待一位客人：先用草药蒸个透，再好好按一按。",
-            Emoji = "🧖",
-            Kind = AreaKind.PrivateRoom,
-            Rank = rank,
-            Unlock = unlock,
-            Plot = new(96 + (number - 1) * Width, 79, Width, 8),
-            Room = new(floor, accent)
-            {
-                North = WallHeight.Tall,
-                East = number == 4 ? WallHeight.Tall : WallHeight.Half,
-                Thatched = true,
-                Doors = [new(South, 0.6f, 3)],
-            },
-            Staff = new(Trade.Masseuse, Most: 1, GuestsEach: 1),
-            Admits = 2,
-            Facilities =
-            [
-                new("汗蒸台", "坐上一刻钟，浑身都通透了。", Cabin, new Spot(6.5f, 6.55f, StartLevel: 1)),
-                new("桑拿炉", "香茅和柠檬叶一起蒸，满屋清香。", Stove, new Spot(3.3f, 6.8f, StartLevel: 1)),
-                new("按摩床", "从头到脚，每一处都照顾到。", MassageBed, new Spot(6.6f, 2.6f, West, StartLevel: 1)),
-                new("椰水木桶", "蒸热了泡进清凉的水里。", Tub, new Spot(1.35f, 6.5f)),
-                new("养生茶座", "出了汗，喝口椰青补一补。", TeaCorner, new Spot(3.6f, 1.8f)) { ForDiamonds = number % 2 == 0 },
-            ],
-            Points =
-            [
-                new(StaffPoint, new Spot(4.4f, 4.4f, SouthWest)),
-                new(StaffShiftChangePoint, new Spot(1.2f, 4, East)),
-                new(ChangePoint, new Spot(1.8f, 1.4f, North)),
-            ],
-            Decor = s => s.Body.Put(at => at.RoundRug(Cream, Colour.Hex(accent), 1.1f), (3.3f, 0, 4.1f))
-                .Put(at => at.Slippers(Coral), (5.6f, 0.05f, 5.1f))
-                .Put(at => at.FlowerBush(Tropics.Orchid, 0.6f), (8.3f, 0, 4.8f)),
+            North = WallHeight.Tall,
+            East = number == 4 ? WallHeight.Tall : WallHeight.Half,
+            Thatched = true,
+            Doors = [new(South, 0.6f, 3)],
         };
+        return SaunaSuite.Plan(Dress, new(
+            308 + number, number, $"sauna_room_{number}", title, "桑拿房", Sex: "", rank, unlock,
+            new(96 + (number - 1) * Width, 79, Width, 8), room, Coral));
     }
 }

@@ -32,28 +32,18 @@ internal sealed partial class IslandGuestRoutes
             .Then(outings.Visit(area, Costumes.Towel, then, served).If(Built(area)), then);
 
     /// <summary>
-    /// A man and a woman share a mixed bath, one on each side of it: the first to come waits at the water's edge for the
-    /// other, and then both bathe. After the water each rests by it, or soaks the feet: in the own foot soak, or in the one
-    /// that both sides share, which keeps the bath to the pair.
+    /// After the water each rests by it, or soaks the feet: in the own foot soak, or in the one that both sides share,
+    /// which keeps the bath to the pair.
     /// </summary>
     private Route MixedBath(IslandSide side, Route then)
     {
-        const string OwnBath = Region.MixBathingStr;
-        var points = side.MixedBath;
-        var done = outings.Done(OwnBath, then, Costumes.Towel);
-        var sitBy = island.Route($"sit by the water, {side.Name}", Costumes.Towel).WalkTo(OwnBath, points.Seat)
-            .Stay(8, Poses.Sit).Thinking(Bubbles.Relaxed).Then(done);
-        var lieBy = island.Route($"lie by the water, {side.Name}", Costumes.Towel).WalkTo(OwnBath, points.Bed)
-            .Stay(8, Poses.Lie).Showing(Effects.Sleep).Then(done);
+        const string OwnBath = MixedBathing.Bath;
+        var (done, sitBy, lieBy) = mixedBathing.Rests(side, then);
         var soakTogether = island.Route($"soak the feet together, {side.Name}", Costumes.Towel)
             .WalkTo(OwnBath, SoakFeetPoint).Stay(8, Poses.Sit).Thinking(Bubbles.Love).Then(done);
         var soakAlone = island.Route($"soak the feet, {side.Name}", Costumes.Towel).WalkTo(OwnBath, side.FootSoak)
             .Stay(8, Poses.Sit).Thinking(Bubbles.Relaxed).Then(done);
-        return island.Route($"share a mixed bath, {side.Name}", Costumes.Towel).WalkTo(OwnBath, points.Entry)
-            .Await(MixRoomArrivePos, Poses.Stand).CountIn().Thinking(Bubbles.Waiting)
-            .WalkTo(OwnBath, points.Water).Counted(InWater).Pay(10, Poses.Bathe).Showing(Effects.Steam)
-            .Stay(8, Poses.Splash).Showing(Effects.Foam).Thinking(Bubbles.Love).Counted(InWater, isCounted: false)
-            .Then(sitBy, lieBy, soakTogether, soakAlone, soakAlone).Or(done);
+        return mixedBathing.Share(side).Then(sitBy, lieBy, soakTogether, soakAlone, soakAlone).Or(done);
     }
 
     /// <summary>

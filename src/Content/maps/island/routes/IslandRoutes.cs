@@ -14,7 +14,7 @@ public sealed class IslandRoutes : IContentSource
     public void Describe(ContentSet content)
     {
         var island = new Choreography(content, MapId);
-        var guests = new IslandGuestRoutes(island);
+        var guests = new IslandGuestRoutes(island).Guests;
         IslandStaffRoutes.Add(island, guests.WalkAway);
         Traffic.Add(island, guests.FromCar, guests.FromBus, Storehouse, MassageVisit(island), firstSponsorCar: null);
         island.Finish();

@@ -1,8 +1,6 @@
 using Bathhouse.Content.Models;
 using static Bathhouse.Content.Maps.Facing;
-using static Bathhouse.Content.Models.SaunaModels;
 using static Bathhouse.Content.Models.Palette;
-using static Bathhouse.Game.World.NPCPointType;
 
 namespace Bathhouse.Content.Maps.Snow;
 
@@ -28,49 +26,34 @@ internal static class SaunaRooms
         .. Enumerable.Range(1, 4).Select(number => Sauna(number, isForWomen: true)),
     ];
 
+    private static readonly SaunaDress Dress = new(
+        "同性的客人一起蒸个透，再请按摩师好好按一按。", "🧖", GuestsEach: 2,
+        Stove: "一瓢雪水浇下去，热浪扑面而来。", TubTitle: "冷泉木桶", Tub: "蒸热了跳进冷水，再冲进雪里打个滚。", Tea: "出了汗，喝口茶补一补。",
+        TeaCorner: new(3.6f, 1.8f), Entry: new(1.8f, 1.4f, North),
+        Corner: m => m.Put(at => at.Barrel(Wood, Charcoal, 0.35f, 0.7f), (8.3f, 0, 4.8f)));
+
     private static Area Sauna(int number, bool isForWomen)
     {
         var accent = isForWomen ? (uint)0xD46A8C : 0x4F7FB3;
         var (rank, unlock) = Steps[number - 1];
-        return new()
+        var room = new Room(Floors[number - 1], accent)
         {
-            Id = (isForWomen ? 212 : 208) + number,
-            Name = isForWomen ? $"sauna_room_w_{number}" : $"sauna_room_{number}",
-            Title = (isForWomen ? "女宾" : "男宾") + Titles[number - 1],
-            GroupTitle = isForWomen ? "女宾桑拿房" : "桑拿房",
-            Description = "同性的客人一起蒸个透，再请按摩师好好按一按。",
-            Emoji = "🧖",
-            Kind = AreaKind.PrivateRoom,
-            Sex = isForWomen ? "0" : "1",
-            Rank = rank,
-            Unlock = unlock,
-            Plot = new(65 + (number - 1) * Width, isForWomen ? 54 : 29, Width, 8, SnowMap.Terrace),
-            Room = new(Floors[number - 1], accent)
-            {
-                East = number == 4 ? WallHeight.Tall : WallHeight.Half,
-                South = WallHeight.Low,
-                Timbered = true,
-                Doors = [new(South, 0.6f, 3)],
-            },
-            Staff = new(Trade.Masseuse, Most: 1, GuestsEach: 2),
-            Admits = 2,
-            Facilities =
-            [
-                new("汗蒸台", "坐上一刻钟，浑身都通透了。", Cabin, new Spot(6.5f, 6.55f, StartLevel: 1)),
-                new("桑拿炉", "一瓢雪水浇下去，热浪扑面而来。", Stove, new Spot(3.3f, 6.8f, StartLevel: 1)),
-                new("按摩床", "从头到脚，每一处都照顾到。", MassageBed, new Spot(6.6f, 2.6f, West, StartLevel: 1)),
-                new("冷泉木桶", "蒸热了跳进冷水，再冲进雪里打个滚。", Tub, new Spot(1.35f, 6.5f)),
-                new("养生茶座", "出了汗，喝口茶补一补。", TeaCorner, new Spot(3.6f, 1.8f)) { ForDiamonds = number % 2 == 0 },
-            ],
-            Points =
-            [
-                new(StaffPoint, new Spot(4.4f, 4.4f, SouthWest)),
-                new(StaffShiftChangePoint, new Spot(1.2f, 4, East)),
-                new(ChangePoint, new Spot(1.8f, 1.4f, North)),
-            ],
-            Decor = s => s.Body.Put(at => at.RoundRug(Cream, Colour.Hex(accent), 1.1f), (3.3f, 0, 4.1f))
-                .Put(at => at.Slippers(isForWomen ? Pink : Sky), (5.6f, 0.05f, 5.1f))
-                .Put(at => at.Barrel(Wood, Charcoal, 0.35f, 0.7f), (8.3f, 0, 4.8f)),
+            East = number == 4 ? WallHeight.Tall : WallHeight.Half,
+            South = WallHeight.Low,
+            Timbered = true,
+            Doors = [new(South, 0.6f, 3)],
         };
+        return SaunaSuite.Plan(Dress, new(
+            (isForWomen ? 212 : 208) + number,
+            number,
+            isForWomen ? $"sauna_room_w_{number}" : $"sauna_room_{number}",
+            (isForWomen ? "女宾" : "男宾") + Titles[number - 1],
+            isForWomen ? "女宾桑拿房" : "桑拿房",
+            Sex: isForWomen ? "0" : "1",
+            rank,
+            unlock,
+            new(65 + (number - 1) * Width, isForWomen ? 54 : 29, Width, 8, SnowMap.Terrace),
+            room,
+            isForWomen ? Pink : Sky));
     }
 }

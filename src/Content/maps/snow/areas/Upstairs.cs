@@ -10,117 +10,41 @@ namespace Bathhouse.Content.Maps.Snow;
 /// <summary>The lounge on the middle walk.</summary>
 internal static class Lounge
 {
-    public static Area Plan => new()
-    {
-        Id = 218,
-        Name = "lounge",
-        Title = "休息厅",
-        Description = "泡完汤裹着毯子，看着窗外的雪发呆。",
-        Emoji = "🛋️",
-        Kind = AreaKind.Service,
-        Rank = 5,
-        Unlock = new(Stars: 1, Seconds: 30),
-        Plot = new(79, 65, 14, 12, SnowMap.Terrace),
-        Room = new(new(Laying.Mats, 0xD8CF94, 0xC9BF7F), 0x6C8C4F) { North = WallHeight.Tall, Timbered = true, Doors = [new(South, 0.8f, 3.3f)] },
-        Staff = new(Trade.Waitress, Most: 3, GuestsEach: 4),
-        Admits = 6,
-        Facilities =
-        [
-            new("休闲躺椅", "一躺下就不想起来。", Recliners, new(4.4f, 8, StartLevel: 1), new(10, 8), new(10, 3.4f)),
-            new("足浴沙发", "泡着脚，喝着茶，聊着天。", Armchairs, new Spot(4.6f, 4.3f, StartLevel: 1)),
-            new("围炉", "炉火噼啪作响，屋里暖洋洋的。", HotSpringModels.Hearth, new Spot(7.2f, 10.6f)),
-            new("书报架", "随手翻几页，时间就慢了下来。", Bookcase, new Spot(1.9f, 11.35f)),
-            new("鲜果吧", "雪地里冰镇的水果，格外清甜。", FruitBar, new Spot(13.2f, 5.7f, West)),
-            new("沉香炉", "一缕清香，安神好眠。", Censer, new Spot(12.9f, 1.2f)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(2, -0.9f)),
-            new(StaffPoint, new(7.3f, 5.6f), new(1.1f, 5.9f, SouthEast), new(7.3f, 1.2f, West)),
-            new(StaffShiftChangePoint, new Spot(5, 1.2f, East)),
-        ],
-        Decor = s => s.Body.Put(at => at.FloorLamp(DarkWood), (13.2f, 0, 8.6f)),
-    };
+    public static Area Plan => LoungeRoom.Plan(new(
+        Id: 218, Rank: 5, new(Stars: 1, Seconds: 30), new(79, 65, 14, 12, SnowMap.Terrace),
+        new(new(Laying.Mats, 0xD8CF94, 0xC9BF7F), 0x6C8C4F) { North = WallHeight.Tall, Timbered = true, Doors = [new(South, 0.8f, 3.3f)] },
+        "泡完汤裹着毯子，看着窗外的雪发呆。",
+        Recliners: "休闲躺椅", Armchairs: "泡着脚，喝着茶，聊着天。",
+        Feature: new("围炉", "炉火噼啪作响，屋里暖洋洋的。", HotSpringModels.Hearth, new Spot(7.2f, 10.6f)),
+        Fruit: "雪地里冰镇的水果，格外清甜。",
+        LineUp: new(2, -0.9f), ShiftChange: new(5, 1.2f, East),
+        Corner: at => at.FloorLamp(DarkWood)));
 }
 
 /// <summary>The dining room on the north walk, with its open kitchen.</summary>
 internal static class Restaurant
 {
-    public static Area Plan => new()
-    {
-        Id = 219,
-        Name = "restaurant",
-        Title = "餐厅",
-        Description = "螃蟹、拉面、烤鱼，泡完汤正好吃点热乎的。厨房还能制作订单要的美食。",
-        Emoji = "🦀",
-        Kind = AreaKind.Service,
-        Rank = 4,
-        Unlock = new(Stars: 0, Seconds: 8),
-        Plot = new(35, 80, 15, 12, SnowMap.Terrace),
-        Room = new(new(Laying.Planks, 0xDDB37F, 0xCFA06A), 0xB8473A)
-        {
-            North = WallHeight.Tall,
-            Timbered = true,
-            Doors = [new(South, 11.3f, 14.3f)],
-        },
-        Staff = new(Trade.Chef, Most: 3, GuestsEach: 4),
-        Admits = 6,
-        Facilities =
-        [
-            new("灶台", "火候越足，出菜越快。", DiningModels.Range, new Spot(3, 9.6f, StartLevel: 1)) { Produces = true },
-            new("蒸笼台", "热腾腾的蟹肉包，一笼接着一笼。", Steamers, new Spot(7.6f, 9.6f, StartLevel: 1)) { Produces = true },
-            new("圆餐桌", "多一张桌子，多四位食客。", DiningTable, new(7.4f, 6.2f, StartLevel: 1), new(2.6f, 6.2f), new(4.4f, 2.3f)),
-            new("火锅桌", "寒冬里最暖的，是一锅蟹肉火锅。", HotPot, new Spot(9, 2.3f)),
-            new("海鲜自助台", "帝王蟹、海胆、三文鱼，想吃什么自己拿。", Buffet, new Spot(12.4f, 11)),
-            new("雪糕塔", "层层叠叠的雪白甜蜜。", CakeTower, new Spot(13.3f, 7)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(10.6f, -0.9f, East)),
-            new(StaffPoint, new(2.4f, 10.8f), new(7.6f, 10.8f), new(4, 10.8f)),
-            new(StaffShiftChangePoint, new Spot(5.6f, 10.8f)),
-            new(ServePoint, new(7.6f, 8.4f, North), new(3, 8.4f, North), new(12.4f, 9.7f, North)),
-        ],
-        Decor = s => s.Body.Put(at => at.Barrel(Wood, Charcoal), (9.7f, 0, 11.2f)).Put(at => at.Crate(), (0.9f, 0, 1), 15),
-    };
+    public static Area Plan => DiningRoom.Plan(new(
+        Id: 219, "餐厅", "螃蟹、拉面、烤鱼，泡完汤正好吃点热乎的。厨房还能制作订单要的美食。", "🦀",
+        Rank: 4, new(35, 80, 15, 12, SnowMap.Terrace),
+        new(new(Laying.Planks, 0xDDB37F, 0xCFA06A), 0xB8473A) { North = WallHeight.Tall, Timbered = true, Doors = [new(South, 11.3f, 14.3f)] },
+        DiningRoom.Standard,
+        Range: "火候越足，出菜越快。",
+        Kitchen: new("蒸笼台", "热腾腾的蟹肉包，一笼接着一笼。", Steamers),
+        Side: new("火锅桌", "寒冬里最暖的，是一锅蟹肉火锅。", HotPot),
+        Buffet: new("海鲜自助台", "帝王蟹、海胆、三文鱼，想吃什么自己拿。", Buffet),
+        Cake: new("雪糕塔", "层层叠叠的雪白甜蜜。", CakeTower),
+        Decor: s => s.Body.Put(at => at.Barrel(Wood, Charcoal), (9.7f, 0, 11.2f)).Put(at => at.Crate(), (0.9f, 0, 1), 15)));
 }
 
 /// <summary>The bar beside the restaurant, which also brews drinks for orders.</summary>
 internal static class Bar
 {
-    public static Area Plan => new()
-    {
-        Id = 220,
-        Name = "bar",
-        Title = "酒吧",
-        Description = "浴后来一杯热清酒，或一杯雪国特调。吧台还能制作订单要的饮品。",
-        Emoji = "🍶",
-        Kind = AreaKind.Entertainment,
-        Rank = 8,
-        Unlock = new(Stars: 3, Seconds: 75),
-        Plot = new(50, 80, 12, 12, SnowMap.Terrace),
-        Room = new(new(Laying.Planks, 0x8C5A3C, 0x7A4C32), 0x3F5FA8)
-        {
-            North = WallHeight.Tall,
-            Timbered = true,
-            Doors = [new(South, 1, 4)],
-        },
-        Staff = new(Trade.Bartender, Most: 2, GuestsEach: 5),
-        Admits = 5,
-        Facilities =
-        [
-            new("吧台", "摇一摇，晃一晃，特调马上就好。", BarCounter, new Spot(7.4f, 8.8f, StartLevel: 1)) { Produces = true },
-            new("酿酒桶", "雪水酿的清酒，别处喝不到。", Brewery, new Spot(1.9f, 10.8f, StartLevel: 1)) { Produces = true },
-            new("酒柜", "琳琅满目，总有一瓶对胃口。", BottleWall, new Spot(7.4f, 11.35f)),
-            new("小圆桌", "三两好友，小酌一杯。", CocktailTable, new Spot(6, 3.4f)),
-            new("卡座", "最暖和的位子，留给最阔气的客人。", Booth, new Spot(10.9f, 3.4f, West)),
-            new("三角钢琴", "琴声一起，雪夜就开始了。", Piano, new Spot(2.4f, 7)) { ForDiamonds = true },
-        ],
-        Points =
-        [
-            new(LineUpPoint, new Spot(4.8f, -0.9f, West)),
-            new(StaffPoint, new(6.2f, 10.1f), new(8.6f, 10.1f)),
-            new(StaffShiftChangePoint, new Spot(3.6f, 10)),
-        ],
-    };
+    public static Area Plan => BarRoom.Plan(new(
+        Id: 220, "酒吧", "浴后来一杯热清酒，或一杯雪国特调。吧台还能制作订单要的饮品。", "🍶",
+        Rank: 8, new(Stars: 3, Seconds: 75), new(50, 80, 12, 12, SnowMap.Terrace),
+        new(new(Laying.Planks, 0x8C5A3C, 0x7A4C32), 0x3F5FA8) { North = WallHeight.Tall, Timbered = true, Doors = [new(South, 1, 4)] },
+        BarRoom.Standard,
+        Brewery: "酿酒桶", Brew: "雪水酿的清酒，别处喝不到。",
+        Table: "三两好友，小酌一杯。", Booth: "最暖和的位子，留给最阔气的客人。", Piano: "琴声一起，雪夜就开始了。"));
 }

@@ -13,9 +13,6 @@ internal sealed partial class SnowGuestRoutes
     /// <summary>Long enough for a masseuse to come; the guest goes on without one after it.</summary>
     private const int MassageWaitSeconds = 12;
 
-    /// <summary>Those in a mixed bath's water count towards the dancers' show, as the bathers of a pool do.</summary>
-    private const StatisticsNumType InWater = StatisticsNumType.BubblePool;
-
     /// <summary>In a towel: a mixed bath, the sauna and the rock bath's stones, each if there is room.</summary>
     private Route Baths(GuestSide side, Route then)
     {
@@ -29,24 +26,11 @@ internal sealed partial class SnowGuestRoutes
             .Then(mixedBath.If(NoneTaken(Region.MixBathingStr, side.MixedBath.All)), saunaNext);
     }
 
-    /// <summary>
-    /// A man and a woman share a mixed bath, one on each side of it: the first to come waits at the water's edge for the
-    /// other, and then both bathe, counted as bathers while they soak. A seat by the water is there only once the bath's tea table is bought.
-    /// </summary>
+    /// <summary>A seat by the water is there only once the bath's tea table is bought.</summary>
     private Route MixedBath(GuestSide side, Route then)
     {
-        const string OwnBath = Region.MixBathingStr;
-        var points = side.MixedBath;
-        var done = outings.Done(OwnBath, then, Costumes.Towel);
-        var sitBy = snow.Route($"sit by the water, {side.Name}", Costumes.Towel).WalkTo(OwnBath, points.Seat)
-            .Stay(8, Poses.Sit).Thinking(Bubbles.Relaxed).Then(done);
-        var lieBy = snow.Route($"lie by the water, {side.Name}", Costumes.Towel).WalkTo(OwnBath, points.Bed)
-            .Stay(8, Poses.Lie).Showing(Effects.Sleep).Then(done);
-        return snow.Route($"share a mixed bath, {side.Name}", Costumes.Towel).WalkTo(OwnBath, points.Entry)
-            .Await(MixRoomArrivePos, Poses.Stand).CountIn().Thinking(Bubbles.Waiting)
-            .WalkTo(OwnBath, points.Water).Counted(InWater).Pay(10, Poses.Bathe).Showing(Effects.Steam)
-            .Stay(8, Poses.Splash).Showing(Effects.Foam).Thinking(Bubbles.Love).Counted(InWater, isCounted: false)
-            .Then(sitBy.If(Free(OwnBath, points.Seat)), lieBy, done);
+        var (done, sitBy, lieBy) = mixedBathing.Rests(side, then);
+        return mixedBathing.Share(side).Then(sitBy.If(Free(MixedBathing.Bath, side.MixedBath.Seat)), lieBy, done);
     }
 
     /// <summary>

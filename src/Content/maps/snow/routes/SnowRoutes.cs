@@ -14,7 +14,7 @@ public sealed class SnowRoutes : IContentSource
     public void Describe(ContentSet content)
     {
         var snow = new Choreography(content, MapId);
-        var guests = new SnowGuestRoutes(snow);
+        var guests = new SnowGuestRoutes(snow).Guests;
         SnowStaffRoutes.Add(snow, guests.WalkAway);
         Traffic.Add(snow, guests.FromCar, guests.FromBus, "storehouse", StonesVisit(snow), firstSponsorCar: null);
         snow.Finish();

@@ -17,8 +17,6 @@ internal static class MountainRoad
         Frontage.Footpath, Plot.Between(22.7f, 23, 29, 34), Frontage.Forecourt,
     ];
 
-    private const float Paint = 0.025f;
-
     private static readonly Colour Asphalt = Colour.Hex(0x5E6574);
     private static readonly Flooring Slabs = new(Laying.Flagstones, 0xD9DDE4, 0xC8CDD6);
 
@@ -29,16 +27,8 @@ internal static class MountainRoad
     {
         VacancyBoard.Draw(s, BoardPlace, DarkWood, Charcoal);
         var m = s.Body;
-        m.Quad(Asphalt, Frontage.Road.Centre, Frontage.Road.Width, Frontage.Road.Depth);
-        foreach (var plot in new[] { Frontage.SlipRoad, Frontage.Lane, Frontage.Lot, Frontage.LayBy, Frontage.TruckYard })
-            m.Quad(Asphalt * 1.16f, plot.Centre, plot.Width, plot.Depth);
-        foreach (var plot in Pavements)
-            Floors.Lay(m.At(plot.Corner), plot.Width, plot.Depth, Slabs);
-        for (var z = First; z < Last; z += 4)
-            m.Quad(Amber, (10, Paint, z), 0.18f, 2);
-        m.At((26.5f, Paint, 42.25f)).Row(7, (0, 0, 2.7f), (at, _) => at.Quad(Stone, default, 4.4f, 0.08f));
-        m.At((26.5f, Paint, 54.25f)).Row(2, (0, 0, 3.3f), (at, _) => at.Quad(Gold, default, 4.6f, 3).Quad(Navy, (0, 0.01f, 0), 4.3f, 2.7f));
-        m.At((21.2f, Paint, 79.5f)).Row(4, (0, 0, 3.5f), (at, _) => at.Quad(Yellow, default, 6.4f, 0.14f));
+        Roadway.Lay(m, Asphalt, 1.16f, Pavements, Slabs);
+        Roadway.Mark(m, First, Last, Amber, Stone, Navy);
 
         // Banks of ploughed snow, with poles that show the road's edge under a new fall.
         foreach (var (x, from, to) in new[] { (2.2f, First, Last), (15.75f, 16f, 54f) })

@@ -59,26 +59,12 @@ internal sealed partial class GuestRoutes
     {
         var (men, women) = ($"{Roles.YoungMan}#{Roles.OldMan}", $"{Roles.YoungWoman}#{Roles.OldWoman}");
         var pairs = $"{Roles.YoungMan}&{Roles.YoungWoman}#{Roles.OldWoman}&{Roles.OldMan}#{Roles.YoungWoman}&{Roles.YoungWoman}";
-        foreach (var (roles, percent) in new[] { (men, 37), (women, 75), (pairs, 100) })
-        {
-            town.Spawn(new(nameof(NewNPCType.customer), roles, route)
-            {
-                Group = FactoryRow.WalkInGroup,
-                When = [Hours(0, 24)],
-                EverySeconds = SecondsBetweenWalkIns,
-                Percent = percent,
-            });
-        }
+        WalkIn.Add(town, SecondsBetweenWalkIns, [new(men, route, 37), new(women, route, 75), new(pairs, route, 100)]);
     }
 
     /// <summary>Guests who are in the house already when the map opens.</summary>
-    private void AddEarlyBirds(string area, Game.World.NPCPointType point, Route then) => town.Spawn(new(
-        nameof(NewNPCType.customer),
-        string.Join('#', Roles.YoungMan, Roles.OldMan, Roles.YoungWoman, Roles.OldWoman),
-        town.Route($"already in {area}").BornAt(area, point).Sends(AddSceneCustomerNum).Then(then))
-    {
-        Group = FactoryRow.FirstPlacementGroup,
-    });
+    private void AddEarlyBirds(string area, Game.World.NPCPointType point, Route then) => WalkIn.AddEarlyBirds(
+        town, string.Join('#', Roles.YoungMan, Roles.OldMan, Roles.YoungWoman, Roles.OldWoman), area, point, then);
 
     private void AddTutorialGuest(Route afterDesk)
     {

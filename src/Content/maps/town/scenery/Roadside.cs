@@ -27,11 +27,7 @@ internal static class Roadside
     public static void Draw(Sketch s)
     {
         var m = s.Body;
-        m.Quad(Road, Frontage.Road.Centre, Frontage.Road.Width, Frontage.Road.Depth);
-        foreach (var plot in new[] { Frontage.SlipRoad, Frontage.Lane, Frontage.Lot, Frontage.LayBy, Frontage.TruckYard })
-            m.Quad(Road * 1.14f, plot.Centre, plot.Width, plot.Depth);
-        foreach (var plot in Pavements)
-            Floors.Lay(m.At(plot.Corner), plot.Width, plot.Depth, Slabs);
+        Roadway.Lay(m, Road, 1.14f, Pavements, Slabs);
         Markings(s);
         Island(m);
         Kerbs(m);
