@@ -55,6 +55,9 @@ public sealed class SmallGameWindow : Behaviour
 
     public int Reward { get; private set; }
 
+    /// <summary>The spy game, once this window has made it.</summary>
+    public SeizeSpyGame? seizeSpyGame { get; private set; }
+
     private SceneObject Panel => Owner.Children[1];
 
     /// <param name="game">The game's id.</param>
@@ -104,9 +107,6 @@ public sealed class SmallGameWindow : Behaviour
         Leave(OpenGame);
         Track(("click_secondui", "自己玩"));
     }
-
-    /// <summary>The spy game, once this window has made it.</summary>
-    public SeizeSpyGame? seizeSpyGame { get; private set; }
 
     private static bool IsPlayable(int game) => game is MiniGameType.Pipes or MiniGameType.Spy;
 
