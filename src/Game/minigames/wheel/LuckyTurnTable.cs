@@ -145,7 +145,11 @@ public sealed class LuckyTurnTable : Behaviour
         isClosing = true;
         Hub.AudioPlay(isOpen: false);
         ShowEffects(false);
-        Group.ScaleTo(Vector3.Zero, OpenSeconds).Ease(Easing.InQuad).OnComplete(Owner.Destroy);
+        Group.ScaleTo(Vector3.Zero, OpenSeconds).Ease(Easing.InQuad).OnComplete(() =>
+        {
+            Owner.Destroy();
+            Hub.DelayedOrder.WheelClosed();
+        });
     }
 
     /// <summary>Below 10 with one decimal, else with thousands' commas.</summary>
