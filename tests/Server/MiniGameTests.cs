@@ -27,6 +27,23 @@ public sealed class MiniGameTests() : ServerTest(GameTest.RealTables)
     }
 
     [Fact]
+    public void The_spys_levels_rise_in_turn_and_each_offer_pays_one_result_of_its_own_level()
+    {
+        var client = NewPlayer();
+        foreach (var (level, money) in new[] { (1, 500), (2, 650), (3, 800) })
+        {
+            Assert.Equal([$"a084 28819 2 {level} {money}"], client.Ask("7093", 0, 2));
+            AssertRefused(client, Refusal.NotAllowed, "7099", 2, 1, level);
+            AssertRefused(client, Refusal.NotAllowed, "7099", 2, 2, level % 3 + 1);
+            var before = Saved.Map.Cash;
+            client.Ask("7099", 2, 2, level);
+            Assert.Equal(before + 2 * money, Saved.Map.Cash);
+            AssertRefused(client, Refusal.NotAllowed, "7099", 2, 2, level);
+            AssertRefused(client, Refusal.NotAllowed, "7099", 1, 2, level);
+        }
+    }
+
+    [Fact]
     public void Hints_stop_at_five_and_a_skip_is_paid_in_diamonds()
     {
         var client = NewPlayer();

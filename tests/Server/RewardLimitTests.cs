@@ -53,6 +53,7 @@ public sealed class RewardLimitTests() : ServerTest(GameTest.RealTables)
         ["tripled absence"] = new(LimitRows.TripledAbsences, OfflineEarnings.OfflineAdvertReason,
             player => ["7029", 3, player.OfflineReports.LastOrDefault()?.Id ?? 0],
             Ready: (client, _) => client.Ask("9998", 1), Wait: 300),
+        ["wheel video"] = new(LimitRows.WheelVideos, (int)AdEventId.Reward_turntable, _ => ["7071", 1]),
         ["mini-game won"] = new(LimitRows.MiniGamesWon, null, player => ["7099", 2, PipeGame, player.OfferedLevel],
             Ready: (client, _) => client.Ask("7093", 0, PipeGame),
             Most: player => MiniGameFormulas.GamesPerDay(GameTest.RealTables, $"{player.MapId}")),

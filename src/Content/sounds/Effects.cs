@@ -58,6 +58,10 @@ public sealed class Effects : IContentSource
         Add(content, "game01_chenggong", Normal, track => track.Run(Drop, 0.07f, [7, 12, 16]).Run(Bell, 0.1f, [19, 24, 28], 0.25f));
         Add(content, "zhuanpan_zhuandong", Quiet, track => track.Run(Wood, 0.09f, [21, 19, 21, 19], seconds: 0.09f));
         Add(content, "zhuanpan_xuanzhong", Normal, track => track.Run(Bell, 0.09f, [24, 19, 24, 31]));
+        Add(content, "game02_jingbao", Normal, track => track.Run(Horn, 0.16f, [12, 7, 12, 7], seconds: 0.15f));
+        Add(content, "game02_shoukao", Normal, track => track.Run(Wood, 0.05f, [24, 19], seconds: 0.1f).Note(Drum, -8, 0.14f));
+        Add(content, "game02_shibai", Normal, track => track.Run(Pluck, 0.12f, [7, 4, 0, -5], seconds: 0.4f));
+        Add(content, "game02_chenggong", Normal, track => track.Run(Pluck, 0.07f, [0, 4, 7, 12]).Run(Bell, 0.1f, [16, 19, 24], 0.3f));
         Add(content, "card_fly", Quiet, track => track.Run(Drop, 0.03f, [4, 9, 14, 19], seconds: 0.12f));
         Add(content, "card_get", Normal, track => track.Run(Pluck, 0.09f, [16, 21]));
         Add(content, "card_upgrate", Normal, track => track.Run(Pluck, 0.06f, [9, 12, 16, 21, 24]));

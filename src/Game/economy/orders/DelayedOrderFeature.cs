@@ -23,6 +23,9 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
     private Routine? countdown;
     private Routine? customerPatience;
 
+    /// <summary>A step of the delayed order came while the lucky wheel was open; it is asked for again when the wheel closes.</summary>
+    private bool delayTheOrder_wait;
+
     /// <summary>The delayed-order window, or null.</summary>
     public DelayTheOrder? Window { get; private set; }
 
@@ -64,6 +67,16 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
         AskIfDue();
     }
 
+    /// <summary>The lucky wheel has closed: a step that came while it was open is asked for again.</summary>
+    public void WheelClosed()
+    {
+        if (!delayTheOrder_wait)
+            return;
+
+        delayTheOrder_wait = false;
+        Ask();
+    }
+
     /// <summary>The delayed order is asked for once the tutorials are over and no offline window waits.</summary>
     private static void AskIfDue()
     {
@@ -80,6 +93,12 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
         if (TutorialManager.IsTutorial)
         {
             Player.isOpenDelayTheOrder_Tutorial = true;
+            return;
+        }
+
+        if (Hub.LuckyWheel.Window != null)
+        {
+            delayTheOrder_wait = true;
             return;
         }
 

@@ -48,11 +48,12 @@ public sealed partial class ServiceUpManage
         Settings = new SettingsFeature(this);
         Mail = new MailFeature(this);
         DoubleIncome = new DoubleIncomeFeature(this);
+        LuckyWheel = new LuckyWheelFeature(this);
         features =
         [
             Hints, Counters, SpeedUp, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
             Tasks, NewcomerGift, SignIn, Fingers, Construction, Facilities, Stars, Hud, FlyIns, Maps, Events, MiniGameOffers,
-            Staff, Cards, Managers, Settings, Mail, DoubleIncome,
+            Staff, Cards, Managers, Settings, Mail, DoubleIncome, LuckyWheel,
         ];
 
         // The first of these that is open has a watched video's reward.
@@ -125,6 +126,9 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The double-income window.</summary>
     public DoubleIncomeFeature DoubleIncome { get; }
+
+    /// <summary>The lucky wheel.</summary>
+    public LuckyWheelFeature LuckyWheel { get; }
 
     /// <summary>The guide's fingers that the hub shows and hides.</summary>
     public FingersFeature Fingers { get; }

@@ -21,6 +21,8 @@ public sealed class MiniGameOffersFeature : HubFeature
     {
         if (FinishRepairPipesGame.Current != null)
             FinishRepairPipesGame.Current.Close();
+        if (SeizeSpyGame.Current != null)
+            SeizeSpyGame.Current.Paid();
         return false;
     }
 }

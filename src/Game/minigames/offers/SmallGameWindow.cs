@@ -55,6 +55,9 @@ public sealed class SmallGameWindow : Behaviour
 
     public int Reward { get; private set; }
 
+    /// <summary>The spy game, once this window has made it.</summary>
+    public SeizeSpyGame? seizeSpyGame { get; private set; }
+
     private SceneObject Panel => Owner.Children[1];
 
     /// <param name="game">The game's id.</param>
@@ -77,9 +80,9 @@ public sealed class SmallGameWindow : Behaviour
                 Picture.Sprite = picture;
         }
 
-        // Only the pipes can be played here; the others are done by helpers.
-        DoItYourselfButton.Owner.SetActive(game == MiniGameType.Pipes);
-        RewardRow.SetActive(game == MiniGameType.Pipes);
+        // A game that cannot be played here is done by helpers.
+        DoItYourselfButton.Owner.SetActive(IsPlayable(game));
+        RewardRow.SetActive(IsPlayable(game));
         Track(("click_ui", $"{count}"));
         if (DoItYourselfButton.Owner.ActiveSelf && PreferenceKeys.MarkOnce(PreferenceKeys.SmallGame))
             After(FingerDelay, PointAtDoItYourself);
@@ -97,12 +100,27 @@ public sealed class SmallGameWindow : Behaviour
 
     public void DoItYourself()
     {
-        if (isLeaving || GameType != MiniGameType.Pipes)
+        if (isLeaving || !IsPlayable(GameType))
             return;
 
         ServiceUpManage.Instance.AudioButtonPlay();
-        Leave(() => ServiceUpManage.Instance.Create<RepairPipesGameWindow>(RepairPipesGameWindow.TemplateName).Init(Level));
+        Leave(OpenGame);
         Track(("click_secondui", "自己玩"));
+    }
+
+    private static bool IsPlayable(int game) => game is MiniGameType.Pipes or MiniGameType.Spy;
+
+    private void OpenGame()
+    {
+        var hub = ServiceUpManage.Instance;
+        if (GameType == MiniGameType.Pipes)
+            hub.Create<RepairPipesGameWindow>(RepairPipesGameWindow.TemplateName).Init(Level);
+        else if (seizeSpyGame == null)
+        {
+            seizeSpyGame = hub.Create<SeizeSpyGame>(SeizeSpyGame.TemplateName);
+            seizeSpyGame.Owner.Name = SeizeSpyGame.TemplateName;
+            seizeSpyGame.GetSeizeSpyGameData(GameType, Level);
+        }
     }
 
     protected override void OnStart()

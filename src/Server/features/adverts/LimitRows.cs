@@ -16,4 +16,5 @@ public static class LimitRows
     public const string MiniGamesWon = "7010";
     public const string VideoBoxes = "7011";
     public const string DoubleIncomeWatches = "7012";
+    public const string WheelVideos = "7013";
 }

@@ -11,6 +11,7 @@ public sealed class DoubleIncome : Feature
 {
     public const string SecondsPerWatchRow = "2110", CeilingRow = "2111", NeededRow = "2112", BonusRow = "2113";
     private const int Watch = 2;
+    private const int WheelWatch = 1;
 
     [Handles(SocketMessage.Net_C_DoubleBuff_Data)]
     private Reply State(Player player, string unused) =>
@@ -19,6 +20,10 @@ public sealed class DoubleIncome : Feature
     [Handles(SocketMessage.Net_C_LuckyTurnTable_WatchVideo)]
     private Reply Watched(Player player, int kind)
     {
+        // The same request grants the lucky wheel's video spin.
+        if (kind == WheelWatch)
+            return Get<LuckyWheel>().VideoSpin(player, LineText.Of(WheelWatch));
+
         Refusal.Unless(kind == Watch, Refusal.NotFound);
         var hadVideo = player.UnusedAdverts.Remove((int)AdEventId.Reward_doubleBuff);
         Refusal.Unless(hadVideo || player.Managers.Contains(ManagerRows.Advert));
