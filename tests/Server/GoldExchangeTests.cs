@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bathhouse.Tests.Server;
 
 /// <summary>The exchange page's in-game offers over the real port.</summary>
@@ -18,5 +20,26 @@ public sealed class GoldExchangeTests() : ServerTest(GameTest.RealTables)
 
         AssertRefused(client, "NOT_FOUND", Exchange, 99);
         AssertRefused(client, "NOT_ENOUGH_DIAMONDS", Exchange, 4);
+
+        // A diamond pack that the store sells is no in-game offer.
+        AssertRefused(client, "NOT_FOUND", Exchange, StorePacks()[0]);
+        Assert.Equal(100 - Cell(1, "price_Chinese"), Saved.Diamonds);
     }
+
+    [Fact]
+    public void Every_store_pack_of_the_page_is_a_diamond_product_of_the_store_with_its_diamonds_and_price()
+    {
+        Assert.NotEmpty(StorePacks());
+        foreach (var row in StorePacks())
+        {
+            var product = GameTest.RealTables.GetRow("RechargeGoogle", ["productId", GameTest.RealTables.GetValue("Shop", $"{row}", "purchaseId")]);
+            Assert.NotNull(product);
+            Assert.Equal(
+                (0, Cell(row, "num"), Cell(row, "price_Chinese")),
+                (product.Int("type"), product.Int("num"), product.Int("price_Chinese")));
+        }
+    }
+
+    private static int[] StorePacks() =>
+        [.. GameTest.RealTables.GetRowList("Shop", "type", "1").Select(row => int.Parse(row.id, CultureInfo.InvariantCulture))];
 }

@@ -80,7 +80,16 @@ public sealed partial class AdManager
 
     private void HearPurchases()
     {
-        Msg.Reconnect.Hear(this, SendPending);
+        Msg.Reconnect.Hear(this, () =>
+        {
+            SendPending();
+            ResendShareReward();
+        });
+        Msg.ServerReturn.Hear(this, echo =>
+        {
+            if (echo == SocketMessage.Net_share)
+                ShareRewardDone();
+        });
         Msg.LoadingMapFinish.Hear(this, _ => ResendUnfinished());
     }
 

@@ -1,4 +1,5 @@
 using Bathhouse.Game.Boot;
+using Bathhouse.Game.Boot.Net;
 
 namespace Bathhouse.Game.Store;
 
@@ -28,6 +29,9 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     private static GameSettings Settings => GameSettings.Current;
 
     private const string ShowAppraiseKey = "SHOWAPPRAISE_KEY";
+
+    /// <summary>The day's first share went out and its answer has not come.</summary>
+    private bool needShareReward;
 
     private HostActivity Host => field ??= new HostActivity(this);
 
@@ -71,7 +75,18 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
         }
 
         Preferences.SetInt(ShowAppraiseKey, 1);
+        needShareReward = GlobalDataManater.Instance.ShareTimes == 0;
         shared();
+    }
+
+    /// <summary>The server has answered the share: its reward is no longer owed.</summary>
+    public void ShareRewardDone() => needShareReward = false;
+
+    /// <summary>The day's first share, whose answer the link lost, is told to the server again.</summary>
+    private void ResendShareReward()
+    {
+        if (needShareReward && GlobalDataManater.Instance.ShareTimes == 0)
+            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_share, " "));
     }
 
     public void UpdateVersion()

@@ -6,6 +6,9 @@ namespace Bathhouse.Game.Store;
 /// <summary>A gift pack or a diamond pack of the shop, bought in the store. A gift pack once bought stays grey.</summary>
 public sealed class ShopProductItem : Behaviour
 {
+    /// <summary>The tile of a diamond pack that the exchange page lists.</summary>
+    public const string TemplateName = "diamondBuyingItem";
+
     public required Label nameText { get; init; }
 
     public required Label contentsText { get; init; }

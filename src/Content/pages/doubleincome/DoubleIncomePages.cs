@@ -20,17 +20,21 @@ public sealed class DoubleIncomePages : IContentSource
         var watchBuff = Kit.Card(
                 "WatchBuff",
                 Kit.Label("BuffText", "", TextStyle.Heading).Bind(out Label buffText),
-                Kit.Bar("BuffTime", Tone.Amber, text: "00:00:00").Height(56).Bind("Fill", out Image buffFill).Bind("Text", out Label buffTime),
+                Kit.Bar("BuffTime", Tone.Amber, text: "00:00:00").Height(56).Bind("Fill", out Image buffFill).Bind("Text", out Label buffTime)
+                    .Add(BarEnd(out var buffEnd)),
                 Kit.Label("BuffCeiling", "", TextStyle.Note).Bind(out Label ceiling))
             .AsColumn().Gap(16).Pad(sides: 32, top: 24, bottom: 24);
         var extra = Kit.Card(
                 "AddUpExtraReward",
                 Kit.Row(
                         "Heading",
+                        Kit.Shine("guangci", 150).CentredAt(Align.Right, -70, 0).Untouchable().As(out var glow),
                         Kit.Label("Text", "").Bind(out Label extraText).Flex(),
-                        Kit.Amount("WuPing", "💎", "X30", TextStyle.Heading).Bind("Value", out Label extraValue))
+                        Kit.Amount("WuPing", "💎", "X30", TextStyle.Heading).Bind("Value", out Label extraValue)
+                            .Add(Kit.Icon("lizi03", "✨", 48).CentredAt(Align.TopLeft, 6, -4).Untouchable().As(out var sparkle)))
                     .Gap(16),
-                Kit.Bar("WatchCount", text: "0/5").Height(56).Bind("Fill", out Image watchFill).Bind("Text", out Label watchCount))
+                Kit.Bar("WatchCount", text: "0/5").Height(56).Bind("Fill", out Image watchFill).Bind("Text", out Label watchCount)
+                    .Add(BarEnd(out var watchEnd)))
             .AsColumn().Gap(16).Pad(sides: 32, top: 24, bottom: 24);
         var panel = Kit.Frame(
                 "Panel",
@@ -61,6 +65,13 @@ public sealed class DoubleIncomePages : IContentSource
                 residueCount = residue,
                 closeBtn = frame.Close,
                 close = backdrop,
+                buffBarEnd = buffEnd,
+                watchBarEnd = watchEnd,
+                decorations = [glow, sparkle],
             });
     }
+
+    /// <summary>"EFF_shuangbei_jindutiao": the glow at the end of a bar's fill, which the window moves along.</summary>
+    private static Node BarEnd(out UiRect end) =>
+        Kit.Icon("EFF_shuangbei_jindutiao", "✨", 64).CentredAt(Align.Left).Untouchable().Bind(out end);
 }

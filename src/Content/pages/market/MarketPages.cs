@@ -1,3 +1,4 @@
+using Bathhouse.Content.Pages.Production;
 using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Economy;
 
@@ -19,11 +20,13 @@ public sealed class MarketPages : IContentSource
         content.Text("refreshIsFull", "今天的钻石刷新次数已经用完了，明天再来吧。");
         content.Text("purchaseTitleTex", "购买");
         content.Text("onPurchase", "买下这件商品吗？");
-        content.Text("marketCashShort", "现金不足，多做些生意再来吧。");
     }
 
     private static Node Page()
     {
+        var detailsNode = MaterialDetailsPanel.Node(y: 0, withMarket: false, Kit.Backdrop("Shade").Pressable().Bind(out Button shade))
+            .Bind(out MaterialInformationDetails details)
+            .Inactive();
         var page = Kit.Dialog(
             SpecialShopInterface.TemplateName,
             "材料市场",
@@ -34,7 +37,7 @@ public sealed class MarketPages : IContentSource
                     Kit.Label("Caption", "免费刷新倒计时", TextStyle.Note),
                     Kit.Label("Time", "00:00:00", TextStyle.Heading).Bind(out Label time))
                 .AsRow().Gap(12).Pad(sides: 28, top: 10, bottom: 10).Narrow(),
-            Kit.Row("Goods").Gap(12).Height(TileHeight).As(out var goods),
+            Kit.Row("Goods").Gap(12).Height(TileHeight).As(out var goods).With(new PageSwipe(), out var swipe),
             Kit.Row(
                     "PageSelect",
                     Kit.SignButton("LeftButton", Sign.Left).Bind(out Button left),
@@ -66,9 +69,12 @@ public sealed class MarketPages : IContentSource
             pageTex = pageNumber,
             pageSelectRt = pager,
             content = goods,
+            swipe = swipe,
+            informationDetails = details,
+            shadeButton = shade,
         });
         frame.Panel.Gap(28);
-        return page;
+        return page.Add(detailsNode);
     }
 
     private static Node Tile() => Kit.Card(

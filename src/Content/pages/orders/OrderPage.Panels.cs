@@ -13,59 +13,6 @@ public sealed partial class OrderPage
     /// </summary>
     private const float RightOfTrucks = 176;
 
-    /// <summary>"ItemDetails": what a demanded good is made of, or what a building material is, with a way to get more.</summary>
-    private static Node Details()
-    {
-        var slots = Enumerable.Range(0, 3).Select(i => Kit.Column($"Material{i}", Kit.Icon("Icon", size: 64), Kit.Label("Count", "")).Gap(2));
-        var panel = Kit.Card(
-                "InterfaceData",
-                Kit.Row(
-                    "Head",
-                    Kit.Icon("Icon", size: 120).Bind(out Image icon),
-                    Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name)).Gap(20),
-                Kit.Column(
-                        "ProductiveMaterial",
-                        Kit.Row("CashRow", Kit.Label("Caption", "成本 💵", TextStyle.Note), Kit.Label("Cash", "", TextStyle.Heading)).Gap(16)
-                            .As(out var cashRow),
-                        Kit.Row("Materials", slots).Gap(24).As(out var materials),
-                        Kit.Row(
-                            "Figures",
-                            Kit.Amount("Stock", "📦").Bind("Value", out Label stock),
-                            Kit.Amount("Speed", "⏱️").Bind("Value", out Label speed)).Gap(40),
-                        Kit.Button("productiveButton", "去生产", Tone.Amber).Bind(out Button make))
-                    .Gap(14)
-                    .As(out var productPage)
-                    .Inactive(),
-                Kit.Column(
-                        "BuildingMaterial",
-                        Kit.Paragraph("Description", "", TextStyle.Note).WrappedAt(640).Bind(out Label description),
-                        Kit.Button("buildingButton", "看看订单", Tone.Teal).Bind(out Button orders))
-                    .Gap(14)
-                    .As(out var materialPage)
-                    .Inactive())
-            .AsColumn()
-            .Gap(16)
-            .Pad(sides: 36, top: 28)
-            .Width(760)
-            .At(Align.Centre, 0, 360)
-            .As(out var card)
-            .Inactive();
-        return Kit.Group("ItemDetails", panel)
-            .With(new MaterialInformationDetails
-            {
-                itemDetailsRt = card,
-                curIco = icon,
-                curNameTex = name,
-                describeTex = description,
-                repertoryValText = stock,
-                speedValText = speed,
-                productiveBut = make,
-                buildingBut = orders,
-                typePage = [productPage, materialPage],
-                renderType = [cashRow, materials],
-            });
-    }
-
     /// <summary>The HUD's panel of the trucks on the road: a track per truck, along which its icon travels home.</summary>
     private static Node Trucks()
     {

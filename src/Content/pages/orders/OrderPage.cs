@@ -1,4 +1,5 @@
 using Bathhouse.Content.Goods;
+using Bathhouse.Content.Pages.Production;
 using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Economy;
 
@@ -46,7 +47,7 @@ public sealed partial class OrderPage : IContentSource
                 Kit.Blocker("Mask").Pressable(sinks: false).Bind(out Button mask),
                 board,
                 Hint(out var hint, out var ok),
-                Details().Bind(out MaterialInformationDetails details))
+                MaterialDetailsPanel.Node(y: 360, withMarket: true).Bind(out MaterialInformationDetails details))
             .With(new OrderInterface
             {
                 maskButton = mask,

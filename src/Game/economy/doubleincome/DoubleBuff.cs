@@ -8,13 +8,16 @@ namespace Bathhouse.Game.Economy;
 /// <summary>
 /// The double-income window: the buff's countdown against its ceiling, the videos left today and the bonus that every few
 /// bring. The server owns every number; a watched video is reported and claimed, and with the advertising manager the
-/// button claims without one.
+/// button claims without one. It flies out of the HUD's buff button and back into it.
 /// </summary>
 public sealed class DoubleBuff : Behaviour
 {
     public const string TemplateName = "DoubleBuff";
     private const string Watch = "2";
     private const float OpenSeconds = 0.15f;
+
+    /// <summary>How far the glow at a bar's end stands back from the end of its fill.</summary>
+    private const float BarEndInset = 10;
 
     private float tick;
 
@@ -45,6 +48,14 @@ public sealed class DoubleBuff : Behaviour
     public required Button closeBtn { get; init; }
 
     public required Button close { get; init; }
+
+    /// <summary>The glows at the ends of the buff bar's and the bonus bar's fills.</summary>
+    public required UiRect buffBarEnd { get; init; }
+
+    public required UiRect watchBarEnd { get; init; }
+
+    /// <summary>The two flourishes of the bonus, shown while the window stands open.</summary>
+    public required SceneObject[] decorations { get; init; }
 
     /// <summary>Seconds left of the buff, as the countdown shows them.</summary>
     public int doubleBuffTime { get; private set; }
@@ -94,6 +105,7 @@ public sealed class DoubleBuff : Behaviour
     protected override void OnEnable()
     {
         group.LocalScale = Vector3.Zero;
+        ShowDecorations(false);
         Msg.DoubleBuff.Hear(this, (kind, state) =>
         {
             if (kind == 1)
@@ -110,7 +122,7 @@ public sealed class DoubleBuff : Behaviour
 
     protected override void OnStart()
     {
-        group.ScaleTo(Vector3.One, OpenSeconds);
+        StartRoutine(FlyOut());
         watchBtn.Clicked += WatchVideoReward;
         closeBtn.Clicked += CloseUI;
         close.Clicked += CloseUI;
@@ -143,6 +155,7 @@ public sealed class DoubleBuff : Behaviour
         extraValueText.Text = $"X{extraRewardValue}";
         watchCountText.Text = $"{extraReward_watch}/{allExtraReward_watch}";
         watchFill.FillAmount = (float)extraReward_watch / allExtraReward_watch;
+        PlaceBarEnd(watchBarEnd, watchFill);
         residueCount.Text = string.Format(Hub.GetLanguageContent("TurnTableWatchCount"), residue_WatchCount);
         watchBtn.Interactable = residue_WatchCount > 0;
         tick = 0;
@@ -154,6 +167,47 @@ public sealed class DoubleBuff : Behaviour
         doubleBuffTime = Math.Max(0, doubleBuffTime - 1);
         buffTimeText.Text = FormatTime(doubleBuffTime);
         buffFill.FillAmount = Math.Min(1, (float)doubleBuffTime / maxBuffTime);
+        PlaceBarEnd(buffBarEnd, buffFill);
+    }
+
+    /// <summary>The glow stands at the end of the fill, and only while there is one.</summary>
+    private static void PlaceBarEnd(UiRect end, Image fill)
+    {
+        end.Owner.SetActive(fill.FillAmount > 0);
+        end.AnchoredPosition = new Vector2(fill.Owner.Rect.Width * fill.FillAmount - BarEndInset, end.AnchoredPosition.Y);
+    }
+
+    private void ShowDecorations(bool shown)
+    {
+        foreach (var decoration in decorations)
+            decoration.SetActive(shown);
+    }
+
+    /// <summary>Where the window stands when it is open, and where the HUD's buff button is, in its parent's units.</summary>
+    private (Vector2 Open, Vector2 Button) Places()
+    {
+        var rest = group.Rect.AnchoredPosition;
+        var parent = group.Parent!;
+        var offset = parent.ToLocal(Hub.UiMainInterface.getBufTimeBtnRt.Owner.Rect.WorldCentre) - parent.ToLocal(group.Rect.WorldCentre);
+        return (rest, rest + new Vector2(offset.X, offset.Y));
+    }
+
+    /// <summary>Grows out of the buff button into its place; the flourishes come when it is whole.</summary>
+    private IEnumerator<Wait> FlyOut()
+    {
+        // The layout places the window in its first frame.
+        yield return Wait.Frame;
+
+        var (open, button) = Places();
+        group.Rect.AnchoredPosition = button;
+        Fly(open);
+        group.ScaleTo(Vector3.One, OpenSeconds).Ease(Easing.InQuad).OnComplete(() => ShowDecorations(true));
+    }
+
+    private void Fly(Vector2 to)
+    {
+        var rect = group.Rect;
+        Tween.To(group, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, OpenSeconds).Ease(Easing.InQuad);
     }
 
     private void WatchVideoReward()
@@ -175,6 +229,9 @@ public sealed class DoubleBuff : Behaviour
     private void CloseUI()
     {
         Hub.AudioPlay(isOpen: false);
-        group.ScaleTo(Vector3.Zero, OpenSeconds).OnComplete(() => Owner.Destroy());
+        ShowDecorations(false);
+        Tween.KillAll(group);
+        Fly(Places().Button);
+        group.ScaleTo(Vector3.Zero, OpenSeconds).Ease(Easing.InQuad).OnComplete(() => Owner.Destroy());
     }
 }

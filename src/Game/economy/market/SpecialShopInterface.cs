@@ -1,11 +1,14 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Staff;
 
 namespace Bathhouse.Game.Economy;
 
 /// <summary>
-/// The current map's material market, four goods a page: a good for cash is bought at a press, one for diamonds after a
-/// confirmation; the market is drawn anew for nothing when its timer has run out, or sooner for diamonds a few times a day.
+/// The current map's material market, four goods a page, turned by the arrows or a sideways drag: a good for cash is bought
+/// at a press, one for diamonds after a confirmation, and the bought goods fly to the warehouse; a good sold out or beyond
+/// the purse shows its details instead. The market is drawn anew for nothing when its timer has run out, or sooner for
+/// diamonds a few times a day.
 /// </summary>
 public sealed class SpecialShopInterface : Behaviour
 {
@@ -49,6 +52,13 @@ public sealed class SpecialShopInterface : Behaviour
     public required SceneObject pageSelectRt { get; init; }
 
     public required SceneObject content { get; init; }
+
+    public required PageSwipe swipe { get; init; }
+
+    /// <summary>The details of a good that cannot be bought; its shade shows the goods again.</summary>
+    public required MaterialInformationDetails informationDetails { get; init; }
+
+    public required Button shadeButton { get; init; }
 
     /// <summary>The page shown, from 0.</summary>
     public int curIndex { get; private set; }
@@ -98,6 +108,9 @@ public sealed class SpecialShopInterface : Behaviour
         DiamondRefreshUpdate();
     }
 
+    /// <summary>Where the goods of the last pressed tile start their flight to the warehouse.</summary>
+    public Vector3 GetCurItemLocalPos() => curItemScr != null ? curItemScr.goodsIco.Owner.Rect.WorldCentre : Vector3.Zero;
+
     /// <summary>The server sold a good: every bought position is marked.</summary>
     public void BuyReturn()
     {
@@ -113,6 +126,8 @@ public sealed class SpecialShopInterface : Behaviour
         closeButton.Clicked += () => Owner.Destroy();
         leftButton.Clicked += () => FlipOverOnClick(-1);
         rightButton.Clicked += () => FlipOverOnClick(1);
+        swipe.Turned = FlipOverOnClick;
+        shadeButton.Clicked += ShadeOnClick;
         refreshButton.Clicked += OperationPartOnClick;
         dialog = Hub.Create<CostConfirmationPage>(CostConfirmationPage.TemplateName, Owner);
         dialog.confirmOnClick = BuyOrRefresh;
@@ -152,6 +167,7 @@ public sealed class SpecialShopInterface : Behaviour
             items.Add(MakeItem($"{offered[i]}", i));
         maxPageSum = (items.Count + PerPage - 1) / PerPage;
         pageSelectRt.SetActive(maxPageSum >= 2);
+        swipe.Turns = maxPageSum >= 2;
         FlipOverOnClick(0);
     }
 
@@ -200,23 +216,36 @@ public sealed class SpecialShopInterface : Behaviour
         curItemScr = item;
         Hub.AudioPlay(isOpen: true);
         if (item.isSellOut)
-            return;
-
-        if (item.type == SpecialShopItem.Diamonds)
-        {
-            if (State.DiamondNum >= item.price)
-                ShowDialog(BuyForDiamonds, "purchaseTitleTex", $"{item.price}", "sureToSpend", "onPurchase", single: false);
-            else
-                ShowDialog(GoToShop, "tipsTex", "", "buyingDiamond", "", single: true);
-        }
-        else if (State.GetCurMapData().CashNum >= item.price)
-        {
-            Send(SocketMessage.Net_AlpsMallBuy, BuyReturn, "0", $"{item.index}");
-        }
+            ShowDetails(item);
+        else if (item.type == SpecialShopItem.Diamonds && State.DiamondNum >= item.price)
+            ShowDialog(BuyForDiamonds, "purchaseTitleTex", $"{item.price}", "sureToSpend", "onPurchase", single: false);
+        else if (item.type == SpecialShopItem.Cash && State.GetCurMapData().CashNum >= item.price)
+            Send(SocketMessage.Net_AlpsMallBuy, GoodsBought, "0", $"{item.index}");
         else
-        {
-            ShowDialog(CloseOnly, "tipsTex", "", "marketCashShort", "", single: true);
-        }
+            ShowDetails(item);
+    }
+
+    /// <summary>The goods list gives way to the details of the good.</summary>
+    private void ShowDetails(SpecialShopItem item)
+    {
+        content.SetActive(false);
+        informationDetails.Owner.SetActive(true);
+        informationDetails.SetData(item.curItemId);
+    }
+
+    private void ShadeOnClick()
+    {
+        Hub.AudioButtonPlay();
+        informationDetails.ShadeHidle();
+        informationDetails.Owner.SetActive(false);
+        content.SetActive(true);
+    }
+
+    /// <summary>The goods fly from their tile to the warehouse button, and the tile is marked sold out.</summary>
+    private void GoodsBought()
+    {
+        Hub.FlyIns.Goods(GetCurItemLocalPos(), Hub.UiMainInterface.warehouseRt.Position, ProductionFeature.CollectedGoodsTrail);
+        BuyReturn();
     }
 
     private void BuyOrRefresh()
@@ -225,10 +254,20 @@ public sealed class SpecialShopInterface : Behaviour
         {
             case RefreshForDiamonds: Send(SocketMessage.Net_AlpsMallInit, RefreshReturn, "2"); break;
             case BuyForDiamonds when curItemScr != null:
-                Send(SocketMessage.Net_AlpsMallBuy, BuyReturn, $"{curItemScr.type}", $"{curItemScr.index}");
+                Send(SocketMessage.Net_AlpsMallBuy, GoodsBought, $"{curItemScr.type}", $"{curItemScr.index}");
                 break;
+            case GoToShop: GoToDiamonds(); break;
             default: HideDialog(); break;
         }
+    }
+
+    /// <summary>The page that led here closes, the camera goes back, and the shop opens on its diamond packs.</summary>
+    private void GoToDiamonds()
+    {
+        Hub.CloseArea();
+        Hub.FinishClosing();
+        Owner.Destroy();
+        Hub.Cards.OpenShop(ShopTab.Diamonds);
     }
 
     /// <summary>Sends a request of the market with the current map's id after its first field.</summary>

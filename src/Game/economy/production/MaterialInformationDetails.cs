@@ -26,6 +26,9 @@ public sealed class MaterialInformationDetails : Behaviour
 
     public required Button buildingBut { get; init; }
 
+    /// <summary>Leads to the material market; none where the panel is the market's own.</summary>
+    public Button? marketBut { get; init; }
+
     /// <summary>The product page (0) and the material page (1).</summary>
     public required SceneObject[] typePage { get; init; }
 
@@ -74,6 +77,8 @@ public sealed class MaterialInformationDetails : Behaviour
     {
         productiveBut.Clicked += GoTo;
         buildingBut.Clicked += GoTo;
+        if (marketBut != null)
+            marketBut.Clicked += GoToMarket;
     }
 
     private void ShowProduct(string itemId)
@@ -115,6 +120,15 @@ public sealed class MaterialInformationDetails : Behaviour
     {
         typePage[1].SetActive(true);
         describeTex.Text = Hub.GetLanguageMaterialsText(Tables.GetValue("MaterialFacade", itemId, "string"), "desc_");
+    }
+
+    /// <summary>The page that shows the panel gives way to the current map's material market.</summary>
+    private void GoToMarket()
+    {
+        var host = Owner.Parent;
+        if (host != null)
+            host.Destroy();
+        SpecialShopInterface.Open();
     }
 
     private void GoTo()
