@@ -164,13 +164,15 @@ public sealed partial class EscortLevel
         Landlord.IsDead = true;
         if (Outcome == EscortOutcome.Playing)
             Outcome = EscortOutcome.Caught;
+        Failing?.Invoke();
         StartWalk(enemy);
     }
 
     private void Strike(EscortRole enemy)
     {
         enemy.SetAnimate("attack");
-        Fail();
+        if (!HasWon)
+            Fail();
     }
 
     private void Dead(EscortRole role)

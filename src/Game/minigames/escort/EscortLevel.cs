@@ -12,6 +12,9 @@ public sealed partial class EscortLevel
     /// <summary>Where an attacking enemy stops in front of the landlord.</summary>
     public const float StrikeReach = 1.2f;
 
+    /// <summary>The least width and height of the place where a tap pulls a pin: a press target's worth.</summary>
+    public const float PinReach = 1.4f;
+
     private const float FrameStep = 1 / 60f;
     private const float ItemFallSpeed = 5;
     private const float WalkDelay = 0.2f;
@@ -67,7 +70,7 @@ public sealed partial class EscortLevel
     /// <summary>The landlord is through the exit.</summary>
     public event Action? Won;
 
-    /// <summary>The landlord is lost: the auto finish can no longer be bought.</summary>
+    /// <summary>The landlord is lost, caught or trapped: the auto finish can no longer be bought. It may come more than once.</summary>
     public event Action? Failing;
 
     /// <summary>The landlord's loss has been shown, a second after it: the failure panel's turn.</summary>
@@ -138,6 +141,11 @@ public sealed partial class EscortLevel
     public void AutoFinish()
     {
         IsPaused = true;
+
+        // What was bought wins even over a landlord already in an enemy's hands.
+        (Landlord.IsDead, Outcome) = (false, Outcome == EscortOutcome.Won ? Outcome : EscortOutcome.Playing);
+        foreach (var enemy in enemies)
+            (enemy.Attacking, enemy.Moving) = (false, false);
         Win();
         foreach (var pin in pins.Where(pin => !pin.IsOpen))
             pin.Open(instant: true);
@@ -157,8 +165,7 @@ public sealed partial class EscortLevel
     /// <summary>A thin pin is easier to hit than its outline.</summary>
     private static Rect Reach(PlaneBody body)
     {
-        const float least = 0.8f;
-        var size = Vector2.Max(body.Size, new Vector2(least));
+        var size = Vector2.Max(body.Size, new Vector2(PinReach));
         return new Rect(body.Position.X - size.X / 2, body.Position.Y - size.Y / 2, size.X, size.Y);
     }
 

@@ -77,9 +77,9 @@ public sealed class SmallGameWindow : Behaviour
                 Picture.Sprite = picture;
         }
 
-        // Only the pipes can be played here; the others are done by helpers.
-        DoItYourselfButton.Owner.SetActive(game == MiniGameType.Pipes);
-        RewardRow.SetActive(game == MiniGameType.Pipes);
+        // The spy cannot be played here yet; it is done by helpers.
+        DoItYourselfButton.Owner.SetActive(IsPlayable(game));
+        RewardRow.SetActive(IsPlayable(game));
         Track(("click_ui", $"{count}"));
         if (DoItYourselfButton.Owner.ActiveSelf && PreferenceKeys.MarkOnce(PreferenceKeys.SmallGame))
             After(FingerDelay, PointAtDoItYourself);
@@ -97,13 +97,17 @@ public sealed class SmallGameWindow : Behaviour
 
     public void DoItYourself()
     {
-        if (isLeaving || GameType != MiniGameType.Pipes)
+        if (isLeaving || !IsPlayable(GameType))
             return;
 
         ServiceUpManage.Instance.AudioButtonPlay();
-        Leave(() => ServiceUpManage.Instance.Create<RepairPipesGameWindow>(RepairPipesGameWindow.TemplateName).Init(Level));
+        Leave(GameType == MiniGameType.Escort
+            ? () => ServiceUpManage.Instance.Create<DreamHouseWindow>(DreamHouseWindow.TemplateName).Init(GameType, Level)
+            : () => ServiceUpManage.Instance.Create<RepairPipesGameWindow>(RepairPipesGameWindow.TemplateName).Init(Level));
         Track(("click_secondui", "自己玩"));
     }
+
+    private static bool IsPlayable(int game) => game is MiniGameType.Pipes or MiniGameType.Escort;
 
     protected override void OnStart()
     {
