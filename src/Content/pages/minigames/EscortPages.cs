@@ -10,7 +10,7 @@ public sealed class EscortPages : IContentSource
     private const float GameSide = 720;
 
     /// <summary>A figure's picture stands on the floor of its box, and is this much taller than the box.</summary>
-    private const float FigureReach = 1.5f;
+    private const float FigureReach = 1.8f;
 
     /// <summary>The least thickness of a pin's picture, in level units, so that its knob shows.</summary>
     private const float PinThickness = 0.5f;
