@@ -1,6 +1,7 @@
 using Bathhouse.Content.Figures;
 using Bathhouse.Content.Models;
 using Bathhouse.Content.Sprites;
+using Bathhouse.Game.MiniGames;
 using SkiaSharp;
 using static Bathhouse.Content.Models.Palette;
 
@@ -50,17 +51,28 @@ public static class EscortArt
         canvas.FillRound(SKRect.Create(0, 10, all.Width, all.Height - 10), 10, Colour.Hex(0xC98B4F), Colour.Hex(0xA8703E));
     });
 
-    /// <summary>A brass pin with a round knob at the end that it is pulled by.</summary>
-    public static Skin Pin(string name, Vector2 size, bool upright) =>
-        Skin.Draw($"escort_{name}", (int)(size.X * Unit), (int)(size.Y * Unit), default, (canvas, all) =>
+    /// <summary>A brass pin with a round knob at the end that it is pulled towards.</summary>
+    public static Skin Pin(Vector2 size, TriggerAction direction)
+    {
+        var (width, height) = ((int)(size.X * Unit), (int)(size.Y * Unit));
+        return Skin.Draw($"escort_pin_{width}x{height}_{direction}", width, height, default, (canvas, all) =>
         {
-            var bar = upright ? SKRect.Create(all.MidX - 7, 14, 14, all.Height - 14) : SKRect.Create(14, all.MidY - 6, all.Width - 14, 12);
-            canvas.FillRound(SKRect.Inflate(bar, 3, 3), 8, Colour.Hex(0x8A5A3C));
-            canvas.FillRound(bar, 6, Colour.Hex(0xFFD45E), Colour.Hex(0xF5A623));
-            var knob = upright ? SKRect.Create(all.MidX - 14, 0, 28, 28) : SKRect.Create(0, all.MidY - 14, 28, 28);
-            canvas.FillRound(SKRect.Inflate(knob, 3, 3), 17, Colour.Hex(0x8A5A3C));
-            canvas.FillRound(knob, 14, Colour.Hex(0xFF8672), Colour.Hex(0xE8503F));
+            const float knobSide = 28;
+            var upright = direction is TriggerAction.MoveUp or TriggerAction.MoveDown;
+            var bar = upright ? SKRect.Create(all.MidX - 7, 0, 14, all.Height) : SKRect.Create(0, all.MidY - 6, all.Width, 12);
+            canvas.FillRound(SKRect.Inflate(bar, -1, -1), 6, Colour.Hex(0x8A5A3C));
+            canvas.FillRound(SKRect.Inflate(bar, -4, -4), 5, Colour.Hex(0xFFD45E), Colour.Hex(0xF5A623));
+            var knob = direction switch
+            {
+                TriggerAction.MoveUp => SKRect.Create(all.MidX - knobSide / 2, 0, knobSide, knobSide),
+                TriggerAction.MoveDown => SKRect.Create(all.MidX - knobSide / 2, all.Height - knobSide, knobSide, knobSide),
+                TriggerAction.MoveRight => SKRect.Create(all.Width - knobSide, all.MidY - knobSide / 2, knobSide, knobSide),
+                _ => SKRect.Create(0, all.MidY - knobSide / 2, knobSide, knobSide),
+            };
+            canvas.FillRound(knob, knobSide / 2, Colour.Hex(0x8A5A3C));
+            canvas.FillRound(SKRect.Inflate(knob, -3, -3), knobSide / 2 - 3, Colour.Hex(0xFF8672), Colour.Hex(0xE8503F));
         });
+    }
 
     /// <summary>The way out: a wooden door with a green sign, shut or standing open on daylight.</summary>
     public static Skin Door(bool isOpen) => Skin.Draw(isOpen ? "escort_door_open" : "escort_door", 48, 84, default, (canvas, all) =>

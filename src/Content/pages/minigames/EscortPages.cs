@@ -38,7 +38,7 @@ public sealed class EscortPages : IContentSource
                 .Bind("Cost/Value", out Label price),
             Kit.Card(
                     "Panel_quitTips",
-                    Kit.Paragraph("Text", "现在离开，礼盒里的钻石就拿不到了。确定要离开吗？").Width(560),
+                    Kit.Paragraph("Text", "现在离开，礼盒里的钻石就拿不到了。\n确定要离开吗？").Width(640),
                     Kit.Row("Bg", Kit.Button("Button_quit", "离开", Tone.Red).Bind(out Button quit),
                         Kit.Button("Button_continue", "继续护送").Bind(out Button resume)).Gap(32))
                 .AsColumn(40).Gap(32).CentredAt(Align.Centre).Inactive().As(out var quitTips),
@@ -109,11 +109,10 @@ public sealed class EscortPages : IContentSource
     /// <summary>A pin's picture, in a clear frame as large as a press target, so that a tap near a thin pin finds it.</summary>
     private static Node Pin(EscortPinSpec pin)
     {
-        var upright = pin.Size.Y > pin.Size.X;
         var drawn = new Vector2(Math.Max(pin.Size.X, PinThickness), Math.Max(pin.Size.Y, PinThickness));
         var reach = Vector2.Max(pin.Size, new Vector2(EscortLevel.PinReach));
         return new Node(pin.Name).With(new Image { Colour = Colour.Clear })
-            .Add(Kit.Icon("Pin", EscortArt.Pin(pin.Name, drawn, upright), 0).Size(drawn.X * Unit, drawn.Y * Unit).CentredAt(Align.Centre))
+            .Add(Kit.Icon("Pin", EscortArt.Pin(drawn, pin.Direction), 0).Size(drawn.X * Unit, drawn.Y * Unit).CentredAt(Align.Centre))
             .Size(reach.X * Unit, reach.Y * Unit);
     }
 }

@@ -69,8 +69,8 @@ public static class EscortLayouts
             ],
             [
                 new("Crate", EscortItemKind.Trap, new(-2.76f, 0.08f), new(0.9f, 0.9f)),
-                new(Gift, EscortItemKind.Gift, new(2.06f, -4.7f), new(0.6f, 0.6f), PlaneShape.Circle),
                 new(Exit, EscortItemKind.Exit, new(2.06f, -4.3f), Door),
+                new(Gift, EscortItemKind.Gift, new(2.06f, -4.7f), new(0.6f, 0.6f), PlaneShape.Circle),
             ],
             [],
             new(2.06f, 0.725f), new(2.06f, -4.42f),
