@@ -101,4 +101,27 @@ public sealed class EscortLevelTests
         level.Advance(0.2f);
         Assert.True(level.Landlord.Moving);
     }
+
+    [Theory]
+    [InlineData(3.2f)]
+    [InlineData(3.9f)]
+    public void A_finish_bought_before_the_loss_is_shown_wins_and_the_loss_is_never_shown(float caughtFor)
+    {
+        var level = new EscortLevel(EscortLayouts.Get(1));
+        var (won, failing, failed) = (0, 0, 0);
+        level.Won += () => won++;
+        level.Failing += () => failing++;
+        level.Failed += () => failed++;
+        level.Advance(1);
+        level.Pull(level.Pin("Needle1")!);
+        level.Advance(caughtFor);
+        Assert.Equal(EscortOutcome.Caught, level.Outcome);
+        Assert.True(failing > 0);
+
+        level.AutoFinish();
+        level.Advance(Settle);
+
+        Assert.Equal((EscortOutcome.Won, 1, 0), (level.Outcome, won, failed));
+        Assert.Equal("win", level.Landlord.State);
+    }
 }

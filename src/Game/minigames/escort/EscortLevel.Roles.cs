@@ -201,9 +201,17 @@ public sealed partial class EscortLevel
         Failing?.Invoke();
         After(FailDelay, () =>
         {
+            // A bought finish may still come first, and then the landlord is not lost after all.
+            if (HasWon)
+                return;
+
             Sounded?.Invoke("game03_man_oh");
             Landlord.SetAnimate("dead");
-            After(FailDelay, () => Failed?.Invoke());
+            After(FailDelay, () =>
+            {
+                if (!HasWon)
+                    Failed?.Invoke();
+            });
         });
     }
 

@@ -50,7 +50,10 @@ public sealed partial class EscortLevel
             var isTrap = spec.Kind == EscortItemKind.Trap;
             var body = new PlaneBody(spec.Name, spec.Shape, spec.Size)
             {
-                Position = spec.Centre, IsSensor = !isTrap, MaxFallSpeed = ItemFallSpeed, Tag = spec,
+                Position = spec.Centre,
+                IsSensor = !isTrap,
+                MaxFallSpeed = ItemFallSpeed,
+                Tag = spec,
             };
             items.Add(new EscortItem(spec, world.Add(body)));
         }
