@@ -28,7 +28,7 @@ public sealed class EscortLevelTests
         var (won, failed) = (0, 0);
         level.Won += () => won++;
         level.Failed += () => failed++;
-        Assert.Equal(order.Order(), level.Pins.Select(pin => pin.Spec.Name).Order());
+        Assert.Equal(order.Order(), level.Pins.Select(pin => pin.Plan.Name).Order());
 
         level.Advance(Settle);
         Assert.Equal(EscortOutcome.Playing, level.Outcome);
@@ -78,10 +78,10 @@ public sealed class EscortLevelTests
         var wall = level.Pin("Needle1")!;
 
         Assert.False(level.Tap(new Vector2(-5, 5)));
-        Assert.True(level.Tap(wall.Spec.Centre));
+        Assert.True(level.Tap(wall.Plan.Centre));
         level.Advance(0.5f);
         Assert.True(level.Landlord.Moving);
-        Assert.False(level.Tap(level.Pin("Needle2")!.Spec.Centre));
+        Assert.False(level.Tap(level.Pin("Needle2")!.Plan.Centre));
         Assert.False(level.Pin("Needle2")!.IsOpen);
         Assert.Equal(["game03_zhen"], sounds);
     }

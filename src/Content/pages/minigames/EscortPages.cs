@@ -94,7 +94,7 @@ public sealed class EscortPages : IContentSource
             .Size(size.X * Unit, size.Y * Unit);
     }
 
-    private static Node Item(EscortItemSpec item)
+    private static Node Item(EscortItemPlan item)
     {
         var (width, height) = (item.Size.X * Unit, item.Size.Y * Unit);
         return item.Kind switch
@@ -107,7 +107,7 @@ public sealed class EscortPages : IContentSource
     }
 
     /// <summary>A pin's picture, in a clear frame as large as a press target, so that a tap near a thin pin finds it.</summary>
-    private static Node Pin(EscortPinSpec pin)
+    private static Node Pin(EscortPinPlan pin)
     {
         var drawn = new Vector2(Math.Max(pin.Size.X, PinThickness), Math.Max(pin.Size.Y, PinThickness));
         var reach = Vector2.Max(pin.Size, new Vector2(EscortLevel.PinReach));

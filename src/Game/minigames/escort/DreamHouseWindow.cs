@@ -205,7 +205,7 @@ public sealed class DreamHouseWindow : Behaviour
         Board.Level.GiftTaken += SetDiamond;
         Board.Level.Failing += HideAdBtn;
         Board.Level.Failed += ShowFail;
-        var firstPin = layout.Find($"Needles/{Board.Level.Pins[0].Spec.Name}");
+        var firstPin = layout.Find($"Needles/{Board.Level.Pins[0].Plan.Name}");
         if (firstPin != null && TutorialManager.Instance != null && PreferenceKeys.MarkOnce(PreferenceKeys.DreamHouseTips))
             TutorialManager.Instance.ShowFinger(firstPin, null, autoHide: true, FingerOrder, Vector3.Zero);
     }

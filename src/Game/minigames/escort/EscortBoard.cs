@@ -35,9 +35,9 @@ public sealed class EscortBoard : Behaviour
         foreach (var enemy in made.Enemies)
             Bind(enemy.Body, enemy.Name);
         foreach (var pin in made.Pins)
-            Bind(pin.Body, $"Needles/{pin.Spec.Name}");
+            Bind(pin.Body, $"Needles/{pin.Plan.Name}");
         foreach (var item in made.Items)
-            Bind(item.Body, item.Spec.Name);
+            Bind(item.Body, item.Plan.Name);
         return made;
     }
 

@@ -24,16 +24,16 @@ public enum EscortItemKind
 public sealed record EscortWall(string Name, Vector2 Centre, Vector2 Size);
 
 /// <summary>A pin: a wall that a tap pulls out, by its direction and a number of grid widths.</summary>
-public sealed record EscortPinSpec(string Name, Vector2 Centre, Vector2 Size, TriggerAction Direction, int Distance);
+public sealed record EscortPinPlan(string Name, Vector2 Centre, Vector2 Size, TriggerAction Direction, int Distance);
 
 /// <summary>A trap, the gift or the exit.</summary>
-public sealed record EscortItemSpec(string Name, EscortItemKind Kind, Vector2 Centre, Vector2 Size, PlaneShape Shape = PlaneShape.Box);
+public sealed record EscortItemPlan(string Name, EscortItemKind Kind, Vector2 Centre, Vector2 Size, PlaneShape Shape = PlaneShape.Box);
 
 /// <summary>A zone that moves the landlord once its pins are pulled.</summary>
-public sealed record EscortZoneSpec(string Name, Vector2 Centre, Vector2 Size, TriggerAction Action, int Distance, string[] Pins);
+public sealed record EscortZonePlan(string Name, Vector2 Centre, Vector2 Size, TriggerAction Action, int Distance, string[] Pins);
 
 /// <summary>An enemy, with the pins whose pulling and the zones whose entering set it on the landlord.</summary>
-public sealed record EscortEnemySpec(string Name, Vector2 Centre, Vector2 Size, string[] Pins, string[] Zones, Vector2 End);
+public sealed record EscortEnemyPlan(string Name, Vector2 Centre, Vector2 Size, string[] Pins, string[] Zones, Vector2 End);
 
 /// <summary>
 /// One layout of the escort puzzle, in the level's units with y up; <see cref="View"/> is what its window shows. The end
@@ -43,12 +43,12 @@ public sealed record EscortLayout(
     int Number,
     Rect View,
     EscortWall[] Walls,
-    EscortPinSpec[] Pins,
-    EscortItemSpec[] Items,
-    EscortZoneSpec[] Zones,
+    EscortPinPlan[] Pins,
+    EscortItemPlan[] Items,
+    EscortZonePlan[] Zones,
     Vector2 Landlord,
     Vector2 LandlordEnd,
-    EscortEnemySpec? Enemy)
+    EscortEnemyPlan? Enemy)
 {
     /// <summary>The landlord's box: a figure two grid thirds wide and a little taller.</summary>
     public static readonly Vector2 LandlordSize = new(0.9f, 1.2f);

@@ -60,7 +60,7 @@ public sealed partial class EscortLevel
         if (role.IsDead)
             return;
 
-        if (other.Tag is EscortZoneSpec zone && role.IsPlayer)
+        if (other.Tag is EscortZonePlan zone && role.IsPlayer)
         {
             OnTrigger(zone);
             return;
@@ -80,7 +80,7 @@ public sealed partial class EscortLevel
         }
     }
 
-    private void OnTrigger(EscortZoneSpec zone)
+    private void OnTrigger(EscortZonePlan zone)
     {
         foreach (var enemy in enemies.Where(enemy => !enemy.IsDead && enemy.Zones.Contains(zone.Name)))
             Attack(enemy);

@@ -36,26 +36,26 @@ public sealed partial class EscortLevel
         Layout = layout;
         foreach (var wall in layout.Walls)
             world.Add(new PlaneBody(wall.Name, PlaneShape.Box, wall.Size) { Position = wall.Centre, IsSolid = true, Tag = wall });
-        foreach (var spec in layout.Pins)
+        foreach (var plan in layout.Pins)
         {
-            var body = world.Add(new PlaneBody(spec.Name, PlaneShape.Box, spec.Size) { Position = spec.Centre, IsSolid = true });
-            pins.Add(new EscortPin(spec, body));
+            var body = world.Add(new PlaneBody(plan.Name, PlaneShape.Box, plan.Size) { Position = plan.Centre, IsSolid = true });
+            pins.Add(new EscortPin(plan, body));
         }
 
         Landlord = AddRole(EscortLayouts.Landlord, layout.Landlord, EscortLayout.LandlordSize, isPlayer: true, [], []);
         if (layout.Enemy is { } enemy)
             enemies.Add(AddRole(enemy.Name, enemy.Centre, enemy.Size, isPlayer: false, enemy.Pins, enemy.Zones));
-        foreach (var spec in layout.Items)
+        foreach (var plan in layout.Items)
         {
-            var isTrap = spec.Kind == EscortItemKind.Trap;
-            var body = new PlaneBody(spec.Name, spec.Shape, spec.Size)
+            var isTrap = plan.Kind == EscortItemKind.Trap;
+            var body = new PlaneBody(plan.Name, plan.Shape, plan.Size)
             {
-                Position = spec.Centre,
+                Position = plan.Centre,
                 IsSensor = !isTrap,
                 MaxFallSpeed = ItemFallSpeed,
-                Tag = spec,
+                Tag = plan,
             };
-            items.Add(new EscortItem(spec, world.Add(body)));
+            items.Add(new EscortItem(plan, world.Add(body)));
         }
 
         foreach (var zone in layout.Zones)
@@ -103,7 +103,7 @@ public sealed partial class EscortLevel
 
     public EscortItem Exit => items.Find(item => item.Kind == EscortItemKind.Exit)!;
 
-    public EscortPin? Pin(string name) => pins.Find(pin => pin.Spec.Name == name);
+    public EscortPin? Pin(string name) => pins.Find(pin => pin.Plan.Name == name);
 
     /// <summary>Runs the level on by some seconds, in fixed steps.</summary>
     public void Advance(float seconds)
@@ -155,8 +155,8 @@ public sealed partial class EscortLevel
         if (Gift is { IsUsed: false } gift)
             TakeGift(gift);
         Place(Landlord, Layout.LandlordEnd);
-        if (Layout.Enemy is { } spec && enemies.Count > 0)
-            Place(enemies[0], spec.End);
+        if (Layout.Enemy is { } plan && enemies.Count > 0)
+            Place(enemies[0], plan.End);
     }
 
     private static void Place(EscortRole role, Vector2 spot)

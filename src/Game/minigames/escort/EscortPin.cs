@@ -1,21 +1,21 @@
 namespace Bathhouse.Game.MiniGames;
 
 /// <summary>A pin of a running escort level: a solid body that slides out of the way once pulled.</summary>
-public sealed class EscortPin(EscortPinSpec spec, PlaneBody body)
+public sealed class EscortPin(EscortPinPlan plan, PlaneBody body)
 {
     /// <summary>Seconds that a pulled pin takes to slide out.</summary>
     public const float SlideSeconds = 0.2f;
 
     private float slid = SlideSeconds;
 
-    public EscortPinSpec Spec { get; } = spec;
+    public EscortPinPlan Plan { get; } = plan;
 
     public PlaneBody Body { get; } = body;
 
     public bool IsOpen { get; private set; }
 
     /// <summary>Where the pin rests once it is out of the way.</summary>
-    public Vector2 End => Spec.Centre + DirectionOf(Spec.Direction) * Spec.Distance * EscortLevel.GridWidth;
+    public Vector2 End => Plan.Centre + DirectionOf(Plan.Direction) * Plan.Distance * EscortLevel.GridWidth;
 
     public void Open(bool instant)
     {
@@ -31,7 +31,7 @@ public sealed class EscortPin(EscortPinSpec spec, PlaneBody body)
             return;
 
         slid = Math.Min(slid + seconds, SlideSeconds);
-        Body.Position = Vector2.Lerp(Spec.Centre, End, slid / SlideSeconds);
+        Body.Position = Vector2.Lerp(Plan.Centre, End, slid / SlideSeconds);
     }
 
     private static Vector2 DirectionOf(TriggerAction direction)

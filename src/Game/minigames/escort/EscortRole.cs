@@ -46,7 +46,7 @@ public sealed class EscortRole(string name, PlaneBody body, bool isPlayer)
     public string[] Zones { get; init; } = [];
 
     /// <summary>The zone that the landlord waits at for its pins.</summary>
-    public EscortZoneSpec? WaitingAt { get; set; }
+    public EscortZonePlan? WaitingAt { get; set; }
 
     public void SetAnimate(string state)
     {
