@@ -108,13 +108,15 @@ public sealed class SmallGameWindow : Behaviour
         Track(("click_secondui", "自己玩"));
     }
 
-    private static bool IsPlayable(int game) => game is MiniGameType.Pipes or MiniGameType.Spy;
+    private static bool IsPlayable(int game) => game is MiniGameType.Pipes or MiniGameType.Spy or MiniGameType.Escort;
 
     private void OpenGame()
     {
         var hub = ServiceUpManage.Instance;
         if (GameType == MiniGameType.Pipes)
             hub.Create<RepairPipesGameWindow>(RepairPipesGameWindow.TemplateName).Init(Level);
+        else if (GameType == MiniGameType.Escort)
+            hub.Create<DreamHouseWindow>(DreamHouseWindow.TemplateName).Init(GameType, Level);
         else if (seizeSpyGame == null)
         {
             seizeSpyGame = hub.Create<SeizeSpyGame>(SeizeSpyGame.TemplateName);
