@@ -41,6 +41,20 @@ public sealed class RawClient : IDisposable
         return [.. lines];
     }
 
+    /// <summary>Reads the lines that come, pushes among them, up to and with the first that starts with the prefix.</summary>
+    public List<string> ReadUntil(string prefix)
+    {
+        List<string> lines = [];
+        while (ReadLine() is { } line)
+        {
+            lines.Add(line);
+            if (line.StartsWith(prefix, StringComparison.Ordinal))
+                return lines;
+        }
+
+        throw new InvalidOperationException($"The server hung up before a line {prefix}.");
+    }
+
     public void Dispose() => socket.Dispose();
 
     private string? ReadLine() => buffer.ReceiveLine(socket)?[..^1].Replace(Wire.Separator, ' ');
