@@ -16,6 +16,7 @@ public sealed class RouletteLoadTests(ITestOutputHelper output) : ServerTest(Gam
     public void Two_hundred_players_get_every_result_and_their_gold_adds_up()
     {
         var chance = new Random(7);
+        var whole = Stopwatch.StartNew();
         var clients = Enumerable.Range(0, Players).Select(_ => NewPlayer()).ToList();
         foreach (var client in clients)
         {
@@ -23,6 +24,7 @@ public sealed class RouletteLoadTests(ITestOutputHelper output) : ServerTest(Gam
             client.Ask("7030", 0);
         }
 
+        output.WriteLine($"seated in {whole.ElapsedMilliseconds} ms");
         var paid = new long[Players];
         var gold = new int[Players];
         long memoryAfterWarmUp = 0;
@@ -45,6 +47,7 @@ public sealed class RouletteLoadTests(ITestOutputHelper output) : ServerTest(Gam
                 Assert.Equal(number ??= drawn, drawn);
             }
 
+            output.WriteLine($"round {round} at {whole.ElapsedMilliseconds} ms, its end took {ended.ElapsedMilliseconds} ms");
             slowest = ended.Elapsed > slowest ? ended.Elapsed : slowest;
             if (round == 1)
                 memoryAfterWarmUp = Memory();

@@ -33,6 +33,8 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         Assert.Equal(900 + (result.Number == 1 ? 2400 : 0), result.Gold);
         Assert.Equal(990 + (RouletteBets.Wins(1, result.Number) ? 20 : 0), seen.Gold);
         Assert.Equal(RouletteBets.WinnersOf(result.Number).Count(), result.Own.Count);
+        AssertCounted(first);
+        AssertCounted(second);
     }
 
     [Fact]
@@ -107,6 +109,16 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         Assert.Equal($"[{{\"p\":{FirstRound},\"n\":{end.Number}}}]", record[2]);
         Assert.Equal($"[{{\"p\":{FirstRound},\"A\":{{\"1\":{{\"i\":1,\"g\":1000}}}}}}]", record[3]);
         Assert.Equal($"a036 28720 {end.Gold - 100_000}", client.Ask("7030", 1)[0]);
+    }
+
+    /// <summary>The server has counted what the client has read, pushes included, so the lock step waits for none of them.</summary>
+    private void AssertCounted(RawClient client)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (Server.TrafficOf(client.LocalPort) != client.Traffic && waited.Elapsed < TimeSpan.FromSeconds(5))
+            Thread.Sleep(1);
+
+        Assert.Equal(client.Traffic, Server.TrafficOf(client.LocalPort));
     }
 
     private (RawClient Client, string Account) Seated(int gold)
