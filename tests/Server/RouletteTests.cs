@@ -16,6 +16,7 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
     [Fact]
     public void Two_players_see_one_round_one_number_and_each_others_bets()
     {
+        Pass(Round * 3 + 1);
         var (first, second) = (Seated(1000).Client, Seated(1000).Client);
 
         var answer = first.Ask("7031", 10, 100);
@@ -27,7 +28,7 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         Pass(Round);
         var (result, seen) = (RoundEnd(first), RoundEnd(second));
         Assert.Equal(result.Number, seen.Number);
-        Assert.Equal(Round, result.Table["t"]!.GetValue<int>());
+        Assert.Equal(Round - 1, result.Table["t"]!.GetValue<int>());
         Assert.Equal(result.Table["N"]!.ToJsonString(), seen.Table["N"]!.ToJsonString());
         Assert.Equal(result.Number, result.Table["N"]!.AsArray()[^1]!.GetValue<int>());
         Assert.Equal(900 + (result.Number == 1 ? 2400 : 0), result.Gold);

@@ -42,10 +42,13 @@ internal sealed partial class Dispatcher : IOutlet
         }
     }
 
-    /// <summary>Runs what has come due, in one commit, and sets the clock for what comes next.</summary>
+    /// <summary>Runs what has come due, if anything has, in one commit, and sets the clock for what comes next.</summary>
     private void Tick()
     {
         var now = context.Options.Time.GetUtcNow().ToUnixTimeSeconds();
+        if (context.NextTick > now)
+            return;
+
         try
         {
             store.InOneCommit(() => context.Each(feature => feature.Tick(now)));

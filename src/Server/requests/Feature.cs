@@ -41,8 +41,8 @@ public abstract class Feature
     public virtual void OnEvent(Player player, GameEvent happened) { }
 
     /// <summary>
-    /// On the server's clock, while no request runs, and before each request: do what has come due by then, changing players
-    /// only through <see cref="Change"/>.
+    /// Once <see cref="NextTick"/> has come, on the server's clock while no request runs or before the next request: do what
+    /// has come due by then, changing players only through <see cref="Change"/>.
     /// </summary>
     /// <param name="now">Seconds of UTC since 1970.</param>
     public virtual void Tick(long now) { }

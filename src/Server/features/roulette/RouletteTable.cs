@@ -34,6 +34,8 @@ public sealed partial class RouletteTable : Feature
         Refusal.Unless(HasTable, Refusal.NotFound);
         if (choice == Sit)
         {
+            // An empty table stands still: its round comes up to the clock as somebody sits down.
+            Tick(Now());
             seated.Add(player.Id);
             player.RouletteNet = 0;
             if (housePlayers.Count == 0)
