@@ -26,6 +26,7 @@ public sealed class GameServer : IDisposable
         {
             dispatcher = new Dispatcher(context, store);
             listener = new Listener(options.Port, dispatcher);
+            dispatcher.StartClock();
         }
         catch
         {

@@ -18,6 +18,11 @@ public sealed class RawClient : IDisposable
 
     public RawClient(int port) => socket.Connect(IPAddress.Loopback, port);
 
+    public int LocalPort => ((IPEndPoint)socket.LocalEndPoint!).Port;
+
+    /// <summary>The bytes sent and the bytes of the whole lines read, as the lock step counts them.</summary>
+    public Traffic Traffic { get; private set; }
+
     /// <returns>The fields of the login reply.</returns>
     public string[] LogIn(string account = Wire.NewAccount) => Ask(SocketMessage.Net_login, account)[0].Split(' ');
 
@@ -29,7 +34,9 @@ public sealed class RawClient : IDisposable
         List<string> lines = [];
         try
         {
-            socket.Send([.. line, .. Encoding.UTF8.GetBytes(Wire.LineEnd + Marker)]);
+            byte[] request = [.. line, .. Encoding.UTF8.GetBytes(Wire.LineEnd + Marker)];
+            socket.Send(request);
+            Traffic = Traffic with { RequestBytes = Traffic.RequestBytes + request.Length };
             while (ReadLine() is { } answer && (answer != MarkerAnswer || lines.Count == 0))
                 lines.Add(answer);
         }
@@ -41,7 +48,28 @@ public sealed class RawClient : IDisposable
         return [.. lines];
     }
 
+    /// <summary>Reads the lines that come, pushes among them, up to and with the first that starts with the prefix.</summary>
+    public List<string> ReadUntil(string prefix)
+    {
+        List<string> lines = [];
+        while (ReadLine() is { } line)
+        {
+            lines.Add(line);
+            if (line.StartsWith(prefix, StringComparison.Ordinal))
+                return lines;
+        }
+
+        throw new InvalidOperationException($"The server hung up before a line {prefix}.");
+    }
+
     public void Dispose() => socket.Dispose();
 
-    private string? ReadLine() => buffer.ReceiveLine(socket)?[..^1].Replace(Wire.Separator, ' ');
+    private string? ReadLine()
+    {
+        if (buffer.ReceiveLine(socket) is not { } line)
+            return null;
+
+        Traffic = Traffic with { ReplyBytes = Traffic.ReplyBytes + Encoding.UTF8.GetByteCount(line) + Wire.LineEnd.Length };
+        return line[..^1].Replace(Wire.Separator, ' ');
+    }
 }

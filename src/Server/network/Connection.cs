@@ -4,34 +4,38 @@ using System.Text.Unicode;
 
 namespace Bathhouse.Server.Network;
 
-/// <summary>One client: reads its requests and writes their answers, in order.</summary>
-internal sealed class Connection(Socket socket, Dispatcher dispatcher)
+/// <summary>One client: reads its requests and writes their answers, in order, and the lines pushed to it.</summary>
+internal sealed class Connection
 {
     /// <summary>A request of more bytes than this ends the connection.</summary>
     public const int LongestLine = 8192;
 
-    private readonly Lock counting = new();
+    /// <summary>How long the answers to a client that has stopped sending may take to go out.</summary>
+    private static readonly TimeSpan LastAnswers = TimeSpan.FromSeconds(5);
+
+    private readonly Socket socket;
+    private readonly Dispatcher dispatcher;
+    private readonly LineWriter writer;
     private volatile bool closed;
+
+    public Connection(Socket socket, Dispatcher dispatcher)
+    {
+        (this.socket, this.dispatcher) = (socket, dispatcher);
+        writer = new LineWriter(socket, Close);
+    }
 
     /// <summary>The player who has logged in here.</summary>
     public int? PlayerId { get; set; }
 
     public bool IsClosed => closed;
 
-    /// <summary>The requests that have been answered in full, and their answers.</summary>
-    public Traffic Traffic
-    {
-        get
-        {
-            lock (counting)
-                return field;
-        }
-        private set
-        {
-            lock (counting)
-                field = value;
-        }
-    }
+    /// <summary>The requests that have been answered in full, and what has been sent, pushes included.</summary>
+    public Traffic Traffic => writer.Traffic;
+
+    /// <summary>Queues whole lines for the client, behind everything queued before.</summary>
+    /// <param name="requestBytes">The bytes of the request that they answer; 0 for a push.</param>
+    /// <returns>False when the connection is closed, or so far behind that it is being cut off.</returns>
+    public bool Write(string lines, int requestBytes = 0) => !closed && writer.Write(lines, requestBytes);
 
     public void Run()
     {
@@ -50,6 +54,7 @@ internal sealed class Connection(Socket socket, Dispatcher dispatcher)
             // The client is gone, or another thread closed the connection.
         }
 
+        writer.Finish(LastAnswers);
         Close();
         dispatcher.Forget(this);
     }
@@ -58,6 +63,7 @@ internal sealed class Connection(Socket socket, Dispatcher dispatcher)
     {
         closed = true;
         socket.Dispose();
+        writer.Dispose();
     }
 
     private bool AnswerWholeLines(LineBuffer buffer)
@@ -67,9 +73,7 @@ internal sealed class Connection(Socket socket, Dispatcher dispatcher)
             if (line.Length > LongestLine || !Utf8.IsValid(line))
                 return false;
 
-            var answer = Encoding.UTF8.GetBytes(dispatcher.Answer(this, Encoding.UTF8.GetString(line)));
-            socket.Send(answer);
-            Traffic = new Traffic(Traffic.RequestBytes + line.Length + Wire.LineEnd.Length, Traffic.ReplyBytes + answer.Length);
+            dispatcher.Answer(this, Encoding.UTF8.GetString(line), line.Length + Wire.LineEnd.Length);
         }
 
         return true;

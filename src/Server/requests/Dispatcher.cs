@@ -14,27 +14,38 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
     private readonly Lock turn = new();
     private bool stopped;
 
-    /// <summary>The lines to send back.</summary>
-    public string Answer(Connection connection, string request)
+    /// <summary>
+    /// Queues the answer on the connection before the next request of anyone is taken, so that it goes out ahead of any
+    /// line pushed later.
+    /// </summary>
+    /// <param name="requestBytes">The request's length on the connection, with its line end.</param>
+    public void Answer(Connection connection, string request, int requestBytes)
     {
         lock (turn)
-        {
-            if (stopped || connection.IsClosed)
-                return "";
+            connection.Write(AnswerOf(connection, request), requestBytes);
+    }
 
-            try
-            {
-                return Route(connection, request);
-            }
-            catch (Refusal refusal)
-            {
-                return Refuse(refusal.Message);
-            }
-            catch (Exception fault)
-            {
-                context.Options.OnFault(fault);
-                return Refuse(Refusal.Fault);
-            }
+    private string AnswerOf(Connection connection, string request)
+    {
+        if (stopped || connection.IsClosed)
+            return "";
+
+        try
+        {
+            var answer = Route(connection, request);
+            SendPushes();
+            return answer;
+        }
+        catch (Refusal refusal)
+        {
+            unsent.Clear();
+            return Refuse(refusal.Message);
+        }
+        catch (Exception fault)
+        {
+            unsent.Clear();
+            context.Options.OnFault(fault);
+            return Refuse(Refusal.Fault);
         }
     }
 
@@ -42,7 +53,10 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
     public void Stop()
     {
         lock (turn)
+        {
             stopped = true;
+            StopClock();
+        }
     }
 
     private static string Refuse(string word) => new Line(SocketMessage.Net_tips, new TipLine(word).Fields()).Encode(0);
@@ -61,6 +75,7 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
     private string Run(int playerId, string request, string[] line)
     {
         var (handler, fields) = FindHandler(line);
+        Tick();
         var player = store.Load(playerId);
         var mapBefore = player.Map;
         CatchUp(player);
@@ -72,6 +87,7 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
             RecentClaim.NotePayment(player, advertsBefore);
         NoteSeen(player, mapBefore);
         store.Save(player);
+        SetClock();
         return answer;
     }
 

@@ -40,7 +40,30 @@ public abstract class Feature
     /// <summary>Something happened that a feature has announced.</summary>
     public virtual void OnEvent(Player player, GameEvent happened) { }
 
+    /// <summary>
+    /// Once <see cref="NextTick"/> has come, on the server's clock while no request runs or before the next request: do what
+    /// has come due by then, changing players only through <see cref="Change"/>.
+    /// </summary>
+    /// <param name="now">Seconds of UTC since 1970.</param>
+    public virtual void Tick(long now) { }
+
+    /// <summary>The second at which <see cref="Tick"/> is next due; <see cref="long.MaxValue"/> for never.</summary>
+    public virtual long NextTick => long.MaxValue;
+
     internal void Join(ServerContext server) => context = server;
+
+    /// <summary>
+    /// Sends lines to the player's client, which did not ask for them, behind whatever it has been sent already. Never for
+    /// the player of the request in hand, whose reply carries its lines.
+    /// </summary>
+    /// <returns>False when the player has no connection.</returns>
+    protected bool PushTo(int playerId, params IEnumerable<Line> lines) => Context.Outlet.Push(playerId, lines);
+
+    /// <summary>
+    /// Loads a saved player, changes it and saves it, within a <see cref="Tick"/>. Its clock reads the present, and nothing
+    /// else of it is brought up to date.
+    /// </summary>
+    protected void Change(int playerId, Action<Player> change) => Context.Outlet.Change(playerId, change);
 
     protected T Get<T>() where T : Feature => Context.Get<T>();
 

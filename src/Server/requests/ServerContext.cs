@@ -31,9 +31,24 @@ internal sealed class ServerContext
 
     public HandlerTable Cheats { get; } = new();
 
+    /// <summary>Where features reach players outside of their requests; the dispatcher sets it.</summary>
+    public IOutlet Outlet { get; set; } = new NoOutlet();
+
+    /// <summary>The earliest second at which a feature's <see cref="Feature.Tick"/> is due.</summary>
+    public long NextTick => features.Min(feature => feature.NextTick);
+
     public T Get<T>() where T : Feature => features.OfType<T>().First();
 
     public void Each(Action<Feature> hook) => features.ForEach(hook);
+
+    /// <summary>What a server without clients offers: nobody to reach.</summary>
+    private sealed class NoOutlet : IOutlet
+    {
+        public bool Push(int playerId, IEnumerable<Line> lines) => false;
+
+        public void Change(int playerId, Action<Player> change) =>
+            throw new InvalidOperationException("Players are changed only by a running server.");
+    }
 
     private void Add(Feature feature)
     {

@@ -74,6 +74,14 @@ internal sealed class SaveStore : IDisposable
     public void Save(Player player) =>
         Execute("UPDATE accounts SET state = $1 WHERE id = $2 AND state <> $1", Write(player), player.Id);
 
+    /// <summary>Runs the work, its saves included, as one commit.</summary>
+    public void InOneCommit(Action work)
+    {
+        using var transaction = database.BeginTransaction();
+        work();
+        transaction.Commit();
+    }
+
     public void Dispose()
     {
         database.Dispose();

@@ -1,0 +1,177 @@
+using Bathhouse.Rules.Formulas;
+
+namespace Bathhouse.Server.Features;
+
+// The rounds: round r runs from second r × length of UTC to the next, and is drawn, paid and told at its end.
+public sealed partial class RouletteTable
+{
+    private readonly Dictionary<int, long> totals = [];
+
+    /// <summary>This round's bets by player: the same as the stakes saved with the players.</summary>
+    private readonly Dictionary<int, Dictionary<int, long>> bettors = [];
+
+    private readonly List<(long Round, int Number)> history = [];
+    private readonly Dictionary<int, long> worldWon = [];
+    private readonly Dictionary<int, long> dailyWon = [];
+    private readonly Dictionary<int, string> names = [];
+    private List<RouletteRankShape> lastRanks = [];
+    private int lastNumber;
+    private long round;
+    private long day;
+
+    /// <summary>Stakes taken and payouts made since the server started, house players' included.</summary>
+    public (long Stakes, long Payouts) Turnover { get; private set; }
+
+    private int RoundLength => Tables.Cost("9401");
+
+    /// <summary>Tables without a round length have no roulette.</summary>
+    private bool HasTable => RoundLength > 0;
+
+    private long RoundStart => round * RoundLength;
+
+    private long RoundEnd => RoundStart + RoundLength;
+
+    /// <summary>The table works only while somebody sits at it or waits for a result.</summary>
+    public override long NextTick =>
+        !HasTable ? long.MaxValue : seated.Count > 0 ? Math.Min(RoundEnd, NextHouseBet()) : bettors.Count > 0 ? RoundEnd : long.MaxValue;
+
+    public override void Tick(long now)
+    {
+        if (!HasTable)
+            return;
+
+        if (round == 0)
+            StartRound(now);
+
+        BetForHouse(Math.Min(now, RoundEnd - 1));
+        if (now >= RoundEnd)
+        {
+            var number = Random.Next(RouletteBets.HighestNumber + 1);
+            var roundBets = bettors.ToDictionary();
+            var payouts = Draw(number, roundBets);
+            StartRound(now);
+            Tell(number, roundBets, payouts);
+        }
+
+        BetForHouse(now);
+    }
+
+    private long Now() => Options.Time.GetUtcNow().ToUnixTimeSeconds();
+
+    private bool IsOpen() => Now() < RoundEnd - Tables.Cost("9403");
+
+    private long PayoutOf(Dictionary<int, long> bets, int number) =>
+        bets.Where(bet => RouletteBets.Wins(bet.Key, number)).Sum(bet => RouletteBets.Payout(Tables, bet.Key, bet.Value));
+
+    /// <summary>Ends the round on the number: its history, its winners and the ranks.</summary>
+    private Dictionary<int, long> Draw(int number, Dictionary<int, Dictionary<int, long>> roundBets)
+    {
+        history.Add((round, number));
+        if (history.Count > Tables.Cost("9408"))
+            history.RemoveAt(0);
+
+        lastNumber = number;
+        var payouts = roundBets.ToDictionary(bets => bets.Key, bets => PayoutOf(bets.Value, number));
+        foreach (var house in housePlayers)
+            payouts[house.Id] = PayOutHouse(house, number);
+
+        lastRanks = [.. payouts.Where(payout => payout.Value > 0).OrderByDescending(payout => payout.Value)
+            .ThenBy(payout => payout.Key).Take(Tables.Cost("9409"))
+            .Select((payout, place) => new RouletteRankShape(place + 1, payout.Key, 0, payout.Value))];
+        foreach (var (id, payout) in payouts.Where(payout => payout.Value > 0))
+        {
+            worldWon[id] = worldWon.GetValueOrDefault(id) + payout;
+            dailyWon[id] = dailyWon.GetValueOrDefault(id) + payout;
+        }
+
+        return payouts;
+    }
+
+    /// <summary>
+    /// Pays the bettors in their saves, and tells every seated player the result, the new round and his gold; a bettor who
+    /// has left hears his gold.
+    /// </summary>
+    private void Tell(int number, Dictionary<int, Dictionary<int, long>> roundBets, Dictionary<int, long> payouts)
+    {
+        var table = TableLine();
+        var ranks = Line.Json(lastRanks);
+        foreach (var id in seated.Union(roundBets.Keys).ToList())
+        {
+            var bets = roundBets.GetValueOrDefault(id) ?? [];
+            Change(id, player =>
+            {
+                PayOut(player, payouts.GetValueOrDefault(id));
+                if (!seated.Contains(id))
+                {
+                    PushTo(id, Line.Gold(player));
+                    return;
+                }
+
+                var own = RouletteBets.WinnersOf(number)
+                    .Select(bet => new RouletteBetShape(bet, RouletteBets.Payout(Tables, bet, bets.GetValueOrDefault(bet))));
+                var result = new Line(SocketMessage.Net_rouletteFinish, Line.Json(own.ToList()), ranks);
+                if (!PushTo(id, result, table, Line.Gold(player)))
+                    seated.Remove(id);
+            });
+        }
+    }
+
+    private void PayOut(Player player, long payout)
+    {
+        if (player.RouletteStake is not { } stake || stake.Table != run || stake.Round != history[^1].Round)
+            return;
+
+        player.Gold = (int)Math.Min(int.MaxValue, player.Gold + payout);
+        player.RouletteNet += payout;
+        player.RouletteRounds.Add(stake);
+        if (player.RouletteRounds.Count > Tables.Cost("9408"))
+            player.RouletteRounds.RemoveAt(0);
+
+        player.RouletteStake = null;
+        Turnover = (Turnover.Stakes + stake.Total, Turnover.Payouts + payout);
+    }
+
+    private void StartRound(long now)
+    {
+        round = now / RoundLength;
+        totals.Clear();
+        bettors.Clear();
+        if (now / DayState.Seconds != day)
+        {
+            day = now / DayState.Seconds;
+            dailyWon.Clear();
+        }
+
+        SeatHouse(now);
+    }
+
+    private void AddToTotal(int id, long amount, int bettor)
+    {
+        totals[id] = totals.GetValueOrDefault(id) + amount;
+        var line = TotalLine(id);
+        foreach (var other in seated.Where(other => other != bettor).ToList())
+        {
+            if (!PushTo(other, line))
+                seated.Remove(other);
+        }
+    }
+
+    private Line TotalLine(int id) => new(SocketMessage.Net_rouletteAllBets, $"{id}", $"{totals.GetValueOrDefault(id)}");
+
+    private Line TableLine()
+    {
+        var left = (int)Math.Max(0, RoundEnd - Now());
+        var numbers = history.Select(past => past.Number).ToList();
+        var shape = new RouletteTableShape(lastNumber, seated.Count + housePlayers.Count, left, numbers, Shapes(totals));
+        return new Line(SocketMessage.Net_rouletteInfo, Line.Json(shape));
+    }
+
+    private Line TallyLine(string code, Dictionary<int, long> won)
+    {
+        var rows = won.OrderByDescending(row => row.Value).ThenBy(row => row.Key).Take(Tables.Cost("9409"))
+            .Select((row, place) => new RouletteTallyRowShape(row.Key, names.GetValueOrDefault(row.Key, ""), place + 1, row.Value))
+            .ToList();
+        var shape = new RouletteTallyShape(rows.Count, 0, rows.Count, rows);
+        return new Line(code, $"{rows.Count}", LineText.Unread, Line.Json(shape));
+    }
+}

@@ -1,0 +1,161 @@
+using Bathhouse.Rules.Formulas;
+
+namespace Bathhouse.Server.Features;
+
+/// <summary>
+/// The one roulette table of the server, which every connected player can sit at. Its rounds follow the server's clock; a bet
+/// is saved with its player before it is answered, and paid when its round ends (see RouletteTable.Rounds.cs).
+/// </summary>
+public sealed partial class RouletteTable : Feature
+{
+    /// <summary>A player's refusal for a stake that he cannot pay.</summary>
+    public const string NoGold = "NOT_ENOUGH_GOLD";
+
+    private const int Sit = 0;
+    private const int Leave = 1;
+    private const int TensBase = 10;
+
+    /// <summary>This run of the server: bets saved by another run are handed back.</summary>
+    private readonly string run = Guid.NewGuid().ToString("N");
+
+    private readonly HashSet<int> seated = [];
+
+    private enum RankKind
+    {
+        World,
+        Daily,
+        Previous,
+    }
+
+    [Handles(SocketMessage.Net_rouletteEnterOrLeave)]
+    private Reply SitOrLeave(Player player, int choice)
+    {
+        Refusal.Unless(choice is Sit or Leave, Refusal.Malformed);
+        Refusal.Unless(HasTable, Refusal.NotFound);
+        if (choice == Sit)
+        {
+            // An empty table stands still: its round comes up to the clock as somebody sits down.
+            Tick(Now());
+            seated.Add(player.Id);
+            player.RouletteNet = 0;
+            if (housePlayers.Count == 0)
+                SeatHouse(Now());
+
+            return Reply.With(TableLine());
+        }
+
+        seated.Remove(player.Id);
+        var net = player.RouletteNet;
+        player.RouletteNet = 0;
+        return Reply.With(new Line(SocketMessage.Net_rouletteLeaveResult, $"{net}"));
+    }
+
+    [Handles(SocketMessage.Net_rouletteBets)]
+    private Reply Bet(Player player, int id, int amount)
+    {
+        Refusal.Unless(RouletteBets.IsId(id), Refusal.NotFound);
+        Refusal.Unless(IsPowerOfTen(amount), Refusal.Malformed);
+        return Stake(player, new Dictionary<int, long> { [id] = amount });
+    }
+
+    /// <summary>Places once more every bet that the player has standing in this round.</summary>
+    [Handles(SocketMessage.Net_rouletteReBets)]
+    private Reply BetAgain(Player player, string unused)
+    {
+        var standing = StandingStake(player);
+        Refusal.Unless(standing is { Bets.Count: > 0 }, Refusal.NotFound);
+        return Stake(player, new Dictionary<int, long>(standing.Bets));
+    }
+
+    [Handles(SocketMessage.Net_rouletteGetRankInfo)]
+    private Reply Ranks(Player player, RankKind kind) => Reply.With(kind switch
+    {
+        RankKind.World => TallyLine(SocketMessage.Net_rouletteWorldRankInfo, worldWon),
+        RankKind.Daily => TallyLine(SocketMessage.Net_rouletteDailyRankInfo, dailyWon),
+        _ => new Line(SocketMessage.Net_rouletteRankInfo, Line.Json(lastRanks)),
+    });
+
+    [Handles(SocketMessage.Net_rouletteGetRecord)]
+    private Reply History(Player player, string unused)
+    {
+        var rounds = history.Select(round => new RouletteRoundShape(round.Round, round.Number)).ToList();
+        var bets = player.RouletteRounds.Select(stake => new RouletteRoundBetsShape(stake.Round, Shapes(stake.Bets))).ToList();
+        return Reply.With(new Line(SocketMessage.Net_rouletteRecord, Line.Json(rounds), Line.Json(bets)));
+    }
+
+    /// <summary>The scripted round of the tutorial has been played: the table is the server's from now on.</summary>
+    [Handles(SocketMessage.Net_RouletteTutorialDone)]
+    private static Reply TutorialRoundPlayed(Player player, int unused)
+    {
+        var index = player.Values.GetValueOrDefault(PlayerValueKey.TutorialIndex);
+        player.Values[PlayerValueKey.TutorialIndex] = Math.Max(index, Player.TutorialDone);
+        return Reply.With(Line.Value(player, PlayerValueKey.TutorialIndex));
+    }
+
+    [Cheat("AddGold")]
+    private static Reply AddGold(Player player, int amount)
+    {
+        player.Gold = (int)Math.Min(int.MaxValue, (long)player.Gold + amount);
+        return Reply.With(Line.Gold(player));
+    }
+
+    [Cheat("SetGold")]
+    private static Reply SetGold(Player player, int amount)
+    {
+        player.Gold = amount;
+        return Reply.With(Line.Gold(player));
+    }
+
+    /// <summary>Bets left by another run of the server, or by a round that this run never drew, go back to the player.</summary>
+    public override void Settle(Player player)
+    {
+        if (player.RouletteStake is not { } stake || (stake.Table == run && bettors.ContainsKey(player.Id)))
+            return;
+
+        player.Gold = (int)Math.Min(int.MaxValue, player.Gold + stake.Total);
+        player.RouletteStake = null;
+        player.Push(Line.Gold(player));
+    }
+
+    private static bool IsPowerOfTen(long amount)
+    {
+        while (amount >= TensBase && amount % TensBase == 0)
+            amount /= TensBase;
+
+        return amount == 1;
+    }
+
+    private static Dictionary<string, RouletteBetShape> Shapes(Dictionary<int, long> bets) =>
+        bets.Where(bet => bet.Value > 0).OrderBy(bet => bet.Key)
+            .ToDictionary(bet => $"{bet.Key}", bet => new RouletteBetShape(bet.Key, bet.Value));
+
+    private RouletteStake? StandingStake(Player player) =>
+        player.RouletteStake is { } stake && stake.Table == run && stake.Round == round ? stake : null;
+
+    /// <summary>Checks the whole of the bets, then takes the gold, saves them with the player and tells the others.</summary>
+    private Reply Stake(Player player, Dictionary<int, long> bets)
+    {
+        Refusal.Unless(seated.Contains(player.Id) && IsOpen());
+        var standing = StandingStake(player);
+        var cap = Tables.Cost("9404");
+        Refusal.Unless(bets.All(bet => (standing?.Bets.GetValueOrDefault(bet.Key) ?? 0) + bet.Value <= cap));
+        var total = bets.Values.Sum();
+        Refusal.Unless(total <= player.Gold, NoGold);
+
+        player.Gold -= (int)total;
+        player.RouletteNet -= total;
+        player.RouletteStake = standing ?? new RouletteStake { Table = run, Round = round };
+        foreach (var (id, amount) in bets)
+        {
+            player.RouletteStake.Bets[id] = player.RouletteStake.Bets.GetValueOrDefault(id) + amount;
+            AddToTotal(id, amount, player.Id);
+        }
+
+        bettors[player.Id] = new Dictionary<int, long>(player.RouletteStake.Bets);
+        names[player.Id] = player.Name;
+        var own = player.RouletteStake.Bets.OrderBy(bet => bet.Key).Select(bet => new RouletteBetShape(bet.Key, bet.Value));
+        return Reply.With(new Line(SocketMessage.Net_roulettePlayerBets, Line.Json(own.ToList())))
+            .Preceded(Line.Gold(player))
+            .Then(bets.Keys.Order().Select(TotalLine));
+    }
+}

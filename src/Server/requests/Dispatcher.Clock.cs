@@ -1,0 +1,85 @@
+using Bathhouse.Server.Network;
+
+namespace Bathhouse.Server.Requests;
+
+/// <summary>The features' ticks on the server's clock, and the lines that they push.</summary>
+internal sealed partial class Dispatcher : IOutlet
+{
+    private readonly List<(Connection Client, string Text)> unsent = [];
+    private ITimer? ticker;
+
+    /// <summary>Holds the lines until what caused them is saved.</summary>
+    public bool Push(int playerId, IEnumerable<Line> lines)
+    {
+        if (loggedIn.FirstOrDefault(connection => connection.PlayerId == playerId && !connection.IsClosed) is not { } client)
+            return false;
+
+        unsent.Add((client, string.Concat(lines.Select(line => line.Encode(0)))));
+        return true;
+    }
+
+    public void Change(int playerId, Action<Player> change)
+    {
+        var player = store.Load(playerId);
+        player.ReadClock(context.Options.Time);
+        change(player);
+        store.Save(player);
+    }
+
+    /// <summary>Starts the clock of the features' ticks.</summary>
+    public void StartClock()
+    {
+        context.Outlet = this;
+        ticker = context.Options.Time.CreateTimer(_ => TickAlone(), null, TimeSpan.Zero, Timeout.InfiniteTimeSpan);
+    }
+
+    private void TickAlone()
+    {
+        lock (turn)
+        {
+            if (!stopped)
+                Tick();
+        }
+    }
+
+    /// <summary>Runs what has come due, if anything has, in one commit, and sets the clock for what comes next.</summary>
+    private void Tick()
+    {
+        var now = context.Options.Time.GetUtcNow().ToUnixTimeSeconds();
+        if (context.NextTick > now)
+            return;
+
+        try
+        {
+            store.InOneCommit(() => context.Each(feature => feature.Tick(now)));
+            SendPushes();
+        }
+        catch (Exception fault)
+        {
+            unsent.Clear();
+            context.Options.OnFault(fault);
+        }
+
+        SetClock();
+    }
+
+    /// <summary>Wakes the ticks when the next is due, never sooner than the next whole second.</summary>
+    private void SetClock()
+    {
+        var time = context.Options.Time;
+        var now = time.GetUtcNow();
+        var next = Math.Max(context.NextTick, now.ToUnixTimeSeconds() + 1);
+        var due = next == long.MaxValue ? Timeout.InfiniteTimeSpan : DateTimeOffset.FromUnixTimeSeconds(next) - now;
+        ticker?.Change(due, Timeout.InfiniteTimeSpan);
+    }
+
+    private void StopClock() => ticker?.Dispose();
+
+    private void SendPushes()
+    {
+        foreach (var (client, text) in unsent)
+            client.Write(text);
+
+        unsent.Clear();
+    }
+}
