@@ -139,9 +139,9 @@ public sealed class CardsFeature : HubFeature
         var request = Request.Plain(SocketMessage.Net_buyCardBox, price.Index == BoxPrice.VideoBox ? ByAdvert : Paid, $"{price.Box}");
         heldBeforeBox = Fragments();
         if (price.Index == BoxPrice.VideoBox)
-            Hub.SendReward(request, Hub, report: AdReport());
+            Hub.SendReward(request, Hub, refused: BoxRefused, report: AdReport());
         else
-            SocketManager.Instance.Send(request);
+            SocketManager.Instance.Send(request, Hub, refused: BoxRefused);
     }
 
     public override bool TakeAdReward(AdEventId advert)
@@ -150,8 +150,16 @@ public sealed class CardsFeature : HubFeature
             return false;
 
         heldBeforeBox = Fragments();
-        Hub.SendReward(Request.Plain(SocketMessage.Net_buyCardBox, ByAdvert, $"{BoxPrice.VideoBox + 1}"), Hub, report: AdReport());
+        Hub.SendReward(Request.Plain(SocketMessage.Net_buyCardBox, ByAdvert, $"{BoxPrice.VideoBox + 1}"), Hub, refused: BoxRefused,
+            report: AdReport());
         return true;
+    }
+
+    /// <summary>The server opened no box: nothing is to show, and the player learns why.</summary>
+    private void BoxRefused(string unusedWord)
+    {
+        heldBeforeBox = null;
+        Msg.Tips.Fire(BoxPrice.VideoBoxesLeft == 0 ? "今日的视频宝箱已领完，明天再来吧" : "宝箱没有打开，请稍后再试");
     }
 
     /// <summary>Shows what a card gained, over whatever is open.</summary>
