@@ -94,11 +94,12 @@ public sealed class CardsFeature : HubFeature
     /// <summary>The open choice of a mission's cards, or null.</summary>
     public DispatchSetup? Setup { get; private set; }
 
-    public void OpenDispatchSetup(int place)
+    /// <summary>Opens the choice of a mission to a place, for the cards of the sending house.</summary>
+    public void OpenDispatchSetup(int place, int sender)
     {
         Hub.AudioPlay(isOpen: true);
         Setup = Hub.Create<DispatchSetup>(DispatchSetup.TemplateName);
-        Setup.Init(place);
+        Setup.Init(place, sender);
     }
 
     /// <summary>Opens the shop over what is open, on the section of the tab: the card boxes from the album.</summary>

@@ -15,7 +15,7 @@ public sealed class DispatchSetup : Behaviour
 
     private readonly List<DispatchCardChoice> chosen = [];
     private string[] rewards = [];
-    private int place, option;
+    private int place, sender, option;
     private bool isAsking;
 
     public required Button closeButton { get; init; }
@@ -36,9 +36,11 @@ public sealed class DispatchSetup : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    public void Init(int id)
+    /// <param name="id">The place.</param>
+    /// <param name="from">The house that sends the cards.</param>
+    public void Init(int id, int from)
     {
-        place = id;
+        (place, sender) = (id, from);
         var tables = ExcelDataHelper.Instance.Tables;
         placeText.Text = tables.GetValue("CardDispatchPlaceFacade", $"{id}", "place_name_" + Hub.UseLanguage);
         rewards = tables.GetValue("CardDispatchPlace", $"{id}", "reward_list").Split('#', StringSplitOptions.RemoveEmptyEntries);
@@ -103,7 +105,7 @@ public sealed class DispatchSetup : Behaviour
 
         Hub.AudioButtonPlay();
         isAsking = true;
-        var request = Request.Plain(SocketMessage.Net_DispatchConfirm, Unused, GlobalDataManater.Instance.m_mapId, $"{place}",
+        var request = Request.Plain(SocketMessage.Net_DispatchConfirm, Unused, $"{sender}", $"{place}",
             rewards[option], PairOfCards, $"{chosen[0].CardId}", $"{chosen[1].CardId}");
         if (SocketManager.Instance.Send(request, this, Sent, _ => Refused()) is null)
             isAsking = false;
