@@ -41,7 +41,7 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         var login = Connect().LogIn(account);
         Assert.Equal("""{"1001":11}""", login[LoginLine.PositionOf(LoginField.CardFragments)]);
         Assert.Equal("""[{"i":1,"l":10,"s":2}]""", login[LoginLine.PositionOf(LoginField.Cards)]);
-        Assert.Equal("""{"11":3}""", login[LoginLine.PositionOf(LoginField.CardEffects)]);
+        Assert.Equal("""{"11":2.8}""", login[LoginLine.PositionOf(LoginField.CardEffects)]);
     }
 
     [Theory]
