@@ -85,7 +85,7 @@ public sealed class DispatchPages : IContentSource
                 out var frame,
                 Kit.Label("PlaceName", "", TextStyle.Heading).Bind(out Label place),
                 Kit.Label("ChooseHint", "选择两张卡牌", TextStyle.Note),
-                Kit.ScrollRow("Cards").Height(250).As("Viewport/Content", out var cards),
+                Kit.ScrollRow("Cards").Height(290).As("Viewport/Content", out var cards),
                 Kit.Label("Bonus", "").Bind(out Label bonus),
                 Kit.Column("Options", options.Select(option => option.Node)).Gap(10),
                 Kit.Button("ConfirmButton", "🧳", "派遣").Width(400).Bind(out Button confirm))
@@ -118,10 +118,20 @@ public sealed class DispatchPages : IContentSource
     private static Node Choice() => Kit.Card(
             DispatchSetup.CardTemplate,
             Kit.Icon("Picture", size: 140).At(Align.Top, 0, -10).Bind(out Image picture),
-            Kit.Label("CardName", "").FontSize(26).At(Align.Bottom, 0, 14).Bind(out Label name),
+            Kit.Label("CardName", "").FontSize(26).At(Align.Bottom, 0, 52).Bind(out Label name),
+            Kit.Label("Effect", "", TextStyle.Note).FontSize(26).At(Align.Bottom, 0, 14).Bind(out Label effect),
+            Kit.Tag("Away", "派遣中", Tone.Grey).At(Align.Top, 0, -60).As(out var away),
             Kit.Selection("Chosen").As(out var chosen))
-        .Size(170, 220)
+        .Size(190, 260)
         .Pressable()
         .Bind(out Button button)
-        .With(new DispatchCardChoice { button = button, picture = picture, nameText = name, chosen = chosen });
+        .With(new DispatchCardChoice
+        {
+            button = button,
+            picture = picture,
+            nameText = name,
+            effectText = effect,
+            awayMark = away,
+            chosen = chosen,
+        });
 }

@@ -1,4 +1,5 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Game.Staff;
@@ -52,9 +53,15 @@ public static class DispatchPlaces
         }
     }
 
-    /// <summary>The active cards that are not away, in the sheet's order.</summary>
-    public static IEnumerable<CardStanding> FreeCards() => CardStanding.All()
-        .Where(card => card.IsActive && !Player.DispatchDatas.Any(mission => mission.CardList.Contains(card.Id)));
+    /// <summary>
+    /// The active cards as a mission offers them, each with the per cent more cash that it brings and whether it is away:
+    /// those that bring more first, then those that bring none, then those away, each group in the sheet's order.
+    /// </summary>
+    public static IEnumerable<(CardStanding Card, float Bonus, bool IsAway)> Choices() => CardStanding.All()
+        .Where(card => card.IsActive)
+        .Select(card => (Card: card, Bonus: CardProgress.MissionBonus(Tables, card.Id, card.Level, card.Star),
+            IsAway: Player.DispatchDatas.Any(mission => mission.CardList.Contains(card.Id))))
+        .OrderBy(choice => choice.IsAway ? 2 : choice.Bonus > 0 ? 0 : 1);
 
     /// <summary>A reward row of the sheet, as a line: its time, then what it brings.</summary>
     public static string RewardText(string reward)
@@ -69,7 +76,7 @@ public static class DispatchPlaces
         if (row.Int("zuan") > 0)
             parts.Add($"💎{row.Int("zuan")}");
         foreach (var (item, count) in row.Ints("item_list").Zip(row.Ints("item_count_list")))
-            parts.Add(item == Rules.Formulas.CardProgress.CardProp ? $"🎫{count}" : $"🧩{count}");
+            parts.Add(item == CardProgress.CardProp ? $"🎫{count}" : $"🧩{count}");
         return string.Join("  ", parts);
     }
 

@@ -5,7 +5,10 @@ using Bathhouse.Rules.Protocol;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>Sends two cards to a place: the choice of the cards among the free ones, and of the mission among the place's.</summary>
+/// <summary>
+/// Sends two cards to a place: the choice of the cards, those that add to a mission first and those away last, and of the
+/// mission among the place's.
+/// </summary>
 public sealed class DispatchSetup : Behaviour
 {
     public const string TemplateName = "DispatchSetup";
@@ -52,8 +55,8 @@ public sealed class DispatchSetup : Behaviour
             button.Clicked += () => Choose(index);
         }
 
-        foreach (var card in DispatchPlaces.FreeCards())
-            Hub.Create<DispatchCardChoice>(CardTemplate, cardList).Init(card, Toggle);
+        foreach (var (card, bonus, isAway) in DispatchPlaces.Choices())
+            Hub.Create<DispatchCardChoice>(CardTemplate, cardList).Init(card, bonus, isAway, Toggle);
         Choose(0);
     }
 
@@ -68,11 +71,9 @@ public sealed class DispatchSetup : Behaviour
         Hub.AudioButtonPlay();
         if (!chosen.Remove(card))
         {
+            // A third card waits until one of the two is taken back.
             if (chosen.Count == 2)
-            {
-                chosen[0].Show(false);
-                chosen.RemoveAt(0);
-            }
+                return;
 
             chosen.Add(card);
         }
