@@ -57,7 +57,7 @@ public sealed class CardPages : IContentSource
 
     private static Node Tile() => Kit.Card(
             CardTile.TemplateName,
-            Kit.Shine("NewFragments", PictureWidth).CentredAt(Align.Top, 0, -PictureHeight / 2 - 14).As(out var newShine),
+            Kit.Shine("NewFragments", TileWidth + 60).CentredAt(Align.Top, 0, -PictureHeight / 2 - 14).As(out var newShine),
             Kit.Icon("Picture", size: PictureWidth).Size(PictureWidth, PictureHeight).At(Align.Top, 0, -14).Bind(out Image picture),
             Kit.Tag("Level", "").At(Align.TopLeft, 14, -14).Bind("Text", out Label level).As(out var levelTag),
             Kit.Label("CardName", "", TextStyle.Heading).FontSize(30).At(Align.Bottom, 0, 64).Bind(out Label name),
