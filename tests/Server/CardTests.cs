@@ -41,7 +41,7 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         var login = Connect().LogIn(account);
         Assert.Equal("""{"1001":11}""", login[LoginLine.PositionOf(LoginField.CardFragments)]);
         Assert.Equal("""[{"i":1,"l":10,"s":2}]""", login[LoginLine.PositionOf(LoginField.Cards)]);
-        Assert.Equal("""{"11":3}""", login[LoginLine.PositionOf(LoginField.CardEffects)]);
+        Assert.Equal("""{"11":2.8}""", login[LoginLine.PositionOf(LoginField.CardEffects)]);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         AssertRefused(NewPlayer(), word, request);
 
     [Fact]
-    public void The_video_box_needs_a_video_each_time_up_to_a_days_limit_and_the_others_take_their_price_once()
+    public void The_video_box_needs_a_video_each_time_up_to_a_days_limit_that_the_day_counters_tell_and_the_others_take_their_price_once()
     {
         var client = Connect();
         var account = client.LogIn()[5];
@@ -67,8 +67,9 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         {
             client.Ask("7052", 0, (int)AdEventId.normalchest_click);
             var lines = client.Ask("7036", 1, 1);
-            Assert.Equal(["a039", "a03a"], lines.Select(line => line[..4]));
-            Assert.Equal(2 * 2, FragmentsIn(lines[1]));
+            Assert.Equal(["a039", "a019", "a03a"], lines.Select(line => line[..4]));
+            Assert.Contains($"\"{DayKey.VideoBoxes}\":{box + 1},", lines[1]);
+            Assert.Equal(2 * 2, FragmentsIn(lines[2]));
             AssertRefused(client, Refusal.NotAllowed, "7036", 1, 1);
         }
 
@@ -106,7 +107,7 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         Pass(10);
         AssertRefused(client, Refusal.NotAllowed, "7036", 1, 1);
         client.Ask("7052", 0, (int)AdEventId.normalchest_click);
-        Assert.Equal(["a039", "a03a"], client.Ask("7036", 1, 1).Select(line => line[..4]));
+        Assert.Equal(["a039", "a019", "a03a"], client.Ask("7036", 1, 1).Select(line => line[..4]));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed class StaffCards : IContentSource
     /// <summary>The levels that a card reaches at stars 1, 2 and 3.</summary>
     internal static readonly int[] MostLevels = [10, 20, 30];
 
+    /// <summary>The levels over which the cash on each guest grows by the rarity's weight.</summary>
+    private const float FlatSteps = 5;
+
     /// <summary>Fragment items are numbered from here, by card.</summary>
     private const int FirstFragment = 1000;
 
@@ -53,8 +56,11 @@ public sealed class StaffCards : IContentSource
     internal static int LevelNeed(Rarity rarity, int level) =>
         level >= MostLevels[^1] ? CardProgress.Never : rarity.Fragments() + Math.Max(0, level - 1) * rarity.Fragments() / 4;
 
-    /// <summary>Cash on each guest in the card's area, or in every service area for a special.</summary>
-    internal static int FlatValue(Rarity rarity, int level) => rarity.Weight() * (1 + level / 5);
+    /// <summary>
+    /// Cash on each guest in the card's area, or in every service area for a special: the rarity's weight at level 1, and a
+    /// fifth of it more with each level, to one decimal.
+    /// </summary>
+    internal static float FlatValue(Rarity rarity, int level) => MathF.Round(rarity.Weight() * (FlatSteps - 1 + level) / FlatSteps, 1);
 
     /// <summary>Per cent more cash on a mission.</summary>
     internal static int MissionValue(Rarity rarity, int level) => 5 * rarity.Weight() + level;
@@ -151,7 +157,7 @@ public sealed class StaffCards : IContentSource
     }
 
     private static void AddLine(
-        ContentSet content, StaffCard card, int star, string facade, Func<int, int> value, (int Id, int Type) effect)
+        ContentSet content, StaffCard card, int star, string facade, Func<int, float> value, (int Id, int Type) effect)
     {
         var group = card.Id * 10 + star;
         content.Sheet("CardEffect").Add(new

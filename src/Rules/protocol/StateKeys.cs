@@ -28,6 +28,7 @@ public static class DayKey
 
     public const int SignedIn = 50;
     public const int HornBoosts = 51;
+    public const int VideoBoxes = 52;
 
     /// <summary>How many maps have counters of their own.</summary>
     public const int CountedMaps = 4;

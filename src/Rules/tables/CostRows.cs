@@ -106,6 +106,11 @@ public static class CostRows
     /// <summary>Diamonds to skip the pipe game.</summary>
     public const string PipeSkipPrice = "4008";
 
+    // Cards
+
+    /// <summary>The video boxes that a day pays.</summary>
+    public const string VideoBoxesADay = "7011";
+
     // Sign-in
 
     /// <summary>Seconds that the newcomer's offer lasts from the account's start.</summary>

@@ -11,6 +11,7 @@ public sealed partial class DayState
     private static readonly int[] KnownKeys =
     [
         DayKey.FreeAds, DayKey.FreeDiamonds, DayKey.Shares, DayKey.DancerShows, DayKey.SignedIn, DayKey.HornBoosts,
+        DayKey.VideoBoxes,
         .. Enumerable.Range(DayKey.FirstMakeUps, DayKey.CountedMaps),
         .. Enumerable.Range(DayKey.FirstMiniGames, DayKey.CountedMaps),
         .. Tallies.All.Select(Tallies.KeyOf),

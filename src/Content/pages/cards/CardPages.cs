@@ -57,11 +57,13 @@ public sealed class CardPages : IContentSource
 
     private static Node Tile() => Kit.Card(
             CardTile.TemplateName,
+            Kit.Shine("NewFragments", TileWidth + 60).CentredAt(Align.Top, 0, -PictureHeight / 2 - 14).As(out var newShine),
             Kit.Icon("Picture", size: PictureWidth).Size(PictureWidth, PictureHeight).At(Align.Top, 0, -14).Bind(out Image picture),
             Kit.Tag("Level", "").At(Align.TopLeft, 14, -14).Bind("Text", out Label level).As(out var levelTag),
             Kit.Label("CardName", "", TextStyle.Heading).FontSize(30).At(Align.Bottom, 0, 64).Bind(out Label name),
             Kit.Bar("CardItemCountSlider").Width(260).At(Align.Bottom, 0, 14)
                 .Bind("Fill", out Image fill).Bind("Text", out Label count),
+            Kit.Tag("NewTag", "新碎片", Tone.Amber).At(Align.TopRight, -14, -14).As(out var newTag),
             Kit.RedDot("RedDot").As(out var dot))
         .Size(TileWidth, TileHeight)
         .Pressable()
@@ -76,6 +78,7 @@ public sealed class CardPages : IContentSource
             countFill = fill,
             countText = count,
             redDot = dot,
+            newMarks = [newShine, newTag],
         });
 
     private static Node Details()

@@ -1,3 +1,4 @@
+using Bathhouse.Content.Maps;
 using Bathhouse.Game.Staff;
 
 namespace Bathhouse.Content.Pages.Cards;
@@ -15,14 +16,27 @@ public sealed class DispatchPages : IContentSource
         content.Template(DispatchSetup.CardTemplate, Choice);
     }
 
-    private static Node Page() => Kit.Dialog(
-            DispatchPage.TemplateName,
-            "卡牌派遣",
-            out var frame,
-            Kit.Paragraph("Hint", "派两张卡牌去其他分店帮忙，带回奖励。", TextStyle.Note).Width(780),
-            Kit.ScrollList("Places").Height(760).As("Viewport/Content", out var places),
-            Kit.Paragraph("Empty", "解锁第二家分店后才能派遣。", TextStyle.Note).Width(780).As(out var empty))
-        .With(new DispatchPage { closeButton = frame.Close, placeList = places, emptyText = empty });
+    private static Node Page()
+    {
+        var tabs = MapSource.Plans.Select(map => (map.Id, Node: Kit.Tab($"Scene{map.Id}", map.Title))).ToList();
+        var toggles = tabs.Select(tab => tab.Node.Object.Require<Toggle>()).ToArray();
+        return Kit.Dialog(
+                DispatchPage.TemplateName,
+                "卡牌派遣",
+                out var frame,
+                Kit.Tabs("SceneTabs", tabs.Select(tab => tab.Node)),
+                Kit.Paragraph("Hint", "选一家分店，派两张卡牌去其他分店帮忙。", TextStyle.Note).Width(780),
+                Kit.ScrollList("Places").Height(700).As("Viewport/Content", out var places),
+                Kit.Paragraph("Empty", "解锁第二家分店后才能派遣。", TextStyle.Note).Width(780).As(out var empty))
+            .With(new DispatchPage
+            {
+                closeButton = frame.Close,
+                sceneTabs = toggles,
+                sceneIds = [.. tabs.Select(tab => tab.Id)],
+                placeList = places,
+                emptyText = empty,
+            });
+    }
 
     private static Node Place() => Kit.Card(
             DispatchPlaceRow.TemplateName,
@@ -31,7 +45,13 @@ public sealed class DispatchPages : IContentSource
                     "Texts",
                     Kit.Label("PlaceName", "", TextStyle.Heading).Bind(out Label name),
                     Kit.Paragraph("PlaceDecs", "", TextStyle.Note).Width(360).Bind(out Label story),
-                    Kit.Label("State", "").Bind(out Label state))
+                    Kit.Label("State", "").Bind(out Label state),
+                    Kit.Row(
+                            "Mission",
+                            Kit.Icon("Card1", size: 72).Bind(out Image card1),
+                            Kit.Icon("Card2", size: 72).Bind(out Image card2),
+                            Kit.Label("Reward", "", TextStyle.Note).Bind(out Label reward))
+                        .Gap(8).As(out var mission))
                 .Gap(6).Aligned(Align.Left).Flex(),
             Kit.Column(
                     "Buttons",
@@ -47,6 +67,9 @@ public sealed class DispatchPages : IContentSource
             nameText = name,
             storyText = story,
             stateText = state,
+            missionLine = mission,
+            cardIcons = [card1, card2],
+            rewardText = reward,
             sendButton = send,
             recallButton = recall,
             collectButton = collect,
@@ -62,7 +85,7 @@ public sealed class DispatchPages : IContentSource
                 out var frame,
                 Kit.Label("PlaceName", "", TextStyle.Heading).Bind(out Label place),
                 Kit.Label("ChooseHint", "选择两张卡牌", TextStyle.Note),
-                Kit.ScrollRow("Cards").Height(250).As("Viewport/Content", out var cards),
+                Kit.ScrollRow("Cards").Height(290).As("Viewport/Content", out var cards),
                 Kit.Label("Bonus", "").Bind(out Label bonus),
                 Kit.Column("Options", options.Select(option => option.Node)).Gap(10),
                 Kit.Button("ConfirmButton", "🧳", "派遣").Width(400).Bind(out Button confirm))
@@ -95,10 +118,20 @@ public sealed class DispatchPages : IContentSource
     private static Node Choice() => Kit.Card(
             DispatchSetup.CardTemplate,
             Kit.Icon("Picture", size: 140).At(Align.Top, 0, -10).Bind(out Image picture),
-            Kit.Label("CardName", "").FontSize(26).At(Align.Bottom, 0, 14).Bind(out Label name),
+            Kit.Label("CardName", "").FontSize(26).At(Align.Bottom, 0, 52).Bind(out Label name),
+            Kit.Label("Effect", "", TextStyle.Note).FontSize(26).At(Align.Bottom, 0, 14).Bind(out Label effect),
+            Kit.Tag("Away", "派遣中", Tone.Grey).At(Align.Top, 0, -60).As(out var away),
             Kit.Selection("Chosen").As(out var chosen))
-        .Size(170, 220)
+        .Size(190, 260)
         .Pressable()
         .Bind(out Button button)
-        .With(new DispatchCardChoice { button = button, picture = picture, nameText = name, chosen = chosen });
+        .With(new DispatchCardChoice
+        {
+            button = button,
+            picture = picture,
+            nameText = name,
+            effectText = effect,
+            awayMark = away,
+            chosen = chosen,
+        });
 }

@@ -155,7 +155,7 @@ public sealed partial class GlobalDataManater
         ClearDailyTasks();
         SignIn_current = false;
         RemainFreeAdCount = DailyFreeAds;
-        HornKingTimes = ShareTimes = FreeDiamondTimes = getDancingGirlCount = 0;
+        HornKingTimes = VideoBoxesToday = ShareTimes = FreeDiamondTimes = getDancingGirlCount = 0;
         MakeUpDifferenceDic.Clear();
         SmallgameTimesDic.Clear();
         foreach (var map in Tables.Rows("Scene"))
@@ -172,6 +172,7 @@ public sealed partial class GlobalDataManater
             case DayKey.DancerShows: getDancingGirlCount = count; break;
             case DayKey.SignedIn: SignIn_current = count == 1; break;
             case DayKey.HornBoosts: HornKingTimes = count; break;
+            case DayKey.VideoBoxes: VideoBoxesToday = count; break;
             case >= DayKey.FirstMakeUps and < DayKey.FirstMakeUps + DayKey.CountedMaps:
                 MakeUpDifferenceDic[$"{key - DayKey.FirstMakeUps + 1}"] = count;
                 break;

@@ -75,6 +75,9 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
 
     public int HornKingTimes { get; set; }
 
+    /// <summary>The video boxes opened today.</summary>
+    public int VideoBoxesToday { get; set; }
+
     public int ShareTimes { get; set; }
 
     public int FreeDiamondTimes { get; set; }

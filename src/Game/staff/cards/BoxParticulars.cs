@@ -50,7 +50,12 @@ public sealed class BoxParticulars : Behaviour
         CardTypeNum_2.Text = Tables.GetValue("CardBoxFront", box, "box_probability");
         currency.SetActive(index != BoxPrice.VideoBox);
         currencyIcon.Sprite = Hub.GetCurSprite($"card_box_price_{index}");
-        MoneyNum.Text = index == BoxPrice.VideoBox ? price.IsFree ? "免费" : "看视频" : $"x{price.Amount}";
+        MoneyNum.Text = index switch
+        {
+            BoxPrice.VideoBox when BoxPrice.VideoBoxesLeft == 0 => BoxPrice.NoneLeftToday,
+            BoxPrice.VideoBox => price.IsFree ? "免费" : "看视频",
+            _ => $"x{price.Amount}",
+        };
         Refresh();
     }
 

@@ -24,11 +24,23 @@ public sealed record BoxPrice(int Index, int Amount)
         }
     }
 
+    /// <summary>The video boxes that today still pays, as the day's counters tell.</summary>
+    public static int VideoBoxesLeft =>
+        Math.Max(0, Tables.Cost(CostRows.VideoBoxesADay) - GlobalDataManater.Instance.VideoBoxesToday);
+
+    /// <summary>What the video box's button says once today's video boxes are all opened.</summary>
+    public const string NoneLeftToday = "今日已领完";
+
     public string Icon => Index switch { VideoBox => "🎬", PropsBox => "🎫", _ => "💎" };
 
-    public string Caption => Index == VideoBox ? IsFree ? $"免费 ×{FreeAdverts}" : "🎬 看视频" : $"{Icon} {Amount}";
+    public string Caption => Index switch
+    {
+        VideoBox when VideoBoxesLeft == 0 => NoneLeftToday,
+        VideoBox => IsFree ? $"免费 ×{FreeAdverts}" : "🎬 看视频",
+        _ => $"{Icon} {Amount}",
+    };
 
-    /// <summary>Whether the player holds the price; a video is always at hand.</summary>
+    /// <summary>Whether the player holds the price; a video is at hand while today pays more video boxes.</summary>
     public bool IsAffordable
     {
         get
@@ -38,7 +50,7 @@ public sealed record BoxPrice(int Index, int Amount)
             {
                 PropsBox => player.GetCardPropNum() >= Amount,
                 DiamondBox => player.DiamondNum >= Amount,
-                _ => true,
+                _ => VideoBoxesLeft > 0,
             };
         }
     }

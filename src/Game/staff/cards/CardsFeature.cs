@@ -94,11 +94,12 @@ public sealed class CardsFeature : HubFeature
     /// <summary>The open choice of a mission's cards, or null.</summary>
     public DispatchSetup? Setup { get; private set; }
 
-    public void OpenDispatchSetup(int place)
+    /// <summary>Opens the choice of a mission to a place, for the cards of the sending house.</summary>
+    public void OpenDispatchSetup(int place, int sender)
     {
         Hub.AudioPlay(isOpen: true);
         Setup = Hub.Create<DispatchSetup>(DispatchSetup.TemplateName);
-        Setup.Init(place);
+        Setup.Init(place, sender);
     }
 
     /// <summary>Opens the shop over what is open, on the section of the tab: the card boxes from the album.</summary>
@@ -139,9 +140,9 @@ public sealed class CardsFeature : HubFeature
         var request = Request.Plain(SocketMessage.Net_buyCardBox, price.Index == BoxPrice.VideoBox ? ByAdvert : Paid, $"{price.Box}");
         heldBeforeBox = Fragments();
         if (price.Index == BoxPrice.VideoBox)
-            Hub.SendReward(request, Hub, report: AdReport());
+            Hub.SendReward(request, Hub, refused: BoxRefused, report: AdReport());
         else
-            SocketManager.Instance.Send(request);
+            SocketManager.Instance.Send(request, Hub, refused: BoxRefused);
     }
 
     public override bool TakeAdReward(AdEventId advert)
@@ -150,8 +151,16 @@ public sealed class CardsFeature : HubFeature
             return false;
 
         heldBeforeBox = Fragments();
-        Hub.SendReward(Request.Plain(SocketMessage.Net_buyCardBox, ByAdvert, $"{BoxPrice.VideoBox + 1}"), Hub, report: AdReport());
+        Hub.SendReward(Request.Plain(SocketMessage.Net_buyCardBox, ByAdvert, $"{BoxPrice.VideoBox + 1}"), Hub, refused: BoxRefused,
+            report: AdReport());
         return true;
+    }
+
+    /// <summary>The server opened no box: nothing is to show, and the player learns why.</summary>
+    private void BoxRefused(string unusedWord)
+    {
+        heldBeforeBox = null;
+        Msg.Tips.Fire(BoxPrice.VideoBoxesLeft == 0 ? "今日的视频宝箱已领完，明天再来吧" : "宝箱没有打开，请稍后再试");
     }
 
     /// <summary>Shows what a card gained, over whatever is open.</summary>

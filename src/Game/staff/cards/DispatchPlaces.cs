@@ -1,9 +1,13 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>Which places dispatch offers, and what stands at each: the places of the other held houses, up to their number.</summary>
+/// <summary>
+/// Which places dispatch shows, and what stands at each: the places of every held house, up to its number. A house sends its
+/// cards to the places of the other houses, never to its own.
+/// </summary>
 public static class DispatchPlaces
 {
     /// <summary>Places are numbered map x 100 + n.</summary>
@@ -13,15 +17,24 @@ public static class DispatchPlaces
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
-    /// <summary>The places of every held map but the current one, in the order of the sheet.</summary>
-    public static IEnumerable<int> Offered()
+    /// <summary>The ordinary maps that the player holds, by id.</summary>
+    public static IEnumerable<int> HeldMaps() =>
+        Player.m_mapDataDic.Values.Where(map => !map.IsActivityScene).Select(map => map.MapId.ToInt()).Order();
+
+    /// <summary>The places of every held map, in the order of the sheet, within each map's number of places.</summary>
+    public static IEnumerable<int> Shown()
     {
-        var held = Player.m_mapDataDic.Values.Where(map => !map.IsActivityScene && map.MapId != Player.m_mapId)
-            .Select(map => map.MapId.ToInt()).ToHashSet();
+        var held = HeldMaps().ToHashSet();
         return Tables.Rows("CardDispatchPlace").Select(row => row.Int("id"))
-            .Where(place => held.Contains(place / PerMap)
-                && place % PerMap >= 1 && place % PerMap <= Tables.Int("SceneNumber", $"{place / PerMap}", "init_place_count"));
+            .Where(place => held.Contains(MapOf(place))
+                && place % PerMap >= 1 && place % PerMap <= Tables.Int("SceneNumber", $"{MapOf(place)}", "init_place_count"));
     }
+
+    /// <summary>The map that a place is on.</summary>
+    public static int MapOf(int place) => place / PerMap;
+
+    /// <summary>A map's name.</summary>
+    public static string MapTitle(string map) => LocalizationManager.Message(Tables.GetValue("Scene", map, "name"));
 
     /// <summary>The mission at a place, or null.</summary>
     public static DispatchData? MissionAt(int place) => Player.DispatchDatas.FirstOrDefault(mission => mission.PlaceID == $"{place}");
@@ -29,12 +42,26 @@ public static class DispatchPlaces
     /// <summary>Seconds until a mission ends; 0 or less once it is over.</summary>
     public static int SecondsLeft(DispatchData mission) => mission.FinishTime.ToInt() - Player.GetCurServerTimeStamp();
 
-    /// <summary>Whether any mission is over and waits to be collected.</summary>
-    public static bool AnyFinished => Player.DispatchDatas.Any(mission => SecondsLeft(mission) <= 0);
+    /// <summary>Whether a mission is over and waits to be collected: one sent from a held map to a place that is shown.</summary>
+    public static bool AnyFinished
+    {
+        get
+        {
+            var (held, shown) = (HeldMaps().ToHashSet(), Shown().ToHashSet());
+            return Player.DispatchDatas.Any(mission => SecondsLeft(mission) <= 0 && held.Contains(mission.SceneID.ToInt())
+                && shown.Contains(mission.PlaceID.ToInt()));
+        }
+    }
 
-    /// <summary>The active cards that are not away, in the sheet's order.</summary>
-    public static IEnumerable<CardStanding> FreeCards() => CardStanding.All()
-        .Where(card => card.IsActive && !Player.DispatchDatas.Any(mission => mission.CardList.Contains(card.Id)));
+    /// <summary>
+    /// The active cards as a mission offers them, each with the per cent more cash that it brings and whether it is away:
+    /// those that bring more first, then those that bring none, then those away, each group in the sheet's order.
+    /// </summary>
+    public static IEnumerable<(CardStanding Card, float Bonus, bool IsAway)> Choices() => CardStanding.All()
+        .Where(card => card.IsActive)
+        .Select(card => (Card: card, Bonus: CardProgress.MissionBonus(Tables, card.Id, card.Level, card.Star),
+            IsAway: Player.DispatchDatas.Any(mission => mission.CardList.Contains(card.Id))))
+        .OrderBy(choice => choice.IsAway ? 2 : choice.Bonus > 0 ? 0 : 1);
 
     /// <summary>A reward row of the sheet, as a line: its time, then what it brings.</summary>
     public static string RewardText(string reward)
@@ -49,9 +76,12 @@ public static class DispatchPlaces
         if (row.Int("zuan") > 0)
             parts.Add($"💎{row.Int("zuan")}");
         foreach (var (item, count) in row.Ints("item_list").Zip(row.Ints("item_count_list")))
-            parts.Add(item == Rules.Formulas.CardProgress.CardProp ? $"🎫{count}" : $"🧩{count}");
+            parts.Add(item == CardProgress.CardProp ? $"🎫{count}" : $"🧩{count}");
         return string.Join("  ", parts);
     }
+
+    /// <summary>A time left as hours, minutes and seconds, the hours counted on past a day.</summary>
+    public static string Countdown(int seconds) => $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
 
     public static string Duration(int seconds) =>
         seconds >= 3600 ? $"{seconds / 3600}小时{(seconds % 3600 / 60 is > 0 and var minutes ? $"{minutes}分" : "")}" : $"{seconds / 60}分钟";

@@ -5,7 +5,10 @@ using Bathhouse.Rules.Protocol;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>Sends two cards to a place: the choice of the cards among the free ones, and of the mission among the place's.</summary>
+/// <summary>
+/// Sends two cards to a place: the choice of the cards, those that add to a mission first and those away last, and of the
+/// mission among the place's.
+/// </summary>
 public sealed class DispatchSetup : Behaviour
 {
     public const string TemplateName = "DispatchSetup";
@@ -15,7 +18,7 @@ public sealed class DispatchSetup : Behaviour
 
     private readonly List<DispatchCardChoice> chosen = [];
     private string[] rewards = [];
-    private int place, option;
+    private int place, sender, option;
     private bool isAsking;
 
     public required Button closeButton { get; init; }
@@ -36,9 +39,11 @@ public sealed class DispatchSetup : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    public void Init(int id)
+    /// <param name="id">The place.</param>
+    /// <param name="from">The house that sends the cards.</param>
+    public void Init(int id, int from)
     {
-        place = id;
+        (place, sender) = (id, from);
         var tables = ExcelDataHelper.Instance.Tables;
         placeText.Text = tables.GetValue("CardDispatchPlaceFacade", $"{id}", "place_name_" + Hub.UseLanguage);
         rewards = tables.GetValue("CardDispatchPlace", $"{id}", "reward_list").Split('#', StringSplitOptions.RemoveEmptyEntries);
@@ -50,8 +55,8 @@ public sealed class DispatchSetup : Behaviour
             button.Clicked += () => Choose(index);
         }
 
-        foreach (var card in DispatchPlaces.FreeCards())
-            Hub.Create<DispatchCardChoice>(CardTemplate, cardList).Init(card, Toggle);
+        foreach (var (card, bonus, isAway) in DispatchPlaces.Choices())
+            Hub.Create<DispatchCardChoice>(CardTemplate, cardList).Init(card, bonus, isAway, Toggle);
         Choose(0);
     }
 
@@ -66,11 +71,9 @@ public sealed class DispatchSetup : Behaviour
         Hub.AudioButtonPlay();
         if (!chosen.Remove(card))
         {
+            // A third card waits until one of the two is taken back.
             if (chosen.Count == 2)
-            {
-                chosen[0].Show(false);
-                chosen.RemoveAt(0);
-            }
+                return;
 
             chosen.Add(card);
         }
@@ -103,7 +106,7 @@ public sealed class DispatchSetup : Behaviour
 
         Hub.AudioButtonPlay();
         isAsking = true;
-        var request = Request.Plain(SocketMessage.Net_DispatchConfirm, Unused, GlobalDataManater.Instance.m_mapId, $"{place}",
+        var request = Request.Plain(SocketMessage.Net_DispatchConfirm, Unused, $"{sender}", $"{place}",
             rewards[option], PairOfCards, $"{chosen[0].CardId}", $"{chosen[1].CardId}");
         if (SocketManager.Instance.Send(request, this, Sent, _ => Refused()) is null)
             isAsking = false;

@@ -17,7 +17,7 @@ public sealed class OpenBoxParent : Behaviour
         TrailName = "EFF_kapai_tuowei(Clone)";
 
     /// <summary>The casino activity's chest, whose reveal leaves the shop open.</summary>
-    private const string CasinoChest = "706e";
+    public const string CasinoChest = "706e";
 
     private const float CardPause = 0.5f, EndPerCard = 0.6f, EndPause = 1, FlySeconds = 0.5f, SmallScale = 0.1f;
     private const float GrowSeconds = 0.25f, TurnSeconds = 0.1f, SettleSeconds = 0.15f, TrailSeconds = 1;

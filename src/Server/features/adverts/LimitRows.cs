@@ -1,3 +1,5 @@
+using Bathhouse.Rules.Tables;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>The rows of "Cost" that hold how many of each reward that a video or a game earns can be paid in a day.</summary>
@@ -14,7 +16,7 @@ public static class LimitRows
     public const string MultipliedTasks = "7008";
     public const string TripledAbsences = "7009";
     public const string MiniGamesWon = "7010";
-    public const string VideoBoxes = "7011";
+    public const string VideoBoxes = CostRows.VideoBoxesADay;
     public const string DoubleIncomeWatches = "7012";
     public const string WheelVideos = "7013";
 }

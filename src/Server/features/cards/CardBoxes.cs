@@ -33,15 +33,15 @@ public sealed class CardBoxes : Feature
 
         var reply = Reply.With(Line.BoxOpened(fragments.ToDictionary(pair => $"{pair.Key}", pair => pair.Value)))
             .Preceded(Line.CardItems(player, fragments.Keys));
-        return price is null ? reply : reply.Preceded(price);
+        return reply.Preceded(price);
     }
 
     /// <summary>
     /// Takes the price: the video box needs a video or one of the advertising manager's free adverts of the day, and counts to
-    /// a day's limit.
+    /// a day's limit, which the day's counters show the client.
     /// </summary>
-    /// <returns>The line of the balance that paid, if any.</returns>
-    private Line? Pay(Player player, Box box, RowData row)
+    /// <returns>The line of the balance that paid, or of the day's counters.</returns>
+    private Line Pay(Player player, Box box, RowData row)
     {
         switch (box)
         {
@@ -49,8 +49,9 @@ public sealed class CardBoxes : Feature
                 var hadAdvert = player.UnusedAdverts.Remove((int)AdEventId.normalchest_click);
                 var isFree = Get<DailyLimits>().TakeFreeAdvert(player);
                 Refusal.Unless(hadAdvert || isFree);
-                Get<DailyLimits>().Pay(player, LimitRows.VideoBoxes);
-                return isFree ? Line.Day(player) : null;
+                Refusal.Unless(player.Day[DayKey.VideoBoxes] < Tables.Cost(LimitRows.VideoBoxes));
+                player.Day[DayKey.VideoBoxes]++;
+                return Line.Day(player);
             case Box.CardProps:
                 player.PayItem(CardProgress.CardProp, row.Int("gold"));
                 return Line.CardItem(player, CardProgress.CardProp);

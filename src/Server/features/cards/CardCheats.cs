@@ -1,6 +1,6 @@
 namespace Bathhouse.Server.Features;
 
-/// <summary>A debug command that gives card fragments or card props.</summary>
+/// <summary>The debug commands of the cards: fragments or card props, and the day's video boxes.</summary>
 public sealed class CardCheats : Feature
 {
     [Cheat("AddCardItem")]
@@ -8,5 +8,13 @@ public sealed class CardCheats : Feature
     {
         player.AddItem(item, count);
         return Reply.With(Line.CardItem(player, item));
+    }
+
+    /// <summary>Sets how many video boxes were opened today.</summary>
+    [Cheat("VideoBoxes")]
+    private static Reply SetVideoBoxes(Player player, int count)
+    {
+        player.Day[DayKey.VideoBoxes] = count;
+        return Reply.With(Line.Day(player));
     }
 }
