@@ -3,8 +3,15 @@ using Bathhouse.Content.Build;
 
 namespace Bathhouse.Tests.Content;
 
+/// <summary>
+/// Builds the content again in this process and compares it with the built files. The build shares the engine's static
+/// state with any game that another test runs at the same time, so it runs alone.
+/// </summary>
+[Collection(Alone)]
 public sealed class ContentBuildTests
 {
+    public const string Alone = "Content build, alone";
+
     [Fact]
     public void BuildingAgainGivesTheSameBytes()
     {
@@ -27,3 +34,7 @@ public sealed class ContentBuildTests
         }
     }
 }
+
+/// <summary>Tests that run while no other test runs.</summary>
+[CollectionDefinition(ContentBuildTests.Alone, DisableParallelization = true)]
+public sealed class RunsAlone;

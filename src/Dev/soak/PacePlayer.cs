@@ -62,6 +62,9 @@ internal sealed class PacePlayer(Playthrough game)
     /// <summary>Tells who has left for want of wages; a press anywhere closes it.</summary>
     private const string Notice = "onlineDepartureInterface";
 
+    /// <summary>The host's request for a rating, over everything; the player puts it off.</summary>
+    private const string RateLater = "RatingPrompt/Panel/Buttons/LaterButton";
+
     /// <summary>Seconds for which an offer that was pressed and not paid is put aside.</summary>
     private const int SecondsPutAside = 120;
 
@@ -338,6 +341,8 @@ internal sealed class PacePlayer(Playthrough game)
 
         if (Sight.Find(Notice) is { IsDestroyed: false } notice)
             game.Tap(notice);
+        if (Sight.Find(RateLater) is { IsDestroyed: false } later)
+            game.Tap(later);
         if (IsClear())
             return;
 
