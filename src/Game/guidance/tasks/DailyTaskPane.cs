@@ -135,6 +135,9 @@ public sealed class DailyTaskPane
     {
         taskManagement!.DailyRows.DestroyChildren();
         rows.Clear();
+
+        // A claim sent from a row that is gone hears no answer here; the fresh rows show what the server holds.
+        curSendId = "";
         (indexId, curPoint, isRedIco) = (0, 0, false);
         SetRedDot(false);
         foreach (var task in Tasks)
