@@ -48,6 +48,7 @@ public sealed class UIMailContent : Behaviour
         contentTxt.Text = mail.Content;
         var hasReward = mail.RewardId.ToInt() > 0;
         comfirmBtn.Owner.SetActive(hasReward && mail.State != MailState.Accepted);
+        comfirmBtn.Interactable = true;
         rewardedImage.SetActive(hasReward && mail.State == MailState.Accepted);
         contentRt.SetActive(hasReward);
         var diamonds = ExcelDataHelper.Instance.GetValue(Sheet, mail.RewardId, "zuan").ToInt();
