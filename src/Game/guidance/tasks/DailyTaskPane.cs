@@ -19,6 +19,7 @@ public sealed class DailyTaskPane
     private const string EffectFill = "shuijing/shiuijingdi";
     private const string ChestPointsRow = "1002";
     private const int DaySeconds = 24 * 60 * 60;
+    private const string PointsColour = "#d7173c";
 
     private readonly List<TaskMessageItem> rows = [];
     private TaskManagement? taskManagement;
@@ -180,7 +181,7 @@ public sealed class DailyTaskPane
         panel.pointsBar.FillAmount = fill;
         if (effectFill != null)
             effectFill.FillAmount = fill;
-        panel.energyProgressText.Text = $"{curPoint}/{livenessMaximumValue}";
+        panel.energyProgressText.Text = $"( <color={PointsColour}>{curPoint}</color>/{livenessMaximumValue} )";
         panel.chestButton.Interactable = !isChestSent && curPoint >= livenessMaximumValue;
     }
 
