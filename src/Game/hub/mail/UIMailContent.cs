@@ -55,7 +55,7 @@ public sealed class UIMailContent : Behaviour
         }
 
         foreach (var card in entries.Where(entry => entry.Kind == AwardEntry.Card).GroupBy(entry => entry.Id))
-            awards.Add([card.Key, AwardEntry.Card, card.Sum(entry => entry.Amount), SpriteOf(card.First())]);
+            awards.Add([card.Key, AwardEntry.Card, card.Sum(entry => entry.Amount)]);
         foreach (var box in entries.Where(entry => entry.Kind == AwardEntry.Box))
             awards.Add([box.Id, AwardEntry.Box, box.Amount, SpriteOf(box)]);
         return awards;
