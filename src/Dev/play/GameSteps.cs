@@ -72,13 +72,20 @@ internal static class GameSteps
     [Step("lose-reply")]
     private static void LoseReply(Playthrough game, string code)
     {
+        // Requests that do not block the screen are never pending, so the request is caught as it leaves.
+        var socket = SocketManager.Instance;
+        var isSent = false;
+        socket.RequestSent += NoteSent;
         game.FrameEnded += DropOnceSent;
+
+        void NoteSent(string sent) => isSent |= sent == code;
 
         void DropOnceSent()
         {
-            if (SocketManager.Instance.PendingRequest != code)
+            if (!isSent)
                 return;
 
+            socket.RequestSent -= NoteSent;
             game.FrameEnded -= DropOnceSent;
             game.Session.Link.Drop();
             SocketManager.Instance.DiscardMessages();

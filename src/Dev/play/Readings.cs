@@ -59,6 +59,13 @@ internal static class Readings
     private static float FillAmount(Playthrough game, string path) =>
         Sight.Find(path) is { IsDestroyed: false } node && node.Get<Image>() is var image && image != null ? image.FillAmount : 0;
 
+    /// <summary>The name of the sprite that the image at the path shows; "" when it shows none.</summary>
+    [Reading("sprite")]
+    private static string SpriteName(Playthrough game, string path) =>
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Image>() is var image && image != null && image.Sprite is { } sprite
+            ? sprite.Name
+            : "";
+
     [Reading("children")]
     private static int Children(Playthrough game, string path) =>
         Sight.Find(path) is { IsDestroyed: false } node ? node.Children.Count(child => child.IsActive) : 0;

@@ -1,3 +1,4 @@
+using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Content.Pages.Mail;
@@ -13,7 +14,18 @@ public sealed class MailPages : IContentSource
         content.Template(UIMail.TemplateName, Box);
         content.Template(UIMailGrid.TemplateName, Row);
         content.Template(UIMailContent.TemplateName, Opened);
+        content.Template(UIMailContent.EntryTemplate, Entry);
+        content.Sprite(UIMailContent.GoldSprite, "🪙");
+        foreach (var (sprite, art) in UIMailContent.BoxSprites.Zip(["📦", "🎁", "👑"]))
+            content.Sprite(sprite, art);
     }
+
+    /// <summary>One reward of an opened mail: its picture and "x" with its amount.</summary>
+    private static Node Entry() => Kit.Row(
+            UIMailContent.EntryTemplate,
+            Kit.Icon("ItemImg", "💎", 72),
+            Kit.Label("ItemNum", "", TextStyle.Heading))
+        .Gap(8);
 
     private static Node Box()
     {
@@ -76,7 +88,7 @@ public sealed class MailPages : IContentSource
 
     private static Node Opened()
     {
-        var rewards = Kit.Row("Rewards", Kit.Amount("Diamonds", "💎", "", TextStyle.Heading)).As(out var rewardList);
+        var rewards = Kit.Row("Rewards").Gap(32).As(out var rewardList);
         var panel = Kit.Frame(
                 "Panel", "邮件", out var frame,
                 Kit.Label("titleTxt", "", TextStyle.Heading).Tinted(Tone.Teal).Bind(out Label title),

@@ -73,6 +73,10 @@ public sealed class TaskPages : IContentSource
                 groupButtonText = group.ButtonText,
                 groupProgress = group.ProgressText,
                 groupBar = group.Progress,
+                progressBarRt = group.Frames,
+                progressBarIco = group.FrameFills,
+                bathPerson = group.Figures,
+                qipaobaokaiTf = group.Bubbles,
                 groupRewardRt = group.Rewards,
             });
     }
@@ -85,11 +89,26 @@ public sealed class TaskPages : IContentSource
         .Gap(16).Inactive();
 
     /// <summary>The controls of the achievement tab's head.</summary>
-    private sealed record GroupControls(Label ProgressText, Image Progress, SceneObject[] Rewards, Button Button, Label ButtonText);
+    private sealed record GroupControls(
+        Label ProgressText,
+        Image Progress,
+        SceneObject[] Frames,
+        Image[] FrameFills,
+        SceneObject[] Figures,
+        SceneObject Bubbles,
+        SceneObject[] Rewards,
+        Button Button,
+        Label ButtonText);
+
+    /// <summary>The bath figures of the group's progress, a quarter each: arriving, showering, soaking, resting.</summary>
+    private static readonly string[] BathFigures = ["🚶", "🚿", "🛀", "🧖"];
 
     /// <summary>The group's bar and reward with its claim, and the group's rows below, which slide when the group changes.</summary>
     private static Node AchievementPane(out SceneObject rows, out GroupControls group)
     {
+        var figureObjects = new SceneObject[BathFigures.Length];
+        var figures = BathFigures.Select((art, index) =>
+            Kit.Icon($"Figure{index}", art, 64).At(Align.Centre).Inactive().As(out figureObjects[index]));
         var head = Kit.Well(
                 "Head",
                 Kit.Column(
@@ -97,16 +116,23 @@ public sealed class TaskPages : IContentSource
                         Kit.Row(
                                 "Caption",
                                 Kit.Label("Title", "成就进度", TextStyle.Heading),
-                                Kit.Label("Count", "(0/4)", TextStyle.Note).Bind(out Label count))
+                                Kit.Label("Count", "(0/4)", TextStyle.Note).Bind(out Label count),
+                                Kit.Box("Figures", figures).Size(64, 64))
                             .Gap(16),
-                        Kit.Bar("Progress").Height(44).Bind("Fill", out Image bar),
+                        Kit.Box(
+                                "Bar",
+                                Kit.Bar("Progress").Fill().Bind("Fill", out Image bar),
+                                Kit.Bar("FrameLow", Tone.Amber).Fill().Bind("Fill", out Image lowFill).As(out var low),
+                                Kit.Bar("FrameHigh").Fill().Inactive().Bind("Fill", out Image highFill).As(out var high))
+                            .Height(44),
                         Rewards("Rewards", out var rewards, TextStyle.Body))
                     .Gap(10).Aligned(Align.Left).Flex(),
                 Kit.Box("Claim", Kit.Button("GroupButton", "领取", Tone.Amber).Fill().Inactive().Bind("Text", out Label text).Bind(out Button button))
                     .Size(230, 110))
             .AsRow().Gap(24).Pad(sides: 24, top: 16);
-        var pane = HeadedPane("AchievementPane", head, out rows);
-        group = new GroupControls(count, bar, rewards, button, text);
+        var pane = HeadedPane("AchievementPane", head, out rows)
+            .Add(Kit.Icon("Bubbles", "🫧", 200).At(Align.Centre).Inactive().As(out var bubbles));
+        group = new GroupControls(count, bar, [low, high], [lowFill, highFill], figureObjects, bubbles, rewards, button, text);
         return pane;
     }
 

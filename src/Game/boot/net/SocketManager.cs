@@ -51,6 +51,9 @@ public sealed partial class SocketManager : Behaviour
     /// <summary>The code of the request that blocks the screen until it is answered.</summary>
     public string? PendingRequest => m_sendMsgType;
 
+    /// <summary>Heard with the code of each request as it leaves, whether or not it blocks the screen.</summary>
+    public event Action<string>? RequestSent;
+
     private static GlobalDataManater State => GlobalDataManater.Instance;
 
     public void Init()
@@ -123,6 +126,7 @@ public sealed partial class SocketManager : Behaviour
             State.LastUpgradeTime = 0;
 
         client.Send(datas);
+        RequestSent?.Invoke(datas[0]);
         TrackDiamondSpending(datas);
         return true;
     }

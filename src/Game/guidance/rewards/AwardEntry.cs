@@ -4,6 +4,7 @@ namespace Bathhouse.Game.Guidance;
 public static class AwardEntry
 {
     public const string Diamonds = "zuan";
+    public const string Gold = "gold";
     public const string Box = "box";
     public const string Card = "card";
     public const string Manager = "general";
@@ -15,7 +16,7 @@ public static class AwardEntry
     public static int Amount(IReadOnlyList<object> award) => award.Count > 2 ? $"{award[2]}".ToInt() : 0;
 
     /// <summary>
-    /// Adds up the diamonds, and boxes or cards of one id, into their first entry; managers stay apart. An entry of any
+    /// Adds up the diamonds, the gold, and boxes or cards of one id, into their first entry; managers stay apart. An entry of any
     /// other kind leaves the list as it was.
     /// </summary>
     public static List<List<object>> Merge(List<List<object>> awards)
@@ -24,7 +25,7 @@ public static class AwardEntry
         foreach (var award in awards)
         {
             var kind = Kind(award);
-            if (kind is not (Diamonds or Box or Card or Manager))
+            if (kind is not (Diamonds or Gold or Box or Card or Manager))
             {
                 Log.Error("Error! ActivityCasionTask Excel Type is wrong");
                 return awards;
@@ -32,7 +33,7 @@ public static class AwardEntry
 
             var same = kind switch
             {
-                Diamonds => merged.Find(held => held.Contains(Diamonds)),
+                Diamonds or Gold => merged.Find(held => Kind(held) == kind),
                 Manager => null,
                 _ => merged.Find(held => Kind(held) == kind && Id(held) == Id(award)),
             };

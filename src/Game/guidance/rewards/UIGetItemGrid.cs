@@ -39,6 +39,7 @@ public sealed class UIGetItemGrid : Behaviour
         switch (kind)
         {
             case AwardEntry.Diamonds: return "icon_ty_zs";
+            case AwardEntry.Gold: return UIMailContent.GoldSprite;
             case AwardEntry.Card: return "hddc_icon_02_kapai";
             case AwardEntry.Box: return award.Count > 3 ? $"{award[3]}" : "";
             case AwardEntry.Manager: return ExcelDataHelper.Instance.GetValue("GeneralManager", $"{AwardEntry.Id(award)}", "manager_icon");

@@ -14,6 +14,8 @@ public sealed class AchievementPane
 
     private const float SlideSeconds = 0.3f;
     private const string ReceivedText = "已领取";
+    private const float HalfFill = 0.5f;
+    private const float QuarterFill = 0.25f;
 
     private readonly List<TaskMessageItem> rows = [];
     private TaskManagement? taskManagement;
@@ -57,13 +59,17 @@ public sealed class AchievementPane
             return;
 
         isRefresh = true;
-        var content = taskManagement.AchievementRows;
+        var (panel, content) = (taskManagement, taskManagement.AchievementRows);
+        panel.qipaobaokaiTf.SetActive(true);
         content.MoveLocalToX(-offVal, SlideSeconds).OnComplete(() =>
         {
-            isRefresh = false;
             ItemInit();
             content.LocalPosition = content.LocalPosition with { X = offVal };
-            content.MoveLocalToX(0, SlideSeconds);
+            content.MoveLocalToX(0, SlideSeconds).OnComplete(() =>
+            {
+                isRefresh = false;
+                panel.qipaobaokaiTf.SetActive(false);
+            });
         });
     }
 
@@ -124,12 +130,28 @@ public sealed class AchievementPane
         foreach (var row in rows.Where(row => row.isCanGet).Reverse())
             row.Owner.MoveToFirst();
         panel.groupProgress.Text = $"({group.FinishedNum}/{group.TotalNum})";
-        panel.groupBar.FillAmount = group.TotalNum > 0 ? (float)group.FinishedNum / group.TotalNum : 0;
+        var fill = group.TotalNum > 0 ? (float)group.FinishedNum / group.TotalNum : 0;
+        ShowFill(panel, fill);
         var isComplete = group.FinishedNum >= group.TotalNum;
+        panel.groupProgress.Owner.SetActive(!isComplete);
         panel.groupButton.Owner.SetActive(isComplete);
         panel.groupButton.Interactable = isComplete && !group.IsFinished && !isGroupSent;
         panel.groupButtonText.Text = group.IsFinished ? ReceivedText : "领取";
         panel.redIcoRt[TaskManagement.AchievementTab].SetActive(IsCanGetAchievementAward(group));
+    }
+
+    /// <summary>The bar and its frames, the first below half and the second from half, and the figure of the quarter reached.</summary>
+    private static void ShowFill(TaskManagement panel, float fill)
+    {
+        panel.groupBar.FillAmount = fill;
+        foreach (var frameFill in panel.progressBarIco)
+            frameFill.FillAmount = fill;
+        panel.progressBarRt[0].SetActive(fill < HalfFill);
+        panel.progressBarRt[1].SetActive(fill >= HalfFill);
+        var figures = panel.bathPerson;
+        var shown = Enumerable.Range(1, figures.Length).FirstOrDefault(quarter => fill <= QuarterFill * quarter, figures.Length) - 1;
+        foreach (var (index, figure) in figures.Index())
+            figure.SetActive(index == shown);
     }
 
     /// <summary>The group's reward, asked for once.</summary>

@@ -19,6 +19,7 @@ public sealed class DailyTaskPane
     private const string EffectFill = "shuijing/shiuijingdi";
     private const string ChestPointsRow = "1002";
     private const int DaySeconds = 24 * 60 * 60;
+    private const string PointsColour = "#d7173c";
 
     private readonly List<TaskMessageItem> rows = [];
     private TaskManagement? taskManagement;
@@ -135,6 +136,9 @@ public sealed class DailyTaskPane
     {
         taskManagement!.DailyRows.DestroyChildren();
         rows.Clear();
+
+        // A claim sent from a row that is gone hears no answer here; the fresh rows show what the server holds.
+        curSendId = "";
         (indexId, curPoint, isRedIco) = (0, 0, false);
         SetRedDot(false);
         foreach (var task in Tasks)
@@ -177,7 +181,7 @@ public sealed class DailyTaskPane
         panel.pointsBar.FillAmount = fill;
         if (effectFill != null)
             effectFill.FillAmount = fill;
-        panel.energyProgressText.Text = $"{curPoint}/{livenessMaximumValue}";
+        panel.energyProgressText.Text = $"( <color={PointsColour}>{curPoint}</color>/{livenessMaximumValue} )";
         panel.chestButton.Interactable = !isChestSent && curPoint >= livenessMaximumValue;
     }
 

@@ -77,6 +77,18 @@ public sealed class TaskManagement : Behaviour
 
     public required Image groupBar { get; init; }
 
+    /// <summary>The group bar's two frames: the first shown below half, the second from half.</summary>
+    public required SceneObject[] progressBarRt { get; init; }
+
+    /// <summary>The fill of each frame.</summary>
+    public required Image[] progressBarIco { get; init; }
+
+    /// <summary>The bath figures, one for each quarter of the group's progress; one shows at a time.</summary>
+    public required SceneObject[] bathPerson { get; init; }
+
+    /// <summary>The bubbles shown while the group's rows are replaced.</summary>
+    public required SceneObject qipaobaokaiTf { get; init; }
+
     /// <summary>The group's cash and diamonds.</summary>
     public required SceneObject[] groupRewardRt { get; init; }
 

@@ -117,8 +117,8 @@ public sealed class TaskMessageItem : Behaviour
 
         var shown = Math.Min(data.CurValue, data.TargetValue);
         progressSum.Text = data.TargetValue > 9999
-            ? $"{TaskNumbers.TransitionString(shown)}/{TaskNumbers.TransitionString(data.TargetValue)}"
-            : $"{shown}/{data.TargetValue}";
+            ? $"( {TaskNumbers.TransitionString(shown)}/{TaskNumbers.TransitionString(data.TargetValue)} )"
+            : $"( {shown}/{data.TargetValue} )";
         progressBar.FillAmount = data.TargetValue > 0 ? (float)shown / data.TargetValue : 1;
         finishProgressBarRt.SetActive(data.CurValue >= data.TargetValue);
         leaveForButton.Owner.SetActive(false);

@@ -165,6 +165,9 @@ public sealed class TasksFeature : HubFeature
     {
         TaskList.Init(CurrentMap.FinishTasks);
         TaskList.InitTaskProgress();
+
+        // A claim whose answer was lost left the dot lit; the next frame lights it again if something can still be claimed.
+        Hud.SetStarRedNoActive();
         SetTaskDescribeRender();
         if (taskManagement != null)
         {

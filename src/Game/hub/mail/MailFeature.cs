@@ -8,6 +8,7 @@ public sealed class MailFeature : HubFeature
     private const string LifeRow = "901";
 
     private UIMail? box;
+    private UIMailContent? opened;
 
     public MailFeature(ServiceUpManage hub)
         : base(hub)
@@ -34,6 +35,30 @@ public sealed class MailFeature : HubFeature
 
         box = Hub.Create<UIMail>(UIMail.TemplateName);
         box.InitMailList();
+    }
+
+    /// <summary>Opens one mail over the box.</summary>
+    public void OpenMail(MailData mail)
+    {
+        Hub.AudioButtonPlay();
+        Hub.AudioPlay(isOpen: true);
+        opened = Hub.Create<UIMailContent>(UIMailContent.TemplateName);
+        opened.SetData(mail);
+    }
+
+    /// <summary>The login has rebuilt the mail: the box and the open mail show it as the server holds it.</summary>
+    public override void Reconnected()
+    {
+        if (box != null)
+            box.RefreshMailList();
+        if (opened == null || opened.mailData is not { } shown)
+            return;
+
+        var fresh = GlobalDataManater.Instance.MailList.Find(mail => mail.Id == shown.Id);
+        if (fresh is null)
+            opened.Owner.Destroy();
+        else
+            opened.SetData(fresh);
     }
 
     public void CloseBox()

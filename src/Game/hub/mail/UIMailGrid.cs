@@ -50,9 +50,10 @@ public sealed class UIMailGrid : Behaviour
         var left = mailData is null ? 0 : MailFeature.SecondsLeft(mailData);
         if (shown && left <= 0 && mailData is not null)
         {
-            // An expired mail is finished on this client; the server refuses its claim by its own clock.
+            // An expired mail is finished on this client and leaves the list; the server refuses its claim by its own clock.
             mailData.State = MailState.Accepted;
-            shown = false;
+            Owner.SetActive(false);
+            return;
         }
 
         redPoint.SetActive(shown);
@@ -67,9 +68,6 @@ public sealed class UIMailGrid : Behaviour
         if (mailData is null)
             return;
 
-        var hub = ServiceUpManage.Instance;
-        hub.AudioButtonPlay();
-        hub.AudioPlay(isOpen: true);
-        hub.Create<UIMailContent>(UIMailContent.TemplateName).SetData(mailData);
+        ServiceUpManage.Instance.Mail.OpenMail(mailData);
     }
 }

@@ -25,15 +25,24 @@ public sealed class CardBoxes : Feature
         Refusal.Unless(payment == Payment.Advert == (box == Box.Video));
         var row = Tables.GetRow("CardBox", (int)box) ?? throw new Refusal(Refusal.NotFound);
         var price = Pay(player, box, row);
+        var fragments = Open(player, row);
+        var reply = Reply.With(Line.BoxOpened(fragments.ToDictionary(pair => $"{pair.Key}", pair => pair.Value)))
+            .Preceded(Line.CardItems(player, fragments.Keys));
+        return reply.Preceded(price);
+    }
 
+    /// <summary>Opens a box of this kind that was given, not bought: its fragments go to the player.</summary>
+    /// <returns>Fragments by item; none when there is no such box.</returns>
+    public SortedDictionary<int, int> OpenGiven(Player player, int kind) =>
+        Tables.GetRow("CardBox", kind) is { } row ? Open(player, row) : [];
+
+    private SortedDictionary<int, int> Open(Player player, RowData row)
+    {
         var fragments = Draw(row);
         foreach (var (item, count) in fragments)
             player.AddItem(item, count);
         Announce(player, new BoxOpened());
-
-        var reply = Reply.With(Line.BoxOpened(fragments.ToDictionary(pair => $"{pair.Key}", pair => pair.Value)))
-            .Preceded(Line.CardItems(player, fragments.Keys));
-        return reply.Preceded(price);
+        return fragments;
     }
 
     /// <summary>

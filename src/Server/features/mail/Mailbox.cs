@@ -8,7 +8,7 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class Mailbox : Feature
 {
-    public const string Sheet = "EmailReward";
+    public const string Sheet = MailRewards.Sheet;
     private const string LifeRow = "901";
     private const int SecondsADay = 86400;
 
@@ -90,7 +90,30 @@ public sealed class Mailbox : Feature
         var lines = new List<Line> { Line.Records(Record.Diamonds(player, player.EarnDiamonds(diamonds))) };
         if (gold > 0)
             lines.Add(Line.Gold(player));
+        var items = letters.SelectMany(letter => PayCards(player, $"{letter.Reward}")).ToList();
+        if (items.Count > 0)
+            lines.Add(Line.CardItems(player, items));
         return [.. lines];
+    }
+
+    /// <summary>Gives a mail's staff cards as their fragments, and opens its card box.</summary>
+    /// <returns>The items whose counts changed.</returns>
+    private List<int> PayCards(Player player, string reward)
+    {
+        var items = new List<int>();
+        foreach (var (card, count) in MailRewards.Cards(Tables.GetValue(Sheet, reward, MailRewards.CardsColumn)))
+        {
+            if (count <= 0 || Tables.GetRow("Card", card) is not { } row)
+                continue;
+
+            player.AddItem(row.Int("itemid"), count);
+            items.Add(row.Int("itemid"));
+        }
+
+        var box = Tables.Int(Sheet, reward, MailRewards.BoxColumn);
+        if (MailRewards.IsBox(box))
+            items.AddRange(Get<CardBoxes>().OpenGiven(player, box).Keys);
+        return items;
     }
 
     private static void Send(Player player, RowData row)
@@ -98,7 +121,7 @@ public sealed class Mailbox : Feature
         var letter = new MailItem
         {
             Id = ++player.LastMailId,
-            Reward = row.Int("zuan") > 0 || row.Int("gold") > 0 ? row.Int("id") : 0,
+            Reward = MailRewards.HasReward(row) ? row.Int("id") : 0,
             Title = row.Text("title"),
             Text = row.Text("text"),
             Sent = player.Now,
