@@ -6,7 +6,8 @@ namespace Bathhouse.Dev.Bench;
 
 /// <summary>
 /// Times upgrades against the real server, which writes each one to its save before it answers: every facility of every
-/// area of one map, level by level, with cash topped up by the cheats between them.
+/// area of one map, level by level, with cash topped up by the cheats between them. A first round on a server of its own
+/// is not counted: it times the compiler's first passes over the server's code, which a player meets once, at login.
 /// </summary>
 internal static class RequestBench
 {
@@ -14,6 +15,12 @@ internal static class RequestBench
     private const int MostLevels = 30;
 
     public static Samples Measure(int mapId)
+    {
+        TimeOneRound(mapId);
+        return TimeOneRound(mapId);
+    }
+
+    private static Samples TimeOneRound(int mapId)
     {
         var folder = Directory.CreateTempSubdirectory("bathhouse-bench-");
         try
