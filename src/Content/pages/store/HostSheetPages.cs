@@ -1,3 +1,4 @@
+using Bathhouse.Game.Hub;
 using Bathhouse.Game.Store;
 
 namespace Bathhouse.Content.Pages.Store;
@@ -29,8 +30,10 @@ public sealed class HostSheetPages : IContentSource
                 Kit.Row("Targets", buttons).Gap(60))
             .Gap(28)
             .Across(Align.Bottom, margin: 4);
+        // Its backdrop covers the whole screen, so the window that opened it shows no frame of its own until it goes.
         return Kit.Group(ShareSheet.TemplateName, Kit.Backdrop("Backdrop"), panel)
             .With(new Canvas { SortingOrder = Order })
+            .With(new StackedWindow())
             .With(new ShareSheet { Targets = [.. buttons.Select(Pressed)], Close = frame.Close });
     }
 

@@ -246,6 +246,9 @@ public sealed class SpecialShopInterface : Behaviour
     {
         Hub.FlyIns.Goods(GetCurItemLocalPos(), Hub.UiMainInterface.warehouseRt.Position, ProductionFeature.CollectedGoodsTrail);
         BuyReturn();
+        var warehouse = Hub.Warehouse.Page;
+        if (warehouse != null)
+            warehouse.Restock();
     }
 
     private void BuyOrRefresh()

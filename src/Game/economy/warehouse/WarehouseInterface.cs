@@ -63,6 +63,21 @@ public sealed class WarehouseInterface : Behaviour
         ShowEmptyShelves();
     }
 
+    /// <summary>Fills both shelves afresh from the map's stock, after something outside the page has changed it.</summary>
+    public void Restock()
+    {
+        foreach (var shelf in contentRt)
+        {
+            foreach (var entry in shelf.Children)
+            {
+                entry.SetActive(false);
+                entry.Destroy();
+            }
+        }
+
+        GoodsInit();
+    }
+
     /// <summary>A shelf with nothing on it says so, in place of a blank.</summary>
     public void ShowEmptyShelves()
     {

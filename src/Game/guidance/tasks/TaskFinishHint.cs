@@ -2,7 +2,11 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Guidance;
 
-/// <summary>The banner that slides in when a scene task is finished, and leaves by itself two seconds later.</summary>
+/// <summary>
+/// The banner that slides in when a scene task is finished, and leaves by itself two seconds later. Over an open area page it
+/// stays until its 好的 is pressed or the page closes: a player who reads it first would otherwise press the map where it was,
+/// and that press closes the page.
+/// </summary>
 public sealed class TaskFinishHint : Behaviour
 {
     public const string TemplateName = "taskFinishHint";
@@ -58,7 +62,7 @@ public sealed class TaskFinishHint : Behaviour
             return;
         }
 
-        if (!isOnClick || isLeave)
+        if (!isOnClick || isLeave || IsOverAreaPage)
             return;
 
         countTime += Clock.Delta;
@@ -73,6 +77,9 @@ public sealed class TaskFinishHint : Behaviour
         [var only] => only.Name == RootName,
         [var first, ..] => first.Name == AreaPageName,
     };
+
+    private static bool IsOverAreaPage =>
+        ServiceUpManage.Instance.FunctionInterfaceTf.Children is [var first, ..] && first.Name == AreaPageName;
 
     private void Arrive()
     {
@@ -90,6 +97,8 @@ public sealed class TaskFinishHint : Behaviour
 
         ServiceUpManage.Instance.AudioButtonPlay();
         Msg.TaskRewardFinish.Fire(curTask!);
+        if (IsOverAreaPage)
+            Leave();
     }
 
     private void Leave()
