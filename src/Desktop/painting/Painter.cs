@@ -53,8 +53,8 @@ internal sealed unsafe partial class Painter : IPainter
             (spriteTexture, sprites.Texture) = (texture, textures.CopyOf(texture));
 
         var style = (texture is null ? QuadStyle.Plain : QuadStyle.Textured)
-            | (tone.HasFlag(QuadTone.Grey) ? QuadStyle.Grey : 0)
-            | (tone.HasFlag(QuadTone.Faded) ? QuadStyle.Faded : 0);
+            | ((tone & QuadTone.Grey) != 0 ? QuadStyle.Grey : 0)
+            | ((tone & QuadTone.Faded) != 0 ? QuadStyle.Faded : 0);
         foreach (var corner in (ReadOnlySpan<PaintVertex>)[a, b, c, d])
             sprites.Add(new Vector3(corner.Position, 0), corner.Uv, corner.Colour, style);
     }
