@@ -125,6 +125,20 @@ public abstract class SimTest : GameTest
         })];
     }
 
+    /// <summary>
+    /// Plays a map's own action sheet and rows, with every costume that the content dresses in drawn as one robe.
+    /// </summary>
+    protected void PlayMapRows(string mapId, string actions)
+    {
+        State.m_mapId = mapId;
+        RealSheets(actions, ConditionRow.Sheet, "SpeedUpEvent", PropRow.Sheet);
+        var costumes = Bathhouse.Content.Figures.Costumes.All.SelectMany(costume => $"{costume}".Split('#')).ToHashSet();
+        Sheet(RoleRow.Sheet, ["id,model_id,role_type,model_ident,sex,age,role_body,role_pic,role_head",
+            .. RealTables.Rows(RoleRow.Sheet).Where(row => costumes.Contains(row.Text("id")))
+                .Select(row => $"{row.Text("id")},{row.Text("id")},{row.Text("role_type")},{row.Text("model_ident")},"
+                    + $"{row.Text("sex")},{row.Text("age")},robe,robe,")]);
+    }
+
     /// <summary>Adds action rows, each written as its id and then cells such as "do=1 in=pool at=9 end=2 next=0_2".</summary>
     protected void Rows(params string[] rows)
     {

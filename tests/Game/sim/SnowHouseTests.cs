@@ -2,7 +2,6 @@ using Bathhouse.Game.Core;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
 using static Bathhouse.Game.World.NPCPointType;
-using Costumes = Bathhouse.Content.Figures.Costumes;
 
 namespace Bathhouse.Tests.Game.Sim;
 
@@ -13,13 +12,7 @@ public sealed class SnowHouseTests : SimTest
 
     public SnowHouseTests()
     {
-        State.m_mapId = "2";
-        RealSheets(Actions, ConditionRow.Sheet, "SpeedUpEvent", PropRow.Sheet);
-        var costumes = Costumes.All.SelectMany(costume => $"{costume}".Split('#')).ToHashSet();
-        Sheet(RoleRow.Sheet, ["id,model_id,role_type,model_ident,sex,age,role_body,role_pic,role_head",
-            .. RealTables.Rows(RoleRow.Sheet).Where(row => costumes.Contains(row.Text("id")))
-                .Select(row => $"{row.Text("id")},{row.Text("id")},{row.Text("role_type")},{row.Text("model_ident")},"
-                    + $"{row.Text("sex")},{row.Text("age")},robe,robe,")]);
+        PlayMapRows("2", Actions);
     }
 
     [Fact]

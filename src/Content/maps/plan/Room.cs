@@ -19,4 +19,14 @@ public sealed record Room(Flooring Floor, uint Accent)
 
     /// <summary>Walls of teak boards instead of plaster; the house that stands here until it is built is thatched.</summary>
     public bool Thatched { get; init; }
+
+    /// <summary>A floor under a thatched roof with no walls at all, open to the breeze on every side.</summary>
+    public static Room OpenDeck(Flooring floor, uint accent) => new(floor, accent)
+    {
+        North = WallHeight.None,
+        East = WallHeight.None,
+        South = WallHeight.None,
+        West = WallHeight.None,
+        Thatched = true,
+    };
 }

@@ -27,14 +27,7 @@ internal static class Restaurant
     public static Area Plan => DiningRoom.Plan(new(
         Id: 316, "海景餐厅", "冬阴功、咖喱蟹、芒果糯米饭，面朝大海吃个痛快。厨房还能制作订单要的美食。", "🦐",
         Rank: 5, new(54, 44, 16, 16),
-        new(new(Laying.Planks, 0xC98E58, 0xB97E4A), 0xD2703F)
-        {
-            North = WallHeight.None,
-            East = WallHeight.None,
-            South = WallHeight.None,
-            West = WallHeight.None,
-            Thatched = true,
-        },
+        Room.OpenDeck(new(Laying.Planks, 0xC98E58, 0xB97E4A), 0xD2703F),
         Layout,
         Range: "大火爆炒，出菜越快。",
         Kitchen: new("海鲜烧烤架", "虾、鱿鱼、菠萝，一串接着一串。", IslandModels.SeafoodGrill),
@@ -59,14 +52,7 @@ internal static class Bar
     public static Area Plan => BarRoom.Plan(new(
         Id: 317, "沙滩酒吧", "赤脚踩着沙子，来一杯椰林飘香。吧台还能制作订单要的饮品。", "🍹",
         Rank: 9, new(Stars: 3, Seconds: 75), new(72, 46, 13, 14),
-        new(new(Laying.Planks, 0xE2C28A, 0xD3B077), 0x2FA7A0)
-        {
-            North = WallHeight.None,
-            East = WallHeight.None,
-            South = WallHeight.None,
-            West = WallHeight.None,
-            Thatched = true,
-        },
+        Room.OpenDeck(new(Laying.Planks, 0xE2C28A, 0xD3B077), 0x2FA7A0),
         Layout,
         Brewery: "椰子酒桶", Brew: "椰花酿的甜酒，别处喝不到。",
         Table: "三两好友，看着日落小酌一杯。", Booth: "最好的海景位，留给最阔气的客人。", Piano: "琴声伴着海浪，夜晚就开始了。",
