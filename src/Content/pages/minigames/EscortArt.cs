@@ -86,7 +86,7 @@ public static class EscortArt
     });
 
     private static Texture Standing(Look look) =>
-        ModelPicture.Of(look.Build(Poses.Stand), FigureSize, SideOn, pitch: 8);
+        MiniGameArt.OneAtATime(() => ModelPicture.Of(look.Build(Poses.Stand), FigureSize, SideOn, pitch: 8));
 
     /// <summary>A small brown dog: round body, big head, floppy ears and a raised tail.</summary>
     private static void Dog(Model m) => m

@@ -15,14 +15,27 @@ public static class MiniGameArt
     /// <summary>Seen from high above, so that a tool lying flat shows its outline.</summary>
     private const float TopDown = 62;
 
+    /// <summary>
+    /// Held while one of the mini-games' figures is built and drawn: the escort game draws the same landlord, and two
+    /// bundles that build him at once did not always get the same picture.
+    /// </summary>
+    public static readonly Lock Drawing = new();
+
     private static readonly Look Spy = new(Heads.Spy, Outfits.Spy);
     private static readonly Look Landlord = new(Heads.Named("moustache"), Outfits.Landlord);
 
-    private static readonly Lazy<Texture> SpyPicture = new(() => Spy.Portrait(Size));
-    private static readonly Lazy<Texture> RunnerPicture = new(() =>
-        ModelPicture.Of(Landlord.Build(Poses.Walk, null, 0.25f), Size, ModelPicture.FrontOn + 30, pitch: 8, above: KneeHeight));
+    private static readonly Lazy<Texture> SpyPicture = new(() => OneAtATime(() => Spy.Portrait(Size)));
+    private static readonly Lazy<Texture> RunnerPicture = new(() => OneAtATime(() =>
+        ModelPicture.Of(Landlord.Build(Poses.Walk, null, 0.25f), Size, ModelPicture.FrontOn + 30, pitch: 8, above: KneeHeight)));
     private static readonly Lazy<Texture> WrenchPicture =
         new(() => ModelPicture.Of(Model.Build("wrench", Wrench), Size, turn: 0, pitch: TopDown));
+
+    /// <summary>Builds and draws a figure while no other mini-game figure is being drawn.</summary>
+    public static Texture OneAtATime(Func<Texture> draw)
+    {
+        lock (Drawing)
+            return draw();
+    }
 
     /// <summary>The spy's head and shoulders, in his hat and coat.</summary>
     public static Texture SpyFace => SpyPicture.Value;
