@@ -20,7 +20,7 @@ public sealed class CardPages : IContentSource
 
     private static Node Album() => Kit.Sheet(
             CardAlbumPage.TemplateName,
-            "酒店特殊员工",
+            "特约员工",
             out var frame,
             Kit.Row(
                     "Props",
