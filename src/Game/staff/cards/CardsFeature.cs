@@ -196,6 +196,8 @@ public sealed class CardsFeature : HubFeature
     public override void Reconnected()
     {
         Refresh();
+        if (Album != null)
+            Album.Reconnected();
         if (Details != null)
             Details.Reconnected();
         if (Dispatch != null)
