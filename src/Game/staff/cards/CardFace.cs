@@ -38,16 +38,19 @@ public sealed class CardFace : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    /// <summary>Shows the card as the player holds it: in its star's look, or all grey and at level 1 before it is active.</summary>
+    /// <summary>
+    /// Shows the card as the player holds it: in its star's look, or all grey and at level 1 before it is active. The lines that
+    /// its star has not unlocked show their values at level 1.
+    /// </summary>
     public void Show(CardStanding card)
     {
         if (card.IsActive)
         {
-            Show(card, card.Star, card.Level);
+            Draw(card, card.Star, card.Level, unlitLevel: 1);
             return;
         }
 
-        Show(card, star: 1, level: 1);
+        Draw(card, star: 1, level: 1, unlitLevel: 1);
         levelText.Text = "";
         frame.Sprite = Hub.GetCurSprite(FrameStem + UnheldLook);
         foreach (var line in card.Lines.Take(lineBacks.Length))
@@ -61,7 +64,11 @@ public sealed class CardFace : Behaviour
     }
 
     /// <summary>Shows the card in the look of <paramref name="star"/>, with every line's value at <paramref name="level"/>.</summary>
-    public void Show(CardStanding card, int star, int level)
+    /// <remarks>The lines that the star has not unlocked show the same level, to compare the stars by.</remarks>
+    public void Show(CardStanding card, int star, int level) => Draw(card, star, level, level);
+
+    /// <summary>Draws the card; a line that the star has not unlocked shows its value at <paramref name="unlitLevel"/>.</summary>
+    private void Draw(CardStanding card, int star, int level, int unlitLevel)
     {
         var shown = Math.Clamp(star, 1, IconDigits.Length);
         frame.Sprite = Hub.GetCurSprite(FrameStem + shown);
@@ -70,17 +77,17 @@ public sealed class CardFace : Behaviour
         levelText.Text = $"Lv.{level}";
         starText.Text = new string('★', shown) + new string('☆', Rules.Formulas.CardProgress.TopStar - shown);
         foreach (var line in card.Lines.Take(lineBacks.Length))
-            ShowLine(line, shown, level);
+            ShowLine(line, shown, level, unlitLevel);
     }
 
-    private void ShowLine(CardStanding.CardLine line, int star, int level)
+    private void ShowLine(CardStanding.CardLine line, int star, int level, int unlitLevel)
     {
         var index = line.Index - 1;
         var isLit = line.UnlockStar <= star;
         lineBacks[index].Sprite = Hub.GetCurSprite(isLit ? LitBackStem + star : UnlitBackStem + Math.Min(star, 2));
         lineIcons[index].Sprite = Hub.GetCurSprite(index == 0 ? line.IconStem : line.IconStem + IconDigits[star - 1][index - 1]);
         lineNames[index].Text = line.Label;
-        lineValues[index].Text = line.ValueAt(isLit ? Math.Max(1, level) : 1);
+        lineValues[index].Text = line.ValueAt(Math.Max(1, isLit ? level : unlitLevel));
         lineBacks[index].Grey = !isLit;
         lineIcons[index].Grey = !isLit;
         lineNames[index].Grey = !isLit;
