@@ -101,20 +101,7 @@ public sealed class CardPages : IContentSource
             .Pressable()
             .Bind(out Button button)
             .Bind(out Image frame)
-            .With(
-                new CardFace
-                {
-                    frame = frame,
-                    picture = picture,
-                    nameText = name,
-                    levelText = level,
-                    starText = stars,
-                    lineBacks = [.. lines.Select(line => line.Back)],
-                    lineIcons = [.. lines.Select(line => line.Icon)],
-                    lineNames = [.. lines.Select(line => line.Name)],
-                    lineValues = [.. lines.Select(line => line.Value)],
-                },
-                out var face)
+            .With(FaceOf(frame, picture, name, level, stars, lines), out var face)
             .With(new CardTile
             {
                 button = button,
@@ -272,20 +259,24 @@ public sealed class CardPages : IContentSource
                 Kit.Column("numericalHint", lines.Select(line => line.Node)).Gap(8))
             .AsColumn(padding: 16).Gap(10).Width(width)
             .Bind(out Image frame);
-        var face = new CardFace
-        {
-            frame = frame,
-            picture = picture,
-            nameText = cardName,
-            levelText = level,
-            starText = stars,
-            lineBacks = [.. lines.Select(line => line.Back)],
-            lineIcons = [.. lines.Select(line => line.Icon)],
-            lineNames = [.. lines.Select(line => line.Name)],
-            lineValues = [.. lines.Select(line => line.Value)],
-        };
+        var face = FaceOf(frame, picture, cardName, level, stars, lines);
         return (node.With(face), face);
     }
+
+    private static CardFace FaceOf(
+        Image frame, Image picture, Label name, Label level, Label stars,
+        (Node Node, Image Back, Image Icon, Label Name, Label Value)[] lines) => new()
+    {
+        frame = frame,
+        picture = picture,
+        nameText = name,
+        levelText = level,
+        starText = stars,
+        lineBacks = [.. lines.Select(line => line.Back)],
+        lineIcons = [.. lines.Select(line => line.Icon)],
+        lineNames = [.. lines.Select(line => line.Name)],
+        lineValues = [.. lines.Select(line => line.Value)],
+    };
 
     /// <summary>One line of a card's face: "back" is the line's own surface, with its "icon", "hint" and "num".</summary>
     private static (Node Node, Image Back, Image Icon, Label Name, Label Value) FaceLine(int index)

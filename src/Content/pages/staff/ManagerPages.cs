@@ -24,22 +24,28 @@ public sealed class ManagerPages : IContentSource
         content.Template(RecommendPlate.TemplateName, Plate);
     }
 
+    /// <summary>"HandlerAttribute": a manager's slogan, title, name and what he does, and whatever else the offer adds.</summary>
+    private static Node Attributes(
+        float aboutWidth, out Label slogan, out Label title, out Label name, out Label about, params Node[] more) => Kit.Column(
+            "HandlerAttribute",
+            [
+                Kit.Label("Slogan", "", TextStyle.Heading).Bind(out slogan),
+                Kit.Row("Who", Kit.Tag("Title", "").Bind("Text", out title), Kit.Label("Name", "").Bind(out name)).Gap(12),
+                Kit.Paragraph("About", "", TextStyle.Note).WrappedAt(aboutWidth).Bind(out about),
+                .. more,
+            ])
+        .Aligned(Align.Left).Flex();
+
     /// <summary>The offer of one manager that other pages hold.</summary>
     private static Node Offer() => Kit.Card(
             HiringManagersItem.TemplateName,
             Kit.Row(
                     "Information",
                     Kit.Icon("hrIco", size: 140).Bind(out Image icon),
-                    Kit.Column(
-                            "HandlerAttribute",
-                            Kit.Label("Slogan", "", TextStyle.Heading).Bind(out Label slogan),
-                            Kit.Row(
-                                "Who",
-                                Kit.Tag("Title", "").Bind("Text", out Label title),
-                                Kit.Label("Name", "").Bind(out Label name)).Gap(12),
-                            Kit.Paragraph("About", "", TextStyle.Note).WrappedAt(OfferAboutWidth).Bind(out Label about),
+                    Attributes(
+                            OfferAboutWidth, out var slogan, out var title, out var name, out var about,
                             Kit.Pill("OfflineHours", "⏰", "").Bind("Text", out Label hours).As(out var hoursPill))
-                        .Aligned(Align.Left).Gap(8).Flex(),
+                        .Gap(8),
                     Kit.Button(
                             "EmployButton",
                             Tone.Green,
@@ -115,15 +121,7 @@ public sealed class ManagerPages : IContentSource
         var offer = Kit.Card(
                 "ManagerAttributeItem",
                 Kit.Icon("managerIco", size: 120).Bind(out Image icon),
-                Kit.Column(
-                        "HandlerAttribute",
-                        Kit.Label("Slogan", "", TextStyle.Heading).Bind(out Label slogan),
-                        Kit.Row(
-                            "Who",
-                            Kit.Tag("Title", "").Bind("Text", out Label title),
-                            Kit.Label("Name", "").Bind(out Label offerName)).Gap(16),
-                        Kit.Paragraph("About", "", TextStyle.Note).WrappedAt(AboutWidth).Bind(out Label about))
-                    .Aligned(Align.Left).Gap(10).Flex())
+                Attributes(AboutWidth, out var slogan, out var title, out var offerName, out var about).Gap(10))
             .AsRow().Gap(24).Pad(sides: 28, top: 20);
         var employ = Kit.Button(
                 "EmployButton",
