@@ -266,17 +266,17 @@ public sealed class CardPages : IContentSource
     private static CardFace FaceOf(
         Image frame, Image picture, Label name, Label level, Label stars,
         (Node Node, Image Back, Image Icon, Label Name, Label Value)[] lines) => new()
-    {
-        frame = frame,
-        picture = picture,
-        nameText = name,
-        levelText = level,
-        starText = stars,
-        lineBacks = [.. lines.Select(line => line.Back)],
-        lineIcons = [.. lines.Select(line => line.Icon)],
-        lineNames = [.. lines.Select(line => line.Name)],
-        lineValues = [.. lines.Select(line => line.Value)],
-    };
+        {
+            frame = frame,
+            picture = picture,
+            nameText = name,
+            levelText = level,
+            starText = stars,
+            lineBacks = [.. lines.Select(line => line.Back)],
+            lineIcons = [.. lines.Select(line => line.Icon)],
+            lineNames = [.. lines.Select(line => line.Name)],
+            lineValues = [.. lines.Select(line => line.Value)],
+        };
 
     /// <summary>One line of a card's face: "back" is the line's own surface, with its "icon", "hint" and "num".</summary>
     private static (Node Node, Image Back, Image Icon, Label Name, Label Value) FaceLine(int index)
