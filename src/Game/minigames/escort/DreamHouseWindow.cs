@@ -133,7 +133,10 @@ public sealed class DreamHouseWindow : Behaviour
 
     public void HideAdBtn() => AutoButton.Owner.SetActive(false);
 
-    /// <summary>The close button: given up, after the quit question once the gift was taken. A decided game closes by itself.</summary>
+    /// <summary>
+    /// The close button: given up, after the quit question once the gift was taken. A decided game closes by itself, and one
+    /// whose bought finish is awaited waits for the answer.
+    /// </summary>
     public void CloseCallback()
     {
         if (isClosing || outcome != Outcome.None || isFinishAwaited)
