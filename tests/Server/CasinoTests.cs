@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Protocol;
 using Bathhouse.Rules.Store;
 using Bathhouse.Rules.Tables;
@@ -219,6 +220,20 @@ public sealed class CasinoTests() : ServerTest(Tables)
         Assert.Equal("[2]", casino["br"]!.ToJsonString());
         Assert.Equal("[1,0]", JsonNode.Parse(login.Text(LoginField.Levels))![$"{Hall}"]!["L"]!.ToJsonString());
         Assert.Equal(100, saved.Earned);
+    }
+
+    [Fact]
+    public void The_cheat_opens_an_activity_now_by_moving_the_players_clock_on()
+    {
+        var client = Qualified();
+        var time = client.Ask("0000", "StartActivity||3").Single(line => line.StartsWith("a02a "));
+        Assert.Equal(CasinoSchedule.SecondsOf(new DateTime(2026, 6, 20, 14, 0, 0)), int.Parse(time.Split(' ')[2]));
+        Assert.StartsWith("a060 ", client.Ask(Unlock, 3)[^1]);
+
+        Pass(60);
+        var still = client.Ask("0000", "StartActivity||3").Single(line => line.StartsWith("a02a "));
+        Assert.Equal(CasinoSchedule.SecondsOf(new DateTime(2026, 6, 20, 14, 1, 0)), int.Parse(still.Split(' ')[2]));
+        AssertRefused(client, "NOT_FOUND", "0000", "StartActivity||9");
     }
 
     /// <summary>A new player whose second map has three stars, on the first map.</summary>
