@@ -108,10 +108,12 @@ public sealed class CasinoTests() : ServerTest(Tables)
         AssertRefused(client, "NOT_ALLOWED", Upgrade, 2, Activity, Hall, Wheel);
         client.Ask(Upgrade, 1, Activity, Hall, Table);
         AssertRefused(client, "NOT_ENOUGH_CASH", Upgrade, 2, Activity, Hall, Table);
+        Assert.StartsWith("a00a 28772 ", client.Ask(SocketMessage.Net_activityFixTimeIncome, Activity, Hall)[^1]);
         AssertRefused(client, "NOT_FOUND", Upgrade, 2, Activity, Hall, 10100);
 
         Pass((2 * 3600) + 1);
         AssertRefused(client, "NOT_ALLOWED", Upgrade, 2, Activity, Hall, Table);
+        AssertRefused(client, "NOT_ALLOWED", SocketMessage.Net_activityPay, Activity, Hall);
     }
 
     [Fact]

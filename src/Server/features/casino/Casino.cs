@@ -100,6 +100,19 @@ public sealed partial class Casino : Feature
         return price.InDiamonds ? reply.Then(Line.Diamonds(player)) : reply;
     }
 
+    /// <summary>
+    /// The map's clock tells of an area's income time and change of shift on the casino too; it earns by rounds alone and pays
+    /// no staff, so both are only acknowledged.
+    /// </summary>
+    [Handles(SocketMessage.Net_activityFixTimeIncome)]
+    [Handles(SocketMessage.Net_activityPay)]
+    private Reply AreaClock(Player player, int activity, int areaId)
+    {
+        var casino = CasinoOf(player, OpenWindow(player, activity));
+        Refusal.Unless(casino.Map.FindArea(areaId) is not null, Refusal.NotFound);
+        return Reply.Done();
+    }
+
     /// <summary>Opens chest n (from 2; the first only starts the chain) once the income has reached it, once.</summary>
     [Handles(SocketMessage.Net_activityGetTaskAward)]
     private Reply Claim(Player player, int activity, int chest)
