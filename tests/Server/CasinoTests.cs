@@ -221,7 +221,16 @@ public sealed class CasinoTests() : ServerTest(Tables)
         Assert.Equal((1, 101, saved.Earned, saved.Map.Cash), ((int)casino["a"]!, (int)casino["i"]!, (int)casino["te"]!, (int)(double)casino["g"]!));
         Assert.Equal("[2]", casino["br"]!.ToJsonString());
         Assert.Equal("[1,0]", JsonNode.Parse(login.Text(LoginField.Levels))![$"{Hall}"]!["L"]!.ToJsonString());
-        Assert.Equal(100, saved.Earned);
+        Assert.Equal((100, "101"), (saved.Earned, login.MapId));
+
+        // Once he has gone home, he logs in at home, and the casino still counts while its activity lasts.
+        var again = Connect();
+        again.LogIn(account);
+        again.Ask(SocketMessage.Net_changeMap, 1);
+        Pass(10);
+        Restart();
+        login = new LoginLine(Connect().LogIn(account));
+        Assert.Equal(("1", 110), (login.MapId, Saved.Casino!.Earned));
     }
 
     [Fact]

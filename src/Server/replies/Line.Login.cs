@@ -22,7 +22,8 @@ public sealed partial class Line
         };
 
         var state = new LoginState(
-            player.Now, player.CreatedAt, player.Guid.ToString(), account, player.Name, player.Id, player.MapId, player.Diamonds,
+            player.Now, player.CreatedAt, player.Guid.ToString(), account, player.Name, player.Id,
+            casino is { IsInside: true } ? casino.Map.Id : player.MapId, player.Diamonds,
             player.Values, [.. maps.Select(map => Shape.Map(map, player.Now))], Shape.Day(player), achievements, gifts,
             Shape.LevelsByArea(maps.SelectMany(map => map.Areas).Concat(casino?.Map.Areas ?? [])), maps.ToDictionary(map => map.Id, map => new StockShape(map.Stock)),
             Shape.Cards(player, tables),

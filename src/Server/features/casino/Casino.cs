@@ -22,6 +22,7 @@ public sealed partial class Casino : Feature
     private readonly HashSet<int> inside = [];
 
     private readonly HashSet<string> notices = [];
+    private readonly HashSet<int> loggingIn = [];
 
     private long nextRound = long.MaxValue;
 
@@ -59,8 +60,23 @@ public sealed partial class Casino : Feature
             SendPrize(player, casino);
     }
 
-    /// <summary>A player who goes to an ordinary map has left the casino.</summary>
-    public override void OnMapEntered(Player player, Reply reply) => inside.Remove(player.Id);
+    /// <summary>A player logging in finds himself where he was, in the casino too, while its activity still shows.</summary>
+    public override void OnLogin(Player player) => loggingIn.Add(player.Id);
+
+    /// <summary>A player who goes to an ordinary map has left the casino; one who logs in there is still in it.</summary>
+    public override void OnMapEntered(Player player, Reply reply)
+    {
+        var isLogin = loggingIn.Remove(player.Id);
+        if (isLogin && player.Casino is { IsInside: true } casino && player.Now <= casino.Ends)
+        {
+            HearIncome(player);
+            return;
+        }
+
+        inside.Remove(player.Id);
+        if (!isLogin && player.Casino is { } left)
+            left.IsInside = false;
+    }
 
     [Handles(SocketMessage.Net_activityUnlockScene)]
     private Reply Unlock(Player player, int activity)
@@ -83,7 +99,7 @@ public sealed partial class Casino : Feature
         Refusal.Unless(choice is Buy or Raise, Refusal.Malformed);
         var casino = CasinoOf(player, OpenWindow(player, activity));
         var area = casino.Map.FindArea(areaId) ?? throw new Refusal(Refusal.NotFound);
-        var index = IndexOf(area, facilityId);
+        var index = Get<Upgrading>().IndexOf(area, facilityId);
         Refusal.Unless(choice == Buy == (area.Levels[index] <= 0));
 
         var price = Prices.OfUpgrade(Tables, facilityId, area.Levels[index] + 1, View(player, area), View(player, casino.Map))
@@ -185,12 +201,17 @@ public sealed partial class Casino : Feature
     /// <summary>The casino's map, whole: the client switches to it at once.</summary>
     private Reply GoIn(Player player, CasinoRecord casino)
     {
-        casino.EnteredAt = player.Now;
+        (casino.EnteredAt, casino.IsInside) = (player.Now, true);
         Enrol(player);
-        inside.Add(player.Id);
-        nextRound = Math.Min(nextRound, Options.Time.GetUtcNow().ToUnixTimeSeconds() + RoundSeconds);
+        HearIncome(player);
         var map = new MapLine(Shape.Casino(casino, player.Now), Shape.LevelsByArea(casino.Map.Areas));
         return Reply.With(new Line(SocketMessage.Net_activitySceneData, map.Fields())).Preceded(Line.ServerTime(player));
+    }
+
+    private void HearIncome(Player player)
+    {
+        inside.Add(player.Id);
+        nextRound = Math.Min(nextRound, Options.Time.GetUtcNow().ToUnixTimeSeconds() + RoundSeconds);
     }
 
     /// <summary>Counts the whole rounds since the last count, up to the activity's end, into its income and its cash.</summary>
@@ -220,9 +241,4 @@ public sealed partial class Casino : Feature
         new(SocketMessage.Net_activityUpdateMapValue, new MapValueLine(casino.Map.Id, casino.Map.Cash, 0).Fields());
 
     private static Line[] IncomeLines(CasinoRecord casino) => [IncomeLine(casino), CashLine(casino)];
-
-    private int IndexOf(AreaState area, int facilityId) =>
-        Tables.GetRow("SceneAreaFacility", facilityId) is { } row && row.Int("regionId") == area.Id
-            ? row.Int("index")
-            : throw new Refusal(Refusal.NotFound);
 }

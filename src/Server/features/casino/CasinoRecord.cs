@@ -23,6 +23,9 @@ public sealed class CasinoRecord
 
     public required int UnlockedAt { get; init; }
 
+    /// <summary>Whether the player is in the casino: he went in, and has not gone to an ordinary map since.</summary>
+    public bool IsInside { get; set; }
+
     /// <summary>When the player last went in.</summary>
     public int EnteredAt { get; set; }
 
