@@ -30,7 +30,7 @@ public sealed class CasinoTests() : ServerTest(Tables)
         ("ActivityCasinoScene", "id,act_proc,act_shop,act_rank\n101,1,1,1"),
         ("ActivityCasinoTask", "id,group,progress,zuan,box,general,card,box_picture\n1,1,0,0,0,0,,\n2,1,100,50,0,0,,\n3,1,5000,0,0,2,,"),
         ("ActivityCasinoShop", "id,group,buy_id\n1,1,31\n2,1,32\n3,4,33"),
-        ("RechargeGoogle", "id,type,productId,contents\n31,2,casino_chips,diamonds:300\n32,2,casino_highroller,gold:10\n33,2,casino_vip,"),
+        ("RechargeGoogle", "id,type,productId,contents\n31,3,casino_chips,diamonds:300\n32,3,casino_highroller,gold:10\n33,3,casino_vip,"),
         ("ActivityCasinoRank", "id,group,rank_start,rank_end,show_zuan,mail\n1,1,1,1,500,101\n2,1,2,50,100,102"),
         ("EmailReward", "id,zuan,gold,occasion,title,text\n101,500,0,4,头名,第一\n102,100,0,4,上榜,上榜"),
         ("SceneArea", "id,scene_id,area_id,area_type,staff_type,staff_check\n1011,101,slot_hall,1,,0\n1012,101,card_room,1,,0"),

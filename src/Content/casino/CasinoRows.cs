@@ -1,3 +1,5 @@
+using Bathhouse.Rules.Store;
+
 namespace Bathhouse.Content.Casino;
 
 /// <summary>
@@ -117,7 +119,7 @@ public sealed class CasinoRows : IContentSource
             content.Sheet("RechargeGoogle").Add(new
             {
                 id = pack.Id,
-                type = 2,
+                type = PackContents.CasinoPack,
                 productId = pack.Product,
                 price_Chinese = pack.Price,
                 des = pack.Name,
