@@ -8,7 +8,7 @@ public sealed class RouletteRankPages : IContentSource
 {
     private const float PanelWidth = 960;
     private const float RowHeight = 120;
-    private const int RowsInView = 4;
+    private const int RowsInView = 3;
     private const float CellHeight = 88;
     private const int NumberColumns = 6;
 
@@ -39,7 +39,7 @@ public sealed class RouletteRankPages : IContentSource
                 Tone.Amber,
                 Kit.Box(
                     "Place",
-                    Kit.Label("Rank", "", TextStyle.Heading).At(Align.Centre).Bind(out Label rank),
+                    Kit.Label("Rank", "", TextStyle.Heading).At(Align.Centre).Inactive().Bind(out Label rank),
                     Kit.Tag("NoRank", "未上榜", Tone.Grey).At(Align.Centre).As(out var noRank)).Size(170, 80),
                 Kit.Label("Name", "", TextStyle.Heading).Aligned(Align.Left).Flex().Bind(out Label name),
                 Kit.Amount("Gold", "🪙", "00", TextStyle.Heading).Bind("Value", out Label gold))
@@ -185,8 +185,13 @@ public sealed class RouletteRankPages : IContentSource
     /// <summary>A bet field: its text, the frame that lights when it won, and a badge with the player's stake.</summary>
     private static Node Cell(string name, int id, string text, List<RouletteHistoryCell> cells, Tone? tone)
     {
-        var label = Kit.Label("Text", text, tone is null ? TextStyle.Heading : TextStyle.Light).FontSize(34).Fill();
-        var face = tone is { } colour ? Kit.Card(name, colour, label) : Kit.Card(name, label);
+        var label = Kit.Label("Text", text, TextStyle.Heading).FontSize(34).Fill();
+        var face = tone switch
+        {
+            Tone.Green => Kit.Card(name, Tone.Green, label),
+            { } ink => Kit.Card(name, label.Tinted(ink)),
+            null => Kit.Card(name, label),
+        };
         var cell = face
             .Height(CellHeight)
             .Add(
