@@ -48,12 +48,7 @@ public sealed class RouletteRankPages : IContentSource
         var tabs = Kit.Tabs("ButtonBG", Kit.Tab("Daily", "今日榜"), Kit.Tab("World", "总榜"), Kit.Tab("Previous", "上一局"))
             .Bind("World", out Toggle world).Bind("Daily", out Toggle daily).Bind("Previous", out Toggle previous)
             .Gap(16);
-        var panel = Kit.Frame("Panel", "赢家榜", out var frame, tabs, podium, list, mine)
-            .Gap(24)
-            .Width(PanelWidth)
-            .At(Align.Centre);
-        return Kit.Group(RouletteRanksPage.TemplateName, Kit.Backdrop("Mask").Pressable(sinks: false).Bind(out Button mask), panel)
-            .With(new Canvas { SortingOrder = RouletteController.SortingOrder + 5 })
+        return OverTable(RouletteRanksPage.TemplateName, "赢家榜", out var frame, out var mask, tabs, podium, list, mine)
             .With(new RouletteRanksPage
             {
                 World = world,
@@ -69,6 +64,14 @@ public sealed class RouletteRankPages : IContentSource
                 CloseButton = frame.Close,
                 Mask = mask,
             });
+    }
+
+    /// <summary>A page over the table: a framed panel in the middle of a dimmed screen, whose dimming closes it too.</summary>
+    private static Node OverTable(string name, string title, out PageFrame frame, out Button mask, params IEnumerable<Node> content)
+    {
+        var panel = Kit.Frame("Panel", title, out frame, content).Gap(20).Width(PanelWidth).At(Align.Centre);
+        return Kit.Group(name, Kit.Backdrop("Mask").Pressable(sinks: false).Bind(out mask), panel)
+            .With(new Canvas { SortingOrder = RouletteController.SortingOrder + 5 });
     }
 
     /// <summary>A place on the podium: the medal, the name, the number and the gold; the first stands higher.</summary>
@@ -152,12 +155,7 @@ public sealed class RouletteRankPages : IContentSource
             .Gap(16);
         var leaf = Kit.Column("Leaf", heading, table, sums, paging).Gap(20).As(out var leafPart);
         var empty = Kit.Label("Empty", "还没有开过奖，等本局结束再来看看吧。", TextStyle.Note).Inactive().As(out var emptyPart);
-        var panel = Kit.Frame("Panel", "开奖记录", out var frame, leaf, empty)
-            .Gap(20)
-            .Width(PanelWidth)
-            .At(Align.Centre);
-        return Kit.Group(RouletteHistoryPage.TemplateName, Kit.Backdrop("Mask").Pressable(sinks: false).Bind(out Button mask), panel)
-            .With(new Canvas { SortingOrder = RouletteController.SortingOrder + 5 })
+        return OverTable(RouletteHistoryPage.TemplateName, "开奖记录", out var frame, out var mask, leaf, empty)
             .With(new RouletteHistoryPage
             {
                 Cells = [.. cells],

@@ -39,6 +39,15 @@ public static class RoulettePages
             page.Ask();
     }
 
+    /// <summary>Closes a page over the table, with the button's and the page's sounds.</summary>
+    public static void Close(Behaviour page)
+    {
+        var hub = ServiceUpManage.Instance;
+        hub.AudioButtonPlay();
+        hub.AudioPlay(isOpen: false);
+        page.Owner.Destroy();
+    }
+
     /// <summary>The page of this template over the table, made when none is open; null without a table.</summary>
     private static T? Open<T>(string template)
         where T : Behaviour

@@ -125,11 +125,5 @@ public sealed class RouletteHistoryPage : Behaviour
         ProfitCount.Text = $"{leaf.Payout}";
     }
 
-    private void Close()
-    {
-        var hub = ServiceUpManage.Instance;
-        hub.AudioButtonPlay();
-        hub.AudioPlay(isOpen: false);
-        Owner.Destroy();
-    }
+    private void Close() => RoulettePages.Close(this);
 }

@@ -173,11 +173,5 @@ public sealed class RouletteRanksPage : Behaviour
         }
     }
 
-    private void Close()
-    {
-        var hub = ServiceUpManage.Instance;
-        hub.AudioButtonPlay();
-        hub.AudioPlay(isOpen: false);
-        Owner.Destroy();
-    }
+    private void Close() => RoulettePages.Close(this);
 }
