@@ -68,7 +68,7 @@ public sealed class RoulettePagesTests
     [Fact]
     public void The_try_out_stakes_three_chips_whatever_is_tapped_and_pays_280_on_12()
     {
-        var tryOut = new RouletteTryOut(gold: 25);
+        var tryOut = new RouletteTryOut();
         var round = new RouletteRound();
         List<string?> lines = [];
         for (var tap = 0; tap < 4; tap++)
@@ -79,7 +79,7 @@ public sealed class RoulettePagesTests
         }
 
         Assert.Null(lines[^1]);
-        Assert.Equal((0, true, 30L, 30L), (tryOut.Gold, tryOut.IsCountdownShort, tryOut.Staked, round.Staked));
+        Assert.Equal((true, 30L, 30L), (tryOut.IsCountdownShort, tryOut.Staked, round.Staked));
         Assert.Equal([1, 6, 21], round.OwnBets.Keys.Order());
 
         var (results, ranks) = RouletteTryOut.Result("42");

@@ -23,6 +23,9 @@ public sealed class RouletteEntranceFeature : HubFeature
     /// <summary>Whether the guide waits for the player to try the table out, which he may before it is open.</summary>
     private static bool IsTryOutDue => TutorialManager.Instance != null && TutorialManager.Instance.IsAtRouletteEntrance;
 
+    /// <summary>The guided start's end takes the try-out's button away again, unless the table is open by then.</summary>
+    public override void Started() => Msg.TutorialFinish.Hear(this, SetIsRouletteOpen);
+
     public override void MapLoaded() => SetIsRouletteOpen();
 
     public override void ValuesChanged(string code) => SetIsRouletteOpen();

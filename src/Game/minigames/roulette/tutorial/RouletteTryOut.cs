@@ -24,16 +24,8 @@ public sealed class RouletteTryOut
     /// <summary>Each scripted field with what the round pays on it; 1-12 wins too, with nothing on it.</summary>
     private static readonly (int Id, long Payout)[] Payouts = [(RouletteBets.Red, 20), (6, 20), (RouletteBets.FirstHalf, 0), (21, 240)];
 
-    private int gold;
-
-    /// <param name="gold">The gold that the table shows when the try-out starts.</param>
-    public RouletteTryOut(int gold) => this.gold = gold;
-
     /// <summary>Taps on fields so far.</summary>
     public int Taps { get; private set; }
-
-    /// <summary>The gold shown: each tap takes a chip off it, down to 0.</summary>
-    public int Gold => gold;
 
     /// <summary>Whether the scripted chips are all down, so that the countdown is cut short.</summary>
     public bool IsCountdownShort => Taps >= Fields.Length;
@@ -47,7 +39,6 @@ public sealed class RouletteTryOut
     public string? Tap()
     {
         Taps++;
-        gold = Math.Max(0, gold - Stake);
         if (Taps > Fields.Length)
             return null;
 

@@ -24,7 +24,7 @@ public sealed class RouletteTryOutTable : Behaviour
     protected override void OnStart()
     {
         table = Owner.Require<RouletteController>();
-        tryOut = new RouletteTryOut(GlobalDataManater.Instance.GoldNum);
+        tryOut = new RouletteTryOut();
         table.BetTapped += OnTapped;
     }
 
