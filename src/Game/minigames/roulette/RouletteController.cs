@@ -49,6 +49,9 @@ public sealed partial class RouletteController : Behaviour
 
     public required OpacityGroup CountDownGroup { get; init; }
 
+    /// <summary>The caption of the recent numbers, shown once there are any.</summary>
+    public required SceneObject ResultCaption { get; init; }
+
     /// <summary>The discs of the recent numbers, oldest first, and the label on each.</summary>
     public required Image[] ResultDiscs { get; init; }
 
