@@ -13,13 +13,14 @@ public sealed class RouletteChipsTests
     public void The_chips_follow_the_golds_digits_and_count_the_largest_first(long gold, long[] values, long[] counts)
     {
         Assert.Equal(values, RouletteChips.ValuesFor(gold));
-        Assert.Equal(counts, RouletteChips.CountsFor(gold));
+        Assert.Equal(counts, RouletteChips.CountsFor(values, gold));
     }
 
     [Fact]
     public void The_chosen_chip_drops_to_what_the_gold_pays_and_faces_are_short()
     {
         long[] values = [1, 10, 100, 1000];
+        Assert.Equal([5, 0, 0, 0], RouletteChips.CountsFor(values, 5));
         Assert.Equal([3, 1, 0, 0], new[] { 5000L, 50, 5, 0 }.Select(gold => RouletteChips.Affordable(values, 3, gold)));
         Assert.Equal(["1", "100", "1K", "10K", "1M", "1500"],
             new[] { 1L, 100, 1000, 10_000, 1_000_000, 1500 }.Select(RouletteChips.Face));

@@ -52,7 +52,7 @@ public sealed class RouletteTablePages : IContentSource
                         Kit.Ribbon("Title", "幸运轮盘").Size(520, 110).CentredAt(Align.Top, 0, -80),
                         Kit.Pill("MyAccountText", "🪙", "0").Rename("Text", "Count").Bind("Count", out Label gold)
                             .Size(230, 66).At(Align.TopRight, -30, -44),
-                        Kit.Row("ResultView", [Kit.Label("Caption", "近期", TextStyle.Light).FontSize(28), .. strip]).Gap(10)
+                        Kit.Row("ResultView", [Kit.Label("Caption", "近期", TextStyle.Light).FontSize(28).As(out var caption).Inactive(), .. strip]).Gap(10)
                             .CentredAt(Align.Top, 0, -190),
                         SideCard("CountDown", "⏱", "倒计时", "--").Bind("Count", out Label countDown).With(new OpacityGroup(), out var countGroup)
                             .CentredAt(Align.Top, -380, WheelTop),
@@ -87,6 +87,7 @@ public sealed class RouletteTablePages : IContentSource
                 PlayersCounter = playersCounter,
                 CountDown = countDown,
                 CountDownGroup = countGroup,
+                ResultCaption = caption,
                 ResultDiscs = [.. strip.Select(disc => disc.Object.Require<Image>())],
                 ResultNumbers = [.. strip.Select(disc => disc.Object.Child("Number").Require<Label>())],
                 ResultNew = [.. strip.Select(disc => disc.Object.Child("New"))],

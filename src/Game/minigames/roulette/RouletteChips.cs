@@ -20,10 +20,9 @@ public static class RouletteChips
             Math.Max(Thousand, Power(digits - 1))];
     }
 
-    /// <summary>How many of each chip the gold makes, the largest counted first, in the order of <see cref="ValuesFor"/>.</summary>
-    public static long[] CountsFor(long gold)
+    /// <summary>How many of each chip the gold makes, the largest counted first, smallest first as the values are.</summary>
+    public static long[] CountsFor(long[] values, long gold)
     {
-        var values = ValuesFor(gold);
         var counts = new long[Count];
         var left = Math.Max(0, gold);
         for (var chip = Count - 1; chip >= 0; chip--)

@@ -121,6 +121,7 @@ public sealed partial class RouletteController
     {
         var numbers = round.Table?.LastNumbers ?? [];
         shownNumbers = string.Join(",", numbers);
+        ResultCaption.SetActive(numbers.Count > 0);
         var first = Math.Max(0, numbers.Count - ResultDiscs.Length);
         for (var slot = 0; slot < ResultDiscs.Length; slot++)
         {
@@ -151,21 +152,25 @@ public sealed partial class RouletteController
 
     /// <summary>The player's chip flies from the chosen stack to the field, as the bet goes out.</summary>
     private void FlyOwn(RouletteChipButton chip, RouletteCell cell) =>
-        Fly(chip.Face.Owner, cell, FlyShortest * 0.5f, () => { });
+        Fly(chip.Face, cell, FlyShortest * 0.5f, () => { });
 
     /// <summary>Another player's chip flies from the players' counter; the field shows the latest total when it lands.</summary>
     private void FlyOther(RouletteCell cell)
     {
-        Fly(PlayersCounter, cell, Chance.Range(FlyShortest, FlyLongest), () =>
+        Fly(Chance.Pick(Chips).Face, PlayersCounter, cell, Chance.Range(FlyShortest, FlyLongest), () =>
         {
             if (!round.IsSpinning && !isResultShowing)
                 cell.ShowTotal(round.Totals.GetValueOrDefault(cell.Id));
         });
     }
 
-    private void Fly(SceneObject from, RouletteCell cell, float seconds, Action landed)
+    private void Fly(Image face, RouletteCell cell, float seconds, Action landed) => Fly(face, face.Owner, cell, seconds, landed);
+
+    /// <summary>A chip of this face flies from one place to the field, and is gone when it lands.</summary>
+    private void Fly(Image face, SceneObject from, RouletteCell cell, float seconds, Action landed)
     {
         var chip = FlyingChip.Instantiate(Owner);
+        chip.Require<Image>().Sprite = face.Sprite;
         chip.SetActive(true);
         chip.Position = from.Position;
         chip.LocalScale = new Vector3(FlyScale);

@@ -109,6 +109,7 @@ public sealed partial class RouletteController
         isResultShowing = false;
         foreach (var cell in Cells)
             cell.Clear();
+        PickChipValues();
         ChipView.Rect.AnchorTo(chipsRest, LayoutSeconds);
         CountDownGroup.FadeTo(1, LayoutSeconds);
         ShowTable();

@@ -32,6 +32,9 @@ public sealed partial class RouletteController : Behaviour
     private bool hasLeft;
     private long shownGold = -1;
 
+    /// <summary>The chips' values, which stay as they are through a round whatever the gold does.</summary>
+    private long[] chipValues = RouletteChips.ValuesFor(0);
+
     /// <summary>The page that is open, or null: every roulette line goes to it, and none while it is gone.</summary>
     public static RouletteController? Instance { get; private set; }
 
@@ -45,6 +48,9 @@ public sealed partial class RouletteController : Behaviour
     public required Label CountDown { get; init; }
 
     public required OpacityGroup CountDownGroup { get; init; }
+
+    /// <summary>The caption of the recent numbers, shown once there are any.</summary>
+    public required SceneObject ResultCaption { get; init; }
 
     /// <summary>The discs of the recent numbers, oldest first, and the label on each.</summary>
     public required Image[] ResultDiscs { get; init; }
@@ -124,7 +130,7 @@ public sealed partial class RouletteController : Behaviour
     public float SecondsLeft { get; set; }
 
     /// <summary>Whether a tap on a field places a bet: a round is open and no result is being shown.</summary>
-    public bool IsBetting => round.Table is not null && !round.IsSpinning && !isResultShowing;
+    public bool IsBetting => (round.Table is not null || IsInTutorial) && !round.IsSpinning && !isResultShowing;
 
     /// <summary>The chip that a tap on a field stakes, 0 to 3.</summary>
     public int ChosenChip => chosen;
@@ -226,6 +232,7 @@ public sealed partial class RouletteController : Behaviour
         foreach (var cell in Cells)
             cell.Clear();
         ShowStrip();
+        PickChipValues();
         ShowChips();
         Choose(0);
         Msg.Reconnect.Hear(this, Enter);
@@ -305,14 +312,17 @@ public sealed partial class RouletteController : Behaviour
             Chips[each].Choose(each == chosen);
     }
 
-    /// <summary>The chips follow the gold, and the chosen one drops to what the gold still pays for.</summary>
+    /// <summary>The chips take values from the gold as a round's betting starts.</summary>
+    private void PickChipValues() => chipValues = RouletteChips.ValuesFor(Player.GoldNum);
+
+    /// <summary>The chips count the gold, and the chosen one drops to what the gold still pays for.</summary>
     private void ShowChips()
     {
         var gold = (long)Player.GoldNum;
-        var (values, counts) = (RouletteChips.ValuesFor(gold), RouletteChips.CountsFor(gold));
+        var counts = RouletteChips.CountsFor(chipValues, gold);
         for (var chip = 0; chip < Chips.Length; chip++)
-            Chips[chip].Show(values[chip], counts[chip], values[chip] <= gold);
-        Choose(RouletteChips.Affordable(values, chosen, gold));
+            Chips[chip].Show(chipValues[chip], counts[chip], chipValues[chip] <= gold);
+        Choose(RouletteChips.Affordable(chipValues, chosen, gold));
     }
 
     private void ShowGold(long gold)
