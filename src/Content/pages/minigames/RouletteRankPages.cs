@@ -7,7 +7,7 @@ namespace Bathhouse.Content.Pages.MiniGames;
 public sealed class RouletteRankPages : IContentSource
 {
     private const float PanelWidth = 960;
-    private const float RowHeight = 120;
+    private const float RowHeight = 132;
     private const int RowsInView = 3;
     private const float CellHeight = 88;
     private const int NumberColumns = 6;
@@ -27,7 +27,7 @@ public sealed class RouletteRankPages : IContentSource
         var (first, second, third) = (Place("First", 0, lift: 40), Place("Second", 1, lift: 0), Place("Third", 2, lift: 0));
         var places = new[] { first, second, third }.Select(place => place.Object.Require<RouletteRankPlace>()).ToArray();
         var podium = Kit.Row("TopThree", second, first, third)
-            .Gap(20)
+            .Gap(14)
             .Aligned(Align.Bottom);
         var list = Kit.Box(
                 "List",
@@ -81,11 +81,12 @@ public sealed class RouletteRankPages : IContentSource
             Kit.Icon("Medal", Medals[place], 96),
             Kit.Label("Name", "", TextStyle.Heading).FontSize(30).Bind(out Label player),
             Kit.Label("ID", "", TextStyle.Note).Bind(out Label id),
-            Kit.Amount("Gold", "🪙", "", TextStyle.Heading).Bind("Value", out Label gold))
+            Kit.Amount("Gold", "🪙", "", TextStyle.Heading).Bind("Value", out Label gold).Set(self =>
+                self.Child("Value").Require<Label>().FontSize = 32))
         .AsColumn()
         .Gap(6)
-        .Pad(12, 20)
-        .Size(276, 300 + lift)
+        .Pad(10, 20)
+        .Size(272, 300 + lift)
         .With(new RouletteRankPlace { Name = player, Id = id, Gold = gold });
 
     private static Node Row() => Kit.Box(
@@ -97,8 +98,9 @@ public sealed class RouletteRankPages : IContentSource
                     Kit.Label("Rank", "", TextStyle.Heading).Width(110).Bind(out Label rank),
                     Kit.Column(
                             "Who",
-                            Kit.Label("Name", "", TextStyle.Heading).Aligned(Align.Left).Bind(out Label name),
+                            Kit.Label("Name", "", TextStyle.Heading).FontSize(32).Aligned(Align.Left).Bind(out Label name),
                             Kit.Label("ID", "", TextStyle.Note).Aligned(Align.Left).Bind(out Label id))
+                        .Gap(0)
                         .Aligned(Align.Left)
                         .Flex(),
                     Kit.Amount("Gold", "🪙", "", TextStyle.Heading).Bind("Value", out Label gold))
