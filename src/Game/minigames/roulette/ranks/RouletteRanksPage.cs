@@ -15,8 +15,8 @@ public sealed class RouletteRanksPage : Behaviour
     /// <summary>Names that the world and daily ranks gave, for the last round's rank, which carries none.</summary>
     private static readonly Dictionary<int, string> KnownNames = [];
 
-    /// <summary>The last round's rank that the table has let the page show.</summary>
-    private static RouletteRankBoard? shownLastRound;
+    /// <summary>The last round's rank that the open table has let the page show, kept while that table is open.</summary>
+    private static (RouletteController Table, RouletteRankBoard Board)? shownLastRound;
 
     private readonly List<RouletteRankRow> rows = [];
 
@@ -120,17 +120,18 @@ public sealed class RouletteRanksPage : Behaviour
         {
             case SocketMessage.Net_rouletteWorldRankInfo: DrawTally(RouletteRankKind.World, round.Tally); break;
             case SocketMessage.Net_rouletteDailyRankInfo: DrawTally(RouletteRankKind.Daily, round.Tally); break;
-            case SocketMessage.Net_rouletteRankInfo: DrawLastRound(round.LastRanks); break;
+            case SocketMessage.Net_rouletteRankInfo: DrawLastRound(table, round.LastRanks); break;
         }
     }
 
     /// <summary>The last round's winners; until the table has shown that round, those of the round before stay.</summary>
-    private void DrawLastRound(IReadOnlyList<RouletteRankShape> ranks)
+    private void DrawLastRound(RouletteController table, IReadOnlyList<RouletteRankShape> ranks)
     {
         if (RoulettePages.IsResultShown())
-            shownLastRound = RouletteRankBoard.Of(ranks, Player.m_playerId, KnownNames);
+            shownLastRound = (table, RouletteRankBoard.Of(ranks, Player.m_playerId, KnownNames));
 
-        Draw(RouletteRankKind.Previous, shownLastRound ?? RouletteRankBoard.Of([], Player.m_playerId));
+        var shown = shownLastRound is var (shownAt, board) && shownAt == table ? board : null;
+        Draw(RouletteRankKind.Previous, shown ?? RouletteRankBoard.Of([], Player.m_playerId));
     }
 
     private void DrawTally(RouletteRankKind kind, IReadOnlyList<RouletteTallyRowShape> rows)
