@@ -20,6 +20,7 @@ public sealed partial class RouletteController
             return;
 
         SecondsLeft = table.SecondsLeft;
+        ShowCountDown();
         if (round.IsSpinning || isResultShowing)
             return;
 

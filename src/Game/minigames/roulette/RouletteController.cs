@@ -338,21 +338,21 @@ public sealed partial class RouletteController : Behaviour
     /// <summary>The countdown's label and its ticks over the last seconds: three soft ones, then three sharp ones.</summary>
     private void TickClock()
     {
-        var seconds = (int)SecondsLeft;
-        if (seconds >= 10)
+        ShowCountDown();
+        if (SecondsLeft >= 10)
         {
             clock = LastTickSecond;
-            CountDown.Text = $"{seconds}";
             return;
         }
 
-        CountDown.Text = $"0{seconds}";
         if (SecondsLeft < LastTickSecond && SecondsLeft < clock && CountDownGroup.Alpha > 0)
         {
             PlaySound(clock > SoftTicks ? "clock_dida_sound" : "clock_sound2");
             clock--;
         }
     }
+
+    private void ShowCountDown() => CountDown.Text = SecondsLeft >= 10 ? $"{(int)SecondsLeft}" : $"0{(int)SecondsLeft}";
 
     private static void PlaySound(string name) => AudioMannager.Instance.PlaySound(name, isMainGame: false);
 }
