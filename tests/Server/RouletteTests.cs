@@ -112,6 +112,19 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         Assert.Equal($"a036 28720 {end.Gold - 100_000}", client.Ask("7030", 1)[0]);
     }
 
+    [Fact]
+    public void The_cheat_fixes_the_number_that_the_running_round_ends_on()
+    {
+        var client = Seated(1000).Client;
+        AssertRefused(client, Refusal.NotFound, "0000", "RouletteNext||25");
+        foreach (var number in new[] { 0, 12, 24 })
+        {
+            client.Ask("0000", $"RouletteNext||{number}");
+            Pass(Round);
+            Assert.Equal(number, RoundEnd(client).Number);
+        }
+    }
+
     /// <summary>The server has counted what the client has read, pushes included, so the lock step waits for none of them.</summary>
     private void AssertCounted(RawClient client)
     {

@@ -100,6 +100,48 @@ public sealed class TutorialTests : GameTest
         Assert.False(TutorialManager.IsTutorial);
     }
 
+    [Fact]
+    public void TheRouletteTryOutGoesFromTheHudButtonThroughAChipAndThreeFieldsToTheCloseThatEndsIt()
+    {
+        Sheet(
+            TutorialStep.Sheet,
+            "id,type,nextId,nextDelay",
+            "1,10,2,0",
+            "2,11,3,0",
+            "3,12,4,0",
+            "4,12,5,0",
+            "5,12,6,0",
+            "6,13,-1,0");
+        Start(1080, 1920);
+        GlobalDataManater.Instance.TutorialIndex = 4;
+        TutorialManager.IsTutorial = true;
+        List<string> steps = [];
+        void Step(Message? message)
+        {
+            message?.Fire();
+            RunSeconds(0.5f);
+            steps.Add($"{guide.CurrentStep.Id}{(guide.IsAtRouletteEntrance ? " at the button" : "")}");
+        }
+
+        // The chip is heard once, so a second choice moves nothing; a third bet leaves the chain waiting for the result.
+        guide.ShowTutorial("1");
+        Step(null);
+        Step(Msg.TutorialRouletteStart);
+        Step(Msg.TutorialRouletteChip);
+        Step(Msg.TutorialRouletteChip);
+        Step(Msg.TutorialRouletteBet);
+        Step(Msg.TutorialRouletteBet);
+        Step(Msg.TutorialRouletteBet);
+        Step(Msg.TutorialRouletteBet);
+        Assert.Equal(["1 at the button", "2", "3", "3", "4", "5", "5", "5"], steps);
+        Assert.Equal(1, Clock.Scale);
+
+        Step(Msg.TutorialRouletteFinish);
+        Assert.Equal(("6", 0f), (guide.CurrentStep.Id, Clock.Scale));
+        Msg.TutorialRouletteClose.Fire();
+        Assert.Equal((false, 1f), (TutorialManager.IsTutorial, Clock.Scale));
+    }
+
     private SceneObject[] Panels => [.. new[] { "Image_left", "Image_right", "Image_up", "Image_down" }.Select(Mask.Child)];
 
     private void Start(int width, int height)

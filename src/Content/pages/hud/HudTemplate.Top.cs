@@ -34,7 +34,7 @@ public sealed partial class HudTemplate
         Activity(),
         Kit.SignButton("FunctionSelect", Sign.Down).At(Align.TopRight, -Margin, -300).Inactive(),
         Kit.Box("SelectItem", Dotted(Kit.IconButton("SelectMapButton1", "🎰", "轮盘")).Inactive())
-            .CentredAt(Align.TopRight, -96, 120));
+            .Size(144, 150).At(Align.BottomLeft, 184, ColumnsBottom + 166));
 
     private static Node Counter(string name, string icon, int row, int column)
     {

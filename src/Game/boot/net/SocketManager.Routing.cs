@@ -115,7 +115,8 @@ public sealed partial class SocketManager
         }
 
         var code = fields[0].ToLowerInvariant();
-        if (!RouteToLink(code, fields) && !RouteToState(code, fields, echo) && !RouteToPages(code, fields, echo))
+        if (!RouteToLink(code, fields) && !RouteToState(code, fields, echo) && !RouteToPages(code, fields, echo)
+            && !MiniGames.RouletteLines.Route(code, fields))
             Msg.ServerData.Fire([.. fields]);
 
         if (code == Net_tips && TipLine.Read(fields) is { } tip && pending is not null)

@@ -51,6 +51,7 @@ public sealed partial class TutorialManager
     private const string Roulette = PagePath + "Roulette(Clone)/GameMainUI/";
     private const string RouletteChips = Roulette + "DownInterface/ChipView/ChipView2";
     private const string RouletteClose = Roulette + "UpInterface/CloseButton";
+    private const string RouletteButton = "UiMainInterface/PlayerInformation/SelectItem/SelectMapButton1";
 
     private static readonly string[] BetCells =
     [
@@ -94,6 +95,7 @@ public sealed partial class TutorialManager
             case TutorialType.ShowRegion: ShowRegion(step); break;
             case TutorialType.Employ: ShowEmploy(); break;
             case TutorialType.Server: ResetMask(); Finish2(); break;
+            case TutorialType.Rouletter: ShowRouletteButton(); break;
             case TutorialType.SelectChip: ShowChips(); break;
             case TutorialType.Betting: ShowBet(); break;
             case TutorialType.CloseRouletter: Clock.Scale = 0; PointAt(RouletteClose); break;
@@ -426,6 +428,26 @@ public sealed partial class TutorialManager
 
         CameraController.Instance.LookRegion(step.RegionId, showUI: false, ShowNextTutorial, size: RegionSize);
         SceneHelper.Instance.SetRegionHighLight(step.RegionId, true);
+    }
+
+    /// <summary>Whether the guide waits for the player to open the roulette, which he may try out before it is his.</summary>
+    public bool IsAtRouletteEntrance => IsTutorial && CurrentStep.Type == TutorialType.Rouletter;
+
+    /// <summary>The HUD's roulette button, shown for the try-out; the table's opening moves on.</summary>
+    private void ShowRouletteButton()
+    {
+        if (Hub != null)
+            Hub.RouletteEntrance.SetIsRouletteOpen();
+        PointAt(RouletteButton);
+    }
+
+    private void OnRouletteOpened()
+    {
+        if (!IsAtRouletteEntrance)
+            return;
+
+        ResetMask();
+        ShowNextTutorial();
     }
 
     private void ShowChips()

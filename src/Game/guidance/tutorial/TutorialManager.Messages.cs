@@ -97,6 +97,7 @@ public sealed partial class TutorialManager
         HearWhileOpen(Msg.TutorialStartCard, () => OnWeakHint(CardHint));
         HearWhileOpen(Msg.TutorialOpenCardPage, ShowNextTutorial);
         HearWhileOpen(Msg.TutorialOpenCardShop, ShowNextTutorial);
+        HearWhileOpen(Msg.TutorialRouletteStart, OnRouletteOpened);
         HearWhileOpen(Msg.TutorialRouletteChip, ShowNextTutorial);
         HearWhileOpen(Msg.TutorialRouletteBet, OnRouletteBet);
         HearWhileOpen(Msg.TutorialRouletteFinish, () =>

@@ -49,11 +49,12 @@ public sealed partial class ServiceUpManage
         Mail = new MailFeature(this);
         DoubleIncome = new DoubleIncomeFeature(this);
         LuckyWheel = new LuckyWheelFeature(this);
+        RouletteEntrance = new RouletteEntranceFeature(this);
         features =
         [
             Hints, Counters, SpeedUp, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
             Tasks, NewcomerGift, SignIn, Fingers, Construction, Facilities, Stars, Hud, FlyIns, Maps, Events, MiniGameOffers,
-            Staff, Cards, Managers, Settings, Mail, DoubleIncome, LuckyWheel,
+            Staff, Cards, Managers, Settings, Mail, DoubleIncome, LuckyWheel, RouletteEntrance,
         ];
 
         // The first of these that is open has a watched video's reward.
@@ -129,6 +130,9 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The lucky wheel.</summary>
     public LuckyWheelFeature LuckyWheel { get; }
+
+    /// <summary>The roulette's button on the HUD, and what opens the table.</summary>
+    public RouletteEntranceFeature RouletteEntrance { get; }
 
     /// <summary>The guide's fingers that the hub shows and hides.</summary>
     public FingersFeature Fingers { get; }

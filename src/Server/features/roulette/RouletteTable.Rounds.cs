@@ -19,6 +19,9 @@ public sealed partial class RouletteTable
     private long round;
     private long day;
 
+    /// <summary>The number that the cheat RouletteNext has fixed for the round's end, if any.</summary>
+    private int? fixedNumber;
+
     /// <summary>Stakes taken and payouts made since the server started, house players' included.</summary>
     public (long Stakes, long Payouts) Turnover { get; private set; }
 
@@ -46,7 +49,8 @@ public sealed partial class RouletteTable
         BetForHouse(Math.Min(now, RoundEnd - 1));
         if (now >= RoundEnd)
         {
-            var number = Random.Next(RouletteBets.HighestNumber + 1);
+            var number = fixedNumber ?? Random.Next(RouletteBets.HighestNumber + 1);
+            fixedNumber = null;
             var roundBets = bettors.ToDictionary();
             var payouts = Draw(number, roundBets);
             StartRound(now);

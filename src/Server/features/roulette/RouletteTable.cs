@@ -106,6 +106,15 @@ public sealed partial class RouletteTable : Feature
         return Reply.With(Line.Gold(player));
     }
 
+    /// <summary>The round that is running ends on this number, whatever the draw.</summary>
+    [Cheat("RouletteNext")]
+    private Reply FixNextNumber(Player player, int number)
+    {
+        Refusal.Unless(number <= RouletteBets.HighestNumber, Refusal.NotFound);
+        fixedNumber = number;
+        return Reply.Done();
+    }
+
     /// <summary>Bets left by another run of the server, or by a round that this run never drew, go back to the player.</summary>
     public override void Settle(Player player)
     {

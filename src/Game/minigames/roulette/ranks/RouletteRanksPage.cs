@@ -1,0 +1,178 @@
+using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
+using Bathhouse.Rules.Protocol;
+
+namespace Bathhouse.Game.MiniGames;
+
+/// <summary>
+/// The roulette's rank page over the table: the world's biggest winners, today's, and the last round's, each asked of the server
+/// when its tab is chosen and drawn from its answer. The player's own place is shown at the foot, "未上榜" when he has none.
+/// </summary>
+public sealed class RouletteRanksPage : Behaviour
+{
+    public const string TemplateName = "RouletteRanksPage";
+
+    /// <summary>Names that the world and daily ranks gave, for the last round's rank, which carries none.</summary>
+    private static readonly Dictionary<int, string> KnownNames = [];
+
+    /// <summary>The last round's rank that the open table has let the page show, kept while that table is open.</summary>
+    private static (RouletteController Table, RouletteRankBoard Board)? shownLastRound;
+
+    private readonly List<RouletteRankRow> rows = [];
+
+    public required Toggle World { get; init; }
+
+    public required Toggle Daily { get; init; }
+
+    public required Toggle Previous { get; init; }
+
+    /// <summary>First, second and third.</summary>
+    public required RouletteRankPlace[] TopThree { get; init; }
+
+    public required SceneObject Content { get; init; }
+
+    /// <summary>Shown when the list has nobody on it.</summary>
+    public required SceneObject Empty { get; init; }
+
+    public required Label MyRank { get; init; }
+
+    public required SceneObject NoRank { get; init; }
+
+    public required Label MyName { get; init; }
+
+    public required Label MyGold { get; init; }
+
+    public required Button CloseButton { get; init; }
+
+    public required Button Mask { get; init; }
+
+    /// <summary>The list shown, or being asked for.</summary>
+    public RouletteRankKind Kind { get; private set; } = RouletteRankKind.Daily;
+
+    /// <summary>The list on the page, as last drawn.</summary>
+    public RouletteRankBoard? Board { get; private set; }
+
+    private static GlobalDataManater Player => GlobalDataManater.Instance;
+
+    /// <summary>A player's name, or his number when no rank has named him.</summary>
+    public static string NameOf(RouletteRankEntry entry) =>
+        entry.IsOwn && Player.m_userName != "" ? Player.m_userName
+        : entry.Name != "" ? entry.Name
+        : KnownNames.TryGetValue(entry.PlayerId, out var known) ? known
+        : $"玩家{entry.PlayerId}";
+
+    public static string IdOf(int playerId) => $"ID {playerId}";
+
+    /// <summary>Chooses the tab and asks the server for its list.</summary>
+    public void Show(RouletteRankKind kind)
+    {
+        Kind = kind;
+        TabOf(kind).SetSilently(true);
+        var field = kind switch
+        {
+            RouletteRankKind.World => "0",
+            RouletteRankKind.Daily => "1",
+            _ => "2",
+        };
+        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRankInfo, field), this);
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var kind in Enum.GetValues<RouletteRankKind>())
+            TabOf(kind).Changed += on => Choose(kind, on);
+        CloseButton.Clicked += Close;
+        Mask.Clicked += Close;
+        if (RoulettePages.Table is { IsDestroyed: false } table)
+            table.LineRead += Read;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (RoulettePages.Table is { IsDestroyed: false } table)
+            table.LineRead -= Read;
+    }
+
+    private Toggle TabOf(RouletteRankKind kind) => kind switch
+    {
+        RouletteRankKind.World => World,
+        RouletteRankKind.Daily => Daily,
+        _ => Previous,
+    };
+
+    private void Choose(RouletteRankKind kind, bool on)
+    {
+        if (!on || kind == Kind)
+            return;
+
+        ServiceUpManage.Instance.AudioButtonPlay();
+        Show(kind);
+    }
+
+    /// <summary>Any rank that comes is drawn, as the list of its own kind, from the table's state.</summary>
+    private void Read(string code)
+    {
+        if (RoulettePages.Table is not { IsDestroyed: false } table)
+            return;
+
+        var round = table.Round;
+        switch (code)
+        {
+            case SocketMessage.Net_rouletteWorldRankInfo: DrawTally(RouletteRankKind.World, round.Tally); break;
+            case SocketMessage.Net_rouletteDailyRankInfo: DrawTally(RouletteRankKind.Daily, round.Tally); break;
+            case SocketMessage.Net_rouletteRankInfo: DrawLastRound(table, round.LastRanks); break;
+        }
+    }
+
+    /// <summary>The last round's winners; until the table has shown that round, those of the round before stay.</summary>
+    private void DrawLastRound(RouletteController table, IReadOnlyList<RouletteRankShape> ranks)
+    {
+        if (RoulettePages.IsResultShown())
+            shownLastRound = (table, RouletteRankBoard.Of(ranks, Player.m_playerId, KnownNames));
+
+        var shown = shownLastRound is var (shownAt, board) && shownAt == table ? board : null;
+        Draw(RouletteRankKind.Previous, shown ?? RouletteRankBoard.Of([], Player.m_playerId));
+    }
+
+    private void DrawTally(RouletteRankKind kind, IReadOnlyList<RouletteTallyRowShape> rows)
+    {
+        foreach (var row in rows.Where(row => row.Name != ""))
+            KnownNames[row.PlayerId] = row.Name;
+        Draw(kind, RouletteRankBoard.Of(rows, Player.m_playerId));
+    }
+
+    /// <summary>The podium, the rows and the player's own place.</summary>
+    public void Draw(RouletteRankKind kind, RouletteRankBoard board)
+    {
+        (Kind, Board) = (kind, board);
+        TabOf(kind).SetSilently(true);
+        for (var place = 0; place < TopThree.Length; place++)
+            TopThree[place].Show(place < board.Podium.Count ? board.Podium[place] : null);
+
+        DrawRows(board.Rows);
+        Empty.SetActive(board.Podium.Count == 0);
+        NoRank.SetActive(board.Own is null);
+        MyRank.Owner.SetActive(board.Own is not null);
+        MyRank.Text = board.Own is { } own ? $"第{own.Rank}名" : "";
+        MyName.Text = Player.m_userName != "" ? Player.m_userName : $"玩家{Player.m_playerId}";
+        MyGold.Text = RouletteRankBoard.Gold(board.OwnAmount);
+    }
+
+    private void DrawRows(IReadOnlyList<RouletteRankEntry> entries)
+    {
+        while (rows.Count < entries.Count)
+        {
+            var made = AssetManager.Instance.Create(RouletteRankRow.TemplateName, Content);
+            rows.Add(made.Require<RouletteRankRow>());
+        }
+
+        for (var i = 0; i < rows.Count; i++)
+        {
+            rows[i].Owner.SetActive(i < entries.Count);
+            if (i < entries.Count)
+                rows[i].Show(entries[i]);
+        }
+    }
+
+    private void Close() => RoulettePages.Close(this);
+}
