@@ -35,7 +35,9 @@ public sealed partial class Model : Behaviour
 
     protected override void OnStart()
     {
-        Owner.LocalPosition -= ModelManager.Instance.GetMapShiftPos();
+        // In the editor no map runs, and models stay in the editor frame.
+        if (ModelManager.Current != null)
+            Owner.LocalPosition -= ModelManager.Instance.GetMapShiftPos();
         Msg.MakeVehicleWorking.Hear(this, MoveUpTheLine);
     }
 
