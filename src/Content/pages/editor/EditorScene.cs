@@ -83,7 +83,7 @@ public sealed class EditorScene : IContentSource
                     Tool(BtnName.Btn_delete, "清空", Tone.Red)).Gap(14),
                 Kit.Row(
                     "ChoseRegionText",
-                    Kit.Dropdown("ChoseRegionDropdown", "没有区域").Width(420).Bind(out Dropdown regions),
+                    Kit.Dropdown("ChoseRegionDropdown", "没有区域", listHeight: 760, opensUp: true).Width(420).Bind(out Dropdown regions),
                     Caption("RankLabel", "优先级"),
                     Kit.TextField("RegionRankInput", "0", maxLength: 4).Width(110).Bind(out TextField rank),
                     Tool(BtnName.Btn_saveRegion, "存区域")).Gap(14),

@@ -11,17 +11,20 @@ public static partial class Kit
             .Natural(320, InputHeight);
 
     /// <summary>
-    /// A choice among texts that the game sets: "Text" shows the chosen one; "List" opens below it, with one "Option{n}" per
-    /// text, copied from "List/Viewport/Content/Entry".
+    /// A choice among texts that the game sets: "Text" shows the chosen one; "List" opens below it (above it, for a piece near
+    /// the bottom of the screen), with one entry per text, named after it and copied from "List/Options/Viewport/Content/Entry".
     /// </summary>
-    public static Node Dropdown(string name, string empty = "", float listHeight = 420) => Well(
+    public static Node Dropdown(string name, string empty = "", float listHeight = 420, bool opensUp = false) => Well(
             name,
             Label("Text", empty).Aligned(Align.Left).Fill(20, 6, 64, 6).Bind(out Label caption),
-            Label("Sign", "▾").At(Align.Right, -18),
-            ScrollList("List", Button("Entry", Tone.Cream, Label("Text", "").Fill(18, Lip, 18, 0)).Height(InputHeight).Inactive())
+            Label("Sign", opensUp ? "▴" : "▾").At(Align.Right, -18),
+            Card(
+                    "List",
+                    ScrollList("Options", Button("Entry", Tone.Cream, Label("Text", "").Fill(18, Lip, 18, 0)).Height(InputHeight).Wide().Inactive())
+                        .Fill(12))
                 .Height(listHeight)
-                .Across(Align.Bottom, -8)
-                .Set(self => self.Rect.Pivot = new Vector2(0.5f, 1))
+                .Across(opensUp ? Align.Top : Align.Bottom, opensUp ? 8 : -8)
+                .Set(self => self.Rect.Pivot = new Vector2(0.5f, opensUp ? 0 : 1))
                 .With(new Canvas { SortingOrder = 20 })
                 .As(out var list)
                 .Inactive())
@@ -29,8 +32,8 @@ public static partial class Kit
         {
             Caption = caption,
             List = list,
-            Entries = list.Child("Viewport/Content"),
-            Entry = list.Child("Viewport/Content/Entry"),
+            Entries = list.Child("Options/Viewport/Content"),
+            Entry = list.Child("Options/Viewport/Content/Entry"),
             Empty = empty,
         }))
         .Natural(320, InputHeight);

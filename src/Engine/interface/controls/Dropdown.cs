@@ -2,7 +2,7 @@ namespace Bathhouse.Engine.Interface;
 
 /// <summary>
 /// Shows the chosen one of a list of texts; a click opens the whole list, and a click on an entry chooses it. The list's
-/// entries are copies of <see cref="Entry"/>, a button with a label at or below it.
+/// entries are copies of <see cref="Entry"/>, a button with a label at or below it, each named after its text.
 /// </summary>
 public sealed class Dropdown : Behaviour, IPointerClick
 {
@@ -93,7 +93,7 @@ public sealed class Dropdown : Behaviour, IPointerClick
     private void AddEntry(int place)
     {
         var entry = Entry!.Instantiate(Entries);
-        entry.Name = $"Option{place}";
+        entry.Name = options[place];
         entry.SetActive(true);
         if (entry.GetInChildren<Label>(includeInactive: true) is { } label)
             label.Text = options[place];

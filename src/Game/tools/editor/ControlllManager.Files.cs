@@ -6,7 +6,7 @@ namespace Bathhouse.Game.Tools.Editor;
 public sealed partial class ControlllManager
 {
     /// <summary>Room left around the grid when a layout is shown whole.</summary>
-    private const float ViewMargin = 1.15f;
+    private const float ViewMargin = 1.35f;
 
     private static DataManager Store => DataManager.Instance;
 
