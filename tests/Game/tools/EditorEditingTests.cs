@@ -45,6 +45,15 @@ public sealed class EditorEditingTests : GameTest
         AssertNear(new Vector3(2, 0, 2), box.LocalPosition);
         Click(new Vector3(7, 0, 7));
         Assert.Empty(editing.Selection);
+
+        Click(box.Position);
+        Input.FeedModifiers(Modifiers.Shift);
+        Drag(new Vector3(2, 0, 2), new Vector3(2, 0, 5));
+        Input.FeedModifiers(Modifiers.None);
+        var copy = Assert.Single(Placed.Children, child => child != box);
+        AssertNear(new Vector3(2, 0, 5), box.LocalPosition);
+        AssertNear(new Vector3(2, 0, 2), copy.LocalPosition);
+        Assert.Equal(1, copy.Require<Model>().ModelType);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Bathhouse.Game.Tools.Editor;
 
 /// <summary>
 /// Placing models with the mouse and the keys: a click selects, Ctrl and a click adds or takes away, a drag moves the
-/// selection over the grid, the arrows turn it, W, A, S and D nudge it, Delete takes it away; the right button pans, the
+/// selection over the grid (with Shift, leaving copies behind), the arrows turn it, W, A, S and D nudge it, Delete takes it away; the right button pans, the
 /// wheel zooms and the middle button tilts the view. A drop off the grid puts everything back where it was.
 /// </summary>
 public sealed class ModelEditing : Behaviour
@@ -125,6 +125,8 @@ public sealed class ModelEditing : Behaviour
 
         if (dragGround is null)
         {
+            if (Input.ShiftHeld)
+                LeaveCopies();
             History.Note(selection);
             dragGround = ground;
             dragStarts.Clear();
@@ -149,6 +151,22 @@ public sealed class ModelEditing : Behaviour
 
         (pressed, dragGround) = (null, null);
         dragStarts.Clear();
+    }
+
+    /// <summary>A drag that starts with Shift held leaves a copy of each selected object where it stood.</summary>
+    private void LeaveCopies()
+    {
+        var parent = EditorWorld.Placed;
+        List<SceneObject> copies = [];
+        foreach (var placed in selection)
+        {
+            var copy = placed.Instantiate(parent);
+            (copy.Name, copy.LocalPosition, copy.LocalRotation) = (placed.Name, placed.LocalPosition, placed.LocalRotation);
+            Glow(copy, on: false);
+            copies.Add(copy);
+        }
+
+        History.NoteMade(copies);
     }
 
     private void Click(SceneObject placed)
