@@ -89,6 +89,21 @@ public sealed class EditorEditingTests : GameTest
     }
 
     [Fact]
+    public void AModelPutInThePlaceOfAnotherGoesBackInOneUndo()
+    {
+        var (old, last) = (Box("old", new Vector3(2, 0, 2)), Box("last", new Vector3(3, 0, 3)));
+        var placed = Box("new", default);
+
+        editing.Replace(old, placed);
+        Assert.Equal([placed, last], Placed.Children);
+        AssertNear(new Vector3(2, 0, 2), placed.LocalPosition);
+
+        editing.Undo();
+        Assert.Equal([old, last], Placed.Children);
+        Assert.True(placed == null);
+    }
+
+    [Fact]
     public void PaintingMarksClickedAndSweptCellsAndARegionNeedsAName()
     {
         (painter.IsPainting, editing.IsEditing) = (true, false);

@@ -61,7 +61,7 @@ public sealed class EditorScene : IContentSource
                 Tool(BtnName.Btn_getmodel, "放模型"),
                 Tool(BtnName.Btn_editmap, "画区域", Tone.Amber),
                 Tool(BtnName.Btn_edit, "摆模型", Tone.Amber)).Gap(14),
-            Kit.Label("Status", "", TextStyle.Note).Bind(out Label status))
+            Kit.Paragraph("Status", "", TextStyle.Note).Bind(out Label status))
         .AsColumn()
         .Pad(sides: 24, top: 20, bottom: 44)
         .Gap(12)

@@ -224,10 +224,7 @@ public sealed partial class ControlllManager : Behaviour
     private void TakePlaceOf(SceneObject replaced, SceneObject placed)
     {
         var (old, model) = (replaced.Require<World.Models.Model>(), placed.Require<World.Models.Model>());
-        (model.RegionName, model.StartScale, placed.LocalRotation) = (old.RegionName, old.StartScale, replaced.LocalRotation);
-        placed.SiblingIndex = replaced.SiblingIndex;
-        Editing.History.NoteMade([placed]);
-        Editing.Select([replaced]);
-        Editing.DeleteSelection();
+        (model.RegionName, model.StartScale) = (old.RegionName, old.StartScale);
+        Editing.Replace(replaced, placed);
     }
 }

@@ -71,6 +71,16 @@ public sealed class ModelEditing : Behaviour
         selection.Clear();
     }
 
+    /// <summary>Puts a new object in the place of another, which goes into the trash; one undo takes both back.</summary>
+    public void Replace(SceneObject old, SceneObject placed)
+    {
+        History.NoteMade([placed], changed: [old]);
+        (placed.LocalPosition, placed.LocalRotation, placed.SiblingIndex) = (old.LocalPosition, old.LocalRotation, old.SiblingIndex);
+        Glow(old, on: false);
+        selection.Remove(old);
+        old.SetParent(EditorWorld.Part(EditorWorld.Trash));
+    }
+
     public void Undo()
     {
         ClearSelection();
