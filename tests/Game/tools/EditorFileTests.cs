@@ -97,6 +97,22 @@ public sealed class EditorFileTests : GameTest
     }
 
     [Fact]
+    public void AMovePointKeepsItsPlacesAndTheFacilityItServes()
+    {
+        var layout = Layout;
+        var point = new ItemInfo { ModelType = 900055, StartPosition = "2,0,3|3,0,3.5", StartRotation = "0,0,0,1", StartScale = "1,1,1", RelationID = "120-3" };
+        layout.SaveRegionInfo[^1].MovePointData.Add(point);
+        var models = SceneObject.Create("models");
+        var marker = EditorModels.PlacePoint(point, models);
+        marker.LocalPosition += new Vector3(1, 0, 0);
+
+        Assert.True(DataManager.Instance.SaveMapItemData(models, "1", new SaveMeshData(), ("8", "8")));
+
+        var saved = Assert.Single(EditorFiles.ReadLayout(EditorFiles.LayoutPath("1")).SaveRegionInfo[^1].MovePointData);
+        Assert.Equal(("3,0,3|4,0,3.5", "120-3", 900055), (saved.StartPosition, saved.RelationID, saved.ModelType));
+    }
+
+    [Fact]
     public void ASaveThatCannotBeWrittenSaysSoAndLeavesTheOldFile()
     {
         Directory.CreateDirectory(EditorFiles.StageFolder);

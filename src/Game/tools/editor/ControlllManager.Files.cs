@@ -6,7 +6,7 @@ namespace Bathhouse.Game.Tools.Editor;
 public sealed partial class ControlllManager
 {
     /// <summary>Room left around the grid when a layout is shown whole.</summary>
-    private const float ViewMargin = 1.35f;
+    private const float ViewMargin = 1.1f;
 
     private static DataManager Store => DataManager.Instance;
 
@@ -147,11 +147,27 @@ public sealed partial class ControlllManager
         painter.CreationMesh();
     }
 
-    /// <summary>Brings the whole grid into view.</summary>
+    /// <summary>Brings what is placed into view, leaving out the few that stand far from the rest; the grid when nothing is.</summary>
     private void FrameGrid()
     {
         var (length, width) = Painter.Built;
-        View.LookAt(new Vector3(length / 2f, 0, width / 2f));
-        Camera.Main!.Size = Math.Clamp(MathF.Max(length, width) * ViewMargin / 2, EditorCamera.LeastSize, EditorCamera.MostSize);
+        var spots = EditorWorld.Placed.Children.Select(child => child.LocalPosition).ToList();
+        if (spots.Count == 0)
+            spots = [Vector3.Zero, new Vector3(length, 0, width)];
+        var (xs, zs) = (Spread(spots.Select(spot => spot.X)), Spread(spots.Select(spot => spot.Z)));
+
+        // Seen from the corner, a box on the ground is as wide as its two sides together, over the square root of two.
+        var across = (xs.Most - xs.Least + zs.Most - zs.Least) / MathF.Sqrt(2);
+        View.LookAt(new Vector3((xs.Least + xs.Most) / 2, 0, (zs.Least + zs.Most) / 2));
+        Camera.Main!.Size = Math.Clamp(
+            across / 2 * Screen.Height / Math.Max(1, Screen.Width) * ViewMargin, EditorCamera.LeastSize, EditorCamera.MostSize);
+    }
+
+    /// <summary>The range of the middle nine tenths of the values.</summary>
+    private static (float Least, float Most) Spread(IEnumerable<float> values)
+    {
+        var sorted = values.Order().ToList();
+        var cut = sorted.Count / 20;
+        return (sorted[cut], sorted[^(cut + 1)]);
     }
 }

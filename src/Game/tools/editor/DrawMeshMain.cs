@@ -20,7 +20,7 @@ public sealed class DrawMeshMain : Behaviour
     private const float RegionAlpha = 0.6f;
 
     private static readonly Colour LineColour = new(1, 1, 1, 0.55f);
-    private static readonly Colour MarkedColour = Colour.FromBytes(157, 0, 11, 200);
+    private static readonly Colour MarkedColour = Colour.FromBytes(157, 0, 11, 240);
     private static readonly Colour GroundColour = new(0.78f, 0.8f, 0.74f);
 
     private readonly List<(int X, int Z)> marked = [];
@@ -146,7 +146,7 @@ public sealed class DrawMeshMain : Behaviour
             Show(parent, RegionPrefix + i, Shapes.Cells(cells, CreateColor(i).WithAlpha(RegionAlpha)), lit: false).Name = regions[i].saveName;
         }
 
-        Show(parent, MarkedName, Shapes.Cells(marked, MarkedColour), lit: false);
+        Show(parent, MarkedName, Shapes.Cells(marked, MarkedColour, isOnTop: true), lit: false);
     }
 
     /// <summary>A click on a cell marks it, or clears it when it is marked.</summary>

@@ -74,7 +74,9 @@ public sealed class EditorModels
     private static void Fill(Model model, ItemInfo entry)
     {
         var placed = model.Owner;
-        placed.LocalPosition = LayoutText.ParsePositions(entry.StartPosition)[0];
+        var places = LayoutText.ParsePositions(entry.StartPosition);
+        placed.LocalPosition = places[0];
+        model.FurtherPlaces = [.. places.Skip(1).Select(place => place - places[0])];
         placed.LocalRotation = LayoutText.ParseRotation(entry.StartRotation);
         model.StartPosition = placed.LocalPosition;
         model.StartRotation = placed.LocalRotation;

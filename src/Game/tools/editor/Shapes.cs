@@ -24,12 +24,16 @@ public static class Shapes
     }
 
     /// <summary>One flat square for each cell: cell (x, z) covers x ± 0.5 and z ± 0.5.</summary>
-    public static Mesh Cells(IEnumerable<(int X, int Z)> cells, Colour colour, float inset = 0.04f)
+    /// <param name="cells">The cells.</param>
+    /// <param name="colour">Their colour.</param>
+    /// <param name="isOnTop">Whether they lie over other cells.</param>
+    public static Mesh Cells(IEnumerable<(int X, int Z)> cells, Colour colour, bool isOnTop = false)
     {
+        const float Inset = 0.04f;
         var mesh = new MeshBuilder(colour);
-        var half = 0.5f - inset;
+        var half = 0.5f - Inset;
         foreach (var (x, z) in cells)
-            mesh.Flat(x - half, z - half, x + half, z + half, Lift);
+            mesh.Flat(x - half, z - half, x + half, z + half, isOnTop ? Lift * 3 : Lift);
         return mesh.Build();
     }
 
