@@ -10,7 +10,7 @@ namespace Bathhouse.Content.Pages.Editor;
 /// </summary>
 public sealed class EditorScene : IContentSource
 {
-    private const float ButtonWidth = 200;
+    private const float ButtonWidth = 176;
     private const float ButtonHeight = 96;
     private const float CaptionSize = 34;
     private static readonly Colour Backdrop = new(0.32f, 0.36f, 0.34f);
@@ -44,7 +44,10 @@ public sealed class EditorScene : IContentSource
             .With(controller);
     }
 
-    /// <summary>The tool bar: the map's name and the layout's files, the item to place, the mode, and what was done last.</summary>
+    /// <summary>
+    /// The tool bar: the map's name and the layout's files, the item to place, the mode, and what was done last. "Menu" has
+    /// room for one more button.
+    /// </summary>
     private static Node EditPanel(ControlllManager controller) => Kit.Panel(
             "Edit",
             Kit.Row(
