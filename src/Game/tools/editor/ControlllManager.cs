@@ -77,6 +77,9 @@ public sealed partial class ControlllManager : Behaviour
             case BtnName.Btn_importMesh: ImportMesh(); break;
             case BtnName.Btn_exportMesh: ExportMesh(); break;
         }
+
+        if (isDrawMesh)
+            CreatRegionInfo();
     }
 
     /// <summary>Shows a text to the designer and writes it to the log.</summary>
