@@ -22,6 +22,7 @@ public sealed class EditorScene : IContentSource
         [
         new Node("Main Camera").Turn(45, 30.93f).With(new Camera { Size = 20, Background = Backdrop }).With(new EditorCamera()),
         .. MapScene.Lights(isAlwaysNight: false),
+        new Node(EditorScenery.RootName),
         new Node(
             EditorWorld.Root,
             new Node(EditorWorld.EquipParent),

@@ -161,6 +161,7 @@ public sealed partial class ControlllManager : Behaviour
         isDrawMesh = !isDrawMesh;
         DrawMeshPanel.SetActive(isDrawMesh);
         EditorWorld.Placed.SetActive(!isDrawMesh);
+        EditorScenery.Root.SetActive(!isDrawMesh);
         EditorWorld.Part(EditorWorld.MeshParent).SetActive(isDrawMesh);
         Editing.ClearSelection();
         Say(isDrawMesh ? "画区域：点格子选中，按住拖动连选" : "摆模型：点选，拖动移动，方向键旋转");
