@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bathhouse.Game.Boot;
 using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Tools.Editor;
@@ -106,7 +107,7 @@ public sealed partial class ControlllManager : Behaviour
     protected override void OnStart()
     {
         FileSystemManager.GetInstance().Root = Application.DataPath;
-        AssetManager.Instance.InitMode(AssetLoadMode.LocalAssetBundler, -120, 100);
+        AssetManager.Instance.InitMode(AssetLoadMode.LocalAssetBundler, TestLauncher.NoCacheSweep, TestLauncher.CacheStaySeconds);
         WireButtons();
         InputMapName.Accepts = EditorFiles.IsNameCharacter;
         AddRegionInput.Accepts = EditorFiles.IsNameCharacter;
