@@ -139,7 +139,7 @@ public sealed class EditorScene : IContentSource
             Kit.Paragraph("Folder", "", TextStyle.Note).Bind(out Label folder),
             Kit.ScrollList(
                     "List",
-                    Kit.Button("Entry", Tone.Cream, Kit.Label("Text", "").Aligned(Align.Left).Fill(24, 10, 24, 0)).Height(ButtonHeight).Inactive())
+                    Kit.Button("Entry", Tone.Cream, Kit.Label("Text", "").Aligned(Align.Left).Fill(24, 10, 24, 0)).Height(ButtonHeight).Wide().Inactive())
                 .Height(820)
                 .As("Viewport/Content", out var entries)
                 .As("Viewport/Content/Entry", out var entry),
