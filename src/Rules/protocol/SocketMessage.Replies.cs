@@ -66,6 +66,9 @@ public static partial class SocketMessage
     public const string Net_activityOfflineRewarded = "a06a";
     public const string Net_activityGetReward = "a06b";
     public const string Net_activityRspRankData = "a06c";
+
+    /// <summary>What the casino has earned in all, told while the player is in it.</summary>
+    public const string Net_activityIncome = "a090";
     public const string Net_S_LuckyTurnTable_Data = "a06d";
     public const string Net_S_LuckyTurnTable_WatchVideo = "a06e";
     public const string Net_S_LuckyTurnTable_Reward = "a06f";

@@ -48,6 +48,7 @@ public sealed partial class SocketManager
                 if (f.Length >= 3)
                     State.ResetActivityFinishedChests(f[2]);
                 break;
+            case Net_activityIncome: With(CasinoIncomeLine.Read(f), code, Activity.CasinoActivity.ReadIncome); break;
             case Net_activityRspRankData:
                 State.GetActivityMyRankData(f[2]);
                 State.GetActivityRankData(f[3]);

@@ -6,7 +6,7 @@ namespace Bathhouse.Game.Hub;
 /// <summary>The HUD's way into the limited-time activity. It keeps the hub's stage, and shows only while there is one.</summary>
 public sealed class ActivityEntrance : Behaviour
 {
-    private const string QualifyingMap = "4";
+    private const string QualifyingMap = "2";
     private const int QualifyingStars = 3;
 
     private List<ActivityWindow>? schedule;
@@ -44,7 +44,7 @@ public sealed class ActivityEntrance : Behaviour
             SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_changeMap, home));
         }
 
-        (hub.EntranceShowStage, hub.curActivity) = (stage, index < 0 ? -1 : index + 1);
+        (hub.EntranceShowStage, hub.curActivity) = (stage, index < 0 || schedule is null ? -1 : schedule[index].Row);
         Owner.SetActive(index >= 0);
         if (index >= 0 && schedule is not null)
             Show(hub, schedule[index].End - now);

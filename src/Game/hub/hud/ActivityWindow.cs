@@ -1,19 +1,16 @@
+using Bathhouse.Rules.Formulas;
+
 namespace Bathhouse.Game.Hub;
 
 /// <summary>When one of the limited-time activities warms up, runs and shows its ranking, and on which map.</summary>
-public readonly record struct ActivityWindow(DateTime WarmUp, DateTime Open, DateTime End, DateTime RankingEnd, string MapId)
+/// <param name="Row">The activity's id in "ActivityCasino".</param>
+public readonly record struct ActivityWindow(DateTime WarmUp, DateTime Open, DateTime End, DateTime RankingEnd, string MapId, int Row)
 {
+    /// <summary>The windows of the year, as the server has them; a row on a date that the year lacks is left out.</summary>
     public static List<ActivityWindow> OfYear(int year) =>
     [
-        .. ExcelDataHelper.Instance.Rows("ActivityCasino").Select(row =>
-        {
-            var open = new DateTime(
-                year, row.Int("open_month_time"), row.Int("open_day_time"),
-                row.Int("open_hour_time"), row.Int("open_minute_time"), 0);
-            var end = open.AddHours(row.Int("persistent_time"));
-            var warmUp = open.AddMinutes(-row.Int("warming_times"));
-            return new ActivityWindow(warmUp, open, end, end.AddMinutes(row.Int("show_time")), row.Text("open_scene"));
-        }),
+        .. CasinoSchedule.OfYear(ExcelDataHelper.Instance.Tables, year, Log.Info).Select(window =>
+            new ActivityWindow(window.WarmUp, window.Open, window.End, window.RankingEnd, $"{window.MapId}", window.Row)),
     ];
 
     /// <summary>The stage at a time, for a player on the given map.</summary>
