@@ -10,19 +10,33 @@ internal static class Skyline
     private static readonly Colour[] Facades = [Colour.Hex(0x3A3F66), Colour.Hex(0x4A3A6A), Colour.Hex(0x2F4E66), Colour.Hex(0x553A55)];
     private static readonly Colour[] Windows = [Bulb, Colour.Hex(0x9FE8FF), Colour.Hex(0xFFB0E0)];
 
+    /// <summary>Just under the pavements and floors, so that the ground never shows through them.</summary>
+    private const float Ground = -0.06f;
+
+    private static readonly Colour Lawn = Colour.Hex(0x3E7A4A);
+
     public static void Draw(Sketch s)
     {
+        var land = Frontage.Lowland;
+        s.Body.Quad(Lawn, land.Centre with { Y = Ground }, land.Width, land.Depth);
+
+        // Across the road and south of the casino the camera looks over the roofs, so they stay low: shops with lit fronts.
         var i = 0;
-        for (var z = -50f; z < 170; z += 14, i++)
-            Tower(s.Body, new Vector3(-8 - i % 2 * 4, 0, z), 9, 10, 10 + i * 7 % 5 * 4, i);
-        for (var x = 30f; x < 140; x += 16, i++)
-            Tower(s.Body, new Vector3(x + 6, 0, 92 + i % 2 * 6), 12, 10, 14 + i * 5 % 4 * 5, i);
-        for (var z = 10f; z < 90; z += 16, i++)
-            Tower(s.Body, new Vector3(96 + i % 2 * 6, 0, z), 10, 12, 12 + i * 3 % 4 * 5, i);
-        for (var x = 34f; x < 90; x += 12)
-            s.Body.At((x, 0, 22)).PalmTree(5, (int)x % 3).At((x + 6, 0, 20)).Bush(Leaf * 0.8f, 1.3f);
-        s.Body.Quad(Grass * 0.55f, (60, 0.01f, 21), 60, 10).Quad(Grass * 0.55f, (60, 0.01f, 80), 60, 14)
-            .Quad(Grass * 0.55f, (84, 0.01f, 52), 16, 70);
+        for (var z = -50f; z < 170; z += 12, i++)
+            Tower(s.Body, new Vector3(-6 - i % 2 * 2, 0, z), 8, 9, 3 + i % 3, i);
+        for (var x = 30f; x < 100; x += 13, i++)
+            Tower(s.Body, new Vector3(x, 0, 8 - i % 2 * 3), 10, 8, 3 + i % 2 * 2, i);
+
+        // Behind it, where nothing is hidden by them, the towers of the city.
+        for (var x = 26f; x < 150; x += 16, i++)
+            Tower(s.Body, new Vector3(x + 6, 0, 94 + i % 2 * 6), 12, 10, 14 + i * 5 % 4 * 5, i);
+        for (var z = 0f; z < 94; z += 16, i++)
+            Tower(s.Body, new Vector3(98 + i % 2 * 6, 0, z), 10, 12, 12 + i * 3 % 4 * 5, i);
+
+        for (var x = 34f; x < 80; x += 12)
+            s.Body.At((x, 0, 23)).PalmTree(5, (int)x % 3).At((x + 6, 0, 21)).Bush(Leaf * 0.8f, 1.3f);
+        for (var z = 30f; z < 76; z += 11)
+            s.Body.At((84, 0, z)).PalmTree(6, (int)z % 3).At((88, 0, z + 5)).Bush(Leaf * 0.8f, 1.2f);
     }
 
     /// <summary>A block of flats or offices, its windows lit in rows and a light on its roof.</summary>
