@@ -49,11 +49,12 @@ public sealed partial class ServiceUpManage
         Mail = new MailFeature(this);
         DoubleIncome = new DoubleIncomeFeature(this);
         LuckyWheel = new LuckyWheelFeature(this);
+        Casino = new Activity.CasinoFeature(this);
         features =
         [
             Hints, Counters, SpeedUp, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
             Tasks, NewcomerGift, SignIn, Fingers, Construction, Facilities, Stars, Hud, FlyIns, Maps, Events, MiniGameOffers,
-            Staff, Cards, Managers, Settings, Mail, DoubleIncome, LuckyWheel,
+            Staff, Cards, Managers, Settings, Mail, DoubleIncome, LuckyWheel, Casino,
         ];
 
         // The first of these that is open has a watched video's reward.
@@ -129,6 +130,9 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The lucky wheel.</summary>
     public LuckyWheelFeature LuckyWheel { get; }
+
+    /// <summary>The casino activity's pages.</summary>
+    public Activity.CasinoFeature Casino { get; }
 
     /// <summary>The guide's fingers that the hub shows and hides.</summary>
     public FingersFeature Fingers { get; }
