@@ -30,4 +30,7 @@ public sealed record ServerOptions
 
     /// <summary>Hears, on any thread, of a request that failed through a fault of the server's own.</summary>
     public Action<Exception> OnFault { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Where the server tells of what it passed over in its tables.</summary>
+    public Action<string> OnNotice { get; init; } = Console.WriteLine;
 }

@@ -55,6 +55,15 @@ internal static class SmallMap
 
     public static GameTables Tables { get; } = With();
 
+    /// <summary>The same tables, with the rows of these sheets added to those of the same names.</summary>
+    public static GameTables Plus(params (string Name, string Csv)[] sheets)
+    {
+        var tables = new TableCollector();
+        foreach (var (name, csv) in Sheets.Concat(sheets))
+            CsvSheets.Read(tables.Sheet(name), csv, name);
+        return tables.Build();
+    }
+
     /// <summary>The same tables, with these sheets in place of those of the same names.</summary>
     public static GameTables With(params (string Name, string Csv)[] sheets)
     {

@@ -29,8 +29,21 @@ public static class CasinoActivity
 
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
+    private static (int Year, GameTables Tables, IReadOnlyList<CasinoWindow> Windows)? schedule;
+
     /// <summary>The activity in a stage now; null when none is.</summary>
-    public static CasinoWindow? Window => CasinoSchedule.At(Tables, Player.GetCurrServerTime(), Log.Info);
+    public static CasinoWindow? Window
+    {
+        get
+        {
+            var now = Player.GetCurrServerTime();
+            if (schedule is not { } known || known.Year != now.Year || known.Tables != Tables)
+                schedule = known = (now.Year, Tables, CasinoSchedule.OfYear(Tables, now.Year, Log.Info));
+
+            return known.Windows.Where(window => window.StageAt(now) != CasinoStage.None)
+                .Select(window => (CasinoWindow?)window).FirstOrDefault();
+        }
+    }
 
     /// <summary>The id of the activity in a stage now, -1 for none.</summary>
     public static int Row => Window?.Row ?? -1;
@@ -79,8 +92,7 @@ public static class CasinoActivity
     public static bool IsBought(RowData pack) => Has(pack.id) || (VipPack is { } vip && Has(vip.id));
 
     /// <summary>The VIP pack, or the shop's first two packs, which make it up; a pack missing from the shop is not bought.</summary>
-    public static bool IsVip =>
-        (VipPack is { } vip && Has(vip.id)) || (Packs.Count >= 2 && Packs.Take(2).All(pack => Has(pack.id)));
+    public static bool IsVip => CasinoShop.IsVip(Tables, MapId, Player.ShopBuyList);
 
     /// <summary>The prize ranges of the ranking, in order.</summary>
     public static IReadOnlyList<(int First, int Last, int Diamonds)> Prizes =>

@@ -11,6 +11,7 @@ public sealed partial class Line
     internal static Line Login(Player player, string account, GameTables tables)
     {
         var maps = player.Maps;
+        var casino = player.Casino is { } record && player.Now <= record.RankingEnds ? record : null;
         var achievements = new AchievementsShape(
             player.FinishedAchievementGroups, player.ClaimedAchievements, maps.ToDictionary(map => map.Id, Shape.AchievementCounts));
         var gifts = new Dictionary<string, GiftShape>
@@ -21,12 +22,14 @@ public sealed partial class Line
         };
 
         var state = new LoginState(
-            player.Now, player.CreatedAt, player.Guid.ToString(), account, player.Name, player.Id, player.MapId, player.Diamonds,
+            player.Now, player.CreatedAt, player.Guid.ToString(), account, player.Name, player.Id,
+            casino is { IsInside: true } ? casino.Map.Id : player.MapId, player.Diamonds,
             player.Values, [.. maps.Select(map => Shape.Map(map, player.Now))], Shape.Day(player), achievements, gifts,
-            Shape.LevelsByArea(maps.SelectMany(map => map.Areas)), maps.ToDictionary(map => map.Id, map => new StockShape(map.Stock)),
+            Shape.LevelsByArea(maps.SelectMany(map => map.Areas).Concat(casino?.Map.Areas ?? [])), maps.ToDictionary(map => map.Id, map => new StockShape(map.Stock)),
             Shape.Cards(player, tables),
             [.. player.Mail.Select(letter => letter.Shape())],
-            [.. maps.Select(map => map.Market.Shape(map.Id, player.Day))]);
+            [.. maps.Select(map => map.Market.Shape(map.Id, player.Day))],
+            casino is null ? null : [Shape.Casino(casino, player.Now)]);
         return new Line(SocketMessage.Net_loginDone, LoginLine.Fields(state));
     }
 }

@@ -13,6 +13,19 @@ internal static partial class Shape
         StarRewards = map.ClaimedStarRewards,
     };
 
+    /// <summary>The casino's map, which carries the activity in place of stars.</summary>
+    public static MapShape Casino(CasinoRecord casino, int now) => Map(casino.Map, now) with
+    {
+        Stars = null,
+        ChestGold = null,
+        StarRewards = null,
+        Activity = casino.Row,
+        UnlockTime = casino.UnlockedAt,
+        OpenTime = casino.EnteredAt,
+        TotalEarned = casino.Earned,
+        ClaimedChests = casino.ClaimedChests,
+    };
+
     public static AreaShape Area(AreaState area, int now) => new(
         area.Id, area.Staff.Count, area.Staff.Count, area.Vacancies, area.IsBuilt(now) ? 0 : area.BuildEnd,
         area.BoughtProductionSlots, Staff(area));

@@ -26,6 +26,8 @@ internal sealed partial class Dispatcher : IOutlet
         store.Save(player);
     }
 
+    public IReadOnlyList<Player> Everyone() => store.Everyone();
+
     /// <summary>Starts the clock of the features' ticks.</summary>
     public void StartClock()
     {

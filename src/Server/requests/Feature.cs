@@ -65,6 +65,9 @@ public abstract class Feature
     /// </summary>
     protected void Change(int playerId, Action<Player> change) => Context.Outlet.Change(playerId, change);
 
+    /// <summary>Fresh copies of every saved player, to read: nothing done to them is saved.</summary>
+    protected IReadOnlyList<Player> Everyone() => Context.Outlet.Everyone();
+
     protected T Get<T>() where T : Feature => Context.Get<T>();
 
     /// <summary>The map in the form that the shared formulas take.</summary>

@@ -6,4 +6,7 @@ internal interface IOutlet
     bool Push(int playerId, IEnumerable<Line> lines);
 
     void Change(int playerId, Action<Player> change);
+
+    /// <summary>Fresh copies of every saved player, to read: nothing done to them is saved.</summary>
+    IReadOnlyList<Player> Everyone();
 }

@@ -48,6 +48,8 @@ internal sealed class ServerContext
 
         public void Change(int playerId, Action<Player> change) =>
             throw new InvalidOperationException("Players are changed only by a running server.");
+
+        public IReadOnlyList<Player> Everyone() => [];
     }
 
     private void Add(Feature feature)

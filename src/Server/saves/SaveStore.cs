@@ -70,6 +70,18 @@ internal sealed class SaveStore : IDisposable
     /// <summary>A fresh copy: nothing done to it counts until it is saved.</summary>
     public Player Load(int id) => Read((string?)Execute("SELECT state FROM accounts WHERE id = $1", id));
 
+    /// <summary>Fresh copies of every account, by id.</summary>
+    public List<Player> Everyone()
+    {
+        using var command = Command("SELECT state FROM accounts ORDER BY id");
+        using var rows = command.ExecuteReader();
+        var players = new List<Player>();
+        while (rows.Read())
+            players.Add(Read(rows.GetValue(0) as string));
+
+        return players;
+    }
+
     /// <summary>Commits before it returns.</summary>
     public void Save(Player player) =>
         Execute("UPDATE accounts SET state = $1 WHERE id = $2 AND state <> $1", Write(player), player.Id);

@@ -61,7 +61,7 @@ public sealed class LoginLine(string[] fields)
         LineJson.Write(state.Gifts.ToDictionary(gift => gift.Key, object (gift) => gift.Value)),
         LineJson.Write(state.Cards.Items),
         LineJson.Write(state.Cards.Cards),
-        EmptyList, // the activity map
+        LineJson.Write(state.Activity ?? []),
         LineJson.Write(state.Cards.Effects),
         LineJson.Write(state.Mail),
         LineJson.Write(state.Levels),
@@ -117,12 +117,13 @@ public enum LoginField
 /// <param name="Cards">The staff cards, their items, effects and missions.</param>
 /// <param name="Mail">The mailbox, in the order the mail was sent.</param>
 /// <param name="Markets">The material market of each map that has one.</param>
+/// <param name="Activity">The activity's map, alone, while the activity has a stage; otherwise none.</param>
 public sealed record LoginState(
     int ServerTime, int CreatedAt, string Guid, string Account, string Name, int PlayerId, int MapId, int Diamonds,
     IReadOnlyDictionary<string, int> Values, IReadOnlyList<MapShape> Maps, DayShape Day, AchievementsShape Achievements,
     IReadOnlyDictionary<string, GiftShape> Gifts, IReadOnlyDictionary<int, LevelsShape> Levels,
     IReadOnlyDictionary<int, StockShape> Stock, CardsShape Cards, IReadOnlyList<MailShape> Mail,
-    IReadOnlyList<MarketShape>? Markets = null);
+    IReadOnlyList<MarketShape>? Markets = null, IReadOnlyList<MapShape>? Activity = null);
 
 /// <summary>The staff cards at login.</summary>
 /// <param name="Items">Fragments and card props by item id.</param>

@@ -36,7 +36,8 @@ public sealed class Upgrading : Feature
         return price.InDiamonds ? reply.Then(Line.Diamonds(player)) : reply;
     }
 
-    private int IndexOf(AreaState area, int facilityId) =>
+    /// <summary>The facility's place in the area's levels; refuses a facility of another area.</summary>
+    internal int IndexOf(AreaState area, int facilityId) =>
         Tables.GetRow("SceneAreaFacility", facilityId) is { } row && row.Int("regionId") == area.Id
             ? row.Int("index")
             : throw new Refusal(Refusal.NotFound);

@@ -116,7 +116,8 @@ public sealed class Mailbox : Feature
         return items;
     }
 
-    private static void Send(Player player, RowData row)
+    /// <summary>Sends the mail of the row, which pays its reward once claimed.</summary>
+    internal static void Send(Player player, RowData row)
     {
         var letter = new MailItem
         {
