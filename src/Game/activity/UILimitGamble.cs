@@ -11,9 +11,6 @@ public sealed class UILimitGamble : Behaviour
     public const string TemplateName = "UILimitGamble";
     public const string ReturnButton = "ReturnNormalSceneBtn";
 
-    private const float ArrowNudge = 6;
-    private const float ArrowSeconds = 0.3f;
-
     private readonly List<UILimitGambleTaskGrid> chests = [];
     private readonly List<UILimitGambleShopGrid> packs = [];
     private string countdownStr = "";
@@ -31,7 +28,7 @@ public sealed class UILimitGamble : Behaviour
 
     public required ScrollView scroll { get; init; }
 
-    /// <summary>Tells that more chests lie to the right.</summary>
+    /// <summary>Tells that more chests lie to the right; its template nudges it to and fro.</summary>
     public required SceneObject arrowImg { get; init; }
 
     /// <summary>The parent of the packs.</summary>
@@ -87,12 +84,6 @@ public sealed class UILimitGamble : Behaviour
         RefreshRank();
         RefreshView();
         Msg.UpdateMapValue.Hear(this, _ => RefreshView());
-    }
-
-    protected override void OnStart()
-    {
-        var rest = arrowImg.LocalPosition.X;
-        arrowImg.MoveLocalToX(rest - ArrowNudge, ArrowSeconds).Loop(yoyo: true);
     }
 
     protected override void OnFrame()

@@ -35,11 +35,14 @@ public sealed class UILimitGambleShopGrid : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
+    /// <summary>A pack's price in the player's language, as the store shows it.</summary>
+    public static string PriceText(RowData pack, string language) => $"￥{pack.Float($"price_{language}"):#,0.##}";
+
     public void Fill(int number, RowData pack)
     {
         (gridID, row) = (number, pack);
         var language = Hub.UseLanguage;
-        costTxt.Text = pack.Text($"price_{language}");
+        costTxt.Text = PriceText(pack, language);
         nameTxt.Text = pack.Text($"des_{language}_1");
         Introduce1.Text = pack.Text($"des_{language}_1");
         Introduce2.Text = pack.Text($"des_{language}_2");

@@ -50,7 +50,7 @@ public sealed class VipPurchaseInterface : Behaviour
         var language = Hub.UseLanguage;
         var pack = CasinoActivity.VipPack;
         Log.Info($"获取的内购ID为：{pack?.id}   语言：{language}");
-        priceTxt.Text = boughtTxt.Text = pack?.Text($"price_{language}") ?? "";
+        priceTxt.Text = boughtTxt.Text = pack is null ? "" : UILimitGambleShopGrid.PriceText(pack, language);
         foreach (var (index, text) in describeTxts.Index())
             text.Text = pack?.Text($"des_{language}_{index + 1}") ?? "";
         gainTxt.Text = $"+100%{LocalizationManager.Text("gainText")}";

@@ -1,8 +1,9 @@
 namespace Bathhouse.Content.Maps.Casino;
 
 /// <summary>
-/// Map 101: the casino of the limited-time activity, open only at night. Nobody walks its floor; it lives by its lights,
-/// its signs and its machines, and everything in it is bought with the activity's own cash.
+/// Map 101: the casino of the limited-time activity, open only at night, with every room standing from the first visit.
+/// Nobody walks its floor; it lives by its lights, its signs and its machines, and everything in it is bought with the
+/// activity's own cash.
 /// </summary>
 public static class CasinoMap
 {

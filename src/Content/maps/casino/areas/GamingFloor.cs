@@ -59,7 +59,6 @@ internal static class GamingFloor
         Emoji = "🎡",
         Kind = AreaKind.Entertainment,
         Rank = 2,
-        Unlock = new(Stars: 0, Seconds: 30),
         Plot = new(30, 52, 12, 12),
         Room = new(GreenCarpet, 0xC9A23A) { North = WallHeight.Tall, Doors = [new(South, 3, 9), new(East, 3, 9)] },
         Facilities =
@@ -79,7 +78,6 @@ internal static class GamingFloor
         Emoji = "🃏",
         Kind = AreaKind.Entertainment,
         Rank = 3,
-        Unlock = new(Stars: 0, Seconds: 45),
         Plot = new(44, 44, 16, 12),
         Room = new(GreenCarpet, 0x3B7BD6) { Doors = [new(South, 5, 11), new(East, 4, 8), new(West, 4, 8)] },
         Facilities =

@@ -21,7 +21,6 @@ internal static class Salons
         Emoji = "👑",
         Kind = AreaKind.Entertainment,
         Rank = 4,
-        Unlock = new(Stars: 0, Seconds: 60),
         Plot = new(62, 44, 14, 12),
         Room = new(Plush, 0xE8C65A) { North = WallHeight.Tall, East = WallHeight.Tall, Doors = [new(West, 4, 8)] },
         Facilities =
@@ -42,7 +41,6 @@ internal static class Salons
         Emoji = "🍾",
         Kind = AreaKind.Entertainment,
         Rank = 3,
-        Unlock = new(Stars: 0, Seconds: 45),
         Plot = new(44, 58, 16, 12),
         Room = new(Parquet, 0xFF4FB8) { North = WallHeight.Tall, Doors = [new(South, 5, 11)] },
         Facilities =
