@@ -17,6 +17,14 @@ internal static class CasinoReadings
     [Reading("casino-income")]
     private static int CasinoIncome(Playthrough game) => CasinoActivity.Income;
 
+    /// <summary>The activity's stage by the game's clock, and the HUD's, which it shows: "WarmUp/YURE".</summary>
+    [Reading("casino-stage")]
+    private static string CasinoStage(Playthrough game)
+    {
+        var hub = Game.Hub.ServiceUpManage.instance;
+        return $"{CasinoActivity.Stage}/{(hub != null ? hub.EntranceShowStage : default)}";
+    }
+
     /// <summary>The chests that the server lists claimed, as the game holds them: "2,3".</summary>
     [Reading("casino-chests")]
     private static string CasinoChests(Playthrough game) => string.Join(",", CasinoActivity.ClaimedChests);
