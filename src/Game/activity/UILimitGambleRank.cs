@@ -77,7 +77,7 @@ public sealed class UILimitGambleRank : Behaviour
         rankTxt.Text = own is { } ranked ? $"{ranked.Rank}" : LocalizationManager.Text("NoRankLabel");
         diamontxt.Text = own is { } prized ? PrizeText(prized.Rank) : "0";
         playerNameTxt.Text = hasRecord ? $"{Player.ActivityMyRankData["n"]}" : Player.m_userName;
-        coinTxt.Text = hasRecord ? $"{Player.ActivityMyRankData["v"]}" : "0";
+        coinTxt.Text = hasRecord ? UiMainInterface.FormatAmount($"{Player.ActivityMyRankData["v"]}".ToInt()) : "0";
         var head = Player.PlayrHeadId is { Length: > 0 } mine && mine != "0" ? mine : hasRecord ? $"{Player.ActivityMyRankData["h"]}" : "0";
         if (Portrait(head) is { } portrait)
             PlayerHeadImg.Sprite = portrait;

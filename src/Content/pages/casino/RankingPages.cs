@@ -26,7 +26,7 @@ public sealed class RankingPages : IContentSource
     {
         var own = Kit.Card(
                 "Own", Tone.Teal,
-                Kit.Label("RankTxt", "未上榜", TextStyle.Heading).Width(150).Bind(out Label rank),
+                Kit.Label("RankTxt", "未上榜", TextStyle.Heading).Width(110).Bind(out Label rank),
                 Kit.Icon("PlayerHeadImg", "🙂", 96).Bind(out Image portrait),
                 Kit.Label("PlayerNameTxt", "", TextStyle.Heading).Aligned(Align.Left).Flex().Bind(out Label name),
                 Kit.Amount("Coin", "💰", "0").Bind("Value", out Label income),
