@@ -16,7 +16,8 @@ public sealed class CasinoTests() : ServerTest(Tables)
     private const string Unlock = SocketMessage.Net_activityUnlockScene, Enter = SocketMessage.Net_activityOpenScene;
     private const string Upgrade = SocketMessage.Net_activityUpgradeItem, Claim = SocketMessage.Net_activityGetTaskAward;
     private const string Ranks = SocketMessage.Net_activityReqRankData;
-    private const int Activity = 1, Hall = 1011, Wheel = 101100, Table = 101101;
+    private const string Build = SocketMessage.Net_activityUnlockRegion, Hurry = SocketMessage.Net_activityQuickBuild;
+    private const int Activity = 1, Hall = 1011, Room = 1012, Wheel = 101100, Table = 101101;
 
     private static readonly GameTables Tables = SmallMap.Plus(
         ("Cost", "id,numValue\n901,7\n9501,10\n9502,2\n9503,3\n9504,100\n9505,200\n9506,50\n9507,1000"),
@@ -29,11 +30,15 @@ public sealed class CasinoTests() : ServerTest(Tables)
         ("ActivityCasinoScene", "id,act_proc,act_shop,act_rank\n101,1,1,1"),
         ("ActivityCasinoTask", "id,group,progress,zuan,box,general,card,box_picture\n1,1,0,0,0,0,,\n2,1,100,50,0,0,,\n3,1,5000,0,0,2,,"),
         ("ActivityCasinoShop", "id,group,buy_id\n1,1,31\n2,1,32\n3,4,33"),
-        ("RechargeGoogle", "id,type,productId,contents\n31,2,casino_chips,diamonds:300\n32,2,casino_highroller,gold:10\n33,2,casino_vip,"),
+        ("RechargeGoogle", "id,type,productId,contents\n31,3,casino_chips,diamonds:300\n32,3,casino_highroller,gold:10\n33,3,casino_vip,"),
         ("ActivityCasinoRank", "id,group,rank_start,rank_end,show_zuan,mail\n1,1,1,1,500,101\n2,1,2,50,100,102"),
         ("EmailReward", "id,zuan,gold,occasion,title,text\n101,500,0,4,头名,第一\n102,100,0,4,上榜,上榜"),
-        ("SceneArea", "id,scene_id,area_id,area_type,staff_type,staff_check\n1011,101,slot_hall,1,,0"),
-        ("SceneAreaNumber", "id,open_type,start_staff,start_vacancy,staff_max,price,limit_star,consume,build_time\n1011,0,0,0,0,0,0,0,0"),
+        ("SceneArea", "id,scene_id,area_id,area_type,staff_type,staff_check\n1011,101,slot_hall,1,,0\n1012,101,card_room,1,,0"),
+        ("SceneAreaNumber", """
+            id,open_type,start_staff,start_vacancy,staff_max,price,limit_star,consume,build_time
+            1011,0,0,0,0,0,0,0,0
+            1012,1,0,0,0,200,0,0,60
+            """),
         ("SceneAreaFacility", "id,regionId,index,itemId,start_lv\n101100,1011,0,41,0\n101101,1011,1,41,0"),
         ("SceneAreaItem", "id,list_id,level_value,profit_type\n41,4,4,1"),
         ("SceneAreaItemLvModel", "id,item_id,list_id,lv,table_dec\n41,41,4,1,0\n42,42,4,2,0"),
@@ -114,6 +119,22 @@ public sealed class CasinoTests() : ServerTest(Tables)
         Pass((2 * 3600) + 1);
         AssertRefused(client, "NOT_ALLOWED", Upgrade, 2, Activity, Hall, Table);
         AssertRefused(client, "NOT_ALLOWED", SocketMessage.Net_activityPay, Activity, Hall);
+    }
+
+    [Fact]
+    public void A_room_that_starts_locked_is_built_with_the_casinos_cash_and_hurried_while_it_is_open()
+    {
+        var client = InCasino();
+        Assert.Equal([Hall], Saved.Casino!.Map.Areas.Select(area => area.Id));
+        Assert.StartsWith("a062 28769 ", client.Ask(Build, Activity, Room)[0]);
+        Assert.Equal((800, Saved.Now + 60), (Saved.Casino!.Map.Cash, Saved.Casino.Map.FindArea(Room)!.BuildEnd));
+        AssertRefused(client, "NOT_ALLOWED", Build, Activity, Room);
+        AssertRefused(client, "NOT_FOUND", Build, Activity, SmallMap.Pool);
+
+        client.Ask("0000", "SetDiamonds||10");
+        Assert.StartsWith("a062 28776 ", client.Ask(Hurry, Activity, 0, Room)[0]);
+        Assert.Equal((8, true), (Saved.Diamonds, Saved.Casino!.Map.FindArea(Room)!.IsBuilt(Saved.Now)));
+        AssertRefused(client, "NOT_ALLOWED", Hurry, Activity, 0, Room);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Bathhouse.Rules.Store;
+
 namespace Bathhouse.Content.Casino;
 
 /// <summary>
@@ -33,13 +35,13 @@ public sealed class CasinoRows : IContentSource
     private static readonly Chest[] Chests =
     [
         new(0, "起点", "赌场之旅从这里开始。"),
-        new(2000, "一袋钻石", "100颗钻石。", Diamonds: 100),
-        new(8000, "视频卡包", "一个视频卡包，开出2张员工卡碎片。", Box: 1, Picture: "card_box_1"),
-        new(20000, "员工卡碎片", "金牌经理的卡片碎片5张。", Card: "11#5"),
-        new(50000, "一箱钻石", "300颗钻石。", Diamonds: 300),
-        new(100000, "钻石卡包", "一个钻石卡包，开出4张员工卡碎片。", Box: 3, Picture: "card_box_3"),
-        new(200000, "建设经理", "建设经理：每次建造只需一半时间。", Manager: 1),
-        new(400000, "一堆钻石", "800颗钻石。", Diamonds: 800),
+        new(500, "一袋钻石", "100颗钻石。", Diamonds: 100),
+        new(3000, "视频卡包", "一个视频卡包，开出2张员工卡碎片。", Box: 1, Picture: "card_box_1"),
+        new(15000, "员工卡碎片", "金牌经理的卡片碎片5张。", Card: "11#5"),
+        new(60000, "一箱钻石", "300颗钻石。", Diamonds: 300),
+        new(200000, "钻石卡包", "一个钻石卡包，开出4张员工卡碎片。", Box: 3, Picture: "card_box_3"),
+        new(600000, "建设经理", "建设经理：每次建造只需一半时间。", Manager: 1),
+        new(1500000, "一堆钻石", "800颗钻石。", Diamonds: 800),
     ];
 
     /// <summary>The packs: the shop's two gift packs, then the VIP pack, which counts as both and doubles the casino's income.</summary>
@@ -117,7 +119,7 @@ public sealed class CasinoRows : IContentSource
             content.Sheet("RechargeGoogle").Add(new
             {
                 id = pack.Id,
-                type = 2,
+                type = PackContents.CasinoPack,
                 productId = pack.Product,
                 price_Chinese = pack.Price,
                 des = pack.Name,

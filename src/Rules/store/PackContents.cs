@@ -14,6 +14,9 @@ public sealed record PackContents(int Diamonds, int Gold)
     public const string Manager = "1";
     public const string GiftPack = "2";
 
+    /// <summary>A pack of the casino activity's shop, which the ordinary shop does not offer; it holds what a gift pack holds.</summary>
+    public const string CasinoPack = "3";
+
     public static PackContents Of(RowData product)
     {
         if (product.Text("type") == DiamondPack)

@@ -17,6 +17,7 @@ public sealed partial class Casino : Feature
     private const int Buy = 1;
     private const int Raise = 2;
     private const string StartCashRow = "9507";
+    private const int StartsLocked = 1;
 
     /// <summary>The players in the casino this run, who hear its income as it grows.</summary>
     private readonly HashSet<int> inside = [];
@@ -182,8 +183,9 @@ public sealed partial class Casino : Feature
     private CasinoRecord Begin(Player player, CasinoWindow window)
     {
         var map = new MapState { Id = window.MapId, Cash = Tables.Cost(StartCashRow), LeftAt = player.Now };
-        foreach (var row in Tables.GetRowList("SceneArea", "scene_id", $"{window.MapId}"))
-            map.Areas.Add(Get<AreaOpening>().Plan(Cells.Int(row.id)));
+        var rooms = Tables.GetRowList("SceneArea", "scene_id", $"{window.MapId}").Select(row => Cells.Int(row.id));
+        foreach (var room in rooms.Where(room => Tables.Int("SceneAreaNumber", $"{room}", "open_type") != StartsLocked))
+            map.Areas.Add(Get<AreaOpening>().Plan(room));
 
         return new CasinoRecord
         {
