@@ -92,9 +92,12 @@ internal sealed class MapSheet : ISheet
         studio.Shot($"map{map.Id}-icons-{look}".ToLowerInvariant());
     }
 
+    /// <summary>The first area that starts locked, under its scaffolding; nothing on a map whose rooms all stand.</summary>
     private static void ShootBuildingSite(Studio studio, MapPlan map)
     {
-        var area = map.Areas.First(area => area.Unlock is not null);
+        if (map.Areas.FirstOrDefault(area => area.Unlock is not null) is not { } area)
+            return;
+
         var roof = Assemble(studio, map, look: null, isNight: false);
         roof.Child($"{area.Name}|CanBuild").SetActive(false);
         roof.Child($"{area.Name}|Building").SetActive(true);

@@ -43,6 +43,24 @@ public static class CasinoModels
             new Keyframe(1, first));
     }
 
+    /// <summary>
+    /// A neon name on a dark board, ringed with chasing bulbs, on a wall that faces <paramref name="facing"/>: south or west,
+    /// where the camera sees it.
+    /// </summary>
+    public static Sketch NeonSign(this Sketch s, string text, Xyz at, float width, Facing facing)
+    {
+        var yaw = (int)facing + 180;
+        var count = (int)(width / 0.25f) + 1;
+        s.Body.At(at, yaw).Box(Night, (0, -0.45f, 0), (width, 0.9f, 0.1f), Gold);
+        s.Sign(text, at.Vector + Vector3.Transform(new Vector3(0, -0.3f, -0.07f), Rotations.Yaw(yaw)), 0.5f, Neon, facing);
+        return s.Chaser((m, set) =>
+        {
+            var board = m.At(at, yaw);
+            Bulbs(board, set, count, (-width / 2, 0.02f, -0.07f), (0.25f, 0, 0), 0.05f);
+            Bulbs(board, set, count, (-width / 2, -0.92f, -0.07f), (0.25f, 0, 0), 0.05f);
+        });
+    }
+
     /// <summary>Bulbs along a line, every other one in each set.</summary>
     private static void Bulbs(Model m, int set, int count, Xyz from, Xyz step, float radius = 0.07f)
     {

@@ -65,8 +65,8 @@ public sealed class RankingPages : IContentSource
                 .Size(110, 100),
             Kit.Icon("PlayerHeadImg", "🙂", 90).Bind(out Image portrait),
             Kit.Label("PlayerNameTxt", "", TextStyle.Heading).Aligned(Align.Left).Flex().Bind(out Label name),
-            Kit.Amount("Coin", "💰", "0").Bind("Icon", out Image coin).Bind("Value", out Label income),
-            Kit.Amount("Diamond", "💎", "").Bind("Icon", out Image gem).Bind("Value", out Label diamonds))
+            Kit.Amount("Coin", "💰", "0").Bind("Value", out Label income),
+            Kit.Amount("Diamond", "💎", "").Bind("Value", out Label diamonds))
         .AsRow().Gap(20).Pad(20, 14).Height(RowHeight).Bind(out Image background)
         .With(new UILimitGambleRankGrid
         {

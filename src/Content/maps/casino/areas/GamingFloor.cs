@@ -28,7 +28,8 @@ internal static class GamingFloor
             new("筹码保险柜", "一柜子筹码，闪闪发亮。", ChipSafe, new Spot(10.6f, 8.6f)),
             new("丝绒围栏", "排队也要排得体面。", VelvetRope, new Spot(6, 4.6f)),
         ],
-        Decor = s => s.Body.Put(at => at.Palm(Gold), (1, 0, 9)).Put(at => at.Palm(Gold), (11, 0, 1)),
+        Decor = s => s.NeonSign("筹码兑换处", (6, 3.2f, 9.85f), 4, South).Body
+            .Put(at => at.Palm(Gold), (1, 0, 9)).Put(at => at.Palm(Gold), (11, 0, 1)),
     };
 
     public static Area SlotHall => new()
@@ -48,6 +49,7 @@ internal static class GamingFloor
             new("大奖显示屏", "奖池的数字一晚上都在往上跳。", JackpotBoard, new Spot(14.4f, 5.5f, West)),
             new("老虎机阵列", "灯光最亮的一排，运气也最旺。", SlotMachines, new Spot(4.5f, 3, North), new(11, 3, North)) { Dearer = 1 },
         ],
+        Decor = s => s.NeonSign("幸运777", (15.85f, 3.2f, 9), 3.4f, West),
     };
 
     public static Area RoulettePit => new()
@@ -66,7 +68,7 @@ internal static class GamingFloor
             new("轮盘赌桌", "转盘一停，满桌欢呼。", RouletteTable, new Spot(6, 8.4f, StartLevel: 1)),
             new("骰宝台", "三颗骰子，大还是小？", DiceTable, new Spot(6, 3.4f)),
         ],
-        Decor = s => s.Body.Put(at => at.Palm(Gold), (1, 0, 11)),
+        Decor = s => s.NeonSign("轮盘", (6, 3.2f, 11.85f), 3, South).Body.Put(at => at.Palm(Gold), (1, 0, 11)),
     };
 
     public static Area CardPit => new()

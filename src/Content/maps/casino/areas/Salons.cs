@@ -29,7 +29,8 @@ internal static class Salons
             new("丝绒沙发", "坐下就不想再起来。", VipSofa, new Spot(7, 10.6f)),
             new("香槟塔", "一杯倒下，满塔流金。", ChampagneTower, new Spot(12, 2.4f)),
         ],
-        Decor = s => s.Body.Put(at => at.FloorLamp(Gold), (1, 0, 11)).Put(at => at.Palm(Gold), (13, 0, 11)),
+        Decor = s => s.NeonSign("贵宾厅", (7, 3.2f, 11.85f), 3.4f, South).Body
+            .Put(at => at.FloorLamp(Gold), (1, 0, 11)).Put(at => at.Palm(Gold), (13, 0, 11)),
     };
 
     public static Area ChampagneHall => new()
@@ -48,7 +49,8 @@ internal static class Salons
             new("鸡尾酒吧台", "调酒师的手从来没停过。", CocktailBar, new Spot(8, 9.2f, StartLevel: 1)),
             new("钢琴小舞台", "一首老歌，满场跟唱。", PianoStage, new Spot(3, 4, East)),
         ],
-        Decor = s => s.Body.Put(at => at.RoundTable(DarkWood, Marble, 0.6f, 0.8f), (11, 0, 4))
+        Decor = s => s.NeonSign("香槟酒廊", (8, 3.2f, 11.85f), 4, South).Body
+            .Put(at => at.RoundTable(DarkWood, Marble, 0.6f, 0.8f), (11, 0, 4))
             .Put(at => at.RoundTable(DarkWood, Marble, 0.6f, 0.8f), (14, 0, 4)),
     };
 
