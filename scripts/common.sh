@@ -34,9 +34,9 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# assembly PROJECT: the path of a project's built assembly.
+# assembly PROJECT: the path of a project's built assembly, as the game is played.
 assembly() {
-    echo "$artifacts/bin/$1/release/Bathhouse.$1.dll"
+    echo "$artifacts/publish/Dev/release/Bathhouse.$1.dll"
 }
 
 # build_game: compiles the sources and builds the content, unless nothing changed since the last time.
@@ -47,11 +47,13 @@ build_game() {
         return
     fi
 
-    # The projects form a chain, so more build processes (-m) would only add their start-up time.
+    # The projects form a chain, so more build processes (-m) would only add their start-up time. The assemblies are
+    # compiled ahead for this machine, which takes about a second off every start of the game.
     echo "Building..." >&2
     mkdir -p "$artifacts"
     touch "$stamp.new"
-    dotnet build "$root/src/Dev" -c Release -m:1 -v quiet >"$log" 2>&1 || fail "$(sort -u "$log")"
+    dotnet publish "$root/src/Dev" -c Release -m:1 -v quiet --use-current-runtime --self-contained false \
+        -p:PublishReadyToRun=true -o "$artifacts/publish/Dev/release" >"$log" 2>&1 || fail "$(sort -u "$log")"
     dotnet "$(assembly Content)" "$artifacts/content" >&2 || fail "The content could not be built."
     mv "$stamp.new" "$stamp"
 }

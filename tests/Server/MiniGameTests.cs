@@ -44,7 +44,7 @@ public sealed class MiniGameTests() : ServerTest(GameTest.RealTables)
     }
 
     [Fact]
-    public void Hints_stop_at_five_and_a_skip_is_paid_in_diamonds()
+    public void Hints_stop_at_five_and_a_skip_is_paid_in_diamonds_once()
     {
         var client = NewPlayer();
         client.Ask("0000", "SetCash||10000");
@@ -57,7 +57,10 @@ public sealed class MiniGameTests() : ServerTest(GameTest.RealTables)
         var diamonds = Saved.Diamonds;
         Assert.Equal("a088 28824 0", client.Ask("7098", 2, 1, 1)[0]);
         Assert.Equal(diamonds - 10, Saved.Diamonds);
-        AssertRefused(client, Refusal.NotAllowed, "7098", 2, 1, 1);
+
+        // Asked again, as after an answer lost on the way, the skip is granted once more for nothing.
+        Assert.Equal("a088 28824 0", client.Ask("7098", 2, 1, 1)[0]);
+        Assert.Equal(diamonds - 10, Saved.Diamonds);
     }
 
     [Fact]

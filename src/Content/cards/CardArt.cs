@@ -51,6 +51,11 @@ public sealed class CardArt : IContentSource
     /// <summary>By star, from 1: the tone of a card's frame in the view after it rises.</summary>
     private static readonly Tone[] StarTones = [Tone.Teal, Tone.Amber, Tone.Violet];
 
+    /// <summary>The look of a card that is not held yet, after those of the stars.</summary>
+    private const int UnheldLook = 4;
+
+    private const string FragmentIcon = "🧩";
+
     public void Describe(ContentSet content)
     {
         foreach (var card in StaffCards.All)
@@ -114,6 +119,12 @@ public sealed class CardArt : IContentSource
 
         foreach (var star in (int[])[1, 2])
             content.Sprite($"kp_frame_02_weijihuoshuxingdikuang0{star}", Skin.Chip);
+
+        // A card that is not held yet, in grey, and the fragment icon of every look.
+        content.Sprite($"kp_frame_01_dakapaidikuang0{UnheldLook}", Skin.TintedCard(Tone.Grey));
+        content.Sprite($"kp_frame_02_yijihuoshuxingdikuang0{UnheldLook}", Skin.Chip);
+        foreach (var look in Enumerable.Range(1, UnheldLook))
+            content.Sprite($"kp_icon_07_suipian0{look}", FragmentIcon);
     }
 
     private static void AddWithGrey(ContentSet content, string name, Picture picture, string atlas) =>

@@ -44,6 +44,10 @@ internal static class GameSteps
     [Step("withhold")]
     private static void Withhold(Playthrough game, string[] codes) => SocketManager.Instance.Withheld.UnionWith(codes);
 
+    /// <summary>The game sends requests of these codes again; those it dropped meanwhile are not sent by this.</summary>
+    [Step("send-again")]
+    private static void Release(Playthrough game, string[] codes) => SocketManager.Instance.Withheld.ExceptWith(codes);
+
     [Step("allow-error")]
     private static void AllowError(Playthrough game, string text) => game.AllowedErrors.Add(text);
 

@@ -1,3 +1,6 @@
+using Bathhouse.Content.Figures;
+using Bathhouse.Content.Models;
+using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Economy;
 using static Bathhouse.Content.Pages.Areas.AreaPieces;
 
@@ -9,6 +12,9 @@ public sealed class ManagementPanel : IContentSource
     private const float ListHeight = 1128;
     private const float StatisticsHeight = 1380;
     private const int HourSlots = 4;
+
+    /// <summary>The side of an advice card's picture, in pixels.</summary>
+    private const int AdviceSize = 192;
 
     public void Describe(ContentSet content)
     {
@@ -64,12 +70,22 @@ public sealed class ManagementPanel : IContentSource
     private static Node[] Advice() =>
     [
         AdviceCard("🏗️", "扩建区域", "新区域让浴场容得下更多客人，也给他们多一个消费的去处。"),
-        AdviceCard("🚗", "增加车位", "客人是开车来的。车位越多，能同时上门的客人就越多。"),
-        AdviceCard("💁", "雇用员工", "每位员工只能同时招待几位客人。人手够了，队伍才不会越排越长。"),
+        AdviceCard(KitAtlas.Use("advice_car", AdvicePicture(() => Vehicles.Cars[0].Build())), "增加车位", "客人是开车来的。车位越多，能同时上门的客人就越多。"),
+        AdviceCard(KitAtlas.Use("advice_staff", Picture.Rendered(() => StaffPortrait.Value)), "雇用员工", "每位员工只能同时招待几位客人。人手够了，队伍才不会越排越长。"),
         AdviceCard("⭐", "提升星级", "升级设施会提高繁荣度。星级越高，能建造的区域就越多。"),
     ];
 
-    private static Node AdviceCard(string icon, string title, string text) => Kit.Card(
+    private static readonly Lazy<Texture> StaffPortrait =
+        new(() => Roles.Of(Game.Sim.NewNPCType.FD_waiter).Look.Portrait(AdviceSize));
+
+    /// <summary>A model seen from the front and a little above, drawn once.</summary>
+    private static Picture AdvicePicture(Func<SceneObject> model)
+    {
+        var texture = new Lazy<Texture>(() => ModelPicture.Of(model(), AdviceSize, ModelPicture.FrontOn + 30, pitch: 20));
+        return Picture.Rendered(() => texture.Value);
+    }
+
+    private static Node AdviceCard(Art icon, string title, string text) => Kit.Card(
         "Advice",
         Kit.Card("Picture", Tone.Amber, Kit.Icon("Icon", icon).Fill(36)).Size(208),
         Kit.Column(

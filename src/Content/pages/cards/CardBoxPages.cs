@@ -103,10 +103,12 @@ public sealed class CardBoxPages : IContentSource
                 Kit.Icon("BoxIcon", size: 128).Bind(out Image icon),
                 Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name),
                 Kit.Spacer(),
+                Kit.Button("detailsButton", "详情", Tone.Cream).Width(140).Bind(out Button details),
                 Kit.Button("buyButton", "", box == 1 ? Tone.Amber : box == 2 ? Tone.Green : Tone.Teal).Width(240)
                     .Bind(out Button buy).Bind("Text", out Label price))
             .AsRow().Gap(20).Pad(sides: 24, top: 12)
-            .With(new BuyBoxItem { buyButton = buy, boxIcon = icon, nameText = name, priceText = price }, out var item);
+            .With(new BuyBoxItem { buyButton = buy, detailsButton = details, boxIcon = icon, nameText = name, priceText = price },
+                out var item);
         return (node, item);
     }
 
@@ -151,17 +153,27 @@ public sealed class CardBoxPages : IContentSource
 
     private static Node Opening() => Kit.Group(
             GetCardPage.TemplateName,
-            Kit.Backdrop("Mask"),
-            Kit.Backdrop("Dim"),
+            Kit.Backdrop("Mask").As(out var mask),
+            Kit.Backdrop("Dim").As(out var dim),
             Kit.Column(
                     "MainUI",
                     Kit.Ribbon("Title", "获得卡牌碎片"),
                     Kit.Row("Cards").Gap(16).As(out var cards),
                     Kit.Label("QuickenTipsText", "点击屏幕跳过", TextStyle.Light).As(out var quicken),
                     Kit.Label("CloseTipsText", "点击屏幕关闭", TextStyle.Light).As(out var close))
-                .Gap(40).Narrow().CentredAt(Align.Centre),
-            Kit.Blocker("QuickenMask").Pressable(sinks: false).Bind(out Button mask))
-        .With(new GetCardPage { cardContent = cards, quickenTips = quicken, closeTips = close, quickenMask = mask });
+                .Gap(40).Narrow().CentredAt(Align.Centre).As(out var main),
+            Kit.Group("EFF_kapai_baokai", Kit.Shine("Shine", 360), Kit.Icon("Burst", "✨", 160).CentredAt(Align.Centre))
+                .Size(160, 160).CentredAt(Align.Centre).Untouchable().Inactive().As(out var burst),
+            Kit.Blocker("QuickenMask").Pressable(sinks: false).Bind(out Button quickenMask))
+        .With(new GetCardPage
+        {
+            cardContent = cards,
+            quickenTips = quicken,
+            closeTips = close,
+            quickenMask = quickenMask,
+            shownParts = [mask, dim, main],
+            burst = burst,
+        });
 
     private static Node Revealed() => Kit.Box(
             GetCardPage.CardTemplate,

@@ -5,7 +5,8 @@ namespace Bathhouse.Content.Pages.Cards;
 /// <summary>The card album: the cards by rarity, a card's page with its lines, and the view after a card rises.</summary>
 public sealed class CardPages : IContentSource
 {
-    private const float TileWidth = 300, TileHeight = 470, PictureWidth = 264, PictureHeight = 352;
+    private const float PictureWidth = 264, PictureHeight = 352;
+    private const float TileWidth = 464, TileHeight = 640, TilePictureWidth = 180, TilePictureHeight = 240, HeadlineWidth = 230;
     private const float ButtonWidth = 300, FaceWidth = 380;
     private const int Lines = 3;
 
@@ -16,11 +17,14 @@ public sealed class CardPages : IContentSource
         content.Template(CardTile.TemplateName, Tile);
         content.Template(CardDetailsPanel.TemplateName, Details);
         content.Template(CardRiseView.TemplateName, Rise);
+        content.Text("CardItemPermanent", "永久");
+        content.Text("Upgrade", "升级");
+        content.Text("Promotion", "升星");
     }
 
     private static Node Album() => Kit.Sheet(
             CardAlbumPage.TemplateName,
-            "酒店特殊员工",
+            "特约员工",
             out var frame,
             Kit.Row(
                     "Props",
@@ -51,35 +55,95 @@ public sealed class CardPages : IContentSource
     private static Node Section() => Kit.Column(
             CardAlbumPage.SectionTemplate,
             Kit.Ribbon("ColorText", "").Bind("Text", out Label caption),
-            Kit.Grid("Cards", columns: 3, cellHeight: TileHeight + 16).Width(960).As(out var grid))
+            Kit.Grid("Cards", columns: 2, cellHeight: TileHeight + 16).Width(960).As(out var grid))
         .Gap(12)
         .With(new CardSection { caption = caption, grid = grid });
 
-    private static Node Tile() => Kit.Card(
-            CardTile.TemplateName,
-            Kit.Shine("NewFragments", TileWidth + 60).CentredAt(Align.Top, 0, -PictureHeight / 2 - 14).As(out var newShine),
-            Kit.Icon("Picture", size: PictureWidth).Size(PictureWidth, PictureHeight).At(Align.Top, 0, -14).Bind(out Image picture),
-            Kit.Tag("Level", "").At(Align.TopLeft, 14, -14).Bind("Text", out Label level).As(out var levelTag),
-            Kit.Label("CardName", "", TextStyle.Heading).FontSize(30).At(Align.Bottom, 0, 64).Bind(out Label name),
-            Kit.Bar("CardItemCountSlider").Width(260).At(Align.Bottom, 0, 14)
-                .Bind("Fill", out Image fill).Bind("Text", out Label count),
-            Kit.Tag("NewTag", "新碎片", Tone.Amber).At(Align.TopRight, -14, -14).As(out var newTag),
-            Kit.RedDot("RedDot").As(out var dot))
-        .Size(TileWidth, TileHeight)
-        .Pressable()
-        .Bind(out Button button)
-        .With(new CardTile
+    private static Node Tile()
+    {
+        var lines = Enumerable.Range(1, Lines).Select(FaceLine).ToArray();
+        var plain = FragmentRow("needNum", withButton: false);
+        var action = FragmentRow("needNum1", withButton: true);
+        var areaIcons = Enumerable.Range(1, Lines).Select(index => Kit.Icon($"Image{index}", size: 44)).ToArray();
+        return Kit.Card(
+                CardTile.TemplateName,
+                Tone.Teal,
+                Kit.Shine("NewFragments", TileWidth + 60).CentredAt(Align.Top, 0, -TilePictureHeight / 2 - 14).As(out var newShine),
+                Kit.Shine("LevelUp", TileWidth).CentredAt(Align.Top, -110, -TilePictureHeight / 2 - 14).Inactive().As(out var rise),
+                Kit.Row(
+                        "Top",
+                        Kit.Icon("Icon", size: TilePictureWidth).Size(TilePictureWidth, TilePictureHeight).Bind(out Image picture),
+                        Kit.Column(
+                                "headline",
+                                Kit.Label("name", "", TextStyle.Heading).FontSize(30).Bind(out Label name),
+                                Kit.Row(
+                                        "numBG",
+                                        Kit.Tag("Level", "").Bind("Text", out Label level).Rename("Text", "num").As(out var levelTag),
+                                        Kit.Icon("Image", "🔒", 40).As(out var locked))
+                                    .Gap(8),
+                                Kit.Label("Stars", "").Tinted(Tone.Amber).Bind(out Label stars),
+                                Kit.Paragraph("earningsName", "", TextStyle.Note).Width(HeadlineWidth).Bind(out Label areas),
+                                Kit.Row(
+                                        "littleIcon",
+                                        Kit.Tag("earningsHint", "", Tone.Green).Bind("Text", out Label permanent),
+                                        areaIcons[0].Bind(out Image first),
+                                        areaIcons[1].Bind(out Image second),
+                                        areaIcons[2].Bind(out Image third))
+                                    .Gap(6))
+                            .Gap(6).Aligned(Align.Left).Flex())
+                    .Gap(12),
+                Kit.Column("numericalHint", lines.Select(line => line.Node)).Gap(6),
+                plain.Node,
+                action.Node,
+                Kit.Tag("NewTag", "新碎片", Tone.Amber).At(Align.TopRight, -14, -14).As(out var newTag),
+                Kit.RedDot("RedDot").As(out var dot))
+            .AsColumn(padding: 14).Gap(8).Width(TileWidth)
+            .Pressable()
+            .Bind(out Button button)
+            .Bind(out Image frame)
+            .With(FaceOf(frame, picture, name, level, stars, lines), out var face)
+            .With(new CardTile
+            {
+                button = button,
+                face = face,
+                areasText = areas,
+                permanentText = permanent,
+                areaIcons = [first, second, third],
+                levelTag = levelTag,
+                lockIcon = locked,
+                plainRow = plain.Row,
+                actionRow = action.Row,
+                fragmentIcons = [plain.Icon, action.Icon],
+                countFills = [plain.Fill, action.Fill],
+                countTexts = [plain.Count, action.Count],
+                levelButton = action.Button!,
+                levelButtonText = action.Caption!,
+                riseMark = rise,
+                redDot = dot,
+                newMarks = [newShine, newTag],
+            });
+    }
+
+    /// <summary>The fragments held towards the card's next step, with the button that takes it or without.</summary>
+    private static (Node Node, SceneObject Row, Image Icon, Image Fill, Label Count, Button? Button, Label? Caption) FragmentRow(
+        string name, bool withButton)
+    {
+        Button? button = null;
+        Label? caption = null;
+        List<Node> parts =
+        [
+            Kit.Icon("Image", size: 48).Bind(out Image icon),
+            Kit.Bar("Slider").Flex().Bind("Fill", out Image fill).Bind("Text", out Label count).Rename("Text", "num"),
+        ];
+        if (withButton)
         {
-            button = button,
-            picture = picture,
-            nameText = name,
-            levelTag = levelTag,
-            levelText = level,
-            countFill = fill,
-            countText = count,
-            redDot = dot,
-            newMarks = [newShine, newTag],
-        });
+            parts.Add(Kit.Button("LvButton", "").Width(150).Bind(out Button levelButton).Bind("Text", out Label levelCaption));
+            (button, caption) = (levelButton, levelCaption);
+        }
+
+        var row = Kit.Row(name, parts).Gap(8).As(out var placed);
+        return (row, placed, icon, fill, count, button, caption);
+    }
 
     private static Node Details()
     {
@@ -195,11 +259,17 @@ public sealed class CardPages : IContentSource
                 Kit.Column("numericalHint", lines.Select(line => line.Node)).Gap(8))
             .AsColumn(padding: 16).Gap(10).Width(width)
             .Bind(out Image frame);
-        var face = new CardFace
+        var face = FaceOf(frame, picture, cardName, level, stars, lines);
+        return (node.With(face), face);
+    }
+
+    private static CardFace FaceOf(
+        Image frame, Image picture, Label name, Label level, Label stars,
+        (Node Node, Image Back, Image Icon, Label Name, Label Value)[] lines) => new()
         {
             frame = frame,
             picture = picture,
-            nameText = cardName,
+            nameText = name,
             levelText = level,
             starText = stars,
             lineBacks = [.. lines.Select(line => line.Back)],
@@ -207,8 +277,6 @@ public sealed class CardPages : IContentSource
             lineNames = [.. lines.Select(line => line.Name)],
             lineValues = [.. lines.Select(line => line.Value)],
         };
-        return (node.With(face), face);
-    }
 
     /// <summary>One line of a card's face: "back" is the line's own surface, with its "icon", "hint" and "num".</summary>
     private static (Node Node, Image Back, Image Icon, Label Name, Label Value) FaceLine(int index)

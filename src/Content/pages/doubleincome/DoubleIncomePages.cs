@@ -43,7 +43,8 @@ public sealed class DoubleIncomePages : IContentSource
                 Kit.Icon("Icon", "💰", 140),
                 Kit.Column("BuffInfo", watchBuff, extra).Gap(20),
                 Kit.Button("WatchBtn", "🎬", "看视频", Tone.Amber).Width(420).Bind(out Button watch).Bind("Face/Text", out Label watchText),
-                Kit.Label("ResidueCount", "", TextStyle.Note).Bind(out Label residue))
+                Kit.Label("ResidueCount", "", TextStyle.Note).Bind(out Label residue),
+                Kit.Column("HireSlot").As(out var hireSlot))
             .Gap(20)
             .Width(920)
             .At(Align.Centre)
@@ -52,6 +53,7 @@ public sealed class DoubleIncomePages : IContentSource
             .With(new DoubleBuff
             {
                 group = group,
+                hireSlot = hireSlot,
                 buffText = buffText,
                 buffCeiling = ceiling,
                 buffFill = buffFill,

@@ -38,10 +38,13 @@ public sealed class EarningsWidgets : IContentSource
         .Burst(Shapes.Slip(), 8, 0.9f, 0.55f, 0.4f, Inks.Of(Tone.Green).Top, Inks.Of(Tone.Green).Bottom, Inks.Of(Tone.Amber).Top)
         .Moving((0, 4, 0), (1.6f, 1, 1.6f), gravity: 9, spin: 300)));
 
-    /// <summary>A line belongs to the HUD's counters, so an open page covers it like the rest of the HUD.</summary>
-    private static Node Line() => Kit.Surface(
-            EverydayFinancialBalance.TemplateName, Skin.Pill, Kit.Label("Text", "", TextStyle.Light).FontSize(28).Bind(out Label text))
-        .AsRow().Pad(sides: 22, top: 0).Height(48).At(Align.Left).Untouchable()
+    /// <summary>
+    /// A line belongs to the HUD's counters, so an open page covers it like the rest of the HUD. It stands on a solid chip,
+    /// so that its dark ink reads over the busiest part of the map, by day and by night.
+    /// </summary>
+    private static Node Line() => Kit.Chip(
+            EverydayFinancialBalance.TemplateName, Kit.Label("Text", "", TextStyle.Heading).FontSize(30).Bind(out Label text))
+        .AsRow().Pad(sides: 22, top: 0).Height(52).At(Align.Left).Untouchable()
         .With(new EverydayFinancialBalance { contentText = text });
 
     private static Node Banner() => Kit.Group(

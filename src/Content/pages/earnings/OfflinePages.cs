@@ -36,6 +36,7 @@ public sealed class OfflinePages : IContentSource
             doubleButton = choices.Advert,
             tripleButton = choices.Diamonds,
             enterButton = enter,
+            managerButton = choices.Manager,
             bottomDataBg = choices.Bottom,
             getMultipleData = choices.Chosen,
             earningsButtonGrey = choices.GreyAdvert,
@@ -104,10 +105,11 @@ public sealed class OfflinePages : IContentSource
                     "GetMultipleData",
                     Kit.Label("Caption", "已选择收益倍数", TextStyle.Note),
                     Kit.Label("Sum", "×1", TextStyle.Heading).Tinted(Tone.Green).FontSize(48).Bind(out Label ratio))
-                .AsRow().Gap(16).Pad(sides: 36, top: 12, bottom: 12).Inactive().As(out var chosen))
+                .AsRow().Gap(16).Pad(sides: 36, top: 12, bottom: 12).Inactive().As(out var chosen),
+            Kit.Button("ManagerButton", "🌙", "总经理：离开也照常营业", Tone.Cream).Width(700).Bind(out Button manager))
             .Gap(12).As(out var bottom);
         parts = new ChoiceParts(
-            bottom, chosen, advert, greyAdvert, advertMark, diamonds, greyDiamonds, diamondPrice, greyDiamondPrice, ratio);
+            bottom, chosen, advert, greyAdvert, advertMark, diamonds, greyDiamonds, diamondPrice, greyDiamondPrice, ratio, manager);
         return node;
     }
 
@@ -121,5 +123,6 @@ public sealed class OfflinePages : IContentSource
         SceneObject GreyDiamonds,
         Label DiamondPrice,
         Label GreyDiamondPrice,
-        Label Ratio);
+        Label Ratio,
+        Button Manager);
 }

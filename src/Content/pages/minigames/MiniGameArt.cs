@@ -27,6 +27,7 @@ public static class MiniGameArt
     private static readonly Lazy<Texture> SpyPicture = new(() => OneAtATime(() => Spy.Portrait(Size)));
     private static readonly Lazy<Texture> RunnerPicture = new(() => OneAtATime(() =>
         ModelPicture.Of(Landlord.Build(Poses.Walk, null, 0.25f), Size, ModelPicture.FrontOn + 30, pitch: 8, above: KneeHeight)));
+    private static readonly Lazy<Texture> LandlordPicture = new(() => OneAtATime(() => Landlord.Portrait(Size)));
     private static readonly Lazy<Texture> WrenchPicture =
         new(() => ModelPicture.Of(Model.Build("wrench", Wrench), Size, turn: 0, pitch: TopDown));
 
@@ -42,6 +43,9 @@ public static class MiniGameArt
 
     /// <summary>The landlord in mid-stride, for the escort game.</summary>
     public static Texture Runner => RunnerPicture.Value;
+
+    /// <summary>The landlord's head and shoulders, for the escort game's end when he went his own way.</summary>
+    public static Texture LandlordFace => LandlordPicture.Value;
 
     /// <summary>The plumber's spanner, for the pipe game.</summary>
     public static Texture Spanner => WrenchPicture.Value;

@@ -10,7 +10,6 @@ public sealed class MiniGamePages : IContentSource
     [
         ("qolv_xylp_icon_017_xiushuiguan03", "🐀"), ("qolv_xylp_icon_017_xiushuiguan01", "🚿"),
         ("qolv_zjd_icon_021_zhuojiandie01", "🚓"), ("qolv_zjd_icon_022_chouzhentubiao01", "💰"),
-        ("qolv_zjd_icon_022_chouzhentubiao", "🗺"),
     ];
 
     private static readonly (string Name, Func<Texture> Render)[] Rendered =
@@ -18,6 +17,7 @@ public sealed class MiniGamePages : IContentSource
         ("qolv_xylp_icon_017_xiushuiguan02", () => MiniGameArt.Spanner),
         ("qolv_zjd_icon_021_zhuojiandie", () => MiniGameArt.SpyFace),
         ("qolv_zjd_icon_022_chouzhentubiao02", () => MiniGameArt.Runner),
+        ("qolv_zjd_icon_022_chouzhentubiao", () => MiniGameArt.LandlordFace),
     ];
 
     public void Describe(ContentSet content)

@@ -6,7 +6,7 @@ namespace Bathhouse.Content.Pages.MiniGames;
 
 /// <summary>
 /// The spy game's people, drawn from the figure kit as portraits are: each suspect from head to foot, their face, and the
-/// staff member's sketch of it in faded pencil.
+/// staff member's pencil sketch of it.
 /// </summary>
 public static class SpyArt
 {
@@ -33,9 +33,9 @@ public static class SpyArt
     {
         foreach (var (spy, look) in SpyRoster.All.Zip(Looks))
         {
-            var face = Picture.Rendered(() => look.Portrait(FaceSize));
-            content.Sprite(spy.Head, face, Atlases.Extras);
-            content.Sprite(spy.Sketch, Picture.Faded(face), Atlases.Extras);
+            var face = new Lazy<Texture>(() => look.Portrait(FaceSize));
+            content.Sprite(spy.Head, Picture.Rendered(() => face.Value), Atlases.Extras);
+            content.Sprite(spy.Sketch, Picture.Rendered(() => SpySketch.Of(face.Value)), Atlases.Extras);
             content.Sprite(spy.Body, Picture.Rendered(() => look.Picture(BodySize)), Atlases.Extras);
         }
     }

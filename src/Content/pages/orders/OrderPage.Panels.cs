@@ -19,15 +19,18 @@ public sealed partial class OrderPage
         var lanes = Enumerable.Range(0, TruckSlots).Select(Lane).ToList();
         return Kit.Box(
                 TruckSchedule.TemplateName,
-                Kit.Plate("TruckScheduleRt", lanes.Select(lane => lane.Node))
-                    .AsRow()
-                    .Gap(40)
-                    .Pad(sides: 44, top: 40)
+                Kit.Plate(
+                        "TruckScheduleRt",
+                        Kit.Label("Title", "送货", TextStyle.Heading).FontSize(30),
+                        Kit.Row("Lanes", lanes.Select(lane => lane.Node)).Gap(40))
+                    .AsColumn()
+                    .Gap(12)
+                    .Pad(sides: 30, top: 20)
                     .Pressable()
                     .At(Align.Right)
                     .Bind(out Button background)
                     .As(out var panel))
-            .Size(400, TrackHeight + 80)
+            .Size(400, TrackHeight + 130)
             .At(Align.Right, -RightOfTrucks, 60)
             .With(new TruckSchedule
             {

@@ -38,7 +38,9 @@ public sealed partial class OrderPage : IContentSource
                             .Bind(out Button discard),
                         Kit.Button("SendButton", Tone.Green,
                                 Kit.Label("SendText", "🚚 发货", TextStyle.Light).Fill(0, 10, 0, 0),
-                                Kit.Bar("TruckBar", Tone.Amber).Fill(24, 34, 24, 24).Bind("Fill", out Image bar).Inactive())
+                                Kit.Bar("TruckBar", Tone.Amber).Fill(24, 34, 24, 24).Set(track => track.Child<Label>("Text").FontSize = 32)
+                                    .Bind("Fill", out Image bar)
+                                    .Bind("Text", out Label truckTime).Inactive())
                             .Size(360, 112).At(Align.Bottom, 140, 40).Bind(out Button send).As("SendText", out var sendText))
                     .AsColumn().Gap(14).Pad(sides: 28, top: 24))
             .Across(Align.Bottom, margin: 4);
@@ -70,6 +72,7 @@ public sealed partial class OrderPage : IContentSource
                 sendButton = send,
                 sendTexRt = sendText,
                 truckProgressBarIco = bar,
+                truckTimeText = truckTime,
                 refreshButton = discard,
                 buildingMaterialsHintsRt = hint,
                 hintOkButton = ok,

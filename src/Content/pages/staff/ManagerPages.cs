@@ -15,7 +15,94 @@ public sealed class ManagerPages : IContentSource
     /// <summary>Where the row of portraits starts, so that the first one stands in the middle of the stage.</summary>
     private const float FirstCellLeft = (StageWidth - RecruitingManagerPage.CameraOffset) / 2;
 
-    public void Describe(ContentSet content) => content.Template(RecruitingManagerPage.TemplateName, Page);
+    private const float OfferWidth = 860, OfferAboutWidth = 400;
+
+    public void Describe(ContentSet content)
+    {
+        content.Template(RecruitingManagerPage.TemplateName, Page);
+        content.Template(HiringManagersItem.TemplateName, Offer);
+        content.Template(RecommendPlate.TemplateName, Plate);
+    }
+
+    /// <summary>"HandlerAttribute": a manager's slogan, title, name and what he does, and whatever else the offer adds.</summary>
+    private static Node Attributes(
+        float aboutWidth, out Label slogan, out Label title, out Label name, out Label about, params Node[] more) => Kit.Column(
+            "HandlerAttribute",
+            [
+                Kit.Label("Slogan", "", TextStyle.Heading).Bind(out slogan),
+                Kit.Row("Who", Kit.Tag("Title", "").Bind("Text", out title), Kit.Label("Name", "").Bind(out name)).Gap(12),
+                Kit.Paragraph("About", "", TextStyle.Note).WrappedAt(aboutWidth).Bind(out about),
+                .. more,
+            ])
+        .Aligned(Align.Left).Flex();
+
+    /// <summary>The offer of one manager that other pages hold.</summary>
+    private static Node Offer() => Kit.Card(
+            HiringManagersItem.TemplateName,
+            Kit.Row(
+                    "Information",
+                    Kit.Icon("hrIco", size: 140).Bind(out Image icon),
+                    Attributes(
+                            OfferAboutWidth, out var slogan, out var title, out var name, out var about,
+                            Kit.Pill("OfflineHours", "⏰", "").Bind("Text", out Label hours).As(out var hoursPill))
+                        .Gap(8),
+                    Kit.Button(
+                            "EmployButton",
+                            Tone.Green,
+                            Kit.Column(
+                                "Face",
+                                Kit.Label("employText", "", TextStyle.Light).Bind(out Label employ),
+                                Kit.Label("costText", "", TextStyle.Light).FontSize(28).Bind(out Label cost)).Gap(2).Fill(0, 10, 0, 0))
+                        .Size(200, 120)
+                        .Bind(out Button employButton))
+                .Gap(20))
+        .AsColumn().Pad(sides: 24, top: 18).Width(OfferWidth)
+        .With(new HiringManagersItem
+        {
+            propertyText = [slogan, title, name, about],
+            managerIco = icon,
+            icoRt = hoursPill,
+            hoursText = hours,
+            employButton = employButton,
+            employText = employ,
+            costText = cost,
+        });
+
+    /// <summary>The card that recommends a manager by what he spares the player, with one picture of it for each card.</summary>
+    private static Node Plate() => Kit.Dialog(
+            RecommendPlate.TemplateName,
+            "",
+            out var frame,
+            Kit.Row(
+                    "Head",
+                    Kit.Icon("headIco", size: 200).Bind(out Image head),
+                    Kit.Column(
+                            "Texts",
+                            Kit.Tag("tyteText", "", Tone.Violet).Bind("Text", out Label type),
+                            Kit.Label("nameText", "", TextStyle.Heading).FontSize(36).Bind(out Label name),
+                            Kit.Paragraph("presentationText", "", TextStyle.Note).WrappedAt(480).Bind(out Label presentation))
+                        .Aligned(Align.Left).Gap(12).Flex())
+                .Gap(24),
+            Kit.Chip(
+                    "handlerFunctionBg",
+                    Kit.Row("NoAdverts", Kit.Icon("Icon", "🚫", 72), Kit.Label("Text", "不再看视频，奖励照拿", TextStyle.Heading)).Gap(16)
+                        .As(out var noAdverts),
+                    Kit.Row("Manager", Kit.Icon("Icon", "🌙", 72), Kit.Label("Text", "离开游戏，生意照做", TextStyle.Heading)).Gap(16)
+                        .As(out var manager))
+                .AsColumn().Pad(sides: 24, top: 16),
+            Kit.Button("employButton", "聘请").Width(420).Bind(out Button employ).Bind("Text", out Label employText))
+        .With(new RecommendPlate
+        {
+            closeIco = frame.Close,
+            employButton = employ,
+            employText = employText,
+            titleText = frame.Title,
+            tyteText = type,
+            nameText = name,
+            presentationText = presentation,
+            headIco = head,
+            functions = [noAdverts, manager],
+        });
 
     private static Node Page()
     {
@@ -34,15 +121,7 @@ public sealed class ManagerPages : IContentSource
         var offer = Kit.Card(
                 "ManagerAttributeItem",
                 Kit.Icon("managerIco", size: 120).Bind(out Image icon),
-                Kit.Column(
-                        "HandlerAttribute",
-                        Kit.Label("Slogan", "", TextStyle.Heading).Bind(out Label slogan),
-                        Kit.Row(
-                            "Who",
-                            Kit.Tag("Title", "").Bind("Text", out Label title),
-                            Kit.Label("Name", "").Bind(out Label offerName)).Gap(16),
-                        Kit.Paragraph("About", "", TextStyle.Note).WrappedAt(AboutWidth).Bind(out Label about))
-                    .Aligned(Align.Left).Gap(10).Flex())
+                Attributes(AboutWidth, out var slogan, out var title, out var offerName, out var about).Gap(10))
             .AsRow().Gap(24).Pad(sides: 28, top: 20);
         var employ = Kit.Button(
                 "EmployButton",

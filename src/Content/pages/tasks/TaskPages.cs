@@ -40,16 +40,18 @@ public sealed class TaskPages : IContentSource
             Tab("AchievementTab", "成就", out var achievementTab, out var achievementDot));
         var main = Kit.Column(
             "MainPane",
-            Kit.ScrollList("Rows").Gap(16).Height(RowsInView * (RowHeight + 16) - ListButtonHeight - 16).As("Viewport/Content", out var rows),
+            Kit.ScrollList("Rows").Gap(16).Flex().As("Viewport/Content", out var rows),
             Kit.Button("AllTasksButton", "📋 全部任务", Tone.Cream).Height(ListButtonHeight).Bind(out Button allTasks),
+            Kit.Column("HireSlot").As(out var hireSlot),
             Kit.Column("Empty", Kit.Icon("Icon", "🎉", 120), Kit.Label("Text", "本店的任务都完成啦！", TextStyle.Heading))
-                .Gap(16).At(Align.Centre).Inactive().As(out var empty)).Gap(16);
+                .Gap(16).At(Align.Centre).Inactive().As(out var empty)).Gap(16).Height(RowsInView * (RowHeight + 16));
         var daily = DailyPane(out var dailyRows, out var chest);
         var achievements = AchievementPane(out var achievementRows, out var group);
         var panes = Kit.Box("Panes", main, daily, achievements).Height(RowsInView * (RowHeight + 16));
         return Kit.Sheet(TaskManagement.TemplateName, "主线任务", out var frame, tabs, panes)
             .With(new TaskManagement
             {
+                hireSlot = hireSlot,
                 bgButton = frame.Close,
                 escButton = frame.Close,
                 titleTex = frame.Title,

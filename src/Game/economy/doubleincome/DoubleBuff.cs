@@ -21,6 +21,9 @@ public sealed class DoubleBuff : Behaviour
 
     private float tick;
 
+    /// <summary>Where the offer of the advertising manager goes, while he is not the player's.</summary>
+    public required SceneObject hireSlot { get; init; }
+
     public required SceneObject group { get; init; }
 
     public required Label buffText { get; init; }
@@ -122,6 +125,7 @@ public sealed class DoubleBuff : Behaviour
 
     protected override void OnStart()
     {
+        Hub.Managers.HiringManagersItemInit(isTaskInterface: false, hireSlot);
         StartRoutine(FlyOut());
         watchBtn.Clicked += WatchVideoReward;
         closeBtn.Clicked += CloseUI;

@@ -11,6 +11,9 @@ public sealed class EverydayFinancialBalance : Behaviour
     private const float ShownSeconds = 2.5f;
     private const float FadeSeconds = 0.5f;
 
+    /// <summary>The inks of an income, a payment and a roulette result, dark enough to read on the line's light chip.</summary>
+    private const string IncomeInk = "#2F8435", PaymentInk = "#A93226", RouletteInk = "#B5741A";
+
     public required Label contentText { get; init; }
 
     /// <summary>Half the line's height. A line just made is not laid out yet, so its own fixed height counts then.</summary>
@@ -25,9 +28,9 @@ public sealed class EverydayFinancialBalance : Behaviour
     {
         var sign = isRevenue ? " +" : " -";
         contentText.Text = areaName is null
-            ? $"<color=#FDEB28>{LocalizationManager.Text("rouletteResults")}{sign}{Math.Abs((double)amount):#,0.0#}"
+            ? $"<color={RouletteInk}>{LocalizationManager.Text("rouletteResults")}{sign}{Math.Abs((double)amount):#,0.0#}"
                 + $"{LocalizationManager.Text("goldText")}</color>"
-            : $"<color={(isRevenue ? "#1de463" : "#fe4646")}>{areaName}{sign}{NumberText.Cash(amount)}</color>";
+            : $"<color={(isRevenue ? IncomeInk : PaymentInk)}>{areaName}{sign}{NumberText.Cash(amount)}</color>";
         Owner.LocalPosition = Owner.LocalPosition with { Y = moveEndY };
         Owner.LocalScale = new Vector3(1, 0, 1);
         Owner.ScaleTo(1, OpenSeconds);

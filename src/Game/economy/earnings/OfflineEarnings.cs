@@ -28,6 +28,9 @@ public sealed class OfflineEarnings : Behaviour
     /// <summary>A claim is on its way: further presses wait for its answer.</summary>
     private bool isClaimSent;
 
+    /// <summary>Opens the card that recommends the offline manager.</summary>
+    public required Button managerButton { get; init; }
+
     public required Label offlineTimeText { get; init; }
 
     public required Label earningsValText { get; init; }
@@ -149,6 +152,7 @@ public sealed class OfflineEarnings : Behaviour
     {
         dataRt.ScaleTo(1, ShowSeconds).Unscaled();
         doubleButton.Clicked += () => EarningsOnClick(OfflineClaim.Advert);
+        managerButton.Clicked += () => ServiceUpManage.Instance.Managers.ShowRecommendPlate(1, Owner);
         tripleButton.Clicked += () => EarningsOnClick(OfflineClaim.Diamonds);
         enterButton.Clicked += CloseOnClick;
         bottomDataBg.SetActive(!Player.HaveManagerOf(ManagerRows.Offline));

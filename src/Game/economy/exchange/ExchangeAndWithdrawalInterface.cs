@@ -1,5 +1,6 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Staff;
 using Bathhouse.Game.Store;
 using Bathhouse.Rules.Store;
 
@@ -23,7 +24,11 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     /// <summary>How far above the middle of a gift its bubble stands, so that the tail points at the gift's top.</summary>
     private const float BubbleRise = 230;
 
+    /// <summary>The type under which the dialog of too few diamonds opens: one that no owner refreshes.</summary>
+    private const int DiamondsShortDialog = 2;
+
     private readonly List<GoldExchangeItem> items = [];
+    private CostConfirmationPage? shortDialog;
 
     /// <summary>The tab buttons, in the order of the tabs.</summary>
     public required Toggle[] tabButtons { get; init; }
@@ -291,6 +296,7 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
             var item = Hub.Create<GoldExchangeItem>(GoldExchangeItem.TemplateName, contentTf[DiamondBuying]);
             item.DataInit(row.id, row.Int("num"), row.Int("price_Chinese"));
             item.buyOnClick = DiamondBuyOnClick;
+            item.buyButton.Refused += OfferDiamonds;
             items.Add(item);
         }
     }
@@ -299,6 +305,28 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     {
         Hub.AudioButtonPlay();
         SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_Exchange, item.id), this, GoldArrived);
+    }
+
+    /// <summary>A grey price says why it is grey, and leads to the shop's diamonds.</summary>
+    private void OfferDiamonds()
+    {
+        Hub.AudioButtonPlay();
+        if (shortDialog == null)
+        {
+            shortDialog = Hub.Create<CostConfirmationPage>(CostConfirmationPage.TemplateName, Owner);
+            shortDialog.confirmOnClick = GoToDiamonds;
+        }
+
+        shortDialog.SetAction(true, DiamondsShortDialog);
+        shortDialog.ShowDiamondsShort();
+        shortDialog.SetSingleButtonHint();
+    }
+
+    /// <summary>This page makes way for the shop, which opens on its diamond packs over the page that led here.</summary>
+    private void GoToDiamonds()
+    {
+        Owner.Destroy();
+        Hub.Cards.OpenShop(ShopTab.Diamonds);
     }
 
     /// <summary>The server has changed the diamonds into gold: the gold flies in now, never before.</summary>

@@ -156,6 +156,7 @@ public sealed partial class OrderInterface
         if (Trucks.GetShortestProgressBar(shortestIndex))
         {
             truckProgressBarIco.FillAmount = Trucks.TruckProgressBarIco(shortestIndex);
+            truckTimeText.Text = $"🚚 {NumberText.Duration(MathF.Ceiling(Trucks.SecondsLeft(shortestIndex)))}";
             return;
         }
 

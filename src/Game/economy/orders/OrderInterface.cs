@@ -79,6 +79,9 @@ public sealed partial class OrderInterface : Behaviour
 
     public required Image truckProgressBarIco { get; init; }
 
+    /// <summary>The return bar's caption: the truck and the time until it is back.</summary>
+    public required Label truckTimeText { get; init; }
+
     public required Button refreshButton { get; init; }
 
     public required SceneObject buildingMaterialsHintsRt { get; init; }

@@ -72,6 +72,10 @@ public sealed class TruckSchedule : Behaviour
 
     public float TruckProgressBarIco(int index) => index < truckProgressBarRt.Length ? truckProgressBarRt[index].FillAmount : 0;
 
+    /// <summary>The seconds until the truck of slot index is back; 0 for a truck that is not on the road.</summary>
+    public float SecondsLeft(int index) =>
+        index < isInTransit.Length && isInTransit[index] ? Math.Max(0, curOrderTransport[index].finishTime) : 0;
+
     public int GetInTransitTrucksSum() => isInTransit.Count(onTheRoad => onTheRoad);
 
     public bool IsInTransitTrucks() => Array.IndexOf(isInTransit, true) >= 0;

@@ -91,7 +91,7 @@ public sealed partial class ProductionInterface
         }
         else
         {
-            OfferDiamonds(dialog);
+            dialog.ShowDiamondsShort();
         }
     }
 
@@ -105,7 +105,7 @@ public sealed partial class ProductionInterface
         dialog.SetAction(true, SlotDialog);
         if (State.m_diamondNum < price.ToInt())
         {
-            OfferDiamonds(dialog);
+            dialog.ShowDiamondsShort();
             return;
         }
 
@@ -114,12 +114,6 @@ public sealed partial class ProductionInterface
         dialog.SetDiamondSumText(price, Hub.GetLanguageContent("sureToSpend"), Hub.GetLanguageContent("addQueue"));
     }
 
-    private static void OfferDiamonds(CostConfirmationPage dialog)
-    {
-        dialog.SetTitleText(Hub.GetLanguageContent("tipsTex"), goTo: true);
-        dialog.SetDiamondSumText("", Hub.GetLanguageContent("buyingDiamond"), "");
-        dialog.SetConfirmTex(Hub.GetLanguageContent("gotoTex"));
-    }
 
     private void ConfirmOnClick()
     {

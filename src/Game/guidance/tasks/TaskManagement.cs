@@ -19,6 +19,9 @@ public sealed class TaskManagement : Behaviour
 
     private int curIndex;
 
+    /// <summary>Where the offer of the construction manager goes, while he is not the player's.</summary>
+    public required SceneObject hireSlot { get; init; }
+
     public required Button bgButton { get; init; }
 
     public required Button escButton { get; init; }
@@ -132,6 +135,7 @@ public sealed class TaskManagement : Behaviour
 
     protected override void OnStart()
     {
+        ServiceUpManage.Instance.Managers.HiringManagersItemInit(isTaskInterface: true, hireSlot);
         bgButton.Clicked += OnClickClosed;
         escButton.Clicked += OnClickClosed;
         allTasksButton.Clicked += ServiceUpManage.Instance.Tasks.OpenTaskList;

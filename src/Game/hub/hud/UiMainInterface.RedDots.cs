@@ -33,6 +33,9 @@ public sealed partial class UiMainInterface
 
     public void CardRedIcoActive(bool isActive) => cardRedIcoRt.SetActive(isActive);
 
+    /// <summary>The card button, which holds its red dot.</summary>
+    public SceneObject CardButton => cardRedIcoRt.Parent!;
+
     private static bool IsStarRewardWaiting()
     {
         for (var star = 1; star <= Map.StarNum; star++)

@@ -64,6 +64,15 @@ public sealed class CostConfirmationPage : Behaviour
 
     public void SetConfirmTex(string text) => confirmTex.Text = text;
 
+    /// <summary>Says that the diamonds are short, and offers the way to the shop, where its confirm button leads.</summary>
+    public void ShowDiamondsShort()
+    {
+        var hub = ServiceUpManage.Instance;
+        SetTitleText(hub.GetLanguageContent("tipsTex"), goTo: true);
+        SetDiamondSumText("", hub.GetLanguageContent("buyingDiamond"), "");
+        SetConfirmTex(hub.GetLanguageContent("gotoTex"));
+    }
+
     public void SetSingleButtonHint() => cancelButton.Owner.SetActive(false);
 
     public void SetDoubleChoicePattern() => cancelButton.Owner.SetActive(true);

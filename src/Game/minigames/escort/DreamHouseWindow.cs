@@ -24,6 +24,12 @@ public sealed class DreamHouseWindow : Behaviour
     private bool isClosing;
     private bool isFinishBought;
 
+    /// <summary>The auto finish has been asked for and neither granted nor refused yet: its answer decides the game.</summary>
+    private bool isFinishAwaited;
+
+    /// <summary>The landlord was lost while the auto finish was awaited: a refusal lets the failure stand.</summary>
+    private bool isFailHeld;
+
     private enum Outcome
     {
         None,
@@ -113,6 +119,12 @@ public sealed class DreamHouseWindow : Behaviour
         if (isClosing || outcome != Outcome.None)
             return;
 
+        if (isFinishAwaited)
+        {
+            isFailHeld = true;
+            return;
+        }
+
         outcome = Outcome.Lost;
         AudioMannager.Instance.PlaySound("game03_shibai");
         FailPanel.Owner.SetActive(true);
@@ -121,10 +133,13 @@ public sealed class DreamHouseWindow : Behaviour
 
     public void HideAdBtn() => AutoButton.Owner.SetActive(false);
 
-    /// <summary>The close button: given up, after the quit question once the gift was taken. A decided game closes by itself.</summary>
+    /// <summary>
+    /// The close button: given up, after the quit question once the gift was taken. A decided game closes by itself, and one
+    /// whose bought finish is awaited waits for the answer.
+    /// </summary>
     public void CloseCallback()
     {
-        if (isClosing || outcome != Outcome.None)
+        if (isClosing || outcome != Outcome.None || isFinishAwaited)
             return;
 
         Hub.AudioButtonPlay();
@@ -149,11 +164,13 @@ public sealed class DreamHouseWindow : Behaviour
 
     public void AutoFinishCallback()
     {
-        if (isClosing || outcome != Outcome.None || isFinishBought)
+        if (isClosing || outcome != Outcome.None || isFinishBought || isFinishAwaited)
             return;
 
+        // Until the server answers, a loss waits for the answer, so that diamonds paid are never paid for a lost game.
         Hub.AudioButtonPlay();
-        SocketManager.Instance.Send(Request.Plain(Net_RepairPipesHint, "2", $"{MiniGameType.Escort}", $"{Level}"), this);
+        isFinishAwaited = true;
+        Hub.SendReward(Request.Plain(Net_RepairPipesHint, "2", $"{MiniGameType.Escort}", $"{Level}"), this, refused: FinishRefused);
     }
 
     protected override void OnCreate()
@@ -216,10 +233,19 @@ public sealed class DreamHouseWindow : Behaviour
         if (isClosing || Board == null || outcome == Outcome.Won)
             return;
 
-        isFinishBought = true;
+        (isFinishBought, isFinishAwaited, isFailHeld) = (true, false, false);
         IsPause = true;
         QuitTips.SetActive(false);
         Board.Level.AutoFinish();
+    }
+
+    /// <summary>The server did not sell the finish: the game goes on, or the loss that waited for the answer stands.</summary>
+    private void FinishRefused(string word)
+    {
+        Log.Info($"The escort's auto finish was refused: {word}");
+        isFinishAwaited = false;
+        if (isFailHeld)
+            ShowFail();
     }
 
     private void CloseAs(Outcome ending)

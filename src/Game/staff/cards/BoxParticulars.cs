@@ -3,7 +3,10 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>What one card box holds, with the button that buys it; a purchase closes it, and the opening follows.</summary>
+/// <summary>
+/// What one card box holds, with the button that buys it; a purchase closes it, and the opening follows. The video box stays
+/// while its video plays, and goes once it has been watched to the end; a video closed early leaves it open.
+/// </summary>
 public sealed class BoxParticulars : Behaviour
 {
     public const string TemplateName = "BoxParticulars";
@@ -65,6 +68,14 @@ public sealed class BoxParticulars : Behaviour
         BuyBtn.Clicked += PurchaseBox;
     }
 
+    protected override void OnEnable() => Msg.AdDoneCallback.Hear(this, video =>
+    {
+        if (video == AdEventId.normalchest_click)
+            Owner.Destroy();
+    });
+
+    protected override void OnDisable() => Msg.AdDoneCallback.StopHearing(this);
+
     protected override void OnFrame() => Refresh();
 
     private void Refresh() => BuyBtn.Interactable = price.IsAffordable;
@@ -76,7 +87,8 @@ public sealed class BoxParticulars : Behaviour
 
         Hub.AudioButtonPlay();
         Hub.Cards.BuyBox(price);
-        Owner.Destroy();
+        if (!price.NeedsVideo)
+            Owner.Destroy();
     }
 
     private void Close()

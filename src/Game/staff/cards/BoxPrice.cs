@@ -14,6 +14,9 @@ public sealed record BoxPrice(int Index, int Amount)
     /// <summary>The video box needs none while the advertising manager has free adverts left today.</summary>
     public bool IsFree => Index == VideoBox && FreeAdverts > 0;
 
+    /// <summary>Whether buying the box starts a video, which the box is claimed after.</summary>
+    public bool NeedsVideo => Index == VideoBox && !IsFree;
+
     /// <summary>The advertising manager's free adverts left today; 0 without him.</summary>
     public static int FreeAdverts
     {

@@ -2,10 +2,12 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>A card box in the shop: its picture, its name, and the button with its price that opens its details.</summary>
+/// <summary>A card box in the shop: its picture, its name, the button with its price that buys it, and one for its details.</summary>
 public sealed class BuyBoxItem : Behaviour
 {
     public required Button buyButton { get; init; }
+
+    public required Button detailsButton { get; init; }
 
     public required Image boxIcon { get; init; }
 
@@ -13,15 +15,31 @@ public sealed class BuyBoxItem : Behaviour
 
     public required Label priceText { get; init; }
 
+    private int box;
+
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     /// <param name="index">The box, from 0.</param>
     public void Init(int index)
     {
-        var (tables, box) = (ExcelDataHelper.Instance.Tables, $"{index + 1}");
-        boxIcon.Sprite = Hub.GetCurSprite(tables.GetValue("CardBoxFront", box, "cardBox_icon"));
-        nameText.Text = tables.GetValue("CardBoxFront", box, "name_" + Hub.UseLanguage);
+        box = index;
+        var (tables, row) = (ExcelDataHelper.Instance.Tables, $"{index + 1}");
+        boxIcon.Sprite = Hub.GetCurSprite(tables.GetValue("CardBoxFront", row, "cardBox_icon"));
+        nameText.Text = tables.GetValue("CardBoxFront", row, "name_" + Hub.UseLanguage);
         priceText.Text = BoxPrice.Of(index).Caption;
-        buyButton.Clicked += () => Hub.Cards.ShowBoxParticular(index);
+        buyButton.Clicked += () => Buy(index);
+        detailsButton.Clicked += () => Hub.Cards.ShowBoxParticular(index);
+    }
+
+    protected override void OnFrame() => buyButton.Interactable = BoxPrice.Of(box).IsAffordable;
+
+    private static void Buy(int index)
+    {
+        var price = BoxPrice.Of(index);
+        if (!price.IsAffordable)
+            return;
+
+        Hub.AudioButtonPlay();
+        Hub.Cards.BuyBox(price);
     }
 }

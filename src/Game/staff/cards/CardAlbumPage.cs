@@ -58,6 +58,13 @@ public sealed class CardAlbumPage : Behaviour
         dispatchDot.SetActive(DispatchPlaces.AnyFinished);
     }
 
+    /// <summary>The link was made again: answers that the tiles awaited went with the old one.</summary>
+    public void Reconnected()
+    {
+        foreach (var tile in tiles)
+            tile.Reconnected();
+    }
+
     public void CreateCloseOnClick(Action close) => closeButton.Clicked += close;
 
     protected override void OnStart()

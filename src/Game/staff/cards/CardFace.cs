@@ -12,6 +12,9 @@ public sealed class CardFace : Behaviour
     private const string LitBackStem = "kp_frame_02_yijihuoshuxingdikuang0";
     private const string UnlitBackStem = "kp_frame_02_weijihuoshuxingdikuang0";
 
+    /// <summary>The look of a card that is not held yet: its frame, its backs and the digit of its icons.</summary>
+    private const int UnheldLook = 4, UnheldIconDigit = 5;
+
     /// <summary>By the star shown, from 1: the digits that end the icons of lines 2 and 3.</summary>
     private static readonly int[][] IconDigits = [[2, 2], [1, 3], [1, 1]];
 
@@ -35,8 +38,37 @@ public sealed class CardFace : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
+    /// <summary>
+    /// Shows the card as the player holds it: in its star's look, or all grey and at level 1 before it is active. The lines that
+    /// its star has not unlocked show their values at level 1.
+    /// </summary>
+    public void Show(CardStanding card)
+    {
+        if (card.IsActive)
+        {
+            Draw(card, card.Star, card.Level, unlitLevel: 1);
+            return;
+        }
+
+        Draw(card, star: 1, level: 1, unlitLevel: 1);
+        levelText.Text = "";
+        frame.Sprite = Hub.GetCurSprite(FrameStem + UnheldLook);
+        foreach (var line in card.Lines.Take(lineBacks.Length))
+        {
+            var index = line.Index - 1;
+            lineBacks[index].Sprite = Hub.GetCurSprite(LitBackStem + UnheldLook);
+            lineIcons[index].Sprite = Hub.GetCurSprite(line.IconStem + UnheldIconDigit);
+            lineNames[index].Grey = true;
+            lineValues[index].Grey = true;
+        }
+    }
+
     /// <summary>Shows the card in the look of <paramref name="star"/>, with every line's value at <paramref name="level"/>.</summary>
-    public void Show(CardStanding card, int star, int level)
+    /// <remarks>The lines that the star has not unlocked show the same level, to compare the stars by.</remarks>
+    public void Show(CardStanding card, int star, int level) => Draw(card, star, level, level);
+
+    /// <summary>Draws the card; a line that the star has not unlocked shows its value at <paramref name="unlitLevel"/>.</summary>
+    private void Draw(CardStanding card, int star, int level, int unlitLevel)
     {
         var shown = Math.Clamp(star, 1, IconDigits.Length);
         frame.Sprite = Hub.GetCurSprite(FrameStem + shown);
@@ -45,17 +77,17 @@ public sealed class CardFace : Behaviour
         levelText.Text = $"Lv.{level}";
         starText.Text = new string('★', shown) + new string('☆', Rules.Formulas.CardProgress.TopStar - shown);
         foreach (var line in card.Lines.Take(lineBacks.Length))
-            ShowLine(line, shown, level);
+            ShowLine(line, shown, level, unlitLevel);
     }
 
-    private void ShowLine(CardStanding.CardLine line, int star, int level)
+    private void ShowLine(CardStanding.CardLine line, int star, int level, int unlitLevel)
     {
         var index = line.Index - 1;
         var isLit = line.UnlockStar <= star;
         lineBacks[index].Sprite = Hub.GetCurSprite(isLit ? LitBackStem + star : UnlitBackStem + Math.Min(star, 2));
         lineIcons[index].Sprite = Hub.GetCurSprite(index == 0 ? line.IconStem : line.IconStem + IconDigits[star - 1][index - 1]);
         lineNames[index].Text = line.Label;
-        lineValues[index].Text = line.ValueAt(Math.Max(1, level));
+        lineValues[index].Text = line.ValueAt(Math.Max(1, isLit ? level : unlitLevel));
         lineBacks[index].Grey = !isLit;
         lineIcons[index].Grey = !isLit;
         lineNames[index].Grey = !isLit;

@@ -94,6 +94,8 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
 
         public string Area => Tables.GetValue(Front, $"{Card.Id}", $"effect_area_0{Index}");
 
+        public string AreaIcon => Tables.GetValue(Front, $"{Card.Id}", $"area_icon_0{Index}");
+
         /// <summary>The value at a level, with its prefix and unit.</summary>
         public string ValueAt(int level)
         {

@@ -127,11 +127,14 @@ public sealed class CardsFeature : HubFeature
 
     /// <summary>
     /// Buys a box: a video box starts its video unless the advertising manager gives it, and is claimed once the video is
-    /// over; the others are paid at once. The opening follows the server's answer.
+    /// over; the others are paid at once. The opening follows the server's answer, and until then no other box is bought.
     /// </summary>
     public void BuyBox(BoxPrice price)
     {
-        if (price.Index == BoxPrice.VideoBox && !price.IsFree)
+        if (heldBeforeBox is not null)
+            return;
+
+        if (price.NeedsVideo)
         {
             AdManager.Instance.AdButtonClick(AdEventId.normalchest_click);
             return;
@@ -196,6 +199,8 @@ public sealed class CardsFeature : HubFeature
     public override void Reconnected()
     {
         Refresh();
+        if (Album != null)
+            Album.Reconnected();
         if (Details != null)
             Details.Reconnected();
         if (Dispatch != null)

@@ -5,7 +5,7 @@ namespace Bathhouse.Game.Staff;
 
 /// <summary>
 /// The opening of a card box: the cards that came out lie face down under envelopes, which open one after another. A tap
-/// shows them all at once; the next closes the page and the shop with it.
+/// shows them all at once; the next closes the shop, and the cards go up in a burst that flies to the HUD's card button.
 /// </summary>
 public sealed class GetCardPage : Behaviour
 {
@@ -13,6 +13,8 @@ public sealed class GetCardPage : Behaviour
     public const string CardTemplate = "GetCardItem";
 
     private const float FirstPause = 0.8f, CardSeconds = 0.6f, PopSeconds = 0.3f;
+
+    private const float BurstSeconds = 0.5f, FlightSeconds = 1, LastPause = 0.1f;
 
     private readonly List<RevealedCard> cards = [];
 
@@ -25,6 +27,13 @@ public sealed class GetCardPage : Behaviour
     public required SceneObject closeTips { get; init; }
 
     public required Button quickenMask { get; init; }
+
+    /// <summary>What the page hides when it closes: the dim, the cards and the tips.</summary>
+    public required SceneObject[] shownParts { get; init; }
+
+    public required SceneObject burst { get; init; }
+
+    private bool isClosing;
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
@@ -68,7 +77,8 @@ public sealed class GetCardPage : Behaviour
     {
         if (!isInAnim)
         {
-            Close();
+            if (!isClosing)
+                StartRoutine(Close());
             return;
         }
 
@@ -85,10 +95,22 @@ public sealed class GetCardPage : Behaviour
         closeTips.SetActive(true);
     }
 
-    private void Close()
+    private IEnumerator<Wait> Close()
     {
+        isClosing = true;
         Hub.AudioButtonPlay();
-        Owner.Destroy();
         Hub.Cards.CloseShop();
+        foreach (var part in shownParts)
+            part.SetActive(false);
+        quickenMask.Owner.SetActive(false);
+        burst.SetActive(true);
+        yield return Wait.RealSeconds(BurstSeconds);
+        var target = Hub.UiMainInterface.CardButton;
+        if (target.IsActive)
+            burst.MoveTo(target.Rect.WorldCentre, FlightSeconds);
+        yield return Wait.RealSeconds(FlightSeconds);
+        Hub.Cards.Refresh();
+        yield return Wait.RealSeconds(LastPause);
+        Owner.Destroy();
     }
 }

@@ -41,16 +41,18 @@ public sealed class MiniGames : Feature
     [Handles(SocketMessage.Net_RepairPipesHint)]
     private Reply BuyHelp(Player player, Help help, int game, int level)
     {
-        Refusal.Unless(IsOpen(player, game, level) && !player.GameSkipped, Refusal.NotAllowed);
+        Refusal.Unless(IsOpen(player, game, level), Refusal.NotAllowed);
         if (help == Help.Hint)
         {
-            Refusal.Unless(game == PipeGame && player.GameHints < MiniGameFormulas.MostHints, Refusal.NotAllowed);
+            Refusal.Unless(game == PipeGame && !player.GameSkipped && player.GameHints < MiniGameFormulas.MostHints, Refusal.NotAllowed);
             player.Map.Pay(Tables.Cost(CostRows.PipeHintPrice));
             player.GameHints++;
             return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, new GameHelpLine(player.GameHints).Fields())).Then(Line.Cash(player.Map));
         }
 
-        player.PayDiamonds(Tables.Cost(CostRows.PipeSkipPrice));
+        // A skip asked for again, as after a lost answer, is the one already paid for: it is granted again for nothing.
+        if (!player.GameSkipped)
+            player.PayDiamonds(Tables.Cost(CostRows.PipeSkipPrice));
         player.GameSkipped = true;
         return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, new GameHelpLine(0).Fields())).Then(Line.Diamonds(player));
     }
@@ -77,6 +79,14 @@ public sealed class MiniGames : Feature
     {
         player.Day[DayKey.FirstMiniGames + mapId - 1] = 0;
         return Reply.With(Line.Day(player));
+    }
+
+    /// <summary>Forgets the game on offer, as if its result had been reported already: a result sent now is refused.</summary>
+    [Cheat("ForgetGame")]
+    private static Reply ForgetGame(Player player)
+    {
+        player.OfferedGame = 0;
+        return Reply.Done();
     }
 
     private static bool IsOpen(Player player, int game, int level) =>
