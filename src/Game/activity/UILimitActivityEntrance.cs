@@ -80,6 +80,7 @@ public sealed class UILimitActivityEntrance : Behaviour
         if (Hub.GetCurSprite(isOpen ? OpenButtonSprite : ShutButtonSprite) is { } sprite)
             goBtnImg.Sprite = sprite;
         goToActivitySceneBtn.Owner.Child<Label>("Text").Text = isOpen ? "前往娱乐城" : "即将开放";
+        goToActivitySceneBtn.Interactable = isOpen;
     }
 
     private void Close()

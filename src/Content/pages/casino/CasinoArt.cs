@@ -23,6 +23,6 @@ internal static class CasinoArt
         content.Text("RankLabel", "第{0}名");
         content.Text("NoRankLabel", "未上榜");
         content.Text("gainText", "活动收益");
-        content.Text("fastProfit", "建造加速");
+        content.Text("fastProfit", "筹码与豪客礼包");
     }
 }
