@@ -1,3 +1,4 @@
+using Bathhouse.Content.Maps.Casino;
 using Bathhouse.Content.Maps.Island;
 using Bathhouse.Content.Maps.Snow;
 using Bathhouse.Content.Maps.Town;
@@ -11,18 +12,24 @@ public sealed class MapSource : IContentSource
     /// <summary>The maps whose layouts the game asks for when it starts.</summary>
     private static readonly string[] LayoutIds = ["1", "2", "3", "4", "5", "101"];
 
+    /// <summary>The ordinary maps, which the player unlocks one after another and keeps.</summary>
     public static IReadOnlyList<MapPlan> Plans { get; } = [TownMap.Plan, SnowMap.Plan, IslandMap.Plan];
+
+    /// <summary>The maps of the limited-time activities, held only while one runs: no task line, no stars to win.</summary>
+    public static IReadOnlyList<MapPlan> ActivityPlans { get; } = [CasinoMap.Plan];
+
+    public static IEnumerable<MapPlan> AllPlans => Plans.Concat(ActivityPlans);
 
     public void Describe(ContentSet content)
     {
         foreach (var id in LayoutIds)
         {
-            var layout = Plans.FirstOrDefault(map => map.Key == id) is { } plan ? MapLayout.Of(plan) : MapLayout.Empty();
+            var layout = AllPlans.FirstOrDefault(map => map.Key == id) is { } plan ? MapLayout.Of(plan) : MapLayout.Empty();
             content.Add($"json/{LayoutFile.NameOf(id)}", () => new DataAsset { Bytes = LayoutFile.ToBytes(layout) });
         }
 
-        FacilityRows.Add(content, Plans);
-        foreach (var map in Plans)
+        FacilityRows.Add(content, [.. AllPlans]);
+        foreach (var map in AllPlans)
         {
             MapRows.Add(content, map);
             MapIcons.Add(content, map);

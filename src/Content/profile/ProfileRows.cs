@@ -31,7 +31,7 @@ public sealed class ProfileRows : IContentSource
         foreach (var (index, look) in Portraits.Index())
         {
             content.Portrait($"{PortraitPrefix}{index}", look, pages: Atlases.FacePages);
-            content.Sheet("Head").Add(new { id = index, icon = $"{PortraitPrefix}{index}" });
+            content.Sheet("Head").Add(new { id = index, icon = $"{PortraitPrefix}{index}", rank_icon = $"{PortraitPrefix}{index}" });
         }
 
         foreach (var (index, mail) in Mail.Index())

@@ -30,6 +30,11 @@ public sealed class Music : IContentSource
 
     private const string IslandDanceTune = "5.75.45. 7.87.5.. 4.54.24. 5.75.... 5.75.45. 8.98.7.. 5.45.24. 5.2.5...";
 
+    /// <summary>The casino's tune: a late-night lounge walk that climbs and falls, never quite settling until the end.</summary>
+    private const string CasinoTune =
+        "3.5.6.5. 3.2.3... 5.6.7.6. 5....... 6.5.3.2. 3.5.2... 1.2.3.5. 3....... "
+        + "7.8.7.5. 6.5.3... 5.6.5.3. 2....... 3.5.6.7. 8.7.5... 6.5.3.2. 0.......";
+
     private const string DanceTune = "5.53.45. 7.65.3.. 4.42.34. 6.53.... 5.53.45. 8.76.5.. 4.56.32. 5.3.5...";
 
     public void Describe(ContentSet content)
@@ -39,6 +44,7 @@ public sealed class Music : IContentSource
         content.Add("audios/bg_music_2", () => Calm(SnowTune, beat: 0.84f, roots: [-15, -12, -17, -15, -19, -17, -12, -15]));
         content.Add("audios/dance_music_02", () => Lively(SnowDanceTune, beat: 0.5f, roots: [-15, -19, -12, -17]));
         content.Add("audios/bg_music_3", () => Breezy(IslandTune, beat: 0.66f, roots: [-12, -17, -10, -15, -12, -17, -15, -12]));
+        content.Add("audios/bg_music_101", () => Lounge(CasinoTune, beat: 0.62f, roots: [-12, -10, -15, -17, -12, -10, -17, -12]));
         content.Add("audios/dance_music_03", () => Lively(IslandDanceTune, beat: 0.44f, roots: [-12, -17, -10, -15], Bell));
     }
 
@@ -52,6 +58,12 @@ public sealed class Music : IContentSource
         .Note(Pad, root, at, beat * 5, gain: 0.35f)
         .Run(Wood, beat, [root + 12, root + 19, root + 16, root + 19], at + beat / 2, seconds: 0.3f, gain: 0.3f)
         .Note(Drum, root - 12, at, seconds: 0.3f, gain: 0.25f), Bell);
+
+    /// <summary>A soft walking bass under brushed beats, its tune on bells, for a room that is awake all night.</summary>
+    private static AudioClip Lounge(string tune, float beat, int[] roots) => Arrange(tune, beat, roots, (track, root, at) => track
+        .Note(Pad, root + 12, at, beat * 4, gain: 0.25f)
+        .Run(Pluck, beat, [root - 12, root - 5, root - 8, root - 5], at, seconds: 0.5f, gain: 0.35f)
+        .Run(Drum, beat, [-22, -22, -22, -22], at + beat / 2, seconds: 0.12f, gain: 0.2f), Bell);
 
     private static AudioClip Lively(string tune, float beat, int[] roots, Voice? lead = null) => Arrange(tune, beat, roots, (track, root, at) => track
         .Run(Drum, beat, [-22, -17, -22, -17], at, seconds: 0.25f, gain: 0.7f)

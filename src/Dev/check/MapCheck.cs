@@ -13,7 +13,7 @@ internal sealed class MapCheck : IContentCheck
     private const float SlidePerHeight = 1.18f;
 
     public IEnumerable<string> Problems(BuiltContent content) =>
-        MapSource.Plans.SelectMany(map => Problems(Load(content, map)).Select(problem => $"Map {map.Id}: {problem}"));
+        MapSource.AllPlans.SelectMany(map => Problems(Load(content, map)).Select(problem => $"Map {map.Id}: {problem}"));
 
     /// <summary>What a map's build made of its plan, with the tables of every map.</summary>
     internal sealed record BuiltMap(MapPlan Plan, MapInfo Layout, SceneObject Models, NavigationGrid Grid, GameTables Tables);

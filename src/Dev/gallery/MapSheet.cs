@@ -17,9 +17,10 @@ internal sealed class MapSheet : ISheet
 
     public void Shoot(Studio studio)
     {
-        foreach (var map in MapSource.Plans.Where(map => studio.Map is null || map.Id == studio.Map))
+        foreach (var map in MapSource.AllPlans.Where(map => studio.Map is null || map.Id == studio.Map))
         {
-            foreach (var isNight in new[] { false, true })
+            bool[] times = MapSource.ActivityPlans.Contains(map) ? [true] : [false, true];
+            foreach (var isNight in times)
             {
                 ShootZooms(studio, map, look: null, isNight);
                 ShootZooms(studio, map, Look.Fine, isNight);
@@ -28,8 +29,8 @@ internal sealed class MapSheet : ISheet
 
             foreach (var look in Enum.GetValues<Look>())
             {
-                ShootAreas(studio, map, look, isNight: false);
-                ShootAreas(studio, map, look, isNight: true);
+                foreach (var isNight in times)
+                    ShootAreas(studio, map, look, isNight);
                 ShootIcons(studio, map, look);
             }
 
@@ -91,9 +92,12 @@ internal sealed class MapSheet : ISheet
         studio.Shot($"map{map.Id}-icons-{look}".ToLowerInvariant());
     }
 
+    /// <summary>The first area that starts locked, under its scaffolding; nothing on a map whose rooms all stand.</summary>
     private static void ShootBuildingSite(Studio studio, MapPlan map)
     {
-        var area = map.Areas.First(area => area.Unlock is not null);
+        if (map.Areas.FirstOrDefault(area => area.Unlock is not null) is not { } area)
+            return;
+
         var roof = Assemble(studio, map, look: null, isNight: false);
         roof.Child($"{area.Name}|CanBuild").SetActive(false);
         roof.Child($"{area.Name}|Building").SetActive(true);
@@ -116,7 +120,9 @@ internal sealed class MapSheet : ISheet
             (model.Position, model.Rotation) = (placed.Origin + map.ToScene, placed.Spot.Rotation);
         }
 
-        var roof = world.Child(ModelConfig.RoofPath(map.Key));
+        // A map without a roof object keeps its covers in a group of their own under the world.
+        var roofPath = ModelConfig.RoofPath(map.Key);
+        var roof = world.Child(roofPath.Length > 0 ? roofPath : "Roofs");
         foreach (var area in map.Areas.Where(area => area.Unlock is not null))
         {
             roof.Child(area.Name).SetActive(look is null);

@@ -61,7 +61,7 @@ internal static class MapRows
     /// Texts are looked up by an area's name alone, so a name that several maps share keeps the title of the first;
     /// each map's own title still stands in its area row.
     /// </summary>
-    private static bool IsFirstToName(MapPlan map, string name) => !MapSource.Plans.TakeWhile(other => other != map)
+    private static bool IsFirstToName(MapPlan map, string name) => !MapSource.AllPlans.TakeWhile(other => other != map)
         .Any(other => other.Areas.Any(area => area.Name == name || area.Group == name));
 
     private static void AddScene(ContentSet content, MapPlan map)

@@ -32,7 +32,7 @@ public sealed class StartScene : IContentSource
     private static Node BetweenMaps() => new(
         ChangeScene.SceneName,
         [
-            .. MapSource.Plans.SelectMany(map => new[] { Destination(map, ""), Destination(map, "_ipad") }),
+            .. MapSource.AllPlans.SelectMany(map => new[] { Destination(map, ""), Destination(map, "_ipad") }),
             new Node(
                     "Canvas",
                     ProgressBar("Slider", out var bar).At(Align.Bottom, 0, 170).Bind("Text", out Label percent),

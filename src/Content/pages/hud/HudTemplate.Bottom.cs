@@ -15,6 +15,7 @@ public sealed partial class HudTemplate
             Pulsing("GetBufTimeBuf", 50, Kit.IconButton("GetBufTimeButton", "💰", "双倍"), shown: true),
             Kit.IconButton("SettingButton", "⚙️", "设置"),
             Kit.IconButton("RapidChangeButton", "🛒", "商店"),
+            Kit.IconButton("VipButton", "👑", "贵宾").Inactive(),
             Kit.IconButton("NewComerGiftBagShow", "🎁", "礼包").Inactive(),
             Kit.IconButton("adButton", "🚌", "巴士").Inactive(),
             Dotted(Kit.IconButton("taskManagementBtn", "🏅", "任务")).Inactive(),

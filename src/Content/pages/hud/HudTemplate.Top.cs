@@ -71,7 +71,8 @@ public sealed partial class HudTemplate
         Kit.Icon("Star", Skin.Star(won: false), 52).Add(Kit.Icon("Won", Skin.Star()).Fill(-3).Inactive());
 
     private static Node Activity() => Dotted(Kit.IconButton("limitGambleIsClickBtn", "🎪", ""))
-        .Add(Kit.Label("Income", "", TextStyle.Outlined).At(Align.Left, 160).Bind(out Label income))
+        .Add(Kit.Label("Income", "", TextStyle.Outlined).At(Align.TopLeft, 150, -4).Bind(out Label income))
+        .Add(ChestBar(out var points).As(out var bar))
         .Bind("Icon", out Image icon).Bind("Text", out Label timeLeft).As("RedDot", out var dot)
         .With(new ActivityEntrance
         {
@@ -79,8 +80,15 @@ public sealed partial class HudTemplate
             activityEndTime = timeLeft,
             nextProcessTxt = income,
             activiteRedPoint = dot,
+            openProcessBgImg = bar,
+            openProcessContent = points,
         })
         .At(Align.TopLeft, Margin, -284).Inactive();
+
+    /// <summary>The chests' points in a row to the right of the button, in the casino.</summary>
+    private static Node ChestBar(out SceneObject points) =>
+        Kit.Surface("OpenProcess", Skin.Pill, Kit.Row("Points").Gap(0).At(Align.Left, 40).As(out points))
+        .Height(56).At(Align.BottomLeft, 150, 8).Untouchable().Inactive();
 
     private static Node Dotted(Node button) => button.Add(Kit.RedDot("RedDot").Inactive());
 }

@@ -80,6 +80,7 @@ public sealed partial class HudTemplate : IContentSource
             ProsperityText = Of<Label>("Prosperity/Text"),
             StarRewardDot = Part("Stars/RedDot"),
             limitGamble = Of<ActivityEntrance>("limitGambleIsClickBtn"),
+            vipButton = Of<Button>("VipButton"),
             functionParentTf = Part("SelectItem"),
             functionSelectImg = Of<Image>("FunctionSelect/Icon"),
             selectMapButton1 = Of<Button>("SelectMapButton1"),

@@ -77,10 +77,13 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
         Ask();
     }
 
-    /// <summary>The delayed order is asked for once the tutorials are over and no offline window waits.</summary>
+    /// <summary>
+    /// The delayed order is asked for once the tutorials are over and no offline window waits; never in the casino, where no
+    /// customer comes.
+    /// </summary>
     private static void AskIfDue()
     {
-        if (!TutorialManager.IsTutorial && Player.IsWeakTutorialFinish && !CurrentMap.IsShowOffline)
+        if (!TutorialManager.IsTutorial && Player.IsWeakTutorialFinish && !CurrentMap.IsShowOffline && !CurrentMap.IsActivityScene)
             Ask();
     }
 

@@ -222,8 +222,12 @@ public sealed class TasksFeature : HubFeature
             Hud.ShowTask(TaskTexts.Description(tTask.TaskID), tTask.TaskProgress, tTask.TaskTargetAmount);
     }
 
+    /// <summary>The task button and line open the current task; in the casino the button opens its ranking instead.</summary>
     private void OpenCurrentTask()
     {
+        if (CurrentMap.IsActivityScene)
+            return;
+
         Hub.AudioPlay(isOpen: true);
         Hud.TaskHintBox(false, false);
         if (tTask is not null)

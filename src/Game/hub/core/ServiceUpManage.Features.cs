@@ -50,11 +50,12 @@ public sealed partial class ServiceUpManage
         DoubleIncome = new DoubleIncomeFeature(this);
         LuckyWheel = new LuckyWheelFeature(this);
         RouletteEntrance = new RouletteEntranceFeature(this);
+        Casino = new Activity.CasinoFeature(this);
         features =
         [
             Hints, Counters, SpeedUp, AreaPage, Earnings, Offline, GoldReserve, DelayedOrder, Orders, Production, Warehouse,
             Tasks, NewcomerGift, SignIn, Fingers, Construction, Facilities, Stars, Hud, FlyIns, Maps, Events, MiniGameOffers,
-            Staff, Cards, Managers, Settings, Mail, DoubleIncome, LuckyWheel, RouletteEntrance,
+            Staff, Cards, Managers, Settings, Mail, DoubleIncome, LuckyWheel, RouletteEntrance, Casino,
         ];
 
         // The first of these that is open has a watched video's reward.
@@ -133,6 +134,8 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The roulette's button on the HUD, and what opens the table.</summary>
     public RouletteEntranceFeature RouletteEntrance { get; }
+    /// <summary>The casino activity's pages.</summary>
+    public Activity.CasinoFeature Casino { get; }
 
     /// <summary>The guide's fingers that the hub shows and hides.</summary>
     public FingersFeature Fingers { get; }

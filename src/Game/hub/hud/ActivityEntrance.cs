@@ -9,6 +9,11 @@ public sealed class ActivityEntrance : Behaviour
     private const string QualifyingMap = "2";
     private const int QualifyingStars = 3;
 
+    /// <summary>How far apart the chest bar's points stand, and what its background has besides them.</summary>
+    private const float PointPitch = 59;
+    private const float BarEnds = 137.5f;
+
+    private readonly List<Activity.UIOpenPoint> openPointList = [];
     private List<ActivityWindow>? schedule;
     private float sinceCheck = 1;
     private bool isLeaving;
@@ -21,6 +26,12 @@ public sealed class ActivityEntrance : Behaviour
     public required Label nextProcessTxt { get; init; }
 
     public required SceneObject activiteRedPoint { get; init; }
+
+    /// <summary>The bar of the chests' points, shown in the casino while it is open.</summary>
+    public required SceneObject openProcessBgImg { get; init; }
+
+    /// <summary>The parent of the points.</summary>
+    public required SceneObject openProcessContent { get; init; }
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
@@ -87,5 +98,31 @@ public sealed class ActivityEntrance : Behaviour
             Stage.RANK => hub.GetCurSprite("main_icon_01_paihangbang"),
             _ => hub.GetCurSprite("main_icon_02_huodongchangjing"),
         };
+        openProcessBgImg.SetActive(hub.EntranceShowStage == Stage.OPEN);
+        if (hub.EntranceShowStage == Stage.OPEN)
+            RefreshTaskProcess();
+    }
+
+    /// <summary>A point for each chest, made once, lit as the income reaches it.</summary>
+    private void RefreshTaskProcess()
+    {
+        var chests = Activity.CasinoActivity.Chests;
+        if (openPointList.Count == 0)
+        {
+            foreach (var (index, _) in chests.Index())
+            {
+                var point = AssetManager.Instance.Create(Activity.UIOpenPoint.TemplateName, openProcessContent);
+                point.Name = $"point{index + 1}";
+                openPointList.Add(point.Require<Activity.UIOpenPoint>());
+            }
+
+            openProcessBgImg.Rect.Width = chests.Count * PointPitch - PointPitch + BarEnds;
+        }
+
+        foreach (var (index, point) in openPointList.Index())
+        {
+            var next = index + 1 < chests.Count ? chests[index + 1].Int("progress") : 0;
+            point.RefreshProcessStage(index + 1, chests[index].Int("progress"), next, chests.Count);
+        }
     }
 }

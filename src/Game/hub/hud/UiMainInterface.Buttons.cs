@@ -45,6 +45,9 @@ public sealed partial class UiMainInterface
 
     public required ActivityEntrance limitGamble { get; init; }
 
+    /// <summary>The casino's VIP pack; shown only there.</summary>
+    public required Button vipButton { get; init; }
+
     [Unsaved]
     public Action<string>? createAction { get; set; }
 
@@ -135,10 +138,16 @@ public sealed partial class UiMainInterface
             button.Clicked += () => CreateUiInterfaceOnClick(button.Owner.Name);
     }
 
-    /// <summary>An activity map has no stars, and its task button opens the ranking.</summary>
+    /// <summary>An activity map has no stars nor shop, its task button opens the ranking, and its VIP button glows.</summary>
     private void ActivitySceneEntrance()
     {
         starsButton.Owner.SetActive(false);
         taskButton.Owner.Child<Image>("Icon").Sprite = Hub.GetCurSprite("main_icon_01_paihangbang");
+        taskButton.Owner.SetActive(true);
+        var shop = Array.Find(Buttons, button => button.Owner.Name == "RapidChangeButton");
+        if (shop != null)
+            shop.Owner.SetActive(false);
+        vipButton.Owner.SetActive(true);
+        Hub.VipButtonEffectInit(vipButton.Owner);
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class NPCManager
             yield break;
 
         var count = Tables.GetValue("Config", FirstCustomersConfig, "deploy").ToInt();
-        for (var i = 0; i < count; i++)
+        // A map change stops the placing: the rows of the map that is left are not the next map's.
+        for (var i = 0; i < count && !StopRefresh; i++)
         {
             var row = curFirstRefreshCustomerList[i % Math.Min(2, curFirstRefreshCustomerList.Length)];
             if (ActionRow.Find(row.ActionIds[0]) is not { } firstRow)

@@ -42,12 +42,12 @@ public sealed partial class ModelManager : Behaviour
     /// <summary>What is taken from a position of the layout to give its place in the scene.</summary>
     public Vector3 GetMapShiftPos() => ModelConfig.MapShift(Player.m_mapId);
 
-    /// <summary>The current map's roof path, ending in "/"; empty, with an error logged, for a map without one.</summary>
+    /// <summary>The current map's roof path, ending in "/"; empty for a map without one, such as the casino's.</summary>
     public string GetCurMapRoofPath()
     {
         var path = ModelConfig.RoofPath(Player.m_mapId);
         if (path == "")
-            Log.Error("未找到对应屋顶路径 CurMapId  = " + Player.m_mapId);
+            Log.Info("未找到对应屋顶路径 CurMapId  = " + Player.m_mapId);
         return path;
     }
 
