@@ -134,6 +134,7 @@ public sealed partial class ServiceUpManage
 
     /// <summary>The roulette's button on the HUD, and what opens the table.</summary>
     public RouletteEntranceFeature RouletteEntrance { get; }
+
     /// <summary>The casino activity's pages.</summary>
     public Activity.CasinoFeature Casino { get; }
 
