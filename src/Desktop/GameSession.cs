@@ -1,7 +1,10 @@
+using System.Globalization;
 using System.Text.Json;
 using Bathhouse.Desktop.Text;
 using Bathhouse.Game.Boot;
 using Bathhouse.Game.Store;
+using Bathhouse.Game.Tools.Editor;
+using Bathhouse.Game.World;
 using Bathhouse.Server;
 
 namespace Bathhouse.Desktop;
@@ -39,6 +42,12 @@ public sealed record SessionOptions
     /// <summary>Switches on developer keys and the server's cheat commands.</summary>
     public bool IsDebug { get; init; }
 
+    /// <summary>A map to open in the map editor, in place of the game.</summary>
+    public int? EditedMap { get; init; }
+
+    /// <summary>A folder whose layout files, such as the editor saves, take the place of the built layouts.</summary>
+    public string? LayoutFolder { get; init; }
+
     /// <summary>The calendar of both the game and the local server.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 }
@@ -61,7 +70,11 @@ public sealed class GameSession : IDisposable
         EventFile.Folder = Application.DataPath;
         Clock.Calendar = options.Time;
         ITextMeasurer.Current = Fonts.System;
-        Scene.Load(TestLauncher.SceneName);
+        FileSystemManager.GetInstance().LayoutFolder = options.LayoutFolder is { } folder ? Path.GetFullPath(folder) : null;
+        if (options.EditedMap is { } map)
+            EditorWorld.Open(map.ToString(CultureInfo.InvariantCulture));
+        else
+            Scene.Load(TestLauncher.SceneName);
     }
 
     public ServerLink Link { get; }

@@ -5,6 +5,7 @@ var root = new RootCommand("The developer's tools for Bathhouse.")
 {
     BenchCommand.Create(),
     CheckCommand.Create(),
+    EditorCommand.Create(),
     GalleryCommand.Create(),
     KillCommand.Create(),
     MonkeyCommand.Create(),

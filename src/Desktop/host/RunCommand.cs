@@ -21,6 +21,11 @@ internal static class RunCommand
         var port =
             new Option<ushort>("--port") { Description = "The local server's port; any free one otherwise.", HelpName = "N" };
         var debug = new Option<bool>("--debug") { Description = "Switches on developer keys and cheats." };
+        var layouts = new Option<string>("--layouts")
+        {
+            Description = "Plays the map layouts saved in this folder, such as the map editor writes, in place of the built ones.",
+            HelpName = "DIR",
+        };
         var server = new Option<DnsEndPoint?>("--server")
         {
             Description = "Plays on this server in place of the local one.",
@@ -42,7 +47,7 @@ internal static class RunCommand
             CustomParser = ParseAddress,
         };
 
-        var command = new Command("run", "Plays Bathhouse.") { data, size, port, server, login, assets, debug, new HelpOption() };
+        var command = new Command("run", "Plays Bathhouse.") { data, size, port, server, login, assets, layouts, debug, new HelpOption() };
         command.SetAction(line => play(
             new SessionOptions
             {
@@ -52,6 +57,7 @@ internal static class RunCommand
                 LoginServer = line.GetValue(login),
                 AssetServer = line.GetValue(assets) is { } address ? $"{address.Host}:{address.Port}" : null,
                 IsDebug = line.GetValue(debug),
+                LayoutFolder = line.GetValue(layouts),
             },
             line.GetValue(size)));
         return command;

@@ -25,7 +25,14 @@ internal sealed class WindowInput
                 Input.FeedKey(known);
         }
 
+        FeedTyped();
         FeedHeld();
+    }
+
+    private static void FeedTyped()
+    {
+        for (var code = Raylib.GetCharPressed(); code != 0; code = Raylib.GetCharPressed())
+            Input.FeedText(char.ConvertFromUtf32(code));
     }
 
     private static void FeedHeld()
@@ -39,7 +46,13 @@ internal sealed class WindowInput
         }
 
         Input.FeedHeld(Raylib.IsMouseButtonDown(MouseButton.Right), letters[..count]);
+        Input.FeedModifiers(
+            (IsEitherDown(KeyboardKey.LeftControl, KeyboardKey.RightControl) ? Modifiers.Ctrl : Modifiers.None)
+            | (IsEitherDown(KeyboardKey.LeftShift, KeyboardKey.RightShift) ? Modifiers.Shift : Modifiers.None)
+            | (Raylib.IsMouseButtonDown(MouseButton.Middle) ? Modifiers.MiddleButton : Modifiers.None));
     }
+
+    private static bool IsEitherDown(KeyboardKey left, KeyboardKey right) => Raylib.IsKeyDown(left) || Raylib.IsKeyDown(right);
 
     private static Vector2 ToScreen(Vector2 mouse, Rect picture)
     {
@@ -60,6 +73,8 @@ internal sealed class WindowInput
         KeyboardKey.Right => ConsoleKey.RightArrow,
         KeyboardKey.Up => ConsoleKey.UpArrow,
         KeyboardKey.Down => ConsoleKey.DownArrow,
+        KeyboardKey.Home => ConsoleKey.Home,
+        KeyboardKey.End => ConsoleKey.End,
         _ => null,
     };
 }

@@ -19,7 +19,7 @@ internal static class PlayCommand
                 ? ScriptRun.Play(script, Resumption.Parse(point))
                 : flags.Run(
                     line,
-                    options => ScriptRun.Play(script, new Resumption(0, options with { ServesAssets = script.ServesAssets }, [])),
+                    options => ScriptRun.Play(script, new Resumption(0, options with { ServesAssets = script.ServesAssets, OpensEditor = script.OpensEditor }, [])),
                     script.Start,
                     script.Map);
         });

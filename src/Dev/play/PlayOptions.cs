@@ -17,6 +17,9 @@ internal sealed record PlayOptions
     /// <summary>Whether the game takes its content from an asset server of its own (<see cref="PacedAssetServer"/>).</summary>
     public bool ServesAssets { get; init; }
 
+    /// <summary>Whether the run opens the map editor on <see cref="Map"/> in place of the game.</summary>
+    public bool OpensEditor { get; init; }
+
     public bool HasWindow { get; init; }
 
     public PixelSize Size { get; init; } = PixelSize.Standard;

@@ -42,6 +42,7 @@ internal sealed partial class Playthrough : IDisposable
             Seed = options.Seed,
             Preset = (Server.AccountPreset)options.Start,
             PresetMap = options.Map,
+            EditedMap = options.OpensEditor ? options.Map : null,
             LockStep = true,
         });
         // A player who reaches a later map has left the guide and the hints behind on the first.

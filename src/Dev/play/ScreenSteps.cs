@@ -104,6 +104,17 @@ internal static class ScreenSteps
         game.Frame();
     }
 
+    /// <summary>Types characters, as a keyboard would, into the field that has the keyboard.</summary>
+    [Step("type")]
+    private static void Type(Playthrough game, string text)
+    {
+        if (TextField.Focused == null)
+            throw new PlayFailure($"No field has the keyboard to type \"{text}\" into.");
+
+        Input.FeedText(text);
+        game.Frame();
+    }
+
     /// <summary>Saves a picture when there is a window. With or without one, it fails on a text that does not fit.</summary>
     [Step("shot")]
     private static void Shot(Playthrough game, string file)

@@ -18,13 +18,19 @@ internal sealed partial class Script(string path)
 {
     private const string StartWord = "start";
     private const string AssetsWord = "assets";
+    private const string EditorWord = "editor";
 
     public string Path => path;
 
     public string Name => System.IO.Path.GetFileNameWithoutExtension(path);
 
     /// <summary>The account named by a first line such as "start full".</summary>
-    public Start Start => Lines is [{ Words: [StartWord, var name, ..] }, ..] ? Enum.Parse<Start>(name, ignoreCase: true) : Start.New;
+    public Start Start => Lines is [{ Words: [StartWord, var name, ..] }, ..]
+        ? name == EditorWord ? Start.Open : Enum.Parse<Start>(name, ignoreCase: true)
+        : Start.New;
+
+    /// <summary>Whether the first line, such as "start editor 1", opens the map editor on the map in place of the game.</summary>
+    public bool OpensEditor => StartWords is [_, EditorWord, ..];
 
     /// <summary>The map that the account starts on, named by a first line such as "start full 2"; the first unless named.</summary>
     public int Map => StartWords.Skip(2).FirstOrDefault(word => word != AssetsWord) is { } id

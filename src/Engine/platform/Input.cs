@@ -9,6 +9,8 @@ public static class Input
     private static Vector2 fedPosition;
     private static bool fedHeld;
     private static float fedWheel;
+    private static string fedText = "";
+    private static Modifiers fedModifiers;
 
     /// <summary>In screen pixels; y grows upward.</summary>
     public static Vector2 PointerPosition { get; private set; }
@@ -30,6 +32,21 @@ public static class Input
     /// <summary>Whether the mouse's right button is down.</summary>
     public static bool SecondaryHeld { get; private set; }
 
+    /// <summary>The characters typed in this frame, in order, as the keyboard's layout gave them.</summary>
+    public static string TypedText { get; private set; } = "";
+
+    public static bool CtrlHeld => HeldModifiers.HasFlag(Modifiers.Ctrl);
+
+    public static bool ShiftHeld => HeldModifiers.HasFlag(Modifiers.Shift);
+
+    /// <summary>Whether the mouse's middle button is down.</summary>
+    public static bool MiddleHeld => HeldModifiers.HasFlag(Modifiers.MiddleButton);
+
+    /// <summary>True in the one frame in which the mouse's middle button went down.</summary>
+    public static bool MiddlePressed { get; private set; }
+
+    private static Modifiers HeldModifiers { get; set; }
+
     public static bool IsHeld(ConsoleKey key) => HeldKeys.Contains(key);
 
     public static bool WasPressed(ConsoleKey key) => PressedKeys.Contains(key);
@@ -40,6 +57,12 @@ public static class Input
     public static void FeedWheel(float notches) => fedWheel += notches;
 
     public static void FeedKey(ConsoleKey key) => FedKeys.Add(key);
+
+    /// <summary>Adds characters that were typed; they arrive in the next frame.</summary>
+    public static void FeedText(string typed) => fedText += typed;
+
+    /// <summary>Sets the keys that change what a press means, and the middle button, from the next frame on.</summary>
+    public static void FeedModifiers(Modifiers held) => fedModifiers = held;
 
     /// <summary>Sets what is held down besides the pointer.</summary>
     public static void FeedHeld(bool secondaryButton, params ReadOnlySpan<ConsoleKey> keys)
@@ -58,6 +81,9 @@ public static class Input
         PointerDelta = PointerPressed ? Vector2.Zero : fedPosition - PointerPosition;
         PointerPosition = fedPosition;
         (Wheel, fedWheel) = (fedWheel, 0);
+        (TypedText, fedText) = (fedText, "");
+        MiddlePressed = fedModifiers.HasFlag(Modifiers.MiddleButton) && !MiddleHeld;
+        HeldModifiers = fedModifiers;
 
         PressedKeys.Clear();
         foreach (var key in FedKeys)
@@ -69,6 +95,8 @@ public static class Input
     {
         FeedPointer(Vector2.Zero, held: false);
         FeedHeld(secondaryButton: false);
+        FeedModifiers(Modifiers.None);
+        fedText = "";
         BeginFrame();
         BeginFrame();
     }

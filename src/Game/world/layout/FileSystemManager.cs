@@ -22,6 +22,12 @@ public sealed class FileSystemManager
     /// <summary>The folder that the paths of <see cref="GetPath"/> start from; empty for the working folder.</summary>
     public string Root { get; set; } = "";
 
+    /// <summary>A folder whose layout files, such as "Map1.json", take the place of the loaded layouts; null for none.</summary>
+    public string? LayoutFolder { get; set; }
+
+    /// <summary>The folder that the editor saves layouts and painted regions in.</summary>
+    public string StageFolder => Path.GetFullPath(Path.Combine(Root, Path.GetDirectoryName(GetPath(FileType.FILE_JSON, "x"))!));
+
     public static FileSystemManager GetInstance() => Instance;
 
     public static string GetPath(FileType type, string name) => type switch
@@ -33,11 +39,21 @@ public sealed class FileSystemManager
         _ => "Assets/Resources/configs/skills/StreamData/",
     };
 
-    /// <summary>Parses the layout that was loaded at start-up under a name such as "Map1".</summary>
-    public MapInfo GetMapData(string name) =>
-        DataManager.Instance.ConfigurationPrefabs.GetValueOrDefault(name) is DataAsset layout
+    /// <summary>
+    /// Parses the layout that was loaded at start-up under a name such as "Map1", unless <see cref="LayoutFolder"/> holds a
+    /// file of that name; a full path names a file.
+    /// </summary>
+    public MapInfo GetMapData(string name)
+    {
+        if (Path.IsPathFullyQualified(name))
+            return LayoutFile.Parse<MapInfo>(File.ReadAllText(name));
+        if (LayoutFolder is { } folder && Path.Combine(folder, name + ".json") is var path && File.Exists(path))
+            return LayoutFile.Parse<MapInfo>(File.ReadAllText(path));
+
+        return DataManager.Instance.ConfigurationPrefabs.GetValueOrDefault(name) is DataAsset layout
             ? LayoutFile.Parse<MapInfo>(layout.Text)
             : throw new KeyNotFoundException($"The layout {name} is not loaded.");
+    }
 
     public void SaveConfig(SaveMeshData data, FileType type, string fileName)
     {
@@ -76,14 +92,35 @@ public sealed class FileSystemManager
         return LayoutFile.Parse<T>(reader.ReadToEnd());
     }
 
-    /// <summary>Replaces the file only once its successor is whole.</summary>
+    /// <summary>Replaces the file only once its successor is whole; a failed draft is taken away again.</summary>
+    /// <exception cref="IOException">The disk is full, or the folder cannot be written.</exception>
     private void Write(FileType type, string fileName, Action<Stream> fill)
     {
         var path = Path.GetFullPath(Path.Combine(Root, GetPath(type, fileName)));
         var draft = path + ".tmp";
         new FileInfo(path).Directory?.Create();
-        using (var file = File.Create(draft))
-            fill(file);
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            using (var file = File.Create(draft))
+                fill(file);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (IOException)
+        {
+            // What cannot be taken away stays beside the file, which is untouched either way.
+        }
     }
 }

@@ -67,7 +67,7 @@ internal static class LayoutSurvey
             ItemID = model.ItemID,
             ModelKeyID = model.ModelKeyID,
             ModelLevel = model.ModelLevel,
-            StartPosition = LayoutText.Position(model.Owner.LocalPosition),
+            StartPosition = Places(model),
             StartRotation = LayoutText.Rotation(model.Owner.LocalRotation),
             StartScale = LayoutText.Scale(model.StartScale),
             RelationID = Relation(model),
@@ -80,6 +80,13 @@ internal static class LayoutSurvey
         return entry;
     }
 
+    /// <summary>Where the object stands, and for a move point of several places, the others, joined by "|".</summary>
+    private static string Places(Model model)
+    {
+        var first = model.Owner.LocalPosition;
+        return string.Join('|', model.FurtherPlaces.Select(offset => first + offset).Prepend(first).Select(LayoutText.Position));
+    }
+
     /// <summary>Placing a chain's last level is the way to say that the facility starts unbuilt.</summary>
     private static void TakeLevelFromTables(ItemInfo entry)
     {
@@ -89,12 +96,14 @@ internal static class LayoutSurvey
             (entry.ModelType, entry.ModelLevel) = (WorldTables.Level(entry.ModelKeyID, 1).Number("model_id"), 0);
     }
 
+    /// <summary>A move point that was read with the key of the facility that it serves keeps it.</summary>
     private static string? Relation(Model model) => IsMovePoint(model) switch
     {
         false when WorldTables.KindOfModel(model.ModelType) == ModelType.Chair =>
             KeyOfNearest(model.Owner, other => WorldTables.KindOfModel(other.ModelType) == ModelType.Table),
         true when model.ModelType == ItemInfo.MovePointBase + (int)NPCPointType.CarCheckInPoint =>
             KeyOfNearest(model.Owner, other => other.Owner.Family() is BarrierFamily),
+        true => model.RelationID,
         _ => null,
     };
 

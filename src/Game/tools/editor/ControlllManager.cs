@@ -1,0 +1,230 @@
+using System.Globalization;
+using Bathhouse.Game.World;
+
+namespace Bathhouse.Game.Tools.Editor;
+
+/// <summary>
+/// The editor's controller: it routes the panels' buttons, switches between placing models and painting regions, keeps the
+/// list of region names, and saves and loads layouts and region files.
+/// </summary>
+public sealed partial class ControlllManager : Behaviour
+{
+    public const string RegionOptionsKey = "RegionOptions";
+    public const string LayoutTitle = "读取地图";
+    public const string LayoutFilter = "json文件(*.json)";
+    public const string RegionTitle = "窗口标题";
+    public const string RegionFilter = "Excel文件(*.json)";
+
+    private const string DefaultGridSide = "8";
+
+    private readonly EditorModels models = new();
+    private readonly List<string> regionOptions = [];
+    private string? templatesOfMap;
+
+    public static ControlllManager? Instance { get; private set; }
+
+    public TextField InputMapName { get; set; } = null!;
+
+    public TextField InputID { get; set; } = null!;
+
+    /// <summary>Tells the designer what was done, or why not.</summary>
+    public Label Status { get; set; } = null!;
+
+    public SceneObject EditPanel { get; set; } = null!;
+
+    public SceneObject DrawMeshPanel { get; set; } = null!;
+
+    public TextField LengthText { get; set; } = null!;
+
+    public TextField WidthText { get; set; } = null!;
+
+    public Dropdown ChoseRegionDropdown { get; set; } = null!;
+
+    public TextField RegionRankText { get; set; } = null!;
+
+    public TextField AddRegionInput { get; set; } = null!;
+
+    public FileChooser Chooser { get; set; } = null!;
+
+    /// <summary>Whether regions are painted; otherwise models are placed.</summary>
+    public bool isDrawMesh { get; private set; }
+
+    public IReadOnlyList<string> RegionOptions => regionOptions;
+
+    public DrawMeshMain Painter => Scene.Require("DrawMeshManager").Require<DrawMeshMain>();
+
+    public ModelEditing Editing => Scene.Require("ModelManager").Require<ModelEditing>();
+
+    private EditorCamera View => Camera.Main!.Owner.Require<EditorCamera>();
+
+    /// <summary>Runs a button's action.</summary>
+    public void BtnListener(BtnName name)
+    {
+        Log.Info("BtnListener:" + name);
+        switch (name)
+        {
+            case BtnName.Btn_edit: Edit(); break;
+            case BtnName.Btn_editmap: EditMap(); break;
+            case BtnName.Btn_undo: Editing.Undo(); break;
+            case BtnName.Btn_save: Save(); break;
+            case BtnName.Btn_load: Load(); break;
+            case BtnName.Btn_creat: Creat(); break;
+            case BtnName.Btn_delete: Delete(); break;
+            case BtnName.Btn_addRegion: AddRegion(); break;
+            case BtnName.Btn_saveRegion: Painter.SaveRegion(); break;
+            case BtnName.Btn_cancelSelect: Painter.CancelSelect(); break;
+            case BtnName.Btn_getmodel: GetModel(InputID.Text); break;
+            case BtnName.Btn_importMesh: ImportMesh(); break;
+            case BtnName.Btn_exportMesh: ExportMesh(); break;
+        }
+    }
+
+    /// <summary>Shows a text to the designer and writes it to the log.</summary>
+    public void Say(string text)
+    {
+        Status.Text = text;
+        Log.Info("Editor: " + text);
+    }
+
+    /// <summary>Fills the list of region names with the map's areas, cleared first, and then with the painted regions.</summary>
+    public void LoadRegionInfo(string mapName)
+    {
+        Log.Info("LoadRegionInfo " + mapName);
+        regionOptions.Clear();
+        regionOptions.AddRange(ExcelDataHelper.Instance.Rows("SceneArea")
+            .Where(row => row.Text("scene_id") == mapName)
+            .Select(row => row.Text("area_id")));
+        regionOptions.AddRange(Painter.meshSaveData.meshDataList.Select(region => region.saveName).Except(regionOptions).ToList());
+        ChoseRegionDropdown.SetOptions(regionOptions);
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        FileSystemManager.GetInstance().Root = Application.DataPath;
+        AssetManager.Instance.InitMode(AssetLoadMode.LocalAssetBundler, -120, 100);
+        WireButtons();
+        InputMapName.Accepts = EditorFiles.IsNameCharacter;
+        AddRegionInput.Accepts = EditorFiles.IsNameCharacter;
+        foreach (var number in new[] { InputID, LengthText, WidthText, RegionRankText })
+            number.Accepts = typed => char.IsAsciiDigit(typed) || typed == '-';
+        Painter.Said += Say;
+        Editing.Said += Say;
+        DrawMeshPanel.SetActive(false);
+        Chooser.Owner.SetActive(false);
+        OpenShipped(EditorWorld.FirstMap);
+    }
+
+    protected override void OnFrame()
+    {
+        var painter = Painter;
+        (painter.sceneLength, painter.sceneWidth, painter.levelId) = (LengthText.Text, WidthText.Text, RegionRankText.Text);
+        if (ChoseRegionDropdown.Chosen is { } region)
+            painter.saveName = region;
+        var chooserOpen = Chooser.IsOpen;
+        painter.IsPainting = isDrawMesh && !chooserOpen;
+        Editing.IsEditing = !isDrawMesh && !chooserOpen;
+        Editing.Grid = painter.Built;
+        View.ZoomPerNotch = isDrawMesh ? DrawMeshMain.ZoomPerNotch : ModelEditing.ZoomPerNotch;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private void WireButtons()
+    {
+        foreach (var button in EditPanel.GetAllInChildren<Button>(includeInactive: true)
+                     .Concat(DrawMeshPanel.GetAllInChildren<Button>(includeInactive: true)))
+        {
+            if (Enum.TryParse<BtnName>(button.Owner.Name, out var name))
+                button.Clicked += () => BtnListener(name);
+        }
+    }
+
+    /// <summary>Back to placing models.</summary>
+    private void Edit()
+    {
+        if (isDrawMesh)
+            EditMap();
+    }
+
+    /// <summary>Into painting, or back to placing models.</summary>
+    private void EditMap()
+    {
+        isDrawMesh = !isDrawMesh;
+        DrawMeshPanel.SetActive(isDrawMesh);
+        EditorWorld.Placed.SetActive(!isDrawMesh);
+        EditorWorld.Part(EditorWorld.MeshParent).SetActive(isDrawMesh);
+        Editing.ClearSelection();
+        Say(isDrawMesh ? "画区域：点格子选中，按住拖动连选" : "摆模型：点选，拖动移动，方向键旋转");
+    }
+
+    private void Creat()
+    {
+        if (Painter.CreationMesh())
+            Say($"网格 {Painter.Built.Length} × {Painter.Built.Width}");
+    }
+
+    private void Delete()
+    {
+        Editing.ClearSelection();
+        Painter.DestroyAll();
+        EditorWorld.Placed.Children.ToList().ForEach(child => child.DestroyNow());
+        Editing.History.Clear();
+        Say("已清空");
+    }
+
+    private void AddRegion()
+    {
+        var name = AddRegionInput.Text.Trim();
+        AddRegionInput.Text = name;
+        if (!EditorFiles.IsSafeName(name))
+        {
+            Say("区域名字只能用字母、数字、“_”和“-”");
+            return;
+        }
+
+        if (!regionOptions.Contains(name))
+            regionOptions.Add(name);
+        ChoseRegionDropdown.SetOptions(regionOptions);
+        ChoseRegionDropdown.Choose(regionOptions.IndexOf(name));
+        Preferences.SetString(RegionOptionsKey, string.Join(',', regionOptions));
+    }
+
+    /// <summary>Places the model of an item id where the last selected object stands, in its place, or in the middle of the view.</summary>
+    private void GetModel(string itemId)
+    {
+        if (!int.TryParse(itemId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
+        {
+            Say("先写物品 ID");
+            return;
+        }
+
+        var replaced = Editing.Selection.Count > 0 ? Editing.Selection[^1] : null;
+        var point = replaced != null ? replaced.LocalPosition : EditorWorld.GroundPoint(Screen.Size / 2) ?? Vector3.Zero;
+        var placed = models.PlaceItem(id, point with { Y = 0 }, EditorWorld.Placed);
+        if (placed == null)
+        {
+            Say($"物品 {itemId} 没有模型");
+            return;
+        }
+
+        if (replaced != null)
+            TakePlaceOf(replaced, placed);
+        else
+            Editing.History.NoteMade([placed]);
+        Editing.Select([placed]);
+        Say($"放下了物品 {id}");
+    }
+
+    private void TakePlaceOf(SceneObject replaced, SceneObject placed)
+    {
+        var (old, model) = (replaced.Require<World.Models.Model>(), placed.Require<World.Models.Model>());
+        (model.RegionName, model.StartScale) = (old.RegionName, old.StartScale);
+        Editing.Replace(replaced, placed);
+    }
+}

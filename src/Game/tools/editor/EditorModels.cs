@@ -1,0 +1,124 @@
+using Bathhouse.Game.World.Models;
+using Bathhouse.Game.World;
+
+namespace Bathhouse.Game.Tools.Editor;
+
+/// <summary>Makes the objects that the editor places: copies of the model templates, and markers for move points.</summary>
+public sealed class EditorModels
+{
+    private const float MarkerSide = 0.5f;
+    private static readonly Colour MarkerColour = new(0.95f, 0.45f, 0.1f);
+    private static readonly Colour StandInColour = new(0.6f, 0.6f, 0.6f);
+
+    private readonly Dictionary<string, SceneObject> templates = [];
+
+    /// <summary>Takes the shared model templates and then those of a map, which win.</summary>
+    public void LoadTemplates(string mapId)
+    {
+        templates.Clear();
+        foreach (var name in new[] { DataManager.SharedModelsKey, "itemperfabs" + mapId })
+        {
+            var path = name == DataManager.SharedModelsKey ? GameConfigs.GetUIPath(name) : GameConfigs.GetLevelPrefabPath(name);
+            foreach (var template in AssetManager.Instance.LoadAsset<Template>(path)?.Root.Children ?? [])
+                templates[template.Name] = template;
+        }
+    }
+
+    /// <summary>The model of a level row, at the level that the layout means: a facility that starts unbuilt shows its top level.</summary>
+    public static (int ModelId, int ItemId) LookOf(ItemInfo entry)
+    {
+        if (entry.ModelLevel != 0)
+            return (entry.ModelType, entry.ItemID);
+
+        var top = Enumerable.Range(1, 99).Select(level => WorldTables.Level(entry.ModelKeyID, level))
+            .TakeWhile(row => row is not null && row.Cell("model_id") != "")
+            .LastOrDefault();
+        return top is null ? (entry.ModelType, entry.ItemID) : (top.Number("model_id"), top.Number("item_id"));
+    }
+
+    /// <summary>Places a layout's model entry under <paramref name="parent"/>, where the layout put it.</summary>
+    public SceneObject PlaceModel(ItemInfo entry, SceneObject parent)
+    {
+        var (modelId, itemId) = LookOf(entry);
+        var placed = Copy(modelId, parent);
+        var model = placed.GetOrAdd<Model>();
+        (model.ModelType, model.ItemID, model.ModelKeyID, model.ModelLevel) = (modelId, itemId, entry.ModelKeyID, entry.ModelLevel);
+        Fill(model, entry);
+        return placed;
+    }
+
+    /// <summary>Places the model of a level row, standing on the ground at a point; null when the row names no model.</summary>
+    public SceneObject? PlaceItem(int itemId, Vector3 point, SceneObject parent)
+    {
+        var modelId = WorldTables.Level(itemId).Number("model_id");
+        if (modelId <= 0)
+            return null;
+
+        var placed = Copy(modelId, parent);
+        placed.LocalPosition = point;
+        var model = placed.GetOrAdd<Model>();
+        (model.ModelType, model.ItemID, model.StartPosition, model.ModelStateType) = (modelId, itemId, point, ModelStateType.Equip);
+        return placed;
+    }
+
+    /// <summary>Places a layout's move point as a marker.</summary>
+    public static SceneObject PlacePoint(ItemInfo entry, SceneObject parent)
+    {
+        var marker = Block($"MovePoint{entry.ModelType - ItemInfo.MovePointBase}", MarkerColour, parent);
+        marker.Tag = ModelConfig.EditorTagMovePoint;
+        var model = marker.Add(new Model { ModelType = entry.ModelType, ModelKeyID = entry.ModelKeyID, ModelLevel = entry.ModelLevel });
+        Fill(model, entry);
+        return marker;
+    }
+
+    private static void Fill(Model model, ItemInfo entry)
+    {
+        var placed = model.Owner;
+        var places = LayoutText.ParsePositions(entry.StartPosition);
+        placed.LocalPosition = places[0];
+        model.FurtherPlaces = [.. places.Skip(1).Select(place => place - places[0])];
+        placed.LocalRotation = LayoutText.ParseRotation(entry.StartRotation);
+        model.StartPosition = placed.LocalPosition;
+        model.StartRotation = placed.LocalRotation;
+        model.StartScale = LayoutText.ParseVector(entry.StartScale);
+        (model.RegionName, model.RelationID, model.ModelStateType) = (entry.RegionName, entry.RelationID, ModelStateType.Equip);
+    }
+
+    private SceneObject Copy(int modelId, SceneObject parent)
+    {
+        var name = WorldTables.Tables.GetValue("Model", modelId.ToString(), "model");
+        if (!templates.TryGetValue(name, out var template))
+        {
+            Log.Warning($"The model {modelId} (\"{name}\") has no template; a grey block stands in for it.");
+            return Block(name == "" ? $"Model{modelId}" : name, StandInColour, parent);
+        }
+
+        var copy = template.Instantiate(parent);
+        (copy.Name, copy.Tag, copy.LocalPosition, copy.LocalRotation) = (template.Name, ModelConfig.EditorTagModel, default, Quaternion.Identity);
+        Collide(copy);
+        return copy;
+    }
+
+    /// <summary>A box around the model, for the pointer, and for the save's search for what stands near a chair.</summary>
+    private static void Collide(SceneObject placed)
+    {
+        var renderers = placed.GetAllInChildren<Renderer>().Where(renderer => renderer.Mesh is { Indices.Length: > 0 }).ToList();
+        if (renderers.Count == 0)
+        {
+            placed.Add(new BoxCollider { Size = new Vector3(MarkerSide) });
+            return;
+        }
+
+        var box = renderers.Skip(1).Aggregate(renderers[0].Bounds, (all, renderer) => all.Union(renderer.Bounds));
+        var scale = Vector3.Max(placed.LocalScale, new Vector3(1e-3f));
+        placed.Add(new BoxCollider { Centre = (box.Centre - placed.Position) / scale, Size = box.Size / scale });
+    }
+
+    private static SceneObject Block(string name, Colour colour, SceneObject parent)
+    {
+        var block = SceneObject.Create(name, parent);
+        block.Add(new Renderer { Mesh = Shapes.Box(new Vector3(MarkerSide), colour), Materials = [new Material()] });
+        block.Add(new BoxCollider { Size = new Vector3(MarkerSide), Centre = new Vector3(0, MarkerSide / 2, 0) });
+        return block;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Text;
+using Bathhouse.Game.Tools.Editor;
+using Bathhouse.Game.World;
+
+namespace Bathhouse.Tests.Game.Tools;
+
+public sealed class EditorFileTests : GameTest
+{
+    private readonly TempFolder folder = new();
+
+    public EditorFileTests() => FileSystemManager.GetInstance().Root = folder.Path;
+
+    private static MapInfo Layout => new()
+    {
+        SaveRegionInfo =
+        [
+            new RegionSaveInfo
+            {
+                RegionName = "bar",
+                AreaMeshData = [new(1, 0, 2, "bar")],
+                MapItemData = [new ItemInfo { ModelType = 1, StartPosition = "1,0,2", StartRotation = "0,0,0,1", StartScale = "1,1,1" }],
+            },
+            RegionSaveInfo.Other(),
+        ],
+    };
+
+    public override void Dispose()
+    {
+        FileSystemManager.GetInstance().Root = "";
+        folder.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("town_2-b", true)]
+    [InlineData("澡堂", true)]
+    [InlineData("", false)]
+    [InlineData("../1", false)]
+    [InlineData("a/b", false)]
+    [InlineData("a\\b", false)]
+    [InlineData("C:", false)]
+    [InlineData("1.json", false)]
+    [InlineData("a b", false)]
+    public void ATypedNameCannotLeaveItsFolder(string name, bool isSafe) => Assert.Equal(isSafe, EditorFiles.IsSafeName(name));
+
+    [Theory]
+    [InlineData("not json at all")]
+    [InlineData("[1,2,3]")]
+    [InlineData("""{"mapId":"1","parentVec":"(0,0,0)","meshDataList":[]}""")]
+    [InlineData("""{"SaveRegionInfo":[{"RegionName":"bar","MapItemData":null},{"RegionName":"other"}]}""")]
+    [InlineData("""{"SaveRegionInfo":[{"RegionName":"bar"}]}""")]
+    public void ADamagedOrForeignFileIsNoLayout(string text)
+    {
+        var path = folder["Map9.json"];
+        File.WriteAllText(path, text, Encoding.Unicode);
+
+        var problem = Assert.Throws<InvalidDataException>(() => EditorFiles.ReadLayout(path));
+        Assert.Contains("Map9.json", problem.Message);
+    }
+
+    [Fact]
+    public void ALayoutWithABadNumberIsRefusedAndAGoodOneIsRead()
+    {
+        var path = folder["Map1.json"];
+        File.WriteAllBytes(path, LayoutFile.ToBytes(Layout));
+        Assert.Equal("bar", EditorFiles.ReadLayout(path).SaveRegionInfo[0].RegionName);
+        Assert.Equal("1", EditorFiles.MapOfLayout(path));
+
+        File.WriteAllText(path, LayoutFile.ToJson(Layout).Replace("1,0,2", "1,zero,2"), Encoding.Unicode);
+        Assert.Contains("坏的数字", Assert.Throws<InvalidDataException>(() => EditorFiles.ReadLayout(path)).Message);
+    }
+
+    [Fact]
+    public void ARegionFileReadsBackAndNeverTakesThePlaceOfALayout()
+    {
+        var regions = new SaveMeshData
+        {
+            mapId = "1",
+            meshDataList = [new MeshData { saveName = "bar", levelId = "3", areaMeshData = [new(4, 0, 5, "bar")] }],
+        };
+        EditorFiles.WriteRegions(regions);
+        var text = Encoding.Unicode.GetString(File.ReadAllBytes(EditorFiles.RegionPath("1"))[2..]);
+        Assert.StartsWith("""{"mapId":"1","parentVec":"(0,0,0)","meshDataList":[{"saveName":"bar","levelId":"3","isRule":true,""", text);
+        Assert.Equivalent(regions, EditorFiles.ReadRegions(EditorFiles.RegionPath("1")));
+
+        Directory.CreateDirectory(EditorFiles.StageFolder);
+        var layout = LayoutFile.ToBytes(Layout);
+        File.WriteAllBytes(EditorFiles.LayoutPath("1"), layout);
+        regions.mapId = "Map1";
+        Assert.Throws<InvalidDataException>(() => EditorFiles.WriteRegions(regions));
+        Assert.Equal(layout, File.ReadAllBytes(EditorFiles.LayoutPath("1")));
+        Assert.Throws<InvalidDataException>(() => EditorFiles.ReadRegions(EditorFiles.LayoutPath("1")));
+
+        regions.mapId = "../1";
+        Assert.Throws<InvalidDataException>(() => EditorFiles.WriteRegions(regions));
+    }
+
+    [Fact]
+    public void AMovePointKeepsItsPlacesAndTheFacilityItServes()
+    {
+        var layout = Layout;
+        var point = new ItemInfo { ModelType = 900055, StartPosition = "2,0,3|3,0,3.5", StartRotation = "0,0,0,1", StartScale = "1,1,1", RelationID = "120-3" };
+        layout.SaveRegionInfo[^1].MovePointData.Add(point);
+        var models = SceneObject.Create("models");
+        var marker = EditorModels.PlacePoint(point, models);
+        marker.LocalPosition += new Vector3(1, 0, 0);
+
+        Assert.True(DataManager.Instance.SaveMapItemData(models, "1", new SaveMeshData(), ("8", "8")));
+
+        var saved = Assert.Single(EditorFiles.ReadLayout(EditorFiles.LayoutPath("1")).SaveRegionInfo[^1].MovePointData);
+        Assert.Equal(("3,0,3|4,0,3.5", "120-3", 900055), (saved.StartPosition, saved.RelationID, saved.ModelType));
+    }
+
+    [Fact]
+    public void ASaveThatCannotBeWrittenSaysSoAndLeavesTheOldFile()
+    {
+        Directory.CreateDirectory(EditorFiles.StageFolder);
+        var path = EditorFiles.LayoutPath("1");
+        File.WriteAllBytes(path, LayoutFile.ToBytes(Layout));
+        var before = File.ReadAllBytes(path);
+        Directory.CreateDirectory(path + ".tmp");
+
+        var models = SceneObject.Create("models");
+        Assert.False(DataManager.Instance.SaveMapItemData(models, "1", new SaveMeshData(), ("8", "8")));
+
+        Assert.NotNull(DataManager.Instance.SaveProblem);
+        Assert.Equal(before, File.ReadAllBytes(path));
+        Assert.Contains("Save Failed", Assert.Single(Errors));
+    }
+}
