@@ -62,7 +62,7 @@ public sealed partial class GameManager : Behaviour
         CalGameTime();
         CalWeakTutorialTime();
         StartDelayedTutorials();
-        if (Application.IsDebug)
+        if (Application.IsDebug && TextField.Focused == null)
             ReadDeveloperKeys();
     }
 
