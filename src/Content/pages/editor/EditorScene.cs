@@ -50,7 +50,7 @@ public sealed class EditorScene : IContentSource
             Kit.Row(
                 "Menu",
                 Caption("MapLabel", "地图"),
-                Kit.TextField("InputMapName", "地图号", maxLength: 24).Width(180).Bind(out TextField mapName),
+                Kit.TextField("InputMapName", "地图号", maxLength: 24).Width(140).Bind(out TextField mapName),
                 Tool(BtnName.Btn_save, "保存"),
                 Tool(BtnName.Btn_load, "读取"),
                 Tool(BtnName.Btn_undo, "撤销", Tone.Cream),
