@@ -34,5 +34,5 @@ internal static class EditorCommand
         return command;
     }
 
-    private static string UsualFolder => Path.Combine(Application.PackagedPath, "..", "editor");
+    private static string UsualFolder => Path.GetFullPath(Path.Combine(Application.PackagedPath, "..", "editor"));
 }

@@ -31,6 +31,14 @@ internal static class EditorSteps
     private static void SweepCells(Playthrough game, int x1, int z1, int x2, int z2) =>
         Sweep(game, ScreenOf(new Vector3(x1, 0, z1)), ScreenOf(new Vector3(x2, 0, z2)), SweepHold);
 
+    /// <summary>Writes a file into the editor's folder, as another program might leave one there.</summary>
+    [Step("write-stage-file")]
+    private static void WriteStageFile(Playthrough game, string name, string text)
+    {
+        Directory.CreateDirectory(EditorFiles.StageFolder);
+        File.WriteAllText(Path.Combine(EditorFiles.StageFolder, Path.GetFileName(name)), text);
+    }
+
     /// <summary>Leaves the editor for the game, which plays the layouts that the editor saved.</summary>
     [Step("play-edited")]
     private static void PlayEdited(Playthrough game)

@@ -97,6 +97,26 @@ public sealed class EditorFileTests : GameTest
     }
 
     [Fact]
+    public void AnUnbuiltFacilityShowsItsTopLevelAndIsSavedUnbuiltAgain()
+    {
+        Sheet("SceneAreaItemLvModel", "id,list_id,lv,item_id,model_id", "101,1,1,101,11", "102,1,2,102,12", "103,1,3,103,13");
+        Sheet("Model", "id,index,model,type", "11,1,a01,1", "12,2,a02,1", "13,3,a03,1");
+        ItemInfo Entry(int type, int item, int level) =>
+            new() { ModelType = type, ItemID = item, ModelKeyID = 1, ModelLevel = level, StartPosition = "1,0,2", StartRotation = "0,0,0,1", StartScale = "1,1,1", RegionName = "other" };
+        var (unbuilt, built) = (Entry(11, 101, 0), Entry(12, 102, 2));
+        Assert.Equal((13, 103), EditorModels.LookOf(unbuilt));
+
+        var models = SceneObject.Create("models");
+        var editor = new EditorModels();
+        editor.PlaceModel(unbuilt, models);
+        editor.PlaceModel(built, models);
+        Assert.True(DataManager.Instance.SaveMapItemData(models, "1", new SaveMeshData(), ("8", "8")));
+
+        var saved = EditorFiles.ReadLayout(EditorFiles.LayoutPath("1")).SaveRegionInfo[^1].MapItemData;
+        Assert.Equal([(11, 103, 0), (12, 102, 2)], saved.Select(entry => (entry.ModelType, entry.ItemID, entry.ModelLevel)));
+    }
+
+    [Fact]
     public void AMovePointKeepsItsPlacesAndTheFacilityItServes()
     {
         var layout = Layout;

@@ -22,6 +22,7 @@ public sealed class EditorScene : IContentSource
         [
         new Node("Main Camera").Turn(45, 30.93f).With(new Camera { Size = 20, Background = Backdrop }).With(new EditorCamera()),
         .. MapScene.Lights(isAlwaysNight: false),
+        new Node(EditorScenery.RootName),
         new Node(
             EditorWorld.Root,
             new Node(EditorWorld.EquipParent),
@@ -96,7 +97,8 @@ public sealed class EditorScene : IContentSource
                 Kit.Row(
                     "Files",
                     Tool(BtnName.Btn_importMesh, "导入区域", Tone.Teal).Width(260),
-                    Tool(BtnName.Btn_exportMesh, "导出区域", Tone.Teal).Width(260)).Gap(14)).Gap(14))
+                    Tool(BtnName.Btn_exportMesh, "导出区域", Tone.Teal).Width(260)).Gap(14),
+                RegionView().As("Viewport/Content", out var view).As("Viewport/Content/RegionInfo", out var entry)).Gap(14))
         .AsColumn()
         .Pad(sides: 24, top: 20, bottom: 44)
         .Across(Align.Bottom, 8, margin: 8)
@@ -105,7 +107,26 @@ public sealed class EditorScene : IContentSource
             rank.Text = "0";
             (controller.DrawMeshPanel, controller.LengthText, controller.WidthText) = (self, length, width);
             (controller.ChoseRegionDropdown, controller.RegionRankText, controller.AddRegionInput) = (regions, rank, newRegion);
+            (controller.RegionView, controller.RegionEntry) = (view, entry);
         });
+
+    /// <summary>The painted regions, each with its level, whether it starts open, and the models placed in it.</summary>
+    private static Node RegionView() => Kit.ScrollList(
+            "RegionView",
+            Kit.Card(
+                    "RegionInfo",
+                    Kit.Row(
+                        "Head",
+                        Kit.Label("RegionName", "", TextStyle.Heading),
+                        Kit.Spacer(),
+                        Kit.Label("RegionRank", "", TextStyle.Note),
+                        Caption("OpenLabel", "开放"),
+                        Kit.Switch("LockToggle")).Gap(16),
+                    Kit.Paragraph("Items", "", TextStyle.Note).Aligned(Align.Left))
+                .AsColumn(padding: 16)
+                .Gap(8)
+                .Inactive())
+        .Height(300);
 
     /// <summary>The chooser: the filter and the folder over the list of its folders and files, and the picked file's name.</summary>
     private static Node Chooser() => Kit.Dialog(
@@ -116,7 +137,7 @@ public sealed class EditorScene : IContentSource
             Kit.Paragraph("Folder", "", TextStyle.Note).Bind(out Label folder),
             Kit.ScrollList(
                     "List",
-                    Kit.Button("Entry", Tone.Cream, Kit.Label("Text", "").Aligned(Align.Left).Fill(24, 10, 24, 0)).Height(ButtonHeight).Inactive())
+                    Kit.Button("Entry", Tone.Cream, Kit.Label("Text", "").Aligned(Align.Left).Fill(24, 10, 24, 0)).Height(ButtonHeight).Wide().Inactive())
                 .Height(820)
                 .As("Viewport/Content", out var entries)
                 .As("Viewport/Content/Entry", out var entry),

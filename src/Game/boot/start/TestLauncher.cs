@@ -12,8 +12,10 @@ public sealed partial class TestLauncher : Behaviour
     /// <summary>The built-in scene that the host starts the game with.</summary>
     public const string SceneName = "Loading";
 
-    private const float NoCacheSweep = -120;
-    private const float CacheStaySeconds = 100;
+    /// <summary>The asset cache is never swept, and a loaded bundle is kept for 100 s.</summary>
+    public const float NoCacheSweep = -120;
+
+    public const float CacheStaySeconds = 100;
 
     /// <summary>Holds unless the settings name an asset server.</summary>
     public AssetLoadMode assetLoadMode { get; set; } = AssetLoadMode.LocalAssetBundler;

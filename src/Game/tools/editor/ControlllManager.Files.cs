@@ -106,7 +106,11 @@ public sealed partial class ControlllManager
     private void Show(MapInfo layout, string mapId)
     {
         if (templatesOfMap != mapId)
+        {
             models.LoadTemplates(templatesOfMap = mapId);
+            EditorScenery.CreatMap(mapId);
+        }
+
         Editing.ClearSelection();
         Editing.History.Clear();
         foreach (var parent in new[] { EditorWorld.Placed, EditorWorld.Part(EditorWorld.Trash) })

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bathhouse.Game.Boot;
 using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Tools.Editor;
@@ -78,6 +79,9 @@ public sealed partial class ControlllManager : Behaviour
             case BtnName.Btn_exportMesh: ExportMesh(); break;
             case BtnName.Btn_exportFacilities: ExportFacilities(); break;
         }
+
+        if (isDrawMesh)
+            CreatRegionInfo();
     }
 
     /// <summary>Shows a text to the designer and writes it to the log.</summary>
@@ -104,7 +108,7 @@ public sealed partial class ControlllManager : Behaviour
     protected override void OnStart()
     {
         FileSystemManager.GetInstance().Root = Application.DataPath;
-        AssetManager.Instance.InitMode(AssetLoadMode.LocalAssetBundler, -120, 100);
+        AssetManager.Instance.InitMode(AssetLoadMode.LocalAssetBundler, TestLauncher.NoCacheSweep, TestLauncher.CacheStaySeconds);
         WireButtons();
         InputMapName.Accepts = EditorFiles.IsNameCharacter;
         AddRegionInput.Accepts = EditorFiles.IsNameCharacter;
@@ -159,6 +163,7 @@ public sealed partial class ControlllManager : Behaviour
         isDrawMesh = !isDrawMesh;
         DrawMeshPanel.SetActive(isDrawMesh);
         EditorWorld.Placed.SetActive(!isDrawMesh);
+        EditorScenery.Root.SetActive(!isDrawMesh);
         EditorWorld.Part(EditorWorld.MeshParent).SetActive(isDrawMesh);
         Editing.ClearSelection();
         Say(isDrawMesh ? "画区域：点格子选中，按住拖动连选" : "摆模型：点选，拖动移动，方向键旋转");

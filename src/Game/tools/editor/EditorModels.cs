@@ -7,6 +7,9 @@ namespace Bathhouse.Game.Tools.Editor;
 public sealed class EditorModels
 {
     private const float MarkerSide = 0.5f;
+
+    /// <summary>More levels than any chain has.</summary>
+    private const int MostLevels = 99;
     private static readonly Colour MarkerColour = new(0.95f, 0.45f, 0.1f);
     private static readonly Colour StandInColour = new(0.6f, 0.6f, 0.6f);
 
@@ -30,7 +33,7 @@ public sealed class EditorModels
         if (entry.ModelLevel != 0)
             return (entry.ModelType, entry.ItemID);
 
-        var top = Enumerable.Range(1, 99).Select(level => WorldTables.Level(entry.ModelKeyID, level))
+        var top = Enumerable.Range(1, MostLevels).Select(level => WorldTables.Level(entry.ModelKeyID, level))
             .TakeWhile(row => row is not null && row.Cell("model_id") != "")
             .LastOrDefault();
         return top is null ? (entry.ModelType, entry.ItemID) : (top.Number("model_id"), top.Number("item_id"));
