@@ -6,6 +6,7 @@ var root = new RootCommand("The developer's tools for Bathhouse.")
     BenchCommand.Create(),
     CheckCommand.Create(),
     EditorCommand.Create(),
+    ExportFacilitiesCommand.Create(),
     GalleryCommand.Create(),
     KillCommand.Create(),
     MonkeyCommand.Create(),

@@ -26,6 +26,9 @@ public sealed record GameSettings
     /// <summary>The public key that a hot-fix module must be signed for, in base64. Without one, no module is started.</summary>
     public string? HotFixKey { get; init; }
 
+    /// <summary>The public key that a test fixture must be signed for, in base64. Without one, no fixture is started.</summary>
+    public string? FixtureKey { get; init; }
+
     public string AttributionKey { get; init; } = "";
 
     public string AdvertisingAppId { get; init; } = "";

@@ -45,19 +45,17 @@ public sealed class EditorScene : IContentSource
             .With(controller);
     }
 
-    /// <summary>
-    /// The tool bar: the map's name and the layout's files, the item to place, the mode, and what was done last. "Menu" has
-    /// room for one more button.
-    /// </summary>
+    /// <summary>The tool bar: the map's name and the layout's files, the item to place, the mode, and what was done last.</summary>
     private static Node EditPanel(ControlllManager controller) => Kit.Panel(
             "Edit",
             Kit.Row(
                 "Menu",
                 Caption("MapLabel", "地图"),
-                Kit.TextField("InputMapName", "地图号", maxLength: 24).Width(180).Bind(out TextField mapName),
+                Kit.TextField("InputMapName", "地图号", maxLength: 24).Width(140).Bind(out TextField mapName),
                 Tool(BtnName.Btn_save, "保存"),
                 Tool(BtnName.Btn_load, "读取"),
-                Tool(BtnName.Btn_undo, "撤销", Tone.Cream)).Gap(14),
+                Tool(BtnName.Btn_undo, "撤销", Tone.Cream),
+                Tool(BtnName.Btn_exportFacilities, "导出设施", Tone.Teal)).Gap(14),
             Kit.Row(
                 "Items",
                 Caption("ItemLabel", "物品"),

@@ -36,7 +36,7 @@ public sealed partial class HudTemplate : IContentSource
             RightLower(),
             Warehouse(),
             StaffNotice());
-        return hud.With(Bound(hud));
+        return hud.With(Bound(hud)).Add(DebugWindow.Holder());
     }
 
     private static Node StaffNotice() => Kit.Box("BunnyGirlState", Notice("Busy", "服务员都在忙，请稍等"), Notice("Automatic", "自动服务中，无需呼叫"))

@@ -2,20 +2,28 @@ using System.Security.Cryptography;
 
 namespace Bathhouse.Game.Boot;
 
-/// <summary>A hot-fix module's signature: ECDSA with SHA-256, over the hash of its code followed by that of its symbols.</summary>
+/// <summary>
+/// The signatures of what may change the game's code: ECDSA with SHA-256. A hot-fix module's covers the hash of its code
+/// followed by that of its symbols; a test fixture's covers its bytes.
+/// </summary>
 public static class HotSignature
 {
-    public static byte[] Sign(byte[] code, byte[] symbols, ECDsa privateKey) =>
-        privateKey.SignData(Message(code, symbols), HashAlgorithmName.SHA256);
+    public static byte[] Sign(byte[] code, byte[] symbols, ECDsa privateKey) => Sign(Message(code, symbols), privateKey);
+
+    public static byte[] Sign(byte[] data, ECDsa privateKey) => privateKey.SignData(data, HashAlgorithmName.SHA256);
 
     /// <param name="publicKey">A SubjectPublicKeyInfo in base64. With anything else, nothing verifies.</param>
-    public static bool Verifies(byte[] code, byte[] symbols, byte[] signature, string publicKey)
+    public static bool Verifies(byte[] code, byte[] symbols, byte[] signature, string publicKey) =>
+        Verifies(Message(code, symbols), signature, publicKey);
+
+    /// <param name="publicKey">A SubjectPublicKeyInfo in base64. With anything else, nothing verifies.</param>
+    public static bool Verifies(byte[] data, byte[] signature, string publicKey)
     {
         try
         {
             using var key = ECDsa.Create();
             key.ImportSubjectPublicKeyInfo(Convert.FromBase64String(publicKey), out _);
-            return key.VerifyData(Message(code, symbols), signature, HashAlgorithmName.SHA256);
+            return key.VerifyData(data, signature, HashAlgorithmName.SHA256);
         }
         catch (Exception problem) when (problem is CryptographicException or FormatException)
         {

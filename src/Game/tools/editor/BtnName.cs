@@ -31,4 +31,7 @@ public enum BtnName
 
     /// <summary>Writes the painted regions as the region file of the map.</summary>
     Btn_exportMesh = 12,
+
+    /// <summary>Writes the facilities of the layout as the facility sheet.</summary>
+    Btn_exportFacilities = 13,
 }

@@ -77,6 +77,7 @@ public sealed partial class ControlllManager : Behaviour
             case BtnName.Btn_getmodel: GetModel(InputID.Text); break;
             case BtnName.Btn_importMesh: ImportMesh(); break;
             case BtnName.Btn_exportMesh: ExportMesh(); break;
+            case BtnName.Btn_exportFacilities: ExportFacilities(); break;
         }
 
         if (isDrawMesh)

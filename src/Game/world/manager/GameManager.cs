@@ -1,6 +1,7 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
+using Bathhouse.Game.Tools.Fixtures;
 
 namespace Bathhouse.Game.World;
 
@@ -62,7 +63,7 @@ public sealed partial class GameManager : Behaviour
         CalGameTime();
         CalWeakTutorialTime();
         StartDelayedTutorials();
-        if (Application.IsDebug)
+        if (Application.IsDebug && TextField.Focused == null)
             ReadDeveloperKeys();
     }
 
@@ -133,6 +134,7 @@ public sealed partial class GameManager : Behaviour
             Msg.DayNightChange.Fire(WorkType.night);
         else if (Player.m_curHour is >= Morning and < Nightfall)
             Msg.DayNightChange.Fire(WorkType.daytime);
+        TestFixtures.StartIn(Application.DataPath);
     }
 
     private IEnumerator<Wait> SetUpScene()

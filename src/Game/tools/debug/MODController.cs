@@ -1,0 +1,88 @@
+using Bathhouse.Game.Boot.Net;
+using Tutorial;
+
+namespace Bathhouse.Game.Tools.Debug;
+
+/// <summary>
+/// The testers' window that sends a typed command, such as "AddCash||100000", to the server as a debug request. Only a
+/// game started in debug mode has it: F12 opens it, once the guided start is over. The server honours the commands only in
+/// debug mode too.
+/// </summary>
+public sealed class MODController : Behaviour
+{
+    public const ConsoleKey OpenKey = ConsoleKey.F12;
+
+    /// <summary>What an empty input is filled with when the window opens.</summary>
+    public const string FirstCommand = "AddCash||100000";
+
+    private bool canOpen;
+
+    public SceneObject modWindow { get; set; } = null!;
+
+    public TextField inputField { get; set; } = null!;
+
+    public Button okBtn { get; set; } = null!;
+
+    public Button cancelBtn { get; set; } = null!;
+
+    /// <summary>The window's own close button, which hides it as well.</summary>
+    public Button closeBtn { get; set; } = null!;
+
+    /// <summary>What the server answered to the last command.</summary>
+    public Label replyText { get; set; } = null!;
+
+    public bool IsOpen => modWindow.IsActive;
+
+    /// <summary>Shows the window; an empty input gets the first command.</summary>
+    public void OpenBtnCallback()
+    {
+        modWindow.SetActive(true);
+        if (inputField.Text.Length == 0)
+            inputField.Text = FirstCommand;
+        inputField.Focus();
+    }
+
+    /// <summary>Sends what the input holds. The window stays open, so that commands can follow one another.</summary>
+    public void OkBtnCallback()
+    {
+        var command = inputField.Text.Trim();
+        if (command.Length == 0)
+            return;
+
+        replyText.Text = $"已发送：{command}";
+        var sent = SocketManager.Instance.Send(
+            Request.Plain(SocketMessage.Net_command, command),
+            this,
+            replied: () => replyText.Text = $"已执行：{command}",
+            refused: word => replyText.Text = $"服务器拒绝了 {command}：{word}");
+        if (sent is null)
+            replyText.Text = $"没有连接，{command} 没有发出";
+    }
+
+    public void CancelBtnCallback() => modWindow.SetActive(false);
+
+    protected override void OnStart()
+    {
+        modWindow.SetActive(false);
+        if (!Application.IsDebug)
+            return;
+
+        okBtn.Clicked += OkBtnCallback;
+        cancelBtn.Clicked += CancelBtnCallback;
+        closeBtn.Clicked += CancelBtnCallback;
+        inputField.Submitted += _ => OkBtnCallback();
+        canOpen = !TutorialManager.IsTutorial;
+        if (!canOpen)
+            Msg.TutorialFinish.Hear(this, OnMsgHandler);
+    }
+
+    protected override void OnFrame()
+    {
+        if (canOpen && !IsOpen && Input.WasPressed(OpenKey))
+            OpenBtnCallback();
+    }
+
+    protected override void OnDestroy() => MsgDispatcher.GetInstance().UnSubscribe(this);
+
+    private void OnMsgHandler() => canOpen = true;
+}
