@@ -282,13 +282,20 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     }
 
     /// <summary>The store's packs first, then the gold that diamonds buy, each kind in the sheet's order.</summary>
+    /// <summary>The diamond of a pack's tile, whose sparkles keep to it, clear of the amount and the price.</summary>
+    private const string DiamondIcon = "DiamondIcon";
+
+    private const float SparkleScale = 0.55f;
+
     private void FillDiamondBuying()
     {
         foreach (var (index, row) in Tables.Tables.GetRowList(Sheet, "type", StoreBought).Index())
         {
             var tile = Hub.Create<ShopProductItem>(ShopProductItem.TemplateName, contentTf[DiamondBuying]);
             tile.Init(Tables.GetRow(PackContents.Sheet, ["productId", row.Text("purchaseId")]));
-            Hub.ShopPropEffectInit(0, tile.Owner, isMany: index != 0);
+            var sparkles = Hub.ShopPropEffectInit(0, tile.Owner.Child<Image>(DiamondIcon).Owner, isMany: index != 0);
+            if (sparkles != null)
+                sparkles.LocalScale = Vector3.One * SparkleScale;
         }
 
         foreach (var row in Tables.Tables.GetRowList(Sheet, "type", InGame))

@@ -39,17 +39,17 @@ public sealed class DailyLimits : Feature
     }
 
     /// <summary>
-    /// Takes the reported video of a reward's reason, or else one of the advertising manager's free adverts of the day; refused
-    /// with neither.
+    /// Takes one of the advertising manager's free adverts of the day, or once they are used up the reported video of the
+    /// reward's reason; refused with neither. The free advert goes first, since the client reports a video for it too.
     /// </summary>
     /// <returns>Whether a free advert paid, so that the reply carries the day's counters.</returns>
     public bool TakeVideoOrFreeAdvert(Player player, AdEventId reason)
     {
-        if (player.UnusedAdverts.Remove((int)reason))
-            return false;
+        if (TakeFreeAdvert(player))
+            return true;
 
-        Refusal.Unless(TakeFreeAdvert(player));
-        return true;
+        Refusal.Unless(player.UnusedAdverts.Remove((int)reason));
+        return false;
     }
 
     /// <summary>

@@ -49,8 +49,8 @@ public sealed class OfflineEarnings : Feature
         var freeAdvert = false;
         if (ratio == OfflineClaim.Advert)
         {
-            freeAdvert = !player.HasOfflineAdvert;
-            Refusal.Unless(player.HasOfflineAdvert || Get<DailyLimits>().TakeFreeAdvert(player));
+            freeAdvert = Get<DailyLimits>().TakeFreeAdvert(player);
+            Refusal.Unless(freeAdvert || player.HasOfflineAdvert);
             Get<DailyLimits>().Pay(player, LimitRows.TripledAbsences);
         }
 
