@@ -88,7 +88,12 @@ public sealed class CardBoxPages : IContentSource
             .With(
                 new ShopProductItem
                 {
-                    nameText = name, contentsText = contents, buyButton = buy, priceText = price, packPicture = picture, giftSlots = slots,
+                    nameText = name,
+                    contentsText = contents,
+                    buyButton = buy,
+                    priceText = price,
+                    packPicture = picture,
+                    giftSlots = slots,
                 },
                 out var item);
         return (node, item);
