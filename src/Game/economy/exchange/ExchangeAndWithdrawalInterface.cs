@@ -281,12 +281,12 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
         Owner.Destroy();
     }
 
-    /// <summary>The store's packs first, then the gold that diamonds buy, each kind in the sheet's order.</summary>
     /// <summary>The diamond of a pack's tile, whose sparkles keep to it, clear of the amount and the price.</summary>
     private const string DiamondIcon = "DiamondIcon";
 
     private const float SparkleScale = 0.55f;
 
+    /// <summary>The store's packs first, then the gold that diamonds buy, each kind in the sheet's order.</summary>
     private void FillDiamondBuying()
     {
         foreach (var (index, row) in Tables.Tables.GetRowList(Sheet, "type", StoreBought).Index())
