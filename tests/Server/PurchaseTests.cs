@@ -61,6 +61,22 @@ public sealed class PurchaseTests() : ServerTest(GameTest.RealTables)
     }
 
     [Fact]
+    public void A_gift_pack_is_credited_once_to_a_player_and_a_second_genuine_order_of_it_is_refused()
+    {
+        var client = NewPlayer();
+        client.Ask(Confirm, Package, StarterPack, Sign(StarterPack));
+        var (diamonds, gold) = (Saved.Diamonds, Saved.Gold);
+
+        AssertRefused(client, "NOT_ALLOWED", Confirm, Package, StarterPack, Sign(StarterPack));
+        AssertRefused(client, "NOT_ALLOWED", "0000", "Recharge||11");
+        Assert.Equal((diamonds, gold), (Saved.Diamonds, Saved.Gold));
+
+        client.Ask(Confirm, Package, Diamonds300, Sign(Diamonds300));
+        client.Ask(Confirm, Package, Diamonds300, Sign(Diamonds300));
+        Assert.Equal(diamonds + 600, Saved.Diamonds);
+    }
+
+    [Fact]
     public void A_receipt_replayed_on_another_account_of_the_server_credits_nothing_there()
     {
         var buyer = NewPlayer();

@@ -15,7 +15,10 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     /// <summary>Grants every reward at once, without a video.</summary>
     public bool DebugAD { get; set; }
 
-    /// <summary>Keeps the host's store out of play: purchases go straight to the debug recharge, which only a debug server honours.</summary>
+    /// <summary>
+    /// Keeps the host's store out of play: purchases go straight to the debug recharge, which only a debug server honours. Off;
+    /// a debug game switches it with the developer key P.
+    /// </summary>
     public bool DebugBuy { get; set; }
 
     /// <summary>Reports a kind as a property of one event, in place of an event for each kind.</summary>

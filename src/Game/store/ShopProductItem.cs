@@ -17,6 +17,12 @@ public sealed class ShopProductItem : Behaviour
 
     public required Label priceText { get; init; }
 
+    /// <summary>The pack's own picture, from "picture"; a diamond tile has none.</summary>
+    public Image? packPicture { get; init; }
+
+    /// <summary>The slots of the pack's contents, filled in order from "gifts_icon"; a slot with no icon is hidden.</summary>
+    public Image[] giftSlots { get; init; } = [];
+
     private string productId = "";
     private int giftId;
 
@@ -32,6 +38,20 @@ public sealed class ShopProductItem : Behaviour
         nameText.Text = giftId == 0 ? $"{row.Int("num")}{row.Text("des")}" : row.Text("des");
         contentsText.Text = string.Join("  ", Enumerable.Range(1, 3).Select(line => row.Text($"des_Chinese_{line}")).Where(text => text != ""));
         priceText.Text = $"￥{row.Float("price_Chinese"):#,0.##}";
+        if (packPicture != null)
+            packPicture.Sprite = ServiceUpManage.Instance.GetCurSprite(row.Text("picture"));
+        ShowGifts(row.Text("gifts_icon").Split('#', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    /// <summary>Fills as many slots as there are icons, or as there are slots when the pack names more.</summary>
+    private void ShowGifts(string[] icons)
+    {
+        foreach (var (index, slot) in giftSlots.Index())
+        {
+            slot.Owner.SetActive(index < icons.Length);
+            if (index < icons.Length)
+                slot.Sprite = ServiceUpManage.Instance.GetCurSprite(icons[index]);
+        }
     }
 
     protected override void OnStart() => buyButton.Clicked += () =>

@@ -17,6 +17,9 @@ public sealed record PackContents(int Diamonds, int Gold)
     /// <summary>A pack of the casino activity's shop, which the ordinary shop does not offer; it holds what a gift pack holds.</summary>
     public const string CasinoPack = "3";
 
+    /// <summary>Whether a player may buy the product only once: a gift pack, whose row says "限购一次".</summary>
+    public static bool IsOnceOnly(RowData product) => product.Text("type") == GiftPack;
+
     public static PackContents Of(RowData product)
     {
         if (product.Text("type") == DiamondPack)

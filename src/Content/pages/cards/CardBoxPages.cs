@@ -10,6 +10,9 @@ public sealed class CardBoxPages : IContentSource
     private const int GiftPacks = 4;
     private const int DiamondPacks = 6;
 
+    /// <summary>The icons of a gift pack's contents that its row has room for.</summary>
+    private const int GiftSlots = 3;
+
     public void Describe(ContentSet content)
     {
         content.Template(CardShopPage.TemplateName, Shop);
@@ -69,17 +72,30 @@ public sealed class CardBoxPages : IContentSource
 
     private static (Node Node, ShopProductItem Item) PackRow(int index)
     {
+        var slots = new Image[GiftSlots];
+        var gifts = Enumerable.Range(0, GiftSlots).Select(slot => Kit.Icon($"Gift{slot}", size: 56).Bind(out slots[slot])).ToArray();
         var node = Kit.Card(
                 $"Aditem{index}",
-                Kit.Icon("PackIcon", "🎁", 128),
+                Kit.Icon("PackIcon", size: 128).Bind(out Image picture),
                 Kit.Column(
                         "Texts",
                         Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name),
+                        Kit.Row("Gifts", gifts).Gap(8),
                         Kit.Paragraph("Contents", "", TextStyle.Note).Bind(out Label contents))
                     .Aligned(Align.Left).Flex(),
                 Kit.Button("buyButton", "", Tone.Green).Width(200).Bind(out Button buy).Bind("Text", out Label price))
             .AsRow().Gap(20).Pad(sides: 24, top: 12)
-            .With(new ShopProductItem { nameText = name, contentsText = contents, buyButton = buy, priceText = price }, out var item);
+            .With(
+                new ShopProductItem
+                {
+                    nameText = name,
+                    contentsText = contents,
+                    buyButton = buy,
+                    priceText = price,
+                    packPicture = picture,
+                    giftSlots = slots,
+                },
+                out var item);
         return (node, item);
     }
 

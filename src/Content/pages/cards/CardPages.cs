@@ -20,6 +20,16 @@ public sealed class CardPages : IContentSource
         content.Text("CardItemPermanent", "永久");
         content.Text("Upgrade", "升级");
         content.Text("Promotion", "升星");
+        content.Text("AtivationCard", "激活");
+        content.Text("UpgradeCard", "升级");
+        content.Text("CardMaxLevel", "已满级");
+        content.Text("EpicCard", "史诗");
+        content.Text("LegendaryCard", "传说");
+        content.Text("RareCards", "稀有");
+        content.Text("OrdinaryCard", "普通");
+        content.Text("CardActivated", "激活成功");
+        content.Text("CardUpgraded", "升级成功");
+        content.Text("CardPromoted", "升星成功");
     }
 
     private static Node Album() => Kit.Sheet(

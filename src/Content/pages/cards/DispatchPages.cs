@@ -8,6 +8,9 @@ public sealed class DispatchPages : IContentSource
 {
     private const int Options = 3;
 
+    /// <summary>A mission's reward beside its two cards, on two lines when it names whose fragments it pays.</summary>
+    private const float MissionRewardWidth = 330;
+
     public void Describe(ContentSet content)
     {
         content.Template(DispatchPage.TemplateName, Page);
@@ -50,7 +53,7 @@ public sealed class DispatchPages : IContentSource
                             "Mission",
                             Kit.Icon("Card1", size: 72).Bind(out Image card1),
                             Kit.Icon("Card2", size: 72).Bind(out Image card2),
-                            Kit.Label("Reward", "", TextStyle.Note).Bind(out Label reward))
+                            Kit.Paragraph("Reward", "", TextStyle.Note).WrappedAt(MissionRewardWidth).Bind(out Label reward))
                         .Gap(8).As(out var mission))
                 .Gap(6).Aligned(Align.Left).Flex(),
             Kit.Column(

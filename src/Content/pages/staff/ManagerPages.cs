@@ -8,12 +8,15 @@ public sealed class ManagerPages : IContentSource
     private const int Managers = ManagerProfile.LastPosition + 1;
     private const float StageWidth = 868;
     private const float StageHeight = 330;
-    private const float PortraitSize = 250;
+    private const float PortraitSize = 230;
+
+    /// <summary>The window onto the row of figures: the chosen one and one at each side, with the arrows outside it.</summary>
+    private const float ViewWidth = 3 * RecruitingManagerPage.CameraOffset;
     private const float BoardHeight = 290;
     private const float AboutWidth = 640;
 
     /// <summary>Where the row of portraits starts, so that the first one stands in the middle of the stage.</summary>
-    private const float FirstCellLeft = (StageWidth - RecruitingManagerPage.CameraOffset) / 2;
+    private const float FirstCellLeft = (ViewWidth - RecruitingManagerPage.CameraOffset) / 2;
 
     private const float OfferWidth = 860, OfferAboutWidth = 400;
 
@@ -140,11 +143,12 @@ public sealed class ManagerPages : IContentSource
                         "总经理",
                         out var frame,
                         Kit.Box(
-                                "Stage",
-                                Kit.Row("Camera", portraits).Gap(0).At(Align.Left, FirstCellLeft, 0).As(out var camera),
-                                Kit.SignButton("leftButton", Sign.Left).At(Align.Left, 8, 0).Bind(out Button left),
-                                Kit.SignButton("rightButton", Sign.Right).At(Align.Right, -8, 0).Bind(out Button right))
-                            .Size(StageWidth, StageHeight).Clipped(),
+                            "Stage",
+                            Kit.Box("View", Kit.Row("Camera", portraits).Gap(0).At(Align.Left, FirstCellLeft, 0).As(out var camera))
+                                .Size(ViewWidth, StageHeight).Clipped().At(Align.Centre),
+                            Kit.SignButton("leftButton", Sign.Left).At(Align.Left, 8, 0).Bind(out Button left),
+                            Kit.SignButton("rightButton", Sign.Right).At(Align.Right, -8, 0).Bind(out Button right))
+                            .Size(StageWidth, StageHeight),
                         profile,
                         offer,
                         employ)

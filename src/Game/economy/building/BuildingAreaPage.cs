@@ -51,7 +51,7 @@ public sealed class BuildingAreaPage : Behaviour
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
-    private static bool IsFreeAd => Player.HaveManagerOf(ManagerRows.Advert);
+    private static bool IsFreeAd => Player.HasFreeAdvert;
 
     private bool CanHurry => !isBuild && !Hub.isDisappear && Clock.RealTime >= hurryFrom;
 
@@ -96,8 +96,14 @@ public sealed class BuildingAreaPage : Behaviour
         Hub.AudioPlay(isOpen: false);
     }
 
-    /// <summary>Claims the time that a watched video takes off.</summary>
-    public void AdAccomplish() => Hub.SendReward(AreaRequest(Net_QuickBuild, Net_activityQuickBuild, ByAdvert), this);
+    /// <summary>Claims the time that a video takes off.</summary>
+    /// <param name="watched">A video was watched for it, which the server hears of first; without one the advertising manager pays.</param>
+    public void AdAccomplish(bool watched)
+    {
+        if (watched)
+            SocketManager.Instance.Send(Request.Plain(Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Quick_build}"));
+        Hub.SendReward(AreaRequest(Net_QuickBuild, Net_activityQuickBuild, ByAdvert), this);
+    }
 
     protected override void OnCreate()
     {
@@ -148,7 +154,7 @@ public sealed class BuildingAreaPage : Behaviour
 
         Hub.AudioButtonPlay();
         if (IsFreeAd)
-            AdAccomplish();
+            AdAccomplish(watched: false);
         else
             AdManager.Instance.AdButtonClick(AdEventId.Quick_build);
     }

@@ -108,7 +108,7 @@ public sealed class ConstructionFeature : HubFeature
 
         // The page has gone if the construction ended during the video.
         if (Page != null)
-            Page.AdAccomplish();
+            Page.AdAccomplish(watched: true);
         return true;
     }
 

@@ -58,5 +58,7 @@ public sealed class ConstructionPanel : Behaviour
         ProgressBar.FillAmount = Math.Clamp(1 - (float)seconds / wholeSeconds, 0, 1);
         DiamondText.Text = $"{diamonds}";
         FreeAdText.Text = $"{GlobalDataManater.Instance.RemainFreeAdCount}";
+        AdIcon.SetActive(!GlobalDataManater.Instance.HasFreeAdvert);
+        FreeAdText.Owner.Parent!.SetActive(GlobalDataManater.Instance.HasFreeAdvert);
     }
 }

@@ -52,7 +52,7 @@ public sealed class GoldReserveFeature : HubFeature
         if (advert != AdEventId.Reward_gold || Page == null)
             return false;
 
-        Page.AdOrExtractCallBack();
+        Page.AdOrExtractCallBack(watched: true);
         return true;
     }
 }

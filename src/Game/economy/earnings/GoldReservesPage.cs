@@ -68,14 +68,15 @@ public sealed class GoldReservesPage : Behaviour
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     /// <summary>Collects the reserve: the video has been watched, or none is needed.</summary>
-    public void AdOrExtractCallBack()
+    /// <param name="watched">A video was watched for it, which the server hears of first; without one the advertising manager pays.</param>
+    public void AdOrExtractCallBack(bool watched)
     {
+        if (watched)
+            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_gold}"));
         Hub.SendReward(Map.IsActivityScene
             ? Request.Plain(SocketMessage.Net_activityExchangeGold, "1", $"{Map.ActivityID}")
             : Request.Plain(SocketMessage.Net_gainChestGold, ""), this);
         isConversion = false;
-        SocketManager.Instance.Send(
-            Request.Plain(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_gold}"));
     }
 
     /// <summary>The map's values changed: a new reserve shows, with its gold flying where it went.</summary>
@@ -113,7 +114,7 @@ public sealed class GoldReservesPage : Behaviour
         closeButton.Clicked += () => OnClickButton("close");
         helpItemButton.Clicked += HideHelp;
         ReadData();
-        isFreeToReceive = GlobalDataManater.Instance.HaveManagerOf(ManagerRows.Advert);
+        isFreeToReceive = GlobalDataManater.Instance.HasFreeAdvert;
         extractAdMark.SetActive(!isFreeToReceive);
         if (!isFreeToReceive)
             AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_gold);
@@ -150,7 +151,7 @@ public sealed class GoldReservesPage : Behaviour
         switch (name)
         {
             case "extract" when isFreeToReceive:
-                AdOrExtractCallBack();
+                AdOrExtractCallBack(watched: false);
                 break;
             case "extract":
                 AdManager.Instance.AdButtonClick(AdEventId.Reward_gold);

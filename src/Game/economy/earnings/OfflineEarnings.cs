@@ -142,7 +142,7 @@ public sealed class OfflineEarnings : Behaviour
         mapData = Player.GetCurMapData();
         diamondSumVal = OfflineFormulas.DiamondPrice(ExcelDataHelper.Instance.Tables, mapData.MapId);
         diamondSumText.Text = diamondSumGruyTex.Text = $"{diamondSumVal}{LocalizationManager.Text("moreDiamondTex")}";
-        isFreeRreceive = Player.HaveManagerOf(ManagerRows.Advert);
+        isFreeRreceive = Player.HasFreeAdvert;
         foreach (var mark in adIco)
             mark.SetActive(!isFreeRreceive);
         offlineTimeTextVal = offlineTimeText.Text;
@@ -271,8 +271,6 @@ public sealed class OfflineEarnings : Behaviour
         else if (isFreeRreceive || IsAdplayEnd)
         {
             AdSeeOutCallBack();
-            if (isFreeRreceive)
-                ReportAdvert(AdManager.RewardEarned);
         }
         else
         {

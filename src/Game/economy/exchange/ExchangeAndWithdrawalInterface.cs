@@ -281,6 +281,11 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
         Owner.Destroy();
     }
 
+    /// <summary>The diamond of a pack's tile, whose sparkles keep to it, clear of the amount and the price.</summary>
+    private const string DiamondIcon = "DiamondIcon";
+
+    private const float SparkleScale = 0.55f;
+
     /// <summary>The store's packs first, then the gold that diamonds buy, each kind in the sheet's order.</summary>
     private void FillDiamondBuying()
     {
@@ -288,7 +293,9 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
         {
             var tile = Hub.Create<ShopProductItem>(ShopProductItem.TemplateName, contentTf[DiamondBuying]);
             tile.Init(Tables.GetRow(PackContents.Sheet, ["productId", row.Text("purchaseId")]));
-            Hub.ShopPropEffectInit(0, tile.Owner, isMany: index != 0);
+            var sparkles = Hub.ShopPropEffectInit(0, tile.Owner.Child<Image>(DiamondIcon).Owner, isMany: index != 0);
+            if (sparkles != null)
+                sparkles.LocalScale = Vector3.One * SparkleScale;
         }
 
         foreach (var row in Tables.Tables.GetRowList(Sheet, "type", InGame))

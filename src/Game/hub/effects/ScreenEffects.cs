@@ -40,11 +40,9 @@ public sealed class ScreenEffects(ServiceUpManage hub)
     public SceneObject VipGlow(SceneObject parent) => Assets.Create("EFF_VIP", parent);
 
     /// <summary>Sparkles on an offer of diamonds (type 0); a list's mask cuts them off like the offer itself.</summary>
-    public void ShopSparkles(int propType, SceneObject parent, bool isMany)
-    {
-        if (propType == 0)
-            Assets.Create(isMany ? "EFF_zuanshi_xingguang02" : "EFF_zuanshi_xingguang01", parent);
-    }
+    /// <returns>The sparkles, or null for a kind that has none.</returns>
+    public SceneObject? ShopSparkles(int propType, SceneObject parent, bool isMany) =>
+        propType == 0 ? Assets.Create(isMany ? "EFF_zuanshi_xingguang02" : "EFF_zuanshi_xingguang01", parent) : null;
 
     /// <summary>Of the random events only the sponsor's, index 0, has an effect.</summary>
     public void RandomEventGlow(int index, Vector3 position, SceneObject parent)

@@ -39,7 +39,7 @@ public sealed partial class ServiceUpManage
 
     public SceneObject VipButtonEffectInit(SceneObject parent) => Effects.VipGlow(parent);
 
-    public void ShopPropEffectInit(int propType, SceneObject parent, bool isMany) => Effects.ShopSparkles(propType, parent, isMany);
+    public SceneObject? ShopPropEffectInit(int propType, SceneObject parent, bool isMany) => Effects.ShopSparkles(propType, parent, isMany);
 
     public void SetRandomEventEffectInit(int index, Vector3 position, SceneObject parent) => Effects.RandomEventGlow(index, position, parent);
 

@@ -11,7 +11,8 @@ public sealed class CardDetailsPanel : Behaviour
 {
     public const string TemplateName = "CardDetailsUI";
 
-    private static readonly string[] RarityNames = ["", "史诗", "传说", "稀有", "普通"];
+    /// <summary>The caption of each rarity, by the card's colour from 1.</summary>
+    private static readonly string[] RarityKeys = ["", "EpicCard", "LegendaryCard", "RareCards", "OrdinaryCard"];
 
     private int cardId;
 
@@ -68,7 +69,7 @@ public sealed class CardDetailsPanel : Behaviour
         var card = CardStanding.Of(cardId);
         picture.Sprite = Hub.GetCurSprite(card.Picture(big: true));
         nameText.Text = card.Name;
-        rarityText.Text = RarityNames.ElementAtOrDefault(card.Color) is { Length: > 0 } rarity ? $"{rarity}卡牌" : "卡牌";
+        rarityText.Text = RarityKeys.ElementAtOrDefault(card.Color) is { Length: > 0 } rarity ? $"{Hub.GetLanguageContent(rarity)}卡牌" : "卡牌";
         levelText.Text = card.IsActive ? $"等级 {card.Level}" : "未激活";
         starText.Text = new string('★', card.Star) + new string('☆', Rules.Formulas.CardProgress.TopStar - card.Star);
         storyText.Text = card.Story;
@@ -95,7 +96,7 @@ public sealed class CardDetailsPanel : Behaviour
         var level = Math.Max(1, card.Level);
         lineValues[index].Text = !line.IsUnlocked ? $"{line.UnlockStar}星解锁"
             : card.AtStarTop || card.LevelNeed <= 0 ? line.ValueAt(level)
-            : $"{line.ValueAt(level)} → {line.ValueAt(level + 1)}";
+            : $"{line.ValueAt(level)} → {line.ValueAt(line.HasValueAt(level + 1) ? level + 1 : level)}";
         lineRows[index].Grey = !line.IsUnlocked;
         lineIcons[index].Grey = !line.IsUnlocked;
     }
@@ -103,7 +104,7 @@ public sealed class CardDetailsPanel : Behaviour
     private void DrawButtons(CardStanding card)
     {
         upgradeButton.Owner.SetActive(!card.AtStarTop || card.IsFinished);
-        upgradeText.Text = card.IsFinished ? "已满级" : card.IsActive ? "升级" : "激活";
+        upgradeText.Text = Hub.GetLanguageContent(card.IsFinished ? "CardMaxLevel" : card.IsActive ? "UpgradeCard" : "AtivationCard");
         upgradeButton.Interactable = card.CanLevel && !isAsking;
         promoteButton.Owner.SetActive(card.AtStarTop && !card.IsFinished);
         promoteButton.Interactable = card.CanPromote && !isAsking;

@@ -34,7 +34,7 @@ public sealed class CardRiseView : Behaviour
     public void Init(CardStanding before, CardStanding after)
     {
         var isPromotion = after.Star > before.Star;
-        titleText.Text = !before.IsActive ? "激活成功" : isPromotion ? "升星成功" : "升级成功";
+        titleText.Text = ServiceUpManage.Instance.GetLanguageContent(!before.IsActive ? "CardActivated" : isPromotion ? "CardPromoted" : "CardUpgraded");
         singleCard.SetActive(!isPromotion);
         doubleCard.SetActive(isPromotion);
         if (isPromotion)

@@ -139,7 +139,7 @@ public sealed class CardTile : Behaviour
         plainRow.SetActive(!canRise && !card.IsFinished);
         actionRow.SetActive(canRise);
         levelButtonText.Text = card.CanPromote ? Hub.GetLanguageContent("Promotion")
-            : card.IsActive ? Hub.GetLanguageContent("Upgrade") : "激活";
+            : card.IsActive ? Hub.GetLanguageContent("Upgrade") : Hub.GetLanguageContent("AtivationCard");
         levelButton.Interactable = !isAsking;
     }
 

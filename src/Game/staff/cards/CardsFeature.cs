@@ -16,6 +16,9 @@ public sealed class CardsFeature : HubFeature
 {
     private const string CardKey = "i";
 
+    /// <summary>The values of the card hints' preferences: before and after their message was fired.</summary>
+    private const string NotYetTold = "ss", Told = "CCool";
+
     private const string DispatchAtlas = "ui_dispatch";
 
     // How a box is paid for, as the purchase says it.
@@ -52,7 +55,17 @@ public sealed class CardsFeature : HubFeature
         var album = Album = Hub.OpenPage<CardAlbumPage>(CardAlbumPage.TemplateName, ServiceType.recommendPlate, () => Album = null);
         album.CreateCloseOnClick(() => Hub.CloseInterfaceAnimation());
         album.Build();
-        Msg.TutorialOpenCardPage.Fire();
+        FireOnce(PreferenceKeys.OpenCardView, Msg.TutorialOpenCardPage);
+    }
+
+    /// <summary>Tells the card hints of a first visit: the preference remembers that it was told, so that it is told once.</summary>
+    private static void FireOnce(string preference, Message message)
+    {
+        if (Preferences.GetString(preference, NotYetTold) != NotYetTold)
+            return;
+
+        Preferences.SetString(preference, Told);
+        message.Fire();
     }
 
     /// <summary>The open special-card gallery, or null.</summary>
@@ -106,7 +119,7 @@ public sealed class CardsFeature : HubFeature
     public void OpenShop(ShopTab tab = ShopTab.CardBoxes)
     {
         if (tab == ShopTab.CardBoxes)
-            Msg.TutorialOpenCardShop.Fire();
+            FireOnce(PreferenceKeys.OpenCardShop, Msg.TutorialOpenCardShop);
         if (Shop == null)
             Shop = Hub.Create<CardShopPage>(CardShopPage.TemplateName);
         Shop.Init(tab);

@@ -76,9 +76,13 @@ public static class DispatchPlaces
         if (row.Int("zuan") > 0)
             parts.Add($"💎{row.Int("zuan")}");
         foreach (var (item, count) in row.Ints("item_list").Zip(row.Ints("item_count_list")))
-            parts.Add(item == CardProgress.CardProp ? $"🎫{count}" : $"🧩{count}");
+            parts.Add(item == CardProgress.CardProp ? $"🎫{count}" : $"🧩{FragmentsOf(item)}×{count}");
         return string.Join("  ", parts);
     }
+
+    /// <summary>Whose fragments an item is: the card's name and "碎片".</summary>
+    private static string FragmentsOf(int item) =>
+        Tables.GetRow("Card", "itemid", $"{item}") is { } card ? $"{CardStanding.Of(card.Int("id")).Name}碎片" : "碎片";
 
     /// <summary>A time left as hours, minutes and seconds, the hours counted on past a day.</summary>
     public static string Countdown(int seconds) => $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";

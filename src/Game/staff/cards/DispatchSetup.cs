@@ -90,19 +90,29 @@ public sealed class DispatchSetup : Behaviour
         Redraw();
     }
 
+    /// <summary>The tip of a start with fewer than two cards chosen; nothing is sent.</summary>
+    private const string TooFewCards = "派遣卡牌数量不足";
+
     private void Redraw()
     {
         var tables = ExcelDataHelper.Instance.Tables;
         var bonus = chosen.Sum(choice => CardStanding.Of(choice.CardId) is var card
             ? CardProgress.MissionBonus(tables, card.Id, card.Level, card.Star) : 0);
         bonusText.Text = $"已选 {chosen.Count}/2 张，现金奖励 +{bonus:0.##}%";
-        confirmButton.Interactable = chosen.Count == 2 && !isAsking && option < rewards.Length;
+        confirmButton.Interactable = !isAsking && option < rewards.Length;
     }
 
     private void Confirm()
     {
-        if (isAsking || chosen.Count != 2)
+        if (isAsking)
             return;
+
+        if (chosen.Count != 2)
+        {
+            Log.Info(TooFewCards);
+            Msg.Tips.Fire(TooFewCards);
+            return;
+        }
 
         Hub.AudioButtonPlay();
         isAsking = true;

@@ -13,7 +13,7 @@ public sealed class RecruitingManagerPage : Behaviour
     public const string TemplateName = "recruitingManagerPage";
 
     /// <summary>How far the view onto the figures moves for the next manager.</summary>
-    public const float CameraOffset = 260;
+    public const float CameraOffset = 220;
 
     private const float MoveSeconds = 0.3f;
     private const float BoardDelay = 0.2f;

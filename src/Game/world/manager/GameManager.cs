@@ -1,6 +1,7 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
+using Bathhouse.Game.Store;
 using Bathhouse.Game.Tools.Fixtures;
 
 namespace Bathhouse.Game.World;
@@ -199,5 +200,16 @@ public sealed partial class GameManager : Behaviour
             Msg.TutorialStartServer.Fire();
         else if (Input.WasPressed(ConsoleKey.R))
             Msg.TutorialRouletteStart.Fire();
+        else if (Input.WasPressed(ConsoleKey.P))
+            ToggleDebugRecharge();
+    }
+
+    /// <summary>Sends purchases as the debug recharge, which only a debug server honours, or through the store again.</summary>
+    private static void ToggleDebugRecharge()
+    {
+        var store = AdManager.Instance;
+        store.DebugBuy = !store.DebugBuy;
+        Log.Info($"Debug recharge {(store.DebugBuy ? "on" : "off")}");
+        Msg.Tips.Fire(store.DebugBuy ? "调试充值：开" : "调试充值：关");
     }
 }

@@ -38,6 +38,31 @@ public sealed class DailyLimits : Feature
         return true;
     }
 
+    /// <summary>
+    /// Takes one of the advertising manager's free adverts of the day, or once they are used up the reported video of the
+    /// reward's reason; refused with neither. The free advert goes first, since the client reports a video for it too.
+    /// </summary>
+    /// <returns>Whether a free advert paid, so that the reply carries the day's counters.</returns>
+    public bool TakeVideoOrFreeAdvert(Player player, AdEventId reason)
+    {
+        if (TakeFreeAdvert(player))
+            return true;
+
+        Refusal.Unless(player.UnusedAdverts.Remove((int)reason));
+        return false;
+    }
+
+    /// <summary>
+    /// For a reward whose video the server takes on the client's word: without the advertising manager nothing is counted, and
+    /// with him the reward takes its reported video or one of his free adverts of the day.
+    /// </summary>
+    /// <returns>Whether a free advert paid.</returns>
+    public bool TakeFreeAdvertOfManager(Player player, AdEventId reason) =>
+        player.Managers.Contains(ManagerRows.Advert) && TakeVideoOrFreeAdvert(player, reason);
+
+    /// <summary>The day's counters after a free advert, in front of the reply, so that the count left shows at once.</summary>
+    public static Reply WithDay(Reply reply, Player player, bool freeAdvert) => freeAdvert ? reply.Preceded(Line.Day(player)) : reply;
+
     /// <summary>A video was watched to its end; a second report before its reward is claimed adds nothing.</summary>
     internal static void NoteAdvert(Player player, int reason)
     {

@@ -48,9 +48,8 @@ public sealed class Building : Feature
         Refusal.Unless(!area.IsBuilt(player.Now));
         if (by == Hurry.Advert)
         {
-            Get<DailyLimits>().Pay(player, LimitRows.HurriedBuilds);
-            area.BuildEnd -= Prices.BuildSecondsPerAdvert(Tables);
-            return Reply.With(Line.Area(player, area));
+            var freeAdvert = HurryByAdvert(player, area);
+            return DailyLimits.WithDay(Reply.With(Line.Area(player, area)), player, freeAdvert);
         }
 
         // The client's clock rounds up, and the price must never be above the one that it showed.
@@ -58,6 +57,16 @@ public sealed class Building : Feature
         player.PayDiamonds(Prices.OfFinishingBuild(Tables, secondsLeft));
         area.BuildEnd = player.Now;
         return Reply.With(Line.Area(player, area)).Then(Line.Diamonds(player));
+    }
+
+    /// <summary>Takes the advert's minutes off a build, within the day's limit; with the advertising manager, from his allowance.</summary>
+    /// <returns>Whether one of the manager's free adverts paid.</returns>
+    internal bool HurryByAdvert(Player player, AreaState area)
+    {
+        var freeAdvert = Get<DailyLimits>().TakeFreeAdvertOfManager(player, AdEventId.Quick_build);
+        Get<DailyLimits>().Pay(player, LimitRows.HurriedBuilds);
+        area.BuildEnd -= Prices.BuildSecondsPerAdvert(Tables);
+        return freeAdvert;
     }
 
     /// <summary>Makes an area, given by id or name, stand at once and for nothing.</summary>

@@ -55,10 +55,8 @@ public sealed class CardBoxes : Feature
         switch (box)
         {
             case Box.Video:
-                var hadAdvert = player.UnusedAdverts.Remove((int)AdEventId.normalchest_click);
-                var isFree = Get<DailyLimits>().TakeFreeAdvert(player);
-                Refusal.Unless(hadAdvert || isFree);
                 Refusal.Unless(player.Day[DayKey.VideoBoxes] < Tables.Cost(LimitRows.VideoBoxes));
+                Get<DailyLimits>().TakeVideoOrFreeAdvert(player, AdEventId.normalchest_click);
                 player.Day[DayKey.VideoBoxes]++;
                 return Line.Day(player);
             case Box.CardProps:

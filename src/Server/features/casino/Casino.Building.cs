@@ -38,9 +38,8 @@ public sealed partial class Casino
         Refusal.Unless(!area.IsBuilt(player.Now));
         if (by == Hurry.Advert)
         {
-            Get<DailyLimits>().Pay(player, LimitRows.HurriedBuilds);
-            area.BuildEnd -= Prices.BuildSecondsPerAdvert(Tables);
-            return Reply.With(AreaLine(player, area));
+            var freeAdvert = Get<Building>().HurryByAdvert(player, area);
+            return DailyLimits.WithDay(Reply.With(AreaLine(player, area)), player, freeAdvert);
         }
 
         // As on an ordinary map: the price is never above the one that the client's rounded-up clock showed.

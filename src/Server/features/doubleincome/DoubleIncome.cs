@@ -25,8 +25,7 @@ public sealed class DoubleIncome : Feature
             return Get<LuckyWheel>().VideoSpin(player, LineText.Of(WheelWatch));
 
         Refusal.Unless(kind == Watch, Refusal.NotFound);
-        var hadVideo = player.UnusedAdverts.Remove((int)AdEventId.Reward_doubleBuff);
-        Refusal.Unless(hadVideo || player.Managers.Contains(ManagerRows.Advert));
+        var freeAdvert = Get<DailyLimits>().TakeVideoOrFreeAdvert(player, AdEventId.Reward_doubleBuff);
         Get<DailyLimits>().Pay(player, LimitRows.DoubleIncomeWatches);
 
         var map = player.Map;
@@ -35,9 +34,10 @@ public sealed class DoubleIncome : Feature
 
         var reply = Reply.With(new Line(SocketMessage.Net_S_LuckyTurnTable_WatchVideo, [LineText.Of(Watch), LineJson.Write(Shape(player))]));
         var bonus = Watched(player) % Tables.Cost(NeededRow) == 0 ? player.EarnDiamonds(Tables.Cost(BonusRow)) : 0;
-        return bonus > 0
+        reply = bonus > 0
             ? reply.Preceded(Line.Records(Record.Diamonds(player, bonus)), Line.Buff(player, map, BuffRows.DoubleIncome))
             : reply.Preceded(Line.Buff(player, map, BuffRows.DoubleIncome));
+        return DailyLimits.WithDay(reply, player, freeAdvert);
     }
 
     private static int Watched(Player player) => player.Day.LimitedRewards.GetValueOrDefault(LimitRows.DoubleIncomeWatches);

@@ -24,9 +24,10 @@ public sealed class GoldReserve : Feature
         var map = player.Map;
         var gold = Math.Min(map.ChestGold, Math.Max(1, Tables.Cost(CostRows.GoldPerCollection)));
         Refusal.Unless(gold > 0, Refusal.NotFound);
+        var freeAdvert = Get<DailyLimits>().TakeFreeAdvertOfManager(player, AdEventId.Reward_gold);
         Get<DailyLimits>().Pay(player, LimitRows.GoldCollections);
         map.ChestGold -= gold;
         player.Gold = checked(player.Gold + gold);
-        return Reply.With(Line.Gold(player)).Preceded(Line.Cash(map));
+        return DailyLimits.WithDay(Reply.With(Line.Gold(player)).Preceded(Line.Cash(map)), player, freeAdvert);
     }
 }

@@ -46,9 +46,11 @@ public sealed class OfflineEarnings : Feature
         var map = player.FindMap(report.MapId)!;
         if (ratio == OfflineClaim.Diamonds)
             player.PayDiamonds(OfflineFormulas.DiamondPrice(Tables, $"{map.Id}"));
+        var freeAdvert = false;
         if (ratio == OfflineClaim.Advert)
         {
-            Refusal.Unless(player.HasOfflineAdvert || player.Managers.Contains(ManagerRows.Advert));
+            freeAdvert = Get<DailyLimits>().TakeFreeAdvert(player);
+            Refusal.Unless(freeAdvert || player.HasOfflineAdvert);
             Get<DailyLimits>().Pay(player, LimitRows.TripledAbsences);
         }
 
@@ -57,7 +59,7 @@ public sealed class OfflineEarnings : Feature
         map.Earn((long)report.Cash * (int)ratio);
         KeepNewsFromClaim(player);
         var reply = Reply.With(Line.Cash(map));
-        return ratio == OfflineClaim.Diamonds ? reply.Preceded(Line.Diamonds(player)) : reply;
+        return DailyLimits.WithDay(ratio == OfflineClaim.Diamonds ? reply.Preceded(Line.Diamonds(player)) : reply, player, freeAdvert);
     }
 
     /// <summary>The seconds from which a time away is settled by a report.</summary>

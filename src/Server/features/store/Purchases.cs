@@ -35,9 +35,11 @@ public sealed class Purchases : Feature
     private Reply Recharge(Player player, int id) =>
         Credit(player, Tables.GetRow(PackContents.Sheet, id) ?? throw new Refusal(Refusal.NotFound));
 
+    /// <summary>Gives what a product holds; a gift pack is sold once to each player, and a second one is refused.</summary>
     private static Reply Credit(Player player, RowData row)
     {
         var id = int.Parse(row.id, System.Globalization.CultureInfo.InvariantCulture);
+        Refusal.Unless(!PackContents.IsOnceOnly(row) || !player.Purchases.Contains(id));
         if (!player.Purchases.Contains(id))
             player.Purchases.Add(id);
         if (row.Text("type") == PackContents.Manager)

@@ -35,10 +35,10 @@ public sealed class LuckyWheel : Feature
     /// <summary>A video watched for the wheel grants one spin more; it needs its report, or the advertising manager.</summary>
     internal Reply VideoSpin(Player player, string kind)
     {
-        var hadVideo = player.UnusedAdverts.Remove((int)AdEventId.Reward_turntable);
-        Refusal.Unless(hadVideo || player.Managers.Contains(ManagerRows.Advert));
+        var freeAdvert = Get<DailyLimits>().TakeVideoOrFreeAdvert(player, AdEventId.Reward_turntable);
         Get<DailyLimits>().Pay(player, LimitRows.WheelVideos);
-        return Reply.With(new Line(SocketMessage.Net_S_LuckyTurnTable_WatchVideo, [kind, LineJson.Write(Shape(player))]));
+        var reply = Reply.With(new Line(SocketMessage.Net_S_LuckyTurnTable_WatchVideo, [kind, LineJson.Write(Shape(player))]));
+        return DailyLimits.WithDay(reply, player, freeAdvert);
     }
 
     private static int Watched(Player player) => player.Day.LimitedRewards.GetValueOrDefault(LimitRows.WheelVideos);
