@@ -3,7 +3,7 @@ using Bathhouse.Game.Store;
 
 namespace Bathhouse.Content.Pages.Store;
 
-/// <summary>The sheets that stand in for the phone's own: the share sheet and the rating prompt.</summary>
+/// <summary>The sheets that stand in for the phone's own: the share sheet, the rating prompt and the players' group.</summary>
 public sealed class HostSheetPages : IContentSource
 {
     /// <summary>Over every page and the waiting indicator, and under the box that says the connection is lost.</summary>
@@ -16,6 +16,7 @@ public sealed class HostSheetPages : IContentSource
     {
         content.Template(ShareSheet.TemplateName, Share);
         content.Template(RatingPrompt.TemplateName, Rating);
+        content.Template(GroupSheet.TemplateName, Group);
         content.Text("shareCancelled", "分享已取消");
     }
 
@@ -60,6 +61,24 @@ public sealed class HostSheetPages : IContentSource
             Rate = rate,
             Later = later,
         });
+    }
+
+    private static Node Group()
+    {
+        var dialog = Kit.Dialog(
+                GroupSheet.TemplateName,
+                "澡堂玩家群",
+                out var frame,
+                Kit.Icon("Icon", "👥", 120),
+                Kit.Paragraph("Text", "和其他老板一起聊经营心得，新活动也会第一时间告诉你。").Width(720),
+                Kit.Row(
+                    "Buttons",
+                    Kit.Button("LaterButton", "以后再说", Tone.Cream).Bind(out Button later),
+                    Kit.Button("JoinButton", "加入").Bind(out Button join)).Gap(40))
+            .WithoutCloseButton()
+            .With(new Canvas { SortingOrder = Order });
+        frame.Panel.Gap(28);
+        return dialog.With(new GroupSheet { Join = join, Later = later });
     }
 
     private static Button Pressed(Node node)
