@@ -50,8 +50,10 @@ public sealed class AreaTests : ServerTest
         AssertRefused(client, Refusal.NoCash, "7022", Desk, Counter);
 
         client.Ask("0000", "SetCash||93");
-        Assert.Equal(["a023 28706 101 10100 2", "a020 0 1 0 1 0"], client.Ask("7022", Desk, Counter));
-        Assert.Equal(["a023 28706 101 10101 1", "a020 0 1 0 1 0", "a010 0 0 zuan 30"], client.Ask("7022", Desk, Vase));
+        // Each answer ends with the task counts that the level bought raised.
+        Assert.Equal(["a023 28706 101 10100 2", "a020 0 1 0 1 0", "a00a"], client.Ask("7022", Desk, Counter).Select(WithoutRecords));
+        Assert.Equal(["a023 28706 101 10101 1", "a020 0 1 0 1 0", "a010 0 0 zuan 30", "a00a"],
+            client.Ask("7022", Desk, Vase).Select(WithoutRecords));
     }
 
     [Fact]
@@ -129,9 +131,12 @@ public sealed class AreaTests : ServerTest
         client.Ask("0000", "SetStars||5");
         AssertRefused(client, Refusal.NotFound, "7020", 3);
 
-        Assert.Equal(["a02a", "a021"], client.Ask("7020", 2).Select(line => line[..4]));
+        Assert.Equal(["a02a", "a021", "a00a"], client.Ask("7020", 2).Select(line => line[..4]));
         Assert.Equal("a010 28717 0 scene 2", client.Ask("702d", 2)[0]);
         Assert.Equal(70, Saved.Map.Cash);
         AssertRefused(client, Refusal.NotAllowed, "7020", 2);
     }
+
+    /// <summary>A records line by its code alone.</summary>
+    private static string WithoutRecords(string line) => line.StartsWith("a00a ", StringComparison.Ordinal) ? "a00a" : line;
 }

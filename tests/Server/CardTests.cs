@@ -67,7 +67,7 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         {
             client.Ask("7052", 0, (int)AdEventId.normalchest_click);
             var lines = client.Ask("7036", 1, 1);
-            Assert.Equal(["a039", "a019", "a03a"], lines.Select(line => line[..4]));
+            Assert.Equal(["a039", "a019", "a03a", "a00a"], lines.Select(line => line[..4]));
             Assert.Contains($"\"{DayKey.VideoBoxes}\":{box + 1},", lines[1]);
             Assert.Equal(2 * 2, FragmentsIn(lines[2]));
             AssertRefused(client, Refusal.NotAllowed, "7036", 1, 1);
@@ -79,7 +79,7 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
 
         client.Ask("0000", $"AddCardItem||{CardProgress.CardProp}||31");
         var props = client.Ask("7036", 0, 2);
-        Assert.Equal(["a039", "a038 0 100 1", "a03a"], props.Select(line => line.StartsWith("a038") ? line : line[..4]));
+        Assert.Equal(["a039", "a038 0 100 1", "a03a", "a00a"], props.Select(line => line.StartsWith("a038") ? line : line[..4]));
         Assert.Equal(3 * 3, FragmentsIn(props[2]));
 
         client.Ask("0000", "SetDiamonds||250");
@@ -107,7 +107,7 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         Pass(10);
         AssertRefused(client, Refusal.NotAllowed, "7036", 1, 1);
         client.Ask("7052", 0, (int)AdEventId.normalchest_click);
-        Assert.Equal(["a039", "a019", "a03a"], client.Ask("7036", 1, 1).Select(line => line[..4]));
+        Assert.Equal(["a039", "a019", "a03a", "a00a"], client.Ask("7036", 1, 1).Select(line => line[..4]));
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         for (var used = 1; used <= 10; used++)
         {
             var lines = client.Ask("7036", 1, 1);
-            Assert.Equal(["a039", "a019", "a03a"], lines.Select(line => line[..4]));
+            Assert.Equal(["a039", "a019", "a03a", "a00a"], lines.Select(line => line[..4]));
             Assert.Contains($"\"24\":{used},", lines[1]);
             Pass(10);
         }

@@ -69,7 +69,7 @@ public sealed class MapTravelTests : ServerTest
         client.Ask("0000", "SetStars||4");
         AssertRefused(client, Refusal.NoStars, "7020", 3);
         client.Ask("0000", "SetStars||5");
-        Assert.Equal(["a02a", "a021"], client.Ask("7020", 3).Select(line => line[..4]));
+        Assert.Equal(["a02a", "a021", "a00a"], client.Ask("7020", 3).Select(line => line[..4]));
         Assert.EndsWith("scene 3", client.Ask("702d", 3)[0]);
         client.Ask("0000", "AddCash||500");
         client.Ask("0000", "AddStock||5||4");
@@ -260,7 +260,7 @@ public sealed class MapTravelTests : ServerTest
         client = Connect();
         var account = client.LogIn()[5];
         client.Ask("0000", $"SetStars||{firstMapStars}");
-        Assert.Equal(["a02a", "a021"], client.Ask("7020", 2).Select(line => line[..4]));
+        Assert.Equal(["a02a", "a021", "a00a"], client.Ask("7020", 2).Select(line => line[..4]));
         Assert.Equal("a010 28717 0 scene 2", client.Ask("702d", 2)[0]);
         return account;
     }

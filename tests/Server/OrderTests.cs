@@ -1,3 +1,4 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Server;
 using Bathhouse.Server.State;
 
@@ -19,7 +20,8 @@ public sealed class OrderTests() : ServerTest(GameTest.RealTables)
 
         var cash = Saved.Map.Cash;
         var answer = client.Ask("704b", 1, FirstMap, sendId, 1, 0);
-        Assert.Single(answer);
+        Assert.Equal(2, answer.Length);
+        Assert.Contains($" 6 {Tallies.KeyOf(Tally.OrdersShipped)}#0#1", answer[1]);
         Assert.Matches($@" 105 1#0#\d+#0#0 106 1#1#0#{Saved.Now + order.Int("need_seconds")}$", answer[0]);
         Assert.Equal(cash + order.Int("gold"), Saved.Map.Cash);
         Assert.All(Demand(order), pair => Assert.Equal(pair.Count, Saved.Map.StockOf(pair.Material)));

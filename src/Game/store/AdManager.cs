@@ -68,6 +68,13 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
         ShareSheet.Show(Owner, result => ShareCallback(result, shared));
     }
 
+    /// <summary>Asks the host to open the players' group. Nothing comes back.</summary>
+    public void JoinQQGroup()
+    {
+        Host.Call(HostActivity.JoinQQGroup);
+        GroupSheet.Show(Owner);
+    }
+
     /// <summary>The host's answer to a share: "1" when the game was shared.</summary>
     public void ShareCallback(string result, Action shared)
     {

@@ -21,7 +21,7 @@ public static partial class SocketMessage
         Net_sponsorReward, Net_activityAskSponsorReward, Net_offlineIncome, Net_activityAskOfflineReward,
         Net_SubAchieveReward, Net_AchieveGroupReward, Net_FreeDiamon, Net_share, Net_C_LuckyTurnTable_Reward,
         Net_C_DoubleBuff_Data, Net_RepairPipesFinish, Net_C_NewComerGiftBag, Net_EmployeeAward, Net_C_DailyLogIn,
-        Net_C_Request_DelayTheOrder,
+        Net_C_Request_DelayTheOrder, Net_GetEveryDataTask, Net_GetDailyTaskReward,
     ];
 
     private static readonly HashSet<string> DiamondMsgs = [Net_QuickBuild, Net_RandomEvent, Net_buyCardBox, Net_upgrade];

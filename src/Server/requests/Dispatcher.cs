@@ -82,7 +82,9 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
         RecentClaim.Check(player, request, handler.Once);
         var advertsBefore = player.UnusedAdverts.ToArray();
 
-        var answer = handler.Run(player, fields).Encode(Wire.EchoOf(line[0]), player.Pushes);
+        var reply = handler.Run(player, fields);
+        context.Each(feature => feature.Answering(player, reply));
+        var answer = reply.Encode(Wire.EchoOf(line[0]), player.Pushes);
         if (handler.Once)
             RecentClaim.NotePayment(player, advertsBefore);
         NoteSeen(player, mapBefore);

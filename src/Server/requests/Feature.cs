@@ -37,6 +37,9 @@ public abstract class Feature
     /// </summary>
     public virtual void OnMapEntered(Player player, Reply reply) { }
 
+    /// <summary>After a granted request's handler: add, with <see cref="Reply.Then"/>, what every answer brings along.</summary>
+    public virtual void Answering(Player player, Reply reply) { }
+
     /// <summary>Something happened that a feature has announced.</summary>
     public virtual void OnEvent(Player player, GameEvent happened) { }
 

@@ -15,6 +15,7 @@ public sealed class MailPages : IContentSource
         content.Template(UIMailGrid.TemplateName, Row);
         content.Template(UIMailContent.TemplateName, Opened);
         content.Template(UIMailContent.EntryTemplate, Entry);
+        content.Template(UiMailSuccessReceive.TemplateName, Received);
         content.Sprite(UIMailContent.GoldSprite, "🪙");
         foreach (var (sprite, art) in UIMailContent.BoxSprites.Zip(["📦", "🎁", "👑"]))
             content.Sprite(sprite, art);
@@ -26,6 +27,16 @@ public sealed class MailPages : IContentSource
             Kit.Icon("ItemImg", "💎", 72),
             Kit.Label("ItemNum", "", TextStyle.Heading))
         .Gap(8);
+
+    /// <summary>What one claimed mail gave, in a row, with the button that closes it.</summary>
+    private static Node Received() => Kit.Dialog(
+            UiMailSuccessReceive.TemplateName,
+            "领取成功",
+            out _,
+            Kit.Row("Awards").Gap(40).As(out var awards),
+            Kit.Button("closedBut", "确定").Width(360).Bind(out Button close))
+        .WithoutCloseButton()
+        .With(new UiMailSuccessReceive { closedBut = close, contentRt = awards });
 
     private static Node Box()
     {

@@ -68,7 +68,8 @@ public sealed class SettingsPages : IContentSource
                 "Buttons", 2, 110,
                 Kit.Button("MailBtn", "✉️", "邮箱", Tone.Teal).Bind(out Button mail),
                 Kit.Button("ProtocolReadBtn", "📜", "用户协议", Tone.Cream).Bind(out Button terms),
-                Kit.Button("PrivacyPolicyReadBtn", "🔒", "隐私政策", Tone.Cream).Bind(out Button privacy))
+                Kit.Button("PrivacyPolicyReadBtn", "🔒", "隐私政策", Tone.Cream).Bind(out Button privacy),
+                Kit.Button(SettingsFeature.JoinGroup, "👥", "加入玩家群", Tone.Green).Bind(out Button group))
             .Gap(24);
         var panel = Kit.Frame("Panel", "设置", out var frame, profile, switches, share, buttons).Gap(28).Width(960).At(Align.Centre);
         return Kit.Group(AndroidSettingPlanePage.TemplateName, Kit.Backdrop("fillImgBtn").Pressable().Bind(out Button backdrop), panel)
@@ -88,7 +89,7 @@ public sealed class SettingsPages : IContentSource
                 gouImg = loggedIn,
                 ShareLabel = shareLabel,
                 FirstShareDiamonNum = firstShare,
-                forwarded = [changeHead, shareButton, mail, terms, privacy],
+                forwarded = [changeHead, shareButton, mail, terms, privacy, group],
             });
     }
 

@@ -3,7 +3,7 @@ using Bathhouse.Game.Store;
 
 namespace Bathhouse.Content.Pages.Store;
 
-/// <summary>The sheets that stand in for the phone's own: the share sheet and the rating prompt.</summary>
+/// <summary>The sheets that stand in for the phone's own: the share sheet, the rating prompt and the players' group.</summary>
 public sealed class HostSheetPages : IContentSource
 {
     /// <summary>Over every page and the waiting indicator, and under the box that says the connection is lost.</summary>
@@ -16,6 +16,7 @@ public sealed class HostSheetPages : IContentSource
     {
         content.Template(ShareSheet.TemplateName, Share);
         content.Template(RatingPrompt.TemplateName, Rating);
+        content.Template(GroupSheet.TemplateName, Group);
         content.Text("shareCancelled", "分享已取消");
     }
 
@@ -40,19 +41,12 @@ public sealed class HostSheetPages : IContentSource
     private static Node Rating()
     {
         var stars = Enumerable.Range(1, 5).Select(star => Kit.Icon($"Star{star}", "⭐", 96).Pressable()).ToArray();
-        var dialog = Kit.Dialog(
-                RatingPrompt.TemplateName,
-                "喜欢澡堂吗？",
-                out var frame,
-                Kit.Paragraph("Text", "给我们打个分吧，你的鼓励是我们最大的动力！").Width(720),
-                Kit.Row("Stars", stars).Gap(16),
-                Kit.Row(
-                    "Buttons",
-                    Kit.Button("LaterButton", "以后再说", Tone.Cream).Bind(out Button later),
-                    Kit.Button("RateButton", "去评分").Bind(out Button rate)).Gap(40))
-            .WithoutCloseButton()
-            .With(new Canvas { SortingOrder = Order });
-        frame.Panel.Gap(28);
+        var dialog = Prompt(
+            RatingPrompt.TemplateName,
+            "喜欢澡堂吗？",
+            [Kit.Paragraph("Text", "给我们打个分吧，你的鼓励是我们最大的动力！").Width(720), Kit.Row("Stars", stars).Gap(16)],
+            Kit.Button("RateButton", "去评分").Bind(out Button rate),
+            out var later);
         return dialog.With(new RatingPrompt
         {
             Stars = [.. stars.Select(Pressed)],
@@ -60,6 +54,25 @@ public sealed class HostSheetPages : IContentSource
             Rate = rate,
             Later = later,
         });
+    }
+
+    private static Node Group() => Prompt(
+            GroupSheet.TemplateName,
+            "澡堂玩家群",
+            [Kit.Icon("Icon", "👥", 120), Kit.Paragraph("Text", "和其他老板一起聊经营心得，新活动也会第一时间告诉你。").Width(720)],
+            Kit.Button("JoinButton", "加入").Bind(out Button join),
+            out var later)
+        .With(new GroupSheet { Join = join, Later = later });
+
+    /// <summary>A dialog over every page that asks something of the player: its content, then "以后再说" and the action.</summary>
+    private static Node Prompt(string name, string title, Node[] content, Node action, out Button later)
+    {
+        var buttons = Kit.Row("Buttons", Kit.Button("LaterButton", "以后再说", Tone.Cream).Bind(out later), action).Gap(40);
+        var dialog = Kit.Dialog(name, title, out var frame, [.. content, buttons])
+            .WithoutCloseButton()
+            .With(new Canvas { SortingOrder = Order });
+        frame.Panel.Gap(28);
+        return dialog;
     }
 
     private static Button Pressed(Node node)

@@ -156,7 +156,12 @@ public sealed class TaskPages : IContentSource
                                 Kit.Label("TimeCaption", "剩余", TextStyle.Note),
                                 Kit.Label("Time", "00:00:00", TextStyle.Note).Bind(out Label time))
                             .Gap(16),
-                        Kit.Bar("Progress").Height(44).Bind("Fill", out Image bar).Bind("Text", out Label points))
+                        // The points stand beside the bar, on paper, where their red reads well.
+                        Kit.Row(
+                                "Progress",
+                                Kit.Bar("Bar").Size(240, 44).Bind("Fill", out Image bar),
+                                Kit.Label("Text", "", TextStyle.Heading).Bind(out Label points))
+                            .Gap(12))
                     .Gap(10).Aligned(Align.Left).Flex(),
                 Kit.Box(
                         "Chest",

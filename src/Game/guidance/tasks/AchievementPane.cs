@@ -28,6 +28,9 @@ public sealed class AchievementPane
 
     public IReadOnlyList<TaskMessageItem> Rows => rows;
 
+    /// <summary>The row whose claim was sent last, from which its reward flies.</summary>
+    public TaskMessageItem? ClaimedRow { get; private set; }
+
     public void SetDataInit(TaskManagement panel)
     {
         taskManagement = panel;
@@ -81,8 +84,11 @@ public sealed class AchievementPane
     }
 
     /// <summary>A row asks for its achievement's reward.</summary>
-    public void Claim(TaskMessageItem row) =>
+    public void Claim(TaskMessageItem row)
+    {
+        ClaimedRow = row;
         ServiceUpManage.Instance.SendReward(Request.Plain(SocketMessage.Net_SubAchieveReward, row.taskId), row, () => { }, _ => row.ClaimRefused());
+    }
 
     /// <summary>Whether some achievement or the group's own reward can be claimed.</summary>
     public static bool IsCanGetAchievementAward(AchieveGroupData? group) =>

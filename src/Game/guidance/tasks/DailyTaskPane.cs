@@ -43,6 +43,9 @@ public sealed class DailyTaskPane
 
     public IReadOnlyList<TaskMessageItem> Rows => rows;
 
+    /// <summary>The row whose claim was sent last, from which its reward flies.</summary>
+    public TaskMessageItem? ClaimedRow { get; private set; }
+
     private static GlobalDataManater State => GlobalDataManater.Instance;
 
     private static IReadOnlyList<RowData> Tasks => ExcelDataHelper.Instance.Tables.Rows(Sheet);
@@ -75,6 +78,14 @@ public sealed class DailyTaskPane
         UpdateBar();
         if (isRedIco)
             SetRedDot(rows.Exists(row => row.isCanGet && !row.isAlreadyGet));
+    }
+
+    /// <summary>A row asks for its task's reward, once at a time.</summary>
+    public void Claim(TaskMessageItem row)
+    {
+        (curSendId, ClaimedRow) = (row.taskId, row);
+        ServiceUpManage.Instance.SendReward(
+            Request.Numbered(SocketMessage.Net_GetEveryDataTask, row.taskId), row, GetAwardReturn, _ => curSendId = "");
     }
 
     /// <summary>Shows the chest as taken (no more taps) or open.</summary>

@@ -198,10 +198,7 @@ public sealed class TaskMessageItem : Behaviour
             return;
 
         ServiceUpManage.Instance.AudioButtonPlay();
-        dailyPane.curSendId = taskId;
-        var pane = dailyPane;
-        ServiceUpManage.Instance.SendReward(
-            Request.Numbered(SocketMessage.Net_GetEveryDataTask, taskId), this, pane.GetAwardReturn, _ => pane.curSendId = "");
+        dailyPane.Claim(this);
     }
 
     /// <summary>The claim button is shown; greyed, it takes no taps.</summary>

@@ -23,6 +23,9 @@ public sealed class TasksFeature : HubFeature
         OnButton("TaskDescribeRt", OpenCurrentTask);
         OnButton("taskManagementBtn", TaskManagementInit);
         OnValues(SocketMessage.Net_GetMainTask, FlyInTaskReward);
+        OnValues(SocketMessage.Net_GetEveryDataTask, () => FlyInFromRow(panel => panel.dailyTaskPane.ClaimedRow));
+        OnValues(SocketMessage.Net_SubAchieveReward, () => FlyInFromRow(panel => panel.achievementPane.ClaimedRow));
+        OnValues(SocketMessage.Net_GetDailyTaskReward, FlyInFromChest);
     }
 
     /// <summary>The rewards that the items popup is to show: [id, kind, amount, picture].</summary>
@@ -246,6 +249,26 @@ public sealed class TasksFeature : HubFeature
     {
         if (taskFinishHint != null)
             taskFinishHint.ErrorMoveDes();
+    }
+
+    /// <summary>A claim of the panel's rows flies from the claim button of the row that was pressed, while it is there.</summary>
+    private bool FlyInFromRow(Func<TaskManagement, TaskMessageItem?> claimed)
+    {
+        var row = taskManagement != null ? claimed(taskManagement) : null;
+        if (row == null)
+            return false;
+
+        Hub.FlyIns.HeldBackFrom(row.getButton.Owner);
+        return true;
+    }
+
+    private bool FlyInFromChest()
+    {
+        if (taskManagement == null)
+            return false;
+
+        Hub.FlyIns.HeldBackFrom(taskManagement.chestButton.Owner);
+        return true;
     }
 
     private bool FlyInTaskReward()

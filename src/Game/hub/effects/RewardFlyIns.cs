@@ -45,7 +45,7 @@ public sealed class RewardFlyIns(ServiceUpManage hub) : HubFeature(hub)
         });
     }
 
-    /// <summary>Flies in whatever is held back, cash and diamonds alike.</summary>
+    /// <summary>Flies in whatever is held back, cash and diamonds alike, from the middle of the screen.</summary>
     public override void RewardHeldBack()
     {
         var (hasCash, hasDiamonds) = (CurrentMap.TempCash != 0, Player.TempDiamond != 0);
@@ -54,6 +54,16 @@ public sealed class RewardFlyIns(ServiceUpManage hub) : HubFeature(hub)
             ToCounter(RewardKind.Cash, Canvas.CanvasToWorld(-aside));
         if (hasDiamonds)
             ToCounter(RewardKind.Diamonds, Canvas.CanvasToWorld(aside));
+    }
+
+    /// <summary>Flies in whatever is held back from what was pressed to claim it.</summary>
+    public void HeldBackFrom(SceneObject pressed)
+    {
+        var start = pressed.Rect.WorldCentre;
+        if (CurrentMap.TempCash != 0)
+            ToCounter(RewardKind.Cash, start);
+        if (Player.TempDiamond != 0)
+            ToCounter(RewardKind.Diamonds, start);
     }
 
     public override void Started() => Msg.UpgradeGoldIncome.Hear(this, FlyInGold);

@@ -37,6 +37,8 @@ public sealed class UIMailContent : Behaviour
 
     public MailData? mailData { get; private set; }
 
+    private UiMailSuccessReceive? successPopup;
+
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     /// <summary>
@@ -135,12 +137,22 @@ public sealed class UIMailContent : Behaviour
             _ => comfirmBtn.Interactable = true);
     }
 
+    /// <summary>The claim was paid: the mail shows its mark, and the popup lists what it gave, one popup at a time.</summary>
     private void Claimed(MailData mail)
     {
         comfirmBtn.Owner.SetActive(false);
+        if (mail.RewardId.ToInt() <= 0)
+            return;
+
         rewardedImage.SetActive(true);
-        Hub.showAwardList = Awards([mail]);
-        Hub.GetSuccessOpen();
+        var entries = Entries(mail.RewardId);
+        if (entries.Count == 0)
+            return;
+
+        if (successPopup == null)
+            successPopup = Hub.Create<UiMailSuccessReceive>(UiMailSuccessReceive.TemplateName);
+        foreach (var entry in entries)
+            successPopup.SetData(Hub.GetCurSprite(SpriteOf(entry)), $"x{entry.Amount}");
     }
 
     private void CloseView()

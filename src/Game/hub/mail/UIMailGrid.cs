@@ -58,7 +58,7 @@ public sealed class UIMailGrid : Behaviour
 
         redPoint.SetActive(shown);
         CountDownTxt.Owner.SetActive(shown);
-        rewardedImage.SetActive(!shown && mailData is not null && mailData.RewardId.ToInt() > 0);
+        rewardedImage.SetActive(!shown);
         if (shown)
             CountDownTxt.Text = TimeLeft(left);
     }

@@ -4,7 +4,7 @@ namespace Bathhouse.Game.Hub;
 
 /// <summary>
 /// The settings page, which the HUD's settings button opens, and what its buttons lead to: the portrait picker, the
-/// mailbox, a share through the host, and the terms and privacy texts.
+/// mailbox, a share through the host, the players' group through the host, and the terms and privacy texts.
 /// </summary>
 public sealed class SettingsFeature : HubFeature
 {
@@ -12,6 +12,7 @@ public sealed class SettingsFeature : HubFeature
     public const string Share = "ShareBtn";
     public const string Terms = "ProtocolReadBtn";
     public const string Privacy = "PrivacyPolicyReadBtn";
+    public const string JoinGroup = "JoinQQGroupBtn";
 
     private const string HeadSheet = "Head";
 
@@ -54,6 +55,7 @@ public sealed class SettingsFeature : HubFeature
             case Share: AdManager.Instance.Share(SendShare); break;
             case Terms: OpenText(SettingTextPage.Terms); break;
             case Privacy: OpenText(SettingTextPage.Privacy); break;
+            case JoinGroup: AdManager.Instance.JoinQQGroup(); break;
             default: Log.Warning($"The settings page has no button {name}."); break;
         }
     }

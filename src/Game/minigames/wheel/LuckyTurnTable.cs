@@ -31,6 +31,9 @@ public sealed class LuckyTurnTable : Behaviour
 
     public required SceneObject Group { get; init; }
 
+    /// <summary>Where the wheel grows out of and shrinks back into: the HUD's wheel button, in the world.</summary>
+    public Vector3? Origin { get; set; }
+
     /// <summary>The turning wheel.</summary>
     public required SceneObject Pointer { get; init; }
 
@@ -145,6 +148,8 @@ public sealed class LuckyTurnTable : Behaviour
         isClosing = true;
         Hub.AudioPlay(isOpen: false);
         ShowEffects(false);
+        if (Origin is { } origin)
+            Group.MoveTo(origin, OpenSeconds).Ease(Easing.InQuad);
         Group.ScaleTo(Vector3.Zero, OpenSeconds).Ease(Easing.InQuad).OnComplete(() =>
         {
             Owner.Destroy();
@@ -169,6 +174,13 @@ public sealed class LuckyTurnTable : Behaviour
 
     protected override void OnStart()
     {
+        if (Origin is { } origin)
+        {
+            var home = Group.Position;
+            Group.Position = origin;
+            Group.MoveTo(home, OpenSeconds).Ease(Easing.InQuad);
+        }
+
         Group.ScaleTo(Vector3.One, OpenSeconds).Ease(Easing.InQuad).OnComplete(() => ShowEffects(true));
         for (var m = 0; m < Slots; m++)
             angleList.Add([.. Enumerable.Range(1, 60).Select(degree => -(60 * m + degree))]);

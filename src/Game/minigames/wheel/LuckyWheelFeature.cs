@@ -32,6 +32,9 @@ public sealed class LuckyWheelFeature : HubFeature
         Hub.AudioPlay(isOpen: true);
         Window = Hub.Create<LuckyTurnTable>(LuckyTurnTable.TemplateName);
         Window.Owner.Name = LuckyTurnTable.TemplateName;
+        var button = Array.Find(Hub.UiMainInterface.Buttons, each => each.Owner.Name == ButtonName);
+        if (button != null)
+            Window.Origin = button.Owner.Rect.WorldCentre;
     }
 
     private void ShowButton() => Hub.UiMainInterface.turntableRt.Owner.SetActive(true);

@@ -11,6 +11,7 @@ internal sealed class HostActivity(AdManager bridge)
     public const string SignInValidate = nameof(SignInValidate);
     public const string UpdateVersion = nameof(UpdateVersion);
     public const string Share = nameof(Share);
+    public const string JoinQQGroup = nameof(JoinQQGroup);
 
     public const string BuyButton = nameof(BuyButton);
     public const string ConfigPurchase = nameof(ConfigPurchase);

@@ -4,13 +4,15 @@ namespace Bathhouse.Server.Features;
 
 /// <summary>
 /// Counts, from the server's own events, what daily tasks and achievements watch: into the day's counters and into the
-/// achievement counts of the map where it happened. The client hears of the changes with the next heartbeat, so that play's
-/// own answers stay as they are; the login sends them all.
+/// achievement counts of the map where it happened. The changes of a request go out behind its answer, in one line, so that a
+/// task shows as done as soon as it is; the login sends them all.
 /// </summary>
 public sealed class TallyCounting : Feature
 {
     /// <summary>The login sends every count.</summary>
     public override void OnLogin(Player player) => player.UnsentTallies.Clear();
+
+    public override void Answering(Player player, Reply reply) => reply.Then(Unsent(player));
 
     public override void OnEvent(Player player, GameEvent happened)
     {
@@ -54,7 +56,7 @@ public sealed class TallyCounting : Feature
     private static Reply Count(Player player, Tally tally, int amount)
     {
         Add(player, player.Map, tally, amount);
-        return Reply.Done().Then(Unsent(player));
+        return Reply.Done();
     }
 
     /// <summary>The map's achievements hold its stars; the day counts those gained since midnight.</summary>
@@ -78,7 +80,7 @@ public sealed class TallyCounting : Feature
     }
 
     /// <summary>The changed counts since the last call, in one line; none when nothing changed.</summary>
-    public static IEnumerable<Line> Unsent(Player player)
+    private static IEnumerable<Line> Unsent(Player player)
     {
         if (player.UnsentTallies.Count == 0)
             return [];

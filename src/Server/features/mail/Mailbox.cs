@@ -119,16 +119,22 @@ public sealed class Mailbox : Feature
     /// <summary>Sends the mail of the row, which pays its reward once claimed.</summary>
     internal static void Send(Player player, RowData row)
     {
-        var letter = new MailItem
-        {
-            Id = ++player.LastMailId,
-            Reward = MailRewards.HasReward(row) ? row.Int("id") : 0,
-            Title = row.Text("title"),
-            Text = row.Text("text"),
-            Sent = player.Now,
-        };
-        player.Mail.Add(letter);
+        Deliver(player, MailRewards.HasReward(row) ? row.Int("id") : 0, row.Text("title"), row.Text("text"));
         player.MailSent.Add(row.Int("id"));
+    }
+
+    /// <summary>Sends a mail that only tells something, with no reward, for trying out the mailbox.</summary>
+    [Cheat("Note")]
+    private static Reply Note(Player player, string text)
+    {
+        Deliver(player, reward: 0, text, text);
+        return Reply.Done();
+    }
+
+    private static void Deliver(Player player, int reward, string title, string text)
+    {
+        var letter = new MailItem { Id = ++player.LastMailId, Reward = reward, Title = title, Text = text, Sent = player.Now };
+        player.Mail.Add(letter);
         player.Push(new Line(SocketMessage.Net_NewMail, Line.Json(letter.Shape())));
     }
 }
