@@ -162,6 +162,15 @@ public sealed partial class Casino : Feature
         return Reply.With(Line.ServerTime(player));
     }
 
+    /// <summary>The debug way to set the cash of the casino that the player last went to.</summary>
+    [Cheat("SetCasinoCash")]
+    private static Reply SetCasinoCash(Player player, int amount)
+    {
+        var casino = player.Casino ?? throw new Refusal(Refusal.NotFound);
+        casino.Map.Cash = amount;
+        return Reply.With(CashLine(casino));
+    }
+
     /// <summary>The activity in the player's time, which must be the one asked for and open; otherwise the request is refused.</summary>
     private CasinoWindow OpenWindow(Player player, int activity) =>
         WindowAt(player) is { } window && window.Row == activity && window.StageAt(CasinoSchedule.TimeOf(player.Now)) == CasinoStage.Open
