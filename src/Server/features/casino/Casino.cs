@@ -110,7 +110,7 @@ public sealed partial class Casino : Feature
         else
             casino.Map.Pay(price.Amount);
 
-        var level = ++area.Levels[index];
+        var level = Get<Upgrading>().Raise(player, casino.Map, area, facilityId);
         Enrol(player);
         var reply = Reply.With(new Line(SocketMessage.Net_activityItemData, new ItemLine(area.Id, facilityId, level).Fields()))
             .Then(CashLine(casino));
