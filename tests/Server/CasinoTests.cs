@@ -17,7 +17,7 @@ public sealed class CasinoTests() : ServerTest(Tables)
     private const string Upgrade = SocketMessage.Net_activityUpgradeItem, Claim = SocketMessage.Net_activityGetTaskAward;
     private const string Ranks = SocketMessage.Net_activityReqRankData;
     private const string Build = SocketMessage.Net_activityUnlockRegion, Hurry = SocketMessage.Net_activityQuickBuild;
-    private const int Activity = 1, Hall = 1011, Room = 1012, Wheel = 101100, Table = 101101;
+    private const int Activity = 1, Hall = 1011, Room = 1012, Wheel = 101100, Table = 101101, Lamp = 101102;
 
     private static readonly GameTables Tables = SmallMap.Plus(
         ("Cost", "id,numValue\n901,7\n9501,10\n9502,2\n9503,3\n9504,100\n9505,200\n9506,50\n9507,1000"),
@@ -39,11 +39,11 @@ public sealed class CasinoTests() : ServerTest(Tables)
             1011,0,0,0,0,0,0,0,0
             1012,1,0,0,0,200,0,0,60
             """),
-        ("SceneAreaFacility", "id,regionId,index,itemId,start_lv\n101100,1011,0,41,0\n101101,1011,1,41,0"),
-        ("SceneAreaItem", "id,list_id,level_value,profit_type\n41,4,4,1"),
-        ("SceneAreaItemLvModel", "id,item_id,list_id,lv,table_dec\n41,41,4,1,0\n42,42,4,2,0"),
-        ("SceneAreaItemLvCost", "id,item_id,price,price_type\n41,41,100,1\n42,42,800,1"),
-        ("SceneAreaItemLvNum", "id,group,lv,profit,consume_total,prosperity_total\n41,4,1,10,0,0\n42,4,2,30,0,0"));
+        ("SceneAreaFacility", "id,regionId,index,itemId,start_lv\n101100,1011,0,41,0\n101101,1011,1,41,0\n101102,1011,2,43,0"),
+        ("SceneAreaItem", "id,list_id,level_value,profit_type\n41,4,4,1\n43,5,5,1"),
+        ("SceneAreaItemLvModel", "id,item_id,list_id,lv,table_dec\n41,41,4,1,0\n42,42,4,2,0\n43,43,5,1,0"),
+        ("SceneAreaItemLvCost", "id,item_id,price,price_type\n41,41,100,1\n42,42,800,1\n43,43,100,1"),
+        ("SceneAreaItemLvNum", "id,group,lv,profit,consume_total,prosperity_total\n41,4,1,10,0,0\n42,4,2,30,0,0\n43,5,1,0,5,0"));
 
     private readonly List<string> notices = [];
 
@@ -106,6 +106,7 @@ public sealed class CasinoTests() : ServerTest(Tables)
         var client = InCasino();
         AssertRefused(client, "NOT_ALLOWED", Upgrade, 2, Activity, Hall, Wheel);
         AssertRefused(client, "BAD_REQUEST", Upgrade, 3, Activity, Hall, Wheel);
+        AssertRefused(client, "NOT_ENOUGH_OXYGEN", Upgrade, 1, Activity, Hall, Lamp);
         var bought = client.Ask(Upgrade, 1, Activity, Hall, Wheel);
         Assert.Equal(["a063 28770 1011 101100 1", "a061 0 101 900 0"], bought);
         client.Ask(Upgrade, 2, Activity, Hall, Wheel);
@@ -241,7 +242,7 @@ public sealed class CasinoTests() : ServerTest(Tables)
         var casino = (JsonObject)JsonNode.Parse(login.Text(LoginField.Activity))![0]!;
         Assert.Equal((1, 101, saved.Earned, saved.Map.Cash), ((int)casino["a"]!, (int)casino["i"]!, (int)casino["te"]!, (int)(double)casino["g"]!));
         Assert.Equal("[2]", casino["br"]!.ToJsonString());
-        Assert.Equal("[1,0]", JsonNode.Parse(login.Text(LoginField.Levels))![$"{Hall}"]!["L"]!.ToJsonString());
+        Assert.Equal("[1,0,0]", JsonNode.Parse(login.Text(LoginField.Levels))![$"{Hall}"]!["L"]!.ToJsonString());
         Assert.Equal((100, "101"), (saved.Earned, login.MapId));
 
         // Once he has gone home, he logs in at home, and the casino still counts while its activity lasts.

@@ -25,6 +25,11 @@ internal static class CasinoReadings
         return $"{CasinoActivity.Stage}/{(hub != null ? hub.EntranceShowStage : default)}";
     }
 
+    /// <summary>The chests claimed on the server, as <c>casino-chests</c> writes them.</summary>
+    [Reading("server-casino-chests")]
+    private static string ServerCasinoChests(Playthrough game) =>
+        string.Join(",", game.Session.Link.Player?.Casino?.ClaimedChests ?? []);
+
     /// <summary>The chests that the server lists claimed, as the game holds them: "2,3".</summary>
     [Reading("casino-chests")]
     private static string CasinoChests(Playthrough game) => string.Join(",", CasinoActivity.ClaimedChests);

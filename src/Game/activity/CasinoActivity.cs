@@ -94,6 +94,16 @@ public static class CasinoActivity
     /// <summary>The VIP pack, or the shop's first two packs, which make it up; a pack missing from the shop is not bought.</summary>
     public static bool IsVip => CasinoShop.IsVip(Tables, MapId, Player.ShopBuyList);
 
+    /// <summary>
+    /// What the casino earns in a day of the game clock, as the HUD counts a bath-house's income: its facilities' income of a
+    /// round, as many times as rounds go into that day.
+    /// </summary>
+    public static long IncomePerDay =>
+        CasinoFormulas.IncomePerRound(Tables, Player.GetCurMapData(), IsVip) * DaySeconds / CasinoFormulas.RoundSeconds(Tables);
+
+    private static int DaySeconds =>
+        (int)(GlobalDataManater.HoursOneDay * GlobalDataManater.MinutesOneHour * GlobalDataManater.MinuteInterval);
+
     /// <summary>The prize ranges of the ranking, in order.</summary>
     public static IReadOnlyList<(int First, int Last, int Diamonds)> Prizes =>
     [

@@ -177,7 +177,7 @@ public sealed class CasinoFeature : HubFeature
         vip.Owner.Name = VipPurchaseInterface.TemplateName;
     }
 
-    /// <summary>The chest is in the server's claimed list now: its contents fly in and show.</summary>
+    /// <summary>The chest is in the server's claimed list now: its diamonds or cards fly in, and its contents show.</summary>
     private void Claimed(UILimitGambleTaskGrid chest)
     {
         if (!CasinoActivity.IsClaimed(chest.gridID))
@@ -186,6 +186,8 @@ public sealed class CasinoFeature : HubFeature
         var contents = CasinoChest.Of(chest.Row);
         if (contents.Kind == Guidance.AwardEntry.Diamonds)
             Hub.FlyIns.ToCounter(RewardKind.Diamonds, chest.Owner.Position);
+        else if (contents.Kind == Guidance.AwardEntry.Card)
+            Hub.FlyIns.Cards(chest.Owner.Position);
         if (contents.Award() is { } award)
         {
             Hub.Tasks.showAwardList = [award];

@@ -65,6 +65,7 @@ public sealed partial class HudTemplate : IContentSource
             warehouseRt = Part("WarehouseRt"),
             oxygenText = Of<Label>("Oxygen/Text"),
             hourlyEarningsText = Of<Label>("Earnings/Text"),
+            GuestsCounter = Part("ReceptionBoxBg"),
             receptionValText = Of<Label>("ReceptionBoxBg/Text"),
             peopleLackHintIco = Of<Image>("LackHint"),
             amText = Of<Label>("Clock/Text"),

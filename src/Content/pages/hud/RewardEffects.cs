@@ -24,6 +24,7 @@ public sealed class RewardEffects : IContentSource
         FlyIn("EFF_shouyi_jinbi", "tuowei", "🪙", Gold);
         Add(RewardFlyIns.SpeedUpTrail, name => new Node(name, Twinkle(Ice, 8), Kit.Icon("Icon", "⏩", 110)));
         Add("EFF_shouyi_shijian_baodian", name => new Node(name, Burst(Ice, reach: 2.4f)));
+        Add(RewardFlyIns.CardTrail, name => new Node(name, Twinkle(Gold, 8), Kit.Icon("Icon", "🃏", 110)));
         Add(ProductionFeature.CollectedGoodsTrail, name => new Node(name, Twinkle(Gold, 8), Kit.Icon("Icon", "📦", 110)));
         Add("EFF_caidai", name => new Node(name, new Node("Confetti").With(Particles.Confetti(70)).Scale(0.3f)));
         Add("EFF_shengxing", StarBurst);

@@ -70,14 +70,20 @@ public sealed class UpgradeCard : Behaviour
     public bool IsAffordable => slot != null && (isPriceInDiamonds ? Hub.CurDiamondSum : Hub.CurGreenBackSum) >= NextUpCostVal;
 
     /// <summary>Whether the cash that the next level lacks can be made up by the day's price make-up.</summary>
-    public bool CanMakeUp => IsShortOfCash
+    public bool CanMakeUp => IsShortOfHomeCash
         && MiniGames.EventManager.Current is { IsDestroyed: false } events && events.IsMakeUpDifferenceHaveCount();
 
     /// <summary>Whether a press short of cash offers the newcomer's gift, which comes before the make-up while it is on offer.</summary>
-    public bool OffersGift => IsShortOfCash && NewcomerGiftFeature.IsGiftOnOffer && !GlobalDataManater.Instance.GetCurMapData().IsActivityScene;
+    public bool OffersGift => IsShortOfHomeCash && NewcomerGiftFeature.IsGiftOnOffer;
 
     /// <summary>A cash price that the balance does not cover, outside the power area, where a shortfall leads nowhere.</summary>
     private bool IsShortOfCash => slot is { IsMaxVal: false } && !isPriceInDiamonds && !isPowerArea && !IsAffordable;
+
+    /// <summary>
+    /// A shortfall of the bath-house's own cash: the gift and the make-up fill the home map's cash, never an activity map's,
+    /// which earns by its own rules.
+    /// </summary>
+    private bool IsShortOfHomeCash => IsShortOfCash && !GlobalDataManater.Instance.GetCurMapData().IsActivityScene;
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 

@@ -9,6 +9,9 @@ public sealed class RewardFlyIns(ServiceUpManage hub) : HubFeature(hub)
     /// <summary>The template that flies when a speed-up is won.</summary>
     public const string SpeedUpTrail = "EFF_shouyi_shijian_tuowei";
 
+    /// <summary>The template of cards that fly to the HUD's card button.</summary>
+    public const string CardTrail = "EFF_kapai_tuowei";
+
     private const string GoodsBurst = "EFF_shouyi_shijian_baodian";
     private const float GoodsFlightSeconds = 0.5f;
 
@@ -30,6 +33,9 @@ public sealed class RewardFlyIns(ServiceUpManage hub) : HubFeature(hub)
     /// <summary>Flies gold to the reserve's button, or else to the gold counter.</summary>
     public void Gold(bool isReserveGold) => FlyIn(RewardKind.Gold, Vector3.Zero,
         isReserveGold ? Hub.UiMainInterface.selectMapButton2.Rect.WorldCentre : Hub.UiMainInterface.GoldIcon.Position);
+
+    /// <summary>Flies cards from a world position to the HUD's card button.</summary>
+    public void Cards(Vector3 start) => Goods(start, Hub.UiMainInterface.CardButton.Rect.WorldCentre, CardTrail);
 
     /// <summary>Flies a copy of the template of this name, and ends in a burst. An empty name shows nothing.</summary>
     public void Goods(Vector3 start, Vector3 target, string name)

@@ -18,6 +18,7 @@ public sealed class HudUpdates : HubFeature
     public override void Started()
     {
         Msg.UpdateProfitRate.Hear(this, ShowDayEarnings);
+        Msg.GetActivityShopData.Hear(this, ShowDayEarnings);
         Msg.UpdateInsideCustomNum.Hear(this, ShowGuests);
         Msg.UpdateUsedRoomNum.Hear(this, _ => ShowGuestsInRooms());
         Msg.UpdateCurrentCapacity.Hear(this, ShowCapacity);
@@ -45,7 +46,7 @@ public sealed class HudUpdates : HubFeature
         Hud.SetLowerUiState(true);
     }
 
-    private void ShowDayEarnings() => Hud.SetDayEarnings((int)(CurrentMap.TotalIncome - CurrentMap.EmployeePay));
+    private void ShowDayEarnings() => Hud.ShowDayEarnings();
 
     private void ShowGuests(int guests) => Hud.SetCurReceptionVal(guests);
 

@@ -142,6 +142,7 @@ public sealed partial class UiMainInterface
     private void ActivitySceneEntrance()
     {
         starsButton.Owner.SetActive(false);
+        GuestsCounter.SetActive(false);
         taskButton.Owner.Child<Image>("Icon").Sprite = Hub.GetCurSprite("main_icon_01_paihangbang");
         taskButton.Owner.SetActive(true);
         var shop = Array.Find(Buttons, button => button.Owner.Name == "RapidChangeButton");

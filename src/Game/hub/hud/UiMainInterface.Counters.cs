@@ -1,5 +1,7 @@
 using System.Globalization;
+using Bathhouse.Game.Activity;
 using Bathhouse.Game.Sim;
+using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Hub;
 
@@ -7,6 +9,7 @@ public sealed partial class UiMainInterface
 {
     private const string Gain = "<color=#5EFF44>", Loss = "<color=#FE5252>", Calm = "<color=#ffffff>", Alert = "<color=#ff8827>";
     private const int Sunrise = 6, Sunset = 18;
+    private const string AllNight = "通宵营业";
 
     private float curGreenBackSum = float.NaN;
     private int curDiamondSum = -1;
@@ -59,6 +62,9 @@ public sealed partial class UiMainInterface
     /// <summary>Stays hidden until the player has any gold.</summary>
     public required SceneObject GoldCounter { get; init; }
 
+    /// <summary>The guests present and the capacity; hidden on an activity map, where no guest comes.</summary>
+    public required SceneObject GuestsCounter { get; init; }
+
     /// <summary>An amount of cash as the counters write it; large daily amounts lose their decimals.</summary>
     public static string FormatAmount(float value, bool isReturnsEveryDay = false) =>
         value < 10 ? $"{value:0.#}" : isReturnsEveryDay && value >= 1000 ? $"{(double)value:0,0}" : NumberText.Amount(value);
@@ -68,6 +74,10 @@ public sealed partial class UiMainInterface
 
     public static void SetFormatOut(Label text, float value, bool isReturnsEveryDay) =>
         text.Text = FormatAmount(value, isReturnsEveryDay);
+
+    /// <summary>The current map's income of a day, less the staff's pay; the casino's comes by its rounds.</summary>
+    public void ShowDayEarnings() =>
+        SetDayEarnings(Map.IsActivityScene ? CasinoActivity.IncomePerDay : (int)(Map.TotalIncome - Map.EmployeePay));
 
     public void SetDayEarnings(float value) => hourlyEarningsText.Text =
         $"{(value >= 0 ? Gain : Loss)}{FormatAmount(value, true)}{LocalizationManager.Text("everyDayText")}</color>";
@@ -124,10 +134,12 @@ public sealed partial class UiMainInterface
             text.Text = FormatTimer(shown = seconds);
     }
 
+    /// <summary>The time and the sun or the moon; on the map where it is always night, the moon and no hour.</summary>
     private void ShowClock(TimeOnly time)
     {
-        amText.Text = time.ToString("hh:mm  tt", CultureInfo.InvariantCulture);
-        Sun.SetActive(time.Hour is >= Sunrise and < Sunset);
+        var isAlwaysNight = Player.m_mapId == GameManager.CasinoMap;
+        amText.Text = isAlwaysNight ? AllNight : time.ToString("hh:mm  tt", CultureInfo.InvariantCulture);
+        Sun.SetActive(!isAlwaysNight && time.Hour is >= Sunrise and < Sunset);
         Moon.SetActive(!Sun.ActiveSelf);
     }
 

@@ -84,8 +84,9 @@ public sealed partial class UiMainInterface
         FirstTaskHint();
     }
 
-    private void JudgePeopleLack(int guests) =>
-        peopleLackHintIco.Owner.SetActive(lackHintCoolDown <= 0 && guests <= receptionMaxVal / 2);
+    /// <summary>No guest comes to an activity map, so nothing there hints at their lack.</summary>
+    private void JudgePeopleLack(int guests) => peopleLackHintIco.Owner.SetActive(
+        !Map.IsActivityScene && lackHintCoolDown <= 0 && guests <= receptionMaxVal / 2);
 
     /// <summary>Leads to where more guests come from, and rests the hint for a while.</summary>
     private void FollowPeopleLackHint()

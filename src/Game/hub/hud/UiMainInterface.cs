@@ -54,7 +54,7 @@ public sealed partial class UiMainInterface : Behaviour
         BindButtons();
         _ = Markers;
         StartHints();
-        SetDayEarnings((int)(Map.TotalIncome - Map.EmployeePay));
+        ShowDayEarnings();
         SetCurReceptionVal(Sim.NPCManager.CurSceneCustomNum);
         ShowClock(new TimeOnly(Player.CurHour % GlobalDataManater.HoursOneDay, Player.CurMinute));
         IsThreeManagerBuy();

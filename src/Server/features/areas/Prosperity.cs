@@ -5,10 +5,13 @@ namespace Bathhouse.Server.Features;
 /// <summary>What a map's facilities add up to: its stars and its spare oxygen.</summary>
 public sealed class Prosperity : Feature
 {
-    /// <summary>Below 0 when more is used than supplied.</summary>
-    public int FreeOxygen(Player player)
+    /// <summary>The spare oxygen of the player's current map; below 0 when more is used than supplied.</summary>
+    public int FreeOxygen(Player player) => FreeOxygen(player, player.Map);
+
+    /// <summary>The spare oxygen of a map of the player's; below 0 when more is used than supplied.</summary>
+    public int FreeOxygen(Player player, MapState map)
     {
-        var totals = Tables.Totals(View(player, player.Map));
+        var totals = Tables.Totals(View(player, map));
         return totals.OxygenSupply - totals.OxygenUse;
     }
 

@@ -24,9 +24,7 @@ public sealed class Upgrading : Feature
         else
             map.Pay(price.Amount);
 
-        var oxygenBefore = Get<Prosperity>().FreeOxygen(player);
-        var level = ++area.Levels[IndexOf(area, facilityId)];
-        Refusal.Unless(Get<Prosperity>().FreeOxygen(player) >= Math.Min(oxygenBefore, 0), Refusal.NoOxygen);
+        var level = Raise(player, map, area, facilityId);
 
         Get<Prosperity>().RaiseStars(player, map);
         Announce(player, new FacilityUpgraded(area, facilityId, level));
@@ -34,6 +32,18 @@ public sealed class Upgrading : Feature
         // The cash line follows a diamond price too: it carries the stars.
         var reply = Reply.With(Line.Facility(area, facilityId, level)).Then(Line.Cash(map));
         return price.InDiamonds ? reply.Then(Line.Diamonds(player)) : reply;
+    }
+
+    /// <summary>
+    /// Raises the facility a level, and refuses a level that leaves the map short of oxygen, or shorter than it was.
+    /// </summary>
+    /// <returns>The new level.</returns>
+    internal int Raise(Player player, MapState map, AreaState area, int facilityId)
+    {
+        var oxygenBefore = Get<Prosperity>().FreeOxygen(player, map);
+        var level = ++area.Levels[IndexOf(area, facilityId)];
+        Refusal.Unless(Get<Prosperity>().FreeOxygen(player, map) >= Math.Min(oxygenBefore, 0), Refusal.NoOxygen);
+        return level;
     }
 
     /// <summary>The facility's place in the area's levels; refuses a facility of another area.</summary>

@@ -110,7 +110,7 @@ public sealed partial class Casino : Feature
         else
             casino.Map.Pay(price.Amount);
 
-        var level = ++area.Levels[index];
+        var level = Get<Upgrading>().Raise(player, casino.Map, area, facilityId);
         Enrol(player);
         var reply = Reply.With(new Line(SocketMessage.Net_activityItemData, new ItemLine(area.Id, facilityId, level).Fields()))
             .Then(CashLine(casino));
@@ -160,6 +160,15 @@ public sealed partial class Casino : Feature
         }
 
         return Reply.With(Line.ServerTime(player));
+    }
+
+    /// <summary>The debug way to set the cash of the casino that the player last went to.</summary>
+    [Cheat("SetCasinoCash")]
+    private static Reply SetCasinoCash(Player player, int amount)
+    {
+        var casino = player.Casino ?? throw new Refusal(Refusal.NotFound);
+        casino.Map.Cash = amount;
+        return Reply.With(CashLine(casino));
     }
 
     /// <summary>The activity in the player's time, which must be the one asked for and open; otherwise the request is refused.</summary>
