@@ -43,12 +43,12 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
     {
         var client = NewPlayer();
         client.Ask("0000", "SetGold||5000000");
-        AssertRefused(client, Refusal.NotAllowed, "7031", 1, 10);
+        AssertRefused(client, RouletteTable.NotSeated, "7031", 1, 10);
         client.Ask("7030", 0);
         foreach (var (id, amount, word) in new[]
         {
             (0, 10, Refusal.NotFound), (34, 10, Refusal.NotFound), (1, 20, Refusal.Malformed), (1, 0, Refusal.Malformed),
-            (1, 10_000_000, Refusal.NotAllowed), (2, 1, ""), (2, 100_000, ""), (2, 1_000_000, Refusal.NotAllowed),
+            (1, 10_000_000, RouletteTable.OverCap), (2, 1, ""), (2, 100_000, ""), (2, 1_000_000, RouletteTable.OverCap),
         })
         {
             if (word == "")
@@ -84,9 +84,12 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         var (again, account) = Seated(1000);
         again.Ask("7031", 5, 100);
         Restart();
-        Connect().LogIn(account);
+        var back = Connect();
+        back.LogIn(account);
         Assert.Equal(1000, Saved.Gold);
         Assert.Null(Saved.RouletteStake);
+        back.Ask("7030", 0);
+        Assert.Equal("a036 28720 0", back.Ask("7030", 1)[0]);
     }
 
     [Fact]
@@ -94,6 +97,8 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
     {
         var client = Seated(100_000).Client;
         client.Ask("7031", 1, 1000);
+        var again = client.Ask("7030", 0);
+        Assert.Equal("a031 0 [{\"i\":1,\"g\":1000}]", Assert.Single(again, line => line.StartsWith("a031")));
         Pass(Round);
         var end = RoundEnd(client);
         Assert.Equal(5, end.Table["c"]!.GetValue<int>());

@@ -17,8 +17,11 @@ public sealed partial class RouletteController : Behaviour
     /// <summary>The table's page lies over the HUD, under the guide's mask and the waiting indicator.</summary>
     public const int SortingOrder = 20;
 
-    /// <summary>The server's words for a bet above the gold, and for one outside an open round.</summary>
-    private const string NoGold = "NOT_ENOUGH_GOLD", Closed = "NOT_ALLOWED";
+    /// <summary>
+    /// The server's words for a bet above the gold, one outside an open round, one past the cap on a field, and one from a
+    /// player who is not seated.
+    /// </summary>
+    private const string NoGold = "NOT_ENOUGH_GOLD", Closed = "NOT_ALLOWED", OverCap = "OVER_TABLE_LIMIT", NotSeated = "NOT_SEATED";
 
     /// <summary>Degrees that the wheel turns in a fixed step while nothing else moves it.</summary>
     private const float IdleTurn = 0.1f;
@@ -301,6 +304,8 @@ public sealed partial class RouletteController : Behaviour
         {
             NoGold => "金币不足",
             Closed => "本轮已停止下注",
+            OverCap => "该区域下注已达上限",
+            NotSeated => "尚未入座，请重新进入牌桌",
             _ => "下注未成功",
         });
     }
