@@ -12,8 +12,11 @@ public sealed class RouletteRankPlace : Behaviour
     /// <summary>Shows the entry, or an empty place.</summary>
     public void Show(RouletteRankEntry? entry)
     {
-        Name.Text = entry is null ? "虚位以待" : RouletteRanksPage.NameOf(entry);
-        Id.Text = entry is null ? "" : RouletteRanksPage.IdOf(entry.PlayerId);
+        if (entry is null)
+            (Name.Text, Id.Text) = ("虚位以待", "");
+        else
+            RouletteRanksPage.ShowWho(entry, Name, Id);
+
         Gold.Text = entry is null ? "--" : RouletteRankBoard.Gold(entry.Amount);
     }
 }

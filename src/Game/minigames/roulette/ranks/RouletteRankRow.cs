@@ -22,8 +22,7 @@ public sealed class RouletteRankRow : Behaviour
     public void Show(RouletteRankEntry entry)
     {
         Rank.Text = $"{entry.Rank}";
-        Name.Text = RouletteRanksPage.NameOf(entry);
-        Id.Text = RouletteRanksPage.IdOf(entry.PlayerId);
+        RouletteRanksPage.ShowWho(entry, Name, Id);
         Gold.Text = RouletteRankBoard.Gold(entry.Amount);
         MyBG.SetActive(entry.IsOwn);
         SingleBG.SetActive(!entry.IsOwn);

@@ -54,12 +54,19 @@ public sealed class RouletteRanksPage : Behaviour
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
-    /// <summary>A player's name, or his number when no rank has named him.</summary>
+    /// <summary>A player's name, or "" when no rank has named him.</summary>
     public static string NameOf(RouletteRankEntry entry) =>
         entry.IsOwn && Player.m_userName != "" ? Player.m_userName
         : entry.Name != "" ? entry.Name
-        : KnownNames.TryGetValue(entry.PlayerId, out var known) ? known
-        : $"玩家{entry.PlayerId}";
+        : KnownNames.GetValueOrDefault(entry.PlayerId, "");
+
+    /// <summary>Writes the player's name over his number, or his number alone in the name's place when he has no name.</summary>
+    public static void ShowWho(RouletteRankEntry entry, Label name, Label id)
+    {
+        var known = NameOf(entry);
+        name.Text = known != "" ? known : IdOf(entry.PlayerId);
+        id.Text = known != "" ? IdOf(entry.PlayerId) : "";
+    }
 
     public static string IdOf(int playerId) => $"ID {playerId}";
 
@@ -75,6 +82,14 @@ public sealed class RouletteRanksPage : Behaviour
             _ => "2",
         };
         SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRankInfo, field), this);
+    }
+
+    /// <summary>The last round's winners that the table has just shown, without asking: the result told them.</summary>
+    public void ShowLastRound(RouletteController table)
+    {
+        var board = RouletteRankBoard.Of(table.Round.LastRanks, Player.m_playerId, KnownNames);
+        shownLastRound = (table, board);
+        Draw(RouletteRankKind.Previous, board);
     }
 
     protected override void OnStart()
@@ -154,7 +169,7 @@ public sealed class RouletteRanksPage : Behaviour
         NoRank.SetActive(board.Own is null);
         MyRank.Owner.SetActive(board.Own is not null);
         MyRank.Text = board.Own is { } own ? $"第{own.Rank}名" : "";
-        MyName.Text = Player.m_userName != "" ? Player.m_userName : $"玩家{Player.m_playerId}";
+        MyName.Text = Player.m_userName != "" ? Player.m_userName : "我";
         MyGold.Text = RouletteRankBoard.Gold(board.OwnAmount);
     }
 
