@@ -95,7 +95,7 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
     [Fact]
     public void Ranks_and_history_list_the_rounds_and_house_players_fill_the_table()
     {
-        var client = Seated(100_000).Client;
+        var (client, account) = Seated(100_000);
         client.Ask("7031", 1, 1000);
         var again = client.Ask("7030", 0);
         Assert.Equal("a031 0 [{\"i\":1,\"g\":1000}]", Assert.Single(again, line => line.StartsWith("a031")));
@@ -115,6 +115,18 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         Assert.Equal($"[{{\"p\":{FirstRound},\"n\":{end.Number}}}]", record[2]);
         Assert.Equal($"[{{\"p\":{FirstRound},\"A\":{{\"1\":{{\"i\":1,\"g\":1000}}}}}}]", record[3]);
         Assert.Equal($"a036 28720 {end.Gold - 100_000}", client.Ask("7030", 1)[0]);
+
+        // Another run of the server still has the rounds, the tallies and the last winners.
+        var world = client.Ask("7033", 0)[0];
+        Restart();
+        var back = Connect();
+        back.LogIn(account);
+        Assert.Equal(string.Join(' ', record), back.Ask("7034", "")[0]);
+        Assert.Equal(world, back.Ask("7033", 0)[0]);
+        Assert.Equal(previous, back.Ask("7033", 2)[0].Split(' ')[2]);
+        var table = JsonNode.Parse(back.Ask("7030", 0)[0].Split(' ')[2])!;
+        Assert.Equal(end.Number, table["n"]!.GetValue<int>());
+        Assert.Equal($"[{end.Number}]", table["N"]!.ToJsonString());
     }
 
     [Fact]

@@ -77,15 +77,15 @@ public sealed partial class RouletteTable : Feature
     [Handles(SocketMessage.Net_rouletteGetRankInfo)]
     private Reply Ranks(Player player, RankKind kind) => Reply.With(kind switch
     {
-        RankKind.World => TallyLine(SocketMessage.Net_rouletteWorldRankInfo, worldWon),
-        RankKind.Daily => TallyLine(SocketMessage.Net_rouletteDailyRankInfo, dailyWon),
-        _ => new Line(SocketMessage.Net_rouletteRankInfo, Line.Json(lastRanks)),
+        RankKind.World => TallyLine(SocketMessage.Net_rouletteWorldRankInfo, Kept.WorldWon),
+        RankKind.Daily => TallyLine(SocketMessage.Net_rouletteDailyRankInfo, Kept.DailyWon),
+        _ => new Line(SocketMessage.Net_rouletteRankInfo, Line.Json(Kept.LastRanks)),
     });
 
     [Handles(SocketMessage.Net_rouletteGetRecord)]
     private Reply History(Player player, string unused)
     {
-        var rounds = history.Select(round => new RouletteRoundShape(round.Round, round.Number)).ToList();
+        var rounds = Kept.History.Select(round => new RouletteRoundShape(round.Round, round.Number)).ToList();
         var bets = player.RouletteRounds.Select(stake => new RouletteRoundBetsShape(stake.Round, Shapes(stake.Bets))).ToList();
         return Reply.With(new Line(SocketMessage.Net_rouletteRecord, Line.Json(rounds), Line.Json(bets)));
     }
@@ -170,7 +170,7 @@ public sealed partial class RouletteTable : Feature
         }
 
         bettors[player.Id] = new Dictionary<int, long>(player.RouletteStake.Bets);
-        names[player.Id] = player.Name;
+        Kept.Names[player.Id] = player.Name;
         return Reply.With(OwnBetsLine(player.RouletteStake))
             .Preceded(Line.Gold(player))
             .Then(bets.Keys.Order().Select(TotalLine));
