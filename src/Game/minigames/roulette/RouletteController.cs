@@ -268,14 +268,12 @@ public sealed partial class RouletteController : Behaviour
         Player.IsOpenLittleGame = false;
     }
 
-    /// <summary>Sits the player at the table and asks for the history; the scripted round asks for neither.</summary>
+    /// <summary>Asks for the history and sits the player at the table; the scripted round has no seat at the server's.</summary>
     private void Enter()
     {
-        if (IsInTutorial)
-            return;
-
         SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRecord, ""));
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteEnterOrLeave, "0"));
+        if (!IsInTutorial)
+            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteEnterOrLeave, "0"));
     }
 
     /// <summary>Stands the player up, once, however the page goes.</summary>
