@@ -29,6 +29,9 @@ public sealed partial class RouletteController : Behaviour
     private const int LastTickSecond = 6;
     private const int SoftTicks = 3;
 
+    /// <summary>The choice of no chip, in which a tap on a field stakes nothing.</summary>
+    private const int NoChip = -1;
+
     private readonly RouletteRound round = new();
     private int chosen;
     private int clock = LastTickSecond - 1;
@@ -166,7 +169,7 @@ public sealed partial class RouletteController : Behaviour
     /// <summary>Stakes the chosen chip on a field; the server's answer sets the totals.</summary>
     public void TapField(int id)
     {
-        if (!IsBetting)
+        if (!IsBetting || chosen == NoChip)
             return;
 
         PlaySound("roulettebet_sound");
@@ -308,9 +311,12 @@ public sealed partial class RouletteController : Behaviour
         });
     }
 
+    /// <summary>No chip is chosen until the player taps one, as after the rank page is closed through its backdrop.</summary>
+    public void DropChip() => Choose(NoChip);
+
     private void Choose(int chip)
     {
-        chosen = Math.Clamp(chip, 0, Chips.Length - 1);
+        chosen = chip == NoChip ? NoChip : Math.Clamp(chip, 0, Chips.Length - 1);
         for (var each = 0; each < Chips.Length; each++)
             Chips[each].Choose(each == chosen);
     }
@@ -325,7 +331,8 @@ public sealed partial class RouletteController : Behaviour
         var counts = RouletteChips.CountsFor(chipValues, gold);
         for (var chip = 0; chip < Chips.Length; chip++)
             Chips[chip].Show(chipValues[chip], counts[chip], chipValues[chip] <= gold);
-        Choose(RouletteChips.Affordable(chipValues, chosen, gold));
+        if (chosen != NoChip)
+            Choose(RouletteChips.Affordable(chipValues, chosen, gold));
     }
 
     private void ShowGold(long gold)

@@ -81,7 +81,7 @@ public sealed class RouletteRanksPage : Behaviour
         foreach (var kind in Enum.GetValues<RouletteRankKind>())
             TabOf(kind).Changed += on => Choose(kind, on);
         CloseButton.Clicked += Close;
-        Mask.Clicked += Close;
+        Mask.Clicked += CloseThroughBackdrop;
         if (RoulettePages.Table is { IsDestroyed: false } table)
             table.LineRead += Read;
     }
@@ -151,7 +151,7 @@ public sealed class RouletteRanksPage : Behaviour
         NoRank.SetActive(board.Own is null);
         MyRank.Owner.SetActive(board.Own is not null);
         MyRank.Text = board.Own is { } own ? $"第{own.Rank}名" : "";
-        MyId.Text = IdOf(Player.m_playerId);
+        MyId.Text = IdOf(board.Own is { } mine ? $"{mine.PlayerId}" : Player.m_playerId);
         MyGold.Text = RouletteRankBoard.Gold(board.OwnAmount);
     }
 
@@ -172,4 +172,12 @@ public sealed class RouletteRanksPage : Behaviour
     }
 
     private void Close() => RoulettePages.Close(this);
+
+    /// <summary>Closed through the backdrop, the page leaves the table with no chip chosen.</summary>
+    private void CloseThroughBackdrop()
+    {
+        if (RoulettePages.Table is { IsDestroyed: false } table)
+            table.DropChip();
+        Close();
+    }
 }
