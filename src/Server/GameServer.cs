@@ -8,6 +8,7 @@ namespace Bathhouse.Server;
 /// <summary>The running game server: it owns the save and answers clients on loopback.</summary>
 public sealed class GameServer : IDisposable
 {
+    private readonly ServerContext context;
     private readonly SaveStore store;
     private readonly Dispatcher dispatcher;
     private readonly Listener listener;
@@ -20,7 +21,7 @@ public sealed class GameServer : IDisposable
         if (!tables.IsPlayableMap(options.PresetMap))
             throw new StartupException($"Map {options.PresetMap} has no areas yet, so no account can start on it.");
 
-        var context = new ServerContext(options, tables);
+        context = new ServerContext(options, tables);
         store = new SaveStore(options.DataFolder, options.FlushToDisk);
         try
         {
@@ -36,6 +37,9 @@ public sealed class GameServer : IDisposable
     }
 
     public int Port => listener.Port;
+
+    /// <summary>The one instance of a feature, to read what it keeps of the whole server.</summary>
+    public T Feature<T>() where T : Feature => context.Get<T>();
 
     /// <summary>What the connection from a client's port has carried; null when there is no such connection.</summary>
     public Traffic? TrafficOf(int clientPort) => listener.TrafficOf(clientPort);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Bathhouse.Server.Features;
 using Xunit.Abstractions;
 
 namespace Bathhouse.Tests.Server;
@@ -57,6 +58,10 @@ public sealed class RouletteLoadTests(ITestOutputHelper output) : ServerTest(Gam
             Assert.Equal(StartingGold - Rounds * Chip + paid[i], gold[i]);
 
         Assert.Equal(Players * (StartingGold - (long)Rounds * Chip) + paid.Sum(), gold.Sum(value => (long)value));
+        // The server's own ledger: every stake that the clients made, and every payout that they were shown.
+        var (stakes, payouts) = Server.Feature<RouletteTable>().Turnover;
+        Assert.Equal((long)Players * Rounds * Chip, stakes);
+        Assert.Equal(paid.Sum(), payouts);
         var growth = Memory() - memoryAfterWarmUp;
         output.WriteLine($"Slowest round end to the last client's result: {slowest.TotalMilliseconds:0} ms; memory grew {growth >> 10} KiB.");
         Assert.True(growth < MemoryGrowthAllowed, $"The memory grew by {growth >> 10} KiB.");

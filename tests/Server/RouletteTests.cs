@@ -43,12 +43,12 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
     {
         var client = NewPlayer();
         client.Ask("0000", "SetGold||5000000");
-        AssertRefused(client, Refusal.NotAllowed, "7031", 1, 10);
+        AssertRefused(client, RouletteTable.NotSeated, "7031", 1, 10);
         client.Ask("7030", 0);
         foreach (var (id, amount, word) in new[]
         {
             (0, 10, Refusal.NotFound), (34, 10, Refusal.NotFound), (1, 20, Refusal.Malformed), (1, 0, Refusal.Malformed),
-            (1, 10_000_000, Refusal.NotAllowed), (2, 1, ""), (2, 100_000, ""), (2, 1_000_000, Refusal.NotAllowed),
+            (1, 10_000_000, RouletteTable.OverCap), (2, 1, ""), (2, 100_000, ""), (2, 1_000_000, RouletteTable.OverCap),
         })
         {
             if (word == "")
@@ -84,16 +84,21 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         var (again, account) = Seated(1000);
         again.Ask("7031", 5, 100);
         Restart();
-        Connect().LogIn(account);
+        var back = Connect();
+        back.LogIn(account);
         Assert.Equal(1000, Saved.Gold);
         Assert.Null(Saved.RouletteStake);
+        back.Ask("7030", 0);
+        Assert.Equal("a036 28720 0", back.Ask("7030", 1)[0]);
     }
 
     [Fact]
     public void Ranks_and_history_list_the_rounds_and_house_players_fill_the_table()
     {
-        var client = Seated(100_000).Client;
+        var (client, account) = Seated(100_000);
         client.Ask("7031", 1, 1000);
+        var again = client.Ask("7030", 0);
+        Assert.Equal("a031 0 [{\"i\":1,\"g\":1000}]", Assert.Single(again, line => line.StartsWith("a031")));
         Pass(Round);
         var end = RoundEnd(client);
         Assert.Equal(5, end.Table["c"]!.GetValue<int>());
@@ -110,6 +115,18 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         Assert.Equal($"[{{\"p\":{FirstRound},\"n\":{end.Number}}}]", record[2]);
         Assert.Equal($"[{{\"p\":{FirstRound},\"A\":{{\"1\":{{\"i\":1,\"g\":1000}}}}}}]", record[3]);
         Assert.Equal($"a036 28720 {end.Gold - 100_000}", client.Ask("7030", 1)[0]);
+
+        // Another run of the server still has the rounds, the tallies and the last winners.
+        var world = client.Ask("7033", 0)[0];
+        Restart();
+        var back = Connect();
+        back.LogIn(account);
+        Assert.Equal(string.Join(' ', record), back.Ask("7034", "")[0]);
+        Assert.Equal(world, back.Ask("7033", 0)[0]);
+        Assert.Equal(previous, back.Ask("7033", 2)[0].Split(' ')[2]);
+        var table = JsonNode.Parse(back.Ask("7030", 0)[0].Split(' ')[2])!;
+        Assert.Equal(end.Number, table["n"]!.GetValue<int>());
+        Assert.Equal($"[{end.Number}]", table["N"]!.ToJsonString());
     }
 
     [Fact]

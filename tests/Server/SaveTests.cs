@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Bathhouse.Desktop;
+using Bathhouse.Rules.Protocol;
 using Bathhouse.Server;
 using Microsoft.Data.Sqlite;
 
@@ -44,13 +45,26 @@ public sealed class SaveTests : ServerTest
     {
         NewPlayer();
         Server.Dispose();
-        using (var database = new SqliteConnection($"Data Source={SavePath};Pooling=false"))
-        {
-            database.Open();
-            new SqliteCommand(sql, database).ExecuteNonQuery();
-        }
-
+        Query(sql);
         AssertLeftAlone(complaint);
+    }
+
+    [Fact]
+    public void A_save_that_has_accounts_alone_keeps_them_and_gains_the_records_of_the_whole_server()
+    {
+        string account;
+        using (var first = Connect())
+            account = first.LogIn()[1 + (int)LoginField.Account];
+        Server.Dispose();
+        Query("DROP TABLE records");
+        Query("PRAGMA user_version = 1");
+        Restart();
+        using (var client = Connect())
+            Assert.Equal(account, client.LogIn(account)[1 + (int)LoginField.Account]);
+
+        Server.Dispose();
+        Assert.Equal(0L, Query("SELECT count(*) FROM records"));
+        Assert.Equal(2L, Query("PRAGMA user_version"));
     }
 
     [Theory]
@@ -96,6 +110,13 @@ public sealed class SaveTests : ServerTest
         Connect().LogIn(account);
         Assert.InRange(acknowledged, 50, 99_999);
         Assert.InRange(Saved.Map.Cash, acknowledged, acknowledged + 1);
+    }
+
+    private object? Query(string sql)
+    {
+        using var database = new SqliteConnection($"Data Source={SavePath};Pooling=false");
+        database.Open();
+        return new SqliteCommand(sql, database).ExecuteScalar();
     }
 
     private static string FailToStart(ServerOptions options)

@@ -28,6 +28,10 @@ internal sealed partial class Dispatcher : IOutlet
 
     public IReadOnlyList<Player> Everyone() => store.Everyone();
 
+    public string? Recall(string name) => store.Record(name);
+
+    public void Keep(string name, string state) => store.Keep(name, state);
+
     /// <summary>Starts the clock of the features' ticks.</summary>
     public void StartClock()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 
@@ -70,6 +71,23 @@ public abstract class Feature
 
     /// <summary>Fresh copies of every saved player, to read: nothing done to them is saved.</summary>
     protected IReadOnlyList<Player> Everyone() => Context.Outlet.Everyone();
+
+    /// <summary>The feature's record of the whole server, as it last kept it; null when it has none or it cannot be read.</summary>
+    protected T? Recall<T>(string name)
+        where T : class
+    {
+        try
+        {
+            return Context.Outlet.Recall(name) is { } state ? JsonSerializer.Deserialize<T>(state) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Keeps the feature's record of the whole server in the save, with the work in hand.</summary>
+    protected void Keep<T>(string name, T record) => Context.Outlet.Keep(name, JsonSerializer.Serialize(record));
 
     protected T Get<T>() where T : Feature => Context.Get<T>();
 

@@ -9,4 +9,10 @@ internal interface IOutlet
 
     /// <summary>Fresh copies of every saved player, to read: nothing done to them is saved.</summary>
     IReadOnlyList<Player> Everyone();
+
+    /// <summary>A record of the whole server that a feature kept, as JSON; null when none was.</summary>
+    string? Recall(string name);
+
+    /// <summary>Keeps a record of the whole server, in the commit of the work in hand.</summary>
+    void Keep(string name, string state);
 }

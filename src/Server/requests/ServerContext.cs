@@ -50,6 +50,10 @@ internal sealed class ServerContext
             throw new InvalidOperationException("Players are changed only by a running server.");
 
         public IReadOnlyList<Player> Everyone() => [];
+
+        public string? Recall(string name) => null;
+
+        public void Keep(string name, string state) { }
     }
 
     private void Add(Feature feature)

@@ -3,13 +3,19 @@ using Microsoft.Data.Sqlite;
 
 namespace Bathhouse.Server.Saves;
 
-/// <summary>The save: one SQLite row per account, holding its <see cref="Player"/> as JSON. One thread at a time.</summary>
+/// <summary>
+/// The save: one SQLite row per account, holding its <see cref="Player"/> as JSON, and one per record that a feature keeps for
+/// the whole server. One thread at a time.
+/// </summary>
 internal sealed class SaveStore : IDisposable
 {
     public const string FileName = "save.db";
 
     /// <summary>Raise it when a release stores something that an older one would drop or misread.</summary>
-    public const int SchemaVersion = 1;
+    public const int SchemaVersion = 2;
+
+    /// <summary>The first version, which had the accounts alone.</summary>
+    private const int AccountsOnly = 1;
 
     private const string Schema = """
         CREATE TABLE accounts (
@@ -17,6 +23,13 @@ internal sealed class SaveStore : IDisposable
             account_hash BLOB NOT NULL UNIQUE,
             token_hash BLOB UNIQUE,
             token_end INTEGER,
+            state TEXT NOT NULL
+        ) STRICT;
+        """ + RecordsSchema;
+
+    private const string RecordsSchema = """
+        CREATE TABLE records (
+            name TEXT PRIMARY KEY,
             state TEXT NOT NULL
         ) STRICT;
         """;
@@ -27,6 +40,7 @@ internal sealed class SaveStore : IDisposable
     private readonly FolderLock folderLock;
     private readonly SqliteConnection database = new();
     private readonly string path;
+    private long version;
 
     /// <exception cref="StartupException">The folder is in use, or the save is damaged or too new.</exception>
     public SaveStore(string folder, bool flushToDisk)
@@ -40,6 +54,8 @@ internal sealed class SaveStore : IDisposable
             Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = {(flushToDisk ? "FULL" : "OFF")};");
             if (isNew)
                 Execute($"BEGIN; {Schema} PRAGMA user_version = {SchemaVersion}; COMMIT;");
+            else if (version == AccountsOnly)
+                Execute($"BEGIN; {RecordsSchema} PRAGMA user_version = {SchemaVersion}; COMMIT;");
         }
         catch (Exception error) when (error is SqliteException or JsonException or InvalidDataException or StartupException)
         {
@@ -86,6 +102,13 @@ internal sealed class SaveStore : IDisposable
     public void Save(Player player) =>
         Execute("UPDATE accounts SET state = $1 WHERE id = $2 AND state <> $1", Write(player), player.Id);
 
+    /// <summary>A record of the whole server, as its feature last kept it; null when it has none.</summary>
+    public string? Record(string name) => (string?)Execute("SELECT state FROM records WHERE name = $1", name);
+
+    /// <summary>Replaces the record; it commits with the work in hand.</summary>
+    public void Keep(string name, string state) =>
+        Execute("INSERT INTO records (name, state) VALUES ($1, $2) ON CONFLICT (name) DO UPDATE SET state = excluded.state", name, state);
+
     /// <summary>Runs the work, its saves included, as one commit.</summary>
     public void InOneCommit(Action work)
     {
@@ -111,12 +134,12 @@ internal sealed class SaveStore : IDisposable
     private bool IsBlankAfterChecking()
     {
         Open(SqliteOpenMode.ReadOnly);
-        var version = Number("PRAGMA user_version");
+        version = Number("PRAGMA user_version");
         if (version > SchemaVersion)
             throw new StartupException($"The save {path} is from a newer version of the game, and was left as it is.");
         if (version == 0 && Number("SELECT count(*) FROM sqlite_schema") == 0)
             return new FileInfo(path).Length is 0 or >= 512 ? true : throw new InvalidDataException("The file is cut short.");
-        if (version != SchemaVersion || Execute("PRAGMA integrity_check") is not "ok")
+        if (version < AccountsOnly || Execute("PRAGMA integrity_check") is not "ok")
             throw new InvalidDataException("The database fails its check.");
 
         using var command = Command("SELECT state FROM accounts");

@@ -28,8 +28,8 @@ public sealed class RoulettePagesTests
         Assert.Equal((2, 0, 0L), (two.Podium.Count, two.Rows.Count, two.OwnAmount));
         Assert.Null(two.Own);
 
-        var lastRound = RouletteRankBoard.Of([new RouletteRankShape(1, 7, 1, 280)], "7", new Dictionary<int, string> { [7] = "阿福" });
-        Assert.Equal(("阿福", 280L), (lastRound.Podium[0].Name, lastRound.OwnAmount));
+        var lastRound = RouletteRankBoard.Of([new RouletteRankShape(1, 7, 1, 280)], "7");
+        Assert.Equal((7, 280L), (lastRound.Podium[0].PlayerId, lastRound.OwnAmount));
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class RoulettePagesTests
         var (results, ranks) = RouletteTryOut.Result("42");
         round.ReadResult(results, ranks);
         Assert.Equal((12, 280L, 250L), (round.ResultNumber, round.Payout, round.Net));
-        Assert.Equal(280, RouletteRankBoard.Of(round.LastRanks, "42", new Dictionary<int, string>()).OwnAmount);
+        Assert.Equal(280, RouletteRankBoard.Of(round.LastRanks, "42").OwnAmount);
     }
 
     /// <summary>Colours and halves pay 2, sixes 4, a number 24, as the table's sheet has it.</summary>

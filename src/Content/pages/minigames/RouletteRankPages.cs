@@ -41,7 +41,7 @@ public sealed class RouletteRankPages : IContentSource
                     "Place",
                     Kit.Label("Rank", "", TextStyle.Heading).At(Align.Centre).Inactive().Bind(out Label rank),
                     Kit.Tag("NoRank", "未上榜", Tone.Grey).At(Align.Centre).As(out var noRank)).Size(170, 80),
-                Kit.Label("Name", "", TextStyle.Heading).Aligned(Align.Left).Flex().Bind(out Label name),
+                Kit.Label("ID", "", TextStyle.Heading).Aligned(Align.Left).Flex().Bind(out Label id),
                 Kit.Amount("Gold", "🪙", "00", TextStyle.Heading).Bind("Value", out Label gold))
             .AsRow()
             .Height(RowHeight);
@@ -59,7 +59,7 @@ public sealed class RouletteRankPages : IContentSource
                 Empty = empty,
                 MyRank = rank,
                 NoRank = noRank,
-                MyName = name,
+                MyId = id,
                 MyGold = gold,
                 CloseButton = frame.Close,
                 Mask = mask,
@@ -74,20 +74,19 @@ public sealed class RouletteRankPages : IContentSource
             .With(new Canvas { SortingOrder = RouletteController.SortingOrder + 5 });
     }
 
-    /// <summary>A place on the podium: the medal, the name, the number and the gold; the first stands higher.</summary>
+    /// <summary>A place on the podium: the medal, the player's number and the gold; the first stands higher.</summary>
     private static Node Place(string name, int place, float lift) => Kit.Card(
             name,
             place == 0 ? Tone.Amber : Tone.Cream,
             Kit.Icon("Medal", Medals[place], 96),
-            Kit.Label("Name", "", TextStyle.Heading).FontSize(30).Bind(out Label player),
-            Kit.Label("ID", "", TextStyle.Note).Bind(out Label id),
+            Kit.Label("ID", "", TextStyle.Heading).FontSize(30).Bind(out Label id),
             Kit.Amount("Gold", "🪙", "", TextStyle.Heading).Bind("Value", out Label gold).Set(self =>
                 self.Child("Value").Require<Label>().FontSize = 32))
         .AsColumn()
         .Gap(6)
         .Pad(10, 20)
         .Size(272, 300 + lift)
-        .With(new RouletteRankPlace { Name = player, Id = id, Gold = gold });
+        .With(new RouletteRankPlace { Id = id, Gold = gold });
 
     private static Node Row() => Kit.Box(
             RouletteRankRow.TemplateName,
@@ -96,18 +95,12 @@ public sealed class RouletteRankPages : IContentSource
             Kit.Row(
                     "Texts",
                     Kit.Label("Rank", "", TextStyle.Heading).Width(110).Bind(out Label rank),
-                    Kit.Column(
-                            "Who",
-                            Kit.Label("Name", "", TextStyle.Heading).FontSize(32).Aligned(Align.Left).Bind(out Label name),
-                            Kit.Label("ID", "", TextStyle.Note).Aligned(Align.Left).Bind(out Label id))
-                        .Gap(0)
-                        .Aligned(Align.Left)
-                        .Flex(),
+                    Kit.Label("ID", "", TextStyle.Heading).FontSize(32).Aligned(Align.Left).Flex().Bind(out Label id),
                     Kit.Amount("Gold", "🪙", "", TextStyle.Heading).Bind("Value", out Label gold))
                 .Gap(12)
                 .Fill(16, 0, 32, 0))
         .Size(PanelWidth - 104, RowHeight)
-        .With(new RouletteRankRow { Rank = rank, Name = name, Id = id, Gold = gold, MyBG = mine, SingleBG = single });
+        .With(new RouletteRankRow { Rank = rank, Id = id, Gold = gold, MyBG = mine, SingleBG = single });
 
     private static Node History()
     {

@@ -196,8 +196,9 @@ public sealed class RouletteTablePages : IContentSource
                 Badge("AllBets", Tone.Teal).At(Align.BottomRight, -6, 6).Bind("Count", out Label all).As(out var allBets),
                 Badge("MyBets", Tone.Amber).At(Align.TopRight, -6, -6).Bind("Count", out Label mine).As(out var myBets),
                 Kit.Selection("Select").Bind(out Image select).Inactive(),
-                Kit.Tag("AddAmount", "", Tone.Green).Rename("Text", "Amount").Bind("Amount", out Label paid).CentredAt(Align.Centre)
-                    .As(out var addAmount).Inactive())
+                // What the field paid takes the corner of the player's stake, which it replaces, and leaves the name clear.
+                Badge("AddAmount", Tone.Green).Rename("Count", "Amount").At(Align.TopRight, -6, -6).Bind("Amount", out Label paid)
+                    .As(out var addAmount))
             .Pressable()
             .Bind(out Button button)
             .With(new RouletteCell

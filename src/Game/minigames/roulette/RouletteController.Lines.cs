@@ -1,3 +1,5 @@
+using Bathhouse.Game.Boot.Net;
+
 namespace Bathhouse.Game.MiniGames;
 
 // The server's lines: what each changes of the round, and what the page shows of it.
@@ -8,6 +10,12 @@ public sealed partial class RouletteController
 
     /// <summary>The field that the player's last bet went to, until its total comes back; 0 for none.</summary>
     private int lastTapped;
+
+    /// <summary>The rank request's field for the last round's winners.</summary>
+    private const string LastRoundRanks = "2";
+
+    /// <summary>Whether this round's reveal has asked for the ranks and the history.</summary>
+    private bool hasAskedAtReveal;
 
     /// <summary>The recent numbers that the page shows, to tell a round that ended unseen.</summary>
     private string shownNumbers = "";
@@ -149,7 +157,26 @@ public sealed partial class RouletteController
         var count = Math.Min(ResultDiscs.Length, round.Table?.LastNumbers.Count ?? 0);
         if (count > 0 && !round.IsSpinning && !isResultShowing)
             ResultDiscs[count - 1].Owner.SetActive(SecondsLeft <= RevealSeconds);
+        AskWhenRevealed();
     }
+
+    /// <summary>
+    /// Once a round is revealed, the last round's winners and the history are asked again, so that open pages show it too.
+    /// </summary>
+    private void AskWhenRevealed()
+    {
+        if (SecondsLeft > RevealSeconds)
+            hasAskedAtReveal = false;
+        if (hasAskedAtReveal || IsInTutorial || round.Table is null || round.IsSpinning || isResultShowing
+            || SecondsLeft is <= 0 or > RevealSeconds)
+            return;
+
+        hasAskedAtReveal = true;
+        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRankInfo, LastRoundRanks), this);
+        AskHistory();
+    }
+
+    private void AskHistory() => SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRecord, ""), this);
 
     /// <summary>The player's chip flies from the chosen stack to the field, as the bet goes out.</summary>
     private void FlyOwn(RouletteChipButton chip, RouletteCell cell) =>

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Bathhouse.Game.MiniGames;
 
 // A result, from the ball's spin to the next round's betting: about 27 seconds, which the server leaves before house
@@ -29,7 +27,6 @@ public sealed partial class RouletteController
     /// <summary>How high the ball bounces as it drops into the pockets, in the wheel's picture units.</summary>
     private const float BallHop = 14;
 
-    private static readonly string[] Medals = ["🥇", "🥈", "🥉"];
     private static readonly Vector2 SpinDrop = new(0, -430);
     private static readonly Vector2 ChipsDrop = new(0, -420);
 
@@ -74,6 +71,8 @@ public sealed partial class RouletteController
 
         foreach (var won in round.Result)
             CellOf(won.Id).ShowPaid(won.Amount);
+        if (!IsInTutorial)
+            AskHistory();
         yield return Wait.Seconds(PayoutSeconds);
 
         ShowGold(Player.GoldNum);
@@ -87,7 +86,7 @@ public sealed partial class RouletteController
         ShowWinners();
         yield return Wait.Seconds(WinnersListSeconds);
 
-        TipsUI.SetActive(false);
+        HideWinners();
         if (IsInTutorial)
         {
             Msg.TutorialRouletteFinish.Fire();
@@ -151,24 +150,22 @@ public sealed partial class RouletteController
         PlaySound(net >= 0 ? "ui_win_resource" : "clock_dida_sound");
     }
 
-    /// <summary>The round's best winners, the player's own place marked; or that nobody won.</summary>
+    /// <summary>The last round's rank, on its own tab, the player's place among its winners; or that nobody won.</summary>
     private void ShowWinners()
     {
-        TipsUI.SetActive(true);
-        if (round.LastRanks.Count == 0)
+        if (round.LastRanks.Count > 0)
         {
-            TipsText.Text = "本轮无人中奖";
+            RoulettePages.OpenLastRound();
             return;
         }
 
-        var text = new StringBuilder("本轮赢家");
-        foreach (var (rank, place) in round.LastRanks.Take(Medals.Length).Select((rank, place) => (rank, place)))
-        {
-            var who = $"{rank.PlayerId}" == Player.PlayerId ? "我" : $"玩家{rank.PlayerId}";
-            text.Append($"\n{Medals[place]} {who}  +{rank.Amount:#,0}");
-        }
-
-        TipsText.Text = text.ToString();
+        TipsText.Text = "本轮无人中奖";
+        TipsUI.SetActive(true);
     }
 
+    private void HideWinners()
+    {
+        TipsUI.SetActive(false);
+        RoulettePages.CloseRanks();
+    }
 }

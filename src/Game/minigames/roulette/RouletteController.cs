@@ -17,14 +17,20 @@ public sealed partial class RouletteController : Behaviour
     /// <summary>The table's page lies over the HUD, under the guide's mask and the waiting indicator.</summary>
     public const int SortingOrder = 20;
 
-    /// <summary>The server's words for a bet above the gold, and for one outside an open round.</summary>
-    private const string NoGold = "NOT_ENOUGH_GOLD", Closed = "NOT_ALLOWED";
+    /// <summary>
+    /// The server's words for a bet above the gold, one outside an open round, one past the cap on a field, and one from a
+    /// player who is not seated.
+    /// </summary>
+    private const string NoGold = "NOT_ENOUGH_GOLD", Closed = "NOT_ALLOWED", OverCap = "OVER_TABLE_LIMIT", NotSeated = "NOT_SEATED";
 
     /// <summary>Degrees that the wheel turns in a fixed step while nothing else moves it.</summary>
     private const float IdleTurn = 0.1f;
 
     private const int LastTickSecond = 6;
     private const int SoftTicks = 3;
+
+    /// <summary>The choice of no chip, in which a tap on a field stakes nothing.</summary>
+    private const int NoChip = -1;
 
     private readonly RouletteRound round = new();
     private int chosen;
@@ -163,7 +169,7 @@ public sealed partial class RouletteController : Behaviour
     /// <summary>Stakes the chosen chip on a field; the server's answer sets the totals.</summary>
     public void TapField(int id)
     {
-        if (!IsBetting)
+        if (!IsBetting || chosen == NoChip)
             return;
 
         PlaySound("roulettebet_sound");
@@ -265,14 +271,12 @@ public sealed partial class RouletteController : Behaviour
         Player.IsOpenLittleGame = false;
     }
 
-    /// <summary>Sits the player at the table and asks for the history; the scripted round asks for neither.</summary>
+    /// <summary>Asks for the history and sits the player at the table; the scripted round has no seat at the server's.</summary>
     private void Enter()
     {
-        if (IsInTutorial)
-            return;
-
         SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRecord, ""));
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteEnterOrLeave, "0"));
+        if (!IsInTutorial)
+            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteEnterOrLeave, "0"));
     }
 
     /// <summary>Stands the player up, once, however the page goes.</summary>
@@ -301,13 +305,18 @@ public sealed partial class RouletteController : Behaviour
         {
             NoGold => "金币不足",
             Closed => "本轮已停止下注",
+            OverCap => "该区域下注已达上限",
+            NotSeated => "尚未入座，请重新进入牌桌",
             _ => "下注未成功",
         });
     }
 
+    /// <summary>No chip is chosen until the player taps one, as after the rank page is closed through its backdrop.</summary>
+    public void DropChip() => Choose(NoChip);
+
     private void Choose(int chip)
     {
-        chosen = Math.Clamp(chip, 0, Chips.Length - 1);
+        chosen = chip == NoChip ? NoChip : Math.Clamp(chip, 0, Chips.Length - 1);
         for (var each = 0; each < Chips.Length; each++)
             Chips[each].Choose(each == chosen);
     }
@@ -322,7 +331,8 @@ public sealed partial class RouletteController : Behaviour
         var counts = RouletteChips.CountsFor(chipValues, gold);
         for (var chip = 0; chip < Chips.Length; chip++)
             Chips[chip].Show(chipValues[chip], counts[chip], chipValues[chip] <= gold);
-        Choose(RouletteChips.Affordable(chipValues, chosen, gold));
+        if (chosen != NoChip)
+            Choose(RouletteChips.Affordable(chipValues, chosen, gold));
     }
 
     private void ShowGold(long gold)

@@ -32,6 +32,23 @@ public static class RoulettePages
             page.Show(kind);
     }
 
+    /// <summary>The ranks on the last round's list, drawn from the result that the table has just shown.</summary>
+    public static void OpenLastRound()
+    {
+        if (Table is { IsDestroyed: false } table && Open<RouletteRanksPage>(RanksTemplate) is { IsDestroyed: false } page)
+            page.ShowLastRound(table);
+    }
+
+    /// <summary>Closes an open rank page, with the page's sound.</summary>
+    public static void CloseRanks()
+    {
+        if (Table is not { IsDestroyed: false } table || table.Owner.GetInChildren<RouletteRanksPage>() is not { IsDestroyed: false } page)
+            return;
+
+        ServiceUpManage.Instance.AudioPlay(isOpen: false);
+        page.Owner.Destroy();
+    }
+
     /// <summary>The recent rounds, one a page, with the player's bets in them.</summary>
     public static void OpenHistory()
     {

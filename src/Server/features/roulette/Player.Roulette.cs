@@ -8,7 +8,7 @@ public sealed partial class Player
     /// <summary>The player's bets of his recent rounds, oldest first.</summary>
     public List<RouletteStake> RouletteRounds { get; init; } = [];
 
-    /// <summary>Payouts less stakes since the player last sat down at the table.</summary>
+    /// <summary>Payouts and refunds less stakes since the player last left the table.</summary>
     public long RouletteNet { get; set; }
 }
 

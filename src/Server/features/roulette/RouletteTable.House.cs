@@ -27,7 +27,7 @@ public sealed partial class RouletteTable
             foreach (var time in times)
                 house.BetTimes.Enqueue(time);
 
-            names[id] = house.Name;
+            Kept.Names[id] = house.Name;
             housePlayers.Add(house);
         }
     }
@@ -59,10 +59,9 @@ public sealed partial class RouletteTable
 
     private long PayOutHouse(HousePlayer house, int number)
     {
-        var (stakes, payout) = (house.Bets.Values.Sum(), PayoutOf(house.Bets, number));
+        var payout = PayoutOf(house.Bets, number);
         house.Gold += payout;
         housePurses[house.Id] = house.Gold;
-        Turnover = (Turnover.Stakes + stakes, Turnover.Payouts + payout);
         return payout;
     }
 }

@@ -10,20 +10,17 @@ public sealed partial class RouletteTable
     /// <summary>This round's bets by player: the same as the stakes saved with the players.</summary>
     private readonly Dictionary<int, Dictionary<int, long>> bettors = [];
 
-    private readonly List<(long Round, int Number)> history = [];
-    private readonly Dictionary<int, long> worldWon = [];
-    private readonly Dictionary<int, long> dailyWon = [];
-    private readonly Dictionary<int, string> names = [];
-    private List<RouletteRankShape> lastRanks = [];
-    private int lastNumber;
+    private RouletteTableRecord? kept;
     private long round;
-    private long day;
 
     /// <summary>The number that the cheat RouletteNext has fixed for the round's end, if any.</summary>
     private int? fixedNumber;
 
-    /// <summary>Stakes taken and payouts made since the server started, house players' included.</summary>
+    /// <summary>Stakes of the accounts that rounds of this run have drawn, and payouts made to them; house players are not counted.</summary>
     public (long Stakes, long Payouts) Turnover { get; private set; }
+
+    /// <summary>The rounds, the tallies and the last winners, read from the save once a run and kept there at each round's end.</summary>
+    private RouletteTableRecord Kept => kept ??= Recall<RouletteTableRecord>(RouletteTableRecord.Name) ?? new RouletteTableRecord();
 
     private int RoundLength => Tables.Cost("9401");
 
@@ -70,24 +67,25 @@ public sealed partial class RouletteTable
     /// <summary>Ends the round on the number: its history, its winners and the ranks.</summary>
     private Dictionary<int, long> Draw(int number, Dictionary<int, Dictionary<int, long>> roundBets)
     {
-        history.Add((round, number));
-        if (history.Count > Tables.Cost("9408"))
-            history.RemoveAt(0);
+        Kept.History.Add(new RoulettePastRound(round, number));
+        if (Kept.History.Count > Tables.Cost("9408"))
+            Kept.History.RemoveAt(0);
 
-        lastNumber = number;
+        Kept.LastNumber = number;
         var payouts = roundBets.ToDictionary(bets => bets.Key, bets => PayoutOf(bets.Value, number));
         foreach (var house in housePlayers)
             payouts[house.Id] = PayOutHouse(house, number);
 
-        lastRanks = [.. payouts.Where(payout => payout.Value > 0).OrderByDescending(payout => payout.Value)
+        Kept.LastRanks = [.. payouts.Where(payout => payout.Value > 0).OrderByDescending(payout => payout.Value)
             .ThenBy(payout => payout.Key).Take(Tables.Cost("9409"))
             .Select((payout, place) => new RouletteRankShape(place + 1, payout.Key, 0, payout.Value))];
         foreach (var (id, payout) in payouts.Where(payout => payout.Value > 0))
         {
-            worldWon[id] = worldWon.GetValueOrDefault(id) + payout;
-            dailyWon[id] = dailyWon.GetValueOrDefault(id) + payout;
+            Kept.WorldWon[id] = Kept.WorldWon.GetValueOrDefault(id) + payout;
+            Kept.DailyWon[id] = Kept.DailyWon.GetValueOrDefault(id) + payout;
         }
 
+        Keep(RouletteTableRecord.Name, Kept);
         return payouts;
     }
 
@@ -98,7 +96,7 @@ public sealed partial class RouletteTable
     private void Tell(int number, Dictionary<int, Dictionary<int, long>> roundBets, Dictionary<int, long> payouts)
     {
         var table = TableLine();
-        var ranks = Line.Json(lastRanks);
+        var ranks = Line.Json(Kept.LastRanks);
         foreach (var id in seated.Union(roundBets.Keys).ToList())
         {
             var bets = roundBets.GetValueOrDefault(id) ?? [];
@@ -122,7 +120,7 @@ public sealed partial class RouletteTable
 
     private void PayOut(Player player, long payout)
     {
-        if (player.RouletteStake is not { } stake || stake.Table != run || stake.Round != history[^1].Round)
+        if (player.RouletteStake is not { } stake || stake.Table != run || stake.Round != Kept.History[^1].Round)
             return;
 
         player.Gold = (int)Math.Min(int.MaxValue, player.Gold + payout);
@@ -140,10 +138,10 @@ public sealed partial class RouletteTable
         round = now / RoundLength;
         totals.Clear();
         bettors.Clear();
-        if (now / DayState.Seconds != day)
+        if (now / DayState.Seconds != Kept.Day)
         {
-            day = now / DayState.Seconds;
-            dailyWon.Clear();
+            Kept.Day = now / DayState.Seconds;
+            Kept.DailyWon.Clear();
         }
 
         SeatHouse(now);
@@ -165,15 +163,15 @@ public sealed partial class RouletteTable
     private Line TableLine()
     {
         var left = (int)Math.Max(0, RoundEnd - Now());
-        var numbers = history.Select(past => past.Number).ToList();
-        var shape = new RouletteTableShape(lastNumber, seated.Count + housePlayers.Count, left, numbers, Shapes(totals));
+        var numbers = Kept.History.Select(past => past.Number).ToList();
+        var shape = new RouletteTableShape(Kept.LastNumber, seated.Count + housePlayers.Count, left, numbers, Shapes(totals));
         return new Line(SocketMessage.Net_rouletteInfo, Line.Json(shape));
     }
 
     private Line TallyLine(string code, Dictionary<int, long> won)
     {
         var rows = won.OrderByDescending(row => row.Value).ThenBy(row => row.Key).Take(Tables.Cost("9409"))
-            .Select((row, place) => new RouletteTallyRowShape(row.Key, names.GetValueOrDefault(row.Key, ""), place + 1, row.Value))
+            .Select((row, place) => new RouletteTallyRowShape(row.Key, Kept.Names.GetValueOrDefault(row.Key, ""), place + 1, row.Value))
             .ToList();
         var shape = new RouletteTallyShape(rows.Count, 0, rows.Count, rows);
         return new Line(code, $"{rows.Count}", LineText.Unread, Line.Json(shape));

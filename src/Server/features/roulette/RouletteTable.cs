@@ -11,6 +11,12 @@ public sealed partial class RouletteTable : Feature
     /// <summary>A player's refusal for a stake that he cannot pay.</summary>
     public const string NoGold = "NOT_ENOUGH_GOLD";
 
+    /// <summary>A player's refusal for a stake that would take his bets on one field past the table's cap.</summary>
+    public const string OverCap = "OVER_TABLE_LIMIT";
+
+    /// <summary>A player's refusal for a stake made without sitting at the table.</summary>
+    public const string NotSeated = "NOT_SEATED";
+
     private const int Sit = 0;
     private const int Leave = 1;
     private const int TensBase = 10;
@@ -37,11 +43,12 @@ public sealed partial class RouletteTable : Feature
             // An empty table stands still: its round comes up to the clock as somebody sits down.
             Tick(Now());
             seated.Add(player.Id);
-            player.RouletteNet = 0;
             if (housePlayers.Count == 0)
                 SeatHouse(Now());
 
-            return Reply.With(TableLine());
+            // A page that sits down again after a lost answer or a reconnect shows the bets that stand.
+            var reply = Reply.With(TableLine());
+            return StandingStake(player) is { Bets.Count: > 0 } standing ? reply.Then(OwnBetsLine(standing)) : reply;
         }
 
         seated.Remove(player.Id);
@@ -70,15 +77,15 @@ public sealed partial class RouletteTable : Feature
     [Handles(SocketMessage.Net_rouletteGetRankInfo)]
     private Reply Ranks(Player player, RankKind kind) => Reply.With(kind switch
     {
-        RankKind.World => TallyLine(SocketMessage.Net_rouletteWorldRankInfo, worldWon),
-        RankKind.Daily => TallyLine(SocketMessage.Net_rouletteDailyRankInfo, dailyWon),
-        _ => new Line(SocketMessage.Net_rouletteRankInfo, Line.Json(lastRanks)),
+        RankKind.World => TallyLine(SocketMessage.Net_rouletteWorldRankInfo, Kept.WorldWon),
+        RankKind.Daily => TallyLine(SocketMessage.Net_rouletteDailyRankInfo, Kept.DailyWon),
+        _ => new Line(SocketMessage.Net_rouletteRankInfo, Line.Json(Kept.LastRanks)),
     });
 
     [Handles(SocketMessage.Net_rouletteGetRecord)]
     private Reply History(Player player, string unused)
     {
-        var rounds = history.Select(round => new RouletteRoundShape(round.Round, round.Number)).ToList();
+        var rounds = Kept.History.Select(round => new RouletteRoundShape(round.Round, round.Number)).ToList();
         var bets = player.RouletteRounds.Select(stake => new RouletteRoundBetsShape(stake.Round, Shapes(stake.Bets))).ToList();
         return Reply.With(new Line(SocketMessage.Net_rouletteRecord, Line.Json(rounds), Line.Json(bets)));
     }
@@ -122,6 +129,7 @@ public sealed partial class RouletteTable : Feature
             return;
 
         player.Gold = (int)Math.Min(int.MaxValue, player.Gold + stake.Total);
+        player.RouletteNet += stake.Total;
         player.RouletteStake = null;
         player.Push(Line.Gold(player));
     }
@@ -144,10 +152,11 @@ public sealed partial class RouletteTable : Feature
     /// <summary>Checks the whole of the bets, then takes the gold, saves them with the player and tells the others.</summary>
     private Reply Stake(Player player, Dictionary<int, long> bets)
     {
-        Refusal.Unless(seated.Contains(player.Id) && IsOpen());
+        Refusal.Unless(seated.Contains(player.Id), NotSeated);
+        Refusal.Unless(IsOpen());
         var standing = StandingStake(player);
         var cap = Tables.Cost("9404");
-        Refusal.Unless(bets.All(bet => (standing?.Bets.GetValueOrDefault(bet.Key) ?? 0) + bet.Value <= cap));
+        Refusal.Unless(bets.All(bet => (standing?.Bets.GetValueOrDefault(bet.Key) ?? 0) + bet.Value <= cap), OverCap);
         var total = bets.Values.Sum();
         Refusal.Unless(total <= player.Gold, NoGold);
 
@@ -161,10 +170,14 @@ public sealed partial class RouletteTable : Feature
         }
 
         bettors[player.Id] = new Dictionary<int, long>(player.RouletteStake.Bets);
-        names[player.Id] = player.Name;
-        var own = player.RouletteStake.Bets.OrderBy(bet => bet.Key).Select(bet => new RouletteBetShape(bet.Key, bet.Value));
-        return Reply.With(new Line(SocketMessage.Net_roulettePlayerBets, Line.Json(own.ToList())))
+        Kept.Names[player.Id] = player.Name;
+        return Reply.With(OwnBetsLine(player.RouletteStake))
             .Preceded(Line.Gold(player))
             .Then(bets.Keys.Order().Select(TotalLine));
     }
+
+    /// <summary>The player's bets of the round, one per bet id.</summary>
+    private static Line OwnBetsLine(RouletteStake stake) => new(
+        SocketMessage.Net_roulettePlayerBets,
+        Line.Json(stake.Bets.OrderBy(bet => bet.Key).Select(bet => new RouletteBetShape(bet.Key, bet.Value)).ToList()));
 }

@@ -4,7 +4,7 @@ using Bathhouse.Rules.Protocol;
 namespace Bathhouse.Game.MiniGames;
 
 /// <summary>One place of a roulette rank: who, and the gold he won.</summary>
-public sealed record RouletteRankEntry(int Rank, int PlayerId, string Name, long Amount, bool IsOwn);
+public sealed record RouletteRankEntry(int Rank, int PlayerId, long Amount, bool IsOwn);
 
 /// <summary>
 /// A rank as its page shows it: the first three on the podium, the rest in rows, in the server's order, and the player's own
@@ -32,20 +32,20 @@ public sealed class RouletteRankBoard
     /// <summary>What the player won by this list: for the last round's, his payout.</summary>
     public long OwnAmount => Own?.Amount ?? 0;
 
-    /// <summary>The world or the daily rank, whose rows carry names.</summary>
+    /// <summary>The world or the daily rank.</summary>
     public static RouletteRankBoard Of(IEnumerable<RouletteTallyRowShape> rows, string ownId) =>
-        Of(rows.Select(row => (row.Rank, row.PlayerId, row.Name, row.Amount)), ownId);
+        Of(rows.Select(row => (row.Rank, row.PlayerId, row.Amount)), ownId);
 
-    /// <summary>The last round's winners; their names are those that another rank has given, if any.</summary>
-    public static RouletteRankBoard Of(IEnumerable<RouletteRankShape> rows, string ownId, IReadOnlyDictionary<int, string> names) =>
-        Of(rows.Select(row => (row.Rank, row.PlayerId, names.GetValueOrDefault(row.PlayerId, ""), row.Amount)), ownId);
+    /// <summary>The last round's winners.</summary>
+    public static RouletteRankBoard Of(IEnumerable<RouletteRankShape> rows, string ownId) =>
+        Of(rows.Select(row => (row.Rank, row.PlayerId, row.Amount)), ownId);
 
     /// <summary>Gold with thousands separated, and at least two digits: 7 shows as 07.</summary>
     public static string Gold(long amount) => amount.ToString("0,0", CultureInfo.InvariantCulture);
 
-    private static RouletteRankBoard Of(IEnumerable<(int Rank, int Id, string Name, long Amount)> rows, string ownId)
+    private static RouletteRankBoard Of(IEnumerable<(int Rank, int Id, long Amount)> rows, string ownId)
     {
-        var entries = rows.Select(row => new RouletteRankEntry(row.Rank, row.Id, row.Name, row.Amount, $"{row.Id}" == ownId))
+        var entries = rows.Select(row => new RouletteRankEntry(row.Rank, row.Id, row.Amount, $"{row.Id}" == ownId))
             .ToList();
         return new RouletteRankBoard(entries, entries.LastOrDefault(entry => entry.IsOwn));
     }

@@ -1,10 +1,8 @@
 namespace Bathhouse.Game.MiniGames;
 
-/// <summary>A place on the podium of the roulette's rank page: the player and his gold, under the place's medal.</summary>
+/// <summary>A place on the podium of the roulette's rank page: the player's number and his gold, under the place's medal.</summary>
 public sealed class RouletteRankPlace : Behaviour
 {
-    public required Label Name { get; init; }
-
     public required Label Id { get; init; }
 
     public required Label Gold { get; init; }
@@ -12,8 +10,7 @@ public sealed class RouletteRankPlace : Behaviour
     /// <summary>Shows the entry, or an empty place.</summary>
     public void Show(RouletteRankEntry? entry)
     {
-        Name.Text = entry is null ? "虚位以待" : RouletteRanksPage.NameOf(entry);
-        Id.Text = entry is null ? "" : RouletteRanksPage.IdOf(entry.PlayerId);
+        Id.Text = entry is null ? "虚位以待" : RouletteRanksPage.IdOf($"{entry.PlayerId}");
         Gold.Text = entry is null ? "--" : RouletteRankBoard.Gold(entry.Amount);
     }
 }

@@ -1,13 +1,11 @@
 namespace Bathhouse.Game.MiniGames;
 
-/// <summary>A place of a roulette rank below the podium: the rank, the player, his gold; the player's own row stands out.</summary>
+/// <summary>A place of a roulette rank below the podium: the rank, the player's number, his gold; the player's own row stands out.</summary>
 public sealed class RouletteRankRow : Behaviour
 {
     public const string TemplateName = "RouletteRankRow";
 
     public required Label Rank { get; init; }
-
-    public required Label Name { get; init; }
 
     public required Label Id { get; init; }
 
@@ -22,8 +20,7 @@ public sealed class RouletteRankRow : Behaviour
     public void Show(RouletteRankEntry entry)
     {
         Rank.Text = $"{entry.Rank}";
-        Name.Text = RouletteRanksPage.NameOf(entry);
-        Id.Text = RouletteRanksPage.IdOf(entry.PlayerId);
+        Id.Text = RouletteRanksPage.IdOf($"{entry.PlayerId}");
         Gold.Text = RouletteRankBoard.Gold(entry.Amount);
         MyBG.SetActive(entry.IsOwn);
         SingleBG.SetActive(!entry.IsOwn);

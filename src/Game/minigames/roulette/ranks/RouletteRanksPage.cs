@@ -12,9 +12,6 @@ public sealed class RouletteRanksPage : Behaviour
 {
     public const string TemplateName = "RouletteRanksPage";
 
-    /// <summary>Names that the world and daily ranks gave, for the last round's rank, which carries none.</summary>
-    private static readonly Dictionary<int, string> KnownNames = [];
-
     /// <summary>The last round's rank that the open table has let the page show, kept while that table is open.</summary>
     private static (RouletteController Table, RouletteRankBoard Board)? shownLastRound;
 
@@ -38,7 +35,7 @@ public sealed class RouletteRanksPage : Behaviour
 
     public required SceneObject NoRank { get; init; }
 
-    public required Label MyName { get; init; }
+    public required Label MyId { get; init; }
 
     public required Label MyGold { get; init; }
 
@@ -54,14 +51,8 @@ public sealed class RouletteRanksPage : Behaviour
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
-    /// <summary>A player's name, or his number when no rank has named him.</summary>
-    public static string NameOf(RouletteRankEntry entry) =>
-        entry.IsOwn && Player.m_userName != "" ? Player.m_userName
-        : entry.Name != "" ? entry.Name
-        : KnownNames.TryGetValue(entry.PlayerId, out var known) ? known
-        : $"玩家{entry.PlayerId}";
-
-    public static string IdOf(int playerId) => $"ID {playerId}";
+    /// <summary>How a player is named on the ranks: by his number alone.</summary>
+    public static string IdOf(string playerId) => $"ID {playerId}";
 
     /// <summary>Chooses the tab and asks the server for its list.</summary>
     public void Show(RouletteRankKind kind)
@@ -77,12 +68,20 @@ public sealed class RouletteRanksPage : Behaviour
         SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRankInfo, field), this);
     }
 
+    /// <summary>The last round's winners that the table has just shown, without asking: the result told them.</summary>
+    public void ShowLastRound(RouletteController table)
+    {
+        var board = RouletteRankBoard.Of(table.Round.LastRanks, Player.m_playerId);
+        shownLastRound = (table, board);
+        Draw(RouletteRankKind.Previous, board);
+    }
+
     protected override void OnStart()
     {
         foreach (var kind in Enum.GetValues<RouletteRankKind>())
             TabOf(kind).Changed += on => Choose(kind, on);
         CloseButton.Clicked += Close;
-        Mask.Clicked += Close;
+        Mask.Clicked += CloseThroughBackdrop;
         if (RoulettePages.Table is { IsDestroyed: false } table)
             table.LineRead += Read;
     }
@@ -128,16 +127,14 @@ public sealed class RouletteRanksPage : Behaviour
     private void DrawLastRound(RouletteController table, IReadOnlyList<RouletteRankShape> ranks)
     {
         if (RoulettePages.IsResultShown())
-            shownLastRound = (table, RouletteRankBoard.Of(ranks, Player.m_playerId, KnownNames));
+            shownLastRound = (table, RouletteRankBoard.Of(ranks, Player.m_playerId));
 
         var shown = shownLastRound is var (shownAt, board) && shownAt == table ? board : null;
-        Draw(RouletteRankKind.Previous, shown ?? RouletteRankBoard.Of([], Player.m_playerId));
+        Draw(RouletteRankKind.Previous, shown ?? RouletteRankBoard.Of(Array.Empty<RouletteRankShape>(), Player.m_playerId));
     }
 
     private void DrawTally(RouletteRankKind kind, IReadOnlyList<RouletteTallyRowShape> rows)
     {
-        foreach (var row in rows.Where(row => row.Name != ""))
-            KnownNames[row.PlayerId] = row.Name;
         Draw(kind, RouletteRankBoard.Of(rows, Player.m_playerId));
     }
 
@@ -154,7 +151,7 @@ public sealed class RouletteRanksPage : Behaviour
         NoRank.SetActive(board.Own is null);
         MyRank.Owner.SetActive(board.Own is not null);
         MyRank.Text = board.Own is { } own ? $"第{own.Rank}名" : "";
-        MyName.Text = Player.m_userName != "" ? Player.m_userName : $"玩家{Player.m_playerId}";
+        MyId.Text = IdOf(board.Own is { } mine ? $"{mine.PlayerId}" : Player.m_playerId);
         MyGold.Text = RouletteRankBoard.Gold(board.OwnAmount);
     }
 
@@ -175,4 +172,12 @@ public sealed class RouletteRanksPage : Behaviour
     }
 
     private void Close() => RoulettePages.Close(this);
+
+    /// <summary>Closed through the backdrop, the page leaves the table with no chip chosen.</summary>
+    private void CloseThroughBackdrop()
+    {
+        if (RoulettePages.Table is { IsDestroyed: false } table)
+            table.DropChip();
+        Close();
+    }
 }

@@ -2,7 +2,7 @@ namespace Bathhouse.Game.MiniGames;
 
 /// <summary>
 /// Plays the guide's try-out on a table page in its scripted mode, in place of the server: it sets a round up, answers the
-/// player's taps with the scripted chips, cuts the countdown short once they are down, and brings the result when it runs out.
+/// player's taps with the scripted chips, cuts the countdown short at each tap once they are down, and brings the result when it runs out.
 /// </summary>
 public sealed class RouletteTryOutTable : Behaviour
 {
@@ -60,7 +60,8 @@ public sealed class RouletteTryOutTable : Behaviour
 
         if (tryOut.Tap() is { } bets)
             table.RoulettePlayerBets(bets);
-        if (tryOut.IsCountdownShort && table.SecondsLeft > RouletteTryOut.SecondsAfterLastChip)
+        // Each tap once the chips are down gives the countdown its last seconds again.
+        if (tryOut.IsCountdownShort && !isResultSent)
             table.SecondsLeft = RouletteTryOut.SecondsAfterLastChip;
     }
 }
