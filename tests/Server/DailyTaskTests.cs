@@ -1,5 +1,6 @@
 using Bathhouse.Rules.Tables;
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Server;
 using Bathhouse.Server.Requests;
 using Bathhouse.Server.State;
 
@@ -37,6 +38,33 @@ public sealed class DailyTaskTests() : ServerTest(GameTest.RealTables)
         Assert.Equal(diamonds + 5, Saved.Diamonds);
         AssertRefused(client, Refusal.Repeated, ClaimTask, 2, VideoTask);
         Assert.Equal([VideoTask], Saved.Day.ClaimedTasks);
+    }
+
+    /// <summary>Rewards whose video the client reports with the claim alone: the preset the account needs, and the claim.</summary>
+    public static TheoryData<AccountPreset, string> VideoClaims => new()
+    {
+        { AccountPreset.Open, "doubled sign-in" },
+        { AccountPreset.New, "newcomer gift" },
+        { AccountPreset.Full, "doubled task" },
+    };
+
+    [Theory]
+    [MemberData(nameof(VideoClaims))]
+    public void A_reward_claimed_by_video_alone_counts_as_a_watched_video(AccountPreset preset, string claim)
+    {
+        Restart(Options with { Preset = preset });
+        var client = NewPlayer();
+        object[] fields = claim switch
+        {
+            "doubled sign-in" => ["709d", 2],
+            "newcomer gift" => ["709a", 2],
+            _ => ["7026", 0, RewardLimitTests.UnclaimedTasks(Saved).First(), TaskFormulas.AdMultiple(GameTest.RealTables)],
+        };
+
+        var answer = client.Ask(fields);
+        Assert.DoesNotContain(answer, line => line.StartsWith("a000 "));
+        Assert.Contains(answer, line => line.Contains($" 6 {Tallies.KeyOf(Tally.VideosWatched)}#0#1"));
+        Assert.Equal(1, Saved.Day[Tallies.KeyOf(Tally.VideosWatched)]);
     }
 
     [Fact]

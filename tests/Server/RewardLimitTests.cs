@@ -142,7 +142,7 @@ public sealed class RewardLimitTests() : ServerTest(GameTest.RealTables)
     private static int MostStaff(AreaState area) => StaffFormulas.MostStaff(GameTest.RealTables, $"{area.Id}");
 
     /// <summary>With everything built and at top level, every task of the map is done.</summary>
-    private static IEnumerable<int> UnclaimedTasks(Player player) =>
+    internal static IEnumerable<int> UnclaimedTasks(Player player) =>
         GameTest.RealTables.GetRowList("SceneTask", "scene_id", $"{player.MapId}")
             .Select(row => int.Parse(row.id))
             .Where(task => !player.Map.ClaimedTasks.Contains(task));

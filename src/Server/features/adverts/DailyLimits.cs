@@ -16,6 +16,16 @@ public sealed class DailyLimits : Feature
         player.Day.LimitedRewards[limitRow] = paid + 1;
     }
 
+    /// <summary>
+    /// As <see cref="Pay(Player, string)"/>, for a reward whose video the client sends no report of: the paid claim is the
+    /// video's only trace, so it counts as a watched video too.
+    /// </summary>
+    public void PayForVideo(Player player, string limitRow)
+    {
+        Pay(player, limitRow);
+        Announce(player, new AdvertWatched());
+    }
+
     /// <summary>As <see cref="Pay(Player, string)"/>, for a reward that needs a reported video of its reason.</summary>
     public void Pay(Player player, string limitRow, AdEventId reason)
     {

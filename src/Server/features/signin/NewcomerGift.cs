@@ -33,7 +33,7 @@ public sealed class NewcomerGift : Feature
             return Reply.With(new Line(SocketMessage.Net_S_NewComerGiftBagShow, new NewcomerGiftLine(Cash, start, Diamonds).Fields()));
 
         Refusal.Unless(player.Now < SignInFormulas.NewcomerOfferEnd(Tables, start), Refusal.NotAllowed);
-        Get<DailyLimits>().Pay(player, LimitRows.NewcomerGifts);
+        Get<DailyLimits>().PayForVideo(player, LimitRows.NewcomerGifts);
         player.Values[PlayerValueKey.NewcomerOfferTaken] = 1;
         var cash = Record.Cash(player.Map, player.Map.Earn(Cash));
         var diamonds = Record.Diamonds(player, player.EarnDiamonds(Diamonds));

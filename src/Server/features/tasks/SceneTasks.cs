@@ -19,7 +19,7 @@ public sealed class SceneTasks : Feature
         Refusal.Unless(multiple == PlainClaim || multiple == AdMultiple(), Refusal.Malformed);
         Refusal.Unless(Tables.IsTaskDone(View(player, map), row), Refusal.TaskNotFinished);
         if (multiple != PlainClaim)
-            Get<DailyLimits>().Pay(player, LimitRows.MultipliedTasks);
+            Get<DailyLimits>().PayForVideo(player, LimitRows.MultipliedTasks);
 
         map.ClaimedTasks.Add(task);
         return Reply.Records([Record.TaskClaimed(task), .. Pay(player, map, row.Text("reward"), multiple)]);
