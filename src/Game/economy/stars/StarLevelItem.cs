@@ -7,6 +7,7 @@ namespace Bathhouse.Game.Economy;
 public sealed class StarLevelItem : Behaviour
 {
     private int starLevel;
+    private int prosperity;
     private StarReward curAwardType;
 
     /// <summary>Its children are the star pictures.</summary>
@@ -36,7 +37,7 @@ public sealed class StarLevelItem : Behaviour
     /// <param name="unlockLevel">The star that opens the next map, if there is one.</param>
     public void SetStarRender(StarLevel star, int? unlockLevel)
     {
-        (starLevel, curAwardType) = (star.Level, star.Reward);
+        (starLevel, curAwardType, prosperity) = (star.Level, star.Reward, star.Prosperity);
         foreach (var (index, picture) in Stars.Children.Index())
             picture.SetActive(index < star.Level);
         foreach (var (index, icon) in awardRt.Index())
@@ -55,7 +56,14 @@ public sealed class StarLevelItem : Behaviour
         getButton.Owner.SetActive(!isActive);
     }
 
-    protected override void OnStart() => getButton.Clicked += Claim;
+    protected override void OnStart()
+    {
+        getButton.Clicked += Claim;
+        getButton.Refused += ExplainLocked;
+    }
+
+    /// <summary>A press on the grey button says what the star still needs.</summary>
+    private void ExplainLocked() => Msg.Tips.Fire($"繁荣度达到 {NumberText.Amount(prosperity)} 才能领取");
 
     private void Claim()
     {

@@ -74,6 +74,7 @@ public sealed class SelectMapItem : Behaviour
         mapIco.Sprite = ServiceUpManage.Instance.GetCurSprite(data.ico);
         selectButton.Clicked += OnClickLoadMap;
         openUpButton.Clicked += OnClickLoadMap;
+        openUpButton.Refused += ExplainLocked;
 
         if (Map.IsUnLock)
             ShowHeld(isCurrent: $"{mapId}" == Player.m_mapId);
@@ -158,6 +159,15 @@ public sealed class SelectMapItem : Behaviour
             openText.Text = "敬请期待";
         Owner.Require<Image>().Sprite = greyFrame;
         mapIco.Sprite = ServiceUpManage.Instance.GetCurSprite(data.ico + "02");
+    }
+
+    /// <summary>A press on the grey button says why the map cannot open yet.</summary>
+    private void ExplainLocked()
+    {
+        if (!Tables.IsPlayableMap(mapId))
+            ShowNotOpenNotice();
+        else
+            Msg.Tips.Fire($"需要 ⭐×{Tables.StarsToUnlock(mapId)} 才能开业");
     }
 
     private void ReadDataOfflineTime()
