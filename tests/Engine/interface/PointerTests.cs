@@ -40,6 +40,21 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void AButtonThatSlidesFromUnderAStillPressIsClickedButNotOneLeftByTheFinger()
+    {
+        var button = AddButton(Box(200, 84));
+        Point(0, 0, held: true);
+        button.Rect.AnchoredPosition = new(0, 120);
+        Point(0, 0, held: false);
+        Assert.Equal(1, clicks);
+
+        Point(0, 120, held: true);
+        button.Rect.AnchoredPosition = new(0, 240);
+        Point(0, 60, held: false);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void TheClickThatClosesAPageDoesNotFallThroughToTheWorld()
     {
         var button = AddButton(Box(200, 200));

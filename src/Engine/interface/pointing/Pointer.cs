@@ -118,13 +118,20 @@ public static class Pointer
     private static void Release()
     {
         var clicked = HandlerOf<IPointerClick>(pressed);
-        var isClick = clicked == HandlerOf<IPointerClick>(hovered);
+        var isClick = clicked == HandlerOf<IPointerClick>(hovered) || IsStillPress();
         Bubble<IPointerUp>(pressed, static handler => handler.OnPointerUp(Now));
         if (isClick)
             Send<IPointerClick>(clicked, static handler => handler.OnPointerClick(Now));
         Send<IPointerDrag>(dragged, static handler => handler.OnEndDrag(Now));
         (pressed, dragged) = (null, null);
     }
+
+    /// <summary>
+    /// A press that neither moved nor dragged clicks what it pressed, even if that slid from under the pointer meanwhile, as a
+    /// popup's button does while the popup comes to rest.
+    /// </summary>
+    private static bool IsStillPress() =>
+        dragged == null && (Input.PointerPosition - pressPosition).Length() < DragThreshold;
 
     private static void Bubble<T>(SceneObject? hit, Action<T> deliver) where T : class => Send(HandlerOf<T>(hit), deliver);
 
