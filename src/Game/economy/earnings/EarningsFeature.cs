@@ -9,6 +9,13 @@ public sealed class EarningsFeature : HubFeature
     private const int PooledBars = 10;
     private const int LastClaimIndex = 99;
 
+    /// <summary>
+    /// The rows of lines that stay clear of an open page's top, the columns of them that fit across the screen, and the width
+    /// of a column. More lines than those places start new rows below.
+    /// </summary>
+    private const int LineRowsOverPage = 2, LineColumnsOverPage = 3;
+    private const float LineColumnWidth = 360;
+
     private readonly List<EventProgressBar> eventProgressesList = [];
     private readonly List<EverydayFinancialBalance> balanceLines = [];
     private int progressIndex = 1;
@@ -66,12 +73,13 @@ public sealed class EarningsFeature : HubFeature
         const float FirstGap = 55, Gap = 20;
         var hud = Hub.UiMainInterface;
         var line = Hub.Create<EverydayFinancialBalance>(EverydayFinancialBalance.TemplateName, hud.pictureFrameRect.Owner);
-        var slot = TakeLineSlot(line);
-        var depth = line.GetHeightRadius() * (2 * slot + 1) + FirstGap + Gap * slot;
+        var (column, row) = PlaceOf(TakeLineSlot(line));
+        var depth = line.GetHeightRadius() * (2 * row + 1) + FirstGap + Gap * row;
         var areaName = areaId is "" or "-1"
             ? null
             : Hub.GetLanguageMaterialsText(Sheets.GetValue("SceneArea", areaId, "area_id"));
-        line.Init(type == Income, amount, -(depth + hud.GetPictureHeightRadius() + hud.GetActivityEntryHeight()), areaName);
+        var y = -(depth + hud.GetPictureHeightRadius() + hud.GetActivityEntryHeight());
+        line.Init(type == Income, amount, new Vector2(column * LineColumnWidth, y), areaName);
         AudioMannager.Instance.PlaySound(type == Income ? "cash_register_2" : "pay_salary_sound");
     }
 
@@ -96,6 +104,16 @@ public sealed class EarningsFeature : HubFeature
         Hub.DiamondOrGreenBackEffectInit(RewardKind.Cash);
         return true;
     }
+
+    /// <summary>
+    /// The column and row of a line's slot. The lines make one column down the left, except over an open page, whose top and
+    /// badge leave room for only a few rows under the counters: there they fill that room in columns to the right.
+    /// </summary>
+    private (int Column, int Row) PlaceOf(int slot) =>
+        Hub.IsNullPage
+            ? (0, slot)
+            : (slot / LineRowsOverPage % LineColumnsOverPage,
+                slot % LineRowsOverPage + slot / (LineRowsOverPage * LineColumnsOverPage) * LineRowsOverPage);
 
     private int TakeLineSlot(EverydayFinancialBalance line)
     {

@@ -21,17 +21,17 @@ public sealed class EverydayFinancialBalance : Behaviour
 
     /// <param name="isRevenue">Whether money came in.</param>
     /// <param name="amount">How much.</param>
-    /// <param name="moveEndY">The height of the line's slot. The line opens there, so that lines that come together never
-    /// cross each other or the counters above them on their way.</param>
+    /// <param name="slot">The place of the line's slot. The line opens there, so that lines that come together never cross
+    /// each other or the counters above them on their way.</param>
     /// <param name="areaName">The area's name as it is shown; null for a roulette result.</param>
-    public void Init(bool isRevenue, float amount, float moveEndY, string? areaName)
+    public void Init(bool isRevenue, float amount, Vector2 slot, string? areaName)
     {
         var sign = isRevenue ? " +" : " -";
         contentText.Text = areaName is null
             ? $"<color={RouletteInk}>{LocalizationManager.Text("rouletteResults")}{sign}{Math.Abs((double)amount):#,0.0#}"
                 + $"{LocalizationManager.Text("goldText")}</color>"
             : $"<color={(isRevenue ? IncomeInk : PaymentInk)}>{areaName}{sign}{NumberText.Cash(amount)}</color>";
-        Owner.LocalPosition = Owner.LocalPosition with { Y = moveEndY };
+        Owner.LocalPosition = Owner.LocalPosition with { X = Owner.LocalPosition.X + slot.X, Y = slot.Y };
         Owner.LocalScale = new Vector3(1, 0, 1);
         Owner.ScaleTo(1, OpenSeconds);
         After(OpenSeconds + ShownSeconds, Fade);
