@@ -5,10 +5,11 @@ namespace Bathhouse.Tests.Game.Economy;
 public sealed class AreaFiguresTests
 {
     [Theory]
-    [InlineData(24, 6, "24+<color=#089F7F>6.0</color>")]
-    [InlineData(12.5f, 1250, "12.5+<color=#089F7F>1,250.0</color>")]
+    [InlineData(24, 6, "24+<color=#089F7F>6</color>")]
+    [InlineData(12.5f, 1250, "12.5+<color=#089F7F>1,250</color>")]
+    [InlineData(60, 2.25f, "60+<color=#089F7F>2.25</color>")]
     [InlineData(0, -0.5f, "0<color=#089F7F>-0.5</color>")]
-    public void ARiseHasOneSignAndOneDecimal(float now, float rise, string text) =>
+    public void ARiseHasOneSignAndNoDecimalsThatAWholeNumberLacks(float now, float rise, string text) =>
         Assert.Equal(text, AreaFigures.WithRise(now, rise));
 
     [Theory]

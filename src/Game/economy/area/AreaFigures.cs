@@ -41,7 +41,7 @@ public static class AreaFigures
 
     /// <summary>A facility's figure, and in green what its next level adds.</summary>
     public static string WithRise(float now, float rise) =>
-        $"{Text(now)}{(rise >= 0 ? "+" : "")}<color=#089F7F>{rise:#,0.0}</color>";
+        $"{Text(now)}{(rise >= 0 ? "+" : "")}<color=#089F7F>{Text(rise)}</color>";
 
     private static AreaFigure[] OfLayout(int layout) => layout switch
     {
