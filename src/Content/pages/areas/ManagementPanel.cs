@@ -30,7 +30,7 @@ public sealed class ManagementPanel : IContentSource
                 Kit.Grid(
                     "Header", columns: 3, cellHeight: 108,
                     Kit.Stat("Oxygen", Oxygen, "氧气").Bind("Value", out Label oxygen),
-                    Kit.Stat("Staff", "👥", "员工", "0").Bind("Value", out Label staff),
+                    Kit.Stat("Staff", "👥", "每班员工", "0").Bind("Value", out Label staff),
                     Kit.Stat("Wages", "💸", "每日工资", "0").Bind("Value", out Label wages)),
                 Kit.Box("Pages", lists.Select(list => list.Fill().Inactive())).Size(InnerWidth, ListHeight),
                 TabRow(
