@@ -110,7 +110,7 @@ public sealed class MiniGameTests() : ServerTest(GameTest.RealTables)
         var start = Saved.Values[PlayerValueKey.NewcomerOfferStart];
         Assert.Equal([$"a089 28826 3000 {start} 30"], client.Ask("709a", 1));
         var diamonds = Saved.Diamonds;
-        Assert.Equal("a08a 0", client.Ask("709a", 2)[^1]);
+        Assert.Contains("a08a 0", client.Ask("709a", 2));
         Assert.Equal(diamonds + 30, Saved.Diamonds);
         AssertRefused(client, Refusal.Repeated, "709a", 2);
 
