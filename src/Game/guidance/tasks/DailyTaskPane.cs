@@ -19,8 +19,7 @@ public sealed class DailyTaskPane
     private const string EffectFill = "shuijing/shiuijingdi";
     private const string ChestPointsRow = "1002";
     private const int DaySeconds = 24 * 60 * 60;
-    /// <summary>The day's points, in the kit's light amber, which reads on the bar's dark track beside the light figures.</summary>
-    private const string PointsColour = "#FFD45E";
+    private const string PointsColour = "#d7173c";
 
     private readonly List<TaskMessageItem> rows = [];
     private TaskManagement? taskManagement;
