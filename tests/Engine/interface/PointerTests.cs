@@ -40,7 +40,7 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
-    public void AButtonThatSlidesFromUnderAStillPressIsClickedButNotOneLeftByTheFinger()
+    public void AButtonThatSlidesFromUnderAStillPressIsClickedButNotOneLeftByTheFingerOrCovered()
     {
         var button = AddButton(Box(200, 84));
         Point(0, 0, held: true);
@@ -51,6 +51,11 @@ public sealed class PointerTests : InterfaceTest
         Point(0, 120, held: true);
         button.Rect.AnchoredPosition = new(0, 240);
         Point(0, 60, held: false);
+        Assert.Equal(1, clicks);
+
+        Point(0, 240, held: true);
+        Box(300, 300, y: 240).Add<Image>();
+        Point(0, 240, held: false);
         Assert.Equal(1, clicks);
     }
 

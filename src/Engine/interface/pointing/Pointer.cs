@@ -118,7 +118,7 @@ public static class Pointer
     private static void Release()
     {
         var clicked = HandlerOf<IPointerClick>(pressed);
-        var isClick = clicked == HandlerOf<IPointerClick>(hovered) || IsStillPress();
+        var isClick = clicked == HandlerOf<IPointerClick>(hovered) || (clicked != null && SlidFromUnderStillPress(clicked));
         Bubble<IPointerUp>(pressed, static handler => handler.OnPointerUp(Now));
         if (isClick)
             Send<IPointerClick>(clicked, static handler => handler.OnPointerClick(Now));
@@ -127,11 +127,14 @@ public static class Pointer
     }
 
     /// <summary>
-    /// A press that neither moved nor dragged clicks what it pressed, even if that slid from under the pointer meanwhile, as a
-    /// popup's button does while the popup comes to rest.
+    /// A press that neither moved nor dragged clicks what it pressed if that slid from under the pointer meanwhile, as a
+    /// popup's button does while the popup comes to rest; not if it stayed there and something opened over it.
     /// </summary>
-    private static bool IsStillPress() =>
-        dragged == null && (Input.PointerPosition - pressPosition).Length() < DragThreshold;
+    private static bool SlidFromUnderStillPress(SceneObject clicked) =>
+        dragged == null
+        && (Input.PointerPosition - pressPosition).Length() < DragThreshold
+        && Canvas.Of(clicked) is { } canvas
+        && !Covers(clicked, canvas.View, Input.PointerPosition);
 
     private static void Bubble<T>(SceneObject? hit, Action<T> deliver) where T : class => Send(HandlerOf<T>(hit), deliver);
 
