@@ -46,4 +46,29 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         Pass(DayState.Seconds);
         Assert.Contains(client.Ask(Claims[0].Request), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains("\"24\":1,"));
     }
+
+    [Fact]
+    public void An_event_claimed_free_spends_the_allowance_and_the_next_takes_its_video_or_its_diamonds()
+    {
+        object[] speedUp = ["702a", 2];
+        var client = NewPlayer();
+        Assert.DoesNotContain(client.Ask(speedUp), line => line.StartsWith("a019", StringComparison.Ordinal));
+        client.Ask("0000", $"OwnManager||{ManagerRows.Advert}");
+        client.Ask("0000", "AddDiamonds||100");
+        for (var used = 1; used <= Allowance; used++)
+        {
+            // A bus is the scene's own reward: the report of its free prompt is what spends the advert.
+            object[] claim = used == Allowance ? [Report, 0, (int)AdEventId.Reward_bus] : speedUp;
+            Assert.Contains(client.Ask(claim), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},"));
+            Pass(10);
+        }
+
+        AssertRefused(client, Refusal.NotAllowed, speedUp);
+        client.Ask(Report, 0, (int)AdEventId.Reward_noBarriers);
+        Assert.DoesNotContain(client.Ask(speedUp), line => line.StartsWith("a000", StringComparison.Ordinal));
+        AssertRefused(client, Refusal.NotAllowed, speedUp);
+        client.Ask(Report, 1, (int)AdEventId.Reward_noBarriers);
+        Assert.DoesNotContain(client.Ask(speedUp), line => line.StartsWith("a000", StringComparison.Ordinal));
+        Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
+    }
 }

@@ -38,6 +38,9 @@ public sealed partial class PromptDialogBox : Behaviour
     private bool isAccepted;
     private bool isPaid;
 
+    /// <summary>The right button is free through one of the advertising manager's free adverts of the day.</summary>
+    private bool isManagersAdvert;
+
     /// <summary>The diamonds are on their way to the server: the prompt neither pays again nor closes until they arrive.</summary>
     private bool isPaying;
     private int busGetOffSum;
@@ -93,9 +96,10 @@ public sealed partial class PromptDialogBox : Behaviour
     public void SetDataInit(int kind, string name, float exchangeTimeLength, float speedUpEffect, float exchangeTime, int tourists)
     {
         (curType, busGetOffSum) = (kind, tourists);
-        isFreeToReceive = Player.HaveManagerOf(ManagerRows.Advert) && kind != RandomEventType.HornKing;
+        isManagersAdvert = Player.HasFreeAdvert && kind != RandomEventType.HornKing;
         ShowPanelOf(kind);
-        var isFree = kind != RandomEventType.HornKing && (isFreeToReceive || (Saved.eventFirstFree[kind] && kind != RandomEventType.MakeUpDifference));
+        var isFree = kind != RandomEventType.HornKing
+            && (isManagersAdvert || (Saved.eventFirstFree[kind] && kind != RandomEventType.MakeUpDifference));
         isFreeToReceive = isFree;
         FillKind(kind, exchangeTimeLength);
         adImg.SetActive(!isFree && kind != RandomEventType.HornKing);
@@ -145,6 +149,7 @@ public sealed partial class PromptDialogBox : Behaviour
         adOnClickBack?.Invoke(curType, EventManager.Accepted);
         if (curType is not (RandomEventType.Dancer or RandomEventType.MakeUpDifference))
             SendSucceedLevel();
+        ReportToManager();
         SendClickEven();
         if (curType != RandomEventType.HornKing && Saved.eventFirstFree[curType])
         {
@@ -212,6 +217,24 @@ public sealed partial class PromptDialogBox : Behaviour
             || (stage == WeakTutorialType.Parking && curType == RandomEventType.NoBarriers))
             Player.EnableWeakTutorial = true;
     }
+
+    /// <summary>
+    /// With the advertising manager the server pays an event for one of his free adverts, or once they are used for its
+    /// reported video: the video (or the event's first free offer) is reported before the claim, and a free advert of an event
+    /// that the scene rewards by itself, with no claim, is spent by the report. Diamonds were taken in the video's place.
+    /// </summary>
+    private void ReportToManager()
+    {
+        if (curType == RandomEventType.HornKing || isPaid || !Player.HaveManagerOf(ManagerRows.Advert)
+            || (isManagersAdvert && HasClaim(curType)))
+            return;
+
+        Send(Net_RandomEvent, AdManager.RewardEarned, $"{(int)Advert}");
+    }
+
+    /// <summary>Whether the server pays this kind through a claim of its own.</summary>
+    private static bool HasClaim(int kind) => kind is RandomEventType.Sponsor or RandomEventType.Vip or RandomEventType.Dancer
+        or RandomEventType.NoBarriers or RandomEventType.MakeUpDifference;
 
     private static void Send(string code, params string[] fields) => SocketManager.Instance.Send(Request.Plain(code, fields));
 

@@ -20,6 +20,8 @@ public sealed class AdvertReports : Feature
 
         if (RecentClaim.PaidFor(player, reason))
             return Reply.Done();
+        if (Get<RandomEvents>().TakeFreeAdvertOfScene(player, reason))
+            return DailyLimits.WithDay(Reply.Done(), player, freeAdvert: true);
 
         Get<OfflineEarnings>().NoteAdvert(player, reason);
         DailyLimits.NoteAdvert(player, reason);

@@ -7,7 +7,8 @@ namespace Bathhouse.Server.Features;
 /// The rewards of the scene's random events: the sponsor's cash, the buffs of the VIP and the open barrier, the dancers' show,
 /// the price make-up, and paying diamonds in place of a video. The server cannot see an event arrive, so it keeps each offer
 /// that it quoted and pays that offer once, within the day's limits; a sponsor or a VIP counts as come only as often as
-/// the map's cars can bring one.
+/// the map's cars can bring one. With the advertising manager each claim takes one of his free adverts of the day, or once
+/// they are used the event's reported video or its diamonds.
 /// </summary>
 public sealed class RandomEvents : Feature
 {
@@ -19,6 +20,10 @@ public sealed class RandomEvents : Feature
     private const string SponsorCar = "sponsorcar";
     private const string VipCar = "vipcar";
 
+    /// <summary>The events whose reward the scene gives by itself: the bus, the cleaning, the skipped night, customer first.</summary>
+    private static readonly AdEventId[] SceneRewards =
+        [AdEventId.Reward_bus, AdEventId.Reward_clear, AdEventId.Reward_skipNight, AdEventId.Reward_customerFirst];
+
     private enum Step
     {
         Quote,
@@ -29,10 +34,14 @@ public sealed class RandomEvents : Feature
     public int DiamondPriceOf(int reason) =>
         EventFormulas.DiamondsInPlaceOfVideo(Tables, reason) ?? throw new Refusal(Refusal.NotAllowed);
 
-    /// <summary>Takes the diamonds of an event; the client then takes the event as if the video had been watched.</summary>
+    /// <summary>
+    /// Takes the diamonds of an event; the client then takes the event as if the video had been watched, so the diamonds
+    /// stand for the reported video that a claim with the advertising manager takes.
+    /// </summary>
     public Reply PayForEvent(Player player, int reason)
     {
         player.PayDiamonds(DiamondPriceOf(reason));
+        DailyLimits.NoteAdvert(player, reason);
         return Reply.With(Line.Diamonds(player)).Then(new Line(SocketMessage.Net_randomEventDone, new EventPaidLine(reason).Fields()));
     }
 
@@ -52,9 +61,10 @@ public sealed class RandomEvents : Feature
         }
 
         Refusal.Unless(player.SponsorOffer > 0, Refusal.Repeated);
+        var freeAdvert = Get<DailyLimits>().TakeFreeAdvertOfManager(player, AdEventId.Reward_sponsor);
         var gain = player.Map.Earn(player.SponsorOffer);
         player.SponsorOffer = 0;
-        return Reply.Records(Record.Cash(player.Map, gain));
+        return DailyLimits.WithDay(Reply.Records(Record.Cash(player.Map, gain)), player, freeAdvert);
     }
 
     /// <summary>
@@ -68,11 +78,13 @@ public sealed class RandomEvents : Feature
         if (buff == BuffRows.DoubleIncome)
             Arrive(player, VipCar);
         Get<DailyLimits>().Pay(player, buff == BuffRows.DoubleIncome ? LimitRows.DoubleIncomeBuffs : LimitRows.SpeedUpBuffs);
+        var video = buff == BuffRows.DoubleIncome ? AdEventId.Reward_vip : AdEventId.Reward_noBarriers;
+        var freeAdvert = Get<DailyLimits>().TakeFreeAdvertOfManager(player, video);
 
         var map = player.Map;
         var from = Math.Max(player.Now, map.BuffEnds.GetValueOrDefault(buff));
         map.BuffEnds[buff] = from + EventFormulas.BuffSeconds(Tables, buff);
-        return Reply.With(Line.Buff(player, map, buff));
+        return DailyLimits.WithDay(Reply.With(Line.Buff(player, map, buff)), player, freeAdvert);
     }
 
     [Handles(SocketMessage.Net_wuNvReward)]
@@ -86,6 +98,7 @@ public sealed class RandomEvents : Feature
         }
 
         Refusal.Unless(player.ShowOffer > 0, Refusal.Repeated);
+        Get<DailyLimits>().TakeFreeAdvertOfManager(player, AdEventId.Reward_wunv);
         var gain = player.EarnDiamonds(player.ShowOffer);
         (player.ShowOffer, player.RefusalOffer) = (0, 0);
         player.Day[DayKey.DancerShows]++;
@@ -128,11 +141,20 @@ public sealed class RandomEvents : Feature
 
         Refusal.Unless(player.MakeUpQuote == quote && player.MakeUpGap > 0, Refusal.Repeated);
         Refusal.Unless(used < EventFormulas.MakeUpsPerDay(Tables, $"{player.MapId}"), Refusal.NotAllowed);
+        Get<DailyLimits>().TakeFreeAdvertOfManager(player, AdEventId.Reward_makeUpDifference);
         var gain = player.Map.Earn(player.MakeUpGap);
         (player.MakeUpQuote, player.MakeUpGap) = ("", 0);
         player.Day[key]++;
         return Reply.Records(Record.Cash(player.Map, gain)).Preceded(Line.Day(player));
     }
+
+    /// <summary>
+    /// The report of an event whose reward the scene gives by itself, with no claim of its own: with the advertising manager it
+    /// uses one of his free adverts while any are left, since his free prompt plays no video.
+    /// </summary>
+    /// <returns>Whether a free advert was used.</returns>
+    public bool TakeFreeAdvertOfScene(Player player, int reason) =>
+        SceneRewards.Contains((AdEventId)reason) && Get<DailyLimits>().TakeFreeAdvert(player);
 
     private int PriceOf(Player player, MakeUpKind kind, int areaId, int item)
     {
