@@ -1,4 +1,5 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Rules.Protocol;
 using Bathhouse.Rules.Tables;
 using Manager;
 
@@ -38,6 +39,14 @@ internal static class GameReadings
     /// <summary>Whole seconds left of the current map's double income.</summary>
     [Reading("double-income")]
     private static int DoubleIncome(Playthrough game) => (int)Map.ADDoubleBuffData.Seconds;
+
+    /// <summary>The advertising manager's free adverts left today, as the game counts them.</summary>
+    [Reading("free-adverts")]
+    private static int FreeAdverts(Playthrough game) => Player.RemainFreeAdCount;
+
+    /// <summary>The advertising manager's free adverts used today, as the server counts them.</summary>
+    [Reading("server-free-adverts-used")]
+    private static int ServerFreeAdvertsUsed(Playthrough game) => game.Session.Link.Player?.Day[DayKey.FreeAds] ?? 0;
 
     [Reading("gold")]
     private static int Gold(Playthrough game) => Player.GoldNum;
