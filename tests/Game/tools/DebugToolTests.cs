@@ -78,7 +78,7 @@ public sealed class DebugToolTests : GameTest
     [MemberData(nameof(Fixtures))]
     public void AFixtureStartsOnlyWithASignatureThatVerifiesWithTheSettingsKey(string fixture, string? refusal)
     {
-        var text = Encoding.UTF8.GetBytes(fixture == "unknown behaviour" ? "FrameRT\nFindpath\n" : "# overlays\nFrameRT\nTestHideUI\n");
+        var text = Encoding.UTF8.GetBytes(fixture == "unknown behaviour" ? "FrameRT\nFindpath\n" : "# overlays\nFrameRT\nTestHideUI\nTestIap\nTestUI\n");
         File.WriteAllBytes(FixturePath, text);
         using var other = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         byte[]? signature = fixture switch
