@@ -74,7 +74,7 @@ internal static class EditorSteps
         return File.Exists(path) ? Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))) : "";
     }
 
-    private static SceneObject Placed(string name)
+    internal static SceneObject Placed(string name)
     {
         var placed = EditorWorld.Placed.Children.FirstOrDefault(child => child.IsActive && child.Name == name);
         return placed != null ? placed : throw new PlayFailure($"No placed object is named {name}.");

@@ -21,7 +21,7 @@ internal static class WorldReadings
     /// <summary>"yes" while the camera follows a figure, else "no".</summary>
     [Reading("following")]
     private static string Following(Playthrough game) =>
-        CameraController.Instance is { IsDestroyed: false } camera && camera.IsFollowing() ? "yes" : "no";
+        CameraController.Current is { IsDestroyed: false } camera && camera.IsFollowing() ? "yes" : "no";
 
     /// <summary>The draw calls of the last picture that a shot took, the interface's among them; 0 without a window.</summary>
     [Reading("draw-calls")]

@@ -44,7 +44,7 @@ public sealed class DebugToolTests : GameTest
         Input.FeedKey(MODController.OpenKey);
         RunFrames();
 
-        Assert.Equal(opens, window.IsOpen);
+        Assert.Equal((opens, opens), (window.openBtn.Owner.IsActive, window.IsOpen));
     }
 
     [Fact]
@@ -54,12 +54,13 @@ public sealed class DebugToolTests : GameTest
         var window = CommandWindow();
         RunFrames();
 
-        window.OpenBtnCallback();
+        Assert.Equal(MODController.OpenButtonRise, window.openBtn.Rect.AnchoredPosition.Y);
+        window.openBtn.Click();
         Assert.Equal(MODController.FirstCommand, window.inputField.Text);
         window.inputField.Text = "SetCash||5";
         window.cancelBtn.Click();
         Assert.False(window.IsOpen);
-        window.OpenBtnCallback();
+        window.openBtn.Click();
         Assert.Equal(("SetCash||5", true), (window.inputField.Text, window.IsOpen));
     }
 
@@ -77,7 +78,7 @@ public sealed class DebugToolTests : GameTest
     [MemberData(nameof(Fixtures))]
     public void AFixtureStartsOnlyWithASignatureThatVerifiesWithTheSettingsKey(string fixture, string? refusal)
     {
-        var text = Encoding.UTF8.GetBytes(fixture == "unknown behaviour" ? "FrameRT\nFindpath\n" : "# overlays\nFrameRT\nTestHideUI\n");
+        var text = Encoding.UTF8.GetBytes(fixture == "unknown behaviour" ? "FrameRT\nFindpath\n" : "# overlays\nFrameRT\nTestHideUI\nTestIap\nTestUI\n");
         File.WriteAllBytes(FixturePath, text);
         using var other = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         byte[]? signature = fixture switch
@@ -125,6 +126,7 @@ public sealed class DebugToolTests : GameTest
         var window = SceneObject.Create("ModWindow", root);
         return root.Add(new MODController
         {
+            openBtn = SceneObject.Create("OpenBtn", root).Add<Button>(),
             modWindow = window,
             inputField = SceneObject.Create("InputField", window).Add<TextField>(),
             okBtn = SceneObject.Create("OkBtn", window).Add<Button>(),

@@ -2,12 +2,13 @@ using Bathhouse.Game.Tools.Debug;
 
 namespace Bathhouse.Content.Pages;
 
-/// <summary>The testers' command window of the HUD, hidden until F12 opens it in debug mode.</summary>
+/// <summary>The testers' command window of the HUD, and the button that opens it in debug mode.</summary>
 public static class DebugWindow
 {
     private const int CommandLength = 200;
 
-    public static Node Holder()
+    /// <param name="openAt">Where the open button's lower right corner stands, from the screen's lower right corner.</param>
+    public static Node Holder(Vector2 openAt)
     {
         var window = Kit.Dialog(
                 "ModWindow",
@@ -23,8 +24,12 @@ public static class DebugWindow
             .With(new Canvas { SortingOrder = 60 })
             .Inactive()
             .As(out var windowObject);
-        return Kit.Group("MOD", window).With(new MODController
+        var open = Kit.IconButton("OpenBtn", "🛠️", "调试")
+            .At(Align.BottomRight, openAt.X, openAt.Y - MODController.OpenButtonRise)
+            .Bind(out Button openButton);
+        return Kit.Group("MOD", open, window).With(new MODController
         {
+            openBtn = openButton,
             modWindow = windowObject,
             inputField = input,
             okBtn = ok,

@@ -11,6 +11,9 @@ public sealed partial class HudTemplate : IContentSource
 {
     private const float Margin = 24;
 
+    /// <summary>From one column of menu buttons to the next.</summary>
+    private const float ColumnPitch = 160;
+
     public void Describe(ContentSet content)
     {
         content.Template("uiMainInterface", Hud);
@@ -36,7 +39,7 @@ public sealed partial class HudTemplate : IContentSource
             RightLower(),
             Warehouse(),
             StaffNotice());
-        return hud.With(Bound(hud)).Add(DebugWindow.Holder());
+        return hud.With(Bound(hud)).Add(DebugWindow.Holder(openAt: new(-Margin - ColumnPitch, ColumnsBottom)));
     }
 
     private static Node StaffNotice() => Kit.Box("BunnyGirlState", Notice("Busy", "服务员都在忙，请稍等"), Notice("Automatic", "自动服务中，无需呼叫"))

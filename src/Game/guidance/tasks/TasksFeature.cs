@@ -31,6 +31,9 @@ public sealed class TasksFeature : HubFeature
     /// <summary>The rewards that the items popup is to show: [id, kind, amount, picture].</summary>
     public List<List<object>> showAwardList { get; set; } = [];
 
+    /// <summary>The list of every scene task, while it is open.</summary>
+    public UITaskPanel? TaskListPanel => taskList;
+
     /// <summary>The task on the HUD's task line.</summary>
     public TTask? tTask { get; private set; }
 

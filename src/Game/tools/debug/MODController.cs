@@ -5,17 +5,21 @@ namespace Bathhouse.Game.Tools.Debug;
 
 /// <summary>
 /// The testers' window that sends a typed command, such as "AddCash||100000", to the server as a debug request. Only a
-/// game started in debug mode has it: F12 opens it, once the guided start is over. The server honours the commands only in
-/// debug mode too.
+/// game started in debug mode has it: its open button, or F12, opens it once the guided start is over. The server honours
+/// the commands only in debug mode too.
 /// </summary>
 public sealed class MODController : Behaviour
 {
     public const ConsoleKey OpenKey = ConsoleKey.F12;
 
+    /// <summary>How far the open button moves up from where the HUD puts it.</summary>
+    public const float OpenButtonRise = 100;
+
     /// <summary>What an empty input is filled with when the window opens.</summary>
     public const string FirstCommand = "AddCash||100000";
 
-    private bool canOpen;
+    /// <summary>Shows the window; shown only in debug mode, once the guided start is over.</summary>
+    public Button openBtn { get; set; } = null!;
 
     public SceneObject modWindow { get; set; } = null!;
 
@@ -32,6 +36,8 @@ public sealed class MODController : Behaviour
     public Label replyText { get; set; } = null!;
 
     public bool IsOpen => modWindow.IsActive;
+
+    private bool CanOpen => openBtn.Owner.IsActive;
 
     /// <summary>Shows the window; an empty input gets the first command.</summary>
     public void OpenBtnCallback()
@@ -64,25 +70,29 @@ public sealed class MODController : Behaviour
     protected override void OnStart()
     {
         modWindow.SetActive(false);
+        openBtn.Owner.SetActive(false);
         if (!Application.IsDebug)
             return;
 
+        openBtn.Clicked += OpenBtnCallback;
+        openBtn.Rect.AnchoredPosition += new Vector2(0, OpenButtonRise);
         okBtn.Clicked += OkBtnCallback;
         cancelBtn.Clicked += CancelBtnCallback;
         closeBtn.Clicked += CancelBtnCallback;
         inputField.Submitted += _ => OkBtnCallback();
-        canOpen = !TutorialManager.IsTutorial;
-        if (!canOpen)
+        if (TutorialManager.IsTutorial)
             Msg.TutorialFinish.Hear(this, OnMsgHandler);
+        else
+            openBtn.Owner.SetActive(true);
     }
 
     protected override void OnFrame()
     {
-        if (canOpen && !IsOpen && Input.WasPressed(OpenKey))
+        if (CanOpen && !IsOpen && Input.WasPressed(OpenKey))
             OpenBtnCallback();
     }
 
     protected override void OnDestroy() => MsgDispatcher.GetInstance().UnSubscribe(this);
 
-    private void OnMsgHandler() => canOpen = true;
+    private void OnMsgHandler() => openBtn.Owner.SetActive(true);
 }

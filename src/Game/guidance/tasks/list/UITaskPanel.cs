@@ -68,7 +68,8 @@ public sealed class UITaskPanel : Behaviour
 
     protected override void OnDestroy() => MsgDispatcher.GetInstance().UnSubscribe(this);
 
-    private void Close()
+    /// <summary>Closes the panel for good.</summary>
+    public void Close()
     {
         ServiceUpManage.Instance.AudioPlay(isOpen: false);
         Owner.Destroy();
