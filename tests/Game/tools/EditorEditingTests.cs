@@ -54,6 +54,30 @@ public sealed class EditorEditingTests : GameTest
         AssertNear(new Vector3(2, 0, 5), box.LocalPosition);
         AssertNear(new Vector3(2, 0, 2), copy.LocalPosition);
         Assert.Equal(1, copy.Require<Model>().ModelType);
+
+        Input.FeedModifiers(Modifiers.Shift);
+        Drag(new Vector3(2, 0, 5), new Vector3(20, 0, 5));
+        Input.FeedModifiers(Modifiers.None);
+        Assert.Equal([box, copy], Placed.Children);
+        AssertNear(new Vector3(2, 0, 5), box.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void WithShiftTheCopiesAreLeftOnceTheButtonIsHeldForMoreThanATenth(bool shift, int placed)
+    {
+        var box = Box("box", new Vector3(2, 0, 2));
+        Click(box.Position);
+        Input.FeedModifiers(shift ? Modifiers.Shift : Modifiers.None);
+        Input.FeedPointer(ScreenOf(box.Position), held: true);
+        RunFrames();
+        for (var frame = 0; frame < 4; frame++)
+            GameLoop.RunFrame(0.03f);
+        Assert.Equal(placed, Placed.Children.Count);
+        Input.FeedPointer(ScreenOf(box.Position), held: false);
+        RunFrames();
+        Input.FeedModifiers(Modifiers.None);
     }
 
     [Fact]
