@@ -148,6 +148,9 @@ public sealed class EditorEditingTests : GameTest
         RunFrames();
         Input.FeedPointer(ScreenOf(new Vector3(20, 0, 20)), held: false);
         RunFrames();
+        Input.FeedPointer(ScreenOf(new Vector3(6, 0, 2)), held: false);
+        RunFrames();
+        Assert.Equal([(1, 2), (2, 2), (3, 2), (4, 2), (5, 2)], painter.Marked);
         Input.FeedPointer(ScreenOf(new Vector3(6, 0, 2)), held: true);
         RunFrames();
         Assert.Equal([(1, 2), (2, 2), (3, 2), (4, 2), (5, 2), (6, 2)], painter.Marked);
