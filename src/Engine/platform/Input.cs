@@ -96,7 +96,12 @@ public static class Input
         FedKeys.Clear();
 
         ReleasedKeys.Clear();
-        ReleasedKeys.UnionWith(HeldBefore.Except(HeldKeys));
+        foreach (var key in HeldBefore)
+        {
+            if (!HeldKeys.Contains(key))
+                ReleasedKeys.Add(key);
+        }
+
         HeldBefore.Clear();
         HeldBefore.UnionWith(HeldKeys);
     }
