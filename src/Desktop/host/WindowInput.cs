@@ -37,15 +37,18 @@ internal sealed class WindowInput
 
     private static void FeedHeld()
     {
-        Span<ConsoleKey> letters = stackalloc ConsoleKey[KeyboardKey.Z - KeyboardKey.A + 1];
+        Span<ConsoleKey> held = stackalloc ConsoleKey[KeyboardKey.Z - KeyboardKey.A + 2];
         var count = 0;
         for (var key = KeyboardKey.A; key <= KeyboardKey.Z; key++)
         {
             if (Raylib.IsKeyDown(key))
-                letters[count++] = (ConsoleKey)key;
+                held[count++] = (ConsoleKey)key;
         }
 
-        Input.FeedHeld(Raylib.IsMouseButtonDown(MouseButton.Right), letters[..count]);
+        if (Raylib.IsKeyDown(KeyboardKey.Space))
+            held[count++] = ConsoleKey.Spacebar;
+
+        Input.FeedHeld(Raylib.IsMouseButtonDown(MouseButton.Right), held[..count]);
         Input.FeedModifiers(
             (IsEitherDown(KeyboardKey.LeftControl, KeyboardKey.RightControl) ? Modifiers.Ctrl : Modifiers.None)
             | (IsEitherDown(KeyboardKey.LeftShift, KeyboardKey.RightShift) ? Modifiers.Shift : Modifiers.None)

@@ -6,6 +6,8 @@ public static class Input
     private static readonly HashSet<ConsoleKey> FedKeys = [];
     private static readonly HashSet<ConsoleKey> PressedKeys = [];
     private static readonly HashSet<ConsoleKey> HeldKeys = [];
+    private static readonly HashSet<ConsoleKey> ReleasedKeys = [];
+    private static readonly HashSet<ConsoleKey> HeldBefore = [];
     private static Vector2 fedPosition;
     private static bool fedHeld;
     private static float fedWheel;
@@ -51,6 +53,9 @@ public static class Input
 
     public static bool WasPressed(ConsoleKey key) => PressedKeys.Contains(key);
 
+    /// <summary>True in the one frame in which a key that was held came up.</summary>
+    public static bool WasReleased(ConsoleKey key) => ReleasedKeys.Contains(key);
+
     /// <summary>Sets the pointer from the next frame on.</summary>
     public static void FeedPointer(Vector2 position, bool held) => (fedPosition, fedHeld) = (position, held);
 
@@ -89,6 +94,16 @@ public static class Input
         foreach (var key in FedKeys)
             PressedKeys.Add(key);
         FedKeys.Clear();
+
+        ReleasedKeys.Clear();
+        foreach (var key in HeldBefore)
+        {
+            if (!HeldKeys.Contains(key))
+                ReleasedKeys.Add(key);
+        }
+
+        HeldBefore.Clear();
+        HeldBefore.UnionWith(HeldKeys);
     }
 
     internal static void Reset()

@@ -54,6 +54,30 @@ public sealed class EditorEditingTests : GameTest
         AssertNear(new Vector3(2, 0, 5), box.LocalPosition);
         AssertNear(new Vector3(2, 0, 2), copy.LocalPosition);
         Assert.Equal(1, copy.Require<Model>().ModelType);
+
+        Input.FeedModifiers(Modifiers.Shift);
+        Drag(new Vector3(2, 0, 5), new Vector3(20, 0, 5));
+        Input.FeedModifiers(Modifiers.None);
+        Assert.Equal([box, copy], Placed.Children);
+        AssertNear(new Vector3(2, 0, 5), box.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void WithShiftTheCopiesAreLeftOnceTheButtonIsHeldForMoreThanATenth(bool shift, int placed)
+    {
+        var box = Box("box", new Vector3(2, 0, 2));
+        Click(box.Position);
+        Input.FeedModifiers(shift ? Modifiers.Shift : Modifiers.None);
+        Input.FeedPointer(ScreenOf(box.Position), held: true);
+        RunFrames();
+        for (var frame = 0; frame < 4; frame++)
+            GameLoop.RunFrame(0.03f);
+        Assert.Equal(placed, Placed.Children.Count);
+        Input.FeedPointer(ScreenOf(box.Position), held: false);
+        RunFrames();
+        Input.FeedModifiers(Modifiers.None);
     }
 
     [Fact]
@@ -124,6 +148,9 @@ public sealed class EditorEditingTests : GameTest
         RunFrames();
         Input.FeedPointer(ScreenOf(new Vector3(20, 0, 20)), held: false);
         RunFrames();
+        Input.FeedPointer(ScreenOf(new Vector3(6, 0, 2)), held: false);
+        RunFrames();
+        Assert.Equal([(1, 2), (2, 2), (3, 2), (4, 2), (5, 2)], painter.Marked);
         Input.FeedPointer(ScreenOf(new Vector3(6, 0, 2)), held: true);
         RunFrames();
         Assert.Equal([(1, 2), (2, 2), (3, 2), (4, 2), (5, 2), (6, 2)], painter.Marked);

@@ -50,13 +50,43 @@ public sealed class EditorFileTests : GameTest
     [InlineData("""{"mapId":"1","parentVec":"(0,0,0)","meshDataList":[]}""")]
     [InlineData("""{"SaveRegionInfo":[{"RegionName":"bar","MapItemData":null},{"RegionName":"other"}]}""")]
     [InlineData("""{"SaveRegionInfo":[{"RegionName":"bar"}]}""")]
-    public void ADamagedOrForeignFileIsNoLayout(string text)
+    [InlineData("""{"SaveRegionInfo":[{"RegionName":""},{"RegionName":"other"}]}""", "没有名字")]
+    [InlineData("""{"SaveRegionInfo":[{"RegionName":" "},{"RegionName":"other"}]}""", "没有名字")]
+    [InlineData("""{"SaveRegionInfo":[{"RegionName":"bar"},{"RegionName":"bar"},{"RegionName":"other"}]}""", "都叫“bar”")]
+    public void ADamagedOrForeignFileIsNoLayout(string text, string word = "")
     {
         var path = folder["Map9.json"];
         File.WriteAllText(path, text, Encoding.Unicode);
 
         var problem = Assert.Throws<InvalidDataException>(() => EditorFiles.ReadLayout(path));
         Assert.Contains("Map9.json", problem.Message);
+        Assert.Contains(word, problem.Message);
+    }
+
+    [Theory]
+    [InlineData("""{"mapId":"1","meshDataList":null}""", "不是区域文件")]
+    [InlineData("""{"mapId":"1","meshDataList":[null]}""", "不是区域文件")]
+    [InlineData("""{"mapId":"1","meshDataList":[{"saveName":"","areaMeshData":[]}]}""", "没有名字")]
+    [InlineData("""{"mapId":"1","meshDataList":[{"saveName":"bar"},{"saveName":"bath"},{"saveName":"bar"}]}""", "都叫“bar”")]
+    public void ARegionFileWithoutARegionListOrWithBadNamesIsRefused(string text, string word)
+    {
+        var path = folder["9.json"];
+        File.WriteAllText(path, text, Encoding.Unicode);
+
+        var problem = Assert.Throws<InvalidDataException>(() => EditorFiles.ReadRegions(path));
+        Assert.Contains("9.json", problem.Message);
+        Assert.Contains(word, problem.Message);
+    }
+
+    [Fact]
+    public void ARegionWithoutANameIsNeverSaved()
+    {
+        var painted = new SaveMeshData { meshDataList = [new MeshData { saveName = " ", areaMeshData = [new(1, 0, 1, " ")] }] };
+
+        Assert.False(DataManager.Instance.SaveMapItemData(SceneObject.Create("models"), "1", painted, ("8", "8")));
+
+        Assert.Contains("没有名字", DataManager.Instance.SaveProblem);
+        Assert.False(File.Exists(EditorFiles.LayoutPath("1")));
     }
 
     [Fact]

@@ -82,6 +82,7 @@ public sealed partial class ControlllManager : Behaviour
 
         if (isDrawMesh)
             CreatRegionInfo();
+        Log.Info("接收到按钮回调:" + name);
     }
 
     /// <summary>Shows a text to the designer and writes it to the log.</summary>

@@ -108,8 +108,10 @@ public sealed class DrawMeshMain : Behaviour
             return false;
         }
 
+        Log.Info("当前的名字为：" + name);
         var region = new MeshData { saveName = name, levelId = levelId, areaMeshData = [.. marked.Select(cell => new AreaMeshData(cell.X, 0, cell.Z, name))] };
-        meshSaveData.meshDataList.RemoveAll(old => old.saveName == name);
+        for (var i = meshSaveData.meshDataList.RemoveAll(old => old.saveName == name); i > 0; i--)
+            Log.Info("删除同名链表！！！");
         meshSaveData.meshDataList.Add(region);
         meshSaveData.parentVec = "(0,0,0)";
         marked.Clear();

@@ -34,6 +34,7 @@ public static class EditorFiles
         var layout = Parse<MapInfo>(path);
         if (layout.SaveRegionInfo is not [.., { RegionName: RegionSaveInfo.OtherName }] || layout.SaveRegionInfo.Exists(IsIncomplete))
             throw new InvalidDataException($"{Path.GetFileName(path)} 不是地图布局文件");
+        RefuseBadNames(path, layout.SaveRegionInfo.Select(region => region.RegionName));
         try
         {
             foreach (var entry in layout.SaveRegionInfo.SelectMany(region => region.MapItemData.Concat(region.MovePointData)))
@@ -56,9 +57,25 @@ public static class EditorFiles
     public static SaveMeshData ReadRegions(string path)
     {
         var regions = Parse<SaveMeshData>(path);
-        if (!IsRegionFile(path) || regions.meshDataList.Any(region => region?.saveName is null || region.areaMeshData is null))
+        if (!IsRegionFile(path) || regions.meshDataList is null
+            || regions.meshDataList.Any(region => region?.saveName is null || region.areaMeshData is null))
             throw new InvalidDataException($"{Path.GetFileName(path)} 不是区域文件");
+        RefuseBadNames(path, regions.meshDataList.Select(region => region.saveName));
         return regions;
+    }
+
+    /// <summary>A region without a name, or two of one name, cannot be saved, so a file that holds them is refused.</summary>
+    /// <exception cref="InvalidDataException">A name is blank or repeated.</exception>
+    private static void RefuseBadNames(string path, IEnumerable<string> names)
+    {
+        HashSet<string> seen = [];
+        foreach (var name in names)
+        {
+            if (string.IsNullOrWhiteSpace(name))
+                throw new InvalidDataException($"{Path.GetFileName(path)} 里有一个没有名字的区域");
+            if (!seen.Add(name))
+                throw new InvalidDataException($"{Path.GetFileName(path)} 里有两个区域都叫“{name}”");
+        }
     }
 
     /// <summary>Writes the painted regions as the region file of their map. It never takes the place of another kind of file.</summary>

@@ -57,6 +57,7 @@ public sealed class EditorModels
         if (modelId <= 0)
             return null;
 
+        Log.Info("提取出的ID : " + modelId);
         var placed = Copy(modelId, parent);
         placed.LocalPosition = point;
         var model = placed.GetOrAdd<Model>();

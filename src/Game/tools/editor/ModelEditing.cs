@@ -15,6 +15,9 @@ public sealed class ModelEditing : Behaviour
     /// <summary>How long the button must be held on a selection before it follows the pointer.</summary>
     public const float HoldBeforeDrag = 0.15f;
 
+    /// <summary>How long the button must be held, with Shift, before the selection leaves its copies and follows.</summary>
+    public const float HoldBeforeCopy = 0.1f;
+
     private static readonly Colour SelectedGlow = new(1, 0.65f, 0);
 
     private readonly List<SceneObject> selection = [];
@@ -128,7 +131,9 @@ public sealed class ModelEditing : Behaviour
     private void Hold()
     {
         heldSeconds += Clock.RealDelta;
-        if (pressed == null || !selection.Contains(pressed) || heldSeconds <= HoldBeforeDrag)
+        if (pressed == null || !selection.Contains(pressed))
+            return;
+        if (dragGround is null && heldSeconds <= (Input.ShiftHeld ? HoldBeforeCopy : HoldBeforeDrag))
             return;
         if (EditorWorld.GroundPoint(Input.PointerPosition) is not { } ground)
             return;
@@ -136,8 +141,9 @@ public sealed class ModelEditing : Behaviour
         if (dragGround is null)
         {
             if (Input.ShiftHeld)
-                LeaveCopies();
-            History.Note(selection);
+                History.NoteMade(LeaveCopies(), changed: selection);
+            else
+                History.Note(selection);
             dragGround = ground;
             dragStarts.Clear();
             foreach (var placed in selection)
@@ -163,8 +169,11 @@ public sealed class ModelEditing : Behaviour
         dragStarts.Clear();
     }
 
-    /// <summary>A drag that starts with Shift held leaves a copy of each selected object where it stood.</summary>
-    private void LeaveCopies()
+    /// <summary>
+    /// A drag that starts with Shift held leaves a copy of each selected object where it stood. The caller notes the copies
+    /// and the moved selection as one step, so that a drop off the grid takes both back.
+    /// </summary>
+    private List<SceneObject> LeaveCopies()
     {
         var parent = EditorWorld.Placed;
         List<SceneObject> copies = [];
@@ -176,7 +185,7 @@ public sealed class ModelEditing : Behaviour
             copies.Add(copy);
         }
 
-        History.NoteMade(copies);
+        return copies;
     }
 
     private void Click(SceneObject placed)

@@ -44,6 +44,7 @@ public static class FacilityExport
         {
             MiniExcel.SaveAs(unfinished, SheetRows(rows), printHeader: false, sheetName: SheetName, excelType: ExcelType.XLSX);
             File.Move(unfinished, path, overwrite: true);
+            Log.Info("Write excel done!!!");
         }
         finally
         {

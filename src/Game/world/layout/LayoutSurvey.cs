@@ -12,7 +12,7 @@ internal static class LayoutSurvey
     private const int AlwaysBuiltItem = 1030601;
 
     /// <exception cref="InvalidDataException">
-    /// A region's level is no number, or something stands out of everything's reach.
+    /// A region has no name, its level is no number, or something stands out of everything's reach.
     /// </exception>
     public static List<RegionSaveInfo> Describe(SceneObject modelParent, string mapId, SaveMeshData painted)
     {
@@ -35,6 +35,8 @@ internal static class LayoutSurvey
 
     private static RegionSaveInfo Region(MeshData mesh, string mapId)
     {
+        if (string.IsNullOrWhiteSpace(mesh.saveName))
+            throw new InvalidDataException("有一个区域没有名字");
         if (!int.TryParse(mesh.levelId, out var level))
             throw new InvalidDataException($"the level of {mesh.saveName} is \"{mesh.levelId}\"");
 
