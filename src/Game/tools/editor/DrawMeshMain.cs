@@ -37,6 +37,9 @@ public sealed class DrawMeshMain : Behaviour
 
     public string levelId = "0";
 
+    /// <summary>Whether the regions saved from here on are rectangles.</summary>
+    public bool isRule = true;
+
     /// <summary>Whether clicks paint; off while models are placed.</summary>
     [Unsaved]
     public bool IsPainting { get; set; }
@@ -108,7 +111,7 @@ public sealed class DrawMeshMain : Behaviour
             return false;
         }
 
-        var region = new MeshData { saveName = name, levelId = levelId, areaMeshData = [.. marked.Select(cell => new AreaMeshData(cell.X, 0, cell.Z, name))] };
+        var region = new MeshData { saveName = name, levelId = levelId, isRule = isRule, areaMeshData = [.. marked.Select(cell => new AreaMeshData(cell.X, 0, cell.Z, name))] };
         meshSaveData.meshDataList.RemoveAll(old => old.saveName == name);
         meshSaveData.meshDataList.Add(region);
         meshSaveData.parentVec = "(0,0,0)";
