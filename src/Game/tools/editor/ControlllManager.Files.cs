@@ -58,6 +58,7 @@ public sealed partial class ControlllManager
 
     private void ImportMesh() => Chooser.Open(RegionTitle, RegionFilter, EditorFiles.Pattern, EditorFiles.StageFolder, path =>
     {
+        Log.Info("打开的文件路径：" + path + "   " + path + "    " + RegionFilter);
         try
         {
             Painter.meshSaveData = EditorFiles.ReadRegions(path);
