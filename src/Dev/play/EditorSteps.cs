@@ -80,10 +80,10 @@ internal static class EditorSteps
         return placed != null ? placed : throw new PlayFailure($"No placed object is named {name}.");
     }
 
-    private static Vector2 ScreenOf(Vector3 world) =>
+    internal static Vector2 ScreenOf(Vector3 world) =>
         Camera.Main is { IsDestroyed: false } camera ? camera.WorldToScreen(world).AsVector2() : throw new PlayFailure("No camera.");
 
-    private static void Sweep(Playthrough game, Vector2 from, Vector2 to, float hold)
+    internal static void Sweep(Playthrough game, Vector2 from, Vector2 to, float hold)
     {
         Input.FeedPointer(from, held: true);
         game.Wait(hold);

@@ -6,7 +6,7 @@ namespace Bathhouse.Content.Pages.Editor;
 
 /// <summary>
 /// The built-in scene of the map editor: the view, the parents of what it places, and its panels, the tool bar at the top
-/// and the painting panel at the bottom, with the file chooser over them.
+/// and, at the bottom, the painter's window or the model browser, with the file chooser over them.
 /// </summary>
 public sealed class EditorScene : IContentSource
 {
@@ -40,7 +40,9 @@ public sealed class EditorScene : IContentSource
     {
         var chooser = Chooser();
         var controller = new ControlllManager { Chooser = chooser.Object.Require<FileChooser>() };
-        return new Node("Canvas", EditPanel(controller), DrawMeshPanel(controller), chooser)
+        var browser = ModelBrowserPanel.Panel();
+        controller.Browser = browser.Object.Require<UIGeneralFloder>();
+        return new Node("Canvas", EditPanel(controller), PainterWindow.Window(controller), browser, chooser)
             .With(new Canvas())
             .With(controller);
     }
@@ -69,64 +71,6 @@ public sealed class EditorScene : IContentSource
         .Gap(12)
         .Across(Align.Top, -8, margin: 8)
         .Set(self => (controller.EditPanel, controller.InputMapName, controller.InputID, controller.Status) = (self, mapName, itemId, status));
-
-    /// <summary>The painting panel: the grid's size, the region to paint with its level, new names, and the region files.</summary>
-    private static Node DrawMeshPanel(ControlllManager controller) => Kit.Panel(
-            "DrawMesh",
-            Kit.Column(
-                "BG",
-                Kit.Row(
-                    "Size",
-                    Caption("LengthLabel", "长度"),
-                    Kit.TextField("LengthText", "8", maxLength: 4).Width(130).Bind(out TextField length),
-                    Caption("WidthLabel", "宽度"),
-                    Kit.TextField("WidthText", "8", maxLength: 4).Width(130).Bind(out TextField width),
-                    Tool(BtnName.Btn_creat, "建网格"),
-                    Tool(BtnName.Btn_delete, "清空", Tone.Red)).Gap(14),
-                Kit.Row(
-                    "ChoseRegionText",
-                    Kit.Dropdown("ChoseRegionDropdown", "没有区域", listHeight: 760, opensUp: true).Width(420).Bind(out Dropdown regions),
-                    Caption("RankLabel", "优先级"),
-                    Kit.TextField("RegionRankInput", "0", maxLength: 4).Width(110).Bind(out TextField rank),
-                    Tool(BtnName.Btn_saveRegion, "存区域")).Gap(14),
-                Kit.Row(
-                    "AddRegionText",
-                    Kit.TextField("AddRegionInput", "新区域名", maxLength: 32).Width(420).Bind(out TextField newRegion),
-                    Tool(BtnName.Btn_addRegion, "加区域"),
-                    Tool(BtnName.Btn_cancelSelect, "取消选择", Tone.Cream).Width(240)).Gap(14),
-                Kit.Row(
-                    "Files",
-                    Tool(BtnName.Btn_importMesh, "导入区域", Tone.Teal).Width(260),
-                    Tool(BtnName.Btn_exportMesh, "导出区域", Tone.Teal).Width(260)).Gap(14),
-                RegionView().As("Viewport/Content", out var view).As("Viewport/Content/RegionInfo", out var entry)).Gap(14))
-        .AsColumn()
-        .Pad(sides: 24, top: 20, bottom: 44)
-        .Across(Align.Bottom, 8, margin: 8)
-        .Set(self =>
-        {
-            rank.Text = "0";
-            (controller.DrawMeshPanel, controller.LengthText, controller.WidthText) = (self, length, width);
-            (controller.ChoseRegionDropdown, controller.RegionRankText, controller.AddRegionInput) = (regions, rank, newRegion);
-            (controller.RegionView, controller.RegionEntry) = (view, entry);
-        });
-
-    /// <summary>The painted regions, each with its level, whether it starts open, and the models placed in it.</summary>
-    private static Node RegionView() => Kit.ScrollList(
-            "RegionView",
-            Kit.Card(
-                    "RegionInfo",
-                    Kit.Row(
-                        "Head",
-                        Kit.Label("RegionName", "", TextStyle.Heading),
-                        Kit.Spacer(),
-                        Kit.Label("RegionRank", "", TextStyle.Note),
-                        Caption("OpenLabel", "开放"),
-                        Kit.Switch("LockToggle")).Gap(16),
-                    Kit.Paragraph("Items", "", TextStyle.Note).Aligned(Align.Left))
-                .AsColumn(padding: 16)
-                .Gap(8)
-                .Inactive())
-        .Height(300);
 
     /// <summary>The chooser: the filter and the folder over the list of its folders and files, and the picked file's name.</summary>
     private static Node Chooser() => Kit.Dialog(
@@ -162,8 +106,8 @@ public sealed class EditorScene : IContentSource
         }))
         .With(new Canvas { SortingOrder = 50 });
 
-    private static Node Tool(BtnName name, string text, Tone tone = Tone.Green) =>
+    internal static Node Tool(BtnName name, string text, Tone tone = Tone.Green) =>
         Kit.Button(name.ToString(), text, tone).Size(ButtonWidth, ButtonHeight);
 
-    private static Node Caption(string name, string text) => Kit.Label(name, text).FontSize(CaptionSize);
+    internal static Node Caption(string name, string text) => Kit.Label(name, text).FontSize(CaptionSize);
 }

@@ -77,7 +77,10 @@ public static class GameConfigs
     public static string GetScenePath(string name) => PathOf(LevelFolder, name, ".scene");
 
     /// <summary>A bundle of the current map's facility templates.</summary>
-    public static string GetLevelPrefabPath(string name) => PathOf(LevelFolder, name, ".prefab");
+    public static string GetLevelPrefabPath(string name) => GetMapPrefabPath(GlobalDataManater.Instance.m_mapId, name);
+
+    /// <summary>A bundle of a map's facility templates, whichever map is played.</summary>
+    public static string GetMapPrefabPath(string mapId, string name) => PathOf($"level{mapId}", name, ".prefab");
 
     public static string GetDllPath(string prefabName) => $"{GameResPath}/Dlls/{prefabName}.dll";
 

@@ -58,6 +58,7 @@ public sealed partial class ControlllManager
 
     private void ImportMesh() => Chooser.Open(RegionTitle, RegionFilter, EditorFiles.Pattern, EditorFiles.StageFolder, path =>
     {
+        Log.Info("打开的文件路径：" + path + "   " + path + "    " + RegionFilter);
         try
         {
             Painter.meshSaveData = EditorFiles.ReadRegions(path);
@@ -71,21 +72,22 @@ public sealed partial class ControlllManager
         Painter.CreationMesh();
         Painter.SelectMeshsRender();
         LoadRegionInfo(InputMapName.Text);
+        CreatRegionInfo();
         Say($"读取了区域文件 {Path.GetFileName(path)}");
     });
 
     private void ExportMesh()
     {
         var painted = Painter.meshSaveData;
-        painted.mapId = InputMapName.Text.Trim();
+        painted.mapId = MeshMapIdText.Text.Trim();
         try
         {
             EditorFiles.WriteRegions(painted);
-            Say($"保存成功! {EditorFiles.RegionPath(painted.mapId)}");
+            SayMeshSaved(isSaved: true, EditorFiles.RegionPath(painted.mapId));
         }
         catch (Exception problem) when (problem is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Say($"保存失败! {problem.Message}");
+            SayMeshSaved(isSaved: false, problem.Message);
         }
     }
 
@@ -123,19 +125,19 @@ public sealed partial class ControlllManager
             region.MovePointData.ForEach(entry => EditorModels.PlacePoint(entry, placed));
         }
 
-        ShowRegions(layout);
+        ShowRegions(layout, mapId);
         InputMapName.Text = mapId;
         LoadRegionInfo(mapId);
         FrameGrid();
     }
 
-    private void ShowRegions(MapInfo layout)
+    private void ShowRegions(MapInfo layout, string mapId)
     {
         var painter = Painter;
         painter.DestroyAll();
         painter.meshSaveData = new SaveMeshData
         {
-            mapId = InputMapName.Text,
+            mapId = mapId,
             meshDataList =
             [
                 .. layout.SaveRegionInfo.Where(region => region.RegionName != RegionSaveInfo.OtherName).Select(region => new MeshData

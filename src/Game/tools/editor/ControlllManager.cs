@@ -43,7 +43,16 @@ public sealed partial class ControlllManager : Behaviour
 
     public TextField RegionRankText { get; set; } = null!;
 
+    /// <summary>The name of the region being painted, "名字:如房间1:room0".</summary>
     public TextField AddRegionInput { get; set; } = null!;
+
+    /// <summary>Whether regions saved from here on are rectangles, "规矩的".</summary>
+    public Toggle RuleToggle { get; set; } = null!;
+
+    /// <summary>The result of the last region file written.</summary>
+    public TextField SaveState { get; set; } = null!;
+
+    public Button PainterClose { get; set; } = null!;
 
     public FileChooser Chooser { get; set; } = null!;
 
@@ -72,7 +81,7 @@ public sealed partial class ControlllManager : Behaviour
             case BtnName.Btn_creat: Creat(); break;
             case BtnName.Btn_delete: Delete(); break;
             case BtnName.Btn_addRegion: AddRegion(); break;
-            case BtnName.Btn_saveRegion: Painter.SaveRegion(); break;
+            case BtnName.Btn_saveRegion: SaveRegion(); break;
             case BtnName.Btn_cancelSelect: Painter.CancelSelect(); break;
             case BtnName.Btn_getmodel: GetModel(InputID.Text); break;
             case BtnName.Btn_importMesh: ImportMesh(); break;
@@ -113,12 +122,15 @@ public sealed partial class ControlllManager : Behaviour
         WireButtons();
         InputMapName.Accepts = EditorFiles.IsNameCharacter;
         AddRegionInput.Accepts = EditorFiles.IsNameCharacter;
+        MeshMapIdText.Accepts = EditorFiles.IsNameCharacter;
         foreach (var number in new[] { InputID, LengthText, WidthText, RegionRankText })
             number.Accepts = typed => char.IsAsciiDigit(typed) || typed == '-';
         Painter.Said += Say;
         Editing.Said += Say;
         DrawMeshPanel.SetActive(false);
         Chooser.Owner.SetActive(false);
+        StartPainterWindow();
+        StartBrowser();
         OpenShipped(EditorWorld.FirstMap);
     }
 
@@ -126,12 +138,14 @@ public sealed partial class ControlllManager : Behaviour
     {
         var painter = Painter;
         (painter.sceneLength, painter.sceneWidth, painter.levelId) = (LengthText.Text, WidthText.Text, RegionRankText.Text);
-        if (ChoseRegionDropdown.Chosen is { } region)
-            painter.saveName = region;
+        (painter.saveName, painter.isRule) = (AddRegionInput.Text, RuleToggle.IsOn);
         var chooserOpen = Chooser.IsOpen;
+        if (isDrawMesh && !chooserOpen && TextField.Focused == null && Input.WasPressed(ConsoleKey.J))
+            DrawMeshPanel.SetActive(!DrawMeshPanel.IsActive);
         painter.IsPainting = isDrawMesh && !chooserOpen;
         Editing.IsEditing = !isDrawMesh && !chooserOpen;
         Editing.Grid = painter.Built;
+        DropCopies();
         View.ZoomPerNotch = isDrawMesh ? DrawMeshMain.ZoomPerNotch : ModelEditing.ZoomPerNotch;
     }
 
@@ -151,16 +165,18 @@ public sealed partial class ControlllManager : Behaviour
         }
     }
 
-    /// <summary>Back to placing models.</summary>
+    /// <summary>Back to placing models, and the model browser shown or hidden.</summary>
     private void Edit()
     {
         if (isDrawMesh)
             EditMap();
+        ShowBrowser(!isGeneralFloder);
     }
 
     /// <summary>Into painting, or back to placing models.</summary>
     private void EditMap()
     {
+        ShowBrowser(false);
         isDrawMesh = !isDrawMesh;
         DrawMeshPanel.SetActive(isDrawMesh);
         EditorWorld.Placed.SetActive(!isDrawMesh);
@@ -195,6 +211,12 @@ public sealed partial class ControlllManager : Behaviour
             return;
         }
 
+        KeepRegionName(name);
+    }
+
+    /// <summary>Adds a region's name to the list when it is new, and chooses it there.</summary>
+    private void KeepRegionName(string name)
+    {
         if (!regionOptions.Contains(name))
             regionOptions.Add(name);
         ChoseRegionDropdown.SetOptions(regionOptions);
@@ -211,21 +233,27 @@ public sealed partial class ControlllManager : Behaviour
             return;
         }
 
+        Say(Place(point => models.PlaceItem(id, point, EditorWorld.Placed)) == null ? $"物品 {itemId} 没有模型" : $"放下了物品 {id}");
+    }
+
+    /// <summary>
+    /// Places a model where the last selected object stands, in its place, or in the middle of the view; the placing is one
+    /// step to undo, and the model is selected.
+    /// </summary>
+    private SceneObject? Place(Func<Vector3, SceneObject?> make)
+    {
         var replaced = Editing.Selection.Count > 0 ? Editing.Selection[^1] : null;
         var point = replaced != null ? replaced.LocalPosition : EditorWorld.GroundPoint(Screen.Size / 2) ?? Vector3.Zero;
-        var placed = models.PlaceItem(id, point with { Y = 0 }, EditorWorld.Placed);
+        var placed = make(point with { Y = 0 });
         if (placed == null)
-        {
-            Say($"物品 {itemId} 没有模型");
-            return;
-        }
+            return null;
 
         if (replaced != null)
             TakePlaceOf(replaced, placed);
         else
             Editing.History.NoteMade([placed]);
         Editing.Select([placed]);
-        Say($"放下了物品 {id}");
+        return placed;
     }
 
     private void TakePlaceOf(SceneObject replaced, SceneObject placed)

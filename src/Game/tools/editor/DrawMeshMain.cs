@@ -37,6 +37,9 @@ public sealed class DrawMeshMain : Behaviour
 
     public string levelId = "0";
 
+    /// <summary>Whether the regions saved from here on are rectangles.</summary>
+    public bool isRule = true;
+
     /// <summary>Whether clicks paint; off while models are placed.</summary>
     [Unsaved]
     public bool IsPainting { get; set; }
@@ -109,7 +112,7 @@ public sealed class DrawMeshMain : Behaviour
         }
 
         Log.Info("当前的名字为：" + name);
-        var region = new MeshData { saveName = name, levelId = levelId, areaMeshData = [.. marked.Select(cell => new AreaMeshData(cell.X, 0, cell.Z, name))] };
+        var region = new MeshData { saveName = name, levelId = levelId, isRule = isRule, areaMeshData = [.. marked.Select(cell => new AreaMeshData(cell.X, 0, cell.Z, name))] };
         for (var i = meshSaveData.meshDataList.RemoveAll(old => old.saveName == name); i > 0; i--)
             Log.Info("删除同名链表！！！");
         meshSaveData.meshDataList.Add(region);

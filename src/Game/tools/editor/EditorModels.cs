@@ -1,3 +1,4 @@
+using System.Globalization;
 using Bathhouse.Game.World.Models;
 using Bathhouse.Game.World;
 
@@ -19,10 +20,9 @@ public sealed class EditorModels
     public void LoadTemplates(string mapId)
     {
         templates.Clear();
-        foreach (var name in new[] { DataManager.SharedModelsKey, "itemperfabs" + mapId })
+        foreach (var folder in new[] { DataManager.SharedModelsKey, ReadResources.FolderOf(mapId) })
         {
-            var path = name == DataManager.SharedModelsKey ? GameConfigs.GetUIPath(name) : GameConfigs.GetLevelPrefabPath(name);
-            foreach (var template in AssetManager.Instance.LoadAsset<Template>(path)?.Root.Children ?? [])
+            foreach (var template in ReadResources.ReadFiles(folder))
                 templates[template.Name] = template;
         }
     }
@@ -65,6 +65,25 @@ public sealed class EditorModels
         return placed;
     }
 
+    /// <summary>
+    /// Places a copy of a model template standing on the ground at a point; the model and item ids are those of the model
+    /// row of its name and of the first level row that shows it.
+    /// </summary>
+    public static SceneObject PlaceTemplate(SceneObject template, Vector3 point, SceneObject parent)
+    {
+        var placed = Copy(template, parent);
+        placed.LocalPosition = point;
+        var modelId = Id(WorldTables.Tables.GetRow("Model", ["model", template.Name]));
+        var itemId = Id(WorldTables.Tables.GetRow("SceneAreaItemLvModel", ["model_id", modelId.ToString(CultureInfo.InvariantCulture)]));
+        var model = placed.GetOrAdd<Model>();
+        (model.ModelType, model.ItemID, model.StartPosition, model.ModelStateType) = (modelId, itemId, point, ModelStateType.Equip);
+        return placed;
+    }
+
+    /// <summary>The designer's name of a model: the message that its model row names, or the empty text.</summary>
+    public static string Title(RowData? modelRow) =>
+        modelRow.Cell("name") is { Length: > 0 } key ? LocalizationManager.Message(key) : "";
+
     /// <summary>Places a layout's move point as a marker.</summary>
     public static SceneObject PlacePoint(ItemInfo entry, SceneObject parent)
     {
@@ -97,6 +116,11 @@ public sealed class EditorModels
             return Block(name == "" ? $"Model{modelId}" : name, StandInColour, parent);
         }
 
+        return Copy(template, parent);
+    }
+
+    private static SceneObject Copy(SceneObject template, SceneObject parent)
+    {
         var copy = template.Instantiate(parent);
         (copy.Name, copy.Tag, copy.LocalPosition, copy.LocalRotation) = (template.Name, ModelConfig.EditorTagModel, default, Quaternion.Identity);
         Collide(copy);
@@ -117,6 +141,9 @@ public sealed class EditorModels
         var scale = Vector3.Max(placed.LocalScale, new Vector3(1e-3f));
         placed.Add(new BoxCollider { Centre = (box.Centre - placed.Position) / scale, Size = box.Size / scale });
     }
+
+    private static int Id(RowData? row) =>
+        int.TryParse(row?.id, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : 0;
 
     private static SceneObject Block(string name, Colour colour, SceneObject parent)
     {

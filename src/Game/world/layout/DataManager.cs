@@ -17,7 +17,8 @@ public sealed partial class DataManager : Singleton<DataManager>
     private static readonly (string Key, string Name)[] Templates =
         [(SharedModelsKey, SharedModelsKey), (TipsKey, TipsKey), (SmokeKey, SmokeTemplate), (BounceKey, BounceKey)];
 
-    private static readonly string[] MapIds = ["1", "2", "3", "4", "5", "101"];
+    /// <summary>The maps whose layouts are loaded.</summary>
+    public static readonly IReadOnlyList<string> MapIds = ["1", "2", "3", "4", "5", "101"];
 
     public MapDetails MapDetails { get; set; } = new();
 
@@ -29,7 +30,7 @@ public sealed partial class DataManager : Singleton<DataManager>
 
     public int NowLoadCount { get; private set; }
 
-    public int AllLoadCount => Templates.Length + MapIds.Length;
+    public int AllLoadCount => Templates.Length + MapIds.Count;
 
     private static string MapId => GlobalDataManater.Instance.m_mapId;
 
