@@ -16,10 +16,10 @@ internal static class VacancyBoard
     public static void Draw(Sketch s, Vector3 at, Colour board, Colour roof, (string Capacity, string Rooms) titles)
     {
         s.Body.At(at, 180).NoticeBoard(board, 4.4f, 1.6f).TiledRoof(roof, (0, 2.9f, 0), (4.8f, 0.35f, 0.6f));
-        foreach (var (x, title, name) in new[] { (-1.05f, titles.Capacity, "CapacityText"), (1.05f, titles.Rooms, "RoomText") })
+        foreach (var (x, title, name) in new[] { (-1.05f, titles.Capacity, "Capacity"), (1.05f, titles.Rooms, "Room") })
         {
-            s.Sign(title, at + new Vector3(x, 2.42f, -0.14f), 0.46f, Cream, Facing.South)
-                .Sign("0", at + new Vector3(x, 1.7f, -0.14f), 0.72f, Green, Facing.South, name);
+            s.Sign(title, at + new Vector3(x, 2.42f, -0.14f), 0.46f, Cream, Facing.South, $"{name}Title")
+                .Sign("0", at + new Vector3(x, 1.7f, -0.14f), 0.72f, Green, Facing.South, $"{name}Text");
         }
     }
 }

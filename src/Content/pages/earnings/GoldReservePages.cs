@@ -44,7 +44,7 @@ public sealed class GoldReservePages : IContentSource
                                 Kit.Button("ExchangeButton", "🔄", "兑换").Width(320).Bind(out Button exchange),
                                 Kit.Tag("StarNote", "⭐5 星后可兑换", Tone.Violet).As(out var starNote))
                                 .Gap(24))
-                        .AsColumn().Gap(18).Pad(sides: 36, top: 24, bottom: 28),
+                        .AsColumn().Gap(18).Pad(sides: 36, top: 24, bottom: 28).As(out var exchangeCard),
                     Kit.Column(
                             "Extract",
                             Kit.Label("ExtractingAmount", "每次提取最多 | 金币到账户", TextStyle.Note).Bind(out Label extracting),
@@ -83,6 +83,7 @@ public sealed class GoldReservePages : IContentSource
             greenBackTx = cash,
             shiftGoldTx = gold,
             starTf = starNote,
+            exchangeCard = exchangeCard,
             goldReservesTf = main,
             helpItemTf = helpPanel,
             goldIcoTf = goldIcon,

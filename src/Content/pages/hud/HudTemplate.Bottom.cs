@@ -62,8 +62,13 @@ public sealed partial class HudTemplate
     private static Node Caption(string name, string text, Tone tone) => Kit.Button(name, text, tone)
         .Set(self => self.Require<Button>().DestroyNow()).Size(200, 100).At(Align.Right, -26, 3).Untouchable();
 
+    /// <summary>
+    /// The task button sits on the task line's end; on an activity map, which has no task line, it stands on a plate of its
+    /// own like the other buttons.
+    /// </summary>
     private static Node TaskButton() => Dotted(Kit.Box(
             "TaskButton",
+            Kit.Plate("Plate").Fill(0).Untouchable().Inactive(),
             Kit.Icon("Icon", "📋", 100),
             Kit.Bubble("TaskHint", Kit.Label("Text")).AsRow().At(Align.BottomLeft, 150, 166).Untouchable().Inactive()))
         .Size(124).CentredAt(Align.BottomLeft, Margin + 82, Margin + TaskLineHeight / 2 + 4).Pressable()

@@ -71,8 +71,7 @@ public sealed partial class HudTemplate
         Kit.Icon("Star", Skin.Star(won: false), 52).Add(Kit.Icon("Won", Skin.Star()).Fill(-3).Inactive());
 
     private static Node Activity() => Dotted(Kit.IconButton("limitGambleIsClickBtn", "🎪", ""))
-        .Add(Kit.Label("Income", "", TextStyle.Outlined).At(Align.TopLeft, 150, -4).Bind(out Label income))
-        .Add(ChestBar(out var points).As(out var bar))
+        .Add(ChestBar(out var points, out var income).As(out var bar))
         .Bind("Icon", out Image icon).Bind("Text", out Label timeLeft).As("RedDot", out var dot)
         .With(new ActivityEntrance
         {
@@ -85,10 +84,17 @@ public sealed partial class HudTemplate
         })
         .At(Align.TopLeft, Margin, -284).Inactive();
 
-    /// <summary>The chests' points in a row to the right of the button, in the casino.</summary>
-    private static Node ChestBar(out SceneObject points) =>
-        Kit.Surface("OpenProcess", Skin.Pill, Kit.Row("Points").Gap(0).At(Align.Left, 40).As(out points))
-        .Height(56).At(Align.BottomLeft, 150, 8).Untouchable().Inactive();
+    /// <summary>
+    /// The chests' points in a row to the right of the button, in the casino, under the activity's income that lights them,
+    /// which shows with its icon so that it reads as that income.
+    /// </summary>
+    private static Node ChestBar(out SceneObject points, out Label income) =>
+        Kit.Surface(
+                "OpenProcess",
+                Skin.Pill,
+                Kit.Row("Points").Gap(0).At(Align.Left, 40).As(out points),
+                Kit.Amount("Income", "💰", "", TextStyle.Outlined).At(Align.TopLeft, 8, 58).Bind("Value", out income))
+            .Height(56).At(Align.BottomLeft, 150, 8).Untouchable().Inactive();
 
     private static Node Dotted(Node button) => button.Add(Kit.RedDot("RedDot").Inactive());
 }

@@ -53,6 +53,12 @@ public sealed class GoldReservesPage : Behaviour
     /// <summary>The note on the stars that the exchange needs.</summary>
     public required SceneObject starTf { get; init; }
 
+    /// <summary>
+    /// The card of the exchange of cash into gold. An activity map holds no stars, so the five that the exchange needs never
+    /// come there: the card is left out.
+    /// </summary>
+    public required SceneObject exchangeCard { get; init; }
+
     public required SceneObject goldReservesTf { get; init; }
 
     public required SceneObject helpItemTf { get; init; }
@@ -114,6 +120,7 @@ public sealed class GoldReservesPage : Behaviour
         closeButton.Clicked += () => OnClickButton("close");
         helpItemButton.Clicked += HideHelp;
         ReadData();
+        exchangeCard.SetActive(!Map.IsActivityScene);
         isFreeToReceive = GlobalDataManater.Instance.HasFreeAdvert;
         extractAdMark.SetActive(!isFreeToReceive);
         if (!isFreeToReceive)

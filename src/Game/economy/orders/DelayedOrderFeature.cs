@@ -17,6 +17,12 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
 
     private const string AskAgainCost = "904";
 
+    /// <summary>
+    /// The finger on the first order customer is drawn beneath the HUD: he stands by the gate, where the trucks' panel may
+    /// lie over him once the camera has moved, and its heading stays readable there.
+    /// </summary>
+    private const int FingerBeneathHud = -1;
+
     /// <summary>Seconds of play for which an order customer waits to be heard before he goes, to come back later.</summary>
     private const float OrderCustomerPatience = 300;
 
@@ -162,7 +168,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
     {
         yield return Wait.Until(() => !CameraController.IsPageOpen || customer == null);
         if (customer != null && TutorialManager.Instance != null)
-            TutorialManager.Instance.ShowFingerOnModel(customer.Owner, 0, 0);
+            TutorialManager.Instance.ShowFingerOnModel(customer.Owner, FingerBeneathHud, 0);
     }
 
     /// <summary>

@@ -144,6 +144,7 @@ public sealed partial class UiMainInterface
         starsButton.Owner.SetActive(false);
         GuestsCounter.SetActive(false);
         taskButton.Owner.Child<Image>("Icon").Sprite = Hub.GetCurSprite("main_icon_01_paihangbang");
+        taskButton.Owner.Child("Plate").SetActive(true);
         taskButton.Owner.SetActive(true);
         var shop = Array.Find(Buttons, button => button.Owner.Name == "RapidChangeButton");
         if (shop != null)

@@ -20,9 +20,23 @@ public sealed partial class GameManager
     private void FindCounters()
     {
         m_capacityText = Scene.Require("CapacityText").Require<WorldText>();
+        HideCapacityOnActivityMap();
         m_roomText = Scene.Require("RoomText").Require<WorldText>();
         m_curParkText = Scene.Find("CarNumText") is { IsDestroyed: false } sign ? sign.Get<WorldText>() : null;
         UpdateRoomNum();
+    }
+
+    /// <summary>
+    /// An activity map receives no guests, so the board's count of places would stand at 0 for ever: that side of the board
+    /// stays blank there, as the HUD's guests counter is hidden.
+    /// </summary>
+    private void HideCapacityOnActivityMap()
+    {
+        if (!Map.IsActivityScene)
+            return;
+
+        Scene.Require("CapacityTitle").SetActive(false);
+        Scene.Require("CapacityText").SetActive(false);
     }
 
     private void UpdateRoomNum() => ShowCount(m_roomText, Map.GetReadyRoomNum());
