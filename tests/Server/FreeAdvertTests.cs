@@ -69,6 +69,26 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
     }
 
     [Fact]
+    public void A_report_sent_with_a_free_claim_goes_with_it_and_pays_for_no_later_one()
+    {
+        object[] box = ["7036", 1, 1];
+        var client = NewPlayer();
+        client.Ask("0000", $"OwnManager||{ManagerRows.Advert}");
+        for (var used = 1; used < Allowance; used++)
+        {
+            client.Ask(Claims[0].Request(Saved));
+            Pass(10);
+        }
+
+        client.Ask(Report, 0, (int)AdEventId.normalchest_click);
+        Assert.Contains(client.Ask(box), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{Allowance},"));
+        Assert.Empty(Saved.UnusedAdverts);
+        AssertRefused(client, Refusal.NotAllowed, box);
+        client.Ask(Report, 0, (int)AdEventId.normalchest_click);
+        Assert.DoesNotContain(client.Ask(box), line => line.StartsWith("a000", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_event_claimed_free_spends_the_allowance_and_the_next_takes_its_video_or_its_diamonds()
     {
         object[] speedUp = ["702a", 2];
