@@ -1,5 +1,6 @@
 using Bathhouse.Rules.Protocol;
 using Bathhouse.Rules.Tables;
+using Bathhouse.Server;
 using Bathhouse.Server.Requests;
 using Bathhouse.Server.State;
 
@@ -9,13 +10,26 @@ namespace Bathhouse.Tests.Server;
 public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
 {
     private const string Report = "7052";
+    private const int AbsenceSeconds = 300;
 
-    /// <summary>Rewards that the manager gives without a video, each with its request and the reported video it otherwise takes.</summary>
-    private static readonly (string Name, object[] Request, AdEventId Video)[] Claims =
+    /// <summary>An area of the first map that an open account has not built, whose build is shorter than an advert takes off.</summary>
+    private const int ShortBuild = 105;
+
+    /// <summary>A reward that the manager gives without a video: how the account is readied, and the reported video it otherwise takes.</summary>
+    /// <param name="Setup">Run once, before the first claim.</param>
+    /// <param name="Ready">Run before each claim.</param>
+    private sealed record Claim(
+        string Name, Func<Player, object[]> Request, AdEventId Video, Action<RawClient>? Setup = null, Action<RawClient>? Ready = null);
+
+    private Claim[] Claims =>
     [
-        ("double income", ["7071", 2], AdEventId.Reward_doubleBuff),
-        ("wheel spin", ["7071", 1], AdEventId.Reward_turntable),
-        ("video box", ["7036", 1, 1], AdEventId.normalchest_click),
+        new("double income", _ => ["7071", 2], AdEventId.Reward_doubleBuff),
+        new("wheel spin", _ => ["7071", 1], AdEventId.Reward_turntable),
+        new("video box", _ => ["7036", 1, 1], AdEventId.normalchest_click),
+        new("quick build", _ => ["7051", 1, ShortBuild], AdEventId.Quick_build, Ready: StartTheShortBuild),
+        new("gold collection", _ => ["7026", ""], AdEventId.Reward_gold, Setup: RewardLimitTests.FillGoldReserve),
+        new("tripled absence", player => ["7029", 3, player.OfflineReports.Last().Id], AdEventId.Reward_offline,
+            Ready: ComeBackFromAnAbsence),
     ];
 
     private static int Allowance => GameTest.RealTables.Int(ManagerRows.Sheet, $"{ManagerRows.Advert}", "value");
@@ -23,28 +37,55 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
     [Fact]
     public void Every_free_claim_takes_from_one_allowance_the_next_is_refused_and_a_reported_video_still_pays()
     {
+        Restart(Options with { Preset = AccountPreset.Open });
         var client = NewPlayer();
-        AssertRefused(client, Refusal.NotAllowed, Claims[0].Request);
+        var claims = Claims;
+        AssertRefused(client, Refusal.NotAllowed, claims[0].Request(Saved));
+        foreach (var claim in claims)
+            claim.Setup?.Invoke(client);
         client.Ask("0000", $"OwnManager||{ManagerRows.Advert}");
         for (var used = 1; used <= Allowance; used++)
         {
-            var lines = client.Ask(Claims[used % Claims.Length].Request);
-            Assert.Contains(lines, line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},"));
+            var claim = claims[used % claims.Length];
+            claim.Ready?.Invoke(client);
+            var lines = client.Ask(claim.Request(Saved));
+            Assert.True(lines.Any(line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},")), claim.Name);
             Pass(10);
         }
 
         Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
-        foreach (var (name, request, video) in Claims)
+        foreach (var claim in claims)
         {
-            AssertRefused(client, Refusal.NotAllowed, request);
-            client.Ask(Report, 0, (int)video);
-            Assert.DoesNotContain(client.Ask(request), line => line.StartsWith("a000", StringComparison.Ordinal));
-            Assert.True(Saved.Day[DayKey.FreeAds] == Allowance, name);
+            claim.Ready?.Invoke(client);
+            AssertRefused(client, Refusal.NotAllowed, claim.Request(Saved));
+            client.Ask(Report, 0, (int)claim.Video);
+            Assert.DoesNotContain(client.Ask(claim.Request(Saved)), line => line.StartsWith("a000", StringComparison.Ordinal));
+            Assert.True(Saved.Day[DayKey.FreeAds] == Allowance, claim.Name);
             Pass(10);
         }
 
         Pass(DayState.Seconds);
-        Assert.Contains(client.Ask(Claims[0].Request), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains("\"24\":1,"));
+        Assert.Contains(client.Ask(claims[0].Request(Saved)), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains("\"24\":1,"));
+    }
+
+    [Fact]
+    public void A_report_sent_with_a_free_claim_goes_with_it_and_pays_for_no_later_one()
+    {
+        object[] box = ["7036", 1, 1];
+        var client = NewPlayer();
+        client.Ask("0000", $"OwnManager||{ManagerRows.Advert}");
+        for (var used = 1; used < Allowance; used++)
+        {
+            client.Ask(Claims[0].Request(Saved));
+            Pass(10);
+        }
+
+        client.Ask(Report, 0, (int)AdEventId.normalchest_click);
+        Assert.Contains(client.Ask(box), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{Allowance},"));
+        Assert.Empty(Saved.UnusedAdverts);
+        AssertRefused(client, Refusal.NotAllowed, box);
+        client.Ask(Report, 0, (int)AdEventId.normalchest_click);
+        Assert.DoesNotContain(client.Ask(box), line => line.StartsWith("a000", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -70,5 +111,20 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         client.Ask(Report, 1, (int)AdEventId.Reward_noBarriers);
         Assert.DoesNotContain(client.Ask(speedUp), line => line.StartsWith("a000", StringComparison.Ordinal));
         Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
+    }
+
+    /// <summary>The short build starts afresh, so that an advert can hurry it.</summary>
+    private static void StartTheShortBuild(RawClient client)
+    {
+        client.Ask("0000", $"Unbuild||{ShortBuild}");
+        client.Ask("0000", "SetCash||16000000");
+        client.Ask("7021", ShortBuild);
+    }
+
+    /// <summary>Long enough away for the next heartbeat to bring a report of the absence.</summary>
+    private void ComeBackFromAnAbsence(RawClient client)
+    {
+        Pass(AbsenceSeconds);
+        client.Ask("9998", 1);
     }
 }

@@ -127,7 +127,7 @@ public sealed class RewardLimitTests() : ServerTest(GameTest.RealTables)
         }
     }
 
-    private static void FillGoldReserve(RawClient client)
+    internal static void FillGoldReserve(RawClient client)
     {
         client.Ask("0000", "SetStars||5");
         client.Ask("0000", "SetCash||16000000");

@@ -130,7 +130,7 @@ public sealed class DoubleBuff : Behaviour
         watchBtn.Clicked += WatchVideoReward;
         closeBtn.Clicked += CloseUI;
         close.Clicked += CloseUI;
-        watchBtnText.Text = string.Format(Hub.GetLanguageContent(IsFree ? "receive" : "DoubleBuffWatchVideo"), residue_WatchCount);
+        ShowWatchLabel();
         SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_DoubleBuff_Data, "0"));
         AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_doubleBuff);
     }
@@ -162,9 +162,14 @@ public sealed class DoubleBuff : Behaviour
         PlaceBarEnd(watchBarEnd, watchFill);
         residueCount.Text = string.Format(Hub.GetLanguageContent("TurnTableWatchCount"), residue_WatchCount);
         watchBtn.Interactable = residue_WatchCount > 0;
+        ShowWatchLabel();
         tick = 0;
         CountDown();
     }
+
+    /// <summary>The button claims, or asks for a video once the advertising manager's free adverts of the day are gone.</summary>
+    private void ShowWatchLabel() =>
+        watchBtnText.Text = Hub.GetLanguageContent(IsFree ? "receive" : "DoubleBuffWatchVideo");
 
     private void CountDown()
     {

@@ -22,7 +22,7 @@ public sealed class GoldReservesPage : Behaviour
     private int haveReserverGoldVal;
     private float curGreenBackVal;
     private bool isConversion = true;
-    private bool isFreeToReceive;
+    private bool isAdMarkShown;
 
     /// <summary>Its "|" is the most gold that one collection takes.</summary>
     public required Label extractingAmount { get; init; }
@@ -73,6 +73,8 @@ public sealed class GoldReservesPage : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
+    private static bool IsFree => GlobalDataManater.Instance.HasFreeAdvert;
+
     /// <summary>Collects the reserve: the video has been watched, or none is needed.</summary>
     /// <param name="watched">A video was watched for it, which the server hears of first; without one the advertising manager pays.</param>
     public void AdOrExtractCallBack(bool watched)
@@ -81,7 +83,7 @@ public sealed class GoldReservesPage : Behaviour
             SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_gold}"));
         Hub.SendReward(Map.IsActivityScene
             ? Request.Plain(SocketMessage.Net_activityExchangeGold, "1", $"{Map.ActivityID}")
-            : Request.Plain(SocketMessage.Net_gainChestGold, ""), this);
+            : Request.Plain(SocketMessage.Net_gainChestGold, ""), this, ShowAdMark, _ => ShowAdMark());
         isConversion = false;
     }
 
@@ -121,10 +123,7 @@ public sealed class GoldReservesPage : Behaviour
         helpItemButton.Clicked += HideHelp;
         ReadData();
         exchangeCard.SetActive(!Map.IsActivityScene);
-        isFreeToReceive = GlobalDataManater.Instance.HasFreeAdvert;
-        extractAdMark.SetActive(!isFreeToReceive);
-        if (!isFreeToReceive)
-            AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_gold);
+        ShowAdMark();
     }
 
     protected override void OnFrame()
@@ -144,6 +143,19 @@ public sealed class GoldReservesPage : Behaviour
         starVal = Map.StarNum;
     }
 
+    /// <summary>
+    /// The video mark shows while a collection needs a video: the advertising manager's free adverts of the day may run out
+    /// while the page is open.
+    /// </summary>
+    private void ShowAdMark()
+    {
+        var needsVideo = !IsFree;
+        if (needsVideo && !isAdMarkShown)
+            AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_gold);
+        isAdMarkShown = needsVideo;
+        extractAdMark.SetActive(needsVideo);
+    }
+
     private void ShowCash(float cash)
     {
         curGreenBackVal = cash;
@@ -157,7 +169,7 @@ public sealed class GoldReservesPage : Behaviour
         Hub.AudioButtonPlay();
         switch (name)
         {
-            case "extract" when isFreeToReceive:
+            case "extract" when IsFree:
                 AdOrExtractCallBack(watched: false);
                 break;
             case "extract":

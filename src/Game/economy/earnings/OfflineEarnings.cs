@@ -142,9 +142,6 @@ public sealed class OfflineEarnings : Behaviour
         mapData = Player.GetCurMapData();
         diamondSumVal = OfflineFormulas.DiamondPrice(ExcelDataHelper.Instance.Tables, mapData.MapId);
         diamondSumText.Text = diamondSumGruyTex.Text = $"{diamondSumVal}{LocalizationManager.Text("moreDiamondTex")}";
-        isFreeRreceive = Player.HasFreeAdvert;
-        foreach (var mark in adIco)
-            mark.SetActive(!isFreeRreceive);
         offlineTimeTextVal = offlineTimeText.Text;
     }
 
@@ -159,6 +156,7 @@ public sealed class OfflineEarnings : Behaviour
         ShowFigures();
         ShowLeavers();
         ShowButtons();
+        ShowAdMarks();
         var x = titleTextRt.LocalPosition.X;
         titleTextRt.MoveLocalToX(x - TitleSwing, ShowSeconds).Loop(yoyo: true).Unscaled();
     }
@@ -224,12 +222,26 @@ public sealed class OfflineEarnings : Behaviour
     {
         Hub.AudioButtonPlay();
         (isMultiplicity, isAdButn, curRewardRatio) = (true, claim == OfflineClaim.Advert, (int)claim);
+        isFreeRreceive = isAdButn && ShowAdMarks();
         if (!isAdButn)
             ShowChoice(DiamondMark);
         else if (offLineData.offlineCashNum > 0 && isFreeRreceive)
             ShowChoice(AdvertMark);
         else if (offLineData.offlineCashNum > 0)
             AdManager.Instance.AdButtonClick(AdEventId.Reward_offline);
+    }
+
+    /// <summary>
+    /// The video marks show while the tripled claim needs a video. The windows of all the reports are made at once, and the
+    /// advertising manager's free adverts of the day may run out before a later one is shown or pressed.
+    /// </summary>
+    /// <returns>Whether the tripled claim is free.</returns>
+    private bool ShowAdMarks()
+    {
+        var free = Player.HasFreeAdvert;
+        foreach (var mark in adIco)
+            mark.SetActive(!free);
+        return free;
     }
 
     private void ShowChoice(string marker)

@@ -155,8 +155,9 @@ public sealed class CardsFeature : HubFeature
 
         var request = Request.Plain(SocketMessage.Net_buyCardBox, price.Index == BoxPrice.VideoBox ? ByAdvert : Paid, $"{price.Box}");
         heldBeforeBox = Fragments();
+        // The video box reaches here only for one of the advertising manager's free adverts, which no video is reported for.
         if (price.Index == BoxPrice.VideoBox)
-            Hub.SendReward(request, Hub, refused: BoxRefused, report: AdReport());
+            Hub.SendReward(request, Hub, refused: BoxRefused);
         else
             SocketManager.Instance.Send(request, Hub, refused: BoxRefused);
     }

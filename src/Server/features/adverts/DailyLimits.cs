@@ -50,13 +50,17 @@ public sealed class DailyLimits : Feature
 
     /// <summary>
     /// Takes one of the advertising manager's free adverts of the day, or once they are used up the reported video of the
-    /// reward's reason; refused with neither. The free advert goes first, since the client reports a video for it too.
+    /// reward's reason; refused with neither. The free advert goes first, and a report of the reason that came with it goes
+    /// with it, so that it cannot pay for a later claim.
     /// </summary>
     /// <returns>Whether a free advert paid, so that the reply carries the day's counters.</returns>
     public bool TakeVideoOrFreeAdvert(Player player, AdEventId reason)
     {
         if (TakeFreeAdvert(player))
+        {
+            player.UnusedAdverts.Remove((int)reason);
             return true;
+        }
 
         Refusal.Unless(player.UnusedAdverts.Remove((int)reason));
         return false;
