@@ -7,6 +7,14 @@ internal static class BrowserSteps
 {
     private const float CarryHold = 0.1f;
 
+    /// <summary>Presses a model of the browser's list, carries it out over the map to a cell, and lets go there.</summary>
+    [Step("drag-item")]
+    private static void DragItem(Playthrough game, string path, int x, int z)
+    {
+        var entry = game.Reach(() => Sight.Find(path), path);
+        EditorSteps.Sweep(game, entry, EditorSteps.ScreenOf(new Vector3(x, 0, z)), CarryHold);
+    }
+
     /// <summary>Holds Shift, presses a model of the browser's list, carries it to a grid cell and sweeps to another before letting go.</summary>
     [Step("shift-drag-item")]
     private static void ShiftDragItem(Playthrough game, string path, int x1, int z1, int x2, int z2)

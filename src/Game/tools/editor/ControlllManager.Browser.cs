@@ -1,7 +1,8 @@
 namespace Bathhouse.Game.Tools.Editor;
 
-// The model browser: 摆模型 shows or hides it, and a model picked there is placed as a typed item id is. A model carried out
-// of the list with Shift held leaves a copy on each grid cell that the pointer passes, at most one a cell.
+// The model browser: 摆模型 shows or hides it, and a model tapped there is placed as a typed item id is. A model carried out
+// of the list is placed on the grid cell where it is let go; carried with Shift held, it leaves a copy on each grid cell that
+// the pointer passes, at most one a cell.
 public sealed partial class ControlllManager
 {
     private readonly List<SceneObject> droppedCopies = [];
@@ -16,6 +17,7 @@ public sealed partial class ControlllManager
     {
         Browser.SetCreateTopFloder(ReadResources.ReadGeneralFloder());
         Browser.Picked += PlaceTemplate;
+        Browser.LetGo += DropCopy;
         Browser.Owner.SetActive(false);
     }
 
@@ -33,8 +35,8 @@ public sealed partial class ControlllManager
         var carried = Browser.Carried;
         if (carried != null)
         {
-            if (!Pointer.IsOverInterface && Painter.CellAt(Input.PointerPosition) is { } cell && droppedCells.Add(cell))
-                droppedCopies.Add(EditorModels.PlaceTemplate(carried, new Vector3(cell.X, 0, cell.Z), EditorWorld.Placed));
+            if (Browser.LeavesCopies && CellUnderPointer() is { } cell && droppedCells.Add(cell))
+                droppedCopies.Add(CopyOn(carried, cell));
             return;
         }
 
@@ -46,6 +48,26 @@ public sealed partial class ControlllManager
         droppedCopies.Clear();
         droppedCells.Clear();
     }
+
+    /// <summary>Places a carried model on the grid cell where it was let go, as one step to undo; off the grid, nothing.</summary>
+    private void DropCopy(SceneObject template)
+    {
+        if (CellUnderPointer() is not { } cell)
+        {
+            Say($"{template.Name} 没有放下：松开时不在网格上");
+            return;
+        }
+
+        var copy = CopyOn(template, cell);
+        Editing.History.NoteMade([copy]);
+        Editing.Select([copy]);
+        Say($"放下了模型 {template.Name}，在 {cell.X},{cell.Z}");
+    }
+
+    private (int X, int Z)? CellUnderPointer() => Pointer.IsOverInterface ? null : Painter.CellAt(Input.PointerPosition);
+
+    private static SceneObject CopyOn(SceneObject template, (int X, int Z) cell) =>
+        EditorModels.PlaceTemplate(template, new Vector3(cell.X, 0, cell.Z), EditorWorld.Placed);
 
     private void PlaceTemplate(SceneObject template)
     {

@@ -144,7 +144,7 @@ public sealed partial class ControlllManager
                 {
                     saveName = region.RegionName,
                     levelId = region.RegionLevel.ToString(),
-                    areaMeshData = region.AreaMeshData,
+                    areaMeshData = [.. region.AreaMeshData.Select(cell => cell with { name = region.RegionName })],
                 }),
             ],
         };

@@ -22,6 +22,9 @@ public sealed partial class ControlllManager : Behaviour
     private readonly List<string> regionOptions = [];
     private string? templatesOfMap;
 
+    /// <summary>The frame from which the grid is framed above the painter's window, which has its place on screen by then.</summary>
+    private long? frameGridFrom;
+
     public static ControlllManager? Instance { get; private set; }
 
     public TextField InputMapName { get; set; } = null!;
@@ -146,6 +149,8 @@ public sealed partial class ControlllManager : Behaviour
         Editing.IsEditing = !isDrawMesh && !chooserOpen;
         Editing.Grid = painter.Built;
         DropCopies();
+        if (frameGridFrom <= Clock.Frame)
+            FrameGridAboveWindow();
         View.ZoomPerNotch = isDrawMesh ? DrawMeshMain.ZoomPerNotch : ModelEditing.ZoomPerNotch;
     }
 
@@ -183,7 +188,19 @@ public sealed partial class ControlllManager : Behaviour
         EditorScenery.Root.SetActive(!isDrawMesh);
         EditorWorld.Part(EditorWorld.MeshParent).SetActive(isDrawMesh);
         Editing.ClearSelection();
-        Say(isDrawMesh ? "画区域：点格子选中，按住拖动连选" : "摆模型：点选，拖动移动，方向键旋转");
+        frameGridFrom = isDrawMesh ? Clock.Frame + 1 : null;
+        Say(isDrawMesh ? "画区域：点格子选中，按住拖动连选，J 开关窗口" : "摆模型：点选，拖动移动，方向键旋转");
+    }
+
+    /// <summary>Shows the whole grid between the editing panel and the painter's window, so that the window covers no cell.</summary>
+    private void FrameGridAboveWindow()
+    {
+        frameGridFrom = null;
+        var (panel, window) = (EditPanel.Rect.ScreenRect, DrawMeshPanel.Rect.ScreenRect);
+        var (length, width) = Painter.Built;
+        // Screen pixels count up from the bottom: the window's top edge is its largest y, the panel's lower edge its least.
+        var free = new Rect(0, window.Max.Y, Screen.Width, Math.Max(1, panel.Y - window.Max.Y));
+        View.Frame(new Vector3(-0.5f, 0, -0.5f), new Vector3(length - 0.5f, 0, width - 0.5f), free, ViewMargin);
     }
 
     private void Creat()

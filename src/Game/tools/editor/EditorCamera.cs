@@ -26,6 +26,24 @@ public sealed class EditorCamera : Behaviour
     /// <summary>Looks at a ground point, keeping the direction of the view.</summary>
     public void LookAt(Vector3 ground) => Owner.Position = ground - Owner.Forward * Distance;
 
+    /// <summary>
+    /// Brings a box of the ground into a part of the screen, as large as it fits there with a margin, keeping the direction
+    /// of the view.
+    /// </summary>
+    public void Frame(Vector3 least, Vector3 most, Rect part, float margin)
+    {
+        var middle = (least + most) / 2;
+        LookAt(middle);
+        var corners = new[] { least, most, least with { X = most.X }, least with { Z = most.Z } }
+            .Select(corner => Lens.WorldToScreen(corner).AsVector2())
+            .ToList();
+        var span = corners.Aggregate(Vector2.Max) - corners.Aggregate(Vector2.Min);
+        var growth = Math.Max(span.X / Math.Max(1, part.Width), span.Y / Math.Max(1, part.Height)) * margin;
+        Lens.Size = Math.Clamp(Lens.Size * growth, LeastSize, MostSize);
+        if (EditorWorld.GroundPoint(part.Centre) is { } there)
+            Owner.Position += middle - there;
+    }
+
     /// <summary>Tilts the view about the ground point in the middle of the screen.</summary>
     public void ChangeCameraRotation()
     {

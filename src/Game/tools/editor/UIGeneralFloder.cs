@@ -3,14 +3,21 @@ using Bathhouse.Game.World;
 namespace Bathhouse.Game.Tools.Editor;
 
 /// <summary>
-/// The model browser's panel: one entry per model folder, and the models of the folder opened last. A press on a model
-/// hands its template to <see cref="Picked"/>; a press with Shift held carries it out of the list until the button is let go.
+/// The model browser's panel: one entry per model folder, and the models of the folder opened last. A tap on a model hands
+/// its template to <see cref="Picked"/>. A press on a model that moves out over the map carries it until the button is let
+/// go, and <see cref="LetGo"/> tells where; a press with Shift held carries it at once, to leave copies on the way.
 /// </summary>
 public sealed class UIGeneralFloder : Behaviour
 {
     private const string SharedName = "共用模型";
 
     private readonly Dictionary<SceneObject, SceneObject> templatesOfEntries = [];
+
+    /// <summary>The model pressed without Shift, until the press leaves the list over the map or ends.</summary>
+    private SceneObject? pressedTemplate;
+
+    /// <summary>Where the list stood when it was pressed; a press that carries a model out puts it back there.</summary>
+    private Vector2 listAtPress;
 
     /// <summary>Shows the folder opened last and how many models it holds.</summary>
     public Label Opened { get; set; } = null!;
@@ -28,11 +35,17 @@ public sealed class UIGeneralFloder : Behaviour
     /// <summary>The folder whose models are listed, or null before one is opened.</summary>
     public string? OpenedFolder { get; private set; }
 
-    /// <summary>The template of the model entry that a press with Shift held took out of the list, while the button is held.</summary>
+    /// <summary>The template of the model carried out of the list, while the button is held.</summary>
     public SceneObject? Carried { get; private set; }
 
-    /// <summary>Raised with the template of a model entry that was pressed.</summary>
+    /// <summary>Whether the carried model leaves a copy on each cell passed, as it does when Shift was held at the press.</summary>
+    public bool LeavesCopies { get; private set; }
+
+    /// <summary>Raised with the template of a model entry that was tapped.</summary>
     public event Action<SceneObject>? Picked;
+
+    /// <summary>Raised with the template of a model carried without Shift, in the frame in which the button is let go.</summary>
+    public event Action<SceneObject>? LetGo;
 
     /// <summary>Makes one entry per folder, in place of those there were.</summary>
     public void SetCreateTopFloder(IEnumerable<string> names)
@@ -67,13 +80,40 @@ public sealed class UIGeneralFloder : Behaviour
 
     protected override void OnFrame()
     {
-        if (Input.PointerPressed && Input.ShiftHeld)
-            Carried = TemplateAt(Pointer.Target);
+        var list = Items.GetInParents<ScrollView>()!;
+        if (Input.PointerPressed)
+            Press(TemplateAt(Pointer.Target), list);
         else if (!Input.PointerHeld)
-            Carried = null;
+            Release();
+        else if (pressedTemplate != null && !Pointer.IsOverInterface)
+            CarryOut(list);
 
         // The list holds still while a model is carried out of it.
-        Items.GetInParents<ScrollView>()!.Vertical = Carried == null;
+        list.Vertical = Carried == null;
+    }
+
+    private void Press(SceneObject? template, ScrollView list)
+    {
+        LeavesCopies = Input.ShiftHeld;
+        Carried = LeavesCopies ? template : null;
+        pressedTemplate = LeavesCopies ? null : template;
+        listAtPress = list.Fraction;
+    }
+
+    private void Release()
+    {
+        var carried = Carried;
+        (Carried, pressedTemplate) = (null, null);
+        if (carried != null && !LeavesCopies)
+            LetGo?.Invoke(carried);
+    }
+
+    /// <summary>Takes the pressed model out over the map; what the press scrolled of the list on the way is undone.</summary>
+    private void CarryOut(ScrollView list)
+    {
+        (Carried, pressedTemplate) = (pressedTemplate, null);
+        list.Fraction = listAtPress;
+        list.Velocity = Vector2.Zero;
     }
 
     /// <summary>The template of the model entry that holds a pressed object, if one does.</summary>
