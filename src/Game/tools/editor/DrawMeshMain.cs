@@ -117,6 +117,7 @@ public sealed class DrawMeshMain : Behaviour
             Log.Info("删除同名链表！！！");
         meshSaveData.meshDataList.Add(region);
         meshSaveData.parentVec = "(0,0,0)";
+        Log.Info($"当前保存链表的数量为：{meshSaveData.meshDataList.Count}  坐标位置：{meshSaveData.parentVec}");
         marked.Clear();
         SelectMeshsRender();
         Said?.Invoke($"区域 {name} 保存了 {region.areaMeshData.Count} 格");
