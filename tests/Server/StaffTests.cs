@@ -10,6 +10,7 @@ namespace Bathhouse.Tests.Server;
 public sealed class StaffTests() : ServerTest(GameTest.RealTables)
 {
     private const int FrontDesk = 102;
+    private const string ShortestAbsenceRow = "200";
 
     private AreaState Desk => Saved.Map.FindArea(FrontDesk)!;
 
@@ -137,6 +138,61 @@ public sealed class StaffTests() : ServerTest(GameTest.RealTables)
         Assert.Equal(paid -= bill - wage, CashAfter(1));
         Assert.Equal(paid, CashAfter((shift / 2) - 1));
         Assert.Equal(paid - wage, CashAfter(1));
+    }
+
+    /// <summary>
+    /// A client that never tells of a shift and falls silent for a time away around each one that falls due pays, between the
+    /// server's clock and the offline reports, what straight play pays.
+    /// </summary>
+    [Fact]
+    public void Silences_around_each_due_shift_pay_the_wages_of_straight_play()
+    {
+        var (straight, bill) = WagesOver(withSilences: false);
+        var (silent, _) = WagesOver(withSilences: true);
+        Assert.True(straight > 0 && bill > 0);
+        Assert.InRange(silent, straight - bill, straight + bill);
+    }
+
+    /// <returns>
+    /// The wages charged by the server's clock and by the offline reports over six rounds of 350 seconds of play and then 300
+    /// seconds, played or silent; and one shift's wages of the whole map.
+    /// </returns>
+    private (float Wages, int Bill) WagesOver(bool withSilences)
+    {
+        const int Rounds = 6;
+        const int Heartbeat = 50;
+        Restart(Options with { Preset = AccountPreset.Open });
+        var client = NewPlayer();
+        client.Ask("0000", "SetCash||100000");
+        var tables = GameTest.RealTables;
+        var away = tables.Cost(ShortestAbsenceRow);
+        void Play(int seconds)
+        {
+            for (var left = seconds; left > 0; left -= Heartbeat)
+            {
+                Pass(Math.Min(Heartbeat, left));
+                client.Ask("9998", 0);
+            }
+        }
+
+        for (var round = 0; round < Rounds; round++)
+        {
+            Play(350);
+            if (!withSilences)
+            {
+                Play(away);
+                continue;
+            }
+
+            Pass(away);
+            client.Ask("9998", 0);
+        }
+
+        var map = new MapView(tables, Saved.Map, Saved.Now);
+        var reported = Saved.OfflineReports.Sum(report => tables.OfflineEarnings(map, report.Seconds).Wages);
+        Assert.Equal(withSilences ? Rounds : 0, Saved.OfflineReports.Count);
+        var bill = Saved.Map.Areas.Sum(area => (int)tables.PayPerShift(new AreaView(tables, area, Saved.Now)));
+        return (100000 - Saved.Map.Cash + reported, bill);
     }
 
     [Fact]

@@ -14,15 +14,19 @@ public sealed class Payroll : Feature
     /// <summary>A change of shift waits for the client's word this share of a shift past its time.</summary>
     private const int LeewayDivisor = 2;
 
-    /// <summary>Pays the changes of shift that are past their time and that the client has not told of.</summary>
+    /// <summary>
+    /// Pays the changes of shift that are past their time and that the client has not told of. A silence long enough to be
+    /// a time away is paid by its offline report, so the clock skips it and counts on from the played time before it.
+    /// </summary>
     public override void Settle(Player player)
     {
         var map = player.Map;
-        var isBack = map.ShiftsSettledAt == 0 || player.InTutorial
-            || player.Now - map.ShiftsSettledAt >= Get<OfflineEarnings>().ShortestAbsence();
+        var isFresh = map.ShiftsSettledAt == 0 || player.InTutorial;
+        var silence = isFresh ? 0 : player.Now - map.ShiftsSettledAt;
+        var away = silence >= Get<OfflineEarnings>().ShortestAbsence() ? silence : 0;
         map.ShiftsSettledAt = player.Now;
         foreach (var area in map.Areas.Where(area => area.IsBuilt(player.Now)))
-            FollowClock(player, area, isBack);
+            FollowClock(player, area, isFresh, away);
     }
 
     /// <summary>
@@ -95,20 +99,24 @@ public sealed class Payroll : Feature
     }
 
     /// <summary>
-    /// After a time away, which the offline report settles, or a new building, the clock starts afresh; otherwise it pays
-    /// each change of shift that the client has let pass.
+    /// At the first settling, in the tutorial, or for a new building, the clock starts afresh. Otherwise it skips the seconds
+    /// of a time away, which the offline report settles, and pays each change of shift that the client has let pass: the
+    /// played time before a time away and after it make up a shift together, so that silences cannot hide one.
     /// </summary>
-    private void FollowClock(Player player, AreaState area, bool isBack)
+    private void FollowClock(Player player, AreaState area, bool isFresh, int away)
     {
         var shift = Tables.ShiftSeconds($"{area.Id}");
         if (shift == 0)
             return;
 
-        if (isBack || area.ShiftPaidAt == 0 || area.ShiftPaidAt < area.BuildEnd)
+        if (isFresh || area.ShiftPaidAt == 0 || area.ShiftPaidAt < area.BuildEnd)
         {
-            (area.ShiftPaidAt, area.UntoldShifts) = (isBack || area.BuildEnd == 0 ? player.Now : area.BuildEnd, 0);
+            var isRestart = isFresh || away > 0 || area.BuildEnd == 0;
+            (area.ShiftPaidAt, area.UntoldShifts) = (isRestart ? player.Now : area.BuildEnd, 0);
             return;
         }
+
+        area.ShiftPaidAt += away;
 
         while (player.Now >= area.ShiftPaidAt + shift + shift / LeewayDivisor)
         {
