@@ -87,6 +87,8 @@ public sealed class AreaTests : ServerTest
         client.Ask("7021", Pool);
         Assert.Equal((700, 300), (Saved.Map.Cash, PoolSecondsLeft));
 
+        AssertRefused(client, Refusal.NotAllowed, "7051", 1, Pool);
+        client.Ask("7052", 0, (int)AdEventId.Quick_build);
         client.Ask("7051", 1, Pool);
         Pass(118);
         Assert.Equal(62, PoolSecondsLeft);
@@ -111,14 +113,19 @@ public sealed class AreaTests : ServerTest
         var client = Connect();
         var account = client.LogIn()[5];
         client.Ask("7021", Pool);
+        client.Ask("7052", 0, (int)AdEventId.Quick_build);
         client.Ask("7051", 1, Pool);
 
+        // The claim comes again after its report, which then pays for nothing.
         Pass(20);
         client = Connect();
         client.LogIn(account);
+        client.Ask("7052", 0, (int)AdEventId.Quick_build);
         AssertRefused(client, Refusal.Repeated, "7051", 1, Pool);
 
         Pass(10);
+        AssertRefused(client, Refusal.NotAllowed, "7051", 1, Pool);
+        client.Ask("7052", 0, (int)AdEventId.Quick_build);
         client.Ask("7051", 1, Pool);
         Assert.Equal(30, PoolSecondsLeft);
     }

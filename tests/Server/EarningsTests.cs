@@ -1,4 +1,5 @@
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Protocol;
 using Bathhouse.Server.Requests;
 
 namespace Bathhouse.Tests.Server;
@@ -22,6 +23,8 @@ public sealed class EarningsTests() : ServerTest(GameTest.RealTables)
         client.Ask("7027", "");
         Assert.Equal(1002, Saved.Map.ChestGold);
         var gold = Saved.Gold;
+        AssertRefused(client, Refusal.NotAllowed, "7026", "");
+        client.Ask("7052", 0, (int)AdEventId.Reward_gold);
         Assert.Equal(["a020 0 1 0 5 902", $"a010 28710 0 gold {gold + 100}"], client.Ask("7026", ""));
 
         Assert.Contains("\"cg\":902", string.Join(' ', LogIn(account).Lines));

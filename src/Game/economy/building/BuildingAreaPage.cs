@@ -97,12 +97,16 @@ public sealed class BuildingAreaPage : Behaviour
     }
 
     /// <summary>Claims the time that a video takes off.</summary>
-    /// <param name="watched">A video was watched for it, which the server hears of first; without one the advertising manager pays.</param>
+    /// <param name="watched">
+    /// A video was watched for it, which the server hears of first, again with the claim if it is sent again; without one the
+    /// advertising manager pays.
+    /// </param>
     public void AdAccomplish(bool watched)
     {
-        if (watched)
-            SocketManager.Instance.Send(Request.Plain(Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Quick_build}"));
-        Hub.SendReward(AreaRequest(Net_QuickBuild, Net_activityQuickBuild, ByAdvert), this);
+        Request? report = watched
+            ? Request.Plain(Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Quick_build}")
+            : null;
+        Hub.SendReward(AreaRequest(Net_QuickBuild, Net_activityQuickBuild, ByAdvert), this, report: report);
     }
 
     protected override void OnCreate()

@@ -76,14 +76,18 @@ public sealed class GoldReservesPage : Behaviour
     private static bool IsFree => GlobalDataManater.Instance.HasFreeAdvert;
 
     /// <summary>Collects the reserve: the video has been watched, or none is needed.</summary>
-    /// <param name="watched">A video was watched for it, which the server hears of first; without one the advertising manager pays.</param>
+    /// <param name="watched">
+    /// A video was watched for it, which the server hears of first, again with the claim if it is sent again; without one the
+    /// advertising manager pays.
+    /// </param>
     public void AdOrExtractCallBack(bool watched)
     {
-        if (watched)
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_gold}"));
+        Request? report = watched
+            ? Request.Plain(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_gold}")
+            : null;
         Hub.SendReward(Map.IsActivityScene
             ? Request.Plain(SocketMessage.Net_activityExchangeGold, "1", $"{Map.ActivityID}")
-            : Request.Plain(SocketMessage.Net_gainChestGold, ""), this, ShowAdMark, _ => ShowAdMark());
+            : Request.Plain(SocketMessage.Net_gainChestGold, ""), this, ShowAdMark, _ => ShowAdMark(), report);
         isConversion = false;
     }
 

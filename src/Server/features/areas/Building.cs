@@ -59,11 +59,14 @@ public sealed class Building : Feature
         return Reply.With(Line.Area(player, area)).Then(Line.Diamonds(player));
     }
 
-    /// <summary>Takes the advert's minutes off a build, within the day's limit; with the advertising manager, from his allowance.</summary>
+    /// <summary>
+    /// Takes the advert's minutes off a build, within the day's limit, for one reported video of its reason or one of the
+    /// advertising manager's free adverts.
+    /// </summary>
     /// <returns>Whether one of the manager's free adverts paid.</returns>
     internal bool HurryByAdvert(Player player, AreaState area)
     {
-        var freeAdvert = Get<DailyLimits>().TakeFreeAdvertOfManager(player, AdEventId.Quick_build);
+        var freeAdvert = Get<DailyLimits>().TakeVideoOrFreeAdvert(player, AdEventId.Quick_build);
         Get<DailyLimits>().Pay(player, LimitRows.HurriedBuilds);
         area.BuildEnd -= Prices.BuildSecondsPerAdvert(Tables);
         return freeAdvert;

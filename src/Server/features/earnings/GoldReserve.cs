@@ -24,7 +24,7 @@ public sealed class GoldReserve : Feature
         var map = player.Map;
         var gold = Math.Min(map.ChestGold, Math.Max(1, Tables.Cost(CostRows.GoldPerCollection)));
         Refusal.Unless(gold > 0, Refusal.NotFound);
-        var freeAdvert = Get<DailyLimits>().TakeFreeAdvertOfManager(player, AdEventId.Reward_gold);
+        var freeAdvert = Get<DailyLimits>().TakeVideoOrFreeAdvert(player, AdEventId.Reward_gold);
         Get<DailyLimits>().Pay(player, LimitRows.GoldCollections);
         map.ChestGold -= gold;
         player.Gold = checked(player.Gold + gold);
