@@ -1,4 +1,6 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Protocol;
+using Bathhouse.Rules.Tables;
 using Bathhouse.Server.Requests;
 
 namespace Bathhouse.Tests.Server;
@@ -115,14 +117,33 @@ public sealed class EventTests() : ServerTest(GameTest.RealTables)
     public void A_buff_taken_while_one_runs_adds_its_length_to_what_is_left()
     {
         var client = NewPlayer();
-        client.Ask("702a", 2);
-        Pass(100);
-        client.Ask("702a", 2);
-        Assert.Equal(500, Saved.Map.BuffSecondsLeft(2, Saved.Now));
-        Pass(600);
-        client.Ask("702a", 2);
-        Assert.Equal(300, Saved.Map.BuffSecondsLeft(2, Saved.Now));
+        var between = EventFormulas.SecondsBetweenVisits(Tables, 1, "vipcar") ?? 0;
+        var length = EventFormulas.BuffSeconds(Tables, BuffRows.DoubleIncome);
+        Assert.InRange(between, 1, length - 1);
+        client.Ask("702a", BuffRows.DoubleIncome);
+        Pass(between);
+        client.Ask("702a", BuffRows.DoubleIncome);
+        Assert.Equal((2 * length) - between, Saved.Map.BuffSecondsLeft(BuffRows.DoubleIncome, Saved.Now));
+        Pass(2 * length);
+        client.Ask("702a", BuffRows.DoubleIncome);
+        Assert.Equal(length, Saved.Map.BuffSecondsLeft(BuffRows.DoubleIncome, Saved.Now));
         AssertRefused(client, Refusal.NotFound, "702a", 3);
+    }
+
+    [Fact]
+    public void A_speed_up_is_granted_only_once_the_last_has_ended()
+    {
+        var client = NewPlayer();
+        var length = EventFormulas.BuffSeconds(Tables, BuffRows.SpeedUp);
+        var slack = Tables.Int("Cost", "7050", "numValue");
+        client.Ask("702a", BuffRows.SpeedUp);
+        Assert.Equal(length, Saved.Map.BuffSecondsLeft(BuffRows.SpeedUp, Saved.Now));
+
+        Pass(length - slack - 1);
+        AssertRefused(client, Refusal.NotAllowed, "702a", BuffRows.SpeedUp);
+        Pass(1);
+        Assert.StartsWith("a029", client.Ask("702a", BuffRows.SpeedUp)[^1]);
+        Assert.Equal(length + slack, Saved.Map.BuffSecondsLeft(BuffRows.SpeedUp, Saved.Now));
     }
 
     [Fact]

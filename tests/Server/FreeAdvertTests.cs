@@ -1,3 +1,4 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Protocol;
 using Bathhouse.Rules.Tables;
 using Bathhouse.Server;
@@ -11,6 +12,9 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
 {
     private const string Report = "7052";
     private const int AbsenceSeconds = 300;
+
+    /// <summary>A speed-up is granted only once the last has ended.</summary>
+    private static readonly int SpeedUpSeconds = EventFormulas.BuffSeconds(GameTest.RealTables, BuffRows.SpeedUp);
 
     /// <summary>An area of the first map that an open account has not built, whose build is shorter than an advert takes off.</summary>
     private const int ShortBuild = 105;
@@ -94,6 +98,7 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         object[] speedUp = ["702a", 2];
         var client = NewPlayer();
         Assert.DoesNotContain(client.Ask(speedUp), line => line.StartsWith("a019", StringComparison.Ordinal));
+        Pass(SpeedUpSeconds);
         client.Ask("0000", $"OwnManager||{ManagerRows.Advert}");
         client.Ask("0000", "AddDiamonds||100");
         for (var used = 1; used <= Allowance; used++)
@@ -101,12 +106,13 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
             // A bus is the scene's own reward: the report of its free prompt is what spends the advert.
             object[] claim = used == Allowance ? [Report, 0, (int)AdEventId.Reward_bus] : speedUp;
             Assert.Contains(client.Ask(claim), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},"));
-            Pass(10);
+            Pass(SpeedUpSeconds);
         }
 
         AssertRefused(client, Refusal.NotAllowed, speedUp);
         client.Ask(Report, 0, (int)AdEventId.Reward_noBarriers);
         Assert.DoesNotContain(client.Ask(speedUp), line => line.StartsWith("a000", StringComparison.Ordinal));
+        Pass(SpeedUpSeconds);
         AssertRefused(client, Refusal.NotAllowed, speedUp);
         client.Ask(Report, 1, (int)AdEventId.Reward_noBarriers);
         Assert.DoesNotContain(client.Ask(speedUp), line => line.StartsWith("a000", StringComparison.Ordinal));

@@ -2,7 +2,9 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
 
-/// <summary>The rows of "Cost" that hold how many of each reward that a video or a game earns can be paid in a day.</summary>
+/// <summary>
+/// The rows of "Cost" that hold how many of each reward that a video, a game or a visitor earns can be paid in a day.
+/// </summary>
 public static class LimitRows
 {
     public const string DoubleIncomeBuffs = "7000";
@@ -19,4 +21,5 @@ public static class LimitRows
     public const string VideoBoxes = CostRows.VideoBoxesADay;
     public const string DoubleIncomeWatches = "7012";
     public const string WheelVideos = "7013";
+    public const string Sponsors = "7014";
 }

@@ -61,6 +61,7 @@ public sealed class RandomEvents : Feature
         }
 
         Refusal.Unless(player.SponsorOffer > 0, Refusal.Repeated);
+        Get<DailyLimits>().Pay(player, LimitRows.Sponsors);
         var freeAdvert = Get<DailyLimits>().TakeFreeAdvertOfManager(player, AdEventId.Reward_sponsor);
         var gain = player.Map.Earn(player.SponsorOffer);
         player.SponsorOffer = 0;
@@ -69,7 +70,8 @@ public sealed class RandomEvents : Feature
 
     /// <summary>
     /// A buff taken while one of its kind runs adds its whole length to what is left, as its prompt promises. Each is paid
-    /// within the day's limit, and a request repeated after a lost answer is granted once.
+    /// within the day's limit, and a request repeated after a lost answer is granted once. The open barrier is offered only
+    /// once the last speed-up has ended, so none is granted while one still runs.
     /// </summary>
     [Handles(SocketMessage.Net_getBuffer, Once = true)]
     private Reply Buff(Player player, int buff)
@@ -77,6 +79,8 @@ public sealed class RandomEvents : Feature
         Refusal.Unless(buff is BuffRows.DoubleIncome or BuffRows.SpeedUp, Refusal.NotFound);
         if (buff == BuffRows.DoubleIncome)
             Arrive(player, VipCar);
+        else
+            RefuseWhileRunning(player, buff);
         Get<DailyLimits>().Pay(player, buff == BuffRows.DoubleIncome ? LimitRows.DoubleIncomeBuffs : LimitRows.SpeedUpBuffs);
         var video = buff == BuffRows.DoubleIncome ? AdEventId.Reward_vip : AdEventId.Reward_noBarriers;
         var freeAdvert = Get<DailyLimits>().TakeFreeAdvertOfManager(player, video);
@@ -183,6 +187,13 @@ public sealed class RandomEvents : Feature
         var between = EventFormulas.SecondsBetweenVisits(Tables, player.MapId, vehicle) ?? throw new Refusal(Refusal.NotAllowed);
         var last = player.VisitedAt.GetValueOrDefault(vehicle, int.MinValue / 2);
         return player.Now - last >= between - Tables.Cost(CostRows.ClockSlackSeconds);
+    }
+
+    /// <summary>Refuses a buff of a kind that still runs, give or take the seconds of the clocks' slack.</summary>
+    private void RefuseWhileRunning(Player player, int buff)
+    {
+        var secondsLeft = player.Map.BuffEnds.GetValueOrDefault(buff) - player.Now;
+        Refusal.Unless(secondsLeft <= Tables.Cost(CostRows.ClockSlackSeconds), Refusal.NotAllowed);
     }
 
     private void RefuseAboveShowLimit(Player player) =>
