@@ -1,6 +1,8 @@
 using Bathhouse.Content.Figures;
 using Bathhouse.Content.Models;
 using Bathhouse.Game.Sim;
+using FacilityLook = Bathhouse.Content.Maps.Look;
+using Sketch = Bathhouse.Content.Maps.Sketch;
 
 namespace Bathhouse.Tests.Content;
 
@@ -63,6 +65,20 @@ public sealed class ModelTests : EngineTest
         Assert.Equal(poses, PoseClips.All.Select(clip => clip.Name).Order());
         Assert.All(Roles.All.SelectMany(role => role.Looks), look =>
             Assert.InRange(look.Build().Object.GetAllInChildren<Renderer>().Sum(part => part.Mesh!.Indices.Length / 3), 1, 520));
+    }
+
+    /// <summary>Its card shows a sofa, so every look is one as wide as two seats, never a pair of chairs.</summary>
+    [Theory]
+    [InlineData(FacilityLook.Plain)]
+    [InlineData(FacilityLook.Fine)]
+    [InlineData(FacilityLook.Lavish)]
+    public void TheWaitingSofaIsASofaInEveryLook(FacilityLook look)
+    {
+        const float SofaLeftEdge = -1.3f;
+        var sketch = new Sketch(look);
+        LobbyModels.WaitingSofa(sketch);
+
+        Assert.True(sketch.Body.ToMesh().Vertices.Min(vertex => vertex.Position.X) < SofaLeftEdge);
     }
 
     [Fact]

@@ -17,6 +17,9 @@ internal sealed class ReadingAttribute(string key) : Attribute
 /// <summary>The steps that check the game's state.</summary>
 internal static class Readings
 {
+    /// <summary>Pixels by which a rectangle may stand over its parent's edge and still count as inside it.</summary>
+    private const float Slack = 1;
+
     private static readonly SortedDictionary<string, MethodInfo> Readers = new(typeof(Readings).Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         .Where(method => method.IsDefined(typeof(ReadingAttribute)))
@@ -52,7 +55,36 @@ internal static class Readings
     /// <summary>How far the slider at the path stands, from 0 to 1; 0 when there is none.</summary>
     [Reading("slider")]
     private static float SliderValue(Playthrough game, string path) =>
-        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Slider>() is var slider && slider != null ? slider.Value : 0;
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Slider>() is var slider && slider != null ? slider.Fraction : 0;
+
+    /// <summary>How opaque the object at the path is drawn, from 0 to 1: the product of the groups' alphas on and above it.</summary>
+    [Reading("opacity")]
+    private static float Opacity(Playthrough game, string path)
+    {
+        var alpha = 1f;
+        for (var node = Sight.Find(path); node != null; node = node.Parent)
+        {
+            foreach (var group in node.Behaviours.OfType<OpacityGroup>())
+                alpha *= group.IsRunning ? group.Alpha : 1;
+        }
+
+        return MathF.Round(alpha, 2);
+    }
+
+    /// <summary>"yes" while the rectangle at the path lies inside its parent's on the screen, as a text inside its bubble.</summary>
+    [Reading("within")]
+    private static string Within(Playthrough game, string path)
+    {
+        var node = Sight.Find(path);
+        if (node == null || node.Parent == null)
+            return "no";
+
+        var (inner, outer) = (node.Rect.ScreenRect, node.Parent.Rect.ScreenRect);
+        return inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack && inner.X + inner.Width <= outer.X + outer.Width + Slack
+            && inner.Y + inner.Height <= outer.Y + outer.Height + Slack
+            ? "yes"
+            : "no";
+    }
 
     /// <summary>How full the image at the path is drawn, from 0 to 1; 0 when there is none.</summary>
     [Reading("fill")]
