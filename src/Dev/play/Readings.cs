@@ -86,6 +86,22 @@ internal static class Readings
             : "no";
     }
 
+    /// <summary>
+    /// "yes" while the middle of the rectangle at the first path stands over the second's, left to right, as a bubble's tail
+    /// over what it points at: "over:InformationPage/Tail@Content/localProducts[0]".
+    /// </summary>
+    [Reading("over")]
+    private static string Over(Playthrough game, string paths)
+    {
+        var parts = paths.Split('@', 2);
+        if (parts.Length < 2 || Sight.Find(parts[0]) is not { IsDestroyed: false } pointer
+            || Sight.Find(parts[1]) is not { IsDestroyed: false } target)
+            return "no";
+
+        var (middle, under) = (pointer.Rect.ScreenRect.Centre.X, target.Rect.ScreenRect);
+        return middle >= under.X && middle <= under.X + under.Width ? "yes" : "no";
+    }
+
     /// <summary>How full the image at the path is drawn, from 0 to 1; 0 when there is none.</summary>
     [Reading("fill")]
     private static float FillAmount(Playthrough game, string path) =>

@@ -90,6 +90,7 @@ public sealed partial class ProductionPage : IContentSource
                 completeRt = tray.Owner,
                 dropTargetRt = dropTarget,
                 informationPageRt = info.Panel,
+                informationTailRt = info.Panel.Child("Tail"),
                 productName = info.Name,
                 tradingValue = info.Value,
                 needMoney = info.Cash,

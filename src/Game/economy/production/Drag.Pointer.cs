@@ -109,9 +109,15 @@ public sealed partial class Drag
         production.consumptionMoneyItemRt.SetActive(!usesMaterials);
         production.materialItemsRt.SetActive(usesMaterials);
         ShowShortage(production.shortageText);
-        if (!usesMaterials)
-            return;
+        if (usesMaterials)
+            ShowMaterials(production);
 
+        Layout.RebuildNow(production.informationPageRt);
+        production.KeepInformationPageInside();
+    }
+
+    private void ShowMaterials(ProductionInterface production)
+    {
         SplitMaterials();
         foreach (var (material, count) in materials.Zip(sum))
         {

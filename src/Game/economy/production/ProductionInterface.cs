@@ -21,8 +21,11 @@ public sealed partial class ProductionInterface : Behaviour
     private const float QueueFullSeconds = 1.5f;
     private const int BasicLevel = 1;
 
-    /// <summary>Half the width that the recipe information panel may take.</summary>
-    private const float InformationHalfWidth = 280;
+    /// <summary>How far the recipe information panel keeps from the page's sides.</summary>
+    private const float InformationMargin = 12;
+
+    /// <summary>How far the panel's tail keeps from the panel's sides, clear of its rounded corners.</summary>
+    private const float TailCornerRoom = 24;
     private const string SelectedTab = "qolv_common_btn_001_anniu09";
     private const string IdleTab = "qolv_common_btn_001_anniu08";
 
@@ -43,6 +46,9 @@ public sealed partial class ProductionInterface : Behaviour
     private int onClickIndex;
     private bool isQueueFullTs;
     private float fQueueFullCount;
+
+    /// <summary>Where across the page the information panel's tail points: over the recipe held.</summary>
+    private float informationAimX;
     private CostConfirmationPage? costConfirmationPage;
 
     public required UiRect[] boxRt { get; init; }
@@ -72,6 +78,9 @@ public sealed partial class ProductionInterface : Behaviour
     public required SceneObject completeRt { get; init; }
 
     public required SceneObject informationPageRt { get; init; }
+
+    /// <summary>The point under the information panel that stands over the recipe held; none when the panel has none.</summary>
+    public SceneObject? informationTailRt { get; init; }
 
     public required Label productName { get; init; }
 
@@ -187,10 +196,27 @@ public sealed partial class ProductionInterface : Behaviour
         informationPageRt.Position = position;
         var panel = informationPageRt.Rect;
         panel.AnchoredPosition += new Vector2(0, 60);
+        informationAimX = panel.AnchoredPosition.X;
+        KeepInformationPageInside();
+    }
 
-        // A recipe at the end of its list would otherwise put the panel half off the screen.
-        var room = Math.Max(0, Owner.Rect.Width / 2 - InformationHalfWidth);
-        panel.AnchoredPosition = panel.AnchoredPosition with { X = Math.Clamp(panel.AnchoredPosition.X, -room, room) };
+    /// <summary>
+    /// Keeps the information panel inside the page, as wide as it is now laid out, and turns its tail back to the recipe
+    /// held: a recipe at the end of its list would otherwise put the panel half off the screen.
+    /// </summary>
+    public void KeepInformationPageInside()
+    {
+        var panel = informationPageRt.Rect;
+        var half = panel.Width / 2;
+        var room = Math.Max(0, Owner.Rect.Width / 2 - half - InformationMargin);
+        var x = Math.Clamp(informationAimX, -room, room);
+        panel.AnchoredPosition = panel.AnchoredPosition with { X = x };
+        if (informationTailRt == null)
+            return;
+
+        var tail = informationTailRt.Rect;
+        var reach = Math.Max(0, half - tail.Width / 2 - TailCornerRoom);
+        tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(informationAimX - x, -reach, reach) };
     }
 
     public void SetCurSelectItem(int curSelect)
