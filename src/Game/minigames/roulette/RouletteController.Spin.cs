@@ -138,14 +138,18 @@ public sealed partial class RouletteController
         Ball.Rect.AnchoredPosition = new Vector2(0, float.Lerp(RouletteWheel.TrackRadius, RouletteWheel.PocketRadius, drop * drop * (3 - (2 * drop))) + hop);
     }
 
-    /// <summary>The round's settlement: what the player's stake came to, as a gain or a loss.</summary>
+    /// <summary>
+    /// The round's settlement: a win shows what was paid, which is what the gold rises by now that the stake is already
+    /// off it; a loss shows what the stake came to.
+    /// </summary>
     private void ShowSettlement()
     {
         var net = round.Net;
         Settlement.SetActive(true);
         WinBG.SetActive(net >= 0);
         LoseBG.SetActive(net < 0);
-        ChangeAmount.Text = net > 0 ? $"+{net:#,0}" : net < 0 ? $"-{-net:#,0}" : "0";
+        var change = net >= 0 ? round.Payout : net;
+        ChangeAmount.Text = change > 0 ? $"+{change:#,0}" : change < 0 ? $"-{-change:#,0}" : "0";
         SettlementDetail.Text = $"下注 {round.Staked:#,0}　派彩 {round.Payout:#,0}";
         PlaySound(net >= 0 ? "ui_win_resource" : "clock_dida_sound");
     }
