@@ -12,6 +12,9 @@ public sealed class ExchangePages : IContentSource
     private const int StoreBought = 1, InGame = 2;
     private const float ListHeight = 760, TileWidth = 300;
 
+    /// <summary>Every tab's page is this tall, so that the window and its row of tabs stay put from tab to tab.</summary>
+    private const float PageHeight = ListHeight + 60;
+
     /// <summary>Gold and its price in diamonds: the larger the lot, the more gold a diamond buys.</summary>
     private static readonly (int Id, int Gold, int Diamonds, string Note)[] Offers =
     [
@@ -79,6 +82,7 @@ public sealed class ExchangePages : IContentSource
                     Kit.Label("Hint", "点一点礼品，看看它的介绍", TextStyle.Note),
                     Kit.ScrollGrid("Gifts", columns: 3, cellHeight: 320).Height(ListHeight).As("Viewport/Content", out var gifts))
                 .Gap(16)
+                .Height(PageHeight)
                 .As(out var giftsPage),
             Kit.Column(
                     "WithdrawalPage",
@@ -89,12 +93,14 @@ public sealed class ExchangePages : IContentSource
                     Kit.Label("RulesHint", "提现前请先阅读右上角的规则", TextStyle.Note))
                 .Gap(24)
                 .Pad(sides: 0, top: 8)
+                .Height(PageHeight)
                 .As(out var withdrawalPage),
             Kit.Column(
                     "DiamondsPage",
                     Kit.ScrollGrid("diamondBuyingscrollView", columns: 3, cellHeight: 340).Height(ListHeight)
                         .Bind(out ScrollView diamondScroll).As("Viewport/Content", out var packs)
                         .Add(Kit.Box("ArrowRt", Kit.Icon("Arrow", "🔽", 56).As(out var arrow)).Size(56, 56).At(Align.Bottom, 0, -24)))
+                .Height(PageHeight)
                 .As(out var diamondsPage));
         var selection = Kit.Selection("SelectIco").As(out var marker);
         page.Add(Confirmation(out var confirmation, out var no, out var yes), Bubble(out var bubble), selection);

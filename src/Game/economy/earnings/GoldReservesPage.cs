@@ -132,6 +132,9 @@ public sealed class GoldReservesPage : Behaviour
 
     protected override void OnFrame()
     {
+        // The help card says a tap anywhere goes back, so a press on or off the card closes it.
+        if (helpItemTf.ActiveSelf && Input.PointerPressed)
+            HideHelp();
         if (Hub.CurGreenBackSum != curGreenBackVal)
             ShowCash(Hub.CurGreenBackSum);
         exchangeButton.Interactable = starVal >= GoldFormulas.StarsToExchange && goldVal > 0;
