@@ -81,6 +81,16 @@ public sealed partial class Skin
         canvas.StrokePath(path, 12, Colour.White);
     });
 
+    /// <summary>
+    /// The guide's drag arrow, pointing up and to the right: an outlined stroke, so that what it stands over still shows.
+    /// </summary>
+    public static Skin DragArrow => Draw("dragArrow", 72, 72, default, (canvas, _) =>
+    {
+        const string Arrow = "M20 52 L52 20 M30 20 H52 V42";
+        canvas.StrokePath(Arrow, 13, Inks.CaptionOutline.WithAlpha(0.6f));
+        canvas.StrokePath(Arrow, 7, Colour.White);
+    });
+
     /// <summary>A gold star, or the hollow where one is still to be won.</summary>
     public static Skin Star(bool won = true) => Draw(won ? "star" : "starHollow", 128, 128, default, (canvas, _) =>
     {

@@ -62,7 +62,7 @@ public sealed class TutorialTemplate : IContentSource
     private static Node Finger() => Kit.Box(
             "Image_touch",
             Kit.Icon("Image_light", Skin.Shine, 150).CentredAt(Align.Centre),
-            Kit.Icon("Image_arrow", "↗", 90).CentredAt(Align.Centre, 0, 0),
+            Kit.Icon("Image_arrow", Skin.DragArrow, 72).CentredAt(Align.Centre, 0, 0),
             Kit.Icon("Image_finger", "👆", 130).Set(self => self.Rect.Pivot = new Vector2(0.42f, 1)).At(Align.Centre))
         .Size(0, 0).CentredAt(Align.Centre).Untouchable().Inactive();
 
