@@ -102,6 +102,19 @@ internal static class Readings
         return middle >= under.X && middle <= under.X + under.Width ? "yes" : "no";
     }
 
+    /// <summary>"yes" while the rectangles at the two paths share no part of the screen: "apart:GetMaterialTips/BG@Banner".</summary>
+    [Reading("apart")]
+    private static string Apart(Playthrough game, string paths)
+    {
+        var parts = paths.Split('@', 2);
+        if (parts.Length < 2 || Sight.Find(parts[0]) is not { IsDestroyed: false } one
+            || Sight.Find(parts[1]) is not { IsDestroyed: false } other)
+            return "no";
+
+        var (a, b) = (one.Rect.ScreenRect, other.Rect.ScreenRect);
+        return a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y ? "yes" : "no";
+    }
+
     /// <summary>How full the image at the path is drawn, from 0 to 1; 0 when there is none.</summary>
     [Reading("fill")]
     private static float FillAmount(Playthrough game, string path) =>

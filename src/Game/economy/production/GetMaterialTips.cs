@@ -1,3 +1,4 @@
+using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Economy;
@@ -15,8 +16,11 @@ public sealed class GetMaterialTips : Behaviour
     private const float NarrowX = 189;
     private const float Height = 156;
     private const int ResizeFrames = 11;
+    /// <summary>How much lower the popup rests while a finished-task banner holds its usual place, clear of the banner.</summary>
+    private const float BelowBannerDrop = 226;
 
     private readonly Dictionary<string, int> materialDictionary = [];
+    private float restY;
 
     public static GetMaterialTips? Instance { get; private set; }
 
@@ -52,6 +56,7 @@ public sealed class GetMaterialTips : Behaviour
     protected override void OnCreate()
     {
         Instance = this;
+        restY = Owner.LocalPosition.Y;
         Owner.MoveLocalToX(HiddenX, 0.1f);
     }
 
@@ -66,6 +71,7 @@ public sealed class GetMaterialTips : Behaviour
         while (true)
         {
             BG.Owner.SetActive(true);
+            Owner.LocalPosition = Owner.LocalPosition with { Y = TaskFinishHint.IsShown ? restY - BelowBannerDrop : restY };
             Size(materialDictionary.Count > 1);
             Owner.MoveLocalToX(ShownX, 0.3f);
             if (materialDictionary.Count > 0)

@@ -19,6 +19,8 @@ public sealed class TaskFinishHint : Behaviour
     private const float SlideSeconds = 0.3f;
     private const float stopTime = 2;
 
+    private static TaskFinishHint? shown;
+
     private bool wait;
     private bool isOnClick;
     private bool isLeave;
@@ -33,6 +35,9 @@ public sealed class TaskFinishHint : Behaviour
     public required SceneObject rectTf { get; init; }
 
     public required Button getButton { get; init; }
+
+    /// <summary>A banner has come in and not yet gone: toasts that arrive meanwhile keep out of its way.</summary>
+    public static bool IsShown => shown != null;
 
     [Unsaved]
     public TTask? curTask { get; set; }
@@ -51,6 +56,12 @@ public sealed class TaskFinishHint : Behaviour
     {
         rectTf.LocalPosition = rectTf.LocalPosition with { Y = GoneY };
         getButton.Clicked += OnClick;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (shown == this)
+            shown = null;
     }
 
     protected override void OnFrame()
@@ -84,6 +95,7 @@ public sealed class TaskFinishHint : Behaviour
     private void Arrive()
     {
         wait = true;
+        shown = this;
         var pay = TaskPay.Of(curTask?.RewardId ?? "");
         pay.ShowIn(rewardTypeRt);
         presentationText.Text = TaskTexts.Description(curTask?.TaskID ?? "");
