@@ -93,9 +93,7 @@ internal static class Readings
     [Reading("over")]
     private static string Over(Playthrough game, string paths)
     {
-        var parts = paths.Split('@', 2);
-        if (parts.Length < 2 || Sight.Find(parts[0]) is not { IsDestroyed: false } pointer
-            || Sight.Find(parts[1]) is not { IsDestroyed: false } target)
+        if (Pair(paths) is not (var pointer, var target))
             return "no";
 
         var (middle, under) = (pointer.Rect.ScreenRect.Centre.X, target.Rect.ScreenRect);
@@ -106,13 +104,21 @@ internal static class Readings
     [Reading("apart")]
     private static string Apart(Playthrough game, string paths)
     {
-        var parts = paths.Split('@', 2);
-        if (parts.Length < 2 || Sight.Find(parts[0]) is not { IsDestroyed: false } one
-            || Sight.Find(parts[1]) is not { IsDestroyed: false } other)
+        if (Pair(paths) is not (var one, var other))
             return "no";
 
         var (a, b) = (one.Rect.ScreenRect, other.Rect.ScreenRect);
         return a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y ? "yes" : "no";
+    }
+
+    /// <summary>The two live objects named by "PATH@OTHER", or null when either is missing.</summary>
+    private static (SceneObject, SceneObject)? Pair(string paths)
+    {
+        var parts = paths.Split('@', 2);
+        return parts.Length == 2 && Sight.Find(parts[0]) is { IsDestroyed: false } one
+            && Sight.Find(parts[1]) is { IsDestroyed: false } other
+            ? (one, other)
+            : null;
     }
 
     /// <summary>How full the image at the path is drawn, from 0 to 1; 0 when there is none.</summary>
