@@ -1,3 +1,5 @@
+using Bathhouse.Content.Sprites;
+
 namespace Bathhouse.Content.Goods;
 
 /// <summary>Something that the warehouse can hold: a product if it has a recipe, else a building material.</summary>
@@ -5,6 +7,9 @@ namespace Bathhouse.Content.Goods;
 public sealed record Good(int Id, string Title, string Emoji, int Price, string Description)
 {
     public Recipe? Recipe { get; init; }
+
+    /// <summary>A picture of its own, in place of its emoji drawn alone.</summary>
+    public Picture? Art { get; init; }
 
     /// <summary>The name of its text and of its sprite.</summary>
     public string Key => $"goods_{Id}";

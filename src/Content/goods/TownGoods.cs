@@ -17,11 +17,13 @@ public static class TownGoods
     public static readonly Good Dumplings = new(102, "蒸饺", "🥟", 30, "皮薄馅大，刚出笼时最好吃。")
     {
         Recipe = new(Steamers, Stars: 0, Seconds: 25) { Cash = 35, Count = 2 },
+        Art = GoodsArt.InSteamer("🥟"),
     };
 
     public static readonly Good Rice = new(103, "香米饭", "🍚", 45, "粒粒分明，配什么菜都香。")
     {
         Recipe = new(Steamers, Stars: 1, Seconds: 40) { Cash = 50, Count = 2 },
+        Art = GoodsArt.InSteamer("🍚"),
     };
 
     public static readonly Good Prawns = new(104, "炸大虾", "🍤", 170, "外酥里嫩，一口一个。")

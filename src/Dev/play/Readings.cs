@@ -133,6 +133,11 @@ internal static class Readings
             ? sprite.Name
             : "";
 
+    /// <summary>"yes" while the image at the path is drawn in grey, as a disabled picture is.</summary>
+    [Reading("grey")]
+    private static string Grey(Playthrough game, string path) =>
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Image>() is { Grey: true } ? "yes" : "no";
+
     [Reading("children")]
     private static int Children(Playthrough game, string path) =>
         Sight.Find(path) is { IsDestroyed: false } node ? node.Children.Count(child => child.IsActive) : 0;

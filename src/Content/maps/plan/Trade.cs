@@ -13,5 +13,5 @@ public sealed record Trade(string Kind, string Title)
     public static readonly Trade Masseuse = new("Masseuse", "按摩师");
     public static readonly Trade Chef = new("chef", "厨师");
     public static readonly Trade Bartender = new("bartender", "调酒师");
-    public static readonly Trade Dancer = new("dancer", "舞者");
+    public static readonly Trade Dancer = new("dancer", "舞女");
 }

@@ -31,7 +31,7 @@ internal static class Show
             },
             Facilities =
             [
-                new("舞台布景", "舞者登台时，灯光就会亮起。", PoolModels.StageSet, new Spot(6, 12.6f, StartLevel: 1)) { Origin = Vector3.One },
+                new("舞台布景", "舞女登台时，灯光就会亮起。", PoolModels.StageSet, new Spot(6, 12.6f, StartLevel: 1)) { Origin = Vector3.One },
             ],
             Points = [new(DancePoint, OnBoards(6, 8), OnBoards(3.8f, 6.6f), OnBoards(8.2f, 6.6f))],
             Decor = s => dress.Surroundings(s.Body
@@ -49,7 +49,7 @@ internal static class Show
         Id = dress.Id,
         Name = "dressing_room",
         Title = "化妆间",
-        Description = "舞者在这里梳妆候场，每天都有演出收入。",
+        Description = "舞女在这里梳妆候场，每天都有演出收入。",
         Emoji = "💄",
         Kind = AreaKind.Show,
         Rank = dress.Rank,

@@ -51,7 +51,6 @@ public sealed class SpecialShopItem : Behaviour
         isSellOut = soldOut;
         sellOutRt.SetActive(soldOut);
         priceRt.SetActive(!soldOut);
-        goodsIco.Grey = soldOut;
     }
 
     protected override void OnStart() => itemButton.Clicked += () => onClick?.Invoke(this);

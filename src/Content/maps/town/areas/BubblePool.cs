@@ -64,7 +64,7 @@ internal static class BubblePool
         Emoji = "🎭",
         Plot = new(52, 36, 8, 14),
         Room = new(new(Laying.Tiles, 0xD9F0EA, 0xB4DFD9), 0x3A9CC8) { East = WallHeight.None, West = WallHeight.None },
-        Facilities = [new("舞台布景", "舞者登台时，灯光就会亮起。", StageSet, new Spot(7.3f, 7, West, StartLevel: 1)) { Origin = Vector3.One }],
+        Facilities = [new("舞台布景", "舞女登台时，灯光就会亮起。", StageSet, new Spot(7.3f, 7, West, StartLevel: 1)) { Origin = Vector3.One }],
         Points = [new(DancePoint, OnBoards(3.8f, 7), OnBoards(4.9f, 4.7f), OnBoards(4.9f, 9.3f))],
         Decor = s => s.Body
             .With(m => m.At(Boards.Centre - new Vector3(52, Boards.Y, 36))

@@ -14,7 +14,7 @@ internal static class DressingRoom
         Id = 107,
         Name = "dressing_room",
         Title = "化妆间",
-        Description = "舞者在这里梳妆候场，每天都有演出收入。",
+        Description = "舞女在这里梳妆候场，每天都有演出收入。",
         Emoji = "💄",
         Kind = AreaKind.Show,
         Rank = 4,
