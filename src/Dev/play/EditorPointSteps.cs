@@ -22,6 +22,6 @@ internal static class EditorPointSteps
     private static string MovePoints(Playthrough game, string region) => string.Join(' ', EditorWorld.Placed.Children
         .Where(child => child.ActiveSelf && child.Tag == ModelConfig.EditorTagMovePoint)
         .Select(child => child.Require<Model>())
-        .Where(model => model.RegionName == region)
+        .Where(model => (model.RegionName ?? "") == region)
         .Select(model => $"{model.ModelType - ItemInfo.MovePointBase}@{LayoutText.Position(model.Owner.LocalPosition)}"));
 }

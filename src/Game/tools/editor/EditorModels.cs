@@ -15,6 +15,9 @@ public sealed class EditorModels
 
     private const float MarkerSide = 0.5f;
 
+    /// <summary>How far below a hit that is no floor the search for a floor goes on.</summary>
+    private const float PastHit = 0.01f;
+
     /// <summary>More levels than any chain has.</summary>
     private const int MostLevels = 99;
     private static readonly Colour MarkerColour = new(0.95f, 0.45f, 0.1f);
@@ -107,7 +110,7 @@ public sealed class EditorModels
 
     /// <summary>
     /// Drops a new marker on each of the first six positions: marker i + 1 on position i, lifted to the drop height over its
-    /// spot and fallen onto what lies below it, the ground when nothing does. The markers belong to the region when one is named.
+    /// spot and fallen onto the floor below it, the ground when there is none. The markers belong to the region when one is named.
     /// </summary>
     /// <returns>The markers, in the order of the positions.</returns>
     public List<SceneObject> CreatMovePoint(string? regionName, IReadOnlyList<Vector3> positions, SceneObject parent)
@@ -135,18 +138,37 @@ public sealed class EditorModels
         return markers;
     }
 
-    /// <summary>Lifts an object over a spot and lets it land on the first thing below, or on the ground.</summary>
-    private static void Fall(SceneObject placed, Vector3 spot)
+    /// <summary>
+    /// Lifts a marker over a spot and lets it land on the map's floor below, which is the scenery's, or on the ground. The
+    /// scenery is hidden while regions are painted, and takes the ray all the same; placed models do not, since figures stand
+    /// on floors.
+    /// </summary>
+    private static void Fall(SceneObject marker, Vector3 spot)
     {
-        placed.LocalPosition = spot with { Y = DropHeight };
-        var own = placed.GetAllInChildren<Collider>().FindAll(collider => collider.Enabled);
-        own.ForEach(collider => collider.Enabled = false);
-        var isLanded = Rays.Cast(new Ray(placed.Position, -Vector3.UnitY), out var floor, layerMask: ~Layers.Mask(Layers.Region));
-        own.ForEach(collider => collider.Enabled = true);
-        if (isLanded)
-            placed.Position = floor.Point;
+        marker.LocalPosition = spot with { Y = DropHeight };
+        var scenery = EditorScenery.Root;
+        var wasHidden = !scenery.ActiveSelf;
+        scenery.SetActive(true);
+        var floor = FloorBelow(marker.Position, scenery.GetAllInChildren<Collider>().ToHashSet());
+        scenery.SetActive(!wasHidden);
+        if (floor is { } point)
+            marker.Position = point;
         else
-            placed.LocalPosition = spot with { Y = 0 };
+            marker.LocalPosition = spot with { Y = 0 };
+    }
+
+    /// <summary>The first of the floors straight below a point, looking past anything else that stands in between.</summary>
+    private static Vector3? FloorBelow(Vector3 point, HashSet<Collider> floors)
+    {
+        var ray = new Ray(point, -Vector3.UnitY);
+        while (Rays.Cast(ray, out var hit))
+        {
+            if (floors.Contains(hit.Collider))
+                return hit.Point;
+            ray = new Ray(hit.Point - Vector3.UnitY * PastHit, -Vector3.UnitY);
+        }
+
+        return null;
     }
 
     private static void Fill(Model model, ItemInfo entry)
