@@ -89,28 +89,62 @@ public sealed class FixtureBehaviourTests : GameTest
     [Fact]
     public void ARightClickSendsTheFigureToThePointHitAndDrawsTheWayRaised()
     {
-        Screen.Resize(540, 960);
-        var eye = SceneObject.Create("Main Camera");
-        (eye.Position, eye.Rotation) = (new Vector3(0, 50, 0), Rotations.Euler(90, 0, 0));
-        eye.Add(new Camera { Size = 10 });
-        SceneObject.Create("ground").Add(new BoxCollider { Centre = new Vector3(0, -0.5f, 0), Size = new Vector3(40, 1, 40) });
-        var walker = SceneObject.Create("Walker");
-        walker.Add(new Agent { Speed = 4 });
-        var findpath = walker.Add(new Findpath { pathLine = SceneObject.Create("PathLine").Add<Renderer>() });
-        RunFrames();
-
+        var (walker, findpath) = ClickToMove();
         var target = new Vector3(3, 0, 4);
-        Input.FeedPointer(eye.Require<Camera>().WorldToScreen(target).AsVector2(), held: false);
-        RunFrames();
-        Input.FeedHeld(secondaryButton: true);
-        RunFrames();
-        Input.FeedHeld(secondaryButton: false);
+        RightClick(target);
 
         Assert.Equal([new Vector3(0, 1, 0), target + Vector3.UnitY], findpath._navPath.Select(corner => Round(corner)));
         Assert.True(findpath.isMove);
         Assert.NotNull(findpath.pathLine.Mesh);
         RunFrames(120);
         Assert.Equal(target, Round(walker.Position));
+    }
+
+    [Fact]
+    public void AClickWhereNoPathLeadsDrawsNothingAndTheFigureStays()
+    {
+        var ground = new NavigationBaker(new Rect(-10, -10, 40, 20));
+        ground.Floor(new Rect(-5, -5, 10, 10), 0);
+        ground.Floor(new Rect(19, -5, 6, 10), 0);
+        SceneObject.Create("paths").Add(new NavigationSurface { Grid = ground.Grid });
+        var (walker, findpath) = ClickToMove();
+
+        RightClick(new Vector3(20.5f, 0, 0));
+        RunFrames(30);
+        Assert.Equal((0, false, null), (findpath._navPath.Count, findpath.isMove, findpath.pathLine.Mesh));
+        Assert.Equal(Vector3.Zero, Round(walker.Position));
+
+        RightClick(new Vector3(3, 0, 2));
+        Assert.True(findpath._navPath.Count >= 2);
+        Assert.All(findpath._navPath, corner => Assert.Equal(Findpath.LineLift, corner.Y, 0.01f));
+        RunFrames(120);
+        Assert.Equal(new Vector3(3, 0, 2), Round(walker.Position));
+    }
+
+    /// <summary>A figure at the origin under a camera that looks straight down on ground from x -1 to 21.</summary>
+    private static (SceneObject Walker, Findpath Findpath) ClickToMove()
+    {
+        Screen.Resize(540, 960);
+        var eye = SceneObject.Create("Main Camera");
+        (eye.Position, eye.Rotation) = (new Vector3(10, 50, 0), Rotations.Euler(90, 0, 0));
+        eye.Add(new Camera { Size = 20 });
+        SceneObject.Create("ground").Add(new BoxCollider { Centre = new Vector3(0, -0.5f, 0), Size = new Vector3(80, 1, 80) });
+        var walker = SceneObject.Create("Walker");
+        walker.Add(new Agent { Speed = 4 });
+        var findpath = walker.Add(new Findpath { pathLine = SceneObject.Create("PathLine").Add<Renderer>() });
+        RunFrames();
+        walker.Position = Vector3.Zero;
+        return (walker, findpath);
+    }
+
+    private static void RightClick(Vector3 point)
+    {
+        Input.FeedPointer(Camera.Main!.WorldToScreen(point).AsVector2(), held: false);
+        RunFrames();
+        Input.FeedHeld(secondaryButton: true);
+        RunFrames();
+        Input.FeedHeld(secondaryButton: false);
+        RunFrames();
     }
 
     private static Vector3 Round(Vector3 point) => new(MathF.Round(point.X, 2), MathF.Round(point.Y, 2), MathF.Round(point.Z, 2));
