@@ -71,14 +71,14 @@ public sealed class DebugToolTests : GameTest
         { "other key", "签名不对" },
         { "unsigned", "没有签名" },
         { "no key in the settings", "没有测试场景的公钥" },
-        { "unknown behaviour", "不认识的“Findpath”" },
+        { "unknown behaviour", "不认识的“Notification”" },
     };
 
     [Theory]
     [MemberData(nameof(Fixtures))]
     public void AFixtureStartsOnlyWithASignatureThatVerifiesWithTheSettingsKey(string fixture, string? refusal)
     {
-        var text = Encoding.UTF8.GetBytes(fixture == "unknown behaviour" ? "FrameRT\nFindpath\n" : "# overlays\nFrameRT\nTestHideUI\nTestIap\nTestUI\n");
+        var text = Encoding.UTF8.GetBytes(fixture == "unknown behaviour" ? "FrameRT\nNotification\n" : "# overlays\nFrameRT\nTestHideUI\nTestIap\nTestUI\n");
         File.WriteAllBytes(FixturePath, text);
         using var other = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         byte[]? signature = fixture switch

@@ -1,3 +1,4 @@
+using Tindrel.Asset;
 using Bathhouse.Game.Tools.Editor;
 using Bathhouse.Game.World;
 using Bathhouse.Game.World.Models;
@@ -187,6 +188,35 @@ public sealed class EditorEditingTests : GameTest
         box.Add(new Model { ModelType = 1 });
         box.Add(new BoxCollider { Centre = new Vector3(0, 0.5f, 0) });
         return box;
+    }
+
+    [Fact]
+    public void MarkersFallOnTheFirstSixCellsInTurnOntoTheHiddenFloorBelowThem()
+    {
+        var levels = Enumerable.Range(1, EditorModels.MarkerCount).ToList();
+        Sheet("Model", ["id,index,model", .. levels.Select(level => $"{900000 + level},{level},{EditorModels.MarkerName(level)}")]);
+        var shared = new SceneObject(DataManager.SharedModelsKey);
+        foreach (var level in levels)
+            SceneObject.Create(EditorModels.MarkerName(level), shared).Add(new BoxCollider { Size = new Vector3(0.3f) });
+        AssetManager.Instance.pushCache(ReadResources.PathOf(DataManager.SharedModelsKey), Template.Of(shared));
+        var scenery = SceneObject.Create(EditorScenery.RootName);
+        var terrace = SceneObject.Create("terrace", scenery);
+        terrace.Position = new Vector3(12, 0, 10);
+        terrace.Add(new BoxCollider { Centre = new Vector3(0, 1, 0), Size = new Vector3(1, 2, 1) });
+        Box("sofa", new Vector3(13, 0, 10));
+        scenery.SetActive(false);
+        var models = new EditorModels();
+        models.LoadTemplates("1");
+
+        var markers = models.CreatMovePoint("room0", [.. Enumerable.Range(10, 8).Select(x => new Vector3(x, 0, 10))], Placed);
+
+        Assert.Equal(levels, markers.Select(marker => marker.Require<Model>().ModelLevel));
+        Assert.Equal(levels.Select(level => 900000 + level), markers.Select(marker => marker.Require<Model>().ModelType));
+        Assert.All(markers, marker => Assert.Equal(("room0", ModelConfig.EditorTagMovePoint), (marker.Require<Model>().RegionName, marker.Tag)));
+        Assert.Equal([10, 11, 12, 13, 14, 15], markers.Select(marker => (int)marker.LocalPosition.X));
+        Assert.Equal([0, 0, 2, 0, 0, 0], markers.Select(marker => MathF.Round(marker.LocalPosition.Y, 2)));
+        Assert.False(scenery.ActiveSelf);
+        Assert.Equal(2, models.CreatMovePoint(null, [new Vector3(1, 0, 1), new Vector3(2, 0, 1)], Placed).Count);
     }
 
     private static Vector2 ScreenOf(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();

@@ -153,7 +153,7 @@ public sealed class EditorFileTests : GameTest
         var point = new ItemInfo { ModelType = 900055, StartPosition = "2,0,3|3,0,3.5", StartRotation = "0,0,0,1", StartScale = "1,1,1", RelationID = "120-3" };
         layout.SaveRegionInfo[^1].MovePointData.Add(point);
         var models = SceneObject.Create("models");
-        var marker = EditorModels.PlacePoint(point, models);
+        var marker = new EditorModels().PlacePoint(point, models);
         marker.LocalPosition += new Vector3(1, 0, 0);
 
         Assert.True(DataManager.Instance.SaveMapItemData(models, "1", new SaveMeshData(), ("8", "8")));

@@ -7,8 +7,9 @@ internal sealed class WorldTemplates : IContentSource
 {
     public void Describe(ContentSet content)
     {
-        // Each map brings all of its facility models in its own container.
-        content.Template(DataManager.SharedModelsKey, () => new Node(DataManager.SharedModelsKey));
+        // Each map brings all of its facility models in its own container; the shared one holds the editor's markers.
+        content.Template(DataManager.SharedModelsKey, MovePointMarkers.Container);
+        MovePointMarkers.AddRows(content);
         content.Template(DataManager.TipsKey, TipBubbles.Tips);
         content.Template(DataManager.BounceKey, Bounce);
         content.Template(DataManager.SmokeTemplate, Smoke);

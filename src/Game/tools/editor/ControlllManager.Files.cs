@@ -122,7 +122,7 @@ public sealed partial class ControlllManager
         foreach (var region in layout.SaveRegionInfo)
         {
             region.MapItemData.ForEach(entry => models.PlaceModel(entry, placed));
-            region.MovePointData.ForEach(entry => EditorModels.PlacePoint(entry, placed));
+            region.MovePointData.ForEach(entry => models.PlacePoint(entry, placed));
         }
 
         ShowRegions(layout, mapId);

@@ -7,7 +7,16 @@ namespace Bathhouse.Game.Tools.Editor;
 /// <summary>Makes the objects that the editor places: copies of the model templates, and markers for move points.</summary>
 public sealed class EditorModels
 {
+    /// <summary>How many move-point markers there are: the models of index 1 to 6, marker n standing for a point of type n.</summary>
+    public const int MarkerCount = 6;
+
+    /// <summary>The height from which a new marker falls onto what lies below it.</summary>
+    public const float DropHeight = 10;
+
     private const float MarkerSide = 0.5f;
+
+    /// <summary>How far below a hit that is no floor the search for a floor goes on.</summary>
+    private const float PastHit = 0.01f;
 
     /// <summary>More levels than any chain has.</summary>
     private const int MostLevels = 99;
@@ -84,14 +93,82 @@ public sealed class EditorModels
     public static string Title(RowData? modelRow) =>
         modelRow.Cell("name") is { Length: > 0 } key ? LocalizationManager.Message(key) : "";
 
-    /// <summary>Places a layout's move point as a marker.</summary>
-    public static SceneObject PlacePoint(ItemInfo entry, SceneObject parent)
+    /// <summary>The name of marker <paramref name="level"/>, from 1, which is also that of a move point of that type.</summary>
+    public static string MarkerName(int level) => $"MovePoint{level}";
+
+    /// <summary>Places a layout's move point as its marker, or as a block when its type has none.</summary>
+    public SceneObject PlacePoint(ItemInfo entry, SceneObject parent)
     {
-        var marker = Block($"MovePoint{entry.ModelType - ItemInfo.MovePointBase}", MarkerColour, parent);
+        var name = MarkerName(entry.ModelType - ItemInfo.MovePointBase);
+        var marker = templates.TryGetValue(name, out var template) ? Copy(template, parent) : Block(name, MarkerColour, parent);
         marker.Tag = ModelConfig.EditorTagMovePoint;
-        var model = marker.Add(new Model { ModelType = entry.ModelType, ModelKeyID = entry.ModelKeyID, ModelLevel = entry.ModelLevel });
+        var model = marker.GetOrAdd<Model>();
+        (model.ModelType, model.ModelKeyID, model.ModelLevel) = (entry.ModelType, entry.ModelKeyID, entry.ModelLevel);
         Fill(model, entry);
         return marker;
+    }
+
+    /// <summary>
+    /// Drops a new marker on each of the first six positions: marker i + 1 on position i, lifted to the drop height over its
+    /// spot and fallen onto the floor below it, the ground when there is none. The markers belong to the region when one is named.
+    /// </summary>
+    /// <returns>The markers, in the order of the positions.</returns>
+    public List<SceneObject> CreatMovePoint(string? regionName, IReadOnlyList<Vector3> positions, SceneObject parent)
+    {
+        List<SceneObject> markers = [];
+        foreach (var (i, position) in positions.Take(MarkerCount).Index())
+        {
+            var level = i + 1;
+            var row = WorldTables.Tables.GetRow("Model", ["index", level.ToString(CultureInfo.InvariantCulture)]);
+            if (row is null || !templates.TryGetValue(row.Cell("model"), out var template))
+                throw new InvalidOperationException($"There is no marker template of index {level}.");
+
+            var marker = Copy(template, parent);
+            marker.Tag = ModelConfig.EditorTagMovePoint;
+            Log.Info("CreatMovePoint " + marker.Name);
+            var model = marker.GetOrAdd<Model>();
+            (model.ModelType, model.ModelStateType, model.ModelLevel) = (Id(row), ModelStateType.Equip, level);
+            (model.StartScale, model.StartRotation, model.StartPosition) = (Vector3.One, marker.LocalRotation, position);
+            if (!string.IsNullOrEmpty(regionName))
+                model.RegionName = regionName;
+            Fall(marker, position);
+            markers.Add(marker);
+        }
+
+        return markers;
+    }
+
+    /// <summary>
+    /// Lifts a marker over a spot and lets it land on the map's floor below, which is the scenery's, or on the ground. The
+    /// scenery is hidden while regions are painted, and takes the ray all the same; placed models do not, since figures stand
+    /// on floors.
+    /// </summary>
+    private static void Fall(SceneObject marker, Vector3 spot)
+    {
+        marker.LocalPosition = spot with { Y = DropHeight };
+        var scenery = EditorScenery.Root;
+        var wasHidden = !scenery.ActiveSelf;
+        scenery.SetActive(true);
+        var floor = FloorBelow(marker.Position, scenery.GetAllInChildren<Collider>().ToHashSet());
+        scenery.SetActive(!wasHidden);
+        if (floor is { } point)
+            marker.Position = point;
+        else
+            marker.LocalPosition = spot with { Y = 0 };
+    }
+
+    /// <summary>The first of the floors straight below a point, looking past anything else that stands in between.</summary>
+    private static Vector3? FloorBelow(Vector3 point, HashSet<Collider> floors)
+    {
+        var ray = new Ray(point, -Vector3.UnitY);
+        while (Rays.Cast(ray, out var hit))
+        {
+            if (floors.Contains(hit.Collider))
+                return hit.Point;
+            ray = new Ray(hit.Point - Vector3.UnitY * PastHit, -Vector3.UnitY);
+        }
+
+        return null;
     }
 
     private static void Fill(Model model, ItemInfo entry)
@@ -122,7 +199,9 @@ public sealed class EditorModels
     private static SceneObject Copy(SceneObject template, SceneObject parent)
     {
         var copy = template.Instantiate(parent);
-        (copy.Name, copy.Tag, copy.LocalPosition, copy.LocalRotation) = (template.Name, ModelConfig.EditorTagModel, default, Quaternion.Identity);
+        (copy.Name, copy.LocalPosition, copy.LocalRotation) = (template.Name, default, Quaternion.Identity);
+        if (copy.Tag != ModelConfig.EditorTagMovePoint)
+            copy.Tag = ModelConfig.EditorTagModel;
         Collide(copy);
         return copy;
     }
