@@ -57,6 +57,11 @@ internal static class Readings
     private static float SliderValue(Playthrough game, string path) =>
         Sight.Find(path) is { IsDestroyed: false } node && node.Get<Slider>() is var slider && slider != null ? slider.Fraction : 0;
 
+    /// <summary>How large an object is drawn against its own size, across: 0 while it is not out yet.</summary>
+    [Reading("scale")]
+    private static float Scale(Playthrough game, string path) =>
+        Sight.Find(path) is { IsDestroyed: false } node ? MathF.Round(node.LocalScale.X, 2) : 0;
+
     /// <summary>How opaque the object at the path is drawn, from 0 to 1: the product of the groups' alphas on and above it.</summary>
     [Reading("opacity")]
     private static float Opacity(Playthrough game, string path)

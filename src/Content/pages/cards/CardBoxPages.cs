@@ -10,6 +10,9 @@ public sealed class CardBoxPages : IContentSource
     private const int GiftPacks = 4;
     private const int DiamondPacks = 6;
 
+    /// <summary>How far above the bottom of the screen the envelopes set off.</summary>
+    private const float LettersRise = 360;
+
     /// <summary>The icons of a gift pack's contents that its row has room for.</summary>
     private const int GiftSlots = 3;
 
@@ -178,12 +181,14 @@ public sealed class CardBoxPages : IContentSource
                     Kit.Label("QuickenTipsText", "点击屏幕跳过", TextStyle.Light).As(out var quicken),
                     Kit.Label("CloseTipsText", "点击屏幕关闭", TextStyle.Light).As(out var close))
                 .Gap(40).Narrow().CentredAt(Align.Centre).As(out var main),
+            Kit.Box("LetterParent").Size(0, 0).CentredAt(Align.Bottom, 0, LettersRise).Untouchable().As(out var letters),
             Kit.Group("EFF_kapai_baokai", Kit.Shine("Shine", 360), Kit.Icon("Burst", "✨", 160).CentredAt(Align.Centre))
                 .Size(160, 160).CentredAt(Align.Centre).Untouchable().Inactive().As(out var burst),
             Kit.Blocker("QuickenMask").Pressable(sinks: false).Bind(out Button quickenMask))
         .With(new GetCardPage
         {
             cardContent = cards,
+            letterParent = letters,
             quickenTips = quicken,
             closeTips = close,
             quickenMask = quickenMask,
@@ -193,6 +198,8 @@ public sealed class CardBoxPages : IContentSource
 
     private static Node Revealed() => Kit.Box(
             GetCardPage.CardTemplate,
+            Kit.Shine("EFF_xinfengdakai", 260).Inactive().As(out var opening),
+            Kit.Shine("EFF_xinfengbeihou", 340).Inactive().As(out var glow),
             Kit.Icon("Letter", "✉️", 160).CentredAt(Align.Centre).As(out var letter),
             Kit.Group(
                     "Card",
@@ -201,5 +208,14 @@ public sealed class CardBoxPages : IContentSource
                     Kit.Tag("CardCountBG", "", Tone.Amber).CentredAt(Align.TopRight, -20, -20).Bind("Text", out Label count))
                 .As(out var card))
         .Size(230, 320)
-        .With(new RevealedCard { letter = letter, card = card, picture = picture, nameText = name, countText = count });
+        .With(new RevealedCard
+        {
+            letter = letter,
+            opening = opening,
+            glow = glow,
+            card = card,
+            picture = picture,
+            nameText = name,
+            countText = count,
+        });
 }
