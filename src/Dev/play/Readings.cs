@@ -57,6 +57,13 @@ internal static class Readings
     private static float SliderValue(Playthrough game, string path) =>
         Sight.Find(path) is { IsDestroyed: false } node && node.Get<Slider>() is var slider && slider != null ? slider.Fraction : 0;
 
+    /// <summary>How far a list that scrolls up and down shows: 1 at its top, 0 at its end; -1 when there is none.</summary>
+    [Reading("scrolled")]
+    private static float Scrolled(Playthrough game, string path) =>
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<ScrollView>() is var scroll && scroll != null
+            ? MathF.Round(scroll.Fraction.Y, 2)
+            : -1;
+
     /// <summary>How large an object is drawn against its own size, across: 0 while it is not out yet.</summary>
     [Reading("scale")]
     private static float Scale(Playthrough game, string path) =>
