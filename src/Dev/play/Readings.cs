@@ -52,6 +52,11 @@ internal static class Readings
         ? Sight.TextOf(node)
         : "";
 
+    /// <summary>The text of the label at the path as the game wrote it, with its colour and size marks.</summary>
+    [Reading("markup")]
+    private static string Markup(Playthrough game, string path) =>
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Label>() is var label && label != null ? label.Text : "";
+
     /// <summary>How far the slider at the path stands, from 0 to 1; 0 when there is none.</summary>
     [Reading("slider")]
     private static float SliderValue(Playthrough game, string path) =>
