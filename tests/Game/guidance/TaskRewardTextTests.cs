@@ -14,7 +14,7 @@ public sealed class TaskRewardTextTests : GameTest
     public void The_chest_names_a_boosts_whole_minutes_or_else_its_diamonds(int buff, string shown)
     {
         Sheet("UILanguage", "name,Chinese", "minTex,分钟");
-        Sheet("LimitEffect", "id,last_secs", "2,600", "3,119");
+        Sheet("Buff", "id,time", "2,600", "3,119");
         Sheet("TaskReward", "id,zuan", "9,40");
         Sheet("DailyTaskPoint", "id,manager,reward_buff,reward_id", $"1,2,{buff},9");
 

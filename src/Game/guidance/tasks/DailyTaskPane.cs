@@ -228,7 +228,7 @@ public sealed class DailyTaskPane
         var tables = ExcelDataHelper.Instance.Tables;
         var buff = chest.Int("reward_buff");
         return buff > 0
-            ? $"{tables.Int("LimitEffect", $"{buff}", "last_secs") / SecondsAMinute}{LocalizationManager.Text("minTex")}"
+            ? $"{Rules.Formulas.EventFormulas.BuffSeconds(tables, buff) / SecondsAMinute}{LocalizationManager.Text("minTex")}"
             : $"{tables.Int("TaskReward", chest.Text("reward_id"), "zuan")}";
     }
 
