@@ -36,7 +36,9 @@ public sealed class CardBoxes : IContentSource
             {
                 id = box.Id,
                 name_Chinese = box.Name,
+                title_Chinese = "卡包",
                 card_num = box.Draws,
+                pro_num = box.Fragments,
                 box_probability = string.Join('\n', box.Odds.Select((odds, index) => $"{RarityNames[index]}{odds}%").Chunk(2)
                     .Select(pair => string.Join("  ", pair))),
                 cardBox_icon = $"card_box_{box.Id}",

@@ -67,6 +67,7 @@ public sealed class Effects : IContentSource
         Add(content, "card_upgrate", Normal, track => track.Run(Pluck, 0.06f, [9, 12, 16, 21, 24]));
         Add(content, "cardbox_open", Normal, track => track.Note(Drum, -12).Run(Bell, 0.06f, [19, 24, 28], at: 0.1f));
         Add(content, "uiCardbox_open", Normal, track => track.Note(Drum, -10).Run(Pluck, 0.07f, [12, 16, 19, 24], at: 0.08f));
+        Add(content, "card_letter_fly", Quiet, track => track.Run(Drop, 0.025f, [12, 16, 21], seconds: 0.1f));
         Add(content, "card_out", Quiet, track => track.Run(Bell, 0.05f, [24, 31], seconds: 0.3f));
         Add(content, "card_changes_sound", Normal, track => track.Run(Bell, 0.07f, [16, 19, 24, 28], seconds: 0.5f));
     }

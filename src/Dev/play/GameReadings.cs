@@ -31,6 +31,10 @@ internal static class GameReadings
     [Reading("server-diamonds")]
     private static int ServerDiamonds(Playthrough game) => game.Session.Link.Player?.Diamonds ?? 0;
 
+    /// <summary>The shares that reached the server today.</summary>
+    [Reading("server-shares")]
+    private static int ServerShares(Playthrough game) => game.Session.Link.Player?.Day[DayKey.Shares] ?? 0;
+
     /// <summary>The dishes on the server that the current map's kitchens are making or that wait for a free place.</summary>
     [Reading("server-dishes")]
     private static int ServerDishes(Playthrough game) =>

@@ -52,10 +52,27 @@ internal static class Readings
         ? Sight.TextOf(node)
         : "";
 
+    /// <summary>The text of the label at the path as the game wrote it, with its colour and size marks.</summary>
+    [Reading("markup")]
+    private static string Markup(Playthrough game, string path) =>
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Label>() is var label && label != null ? label.Text : "";
+
     /// <summary>How far the slider at the path stands, from 0 to 1; 0 when there is none.</summary>
     [Reading("slider")]
     private static float SliderValue(Playthrough game, string path) =>
         Sight.Find(path) is { IsDestroyed: false } node && node.Get<Slider>() is var slider && slider != null ? slider.Fraction : 0;
+
+    /// <summary>How far a list that scrolls up and down shows: 1 at its top, 0 at its end; -1 when there is none.</summary>
+    [Reading("scrolled")]
+    private static float Scrolled(Playthrough game, string path) =>
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<ScrollView>() is var scroll && scroll != null
+            ? MathF.Round(scroll.Fraction.Y, 2)
+            : -1;
+
+    /// <summary>How large an object is drawn against its own size, across: 0 while it is not out yet.</summary>
+    [Reading("scale")]
+    private static float Scale(Playthrough game, string path) =>
+        Sight.Find(path) is { IsDestroyed: false } node ? MathF.Round(node.LocalScale.X, 2) : 0;
 
     /// <summary>How opaque the object at the path is drawn, from 0 to 1: the product of the groups' alphas on and above it.</summary>
     [Reading("opacity")]

@@ -60,7 +60,8 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     }
 
     /// <summary>
-    /// Asks the host to share the game; <paramref name="shared"/> runs once it has. Any other answer is a text to show.
+    /// Asks the host to share the game; <paramref name="shared"/> runs once it has, when it is the day's first share, which
+    /// alone the server rewards. Any other answer is a text to show.
     /// </summary>
     public void Share(Action shared)
     {
@@ -85,7 +86,10 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
         }
 
         Preferences.SetInt(ShowAppraiseKey, 1);
-        needShareReward = GlobalDataManater.Instance.ShareTimes == 0;
+        if (GlobalDataManater.Instance.ShareTimes != 0)
+            return;
+
+        needShareReward = true;
         shared();
     }
 

@@ -10,6 +10,12 @@ public sealed class CardBoxPages : IContentSource
     private const int GiftPacks = 4;
     private const int DiamondPacks = 6;
 
+    /// <summary>How tall the shop's one list is: about three rows at a time.</summary>
+    private const float ListHeight = 1080;
+
+    /// <summary>How far above the bottom of the screen the envelopes set off.</summary>
+    private const float LettersRise = 360;
+
     /// <summary>The icons of a gift pack's contents that its row has room for.</summary>
     private const int GiftSlots = 3;
 
@@ -20,6 +26,8 @@ public sealed class CardBoxPages : IContentSource
         content.Template(GetCardPage.TemplateName, Opening);
         content.Template(GetCardPage.CardTemplate, Revealed);
         content.Text("packBought", "已购买");
+        content.Text("shopPacks", "超值礼包");
+        content.Text("shopManagers", "总经理");
     }
 
     private static Node Shop()
@@ -35,28 +43,43 @@ public sealed class CardBoxPages : IContentSource
                     "Tabs",
                     Kit.Tab("PacksTab", "礼包").Bind(out Toggle packsTab),
                     Kit.Tab("DiamondsTab", "钻石").Bind(out Toggle diamondsTab),
-                    Kit.Tab("BoxesTab", "卡包").Bind(out Toggle boxesTab)),
+                    Kit.Tab("BoxesTab", "卡包").Bind(out Toggle boxesTab),
+                    Kit.Tab("ManagersTab", "经理").Bind(out Toggle managersTab)),
                 Kit.Row(
                         "Balances",
                         Kit.Amount("CardProps", "🎫").Bind("Value", out Label props),
                         Kit.Amount("Diamonds", "💎").Bind("Value", out Label diamondsText))
                     .Gap(60),
-                Kit.Column("PackList", packs.Select(row => row.Node).Append(ManagersOffer(out var managers))).Gap(16).As(out var packSection),
-                Kit.Grid("DiamondList", columns: 3, cellHeight: 300, diamonds.Select(tile => tile.Node)).As(out var diamondSection),
-                Kit.Column("BoxList", rows.Select(row => row.Node)).Gap(16).As(out var boxSection))
+                Kit.ScrollList(
+                        "ShopList",
+                        SectionTitle("PacksTitle", out var packsTitle),
+                        Kit.Column("PackList", packs.Select(row => row.Node)).Gap(16),
+                        SectionTitle("DiamondsTitle", out var diamondsTitle),
+                        Kit.Grid("DiamondList", columns: 3, cellHeight: 300, diamonds.Select(tile => tile.Node)),
+                        SectionTitle("BoxesTitle", out var boxesTitle),
+                        Kit.Column("BoxList", rows.Select(row => row.Node)).Gap(16),
+                        SectionTitle("ManagersTitle", out var managersTitle),
+                        ManagersOffer(out var managers))
+                    .Height(ListHeight)
+                    .Bind(out ScrollView list))
             .With(new CardShopPage
             {
                 closeButton = frame.Close,
                 propsText = props,
                 diamondsText = diamondsText,
                 rows = [.. rows.Select(row => row.Item)],
-                tabs = [packsTab, diamondsTab, boxesTab],
-                sections = [packSection, diamondSection, boxSection],
+                tabs = [packsTab, diamondsTab, boxesTab, managersTab],
+                list = list,
+                titles = [packsTitle, diamondsTitle, boxesTitle, managersTitle],
                 packs = [.. packs.Select(row => row.Item)],
                 diamondPacks = [.. diamonds.Select(tile => tile.Item)],
                 managersButton = managers,
             });
     }
+
+    /// <summary>The caption over a section of the shop's list, which the tabs scroll to.</summary>
+    private static Node SectionTitle(string name, out Label title) =>
+        Kit.Label(name, "", TextStyle.Heading).FontSize(34).Bind(out title);
 
     /// <summary>The way to the recruiting page of the general managers.</summary>
     private static Node ManagersOffer(out Button open) => Kit.Card(
@@ -103,7 +126,7 @@ public sealed class CardBoxPages : IContentSource
     {
         var node = Kit.Card(
                 $"diamondBuyingItem{index}",
-                Kit.Icon("DiamondIcon", "💎", 96),
+                Kit.Box("DiamondIcon", Kit.Icon("Diamond", "💎", 96).CentredAt(Align.Centre), Sparkle(index == 0)).Size(120, 110),
                 Kit.Label("Amount", "", TextStyle.Heading).Bind(out Label amount),
                 Kit.Label("Note", "", TextStyle.Note).Bind(out Label note),
                 Kit.Button("buyButton", "", Tone.Teal).Width(220).Bind(out Button buy).Bind("Text", out Label price))
@@ -112,18 +135,41 @@ public sealed class CardBoxPages : IContentSource
         return (node, item);
     }
 
+    /// <summary>The sparkle over a diamond tile: a single twinkle on the smallest pack, several on the others.</summary>
+    private static Node Sparkle(bool single)
+    {
+        (float X, float Y, float Size)[] twinkles = single ? [(30, 26, 44)] : [(34, 28, 44), (-38, 6, 30), (18, -34, 26)];
+        var stars = twinkles.Select((twinkle, index) =>
+            Kit.Icon($"Twinkle{index}", Skin.Sparkle, twinkle.Size).CentredAt(Align.Centre, twinkle.X, twinkle.Y)).ToArray();
+        return Kit.Group("Sparkle", StaffPieces.Listed(stars, out var objects)).Untouchable()
+            .With(new ShopSparkle { twinkles = objects });
+    }
+
     private static (Node Node, BuyBoxItem Item) Row(int box)
     {
         var node = Kit.Card(
                 $"BuyBoxItem{box}",
                 Kit.Icon("BoxIcon", size: 128).Bind(out Image icon),
-                Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name),
+                Kit.Column(
+                        "Texts",
+                        Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name),
+                        Kit.Label("Contents", "", TextStyle.Note).Bind(out Label contents))
+                    .Aligned(Align.Left).Gap(4),
                 Kit.Spacer(),
                 Kit.Button("detailsButton", "详情", Tone.Cream).Width(140).Bind(out Button details),
                 Kit.Button("buyButton", "", box == 1 ? Tone.Amber : box == 2 ? Tone.Green : Tone.Teal).Width(240)
                     .Bind(out Button buy).Bind("Text", out Label price))
             .AsRow().Gap(20).Pad(sides: 24, top: 12)
-            .With(new BuyBoxItem { buyButton = buy, detailsButton = details, boxIcon = icon, nameText = name, priceText = price },
+            .With(
+                new BuyBoxItem
+                {
+                    buyButton = buy,
+                    detailsButton = details,
+                    boxIcon = icon,
+                    nameText = name,
+                    contentsText = contents,
+                    priceText = price,
+                },
                 out var item);
         return (node, item);
     }
@@ -178,12 +224,14 @@ public sealed class CardBoxPages : IContentSource
                     Kit.Label("QuickenTipsText", "点击屏幕跳过", TextStyle.Light).As(out var quicken),
                     Kit.Label("CloseTipsText", "点击屏幕关闭", TextStyle.Light).As(out var close))
                 .Gap(40).Narrow().CentredAt(Align.Centre).As(out var main),
+            Kit.Box("LetterParent").Size(0, 0).CentredAt(Align.Bottom, 0, LettersRise).Untouchable().As(out var letters),
             Kit.Group("EFF_kapai_baokai", Kit.Shine("Shine", 360), Kit.Icon("Burst", "✨", 160).CentredAt(Align.Centre))
                 .Size(160, 160).CentredAt(Align.Centre).Untouchable().Inactive().As(out var burst),
             Kit.Blocker("QuickenMask").Pressable(sinks: false).Bind(out Button quickenMask))
         .With(new GetCardPage
         {
             cardContent = cards,
+            letterParent = letters,
             quickenTips = quicken,
             closeTips = close,
             quickenMask = quickenMask,
@@ -193,6 +241,8 @@ public sealed class CardBoxPages : IContentSource
 
     private static Node Revealed() => Kit.Box(
             GetCardPage.CardTemplate,
+            Kit.Shine("EFF_xinfengdakai", 260).Inactive().As(out var opening),
+            Kit.Shine("EFF_xinfengbeihou", 340).Inactive().As(out var glow),
             Kit.Icon("Letter", "✉️", 160).CentredAt(Align.Centre).As(out var letter),
             Kit.Group(
                     "Card",
@@ -201,5 +251,14 @@ public sealed class CardBoxPages : IContentSource
                     Kit.Tag("CardCountBG", "", Tone.Amber).CentredAt(Align.TopRight, -20, -20).Bind("Text", out Label count))
                 .As(out var card))
         .Size(230, 320)
-        .With(new RevealedCard { letter = letter, card = card, picture = picture, nameText = name, countText = count });
+        .With(new RevealedCard
+        {
+            letter = letter,
+            opening = opening,
+            glow = glow,
+            card = card,
+            picture = picture,
+            nameText = name,
+            countText = count,
+        });
 }

@@ -30,6 +30,13 @@ public sealed class CardPages : IContentSource
         content.Text("CardActivated", "激活成功");
         content.Text("CardUpgraded", "升级成功");
         content.Text("CardPromoted", "升星成功");
+        content.Text("cardExcellent", "优秀");
+        content.Text("cardElite", "精英");
+        content.Text("cardLegend", "传奇");
+        content.Text("cardActivated", "已激活");
+        content.Text("cardInactivated", "未激活");
+        content.Text("cardunEMlocked", "2星解锁");
+        content.Text("cardunLMlocked", "3星解锁");
     }
 
     private static Node Album() => Kit.Sheet(
@@ -168,7 +175,11 @@ public sealed class CardPages : IContentSource
                         Kit.Column(
                                 "About",
                                 Kit.Label("CardName", "", TextStyle.Heading).FontSize(40).Bind(out Label name),
-                                Kit.Tag("CardColorName", "", Tone.Violet).Bind("Text", out Label rarity),
+                                Kit.Row(
+                                        "Kind",
+                                        Kit.Tag("CardColorName", "", Tone.Violet).Bind("Text", out Label rarity),
+                                        Kit.Label("Quality", "", TextStyle.Heading).Bind(out Label quality))
+                                    .Gap(16),
                                 Kit.Label("Level", "").Bind(out Label level),
                                 Kit.Label("Stars", "").Bind(out Label stars),
                                 Kit.Bar("CardItemCountSlider").Width(440).Bind("Fill", out Image fill).Bind("Text", out Label count),
@@ -187,6 +198,7 @@ public sealed class CardPages : IContentSource
                 picture = picture,
                 nameText = name,
                 rarityText = rarity,
+                qualityText = quality,
                 levelText = level,
                 starText = stars,
                 storyText = story,
@@ -194,6 +206,7 @@ public sealed class CardPages : IContentSource
                 countText = count,
                 lineIcons = [.. lines.Select(line => line.Icon)],
                 lineNames = [.. lines.Select(line => line.Name)],
+                lineStates = [.. lines.Select(line => line.State)],
                 lineValues = [.. lines.Select(line => line.Value)],
                 lineRows = [.. lines.Select(line => line.Row)],
                 upgradeButton = upgrade,
@@ -202,17 +215,21 @@ public sealed class CardPages : IContentSource
             });
     }
 
-    private static (Node Node, Image Icon, Label Name, Label Value, Image Row) Line(int index)
+    private static (Node Node, Image Icon, Label Name, Label State, Label Value, Image Row) Line(int index)
     {
         var node = Kit.Chip(
                 $"AttributesItem{index}",
                 Kit.Icon("AttributesIcon", size: 64).Bind(out Image icon),
-                Kit.Label("AttributesDes", "").Bind(out Label name),
+                Kit.Column(
+                        "Texts",
+                        Kit.Label("AttributesDes", "").Bind(out Label name),
+                        Kit.Label("activate", "", TextStyle.Note).Bind(out Label state))
+                    .Aligned(Align.Left).Gap(2),
                 Kit.Spacer(),
                 Kit.Label("AttributesValue", "").Bind(out Label value))
             .AsRow().Gap(16).Pad(sides: 20, top: 12)
             .Bind(out Image row);
-        return (node, icon, name, value, row);
+        return (node, icon, name, state, value, row);
     }
 
     private static Node Rise()

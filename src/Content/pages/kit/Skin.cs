@@ -102,6 +102,15 @@ public sealed partial class Skin
         canvas.DrawOval(all, paint);
     });
 
+    /// <summary>A four-pointed twinkle, white with a warm heart, for what glitters.</summary>
+    public static Skin Sparkle => Draw("sparkle", 96, 96, default, (canvas, all) =>
+    {
+        const string Twinkle = "M48 2 Q53 43 94 48 Q53 53 48 94 Q43 53 2 48 Q43 43 48 2 Z";
+        canvas.FillPath(Twinkle, Colour.White, Inks.Of(Tone.Amber).Top);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawCircle(all.MidX, all.MidY, 9, paint);
+    });
+
     public static implicit operator Sprite(Skin skin) => KitAtlas.Use(skin.name, skin.picture);
 
     public static implicit operator Picture(Skin skin) => skin.picture;

@@ -9,6 +9,10 @@ public sealed class SettingsPages : IContentSource
 {
     private const string PrivacyFile = "privacy.html";
     private const int PickerColumns = 4;
+    private const float PickerGap = 16;
+
+    /// <summary>How many rows of portraits the picker shows at once: the third peeks in, to say that the list scrolls.</summary>
+    private const float PickerRowsShown = 2.5f;
     private const float PortraitCell = 190;
     private const float PortraitSize = 150;
     private const float HeadSize = 200;
@@ -110,7 +114,12 @@ public sealed class SettingsPages : IContentSource
 
     private static Node Picker()
     {
-        var cells = Kit.Grid("content", PickerColumns, PortraitCell).Gap(20).As(out var content);
+        var cells = Kit.Box(
+                "Heads",
+                Kit.ScrollGrid("HeadList", PickerColumns, PortraitCell).Fill()
+                    .Bind(out ScrollView scroll).As("Viewport/Content", out var content),
+                Kit.Icon("arrowsHits", Skin.Of(Sign.Down), 64).CentredAt(Align.Bottom, 0, 12).Untouchable().As(out var arrow))
+            .Size(PickerColumns * PortraitCell + (PickerColumns - 1) * PickerGap, PickerRowsShown * (PortraitCell + PickerGap));
         var panel = Kit.Frame(
                 "Panel", "更换头像", out var frame,
                 Kit.Paragraph("About", "挑一张喜欢的头像吧", TextStyle.Note),
@@ -120,7 +129,14 @@ public sealed class SettingsPages : IContentSource
             .Width(920)
             .At(Align.Centre);
         return Kit.Group(UISelectHead.TemplateName, Kit.Backdrop("Backdrop"), panel)
-            .With(new UISelectHead { closeBtn = frame.Close, confirmBtn = confirm, content = content });
+            .With(new UISelectHead
+            {
+                closeBtn = frame.Close,
+                confirmBtn = confirm,
+                content = content,
+                arrowsHits = arrow,
+                curScrollRect = scroll,
+            });
     }
 
     private static Node PickerCell() => Kit.Card(

@@ -8,7 +8,13 @@ public sealed class ManagerPages : IContentSource
     private const int Managers = ManagerProfile.LastPosition + 1;
     private const float StageWidth = 868;
     private const float StageHeight = 330;
-    private const float PortraitSize = 230;
+    /// <summary>How much larger the figures stand than in the staff pages, and where each stands at first.</summary>
+    private const float FigureScale = 1.45f;
+
+    private static readonly (float X, float Y) Home = (0, 0);
+
+    /// <summary>Where a figure walks: a step to either side and back, then home.</summary>
+    private static readonly (float X, float Y)[] Marks = [(-62, 30), (62, 30), Home];
 
     /// <summary>The window onto the row of figures: the chosen one and one at each side, with the arrows outside it.</summary>
     private const float ViewWidth = 3 * RecruitingManagerPage.CameraOffset;
@@ -107,12 +113,22 @@ public sealed class ManagerPages : IContentSource
             functions = [noAdverts, manager],
         });
 
+    /// <summary>
+    /// A manager's stage: the box that the game stands his figure in, and the three marks that he walks to, the last where
+    /// he stands at first.
+    /// </summary>
+    private static Node Figure(int position)
+    {
+        var marks = Marks.Select((mark, index) => Kit.Box($"End{index}").Size(0, 0).At(Align.Centre, mark.X, mark.Y)).ToArray();
+        var holder = Kit.Box("Figure").Size(0, 0).At(Align.Centre, Home.X, Home.Y).Scale(FigureScale).As(out var figure);
+        return Kit.Box($"Manager{position + 1}", [.. marks, holder])
+            .Size(RecruitingManagerPage.CameraOffset, StageHeight)
+            .With(new ManagerControl { endTf = [.. marks.Select(mark => mark.Object)], holder = figure });
+    }
+
     private static Node Page()
     {
-        var portraits = Enumerable.Range(0, Managers)
-            .Select(position => Kit.Box($"Manager{position + 1}", Kit.Icon("Portrait", size: PortraitSize).CentredAt(Align.Centre))
-                .Size(RecruitingManagerPage.CameraOffset, StageHeight))
-            .ToArray();
+        var portraits = Enumerable.Range(0, Managers).Select(Figure).ToArray();
         var profile = Kit.Card(
                 "InformationBoard",
                 Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name),
@@ -161,7 +177,7 @@ public sealed class ManagerPages : IContentSource
                 leftButton = left,
                 rightButton = right,
                 cameraTf = camera,
-                managerControls = [.. portraits.Select(cell => cell.Object.Child<Image>("Portrait"))],
+                managerControls = [.. portraits.Select(cell => cell.Object.Get<ManagerControl>()!)],
                 informationBoardTf = board,
                 topPropertyText = [name, skill, school, experience],
                 lowerPropertyText = [slogan, title, offerName, about],

@@ -14,6 +14,7 @@ public sealed class AchievementPane
 
     private const float SlideSeconds = 0.3f;
     private const string ReceivedText = "已领取";
+    private const string GroupSheet = "AchievementGroup";
     private const float HalfFill = 0.5f;
     private const float QuarterFill = 0.25f;
 
@@ -123,10 +124,29 @@ public sealed class AchievementPane
         var slots = taskManagement!.groupRewardRt;
         foreach (var (slot, box) in slots.Index())
         {
-            var amount = group.RewardDatas.Where(reward => (int)reward.Type == slot + 1).Sum(reward => reward.value);
+            var (amount, icon) = GroupReward(group, slot);
             box.SetActive(amount > 0);
             box.Child<Label>("Value").Text = $"+{TaskNumbers.TransitionString(amount)}";
+            if (icon.Length > 0)
+                box.Child<Image>("Icon").Sprite = ServiceUpManage.Instance.GetCurSprite(icon);
         }
+    }
+
+    /// <summary>
+    /// What the group pays in one slot: the cash or the diamonds of its pairs; in the material's slot the group's "count" of
+    /// the material that its pair names, with that material's icon.
+    /// </summary>
+    internal static (int Amount, string Icon) GroupReward(AchieveGroupData group, int slot)
+    {
+        var rewards = group.RewardDatas.Where(reward => (int)reward.Type == slot + 1).ToList();
+        if (slot != TaskPay.MaterialSlot)
+            return (rewards.Sum(reward => reward.value), "");
+        if (rewards.Count == 0)
+            return (0, "");
+
+        var tables = ExcelDataHelper.Instance.Tables;
+        var material = $"{rewards[0].value}";
+        return (tables.Int(GroupSheet, $"{group.GroupId}", "count"), tables.GetValue("MaterialFacade", material, "icon_normal"));
     }
 
     /// <summary>Claimable rows rise to the top; the bar and the group's claim follow what is claimed.</summary>

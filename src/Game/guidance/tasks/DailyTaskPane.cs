@@ -18,6 +18,7 @@ public sealed class DailyTaskPane
 
     private const string EffectFill = "shuijing/shiuijingdi";
     private const string ChestPointsRow = "1002";
+    private const int SecondsAMinute = 60;
     private const int DaySeconds = 24 * 60 * 60;
     private const string PointsColour = "#d7173c";
 
@@ -217,8 +218,18 @@ public sealed class DailyTaskPane
             return;
 
         var panel = taskManagement!;
-        panel.timeValText.Text = $"{ExcelDataHelper.Instance.Tables.Int("TaskReward", chest.Text("reward_id"), "zuan")}";
+        panel.timeValText.Text = ChestRewardText(chest);
         panel.timeIco.Sprite = ServiceUpManage.Instance.GetCurSprite(chest.Text("reward_icon"));
+    }
+
+    /// <summary>A chest that grants a timed boost names its whole minutes; any other names its diamonds.</summary>
+    internal static string ChestRewardText(RowData chest)
+    {
+        var tables = ExcelDataHelper.Instance.Tables;
+        var buff = chest.Int("reward_buff");
+        return buff > 0
+            ? $"{Rules.Formulas.EventFormulas.BuffSeconds(tables, buff) / SecondsAMinute}{LocalizationManager.Text("minTex")}"
+            : $"{tables.Int("TaskReward", chest.Text("reward_id"), "zuan")}";
     }
 
     /// <summary>Puts the background effect in its place, empty and hidden until the tab shows.</summary>

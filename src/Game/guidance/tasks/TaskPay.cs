@@ -54,5 +54,5 @@ public readonly record struct TaskPay(int Cash, int Diamonds, string Material, i
         }
     }
 
-    private string MaterialIcon => ExcelDataHelper.Instance.GetValue("MaterialFacade", Material, "icon");
+    private string MaterialIcon => ExcelDataHelper.Instance.GetValue("MaterialFacade", Material, "icon_normal");
 }

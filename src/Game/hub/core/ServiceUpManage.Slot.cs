@@ -136,6 +136,14 @@ public sealed partial class ServiceUpManage
         CanvasRecover();
     }
 
+    /// <summary>Closes every page at once: the one in the slot, and every window and page under the page parent.</summary>
+    public void CloseEveryPage()
+    {
+        FinishClosing();
+        Reach(feature => feature.StrayPagesCleared());
+        FunctionInterfaceTf.DestroyChildren();
+    }
+
     private bool IsWindow(SceneObject child) =>
         !child.IsDestroyed && child.IsActive && child != slotPage && child.Get<Guidance.TaskFinishHint>() == null;
 

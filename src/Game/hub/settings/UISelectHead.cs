@@ -1,8 +1,9 @@
 namespace Bathhouse.Game.Hub;
 
 /// <summary>
-/// The portrait picker: a cell for each row of "Head", starting on the player's own. Confirming a new one asks the server,
-/// whose answer changes the portrait and closes the picker.
+/// The portrait picker: a list that scrolls, with a cell for each row of "Head", starting on the player's own, and an arrow
+/// that bobs while there is more below. Confirming a new one asks the server, whose answer changes the portrait and closes
+/// the picker.
 /// </summary>
 public sealed class UISelectHead : Behaviour
 {
@@ -14,6 +15,21 @@ public sealed class UISelectHead : Behaviour
 
     /// <summary>The parent of the cells.</summary>
     public required SceneObject content { get; init; }
+
+    /// <summary>The arrow that says there is more below.</summary>
+    public required SceneObject arrowsHits { get; init; }
+
+    /// <summary>The list of the cells.</summary>
+    public required ScrollView curScrollRect { get; init; }
+
+    /// <summary>How far the arrow bobs down.</summary>
+    private const float ArrowBob = 6;
+
+    /// <summary>From this far up the list the arrow shows again.</summary>
+    private const float ShownAbove = 0.01f;
+
+    /// <summary>Whether the arrow is shown.</summary>
+    public bool isRenderHits { get; private set; } = true;
 
     public int CurPlayerHeadIdx { get; private set; }
 
@@ -72,5 +88,28 @@ public sealed class UISelectHead : Behaviour
     {
         closeBtn.Clicked += CloseView;
         confirmBtn.Clicked += ConfirmBtnClick;
+        ServiceUpManage.MyPingPong(arrowsHits, arrowsHits.LocalPosition.Y - ArrowBob);
+    }
+
+    /// <summary>The arrow goes at the bottom of the list, or when all of it shows, and comes back once it is scrolled up.</summary>
+    protected override void OnFrame()
+    {
+        var position = IsAllShown() ? 0 : curScrollRect.Fraction.Y;
+        if (isRenderHits && position <= 0)
+            SetArrow(false);
+        else if (!isRenderHits && position >= ShownAbove)
+            SetArrow(true);
+    }
+
+    private void SetArrow(bool isShown)
+    {
+        isRenderHits = isShown;
+        arrowsHits.SetActive(isShown);
+    }
+
+    private bool IsAllShown()
+    {
+        var view = content.Parent;
+        return view == null || content.Rect.Height <= view.Rect.Height;
     }
 }

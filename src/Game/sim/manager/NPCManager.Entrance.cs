@@ -29,6 +29,14 @@ public sealed partial class NPCManager
         new StaffPost("", modelID, modelIndex),
         isForDisplay: true);
 
+    /// <summary>
+    /// Makes a figure in the first look of a role, to stand in a page; null when the role has no look. It runs no rows; destroy
+    /// its object when done.
+    /// </summary>
+    public static NPCAction? NewDisplay(string roleType) => RoleRow.FirstOf(roleType) is { } row
+        ? Create(row.Kind, bornPoint: null, row.Role, new StaffPost("", row.ModelId, ""), isForDisplay: true)
+        : null;
+
     /// <summary>Makes the guest that the horn has called; null on a map without one.</summary>
     public static NPCAction? CreateHornGuest()
     {

@@ -43,11 +43,12 @@ public sealed partial class NewEmployeePageManagement : Behaviour
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     /// <summary>Makes a figure that stands still in a page; null when the id is nobody's.</summary>
-    public static SceneObject? RoleInit(string areaName, string roleId, SceneObject parent, string roleIndex)
-    {
-        if (NPCManager.NewEntrance(areaName, roleId, roleIndex) is not { IsDestroyed: false } figure)
-            return null;
+    public static SceneObject? RoleInit(string areaName, string roleId, SceneObject parent, string roleIndex) =>
+        NPCManager.NewEntrance(areaName, roleId, roleIndex) is { IsDestroyed: false } figure ? StandInPage(figure, parent) : null;
 
+    /// <summary>Stands a figure made for display in a page, facing out, standing still; its object is returned.</summary>
+    public static SceneObject StandInPage(NPCAction figure, SceneObject parent)
+    {
         figure.navMeshAgent.Enabled = figure.Enabled = false;
         var body = figure.Owner;
         body.SetParent(parent, keepWorld: false);

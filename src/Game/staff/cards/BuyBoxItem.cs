@@ -13,6 +13,9 @@ public sealed class BuyBoxItem : Behaviour
 
     public required Label nameText { get; init; }
 
+    /// <summary>What the box holds: "X", its draws, "-" and the fragments of each.</summary>
+    public required Label contentsText { get; init; }
+
     public required Label priceText { get; init; }
 
     private int box;
@@ -26,6 +29,7 @@ public sealed class BuyBoxItem : Behaviour
         var (tables, row) = (ExcelDataHelper.Instance.Tables, $"{index + 1}");
         boxIcon.Sprite = Hub.GetCurSprite(tables.GetValue("CardBoxFront", row, "cardBox_icon"));
         nameText.Text = tables.GetValue("CardBoxFront", row, "name_" + Hub.UseLanguage);
+        contentsText.Text = $"X{tables.GetValue("CardBoxFront", row, "card_num")}-{tables.GetValue("CardBoxFront", row, "pro_num")}";
         priceText.Text = BoxPrice.Of(index).Caption;
         buyButton.Clicked += () => Buy(index);
         detailsButton.Clicked += () => Hub.Cards.ShowBoxParticular(index);

@@ -2,7 +2,10 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>The card album: every card of the sheet by rarity, plainest first. A card opens its page.</summary>
+/// <summary>
+/// The card album: the cards that the sheet gives an album place, grouped by rarity, plainest first, each group in the
+/// album's order. A card opens its page.
+/// </summary>
 public sealed class CardAlbumPage : Behaviour
 {
     public const string TemplateName = "CardView";
@@ -33,7 +36,7 @@ public sealed class CardAlbumPage : Behaviour
     /// <summary>Lays out every rarity, even one that has no card, so that none is left out.</summary>
     public void Build()
     {
-        var cards = CardStanding.All().ToList();
+        var cards = CardStanding.Album().ToList();
         foreach (var (color, caption) in Rarities)
         {
             var section = Hub.Create<CardSection>(SectionTemplate, sections);

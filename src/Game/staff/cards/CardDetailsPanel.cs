@@ -14,6 +14,17 @@ public sealed class CardDetailsPanel : Behaviour
     /// <summary>The caption of each rarity, by the card's colour from 1.</summary>
     private static readonly string[] RarityKeys = ["", "EpicCard", "LegendaryCard", "RareCards", "OrdinaryCard"];
 
+    /// <summary>The quality of each star from 1, and its colour.</summary>
+    private static readonly (string Ink, string Key)[] Qualities =
+        [("#6D92F9", "cardExcellent"), ("#9149fc", "cardElite"), ("#feb502", "cardLegend")];
+
+    /// <summary>The ink of what does not work yet.</summary>
+    private const string LockedInk = "#5A595D";
+
+    /// <summary>By line from 1: the caption of a line that works, and of one that is locked.</summary>
+    private static readonly (string Working, string Locked)[] LineStates =
+        [("cardActivated", "cardInactivated"), ("cardunEMlocked", "cardunEMlocked"), ("cardunLMlocked", "cardunLMlocked")];
+
     private int cardId;
 
     /// <summary>Whether a request is on its way; a second press waits for its answer.</summary>
@@ -30,6 +41,9 @@ public sealed class CardDetailsPanel : Behaviour
 
     public required Label rarityText { get; init; }
 
+    /// <summary>The caption of the card's quality, by its star, in the star's colour.</summary>
+    public required Label qualityText { get; init; }
+
     public required Label levelText { get; init; }
 
     public required Label starText { get; init; }
@@ -43,6 +57,9 @@ public sealed class CardDetailsPanel : Behaviour
     public required Image[] lineIcons { get; init; }
 
     public required Label[] lineNames { get; init; }
+
+    /// <summary>Whether each line works yet, or the star that unlocks it.</summary>
+    public required Label[] lineStates { get; init; }
 
     public required Label[] lineValues { get; init; }
 
@@ -70,6 +87,7 @@ public sealed class CardDetailsPanel : Behaviour
         picture.Sprite = Hub.GetCurSprite(card.Picture(big: true));
         nameText.Text = card.Name;
         rarityText.Text = RarityKeys.ElementAtOrDefault(card.Color) is { Length: > 0 } rarity ? $"{Hub.GetLanguageContent(rarity)}卡牌" : "卡牌";
+        qualityText.Text = QualityCaption(card);
         levelText.Text = card.IsActive ? $"等级 {card.Level}" : "未激活";
         starText.Text = new string('★', card.Star) + new string('☆', Rules.Formulas.CardProgress.TopStar - card.Star);
         storyText.Text = card.Story;
@@ -94,11 +112,25 @@ public sealed class CardDetailsPanel : Behaviour
         lineIcons[index].Sprite = Hub.GetCurSprite(line.Icon);
         lineNames[index].Text = $"{line.Label}（{line.Area}）";
         var level = Math.Max(1, card.Level);
-        lineValues[index].Text = !line.IsUnlocked ? $"{line.UnlockStar}星解锁"
+        var (working, locked) = LineStates[Math.Min(index, LineStates.Length - 1)];
+        lineStates[index].Text = line.IsUnlocked ? Hub.GetLanguageContent(working)
+            : $"<color={LockedInk}>{Hub.GetLanguageContent(locked)}</color>";
+        lineValues[index].Text = !line.IsUnlocked ? $"<color={LockedInk}>{line.ValueAt(1)}</color>"
             : card.AtStarTop || card.LevelNeed <= 0 ? line.ValueAt(level)
             : $"{line.ValueAt(level)} → {line.ValueAt(line.HasValueAt(level + 1) ? level + 1 : level)}";
         lineRows[index].Grey = !line.IsUnlocked;
         lineIcons[index].Grey = !line.IsUnlocked;
+    }
+
+    /// <summary>The quality of the card's star in its colour; a card not held yet is shown as the first, in grey.</summary>
+    private string QualityCaption(CardStanding card)
+    {
+        if (!card.IsActive)
+            return $"<color={LockedInk}>{Hub.GetLanguageContent(Qualities[0].Key)}</color>";
+
+        return card.Star is >= 1 and <= 3 && Qualities[card.Star - 1] is var (ink, key)
+            ? $"<color={ink}>{Hub.GetLanguageContent(key)}</color>"
+            : "";
     }
 
     private void DrawButtons(CardStanding card)

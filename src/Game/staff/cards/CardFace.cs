@@ -18,6 +18,16 @@ public sealed class CardFace : Behaviour
     /// <summary>By the star shown, from 1: the digits that end the icons of lines 2 and 3.</summary>
     private static readonly int[][] IconDigits = [[2, 2], [1, 3], [1, 1]];
 
+    /// <summary>The ink of a card that is not held yet, all its texts alike.</summary>
+    private const string UnheldInk = "#5A595D";
+
+    /// <summary>By the star shown, from 1: the colours of the three lines' names.</summary>
+    private static readonly string[][] NameInks =
+        [["#0CBA10", "#14237f", "#14237f"], ["#0CBA10", "#FD6A2A", "#3f1286"], ["#0CBA10", "#FD6A2A", "#14237F"]];
+
+    /// <summary>By the star shown, from 1: the colours of the three lines' values; an empty one is the plain ink.</summary>
+    private static readonly string[][] ValueInks = [["", "#14237f", "#14237f"], ["", "", "#3f1286"], ["", "", ""]];
+
     public required Image frame { get; init; }
 
     public required Image picture { get; init; }
@@ -39,8 +49,8 @@ public sealed class CardFace : Behaviour
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     /// <summary>
-    /// Shows the card as the player holds it: in its star's look, or all grey and at level 1 before it is active. The lines that
-    /// its star has not unlocked show their values at level 1.
+    /// Shows the card as the player holds it: in its star's look, each line's name and value in the colours of that star, or
+    /// all grey and at level 1 before it is active. The lines that its star has not unlocked show their values at level 1.
     /// </summary>
     public void Show(CardStanding card)
     {
@@ -58,8 +68,8 @@ public sealed class CardFace : Behaviour
             var index = line.Index - 1;
             lineBacks[index].Sprite = Hub.GetCurSprite(LitBackStem + UnheldLook);
             lineIcons[index].Sprite = Hub.GetCurSprite(line.IconStem + UnheldIconDigit);
-            lineNames[index].Grey = true;
-            lineValues[index].Grey = true;
+            lineNames[index].Text = Inked(UnheldInk, line.Label);
+            lineValues[index].Text = Inked(UnheldInk, line.ValueAt(1));
         }
     }
 
@@ -86,11 +96,12 @@ public sealed class CardFace : Behaviour
         var isLit = line.UnlockStar <= star;
         lineBacks[index].Sprite = Hub.GetCurSprite(isLit ? LitBackStem + star : UnlitBackStem + Math.Min(star, 2));
         lineIcons[index].Sprite = Hub.GetCurSprite(index == 0 ? line.IconStem : line.IconStem + IconDigits[star - 1][index - 1]);
-        lineNames[index].Text = line.Label;
-        lineValues[index].Text = line.ValueAt(Math.Max(1, isLit ? level : unlitLevel));
+        lineNames[index].Text = Inked(NameInks[star - 1][index], line.Label);
+        lineValues[index].Text = Inked(ValueInks[star - 1][index], line.ValueAt(Math.Max(1, isLit ? level : unlitLevel)));
         lineBacks[index].Grey = !isLit;
         lineIcons[index].Grey = !isLit;
-        lineNames[index].Grey = !isLit;
-        lineValues[index].Grey = !isLit;
     }
+
+    /// <summary>A text in a colour; with none, in the label's own ink.</summary>
+    private static string Inked(string colour, string text) => colour.Length == 0 ? text : $"<color={colour}>{text}</color>";
 }

@@ -73,6 +73,13 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
     public static IEnumerable<CardStanding> All() =>
         Tables.Rows("Card").Select(row => Of(row.Int("id")));
 
+    /// <summary>
+    /// The cards of the album, in its order: the rows of "CardFront" whose <c>code_id</c> is their place in the sheet, from 1.
+    /// A row that names another place has no slot.
+    /// </summary>
+    public static IEnumerable<CardStanding> Album() =>
+        Tables.Rows(Front).Where((row, index) => row.Int("code_id") == index + 1).Select(row => Of(row.Int("id")));
+
     /// <summary>One effect line of a card, as the album shows it.</summary>
     public sealed record CardLine(CardStanding Card, RowData Row, int Index)
     {
@@ -80,6 +87,11 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
         private const float HundredthsOfPerCent = 100;
 
         private const string SharePercent = "2";
+
+        /// <summary>The icon of a line that counts time; a value of it that is no share is in seconds.</summary>
+        private const string TimeIcon = "kp_icon_03_shijian";
+
+        private const string SecondsSuffix = " s";
 
         public int UnlockStar => Row.Int("star");
 
@@ -91,6 +103,9 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
         public string IconStem => Tables.GetValue(Front, $"{Card.Id}", $"attributes_icon_0{Index}");
 
         public string Label => Description.Split('#')[0];
+
+        /// <summary>Whether the line counts time, by its icon.</summary>
+        public bool IsTime => IconStem.Contains(TimeIcon, StringComparison.Ordinal);
 
         public string Area => Tables.GetValue(Front, $"{Card.Id}", $"effect_area_0{Index}");
 
@@ -107,7 +122,7 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
             var sheet = isMission ? "DispatchEffect" : "SceneEffect";
             var isShare = Tables.GetValue(sheet, Row.Text("effect_list"), "param").Split('#')[0] == SharePercent;
             var shown = isShare && !isMission ? number / HundredthsOfPerCent : number;
-            return $"{Prefix}{shown:0.##}{(isShare ? "%" : "")}";
+            return $"{Prefix}{shown:0.##}{(isShare ? "%" : IsTime ? SecondsSuffix : "")}";
         }
 
         private string Prefix => Description.Split('#') is [_, var prefix, ..] ? prefix.Replace("\n", "").Replace("\r", "") : "";

@@ -4,15 +4,23 @@ using Bathhouse.Game.Hub;
 namespace Bathhouse.Game.Staff;
 
 /// <summary>
-/// The opening of a card box: the cards that came out lie face down under envelopes, which open one after another. A tap
-/// shows them all at once; the next closes the shop, and the cards go up in a burst that flies to the HUD's card button.
+/// The opening of a card box: the cards that came out lie face down; after a pause an envelope flies to each, and the
+/// envelopes open one after another, each card popping out of its own. A tap shows them all at once; the next closes the
+/// shop, and the cards go up in a burst that flies to the HUD's card button.
 /// </summary>
 public sealed class GetCardPage : Behaviour
 {
     public const string TemplateName = "GetCardPage";
     public const string CardTemplate = "GetCardItem";
 
-    private const float FirstPause = 0.8f, CardSeconds = 0.6f, PopSeconds = 0.3f;
+    /// <summary>The pause with the cards laid out face down, before the first envelope flies.</summary>
+    private const float FirstPause = 2.5f;
+
+    /// <summary>An envelope's flight, and the time before the next sets off.</summary>
+    private const float FlySeconds = 0.4f, LetterGap = 0.3f;
+
+    /// <summary>An envelope opens this long, its card's glow lights this long before it pops, and pops this long.</summary>
+    private const float OpeningSeconds = 1.45f, GlowSeconds = 0.1f, PopSeconds = 0.3f;
 
     private const float BurstSeconds = 0.5f, FlightSeconds = 1, LastPause = 0.1f;
 
@@ -21,6 +29,9 @@ public sealed class GetCardPage : Behaviour
     private bool isInAnim = true;
 
     public required SceneObject cardContent { get; init; }
+
+    /// <summary>Where the envelopes set off from, and fly under.</summary>
+    public required SceneObject letterParent { get; init; }
 
     public required SceneObject quickenTips { get; init; }
 
@@ -65,9 +76,19 @@ public sealed class GetCardPage : Behaviour
         yield return Wait.Seconds(FirstPause);
         foreach (var card in cards)
         {
+            card.SendLetter(letterParent, FlySeconds);
+            AudioMannager.Instance.PlaySound("card_letter_fly");
+            yield return Wait.Seconds(LetterGap);
+        }
+
+        foreach (var card in cards)
+        {
+            card.OpenLetter();
+            yield return Wait.Seconds(OpeningSeconds);
             AudioMannager.Instance.PlaySound("card_out");
+            card.Glow();
+            yield return Wait.Seconds(GlowSeconds);
             card.Open(PopSeconds);
-            yield return Wait.Seconds(CardSeconds);
         }
 
         Finish();
@@ -84,7 +105,8 @@ public sealed class GetCardPage : Behaviour
 
         StopAllRoutines();
         foreach (var card in cards)
-            card.Open(0);
+            card.Skip();
+        letterParent.Destroy();
         Finish();
     }
 

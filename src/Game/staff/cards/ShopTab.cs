@@ -1,9 +1,10 @@
 namespace Bathhouse.Game.Staff;
 
-/// <summary>The sections of the shop, in the order of its tabs.</summary>
+/// <summary>The tabs of the shop, each scrolling its one list to a section: the last to the list's end.</summary>
 public enum ShopTab
 {
     Packs,
     Diamonds,
     CardBoxes,
+    End,
 }

@@ -4,7 +4,7 @@ namespace Bathhouse.Game.Staff;
 
 /// <summary>
 /// The special-card gallery, a full-screen page: every card as a small tile, grouped by quality; a quality with no card hides
-/// its group. Closing it closes the gallery alone, leaving the album and any other page open.
+/// its group. Closing it closes every page with it, the album below included, back to the map.
 /// </summary>
 public sealed class SpecialPersonnelPage : Behaviour
 {
@@ -50,6 +50,6 @@ public sealed class SpecialPersonnelPage : Behaviour
         Hub.AudioButtonPlay();
         Hub.AudioPlay(isOpen: false);
         Hub.UiMainInterface.SelectMapSetCanvas(false);
-        Owner.Destroy();
+        Hub.CloseEveryPage();
     }
 }

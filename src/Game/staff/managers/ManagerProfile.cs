@@ -24,6 +24,9 @@ public sealed record ManagerProfile(
     /// <summary>The manager's row of "GeneralManager".</summary>
     public RowData Row => ExcelDataHelper.Instance.GetRow(ManagerRows.Sheet, $"{Id}") ?? new RowData();
 
+    /// <summary>The role of his figure, in the sheet of figures.</summary>
+    public string RoleType => Row.Text("role_type");
+
     /// <summary>The store's product that he is sold as.</summary>
     public string PurchaseId => Row.Text("purchaseId");
 

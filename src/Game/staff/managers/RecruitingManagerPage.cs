@@ -1,12 +1,13 @@
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Sim;
 using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.Staff;
 
 /// <summary>
-/// The recruiting page: the three general managers side by side, the one in the middle with his profile typed out and his
-/// offer, bought in the store. The page never makes a manager the player's: it watches what the server says, and shows the
-/// bought look once he is, with a cheer when that happens while he is shown.
+/// The recruiting page: the three general managers' figures side by side, idling, walking and waving, the one in the middle
+/// with his profile typed out and his offer, bought in the store. The page never makes a manager the player's: it watches
+/// what the server says, and shows the bought look once he is, with a cheer when that happens while he is shown.
 /// </summary>
 public sealed class RecruitingManagerPage : Behaviour
 {
@@ -18,8 +19,6 @@ public sealed class RecruitingManagerPage : Behaviour
     private const float MoveSeconds = 0.3f;
     private const float BoardDelay = 0.2f;
     private const float LetterDelay = 0.05f;
-    private const float CheerScale = 1.15f;
-    private const float CheerSeconds = 0.25f;
 
     public required Button baffleImgButton { get; init; }
 
@@ -30,8 +29,8 @@ public sealed class RecruitingManagerPage : Behaviour
     /// <summary>The row of figures, which moves sideways under a fixed view.</summary>
     public required SceneObject cameraTf { get; init; }
 
-    /// <summary>The managers' portraits, by position.</summary>
-    public required Image[] managerControls { get; init; }
+    /// <summary>The managers' figures, by position.</summary>
+    public required ManagerControl[] managerControls { get; init; }
 
     public required SceneObject informationBoardTf { get; init; }
 
@@ -88,8 +87,11 @@ public sealed class RecruitingManagerPage : Behaviour
         employButton.Clicked += OnEmploy;
         leftButton.Clicked += () => OnClickMove(-1);
         rightButton.Clicked += () => OnClickMove(1);
-        foreach (var (position, figure) in managerControls.Index())
-            figure.Sprite = Hub.GetCurSprite(ManagerProfile.PortraitOf(position));
+        foreach (var (position, control) in managerControls.Index())
+        {
+            if (NPCManager.NewDisplay(ManagerProfile.Of(position).RoleType) is { IsDestroyed: false } figure)
+                control.Init(figure);
+        }
     }
 
     protected override void OnStart()
@@ -148,14 +150,7 @@ public sealed class RecruitingManagerPage : Behaviour
 
         printing?.Stop();
         informationBoardTf.SetActive(false);
-        Cheer(managerControls[curMoveIndex].Owner);
-    }
-
-    private static void Cheer(SceneObject figure)
-    {
-        Tween.KillAll(figure);
-        figure.LocalScale = Vector3.One;
-        figure.ScaleTo(CheerScale, CheerSeconds).Loop(2, yoyo: true);
+        managerControls[curMoveIndex].SetCurAnimatorPlay();
     }
 
     private void SetMoveIcoActive()

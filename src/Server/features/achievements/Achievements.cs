@@ -16,6 +16,9 @@ public sealed class Achievements : Feature
     {
         Cash = 1,
         Diamonds = 2,
+
+        /// <summary>A material: the pair's amount names it, and the group's "count" says how many.</summary>
+        Material = 3,
     }
 
     [Handles(SocketMessage.Net_SubAchieveReward)]
@@ -29,7 +32,7 @@ public sealed class Achievements : Feature
         Refusal.Unless(map.AchievementCounts.GetValueOrDefault(row.Int("target_type")) >= row.Int("target_value"), Refusal.TaskNotFinished);
 
         player.ClaimedAchievements.Add(achievement);
-        var paid = Pay(player, map, (Reward)row.Int("reward_type"), row.Int("reward_value"));
+        var paid = Pay(player, map, (Reward)row.Int("reward_type"), row.Int("reward_value"), count: 0);
         return Reply.Records(paid).Then(new Line(SocketMessage.Net_updateAchieves, new IdListLine(player.ClaimedAchievements).Fields()));
     }
 
@@ -42,7 +45,8 @@ public sealed class Achievements : Feature
         Refusal.Unless(Members(group!).All(player.ClaimedAchievements.Contains), Refusal.TaskNotFinished);
 
         player.FinishedAchievementGroups.Add(groupId);
-        var paid = Pairs(group!.Text("reward")).SelectMany(pair => Pay(player, map, pair.Reward, pair.Amount)).ToList();
+        var paid = Pairs(group!.Text("reward")).SelectMany(pair => Pay(player, map, pair.Reward, pair.Amount, group.Int("count")))
+            .ToList();
         return Reply.Records(paid).Then(new Line(SocketMessage.Net_updateAchieveGroups, new IdListLine(player.FinishedAchievementGroups).Fields()));
     }
 
@@ -60,10 +64,17 @@ public sealed class Achievements : Feature
         where pieces.Length == 2 && int.TryParse(pieces[0], out _) && int.TryParse(pieces[1], out _)
         select ((Reward)int.Parse(pieces[0]), int.Parse(pieces[1]));
 
-    private static IEnumerable<Record> Pay(Player player, MapState map, Reward reward, int amount) => reward switch
+    /// <param name="count">How many of a material; the amount of a material names which.</param>
+    private static IEnumerable<Record> Pay(Player player, MapState map, Reward reward, int amount, int count)
     {
-        Reward.Cash when amount > 0 => [Record.Cash(map, map.Earn(amount))],
-        Reward.Diamonds when amount > 0 => [Record.Diamonds(player, player.EarnDiamonds(amount))],
-        _ => [],
-    };
+        switch (reward)
+        {
+            case Reward.Cash when amount > 0: return [Record.Cash(map, map.Earn(amount))];
+            case Reward.Diamonds when amount > 0: return [Record.Diamonds(player, player.EarnDiamonds(amount))];
+            case Reward.Material when amount > 0 && count > 0:
+                map.AddStock(amount, count);
+                return [Record.Stock(map, amount, count)];
+            default: return [];
+        }
+    }
 }

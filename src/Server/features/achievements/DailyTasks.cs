@@ -1,10 +1,12 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
 
 /// <summary>
 /// The day's tasks of sheet "DailyTask": each paid once when its day counter reaches its target, adding its points; the
-/// chest once a day when the points claimed reach <c>Cost</c> 1002. Midnight starts both afresh.
+/// chest once a day when the points claimed reach <c>Cost</c> 1002: its diamonds, or the boost that its row names. Midnight
+/// starts both afresh.
 /// </summary>
 public sealed class DailyTasks : Feature
 {
@@ -33,8 +35,20 @@ public sealed class DailyTasks : Feature
         var chest = ChestRow(player) ?? throw new Refusal(Refusal.NotFound);
 
         player.Day.ChestTaken = true;
+        if (chest.Int("reward_buff") is var buff and > 0)
+            return Reply.With(GrantBuff(player, buff)).Then(Line.DailyTasks(player));
+
         var diamonds = Tables.Int("TaskReward", chest.Text("reward_id"), "zuan");
         return Reply.Records(Record.Diamonds(player, player.EarnDiamonds(diamonds))).Then(Line.DailyTasks(player));
+    }
+
+    /// <summary>A chest that names a boost of "Buff" grants it for its time, after any of it still running.</summary>
+    private Line GrantBuff(Player player, int buff)
+    {
+        var map = player.Map;
+        var from = Math.Max(player.Now, map.BuffEnds.GetValueOrDefault(buff));
+        map.BuffEnds[buff] = from + EventFormulas.BuffSeconds(Tables, buff);
+        return Line.Buff(player, map, buff);
     }
 
     private int ClaimedPoints(Player player) =>
