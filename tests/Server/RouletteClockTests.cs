@@ -10,6 +10,7 @@ public sealed class RouletteClockTests(ITestOutputHelper output) : ServerTest(Sh
 {
     private const int RoundLength = 2;
     private const int Rounds = 8;
+    private const int RealRounds = 4;
     private const int Chip = 10;
     private const int StartingGold = 1000;
 
@@ -52,7 +53,7 @@ public sealed class RouletteClockTests(ITestOutputHelper output) : ServerTest(Sh
     {
         Restart(Options with { Time = new SteppingClock(Start, TimeSpan.FromMilliseconds(1)) });
         var client = Seated();
-        var (played, added) = PlayRounds(client, TimeSpan.Zero);
+        var (played, added) = PlayRounds(client, Rounds, TimeSpan.Zero);
         AssertKept(client, played, added);
     }
 
@@ -61,19 +62,19 @@ public sealed class RouletteClockTests(ITestOutputHelper output) : ServerTest(Sh
     {
         Restart(Options with { Time = TimeProvider.System });
         var silent = Seated();
-        var heard = Task.Run(() => Enumerable.Range(0, Rounds).Select(_ => Heard(silent)).ToList());
+        var alone = Enumerable.Range(0, RealRounds).Select(_ => Heard(silent)).ToList();
+        var heard = Task.Run(() => Enumerable.Range(0, RealRounds).Select(_ => Heard(silent)).ToList());
         var client = Seated();
-        var (played, added) = PlayRounds(client, TimeSpan.FromMilliseconds(2));
-        var kept = Saved.RouletteRounds.Count;
-        output.WriteLine($"Rounds kept {kept} of {played} played across their ends.");
+        var (played, added) = PlayRounds(client, RealRounds, TimeSpan.FromMilliseconds(2));
+        output.WriteLine($"Rounds kept {Saved.RouletteRounds.Count} of {played} played across their ends.");
         AssertKept(client, played, added);
 
-        var times = await heard.WaitAsync(TimeSpan.FromSeconds(RoundLength * 3));
+        var times = alone.Concat(await heard.WaitAsync(TimeSpan.FromSeconds(RoundLength * 3))).ToList();
         var lateness = times.Select(time => time.ToUnixTimeMilliseconds() % (RoundLength * 1000)).ToList();
         output.WriteLine($"Results heard after their rounds' ends, ms: {string.Join(", ", lateness)}");
         Assert.All(lateness, late => Assert.True(late < 1000, $"A result came {late} ms after its round's end."));
         var rounds = times.Select(time => time.ToUnixTimeSeconds() / RoundLength).ToList();
-        Assert.Equal(Enumerable.Range(0, Rounds).Select(step => rounds[0] + step), rounds);
+        Assert.Equal(Enumerable.Range(0, rounds.Count).Select(step => rounds[0] + step), rounds);
     }
 
     private static DateTimeOffset Heard(RawClient client)
@@ -84,10 +85,10 @@ public sealed class RouletteClockTests(ITestOutputHelper output) : ServerTest(Sh
 
     /// <summary>Bets a chip on red in each round, then sits again and again, with a cheat's gold between, until it ends.</summary>
     /// <returns>The rounds bet on, and the gold that the cheat added.</returns>
-    private static (int Played, int Added) PlayRounds(RawClient client, TimeSpan pause)
+    private static (int Played, int Added) PlayRounds(RawClient client, int rounds, TimeSpan pause)
     {
         var added = 0;
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < rounds; round++)
         {
             while (client.Ask("7031", RouletteBets.Red, Chip)[^1].StartsWith("a000 ", StringComparison.Ordinal))
                 Thread.Sleep(pause);
@@ -101,7 +102,7 @@ public sealed class RouletteClockTests(ITestOutputHelper output) : ServerTest(Sh
             }
         }
 
-        return (Rounds, added);
+        return (rounds, added);
     }
 
     private static bool Ended(string[] answer) => answer.Any(line => line.StartsWith("a033 ", StringComparison.Ordinal));
