@@ -115,6 +115,7 @@ public sealed partial class RouletteTable
                 if (!PushTo(id, result, table, Line.Gold(player)))
                     seated.Remove(id);
             });
+            // Counted here and not in the change, which is done again should a request that set off the draw be dropped.
             if (staked > 0)
                 Turnover = (Turnover.Stakes + staked, Turnover.Payouts + payout);
         }
