@@ -18,13 +18,8 @@ internal sealed partial class Dispatcher : IOutlet
         return true;
     }
 
-    public void Change(int playerId, Action<Player> change)
-    {
-        var player = store.Load(playerId);
-        player.ReadClock(context.Options.Time);
-        change(player);
-        store.Save(player);
-    }
+    /// <summary>Changes the copy of the player that the work in hand holds, which its commit saves once.</summary>
+    public void Change(int playerId, Action<Player> change) => inHand.Change(playerId, change);
 
     public IReadOnlyList<Player> Everyone() => store.Everyone();
 
@@ -48,25 +43,36 @@ internal sealed partial class Dispatcher : IOutlet
         }
     }
 
-    /// <summary>Runs what has come due, if anything has, in one commit, and sets the clock for what comes next.</summary>
+    /// <summary>
+    /// Runs what has come due, if anything has, in one commit, and sets the clock for what comes next whatever it found: a
+    /// timer may fire a moment before its second.
+    /// </summary>
     private void Tick()
     {
         var now = context.Options.Time.GetUtcNow().ToUnixTimeSeconds();
-        if (context.NextTick > now)
-            return;
+        if (context.NextTick <= now)
+            TickNow(now);
 
+        SetClock();
+    }
+
+    private void TickNow(long now)
+    {
         try
         {
-            store.InOneCommit(() => context.Each(feature => feature.Tick(now)));
+            store.InOneCommit(() =>
+            {
+                context.Each(feature => feature.Tick(now));
+                inHand.Save(keepRequest: true);
+            });
             SendPushes();
         }
         catch (Exception fault)
         {
+            inHand.Drop();
             unsent.Clear();
             context.Options.OnFault(fault);
         }
-
-        SetClock();
     }
 
     /// <summary>Wakes the ticks when the next is due, never sooner than the next whole second.</summary>

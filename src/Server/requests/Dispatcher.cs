@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Bathhouse.Server.Network;
 using Bathhouse.Server.Saves;
 
@@ -12,6 +13,7 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
     private const string CheatSeparator = "||";
 
     private readonly Lock turn = new();
+    private readonly PlayersInHand inHand = new(store, context.Options.Time);
     private bool stopped;
 
     /// <summary>
@@ -47,6 +49,10 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
             context.Options.OnFault(fault);
             return Refuse(Refusal.Fault);
         }
+        finally
+        {
+            SetClock();
+        }
     }
 
     /// <summary>Waits for the request in hand, and takes no more.</summary>
@@ -72,11 +78,35 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
         var fields => Run(connection.PlayerId ?? throw new Refusal(Refusal.NotLoggedIn), request, fields),
     };
 
+    /// <summary>
+    /// Runs the request in one commit with any tick that its handler sets off. A tick changes the request's own player, and a
+    /// dropped request keeps what the tick did.
+    /// </summary>
     private string Run(int playerId, string request, string[] line)
     {
         var (handler, fields) = FindHandler(line);
         Tick();
-        var player = store.Load(playerId);
+        var answer = "";
+        ExceptionDispatchInfo? dropped = null;
+        store.InOneCommit(() =>
+        {
+            try
+            {
+                answer = Handle(inHand.TakeRequester(playerId), handler, fields, request, line);
+            }
+            catch (Exception fault)
+            {
+                dropped = ExceptionDispatchInfo.Capture(fault);
+            }
+
+            inHand.Save(keepRequest: dropped is null);
+        });
+        dropped?.Throw();
+        return answer;
+    }
+
+    private string Handle(Player player, Handler handler, string[] fields, string request, string[] line)
+    {
         var mapBefore = player.Map;
         CatchUp(player);
         RecentClaim.Check(player, request, handler.Once);
@@ -88,8 +118,6 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
         if (handler.Once)
             RecentClaim.NotePayment(player, advertsBefore);
         NoteSeen(player, mapBefore);
-        store.Save(player);
-        SetClock();
         return answer;
     }
 

@@ -64,8 +64,9 @@ public abstract class Feature
     protected bool PushTo(int playerId, params IEnumerable<Line> lines) => Context.Outlet.Push(playerId, lines);
 
     /// <summary>
-    /// Loads a saved player, changes it and saves it, within a <see cref="Tick"/>. Its clock reads the present, and nothing
-    /// else of it is brought up to date.
+    /// Changes a player within a <see cref="Tick"/>: the one copy that the work in hand holds, the request's own player when a
+    /// handler runs the tick, which its commit saves. A player loaded for it has his clock read, and nothing else brought up
+    /// to date.
     /// </summary>
     protected void Change(int playerId, Action<Player> change) => Context.Outlet.Change(playerId, change);
 

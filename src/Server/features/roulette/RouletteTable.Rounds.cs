@@ -99,10 +99,10 @@ public sealed partial class RouletteTable
         var ranks = Line.Json(Kept.LastRanks);
         foreach (var id in seated.Union(roundBets.Keys).ToList())
         {
-            var bets = roundBets.GetValueOrDefault(id) ?? [];
+            var (bets, payout, staked) = (roundBets.GetValueOrDefault(id) ?? [], payouts.GetValueOrDefault(id), 0L);
             Change(id, player =>
             {
-                PayOut(player, payouts.GetValueOrDefault(id));
+                staked = PayOut(player, payout);
                 if (!seated.Contains(id))
                 {
                     PushTo(id, Line.Gold(player));
@@ -115,13 +115,18 @@ public sealed partial class RouletteTable
                 if (!PushTo(id, result, table, Line.Gold(player)))
                     seated.Remove(id);
             });
+            // Counted here and not in the change, which is done again should a request that set off the draw be dropped.
+            if (staked > 0)
+                Turnover = (Turnover.Stakes + staked, Turnover.Payouts + payout);
         }
     }
 
-    private void PayOut(Player player, long payout)
+    /// <summary>Pays the player's stake of the round that has just ended, if he has one.</summary>
+    /// <returns>The stake paid, or 0 for none.</returns>
+    private long PayOut(Player player, long payout)
     {
         if (player.RouletteStake is not { } stake || stake.Table != run || stake.Round != Kept.History[^1].Round)
-            return;
+            return 0;
 
         player.Gold = (int)Math.Min(int.MaxValue, player.Gold + payout);
         player.RouletteNet += payout;
@@ -130,7 +135,7 @@ public sealed partial class RouletteTable
             player.RouletteRounds.RemoveAt(0);
 
         player.RouletteStake = null;
-        Turnover = (Turnover.Stakes + stake.Total, Turnover.Payouts + payout);
+        return stake.Total;
     }
 
     private void StartRound(long now)
