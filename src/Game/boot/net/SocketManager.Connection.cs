@@ -157,6 +157,8 @@ public sealed partial class SocketManager
 
     private void OnLoginReply(string[] fields)
     {
+        // Whatever was asked before the login has been answered, or went with a connection that is gone.
+        answers.Clear();
         if (!State.InitValue(fields))
         {
             OnLoginFailed();

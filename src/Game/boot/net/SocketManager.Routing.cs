@@ -119,18 +119,18 @@ public sealed partial class SocketManager
             && !MiniGames.RouletteLines.Route(code, fields))
             Msg.ServerData.Fire([.. fields]);
 
-        if (code == Net_tips && TipLine.Read(fields) is { } tip && pending is not null)
+        if (code == Net_tips && TipLine.Read(fields) is { } tip)
             Refuse(pending, tip.Word);
         Msg.ServerReturn.Fire(echo);
-        if (awaiting.Remove(echo, out var answered))
-            answered.Reply();
+        answers.Echoed(code == Net_heartDone ? Net_heart : echo)?.Reply();
     }
 
-    private void Refuse(string code, string word)
+    /// <param name="pending">The request that blocks the screen, which the pages hear of.</param>
+    private void Refuse(string? pending, string word)
     {
-        Msg.RequestRefused.Fire(code, word);
-        if (awaiting.Remove(code, out var refused))
-            refused.Refuse(word);
+        if (pending is not null)
+            Msg.RequestRefused.Fire(pending, word);
+        answers.Refused()?.Refuse(word);
     }
 
     private bool EndsPendingRequest(string code, string echo) =>
