@@ -25,6 +25,13 @@ internal sealed class AnswerQueue
         return index < 0 ? null : TakeThrough(index);
     }
 
+    /// <summary>The login that a login reply answers, which echoes nothing.</summary>
+    public Awaiting? LoggedIn()
+    {
+        var index = waiting.FindIndex(request => request.Code is SocketMessage.Net_login or SocketMessage.Net_tokenLogin);
+        return index < 0 ? null : TakeThrough(index);
+    }
+
     /// <summary>The request that a refusal answers: the oldest that waits.</summary>
     public Awaiting? Refused() => waiting.Count > 0 ? TakeThrough(0) : null;
 

@@ -143,6 +143,8 @@ public sealed partial class SocketManager
     {
         if (connected)
         {
+            // What the last connection left unanswered never will be.
+            answers.Clear();
             Login();
             return;
         }
@@ -157,8 +159,6 @@ public sealed partial class SocketManager
 
     private void OnLoginReply(string[] fields)
     {
-        // Whatever was asked before the login has been answered, or went with a connection that is gone.
-        answers.Clear();
         if (!State.InitValue(fields))
         {
             OnLoginFailed();
@@ -179,9 +179,10 @@ public sealed partial class SocketManager
         }
     }
 
-    private void OnLoginFailed()
+    /// <param name="word">The server's word, when it refused the login.</param>
+    private void OnLoginFailed(string word = Wire.LoginFailed)
     {
-        Msg.Tips.Fire(LocalizationManager.Text("loginErrorText"));
+        Msg.Tips.Fire(LocalizationManager.Text(word == Wire.TooManyAccounts ? "accountsPacedText" : "loginErrorText"));
         Disconnect();
     }
 

@@ -122,7 +122,13 @@ public sealed partial class SocketManager
         if (code == Net_tips && TipLine.Read(fields) is { } tip)
             Refuse(pending, tip.Word);
         Msg.ServerReturn.Fire(echo);
-        answers.Echoed(code == Net_heartDone ? Net_heart : echo)?.Reply();
+        var answered = code switch
+        {
+            Net_heartDone => answers.Echoed(Net_heart),
+            Net_loginDone => answers.LoggedIn(),
+            _ => answers.Echoed(echo),
+        };
+        answered?.Reply();
     }
 
     /// <param name="pending">The request that blocks the screen, which the pages hear of.</param>
@@ -145,7 +151,9 @@ public sealed partial class SocketManager
             case Net_error: Disconnect(); break;
             case Net_LoginSdkDone: Connect(); break;
             case Net_loginDone: OnLoginReply(fields); break;
-            case Net_tips when TipLine.Read(fields) is { Word: Wire.LoginFailed }: OnLoginFailed(); break;
+            case Net_tips when TipLine.Read(fields) is { Word: Wire.LoginFailed or Wire.TooManyAccounts } refusal:
+                OnLoginFailed(refusal.Word);
+                break;
             case Net_heartDone: m_requestHeart = false; break;
             default: return false;
         }

@@ -234,7 +234,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Play(frames: 1);
         Assert.Equal(["first replied", "second NOT_FOUND", "third replied"], answers);
 
-        // What a lost connection left unanswered is forgotten at the next login.
+        // What a lost connection left unanswered is forgotten once the next one is made.
         Ask("lost", $"{SmallMap.Desk}");
         link.Drop();
         Socket.DiscardMessages();
