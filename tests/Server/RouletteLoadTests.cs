@@ -1,12 +1,18 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
+using Bathhouse.Rules.Tables;
 using Bathhouse.Server.Features;
 using Xunit.Abstractions;
 
 namespace Bathhouse.Tests.Server;
 
-public sealed class RouletteLoadTests(ITestOutputHelper output) : ServerTest(GameTest.RealTables)
+public sealed class RouletteLoadTests(ITestOutputHelper output) : ServerTest(Unpaced)
 {
+    /// <summary>The game's tables, less the pace of new accounts: all the players here come from one address at once.</summary>
+    private static readonly GameTables Unpaced = new(GameTest.RealTables.Sheets.Select(sheet => sheet.filename != CostRows.Sheet
+        ? sheet
+        : new TableData(sheet.filename, sheet.Columns, sheet.rowList.Where(row => row.id != CostRows.NewAccountsPerMinute))));
+
     private const int Players = 200;
     private const int Rounds = 10;
     private const int StartingGold = 10_000;

@@ -14,6 +14,9 @@ public static class Wire
     /// <summary>The word with which the server refuses a login.</summary>
     public const string LoginFailed = "LOGIN_FAILED";
 
+    /// <summary>The word with which the server refuses a new account, while the address has made too many of late.</summary>
+    public const string TooManyAccounts = "TOO_MANY_ACCOUNTS";
+
     /// <summary>The word that refuses a task's reward before the task is done.</summary>
     public const string TaskNotFinished = "TASK_NOT_FINISH";
 

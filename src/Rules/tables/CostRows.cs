@@ -14,6 +14,11 @@ public static class CostRows
     /// <summary>The column of a row's text, for the rows whose value is not one number.</summary>
     public const string Text = "strValue";
 
+    // Accounts
+
+    /// <summary>New accounts that one address may make in a minute.</summary>
+    public const string NewAccountsPerMinute = "2";
+
     // Earnings
 
     /// <summary>Seconds of an absence for which a map earns.</summary>

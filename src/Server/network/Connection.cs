@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Unicode;
@@ -21,8 +22,12 @@ internal sealed class Connection
     public Connection(Socket socket, Dispatcher dispatcher)
     {
         (this.socket, this.dispatcher) = (socket, dispatcher);
+        Address = (socket.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None;
         writer = new LineWriter(socket, Close);
     }
+
+    /// <summary>Where the client connects from.</summary>
+    public IPAddress Address { get; }
 
     /// <summary>The player who has logged in here.</summary>
     public int? PlayerId { get; set; }

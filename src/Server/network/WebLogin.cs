@@ -8,8 +8,8 @@ internal static class WebLogin
 {
     private const string Refused = "0";
 
-    public static string Answer(NameValueCollection query, Dispatcher dispatcher, int gamePort) =>
-        dispatcher.IssueToken(query["id_cellphone"] ?? "") is { } token
+    public static string Answer(NameValueCollection query, IPAddress address, Dispatcher dispatcher, int gamePort) =>
+        dispatcher.IssueToken(query["id_cellphone"] ?? "", address) is { } token
             ? Line.Json(new { result = new { data = new { url = $"{IPAddress.Loopback}:{gamePort}", token } } })
             : Refused;
 }

@@ -9,7 +9,7 @@ namespace Bathhouse.Server.Network;
 /// <summary>Answers HTTP GET requests on loopback, from routes and from folders of files.</summary>
 public sealed class WebServer : IDisposable
 {
-    private readonly ConcurrentDictionary<string, Func<NameValueCollection, string>> routes = [];
+    private readonly ConcurrentDictionary<string, Func<NameValueCollection, IPAddress, string>> routes = [];
     private readonly ConcurrentDictionary<string, string> folders = [];
     private readonly HttpListener listener = new();
 
@@ -36,7 +36,7 @@ public sealed class WebServer : IDisposable
     public Uri Address => new($"http://{IPAddress.Loopback}:{Port}/");
 
     /// <summary>Answers one path, such as "/login", with a text made from the query.</summary>
-    public void Route(string path, Func<NameValueCollection, string> answer) => routes[path] = answer;
+    public void Route(string path, Func<NameValueCollection, IPAddress, string> answer) => routes[path] = answer;
 
     /// <summary>Serves the files below a folder, and nothing outside it, under a path such as "/Android".</summary>
     public void ServeFolder(string path, string folder) =>
@@ -93,7 +93,7 @@ public sealed class WebServer : IDisposable
 
         var path = Uri.UnescapeDataString(url.AbsolutePath);
         if (routes.TryGetValue(path, out var answer))
-            return new MemoryStream(Encoding.UTF8.GetBytes(answer(request.QueryString)));
+            return new MemoryStream(Encoding.UTF8.GetBytes(answer(request.QueryString, request.RemoteEndPoint.Address)));
 
         return FileAt(path) is { } file ? File.OpenRead(file) : null;
     }

@@ -1,3 +1,5 @@
+using System.Net;
+using Bathhouse.Rules.Tables;
 using Bathhouse.Server.Features;
 using Bathhouse.Server.Network;
 using Bathhouse.Server.Saves;
@@ -11,11 +13,15 @@ internal sealed partial class Dispatcher
 
     private static readonly TimeSpan TokenLife = TimeSpan.FromMinutes(5);
 
+    private static readonly string NewAccountLogin = $"{SocketMessage.Net_login}{Wire.Separator}{Wire.NewAccount}";
+
     private readonly HashSet<Connection> loggedIn = [];
+    private readonly AccountPace pace = new(context.Options.Time, context.Tables.Cost(CostRows.NewAccountsPerMinute));
     private int? latestPlayerId;
 
     /// <summary>A token for the device's account, which is made on first sight; null for a refusal.</summary>
-    public string? IssueToken(string deviceId)
+    /// <param name="address">Where the device asks from.</param>
+    public string? IssueToken(string deviceId, IPAddress address)
     {
         lock (turn)
         {
@@ -25,8 +31,12 @@ internal sealed partial class Dispatcher
             try
             {
                 var token = Secret.New();
-                store.SetToken(FindOrCreate(DevicePrefix + deviceId), token, context.Options.Time.GetUtcNow() + TokenLife);
+                store.SetToken(FindOrCreate(DevicePrefix + deviceId, address), token, context.Options.Time.GetUtcNow() + TokenLife);
                 return token;
+            }
+            catch (Refusal)
+            {
+                return null;
             }
             catch (Exception fault)
             {
@@ -53,6 +63,13 @@ internal sealed partial class Dispatcher
     }
 
     /// <summary>
+    /// A login that asks for a new account while its address may make none is refused at once, without waiting for the turn
+    /// of the players who are in.
+    /// </summary>
+    private bool IsPacedOut(Connection connection, string request) =>
+        request == NewAccountLogin && !pace.HasRoom(connection.Address);
+
+    /// <summary>
     /// An account that another server made starts afresh here under the same name. Were it given a new one, the client would
     /// forget the old one, and with it the way to its other save.
     /// </summary>
@@ -62,7 +79,7 @@ internal sealed partial class Dispatcher
             account = Secret.New();
 
         Refusal.Unless(Secret.IsWellFormed(account), Refusal.LoginFailed);
-        return LogIn(connection, FindOrCreate(account), account);
+        return LogIn(connection, FindOrCreate(account, connection.Address), account);
     }
 
     private string LogInByToken(Connection connection, string token) =>
@@ -90,10 +107,13 @@ internal sealed partial class Dispatcher
         return answer;
     }
 
-    private int FindOrCreate(string account)
+    /// <summary>A new account is refused, before any work on the save, once its address has made too many of late.</summary>
+    private int FindOrCreate(string account, IPAddress address)
     {
         if (store.FindAccount(account) is { } known)
             return known;
+
+        Refusal.Unless(pace.TryTake(address), Refusal.TooManyAccounts);
 
         var (id, time) = (store.NextId(), context.Options.Time);
         var player = new Player { Id = id, Name = $"店长{id}", ClockOffset = (int)time.GetLocalNow().Offset.TotalSeconds };

@@ -23,6 +23,12 @@ internal sealed partial class Dispatcher(ServerContext context, SaveStore store)
     /// <param name="requestBytes">The request's length on the connection, with its line end.</param>
     public void Answer(Connection connection, string request, int requestBytes)
     {
+        if (IsPacedOut(connection, request))
+        {
+            connection.Write(Refuse(Refusal.TooManyAccounts), requestBytes);
+            return;
+        }
+
         lock (turn)
             connection.Write(AnswerOf(connection, request), requestBytes);
     }

@@ -9,6 +9,7 @@ public sealed class Refusal(string word) : Exception(word)
     public const string Unknown = "UNKNOWN_REQUEST";
     public const string NotLoggedIn = "NOT_LOGGED_IN";
     public const string LoginFailed = Wire.LoginFailed;
+    public const string TooManyAccounts = Wire.TooManyAccounts;
     public const string NotFound = Wire.NotFound;
     public const string NotAllowed = "NOT_ALLOWED";
     public const string Repeated = Wire.Repeated;

@@ -74,8 +74,9 @@ public sealed class StateUpdateTests : StateTest
     {
         State.UpdateOfflineCash(["a028", "0000", """[{"c":9},{"c":1,"t":4,"s":360,"i":55,"d":[{"ai":11,"dn":1,"nn":1}]}]"""]);
 
+        // One worker left: he held a post on each shift, and the report shows him once, as play does.
         var absence = Assert.Single(Here.OfflineDatas);
-        Assert.Equal((40f, 2, true), (absence.offlinePay, absence.autoLeaveEmployDic["11"], Here.IsShowOffline));
+        Assert.Equal((40f, 1, true), (absence.offlinePay, absence.autoLeaveEmployDic["11"], Here.IsShowOffline));
         Assert.Equal(1, Here.CurEmployNum("front_desk", WorkType.night));
     }
 

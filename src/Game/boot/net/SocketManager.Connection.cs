@@ -143,6 +143,8 @@ public sealed partial class SocketManager
     {
         if (connected)
         {
+            // What the last connection left unanswered never will be.
+            answers.Clear();
             Login();
             return;
         }
@@ -177,9 +179,10 @@ public sealed partial class SocketManager
         }
     }
 
-    private void OnLoginFailed()
+    /// <param name="word">The server's word, when it refused the login.</param>
+    private void OnLoginFailed(string word = Wire.LoginFailed)
     {
-        Msg.Tips.Fire(LocalizationManager.Text("loginErrorText"));
+        Msg.Tips.Fire(LocalizationManager.Text(word == Wire.TooManyAccounts ? "accountsPacedText" : "loginErrorText"));
         Disconnect();
     }
 

@@ -119,18 +119,24 @@ public sealed partial class SocketManager
             && !MiniGames.RouletteLines.Route(code, fields))
             Msg.ServerData.Fire([.. fields]);
 
-        if (code == Net_tips && TipLine.Read(fields) is { } tip && pending is not null)
+        if (code == Net_tips && TipLine.Read(fields) is { } tip)
             Refuse(pending, tip.Word);
         Msg.ServerReturn.Fire(echo);
-        if (awaiting.Remove(echo, out var answered))
-            answered.Reply();
+        var answered = code switch
+        {
+            Net_heartDone => answers.Echoed(Net_heart),
+            Net_loginDone => answers.LoggedIn(),
+            _ => answers.Echoed(echo),
+        };
+        answered?.Reply();
     }
 
-    private void Refuse(string code, string word)
+    /// <param name="pending">The request that blocks the screen, which the pages hear of.</param>
+    private void Refuse(string? pending, string word)
     {
-        Msg.RequestRefused.Fire(code, word);
-        if (awaiting.Remove(code, out var refused))
-            refused.Refuse(word);
+        if (pending is not null)
+            Msg.RequestRefused.Fire(pending, word);
+        answers.Refused()?.Refuse(word);
     }
 
     private bool EndsPendingRequest(string code, string echo) =>
@@ -145,7 +151,9 @@ public sealed partial class SocketManager
             case Net_error: Disconnect(); break;
             case Net_LoginSdkDone: Connect(); break;
             case Net_loginDone: OnLoginReply(fields); break;
-            case Net_tips when TipLine.Read(fields) is { Word: Wire.LoginFailed }: OnLoginFailed(); break;
+            case Net_tips when TipLine.Read(fields) is { Word: Wire.LoginFailed or Wire.TooManyAccounts } refusal:
+                OnLoginFailed(refusal.Word);
+                break;
             case Net_heartDone: m_requestHeart = false; break;
             default: return false;
         }

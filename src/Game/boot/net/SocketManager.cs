@@ -14,8 +14,8 @@ public sealed partial class SocketManager : Behaviour
 
     private readonly List<string> m_msgList = [];
 
-    /// <summary>The answer steps of the requests that await a reply, by code; a later request of a code replaces them.</summary>
-    private readonly Dictionary<string, Awaiting> awaiting = new(StringComparer.OrdinalIgnoreCase);
+    /// <summary>The requests that await their answer, in the order in which they went out, with the steps of each.</summary>
+    private readonly AnswerQueue answers = new();
     private Client? client;
 
     /// <summary>The request that blocks the screen until it is answered.</summary>
@@ -80,10 +80,8 @@ public sealed partial class SocketManager : Behaviour
     /// <returns>The whole line that went out, or null when the request was dropped.</returns>
     public string[]? Send(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
     {
-        var line = Send(request);
-        if (line is not null)
-            awaiting[request.Code] = new Awaiting(sender, replied, refused);
-        return line;
+        var line = LineOf(request);
+        return TrySend(line, new Awaiting(sender, replied, refused)) ? line : null;
     }
 
     /// <summary>Sends a request whose answer nobody waits for.</summary>
@@ -97,8 +95,9 @@ public sealed partial class SocketManager : Behaviour
     /// <summary>The line of a request, which uses up a running number if it takes one.</summary>
     private static string[] LineOf(Request request) => request.Line(request.IsNumbered ? State.addId++ : State.addId);
 
+    /// <param name="steps">What its sender does with its answer.</param>
     /// <returns>Whether the request went out.</returns>
-    private bool TrySend(string[] datas)
+    private bool TrySend(string[] datas, Awaiting? steps = null)
     {
         // An attempt that is under way must be left to finish.
         if (client is null || client.Connecting || IsFetchingToken || Withheld.Contains(datas[0]))
@@ -126,6 +125,7 @@ public sealed partial class SocketManager : Behaviour
             State.LastUpgradeTime = 0;
 
         client.Send(datas);
+        answers.Add(datas[0], steps);
         RequestSent?.Invoke(datas[0]);
         TrackDiamondSpending(datas);
         return true;

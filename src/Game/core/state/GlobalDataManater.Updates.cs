@@ -223,7 +223,8 @@ public sealed partial class GlobalDataManater
         foreach (var departure in absence.Departures)
         {
             var (regionId, day, night) = ($"{departure.AreaId}", departure.Day, departure.Night);
-            offline.autoLeaveEmployDic[regionId] = day + night;
+            // A worker holds a post on each shift, so both shifts count every leaver.
+            offline.autoLeaveEmployDic[regionId] = Math.Max(day, night);
             map.UpdateEmployNum(regionId, -day, -night);
         }
 

@@ -17,6 +17,9 @@ public static class EventFile
     /// <summary>Set by the host. While it is null, nothing is kept.</summary>
     public static string? Folder { get; set; }
 
+    /// <summary>Hears each line once it is kept, as a phone's service would see it leave; for tests.</summary>
+    internal static Action<string>? Kept { get; set; }
+
     internal static void Write(string service, string name, params ReadOnlySpan<(string Key, object? Value)> properties) =>
         Append([Line(service, name, properties)]);
 
@@ -38,7 +41,9 @@ public static class EventFile
             var file = new FileInfo(Path.Combine(Folder, FileName));
             if (file.Exists && file.Length >= MostBytes)
                 File.Move(file.FullName, Path.Combine(Folder, OlderFileName), overwrite: true);
-            File.AppendAllLines(file.FullName, lines);
+            var kept = lines.ToList();
+            File.AppendAllLines(file.FullName, kept);
+            kept.ForEach(line => Kept?.Invoke(line));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {

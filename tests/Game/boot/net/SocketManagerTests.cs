@@ -220,6 +220,33 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
             Request.Numbered(SocketMessage.Net_JobMarket, "101"), sender, () => answers.Add("replied"), answers.Add);
     }
 
+    /// <summary>The server answers in order, so each answer of a code belongs to the oldest request of it still waiting.</summary>
+    [Fact]
+    public void Two_requests_of_one_code_each_hear_their_own_answer()
+    {
+        LogIn();
+        var sender = SceneObject.Create("Asker").Add<Asker>();
+        List<string> answers = [];
+
+        Ask("first", $"{SmallMap.Desk}");
+        Ask("second", "999");
+        Ask("third", $"{SmallMap.Desk}");
+        Play(frames: 1);
+        Assert.Equal(["first replied", "second NOT_FOUND", "third replied"], answers);
+
+        // What a lost connection left unanswered is forgotten once the next one is made.
+        Ask("lost", $"{SmallMap.Desk}");
+        link.Drop();
+        Socket.DiscardMessages();
+        Play(frames: 3);
+        Ask("after", $"{SmallMap.Desk}");
+        Play(frames: 1);
+        Assert.Equal(["first replied", "second NOT_FOUND", "third replied", "after replied"], answers);
+
+        void Ask(string name, string area) => Socket.Send(Request.Plain(SocketMessage.Net_JobMarket, area, "0"), sender,
+            () => answers.Add($"{name} replied"), word => answers.Add($"{name} {word}"));
+    }
+
     [Fact]
     public void Mutated_server_lines_do_not_stop_it()
     {
