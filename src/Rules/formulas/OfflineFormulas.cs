@@ -22,7 +22,7 @@ public static class OfflineFormulas
     /// <summary>What the map earns and pays in so many seconds: the same per-day figures that its pages show.</summary>
     public static (float Income, float Wages) OfflineEarnings(this GameTables tables, IMapView map, int seconds)
     {
-        var income = map.Areas.Sum(area => tables.IncomePerDay(area, map));
+        var income = tables.IncomePerDay(map);
         var wages = map.Areas.Sum(tables.PayPerDay);
         return (income * seconds / AreaFormulas.DaySeconds, wages * seconds / AreaFormulas.DaySeconds);
     }

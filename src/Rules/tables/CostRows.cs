@@ -24,6 +24,12 @@ public static class CostRows
     /// <summary>Seconds of an absence for which a map earns.</summary>
     public const string OfflineLimit = "201";
 
+    /// <summary>How many times the income that a map's pages reckon it may be paid during play.</summary>
+    public const string PlayPace = "212";
+
+    /// <summary>Seconds of that pace by which a map's payments during play may run ahead of the clock.</summary>
+    public const string PlayPaceLeeway = "213";
+
     /// <summary>The most gold that one collection takes from a map's reserve.</summary>
     public const string GoldPerCollection = "501";
 

@@ -14,12 +14,9 @@ public sealed class TimeBudget
 {
     public double SpentUntil { get; set; }
 
-    public bool TrySpend(int now, double seconds, int leeway)
-    {
-        if (SpentUntil > now + leeway)
-            return false;
+    /// <summary>The budget has run further ahead of the clock than it may.</summary>
+    public bool IsSpent(int now, int leeway) => SpentUntil > now + leeway;
 
-        SpentUntil = Math.Max(SpentUntil, now) + seconds;
-        return true;
-    }
+    /// <summary>Uses up so many seconds more, from now if the budget has fallen behind the clock.</summary>
+    public void Spend(int now, double seconds) => SpentUntil = Math.Max(SpentUntil, now) + seconds;
 }
