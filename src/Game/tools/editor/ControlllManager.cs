@@ -241,7 +241,7 @@ public sealed partial class ControlllManager : Behaviour
         Preferences.SetString(RegionOptionsKey, string.Join(',', regionOptions));
     }
 
-    /// <summary>Places the model of an item id where the last selected object stands, in its place, or in the middle of the view.</summary>
+    /// <summary>Puts a preview of an item id's model first in the model browser's list, to be tapped or carried onto the map.</summary>
     private void GetModel(string itemId)
     {
         if (!int.TryParse(itemId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
@@ -250,17 +250,28 @@ public sealed partial class ControlllManager : Behaviour
             return;
         }
 
-        Say(Place(point => models.PlaceItem(id, point, EditorWorld.Placed)) == null ? $"物品 {itemId} 没有模型" : $"放下了物品 {id}");
+        if (EditorModels.Preview(id) is not { } preview)
+        {
+            Say($"物品 {itemId} 没有模型");
+            return;
+        }
+
+        var (pick, caption) = preview;
+        if (!isGeneralFloder)
+            ShowBrowser(true);
+        Browser.AddPreview(pick, caption);
+        Say($"物品 {id} 加进了模型列表：点它放下，或拖到地图上");
     }
 
     /// <summary>
-    /// Places a model where the last selected object stands, in its place, or in the middle of the view; the placing is one
-    /// step to undo, and the model is selected.
+    /// Places a model where the last selected object stands, in its place, or on the floor in the middle of the view, and lets
+    /// it fall from above onto what lies there; the placing is one step to undo, and the model is selected.
     /// </summary>
     private SceneObject? Place(Func<Vector3, SceneObject?> make)
     {
+        EditorGravity.Settle();
         var replaced = Editing.Selection.Count > 0 ? Editing.Selection[^1] : null;
-        var point = replaced != null ? replaced.LocalPosition : EditorWorld.GroundPoint(Screen.Size / 2) ?? Vector3.Zero;
+        var point = replaced != null ? replaced.LocalPosition : EditorWorld.FloorPoint(Screen.Size / 2) ?? Vector3.Zero;
         var placed = make(point with { Y = 0 });
         if (placed == null)
             return null;
@@ -269,6 +280,7 @@ public sealed partial class ControlllManager : Behaviour
             TakePlaceOf(replaced, placed);
         else
             Editing.History.NoteMade([placed]);
+        EditorGravity.Lift([placed]);
         Editing.Select([placed]);
         return placed;
     }

@@ -112,7 +112,8 @@ internal static class LayoutSurvey
     private static string? KeyOfNearest(SceneObject subject, Func<Model, bool> isWanted)
     {
         var near = Scene.FindAll<Collider>()
-            .FindAll(collider => collider.Enabled && IsInReach(collider.Bounds, subject.Position));
+            .FindAll(collider => collider.Enabled && IsInReach(collider.Bounds, subject.Position))
+            .FindAll(collider => collider.Owner.TryGet<Model>(out _));
         if (near.Count == 0)
             throw new InvalidDataException($"nothing stands within {LinkReach} of {subject.Name} at {subject.LocalPosition}");
 
