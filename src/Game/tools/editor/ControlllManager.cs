@@ -18,6 +18,15 @@ public sealed partial class ControlllManager : Behaviour
 
     private const string DefaultGridSide = "8";
 
+    /// <summary>
+    /// The least height of the interface in its own units: the tool bar and the painter's window need this much, one above
+    /// the other, so a window wider than a phone's shows the interface smaller instead of cutting it off.
+    /// </summary>
+    private const float LeastInterfaceHeight = 1920;
+
+    /// <summary>The interface's width in its own units on a phone's screen.</summary>
+    private const float PhoneWidth = 1080;
+
     private readonly EditorModels models = new();
     private readonly List<string> regionOptions = [];
     private string? templatesOfMap;
@@ -139,6 +148,7 @@ public sealed partial class ControlllManager : Behaviour
 
     protected override void OnFrame()
     {
+        FitInterface();
         var painter = Painter;
         (painter.sceneLength, painter.sceneWidth, painter.levelId) = (LengthText.Text, WidthText.Text, RegionRankText.Text);
         (painter.saveName, painter.isRule) = (AddRegionInput.Text, RuleToggle.IsOn);
@@ -168,6 +178,15 @@ public sealed partial class ControlllManager : Behaviour
             if (Enum.TryParse<BtnName>(button.Owner.Name, out var name))
                 button.Clicked += () => BtnListener(name);
         }
+    }
+
+    /// <summary>Keeps the interface as wide as a phone's, or as tall as its panels need where the window is wider.</summary>
+    private void FitInterface()
+    {
+        var canvas = Owner.Require<Canvas>();
+        var width = Math.Max(PhoneWidth, LeastInterfaceHeight * Screen.Width / Math.Max(1, Screen.Height));
+        if (MathF.Abs(canvas.ReferenceSize.X - width) > 0.5f)
+            canvas.ReferenceSize = canvas.ReferenceSize with { X = width };
     }
 
     /// <summary>Back to placing models, and the model browser shown or hidden.</summary>
