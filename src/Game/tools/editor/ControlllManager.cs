@@ -155,6 +155,8 @@ public sealed partial class ControlllManager : Behaviour
         var chooserOpen = Chooser.IsOpen;
         if (isDrawMesh && !chooserOpen && TextField.Focused == null && Input.WasPressed(ConsoleKey.J))
             DrawMeshPanel.SetActive(!DrawMeshPanel.IsActive);
+        if (!isDrawMesh && !chooserOpen && TextField.Focused == null)
+            ReadTestKeys();
         painter.IsPainting = isDrawMesh && !chooserOpen;
         Editing.IsEditing = !isDrawMesh && !chooserOpen;
         Editing.Grid = painter.Built;
