@@ -41,6 +41,7 @@ public sealed partial class ControlllManager
             return false;
         }
 
+        EditorGravity.Settle();
         Editing.ClearSelection();
         var painter = Painter;
         if (!Store.SaveMapItemData(EditorWorld.Placed, name, painter.meshSaveData, (painter.sceneLength, painter.sceneWidth)))
