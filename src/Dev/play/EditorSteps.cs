@@ -12,24 +12,42 @@ internal static class EditorSteps
     private const float SweepHold = DrawMeshMain.HoldBeforeSweep + 0.1f;
     private const float DragHold = ModelEditing.HoldBeforeDrag + 0.1f;
     private const int MoveFrames = 10;
+    private const float FallPatience = 5;
 
     /// <summary>Clicks the placed model or marker of this name, the first of them in the layout.</summary>
     [Step("tap-model")]
     private static void TapModel(Playthrough game, string name) => game.TapAt(ScreenOf(Placed(name).Position));
 
-    /// <summary>Drags a placed model by whole units along x and z of the layout, and lets go.</summary>
+    /// <summary>Drags a placed model by whole units along x and z of the layout, lets go, and waits until it has landed.</summary>
     [Step("drag-model")]
     private static void DragModel(Playthrough game, string name, float dx, float dz)
     {
         var placed = Placed(name);
         var start = placed.Position;
         Sweep(game, ScreenOf(start), ScreenOf(start + new Vector3(dx, 0, dz)), DragHold);
+        Landed(game);
     }
+
+    /// <summary>Waits until what was let go has fallen onto its floor.</summary>
+    internal static void Landed(Playthrough game) =>
+        game.WaitUntil(() => !EditorGravity.IsAnyFalling, "the placed models to land", FallPatience);
 
     /// <summary>Presses on a cell of the grid, holds, and sweeps to another one before letting go.</summary>
     [Step("sweep-cells")]
     private static void SweepCells(Playthrough game, int x1, int z1, int x2, int z2) =>
         Sweep(game, ScreenOf(new Vector3(x1, 0, z1)), ScreenOf(new Vector3(x2, 0, z2)), SweepHold);
+
+    /// <summary>Brings a point of the layout, on its floor, into the middle of the editor's view, as wide as SIZE units.</summary>
+    [Step("view-cell")]
+    private static void ViewCell(Playthrough game, float x, float z, float size)
+    {
+        if (Camera.Main is not { IsDestroyed: false } camera)
+            throw new PlayFailure("No camera.");
+
+        camera.Owner.Require<EditorCamera>().LookAt(new Vector3(x, EditorWorld.FloorHeight(x, z), z));
+        camera.Size = size;
+        game.Frame();
+    }
 
     /// <summary>Writes a file into the editor's folder, as another program might leave one there.</summary>
     [Step("write-stage-file")]
@@ -51,6 +69,13 @@ internal static class EditorSteps
     /// <summary>The layout position of the first placed object of this name in the editor.</summary>
     [Reading("placed")]
     private static string PlacedAt(Playthrough game, string name) => LayoutText.Position(Placed(name).LocalPosition);
+
+    /// <summary>The layout position of the object that the editor selected last; "" when none is.</summary>
+    [Reading("selected-at")]
+    private static string SelectedAt(Playthrough game) =>
+        Scene.Require("ModelManager").Require<ModelEditing>().Selection is [.., var last]
+            ? LayoutText.Position(last.LocalPosition)
+            : "";
 
     /// <summary>The layout position of a facility in the game.</summary>
     [Reading("facility-at")]

@@ -181,6 +181,31 @@ public sealed class EditorEditingTests : GameTest
     public void EachRegionHasItsColour(int region, byte r, byte g, byte b) =>
         Assert.Equal(Colour.FromBytes(r, g, b, 53), DrawMeshMain.CreateColor(region));
 
+    [Fact]
+    public void WhatIsDroppedFallsOntoTheFloorOrTheModelBelowIt()
+    {
+        // A terrace two units high over x 4 to 8, as a map's floor; no ground, so off the terrace is the ground's level.
+        var terrace = SceneObject.Create("Terrace");
+        (terrace.Layer, terrace.Position) = (EditorWorld.FloorLayer, new Vector3(6, 1, 4));
+        terrace.Add(new BoxCollider { Size = new Vector3(4, 2, 8) });
+        var (box, other) = (Box("box", new Vector3(2, 0, 2)), Box("other", new Vector3(2, 0, 6)));
+
+        Click(box.Position);
+        Drag(box.Position, new Vector3(5, 0, 3));
+        Assert.Equal(EditorGravity.LiftHeight, box.LocalPosition.Y);
+        RunSeconds(2);
+        AssertNear(new Vector3(5, 2, 3), box.LocalPosition);
+
+        // Onto the other box, which stands one unit high, and back off the terrace to the ground's level.
+        Click(other.Position);
+        Drag(other.Position, new Vector3(5, 0, 3));
+        RunSeconds(2);
+        AssertNear(new Vector3(5, 3, 3), other.LocalPosition);
+        Drag(new Vector3(5, 3, 3), new Vector3(2, 3, 2));
+        EditorGravity.Settle();
+        AssertNear(new Vector3(2, 0, 2), other.LocalPosition);
+    }
+
     private static SceneObject Box(string name, Vector3 position)
     {
         var box = SceneObject.Create(name, Placed);

@@ -50,6 +50,7 @@ public sealed class EditorFileTests : GameTest
     [InlineData("""{"mapId":"1","parentVec":"(0,0,0)","meshDataList":[]}""")]
     [InlineData("""{"SaveRegionInfo":[{"RegionName":"bar","MapItemData":null},{"RegionName":"other"}]}""")]
     [InlineData("""{"SaveRegionInfo":[{"RegionName":"bar"}]}""")]
+    [InlineData("{\"SaveRegionInfo\":[1,", "读不出来")]
     [InlineData("""{"SaveRegionInfo":[{"RegionName":""},{"RegionName":"other"}]}""", "没有名字")]
     [InlineData("""{"SaveRegionInfo":[{"RegionName":" "},{"RegionName":"other"}]}""", "没有名字")]
     [InlineData("""{"SaveRegionInfo":[{"RegionName":"bar"},{"RegionName":"bar"},{"RegionName":"other"}]}""", "都叫“bar”")]
@@ -61,6 +62,25 @@ public sealed class EditorFileTests : GameTest
         var problem = Assert.Throws<InvalidDataException>(() => EditorFiles.ReadLayout(path));
         Assert.Contains("Map9.json", problem.Message);
         Assert.Contains(word, problem.Message);
+
+        // The designer reads Chinese: no English word of a parser may come through.
+        var said = problem.Message.Replace("Map9.json", "");
+        Assert.DoesNotMatch("[A-Za-z]{3,}", word == "" ? said : said.Replace(word, ""));
+    }
+
+    [Theory]
+    [InlineData("/tmp/Map1.json", "/tmp/Map1.json")]
+    [InlineData("/a/very/long/data/folder/of/some/kind/Assets/Resources/Stage/Map1.json", "/a/…/Resources/Stage/Map1.json")]
+    [InlineData("/a/b/c/d/e/f/g/h/i/j/k/l/m/n/o/p/q/r/s/t/u/v/w/x/Map1.json", "/a/…/n/o/p/q/r/s/t/u/v/w/x/Map1.json")]
+    [InlineData("/an-extraordinarily-long-folder-name/and-another-one/Map1.json", "/an-extraordinarily-long-folder-name/…/Map1.json")]
+    public void AShownPathKeepsItsFileNameWholeAndLeavesOutFoldersBetween(string path, string shown) =>
+        Assert.Equal(shown, EditorFiles.Shown(path));
+
+    [Fact]
+    public void AFullDiskOrALockedFolderIsSaidInTheDesignersWords()
+    {
+        Assert.Equal("磁盘空间不够", FileProblems.Describe(new IOException("No space left on device", 28)));
+        Assert.Equal("没有读写这个文件夹的权限", FileProblems.Describe(new UnauthorizedAccessException("Access to the path is denied")));
     }
 
     [Theory]

@@ -24,7 +24,7 @@ public static class IslandMap
         Stars = IslandEconomy.Stars,
         Areas = Areas,
         Ways = [.. Frontage.Roads, .. IslandSite.Paths],
-        Land = [Frontage.Lowland],
+        Land = [Frontage.Lowland, IslandSite.Jetty, IslandSite.JettyHead, IslandSite.Boards],
         Outdoors = s =>
         {
             Seashore.Draw(s);

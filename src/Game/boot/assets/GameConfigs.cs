@@ -76,6 +76,9 @@ public static class GameConfigs
     /// <summary>A scene of the current map.</summary>
     public static string GetScenePath(string name) => PathOf(LevelFolder, name, ".scene");
 
+    /// <summary>A scene of a map, whichever map is played.</summary>
+    public static string GetMapScenePath(string mapId, string name) => PathOf($"level{mapId}", name, ".scene");
+
     /// <summary>A bundle of the current map's facility templates.</summary>
     public static string GetLevelPrefabPath(string name) => GetMapPrefabPath(GlobalDataManater.Instance.m_mapId, name);
 

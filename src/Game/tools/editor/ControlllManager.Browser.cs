@@ -50,7 +50,7 @@ public sealed partial class ControlllManager
     }
 
     /// <summary>Places a carried model on the grid cell where it was let go, as one step to undo; off the grid, nothing.</summary>
-    private void DropCopy(SceneObject template)
+    private void DropCopy(ModelPick template)
     {
         if (CellUnderPointer() is not { } cell)
         {
@@ -58,20 +58,32 @@ public sealed partial class ControlllManager
             return;
         }
 
+        EditorGravity.Settle();
         var copy = CopyOn(template, cell);
         Editing.History.NoteMade([copy]);
         Editing.Select([copy]);
         Say($"放下了模型 {template.Name}，在 {cell.X},{cell.Z}");
     }
 
-    private (int X, int Z)? CellUnderPointer() => Pointer.IsOverInterface ? null : Painter.CellAt(Input.PointerPosition);
+    /// <summary>The grid cell of the floor under the pointer, a terrace's where one is seen; none over a panel.</summary>
+    private (int X, int Z)? CellUnderPointer() =>
+        Pointer.IsOverInterface || EditorWorld.FloorPoint(Input.PointerPosition) is not { } floor ? null : Painter.CellOf(floor);
 
-    private static SceneObject CopyOn(SceneObject template, (int X, int Z) cell) =>
-        EditorModels.PlaceTemplate(template, new Vector3(cell.X, 0, cell.Z), EditorWorld.Placed);
-
-    private void PlaceTemplate(SceneObject template)
+    /// <summary>Places a model on a cell, falling from above onto the floor there.</summary>
+    private SceneObject CopyOn(ModelPick pick, (int X, int Z) cell)
     {
-        Place(point => EditorModels.PlaceTemplate(template, point, EditorWorld.Placed));
-        Say($"放下了模型 {template.Name}");
+        var copy = Make(pick, new Vector3(cell.X, 0, cell.Z));
+        EditorGravity.Lift([copy]);
+        return copy;
+    }
+
+    private SceneObject Make(ModelPick pick, Vector3 point) => pick.Template != null
+        ? EditorModels.PlaceTemplate(pick.Template, point, EditorWorld.Placed)
+        : models.PlaceItem(pick.ItemId, point, EditorWorld.Placed)!;
+
+    private void PlaceTemplate(ModelPick pick)
+    {
+        Place(point => Make(pick, point));
+        Say(pick.ItemId > 0 ? $"放下了物品 {pick.ItemId}" : $"放下了模型 {pick.Name}");
     }
 }

@@ -18,17 +18,18 @@ public sealed partial class ControlllManager
             return;
         }
 
+        EditorGravity.Settle();
         Editing.ClearSelection();
         try
         {
             var layout = new MapInfo { SaveRegionInfo = LayoutSurvey.Describe(EditorWorld.Placed, $"{mapId}", Painter.meshSaveData) };
             var rows = FacilityExport.RowsOf(layout, mapId, ExcelDataHelper.Instance.Tables);
             FacilityExport.Write(FacilitySheetPath, rows);
-            Say($"导出了 {rows.Count} 个设施：{FacilitySheetPath}");
+            Say($"导出了 {rows.Count} 个设施：{EditorFiles.Shown(FacilitySheetPath)}");
         }
         catch (Exception problem) when (problem is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            Say($"导出失败：{problem.Message}");
+            Say($"导出失败：{FileProblems.Describe(problem)}");
         }
     }
 }

@@ -41,6 +41,7 @@ public sealed partial class ControlllManager
             return false;
         }
 
+        EditorGravity.Settle();
         Editing.ClearSelection();
         var painter = Painter;
         if (!Store.SaveMapItemData(EditorWorld.Placed, name, painter.meshSaveData, (painter.sceneLength, painter.sceneWidth)))
@@ -49,7 +50,7 @@ public sealed partial class ControlllManager
             return false;
         }
 
-        Say($"已保存 {EditorFiles.LayoutPath(name)}");
+        Say($"已保存 {EditorFiles.Shown(EditorFiles.LayoutPath(name))}");
         return true;
     }
 
@@ -83,11 +84,11 @@ public sealed partial class ControlllManager
         try
         {
             EditorFiles.WriteRegions(painted);
-            SayMeshSaved(isSaved: true, EditorFiles.RegionPath(painted.mapId));
+            SayMeshSaved(isSaved: true, EditorFiles.Shown(EditorFiles.RegionPath(painted.mapId)));
         }
         catch (Exception problem) when (problem is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            SayMeshSaved(isSaved: false, problem.Message);
+            SayMeshSaved(isSaved: false, FileProblems.Describe(problem));
         }
     }
 

@@ -18,6 +18,15 @@ public sealed partial class ControlllManager : Behaviour
 
     private const string DefaultGridSide = "8";
 
+    /// <summary>
+    /// The least height of the interface in its own units: the tool bar and the painter's window need this much, one above
+    /// the other, so a window wider than a phone's shows the interface smaller instead of cutting it off.
+    /// </summary>
+    private const float LeastInterfaceHeight = 1920;
+
+    /// <summary>The interface's width in its own units on a phone's screen.</summary>
+    private const float PhoneWidth = 1080;
+
     private readonly EditorModels models = new();
     private readonly List<string> regionOptions = [];
     private string? templatesOfMap;
@@ -139,12 +148,15 @@ public sealed partial class ControlllManager : Behaviour
 
     protected override void OnFrame()
     {
+        FitInterface();
         var painter = Painter;
         (painter.sceneLength, painter.sceneWidth, painter.levelId) = (LengthText.Text, WidthText.Text, RegionRankText.Text);
         (painter.saveName, painter.isRule) = (AddRegionInput.Text, RuleToggle.IsOn);
         var chooserOpen = Chooser.IsOpen;
         if (isDrawMesh && !chooserOpen && TextField.Focused == null && Input.WasPressed(ConsoleKey.J))
             DrawMeshPanel.SetActive(!DrawMeshPanel.IsActive);
+        if (!isDrawMesh && !chooserOpen && TextField.Focused == null)
+            ReadTestKeys();
         painter.IsPainting = isDrawMesh && !chooserOpen;
         Editing.IsEditing = !isDrawMesh && !chooserOpen;
         Editing.Grid = painter.Built;
@@ -168,6 +180,15 @@ public sealed partial class ControlllManager : Behaviour
             if (Enum.TryParse<BtnName>(button.Owner.Name, out var name))
                 button.Clicked += () => BtnListener(name);
         }
+    }
+
+    /// <summary>Keeps the interface as wide as a phone's, or as tall as its panels need where the window is wider.</summary>
+    private void FitInterface()
+    {
+        var canvas = Owner.Require<Canvas>();
+        var width = Math.Max(PhoneWidth, LeastInterfaceHeight * Screen.Width / Math.Max(1, Screen.Height));
+        if (MathF.Abs(canvas.ReferenceSize.X - width) > 0.5f)
+            canvas.ReferenceSize = canvas.ReferenceSize with { X = width };
     }
 
     /// <summary>Back to placing models, and the model browser shown or hidden.</summary>
@@ -241,7 +262,7 @@ public sealed partial class ControlllManager : Behaviour
         Preferences.SetString(RegionOptionsKey, string.Join(',', regionOptions));
     }
 
-    /// <summary>Places the model of an item id where the last selected object stands, in its place, or in the middle of the view.</summary>
+    /// <summary>Puts a preview of an item id's model first in the model browser's list, to be tapped or carried onto the map.</summary>
     private void GetModel(string itemId)
     {
         if (!int.TryParse(itemId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))
@@ -250,17 +271,28 @@ public sealed partial class ControlllManager : Behaviour
             return;
         }
 
-        Say(Place(point => models.PlaceItem(id, point, EditorWorld.Placed)) == null ? $"物品 {itemId} 没有模型" : $"放下了物品 {id}");
+        if (EditorModels.Preview(id) is not { } preview)
+        {
+            Say($"物品 {itemId} 没有模型");
+            return;
+        }
+
+        var (pick, caption) = preview;
+        if (!isGeneralFloder)
+            ShowBrowser(true);
+        Browser.AddPreview(pick, caption);
+        Say($"物品 {id} 加进了模型列表：点它放下，或拖到地图上");
     }
 
     /// <summary>
-    /// Places a model where the last selected object stands, in its place, or in the middle of the view; the placing is one
-    /// step to undo, and the model is selected.
+    /// Places a model where the last selected object stands, in its place, or on the floor in the middle of the view, and lets
+    /// it fall from above onto what lies there; the placing is one step to undo, and the model is selected.
     /// </summary>
     private SceneObject? Place(Func<Vector3, SceneObject?> make)
     {
+        EditorGravity.Settle();
         var replaced = Editing.Selection.Count > 0 ? Editing.Selection[^1] : null;
-        var point = replaced != null ? replaced.LocalPosition : EditorWorld.GroundPoint(Screen.Size / 2) ?? Vector3.Zero;
+        var point = replaced != null ? replaced.LocalPosition : EditorWorld.FloorPoint(Screen.Size / 2) ?? Vector3.Zero;
         var placed = make(point with { Y = 0 });
         if (placed == null)
             return null;
@@ -269,6 +301,7 @@ public sealed partial class ControlllManager : Behaviour
             TakePlaceOf(replaced, placed);
         else
             Editing.History.NoteMade([placed]);
+        EditorGravity.Lift([placed]);
         Editing.Select([placed]);
         return placed;
     }

@@ -174,12 +174,12 @@ public sealed class DrawMeshMain : Behaviour
     }
 
     /// <summary>The grid cell under a point of the screen, if there is one.</summary>
-    public (int X, int Z)? CellAt(Vector2 pixel)
-    {
-        if (EditorWorld.GroundPoint(pixel) is not { } ground)
-            return null;
+    public (int X, int Z)? CellAt(Vector2 pixel) => EditorWorld.GroundPoint(pixel) is { } ground ? CellOf(ground) : null;
 
-        var (x, z) = ((int)MathF.Round(ground.X), (int)MathF.Round(ground.Z));
+    /// <summary>The grid cell that holds a point of the layout, if there is one.</summary>
+    public (int X, int Z)? CellOf(Vector3 point)
+    {
+        var (x, z) = ((int)MathF.Round(point.X), (int)MathF.Round(point.Z));
         return x >= 0 && z >= 0 && x < Built.Length && z < Built.Width ? (x, z) : null;
     }
 

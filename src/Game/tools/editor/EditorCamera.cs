@@ -8,7 +8,7 @@ public sealed class EditorCamera : Behaviour
 {
     public const float TiltDegrees = 59;
     public const float LeastSize = 3;
-    public const float MostSize = 160;
+    public const float MostSize = 320;
 
     /// <summary>How far the eye stands back from the ground point that it looks at.</summary>
     private const float Distance = 200;

@@ -9,6 +9,11 @@ public static class EditorFiles
     /// <summary>The pattern of the files that the choosers list.</summary>
     public const string Pattern = "*.json";
 
+    /// <summary>The most characters of a path that the status line shows.</summary>
+    public const int ShownPathLength = 36;
+
+    private const string Ellipsis = "…";
+
     private static FileSystemManager Files => FileSystemManager.GetInstance();
 
     /// <summary>Where layouts and painted regions are saved, and where the choosers start.</summary>
@@ -18,6 +23,25 @@ public static class EditorFiles
     public static bool IsSafeName(string name) => name.Length > 0 && name.All(IsNameCharacter);
 
     public static bool IsNameCharacter(char typed) => char.IsLetterOrDigit(typed) || typed is '_' or '-';
+
+    /// <summary>
+    /// A path short enough for the status line: its first folder and as many of its last parts as fit, whole, with "…" in
+    /// place of the folders between, so that the file's name is always seen and never broken.
+    /// </summary>
+    public static string Shown(string path, int most = ShownPathLength)
+    {
+        var separator = path.Contains('/') ? '/' : Path.DirectorySeparatorChar;
+        var parts = path.Split(separator);
+        var first = parts[0].Length > 0 ? 0 : 1;
+        if (path.Length <= most || parts.Length - first < 3)
+            return path;
+
+        var head = string.Join(separator, parts[..(first + 1)]) + separator + Ellipsis;
+        var tail = parts[^1];
+        for (var i = parts.Length - 2; i > first + 1 && head.Length + 2 + parts[i].Length + tail.Length <= most; i--)
+            tail = parts[i] + separator + tail;
+        return head + separator + tail;
+    }
 
     public static string LayoutPath(string mapName) => Path.Combine(StageFolder, LayoutFile.NameOf(mapName) + ".json");
 
@@ -43,7 +67,7 @@ public static class EditorFiles
         }
         catch (FormatException problem)
         {
-            throw new InvalidDataException($"{Path.GetFileName(path)} 有坏的数字：{problem.Message}", problem);
+            throw new InvalidDataException($"{Path.GetFileName(path)} 有坏的数字：位置、角度或大小读不出来", problem);
         }
 
         return layout;
@@ -115,7 +139,7 @@ public static class EditorFiles
         }
         catch (Exception problem) when (problem is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new InvalidDataException($"{Path.GetFileName(path)} 读不出来：{problem.Message}", problem);
+            throw new InvalidDataException($"{Path.GetFileName(path)} 读不出来：{FileProblems.Describe(problem)}", problem);
         }
     }
 }

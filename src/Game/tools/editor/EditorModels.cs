@@ -74,6 +74,20 @@ public sealed class EditorModels
         return placed;
     }
 
+    /// <summary>The browser's preview of an item id's model, with the level row's caption; null when the row names no model.</summary>
+    public static (ModelPick Pick, string Caption)? Preview(int itemId)
+    {
+        var row = WorldTables.Level(itemId);
+        var modelId = row.Number("model_id");
+        if (modelId <= 0)
+            return null;
+
+        Log.Info("提取出的ID : " + modelId);
+        var name = WorldTables.Tables.GetValue("Model", modelId.ToString(CultureInfo.InvariantCulture), "model");
+        var caption = row.Cell("des") is { Length: > 0 } des ? des : name;
+        return (new ModelPick(name, null, itemId), caption);
+    }
+
     /// <summary>
     /// Places a copy of a model template standing on the ground at a point; the model and item ids are those of the model
     /// row of its name and of the first level row that shows it.

@@ -4,7 +4,8 @@ namespace Bathhouse.Game.Tools.Editor;
 
 /// <summary>
 /// The map's own scenery behind what the editor places: its walls, floors and ground, moved into the layout's frame by the
-/// map's shift. Only the looks are copied, so nothing of it runs, takes the pointer or is saved.
+/// map's shift. Only the looks and the floors' boxes are copied: nothing of it runs or is saved, and the boxes are what placed
+/// models fall onto.
 /// </summary>
 public static class EditorScenery
 {
@@ -22,7 +23,7 @@ public static class EditorScenery
         var root = Root;
         root.Children.ToList().ForEach(child => child.DestroyNow());
         var name = "Level" + mapId;
-        var scene = AssetManager.Instance.LoadBundle<Bundle>(GameConfigs.GetScenePath(name))?.Load<SceneAsset>(name);
+        var scene = AssetManager.Instance.LoadBundle<Bundle>(GameConfigs.GetMapScenePath(mapId, name))?.Load<SceneAsset>(name);
         var scenery = scene == null ? null : scene.Root.Find(SceneryPath);
         if (scenery == null)
             return;
@@ -38,6 +39,9 @@ public static class EditorScenery
         var look = from.Get<Renderer>();
         if (look != null && look.Mesh != null)
             to.Add(new Renderer { Mesh = look.Mesh, Materials = look.Materials, CastsShadow = look.CastsShadow });
+        var floor = from.Get<BoxCollider>();
+        if (floor != null && floor.Enabled && !floor.IsTrigger)
+            to.Add(new BoxCollider { Centre = floor.Centre, Size = floor.Size });
         foreach (var child in from.Children.Where(child => child.ActiveSelf))
             CopyLooks(child, SceneObject.Create(child.Name, to));
     }

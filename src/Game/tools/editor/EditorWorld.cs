@@ -1,3 +1,4 @@
+using Bathhouse.Game.Core;
 using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Tools.Editor;
@@ -30,13 +31,38 @@ public static class EditorWorld
         Scene.Load(SceneName);
     }
 
+    /// <summary>The layer of the map's floors, which placed models fall onto and the pointer passes through.</summary>
+    public const int FloorLayer = Layers.Outdoor;
+
+    /// <summary>A height above every floor of every map.</summary>
+    private const float AboveFloors = 1000;
+
     /// <summary>Where the pointer points on the ground, in the editor frame; null when the camera looks past it.</summary>
-    public static Vector3? GroundPoint(Vector2 pixel)
+    public static Vector3? GroundPoint(Vector2 pixel) => GroundPoint(pixel, 0);
+
+    /// <summary>Where the pointer points on the level of a height, in the editor frame; null when the camera looks past it.</summary>
+    public static Vector3? GroundPoint(Vector2 pixel, float height)
     {
         if (Camera.Main is not { IsDestroyed: false } camera)
             return null;
 
         var ray = camera.RayThrough(pixel);
-        return MathF.Abs(ray.Direction.Y) < 1e-4f ? null : ray.AtHeight(0);
+        return MathF.Abs(ray.Direction.Y) < 1e-4f ? null : ray.AtHeight(height);
+    }
+
+    /// <summary>The height of the highest floor of the map over a point of the layout; 0 where none is shown.</summary>
+    public static float FloorHeight(float x, float z)
+    {
+        var down = new Ray(new Vector3(x, AboveFloors, z), -Vector3.UnitY);
+        return Rays.Cast(down, out var floor, layerMask: Layers.Mask(FloorLayer)) ? floor.Point.Y : 0;
+    }
+
+    /// <summary>The first floor of the map that the pointer points at, a terrace or the ground; the ground where none is shown.</summary>
+    public static Vector3? FloorPoint(Vector2 pixel)
+    {
+        if (Camera.Main is not { IsDestroyed: false } camera)
+            return null;
+
+        return Rays.Cast(camera.RayThrough(pixel), out var floor, layerMask: Layers.Mask(FloorLayer)) ? floor.Point : GroundPoint(pixel);
     }
 }

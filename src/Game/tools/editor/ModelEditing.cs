@@ -1,10 +1,12 @@
+using Bathhouse.Game.Core;
 
 namespace Bathhouse.Game.Tools.Editor;
 
 /// <summary>
 /// Placing models with the mouse and the keys: a click selects, Ctrl and a click adds or takes away, a drag moves the
 /// selection over the grid (with Shift, leaving copies behind), the arrows turn it, W, A, S and D nudge it, Delete takes it away; the right button pans, the
-/// wheel zooms and the middle button tilts the view. A drop off the grid puts everything back where it was.
+/// wheel zooms and the middle button tilts the view. A drop on the grid lets what was dragged fall onto the floor below it; a
+/// drop off the grid puts everything back where it was.
 /// </summary>
 public sealed class ModelEditing : Behaviour
 {
@@ -25,6 +27,9 @@ public sealed class ModelEditing : Behaviour
     private SceneObject? pressed;
     private Vector2 pressPoint;
     private Vector3? dragGround;
+
+    /// <summary>The height of the pressed object, whose level the drag follows the pointer on.</summary>
+    private float dragHeight;
     private float heldSeconds;
     private bool isPressOnWorld;
     private bool isNudging;
@@ -63,6 +68,7 @@ public sealed class ModelEditing : Behaviour
         if (selection.Count == 0)
             return;
 
+        EditorGravity.Settle();
         History.Note(selection);
         var trash = EditorWorld.Part(EditorWorld.Trash);
         foreach (var placed in selection)
@@ -86,6 +92,7 @@ public sealed class ModelEditing : Behaviour
 
     public void Undo()
     {
+        EditorGravity.Settle();
         ClearSelection();
         if (!History.Undo())
             Said?.Invoke("没有可以撤销的操作");
@@ -118,8 +125,10 @@ public sealed class ModelEditing : Behaviour
         if (!isPressOnWorld)
             return;
 
+        EditorGravity.Settle();
         (pressPoint, heldSeconds, dragGround) = (Input.PointerPosition, 0, null);
         pressed = PlacedAt(Input.PointerPosition);
+        dragHeight = pressed != null ? pressed.LocalPosition.Y : 0;
         if (Input.CtrlHeld)
         {
             if (pressed != null)
@@ -135,7 +144,7 @@ public sealed class ModelEditing : Behaviour
             return;
         if (dragGround is null && heldSeconds <= (Input.ShiftHeld ? HoldBeforeCopy : HoldBeforeDrag))
             return;
-        if (EditorWorld.GroundPoint(Input.PointerPosition) is not { } ground)
+        if (EditorWorld.GroundPoint(Input.PointerPosition, dragHeight) is not { } ground)
             return;
 
         if (dragGround is null)
@@ -196,11 +205,14 @@ public sealed class ModelEditing : Behaviour
             Toggle(placed);
     }
 
-    /// <summary>A drop off the grid takes the drag back.</summary>
+    /// <summary>A drop on the grid lets the dragged objects fall onto the floor below them; a drop off the grid takes the drag back.</summary>
     private void Drop()
     {
-        if (EditorWorld.GroundPoint(Input.PointerPosition) is { } ground && IsOnGrid(ground))
+        if (EditorWorld.GroundPoint(Input.PointerPosition, dragHeight) is { } ground && IsOnGrid(ground))
+        {
+            EditorGravity.Lift(dragStarts.Keys);
             return;
+        }
 
         History.Undo();
         Said?.Invoke("放在网格外面了，已放回原处");
@@ -220,7 +232,11 @@ public sealed class ModelEditing : Behaviour
             Turn(Input.WasPressed(ConsoleKey.LeftArrow) ? -TurnDegrees : TurnDegrees);
         var nudge = Nudge();
         if (nudge != Vector3.Zero && !isNudging)
+        {
+            EditorGravity.Settle();
             History.Note(selection);
+        }
+
         isNudging = nudge != Vector3.Zero;
         foreach (var placed in selection)
             placed.LocalPosition += nudge;
@@ -228,6 +244,7 @@ public sealed class ModelEditing : Behaviour
 
     private void Turn(float degrees)
     {
+        EditorGravity.Settle();
         History.Note(selection);
         foreach (var placed in selection)
             placed.LocalRotation = Rotations.Yaw(degrees) * placed.LocalRotation;
@@ -269,7 +286,8 @@ public sealed class ModelEditing : Behaviour
     /// <summary>The placed model or marker nearest to the eye under a point of the screen.</summary>
     private static SceneObject? PlacedAt(Vector2 pixel)
     {
-        if (Camera.Main is not { IsDestroyed: false } camera || !Rays.Cast(camera.RayThrough(pixel), out var hit))
+        var placedOnly = ~Layers.Mask(EditorWorld.FloorLayer);
+        if (Camera.Main is not { IsDestroyed: false } camera || !Rays.Cast(camera.RayThrough(pixel), out var hit, layerMask: placedOnly))
             return null;
 
         var placed = EditorWorld.Placed;

@@ -3,18 +3,22 @@ using Bathhouse.Game.World;
 namespace Bathhouse.Game.Tools.Editor;
 
 /// <summary>
-/// The model browser's panel: one entry per model folder, and the models of the folder opened last. A tap on a model hands
-/// its template to <see cref="Picked"/>. A press on a model that moves out over the map carries it until the button is let
-/// go, and <see cref="LetGo"/> tells where; a press with Shift held carries it at once, to leave copies on the way.
+/// The model browser's panel: one entry per model folder, and the models of the folder opened last, after the previews of the
+/// item ids that 放模型 asked for. A tap on a model hands it to <see cref="Picked"/>. A press on a model that moves out over
+/// the map carries it until the button is let go, and <see cref="LetGo"/> tells where; a press with Shift held carries it at
+/// once, to leave copies on the way.
 /// </summary>
 public sealed class UIGeneralFloder : Behaviour
 {
+    /// <summary>The name of a preview entry, as a copy of the list's entry model is called.</summary>
+    public const string PreviewName = "Item(Clone)";
+
     private const string SharedName = "共用模型";
 
-    private readonly Dictionary<SceneObject, SceneObject> templatesOfEntries = [];
+    private readonly Dictionary<SceneObject, ModelPick> picksOfEntries = [];
 
     /// <summary>The model pressed without Shift, until the press leaves the list over the map or ends.</summary>
-    private SceneObject? pressedTemplate;
+    private ModelPick? pressedPick;
 
     /// <summary>Where the list stood when it was pressed; a press that carries a model out puts it back there.</summary>
     private Vector2 listAtPress;
@@ -35,17 +39,17 @@ public sealed class UIGeneralFloder : Behaviour
     /// <summary>The folder whose models are listed, or null before one is opened.</summary>
     public string? OpenedFolder { get; private set; }
 
-    /// <summary>The template of the model carried out of the list, while the button is held.</summary>
-    public SceneObject? Carried { get; private set; }
+    /// <summary>The model carried out of the list, while the button is held.</summary>
+    public ModelPick? Carried { get; private set; }
 
     /// <summary>Whether the carried model leaves a copy on each cell passed, as it does when Shift was held at the press.</summary>
     public bool LeavesCopies { get; private set; }
 
-    /// <summary>Raised with the template of a model entry that was tapped.</summary>
-    public event Action<SceneObject>? Picked;
+    /// <summary>Raised with the model of an entry that was tapped.</summary>
+    public event Action<ModelPick>? Picked;
 
-    /// <summary>Raised with the template of a model carried without Shift, in the frame in which the button is let go.</summary>
-    public event Action<SceneObject>? LetGo;
+    /// <summary>Raised with a model carried without Shift, in the frame in which the button is let go.</summary>
+    public event Action<ModelPick>? LetGo;
 
     /// <summary>Makes one entry per folder, in place of those there were.</summary>
     public void SetCreateTopFloder(IEnumerable<string> names)
@@ -64,14 +68,24 @@ public sealed class UIGeneralFloder : Behaviour
         var templates = ReadResources.ReadFiles(folder);
         OpenedFolder = folder;
         Opened.Text = $"{FolderTitle(folder)}：{templates.Count} 个模型";
-        Clear(Items, ItemEntry);
-        templatesOfEntries.Clear();
-        foreach (var template in templates)
+        var previews = Items.Children.Where(child => child != ItemEntry && child.Name == PreviewName).ToList();
+        foreach (var old in Items.Children.Where(child => child != ItemEntry && !previews.Contains(child)).ToList())
         {
-            var entry = Entry(ItemEntry, Items, template.Name, ModelName(template.Name), template.Name);
-            entry.Require<Button>().Clicked += () => Picked?.Invoke(template);
-            templatesOfEntries[entry] = template;
+            picksOfEntries.Remove(old);
+            old.DestroyNow();
         }
+
+        foreach (var template in templates)
+            Wire(Entry(ItemEntry, Items, template.Name, ModelName(template.Name), template.Name), new ModelPick(template.Name, template));
+    }
+
+    /// <summary>Puts a preview of an item id's model first in the list, before the folder's models, and scrolls up to it.</summary>
+    public void AddPreview(ModelPick pick, string caption)
+    {
+        var entry = Entry(ItemEntry, Items, PreviewName, caption, $"物品 {pick.ItemId} · {pick.Name}");
+        entry.SiblingIndex = ItemEntry.SiblingIndex + 1;
+        Wire(entry, pick);
+        Items.GetInParents<ScrollView>()!.ScrollToStart();
     }
 
     /// <summary>The designer's name of a folder: the shared models, or a map's.</summary>
@@ -82,28 +96,34 @@ public sealed class UIGeneralFloder : Behaviour
     {
         var list = Items.GetInParents<ScrollView>()!;
         if (Input.PointerPressed)
-            Press(TemplateAt(Pointer.Target), list);
+            Press(PickAt(Pointer.Target), list);
         else if (!Input.PointerHeld)
             Release();
-        else if (pressedTemplate != null && !Pointer.IsOverInterface)
+        else if (pressedPick != null && !Pointer.IsOverInterface)
             CarryOut(list);
 
         // The list holds still while a model is carried out of it.
         list.Vertical = Carried == null;
     }
 
-    private void Press(SceneObject? template, ScrollView list)
+    private void Wire(SceneObject entry, ModelPick pick)
+    {
+        entry.Require<Button>().Clicked += () => Picked?.Invoke(pick);
+        picksOfEntries[entry] = pick;
+    }
+
+    private void Press(ModelPick? pick, ScrollView list)
     {
         LeavesCopies = Input.ShiftHeld;
-        Carried = LeavesCopies ? template : null;
-        pressedTemplate = LeavesCopies ? null : template;
+        Carried = LeavesCopies ? pick : null;
+        pressedPick = LeavesCopies ? null : pick;
         listAtPress = list.Fraction;
     }
 
     private void Release()
     {
         var carried = Carried;
-        (Carried, pressedTemplate) = (null, null);
+        (Carried, pressedPick) = (null, null);
         if (carried != null && !LeavesCopies)
             LetGo?.Invoke(carried);
     }
@@ -111,18 +131,18 @@ public sealed class UIGeneralFloder : Behaviour
     /// <summary>Takes the pressed model out over the map; what the press scrolled of the list on the way is undone.</summary>
     private void CarryOut(ScrollView list)
     {
-        (Carried, pressedTemplate) = (pressedTemplate, null);
+        (Carried, pressedPick) = (pressedPick, null);
         list.Fraction = listAtPress;
         list.Velocity = Vector2.Zero;
     }
 
-    /// <summary>The template of the model entry that holds a pressed object, if one does.</summary>
-    private SceneObject? TemplateAt(SceneObject? pressed)
+    /// <summary>The model of the entry that holds a pressed object, if one does.</summary>
+    private ModelPick? PickAt(SceneObject? pressed)
     {
         for (var node = pressed; node != null; node = node.Parent)
         {
-            if (templatesOfEntries.TryGetValue(node, out var template))
-                return template;
+            if (picksOfEntries.TryGetValue(node, out var pick))
+                return pick;
         }
 
         return null;

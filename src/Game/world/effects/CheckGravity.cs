@@ -15,7 +15,26 @@ public sealed class CheckGravity : Behaviour
 
     public bool IsFalling { get; private set; }
 
-    public void Drop() => (IsFalling, lastPos, speed, time) = (true, Owner.LocalPosition, 0, 0);
+    /// <summary>Starts the fall from where the model stands.</summary>
+    /// <returns>False when nothing lies below it; then it stays where it is.</returns>
+    public bool Drop()
+    {
+        (lastPos, speed, time) = (Owner.LocalPosition, 0, 0);
+        IsFalling = FindFloor(float.PositiveInfinity, out _);
+        return IsFalling;
+    }
+
+    /// <summary>Ends the fall at once, on what lies below the model.</summary>
+    public void Land()
+    {
+        if (!IsFalling)
+            return;
+
+        IsFalling = false;
+        Owner.LocalPosition = lastPos with { Y = Owner.LocalPosition.Y };
+        if (FindFloor(float.PositiveInfinity, out var floor))
+            Owner.Position = floor.Point;
+    }
 
     protected override void OnFrame()
     {

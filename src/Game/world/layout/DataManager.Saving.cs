@@ -26,7 +26,7 @@ public sealed partial class DataManager
         }
         catch (Exception problem) when (problem is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            SaveProblem = problem.Message;
+            SaveProblem = FileProblems.Describe(problem);
             Log.Error($"----- {mapName} Save Failed: {problem.Message}");
             return false;
         }

@@ -38,7 +38,7 @@ internal static class LayoutSurvey
         if (string.IsNullOrWhiteSpace(mesh.saveName))
             throw new InvalidDataException("有一个区域没有名字");
         if (!int.TryParse(mesh.levelId, out var level))
-            throw new InvalidDataException($"the level of {mesh.saveName} is \"{mesh.levelId}\"");
+            throw new InvalidDataException($"区域 {mesh.saveName} 的优先级“{mesh.levelId}”不是整数");
 
         var area = WorldTables.Area(mapId, mesh.saveName);
         return new RegionSaveInfo
@@ -112,9 +112,10 @@ internal static class LayoutSurvey
     private static string? KeyOfNearest(SceneObject subject, Func<Model, bool> isWanted)
     {
         var near = Scene.FindAll<Collider>()
-            .FindAll(collider => collider.Enabled && IsInReach(collider.Bounds, subject.Position));
+            .FindAll(collider => collider.Enabled && IsInReach(collider.Bounds, subject.Position))
+            .FindAll(collider => collider.Owner.TryGet<Model>(out _));
         if (near.Count == 0)
-            throw new InvalidDataException($"nothing stands within {LinkReach} of {subject.Name} at {subject.LocalPosition}");
+            throw new InvalidDataException($"{subject.Name} 在 {LayoutText.Position(subject.LocalPosition)}，{LinkReach} 格内没有别的东西");
 
         var nearest = near.Select(collider => collider.Owner.Get<Model>()).OfType<Model>().Where(isWanted)
             .Select(other => other.Owner.LocalPosition)
