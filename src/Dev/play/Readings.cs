@@ -45,7 +45,20 @@ internal static class Readings
     [Step("print")]
     private static void Print(Playthrough game) => Console.WriteLine(JsonSerializer.Serialize(Readers
         .Where(reader => reader.Value.GetParameters().Length == 1)
-        .ToDictionary(reader => reader.Key, reader => reader.Value.Invoke(null, [game]))));
+        .ToDictionary(reader => reader.Key, reader => ReadOrNone(reader.Value, game))));
+
+    /// <summary>A reading, or "none" where what it reads is not there, such as a test figure that no fixture placed.</summary>
+    private static object? ReadOrNone(MethodInfo reader, Playthrough game)
+    {
+        try
+        {
+            return reader.Invoke(null, [game]);
+        }
+        catch (TargetInvocationException problem) when (problem.InnerException is PlayFailure)
+        {
+            return "none";
+        }
+    }
 
     [Reading("text")]
     private static string Text(Playthrough game, string path) => Sight.Find(path) is { IsDestroyed: false } node
