@@ -73,7 +73,7 @@ internal static class EditorSteps
     /// <summary>The layout position of the object that the editor selected last; "" when none is.</summary>
     [Reading("selected-at")]
     private static string SelectedAt(Playthrough game) =>
-        Scene.Require("ModelManager").Require<ModelEditing>().Selection is [.., var last]
+        Scene.Name == EditorWorld.SceneName && Scene.Require("ModelManager").Require<ModelEditing>().Selection is [.., var last]
             ? LayoutText.Position(last.LocalPosition)
             : "";
 
