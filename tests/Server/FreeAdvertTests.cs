@@ -119,6 +119,24 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
     }
 
+    [Fact]
+    public void A_doubled_task_claim_takes_a_free_advert_while_the_manager_has_one_and_else_stands_for_a_video()
+    {
+        Restart(Options with { Preset = AccountPreset.Full });
+        var client = NewPlayer();
+        var multiple = TaskFormulas.AdMultiple(GameTest.RealTables);
+        client.Ask("0000", $"OwnManager||{ManagerRows.Advert}");
+        for (var used = 1; used < Allowance; used++)
+            client.Ask(Report, 0, (int)AdEventId.Reward_bus);
+
+        var free = client.Ask("7026", 0, RewardLimitTests.UnclaimedTasks(Saved).First(), multiple);
+        Assert.Contains(free, line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{Allowance},"));
+
+        var watched = client.Ask("7026", 1, RewardLimitTests.UnclaimedTasks(Saved).First(), multiple);
+        Assert.DoesNotContain(watched, line => line.StartsWith("a000", StringComparison.Ordinal) || line.StartsWith("a019", StringComparison.Ordinal));
+        Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
+    }
+
     /// <summary>The short build starts afresh, so that an advert can hurry it.</summary>
     private static void StartTheShortBuild(RawClient client)
     {
