@@ -344,13 +344,13 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
 
         shortDialog.SetAction(true, DiamondsShortDialog);
         shortDialog.ShowDiamondsShort();
-        shortDialog.SetSingleButtonHint();
     }
 
-    /// <summary>This page makes way for the shop, which opens on its diamond packs over the page that led here.</summary>
+    /// <summary>The shop opens on its diamond packs over this page, which is there again once the shop closes.</summary>
     private void GoToDiamonds()
     {
-        Owner.Destroy();
+        if (shortDialog != null)
+            shortDialog.SetAction(false, 0);
         Hub.Cards.OpenShop(ShopTab.Diamonds);
     }
 

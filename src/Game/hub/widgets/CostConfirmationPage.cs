@@ -64,13 +64,17 @@ public sealed class CostConfirmationPage : Behaviour
 
     public void SetConfirmTex(string text) => confirmTex.Text = text;
 
-    /// <summary>Says that the diamonds are short, and offers the way to the shop, where its confirm button leads.</summary>
+    /// <summary>
+    /// Says that the diamonds are short, and offers 取消 and the way to the shop, where its confirm button leads. Every page
+    /// shows the shop over itself, so that closing the shop comes back to it.
+    /// </summary>
     public void ShowDiamondsShort()
     {
         var hub = ServiceUpManage.Instance;
         SetTitleText(hub.GetLanguageContent("tipsTex"), goTo: true);
         SetDiamondSumText("", hub.GetLanguageContent("buyingDiamond"), "");
         SetConfirmTex(hub.GetLanguageContent("gotoTex"));
+        SetDoubleChoicePattern();
     }
 
     public void SetSingleButtonHint() => cancelButton.Owner.SetActive(false);

@@ -28,10 +28,18 @@ public sealed class BuyBoxItem : Behaviour
         nameText.Text = tables.GetValue("CardBoxFront", row, "name_" + Hub.UseLanguage);
         priceText.Text = BoxPrice.Of(index).Caption;
         buyButton.Clicked += () => Buy(index);
+        buyButton.Refused += () => Refuse(index);
         detailsButton.Clicked += () => Hub.Cards.ShowBoxParticular(index);
     }
 
     protected override void OnFrame() => buyButton.Interactable = BoxPrice.Of(box).IsAffordable;
+
+    /// <summary>A greyed diamond box says why, and offers the shop's diamonds.</summary>
+    private static void Refuse(int index)
+    {
+        if (index == BoxPrice.DiamondBox && Hub.Cards.Shop != null)
+            Hub.Cards.Shop.OfferDiamonds();
+    }
 
     private static void Buy(int index)
     {
