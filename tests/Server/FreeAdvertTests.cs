@@ -119,20 +119,30 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
     }
 
-    [Fact]
-    public void A_doubled_task_claim_takes_a_free_advert_while_the_manager_has_one_and_else_stands_for_a_video()
+    /// <summary>Claims that the server pays on the client's word that a video was watched, from the save.</summary>
+    public static TheoryData<string> ClaimsOnTheClientsWord => ["doubled task", "doubled sign-in"];
+
+    [Theory]
+    [MemberData(nameof(ClaimsOnTheClientsWord))]
+    public void A_claim_on_the_clients_word_takes_a_free_advert_while_the_manager_has_one_and_else_stands_for_a_video(string name)
     {
         Restart(Options with { Preset = AccountPreset.Full });
         var client = NewPlayer();
         var multiple = TaskFormulas.AdMultiple(GameTest.RealTables);
+        object[] Claim(int serial) => name == "doubled task"
+            ? ["7026", serial, RewardLimitTests.UnclaimedTasks(Saved).First(), multiple]
+            : ["709d", 2];
         client.Ask("0000", $"OwnManager||{ManagerRows.Advert}");
         for (var used = 1; used < Allowance; used++)
             client.Ask(Report, 0, (int)AdEventId.Reward_bus);
 
-        var free = client.Ask("7026", 0, RewardLimitTests.UnclaimedTasks(Saved).First(), multiple);
+        var free = client.Ask(Claim(0));
         Assert.Contains(free, line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{Allowance},"));
+        Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
+        if (name != "doubled task")
+            return;
 
-        var watched = client.Ask("7026", 1, RewardLimitTests.UnclaimedTasks(Saved).First(), multiple);
+        var watched = client.Ask(Claim(1));
         Assert.DoesNotContain(watched, line => line.StartsWith("a000", StringComparison.Ordinal) || line.StartsWith("a019", StringComparison.Ordinal));
         Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
     }

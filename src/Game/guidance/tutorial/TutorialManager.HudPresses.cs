@@ -21,8 +21,8 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>
-    /// A press on one of the HUD's buttons that a hint chain's cover took, as 商店 or 设置 under the bubble: the hint ends, and
-    /// the button takes the press, as it would have without the hint. The forced tutorial keeps every press.
+    /// A press on one of the HUD's page buttons that a hint chain's cover took, as 商店 or 设置 under the bubble: the hint ends,
+    /// and the button takes the press, as it would have without the hint. The forced tutorial keeps every press.
     /// </summary>
     /// <returns>Whether the press went to the HUD.</returns>
     private bool GiveWayToHud()
@@ -56,7 +56,19 @@ public sealed partial class TutorialManager
         cover.ReceivesPresses = false;
         var node = Pointer.HandlerOf<IPointerClick>(Pointer.HitTest(Input.PointerPosition));
         cover.ReceivesPresses = true;
-        var button = node != null && node.IsWithin(hud.Owner) ? node.Get<Button>() : null;
+        var button = node != null && IsInButtonColumns(node, hud) ? node.Get<Button>() : null;
         return button != null && button.Interactable ? button : null;
     }
+
+    /// <summary>
+    /// Whether a control stands in the HUD's columns of buttons that open pages; a press elsewhere, as on the task line or
+    /// where a page stood, stays the hint's, so that its line is read.
+    /// </summary>
+    private static bool IsInButtonColumns(SceneObject node, UiMainInterface hud)
+    {
+        var left = hud.leftLowerInterface.Find(LeftButtons);
+        return node.IsWithin(hud.rightLowerInterface) || (left != null && node.IsWithin(left));
+    }
+
+    private const string LeftButtons = "Buttons";
 }
