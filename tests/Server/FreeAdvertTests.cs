@@ -19,6 +19,8 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
     /// <summary>An area of the first map that an open account has not built, whose build is shorter than an advert takes off.</summary>
     private const int ShortBuild = 105;
 
+    private const int FrontDesk = 102;
+
     /// <summary>A reward that the manager gives without a video: how the account is readied, and the reported video it otherwise takes.</summary>
     /// <param name="Setup">Run once, before the first claim.</param>
     /// <param name="Ready">Run before each claim.</param>
@@ -32,6 +34,7 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         new("video box", _ => ["7036", 1, 1], AdEventId.normalchest_click),
         new("quick build", _ => ["7051", 1, ShortBuild], AdEventId.Quick_build, Ready: StartTheShortBuild),
         new("gold collection", _ => ["7026", ""], AdEventId.Reward_gold, Setup: RewardLimitTests.FillGoldReserve),
+        new("market draw", _ => ["7074", FrontDesk, 2], AdEventId.normalchest_click),
         new("tripled absence", player => ["7029", 3, player.OfflineReports.Last().Id], AdEventId.Reward_offline,
             Ready: ComeBackFromAnAbsence),
     ];
