@@ -28,9 +28,6 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     /// <summary>How far above the middle of a gift its bubble stands, so that the tail points at the gift's top.</summary>
     private const float BubbleRise = 230;
 
-    /// <summary>The type under which the dialog of too few diamonds opens: one that no owner refreshes.</summary>
-    private const int DiamondsShortDialog = 2;
-
     private readonly List<GoldExchangeItem> items = [];
     private CostConfirmationPage? shortDialog;
 
@@ -332,27 +329,12 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
         SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_Exchange, item.id), this, GoldArrived);
     }
 
-    /// <summary>A grey price says why it is grey, and leads to the shop's diamonds.</summary>
-    private void OfferDiamonds()
-    {
-        Hub.AudioButtonPlay();
-        if (shortDialog == null)
-        {
-            shortDialog = Hub.Create<CostConfirmationPage>(CostConfirmationPage.TemplateName, Owner);
-            shortDialog.confirmOnClick = GoToDiamonds;
-        }
-
-        shortDialog.SetAction(true, DiamondsShortDialog);
-        shortDialog.ShowDiamondsShort();
-    }
-
-    /// <summary>The shop opens on its diamond packs over this page, which is there again once the shop closes.</summary>
-    private void GoToDiamonds()
-    {
-        if (shortDialog != null)
-            shortDialog.SetAction(false, 0);
-        Hub.Cards.OpenShop(ShopTab.Diamonds);
-    }
+    /// <summary>
+    /// A grey price says why it is grey, and leads to the shop's diamond packs over this page, which is there again once the
+    /// shop closes.
+    /// </summary>
+    private void OfferDiamonds() =>
+        shortDialog = CostConfirmationPage.OfferDiamondsIn(shortDialog, Owner, () => Hub.Cards.OpenShop(ShopTab.Diamonds));
 
     /// <summary>The server has changed the diamonds into gold: the gold flies in now, never before.</summary>
     private void GoldArrived() => Hub.GoldEffectInit(isReserveGold: false);

@@ -45,9 +45,6 @@ public sealed class CardShopPage : Behaviour
 
     private bool started;
 
-    /// <summary>The type under which the dialog of too few diamonds opens: one that no owner refreshes.</summary>
-    private const int DiamondsShortDialog = 2;
-
     private CostConfirmationPage? shortDialog;
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
@@ -83,25 +80,8 @@ public sealed class CardShopPage : Behaviour
     protected override void OnFrame() => Refresh();
 
     /// <summary>Too few diamonds for a box: 取消, or the shop's own diamond packs.</summary>
-    public void OfferDiamonds()
-    {
-        Hub.AudioButtonPlay();
-        if (shortDialog == null)
-        {
-            shortDialog = Hub.Create<CostConfirmationPage>(CostConfirmationPage.TemplateName, Owner);
-            shortDialog.confirmOnClick = GoToDiamonds;
-        }
-
-        shortDialog.SetAction(true, DiamondsShortDialog);
-        shortDialog.ShowDiamondsShort();
-    }
-
-    private void GoToDiamonds()
-    {
-        if (shortDialog != null)
-            shortDialog.SetAction(false, 0);
-        GOClickButton(ShopTab.Diamonds);
-    }
+    public void OfferDiamonds() =>
+        shortDialog = CostConfirmationPage.OfferDiamondsIn(shortDialog, Owner, () => GOClickButton(ShopTab.Diamonds));
 
     /// <summary>The section to show first; call before the page's first frame.</summary>
     public void Init(ShopTab tab)
