@@ -31,10 +31,16 @@ internal static class EditorSteps
     private static void SweepCells(Playthrough game, int x1, int z1, int x2, int z2) =>
         Sweep(game, ScreenOf(new Vector3(x1, 0, z1)), ScreenOf(new Vector3(x2, 0, z2)), SweepHold);
 
-    /// <summary>Writes a file into the editor's folder, as another program might leave one there.</summary>
+    /// <summary>
+    /// Writes a file into the editor's folder, as another program might leave one there; before the editor has run, the
+    /// folder is the run's own, as the editor's would be.
+    /// </summary>
     [Step("write-stage-file")]
     private static void WriteStageFile(Playthrough game, string name, string text)
     {
+        var files = FileSystemManager.GetInstance();
+        if (files.Root.Length == 0)
+            files.Root = Application.DataPath;
         Directory.CreateDirectory(EditorFiles.StageFolder);
         File.WriteAllText(Path.Combine(EditorFiles.StageFolder, Path.GetFileName(name)), text);
     }
