@@ -49,11 +49,19 @@ build_game() {
 
     # The projects form a chain, so more build processes (-m) would only add their start-up time. The assemblies are
     # compiled ahead for this machine, which takes about a second off every start of the game.
-    echo "Building..." >&2
+    local started=$SECONDS
+    if [ -f "$stamp" ]; then
+        echo "Building what changed..." >&2
+    else
+        echo "Building the game and its content: the first time takes about a minute." >&2
+    fi
     mkdir -p "$artifacts"
     touch "$stamp.new"
+    echo "  compiling the sources..." >&2
     dotnet publish "$root/src/Dev" -c Release -m:1 -v quiet --use-current-runtime --self-contained false \
         -p:PublishReadyToRun=true -o "$artifacts/publish/Dev/release" >"$log" 2>&1 || fail "$(sort -u "$log")"
+    echo "  building the content..." >&2
     dotnet "$(assembly Content)" "$artifacts/content" >&2 || fail "The content could not be built."
     mv "$stamp.new" "$stamp"
+    echo "Built in $((SECONDS - started)) s." >&2
 }

@@ -19,6 +19,8 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
     /// <summary>An area of the first map that an open account has not built, whose build is shorter than an advert takes off.</summary>
     private const int ShortBuild = 105;
 
+    private const int FrontDesk = 102;
+
     /// <summary>A reward that the manager gives without a video: how the account is readied, and the reported video it otherwise takes.</summary>
     /// <param name="Setup">Run once, before the first claim.</param>
     /// <param name="Ready">Run before each claim.</param>
@@ -32,6 +34,7 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         new("video box", _ => ["7036", 1, 1], AdEventId.normalchest_click),
         new("quick build", _ => ["7051", 1, ShortBuild], AdEventId.Quick_build, Ready: StartTheShortBuild),
         new("gold collection", _ => ["7026", ""], AdEventId.Reward_gold, Setup: RewardLimitTests.FillGoldReserve),
+        new("market draw", _ => ["7074", FrontDesk, 2], AdEventId.normalchest_click),
         new("tripled absence", player => ["7029", 3, player.OfflineReports.Last().Id], AdEventId.Reward_offline,
             Ready: ComeBackFromAnAbsence),
     ];
@@ -116,6 +119,34 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         AssertRefused(client, Refusal.NotAllowed, speedUp);
         client.Ask(Report, 1, (int)AdEventId.Reward_noBarriers);
         Assert.DoesNotContain(client.Ask(speedUp), line => line.StartsWith("a000", StringComparison.Ordinal));
+        Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
+    }
+
+    /// <summary>Claims that the server pays on the client's word that a video was watched, from the save.</summary>
+    public static TheoryData<string> ClaimsOnTheClientsWord => ["doubled task", "doubled sign-in"];
+
+    [Theory]
+    [MemberData(nameof(ClaimsOnTheClientsWord))]
+    public void A_claim_on_the_clients_word_takes_a_free_advert_while_the_manager_has_one_and_else_stands_for_a_video(string name)
+    {
+        Restart(Options with { Preset = AccountPreset.Full });
+        var client = NewPlayer();
+        var multiple = TaskFormulas.AdMultiple(GameTest.RealTables);
+        object[] Claim(int serial) => name == "doubled task"
+            ? ["7026", serial, RewardLimitTests.UnclaimedTasks(Saved).First(), multiple]
+            : ["709d", 2];
+        client.Ask("0000", $"OwnManager||{ManagerRows.Advert}");
+        for (var used = 1; used < Allowance; used++)
+            client.Ask(Report, 0, (int)AdEventId.Reward_bus);
+
+        var free = client.Ask(Claim(0));
+        Assert.Contains(free, line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{Allowance},"));
+        Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
+        if (name != "doubled task")
+            return;
+
+        var watched = client.Ask(Claim(1));
+        Assert.DoesNotContain(watched, line => line.StartsWith("a000", StringComparison.Ordinal) || line.StartsWith("a019", StringComparison.Ordinal));
         Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
     }
 

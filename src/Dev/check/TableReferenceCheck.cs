@@ -20,7 +20,6 @@ internal sealed class TableReferenceCheck : IContentCheck
         ("Scene", "name", Message),
         ("Scene", "map_icon", Sprite("", "02")),
         ("SceneArea", "scene_id", Row("Scene")),
-        ("SceneArea", "area_id", Message),
         ("SceneArea", "icon", Sprite("")),
         ("SceneArea", "icon_building", Sprite("")),
         ("SceneArea", "staff_icon", Sprite("")),

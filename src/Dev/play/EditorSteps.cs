@@ -49,10 +49,16 @@ internal static class EditorSteps
         game.Frame();
     }
 
-    /// <summary>Writes a file into the editor's folder, as another program might leave one there.</summary>
+    /// <summary>
+    /// Writes a file into the editor's folder, as another program might leave one there; before the editor has run, the
+    /// folder is the run's own, as the editor's would be.
+    /// </summary>
     [Step("write-stage-file")]
     private static void WriteStageFile(Playthrough game, string name, string text)
     {
+        var files = FileSystemManager.GetInstance();
+        if (files.Root.Length == 0)
+            files.Root = Application.DataPath;
         Directory.CreateDirectory(EditorFiles.StageFolder);
         File.WriteAllText(Path.Combine(EditorFiles.StageFolder, Path.GetFileName(name)), text);
     }

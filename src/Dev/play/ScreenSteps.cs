@@ -67,6 +67,21 @@ internal static class ScreenSteps
     }
 
     /// <summary>Coordinates are shares of the screen, from its bottom left corner.</summary>
+    /// <summary>
+    /// Presses the middle of a control that something clear covers, as a player presses what shows through the guide's cover;
+    /// it fails while nothing covers it, where "tap" is the step.
+    /// </summary>
+    [Step("tap-under")]
+    private static void TapUnder(Playthrough game, string path)
+    {
+        var target = Sight.Find(path) is { IsDestroyed: false } found ? found : throw new PlayFailure($"{path} is not there.");
+        var point = Sight.ScreenPoint(target);
+        var cover = Pointer.HitTest(point);
+        if (cover == null || cover.IsWithin(target))
+            throw new PlayFailure($"Nothing covers {path}: tap it.");
+        game.TapAt(point);
+    }
+
     [Step("tap-at")]
     private static void TapAt(Playthrough game, float x, float y) => game.TapAt(new Vector2(x, y) * Screen.Size);
 

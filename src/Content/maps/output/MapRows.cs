@@ -1,4 +1,5 @@
 using Bathhouse.Content.Pages.Events;
+using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Content.Maps;
 
@@ -43,8 +44,7 @@ internal static class MapRows
 
         foreach (var area in map.Areas)
         {
-            if (IsFirstToName(map, area.Name))
-                content.Message(area.Name, area.Title, area.Description);
+            content.Message(AreaTexts.Key($"{map.Id}", area.Name), area.Title, area.Description);
             AddArea(content, map, area);
             AddNumbers(content, map, area);
             if (area.Staff is { } staff)
@@ -52,17 +52,9 @@ internal static class MapRows
         }
 
         // Pages look numbered rooms up by the name that they share, too.
-        foreach (var area in map.Areas.Where(area => area.Group != area.Name && IsFirstToName(map, area.Group))
-            .DistinctBy(area => area.Group))
-            content.Message(area.Group, area.GroupTitle, area.Description);
+        foreach (var area in map.Areas.Where(area => area.Group != area.Name).DistinctBy(area => area.Group))
+            content.Message(AreaTexts.Key($"{map.Id}", area.Group), area.GroupTitle, area.Description);
     }
-
-    /// <summary>
-    /// Texts are looked up by an area's name alone, so a name that several maps share keeps the title of the first;
-    /// each map's own title still stands in its area row.
-    /// </summary>
-    private static bool IsFirstToName(MapPlan map, string name) => !MapSource.AllPlans.TakeWhile(other => other != map)
-        .Any(other => other.Areas.Any(area => area.Name == name || area.Group == name));
 
     private static void AddScene(ContentSet content, MapPlan map)
     {

@@ -79,7 +79,7 @@ public sealed class ExchangePages : IContentSource
                 .Gap(24),
             Kit.Column(
                     "GiftsPage",
-                    Kit.Label("Hint", "点一点礼品，看看它的介绍", TextStyle.Note),
+                    Kit.Label("Hint", "礼品兑换暂未开放，点一点礼品，看看它的介绍", TextStyle.Note),
                     Kit.ScrollGrid("Gifts", columns: 3, cellHeight: 320).Height(ListHeight).As("Viewport/Content", out var gifts))
                 .Gap(16)
                 .Height(PageHeight)
@@ -90,7 +90,7 @@ public sealed class ExchangePages : IContentSource
                     Kit.Label("WaysCaption", "提现方式", TextStyle.Heading),
                     Kit.Row("Ways", options).Gap(16),
                     Kit.Button("withdrawalButton", "提现").Width(400).Bind(out Button withdraw),
-                    Kit.Label("RulesHint", "提现前请先阅读右上角的规则", TextStyle.Note))
+                    Kit.Label("RulesHint", "提现暂未开放，金额只作展示，详见右上角的规则", TextStyle.Note))
                 .Gap(24)
                 .Pad(sides: 0, top: 8)
                 .Height(PageHeight)
@@ -134,7 +134,7 @@ public sealed class ExchangePages : IContentSource
             Kit.Panel(
                     "Panel",
                     Kit.Label("Title", "兑换礼品", TextStyle.Heading),
-                    Kit.Paragraph("Text", "确定用金币兑换这份礼品吗？", TextStyle.Body).WrappedAt(640),
+                    Kit.Paragraph("Text", "礼品兑换暂未开放：确定后不会扣除金币，也不会寄出礼品。", TextStyle.Body).WrappedAt(640),
                     Kit.Row(
                         "Buttons",
                         Kit.Button("noExchangeButton", "再想想", Tone.Cream).Width(260).Bind(out no),
@@ -145,7 +145,7 @@ public sealed class ExchangePages : IContentSource
     /// <summary>"GiftsDescribeBg": what a gift is, over its tile.</summary>
     private static Node Bubble(out SceneObject bubble) => Kit.Bubble(
             "GiftsDescribeBg",
-            Kit.Paragraph("Text", "用金币兑换这份礼品，兑换后请留意邮件通知。", TextStyle.Body).WrappedAt(460))
+            Kit.Paragraph("Text", "这份礼品只作展示，礼品兑换暂未开放。", TextStyle.Body).WrappedAt(460))
         .AsColumn().Pad(sides: 28, top: 20)
         .At(Align.Centre)
         .Untouchable()
@@ -176,7 +176,7 @@ public sealed class ExchangePages : IContentSource
             WithdrawalRulesHint.TemplateName,
             "提现规则",
             out var frame,
-            Kit.Paragraph("Text", "1. 选择金额和提现方式后点“提现”。\n2. 提现所需的金币从你的账户中扣除。\n3. 每天最多提现一次。", TextStyle.Body)
+            Kit.Paragraph("Text", "1. 提现暂未开放，这里的金额和方式只作展示。\n2. 点“提现”不会扣除金币，也不会转出任何钱。", TextStyle.Body)
                 .WrappedAt(680),
             Kit.Button("Button", "知道了").Width(300).Bind(out Button ok))
         .WithoutCloseButton()

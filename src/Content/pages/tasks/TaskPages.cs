@@ -242,7 +242,7 @@ public sealed class TaskPages : IContentSource
                             Kit.Row(
                                     "Face",
                                     [
-                                        Kit.Icon("Video", "🎬", 52),
+                                        Kit.Icon("Video", "🎬", 52).As(out var video),
                                         .. StaffPieces.Listed(
                                             [Kit.Amount("Cash", "💵", "", TextStyle.Light), Kit.Amount("Diamonds", "💎", "", TextStyle.Light)],
                                             out var doubled),
@@ -256,6 +256,7 @@ public sealed class TaskPages : IContentSource
             leaveForButton = go,
             getButton = claim,
             getDoubleButton = claimDouble,
+            adIco = video,
             closeButton = frame.Close,
             baffleBtn = shade,
             progressSum = progress,

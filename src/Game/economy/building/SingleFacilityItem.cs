@@ -68,7 +68,7 @@ public sealed class SingleFacilityItem : Behaviour
         var next = Hub.CompareAreaEmployeeAttribute(outName);
         quote = BuildQuote.Of(next);
         (ico.Sprite, areaDescribeText.Text) = (Hub.GetCurSprite(next.areaIcon), next.areaDescribe);
-        titleText.Text = LocalizationManager.Message(curName);
+        titleText.Text = AreaTexts.Title(Player.m_mapId, curName);
         goodsSumText.Text = $"{curPageData.buildSum}/{members.Count}";
         (needOxygenText.Text, greenbackText.Text) = ($"{quote.Oxygen}", NumberText.Amount(quote.Price));
 

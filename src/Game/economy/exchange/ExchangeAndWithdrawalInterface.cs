@@ -9,7 +9,8 @@ namespace Bathhouse.Game.Economy;
 /// <summary>
 /// The exchange page, in three tabs: gifts for gold, withdrawals of gold, and diamonds. Only the diamond tab reaches the
 /// server or the store: its diamond packs ("Shop" rows of type 1) are bought in the store, its gold ("Shop" rows of type 2)
-/// is changed from diamonds by the server, and flies in on the server's answer. The gifts and withdrawals are shown only.
+/// is changed from diamonds by the server, and flies in on the server's answer. The gifts and withdrawals are shown only,
+/// and say so when pressed.
 /// </summary>
 public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
 {
@@ -21,11 +22,11 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     private const int Exchange = 0, Withdrawal = 1, DiamondBuying = 2;
     private const float ArrowDrop = 6, ArrowSeconds = 0.3f;
 
+    /// <summary>What the gifts and the withdrawals say when pressed, since neither reaches anyone.</summary>
+    public const string ExchangeClosed = "礼品兑换暂未开放，金币没有扣除", WithdrawalClosed = "提现暂未开放，金币没有扣除";
+
     /// <summary>How far above the middle of a gift its bubble stands, so that the tail points at the gift's top.</summary>
     private const float BubbleRise = 230;
-
-    /// <summary>The type under which the dialog of too few diamonds opens: one that no owner refreshes.</summary>
-    private const int DiamondsShortDialog = 2;
 
     private readonly List<GoldExchangeItem> items = [];
     private CostConfirmationPage? shortDialog;
@@ -170,9 +171,9 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
 
         escButton.Clicked += () => OnClickButton("EscItem");
         helpButton.Clicked += () => OnClickButton("HelpIco");
-        withdrawalButton.Clicked += Hub.AudioButtonPlay;
+        withdrawalButton.Clicked += WithdrawalButtonOnCkick;
         noExchangeButton.Clicked += YesOrNoExchange;
-        yesExchangeButton.Clicked += YesOrNoExchange;
+        yesExchangeButton.Clicked += ConfirmExchange;
         foreach (var (index, option) in optionButton.Index())
             option.Clicked += () => OptionButtonOnClick(index);
 
@@ -242,6 +243,20 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     {
         Hub.AudioButtonPlay();
         exchangePage.SetActive(false);
+    }
+
+    /// <summary>A gift is exchanged nowhere: the player is told, and keeps the gold.</summary>
+    private void ConfirmExchange()
+    {
+        YesOrNoExchange();
+        Msg.Tips.Fire(ExchangeClosed);
+    }
+
+    /// <summary>No withdrawal is made: the player is told, and keeps the gold.</summary>
+    private void WithdrawalButtonOnCkick()
+    {
+        Hub.AudioButtonPlay();
+        Msg.Tips.Fire(WithdrawalClosed);
     }
 
     /// <summary>The bubble tells of the gift above its tile, until the list moves.</summary>
@@ -314,27 +329,12 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
         SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_Exchange, item.id), this, GoldArrived);
     }
 
-    /// <summary>A grey price says why it is grey, and leads to the shop's diamonds.</summary>
-    private void OfferDiamonds()
-    {
-        Hub.AudioButtonPlay();
-        if (shortDialog == null)
-        {
-            shortDialog = Hub.Create<CostConfirmationPage>(CostConfirmationPage.TemplateName, Owner);
-            shortDialog.confirmOnClick = GoToDiamonds;
-        }
-
-        shortDialog.SetAction(true, DiamondsShortDialog);
-        shortDialog.ShowDiamondsShort();
-        shortDialog.SetSingleButtonHint();
-    }
-
-    /// <summary>This page makes way for the shop, which opens on its diamond packs over the page that led here.</summary>
-    private void GoToDiamonds()
-    {
-        Owner.Destroy();
-        Hub.Cards.OpenShop(ShopTab.Diamonds);
-    }
+    /// <summary>
+    /// A grey price says why it is grey, and leads to the shop's diamond packs over this page, which is there again once the
+    /// shop closes.
+    /// </summary>
+    private void OfferDiamonds() =>
+        shortDialog = CostConfirmationPage.OfferDiamondsIn(shortDialog, Owner, () => Hub.Cards.OpenShop(ShopTab.Diamonds));
 
     /// <summary>The server has changed the diamonds into gold: the gold flies in now, never before.</summary>
     private void GoldArrived() => Hub.GoldEffectInit(isReserveGold: false);

@@ -18,7 +18,8 @@ public sealed class WithdrawalItem : Behaviour
 
     public Action<int>? selectAction { get; set; }
 
-    public void SetValueText(string value) => valueText.Text = "$" + value;
+    /// <summary>An amount in yuan, as the store's prices are.</summary>
+    public void SetValueText(string value) => valueText.Text = "¥" + value;
 
     public void SetGoldValText(int gold) => goldValText.Text = $"{gold:#,0}";
 

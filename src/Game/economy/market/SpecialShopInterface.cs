@@ -208,7 +208,7 @@ public sealed class SpecialShopInterface : Behaviour
         else if (State.DiamondNum >= RefreshPrice)
             ShowDialog(RefreshForDiamonds, "refreshMarketTex", $"{RefreshPrice}", "sureToSpend", "refreshMarket", single: false);
         else
-            ShowDialog(GoToShop, "tipsTex", "", "buyingDiamond", "", single: true);
+            ShowDiamondsShort();
     }
 
     private void ItemOnClick(SpecialShopItem item)
@@ -264,13 +264,22 @@ public sealed class SpecialShopInterface : Behaviour
         }
     }
 
-    /// <summary>The page that led here closes, the camera goes back, and the shop opens on its diamond packs.</summary>
+    /// <summary>The shop opens on its diamond packs over the market, which is there again once the shop closes.</summary>
     private void GoToDiamonds()
     {
-        Hub.CloseArea();
-        Hub.FinishClosing();
-        Owner.Destroy();
+        HideDialog();
         Hub.Cards.OpenShop(ShopTab.Diamonds);
+    }
+
+    /// <summary>Too few diamonds for a refresh: 取消, or the way to the shop.</summary>
+    private void ShowDiamondsShort()
+    {
+        if (dialog == null)
+            return;
+
+        curRefreshState = GoToShop;
+        dialog.SetAction(true, GoToShop + 1);
+        dialog.ShowDiamondsShort();
     }
 
     /// <summary>Sends a request of the market with the current map's id after its first field.</summary>

@@ -70,10 +70,14 @@ public sealed class DailyLogIn : Behaviour
 
     public void GetTheRewards() => Send("1");
 
+    /// <summary>The doubled reward plays a video first, unless the advertising manager has a free advert left today.</summary>
     public void Double_GetTheRewards()
     {
         ServiceUpManage.Instance.AudioButtonPlay();
-        AdManager.Instance.AdButtonClick(AdEventId.Daily_LogIn);
+        if (Player.HasFreeAdvert)
+            Send("2");
+        else
+            AdManager.Instance.AdButtonClick(AdEventId.Daily_LogIn);
     }
 
     /// <summary>Shrinks back into the icon, and goes.</summary>

@@ -49,11 +49,18 @@ public sealed class NewComerGiftBag : Behaviour
         countdown = StartRoutine(CountDown());
     }
 
+    /// <summary>The gift plays a video first, unless the advertising manager has a free advert left today.</summary>
     public void WatchVideoReward()
     {
         Hub.AudioButtonPlay();
-        AdManager.Instance.AdButtonClick(AdEventId.Reward_NewComer);
+        if (GlobalDataManater.Instance.HasFreeAdvert)
+            TakeGift();
+        else
+            AdManager.Instance.AdButtonClick(AdEventId.Reward_NewComer);
     }
+
+    private static void TakeGift() =>
+        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(SocketMessage.Net_C_NewComerGiftBag, "2"));
 
     /// <summary>The wait button: the offer stays on the HUD while time is left.</summary>
     public void CloseUI()
@@ -73,7 +80,7 @@ public sealed class NewComerGiftBag : Behaviour
         Msg.AdDoneCallback.Hear(this, video =>
         {
             if (video == AdEventId.Reward_NewComer)
-                Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(SocketMessage.Net_C_NewComerGiftBag, "2"));
+                TakeGift();
         });
         Msg.NewComerGiftBag.Hear(this, (state, cash, start, diamonds) =>
         {

@@ -28,6 +28,9 @@ public sealed class MainTaskMessage : Behaviour
 
     public required Button getDoubleButton { get; init; }
 
+    /// <summary>The video mark of the doubled claim, gone while the advertising manager's free adverts last.</summary>
+    public required SceneObject adIco { get; init; }
+
     public required Button closeButton { get; init; }
 
     public required Button baffleBtn { get; init; }
@@ -62,6 +65,8 @@ public sealed class MainTaskMessage : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
+    private static bool IsFreeAdvert => GlobalDataManater.Instance.HasFreeAdvert;
+
     private static int AdMultiple => TaskFormulas.AdMultiple(ExcelDataHelper.Instance.Tables);
 
     public void SetRewardTypeSum(TTask task)
@@ -81,6 +86,7 @@ public sealed class MainTaskMessage : Behaviour
         leaveForButton.Owner.SetActive(!isCanGet);
         getButton.Owner.SetActive(isCanGet);
         getDoubleButton.Owner.SetActive(isCanGet);
+        adIco.SetActive(!IsFreeAdvert);
         if (isCanGet)
             AdManager.Instance.AdButtonShowTrack(AdEventId.getTask_Double);
     }
@@ -118,11 +124,15 @@ public sealed class MainTaskMessage : Behaviour
         Claim(PlainClaim, isDouble: false);
     }
 
+    /// <summary>The doubled claim plays a video first, unless the advertising manager has a free advert left today.</summary>
     public void GetDoubleOnClick()
     {
         Hub.AudioButtonPlay();
         isDoubleBtn = true;
-        AdManager.Instance.AdButtonClick(AdEventId.getTask_Double);
+        if (IsFreeAdvert)
+            AdDoubleReturn();
+        else
+            AdManager.Instance.AdButtonClick(AdEventId.getTask_Double);
     }
 
     /// <summary>The advert of a doubled claim has been watched.</summary>

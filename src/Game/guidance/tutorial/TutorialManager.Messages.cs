@@ -54,7 +54,9 @@ public sealed partial class TutorialManager
         KeepHudFingerBehindPages();
         FollowPointedObject();
         WatchMarket();
-        if (Input.PointerPressed)
+        if (Input.PointerReleased)
+            ReleaseHudPress();
+        if (Input.PointerPressed && !GiveWayToHud())
             OnPress();
     }
 

@@ -35,8 +35,7 @@ public sealed class AreaEmployeeAttribute
             (employPrice, settlementPrice) = (StaffFormulas.HirePrice(sheets.Tables, $"{id}"), staff.Int("settlement_price"));
         }
 
-        areaNameText = LocalizationManager.Message(name);
-        areaDescribe = language.GetExcelValue(LocalizationManager.MessageSheet, "name", name, "desc_");
+        (areaNameText, areaDescribe) = (AreaTexts.Title(mapId, name), AreaTexts.Description(mapId, name));
         staffName = language.GetExcelValue(LocalizationManager.MessageSheet, "name", staff_type, "desc_");
     }
 

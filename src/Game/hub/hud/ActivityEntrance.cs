@@ -15,6 +15,7 @@ public sealed class ActivityEntrance : Behaviour
 
     private readonly List<Activity.UIOpenPoint> openPointList = [];
     private List<ActivityWindow>? schedule;
+    private int scheduleYear;
     private float sinceCheck = 1;
     private bool isLeaving;
 
@@ -77,7 +78,9 @@ public sealed class ActivityEntrance : Behaviour
 
     private (int Index, Stage Stage) Current(DateTime now)
     {
-        schedule ??= ActivityWindow.OfYear(now.Year);
+        // A game left running into the next year, or moved there, works out that year's windows.
+        if (schedule is null || scheduleYear != now.Year)
+            (schedule, scheduleYear) = (ActivityWindow.OfYear(now.Year), now.Year);
         for (var i = 0; i < schedule.Count; i++)
         {
             if (schedule[i].StageAt(now, Player.m_mapId) is not Stage.NULL and var stage)

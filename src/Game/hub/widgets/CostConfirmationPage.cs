@@ -5,6 +5,9 @@ public sealed class CostConfirmationPage : Behaviour
 {
     public const string TemplateName = "costConfirmationPage";
 
+    /// <summary>The type under which the dialog of too few diamonds opens in a page: one that no owner refreshes.</summary>
+    public const int DiamondsShortType = 2;
+
     private static readonly Vector2 MessageOnlySize = new(600, 169);
 
     public required Image ico { get; init; }
@@ -64,13 +67,42 @@ public sealed class CostConfirmationPage : Behaviour
 
     public void SetConfirmTex(string text) => confirmTex.Text = text;
 
-    /// <summary>Says that the diamonds are short, and offers the way to the shop, where its confirm button leads.</summary>
+    /// <summary>
+    /// Says that the diamonds are short, and offers 取消 and the way to the shop, where its confirm button leads. Every page
+    /// shows the shop over itself, so that closing the shop comes back to it.
+    /// </summary>
     public void ShowDiamondsShort()
     {
         var hub = ServiceUpManage.Instance;
         SetTitleText(hub.GetLanguageContent("tipsTex"), goTo: true);
         SetDiamondSumText("", hub.GetLanguageContent("buyingDiamond"), "");
         SetConfirmTex(hub.GetLanguageContent("gotoTex"));
+        SetDoubleChoicePattern();
+    }
+
+    /// <summary>
+    /// Says in a page that the diamonds are short, in the dialog that the page keeps, made under it the first time: 取消, or
+    /// <paramref name="goToShop"/> once the dialog has closed.
+    /// </summary>
+    /// <returns>The dialog, for the page to keep.</returns>
+    public static CostConfirmationPage OfferDiamondsIn(CostConfirmationPage? dialog, SceneObject page, Action goToShop)
+    {
+        var hub = ServiceUpManage.Instance;
+        hub.AudioButtonPlay();
+        if (dialog == null)
+        {
+            var made = hub.Create<CostConfirmationPage>(TemplateName, page);
+            made.confirmOnClick = () =>
+            {
+                made.SetAction(false, 0);
+                goToShop();
+            };
+            dialog = made;
+        }
+
+        dialog.SetAction(true, DiamondsShortType);
+        dialog.ShowDiamondsShort();
+        return dialog;
     }
 
     public void SetSingleButtonHint() => cancelButton.Owner.SetActive(false);

@@ -72,11 +72,15 @@ public sealed partial class NewEmployeePageManagement
         candidate.HaveGotIcoActive();
     }
 
+    /// <summary>Another place plays a video first, unless the advertising manager has a free advert left today.</summary>
     public void AdGetOnClick()
     {
         Hub.AudioButtonPlay();
         OperationType = Operation_Type.increaseEnrollment;
-        AdManager.Instance.AdButtonClick(AdEventId.AddEmployPlace);
+        if (GlobalDataManater.Instance.HasFreeAdvert)
+            AdReturn();
+        else
+            AdManager.Instance.AdButtonClick(AdEventId.AddEmployPlace);
     }
 
     /// <summary>An advert was watched, for the extra slot or for new candidates.</summary>
@@ -110,7 +114,11 @@ public sealed partial class NewEmployeePageManagement
     internal static void ClaimAdReward(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
     {
         const string ByAdvert = "0";
-        var report = Request.Plain(Net_RandomEvent, ByAdvert, $"{(int)AdEventId.normalchest_click}");
+
+        // One of the advertising manager's free adverts stands for the video, which was never played, so none is reported.
+        var report = GlobalDataManater.Instance.HasFreeAdvert
+            ? (Request?)null
+            : Request.Plain(Net_RandomEvent, ByAdvert, $"{(int)AdEventId.normalchest_click}");
         Hub.SendReward(request, sender, replied, refused, report);
     }
 

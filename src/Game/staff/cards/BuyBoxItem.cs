@@ -32,10 +32,18 @@ public sealed class BuyBoxItem : Behaviour
         contentsText.Text = $"X{tables.GetValue("CardBoxFront", row, "card_num")}-{tables.GetValue("CardBoxFront", row, "pro_num")}";
         priceText.Text = BoxPrice.Of(index).Caption;
         buyButton.Clicked += () => Buy(index);
+        buyButton.Refused += () => Refuse(index);
         detailsButton.Clicked += () => Hub.Cards.ShowBoxParticular(index);
     }
 
     protected override void OnFrame() => buyButton.Interactable = BoxPrice.Of(box).IsAffordable;
+
+    /// <summary>A greyed diamond box says why, and offers the shop's diamonds.</summary>
+    private static void Refuse(int index)
+    {
+        if (index == BoxPrice.DiamondBox && Hub.Cards.Shop != null)
+            Hub.Cards.Shop.OfferDiamonds();
+    }
 
     private static void Buy(int index)
     {

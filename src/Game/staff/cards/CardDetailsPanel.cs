@@ -104,6 +104,8 @@ public sealed class CardDetailsPanel : Behaviour
         closeButton.Clicked += Close;
         upgradeButton.Clicked += () => Ask(Rules.Protocol.SocketMessage.Net_CardUpgrade);
         promoteButton.Clicked += () => Ask(Rules.Protocol.SocketMessage.Net_CardStage);
+        upgradeButton.Refused += ExplainGrey;
+        promoteButton.Refused += ExplainGrey;
     }
 
     private void DrawLine(CardStanding card, CardStanding.CardLine line)
@@ -141,6 +143,17 @@ public sealed class CardDetailsPanel : Behaviour
         promoteButton.Owner.SetActive(card.AtStarTop && !card.IsFinished);
         promoteButton.Interactable = card.CanPromote && !isAsking;
     }
+
+    /// <summary>A greyed 升级 or 升星 says that the card's fragments are short.</summary>
+    private void ExplainGrey()
+    {
+        var card = CardStanding.Of(cardId);
+        if (!isAsking && !card.IsFinished && card.Held < card.Need)
+            Msg.Tips.Fire(FragmentsShort);
+    }
+
+    /// <summary>What a greyed button says while the card has too few fragments.</summary>
+    public const string FragmentsShort = "碎片不足";
 
     private void Ask(string code)
     {

@@ -53,6 +53,8 @@ public sealed class CardShopPage : Behaviour
 
     private bool started;
 
+    private CostConfirmationPage? shortDialog;
+
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     /// <summary>Closes the shop; the album below shows what the boxes brought.</summary>
@@ -87,6 +89,10 @@ public sealed class CardShopPage : Behaviour
     }
 
     protected override void OnFrame() => Refresh();
+
+    /// <summary>Too few diamonds for a box: 取消, or the shop's own diamond packs.</summary>
+    public void OfferDiamonds() =>
+        shortDialog = CostConfirmationPage.OfferDiamondsIn(shortDialog, Owner, () => GOClickButton(ShopTab.Diamonds));
 
     /// <summary>The section to show first; call before the page's first frame.</summary>
     public void Init(ShopTab tab)

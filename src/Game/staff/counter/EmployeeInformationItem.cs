@@ -34,7 +34,9 @@ public sealed class EmployeeInformationItem : Behaviour
         (Group, clicked) = (group, callback);
         var first = hub.CompareAreaEmployeeAttribute(group.NameOf(1));
         (icon.Sprite, employeeName) = (hub.GetCurSprite(first.areaIcon), first.staffName);
-        titleText.Text = LocalizationManager.Message(group.Name) is { Length: > 0 } title ? title : first.areaNameText;
+        titleText.Text = AreaTexts.Title(GlobalDataManater.Instance.m_mapId, group.Name) is { Length: > 0 } title
+            ? title
+            : first.areaNameText;
         SetAreaEmployeeSumRender();
     }
 

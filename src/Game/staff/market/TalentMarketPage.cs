@@ -78,7 +78,9 @@ public sealed class TalentMarketPage : Behaviour
     public void RefreshOnClick()
     {
         tsTimeCount = 0;
-        if (!jobMarketData.IsRefreshFree)
+        if (!jobMarketData.IsRefreshFree && GlobalDataManater.Instance.HasFreeAdvert)
+            AdReturn();
+        else if (!jobMarketData.IsRefreshFree)
             AdManager.Instance.AdButtonClick(AdEventId.Reward_drefreshTalentMarket);
         else if (staffPage != null)
             SocketManager.Instance.Send(Refresh(FreeRefresh), staffPage, staffPage.ShowCandidates);

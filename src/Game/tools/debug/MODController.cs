@@ -48,9 +48,13 @@ public sealed class MODController : Behaviour
         inputField.Focus();
     }
 
-    /// <summary>Sends what the input holds. The window stays open, so that commands can follow one another.</summary>
+    /// <summary>
+    /// Sends what the input holds. The window stays open and keeps the keyboard, so that commands can follow one another
+    /// and no key meant for the next one reaches the map.
+    /// </summary>
     public void OkBtnCallback()
     {
+        inputField.Focus();
         var command = inputField.Text.Trim();
         if (command.Length == 0)
             return;

@@ -47,12 +47,34 @@ public sealed class FileSystemManager
     {
         if (Path.IsPathFullyQualified(name))
             return LayoutFile.Parse<MapInfo>(File.ReadAllText(name));
-        if (LayoutFolder is { } folder && Path.Combine(folder, name + ".json") is var path && File.Exists(path))
-            return LayoutFile.Parse<MapInfo>(File.ReadAllText(path));
+        if (LayoutFolder is { } folder && Path.Combine(folder, name + ".json") is var path && File.Exists(path)
+            && ReadWhole(path) is { } edited)
+            return edited;
 
         return DataManager.Instance.ConfigurationPrefabs.GetValueOrDefault(name) is DataAsset layout
             ? LayoutFile.Parse<MapInfo>(layout.Text)
             : throw new KeyNotFoundException($"The layout {name} is not loaded.");
+    }
+
+    /// <summary>
+    /// A layout of the folder, or none when it does not read whole, as one cut short: the player is told so on screen,
+    /// and plays the built layout in its place.
+    /// </summary>
+    private static MapInfo? ReadWhole(string path)
+    {
+        try
+        {
+            var layout = LayoutFile.Parse<MapInfo>(File.ReadAllText(path));
+            if (layout.SaveRegionInfo is { Count: > 0 } regions && regions.TrueForAll(region => region != null))
+                return layout;
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The layout {path} does not read: {failure.Message}");
+        }
+
+        Msg.Tips.Fire($"{Path.GetFileName(path)} 读不完整，已改用内置的布局");
+        return null;
     }
 
     public void SaveConfig(SaveMeshData data, FileType type, string fileName)

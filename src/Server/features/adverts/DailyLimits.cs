@@ -26,6 +26,33 @@ public sealed class DailyLimits : Feature
         Announce(player, new AdvertWatched());
     }
 
+    /// <summary>
+    /// As <see cref="PayForVideo"/>, except that while the advertising manager has free adverts left today one of them stands
+    /// for the video, since the client then plays none.
+    /// </summary>
+    /// <returns>Whether a free advert paid, so that the reply carries the day's counters.</returns>
+    public bool PayForVideoOrFreeAdvert(Player player, string limitRow)
+    {
+        Pay(player, limitRow);
+        if (TakeFreeAdvert(player))
+            return true;
+
+        Announce(player, new AdvertWatched());
+        return false;
+    }
+
+    /// <summary>
+    /// As <see cref="Pay(Player, string, AdEventId)"/>, except that one of the advertising manager's free adverts of the day
+    /// stands for the reported video while he has any left.
+    /// </summary>
+    /// <returns>Whether a free advert paid, so that the reply carries the day's counters.</returns>
+    public bool PayForReportOrFreeAdvert(Player player, string limitRow, AdEventId reason)
+    {
+        var freeAdvert = TakeVideoOrFreeAdvert(player, reason);
+        Pay(player, limitRow);
+        return freeAdvert;
+    }
+
     /// <summary>As <see cref="Pay(Player, string)"/>, for a reward that needs a reported video of its reason.</summary>
     public void Pay(Player player, string limitRow, AdEventId reason)
     {

@@ -33,10 +33,11 @@ public sealed class NewcomerGift : Feature
             return Reply.With(new Line(SocketMessage.Net_S_NewComerGiftBagShow, new NewcomerGiftLine(Cash, start, Diamonds).Fields()));
 
         Refusal.Unless(player.Now < SignInFormulas.NewcomerOfferEnd(Tables, start), Refusal.NotAllowed);
-        Get<DailyLimits>().PayForVideo(player, LimitRows.NewcomerGifts);
+        var freeAdvert = Get<DailyLimits>().PayForVideoOrFreeAdvert(player, LimitRows.NewcomerGifts);
         player.Values[PlayerValueKey.NewcomerOfferTaken] = 1;
         var cash = Record.Cash(player.Map, player.Map.Earn(Cash));
         var diamonds = Record.Diamonds(player, player.EarnDiamonds(Diamonds));
-        return Reply.Records(cash, diamonds).Then(new Line(SocketMessage.Net_S_NewComerGiftBag, new NewcomerGiftTakenLine().Fields()));
+        var taken = Reply.Records(cash, diamonds).Then(new Line(SocketMessage.Net_S_NewComerGiftBag, new NewcomerGiftTakenLine().Fields()));
+        return DailyLimits.WithDay(taken, player, freeAdvert);
     }
 }

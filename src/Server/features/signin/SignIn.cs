@@ -21,7 +21,7 @@ public sealed class SignIn : Feature
 
         var (amount, inDiamonds) = SignInFormulas.DayReward(Tables, taken + 1) ?? throw new Refusal(Refusal.NotFound);
         if (way == Way.Doubled)
-            Get<DailyLimits>().PayForVideo(player, LimitRows.DoubledSignIns);
+            Get<DailyLimits>().PayForVideoOrFreeAdvert(player, LimitRows.DoubledSignIns);
         amount *= way == Way.Doubled ? 2 : 1;
         player.Values[PlayerValueKey.SignInDays] = taken + 1;
         player.Day[DayKey.SignedIn] = 1;

@@ -29,6 +29,7 @@ public sealed class Hiring : Feature
     private Reply AtMarket(Player player, Operation operation, AreaState area, int candidate, int staffId, int slot, int oldId)
     {
         Refusal.Unless(area.IsBuilt(player.Now));
+        var freeAdvert = false;
         switch (operation)
         {
             case Operation.Hire:
@@ -44,14 +45,14 @@ public sealed class Hiring : Feature
                 break;
             case Operation.AddSlot:
                 Refusal.Unless(area.Staff.Count + area.Vacancies < MostStaff(area));
-                Get<DailyLimits>().Pay(player, LimitRows.StaffPlaces, AdEventId.normalchest_click);
+                freeAdvert = Get<DailyLimits>().PayForReportOrFreeAdvert(player, LimitRows.StaffPlaces, AdEventId.normalchest_click);
                 area.Vacancies++;
                 break;
             default:
                 throw new Refusal(Refusal.Malformed);
         }
 
-        return Confirm(player, area);
+        return DailyLimits.WithDay(Confirm(player, area), player, freeAdvert);
     }
 
     /// <summary>

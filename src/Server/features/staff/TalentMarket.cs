@@ -29,15 +29,16 @@ public sealed class TalentMarket : Feature
             area.FreeRefreshAt = player.Now + Tables.Cost(RefreshSecondsCost);
         }
 
-        if (visit == Visit.AdvertRefresh)
-            Get<DailyLimits>().Pay(player, LimitRows.MarketDraws, AdEventId.normalchest_click);
+        var freeAdvert = visit == Visit.AdvertRefresh
+            && Get<DailyLimits>().PayForReportOrFreeAdvert(player, LimitRows.MarketDraws, AdEventId.normalchest_click);
 
         if (visit != Visit.Open || area.Candidates.TrueForAll(map.Employs))
             area.Candidates = Draw(map, area);
 
         var wait = Math.Max(0, area.FreeRefreshAt - player.Now);
         List<StaffSlot> list = [.. area.Candidates.Select((id, index) => new StaffSlot(index, id, map.Employs(id) ? 1 : 0))];
-        return Reply.With(new Line(SocketMessage.Net_JobMarketReturn, new JobMarketLine(area.Id, wait == 0 ? 1 : 0, wait, list).Fields()));
+        var drawn = Reply.With(new Line(SocketMessage.Net_JobMarketReturn, new JobMarketLine(area.Id, wait == 0 ? 1 : 0, wait, list).Fields()));
+        return DailyLimits.WithDay(drawn, player, freeAdvert);
     }
 
     /// <summary>One of the cheapest people who are free, so that there is someone to afford, and then better ones.</summary>

@@ -8,7 +8,7 @@ public sealed class SceneTasks : Feature
     private const int PlainClaim = 1;
 
     /// <param name="serial">The client's running number, which says nothing here.</param>
-    /// <param name="multiple">1, or the multiple that a watched advert gives.</param>
+    /// <param name="multiple">1, or the multiple that a watched advert, or one of the advertising manager's free ones, gives.</param>
     [Handles(SocketMessage.Net_GetMainTask)]
     private Reply Claim(Player player, int serial, int task, int multiple)
     {
@@ -18,11 +18,11 @@ public sealed class SceneTasks : Feature
         Refusal.Unless(!map.ClaimedTasks.Contains(task), Refusal.TaskClaimed);
         Refusal.Unless(multiple == PlainClaim || multiple == AdMultiple(), Refusal.Malformed);
         Refusal.Unless(Tables.IsTaskDone(View(player, map), row), Refusal.TaskNotFinished);
-        if (multiple != PlainClaim)
-            Get<DailyLimits>().PayForVideo(player, LimitRows.MultipliedTasks);
+        var freeAdvert = multiple != PlainClaim && Get<DailyLimits>().PayForVideoOrFreeAdvert(player, LimitRows.MultipliedTasks);
 
         map.ClaimedTasks.Add(task);
-        return Reply.Records([Record.TaskClaimed(task), .. Pay(player, map, row.Text("reward"), multiple)]);
+        var paid = Reply.Records([Record.TaskClaimed(task), .. Pay(player, map, row.Text("reward"), multiple)]);
+        return DailyLimits.WithDay(paid, player, freeAdvert);
     }
 
     private int AdMultiple() => TaskFormulas.AdMultiple(Tables);
