@@ -63,12 +63,14 @@ public sealed class CardFace : Behaviour
         }
     }
 
-    /// <summary>Shows the card in the look of <paramref name="star"/>, with every line's value at <paramref name="level"/>.</summary>
-    /// <remarks>The lines that the star has not unlocked show the same level, to compare the stars by.</remarks>
-    public void Show(CardStanding card, int star, int level) => Draw(card, star, level, level);
+    /// <summary>
+    /// Shows the card in the look of <paramref name="star"/>, with its lit lines' values at <paramref name="level"/>. A line that
+    /// the star has not unlocked says which star unlocks it, so that nothing reads as gained before it is.
+    /// </summary>
+    public void Show(CardStanding card, int star, int level) => Draw(card, star, level, unlitLevel: null);
 
-    /// <summary>Draws the card; a line that the star has not unlocked shows its value at <paramref name="unlitLevel"/>.</summary>
-    private void Draw(CardStanding card, int star, int level, int unlitLevel)
+    /// <summary>Draws the card; a line that the star has not unlocked shows its value at <paramref name="unlitLevel"/>, or the star that unlocks it.</summary>
+    private void Draw(CardStanding card, int star, int level, int? unlitLevel)
     {
         var shown = Math.Clamp(star, 1, IconDigits.Length);
         frame.Sprite = Hub.GetCurSprite(FrameStem + shown);
@@ -80,14 +82,16 @@ public sealed class CardFace : Behaviour
             ShowLine(line, shown, level, unlitLevel);
     }
 
-    private void ShowLine(CardStanding.CardLine line, int star, int level, int unlitLevel)
+    private void ShowLine(CardStanding.CardLine line, int star, int level, int? unlitLevel)
     {
         var index = line.Index - 1;
         var isLit = line.UnlockStar <= star;
         lineBacks[index].Sprite = Hub.GetCurSprite(isLit ? LitBackStem + star : UnlitBackStem + Math.Min(star, 2));
         lineIcons[index].Sprite = Hub.GetCurSprite(index == 0 ? line.IconStem : line.IconStem + IconDigits[star - 1][index - 1]);
         lineNames[index].Text = line.Label;
-        lineValues[index].Text = line.ValueAt(Math.Max(1, isLit ? level : unlitLevel));
+        lineValues[index].Text = isLit ? line.ValueAt(Math.Max(1, level))
+            : unlitLevel is { } unlit ? line.ValueAt(Math.Max(1, unlit))
+            : $"{line.UnlockStar}星解锁";
         lineBacks[index].Grey = !isLit;
         lineIcons[index].Grey = !isLit;
         lineNames[index].Grey = !isLit;
