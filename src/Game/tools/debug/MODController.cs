@@ -37,6 +37,11 @@ public sealed class MODController : Behaviour
 
     public bool IsOpen => modWindow.IsActive;
 
+    /// <summary>Whether the window of the HUD's controller is open; a prompt that would stand over it waits.</summary>
+    public static bool IsWindowOpen => shown != null && shown.IsOpen;
+
+    private static MODController? shown;
+
     private bool CanOpen => openBtn.Owner.IsActive;
 
     /// <summary>Shows the window; an empty input gets the first command.</summary>
@@ -69,6 +74,7 @@ public sealed class MODController : Behaviour
 
     protected override void OnStart()
     {
+        shown = this;
         modWindow.SetActive(false);
         openBtn.Owner.SetActive(false);
         if (!Application.IsDebug)
@@ -92,7 +98,12 @@ public sealed class MODController : Behaviour
             OpenBtnCallback();
     }
 
-    protected override void OnDestroy() => MsgDispatcher.GetInstance().UnSubscribe(this);
+    protected override void OnDestroy()
+    {
+        if (shown == this)
+            shown = null;
+        MsgDispatcher.GetInstance().UnSubscribe(this);
+    }
 
     private void OnMsgHandler() => openBtn.Owner.SetActive(true);
 }
