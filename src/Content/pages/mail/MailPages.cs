@@ -68,7 +68,7 @@ public sealed class MailPages : IContentSource
             UIMailGrid.TemplateName,
             Kit.Box(
                 "Icons",
-                Kit.Icon("readImage", "✉️", 96).At(Align.Centre).As(out var unread),
+                Kit.Icon("readImage", KitAtlas.Use("mail_letter", Emblems.Letter.Picture), 96).At(Align.Centre).As(out var unread),
                 Kit.Icon("readedImage", "📨", 96).At(Align.Centre).Inactive().As(out var read),
                 Kit.RedDot("redPoint").CentredAt(Align.TopRight, -6, -6).Inactive().As(out var dot)).Size(110, 110),
             Kit.Column(

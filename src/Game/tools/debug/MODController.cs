@@ -44,6 +44,20 @@ public sealed class MODController : Behaviour
 
     private bool CanOpen => openBtn.Owner.IsActive;
 
+    /// <summary>The guided start is over in a debug game, so the open button may show.</summary>
+    private bool isAvailable;
+
+    /// <summary>The open button hides with the HUD's lower groups, as the other buttons do while a page is open.</summary>
+    private static bool IsHudShown
+    {
+        get
+        {
+            var hub = Hub.ServiceUpManage.instance;
+            var hud = hub != null ? hub.uiMainInterface : null;
+            return hud == null || hud.IsBottomUiActive;
+        }
+    }
+
     /// <summary>Shows the window; an empty input gets the first command.</summary>
     public void OpenBtnCallback()
     {
@@ -89,11 +103,15 @@ public sealed class MODController : Behaviour
         if (TutorialManager.IsTutorial)
             Msg.TutorialFinish.Hear(this, OnMsgHandler);
         else
-            openBtn.Owner.SetActive(true);
+            isAvailable = true;
     }
 
     protected override void OnFrame()
     {
+        var isShown = isAvailable && (IsOpen || IsHudShown);
+        if (openBtn.Owner.ActiveSelf != isShown)
+            openBtn.Owner.SetActive(isShown);
+
         if (CanOpen && !IsOpen && Input.WasPressed(OpenKey))
             OpenBtnCallback();
     }
@@ -105,5 +123,5 @@ public sealed class MODController : Behaviour
         MsgDispatcher.GetInstance().UnSubscribe(this);
     }
 
-    private void OnMsgHandler() => openBtn.Owner.SetActive(true);
+    private void OnMsgHandler() => isAvailable = true;
 }
