@@ -63,11 +63,15 @@ public sealed class CardFace : Behaviour
         }
     }
 
+    /// <summary>Shows the card in the look of <paramref name="star"/>, with every line's value at <paramref name="level"/>.</summary>
+    /// <remarks>The lines that the star has not unlocked show the same level, to compare the stars by.</remarks>
+    public void Show(CardStanding card, int star, int level) => Draw(card, star, level, level);
+
     /// <summary>
-    /// Shows the card in the look of <paramref name="star"/>, with its lit lines' values at <paramref name="level"/>. A line that
-    /// the star has not unlocked says which star unlocks it, so that nothing reads as gained before it is.
+    /// Shows the card as it stands after a rise, in its star's look: a line that its star has not unlocked says which star
+    /// unlocks it, so that nothing reads as gained before it is.
     /// </summary>
-    public void Show(CardStanding card, int star, int level) => Draw(card, star, level, unlitLevel: null);
+    public void ShowRisen(CardStanding card) => Draw(card, card.Star, card.Level, unlitLevel: null);
 
     /// <summary>Draws the card; a line that the star has not unlocked shows its value at <paramref name="unlitLevel"/>, or the star that unlocks it.</summary>
     private void Draw(CardStanding card, int star, int level, int? unlitLevel)
