@@ -4,8 +4,8 @@ namespace Bathhouse.Content.Sprites;
 
 /// <summary>
 /// A small picture of a thing, drawn in code on a square of <see cref="Size"/> units, that a page shows where a word alone
-/// would not do: a hammer for building, a gift, a medal. It draws itself into any square, alone or with a smaller emblem at
-/// its lower right.
+/// would not do: a hammer for building, a gift, a medal. It draws itself into any square, and as a badge at the lower right
+/// of another picture.
 /// </summary>
 public sealed class Emblem
 {
@@ -31,16 +31,10 @@ public sealed class Emblem
         canvas.Restore();
     }
 
-    /// <summary>This emblem, a little smaller, with a badge at its lower right: a hammer over a bath, a tick over a task.</summary>
-    public Picture With(Emblem badge) => Badged(this.DrawIn, badge);
-
-    /// <summary>A picture drawn elsewhere, such as an area's, with a badge at its lower right.</summary>
-    public static Picture Badged(Picture main, Emblem badge) =>
-        Badged((canvas, area) => canvas.DrawTexture(main.Render(), area), badge);
-
-    private static Picture Badged(Action<SKCanvas, SKRect> main, Emblem badge) => Picture.Drawn(Size, Size, canvas =>
+    /// <summary>A picture, such as an area's, a little smaller, with a badge at its lower right: a hammer, a tick.</summary>
+    public static Picture Badged(Picture main, Emblem badge) => Picture.Drawn(Size, Size, canvas =>
     {
-        main(canvas, SKRect.Create(Size * 0.88f, Size * 0.88f));
+        canvas.DrawTexture(main.Render(), SKRect.Create(Size * 0.88f, Size * 0.88f));
         var side = Size * BadgeShare;
         badge.DrawIn(canvas, SKRect.Create(Size - side, Size - side, side, side));
     });
