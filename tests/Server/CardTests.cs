@@ -94,6 +94,20 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
     }
 
     [Fact]
+    public void Every_diamond_box_holds_as_many_different_cards_as_its_details_say_each_with_the_boxs_fragments()
+    {
+        var client = Connect();
+        client.LogIn();
+        client.Ask("0000", "SetDiamonds||100000");
+        for (var box = 0; box < 40; box++)
+        {
+            var contents = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(client.Ask("7036", 0, 3)[2].Split(' ')[2])!;
+            Assert.Equal(4, contents.Count);
+            Assert.All(contents.Values, fragments => Assert.Equal(5, fragments));
+        }
+    }
+
+    [Fact]
     public void A_video_box_sent_again_with_its_report_after_its_answer_was_lost_leaves_no_video_for_another()
     {
         var client = Connect();

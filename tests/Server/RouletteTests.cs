@@ -39,6 +39,23 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
     }
 
     [Fact]
+    public void One_who_sits_down_during_a_round_counts_the_players_at_the_table_as_those_already_there()
+    {
+        Pass(Round * 3 + 1);
+        var first = Connect();
+        first.LogIn();
+        var firstCount = TableCount(first.Ask("7030", 0)[0]);
+        var second = Connect();
+        second.LogIn();
+        Assert.Equal(firstCount, TableCount(second.Ask("7030", 0)[0]));
+        Pass(Round);
+        Assert.Equal(RoundEnd(first).Table["c"]!.GetValue<int>(), RoundEnd(second).Table["c"]!.GetValue<int>());
+    }
+
+    private static int TableCount(string entered) =>
+        JsonNode.Parse(entered.Split(' ', 3)[2])!["c"]!.GetValue<int>();
+
+    [Fact]
     public void Bets_outside_an_open_round_or_out_of_bounds_are_refused()
     {
         var client = NewPlayer();

@@ -33,7 +33,7 @@ public sealed class CardArt : IContentSource
 
     private static readonly string[] AreaIcons = ["🛁", "🧳", "🏠"];
 
-    private static readonly string[] BoxIcons = ["🎬", "🎁", "💎"];
+    private static readonly Emblem[] BoxIcons = [Emblems.Clapper, Emblems.Gift, Emblems.Gem];
 
     /// <summary>The card that a box favours, by its kind: orange, gold and purple, each with a star.</summary>
     private static readonly (Colour Top, Colour Bottom, Colour Edge)[] KindColours =
@@ -46,7 +46,8 @@ public sealed class CardArt : IContentSource
     /// <summary>What each box is paid with: a video, card props, diamonds.</summary>
     private static readonly string[] PriceIcons = ["🎬", "🎫", "💎"];
 
-    private static readonly string[] PlaceIcons = ["🛎", "📦", "🌳"];
+    /// <summary>The dispatch places: the front desk, the storehouse and the garden.</summary>
+    private static readonly Emblem[] PlaceIcons = [Emblems.Bell, Emblems.Parcels, Emblems.Tree];
 
     /// <summary>By star, from 1: the tone of a card's frame in the view after it rises.</summary>
     private static readonly Tone[] StarTones = [Tone.Teal, Tone.Amber, Tone.Violet];
@@ -77,15 +78,15 @@ public sealed class CardArt : IContentSource
 
         foreach (var (index, emoji) in AreaIcons.Index())
             content.Sprite($"kp_area_icon_0{index + 1}", emoji);
-        foreach (var (index, emoji) in BoxIcons.Index())
-            content.Sprite($"card_box_{index + 1}", Box(emoji, index));
+        foreach (var (index, mark) in BoxIcons.Index())
+            content.Sprite($"card_box_{index + 1}", Box(mark, index));
         foreach (var (index, colours) in KindColours.Index())
             content.Sprite($"card_box_kind_{index + 1}", Kind(colours));
         foreach (var (index, emoji) in PriceIcons.Index())
             content.Sprite($"card_box_price_{index}", emoji);
-        foreach (var (index, emoji) in PlaceIcons.Index())
+        foreach (var (index, mark) in PlaceIcons.Index())
         {
-            var place = Place(emoji);
+            var place = Place(mark);
             content.Sprite($"dispatch_place_{index + 1}_01", place, DispatchAtlas);
             content.Sprite($"dispatch_place_{index + 1}_02", Picture.Faded(place), DispatchAtlas);
         }
@@ -155,14 +156,14 @@ public sealed class CardArt : IContentSource
             canvas.StrokeRound(area, radius, width * 0.035f, edge);
         });
 
-    private static Picture Box(string emoji, int index) => Picture.Drawn(IconSize, IconSize, canvas =>
+    private static Picture Box(Emblem mark, int index) => Picture.Drawn(IconSize, IconSize, canvas =>
     {
         var (top, bottom, edge) = Colours(index switch { 0 => Rarity.Legendary, 1 => Rarity.Rare, _ => Rarity.Epic });
         var area = SKRect.Create(8, 24, IconSize - 16, IconSize - 32);
         canvas.FillRound(area, 18, top, bottom);
         canvas.StrokeRound(area, 18, 5, edge);
         canvas.FillRound(SKRect.Create(IconSize / 2f - 9, 24, 18, IconSize - 32), 4, Colour.White.WithAlpha(0.7f));
-        canvas.DrawEmoji(emoji, SKRect.Create(IconSize / 2f - 30, 40, 60, 60));
+        mark.DrawIn(canvas, SKRect.Create(IconSize / 2f - 32, 38, 64, 64));
     });
 
     /// <summary>A small upright card in the kind's colours, with a star.</summary>
@@ -174,12 +175,12 @@ public sealed class CardArt : IContentSource
         canvas.DrawEmoji("⭐", SKRect.Create(IconSize / 2f - 26, IconSize / 2f - 26, 52, 52));
     });
 
-    private static Picture Place(string emoji) => Picture.Drawn(BigWidth, BigWidth * 3 / 4, canvas =>
+    private static Picture Place(Emblem mark) => Picture.Drawn(BigWidth, BigWidth * 3 / 4, canvas =>
     {
         var area = SKRect.Create(BigWidth, BigWidth * 3 / 4);
         canvas.FillRound(area, 26, Colour.Hex(0xFFF3DC), Colour.Hex(0xC98B4F));
         canvas.StrokeRound(area, 26, 8, Colour.Hex(0x8A5A3C));
-        canvas.DrawEmoji(emoji, SKRect.Create(BigWidth / 2f - 70, area.Height / 2 - 70, 140, 140));
+        mark.DrawIn(canvas, SKRect.Create(BigWidth / 2f - 70, area.Height / 2 - 70, 140, 140));
     });
 
     /// <summary>Top, bottom and edge of a rarity's backdrop.</summary>

@@ -47,8 +47,8 @@ public sealed class CasinoRows : IContentSource
     /// <summary>The packs: the shop's two gift packs, then the VIP pack, which counts as both and doubles the casino's income.</summary>
     private static readonly Pack[] Packs =
     [
-        new(31, VipGroup: false, "casino_chips", 12, "筹码礼包", "Chip Pack", "300钻石", "30金砖", "活动限购", "diamonds:300#gold:30"),
-        new(32, VipGroup: false, "casino_highroller", 30, "豪客礼包", "High Roller Pack", "800钻石", "100金砖", "活动限购", "diamonds:800#gold:100"),
+        new(31, VipGroup: false, "casino_chips", 12, "筹码礼包", "Chip Pack", "300钻石", "30金币", "活动限购", "diamonds:300#gold:30"),
+        new(32, VipGroup: false, "casino_highroller", 30, "豪客礼包", "High Roller Pack", "800钻石", "100金币", "活动限购", "diamonds:800#gold:100"),
         new(33, VipGroup: true, "casino_vip", 40, "贵宾礼包", "VIP Pack", "赌场收入翻倍", "含筹码与豪客礼包", "活动限购", "diamonds:1100#gold:130"),
     ];
 

@@ -1,3 +1,5 @@
+using Bathhouse.Content.Sprites;
+
 namespace Bathhouse.Content.Goods;
 
 /// <summary>What the island spa makes and stores. Saves know goods by their ids.</summary>
@@ -61,6 +63,7 @@ public static class IslandGoods
 
     public static readonly Good PalmCocktail = new(314, "椰林特调", "🍹", 1900, "椰青打底，啤酒起泡，杯沿插一朵兰花。")
     {
+        Art = Emblems.Juice.Picture,
         Recipe = new(BarCounter, Stars: 3, Seconds: 150) { From = [CoconutWater * 2, IslandBeer * 1] },
     };
 

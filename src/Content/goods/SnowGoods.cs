@@ -1,3 +1,5 @@
+using Bathhouse.Content.Sprites;
+
 namespace Bathhouse.Content.Goods;
 
 /// <summary>What the snow-country bath house makes and stores. Saves know goods by their ids.</summary>
@@ -41,6 +43,7 @@ public static class SnowGoods
 
     public static readonly Good SnowFeast = new(207, "雪国御膳", "🍱", 1400, "把雪国的山珍海味都摆上一张食案。")
     {
+        Art = Emblems.Bento.Picture,
         Recipe = new(Range, Stars: 3, Seconds: 180) { From = [CrabRiceBall * 1, KingCrab * 1, Corn * 2] },
     };
 
@@ -61,6 +64,7 @@ public static class SnowGoods
 
     public static readonly Good SnowCocktail = new(214, "雪见特调", "🍸", 1250, "清酒打底，啤酒起泡，杯口撒一圈糖霜。")
     {
+        Art = Emblems.Cocktail.Picture,
         Recipe = new(BarCounter, Stars: 3, Seconds: 150) { From = [HotSake * 2, SnowBeer * 1] },
     };
 

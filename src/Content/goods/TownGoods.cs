@@ -1,3 +1,5 @@
+using Bathhouse.Content.Sprites;
+
 namespace Bathhouse.Content.Goods;
 
 /// <summary>What the first map makes and stores. Saves know goods by their ids.</summary>
@@ -43,11 +45,13 @@ public static class TownGoods
 
     public static readonly Good LunchBox = new(107, "豪华便当", "🍱", 820, "把后厨的拿手菜都装进一个盒子。")
     {
+        Art = Emblems.Bento.Picture,
         Recipe = new(Range, Stars: 3, Seconds: 180) { From = [Sushi * 1, Prawns * 1, Dumplings * 2] },
     };
 
     public static readonly Good Juice = new(111, "鲜榨果汁", "🍹", 150, "现榨的水果，加满冰块。")
     {
+        Art = Emblems.Juice.Picture,
         Recipe = new(BarCounter, Stars: 3, Seconds: 40) { Cash = 90 },
     };
 
@@ -63,6 +67,7 @@ public static class TownGoods
 
     public static readonly Good Cocktail = new(114, "招牌特调", "🍸", 720, "调酒师的独门配方，每晚限量。")
     {
+        Art = Emblems.Cocktail.Picture,
         Recipe = new(BarCounter, Stars: 3, Seconds: 150) { From = [Juice * 2, Beer * 1] },
     };
 

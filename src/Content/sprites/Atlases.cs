@@ -24,6 +24,9 @@ public sealed class Atlases : IContentCollector
     /// <summary>A sprite that some source adds, for a template to show from the start.</summary>
     public static Sprite Sprite(string name, string atlas = Goods) => new() { Atlas = atlas, Name = name };
 
+    /// <summary>The pictures of an atlas's sprites by name, as the sources added them.</summary>
+    public IReadOnlyDictionary<string, Picture> PicturesOf(string atlas) => atlases.GetValueOrDefault(atlas) ?? [];
+
     public bool Has(string name, string atlas = Goods) => atlases.GetValueOrDefault(atlas)?.ContainsKey(name) ?? false;
 
     /// <param name="pages">A group whose pictures share pages only with one another, or empty.</param>

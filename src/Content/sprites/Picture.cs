@@ -22,17 +22,15 @@ public sealed class Picture
 
     internal Func<Texture> Render { get; }
 
+    /// <summary>Whether this is an emoji, as the font draws it, rather than a picture drawn for its place.</summary>
+    public bool IsEmoji { get; private init; }
+
     /// <summary>One emoji of a single code point; joined sequences and flags are not composed.</summary>
     public static Picture Emoji(string emoji) => Emojis.GetOrAdd(emoji, static emoji =>
-        Drawn(EmojiSize, EmojiSize, canvas => canvas.DrawEmoji(emoji, SKRect.Create(EmojiSize, EmojiSize))));
-
-    /// <summary>An emoji with a smaller one at its lower right, such as a bath with a plus sign.</summary>
-    public static Picture Emoji(string emoji, string badge) => Emojis.GetOrAdd(emoji + badge, _ =>
-        Drawn(EmojiSize, EmojiSize, canvas =>
+        new(() => Rasterise(EmojiSize, EmojiSize, canvas => canvas.DrawEmoji(emoji, SKRect.Create(EmojiSize, EmojiSize))), default)
         {
-            canvas.DrawEmoji(emoji, SKRect.Create(112, 112));
-            canvas.DrawEmoji(badge, SKRect.Create(62, 62, 66, 66));
-        }));
+            IsEmoji = true,
+        });
 
     /// <summary>A drawing on a clear canvas whose y grows downward.</summary>
     public static Picture Drawn(int width, int height, Action<SKCanvas> draw, Border border = default) =>

@@ -14,18 +14,21 @@ public sealed class AchievementRows : IContentSource
 
     private const int CashReward = 1, DiamondReward = 2;
 
-    /// <summary>How each tally is told, with the count in place of {0}, and its emoji.</summary>
-    private static readonly Dictionary<Tally, (string Text, string Emoji)> Looks = new()
+    /// <summary>
+    /// How each tally is told, with the count in place of {0}. A map's achievements count what happened in that house, where the
+    /// day's tasks count every house, so their texts say so.
+    /// </summary>
+    private static readonly Dictionary<Tally, string> Looks = new()
     {
-        [Tally.GuestsServed] = ("累计接待{0}位客人", "🧖"),
-        [Tally.CashEarned] = ("累计赚取{0}现金", "💰"),
-        [Tally.LevelsBought] = ("累计升级设施{0}次", "🔧"),
-        [Tally.GoodsMade] = ("累计生产{0}件商品", "🧴"),
-        [Tally.StaffHired] = ("累计雇用{0}名员工", "👷"),
-        [Tally.OrdersShipped] = ("累计发出{0}笔订单", "🚚"),
-        [Tally.Stars] = ("澡堂获得{0}颗星", "⭐"),
-        [Tally.VideosWatched] = ("累计观看{0}次视频", "📺"),
-        [Tally.BoxesOpened] = ("累计开启{0}次卡包", "🃏"),
+        [Tally.GuestsServed] = "本店累计接待{0}位客人",
+        [Tally.CashEarned] = "本店累计赚取{0}现金",
+        [Tally.LevelsBought] = "本店累计升级设施{0}次",
+        [Tally.GoodsMade] = "本店累计生产{0}件商品",
+        [Tally.StaffHired] = "本店累计雇用{0}名员工",
+        [Tally.OrdersShipped] = "本店累计发出{0}笔订单",
+        [Tally.Stars] = "本店获得{0}颗星",
+        [Tally.VideosWatched] = "本店累计观看{0}次视频",
+        [Tally.BoxesOpened] = "本店累计开启{0}次卡包",
     };
 
     private static readonly Tally[] Middle = [Tally.LevelsBought, Tally.GoodsMade, Tally.StaffHired, Tally.OrdersShipped];
@@ -39,8 +42,8 @@ public sealed class AchievementRows : IContentSource
                 AddGroup(content, map.Id, place, scale);
         }
 
-        foreach (var (tally, look) in Looks)
-            content.Sprite(Icon(tally) + "01", Picture.Emoji(look.Emoji));
+        foreach (var tally in Looks.Keys)
+            content.Sprite(Icon(tally) + "01", TallyPictures.Of(tally));
     }
 
     private static void AddGroup(ContentSet content, int mapId, int place, int scale)
@@ -69,7 +72,7 @@ public sealed class AchievementRows : IContentSource
                 reward_type = paysCash ? CashReward : DiamondReward,
                 reward_value = paysCash ? 500 * place * scale : 5 + 5 * (place / 2),
                 icon = Icon(member.Tally),
-                dec_Chinese = string.Format(Looks[member.Tally].Text, member.Target),
+                dec_Chinese = string.Format(Looks[member.Tally], member.Target),
             });
         }
 

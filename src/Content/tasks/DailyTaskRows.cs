@@ -15,16 +15,16 @@ public sealed class DailyTaskRows : IContentSource
     private const int DiamondsATask = 5;
     public const string ChestIcon = "daily_chest";
 
-    /// <summary>What each task counts, how many, its points, its text and its emoji.</summary>
-    private static readonly (Tally Tally, int Target, int Points, string Text, string Emoji)[] Tasks =
+    /// <summary>What each task counts, how many, its points and its text.</summary>
+    private static readonly (Tally Tally, int Target, int Points, string Text)[] Tasks =
     [
-        (Tally.GuestsServed, 30, 15, "接待30位客人", "🧖"),
-        (Tally.CashEarned, 3000, 15, "赚取3000现金", "💰"),
-        (Tally.LevelsBought, 3, 15, "升级设施3次", "🔧"),
-        (Tally.GoodsMade, 5, 15, "生产5件商品", "🧴"),
-        (Tally.OrdersShipped, 2, 15, "发出2笔订单", "🚚"),
-        (Tally.VideosWatched, 1, 10, "观看1次视频", "📺"),
-        (Tally.BoxesOpened, 1, 15, "开启1次卡包", "🃏"),
+        (Tally.GuestsServed, 30, 15, "接待30位客人"),
+        (Tally.CashEarned, 3000, 15, "赚取3000现金"),
+        (Tally.LevelsBought, 3, 15, "升级设施3次"),
+        (Tally.GoodsMade, 5, 15, "生产5件商品"),
+        (Tally.OrdersShipped, 2, 15, "发出2笔订单"),
+        (Tally.VideosWatched, 1, 10, "观看1次视频"),
+        (Tally.BoxesOpened, 1, 15, "开启1次卡包"),
     ];
 
     /// <summary>The chest's diamonds by the general manager that the player lacks (1, 2, 3); the last row once all are owned.</summary>
@@ -46,8 +46,8 @@ public sealed class DailyTaskRows : IContentSource
             });
             content.Sheet("DailyTaskFacade").Add(new { id, task_icon = icon, desc_Chinese = task.Text });
             content.Sheet("TaskReward").Add(new { id = RewardIds + id, zuan = DiamondsATask, money = 0, material = 0, count = 0 });
-            content.Sprite(icon + "01", Picture.Emoji(task.Emoji));
-            content.Sprite(icon + "02", Picture.Emoji(task.Emoji, "✅"));
+            content.Sprite(icon + "01", TallyPictures.Of(task.Tally));
+            content.Sprite(icon + "02", TallyPictures.Claimed(task.Tally));
         }
 
         foreach (var (index, chest) in Chest.Index())

@@ -57,17 +57,18 @@ public sealed class SceneTaskRows : IContentSource
     /// <summary>The stem of a task's sprites: "01" while it is open, "02" once it is claimed.</summary>
     private static string Icon(TaskStep step) => $"task_{step.Area.Id}_{(int)step.Kind}_";
 
-    /// <summary>The area's emoji, with a badge that says what is to be done there, on the pages of its map's line.</summary>
+    /// <summary>The area's icon, with a badge that says what is to be done there, on the pages of its map's line.</summary>
     private static void AddIcon(ContentSet content, TaskStep step, string pages)
     {
         var badge = step.Kind switch
         {
-            ConditionType.RegionAmount => "🔨",
-            ConditionType.ItemAmount => "🛒",
-            _ => "🆙",
+            ConditionType.RegionAmount => Emblems.Hammer,
+            ConditionType.ItemAmount => Emblems.Cart,
+            _ => Emblems.Up,
         };
-        content.Sprite(Icon(step) + "01", Picture.Emoji(step.Area.Emoji, badge), pages: pages);
-        content.Sprite(Icon(step) + "02", Picture.Emoji(step.Area.Emoji, "✅"), pages: pages);
+        var area = MapIcons.IconOf(step.Area);
+        content.Sprite(Icon(step) + "01", Emblem.Badged(area, badge), pages: pages);
+        content.Sprite(Icon(step) + "02", Emblem.Badged(area, Emblems.Done), pages: pages);
     }
 
     /// <summary>To two significant digits.</summary>

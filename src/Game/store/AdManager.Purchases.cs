@@ -28,6 +28,9 @@ public sealed partial class AdManager
     private string? m_buyedId;
     private string? m_purchaseToken;
 
+    /// <summary>The pending purchase was made in this run, so its credit shows what it brought.</summary>
+    private bool isBoughtHere;
+
     /// <summary>Starts the purchase of a store product.</summary>
     public void BuyButtonClick(string id, BuyEventPlace place)
     {
@@ -54,7 +57,7 @@ public sealed partial class AdManager
                 SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_purchaseReport, fields));
                 break;
             case 2:
-                (m_buyedId, m_purchaseToken) = (fields[0], fields[1]);
+                (m_buyedId, m_purchaseToken, isBoughtHere) = (fields[0], fields[1], true);
                 SendPending();
                 break;
             default:
@@ -71,7 +74,9 @@ public sealed partial class AdManager
     /// <summary>The server has credited the pending purchase: the store may finish it.</summary>
     public void BuyConfig()
     {
-        m_buyedId = null;
+        if (isBoughtHere && m_buyedId is { } bought && ProductRow(bought) is { } row)
+            ShowReceived(PackContents.Of(row));
+        (m_buyedId, isBoughtHere) = (null, false);
         if (m_purchaseToken is not null)
             Host.FinishPurchase(m_purchaseToken);
         m_purchaseToken = null;
@@ -108,7 +113,7 @@ public sealed partial class AdManager
         Log.Warning($"The server refused the purchase of {m_buyedId}.");
         if (m_purchaseToken is not null)
             Host.FinishPurchase(m_purchaseToken);
-        (m_buyedId, m_purchaseToken) = (null, null);
+        (m_buyedId, m_purchaseToken, isBoughtHere) = (null, null, false);
         ResendUnfinished();
     }
 
@@ -126,6 +131,22 @@ public sealed partial class AdManager
         var fields = purchase.Split('#');
         (m_buyedId, m_purchaseToken) = (fields[0], fields[^1]);
         SendPending();
+    }
+
+    /// <summary>The diamonds and gold of a credited pack, in the popup of the rewards just obtained.</summary>
+    private static void ShowReceived(PackContents contents)
+    {
+        var hub = Hub.ServiceUpManage.instance;
+        List<List<object>> awards = [];
+        if (contents.Diamonds > 0)
+            awards.Add([0, Guidance.AwardEntry.Diamonds, contents.Diamonds]);
+        if (contents.Gold > 0)
+            awards.Add([0, Guidance.AwardEntry.Gold, contents.Gold]);
+        if (hub == null || awards.Count == 0)
+            return;
+
+        hub.showAwardList = awards;
+        hub.GetSuccessOpen();
     }
 
     private static RowData? ProductRow(string product) =>

@@ -33,6 +33,9 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
 
     private const string ShowAppraiseKey = "SHOWAPPRAISE_KEY";
 
+    /// <summary>A rating prompt was asked for and waits to show.</summary>
+    private bool isRatingDue;
+
     /// <summary>The day's first share went out and its answer has not come.</summary>
     private bool needShareReward;
 
@@ -49,12 +52,27 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
         Analytics.SetSuperProperty("CHANNEL", channelName);
     }
 
-    /// <summary>Asks the player for a rating.</summary>
+    /// <summary>Asks the player for a rating, as soon as no window that it would hide stands open.</summary>
     public void LikeButtonClick()
     {
-        if (DebugBuy)
-            return;
+        if (!DebugBuy)
+            isRatingDue = true;
+    }
 
+    /// <summary>
+    /// The rating prompt waits while a purchase is being credited, while the rewards just obtained show, while a video plays and
+    /// while the testers' command window is open, so that it never stands in their place.
+    /// </summary>
+    private void AskRatingWhenClear()
+    {
+        var hub = Hub.ServiceUpManage.instance;
+        if (!isRatingDue || !string.IsNullOrEmpty(m_buyedId) || IsShowingAD || Tools.Debug.MODController.IsWindowOpen
+            || (hub != null && hub.Tasks.IsAwardShowing))
+        {
+            return;
+        }
+
+        isRatingDue = false;
         Host.Call(HostActivity.Appraise);
         RatingPrompt.Show(Owner);
     }
@@ -129,7 +147,11 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
         LoadVideo(Settings.VideoPlacement);
     }
 
-    protected override void OnFrame() => TrackTimeInGame();
+    protected override void OnFrame()
+    {
+        TrackTimeInGame();
+        AskRatingWhenClear();
+    }
 
     protected override void OnDestroy()
     {

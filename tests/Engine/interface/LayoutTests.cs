@@ -95,9 +95,11 @@ public sealed class LayoutTests : InterfaceTest
     [InlineData("一二三（四）", "一二三|（四）")]
     [InlineData("一二三1234", "一二三|1234")]
     [InlineData("一\n\n二", "一||二")]
-    [InlineData("<COLOR=#ff0000>一</Color><size=100>二</size>三四", "一二三|四")]
+    [InlineData("<COLOR=#ff0000>一</Color><size=100>二</size>三四", "一二|三四")]
+    [InlineData("一二三四五", "一二三|四五")]
+    [InlineData("台升到3级", "台升到|3级")]
     [InlineData("1<2>⏱️", "1<2>⏱")]
-    public void LinesBreakWhereChineseAllows(string text, string lines)
+    public void LinesBreakWhereChineseAllowsAndLeaveNoLetterAlone(string text, string lines)
     {
         var label = Box(200, 500).Add(new Label { Text = text, FontSize = 50, Wraps = true });
 

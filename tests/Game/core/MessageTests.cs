@@ -33,6 +33,8 @@ public sealed class MessageTests : GameTest
         bus.Fire("msg_tips");
         bus.Fire(Msg.ServerReturn.Id, "7000");
         bus.Fire(Msg.UpdatePlayerHead.Id);
+        bus.Fire(Msg.UpdateMail.Id);
+        bus.Fire(Msg.FinishSubAchieve.Id, "1");
         bus.Fire(Msg.TutorialOpenRegionUI.Id);
 
         Assert.Equal(["Fire msg: msg has no receiver!msg_tips"], Logged(LogLevel.Warning));

@@ -17,6 +17,9 @@ public static class MapIcons
     /// </summary>
     private const string LowerLooks = "_lower";
 
+    /// <summary>One card for each look of a chain, which the facility's sprites, its area's icon and its tasks share.</summary>
+    private static readonly ConcurrentDictionary<(Chain, Look), Picture> Cards = new();
+
     /// <summary>One portrait for each trade, which the maps that employ it share.</summary>
     private static readonly ConcurrentDictionary<string, Picture> TradePictures = new();
 
@@ -35,10 +38,10 @@ public static class MapIcons
         AddWithGrey(content, Once(() => Shown(showpiece)), pages: "", grey: Of(map) + "02", Of(map));
         var pages = PagesOf(map);
         var cards = map.Chains.ToDictionary(
-            chain => chain, chain => chain.Looks.ToDictionary(look => look, look => Once(() => Portrait(chain, look))));
+            chain => chain, chain => chain.Looks.ToDictionary(look => look, look => CardOf(chain, look)));
         foreach (var area in map.Areas)
         {
-            content.Sprite(Of(area), IconOf(area, cards), pages: pages);
+            content.Sprite(Of(area), IconOf(area), pages: pages);
             if (PictureOf(area) != Of(area))
                 content.Sprite(PictureOf(area), Picture.Rendered(() => Shown(area)), pages: pages);
             if (area.Staff is { Trade: var trade })
@@ -59,12 +62,14 @@ public static class MapIcons
 
     /// <summary>
     /// An area's icon is the card of the facility that it has most of, in its plainest look; an area without any keeps its
-    /// emoji.
+    /// emoji. Its tasks show it beside their marks.
     /// </summary>
-    private static Picture IconOf(Area area, Dictionary<Chain, Dictionary<Look, Picture>> cards) =>
+    public static Picture IconOf(Area area) =>
         area.Placements.GroupBy(placed => placed.Chain).MaxBy(same => same.Count())?.Key is { } most
-            ? cards[most][most.Looks.First()]
+            ? CardOf(most, most.Looks.First())
             : Picture.Emoji(area.Emoji);
+
+    private static Picture CardOf(Chain chain, Look look) => Cards.GetOrAdd((chain, look), key => Once(() => Portrait(key.Item1, key.Item2)));
 
     /// <summary>The head and shoulders of a figure in the trade's uniform, as the area's staff wear it.</summary>
     private static Picture PortraitOf(Trade trade) => TradePictures.GetOrAdd(trade.Kind, static kind =>

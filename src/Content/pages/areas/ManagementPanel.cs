@@ -94,6 +94,7 @@ public sealed class ManagementPanel : IContentSource
                 Kit.Paragraph("Text", text, TextStyle.Note).FontSize(32))
             .Gap(8).Aligned(Align.Left).Flex()).AsRow(padding: 30);
 
+    /// <summary>A facility's line of the report; a long name shrinks, so that its figures never run under 前往.</summary>
     private static Node StatisticsLine()
     {
         var hours = Enumerable.Range(0, HourSlots)
@@ -106,9 +107,8 @@ public sealed class ManagementPanel : IContentSource
                     "Texts",
                     Kit.Row(
                         "Heading",
-                        Kit.Label("Name").FontSize(38).Bind(out Label name),
+                        Kit.Label("Name").FontSize(38).Aligned(Align.Left).Flex().Bind(out Label name),
                         Kit.Tag("Loss", "亏损", Tone.Red).Inactive().As(out var loss),
-                        Kit.Spacer(),
                         Kit.Amount("Oxygen", Oxygen).Bind("Value", out Label oxygen),
                         Kit.Label("NetCaption", "净收入", TextStyle.Note).FontSize(26),
                         Kit.Amount("Income", Cash).Bind("Value", out Label income)).Gap(12),

@@ -59,7 +59,7 @@ public sealed class BuildingPages : IContentSource
                 "Figures",
                 Kit.Stat("Oxygen", "⚡", "氧气消耗").Bind("Value", out Label oxygen),
                 Kit.Stat("Time", "⏱️", "工期").Bind("Value", out Label time),
-                Kit.Stat("Capacity", "👥", "接待人数").Bind("Value", out Label capacity)),
+                Kit.Stat("Capacity", "👥", "容纳客人").Bind("Value", out Label capacity)),
             Kit.Row("Materials", Enumerable.Range(0, MostMaterials).Select(i => Kit.Amount($"Material{i}", default).Height(84)))
                 .Gap(48).As(out var materials))
         .With(new BuildDemands { OxygenText = oxygen, TimeText = time, CapacityText = capacity, Materials = materials })

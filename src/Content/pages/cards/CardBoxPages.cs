@@ -1,3 +1,4 @@
+using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Staff;
 using Bathhouse.Game.Store;
 
@@ -243,7 +244,7 @@ public sealed class CardBoxPages : IContentSource
             GetCardPage.CardTemplate,
             Kit.Shine("EFF_xinfengdakai", 260).Inactive().As(out var opening),
             Kit.Shine("EFF_xinfengbeihou", 340).Inactive().As(out var glow),
-            Kit.Icon("Letter", "✉️", 160).CentredAt(Align.Centre).As(out var letter),
+            Kit.Icon("Letter", KitAtlas.Use("card_letter", Emblems.Letter.Picture), 160).CentredAt(Align.Centre).As(out var letter),
             Kit.Group(
                     "Card",
                     Kit.Icon("Picture", size: 180).Size(180, 240).At(Align.Top).Bind(out Image picture),

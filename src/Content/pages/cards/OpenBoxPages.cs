@@ -1,3 +1,4 @@
+using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Staff;
 
 namespace Bathhouse.Content.Pages.Cards;
@@ -39,6 +40,6 @@ public sealed class OpenBoxPages : IContentSource
     private static Node Effects() => Kit.Group(
         OpenBoxParent.EffectsName,
         Kit.Shine(OpenBoxParent.BoxEffectName),
-        Kit.Icon(OpenBoxParent.BoxName, "🎁", 260).CentredAt(Align.Centre, 0, -353),
+        Kit.Icon(OpenBoxParent.BoxName, KitAtlas.Use("card_reveal_gift", Emblems.Gift.Picture), 260).CentredAt(Align.Centre, 0, -353),
         Kit.Icon(OpenBoxParent.TrailName, "✨", 120).CentredAt(Align.Centre, 0, -353));
 }

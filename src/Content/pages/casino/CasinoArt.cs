@@ -8,8 +8,8 @@ internal static class CasinoArt
 {
     public static void Add(ContentSet content)
     {
-        content.Sprite(CasinoChest.DiamondPicture, "💎");
-        content.Sprite(CasinoChest.BoxPreviewPicture, "🎁");
+        content.Sprite(CasinoChest.DiamondPicture, Emblems.Gem.Picture);
+        content.Sprite(CasinoChest.BoxPreviewPicture, Emblems.Gift.Picture);
         content.Sprite(UILimitActivityEntrance.OpenButtonSprite, Skin.Button(Tone.Green));
         content.Sprite(UILimitActivityEntrance.ShutButtonSprite, Skin.Button(Tone.Grey));
         content.Sprite(UILimitGambleTaskGrid.ReachedStar, Skin.Star());
@@ -18,8 +18,8 @@ internal static class CasinoArt
         content.Sprite(UILimitGambleTaskGrid.FullSegment, Skin.Fill(Tone.Amber));
         content.Sprite(UILimitGambleRankGrid.TopFrame, Skin.TintedCard(Tone.Amber));
         content.Sprite(UILimitGambleRankGrid.OtherFrame, Skin.Card);
-        foreach (var (rank, medal) in new[] { "🥇", "🥈", "🥉" }.Index())
-            content.Sprite(UILimitGambleRankGrid.LookOf(rank + 1).Crown!, medal);
+        foreach (var rank in Enumerable.Range(1, 3))
+            content.Sprite(UILimitGambleRankGrid.LookOf(rank).Crown!, Emblems.Medal(rank, numbered: false).Picture);
         content.Text("RankLabel", "第{0}名");
         content.Text("NoRankLabel", "未上榜");
         content.Text("gainText", "活动收益");

@@ -1,4 +1,5 @@
 using Bathhouse.Content.Models;
+using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Activity;
 
 namespace Bathhouse.Content.Pages.Casino;
@@ -15,6 +16,9 @@ public sealed class CasinoPages : IContentSource
 
     /// <summary>The scrolling row's room between two chests, which the bar to the next chest spans too.</summary>
     private const float ChestGap = 16;
+
+    /// <summary>A present, drawn, for the prizes and packs whose own picture the game sets.</summary>
+    private static Art Gift => KitAtlas.Use("casino_gift", Emblems.Gift.Picture);
 
     public void Describe(ContentSet content)
     {
@@ -51,7 +55,7 @@ public sealed class CasinoPages : IContentSource
 
     private static Node PreviewTile() => Kit.Card(
             UILimitActivityEntranceAwardGrid.TemplateName,
-            Kit.Icon("ItemImg", "🎁", 100).Bind(out Image picture),
+            Kit.Icon("ItemImg", Gift, 100).Bind(out Image picture),
             Kit.Label("ItemNum", "0", TextStyle.Heading).Bind(out Label count))
         .AsColumn().Gap(4).Pad(16, 14).Size(170, 190)
         .With(new UILimitActivityEntranceAwardGrid { itemImg = picture, itemNum = count });
@@ -111,7 +115,7 @@ public sealed class CasinoPages : IContentSource
                 Kit.Surface("Right", Skin.Fill(Tone.Amber)).At(Align.Left).Size(ChestWidth + ChestGap, 26).Bind(out Image fill))
             .Size(ChestWidth + ChestGap, 26).At(Align.BottomLeft, ChestWidth / 2, 68).Untouchable().As(out var track);
         var reward = Kit.Surface("AwardBg", Skin.Disc,
-                Kit.Icon("AwardImg", "🎁", 110).CentredAt(Align.Centre).Bind(out Image picture)
+                Kit.Icon("AwardImg", Gift, 110).CentredAt(Align.Centre).Bind(out Image picture)
                     .With(Animator.Playing(
                         Clip.Loop(UILongPressEvent.Still, 1),
                         Clip.Loop(UILimitGambleTaskGrid.Shake, 0.6f).Turn("", (0, 0, -10), (0, 0, 10)))))
@@ -143,7 +147,7 @@ public sealed class CasinoPages : IContentSource
 
     private static Node Pack() => Kit.Card(
             UILimitGambleShopGrid.TemplateName,
-            Kit.Surface("ItemBg", Skin.TintedCard(Tone.Violet), Kit.Icon("Icon", "🎁", 110).CentredAt(Align.Centre))
+            Kit.Surface("ItemBg", Skin.TintedCard(Tone.Violet), Kit.Icon("Icon", Gift, 110).CentredAt(Align.Centre))
                 .Size(170, 170).Bind(out Image picture),
             Kit.Column(
                     "Texts",
@@ -173,7 +177,7 @@ public sealed class CasinoPages : IContentSource
 
     private static Node ChestContents() => Kit.Dialog(
             UILimitGambleTaskInfo.TemplateName, "宝箱奖励", out var frame,
-            Kit.Surface("Picture", Skin.Disc, Kit.Icon("ItemImg", "🎁", 150).CentredAt(Align.Centre).Bind(out Image picture))
+            Kit.Surface("Picture", Skin.Disc, Kit.Icon("ItemImg", Gift, 150).CentredAt(Align.Centre).Bind(out Image picture))
                 .Size(210),
             Kit.Label("ItemName", "宝箱", TextStyle.Heading).Tinted(Tone.Teal).Bind(out Label name),
             Kit.Label("ItemNum", "数量：{0}", TextStyle.Body).Bind(out Label count),

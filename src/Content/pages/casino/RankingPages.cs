@@ -60,7 +60,7 @@ public sealed class RankingPages : IContentSource
             Skin.Card,
             Kit.Box(
                     "Place",
-                    Kit.Icon("CrownImg", "🥇", 84).CentredAt(Align.Centre).Bind(out Image crown),
+                    Kit.Icon("CrownImg", size: 84).CentredAt(Align.Centre).Bind(out Image crown),
                     Kit.Label("RankTxt", "", TextStyle.Outlined).CentredAt(Align.Centre).Bind(out Label rank))
                 .Size(110, 100),
             Kit.Icon("PlayerHeadImg", "🙂", 90).Bind(out Image portrait),

@@ -1,3 +1,4 @@
+using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Economy;
 using Bathhouse.Game.Store;
 
@@ -153,7 +154,7 @@ public sealed class ExchangePages : IContentSource
 
     private static Node Gift() => Kit.Card(
             ExchangeItem.TemplateName,
-            Kit.Icon("Icon", "🎁", 84).At(Align.Top, 0, -12),
+            Kit.Icon("Icon", KitAtlas.Use("exchange_gift", Emblems.Gift.Picture), 84).At(Align.Top, 0, -12),
             Kit.Label("TitleText", "", TextStyle.Heading).At(Align.Top, 0, -100).Bind(out Label title),
             Kit.Amount("Price", "🪙", "0").Bind("Value", out Label gold).At(Align.Top, 0, -150),
             Kit.Button("exchangeButton", "兑换").Size(220, 88).At(Align.Bottom, 0, 14).Bind(out Button exchange))

@@ -6,6 +6,9 @@ namespace Bathhouse.Content.Pages;
 public sealed partial class HudTemplate
 {
     private const float TaskLineHeight = 150;
+
+    /// <summary>From the task button's left edge to the hint's: past the second button of the column above.</summary>
+    private const float TaskHintLeft = 300;
     private const float ColumnsBottom = Margin + TaskLineHeight + UiMainInterface.ColumnGap;
 
     private static Node LeftLower() => Kit.Group(
@@ -70,7 +73,17 @@ public sealed partial class HudTemplate
             "TaskButton",
             Kit.Plate("Plate").Fill(0).Untouchable().Inactive(),
             Kit.Icon("Icon", "📋", 100),
-            Kit.Bubble("TaskHint", Kit.Label("Text")).AsRow().At(Align.BottomLeft, 150, 166).Untouchable().Inactive()))
+            TaskHint()))
         .Size(124).CentredAt(Align.BottomLeft, Margin + 82, Margin + TaskLineHeight / 2 + 4).Pressable()
         .With(Animator.Playing(Clip.Loop("Normal", 3).Turn("Icon", (0, 0, -4), (0, 0, 4), (0, 0, -4)))).Inactive();
+
+    /// <summary>
+    /// "有新任务啦！" over the task line, clear of the buttons' column above the task button, its tail down towards the line.
+    /// </summary>
+    private static Node TaskHint() => Kit.Card("TaskHint", Kit.Label("Text"))
+        .Add(Kit.Icon("Tail", Skin.BubbleTail).Size(56, 40).At(Align.BottomLeft, 24, -31))
+        .AsRow()
+        .At(Align.BottomLeft, TaskHintLeft, 166)
+        .Untouchable()
+        .Inactive();
 }

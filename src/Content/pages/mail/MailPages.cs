@@ -7,7 +7,10 @@ namespace Bathhouse.Content.Pages.Mail;
 public sealed class MailPages : IContentSource
 {
     private const float RowHeight = 180;
-    private const int RowsInView = 5;
+    private const int RowsInView = 4;
+
+    /// <summary>How far the box stands below the middle, so that its close button clears the HUD's timers at the right.</summary>
+    private const float BelowMiddle = 60;
 
     public void Describe(ContentSet content)
     {
@@ -51,7 +54,7 @@ public sealed class MailPages : IContentSource
                 Kit.Button(UIMail.DeleteButton, "🗑️", "删除已读", Tone.Red).Bind(out Button delete),
                 Kit.Button(UIMail.ClaimAllButton, "🎁", "一键领取").Bind(out Button claimAll))
             .Gap(40);
-        var panel = Kit.Frame("Panel", "邮箱", out var frame, list, buttons).Gap(24).Width(960).At(Align.Centre);
+        var panel = Kit.Frame("Panel", "邮箱", out var frame, list, buttons).Gap(24).Width(960).At(Align.Centre, 0, -BelowMiddle);
         return Kit.Group(UIMail.TemplateName, Kit.Backdrop("baffleBtn").Pressable().Bind(out Button backdrop), panel)
             .With(new UIMail
             {
@@ -68,7 +71,7 @@ public sealed class MailPages : IContentSource
             UIMailGrid.TemplateName,
             Kit.Box(
                 "Icons",
-                Kit.Icon("readImage", "✉️", 96).At(Align.Centre).As(out var unread),
+                Kit.Icon("readImage", KitAtlas.Use("mail_letter", Emblems.Letter.Picture), 96).At(Align.Centre).As(out var unread),
                 Kit.Icon("readedImage", "📨", 96).At(Align.Centre).Inactive().As(out var read),
                 Kit.RedDot("redPoint").CentredAt(Align.TopRight, -6, -6).Inactive().As(out var dot)).Size(110, 110),
             Kit.Column(

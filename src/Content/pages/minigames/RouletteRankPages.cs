@@ -1,3 +1,4 @@
+using Bathhouse.Content.Sprites;
 using Bathhouse.Game.MiniGames;
 using Bathhouse.Rules.Formulas;
 
@@ -12,7 +13,8 @@ public sealed class RouletteRankPages : IContentSource
     private const float CellHeight = 88;
     private const int NumberColumns = 6;
 
-    private static readonly string[] Medals = ["🥇", "🥈", "🥉"];
+    private static readonly Art[] Medals =
+        [.. Enumerable.Range(1, 3).Select(place => (Art)KitAtlas.Use($"roulette_medal_{place}", Emblems.Medal(place).Picture))];
 
     public void Describe(ContentSet content)
     {

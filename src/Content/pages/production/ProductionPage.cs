@@ -64,7 +64,7 @@ public sealed partial class ProductionPage : IContentSource
                     .Add(DropTarget().Bind(out UiRect dropTarget))
                     .Add(Tray(trayPlaces).Bind(out UiRect tray))
                     .Add(Kit.Tag("TrayCaption", "点击收取成品", Tone.Green).CentredAt(Align.Bottom, 0, 194))
-                    .Add(QueueFull().As(out var queueFull))
+                    .Add(QueueFull(out var queueFullText).As(out var queueFull))
                     .Size(Width, MachineHeight)
                     .At(Align.Top)
                     .As(out var area),
@@ -100,6 +100,7 @@ public sealed partial class ProductionPage : IContentSource
                 materialItemsRt = info.Materials,
                 shortageText = info.Shortage,
                 queueFullRt = queueFull,
+                queueFullText = queueFullText,
                 clampIcoRt = clamp,
                 bigGearRt = gears[0],
                 smallGear0Rt = gears[1],
@@ -129,7 +130,7 @@ public sealed partial class ProductionPage : IContentSource
         .Size(Width - 40, 170)
         .At(Align.Bottom, 0, 24);
 
-    private static Node QueueFull() => Kit.Bubble("QueueFullHint", Kit.Label("Text", "生产队列已满或材料不足"))
+    private static Node QueueFull(out Label text) => Kit.Bubble("QueueFullHint", Kit.Label("Text", "生产队列已满").Bind(out text))
         .AsRow()
         .Untouchable()
         .CentredAt(Align.Centre, 60, 300)

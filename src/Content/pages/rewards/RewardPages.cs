@@ -14,12 +14,12 @@ public sealed class RewardPages : IContentSource
         content.Template(UIGetItem.TemplateName, Popup);
         content.Template(UIGetItemGrid.TemplateName, Grid);
         content.Sprite("icon_ty_zs", "💎");
-        content.Sprite("hddc_icon_02_kapai", "🃏");
+        content.Sprite("hddc_icon_02_kapai", Emblems.Cards.Picture);
 
         // The pictures of the general managers, which the table names and nothing else draws.
-        content.Sprite("manager_icon_build", "👷");
-        content.Sprite("manager_icon_advert", "📣");
-        content.Sprite("manager_icon_offline", "🌙");
+        content.Sprite("manager_icon_build", Emblems.HardHat.Picture);
+        content.Sprite("manager_icon_advert", Emblems.Megaphone.Picture);
+        content.Sprite("manager_icon_offline", Emblems.Moon.Picture);
     }
 
     private static Node Popup() => Kit.Dialog(

@@ -1,3 +1,4 @@
+using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Staff;
 
 namespace Bathhouse.Content.Pages;
@@ -96,7 +97,7 @@ public sealed class ManagerPages : IContentSource
                     "handlerFunctionBg",
                     Kit.Row("NoAdverts", Kit.Icon("Icon", "🚫", 72), Kit.Label("Text", "不再看视频，奖励照拿", TextStyle.Heading)).Gap(16)
                         .As(out var noAdverts),
-                    Kit.Row("Manager", Kit.Icon("Icon", "🌙", 72), Kit.Label("Text", "离开游戏，生意照做", TextStyle.Heading)).Gap(16)
+                    Kit.Row("Manager", Kit.Icon("Icon", KitAtlas.Use("manager_skill_offline", Emblems.Moon.Picture), 72), Kit.Label("Text", "离开游戏，生意照做", TextStyle.Heading)).Gap(16)
                         .As(out var manager))
                 .AsColumn().Pad(sides: 24, top: 16),
             Kit.Button("employButton", "聘请").Width(420).Bind(out Button employ).Bind("Text", out Label employText))

@@ -1,3 +1,5 @@
+using Bathhouse.Content.Figures;
+using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Guidance;
 
 namespace Bathhouse.Content.Pages.Tasks;
@@ -103,14 +105,20 @@ public sealed class TaskPages : IContentSource
         Label ButtonText);
 
     /// <summary>The bath figures of the group's progress, a quarter each: arriving, showering, soaking, resting.</summary>
-    private static readonly string[] BathFigures = ["🚶", "🚿", "🛀", "🧖"];
+    private static readonly string[] BathFigures = [Poses.Walk, Poses.Shower, Poses.Bathe, Poses.Sauna];
+
+    private const int BathFigureSize = 128;
+
+    /// <summary>A guest in one pose of the bath, as the map shows guests.</summary>
+    private static Art BathFigure(string pose) => KitAtlas.Use(
+        $"achievement_figure_{pose}", Picture.Rendered(() => Roles.YoungMan.Look.Picture(BathFigureSize, pose)));
 
     /// <summary>The group's bar and reward with its claim, and the group's rows below, which slide when the group changes.</summary>
     private static Node AchievementPane(out SceneObject rows, out GroupControls group)
     {
         var figureObjects = new SceneObject[BathFigures.Length];
-        var figures = BathFigures.Select((art, index) =>
-            Kit.Icon($"Figure{index}", art, 64).At(Align.Centre).Inactive().As(out figureObjects[index]));
+        var figures = BathFigures.Select((pose, index) =>
+            Kit.Icon($"Figure{index}", BathFigure(pose), 64).At(Align.Centre).Inactive().As(out figureObjects[index]));
         var head = Kit.Well(
                 "Head",
                 Kit.Column(
@@ -170,7 +178,7 @@ public sealed class TaskPages : IContentSource
                                 Tone.Amber,
                                 Kit.Row(
                                         "Face",
-                                        Kit.Icon("Icon", "🎁", 52).Bind(out Image icon),
+                                        Kit.Icon("Icon", KitAtlas.Use("daily_chest_gift", Emblems.Gift.Picture), 52).Bind(out Image icon),
                                         Kit.Label("Value", "", TextStyle.Light).Bind(out Label reward))
                                     .Gap(8).At(Align.Centre, 0, 4))
                             .Fill().Bind(out Button button),

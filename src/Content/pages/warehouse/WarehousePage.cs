@@ -21,7 +21,11 @@ public sealed class WarehousePage : IContentSource
 
     private static Node Page()
     {
-        var tabs = new[] { Tab("ProductsButton", "产品", "🍜", Tone.Amber, true), Tab("MaterialsButton", "建筑材料", "🧱", Tone.Cream, false) };
+        var tabs = new[]
+        {
+            Tab("ProductsButton", "产品", KitAtlas.Use("warehouse_products", Emblems.Bento.Picture), Tone.Amber, true),
+            Tab("MaterialsButton", "建筑材料", KitAtlas.Use("warehouse_materials", Emblems.Bricks.Picture), Tone.Cream, false),
+        };
         var shelves = new[]
         {
             Shelf("Products", "仓库里还没有产品。\n在区域的生产页里做一些吧。", out var products, out var noProducts),
@@ -49,10 +53,10 @@ public sealed class WarehousePage : IContentSource
     }
 
     private static (Node Node, Button Button, Image Image, Label Name, SceneObject Icon) Tab(
-        string name, string caption, string emoji, Tone tone, bool selected)
+        string name, string caption, Art picture, Tone tone, bool selected)
     {
         var node = Kit.Button(name, tone, Kit.Label("Name", caption, TextStyle.Light).FontSize(selected ? 36 : 32).At(Align.Centre, 0, 5),
-                Kit.Icon("Icon", emoji, 64).At(Align.Centre, 0, 5))
+                Kit.Icon("Icon", picture, 64).At(Align.Centre, 0, 5))
             .Size(300, 104)
             .Bind(out Button button)
             .Bind(out Image image)

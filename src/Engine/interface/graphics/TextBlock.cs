@@ -42,7 +42,7 @@ internal sealed class TextBlock
         Lines.Clear();
         for (var start = 0; start < Letters.Count;)
         {
-            var end = EndOfLine(start, width);
+            var end = WithoutOrphan(start, EndOfLine(start, width));
             AddLine(start, end, lineSpacing);
             start = end;
         }
@@ -54,6 +54,16 @@ internal sealed class TextBlock
         !IsAmong(NeverEndsLine, before)
         && !IsAmong(NeverStartsLine, after)
         && (before is ' ' or >= FirstWideCodePoint || after >= FirstWideCodePoint);
+
+    /// <summary>
+    /// A line that would leave one letter alone on the last line gives it its own last letter for company, as in "升到|3级"
+    /// rather than "升到3|级", where the text allows a break there.
+    /// </summary>
+    private int WithoutOrphan(int start, int end)
+    {
+        var isOrphan = Letters.Count - end == 1 && Letters[end].CodePoint is not (' ' or '\n') && Letters[end - 1].CodePoint != '\n';
+        return isOrphan && end - 1 > start + 1 && MayBreakBetween(Letters[end - 2].CodePoint, Letters[end - 1].CodePoint) ? end - 1 : end;
+    }
 
     private int EndOfLine(int start, float width)
     {

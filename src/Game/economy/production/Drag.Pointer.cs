@@ -7,6 +7,8 @@ namespace Bathhouse.Game.Economy;
 // The presses and the drag of a recipe, and the information panel that a held press opens.
 public sealed partial class Drag
 {
+    private const string QueueFullText = "生产队列已满";
+
     /// <summary>A sideways drag scrolls the list; any other carries the recipe.</summary>
     bool IPointerDrag.TakesDrag(Vector2 direction) => Math.Abs(direction.Y) >= Math.Abs(direction.X);
 
@@ -52,6 +54,7 @@ public sealed partial class Drag
         if (isGrey || !production.IsFreeProductionQueue())
         {
             ReturnToFrame();
+            production.queueFullText.Text = isGrey && page is not null ? Shortage() : QueueFullText;
             production.queueFullRt.SetActive(true);
             production.IsQueueFullTs = true;
         }
@@ -130,14 +133,18 @@ public sealed partial class Drag
     private void ShowShortage(Label line)
     {
         line.Owner.SetActive(isGrey && page is not null);
-        if (!isGrey || page is null)
-            return;
+        if (isGrey && page is not null)
+            line.Text = Shortage();
+    }
+
+    /// <summary>What the recipe lacks now: "现金不足，还差 💵120", or "材料不足，还差 红砖×2".</summary>
+    private string Shortage()
+    {
+        if (page is null)
+            return "";
 
         if (greyType == CashRecipe)
-        {
-            line.Text = $"现金不足，还差 💵{page.needMoney - Map.CashNum}";
-            return;
-        }
+            return $"现金不足，还差 💵{NumberText.Cash(page.needMoney - Map.CashNum)}";
 
         SplitMaterials();
         var tables = ExcelDataHelper.Instance;
@@ -146,7 +153,7 @@ public sealed partial class Drag
                 Lacking: pair.Second.ToInt() - (Map.MaterialDic.ContainsKey(pair.First) ? Map.Stock(pair.First) : 0)))
             .Where(material => material.Lacking > 0)
             .Select(material => $"{material.Name}×{material.Lacking}");
-        line.Text = $"材料不足，还差 {string.Join("、", missing)}";
+        return $"材料不足，还差 {string.Join("、", missing)}";
     }
 
     private void HideInformation()

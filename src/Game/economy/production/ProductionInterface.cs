@@ -101,6 +101,9 @@ public sealed partial class ProductionInterface : Behaviour
 
     public required SceneObject queueFullRt { get; init; }
 
+    /// <summary>What the queue-full hint says: that the queue is full, or what a dropped recipe lacks.</summary>
+    public required Label queueFullText { get; init; }
+
     public required UiRect clampIcoRt { get; init; }
 
     public required SceneObject bigGearRt { get; init; }

@@ -156,6 +156,9 @@ public sealed class TasksFeature : HubFeature
             taskManagement.mainTaskPane.CurTask = tTask;
     }
 
+    /// <summary>Whether the popup of the rewards just obtained is open.</summary>
+    public bool IsAwardShowing => uiMailGetItem != null;
+
     /// <summary>Shows the rewards that were gathered in <see cref="showAwardList"/>.</summary>
     public void GetSuccessOpen()
     {

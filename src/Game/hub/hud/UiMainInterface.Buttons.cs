@@ -77,10 +77,14 @@ public sealed partial class UiMainInterface
         createAction?.Invoke(name);
     }
 
-    /// <summary>Shows or hides the lower groups; while an area is being built, the right one stays.</summary>
+    /// <summary>
+    /// Shows or hides the lower groups; while an area is being built, the right one stays. The roulette's column stands over the
+    /// left group and goes with it, so that it never stays over a page.
+    /// </summary>
     public void ConcealBottomUi(bool isActive, bool isBuildInterface)
     {
         leftLowerInterface.SetActive(isActive);
+        functionParentTf.SetActive(isActive);
         rightLowerInterface.SetActive(isActive || isBuildInterface);
         if (!isActive && !isBuildInterface)
             return;
@@ -103,6 +107,7 @@ public sealed partial class UiMainInterface
     {
         IsBottomUiActive = isActive;
         leftLowerInterface.SetActive(isActive);
+        functionParentTf.SetActive(isActive);
         rightLowerInterface.SetActive(isActive);
         if (isActive)
             eventManagerTf.SetActive(true);

@@ -77,8 +77,14 @@ public sealed class CardFace : Behaviour
     /// <remarks>The lines that the star has not unlocked show the same level, to compare the stars by.</remarks>
     public void Show(CardStanding card, int star, int level) => Draw(card, star, level, level);
 
-    /// <summary>Draws the card; a line that the star has not unlocked shows its value at <paramref name="unlitLevel"/>.</summary>
-    private void Draw(CardStanding card, int star, int level, int unlitLevel)
+    /// <summary>
+    /// Shows the card as it stands after a rise, in its star's look: a line that its star has not unlocked says which star
+    /// unlocks it, so that nothing reads as gained before it is.
+    /// </summary>
+    public void ShowRisen(CardStanding card) => Draw(card, card.Star, card.Level, unlitLevel: null);
+
+    /// <summary>Draws the card; a line that the star has not unlocked shows its value at <paramref name="unlitLevel"/>, or the star that unlocks it.</summary>
+    private void Draw(CardStanding card, int star, int level, int? unlitLevel)
     {
         var shown = Math.Clamp(star, 1, IconDigits.Length);
         frame.Sprite = Hub.GetCurSprite(FrameStem + shown);
@@ -90,14 +96,16 @@ public sealed class CardFace : Behaviour
             ShowLine(line, shown, level, unlitLevel);
     }
 
-    private void ShowLine(CardStanding.CardLine line, int star, int level, int unlitLevel)
+    private void ShowLine(CardStanding.CardLine line, int star, int level, int? unlitLevel)
     {
         var index = line.Index - 1;
         var isLit = line.UnlockStar <= star;
         lineBacks[index].Sprite = Hub.GetCurSprite(isLit ? LitBackStem + star : UnlitBackStem + Math.Min(star, 2));
         lineIcons[index].Sprite = Hub.GetCurSprite(index == 0 ? line.IconStem : line.IconStem + IconDigits[star - 1][index - 1]);
         lineNames[index].Text = Inked(NameInks[star - 1][index], line.Label);
-        lineValues[index].Text = Inked(ValueInks[star - 1][index], line.ValueAt(Math.Max(1, isLit ? level : unlitLevel)));
+        lineValues[index].Text = Inked(ValueInks[star - 1][index], isLit ? line.ValueAt(Math.Max(1, level))
+            : unlitLevel is { } unlit ? line.ValueAt(Math.Max(1, unlit))
+            : $"{line.UnlockStar}星解锁");
         lineBacks[index].Grey = !isLit;
         lineIcons[index].Grey = !isLit;
     }

@@ -44,7 +44,7 @@ public sealed class CardRiseView : Behaviour
             return;
         }
 
-        card.Show(after, after.Star, after.Level);
+        card.ShowRisen(after);
         lastLevelText.Text = before.IsActive ? $"LV.{before.Level}" : "未激活";
         levelText.Text = $"LV.{after.Level}";
     }

@@ -37,7 +37,26 @@ public sealed class MODController : Behaviour
 
     public bool IsOpen => modWindow.IsActive;
 
+    /// <summary>Whether the window of the HUD's controller is open; a prompt that would stand over it waits.</summary>
+    public static bool IsWindowOpen => shown != null && shown.IsOpen;
+
+    private static MODController? shown;
+
     private bool CanOpen => openBtn.Owner.IsActive;
+
+    /// <summary>The guided start is over in a debug game, so the open button may show.</summary>
+    private bool isAvailable;
+
+    /// <summary>The open button hides with the HUD's lower groups, as the other buttons do while a page is open.</summary>
+    private static bool IsHudShown
+    {
+        get
+        {
+            var hub = Hub.ServiceUpManage.instance;
+            var hud = hub != null ? hub.uiMainInterface : null;
+            return hud == null || hud.IsBottomUiActive;
+        }
+    }
 
     /// <summary>Shows the window; an empty input gets the first command.</summary>
     public void OpenBtnCallback()
@@ -73,6 +92,7 @@ public sealed class MODController : Behaviour
 
     protected override void OnStart()
     {
+        shown = this;
         modWindow.SetActive(false);
         openBtn.Owner.SetActive(false);
         if (!Application.IsDebug)
@@ -87,16 +107,25 @@ public sealed class MODController : Behaviour
         if (TutorialManager.IsTutorial)
             Msg.TutorialFinish.Hear(this, OnMsgHandler);
         else
-            openBtn.Owner.SetActive(true);
+            isAvailable = true;
     }
 
     protected override void OnFrame()
     {
+        var isShown = isAvailable && (IsOpen || IsHudShown);
+        if (openBtn.Owner.ActiveSelf != isShown)
+            openBtn.Owner.SetActive(isShown);
+
         if (CanOpen && !IsOpen && Input.WasPressed(OpenKey))
             OpenBtnCallback();
     }
 
-    protected override void OnDestroy() => MsgDispatcher.GetInstance().UnSubscribe(this);
+    protected override void OnDestroy()
+    {
+        if (shown == this)
+            shown = null;
+        MsgDispatcher.GetInstance().UnSubscribe(this);
+    }
 
-    private void OnMsgHandler() => openBtn.Owner.SetActive(true);
+    private void OnMsgHandler() => isAvailable = true;
 }

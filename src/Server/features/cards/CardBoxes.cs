@@ -68,22 +68,32 @@ public sealed class CardBoxes : Feature
         }
     }
 
-    /// <summary>Each draw picks a rarity by the box's odds, then one card of it alike, and gives its fragments.</summary>
+    /// <summary>
+    /// Each draw picks a rarity by the box's odds, then one card of it alike that this box has not given yet, and gives its
+    /// fragments; a rarity whose cards are all given is left out of the odds, so that the box holds as many cards as it says.
+    /// </summary>
     /// <returns>Fragments by item, in the order of the items.</returns>
     private SortedDictionary<int, int> Draw(RowData box)
     {
         var (colors, weights) = (box.Ints("colors"), box.Ints("weights"));
-        var cards = Tables.Rows("Card");
+        var left = Tables.Rows("Card").ToList();
         var fragments = new SortedDictionary<int, int>();
-        for (var draw = 0; draw < box.Int("draws"); draw++)
+        for (var draw = 0; draw < box.Int("draws") && left.Count > 0; draw++)
         {
-            var color = colors[Pick(weights)];
-            var ofColor = cards.Where(card => card.Int("color") == color).ToList();
-            if (ofColor.Count == 0)
-                continue;
+            for (var index = 0; index < colors.Length; index++)
+            {
+                if (!left.Any(card => card.Int("color") == colors[index]))
+                    weights[index] = 0;
+            }
 
-            var item = ofColor[Random.Next(ofColor.Count)].Int("itemid");
-            fragments[item] = fragments.GetValueOrDefault(item) + box.Int("fragments");
+            if (weights.Sum() == 0)
+                break;
+
+            var color = colors[Pick(weights)];
+            var ofColor = left.Where(card => card.Int("color") == color).ToList();
+            var card = ofColor[Random.Next(ofColor.Count)];
+            left.Remove(card);
+            fragments[card.Int("itemid")] = box.Int("fragments");
         }
 
         return fragments;

@@ -165,11 +165,18 @@ public sealed partial class RouletteTable
 
     private Line TotalLine(int id) => new(SocketMessage.Net_rouletteAllBets, $"{id}", $"{totals.GetValueOrDefault(id)}");
 
+    /// <summary>
+    /// The players at the table. The house fills the seats up to the table's size when a round starts; one who sits down during
+    /// a round takes the seat of a house player who is still playing it out, so that every client of the round counts alike.
+    /// </summary>
+    private int SeatsTaken =>
+        Math.Max(seated.Count, Math.Min(seated.Count + housePlayers.Count, Math.Max(Tables.Cost("9405"), seated.Count)));
+
     private Line TableLine()
     {
         var left = (int)Math.Max(0, RoundEnd - Now());
         var numbers = Kept.History.Select(past => past.Number).ToList();
-        var shape = new RouletteTableShape(Kept.LastNumber, seated.Count + housePlayers.Count, left, numbers, Shapes(totals));
+        var shape = new RouletteTableShape(Kept.LastNumber, SeatsTaken, left, numbers, Shapes(totals));
         return new Line(SocketMessage.Net_rouletteInfo, Line.Json(shape));
     }
 
