@@ -5,7 +5,7 @@ public sealed partial class AdManager
 {
     private const float FirstStaySeconds = 30;
     private const float SecondStaySeconds = 60;
-    private const int SecondsPerDay = 86_400;
+    private const int SecondsPerDay = TimeUnits.SecondsADay;
 
     /// <summary>Whether a map has loaded in this run.</summary>
     private bool _event_2;

@@ -7,6 +7,12 @@ public static class MapFormulas
 {
     public const int StarsPerMap = 5;
 
+    /// <summary>The map that an account starts on, as a number and as the text that the client keeps map ids in.</summary>
+    public const int FirstMap = 1;
+
+    /// <inheritdoc cref="FirstMap"/>
+    public const string FirstMapId = "1";
+
     /// <summary>Maps from this id on belong to activities.</summary>
     public const int FirstActivityMap = 100;
 

@@ -16,10 +16,11 @@ public sealed class SpecialShopInterface : Behaviour
     public const string CashSprite = "wq2_zjm_icon_001_meichao";
     public const string DiamondSprite = "wq2_zjm_icon_001_zuanshi";
 
-    private const string FirstPriceRow = "2103", PriceRiseRow = "2104", DailyLimitRow = "2105";
+    private const string FirstPriceRow = MarketRows.FirstPaidRefresh, PriceRiseRow = MarketRows.PaidRefreshRise,
+        DailyLimitRow = MarketRows.PaidRefreshesADay;
     private const int PerPage = 4;
     private const float TickSeconds = 0.5f;
-    private const int SecondsADay = 86400;
+    private const int SecondsADay = TimeUnits.SecondsADay;
 
     /// <summary>What the confirmation's confirm does.</summary>
     private const int RefreshForDiamonds = 0, BuyForDiamonds = 1, GoToShop = 2, CloseOnly = 3;

@@ -17,9 +17,9 @@ public sealed class DailyTaskPane
     public const string EffectTemplate = "EFF_xuyuanchi";
 
     private const string EffectFill = "shuijing/shiuijingdi";
-    private const string ChestPointsRow = "1002";
-    private const int SecondsAMinute = 60;
-    private const int DaySeconds = 24 * 60 * 60;
+    private const string ChestPointsRow = CostRows.DailyChestPoints;
+    private const int SecondsAMinute = TimeUnits.SecondsAMinute;
+    private const int DaySeconds = TimeUnits.SecondsADay;
     private const string PointsColour = "#d7173c";
 
     private readonly List<TaskMessageItem> rows = [];

@@ -3,9 +3,9 @@ namespace Bathhouse.Game.Hub;
 /// <summary>The mailbox, which the settings page opens over itself, and the time each mail has left.</summary>
 public sealed class MailFeature : HubFeature
 {
-    public const int SecondsAnHour = 3600;
-    public const int SecondsADay = 86400;
-    private const string LifeRow = "901";
+    public const int SecondsAnHour = TimeUnits.SecondsAnHour;
+    public const int SecondsADay = TimeUnits.SecondsADay;
+    private const string LifeRow = CostRows.MailLifeDays;
 
     private UIMail? box;
     private UIMailContent? opened;

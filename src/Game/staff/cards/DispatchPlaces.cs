@@ -11,7 +11,7 @@ namespace Bathhouse.Game.Staff;
 public static class DispatchPlaces
 {
     /// <summary>Places are numbered map x 100 + n.</summary>
-    private const int PerMap = 100;
+    private const int PerMap = DispatchRows.PlacesPerMap;
 
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
@@ -25,7 +25,7 @@ public static class DispatchPlaces
     public static IEnumerable<int> Shown()
     {
         var held = HeldMaps().ToHashSet();
-        return Tables.Rows("CardDispatchPlace").Select(row => row.Int("id"))
+        return Tables.Rows(DispatchRows.PlaceSheet).Select(row => row.Int("id"))
             .Where(place => held.Contains(MapOf(place))
                 && place % PerMap >= 1 && place % PerMap <= Tables.Int("SceneNumber", $"{MapOf(place)}", "init_place_count"));
     }
@@ -66,7 +66,7 @@ public static class DispatchPlaces
     /// <summary>A reward row of the sheet, as a line: its time, then what it brings.</summary>
     public static string RewardText(string reward)
     {
-        var row = Tables.GetRow("CardDispatchReward", reward);
+        var row = Tables.GetRow(DispatchRows.RewardSheet, reward);
         if (row is null)
             return "";
 

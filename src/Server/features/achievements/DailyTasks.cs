@@ -11,7 +11,7 @@ namespace Bathhouse.Server.Features;
 public sealed class DailyTasks : Feature
 {
     public const string Sheet = "DailyTask";
-    private const string ChestPointsRow = "1002";
+    private const string ChestPointsRow = CostRows.DailyChestPoints;
     private const string ChestSheet = "DailyTaskPoint";
 
     /// <param name="serial">The client's running number, which says nothing here.</param>

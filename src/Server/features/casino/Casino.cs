@@ -11,9 +11,9 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed partial class Casino : Feature
 {
-    private const int MapsNeeded = 2;
-    private const int GateMap = 2;
-    private const int GateStars = 3;
+    private const int MapsNeeded = CasinoFormulas.MapsNeeded;
+    private const int GateMap = CasinoFormulas.GateMap;
+    private const int GateStars = CasinoFormulas.GateStars;
     private const int Buy = 1;
     private const int Raise = 2;
     private const string StartCashRow = "9507";

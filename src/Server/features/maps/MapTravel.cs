@@ -6,7 +6,7 @@ namespace Bathhouse.Server.Features;
 public sealed class MapTravel : Feature
 {
     /// <summary>Where every account starts, and where it goes back to when its map cannot be played.</summary>
-    internal const int FirstMap = 1;
+    internal const int FirstMap = MapFormulas.FirstMap;
 
     /// <summary>Gives the player a map with its starting cash and the areas that do not start locked.</summary>
     internal MapState Open(Player player, int mapId)
