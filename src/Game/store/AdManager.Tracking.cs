@@ -46,8 +46,8 @@ public sealed partial class AdManager
         var tables = ExcelDataHelper.Instance.Tables;
         TrackEvent(
             "gameplay_upgrade",
-            ("map", LocalizationManager.Message(tables.GetValue("Scene", GlobalDataManater.Instance.m_mapId, "name"))),
-            ("areaname", tables.GetValue("SceneArea", areaID, "des")),
+            ("map", LocalizationManager.Message(tables.GetValue(SheetNames.Scene, GlobalDataManater.Instance.m_mapId, "name"))),
+            ("areaname", tables.GetValue(SheetNames.SceneArea, areaID, "des")),
             ("facility", goodsName),
             ("level", $"{level}"));
     }

@@ -175,13 +175,13 @@ public sealed class SpecialShopInterface : Behaviour
     private SpecialShopItem MakeItem(string row, int position)
     {
         var item = Hub.Create<SpecialShopItem>(SpecialShopItem.TemplateName, content);
-        var material = Tables.GetValue("SceneStore", row, "material");
-        var cash = Tables.GetValue("SceneStore", row, "gold").ToInt();
+        var material = Tables.GetValue(MarketRows.Sheet, row, "material");
+        var cash = Tables.GetValue(MarketRows.Sheet, row, "gold").ToInt();
         var (price, sprite, type) = cash > 0
             ? (cash, CashSprite, SpecialShopItem.Cash)
-            : (Tables.GetValue("SceneStore", row, "zuan").ToInt(), DiamondSprite, SpecialShopItem.Diamonds);
+            : (Tables.GetValue(MarketRows.Sheet, row, "zuan").ToInt(), DiamondSprite, SpecialShopItem.Diamonds);
         item.DataInit(material, Hub.GetCurSprite(Tables.GetValue("MaterialFacade", material, "icon_normal")),
-            Tables.GetValue("SceneStore", row, "count").ToInt(), Hub.GetCurSprite(sprite), price, position, type);
+            Tables.GetValue(MarketRows.Sheet, row, "count").ToInt(), Hub.GetCurSprite(sprite), price, position, type);
         item.SetSellOutState(alpsMallData is { } market && market.haveBoughtId.Contains(position));
         item.onClick = ItemOnClick;
         return item;

@@ -20,7 +20,7 @@ public sealed class MailFeature : HubFeature
 
     /// <summary>Seconds until a mail expires by the server's clock; 0 or less once it has.</summary>
     public static int SecondsLeft(MailData mail) =>
-        mail.SendTime + ExcelDataHelper.Instance.GetValue("Cost", LifeRow, "numValue").ToInt() * SecondsADay
+        mail.SendTime + ExcelDataHelper.Instance.GetValue(CostRows.Sheet, LifeRow, "numValue").ToInt() * SecondsADay
         - GlobalDataManater.Instance.GetCurServerTimeStamp();
 
     /// <summary>What the server counts as finished: claimed, expired, or without a reward.</summary>

@@ -86,7 +86,7 @@ public sealed class Dispatch : Feature
     {
         var (map, number) = (place / PlacesPerMap, place % PlacesPerMap);
         return map != from.Id && player.FindMap(map) is not null && Tables.GetRow(DispatchRows.PlaceSheet, place) is not null
-            && number >= 1 && number <= Tables.Int("SceneNumber", $"{map}", "init_place_count");
+            && number >= 1 && number <= Tables.Int(SheetNames.SceneNumber, $"{map}", "init_place_count");
     }
 
     private static bool IsFree(Player player, int card) => player.Cards.ContainsKey(card) && !player.IsAway(card);

@@ -104,7 +104,7 @@ public sealed class Mailbox : Feature
         var items = new List<int>();
         foreach (var (card, count) in MailRewards.Cards(Tables.GetValue(Sheet, reward, MailRewards.CardsColumn)))
         {
-            if (count <= 0 || Tables.GetRow("Card", card) is not { } row)
+            if (count <= 0 || Tables.GetRow(SheetNames.Card, card) is not { } row)
                 continue;
 
             player.AddItem(row.Int("itemid"), count);
