@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Store;
 
 namespace Bathhouse.Game.Activity;
 
@@ -66,10 +67,11 @@ public static class CasinoActivity
     public static IReadOnlyList<int> ClaimedChests => Player.ActivityFinishedChests;
 
     /// <summary>The activity's rows of "ActivityCasinoScene" groups, read by the activity's map.</summary>
-    private static RowData? SceneRow => Tables.GetRow("ActivityCasinoScene", MapId);
+    private static RowData? SceneRow => Tables.GetRow(SheetNames.ActivityCasinoScene, MapId);
 
     /// <summary>The chests in order: chest n (from 1) is element n - 1. The first is where the chain starts, never claimed.</summary>
-    public static IReadOnlyList<RowData> Chests => Tables.GetRowList("ActivityCasinoTask", "group", SceneRow?.Text("act_proc"));
+    public static IReadOnlyList<RowData> Chests =>
+        Tables.GetRowList(SheetNames.ActivityCasinoTask, "group", SceneRow?.Text("act_proc"));
 
     public static bool IsClaimed(int chest) => ClaimedChests.Contains(chest);
 
@@ -80,13 +82,13 @@ public static class CasinoActivity
     /// <summary>The "RechargeGoogle" rows of the activity's shop, in order.</summary>
     public static IReadOnlyList<RowData> Packs =>
     [
-        .. Tables.GetRowList("ActivityCasinoShop", "group", SceneRow?.Text("act_shop"))
+        .. Tables.GetRowList(CasinoShop.Sheet, "group", SceneRow?.Text("act_shop"))
             .Select(row => Tables.GetRow(PackContentsSheet, row.Text("buy_id"))).OfType<RowData>(),
     ];
 
     /// <summary>The VIP pack's "RechargeGoogle" row.</summary>
     public static RowData? VipPack =>
-        Tables.GetRow(PackContentsSheet, Tables.GetRow("ActivityCasinoShop", "group", VipGroup)?.Text("buy_id"));
+        Tables.GetRow(PackContentsSheet, Tables.GetRow(CasinoShop.Sheet, "group", VipGroup)?.Text("buy_id"));
 
     /// <summary>The VIP pack marks every pack bought.</summary>
     public static bool IsBought(RowData pack) => Has(pack.id) || (VipPack is { } vip && Has(vip.id));
@@ -107,7 +109,7 @@ public static class CasinoActivity
     /// <summary>The prize ranges of the ranking, in order.</summary>
     public static IReadOnlyList<(int First, int Last, int Diamonds)> Prizes =>
     [
-        .. Tables.GetRowList("ActivityCasinoRank", "group", SceneRow?.Text("act_rank"))
+        .. Tables.GetRowList(SheetNames.ActivityCasinoRank, "group", SceneRow?.Text("act_rank"))
             .Select(row => (row.Int("rank_start"), row.Int("rank_end"), row.Int("show_zuan"))),
     ];
 
@@ -129,7 +131,7 @@ public static class CasinoActivity
         Msg.UpdateMapValue.Fire("0");
     }
 
-    private const string PackContentsSheet = "RechargeGoogle";
+    private const string PackContentsSheet = PackContents.Sheet;
 
     private static bool Has(string id) => Player.ShopBuyList.Contains(id.ToInt());
 

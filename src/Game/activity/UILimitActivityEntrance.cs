@@ -44,7 +44,7 @@ public sealed class UILimitActivityEntrance : Behaviour
         goToActivitySceneBtn.Clicked += () => Hub.Casino.GoToCasino();
         closeBtn.Clicked += Close;
         activityIntroduce.Text = CasinoActivity.Window is { } window
-            ? ExcelDataHelper.Instance.GetValue("ActivityCasino", $"{window.Row}", $"desc_{Hub.UseLanguage}")
+            ? ExcelDataHelper.Instance.GetValue(CasinoSchedule.Sheet, $"{window.Row}", $"desc_{Hub.UseLanguage}")
             : "";
         InitTaskAwardList();
         ShowStage();

@@ -41,7 +41,7 @@ public sealed class UILimitGambleRank : Behaviour
 
     /// <summary>A portrait for the ranking; null when neither atlas has it.</summary>
     public static Sprite? Portrait(string head) =>
-        Hub.GetCurSprite(ExcelDataHelper.Instance.GetValue("Head", head, "rank_icon"));
+        Hub.GetCurSprite(ExcelDataHelper.Instance.GetValue(SheetNames.Head, head, "rank_icon"));
 
     public void Refresh()
     {

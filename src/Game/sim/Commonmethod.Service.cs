@@ -19,7 +19,7 @@ public static partial class Commonmethod
 
     /// <summary>Whether enough customers are calling for the customer-first event to be offered.</summary>
     public static bool JudgeCurCallServiceCustomerNum() =>
-        CallerSet.Count >= Tables.GetValue("Cost", Define.CallServiceCustomerNumConditionStr, "numValue").ToInt();
+        CallerSet.Count >= Tables.GetValue(CostRows.Sheet, Define.CallServiceCustomerNumConditionStr, "numValue").ToInt();
 
     /// <summary>Whether enough customers are bathing for the dancers' show to be offered.</summary>
     public static bool JudgeCurBubblePoolConsumeCustomNum() => BatherSet.Count >= SceneNumber("show_request ");

@@ -121,7 +121,7 @@ public static partial class Commonmethod
         return parent;
     }
 
-    private static int SceneNumber(string column) => Tables.GetValue("SceneNumber", MapId, column).ToInt();
+    private static int SceneNumber(string column) => Tables.GetValue(SheetNames.SceneNumber, MapId, column).ToInt();
 
     private static Vector3 MemberPlace(Vector3 leader, int member, Vector3 first, Vector3 further)
     {

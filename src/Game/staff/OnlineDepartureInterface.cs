@@ -22,7 +22,7 @@ public sealed class OnlineDepartureInterface : Behaviour
     {
         foreach (var (areaId, count) in dicData.Take(slots.Length - index))
         {
-            var icon = ExcelDataHelper.Instance.GetValue("SceneArea", areaId, "staff_icon");
+            var icon = ExcelDataHelper.Instance.GetValue(SheetNames.SceneArea, areaId, "staff_icon");
             staffIco[index].Sprite = ServiceUpManage.Instance.GetCurSprite(icon);
             staffSum[index].Text = $"×{count}";
             slots[index++].SetActive(true);

@@ -146,6 +146,6 @@ public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
     {
         Hub.Create<OnlineDepartureInterface>(OnlineDepartureInterface.TemplateName, Hub.Owner).SeparatedEmployeeUpdate(leavers);
         foreach (var areaId in leavers.Keys)
-            ShowStaffChange(Sheets.GetValue("SceneArea", areaId, "area_id"));
+            ShowStaffChange(Sheets.GetValue(SheetNames.SceneArea, areaId, "area_id"));
     }
 }

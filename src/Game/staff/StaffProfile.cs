@@ -24,7 +24,7 @@ public sealed class StaffProfile : Behaviour
     /// <param name="roleId">A row of "StaffList"; without one the profile is blank.</param>
     public void Show(string roleId)
     {
-        var person = ExcelDataHelper.Instance.GetRow("StaffList", roleId) ?? new RowData();
+        var person = ExcelDataHelper.Instance.GetRow(SheetNames.StaffList, roleId) ?? new RowData();
         starLv = person.Int("star_lv");
         nameTex.Text = LocalizationManager.Message(person.Text("name"));
         foreach (var (index, star) in starIco.Index())
@@ -44,7 +44,7 @@ public sealed class StaffProfile : Behaviour
 
         foreach (var (slot, id) in attributes.Zip(talentIds))
         {
-            var key = ExcelDataHelper.Instance.GetValue("StaffAttributes", id, "string");
+            var key = ExcelDataHelper.Instance.GetValue(SheetNames.StaffAttributes, id, "string");
             slot.Child<Label>("Title/Text").Text = LocalizationManager.Message(key);
             slot.Child<Label>("Effect/Text").Text = ServiceUpManage.Instance.GetLanguageMaterialsText(key, "desc_");
         }

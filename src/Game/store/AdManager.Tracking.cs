@@ -5,7 +5,7 @@ public sealed partial class AdManager
 {
     private const float FirstStaySeconds = 30;
     private const float SecondStaySeconds = 60;
-    private const int SecondsPerDay = 86_400;
+    private const int SecondsPerDay = TimeUnits.SecondsADay;
 
     /// <summary>Whether a map has loaded in this run.</summary>
     private bool _event_2;
@@ -46,8 +46,8 @@ public sealed partial class AdManager
         var tables = ExcelDataHelper.Instance.Tables;
         TrackEvent(
             "gameplay_upgrade",
-            ("map", LocalizationManager.Message(tables.GetValue("Scene", GlobalDataManater.Instance.m_mapId, "name"))),
-            ("areaname", tables.GetValue("SceneArea", areaID, "des")),
+            ("map", LocalizationManager.Message(tables.GetValue(SheetNames.Scene, GlobalDataManater.Instance.m_mapId, "name"))),
+            ("areaname", tables.GetValue(SheetNames.SceneArea, areaID, "des")),
             ("facility", goodsName),
             ("level", $"{level}"));
     }

@@ -24,7 +24,7 @@ internal static class WorldTables
     public static RowData? Level(int chain, int level) => Tables.GetRow(Levels, ["list_id", $"{chain}", "lv", $"{level}"]);
 
     public static int IconSort(int itemId) =>
-        Tables.GetRow("SceneAreaItem", "list_id", Level(itemId).Cell("list_id")).Number("icon_sort");
+        Tables.GetRow(SheetNames.SceneAreaItem, "list_id", Level(itemId).Cell("list_id")).Number("icon_sort");
 
     public static RowData? Area(string mapId, string areaName) => Tables.GetRow(Areas, ["scene_id", mapId, "area_id", areaName]);
 

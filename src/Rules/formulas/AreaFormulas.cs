@@ -15,8 +15,8 @@ public static class AreaFormulas
     /// <summary>Real seconds in a game day.</summary>
     public const int DaySeconds = 720;
 
-    private const string Numbers = "SceneAreaNumber";
-    private const string Items = "SceneAreaItem";
+    private const string Numbers = SheetNames.SceneAreaNumber;
+    private const string Items = SheetNames.SceneAreaItem;
 
     /// <summary>Column <c>offlineType</c>: what an area's income per day is reckoned from.</summary>
     private enum IncomeModel
@@ -28,8 +28,7 @@ public static class AreaFormulas
     }
 
     /// <summary>The numbers of a facility at its level.</summary>
-    public static RowData? LevelRow(this GameTables tables, FacilityLevel facility) => tables.GetRow(
-        "SceneAreaItemLvNum", ["group", tables.GetValue(Items, facility.ItemId, "level_value"), "lv", facility.Level.ToString()]);
+    public static RowData? LevelRow(this GameTables tables, FacilityLevel facility) => tables.GetRow(SheetNames.SceneAreaItemLvNum, ["group", tables.GetValue(Items, facility.ItemId, "level_value"), "lv", facility.Level.ToString()]);
 
     public static AreaTotals Totals(this GameTables tables, IMapView map) =>
         map.Areas.Aggregate(default(AreaTotals), (sum, area) => sum + tables.Totals(area));
@@ -61,13 +60,13 @@ public static class AreaFormulas
     /// </summary>
     public static int ShiftSeconds(this GameTables tables, string areaId)
     {
-        var changes = tables.GetValue("SceneArea", areaId, "payTime").Split('|').Count(time => time.Contains('_'));
+        var changes = tables.GetValue(SheetNames.SceneArea, areaId, "payTime").Split('|').Count(time => time.Contains('_'));
         return changes == 0 ? 0 : DaySeconds / changes;
     }
 
     /// <summary>The wages due at one change of shift.</summary>
     public static float PayPerShift(this GameTables tables, IAreaView area) =>
-        tables.Float("SceneAreaStaffSpecies", tables.GetValue(Numbers, area.AreaId, "staff_id"), "settlement_price")
+        tables.Float(SheetNames.SceneAreaStaffSpecies, tables.GetValue(Numbers, area.AreaId, "staff_id"), "settlement_price")
         * area.DayStaff;
 
     /// <summary>
@@ -77,7 +76,7 @@ public static class AreaFormulas
     public static int ShownDailyWage(this GameTables tables, string areaId)
     {
         var shiftSeconds = tables.Int(Numbers, areaId, "staff_expense_cd");
-        var wage = tables.Int("SceneAreaStaffSpecies", tables.GetValue(Numbers, areaId, "staff_id"), "settlement_price");
+        var wage = tables.Int(SheetNames.SceneAreaStaffSpecies, tables.GetValue(Numbers, areaId, "staff_id"), "settlement_price");
         return shiftSeconds < 0 ? 0 : DaySeconds / (shiftSeconds + 1) * wage;
     }
 
@@ -108,7 +107,7 @@ public static class AreaFormulas
             return 0;
 
         var byGuest = tables.ServiceIncome(area, map);
-        var visitSeconds = tables.Float("SceneNumber", map.MapId, "time_limit");
+        var visitSeconds = tables.Float(SheetNames.SceneNumber, map.MapId, "time_limit");
         return tables.TimedIncomePerDay(area, map) + tables.ModelOf(area) switch
         {
             IncomeModel.PerServedGuest => FromGuests(map.Areas.Where(tables.ServesGuests).Sum(tables.Capacity)) / 6,

@@ -5,7 +5,7 @@ namespace Bathhouse.Rules.Formulas;
 /// <summary>What building a locked area takes, as the build pages show it and the server charges it.</summary>
 public static class BuildFormulas
 {
-    private const string Numbers = "SceneAreaNumber";
+    private const string Numbers = SheetNames.SceneAreaNumber;
 
     /// <summary>The decimal places that a price is shown with.</summary>
     private const int ShownPlaces = 2;

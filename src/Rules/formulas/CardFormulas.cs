@@ -46,8 +46,8 @@ public static class CardFormulas
         return IsEmptyOr(effect.Text("scene_limit_param"), mapId) && effect.Int("area_limit_type") switch
         {
             0 => IsEmptyOr(effect.Text(AreaLimit), areaId),
-            1 => effect.List(AreaLimit).Contains(tables.GetValue("SceneAreaNumber", areaId, "offlineType")),
-            2 => effect.List(AreaLimit).Contains(tables.GetValue("SceneAreaNumber", areaId, "limit_type")),
+            1 => effect.List(AreaLimit).Contains(tables.GetValue(SheetNames.SceneAreaNumber, areaId, "offlineType")),
+            2 => effect.List(AreaLimit).Contains(tables.GetValue(SheetNames.SceneAreaNumber, areaId, "limit_type")),
             _ => false,
         };
     }

@@ -20,7 +20,7 @@ public static class CardProgress
     /// <summary>A need that can never be met: the top of the levels or of the stars.</summary>
     public const int Never = -1;
 
-    private const string Cards = "Card";
+    private const string Cards = SheetNames.Card;
 
     /// <summary>Whether the card is one of the sheet's.</summary>
     public static bool Exists(GameTables tables, int card) => tables.GetRow(Cards, card) is not null;

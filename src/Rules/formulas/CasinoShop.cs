@@ -14,7 +14,7 @@ public static class CasinoShop
     /// <summary>The "RechargeGoogle" ids of the map's shop, in order.</summary>
     public static IReadOnlyList<int> PacksOf(GameTables tables, int mapId) =>
     [
-        .. tables.GetRowList(Sheet, "group", tables.GetValue("ActivityCasinoScene", $"{mapId}", "act_shop"))
+        .. tables.GetRowList(Sheet, "group", tables.GetValue(SheetNames.ActivityCasinoScene, $"{mapId}", "act_shop"))
             .Select(row => row.Int("buy_id")),
     ];
 

@@ -10,7 +10,7 @@ public static class EventFormulas
     public const int TapBubbleIndex = 1000;
 
     /// <summary>The spawning rows, whose cars bring the sponsor and the VIP.</summary>
-    private const string VisitorSheet = "XiyuAIFactory";
+    private const string VisitorSheet = SheetNames.XiyuAIFactory;
 
     /// <summary>The diamonds that take an event in place of its video; null for a video that no diamonds replace.</summary>
     /// <param name="tables">The sheets.</param>
@@ -29,7 +29,8 @@ public static class EventFormulas
     public static int BuffSeconds(GameTables tables, int buff) => tables.Int(BuffRows.Sheet, $"{buff}", "time");
 
     /// <summary>How many times a day the cash that a price lacks can be made up on the map.</summary>
-    public static int MakeUpsPerDay(GameTables tables, string mapId) => tables.Int("SceneNumber", mapId, "Pr_diff_limit");
+    public static int MakeUpsPerDay(GameTables tables, string mapId) =>
+        tables.Int(SheetNames.SceneNumber, mapId, "Pr_diff_limit");
 
     /// <summary>
     /// The fewest seconds between two visitors of one kind on a map: the spawning rows of "XiyuAIFactory" roll each visitor's

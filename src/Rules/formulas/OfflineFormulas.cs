@@ -17,7 +17,8 @@ public static class OfflineFormulas
     }
 
     /// <summary>The diamonds that double the claim of an absence from the map.</summary>
-    public static int DiamondPrice(GameTables tables, string mapId) => tables.Int("SceneNumber", mapId, "offline_zuan_num");
+    public static int DiamondPrice(GameTables tables, string mapId) =>
+        tables.Int(SheetNames.SceneNumber, mapId, "offline_zuan_num");
 
     /// <summary>What the map earns and pays in so many seconds: the same per-day figures that its pages show.</summary>
     public static (float Income, float Wages) OfflineEarnings(this GameTables tables, IMapView map, int seconds)

@@ -14,8 +14,8 @@ public static class Prices
     /// <param name="level">From 1.</param>
     public static (int Amount, bool InDiamonds)? OfLevel(GameTables tables, string itemId, int level)
     {
-        var chain = tables.GetValue("SceneAreaItem", itemId, "list_id");
-        return tables.GetRow("SceneAreaItemLvModel", ["list_id", chain, "lv", $"{level}"]) is { } model
+        var chain = tables.GetValue(SheetNames.SceneAreaItem, itemId, "list_id");
+        return tables.GetRow(SheetNames.SceneAreaItemLvModel, ["list_id", chain, "lv", $"{level}"]) is { } model
             && tables.GetRow("SceneAreaItemLvCost", "item_id", model.Text("item_id")) is { } cost
                 ? ((int)cost.Float("price"), cost.Int("price_type") == DiamondPriceType)
                 : null;
@@ -43,7 +43,7 @@ public static class Prices
 
     /// <summary>The row of SceneAreaItem of a placed facility.</summary>
     public static string ItemOf(GameTables tables, int facilityId) =>
-        tables.GetValue("SceneAreaFacility", $"{facilityId}", "itemId");
+        tables.GetValue(SheetNames.SceneAreaFacility, $"{facilityId}", "itemId");
 
     /// <summary>The diamonds that end a construction at once: every started minute counts.</summary>
     public static int OfFinishingBuild(GameTables tables, int secondsLeft) =>

@@ -21,7 +21,7 @@ public static class ProductionFormulas
     public static int SpeedUpPrice(GameTables tables, string mapId, float secondsLeft)
     {
         var unit = Math.Max(1, tables.Cost(CostRows.SpeedUpUnitSeconds));
-        return secondsLeft <= 0 ? 0 : (int)MathF.Ceiling(secondsLeft / unit) * tables.Int("SceneNumber", mapId, "proc_time_price");
+        return secondsLeft <= 0 ? 0 : (int)MathF.Ceiling(secondsLeft / unit) * tables.Int(SheetNames.SceneNumber, mapId, "proc_time_price");
     }
 
     /// <summary>The materials and counts, in pairs, that a recipe or an area's row of "SceneAreaNumber" takes.</summary>
@@ -35,9 +35,9 @@ public static class ProductionFormulas
     public static int CashPrice(RowData recipe) => recipe.Int("need_money");
 
     /// <summary>The production slots that every area of the map has without buying any.</summary>
-    public static int FreeSlots(GameTables tables, string mapId) => tables.Int("SceneNumber", mapId, "produce_line");
+    public static int FreeSlots(GameTables tables, string mapId) => tables.Int(SheetNames.SceneNumber, mapId, "produce_line");
 
     /// <summary>The diamond prices of the slots that can be bought, in buying order; an empty cell offers one for nothing.</summary>
     public static IReadOnlyList<int> SlotPrices(GameTables tables, string mapId) =>
-        [.. tables.GetValue("SceneNumber", mapId, "proc_line_price").Split('#').Select(price => Cells.Int(price))];
+        [.. tables.GetValue(SheetNames.SceneNumber, mapId, "proc_line_price").Split('#').Select(price => Cells.Int(price))];
 }

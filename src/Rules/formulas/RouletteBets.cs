@@ -42,5 +42,6 @@ public static class RouletteBets
         Enumerable.Range(Red, LastId).Where(id => Wins(id, number));
 
     /// <summary>What a stake on the id pays back when it wins, the stake included.</summary>
-    public static long Payout(GameTables tables, int id, long stake) => stake * tables.Int("Roulette", $"{id}", "multiple");
+    public static long Payout(GameTables tables, int id, long stake) =>
+        stake * tables.Int(SheetNames.Roulette, $"{id}", "multiple");
 }

@@ -24,11 +24,10 @@ public static class StaffFormulas
     }
 
     /// <summary>The cash that hiring a plain worker for the area at the counter costs, by the area's kind of staff.</summary>
-    public static int HirePrice(GameTables tables, string areaId) => tables.Int(
-        "SceneAreaStaffSpecies", tables.GetValue("SceneAreaNumber", areaId, "staff_id"), "employ_price");
+    public static int HirePrice(GameTables tables, string areaId) => tables.Int(SheetNames.SceneAreaStaffSpecies, tables.GetValue(SheetNames.SceneAreaNumber, areaId, "staff_id"), "employ_price");
 
     /// <summary>The most staff that the area takes, on both shifts together.</summary>
-    public static int MostStaff(GameTables tables, string areaId) => tables.Int("SceneAreaNumber", areaId, "staff_max");
+    public static int MostStaff(GameTables tables, string areaId) => tables.Int(SheetNames.SceneAreaNumber, areaId, "staff_max");
 
     /// <summary>
     /// The most staff that the counter fills the area with: its posts, and where <c>staff_check</c> is 1 no more than one
@@ -37,22 +36,24 @@ public static class StaffFormulas
     public static int MostAtCounter(this GameTables tables, IAreaView area)
     {
         var most = MostStaff(tables, area.AreaId);
-        if (tables.Int("SceneArea", area.AreaId, "staff_check") != 1)
+        if (tables.Int(SheetNames.SceneArea, area.AreaId, "staff_check") != 1)
             return most;
 
         var boughtTables = area.Facilities.Count(facility =>
-            facility.Level > 0 && tables.GetRow("SceneAreaItemLvModel", "item_id", facility.ItemId)?.Int("table_dec") == 1);
+            facility.Level > 0
+            && tables.GetRow(SheetNames.SceneAreaItemLvModel, "item_id", facility.ItemId)?.Int("table_dec") == 1);
         return Math.Min(most, boughtTables);
     }
 
     /// <summary>The cash that hiring a candidate of the talent market costs.</summary>
-    public static int CandidatePrice(GameTables tables, string staffId) => tables.Int("StaffList", staffId, "employ_price");
+    public static int CandidatePrice(GameTables tables, string staffId) =>
+        tables.Int(SheetNames.StaffList, staffId, "employ_price");
 
     /// <summary>The numbers of these staff's attributes of one kind, in order.</summary>
     public static IEnumerable<float> StaffNumbers(this GameTables tables, StaffAttributeType kind, IEnumerable<int> staffIds) =>
         from staffId in staffIds
-        from attributeId in tables.GetRow("StaffList", staffId)?.List("attributes_ids") ?? []
-        let attribute = tables.GetRow("StaffAttributes", attributeId)
+        from attributeId in tables.GetRow(SheetNames.StaffList, staffId)?.List("attributes_ids") ?? []
+        let attribute = tables.GetRow(SheetNames.StaffAttributes, attributeId)
         where attribute?.Int("type") == (int)kind
         select attribute.Float("number");
 }

@@ -16,7 +16,7 @@ public static class TaskFormulas
     /// <param name="task">A row of "SceneTask".</param>
     public static int TaskProgress(this GameTables tables, IMapView map, RowData task)
     {
-        var condition = tables.GetRow("SceneTargetCondition", task.Text("target"));
+        var condition = tables.GetRow(SheetNames.SceneTargetCondition, task.Text("target"));
         var watched = condition?.Text("target_param") ?? "";
         var built = map.Areas.Where(area => !area.IsBuilding).ToList();
         var facilities = built.SelectMany(area => area.Facilities).Where(facility => facility.ItemId == watched).ToList();
@@ -33,9 +33,10 @@ public static class TaskFormulas
         tables.TaskProgress(map, task) >= task.Int("target_count");
 
     /// <summary>What a row of "TaskReward" pays; null when there is no such row.</summary>
-    public static TaskReward? RewardOf(GameTables tables, string rewardId) => tables.GetRow("TaskReward", rewardId) is { } row
-        ? new TaskReward(row.Int("money"), row.Int("zuan"), row.Int("material"), row.Int("count"))
-        : null;
+    public static TaskReward? RewardOf(GameTables tables, string rewardId) =>
+        tables.GetRow(SheetNames.TaskReward, rewardId) is { } row
+            ? new TaskReward(row.Int("money"), row.Int("zuan"), row.Int("material"), row.Int("count"))
+            : null;
 
     /// <summary>How many times its reward a task pays after an advert; never less than once.</summary>
     public static int AdMultiple(GameTables tables) => Math.Max(1, tables.Cost(CostRows.TaskAdMultiple));

@@ -46,6 +46,17 @@ public static class CostRows
     /// <summary>How many times its reward a task pays after an advert.</summary>
     public const string TaskAdMultiple = "103";
 
+    /// <summary>The points of the day's tasks that open the day's chest.</summary>
+    public const string DailyChestPoints = "1002";
+
+    // Mail and sharing
+
+    /// <summary>Days that a mail is kept.</summary>
+    public const string MailLifeDays = "901";
+
+    /// <summary>Diamonds that the day's first share pays.</summary>
+    public const string ShareReward = "1001";
+
     // Orders and production
 
     /// <summary>Seconds after a delayed order is paid before the next customer may come.</summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using Bathhouse.Rules.Formulas;
 
 namespace Bathhouse.Server.Requests;
 
@@ -9,7 +10,7 @@ namespace Bathhouse.Server.Requests;
 /// </summary>
 internal sealed class AccountPace(TimeProvider time, int perMinute)
 {
-    private const double Minute = 60;
+    private const double Minute = TimeUnits.SecondsAMinute;
 
     /// <summary>Past this many addresses, those whose allowance is whole again are forgotten.</summary>
     private const int MostAddresses = 4096;

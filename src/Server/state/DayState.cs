@@ -5,7 +5,7 @@ namespace Bathhouse.Server.State;
 /// <summary>What lasts until midnight, when the whole of it is replaced.</summary>
 public sealed partial class DayState
 {
-    public const int Seconds = 24 * 60 * 60;
+    public const int Seconds = TimeUnits.SecondsADay;
 
     /// <summary>The client keeps yesterday's value of any of these that is not sent.</summary>
     private static readonly int[] KnownKeys =

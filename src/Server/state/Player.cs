@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Bathhouse.Rules.Formulas;
 
 namespace Bathhouse.Server.State;
 
@@ -9,7 +10,7 @@ namespace Bathhouse.Server.State;
 public sealed partial class Player
 {
     /// <summary>The tutorial index from which nothing is scripted any more.</summary>
-    public const int TutorialDone = 4;
+    public const int TutorialDone = TutorialIndexes.Done;
 
     /// <summary>Where server time starts.</summary>
     private static readonly DateTimeOffset Epoch = new(2010, 1, 1, 0, 0, 0, TimeSpan.Zero);

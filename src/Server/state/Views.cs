@@ -23,7 +23,7 @@ internal sealed class AreaView(GameTables tables, AreaState area, int now) : IAr
     public IEnumerable<int> StaffIds => area.Staff;
 
     public IEnumerable<FacilityLevel> Facilities =>
-        from facility in tables.GetRowList("SceneAreaFacility", "regionId", AreaId)
+        from facility in tables.GetRowList(SheetNames.SceneAreaFacility, "regionId", AreaId)
         let level = area.Levels.ElementAtOrDefault(facility.Int("index"))
         where level > 0
         select new FacilityLevel(facility.Text("itemId"), level);

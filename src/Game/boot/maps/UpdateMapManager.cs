@@ -140,7 +140,7 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
         if (isUnlocked)
             return;
 
-        var name = LocalizationManager.Message(ExcelDataHelper.Instance.GetValue("Scene", m_mapId, "name"));
+        var name = LocalizationManager.Message(ExcelDataHelper.Instance.GetValue(SheetNames.Scene, m_mapId, "name"));
         AdManager.Instance.TrackEvent("gameplay_scenario", ("scenarioname", name));
     }
 }

@@ -8,7 +8,7 @@ public sealed class AchieveGroupData
     {
         GroupId = groupId;
         var tables = ExcelDataHelper.Instance.Tables;
-        var group = tables.GetRow("AchievementGroup", groupId);
+        var group = tables.GetRow(SheetNames.AchievementGroup, groupId);
         foreach (var reward in group?.List("reward") ?? [])
         {
             if (reward.Split('_') is [var type, var value])
@@ -17,7 +17,7 @@ public sealed class AchieveGroupData
 
         foreach (var id in group?.List("task_list") ?? [])
         {
-            int Cell(string column) => tables.Int("Achievement", id, column);
+            int Cell(string column) => tables.Int(SheetNames.Achievement, id, column);
             AchieveDatas.Add(new AchieveData(
                 id,
                 Cell("target_type"),

@@ -52,7 +52,7 @@ public sealed partial class GlobalDataManater
         CoroutineManager.Instance.After(ModelUpgradeDelay, () => AnnounceModel(item, areaName));
     }
 
-    private static string AreaNameOf(string regionId) => Tables.GetValue("SceneArea", regionId, "area_id");
+    private static string AreaNameOf(string regionId) => Tables.GetValue(SheetNames.SceneArea, regionId, "area_id");
 
     private static void AnnounceModel(ItemData item, string areaName)
     {
@@ -77,7 +77,7 @@ public sealed partial class GlobalDataManater
         var name = AreaNameOf(regionId);
         AnnounceUpgrade(name, item);
 
-        var model = Tables.GetValue("SceneAreaItemLvModel", item.ItemId, "model_id");
+        var model = Tables.GetValue(SheetNames.SceneAreaItemLvModel, item.ItemId, "model_id");
         AdManager.Instance.TrackUpgrade(regionId, LocalizationManager.Message(Tables.GetValue("Model", model, "name")), item.Level);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class GlobalDataManater
     /// <summary>Marks the managers whose purchase is recorded on this device.</summary>
     public void InitManagerBuyed()
     {
-        foreach (var manager in Tables.Rows("GeneralManager").Where(row => Preferences.Has(row.Text("purchaseId"))))
+        foreach (var manager in Tables.Rows(ManagerRows.Sheet).Where(row => Preferences.Has(row.Text("purchaseId"))))
             m_dicManagerData[manager.id.ToInt()] = true;
     }
 

@@ -158,7 +158,7 @@ public sealed partial class GlobalDataManater
         HornKingTimes = VideoBoxesToday = ShareTimes = FreeDiamondTimes = getDancingGirlCount = 0;
         MakeUpDifferenceDic.Clear();
         SmallgameTimesDic.Clear();
-        foreach (var map in Tables.Rows("Scene"))
+        foreach (var map in Tables.Rows(SheetNames.Scene))
             MakeUpDifferenceDic[map.id] = SmallgameTimesDic[map.id] = 0;
     }
 

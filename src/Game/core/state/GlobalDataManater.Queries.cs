@@ -88,5 +88,7 @@ public sealed partial class GlobalDataManater
         Tables.Totals(regionId, World.DataManager.Instance.BuiltFacilities(regionId)).OxygenUse;
 
     public int CalRegionConsumeByName(string regionName) =>
-        Tables.GetRow("SceneArea", ["area_id", regionName, "scene_id", m_mapId]) is { } area ? CalRegionConsume(area.id) : 0;
+        Tables.GetRow(SheetNames.SceneArea, ["area_id", regionName, "scene_id", m_mapId]) is { } area
+            ? CalRegionConsume(area.id)
+            : 0;
 }

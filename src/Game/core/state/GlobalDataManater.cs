@@ -8,7 +8,7 @@ namespace Bathhouse.Game.Core;
 /// </summary>
 public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
 {
-    public const string FirstMapId = "1";
+    public const string FirstMapId = MapFormulas.FirstMapId;
     public const string UserAcount_Key = PreferenceKeys.Account;
 
     // Identity

@@ -6,5 +6,5 @@ namespace Bathhouse.Game.Core;
 public readonly record struct ItemData(string Id, string ItemId, int Level)
 {
     public ItemData(string id, int level)
-        : this(id, ExcelDataHelper.Instance.GetValue("SceneAreaFacility", id, "itemId"), level) { }
+        : this(id, ExcelDataHelper.Instance.GetValue(SheetNames.SceneAreaFacility, id, "itemId"), level) { }
 }

@@ -61,5 +61,5 @@ public sealed partial class MapData
     }
 
     private List<int> GroupIds() =>
-        ExcelDataHelper.Instance.GetRowList("AchievementGroup", "scene_id", MapId).ConvertAll(row => row.id.ToInt());
+        ExcelDataHelper.Instance.GetRowList(SheetNames.AchievementGroup, "scene_id", MapId).ConvertAll(row => row.id.ToInt());
 }

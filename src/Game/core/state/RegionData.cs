@@ -6,8 +6,8 @@ namespace Bathhouse.Game.Core;
 /// <summary>The client's copy of one held area: its building, staff, facilities and production.</summary>
 public sealed partial class RegionData : IAreaView
 {
-    private const string AreaSheet = "SceneArea";
-    private const string NumberSheet = "SceneAreaNumber";
+    private const string AreaSheet = SheetNames.SceneArea;
+    private const string NumberSheet = SheetNames.SceneAreaNumber;
     private const int GuestRoomType = 2;
     private const int MixedBathType = 5;
 
@@ -166,7 +166,7 @@ public sealed partial class RegionData : IAreaView
     {
         foreach (var (index, level) in levels.Index().Where(facility => facility.Item > 0))
         {
-            if (Tables.GetRow("SceneAreaFacility", ["regionId", RegionId, "index", index.ToString()]) is { } facility)
+            if (Tables.GetRow(SheetNames.SceneAreaFacility, ["regionId", RegionId, "index", index.ToString()]) is { } facility)
                 ItemDatas.Add(new ItemData(facility.id, level));
             else
                 Log.Error($"init itemData exception:{RegionId},index:{index}");

@@ -57,7 +57,7 @@ public sealed partial class AreaPageFeature : HubFeature
 
         if (taskFacility != NoTaskFacility)
         {
-            var slot = page.RevealForTask(Sheets.GetRow("SceneAreaItem", taskFacility)?.Int("list_id") ?? 0, taskBuys);
+            var slot = page.RevealForTask(Sheets.GetRow(SheetNames.SceneAreaItem, taskFacility)?.Int("list_id") ?? 0, taskBuys);
             if (slot != null)
                 Hub.Fingers.GoodsAcitveTs(slot.Owner);
         }

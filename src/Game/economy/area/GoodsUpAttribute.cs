@@ -51,13 +51,13 @@ public sealed class GoodsUpAttribute
     internal void Read(int levelId, int facilityId)
     {
         (itemId, facilitiesId) = (levelId, facilityId);
-        var look = Row("SceneAreaItemLvModel", "item_id", itemId);
+        var look = Row(SheetNames.SceneAreaItemLvModel, "item_id", itemId);
         (keyId, modelId, level, type) = (look.Int("list_id"), look.Int("model_id"), look.Int("lv"), look.Int("table_dec"));
 
-        var item = Row("SceneAreaItem", "list_id", keyId);
+        var item = Row(SheetNames.SceneAreaItem, "list_id", keyId);
         (goodsType, profitType) = (item.Int("price_type"), item.Int("profit_type"));
 
-        var numbers = Row("SceneAreaItemLvNum", "item_id", itemId);
+        var numbers = Row(SheetNames.SceneAreaItemLvNum, "item_id", itemId);
         (productPower, consume) = (numbers.Int("product_power"), numbers.Int("consume_total"));
         (profit, profit2, addProsperousVal) = (numbers.Float("profit"), numbers.Float("profit_2"), numbers.Int("add_prosperity"));
 

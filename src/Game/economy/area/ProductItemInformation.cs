@@ -46,6 +46,6 @@ public sealed class ProductItemInformation : Behaviour
         productOutPutTex.Text = recipe.Text("count");
         productionSpeedTex.Text =
             AreaFigures.TwoDigitText(recipe.Float("need_power") / facility.productPower) + LocalizationManager.Text("secondTex");
-        priceTex.Text = "$" + tables.GetValue("Material", product, "price");
+        priceTex.Text = "$" + tables.GetValue(SheetNames.Material, product, "price");
     }
 }

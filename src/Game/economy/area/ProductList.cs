@@ -25,7 +25,8 @@ public sealed class ProductList : Behaviour
         listed = (facility.facilitiesId, facility.level);
         List.Content.Owner.DestroyChildren();
         AddRow().Init(facility);
-        foreach (var recipe in ExcelDataHelper.Instance.GetRowList("SceneProductRecipe", "area_item", $"{facility.facilitiesId}"))
+        var recipes = ExcelDataHelper.Instance.GetRowList(SheetNames.SceneProductRecipe, "area_item", $"{facility.facilitiesId}");
+        foreach (var recipe in recipes)
             AddRow().Init(facility, recipe);
     }
 

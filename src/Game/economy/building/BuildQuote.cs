@@ -27,5 +27,5 @@ public readonly record struct BuildQuote(string AreaId, float Price, int Oxygen,
     }
 
     private static RowData NumbersOf(string areaId) =>
-        ExcelDataHelper.Instance.GetRow("SceneAreaNumber", areaId) ?? new RowData();
+        ExcelDataHelper.Instance.GetRow(SheetNames.SceneAreaNumber, areaId) ?? new RowData();
 }

@@ -77,7 +77,9 @@ public sealed class EarningsFeature : HubFeature
         var depth = line.GetHeightRadius() * (2 * row + 1) + FirstGap + Gap * row;
         var areaName = areaId is "" or "-1"
             ? null
-            : AreaTexts.Title(Sheets.GetValue("SceneArea", areaId, "scene_id"), Sheets.GetValue("SceneArea", areaId, "area_id"));
+            : AreaTexts.Title(
+                Sheets.GetValue(SheetNames.SceneArea, areaId, "scene_id"),
+                Sheets.GetValue(SheetNames.SceneArea, areaId, "area_id"));
         var y = -(depth + hud.GetPictureHeightRadius() + hud.GetActivityEntryHeight());
         line.Init(type == Income, amount, new Vector2(column * LineColumnWidth, y), areaName);
         AudioMannager.Instance.PlaySound(type == Income ? "cash_register_2" : "pay_salary_sound");

@@ -35,7 +35,7 @@ public sealed partial class EventProgressBar : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    private bool IsInChipRoom => ExcelDataHelper.Instance.GetValue("SceneArea", service.AreaId, "area_id") == ChipRoom;
+    private bool IsInChipRoom => ExcelDataHelper.Instance.GetValue(SheetNames.SceneArea, service.AreaId, "area_id") == ChipRoom;
 
     public void EventProgressBarInit(SceneObject figure, TimedService timed)
     {

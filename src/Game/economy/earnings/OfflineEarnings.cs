@@ -191,7 +191,8 @@ public sealed class OfflineEarnings : Behaviour
                 continue;
 
             staffIco[index].Owner.SetActive(true);
-            staffIco[index].Sprite = Hub.GetCurSprite(ExcelDataHelper.Instance.GetValue("SceneArea", areaId, "staff_icon"));
+            staffIco[index].Sprite =
+                Hub.GetCurSprite(ExcelDataHelper.Instance.GetValue(SheetNames.SceneArea, areaId, "staff_icon"));
             staffSum[index].Text = $"×{count}";
             staffSum[index++].Owner.SetActive(true);
         }

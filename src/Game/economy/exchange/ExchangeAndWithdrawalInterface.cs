@@ -15,7 +15,7 @@ namespace Bathhouse.Game.Economy;
 public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
 {
     public const string TemplateName = "ExchangeAndWithdrawalInterface";
-    public const string Sheet = "Shop";
+    public const string Sheet = SheetNames.Shop;
     public const string ExchangeTab = "ExchangeItem", WithdrawalTab = "WithdrawalItem", DiamondBuyingTab = "DiamondBuyingItem";
 
     private const string StoreBought = "1", InGame = "2";

@@ -61,7 +61,7 @@ public sealed class FacilitiesManagement : Behaviour
 
     public void SetDataInit()
     {
-        var scene = ExcelDataHelper.Instance.GetRow("Scene", GlobalDataManater.Instance.CurMapId);
+        var scene = ExcelDataHelper.Instance.GetRow(SheetNames.Scene, GlobalDataManater.Instance.CurMapId);
         areaNameText.Text = LocalizationManager.Message(scene?.Text("name") ?? "");
         areaNameIco.Sprite = Hub.GetCurSprite(scene?.Text("area_icon_" + LocalizationManager.Instance.LanguageName) ?? "");
     }

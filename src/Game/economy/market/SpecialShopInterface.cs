@@ -16,10 +16,11 @@ public sealed class SpecialShopInterface : Behaviour
     public const string CashSprite = "wq2_zjm_icon_001_meichao";
     public const string DiamondSprite = "wq2_zjm_icon_001_zuanshi";
 
-    private const string FirstPriceRow = "2103", PriceRiseRow = "2104", DailyLimitRow = "2105";
+    private const string FirstPriceRow = MarketRows.FirstPaidRefresh, PriceRiseRow = MarketRows.PaidRefreshRise,
+        DailyLimitRow = MarketRows.PaidRefreshesADay;
     private const int PerPage = 4;
     private const float TickSeconds = 0.5f;
-    private const int SecondsADay = 86400;
+    private const int SecondsADay = TimeUnits.SecondsADay;
 
     /// <summary>What the confirmation's confirm does.</summary>
     private const int RefreshForDiamonds = 0, BuyForDiamonds = 1, GoToShop = 2, CloseOnly = 3;
@@ -174,13 +175,13 @@ public sealed class SpecialShopInterface : Behaviour
     private SpecialShopItem MakeItem(string row, int position)
     {
         var item = Hub.Create<SpecialShopItem>(SpecialShopItem.TemplateName, content);
-        var material = Tables.GetValue("SceneStore", row, "material");
-        var cash = Tables.GetValue("SceneStore", row, "gold").ToInt();
+        var material = Tables.GetValue(MarketRows.Sheet, row, "material");
+        var cash = Tables.GetValue(MarketRows.Sheet, row, "gold").ToInt();
         var (price, sprite, type) = cash > 0
             ? (cash, CashSprite, SpecialShopItem.Cash)
-            : (Tables.GetValue("SceneStore", row, "zuan").ToInt(), DiamondSprite, SpecialShopItem.Diamonds);
+            : (Tables.GetValue(MarketRows.Sheet, row, "zuan").ToInt(), DiamondSprite, SpecialShopItem.Diamonds);
         item.DataInit(material, Hub.GetCurSprite(Tables.GetValue("MaterialFacade", material, "icon_normal")),
-            Tables.GetValue("SceneStore", row, "count").ToInt(), Hub.GetCurSprite(sprite), price, position, type);
+            Tables.GetValue(MarketRows.Sheet, row, "count").ToInt(), Hub.GetCurSprite(sprite), price, position, type);
         item.SetSellOutState(alpsMallData is { } market && market.haveBoughtId.Contains(position));
         item.onClick = ItemOnClick;
         return item;

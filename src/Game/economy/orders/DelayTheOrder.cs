@@ -62,7 +62,7 @@ public sealed class DelayTheOrder : Behaviour
         dialogueStr.Clear();
         optionStr.Clear();
         _orderID = orderID;
-        var row = Tables.GetRow("DelayOrder", $"{orderID}");
+        var row = Tables.GetRow(SheetNames.DelayOrder, $"{orderID}");
         var rewards = row?.Text("rewardids") ?? "";
         selectStr = rewards.Split('#');
         if (!rewards.Contains('#'))
@@ -77,7 +77,7 @@ public sealed class DelayTheOrder : Behaviour
         }
 
         if (selectStr.Length >= 2)
-            optionStr.AddRange(selectStr.Select(id => Message(Tables.GetValue("DelayOrderReward", id, "string"), "")));
+            optionStr.AddRange(selectStr.Select(id => Message(Tables.GetValue(SheetNames.DelayOrderReward, id, "string"), "")));
 
         ModeShow.Sprite = ServiceUpManage.Instance.GetCurSprite(row?.Text("profile") ?? "");
         dialogueTitle.Text = Message(row?.Text("string") ?? "", "");
@@ -93,7 +93,7 @@ public sealed class DelayTheOrder : Behaviour
         (_orderID, orderState) = (orderID, isComplete ? Complete : Pending);
         dialogue.SetActive(false);
         ModeShow.Owner.SetActive(false);
-        var title = Tables.GetValue("DelayOrder", $"{orderID}", "string");
+        var title = Tables.GetValue(SheetNames.DelayOrder, $"{orderID}", "string");
         (rewardTitle.Text, rewardExplain.Text) = (Message(title, ""), Message(title, "desc_"));
         ShowAmount(rewardGreenback, greenback);
         ShowAmount(rewardDiamond, diamond);

@@ -143,7 +143,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
 
     private void BringOrderCustomer(int orderId)
     {
-        var figure = Sheets.GetValue("DelayOrder", $"{orderId}", "image");
+        var figure = Sheets.GetValue(SheetNames.DelayOrder, $"{orderId}", "image");
         if (Preferences.GetString(PreferenceKeys.FirstDelayedOrder) == FirstDelayedOrderSeen)
         {
             Msg.ReafreshOrderCustomer.Fire(figure);

@@ -61,7 +61,7 @@ public sealed partial class OrderInterface
     /// <summary>Shows an order: its text and narrator, its rewards, and its demand against the warehouse.</summary>
     public void RefreshOrderInformation(string orderId)
     {
-        curRowData = Tables.GetRow("SceneOrder", orderId);
+        curRowData = Tables.GetRow(SheetNames.SceneOrder, orderId);
         orderText.Text = Hub.GetLanguageMaterialsText(curRowData?.Text("string") ?? "", "desc_");
         ShowReward(cashText, curRowData?.Text("gold") ?? "");
         ShowReward(diamondText, curRowData?.Text("zuan") ?? "");

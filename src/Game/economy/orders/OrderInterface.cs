@@ -194,7 +194,7 @@ public sealed partial class OrderInterface : Behaviour
             var slot = orderTasksRt[hideId[0]];
             slot.Owner.SetActive(true);
             (slot.orderId, slot.curSendId, slot.sendTaskOnClick, slot.page) = (tutorialOrderId, 0, SendTaskOnClick, this);
-            slot.SetTypeIco(Hub.GetCurSprite(Tables.GetValue("SceneOrder", tutorialOrderId, "icon")));
+            slot.SetTypeIco(Hub.GetCurSprite(Tables.GetValue(SheetNames.SceneOrder, tutorialOrderId, "icon")));
             orderTaskList.Add(slot);
             return;
         }
@@ -221,7 +221,7 @@ public sealed partial class OrderInterface : Behaviour
         }
         else
         {
-            slot.SetTypeIco(Hub.GetCurSprite(Tables.GetValue("SceneOrder", order.orderId, "icon")));
+            slot.SetTypeIco(Hub.GetCurSprite(Tables.GetValue(SheetNames.SceneOrder, order.orderId, "icon")));
             slot.RefreshInitialization(isSelceIcoRefresh: false);
         }
 
@@ -234,7 +234,7 @@ public sealed partial class OrderInterface : Behaviour
         if (jumpOrder != null || wanted.Length == 0)
             return;
 
-        var goods = Tables.GetRow("SceneOrder", slot.orderId)?.List("goods") ?? [];
+        var goods = Tables.GetRow(SheetNames.SceneOrder, slot.orderId)?.List("goods") ?? [];
         if (Array.IndexOf(goods, wanted) is not (>= 0 and var position) || position >= materialRt.Length)
             return;
 

@@ -23,14 +23,14 @@ public sealed class OrderJumpToInformationPage : Behaviour
         productId = product;
         ico.Sprite = Hub.GetCurSprite(tables.GetValue("MaterialFacade", product, "icon_normal"));
         productName.Text = LocalizationManager.Message(tables.GetValue("MaterialFacade", product, "string"));
-        var recipe = tables.GetRow("SceneProductRecipe", "product", product);
+        var recipe = tables.GetRow(SheetNames.SceneProductRecipe, "product", product);
         materialItemsRt.DestroyChildren();
         var materials = recipe?.List("need_material_list") ?? [];
         var counts = recipe?.List("need_count_list") ?? [];
         foreach (var (material, need) in materials.Zip(counts))
         {
             var entry = Hub.Create<OrderJumpToPage>(OrderJumpToPage.TemplateName, materialItemsRt);
-            var level = tables.GetRow("SceneProductRecipe", "product", material)?.Int("level") ?? 0;
+            var level = tables.GetRow(SheetNames.SceneProductRecipe, "product", material)?.Int("level") ?? 0;
             entry.Init(Hub.GetCurSprite(tables.GetValue("MaterialFacade", material, "icon_normal")), material,
                 Hub.GetMaterialSum(material), need, level, productionInterface);
         }

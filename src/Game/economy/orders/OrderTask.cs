@@ -74,7 +74,7 @@ public sealed class OrderTask : Behaviour
     /// <summary>Marks the slot when the warehouse lacks a demanded good; it is asked again for every new order.</summary>
     public void RefreshOrderInformation()
     {
-        var row = ExcelDataHelper.Instance.GetRow("SceneOrder", orderId);
+        var row = ExcelDataHelper.Instance.GetRow(SheetNames.SceneOrder, orderId);
         var counts = row?.List("material_count") ?? [];
         isEnoughMaterial = (row?.List("materials") ?? []).Zip(counts).All(pair => GetMaterialSum(pair.First).ToInt() >= pair.Second.ToInt());
         notMetMarker.SetActive(!isEnoughMaterial);
@@ -103,7 +103,7 @@ public sealed class OrderTask : Behaviour
         (isRefreshTime, TimeCount) = (false, 0);
         if (page == null || page.CurSendId != curSendId)
             SetSelceIcoAction(false);
-        SetTypeIco(Hub.GetCurSprite(ExcelDataHelper.Instance.GetValue("SceneOrder", orderId, "icon")));
+        SetTypeIco(Hub.GetCurSprite(ExcelDataHelper.Instance.GetValue(SheetNames.SceneOrder, orderId, "icon")));
         RefreshOrderInformation();
     }
 

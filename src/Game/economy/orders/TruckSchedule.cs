@@ -127,7 +127,7 @@ public sealed class TruckSchedule : Behaviour
                 continue;
 
             var orderId = sendId >= 0 && sendId < Map.orderData.Count ? Map.orderData[sendId].orderId : "";
-            var order = ExcelDataHelper.Instance.Tables.GetRow("SceneOrder", orderId);
+            var order = ExcelDataHelper.Instance.Tables.GetRow(SheetNames.SceneOrder, orderId);
             var trip = order is null ? 0 : OrderFormulas.TripSeconds(order);
             Start(slot, record, trip);
 

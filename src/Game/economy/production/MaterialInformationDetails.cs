@@ -52,7 +52,7 @@ public sealed class MaterialInformationDetails : Behaviour
     public void SetData(string itemId)
     {
         curItemId = itemId;
-        curType = Tables.Tables.Int("Material", itemId, "type");
+        curType = Tables.Tables.Int(SheetNames.Material, itemId, "type");
         itemDetailsRt.SetActive(true);
         curNameTex.Text = Hub.GetLanguageMaterialsText(Tables.GetValue("MaterialFacade", itemId, "string"));
         if (curType == ProductType)
@@ -84,7 +84,7 @@ public sealed class MaterialInformationDetails : Behaviour
     private void ShowProduct(string itemId)
     {
         typePage[0].SetActive(true);
-        var recipe = Tables.GetRow("SceneProductRecipe", "product", itemId);
+        var recipe = Tables.GetRow(SheetNames.SceneProductRecipe, "product", itemId);
         var materials = recipe?.List("need_material_list") ?? [];
         var usesCash = materials is [] or ["0"];
         renderType[0].SetActive(usesCash);
@@ -95,7 +95,7 @@ public sealed class MaterialInformationDetails : Behaviour
             ShowMaterials(materials, recipe?.List("need_count_list") ?? []);
 
         repertoryValText.Text = Hub.GetMaterialSum(itemId);
-        areaName = Tables.GetValue("SceneArea", recipe?.Text("area"), "area_id");
+        areaName = Tables.GetValue(SheetNames.SceneArea, recipe?.Text("area"), "area_id");
         var power = EstimateFacilityIsUnlock(recipe?.Int("area_item") ?? 0, recipe?.Int("area") ?? 0, areaName);
         speedValText.Text = $"{(power == 0 ? 0 : ProductionFormulas.WholeSecondsOf(recipe?.Int("need_power") ?? 0, power))}s";
     }

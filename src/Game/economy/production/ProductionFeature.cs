@@ -24,7 +24,7 @@ public sealed class ProductionFeature(ServiceUpManage hub) : HubFeature(hub)
     public void AddTo(GoodsProperty areaPage)
     {
         var area = areaPage.curAreaData;
-        if (area.productType != MakesGoods || Sheets.GetRowList("SceneProductRecipe", "area", $"{area.id}").Count == 0)
+        if (area.productType != MakesGoods || Sheets.GetRowList(SheetNames.SceneProductRecipe, "area", $"{area.id}").Count == 0)
             return;
 
         var page = Hub.Create<ProductionInterface>(ProductionInterface.TemplateName, areaPage.Owner);

@@ -159,7 +159,8 @@ public sealed partial class ProductionInterface
         (slot.timeCount, slot.produceDatasId) = (seconds, entry);
     }
 
-    private static string RecipeCell(string recipe, string column) => Tables.GetValue("SceneProductRecipe", recipe, column);
+    private static string RecipeCell(string recipe, string column) =>
+        Tables.GetValue(SheetNames.SceneProductRecipe, recipe, column);
 
     private static string ProductIcon(string recipe) =>
         Tables.GetValue("MaterialFacade", RecipeCell(recipe, "product"), "icon_normal");

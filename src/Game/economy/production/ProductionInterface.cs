@@ -333,7 +333,7 @@ public sealed partial class ProductionInterface : Behaviour
 
     private void LocalProductsInit()
     {
-        var recipes = Tables.GetRowList("SceneProductRecipe", "area", $"{curAreaId}");
+        var recipes = Tables.GetRowList(SheetNames.SceneProductRecipe, "area", $"{curAreaId}");
         refreshIsGrey = new bool[recipes.Count];
         foreach (var (n, row) in recipes.Index())
         {
@@ -358,7 +358,7 @@ public sealed partial class ProductionInterface : Behaviour
 
         foreach (var recipe in curDrag.Where(recipe => $"{recipe.itemId}" == jump.productId))
             recipe.Bob();
-        if (Tables.GetRow("SceneProductRecipe", "product", jump.productId) is { } row && row.Int("level") != BasicLevel)
+        if (Tables.GetRow(SheetNames.SceneProductRecipe, "product", jump.productId) is { } row && row.Int("level") != BasicLevel)
         {
             orderJumpToInformationPage.SetActive(true);
             orderJumpToInformationPage.Init(jump.productId);

@@ -19,8 +19,9 @@ public sealed partial class AreaStarUnlockConditionsManager : Behaviour
         markedStars = Map.StarNum;
         foreach (var region in DataManager.Instance.MapDetails.LockRegionInfo)
         {
-            var area = ExcelDataHelper.Instance.GetRow("SceneArea", ["area_id", region.RegionName, "scene_id", Map.MapId]);
-            var needed = ExcelDataHelper.Instance.GetValue("SceneAreaNumber", area?.id, "limit_star").ToInt();
+            var area =
+                ExcelDataHelper.Instance.GetRow(SheetNames.SceneArea, ["area_id", region.RegionName, "scene_id", Map.MapId]);
+            var needed = ExcelDataHelper.Instance.GetValue(SheetNames.SceneAreaNumber, area?.id, "limit_star").ToInt();
             if (markedStars < needed && Map.RegionByName(region.RegionName) is null)
                 areaStarUnlockList.Add(Hub.AreaStarUnlockHint(needed, region.RegionName));
         }

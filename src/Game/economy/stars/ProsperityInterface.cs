@@ -14,7 +14,7 @@ public sealed class ProsperityInterface : Behaviour
     public void DataInit()
     {
         var (tables, mapId) = (ExcelDataHelper.Instance.Tables, GlobalDataManater.Instance.CurMapId);
-        var nextUnlockLevel = tables.GetRow("Scene", mapId.ToInt() + 1)?.Int("star_condition");
+        var nextUnlockLevel = tables.GetRow(SheetNames.Scene, mapId.ToInt() + 1)?.Int("star_condition");
         foreach (var star in StarLevel.Of(tables, mapId))
             ServiceUpManage.Instance.Create<StarLevelItem>("starLevelItem", itemParent).SetStarRender(star, nextUnlockLevel);
     }

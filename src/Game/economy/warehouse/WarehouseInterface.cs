@@ -53,7 +53,7 @@ public sealed class WarehouseInterface : Behaviour
             if (amount <= 0)
                 continue;
 
-            var type = tables.Tables.Int("Material", id, "type");
+            var type = tables.Tables.Int(SheetNames.Material, id, "type");
             var item = Hub.Create<WarehouseGoodsItem>(WarehouseGoodsItem.TemplateName, contentRt[type == ProductType ? 0 : 1]);
             item.warehouseInterface = this;
             item.SetDataInit(Hub.GetCurSprite(tables.GetValue("MaterialFacade", id, "icon_normal")), $"{amount}",

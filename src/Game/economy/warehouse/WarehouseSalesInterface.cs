@@ -115,8 +115,8 @@ public sealed class WarehouseSalesInterface : Behaviour
         if (SaleGoodsItem.curType == ProductType)
         {
             var tables = ExcelDataHelper.Instance;
-            var areaId = tables.GetRow("SceneProductRecipe", "product", id)?.Text("area");
-            var area = tables.GetValue("SceneArea", areaId, "area_id");
+            var areaId = tables.GetRow(SheetNames.SceneProductRecipe, "product", id)?.Text("area");
+            var area = tables.GetValue(SheetNames.SceneArea, areaId, "area_id");
             Hub.CanvasRecover();
             page.Children[0].SetActive(false);
             Owner.SetActive(false);

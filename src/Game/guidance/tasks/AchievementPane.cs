@@ -14,7 +14,7 @@ public sealed class AchievementPane
 
     private const float SlideSeconds = 0.3f;
     private const string ReceivedText = "已领取";
-    private const string GroupSheet = "AchievementGroup";
+    private const string GroupSheet = SheetNames.AchievementGroup;
     private const float HalfFill = 0.5f;
     private const float QuarterFill = 0.25f;
 

@@ -11,15 +11,15 @@ namespace Bathhouse.Game.Guidance;
 /// </summary>
 public sealed class DailyTaskPane
 {
-    public const string Sheet = "DailyTask";
+    public const string Sheet = SheetNames.DailyTask;
 
     /// <summary>The tab's background effect, whose water rises with the points.</summary>
     public const string EffectTemplate = "EFF_xuyuanchi";
 
     private const string EffectFill = "shuijing/shiuijingdi";
-    private const string ChestPointsRow = "1002";
-    private const int SecondsAMinute = 60;
-    private const int DaySeconds = 24 * 60 * 60;
+    private const string ChestPointsRow = CostRows.DailyChestPoints;
+    private const int SecondsAMinute = TimeUnits.SecondsAMinute;
+    private const int DaySeconds = TimeUnits.SecondsADay;
     private const string PointsColour = "#d7173c";
 
     private readonly List<TaskMessageItem> rows = [];
@@ -212,7 +212,7 @@ public sealed class DailyTaskPane
     /// <summary>The chest's reward: of the first row whose general manager the player lacks, or the last row's once all are owned.</summary>
     private void DailyRewardInit()
     {
-        var chests = ExcelDataHelper.Instance.Tables.Rows("DailyTaskPoint");
+        var chests = ExcelDataHelper.Instance.Tables.Rows(SheetNames.DailyTaskPoint);
         var chest = chests.FirstOrDefault(row => !State.HaveManagerOf(row.Int("manager"))) ?? chests.LastOrDefault();
         if (chest is null)
             return;
@@ -229,7 +229,7 @@ public sealed class DailyTaskPane
         var buff = chest.Int("reward_buff");
         return buff > 0
             ? $"{Rules.Formulas.EventFormulas.BuffSeconds(tables, buff) / SecondsAMinute}{LocalizationManager.Text("minTex")}"
-            : $"{tables.Int("TaskReward", chest.Text("reward_id"), "zuan")}";
+            : $"{tables.Int(SheetNames.TaskReward, chest.Text("reward_id"), "zuan")}";
     }
 
     /// <summary>Puts the background effect in its place, empty and hidden until the tab shows.</summary>

@@ -10,12 +10,12 @@ public sealed class TTask
     public TTask(string taskID, int curAmount)
     {
         var tables = ExcelDataHelper.Instance;
-        if (tables.GetRow("SceneTask", taskID) is not { } row)
+        if (tables.GetRow(SheetNames.SceneTask, taskID) is not { } row)
             return;
 
         TaskID = taskID;
         RewardId = row.Text("reward");
-        var target = tables.GetRow("SceneTargetCondition", row.Text("target"));
+        var target = tables.GetRow(SheetNames.SceneTargetCondition, row.Text("target"));
         m_taskConditions.Add(new TaskCondition
         {
             id = target?.Text("target_param") ?? "",

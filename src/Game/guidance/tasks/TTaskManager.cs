@@ -39,7 +39,7 @@ public sealed class TTaskManager : Singleton<TTaskManager>
     {
         m_tasks.Clear();
         m_tempFinishList.Clear();
-        if (ExcelDataHelper.Instance.GetTable("SceneTask") is not { } sheet)
+        if (ExcelDataHelper.Instance.GetTable(SheetNames.SceneTask) is not { } sheet)
             return;
 
         var mapId = GlobalDataManater.Instance.CurMapId;

@@ -105,7 +105,7 @@ public sealed class TaskMessageItem : Behaviour
     public void Init(AchieveData data, AchievementPane pane)
     {
         (achievementPane, taskId, curTaskType) = (pane, data.Id, Achievement);
-        var row = ExcelDataHelper.Instance.GetRow("Achievement", data.Id);
+        var row = ExcelDataHelper.Instance.GetRow(SheetNames.Achievement, data.Id);
         describeText.Text = row?.Text("dec_" + LocalizationManager.Instance.LanguageName) ?? "";
         icoName = row?.Text("icon") ?? "";
         taskIco.Sprite = ServiceUpManage.Instance.GetCurSprite(icoName + "01");

@@ -17,8 +17,9 @@ public static class TaskTexts
     public static bool Buys(string taskId)
     {
         var tables = ExcelDataHelper.Instance;
-        var target = tables.GetRow("SceneTask", taskId)?.Text("target") ?? "";
-        return (ConditionType)(tables.GetRow("SceneTargetCondition", target)?.Int("target") ?? 0) == ConditionType.ItemAmount;
+        var target = tables.GetRow(SheetNames.SceneTask, taskId)?.Text("target") ?? "";
+        return (ConditionType)(tables.GetRow(SheetNames.SceneTargetCondition, target)?.Int("target") ?? 0)
+            == ConditionType.ItemAmount;
     }
 
     public static string Icon(string taskId) => ExcelDataHelper.Instance.GetValue("SceneTaskFacade", taskId, "task_icon");

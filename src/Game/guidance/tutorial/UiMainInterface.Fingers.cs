@@ -39,8 +39,8 @@ public sealed partial class UiMainInterface
         if (!Saved.isFirstUnlockMap)
             return;
 
-        if (ExcelDataHelper.Instance.GetRow("Scene", "scene_order", NextMapOrder) is { } next)
-            unlockStarLevel = ExcelDataHelper.Instance.GetValue("SceneNumber", next.id, "pre_scene_star").ToInt();
+        if (ExcelDataHelper.Instance.GetRow(SheetNames.Scene, "scene_order", NextMapOrder) is { } next)
+            unlockStarLevel = ExcelDataHelper.Instance.GetValue(SheetNames.SceneNumber, next.id, "pre_scene_star").ToInt();
         Log.Info("当前解锁的星星数量为：" + unlockStarLevel);
         isHintUnlockMap = true;
     }

@@ -13,7 +13,7 @@ public sealed class AreaEmployeeAttribute
     public AreaEmployeeAttribute(string name, string mapId)
     {
         var (sheets, language) = (ExcelDataHelper.Instance, LocalizationManager.Instance);
-        var area = sheets.GetRow("SceneArea", ["area_id", name, "scene_id", mapId]) ?? NoRow;
+        var area = sheets.GetRow(SheetNames.SceneArea, ["area_id", name, "scene_id", mapId]) ?? NoRow;
         (areaName, id, areaType) = (name, area.id.ToInt(), area.Int("area_type"));
         (areaIcon, areaBuildIco, areaFunctionIco) = (area.Text("icon"), area.Text("icon_building"), area.Text("icon_function"));
         (staff_type, staff_icon, staffCheck) = (area.Text("staff_type"), area.Text("staff_icon"), area.Int("staff_check"));
@@ -23,7 +23,7 @@ public sealed class AreaEmployeeAttribute
             language.LanguageName == LocalizationManager.LANGUAGE_CHINESE ? "des_function_Chinese" : "des_function_English");
         roomCleaningTime = sheets.GetValue("Config", CleaningTimeRow, "deploy").ToFloat();
 
-        var numbers = sheets.GetRow("SceneAreaNumber", id) ?? NoRow;
+        var numbers = sheets.GetRow(SheetNames.SceneAreaNumber, id) ?? NoRow;
         (productType, customerNum) = (numbers.Int("product_type"), numbers.Int("customer_num"));
         (staffId, needDayShiftMaxSum) = (numbers.Int("staff_id"), StaffFormulas.MostStaff(sheets.Tables, $"{id}"));
         (staffExpenseCd, consumeOxygen) = (numbers.Int("staff_expense_cd"), numbers.Int("consume"));
@@ -31,7 +31,7 @@ public sealed class AreaEmployeeAttribute
         // An area without staff has no staff row to read its prices from; an area with staff but without a row is a fault.
         if (staffId != NoStaff)
         {
-            var staff = sheets.GetRow("SceneAreaStaffSpecies", staffId) ?? NoRow;
+            var staff = sheets.GetRow(SheetNames.SceneAreaStaffSpecies, staffId) ?? NoRow;
             (employPrice, settlementPrice) = (StaffFormulas.HirePrice(sheets.Tables, $"{id}"), staff.Int("settlement_price"));
         }
 

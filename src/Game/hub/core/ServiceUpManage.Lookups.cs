@@ -78,7 +78,7 @@ public sealed partial class ServiceUpManage
             return facility;
 
         goodsUpAttribute[key] = facility = GetNextGoodsUpData(null, itemId, facilitiesId);
-        facility.maxLevel = Sheets.GetRow("SceneAreaItem", "list_id", $"{facility.keyId}")?.Int("lv_max") ?? 0;
+        facility.maxLevel = Sheets.GetRow(SheetNames.SceneAreaItem, "list_id", $"{facility.keyId}")?.Int("lv_max") ?? 0;
         return facility;
     }
 
@@ -130,10 +130,11 @@ public sealed partial class ServiceUpManage
     }
 
     private void ListAreaShieldItemName() => shieldItemName =
-        [.. Sheets.GetRowList("SceneArea", ["showInUI", "0", "scene_id", Player.m_mapId]).Select(row => row.Text("area_id"))];
+        [.. Sheets.GetRowList(SheetNames.SceneArea, ["showInUI", "0", "scene_id", Player.m_mapId])
+            .Select(row => row.Text("area_id"))];
 
     private void LoadSelectMapData() =>
-        selectMapDatas = [.. Sheets.Rows("Scene").Select(row => new SelectMapData(row)).OrderBy(map => map.index)];
+        selectMapDatas = [.. Sheets.Rows(SheetNames.Scene).Select(row => new SelectMapData(row)).OrderBy(map => map.index)];
 
     private void LoadMapProsperityData() =>
         ProsperityUp = [.. StarLevel.Of(Sheets.Tables, Player.m_mapId).Select(star => star.Prosperity)];

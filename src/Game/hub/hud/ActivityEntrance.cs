@@ -6,8 +6,8 @@ namespace Bathhouse.Game.Hub;
 /// <summary>The HUD's way into the limited-time activity. It keeps the hub's stage, and shows only while there is one.</summary>
 public sealed class ActivityEntrance : Behaviour
 {
-    private const string QualifyingMap = "2";
-    private const int QualifyingStars = 3;
+    private static readonly string QualifyingMap = $"{CasinoFormulas.GateMap}";
+    private const int QualifyingStars = CasinoFormulas.GateStars;
 
     /// <summary>How far apart the chest bar's points stand, and what its background has besides them.</summary>
     private const float PointPitch = 59;
@@ -36,7 +36,8 @@ public sealed class ActivityEntrance : Behaviour
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
-    private static bool IsQualified => Player.CurMapNum >= 2 && Player.GetMapData(QualifyingMap).StarNum >= QualifyingStars;
+    private static bool IsQualified =>
+        Player.CurMapNum >= CasinoFormulas.MapsNeeded && Player.GetMapData(QualifyingMap).StarNum >= QualifyingStars;
 
     public static string FormatTimeLeft(TimeSpan left) =>
         left.TotalHours >= 1 ? $"{left.Days}d {left.Hours}h" : $"0h {Math.Max(0, left.Minutes)}m";

@@ -42,5 +42,5 @@ public sealed class HireHints(ServiceUpManage hub) : HubFeature(hub)
 
     private int AttendedFacilityCount(string areaName) => Hub.GetItemInfo(areaName)?.Count(facility =>
         facility.ModelLevel > 0
-        && Sheets.GetRow("SceneAreaItemLvModel", "item_id", $"{facility.ItemID}")?.Int("table_dec") == 1) ?? 0;
+        && Sheets.GetRow(SheetNames.SceneAreaItemLvModel, "item_id", $"{facility.ItemID}")?.Int("table_dec") == 1) ?? 0;
 }

@@ -3,9 +3,9 @@ namespace Bathhouse.Game.Hub;
 /// <summary>The mailbox, which the settings page opens over itself, and the time each mail has left.</summary>
 public sealed class MailFeature : HubFeature
 {
-    public const int SecondsAnHour = 3600;
-    public const int SecondsADay = 86400;
-    private const string LifeRow = "901";
+    public const int SecondsAnHour = TimeUnits.SecondsAnHour;
+    public const int SecondsADay = TimeUnits.SecondsADay;
+    private const string LifeRow = CostRows.MailLifeDays;
 
     private UIMail? box;
     private UIMailContent? opened;
@@ -20,7 +20,7 @@ public sealed class MailFeature : HubFeature
 
     /// <summary>Seconds until a mail expires by the server's clock; 0 or less once it has.</summary>
     public static int SecondsLeft(MailData mail) =>
-        mail.SendTime + ExcelDataHelper.Instance.GetValue("Cost", LifeRow, "numValue").ToInt() * SecondsADay
+        mail.SendTime + ExcelDataHelper.Instance.GetValue(CostRows.Sheet, LifeRow, "numValue").ToInt() * SecondsADay
         - GlobalDataManater.Instance.GetCurServerTimeStamp();
 
     /// <summary>What the server counts as finished: claimed, expired, or without a reward.</summary>

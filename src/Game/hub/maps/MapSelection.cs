@@ -11,7 +11,7 @@ public sealed class MapSelection : HubFeature
     public int ActivityMapId => Hub.curActivity == -1
         || Hub.EntranceShowStage is ServiceUpManage.ActivityStage.NULL or ServiceUpManage.ActivityStage.RANK
             ? -1
-            : Sheets.GetRow("ActivityCasino", Hub.curActivity)?.Int("open_scene") ?? -1;
+            : Sheets.GetRow(CasinoSchedule.Sheet, Hub.curActivity)?.Int("open_scene") ?? -1;
 
     /// <summary>Opens the page, while no other page is open.</summary>
     public void Open()

@@ -14,7 +14,8 @@ public sealed class SelectMapData(RowData scene)
     public string mapName { get; } = scene.Text("name");
 
     /// <summary>The stars that the map before this one must have.</summary>
-    public int starCondition { get; } = ExcelDataHelper.Instance.GetValue("SceneNumber", scene.id, "pre_scene_star").ToInt();
+    public int starCondition { get; } =
+        ExcelDataHelper.Instance.GetValue(SheetNames.SceneNumber, scene.id, "pre_scene_star").ToInt();
 
     public string titleName => LocalizationManager.Message(mapName);
 

@@ -124,7 +124,7 @@ public sealed class AndroidSettingPlanePage : Behaviour
         MoveEnd();
     }
 
-    private static string ShareReward => ExcelDataHelper.Instance.GetValue("Cost", "1001", "numValue");
+    private static string ShareReward => ExcelDataHelper.Instance.GetValue(CostRows.Sheet, CostRows.ShareReward, CostRows.Number);
 
     /// <summary>Slides a switch by its name to the other state; a press while a switch slides is ignored.</summary>
     public void OnToOffOnClick(string name)

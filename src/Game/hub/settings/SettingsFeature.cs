@@ -14,7 +14,7 @@ public sealed class SettingsFeature : HubFeature
     public const string Privacy = "PrivacyPolicyReadBtn";
     public const string JoinGroup = "JoinQQGroupBtn";
 
-    private const string HeadSheet = "Head";
+    private const string HeadSheet = SheetNames.Head;
 
     public SettingsFeature(ServiceUpManage hub)
         : base(hub) => OnButton("SettingButton", Open);

@@ -197,10 +197,10 @@ public sealed partial class EventManager : Behaviour
 
     private void ReadTables()
     {
-        var scene = Sheets.GetRow("Scene", MapId);
+        var scene = Sheets.GetRow(SheetNames.Scene, MapId);
         busRefreshTime = scene?.Float("bus_time") ?? 0;
         TranfficType = scene?.Int("traffic_type") ?? 1;
-        var numbers = Sheets.GetRow("SceneNumber", MapId);
+        var numbers = Sheets.GetRow(SheetNames.SceneNumber, MapId);
         if (busRefreshTime <= 0)
         {
             isHaveBus = true;

@@ -45,7 +45,7 @@ public sealed class EventsFeature : HubFeature
     public override void Started()
     {
         eventManager = Hub.UiMainInterface.eventManagerTf.GetOrAdd<EventManager>();
-        var hasBus = (Sheets.GetRow("Scene", Player.m_mapId)?.Float("bus_time") ?? 0) > 0;
+        var hasBus = (Sheets.GetRow(SheetNames.Scene, Player.m_mapId)?.Float("bus_time") ?? 0) > 0;
         Hub.UiMainInterface.adButton.Owner.SetActive(hasBus && !CurrentMap.IsActivityScene);
 
         Msg.ShowCleanEvent.Hear(this, OfferCleaning);

@@ -162,7 +162,7 @@ public sealed partial class PromptDialogBox
             case RandomEventType.CustomerFirst:
                 formatStr = customerFirstCountTex.Text;
                 customerFirstCountTex.Text = string.Format(CultureInfo.InvariantCulture, formatStr,
-                    Sheets.GetRow("SceneNumber", Player.m_mapId)?.Int("response_number") ?? 0);
+                    Sheets.GetRow(SheetNames.SceneNumber, Player.m_mapId)?.Int("response_number") ?? 0);
                 rightText.Text = "使用";
                 break;
             case RandomEventType.HornKing:

@@ -58,9 +58,9 @@ public sealed class SpecialClickEvent : Behaviour
         (curCanvas, curPersonTf, tanQianEffPre, shouYiEffPre) = (canvas, customer, coins, earnings);
         var tables = ExcelDataHelper.Instance;
         var mapId = GlobalDataManater.Instance.m_mapId;
-        areaId = tables.GetRow("SceneArea", ["area_id", areaName, "scene_id", mapId])?.id ?? "";
-        fTimeLength = tables.GetRow("Cost", 3201)?.Float("numValue") ?? 0;
-        addTime = tables.GetRow("Cost", 3202)?.Float("numValue") ?? 0;
+        areaId = tables.GetRow(SheetNames.SceneArea, ["area_id", areaName, "scene_id", mapId])?.id ?? "";
+        fTimeLength = tables.GetRow(CostRows.Sheet, 3201)?.Float("numValue") ?? 0;
+        addTime = tables.GetRow(CostRows.Sheet, 3202)?.Float("numValue") ?? 0;
         multiplyingPower = tables.GetValue(CostRows.Sheet, CostRows.TapMultiple, CostRows.Number);
 
         var shared = areaName.Any(char.IsDigit) && areaName.Length > 2 ? areaName[..^2] : areaName;

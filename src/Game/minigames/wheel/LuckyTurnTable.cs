@@ -13,7 +13,7 @@ public sealed class LuckyTurnTable : Behaviour
 {
     public const string TemplateName = "LuckyTurnTable";
 
-    private const int Slots = 6;
+    private const int Slots = WheelPrize.Slots;
     private const float OpenSeconds = 0.15f;
     private const float FreeSeconds = 3;
     private const float SlowSeconds = 2;

@@ -248,7 +248,7 @@ public sealed partial class NPCAction : NewNPCBase
     /// <summary>Looks its staff id up among those who earn tips on this map.</summary>
     private void JudgeSpecialEmployee(bool ownKindOnly)
     {
-        var tips = Tables.GetRowList("XiyuTipsEvent", "scene_id", Commonmethod.MapId).AsEnumerable();
+        var tips = Tables.GetRowList(SheetNames.XiyuTipsEvent, "scene_id", Commonmethod.MapId).AsEnumerable();
         if (ownKindOnly)
             tips = tips.Where(row => row.Cell("employee_type").Trim() == Kind.ToString()).Take(1);
 

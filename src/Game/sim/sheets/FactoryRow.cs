@@ -3,7 +3,7 @@ namespace Bathhouse.Game.Sim;
 /// <summary>A row of "XiyuAIFactory": who comes into a map, when, and on which first action row.</summary>
 public sealed class FactoryRow(RowData row)
 {
-    public const string Sheet = "XiyuAIFactory";
+    public const string Sheet = SheetNames.XiyuAIFactory;
 
     /// <summary>The group of the customers who walk in on a timer.</summary>
     public const string WalkInGroup = "1";

@@ -48,7 +48,7 @@ public sealed partial class AIFactory
 
     private static void GetOffNormalCar(PointRecord bay, string passengers)
     {
-        if (Tables.GetValue("Scene", Commonmethod.MapId, "car_num").Split('_').Length != 2)
+        if (Tables.GetValue(SheetNames.Scene, Commonmethod.MapId, "car_num").Split('_').Length != 2)
         {
             Log.Error($"car_num format error in map:{Commonmethod.MapId}");
             return;

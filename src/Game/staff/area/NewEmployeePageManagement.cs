@@ -114,7 +114,7 @@ public sealed partial class NewEmployeePageManagement : Behaviour
     protected override void OnStart()
     {
         adButton.Clicked += AdGetOnClick;
-        var range = ExcelDataHelper.Instance.GetValue("Cost", ExpandingIncomeCost, "strValue").Split('#');
+        var range = ExcelDataHelper.Instance.GetValue(CostRows.Sheet, ExpandingIncomeCost, "strValue").Split('#');
         expandingIncomeText.Text = $"{Chance.Range(range[0].ToInt(), range[^1].ToInt() + 1)}/天";
         if (expandingIncomeText.Owner.Parent is { IsDestroyed: false } gain)
             gain.Rect.AnchorTo(gain.Rect.AnchoredPosition - Vector2.UnitY * BobDepth, BobSeconds).Loop(yoyo: true);

@@ -60,8 +60,8 @@ public sealed record BoxPrice(int Index, int Amount)
 
     public static BoxPrice Of(int index) => new(index, index switch
     {
-        PropsBox => Tables.Int("CardBox", $"{index + 1}", "gold"),
-        DiamondBox => Tables.Int("CardBox", $"{index + 1}", "zuan"),
+        PropsBox => Tables.Int(SheetNames.CardBox, $"{index + 1}", "gold"),
+        DiamondBox => Tables.Int(SheetNames.CardBox, $"{index + 1}", "zuan"),
         _ => 0,
     });
 }

@@ -17,7 +17,7 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
     public bool IsActive => Level > 0;
 
     /// <summary>The rarity: 1 epic, 2 legendary, 3 rare, 4 ordinary.</summary>
-    public int Color => Tables.Int("Card", $"{Id}", "color");
+    public int Color => Tables.Int(SheetNames.Card, $"{Id}", "color");
 
     /// <summary>The gallery's group, from 1.</summary>
     public int Quality => Tables.Int(Front, $"{Id}", "card_quality");
@@ -63,7 +63,7 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
     {
         var player = GlobalDataManater.Instance;
         var record = player.CardLvData?.FirstOrDefault(held => held.Text("i") == $"{card}");
-        var held = player.CardData.GetValueOrDefault(Tables.GetValue("Card", $"{card}", "itemid"));
+        var held = player.CardData.GetValueOrDefault(Tables.GetValue(SheetNames.Card, $"{card}", "itemid"));
         return record is null
             ? new CardStanding(card, 0, 1, held)
             : new CardStanding(card, record.Text("l").ToInt(), Math.Max(1, record.Text("s").ToInt()), held);
@@ -71,7 +71,7 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
 
     /// <summary>Every card of the sheet, in its order.</summary>
     public static IEnumerable<CardStanding> All() =>
-        Tables.Rows("Card").Select(row => Of(row.Int("id")));
+        Tables.Rows(SheetNames.Card).Select(row => Of(row.Int("id")));
 
     /// <summary>
     /// The cards of the album, in its order: the rows of "CardFront" whose <c>code_id</c> is their place in the sheet, from 1.

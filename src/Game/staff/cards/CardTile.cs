@@ -191,7 +191,7 @@ public sealed class CardTile : Behaviour
     }
 
     private bool HasNewFragments() => GlobalDataManater.Instance.CrutCardData is { } fresh
-        && fresh.ContainsKey(ExcelDataHelper.Instance.Tables.GetValue("Card", $"{cardId}", "itemid"));
+        && fresh.ContainsKey(ExcelDataHelper.Instance.Tables.GetValue(SheetNames.Card, $"{cardId}", "itemid"));
 
     private void ShowNew(bool isNew)
     {

@@ -11,7 +11,7 @@ namespace Bathhouse.Game.Staff;
 public static class DispatchPlaces
 {
     /// <summary>Places are numbered map x 100 + n.</summary>
-    private const int PerMap = 100;
+    private const int PerMap = DispatchRows.PlacesPerMap;
 
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
@@ -25,16 +25,17 @@ public static class DispatchPlaces
     public static IEnumerable<int> Shown()
     {
         var held = HeldMaps().ToHashSet();
-        return Tables.Rows("CardDispatchPlace").Select(row => row.Int("id"))
+        return Tables.Rows(DispatchRows.PlaceSheet).Select(row => row.Int("id"))
             .Where(place => held.Contains(MapOf(place))
-                && place % PerMap >= 1 && place % PerMap <= Tables.Int("SceneNumber", $"{MapOf(place)}", "init_place_count"));
+                && place % PerMap >= 1
+                && place % PerMap <= Tables.Int(SheetNames.SceneNumber, $"{MapOf(place)}", "init_place_count"));
     }
 
     /// <summary>The map that a place is on.</summary>
     public static int MapOf(int place) => place / PerMap;
 
     /// <summary>A map's name.</summary>
-    public static string MapTitle(string map) => LocalizationManager.Message(Tables.GetValue("Scene", map, "name"));
+    public static string MapTitle(string map) => LocalizationManager.Message(Tables.GetValue(SheetNames.Scene, map, "name"));
 
     /// <summary>The mission at a place, or null.</summary>
     public static DispatchData? MissionAt(int place) => Player.DispatchDatas.FirstOrDefault(mission => mission.PlaceID == $"{place}");
@@ -66,7 +67,7 @@ public static class DispatchPlaces
     /// <summary>A reward row of the sheet, as a line: its time, then what it brings.</summary>
     public static string RewardText(string reward)
     {
-        var row = Tables.GetRow("CardDispatchReward", reward);
+        var row = Tables.GetRow(DispatchRows.RewardSheet, reward);
         if (row is null)
             return "";
 
@@ -82,7 +83,7 @@ public static class DispatchPlaces
 
     /// <summary>Whose fragments an item is: the card's name and "碎片".</summary>
     private static string FragmentsOf(int item) =>
-        Tables.GetRow("Card", "itemid", $"{item}") is { } card ? $"{CardStanding.Of(card.Int("id")).Name}碎片" : "碎片";
+        Tables.GetRow(SheetNames.Card, "itemid", $"{item}") is { } card ? $"{CardStanding.Of(card.Int("id")).Name}碎片" : "碎片";
 
     /// <summary>A time left as hours, minutes and seconds, the hours counted on past a day.</summary>
     public static string Countdown(int seconds) => $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";

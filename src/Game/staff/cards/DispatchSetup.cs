@@ -46,7 +46,8 @@ public sealed class DispatchSetup : Behaviour
         (place, sender) = (id, from);
         var tables = ExcelDataHelper.Instance.Tables;
         placeText.Text = tables.GetValue("CardDispatchPlaceFacade", $"{id}", "place_name_" + Hub.UseLanguage);
-        rewards = tables.GetValue("CardDispatchPlace", $"{id}", "reward_list").Split('#', StringSplitOptions.RemoveEmptyEntries);
+        rewards = tables.GetValue(DispatchRows.PlaceSheet, $"{id}", "reward_list")
+            .Split('#', StringSplitOptions.RemoveEmptyEntries);
         foreach (var (index, button) in optionButtons.Index())
         {
             button.Owner.SetActive(index < rewards.Length);

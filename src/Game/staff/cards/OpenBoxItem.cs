@@ -25,7 +25,7 @@ public sealed class OpenBoxItem : Behaviour
     public void SetItemView(string item, int count, int index)
     {
         var tables = ExcelDataHelper.Instance.Tables;
-        var card = $"{tables.GetRow("Card", "itemid", item)?.Int("id") ?? 0}";
+        var card = $"{tables.GetRow(SheetNames.Card, "itemid", item)?.Int("id") ?? 0}";
         Icon.Sprite = ServiceUpManage.Instance.GetCurSprite(tables.GetValue("CardFront", card, "card_picture"));
         Name.Text = tables.GetValue("CardFront", card, "name_Chinese");
         num.Text = $"{count}";

@@ -33,7 +33,7 @@ public sealed class RevealedCard : Behaviour
     /// <param name="item">The fragment item of the card.</param>
     public void Init(string item, string count)
     {
-        var row = ExcelDataHelper.Instance.Tables.GetRow("Card", "itemid", item);
+        var row = ExcelDataHelper.Instance.Tables.GetRow(SheetNames.Card, "itemid", item);
         var standing = CardStanding.Of(row?.Int("id") ?? 0);
         picture.Sprite = ServiceUpManage.Instance.GetCurSprite($"card_big_{standing.Id}");
         nameText.Text = standing.Name;

@@ -37,7 +37,7 @@ public sealed partial class EmployeePage
     private static int TablesOf(AreaEmployeeAttribute area) => area.staffCheck != 1 ? 0 : Bought(area.areaName).Count(IsTable);
 
     private static bool IsTable(ItemDetails item) =>
-        ExcelDataHelper.Instance.GetRow("SceneAreaItemLvModel", "item_id", $"{item.ItemID}")?.Int("table_dec") == 1;
+        ExcelDataHelper.Instance.GetRow(SheetNames.SceneAreaItemLvModel, "item_id", $"{item.ItemID}")?.Int("table_dec") == 1;
 
     private static void IsBunnyGirlHiringFull(AreaEmployeeAttribute area)
     {

@@ -34,7 +34,7 @@ public sealed partial class ControlllManager
 
     private static bool StartsLocked(string mapId, string regionName) =>
         !ModelConfig.IsAlwaysOpen(regionName)
-        && WorldTables.Tables.GetValue("SceneAreaNumber", WorldTables.Area(mapId, regionName)?.id, "open_type") == "1";
+        && WorldTables.Tables.GetValue(SheetNames.SceneAreaNumber, WorldTables.Area(mapId, regionName)?.id, "open_type") == "1";
 
     private void AddRegionEntry(MeshData region, bool isLocked, IEnumerable<Model> models)
     {

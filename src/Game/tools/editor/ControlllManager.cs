@@ -118,7 +118,7 @@ public sealed partial class ControlllManager : Behaviour
     {
         Log.Info("LoadRegionInfo " + mapName);
         regionOptions.Clear();
-        regionOptions.AddRange(ExcelDataHelper.Instance.Rows("SceneArea")
+        regionOptions.AddRange(ExcelDataHelper.Instance.Rows(SheetNames.SceneArea)
             .Where(row => row.Text("scene_id") == mapName)
             .Select(row => row.Text("area_id")));
         regionOptions.AddRange(Painter.meshSaveData.meshDataList.Select(region => region.saveName).Except(regionOptions).ToList());

@@ -97,7 +97,7 @@ public sealed class EditorModels
         var placed = Copy(template, parent);
         placed.LocalPosition = point;
         var modelId = Id(WorldTables.Tables.GetRow("Model", ["model", template.Name]));
-        var itemId = Id(WorldTables.Tables.GetRow("SceneAreaItemLvModel", ["model_id", modelId.ToString(CultureInfo.InvariantCulture)]));
+        var itemId = Id(WorldTables.Tables.GetRow(SheetNames.SceneAreaItemLvModel, ["model_id", modelId.ToString(CultureInfo.InvariantCulture)]));
         var model = placed.GetOrAdd<Model>();
         (model.ModelType, model.ItemID, model.StartPosition, model.ModelStateType) = (modelId, itemId, point, ModelStateType.Equip);
         return placed;

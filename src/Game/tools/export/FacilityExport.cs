@@ -54,7 +54,7 @@ public static class FacilityExport
 
     private static IEnumerable<FacilityRow> RowsOf(RegionSaveInfo region, int mapId, GameTables tables)
     {
-        var area = tables.GetRow("SceneArea", ["scene_id", $"{mapId}", "area_id", region.RegionName]);
+        var area = tables.GetRow(SheetNames.SceneArea, ["scene_id", $"{mapId}", "area_id", region.RegionName]);
         var areaId = area?.Int("id") ?? 0;
         var facilities = region.MapItemData.Where(model => string.IsNullOrEmpty(model.RelationID))
             .Select(model => (Model: model, ItemId: ItemOf(model, tables)));
@@ -71,10 +71,10 @@ public static class FacilityExport
     /// <summary>A facility that starts unbuilt is listed under the first level of its chain.</summary>
     private static int ItemOf(ItemInfo model, GameTables tables) => model.ModelLevel != 0
         ? model.ItemID
-        : tables.GetRow("SceneAreaItemLvModel", ["list_id", $"{model.ModelKeyID}", "lv", "1"])?.Int("item_id") ?? 0;
+        : tables.GetRow(SheetNames.SceneAreaItemLvModel, ["list_id", $"{model.ModelKeyID}", "lv", "1"])?.Int("item_id") ?? 0;
 
     private static int IconSort(int itemId, GameTables tables) =>
-        tables.GetRow("SceneAreaItem", "list_id", tables.GetRow("SceneAreaItemLvModel", itemId)?.Text("list_id"))?.Int("icon_sort") ?? 0;
+        tables.GetRow(SheetNames.SceneAreaItem, "list_id", tables.GetRow(SheetNames.SceneAreaItemLvModel, itemId)?.Text("list_id"))?.Int("icon_sort") ?? 0;
 
     private static IEnumerable<Dictionary<string, object?>> SheetRows(IEnumerable<FacilityRow> rows)
     {

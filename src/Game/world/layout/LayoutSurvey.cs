@@ -48,7 +48,7 @@ internal static class LayoutSurvey
             AreaMeshData = mesh.areaMeshData,
             ShowLevel = area.Number("show_level"),
             Look = !ModelConfig.IsAlwaysOpen(mesh.saveName)
-                && WorldTables.Tables.GetValue("SceneAreaNumber", area?.id, "open_type") == "1",
+                && WorldTables.Tables.GetValue(SheetNames.SceneAreaNumber, area?.id, "open_type") == "1",
         };
     }
 

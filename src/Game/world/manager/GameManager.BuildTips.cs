@@ -16,7 +16,7 @@ public sealed partial class GameManager
 
     private static void CheckBuildTips()
     {
-        var candidates = WorldTables.Tables.GetRowList("SceneArea", "scene_id", Player.m_mapId)
+        var candidates = WorldTables.Tables.GetRowList(SheetNames.SceneArea, "scene_id", Player.m_mapId)
             .Where(IsOpenForBuilding)
             .OrderBy(area => PriceOf(area.id))
             .Select(area => (Name: area.Text("area_id"), CanBuild: CheckBuildRegion(area.id)))

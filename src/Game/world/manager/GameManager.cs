@@ -3,6 +3,7 @@ using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.Store;
 using Bathhouse.Game.Tools.Fixtures;
+using Bathhouse.Rules.Store;
 
 namespace Bathhouse.Game.World;
 
@@ -167,7 +168,7 @@ public sealed partial class GameManager : Behaviour
         }
 
         Msg.SpecialEmploy.Fire(ModelConfig.ManagerArea);
-        foreach (var offer in WorldTables.Tables.GetRowList("RechargeGoogle", "type", "1"))
+        foreach (var offer in WorldTables.Tables.GetRowList(PackContents.Sheet, "type", "1"))
         {
             if (Player.HaveManagerOf(offer.Int("generalId")))
                 Msg.SpecialEmploy.Fire(ModelConfig.ManagerArea + offer.Text("generalId"));

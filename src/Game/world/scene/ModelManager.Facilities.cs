@@ -39,7 +39,7 @@ public sealed partial class ModelManager
 
     private static ItemDetails? Facility(int facilityId)
     {
-        var areaId = WorldTables.Tables.GetRow("SceneAreaFacility", facilityId).Number("regionId");
+        var areaId = WorldTables.Tables.GetRow(SheetNames.SceneAreaFacility, facilityId).Number("regionId");
         return FacilitiesOf(WorldTables.AreaName(areaId)).ElementAtOrDefault(FacilityIds.IndexOf(facilityId, areaId));
     }
 

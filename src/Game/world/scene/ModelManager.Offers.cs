@@ -40,7 +40,7 @@ public sealed partial class ModelManager
     public void ShowSmallGameInScene()
     {
         var built = Player.GetCurMapData().RegionDatas.Where(region => region.IsBuilded && region.SurplusBuildTime <= 0);
-        var areas = WorldTables.Tables.GetRowList("SceneAreaNumber", "scene", Player.m_mapId)
+        var areas = WorldTables.Tables.GetRowList(SheetNames.SceneAreaNumber, "scene", Player.m_mapId)
             .Where(row => row.Int("game_group") >= 1)
             .SelectMany(row => built.Where(region => region.RegionId == row.id).Select(_ => row))
             .ToList();
@@ -105,7 +105,7 @@ public sealed partial class ModelManager
         speedBuffMarkers = roofGameObject.Subtree().FindAll(part => part.Name == ModelConfig.SpeedBuffMarker);
         foreach (var marker in speedBuffMarkers)
             marker.GetOrAdd<Hub.HiddenUnderHud>();
-        _smallGameNeedTime = WorldTables.Tables.GetRow("Cost", SmallGamePeriodRow).Number("numValue");
+        _smallGameNeedTime = WorldTables.Tables.GetRow(CostRows.Sheet, SmallGamePeriodRow).Number("numValue");
         smallGamesPerDay = MiniGameFormulas.GamesPerDay(WorldTables.Tables, Player.m_mapId);
         SmallGameTimeSub = !IsDayUsedUp;
     }

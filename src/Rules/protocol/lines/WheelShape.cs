@@ -20,6 +20,9 @@ public sealed record WheelPrize(
     [property: JsonPropertyName("z"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? Diamonds = null,
     [property: JsonPropertyName("m"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? Cash = null)
 {
+    /// <summary>The wheel's slots.</summary>
+    public const int Slots = 6;
+
     /// <summary>Slots 1, 3 and 5 pay diamonds.</summary>
     public static bool PaysDiamonds(int slot) => slot % 2 == 1;
 }

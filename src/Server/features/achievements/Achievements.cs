@@ -9,8 +9,8 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class Achievements : Feature
 {
-    private const string GroupSheet = "AchievementGroup";
-    private const string Sheet = "Achievement";
+    private const string GroupSheet = SheetNames.AchievementGroup;
+    private const string Sheet = SheetNames.Achievement;
 
     private enum Reward
     {

@@ -10,9 +10,9 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class DailyTasks : Feature
 {
-    public const string Sheet = "DailyTask";
-    private const string ChestPointsRow = "1002";
-    private const string ChestSheet = "DailyTaskPoint";
+    public const string Sheet = SheetNames.DailyTask;
+    private const string ChestPointsRow = CostRows.DailyChestPoints;
+    private const string ChestSheet = SheetNames.DailyTaskPoint;
 
     /// <param name="serial">The client's running number, which says nothing here.</param>
     [Handles(SocketMessage.Net_GetEveryDataTask)]
@@ -38,7 +38,7 @@ public sealed class DailyTasks : Feature
         if (chest.Int("reward_buff") is var buff and > 0)
             return Reply.With(GrantBuff(player, buff)).Then(Line.DailyTasks(player));
 
-        var diamonds = Tables.Int("TaskReward", chest.Text("reward_id"), "zuan");
+        var diamonds = Tables.Int(SheetNames.TaskReward, chest.Text("reward_id"), "zuan");
         return Reply.Records(Record.Diamonds(player, player.EarnDiamonds(diamonds))).Then(Line.DailyTasks(player));
     }
 

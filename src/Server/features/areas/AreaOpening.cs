@@ -11,7 +11,7 @@ public sealed class AreaOpening : Feature
     /// <summary>The area as it starts, on no map and without its staff yet.</summary>
     internal AreaState Plan(int areaId)
     {
-        var numbers = Tables.GetRow("SceneAreaNumber", areaId);
+        var numbers = Tables.GetRow(SheetNames.SceneAreaNumber, areaId);
         var area = new AreaState { Id = areaId, Vacancies = numbers?.Int("start_vacancy") ?? 0 };
         AddNewFacilities(area);
         return area;
@@ -20,14 +20,15 @@ public sealed class AreaOpening : Feature
     internal void Add(Player player, MapState map, AreaState area)
     {
         map.Areas.Add(area);
-        FillStaff(map, area, Tables.Int("SceneAreaNumber", $"{area.Id}", "start_staff"));
+        FillStaff(map, area, Tables.Int(SheetNames.SceneAreaNumber, $"{area.Id}", "start_staff"));
         Get<Prosperity>().RaiseStars(player, map);
         Announce(player, new AreaOpened(map, area));
     }
 
     internal void OpenStartingAreas(Player player, MapState map)
     {
-        foreach (var areaId in AreaIds(map).Where(id => Tables.Int("SceneAreaNumber", $"{id}", "open_type") != StartsLocked))
+        var opened = AreaIds(map).Where(id => Tables.Int(SheetNames.SceneAreaNumber, $"{id}", "open_type") != StartsLocked);
+        foreach (var areaId in opened)
             Add(player, map, Plan(areaId));
     }
 
@@ -59,10 +60,10 @@ public sealed class AreaOpening : Feature
     }
 
     private IEnumerable<int> AreaIds(MapState map) =>
-        Tables.GetRowList("SceneArea", "scene_id", $"{map.Id}").Select(row => Cells.Int(row.id));
+        Tables.GetRowList(SheetNames.SceneArea, "scene_id", $"{map.Id}").Select(row => Cells.Int(row.id));
 
     private IEnumerable<RowData> Facilities(int areaId) =>
-        Tables.GetRowList("SceneAreaFacility", "regionId", $"{areaId}").OrderBy(facility => facility.Int("index"));
+        Tables.GetRowList(SheetNames.SceneAreaFacility, "regionId", $"{areaId}").OrderBy(facility => facility.Int("index"));
 
     private void AddNewFacilities(AreaState area) =>
         area.Levels.AddRange(Facilities(area.Id).Skip(area.Levels.Count).Select(facility => facility.Int("start_lv")));

@@ -17,8 +17,8 @@ public sealed class Building : Feature
     private Reply Build(Player player, int areaId)
     {
         var map = player.Map;
-        var hasNumbers = Tables.GetRow("SceneAreaNumber", areaId) is not null;
-        Refusal.Unless(hasNumbers && IsOffered(map, Tables.GetRow("SceneArea", areaId)), Refusal.NotFound);
+        var hasNumbers = Tables.GetRow(SheetNames.SceneAreaNumber, areaId) is not null;
+        Refusal.Unless(hasNumbers && IsOffered(map, Tables.GetRow(SheetNames.SceneArea, areaId)), Refusal.NotFound);
         Refusal.Unless(map.FindArea(areaId) is null);
         Refusal.Unless(map.Stars >= BuildFormulas.StarsNeeded(Tables, $"{areaId}"), Refusal.NoStars);
 
@@ -109,8 +109,8 @@ public sealed class Building : Feature
 
     private int OfferedArea(MapState map, string idOrName)
     {
-        var row = Tables.GetRow("SceneArea", idOrName)
-            ?? Tables.GetRow("SceneArea", ["scene_id", $"{map.Id}", "area_id", idOrName]);
+        var row = Tables.GetRow(SheetNames.SceneArea, idOrName)
+            ?? Tables.GetRow(SheetNames.SceneArea, ["scene_id", $"{map.Id}", "area_id", idOrName]);
         Refusal.Unless(IsOffered(map, row), Refusal.NotFound);
         return Cells.Int(row.id);
     }

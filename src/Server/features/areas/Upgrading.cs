@@ -1,4 +1,5 @@
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
 
@@ -48,7 +49,7 @@ public sealed class Upgrading : Feature
 
     /// <summary>The facility's place in the area's levels; refuses a facility of another area.</summary>
     internal int IndexOf(AreaState area, int facilityId) =>
-        Tables.GetRow("SceneAreaFacility", facilityId) is { } row && row.Int("regionId") == area.Id
+        Tables.GetRow(SheetNames.SceneAreaFacility, facilityId) is { } row && row.Int("regionId") == area.Id
             ? row.Int("index")
             : throw new Refusal(Refusal.NotFound);
 }

@@ -23,7 +23,7 @@ public sealed class CardBoxes : Feature
     private Reply Buy(Player player, Payment payment, Box box)
     {
         Refusal.Unless(payment == Payment.Advert == (box == Box.Video));
-        var row = Tables.GetRow("CardBox", (int)box) ?? throw new Refusal(Refusal.NotFound);
+        var row = Tables.GetRow(SheetNames.CardBox, (int)box) ?? throw new Refusal(Refusal.NotFound);
         var price = Pay(player, box, row);
         var fragments = Open(player, row);
         var reply = Reply.With(Line.BoxOpened(fragments.ToDictionary(pair => $"{pair.Key}", pair => pair.Value)))
@@ -34,7 +34,7 @@ public sealed class CardBoxes : Feature
     /// <summary>Opens a box of this kind that was given, not bought: its fragments go to the player.</summary>
     /// <returns>Fragments by item; none when there is no such box.</returns>
     public SortedDictionary<int, int> OpenGiven(Player player, int kind) =>
-        Tables.GetRow("CardBox", kind) is { } row ? Open(player, row) : [];
+        Tables.GetRow(SheetNames.CardBox, kind) is { } row ? Open(player, row) : [];
 
     private SortedDictionary<int, int> Open(Player player, RowData row)
     {
@@ -76,7 +76,7 @@ public sealed class CardBoxes : Feature
     private SortedDictionary<int, int> Draw(RowData box)
     {
         var (colors, weights) = (box.Ints("colors"), box.Ints("weights"));
-        var left = Tables.Rows("Card").ToList();
+        var left = Tables.Rows(SheetNames.Card).ToList();
         var fragments = new SortedDictionary<int, int>();
         for (var draw = 0; draw < box.Int("draws") && left.Count > 0; draw++)
         {

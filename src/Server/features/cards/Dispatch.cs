@@ -13,7 +13,7 @@ public sealed class Dispatch : Feature
     private const int PairOfCards = 2;
 
     /// <summary>Places are numbered map x 100 + n.</summary>
-    private const int PlacesPerMap = 100;
+    private const int PlacesPerMap = DispatchRows.PlacesPerMap;
 
     private const double HundredPercent = 100;
 
@@ -23,8 +23,9 @@ public sealed class Dispatch : Feature
         Refusal.Unless(kind == PairOfCards);
         Refusal.Unless(IsOffered(player, from, place), Refusal.NotFound);
         Refusal.Unless(!player.Missions.ContainsKey(place));
-        Refusal.Unless(Tables.GetRow("CardDispatchPlace", place)?.Ints("reward_list").Contains(reward) == true, Refusal.NotFound);
-        var seconds = Tables.Int("CardDispatchReward", $"{reward}", "time");
+        Refusal.Unless(
+            Tables.GetRow(DispatchRows.PlaceSheet, place)?.Ints("reward_list").Contains(reward) == true, Refusal.NotFound);
+        var seconds = Tables.Int(DispatchRows.RewardSheet, $"{reward}", "time");
         Refusal.Unless(seconds > 0, Refusal.NotFound);
         Refusal.Unless(first != second && IsFree(player, first) && IsFree(player, second));
 
@@ -50,7 +51,7 @@ public sealed class Dispatch : Feature
         Refusal.Unless(player.Now >= mission.End);
         player.Missions.Remove(place);
 
-        var reward = Tables.GetRow("CardDispatchReward", mission.Reward) ?? new RowData();
+        var reward = Tables.GetRow(DispatchRows.RewardSheet, mission.Reward) ?? new RowData();
         var bonus = mission.Cards.Sum(card => player.Cards.TryGetValue(card, out var state)
             ? CardProgress.MissionBonus(Tables, card, state.Level, state.Star)
             : 0);
@@ -84,8 +85,8 @@ public sealed class Dispatch : Feature
     private bool IsOffered(Player player, MapState from, int place)
     {
         var (map, number) = (place / PlacesPerMap, place % PlacesPerMap);
-        return map != from.Id && player.FindMap(map) is not null && Tables.GetRow("CardDispatchPlace", place) is not null
-            && number >= 1 && number <= Tables.Int("SceneNumber", $"{map}", "init_place_count");
+        return map != from.Id && player.FindMap(map) is not null && Tables.GetRow(DispatchRows.PlaceSheet, place) is not null
+            && number >= 1 && number <= Tables.Int(SheetNames.SceneNumber, $"{map}", "init_place_count");
     }
 
     private static bool IsFree(Player player, int card) => player.Cards.ContainsKey(card) && !player.IsAway(card);

@@ -17,8 +17,8 @@ public sealed partial class Casino
     private Reply Build(Player player, int activity, int areaId)
     {
         var casino = CasinoOf(player, OpenWindow(player, activity));
-        var row = Tables.GetRow("SceneArea", areaId);
-        Refusal.Unless(row?.Int("scene_id") == casino.Map.Id && Tables.GetRow("SceneAreaNumber", areaId) is not null, Refusal.NotFound);
+        var row = Tables.GetRow(SheetNames.SceneArea, areaId);
+        Refusal.Unless(row?.Int("scene_id") == casino.Map.Id && Tables.GetRow(SheetNames.SceneAreaNumber, areaId) is not null, Refusal.NotFound);
         Refusal.Unless(casino.Map.FindArea(areaId) is null);
 
         var cards = player.CardEffects(Tables);

@@ -55,7 +55,7 @@ public sealed partial class Casino
     /// <summary>Everyone's income at a moment, best first; equal incomes by id.</summary>
     private List<Entry> Ranking(string key, int opens, int ends, int now)
     {
-        var heads = Math.Max(1, Tables.Rows("Head").Count);
+        var heads = Math.Max(1, Tables.Rows(SheetNames.Head).Count);
         var rivals = Enumerable.Range(0, Math.Max(0, Tables.Cost(RivalsRow)))
             .Select(number => CasinoRival.Draw(key, number, Tables.Cost(RivalLeastRow), Tables.Cost(RivalMostRow), heads))
             .Select(rival => (rival.Id, rival.Head, rival.Name, Income: rival.IncomeAt(now, opens, ends)));
@@ -75,8 +75,8 @@ public sealed partial class Casino
     {
         casino.PrizeSent = true;
         var rank = Ranking(casino.Key, casino.Opens, casino.Ends, casino.Ends).First(entry => entry.Id == player.Id).Shape.Rank;
-        var group = Tables.GetValue("ActivityCasinoScene", $"{casino.Map.Id}", "act_rank");
-        var prize = Tables.GetRowList("ActivityCasinoRank", "group", group)
+        var group = Tables.GetValue(SheetNames.ActivityCasinoScene, $"{casino.Map.Id}", "act_rank");
+        var prize = Tables.GetRowList(SheetNames.ActivityCasinoRank, "group", group)
             .FirstOrDefault(row => row.Int("rank_start") <= rank && rank <= row.Int("rank_end"));
         if (prize is not null && Tables.GetRow(Mailbox.Sheet, prize.Int("mail")) is { } mail)
             Mailbox.Send(player, mail);
@@ -103,7 +103,7 @@ public sealed partial class Casino
         }
 
         var cards = MailRewards.Cards(chest.Text("card"))
-            .Select(card => (Row: Tables.GetRow("Card", card.Card), card.Count)).Where(card => card.Row is not null && card.Count > 0).ToList();
+            .Select(card => (Row: Tables.GetRow(SheetNames.Card, card.Card), card.Count)).Where(card => card.Row is not null && card.Count > 0).ToList();
         foreach (var (row, count) in cards)
             player.AddItem(row!.Int("itemid"), count);
         if (cards.Count > 0)

@@ -11,9 +11,9 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed partial class Casino : Feature
 {
-    private const int MapsNeeded = 2;
-    private const int GateMap = 2;
-    private const int GateStars = 3;
+    private const int MapsNeeded = CasinoFormulas.MapsNeeded;
+    private const int GateMap = CasinoFormulas.GateMap;
+    private const int GateStars = CasinoFormulas.GateStars;
     private const int Buy = 1;
     private const int Raise = 2;
     private const string StartCashRow = "9507";
@@ -135,7 +135,7 @@ public sealed partial class Casino : Feature
     private Reply Claim(Player player, int activity, int chest)
     {
         var casino = CasinoOf(player, OpenWindow(player, activity));
-        var chests = Tables.GetRowList("ActivityCasinoTask", "group", Tables.GetValue("ActivityCasinoScene", $"{casino.Map.Id}", "act_proc"));
+        var chests = Tables.GetRowList(SheetNames.ActivityCasinoTask, "group", Tables.GetValue(SheetNames.ActivityCasinoScene, $"{casino.Map.Id}", "act_proc"));
         Refusal.Unless(chest >= 2 && chest <= chests.Count, Refusal.NotFound);
         Refusal.Unless(!casino.ClaimedChests.Contains(chest), Refusal.Repeated);
         var row = chests[chest - 1];
@@ -192,8 +192,8 @@ public sealed partial class Casino : Feature
     private CasinoRecord Begin(Player player, CasinoWindow window)
     {
         var map = new MapState { Id = window.MapId, Cash = Tables.Cost(StartCashRow), LeftAt = player.Now };
-        var rooms = Tables.GetRowList("SceneArea", "scene_id", $"{window.MapId}").Select(row => Cells.Int(row.id));
-        foreach (var room in rooms.Where(room => Tables.Int("SceneAreaNumber", $"{room}", "open_type") != StartsLocked))
+        var rooms = Tables.GetRowList(SheetNames.SceneArea, "scene_id", $"{window.MapId}").Select(row => Cells.Int(row.id));
+        foreach (var room in rooms.Where(room => Tables.Int(SheetNames.SceneAreaNumber, $"{room}", "open_type") != StartsLocked))
             map.Areas.Add(Get<AreaOpening>().Plan(room));
 
         return new CasinoRecord

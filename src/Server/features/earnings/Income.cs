@@ -38,7 +38,8 @@ public sealed class Income : Feature
     [Handles(SocketMessage.Net_fixTimeIncome)]
     private Reply PayByTheClock(Player player, AreaState area)
     {
-        var payments = Tables.GetValue("SceneArea", $"{area.Id}", "earnTime").Split('|').Count(time => time.Contains('_'));
+        var payments = Tables.GetValue(SheetNames.SceneArea, $"{area.Id}", "earnTime").Split('|')
+            .Count(time => time.Contains('_'));
         if (payments == 0 || !area.IsBuilt(player.Now) || area.Payments.IsSpent(player.Now, Tables.Cost(PaymentLeewayCost)))
             return Reply.Done();
 

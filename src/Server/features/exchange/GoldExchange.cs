@@ -1,9 +1,11 @@
+using Bathhouse.Rules.Tables;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>The exchange page's in-game offers: a row of "Shop" of type 2 changes its price in diamonds into its gold.</summary>
 public sealed class GoldExchange : Feature
 {
-    public const string Sheet = "Shop";
+    public const string Sheet = SheetNames.Shop;
     private const int InGame = 2;
 
     [Handles(SocketMessage.Net_Exchange)]

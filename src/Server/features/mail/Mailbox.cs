@@ -1,3 +1,4 @@
+using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
@@ -9,8 +10,8 @@ namespace Bathhouse.Server.Features;
 public sealed class Mailbox : Feature
 {
     public const string Sheet = MailRewards.Sheet;
-    private const string LifeRow = "901";
-    private const int SecondsADay = 86400;
+    private const string LifeRow = CostRows.MailLifeDays;
+    private const int SecondsADay = TimeUnits.SecondsADay;
 
     /// <summary>Sends the mail of every occasion that has come and whose mail has not gone yet.</summary>
     public override void Settle(Player player)
@@ -103,7 +104,7 @@ public sealed class Mailbox : Feature
         var items = new List<int>();
         foreach (var (card, count) in MailRewards.Cards(Tables.GetValue(Sheet, reward, MailRewards.CardsColumn)))
         {
-            if (count <= 0 || Tables.GetRow("Card", card) is not { } row)
+            if (count <= 0 || Tables.GetRow(SheetNames.Card, card) is not { } row)
                 continue;
 
             player.AddItem(row.Int("itemid"), count);

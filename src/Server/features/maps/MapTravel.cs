@@ -1,4 +1,5 @@
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
 
@@ -6,12 +7,13 @@ namespace Bathhouse.Server.Features;
 public sealed class MapTravel : Feature
 {
     /// <summary>Where every account starts, and where it goes back to when its map cannot be played.</summary>
-    internal const int FirstMap = 1;
+    internal const int FirstMap = MapFormulas.FirstMap;
 
     /// <summary>Gives the player a map with its starting cash and the areas that do not start locked.</summary>
     internal MapState Open(Player player, int mapId)
     {
-        var map = new MapState { Id = mapId, Cash = Tables.Int("SceneNumber", $"{mapId}", "start_cash"), LeftAt = player.Now };
+        var cash = Tables.Int(SheetNames.SceneNumber, $"{mapId}", "start_cash");
+        var map = new MapState { Id = mapId, Cash = cash, LeftAt = player.Now };
         player.Maps.Add(map);
         Get<AreaOpening>().OpenStartingAreas(player, map);
         Announce(player, new MapOpened(map));
@@ -28,7 +30,7 @@ public sealed class MapTravel : Feature
     [Handles(SocketMessage.Net_unlockMap)]
     private Reply Unlock(Player player, int mapId)
     {
-        Refusal.Unless(Tables.GetRow("Scene", mapId) is not null && Tables.IsPlayableMap(mapId), Refusal.NotFound);
+        Refusal.Unless(Tables.GetRow(SheetNames.Scene, mapId) is not null && Tables.IsPlayableMap(mapId), Refusal.NotFound);
         Refusal.Unless(mapId < MapFormulas.FirstActivityMap && player.FindMap(mapId) is null);
         Refusal.Unless(player.Maps.Sum(held => held.Stars) >= Tables.StarsToUnlock(mapId), Refusal.NoStars);
         return Reply.With(Line.Map(player, Open(player, mapId))).Preceded(Line.ServerTime(player));

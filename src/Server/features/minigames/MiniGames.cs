@@ -94,7 +94,7 @@ public sealed class MiniGames : Feature
 
     private List<Rules.Tables.RowData> Levels(int game)
     {
-        var group = Tables.GetValue("Game", $"{game}", "level");
-        return group.Length == 0 ? [] : Tables.GetRowList("GameLevel", "group", group);
+        var group = Tables.GetValue(SheetNames.Game, $"{game}", "level");
+        return group.Length == 0 ? [] : Tables.GetRowList(SheetNames.GameLevel, "group", group);
     }
 }

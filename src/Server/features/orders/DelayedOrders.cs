@@ -17,7 +17,7 @@ public sealed class DelayedOrders : Feature
 
         Refusal.Unless(order.OrderId == orderId && order.RewardId != 0, Refusal.NotFound);
         Refusal.Unless(order.ReadyAt <= player.Now, "NOT_READY");
-        var reward = Tables.GetRow("DelayOrderReward", order.RewardId);
+        var reward = Tables.GetRow(SheetNames.DelayOrderReward, order.RewardId);
         var (cash, diamonds) = (map.Earn(reward?.Int("cash") ?? 0), player.EarnDiamonds(reward?.Int("zuan") ?? 0));
         map.DelayedOrder = new() { NextAt = player.Now + Tables.Cost(CostRows.NextCustomerSeconds) };
         return Reply.Records(Record.Cash(map, cash), Record.Diamonds(player, diamonds))
@@ -30,11 +30,11 @@ public sealed class DelayedOrders : Feature
     {
         var order = player.Map.DelayedOrder;
         Refusal.Unless(order.OrderId == orderId && order.RewardId == 0, Refusal.NotFound);
-        var offered = Tables.GetRow("DelayOrder", orderId)?.Ints("rewardids") ?? [];
+        var offered = Tables.GetRow(SheetNames.DelayOrder, orderId)?.Ints("rewardids") ?? [];
         Refusal.Unless(offered.Length > 0 && (rewardId == 0 || offered.Contains(rewardId)), Refusal.NotFound);
 
         order.RewardId = rewardId == 0 ? offered[0] : rewardId;
-        order.ReadyAt = player.Now + Tables.Int("DelayOrderReward", $"{order.RewardId}", "seconds");
+        order.ReadyAt = player.Now + Tables.Int(SheetNames.DelayOrderReward, $"{order.RewardId}", "seconds");
         return Reply.With(StepOf(player, player.Map));
     }
 
@@ -49,7 +49,7 @@ public sealed class DelayedOrders : Feature
         if (order.RewardId == 0)
             return Said(order.OrderId, DelayedOrderStep.Arrived);
 
-        var reward = Tables.GetRow("DelayOrderReward", order.RewardId);
+        var reward = Tables.GetRow(SheetNames.DelayOrderReward, order.RewardId);
         var left = Math.Max(0, order.ReadyAt - player.Now);
         var step = left > 0 ? DelayedOrderStep.Pending : DelayedOrderStep.Ready;
         return Said(order.OrderId, step, left, reward?.Int("cash") ?? 0, reward?.Int("zuan") ?? 0);
@@ -57,7 +57,7 @@ public sealed class DelayedOrders : Feature
 
     private int Draw(MapState map)
     {
-        var rows = Tables.Rows("DelayOrder").Where(row => row.Int("scene_id") == map.Id).ToList();
+        var rows = Tables.Rows(SheetNames.DelayOrder).Where(row => row.Int("scene_id") == map.Id).ToList();
         return rows.Count == 0 ? 0 : Cells.Int(rows[Random.Next(rows.Count)].id);
     }
 

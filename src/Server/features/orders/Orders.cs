@@ -33,7 +33,8 @@ public sealed class Orders : Feature
 
         var forTutorial = tutorial && player.InTutorial && sendId == 0;
         Refusal.Unless(forTutorial || map.Orders[sendId].WaitEnd <= player.Now, Waiting);
-        var order = Tables.GetRow("SceneOrder", forTutorial ? Tables.Cost(CostRows.TutorialOrder) : map.Orders[sendId].OrderId)
+        var orderId = forTutorial ? Tables.Cost(CostRows.TutorialOrder) : map.Orders[sendId].OrderId;
+        var order = Tables.GetRow(SheetNames.SceneOrder, orderId)
             ?? throw new Refusal(Refusal.NotFound);
 
         var records = new List<Record>();
@@ -126,7 +127,7 @@ public sealed class Orders : Feature
 
     private List<int> OffersOf(MapState map) =>
     [
-        .. Tables.Rows("SceneOrder")
+        .. Tables.Rows(SheetNames.SceneOrder)
             .Where(row => row.Int("scene_id") == map.Id && row.Int("star") <= map.Stars && row.Int("tutorial") == 0)
             .Select(row => Cells.Int(row.id)),
     ];

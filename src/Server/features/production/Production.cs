@@ -21,7 +21,7 @@ public sealed class Production : Feature
     private Reply Start(Player player, int serial, int recipeId, ProductionMode mode)
     {
         var map = player.Map;
-        var recipe = Tables.GetRow("SceneProductRecipe", recipeId) ?? throw new Refusal(Refusal.NotFound);
+        var recipe = Tables.GetRow(SheetNames.SceneProductRecipe, recipeId) ?? throw new Refusal(Refusal.NotFound);
         var area = map.FindArea(recipe.Int("area")) ?? throw new Refusal(Refusal.NotFound);
         Refusal.Unless(area.IsBuilt(player.Now) && PowerOf(area, recipe.Int("area_item")) > 0);
         Refusal.Unless(map.Stars >= recipe.Int("scene_star"), Refusal.NoStars);
@@ -50,7 +50,7 @@ public sealed class Production : Feature
         Refusal.Unless(finished.Count > 0, NotReady);
 
         var records = new List<Record>();
-        foreach (var product in finished.GroupBy(entry => Tables.GetRow("SceneProductRecipe", entry.Recipe)))
+        foreach (var product in finished.GroupBy(entry => Tables.GetRow(SheetNames.SceneProductRecipe, entry.Recipe)))
         {
             var (id, count) = (product.Key?.Int("product") ?? 0, product.Sum(entry => product.Key?.Int("count") ?? 0));
             map.AddStock(id, count);
@@ -63,7 +63,7 @@ public sealed class Production : Feature
         {
             var recipe = area.WaitingRecipes[0];
             area.WaitingRecipes.RemoveAt(0);
-            area.Production.Add(new(recipe, LineEnd(player, area) + SecondsOf(area, Tables.GetRow("SceneProductRecipe", recipe))));
+            area.Production.Add(new(recipe, LineEnd(player, area) + SecondsOf(area, Tables.GetRow(SheetNames.SceneProductRecipe, recipe))));
             records.Add(Record.WaitingRemoved(area, recipe));
         }
 
@@ -107,7 +107,7 @@ public sealed class Production : Feature
     private int SlotsOf(MapState map, AreaState area) =>
         ProductionFormulas.FreeSlots(Tables, $"{map.Id}") + area.BoughtProductionSlots;
 
-    private bool Makes(AreaState area) => Tables.Int("SceneAreaNumber", $"{area.Id}", "product_type") == 1;
+    private bool Makes(AreaState area) => Tables.Int(SheetNames.SceneAreaNumber, $"{area.Id}", "product_type") == 1;
 
     private static int Unfinished(Player player, AreaState area) => area.Production.Count(entry => entry.End > player.Now);
 
@@ -140,7 +140,7 @@ public sealed class Production : Feature
         if (index < 0 || index >= area.Levels.Count || area.Levels[index] == 0)
             return 0;
 
-        var itemId = Tables.GetValue("SceneAreaFacility", $"{facilityId}", "itemId");
+        var itemId = Tables.GetValue(SheetNames.SceneAreaFacility, $"{facilityId}", "itemId");
         return Tables.LevelRow(new FacilityLevel(itemId, area.Levels[index]))?.Int("product_power") ?? 0;
     }
 }

@@ -1,9 +1,11 @@
+using Bathhouse.Rules.Tables;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>The player's portrait: a row of "Head", which the settings page shows and the picker changes.</summary>
 public sealed class Portrait : Feature
 {
-    public const string Sheet = "Head";
+    public const string Sheet = SheetNames.Head;
 
     [Handles(SocketMessage.Net_changePlayerHead)]
     private Reply Change(Player player, int head)

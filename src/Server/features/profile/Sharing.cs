@@ -1,9 +1,11 @@
+using Bathhouse.Rules.Tables;
+
 namespace Bathhouse.Server.Features;
 
 /// <summary>A share of the game, which the host makes: the day's first pays <c>Cost</c> 1001 diamonds, the others nothing.</summary>
 public sealed class Sharing : Feature
 {
-    private const string RewardRow = "1001";
+    private const string RewardRow = CostRows.ShareReward;
 
     [Handles(SocketMessage.Net_share)]
     private Reply Share(Player player, string unused)

@@ -16,13 +16,14 @@ public sealed partial class RouletteTable
     private void SeatHouse(long now)
     {
         housePlayers.Clear();
-        var seats = seated.Count == 0 ? 0 : Math.Max(0, Tables.Cost("9405") - seated.Count);
-        var (first, last) = (RoundStart + Tables.Cost("9402"), RoundEnd - Tables.Cost("9403"));
+        var seats = seated.Count == 0 ? 0 : Math.Max(0, Tables.Cost(RouletteRows.Seats) - seated.Count);
+        var first = RoundStart + Tables.Cost(RouletteRows.HouseBetsFrom);
+        var last = RoundEnd - Tables.Cost(RouletteRows.ClosingSeconds);
         for (var seat = 0; seat < seats; seat++)
         {
             var id = HousePlayer.FirstId + seat;
-            var house = new HousePlayer(id, housePurses.GetValueOrDefault(id, Tables.Cost("9407")));
-            var times = Enumerable.Range(0, Random.Next(1, Tables.Cost("9406") + 1))
+            var house = new HousePlayer(id, housePurses.GetValueOrDefault(id, Tables.Cost(RouletteRows.HousePurse)));
+            var times = Enumerable.Range(0, Random.Next(1, Tables.Cost(RouletteRows.HouseBetsARound) + 1))
                 .Select(_ => first + Random.NextInt64(Math.Max(1, last - first))).Where(time => time >= now).Order();
             foreach (var time in times)
                 house.BetTimes.Enqueue(time);
@@ -43,7 +44,7 @@ public sealed partial class RouletteTable
             {
                 house.BetTimes.Dequeue();
                 if (house.Gold < SmallestHouseChip)
-                    house.Gold = Tables.Cost("9407");
+                    house.Gold = Tables.Cost(RouletteRows.HousePurse);
 
                 var amount = SmallestHouseChip * (long)Math.Pow(SmallestHouseChip, Random.Next(HouseChipSizes));
                 while (amount > house.Gold)

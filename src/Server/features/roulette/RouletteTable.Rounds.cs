@@ -22,7 +22,7 @@ public sealed partial class RouletteTable
     /// <summary>The rounds, the tallies and the last winners, read from the save once a run and kept there at each round's end.</summary>
     private RouletteTableRecord Kept => kept ??= Recall<RouletteTableRecord>(RouletteTableRecord.Name) ?? new RouletteTableRecord();
 
-    private int RoundLength => Tables.Cost("9401");
+    private int RoundLength => Tables.Cost(RouletteRows.RoundSeconds);
 
     /// <summary>Tables without a round length have no roulette.</summary>
     private bool HasTable => RoundLength > 0;
@@ -59,7 +59,7 @@ public sealed partial class RouletteTable
 
     private long Now() => Options.Time.GetUtcNow().ToUnixTimeSeconds();
 
-    private bool IsOpen() => Now() < RoundEnd - Tables.Cost("9403");
+    private bool IsOpen() => Now() < RoundEnd - Tables.Cost(RouletteRows.ClosingSeconds);
 
     private long PayoutOf(Dictionary<int, long> bets, int number) =>
         bets.Where(bet => RouletteBets.Wins(bet.Key, number)).Sum(bet => RouletteBets.Payout(Tables, bet.Key, bet.Value));
@@ -68,7 +68,7 @@ public sealed partial class RouletteTable
     private Dictionary<int, long> Draw(int number, Dictionary<int, Dictionary<int, long>> roundBets)
     {
         Kept.History.Add(new RoulettePastRound(round, number));
-        if (Kept.History.Count > Tables.Cost("9408"))
+        if (Kept.History.Count > Tables.Cost(RouletteRows.RoundsKept))
             Kept.History.RemoveAt(0);
 
         Kept.LastNumber = number;
@@ -77,7 +77,7 @@ public sealed partial class RouletteTable
             payouts[house.Id] = PayOutHouse(house, number);
 
         Kept.LastRanks = [.. payouts.Where(payout => payout.Value > 0).OrderByDescending(payout => payout.Value)
-            .ThenBy(payout => payout.Key).Take(Tables.Cost("9409"))
+            .ThenBy(payout => payout.Key).Take(Tables.Cost(RouletteRows.RankedWinners))
             .Select((payout, place) => new RouletteRankShape(place + 1, payout.Key, 0, payout.Value))];
         foreach (var (id, payout) in payouts.Where(payout => payout.Value > 0))
         {
@@ -131,7 +131,7 @@ public sealed partial class RouletteTable
         player.Gold = (int)Math.Min(int.MaxValue, player.Gold + payout);
         player.RouletteNet += payout;
         player.RouletteRounds.Add(stake);
-        if (player.RouletteRounds.Count > Tables.Cost("9408"))
+        if (player.RouletteRounds.Count > Tables.Cost(RouletteRows.RoundsKept))
             player.RouletteRounds.RemoveAt(0);
 
         player.RouletteStake = null;
@@ -182,7 +182,7 @@ public sealed partial class RouletteTable
 
     private Line TallyLine(string code, Dictionary<int, long> won)
     {
-        var rows = won.OrderByDescending(row => row.Value).ThenBy(row => row.Key).Take(Tables.Cost("9409"))
+        var rows = won.OrderByDescending(row => row.Value).ThenBy(row => row.Key).Take(Tables.Cost(RouletteRows.RankedWinners))
             .Select((row, place) => new RouletteTallyRowShape(row.Key, Kept.Names.GetValueOrDefault(row.Key, ""), place + 1, row.Value))
             .ToList();
         var shape = new RouletteTallyShape(rows.Count, 0, rows.Count, rows);

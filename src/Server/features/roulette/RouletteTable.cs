@@ -155,7 +155,7 @@ public sealed partial class RouletteTable : Feature
         Refusal.Unless(seated.Contains(player.Id), NotSeated);
         Refusal.Unless(IsOpen());
         var standing = StandingStake(player);
-        var cap = Tables.Cost("9404");
+        var cap = Tables.Cost(RouletteRows.StakeCap);
         Refusal.Unless(bets.All(bet => (standing?.Bets.GetValueOrDefault(bet.Key) ?? 0) + bet.Value <= cap), OverCap);
         var total = bets.Values.Sum();
         Refusal.Unless(total <= player.Gold, NoGold);

@@ -16,7 +16,7 @@ public sealed class Hiring : Feature
 
     /// <summary>The rows of "StaffList" that can work in an area, the plain workers first.</summary>
     internal IReadOnlyList<RowData> CastOf(AreaState area) =>
-        Tables.GetRowList("StaffList", "staff_type", Tables.GetValue("SceneArea", $"{area.Id}", "staff_type"));
+        Tables.GetRowList(SheetNames.StaffList, "staff_type", Tables.GetValue(SheetNames.SceneArea, $"{area.Id}", "staff_type"));
 
     /// <summary>Who comes with an area or from the counter: the first of its cast who does not work on the map yet.</summary>
     internal int PlainWorker(MapState map, AreaState area)

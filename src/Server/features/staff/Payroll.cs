@@ -85,8 +85,8 @@ public sealed class Payroll : Feature
     private Reply CollectTip(Player player, AreaState area, int slot, int staffId)
     {
         Refusal.Unless(area.IsBuilt(player.Now) && slot < area.Staff.Count && area.Staff[slot] == staffId, Refusal.NotFound);
-        var trade = Tables.GetValue("StaffList", $"{staffId}", "staff_type");
-        var tips = Tables.GetRow("XiyuTipsEvent", ["scene_id", $"{player.MapId}", "employee_type", trade]);
+        var trade = Tables.GetValue(SheetNames.StaffList, $"{staffId}", "staff_type");
+        var tips = Tables.GetRow(SheetNames.XiyuTipsEvent, ["scene_id", $"{player.MapId}", "employee_type", trade]);
         var amount = (int)Tables.StaffNumbers(StaffAttributeType.StaffTips, [staffId]).Sum();
         Refusal.Unless(tips is not null && amount > 0);
 

@@ -1,4 +1,5 @@
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
 
@@ -13,7 +14,7 @@ public sealed class SceneTasks : Feature
     private Reply Claim(Player player, int serial, int task, int multiple)
     {
         var map = player.Map;
-        var row = Tables.GetRow("SceneTask", $"{task}");
+        var row = Tables.GetRow(SheetNames.SceneTask, $"{task}");
         Refusal.Unless(row is not null && row.Int("scene_id") == map.Id, Refusal.TaskNotFinished);
         Refusal.Unless(!map.ClaimedTasks.Contains(task), Refusal.TaskClaimed);
         Refusal.Unless(multiple == PlainClaim || multiple == AdMultiple(), Refusal.Malformed);

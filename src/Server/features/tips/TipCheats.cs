@@ -9,8 +9,8 @@ public sealed class TipCheats : Feature
     [Cheat("Gifted")]
     private Reply Gifted(Player player, AreaState area)
     {
-        var trade = Tables.GetValue("SceneArea", $"{area.Id}", "staff_type");
-        var tipped = Tables.GetRow("XiyuTipsEvent", ["scene_id", $"{player.MapId}", "employee_type", trade])?
+        var trade = Tables.GetValue(SheetNames.SceneArea, $"{area.Id}", "staff_type");
+        var tipped = Tables.GetRow(SheetNames.XiyuTipsEvent, ["scene_id", $"{player.MapId}", "employee_type", trade])?
             .Text("employee_id").Split('&').Select(id => Cells.Int(id)) ?? [];
         var gifted = tipped.FirstOrDefault(id => id > 0 && !player.Map.Employs(id));
         Refusal.Unless(gifted > 0 && area.Staff.Count > 0, Refusal.NotFound);

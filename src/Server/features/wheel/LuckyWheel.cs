@@ -10,7 +10,7 @@ public sealed class LuckyWheel : Feature
 {
     public const string FreeSpinsRow = "2120";
     public const string Sheet = "LuckyWheel";
-    public const int Slots = 6;
+    public const int Slots = WheelPrize.Slots;
 
     private const string Spin = "0";
 

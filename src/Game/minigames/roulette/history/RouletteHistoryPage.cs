@@ -88,7 +88,7 @@ public sealed class RouletteHistoryPage : Behaviour
             Read(table.Round);
     }
 
-    private static long Multiple(int id) => Tables.Int("Roulette", $"{id}", "multiple");
+    private static long Multiple(int id) => Tables.Int(SheetNames.Roulette, $"{id}", "multiple");
 
     private void Turn(bool older)
     {

@@ -1,6 +1,6 @@
-namespace Bathhouse.Server.Features;
+namespace Bathhouse.Rules.Tables;
 
-/// <summary>The rows of "Cost" that rule the material market.</summary>
+/// <summary>The rows of "Cost" that rule the material market, whose goods are the rows of <see cref="Sheet"/>.</summary>
 public static class MarketRows
 {
     public const string FirstPaidRefresh = "2103";
@@ -10,7 +10,7 @@ public static class MarketRows
     public const string GoodsOnOffer = "2107";
 
     /// <summary>How much early a free refresh may be asked for, for the whole-second clock and the trip of a request.</summary>
-    public const string Slack = "7050";
+    public const string Slack = CostRows.ClockSlackSeconds;
 
     public const string Sheet = "SceneStore";
 }
