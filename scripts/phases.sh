@@ -2,16 +2,28 @@
 # shows each phase's output whole when it ends, so that the phases' lines never mix.
 
 declare -A phase_names=() phase_logs=()
-failed_phases=()
+started_phases=() failed_phases=()
 phase_mark="=="
 
 # The line over each phase's output starts with $phase_mark, so that phases inside a phase stand apart.
 
-# start_phases DIR: keeps the phases' output in DIR, emptied first.
+# start_phases DIR: keeps the phases' output in DIR, emptied first. Each phase runs in a process group of its own, so
+# that an interrupted run stops every phase with all that it started.
 start_phases() {
     phase_dir=$1
     rm -rf "$phase_dir"
     mkdir -p "$phase_dir"
+    set -m
+    trap stop_phases INT TERM
+}
+
+# stop_phases: stops the phases that are still running, and ends the run.
+stop_phases() {
+    local pid
+    for pid in "${!phase_names[@]}"; do
+        kill -TERM -- "-$pid" 2>/dev/null || true
+    done
+    fail "Stopped."
 }
 
 # phase NAME COMMAND...: starts COMMAND in the background as the phase NAME.
@@ -28,17 +40,20 @@ phase() {
     ) &
     phase_names[$!]=$name
     phase_logs[$!]=$log
+    started_phases+=("$name")
 }
 
 # wait_phases: waits for every started phase, and shows each one's output as it ends; fails if any phase failed.
 wait_phases() {
     local pid status
+    echo "$phase_mark Side by side: $(joined "${started_phases[@]}")"
+    started_phases=()
     while [ ${#phase_names[@]} -gt 0 ]; do
         status=0
         wait -n -p pid "${!phase_names[@]}" || status=$?
         show_phase "$pid" "$status"
     done
-    [ ${#failed_phases[@]} -eq 0 ] || fail "Failed: $(IFS=/; echo "${failed_phases[*]}" | sed 's|/|, |g')."
+    [ ${#failed_phases[@]} -eq 0 ] || fail "Failed: $(joined "${failed_phases[@]}")."
 }
 
 # show_phase PID STATUS: prints an ended phase's output under a line that says how it went.
@@ -51,4 +66,10 @@ show_phase() {
     echo "$phase_mark ${phase_names[$pid]}: $outcome, $(cat "${phase_logs[$pid]}.seconds") s"
     cat "${phase_logs[$pid]}"
     unset "phase_names[$pid]" "phase_logs[$pid]"
+}
+
+# joined NAME...: the names, with a comma between each two.
+joined() {
+    local IFS=/
+    sed 's|/|, |g' <<<"$*"
 }
