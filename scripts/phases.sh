@@ -3,9 +3,8 @@
 
 declare -A phase_names=() phase_logs=()
 started_phases=() failed_phases=()
+# The line over each phase's output starts with this; phases inside a phase take another, to stand apart.
 phase_mark="=="
-
-# The line over each phase's output starts with $phase_mark, so that phases inside a phase stand apart.
 
 # start_phases DIR: keeps the phases' output in DIR, emptied first. Each phase runs in a process group of its own, so
 # that an interrupted run stops every phase with all that it started.
