@@ -42,10 +42,23 @@ internal static class Readings
     [Step("remember")]
     private static void Remember(Playthrough game, string name, string key) => Remembered[name] = Read(game, key);
 
+    /// <summary>Prints every key that needs no argument; one with nothing to read, as a fixture's figure not placed, says why.</summary>
     [Step("print")]
     private static void Print(Playthrough game) => Console.WriteLine(JsonSerializer.Serialize(Readers
         .Where(reader => reader.Value.GetParameters().Length == 1)
-        .ToDictionary(reader => reader.Key, reader => reader.Value.Invoke(null, [game]))));
+        .ToDictionary(reader => reader.Key, reader => ReadOrWhyNot(reader.Value, game))));
+
+    private static object? ReadOrWhyNot(MethodInfo reader, Playthrough game)
+    {
+        try
+        {
+            return reader.Invoke(null, [game]);
+        }
+        catch (TargetInvocationException problem) when (problem.InnerException is PlayFailure failure)
+        {
+            return failure.Message;
+        }
+    }
 
     [Reading("text")]
     private static string Text(Playthrough game, string path) => Sight.Find(path) is { IsDestroyed: false } node
