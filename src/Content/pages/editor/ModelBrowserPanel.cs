@@ -28,7 +28,7 @@ internal static class ModelBrowserPanel
                     .As("Viewport/Content", out var items)
                     .As("Viewport/Content/Item", out var item)).Gap(14))
         .AsColumn()
-        .Pad(sides: 24, top: 20, bottom: 44)
+        .Pad(sides: 40, top: 36, bottom: 44)
         .Gap(12)
         .Across(Align.Bottom, 8, margin: 8)
         .Set(self => self.Add(new UIGeneralFloder
