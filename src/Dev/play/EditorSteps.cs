@@ -18,13 +18,17 @@ internal static class EditorSteps
     [Step("tap-model")]
     private static void TapModel(Playthrough game, string name) => game.TapAt(ScreenOf(Placed(name).Position));
 
-    /// <summary>Drags a placed model by whole units along x and z of the layout, lets go, and waits until it has landed.</summary>
+    /// <summary>Drags a placed model by whole units along x and z of the layout, on the floors seen, lets go, and waits until it has landed.</summary>
     [Step("drag-model")]
     private static void DragModel(Playthrough game, string name, float dx, float dz)
     {
         var placed = Placed(name);
         var start = placed.Position;
-        Sweep(game, ScreenOf(start), ScreenOf(start + new Vector3(dx, 0, dz)), DragHold);
+        var (x, z) = (start.X + dx, start.Z + dz);
+
+        // The pointer goes to where the spot is seen, on its floor: a terrace's, where one stands over it.
+        var height = start.Y - EditorWorld.FloorHeight(start.X, start.Z) + EditorWorld.FloorHeight(x, z);
+        Sweep(game, ScreenOf(start), ScreenOf(new Vector3(x, height, z)), DragHold);
         Landed(game);
     }
 

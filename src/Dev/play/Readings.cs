@@ -42,6 +42,7 @@ internal static class Readings
     [Step("remember")]
     private static void Remember(Playthrough game, string name, string key) => Remembered[name] = Read(game, key);
 
+    /// <summary>Prints every key that needs no argument; one with nothing to read, as a fixture's figure not placed, says why.</summary>
     [Step("print")]
     private static void Print(Playthrough game) => Console.WriteLine(JsonSerializer.Serialize(Readers
         .Where(reader => reader.Value.GetParameters().Length == 1)

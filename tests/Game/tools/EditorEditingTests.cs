@@ -206,6 +206,28 @@ public sealed class EditorEditingTests : GameTest
         AssertNear(new Vector3(2, 0, 2), other.LocalPosition);
     }
 
+    [Fact]
+    public void DraggedOverATerraceSeenFromTheSideAModelLandsOnTheTerraceUnderThePointer()
+    {
+        // The camera looks down at 30° from the south, so the terrace's top is seen in front of the ground hidden below it.
+        var eye = Camera.Main!.Owner;
+        (eye.Position, eye.Rotation) = (new Vector3(4, 20, 4 - 20 * MathF.Sqrt(3)), Rotations.Euler(30, 0, 0));
+        var terrace = SceneObject.Create("Terrace");
+        (terrace.Layer, terrace.Position) = (EditorWorld.FloorLayer, new Vector3(6, 1, 5));
+        terrace.Add(new BoxCollider { Size = new Vector3(4, 2, 6) });
+        var box = Box("box", new Vector3(2, 0, 2));
+
+        Click(box.Position);
+        Drag(box.Position, new Vector3(6, 2, 4));
+        EditorGravity.Settle();
+        AssertNear(new Vector3(6, 2, 4), box.LocalPosition);
+
+        // Back down off the terrace, onto the ground's level where the pointer sees it.
+        Drag(new Vector3(6, 2, 4), new Vector3(2, 0, 3));
+        EditorGravity.Settle();
+        AssertNear(new Vector3(2, 0, 3), box.LocalPosition);
+    }
+
     private static SceneObject Box(string name, Vector3 position)
     {
         var box = SceneObject.Create(name, Placed);

@@ -7,6 +7,9 @@ internal static class ModelBrowserPanel
 {
     private const float ListHeight = 620;
     private const float EntryHeight = 110;
+    private const float PictureSize = 92;
+    private const float PictureInset = 14;
+    private const float LeastNoteSize = 20;
 
     public static Node Panel() => Kit.Panel(
             "GeneralFloder",
@@ -22,13 +25,20 @@ internal static class ModelBrowserPanel
                     .As("Viewport/Content/Floder", out var folder),
                 Kit.ScrollList(
                         "ItemView",
-                        Kit.Button("Item", Tone.Cream, Texts("ItemName", "Template")).Height(EntryHeight).Wide().Inactive())
+                        Kit.Button(
+                                "Item",
+                                Tone.Cream,
+                                Texts("ItemName", "Template", right: PictureSize + PictureInset * 2),
+                                Kit.Icon("Picture", size: PictureSize).At(Align.Right, -PictureInset))
+                            .Height(EntryHeight)
+                            .Wide()
+                            .Inactive())
                     .Flex()
                     .Height(ListHeight)
                     .As("Viewport/Content", out var items)
                     .As("Viewport/Content/Item", out var item)).Gap(14))
         .AsColumn()
-        .Pad(sides: 24, top: 20, bottom: 44)
+        .Pad(sides: 40, top: 36, bottom: 44)
         .Gap(12)
         .Across(Align.Bottom, 8, margin: 8)
         .Set(self => self.Add(new UIGeneralFloder
@@ -40,11 +50,14 @@ internal static class ModelBrowserPanel
             ItemEntry = item,
         }));
 
-    /// <summary>A name over a note, to the left of an entry.</summary>
-    private static Node Texts(string name, string note) => Kit.Column(
+    /// <summary>
+    /// A name over a note, to the left of an entry, clear of what stands at its right; a long note, as a preview's item id and
+    /// model, is drawn smaller to fit.
+    /// </summary>
+    private static Node Texts(string name, string note, float right = 24) => Kit.Column(
             "Texts",
             Kit.Label(name, "", TextStyle.Body).Aligned(Align.Left),
-            Kit.Label(note, "", TextStyle.Note).Aligned(Align.Left))
+            Kit.Label(note, "", TextStyle.Note).Aligned(Align.Left).Set(self => self.Require<Label>().MinFontSize = LeastNoteSize))
         .Aligned(Align.Left)
-        .Fill(24, 8, 24, 8);
+        .Fill(24, 8, right, 8);
 }

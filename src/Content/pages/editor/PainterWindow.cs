@@ -46,7 +46,7 @@ internal static class PainterWindow
                     Kit.Switch("RuleToggle", isOn: true).Bind(out Toggle isRule),
                     Kit.Spacer(),
                     EditorScene.Tool(BtnName.Btn_saveRegion, "创建保存区域数据").Width(WideButton + 40),
-                    EditorScene.Tool(BtnName.Btn_cancelSelect, "取消当前区域的选择", Tone.Cream).Width(WideButton + 80)).Gap(14),
+                    EditorScene.Tool(BtnName.Btn_cancelSelect, "取消当前区域的选择", Tone.Cream).Width(WideButton + 60)).Gap(14),
                 Listing(controller),
                 Kit.Row(
                     "Files",

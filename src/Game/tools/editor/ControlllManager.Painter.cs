@@ -20,7 +20,7 @@ public sealed partial class ControlllManager
         MeshMapIdText.Changed += typed => Painter.meshSaveData.mapId = typed;
         ParentVecText.Changed += typed => Painter.meshSaveData.parentVec = typed;
         ChoseRegionDropdown.Changed += chosen => AddRegionInput.Text = regionOptions[chosen];
-        PainterClose.Clicked += () => DrawMeshPanel.SetActive(false);
+        PainterClose.Clicked += ToggleDrawMeshPanel;
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace Bathhouse.Game.Tools.Editor;
 // raises the placed model at the cursor by one level, as one step to undo; V shows what Z would raise, highlighted.
 public sealed partial class ControlllManager
 {
-    /// <summary>How high over a region's cells its bubble stands.</summary>
+    /// <summary>How high over the floor of a region's cells its bubble stands.</summary>
     private const float BubbleHeight = 4;
 
     private const string BuildBubble = "XY_xiujian";
@@ -45,7 +45,8 @@ public sealed partial class ControlllManager
         var bubble = tips.Instantiate(EditorWorld.Part(EditorWorld.MoveParent).Parent);
         bubble.Name = ModelManager.TipsName;
         bubble.Child(BuildBubble).SetActive(true);
-        bubble.LocalPosition = new Vector3((float)cells.Average(cell => cell.x), BubbleHeight, (float)cells.Average(cell => cell.z));
+        var (x, z) = ((float)cells.Average(cell => cell.x), (float)cells.Average(cell => cell.z));
+        bubble.LocalPosition = new Vector3(x, EditorWorld.FloorHeight(x, z) + BubbleHeight, z);
         bubble.Destroy();
         Say($"X：{region} 上的修建气泡出现了，又收起了");
     }

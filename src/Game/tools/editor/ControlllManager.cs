@@ -34,6 +34,12 @@ public sealed partial class ControlllManager : Behaviour
     /// <summary>The frame from which the grid is framed above the painter's window, which has its place on screen by then.</summary>
     private long? frameGridFrom;
 
+    /// <summary>The view as the grid was last fitted into it; null before the first fitting.</summary>
+    private (Vector3 Position, float Size)? framedView;
+
+    /// <summary>The view of placing models as it was when painting began.</summary>
+    private (Vector3 Position, float Size)? placingView;
+
     public static ControlllManager? Instance { get; private set; }
 
     public TextField InputMapName { get; set; } = null!;
@@ -154,7 +160,7 @@ public sealed partial class ControlllManager : Behaviour
         (painter.saveName, painter.isRule) = (AddRegionInput.Text, RuleToggle.IsOn);
         var chooserOpen = Chooser.IsOpen;
         if (isDrawMesh && !chooserOpen && TextField.Focused == null && Input.WasPressed(ConsoleKey.J))
-            DrawMeshPanel.SetActive(!DrawMeshPanel.IsActive);
+            ToggleDrawMeshPanel();
         if (!isDrawMesh && !chooserOpen && TextField.Focused == null)
             ReadTestKeys();
         painter.IsPainting = isDrawMesh && !chooserOpen;
@@ -210,18 +216,49 @@ public sealed partial class ControlllManager : Behaviour
         EditorWorld.Part(EditorWorld.MeshParent).SetActive(isDrawMesh);
         Editing.ClearSelection();
         frameGridFrom = isDrawMesh ? Clock.Frame + 1 : null;
+        ReturnToPlacingView();
         Say(isDrawMesh ? "画区域：点格子选中，按住拖动连选，J 开关窗口" : "摆模型：点选，拖动移动，方向键旋转");
     }
 
-    /// <summary>Shows the whole grid between the editing panel and the painter's window, so that the window covers no cell.</summary>
+    /// <summary>
+    /// Shows the whole grid below the editing panel, above the painter's window while it is shown, so that the window covers
+    /// no cell.
+    /// </summary>
     private void FrameGridAboveWindow()
     {
         frameGridFrom = null;
-        var (panel, window) = (EditPanel.Rect.ScreenRect, DrawMeshPanel.Rect.ScreenRect);
+        var panel = EditPanel.Rect.ScreenRect;
         var (length, width) = Painter.Built;
         // Screen pixels count up from the bottom: the window's top edge is its largest y, the panel's lower edge its least.
-        var free = new Rect(0, window.Max.Y, Screen.Width, Math.Max(1, panel.Y - window.Max.Y));
+        var bottom = DrawMeshPanel.IsActive ? DrawMeshPanel.Rect.ScreenRect.Max.Y : 0;
+        var free = new Rect(0, bottom, Screen.Width, Math.Max(1, panel.Y - bottom));
         View.Frame(new Vector3(-0.5f, 0, -0.5f), new Vector3(length - 0.5f, 0, width - 0.5f), free, ViewMargin);
+        framedView = (Camera.Main!.Owner.Position, Camera.Main.Size);
+    }
+
+    /// <summary>
+    /// Notes the view of placing models when painting begins, and brings it back when painting ends while the view still
+    /// shows the whole grid; a view that the designer has moved while painting stays as it is.
+    /// </summary>
+    private void ReturnToPlacingView()
+    {
+        var camera = Camera.Main!;
+        var view = (camera.Owner.Position, camera.Size);
+        if (isDrawMesh)
+            placingView = view;
+        else if (placingView is { } placing && framedView == view)
+            (camera.Owner.Position, camera.Size) = placing;
+    }
+
+    /// <summary>
+    /// Hides or shows the painter's window. A view that still shows the whole grid is fitted again into the room that the
+    /// window leaves or takes; one that the designer has panned or zoomed stays as it is.
+    /// </summary>
+    private void ToggleDrawMeshPanel()
+    {
+        DrawMeshPanel.SetActive(!DrawMeshPanel.IsActive);
+        if (framedView == (Camera.Main!.Owner.Position, Camera.Main.Size))
+            FrameGridAboveWindow();
     }
 
     private void Creat()

@@ -20,7 +20,15 @@ public sealed class EditorModels
 
     /// <summary>More levels than any chain has.</summary>
     private const int MostLevels = 99;
+    private const float PostHeight = 1.1f;
+    private const float PostWidth = 0.07f;
+    private const float PostBase = 0.04f;
+    private const float PostBaseSide = 0.32f;
+    private const float NumberSize = 0.45f;
+    private const float NumberOutline = 0.15f;
+    private static readonly Vector3 FlagSize = new(0.4f, 0.3f, 0.04f);
     private static readonly Colour MarkerColour = new(0.95f, 0.45f, 0.1f);
+    private static readonly Colour PostBaseColour = new(0.2f, 0.2f, 0.22f);
     private static readonly Colour StandInColour = new(0.6f, 0.6f, 0.6f);
 
     private readonly Dictionary<string, SceneObject> templates = [];
@@ -110,11 +118,12 @@ public sealed class EditorModels
     /// <summary>The name of marker <paramref name="level"/>, from 1, which is also that of a move point of that type.</summary>
     public static string MarkerName(int level) => $"MovePoint{level}";
 
-    /// <summary>Places a layout's move point as its marker, or as a block when its type has none.</summary>
+    /// <summary>Places a layout's move point as its marker, or as a numbered post when its type has none.</summary>
     public SceneObject PlacePoint(ItemInfo entry, SceneObject parent)
     {
-        var name = MarkerName(entry.ModelType - ItemInfo.MovePointBase);
-        var marker = templates.TryGetValue(name, out var template) ? Copy(template, parent) : Block(name, MarkerColour, parent);
+        var type = entry.ModelType - ItemInfo.MovePointBase;
+        var name = MarkerName(type);
+        var marker = templates.TryGetValue(name, out var template) ? Copy(template, parent) : Post(name, type, parent);
         marker.Tag = ModelConfig.EditorTagMovePoint;
         var model = marker.GetOrAdd<Model>();
         (model.ModelType, model.ModelKeyID, model.ModelLevel) = (entry.ModelType, entry.ModelKeyID, entry.ModelLevel);
@@ -237,6 +246,38 @@ public sealed class EditorModels
 
     private static int Id(RowData? row) =>
         int.TryParse(row?.id, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) ? id : 0;
+
+    /// <summary>
+    /// A move point of a type without a marker of its own: a post on a base with a flag, in the markers' orange, and the
+    /// type's number over it, turned to the view.
+    /// </summary>
+    private static SceneObject Post(string name, int type, SceneObject parent)
+    {
+        var post = SceneObject.Create(name, parent);
+        Part(post, "Base", new Vector3(PostBaseSide, PostBase, PostBaseSide), Vector3.Zero, PostBaseColour);
+        Part(post, "Post", new Vector3(PostWidth, PostHeight, PostWidth), Vector3.Zero, MarkerColour);
+        Part(post, "Flag", FlagSize, new Vector3(FlagSize.X / 2, PostHeight - FlagSize.Y, 0), MarkerColour);
+        var label = SceneObject.Create("Type", post);
+        label.LocalPosition = new Vector3(0, PostHeight + NumberSize, 0);
+        label.Add(new WorldText
+        {
+            Text = type.ToString(CultureInfo.InvariantCulture),
+            Size = NumberSize,
+            Colour = Colour.White,
+            Outline = NumberOutline,
+            OutlineColour = PostBaseColour,
+            FacesView = true,
+        });
+        post.Add(new BoxCollider { Size = new Vector3(MarkerSide, PostHeight, MarkerSide), Centre = new Vector3(0, PostHeight / 2, 0) });
+        return post;
+    }
+
+    private static void Part(SceneObject owner, string name, Vector3 size, Vector3 at, Colour colour)
+    {
+        var part = SceneObject.Create(name, owner);
+        part.LocalPosition = at;
+        part.Add(new Renderer { Mesh = Shapes.Box(size, colour), Materials = [new Material()] });
+    }
 
     private static SceneObject Block(string name, Colour colour, SceneObject parent)
     {

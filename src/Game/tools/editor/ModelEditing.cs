@@ -26,10 +26,13 @@ public sealed class ModelEditing : Behaviour
     private readonly Dictionary<SceneObject, Vector3> dragStarts = [];
     private SceneObject? pressed;
     private Vector2 pressPoint;
+
+    /// <summary>
+    /// The floor that the pointer saw when the drag began; the selection moves as far as the pointer's floor has moved since,
+    /// so that carried over a terrace it stands on the terrace under the pointer, not on the ground hidden below it.
+    /// </summary>
     private Vector3? dragGround;
 
-    /// <summary>The height of the pressed object, whose level the drag follows the pointer on.</summary>
-    private float dragHeight;
     private float heldSeconds;
     private bool isPressOnWorld;
     private bool isNudging;
@@ -128,7 +131,6 @@ public sealed class ModelEditing : Behaviour
         EditorGravity.Settle();
         (pressPoint, heldSeconds, dragGround) = (Input.PointerPosition, 0, null);
         pressed = PlacedAt(Input.PointerPosition);
-        dragHeight = pressed != null ? pressed.LocalPosition.Y : 0;
         if (Input.CtrlHeld)
         {
             if (pressed != null)
@@ -144,7 +146,7 @@ public sealed class ModelEditing : Behaviour
             return;
         if (dragGround is null && heldSeconds <= (Input.ShiftHeld ? HoldBeforeCopy : HoldBeforeDrag))
             return;
-        if (EditorWorld.GroundPoint(Input.PointerPosition, dragHeight) is not { } ground)
+        if (EditorWorld.FloorPoint(Input.PointerPosition) is not { } ground)
             return;
 
         if (dragGround is null)
@@ -161,7 +163,7 @@ public sealed class ModelEditing : Behaviour
 
         var shift = ground - dragGround.Value;
         foreach (var (placed, start) in dragStarts)
-            placed.LocalPosition = start + shift with { Y = 0 };
+            placed.LocalPosition = start + shift;
     }
 
     private void Release()
@@ -208,7 +210,7 @@ public sealed class ModelEditing : Behaviour
     /// <summary>A drop on the grid lets the dragged objects fall onto the floor below them; a drop off the grid takes the drag back.</summary>
     private void Drop()
     {
-        if (EditorWorld.GroundPoint(Input.PointerPosition, dragHeight) is { } ground && IsOnGrid(ground))
+        if (EditorWorld.FloorPoint(Input.PointerPosition) is { } ground && IsOnGrid(ground))
         {
             EditorGravity.Lift(dragStarts.Keys);
             return;

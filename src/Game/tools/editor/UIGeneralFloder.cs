@@ -15,6 +15,13 @@ public sealed class UIGeneralFloder : Behaviour
 
     private const string SharedName = "共用模型";
 
+    /// <summary>The picture of a model, at the right of its entry.</summary>
+    private const string PictureName = "Picture";
+
+    /// <summary>The atlas of the facilities' cards, and the ending of a card in its own colours.</summary>
+    private const string CardsAtlas = "ui_goods";
+    private const string CardLook = "02";
+
     private readonly Dictionary<SceneObject, ModelPick> picksOfEntries = [];
 
     /// <summary>The model pressed without Shift, until the press leaves the list over the map or ends.</summary>
@@ -110,6 +117,20 @@ public sealed class UIGeneralFloder : Behaviour
     {
         entry.Require<Button>().Clicked += () => Picked?.Invoke(pick);
         picksOfEntries[entry] = pick;
+        var picture = entry.Child(PictureName).Require<Image>();
+        picture.Sprite = PictureOf(pick.Name);
+        picture.Owner.SetActive(picture.Sprite != null);
+    }
+
+    /// <summary>The card that the game shows of a model, as its facility's pages do; none for a model without one, as a marker.</summary>
+    private static Sprite? PictureOf(string model)
+    {
+        var row = WorldTables.Tables.GetRow("Model", ["model", model]);
+        if (row is null || row.Cell("icon") is not { Length: > 0 } icon)
+            return null;
+
+        var atlas = AssetManager.Instance.LoadAsset<SpriteAtlas>(GameConfigs.GetSpriteAtlasPath(CardsAtlas));
+        return atlas == null ? null : atlas.GetSprite(icon + CardLook);
     }
 
     private void Press(ModelPick? pick, ScrollView list)
