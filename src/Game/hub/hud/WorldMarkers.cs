@@ -11,6 +11,7 @@ public sealed class WorldMarkers : Behaviour
     public required SceneObject[] Layers { get; init; }
 
     private readonly List<Rect> cover = [];
+    private readonly PressMap presses = new();
     private long coverFrame = -1;
 
     /// <summary>Reused every frame, so that the watch allocates nothing while it runs.</summary>
@@ -35,7 +36,7 @@ public sealed class WorldMarkers : Behaviour
         ReadOnlySpan<Vector2> points = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y), area.Centre];
         foreach (var point in points)
         {
-            var hit = Pointer.HitTest(point);
+            var hit = presses.HitTest(point);
             if (hit != null && !IsOnLayer(hit) && !IsClearPane(hit))
                 return false;
         }
@@ -60,14 +61,19 @@ public sealed class WorldMarkers : Behaviour
     /// <summary>The screen area of everything that an object draws.</summary>
     public Rect DrawnArea(SceneObject marker)
     {
+        var canvas = Canvas.Of(marker);
+        if (canvas == null)
+            return default;
+
         Rect? area = null;
+        var view = canvas.ScreenView;
         graphics.Clear();
         marker.CollectInChildren(graphics);
         foreach (var graphic in graphics)
         {
             if (!graphic.IsRunning)
                 continue;
-            var rect = graphic.Owner.Rect.ScreenRect;
+            var rect = Canvas.ScreenRectOf(graphic.Owner.Rect, view);
             area = area is { } sum ? Rect.Between(Vector2.Min(sum.Min, rect.Min), Vector2.Max(sum.Max, rect.Max)) : rect;
         }
 
@@ -89,7 +95,7 @@ public sealed class WorldMarkers : Behaviour
 
     /// <summary>
     /// What the HUD draws, most of which takes no press. Anything as big as half the screen is a frame around the rest, and
-    /// is left out. Gathered once a frame.
+    /// is left out. Gathered once a frame, with what a press would reach.
     /// </summary>
     private List<Rect> HudCover()
     {
@@ -97,7 +103,13 @@ public sealed class WorldMarkers : Behaviour
             return cover;
 
         coverFrame = Clock.Frame;
+        presses.Build();
         cover.Clear();
+        var canvas = Canvas.Of(Owner);
+        if (canvas == null)
+            return cover;
+
+        var view = canvas.ScreenView;
         graphics.Clear();
         Owner.CollectInChildren(graphics);
         var half = Screen.Width * Screen.Height / 2f;
@@ -105,7 +117,7 @@ public sealed class WorldMarkers : Behaviour
         {
             if (!graphic.IsRunning || graphic.Alpha <= 0 || IsOnLayer(graphic.Owner))
                 continue;
-            var rect = graphic.Owner.Rect.ScreenRect;
+            var rect = Canvas.ScreenRectOf(graphic.Owner.Rect, view);
             if (!rect.IsEmpty && rect.Width * rect.Height < half)
                 cover.Add(rect);
         }
