@@ -3,16 +3,26 @@ namespace Bathhouse.Game.Hub;
 /// <summary>
 /// Keeps what stands in the world from reading through the HUD or a page. The HUD's pills let the map show through them,
 /// but a badge, a bar or a bubble over an area would then read as part of the HUD: so a marker shows only while it lies
-/// whole on the screen and nothing of the HUD or of a page covers any of it.
+/// whole on the screen and nothing of the HUD or of a page covers any of it. It looks again a few times a second, at once
+/// when the camera moves, and for a marker that it has not seen before; in between a marker keeps its last look.
 /// </summary>
 public sealed class WorldMarkers : Behaviour
 {
     /// <summary>The layers of the HUD whose children stand over the world.</summary>
     public required SceneObject[] Layers { get; init; }
 
+    /// <summary>Seconds of real time after which the HUD, the pages and the markers are read again; a look costs a walk of the interface.</summary>
+    private const double LookInterval = 0.1;
+
     private readonly List<Rect> cover = [];
     private readonly PressMap presses = new();
-    private long coverFrame = -1;
+    private double coverTime = double.NegativeInfinity;
+    private double lookTime = double.NegativeInfinity;
+    private (Matrix4x4 Place, float Size, Vector2 Screen) lookedFrom;
+    private bool movedBefore;
+
+    /// <summary>The markers given a look since the last look over all of them.</summary>
+    private readonly HashSet<SceneObject> seen = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Reused every frame, so that the watch allocates nothing while it runs.</summary>
     private readonly List<Graphic> graphics = [];
@@ -83,26 +93,47 @@ public sealed class WorldMarkers : Behaviour
     /// <summary>Runs after the markers have followed the world in the frame before, so a change shows a frame late.</summary>
     protected override void OnLateFrame()
     {
+        var isDue = IsLookDue();
+        if (isDue)
+        {
+            (lookTime, coverTime) = (Clock.RealTime, double.NegativeInfinity);
+            seen.Clear();
+        }
+
         foreach (var layer in Layers)
         {
             foreach (var marker in layer.Children)
             {
-                if (marker.IsActive)
+                if (marker.IsActive && seen.Add(marker))
                     Show(marker, IsClear(DrawnArea(marker)));
             }
         }
     }
 
     /// <summary>
+    /// Whether it is time to look over every marker: some time has passed, or the camera moved them all, in this frame or
+    /// the one before, since the markers follow the world a frame late.
+    /// </summary>
+    private bool IsLookDue()
+    {
+        var camera = Camera.Main;
+        var from = camera == null ? default : (camera.Owner.Matrix, camera.Size, Screen.Size);
+        var moved = from != lookedFrom;
+        var isDue = moved || movedBefore || Clock.RealTime - lookTime >= LookInterval;
+        (lookedFrom, movedBefore) = (from, moved);
+        return isDue;
+    }
+
+    /// <summary>
     /// What the HUD draws, most of which takes no press. Anything as big as half the screen is a frame around the rest, and
-    /// is left out. Gathered once a frame, with what a press would reach.
+    /// is left out. Gathered with what a press would reach, again after each interval.
     /// </summary>
     private List<Rect> HudCover()
     {
-        if (coverFrame == Clock.Frame)
+        if (Clock.RealTime - coverTime < LookInterval)
             return cover;
 
-        coverFrame = Clock.Frame;
+        coverTime = Clock.RealTime;
         presses.Build();
         cover.Clear();
         var canvas = Canvas.Of(Owner);
