@@ -102,10 +102,12 @@ public sealed class WorldMarkers : Behaviour
 
         foreach (var layer in Layers)
         {
-            foreach (var marker in layer.Children)
+            // By index: a foreach over the read-only list would allocate its enumerator every frame.
+            var markers = layer.Children;
+            for (var i = 0; i < markers.Count; i++)
             {
-                if (marker.IsActive && seen.Add(marker))
-                    Show(marker, IsClear(DrawnArea(marker)));
+                if (markers[i].IsActive && seen.Add(markers[i]))
+                    Show(markers[i], IsClear(DrawnArea(markers[i])));
             }
         }
     }
