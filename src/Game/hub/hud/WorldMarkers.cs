@@ -144,11 +144,11 @@ public sealed class WorldMarkers : Behaviour
 
         var view = canvas.ScreenView;
         graphics.Clear();
-        Owner.CollectInChildren(graphics);
+        CollectCover(Owner);
         var half = Screen.Width * Screen.Height / 2f;
         foreach (var graphic in graphics)
         {
-            if (!graphic.IsRunning || graphic.Alpha <= 0 || IsOnLayer(graphic.Owner))
+            if (!graphic.IsRunning || graphic.Alpha <= 0)
                 continue;
             var rect = Canvas.ScreenRectOf(graphic.Owner.Rect, view);
             if (!rect.IsEmpty && rect.Width * rect.Height < half)
@@ -156,6 +156,30 @@ public sealed class WorldMarkers : Behaviour
         }
 
         return cover;
+    }
+
+    /// <summary>The graphics of the switched-on objects below a node, passing over the markers' layers, which hold many.</summary>
+    private void CollectCover(SceneObject node)
+    {
+        foreach (var layer in Layers)
+        {
+            if (ReferenceEquals(node, layer))
+                return;
+        }
+
+        var behaviours = node.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is Graphic graphic)
+                graphics.Add(graphic);
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+                CollectCover(children[i]);
+        }
     }
 
     /// <summary>A pane that catches presses and draws nothing, such as the guide's clear cover, hides nothing under it.</summary>
