@@ -14,9 +14,21 @@ internal static class DevProcess
     }
 
     /// <summary>Runs it, killing it after <paramref name="limit"/>, and gives what it printed.</summary>
-    public static (bool Succeeded, string Output) Capture(IEnumerable<string> arguments, TimeSpan limit)
+    public static (bool Succeeded, string Output) Capture(IEnumerable<string> arguments, TimeSpan limit) =>
+        Captured(Start(arguments, captured: true), limit);
+
+    /// <summary>Runs another program, killing it after <paramref name="limit"/>, and gives what it printed.</summary>
+    public static (bool Succeeded, string Output) CaptureProgram(string program, IEnumerable<string> arguments, TimeSpan limit)
     {
-        using var process = Start(arguments, captured: true);
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var argument in arguments)
+            start.ArgumentList.Add(argument);
+        return Captured(Process.Start(start)!, limit);
+    }
+
+    private static (bool Succeeded, string Output) Captured(Process started, TimeSpan limit)
+    {
+        using var process = started;
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         var ended = process.WaitForExit(limit);
         if (!ended)

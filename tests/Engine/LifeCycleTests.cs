@@ -48,6 +48,29 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void ListenersThatComeBelowObjectsWithoutAnyAreCalledInSceneOrder()
+    {
+        // Gathered once with nothing that listens below "quiet", which the next gatherings may pass over.
+        var root = SceneObject.Create("root");
+        var quiet = SceneObject.Create("quiet", root);
+        var off = SceneObject.Create("off", quiet);
+        off.SetActive(false);
+        var last = Tree("c").Instantiate(root);
+        RunFrames();
+
+        Tree("a").Instantiate(off);
+        off.SetActive(true);
+        Tree("b").Instantiate().SetParent(quiet);
+        last.Require<Probe>().Enabled = false;
+        RunFrames();
+        last.Require<Probe>().Enabled = true;
+        Calls.Clear();
+        RunFrames();
+
+        Assert.Equal(["frame a", "frame b", "frame c"], Calls.Where(call => call.StartsWith("frame", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void DestroyTakesEffectAtTheFramesEnd()
     {
         var root = Tree("a", "b").Instantiate();

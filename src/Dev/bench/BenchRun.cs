@@ -92,11 +92,13 @@ internal static class BenchRun
         frames.Settle();
         frames.MeasureLogic();
         var pages = new PageBench(game, window);
+        ReportMemory("before the pages");
         sampler?.IsListening = true;
         pages.Measure();
         Report(sampler, "the pages");
         using var process = Process.GetCurrentProcess();
         var (residentBytes, textureBytes) = (process.WorkingSet64, GameWindow.TextureBytes);
+        ReportMemory("after the pages");
         frames.MeasureEmptyDrawing(window);
 
         results["logic_p99_ms"] = Milliseconds.Round(frames.Logic.Percentile(99));
@@ -137,6 +139,19 @@ internal static class BenchRun
         Console.Error.WriteLine($"Allocated most by {what}, in samples of about 100 KB:");
         sampler.Top(SampledTypes).ToList().ForEach(line => Console.Error.WriteLine($"  {line}"));
         sampler.Clear();
+    }
+
+    /// <summary>With BENCH_MEMORY set, prints what the resident memory holds, by mapping.</summary>
+    private static void ReportMemory(string when)
+    {
+        if (Environment.GetEnvironmentVariable("BENCH_MEMORY") is null)
+            return;
+
+        var heap = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine($"Resident {when}, in MB, by mapping (textures {GameWindow.TextureBytes / BytesPerMegabyte:0}, " +
+            $"managed heap {heap.HeapSizeBytes / BytesPerMegabyte:0}, committed {heap.TotalCommittedBytes / BytesPerMegabyte:0}):");
+        foreach (var (mapping, megabytes) in ResidentMemory.ByMapping().Take(SampledTypes))
+            Console.Error.WriteLine($"  {megabytes,7:0.0} {mapping}");
     }
 
     private static int PlayCrowd(PlayOptions options, int figures, int factor)

@@ -16,12 +16,24 @@ internal static class BenchCommand
         var part = new Option<string>("--part") { Hidden = true };
         var figures = new Option<int>("--figures") { Hidden = true };
         var factor = new Option<int>("--factor") { Hidden = true, DefaultValueFactory = _ => 1 };
+        var against = new Option<string>("--against")
+        {
+            Description = "Build this commit beside the checkout and measure both in turns; prints each figure's ratio.",
+            HelpName = "REV",
+        };
+        var rounds = new Option<int>("--rounds")
+        {
+            Description = "With --against: how many times each side is measured.",
+            DefaultValueFactory = _ => 2,
+        };
         var command = new Command("bench", "Measures a full house on software GL, and prints one line of JSON.")
         {
-            part, figures, factor,
+            part, figures, factor, against, rounds,
         };
         var flags = new PlayFlags(command);
-        command.SetAction(line => line.GetValue(part) is { } name
+        command.SetAction(line => line.GetValue(against) is { } revision
+            ? BaselineBench.Compare(revision, line.GetValue(rounds), Environment.GetCommandLineArgs()[1..])
+            : line.GetValue(part) is { } name
             ? flags.Run(line, options => BenchRun.PlayPart(name, options, line.GetValue(figures), line.GetValue(factor)))
             : Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
             ? flags.Run(line, BenchRun.Play, Start.Full)

@@ -59,6 +59,15 @@ public sealed class Canvas : Behaviour, IInterfaceRoot
         * Matrix4x4.CreateScale(Screen.Height / WorldHeight)
         * Matrix4x4.CreateTranslation(new Vector3(Screen.Size / 2, 0));
 
+    /// <summary>
+    /// The upright box around an object of this root canvas in screen pixels, as its <see cref="UiRect.ScreenRect"/>; pass
+    /// the same <paramref name="view"/> from <see cref="ScreenView"/> to read many boxes for the price of one.
+    /// </summary>
+    public static Rect ScreenRectOf(UiRect rect, in Matrix4x4 view) => UiRect.Around(rect.Bounds, UiRect.Flatten(rect.Owner.Matrix * view));
+
+    /// <summary>What maps this canvas's world positions to screen pixels, for <see cref="ScreenRectOf"/>.</summary>
+    public Matrix4x4 ScreenView => View;
+
     /// <summary>Whether it is drawn in its own turn, and not as part of the canvas around it.</summary>
     internal bool IsLayer => IsRunning && (SortsItself || IsRoot);
 

@@ -59,12 +59,25 @@ internal static class Callbacks
         return callbacks;
     }
 
-    public static void OrderChanged() => orderIsStale = true;
+    /// <summary>An object moved among its siblings or to another parent, taking what listens below it along.</summary>
+    public static void OrderChanged(SceneObject moved)
+    {
+        orderIsStale = true;
+        moved.MayHoldListeners();
+    }
 
+    /// <summary>
+    /// A behaviour started or stopped. One that stops keeps its place until the list is next gathered, since only running
+    /// behaviours are called: so only a start gathers the list again.
+    /// </summary>
     public static void RunningChanged(Behaviour behaviour)
     {
-        orderIsStale |= behaviour.Wanted != Callback.None;
-        startsArePending |= behaviour.IsRunning && (behaviour.Wanted & Callback.Start) != 0;
+        if (!behaviour.IsRunning || behaviour.Wanted == Callback.None)
+            return;
+
+        orderIsStale = true;
+        startsArePending |= (behaviour.Wanted & Callback.Start) != 0;
+        behaviour.Owner.MayHoldListeners();
     }
 
     /// <summary>Starts the behaviours that are owed their start, then gives one callback to all.</summary>
@@ -110,11 +123,13 @@ internal static class Callbacks
             Collect(root);
     }
 
+    /// <summary>Gathers the listeners of a subtree, passing over one that held none when last gathered and has not changed since.</summary>
     private static void Collect(SceneObject node)
     {
-        if (!node.IsActive)
+        if (!node.IsActive || node.HoldsNoListeners)
             return;
 
+        var gathered = Listeners.Count;
         var (behaviours, children) = (node.Behaviours, node.Children);
         for (var i = 0; i < behaviours.Count; i++)
         {
@@ -124,5 +139,6 @@ internal static class Callbacks
 
         for (var i = 0; i < children.Count; i++)
             Collect(children[i]);
+        node.HoldsNoListeners = Listeners.Count == gathered;
     }
 }

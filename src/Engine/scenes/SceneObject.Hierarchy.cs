@@ -21,12 +21,19 @@ public sealed partial class SceneObject
         get => Siblings?.IndexOf(this) ?? 0;
         set
         {
-            if (Siblings is not { } siblings || !siblings.Remove(this))
+            var siblings = Siblings;
+            var index = siblings is null ? -1 : siblings.IndexOf(this);
+            if (siblings is null || index < 0)
                 return;
 
-            siblings.Insert(value < 0 || value > siblings.Count ? siblings.Count : value, this);
+            var place = value < 0 || value >= siblings.Count ? siblings.Count - 1 : value;
+            if (place == index)
+                return;
+
+            siblings.RemoveAt(index);
+            siblings.Insert(place, this);
             if (IsActive)
-                Callbacks.OrderChanged();
+                Callbacks.OrderChanged(this);
             parent?.NotifyChildrenChanged();
         }
     }
@@ -129,7 +136,22 @@ public sealed partial class SceneObject
         Siblings?.Add(this);
         MarkMoved();
         if (IsActive)
-            Callbacks.OrderChanged();
+            Callbacks.OrderChanged(this);
+        else
+            MayHoldListeners();
+    }
+
+    /// <summary>
+    /// Set by the gathering of the callbacks' listeners when none of the running behaviours of the subtree wants a call, so
+    /// that the next gathering can pass it over; cleared along the parents when a listener could have come below.
+    /// </summary>
+    internal bool HoldsNoListeners { get; set; }
+
+    /// <summary>Clears <see cref="HoldsNoListeners"/> on this object and all above it: one above may hold it while one below does not.</summary>
+    internal void MayHoldListeners()
+    {
+        for (var node = this; node is not null; node = node.parent)
+            node.HoldsNoListeners = false;
     }
 
     private void NotifyAncestorsChanged()

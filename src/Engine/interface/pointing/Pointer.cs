@@ -154,32 +154,45 @@ public static class Pointer
         }
     }
 
-    private static bool IsInDeafGroup(SceneObject? node) =>
+    internal static bool IsInDeafGroup(SceneObject? node) =>
         node is not null
         && (node.Get<OpacityGroup>() is { IsRunning: true, ReceivesPresses: false } || IsInDeafGroup(node.Parent));
 
-    private static SceneObject? TopmostIn(SceneObject node, in Matrix4x4 view, Vector2 point)
+    /// <summary>How an object of the interface takes part in a press: left out with all below it, clipping what is below it, or taking it.</summary>
+    internal static PressRole RoleOf(SceneObject node)
     {
-        var accepts = false;
+        var role = PressRole.None;
         for (var i = 0; i < node.Behaviours.Count; i++)
         {
             switch (node.Behaviours[i])
             {
                 case { IsRunning: false }: break;
-                case OpacityGroup { ReceivesPresses: false } or Canvas { ReceivesPresses: false }: return null;
-                case Mask when !Covers(node, view, point): return null;
-                case Graphic { ReceivesPresses: true }: accepts = true; break;
+                case OpacityGroup { ReceivesPresses: false } or Canvas { ReceivesPresses: false }: return PressRole.Deaf;
+                case Mask: role |= PressRole.Clips; break;
+                case Graphic { ReceivesPresses: true }: role |= PressRole.Takes; break;
             }
         }
+
+        return role;
+    }
+
+    /// <summary>Whether a child is drawn, and pressed, as part of its parent's canvas, not as a canvas of its own.</summary>
+    internal static bool IsPressedWithParent(SceneObject child) => child.IsActive && child.Get<Canvas>() is not { IsLayer: true };
+
+    private static SceneObject? TopmostIn(SceneObject node, in Matrix4x4 view, Vector2 point)
+    {
+        var role = RoleOf(node);
+        if (role.HasFlag(PressRole.Deaf) || (role.HasFlag(PressRole.Clips) && !Covers(node, view, point)))
+            return null;
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (child.IsActive && child.Get<Canvas>() is not { IsLayer: true } && TopmostIn(child, view, point) is { } hit)
+            if (IsPressedWithParent(child) && TopmostIn(child, view, point) is { } hit)
                 return hit;
         }
 
-        return accepts && Covers(node, view, point) ? node : null;
+        return role.HasFlag(PressRole.Takes) && Covers(node, view, point) ? node : null;
     }
 
     private static bool Covers(SceneObject node, in Matrix4x4 view, Vector2 point) =>

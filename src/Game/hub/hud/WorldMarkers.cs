@@ -3,15 +3,26 @@ namespace Bathhouse.Game.Hub;
 /// <summary>
 /// Keeps what stands in the world from reading through the HUD or a page. The HUD's pills let the map show through them,
 /// but a badge, a bar or a bubble over an area would then read as part of the HUD: so a marker shows only while it lies
-/// whole on the screen and nothing of the HUD or of a page covers any of it.
+/// whole on the screen and nothing of the HUD or of a page covers any of it. It looks again a few times a second, at once
+/// when the camera moves, and for a marker that it has not seen before; in between a marker keeps its last look.
 /// </summary>
 public sealed class WorldMarkers : Behaviour
 {
     /// <summary>The layers of the HUD whose children stand over the world.</summary>
     public required SceneObject[] Layers { get; init; }
 
+    /// <summary>Seconds of real time after which the HUD, the pages and the markers are read again; a look costs a walk of the interface.</summary>
+    private const double LookInterval = 0.1;
+
     private readonly List<Rect> cover = [];
-    private long coverFrame = -1;
+    private readonly PressMap presses = new();
+    private double coverTime = double.NegativeInfinity;
+    private double lookTime = double.NegativeInfinity;
+    private (Matrix4x4 Place, float Size, Vector2 Screen) lookedFrom;
+    private bool movedBefore;
+
+    /// <summary>The markers given a look since the last look over all of them.</summary>
+    private readonly HashSet<SceneObject> seen = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Reused every frame, so that the watch allocates nothing while it runs.</summary>
     private readonly List<Graphic> graphics = [];
@@ -35,7 +46,7 @@ public sealed class WorldMarkers : Behaviour
         ReadOnlySpan<Vector2> points = [area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y), area.Centre];
         foreach (var point in points)
         {
-            var hit = Pointer.HitTest(point);
+            var hit = presses.HitTest(point);
             if (hit != null && !IsOnLayer(hit) && !IsClearPane(hit))
                 return false;
         }
@@ -60,14 +71,19 @@ public sealed class WorldMarkers : Behaviour
     /// <summary>The screen area of everything that an object draws.</summary>
     public Rect DrawnArea(SceneObject marker)
     {
+        var canvas = Canvas.Of(marker);
+        if (canvas == null)
+            return default;
+
         Rect? area = null;
+        var view = canvas.ScreenView;
         graphics.Clear();
         marker.CollectInChildren(graphics);
         foreach (var graphic in graphics)
         {
             if (!graphic.IsRunning)
                 continue;
-            var rect = graphic.Owner.Rect.ScreenRect;
+            var rect = Canvas.ScreenRectOf(graphic.Owner.Rect, view);
             area = area is { } sum ? Rect.Between(Vector2.Min(sum.Min, rect.Min), Vector2.Max(sum.Max, rect.Max)) : rect;
         }
 
@@ -77,40 +93,93 @@ public sealed class WorldMarkers : Behaviour
     /// <summary>Runs after the markers have followed the world in the frame before, so a change shows a frame late.</summary>
     protected override void OnLateFrame()
     {
+        var isDue = IsLookDue();
+        if (isDue)
+        {
+            (lookTime, coverTime) = (Clock.RealTime, double.NegativeInfinity);
+            seen.Clear();
+        }
+
         foreach (var layer in Layers)
         {
-            foreach (var marker in layer.Children)
+            // By index: a foreach over the read-only list would allocate its enumerator every frame.
+            var markers = layer.Children;
+            for (var i = 0; i < markers.Count; i++)
             {
-                if (marker.IsActive)
-                    Show(marker, IsClear(DrawnArea(marker)));
+                if (markers[i].IsActive && seen.Add(markers[i]))
+                    Show(markers[i], IsClear(DrawnArea(markers[i])));
             }
         }
     }
 
     /// <summary>
+    /// Whether it is time to look over every marker: some time has passed, or the camera moved them all, in this frame or
+    /// the one before, since the markers follow the world a frame late.
+    /// </summary>
+    private bool IsLookDue()
+    {
+        var camera = Camera.Main;
+        var from = camera == null ? default : (camera.Owner.Matrix, camera.Size, Screen.Size);
+        var moved = from != lookedFrom;
+        var isDue = moved || movedBefore || Clock.RealTime - lookTime >= LookInterval;
+        (lookedFrom, movedBefore) = (from, moved);
+        return isDue;
+    }
+
+    /// <summary>
     /// What the HUD draws, most of which takes no press. Anything as big as half the screen is a frame around the rest, and
-    /// is left out. Gathered once a frame.
+    /// is left out. Gathered with what a press would reach, again after each interval.
     /// </summary>
     private List<Rect> HudCover()
     {
-        if (coverFrame == Clock.Frame)
+        if (Clock.RealTime - coverTime < LookInterval)
             return cover;
 
-        coverFrame = Clock.Frame;
+        coverTime = Clock.RealTime;
+        presses.Build();
         cover.Clear();
+        var canvas = Canvas.Of(Owner);
+        if (canvas == null)
+            return cover;
+
+        var view = canvas.ScreenView;
         graphics.Clear();
-        Owner.CollectInChildren(graphics);
+        CollectCover(Owner);
         var half = Screen.Width * Screen.Height / 2f;
         foreach (var graphic in graphics)
         {
-            if (!graphic.IsRunning || graphic.Alpha <= 0 || IsOnLayer(graphic.Owner))
+            if (!graphic.IsRunning || graphic.Alpha <= 0)
                 continue;
-            var rect = graphic.Owner.Rect.ScreenRect;
+            var rect = Canvas.ScreenRectOf(graphic.Owner.Rect, view);
             if (!rect.IsEmpty && rect.Width * rect.Height < half)
                 cover.Add(rect);
         }
 
         return cover;
+    }
+
+    /// <summary>The graphics of the switched-on objects below a node, passing over the markers' layers, which hold many.</summary>
+    private void CollectCover(SceneObject node)
+    {
+        foreach (var layer in Layers)
+        {
+            if (ReferenceEquals(node, layer))
+                return;
+        }
+
+        var behaviours = node.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is Graphic graphic)
+                graphics.Add(graphic);
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].ActiveSelf)
+                CollectCover(children[i]);
+        }
     }
 
     /// <summary>A pane that catches presses and draws nothing, such as the guide's clear cover, hides nothing under it.</summary>
