@@ -73,6 +73,7 @@ public sealed class EmblemTests
             "goods_107", "goods_111", "goods_114", "goods_207", "goods_214", "goods_314",
             "kp_icon_01_shouyi1", "kp_icon_02_paiqian5", "kp_icon_03_shijian2 s", "kp_icon_04_jiage3",
             "kp_area_icon_01", "kp_area_icon_02", "kp_area_icon_03",
+            "kp_icon_04_putongbaoxiang", "kp_icon_04_xiyoubaoxiang", "kp_icon_04_chuanqibaoxiang",
         ];
         var tasks = goods.Keys.Where(name => name.StartsWith("daily_task_", StringComparison.Ordinal)
             || (name.StartsWith("achieve_", StringComparison.Ordinal) && name != $"achieve_{(int)Tally.Stars}_01")

@@ -40,6 +40,9 @@ public sealed class CardArt : IContentSource
 
     private static readonly Emblem[] BoxIcons = [Emblems.Clapper, Emblems.Gift, Emblems.Gem];
 
+    /// <summary>The pictures of the card boxes, by box from 0, which other pages that give a box show too.</summary>
+    internal static readonly Picture[] BoxPictures = [.. BoxIcons.Select((mark, index) => Box(mark, index))];
+
     /// <summary>The card that a box favours, by its kind: orange, gold and purple, each with a star.</summary>
     private static readonly (Colour Top, Colour Bottom, Colour Edge)[] KindColours =
     [
@@ -84,8 +87,8 @@ public sealed class CardArt : IContentSource
 
         foreach (var (index, mark) in AreaIcons.Index())
             content.Sprite($"kp_area_icon_0{index + 1}", mark.Picture);
-        foreach (var (index, mark) in BoxIcons.Index())
-            content.Sprite($"card_box_{index + 1}", Box(mark, index));
+        foreach (var (index, picture) in BoxPictures.Index())
+            content.Sprite($"card_box_{index + 1}", picture);
         foreach (var (index, colours) in KindColours.Index())
             content.Sprite($"card_box_kind_{index + 1}", Kind(colours));
         foreach (var (index, emoji) in PriceIcons.Index())
