@@ -39,6 +39,11 @@ public sealed class EmblemTests
         ["letter"] = Emblems.Letter,
         ["gem"] = Emblems.Gem,
         ["clapper"] = Emblems.Clapper,
+        ["suitcase"] = Emblems.Suitcase,
+        ["stopwatch"] = Emblems.Stopwatch,
+        ["pricetag"] = Emblems.PriceTag,
+        ["tub"] = Emblems.Tub,
+        ["house"] = Emblems.House,
         ["medal1"] = Emblems.Medal(1),
         ["medal2"] = Emblems.Medal(2),
         ["medal3"] = Emblems.Medal(3),
@@ -66,6 +71,9 @@ public sealed class EmblemTests
             "card_box_1", "card_box_2", "card_box_3", "manager_icon_build", "manager_icon_advert", "manager_icon_offline",
             "hddc_icon_02_kapai", "hddc_icon_02_zuanshi", "hddc_icon_02_zuhelibao", "hddc_icon_01_huangguan01",
             "goods_107", "goods_111", "goods_114", "goods_207", "goods_214", "goods_314",
+            "kp_icon_01_shouyi1", "kp_icon_02_paiqian5", "kp_icon_03_shijian2 s", "kp_icon_04_jiage3",
+            "kp_area_icon_01", "kp_area_icon_02", "kp_area_icon_03",
+            "kp_icon_04_putongbaoxiang", "kp_icon_04_xiyoubaoxiang", "kp_icon_04_chuanqibaoxiang",
         ];
         var tasks = goods.Keys.Where(name => name.StartsWith("daily_task_", StringComparison.Ordinal)
             || (name.StartsWith("achieve_", StringComparison.Ordinal) && name != $"achieve_{(int)Tally.Stars}_01")

@@ -21,19 +21,27 @@ public sealed class CardArt : IContentSource
     private const int BigWidth = 300, BigHeight = 400, SmallSize = 192, IconSize = 128;
 
     /// <summary>Effect icon stems and the picture of each; every stem has the variants 1, 2, 3 and 5.</summary>
-    private static readonly (string Stem, string Emoji)[] EffectIcons =
+    private static readonly (string Stem, Emblem Mark)[] EffectIcons =
     [
-        ("kp_icon_01_shouyi", "💰"), ("kp_icon_02_paiqian", "🧳"), ("kp_icon_03_shijian", "⏱"), ("kp_icon_04_jiage", "🏷"),
+        ("kp_icon_01_shouyi", Emblems.Earnings), ("kp_icon_02_paiqian", Emblems.Suitcase), ("kp_icon_03_shijian", Emblems.Stopwatch),
+        ("kp_icon_04_jiage", Emblems.PriceTag),
     ];
 
+    /// <summary>The looks of an effect icon: 1 for a line in effect, the others for one that its star has not unlocked.</summary>
     private static readonly int[] IconVariants = [1, 2, 3, 5];
+
+    private const int LitVariant = 1;
 
     /// <summary>The time stem is also asked for with this ending.</summary>
     private const string TimeEnding = " s";
 
-    private static readonly string[] AreaIcons = ["🛁", "🧳", "🏠"];
+    /// <summary>Where a line works: in the house's areas, on missions, in every area.</summary>
+    private static readonly Emblem[] AreaIcons = [Emblems.Tub, Emblems.Suitcase, Emblems.House];
 
     private static readonly Emblem[] BoxIcons = [Emblems.Clapper, Emblems.Gift, Emblems.Gem];
+
+    /// <summary>The pictures of the card boxes, by box from 0, which other pages that give a box show too.</summary>
+    internal static readonly Picture[] BoxPictures = [.. BoxIcons.Select((mark, index) => Box(mark, index))];
 
     /// <summary>The card that a box favours, by its kind: orange, gold and purple, each with a star.</summary>
     private static readonly (Colour Top, Colour Bottom, Colour Edge)[] KindColours =
@@ -64,22 +72,23 @@ public sealed class CardArt : IContentSource
 
         AddStarLooks(content);
 
-        foreach (var (stem, emoji) in EffectIcons)
+        foreach (var (stem, mark) in EffectIcons)
         {
             foreach (var variant in IconVariants)
             {
-                content.Sprite($"{stem}{variant}", emoji);
+                var picture = variant == LitVariant ? mark.Picture : Picture.Faded(mark.Picture);
+                content.Sprite($"{stem}{variant}", picture);
                 if (stem.Contains("shijian", StringComparison.Ordinal))
-                    content.Sprite($"{stem}{variant}{TimeEnding}", emoji);
+                    content.Sprite($"{stem}{variant}{TimeEnding}", picture);
             }
 
-            content.Sprite(stem, emoji);
+            content.Sprite(stem, mark.Picture);
         }
 
-        foreach (var (index, emoji) in AreaIcons.Index())
-            content.Sprite($"kp_area_icon_0{index + 1}", emoji);
-        foreach (var (index, mark) in BoxIcons.Index())
-            content.Sprite($"card_box_{index + 1}", Box(mark, index));
+        foreach (var (index, mark) in AreaIcons.Index())
+            content.Sprite($"kp_area_icon_0{index + 1}", mark.Picture);
+        foreach (var (index, picture) in BoxPictures.Index())
+            content.Sprite($"card_box_{index + 1}", picture);
         foreach (var (index, colours) in KindColours.Index())
             content.Sprite($"card_box_kind_{index + 1}", Kind(colours));
         foreach (var (index, emoji) in PriceIcons.Index())

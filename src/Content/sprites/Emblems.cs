@@ -221,6 +221,59 @@ public static class Emblems
         Star(canvas, 108, 56, 8, AmberLight, AmberDark);
     });
 
+    /// <summary>Going on a mission: a suitcase with its handle and straps.</summary>
+    public static Emblem Suitcase { get; } = new(canvas =>
+    {
+        Box(canvas, SKRect.Create(44, 14, 40, 26), 10, SteelDark, SteelEdge, Ink);
+        Box(canvas, SKRect.Create(54, 22, 20, 14), 4, Colour.Hex(0xFFF8EA), null, null);
+        Box(canvas, SKRect.Create(10, 34, 108, 82), 14, Colour.Hex(0xE3B57A), Colour.Hex(0xB5803F), WoodDark);
+        Box(canvas, SKRect.Create(32, 34, 12, 82), 3, WoodDark, Ink, null);
+        Box(canvas, SKRect.Create(84, 34, 12, 82), 3, WoodDark, Ink, null);
+        canvas.StrokePath("M20 48 L20 66", 5, Shine);
+    });
+
+    /// <summary>Time: a stopwatch with its button and its hand.</summary>
+    public static Emblem Stopwatch { get; } = new(canvas =>
+    {
+        Box(canvas, SKRect.Create(54, 6, 20, 16), 4, SteelDark, SteelEdge, Ink);
+        Ball(canvas, 64, 72, 50, Steel, SteelDark, SteelEdge);
+        Ball(canvas, 64, 72, 40, Colour.White, PaperShade, null);
+        canvas.StrokePath("M64 72 L64 44 M64 72 L84 84", 7, RedDark);
+        Ball(canvas, 64, 72, 7, Red, RedDark, null);
+    });
+
+    /// <summary>A price: a tag on its string.</summary>
+    public static Emblem PriceTag { get; } = new(canvas =>
+    {
+        Turned(canvas, -35, () =>
+        {
+            Shape(canvas, "M40 18 L88 18 L88 106 L64 124 L40 106 Z", AmberLight, AmberMid, AmberDark);
+            Ball(canvas, 64, 40, 8, Colour.White, PaperShade, AmberDark);
+            canvas.StrokePath("M52 70 L76 70 M52 88 L76 88", 6, AmberDark);
+        });
+        canvas.StrokePath("M52 40 Q36 18 14 14", 4, Ink);
+    });
+
+    /// <summary>The house's own areas: a bathtub with its bubbles.</summary>
+    public static Emblem Tub { get; } = new(canvas =>
+    {
+        Ball(canvas, 40, 44, 14, TealLight, Teal, TealDark);
+        Ball(canvas, 68, 34, 18, TealLight, Teal, TealDark);
+        Ball(canvas, 94, 48, 12, TealLight, Teal, TealDark);
+        Box(canvas, SKRect.Create(6, 56, 116, 16), 8, Steel, SteelDark, SteelEdge);
+        Shape(canvas, "M14 70 L114 70 Q110 106 82 108 L46 108 Q18 106 14 70 Z", Colour.White, PaperShade, SteelEdge);
+        canvas.StrokePath("M34 108 L28 122 M94 108 L100 122", 7, SteelEdge);
+    });
+
+    /// <summary>Every area: a house with its roof, door and window.</summary>
+    public static Emblem House { get; } = new(canvas =>
+    {
+        Box(canvas, SKRect.Create(22, 58, 84, 62), 6, Paper, PaperShade, WoodDark);
+        Shape(canvas, "M6 64 L64 12 L122 64 Z", RedLight, Red, RedDark);
+        Box(canvas, SKRect.Create(52, 80, 26, 40), 4, Wood, WoodDark, Ink);
+        Box(canvas, SKRect.Create(84, 72, 16, 16), 3, TealLight, Teal, TealDark);
+    });
+
     /// <summary>A letter: an envelope sealed with red wax.</summary>
     public static Emblem Letter { get; } = new(canvas =>
     {

@@ -37,11 +37,14 @@ public sealed class ShopProductItem : Behaviour
         giftId = row.Text("type") == PackContents.GiftPack ? row.Int("id") : 0;
         nameText.Text = giftId == 0 ? $"{row.Int("num")}{row.Text("des")}" : row.Text("des");
         contentsText.Text = string.Join("  ", Enumerable.Range(1, 3).Select(line => row.Text($"des_Chinese_{line}")).Where(text => text != ""));
-        priceText.Text = $"￥{row.Float("price_Chinese"):#,0.##}";
+        priceText.Text = PriceText(row.Float("price_Chinese"), isGift: giftId != 0);
         if (packPicture != null)
             packPicture.Sprite = ServiceUpManage.Instance.GetCurSprite(row.Text("picture"));
         ShowGifts(row.Text("gifts_icon").Split('#', StringSplitOptions.RemoveEmptyEntries));
     }
+
+    /// <summary>A diamond pack's price keeps a decimal, as "￥6.0"; a gift pack's is its whole yuan, as "￥6".</summary>
+    private static string PriceText(float price, bool isGift) => isGift ? $"￥{price:#,0.##}" : $"￥{price:#,0.0#}";
 
     /// <summary>Fills as many slots as there are icons, or as there are slots when the pack names more.</summary>
     private void ShowGifts(string[] icons)

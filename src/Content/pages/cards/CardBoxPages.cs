@@ -20,6 +20,9 @@ public sealed class CardBoxPages : IContentSource
     /// <summary>The icons of a gift pack's contents that its row has room for.</summary>
     private const int GiftSlots = 3;
 
+    /// <summary>The three managers' marks stand side by side in the space of one picture.</summary>
+    private const float ManagerEmblemSize = 64;
+
     public void Describe(ContentSet content)
     {
         content.Template(CardShopPage.TemplateName, Shop);
@@ -85,7 +88,12 @@ public sealed class CardBoxPages : IContentSource
     /// <summary>The way to the recruiting page of the general managers.</summary>
     private static Node ManagersOffer(out Button open) => Kit.Card(
             "ManagersOffer",
-            Kit.Icon("ManagersIcon", "👔", 128),
+            Kit.Row(
+                    "ManagersIcon",
+                    Kit.Icon("Build", KitAtlas.Use("manager_skill_build", Emblems.HardHat.Picture), ManagerEmblemSize),
+                    Kit.Icon("Advert", KitAtlas.Use("manager_skill_advert", Emblems.Megaphone.Picture), ManagerEmblemSize),
+                    Kit.Icon("Offline", KitAtlas.Use("manager_skill_offline", Emblems.Moon.Picture), ManagerEmblemSize))
+                .Gap(0),
             Kit.Column(
                     "Texts",
                     Kit.Label("Name", "总经理", TextStyle.Heading),

@@ -1,3 +1,4 @@
+using Bathhouse.Content.Cards;
 using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Hub;
 
@@ -20,8 +21,8 @@ public sealed class MailPages : IContentSource
         content.Template(UIMailContent.EntryTemplate, Entry);
         content.Template(UiMailSuccessReceive.TemplateName, Received);
         content.Sprite(UIMailContent.GoldSprite, "🪙");
-        foreach (var (sprite, art) in UIMailContent.BoxSprites.Zip(["📦", "🎁", "👑"]))
-            content.Sprite(sprite, art);
+        foreach (var (sprite, picture) in UIMailContent.BoxSprites.Zip(CardArt.BoxPictures))
+            content.Sprite(sprite, picture);
     }
 
     /// <summary>One reward of an opened mail: its picture and "x" with its amount.</summary>

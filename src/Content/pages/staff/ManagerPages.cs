@@ -95,7 +95,7 @@ public sealed class ManagerPages : IContentSource
                 .Gap(24),
             Kit.Chip(
                     "handlerFunctionBg",
-                    Kit.Row("NoAdverts", Kit.Icon("Icon", "🚫", 72), Kit.Label("Text", "不再看视频，奖励照拿", TextStyle.Heading)).Gap(16)
+                    Kit.Row("NoAdverts", Kit.Icon("Icon", KitAtlas.Use("manager_skill_advert", Emblems.Megaphone.Picture), 72), Kit.Label("Text", "不再看视频，奖励照拿", TextStyle.Heading)).Gap(16)
                         .As(out var noAdverts),
                     Kit.Row("Manager", Kit.Icon("Icon", KitAtlas.Use("manager_skill_offline", Emblems.Moon.Picture), 72), Kit.Label("Text", "离开游戏，生意照做", TextStyle.Heading)).Gap(16)
                         .As(out var manager))
