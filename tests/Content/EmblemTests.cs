@@ -1,8 +1,8 @@
 using Bathhouse.Content;
 using Bathhouse.Content.Maps;
+using Bathhouse.Content.Sprites;
 using Bathhouse.Content.Tasks;
 using Bathhouse.Rules.Formulas;
-using Bathhouse.Content.Sprites;
 using SkiaSharp;
 
 namespace Bathhouse.Tests.Content;

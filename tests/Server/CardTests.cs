@@ -1,7 +1,7 @@
 using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Protocol;
-using Bathhouse.Server;
 using Bathhouse.Rules.Tables;
+using Bathhouse.Server;
 using Bathhouse.Server.Requests;
 using Bathhouse.Server.State;
 

@@ -1,5 +1,5 @@
-using Bathhouse.Rules.Tables;
 using Bathhouse.Rules.Formulas;
+using Bathhouse.Rules.Tables;
 using Bathhouse.Server;
 using Bathhouse.Server.Requests;
 using Bathhouse.Server.State;

@@ -1,6 +1,6 @@
-using Bathhouse.Server.State;
 using Bathhouse.Rules.Protocol;
 using Bathhouse.Server.Requests;
+using Bathhouse.Server.State;
 
 namespace Bathhouse.Tests.Server;
 

@@ -1,5 +1,5 @@
-using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.Core;
+using Bathhouse.Game.MiniGames;
 using Bathhouse.Rules.Protocol;
 using Tindrel.Asset;
 

@@ -1,5 +1,5 @@
-using Bathhouse.Game.Store;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.Activity;
 

@@ -1,8 +1,8 @@
 using Bathhouse.Game.Activity;
 using Bathhouse.Game.Core;
-using Bathhouse.Tests.Game.Core;
 using Bathhouse.Rules.Formulas;
 using Bathhouse.Rules.Protocol;
+using Bathhouse.Tests.Game.Core;
 using Field = Bathhouse.Rules.Protocol.LoginField;
 
 namespace Bathhouse.Tests.Game.Activity;

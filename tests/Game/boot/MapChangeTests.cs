@@ -5,11 +5,11 @@ using Bathhouse.Desktop;
 using Bathhouse.Game.Boot;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Core;
+using Bathhouse.Rules.Tables;
 using Bathhouse.Tests.Server;
 using Manager;
-using Tindrel.Asset;
-using Bathhouse.Rules.Tables;
 using Microsoft.Extensions.Time.Testing;
+using Tindrel.Asset;
 
 namespace Bathhouse.Tests.Game.Boot;
 

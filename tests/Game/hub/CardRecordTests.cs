@@ -1,6 +1,6 @@
-using Bathhouse.Rules.Protocol;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Rules.Protocol;
 using Bathhouse.Tests.Game.World;
 
 namespace Bathhouse.Tests.Game.Hub;

@@ -1,6 +1,6 @@
 using Bathhouse.Game.Core;
-using Bathhouse.Rules.Protocol;
 using Bathhouse.Game.Hub;
+using Bathhouse.Rules.Protocol;
 using Stage = Bathhouse.Game.Hub.ServiceUpManage.ActivityStage;
 
 namespace Bathhouse.Tests.Game.Hub;

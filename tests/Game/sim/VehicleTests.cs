@@ -1,5 +1,5 @@
-using Bathhouse.Game.Core;
 using Bathhouse.Engine.Navigation;
+using Bathhouse.Game.Core;
 using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Tests.Game.Sim;

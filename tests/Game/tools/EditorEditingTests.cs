@@ -1,7 +1,7 @@
-using Tindrel.Asset;
 using Bathhouse.Game.Tools.Editor;
 using Bathhouse.Game.World;
 using Bathhouse.Game.World.Models;
+using Tindrel.Asset;
 
 namespace Bathhouse.Tests.Game.Tools;
 

@@ -1,9 +1,9 @@
 using Bathhouse.Content;
 using Bathhouse.Content.Maps;
 using Bathhouse.Game.Core;
-using Bathhouse.Rules.Protocol;
 using Bathhouse.Game.World;
 using Bathhouse.Game.World.Models;
+using Bathhouse.Rules.Protocol;
 using Tindrel.Asset;
 using Tutorial;
 using Kit = Bathhouse.Content.Models.Model;

@@ -1,6 +1,6 @@
+using System.Globalization;
 using Bathhouse.Content.Sprites;
 using Bathhouse.Rules.Protocol;
-using System.Globalization;
 using SkiaSharp;
 
 namespace Bathhouse.Content.Pages.MiniGames;

@@ -1,6 +1,6 @@
-using Bathhouse.Game.Staff;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Staff;
 
 namespace Bathhouse.Game.Economy;
 

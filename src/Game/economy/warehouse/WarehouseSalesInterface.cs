@@ -1,7 +1,7 @@
-using Bathhouse.Game.World;
 using System.Globalization;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Economy;
 

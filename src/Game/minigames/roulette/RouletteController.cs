@@ -1,5 +1,5 @@
-using Bathhouse.Game.Hub;
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Hub;
 using Bathhouse.Rules.Formulas;
 
 namespace Bathhouse.Game.MiniGames;

@@ -1,6 +1,6 @@
 using System.Globalization;
-using Bathhouse.Game.World.Models;
 using Bathhouse.Game.World;
+using Bathhouse.Game.World.Models;
 
 namespace Bathhouse.Game.Tools.Editor;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
-using Bathhouse.Rules.Tables;
 using System.Text.Json.Serialization;
+using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Rules.Protocol;
 

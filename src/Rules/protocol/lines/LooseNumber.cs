@@ -1,6 +1,6 @@
 using System.Text.Json;
-using Bathhouse.Rules.Tables;
 using System.Text.Json.Serialization;
+using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Rules.Protocol;
 

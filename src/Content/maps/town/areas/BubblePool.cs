@@ -1,7 +1,7 @@
 using Bathhouse.Content.Models;
 using static Bathhouse.Content.Maps.Facing;
-using static Bathhouse.Content.Models.PoolModels;
 using static Bathhouse.Content.Models.Palette;
+using static Bathhouse.Content.Models.PoolModels;
 using static Bathhouse.Game.World.NPCPointType;
 
 namespace Bathhouse.Content.Maps.Town;
