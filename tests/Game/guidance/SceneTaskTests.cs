@@ -45,6 +45,13 @@ public sealed class SceneTaskTests : StateTest
     }
 
     [Fact]
+    public void A_desk_raised_past_the_level_asked_for_reads_as_done_not_past_it()
+    {
+        var task = new TTask("1", 6);
+        Assert.Equal(("3/3", true), (TaskTexts.Progress(task), task.IsComplete));
+    }
+
+    [Fact]
     public void The_map_is_counted_and_the_complete_tasks_are_shown_first_with_one_banner()
     {
         var banners = new MessageLog(Msg.ShowTaskReward);

@@ -36,7 +36,8 @@ public static class TaskTexts
         _ => "任务",
     };
 
-    public static string Progress(TTask task) => $"{task.TaskProgress}/{task.TaskTargetAmount}";
+    /// <summary>"p/t", with the progress no higher than the target: a facility raised past the level asked for reads as done.</summary>
+    public static string Progress(TTask task) => $"{Math.Min(task.TaskProgress, task.TaskTargetAmount)}/{task.TaskTargetAmount}";
 
     /// <summary>The share of the bar that the task fills.</summary>
     public static float Share(TTask task) =>
