@@ -3,8 +3,8 @@ namespace Bathhouse.Engine.Platform;
 /// <summary>The raw state of the pointer and the keys in this frame. The host feeds it; the game polls it.</summary>
 public static class Input
 {
-    private static readonly HashSet<ConsoleKey> FedKeys = [];
-    private static readonly HashSet<ConsoleKey> PressedKeys = [];
+    private static readonly Dictionary<ConsoleKey, int> FedKeys = [];
+    private static readonly Dictionary<ConsoleKey, int> PressedKeys = [];
     private static readonly HashSet<ConsoleKey> HeldKeys = [];
     private static readonly HashSet<ConsoleKey> ReleasedKeys = [];
     private static readonly HashSet<ConsoleKey> HeldBefore = [];
@@ -51,7 +51,10 @@ public static class Input
 
     public static bool IsHeld(ConsoleKey key) => HeldKeys.Contains(key);
 
-    public static bool WasPressed(ConsoleKey key) => PressedKeys.Contains(key);
+    public static bool WasPressed(ConsoleKey key) => PressedKeys.ContainsKey(key);
+
+    /// <summary>How many times the key went down in this frame: a fast typist, or a held key's repeat, can press it twice.</summary>
+    public static int Presses(ConsoleKey key) => PressedKeys.GetValueOrDefault(key);
 
     /// <summary>True in the one frame in which a key that was held came up.</summary>
     public static bool WasReleased(ConsoleKey key) => ReleasedKeys.Contains(key);
@@ -61,7 +64,7 @@ public static class Input
 
     public static void FeedWheel(float notches) => fedWheel += notches;
 
-    public static void FeedKey(ConsoleKey key) => FedKeys.Add(key);
+    public static void FeedKey(ConsoleKey key) => FedKeys[key] = FedKeys.GetValueOrDefault(key) + 1;
 
     /// <summary>Adds characters that were typed; they arrive in the next frame.</summary>
     public static void FeedText(string typed) => fedText += typed;
@@ -91,8 +94,8 @@ public static class Input
         HeldModifiers = fedModifiers;
 
         PressedKeys.Clear();
-        foreach (var key in FedKeys)
-            PressedKeys.Add(key);
+        foreach (var (key, presses) in FedKeys)
+            PressedKeys[key] = presses;
         FedKeys.Clear();
 
         ReleasedKeys.Clear();

@@ -28,6 +28,29 @@ public sealed class TextFieldTests : InterfaceTest
     }
 
     [Fact]
+    public void EveryPressOfAFrameCountsAndDeletesGoBeforeTheCharacters()
+    {
+        var (field, _) = Field(x: 0);
+        Tap(0, 0);
+        Type("AddCash");
+
+        // Quick hands, or a held key's repeat on a slow frame: three deletions and the first letter arrive together.
+        Input.FeedKey(ConsoleKey.Backspace);
+        Input.FeedKey(ConsoleKey.Backspace);
+        Input.FeedKey(ConsoleKey.Backspace);
+        Input.FeedText("S");
+        RunFrames();
+        Assert.Equal(("AddCS", 5), (field.Text, field.Caret));
+
+        Press(ConsoleKey.Home);
+        Input.FeedKey(ConsoleKey.Delete);
+        Input.FeedKey(ConsoleKey.Delete);
+        Input.FeedText("Se");
+        RunFrames();
+        Assert.Equal("SedCS", field.Text);
+    }
+
+    [Fact]
     public void APressElsewhereEnterOrAnotherFieldTakesTheKeyboardAway()
     {
         var (first, firstLabel) = Field(x: 0);

@@ -95,10 +95,11 @@ public sealed class TextField : Behaviour, IPointerClick
             return;
         }
 
+        // The window hands over the keys of a frame before its characters, so the edits go first, each as often as pressed.
         var before = text;
+        Edit();
         foreach (var typed in Input.TypedText)
             Insert(typed);
-        Edit();
         if (text != before)
             Changed?.Invoke(text);
         if (Input.WasPressed(ConsoleKey.Enter))
@@ -116,9 +117,9 @@ public sealed class TextField : Behaviour, IPointerClick
 
     private void Edit()
     {
-        if (Input.WasPressed(ConsoleKey.Backspace) && Caret > 0)
+        for (var i = Input.Presses(ConsoleKey.Backspace); i > 0 && Caret > 0; i--)
             text = text.Remove(--Caret, 1);
-        if (Input.WasPressed(ConsoleKey.Delete) && Caret < text.Length)
+        for (var i = Input.Presses(ConsoleKey.Delete); i > 0 && Caret < text.Length; i--)
             text = text.Remove(Caret, 1);
         if (Input.WasPressed(ConsoleKey.LeftArrow))
             Caret = Math.Max(0, Caret - 1);
