@@ -88,8 +88,41 @@ public static class AICondition
     /// </summary>
     private static bool HasLastTableRoom(string regionName, NPCPointType type, int limit)
     {
-        var tables = PointManager.GetAllMovePointTran(regionName, type)?.GroupBy(point => point.relationID).ToList();
-        return tables is not { Count: > 0 } || tables[^1].Count(point => point.useing) < limit;
+        if (PointManager.GetRoomTransformMovePoints(regionName) is not { } points || LastTableOf(points, type) is not { } table)
+            return true;
+
+        var taken = 0;
+        for (var i = 0; i < points.Count; i++)
+        {
+            if (points[i] is { useing: true } point && point.pointType == type && point.relationID == table)
+                taken++;
+        }
+
+        return taken < limit;
+    }
+
+    /// <summary>The table, of the points of a type, whose first point comes last; null when there are none.</summary>
+    private static string? LastTableOf(IReadOnlyList<PointRecord> points, NPCPointType type)
+    {
+        string? last = null;
+        for (var i = 0; i < points.Count; i++)
+        {
+            if (points[i].pointType == type && !HasEarlier(points, i, type))
+                last = points[i].relationID;
+        }
+
+        return last;
+    }
+
+    private static bool HasEarlier(IReadOnlyList<PointRecord> points, int index, NPCPointType type)
+    {
+        for (var i = 0; i < index; i++)
+        {
+            if (points[i].pointType == type && points[i].relationID == points[index].relationID)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool HasDirtyRoom(int floor) => Player.GetCurMapData().GetDirtyRoomNameByFloorName(floor).Length > 0;
@@ -117,19 +150,46 @@ public static class AICondition
         return !HasFreePoint(row.Region, row.PointTypes);
     }
 
-    private static bool HasFreePoint(string regionName, IEnumerable<NPCPointType> types) =>
-        types.Any(type => PointManager.GetMovePointTran(regionName, type, taker: null, rand: false) != null);
+    private static bool HasFreePoint(string regionName, NPCPointType[] types)
+    {
+        foreach (var type in types)
+        {
+            if (PointManager.GetMovePointTran(regionName, type, taker: null, rand: false) != null)
+                return true;
+        }
 
-    private static bool AreAllRoomsInUse(ConditionRow row) =>
-        BuiltRooms(row.Region).All(room => Commonmethod.IsInUseRoom(room, row.PointTypes));
+        return false;
+    }
 
-    private static bool HasNoSharedSaunaSeat(ConditionRow row, string sex) => BuiltRooms(row.Region)
-        .Where(room => sex != Define.Sex.boy || !room.Contains("_w"))
-        .All(room => PointManager.GetMovePointTran(room, row.PointType) == null);
+    private static bool AreAllRoomsInUse(ConditionRow row)
+    {
+        foreach (var region in Player.GetCurMapData().RegionDatas)
+        {
+            if (IsBuiltRoom(region, row.Region) && !Commonmethod.IsInUseRoom(region.RegionName, row.PointTypes))
+                return false;
+        }
 
-    private static IEnumerable<string> BuiltRooms(string genericName) => Player.GetCurMapData().RegionDatas
-        .Where(region => region is { IsBuilded: true, SurplusBuildTime: <= 0 } && region.RegionName.Contains(genericName))
-        .Select(region => region.RegionName);
+        return true;
+    }
+
+    private static bool HasNoSharedSaunaSeat(ConditionRow row, string sex)
+    {
+        foreach (var region in Player.GetCurMapData().RegionDatas)
+        {
+            var room = region.RegionName;
+            if (IsBuiltRoom(region, row.Region) && (sex != Define.Sex.boy || !room.Contains("_w"))
+                && PointManager.GetMovePointTran(room, row.PointType) != null)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>A built region, its building done, whose name holds the generic name of a kind of room.</summary>
+    private static bool IsBuiltRoom(RegionData region, string genericName) =>
+        region is { IsBuilded: true, SurplusBuildTime: <= 0 } && region.RegionName.Contains(genericName);
 
     /// <summary>
     /// Whether the house, or with a region that region's staff, can take no one more. At the house's door the members who
@@ -154,8 +214,19 @@ public static class AICondition
     }
 
     private static bool HasPaidIn(string regionName, NPCData data) => regionName == SaunaRoomStr
-        ? data.IsComsumeByRegionNameList.Any(static region => region.Contains(SaunaRoomStr))
+        ? HasPaidInSauna(data.IsComsumeByRegionNameList)
         : data.IsComsumeByRegionNameList.Contains(regionName);
+
+    private static bool HasPaidInSauna(HashSet<string> regions)
+    {
+        foreach (var region in regions)
+        {
+            if (region.Contains(SaunaRoomStr))
+                return true;
+        }
+
+        return false;
+    }
 
     private static bool IsReliefReady(NPCPointType type, ActionBase? figure)
     {

@@ -59,10 +59,29 @@ public static partial class Commonmethod
             return true;
         }
 
-        return room.Contains(Define.RegionNameStr.SaunaRoomStr)
-            ? Area.SaunaRoomStage.ContainsKey(room)
-                || points.Any(point => point.useing && point.pointType != NPCPointType.StaffPoint)
-            : points.Any(point => point.useing && types.Contains(point.pointType));
+        var isSauna = room.Contains(Define.RegionNameStr.SaunaRoomStr);
+        if (isSauna && Area.SaunaRoomStage.ContainsKey(room))
+            return true;
+
+        for (var i = 0; i < points.Count; i++)
+        {
+            var point = points[i];
+            if (point.useing && (isSauna ? point.pointType != NPCPointType.StaffPoint : Contains(types, point.pointType)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Contains(IReadOnlyList<NPCPointType> types, NPCPointType type)
+    {
+        for (var i = 0; i < types.Count; i++)
+        {
+            if (types[i] == type)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Bathhouse.Game.Boot.Net;
@@ -15,7 +16,25 @@ internal static class LineLog
         if (fields[0].Equals(SocketMessage.Net_loginDone, StringComparison.OrdinalIgnoreCase))
             WriteLogin(fields);
         else
-            LogUtil_qtm.LogSocket($"msg:{string.Join(' ', fields)},len:{fields.Length}");
+            WriteLine(fields);
+    }
+
+    /// <summary>Writes the fields joined by spaces, and their count, in one string that is built in place.</summary>
+    private static void WriteLine(string[] fields)
+    {
+        const string Start = LogUtil_qtm.SocketPrefix + "msg:", Count = ",len:";
+        var text = new DefaultInterpolatedStringHandler(Start.Length + Count.Length + fields.Length, fields.Length + 1);
+        text.AppendLiteral(Start);
+        for (var i = 0; i < fields.Length; i++)
+        {
+            if (i > 0)
+                text.AppendLiteral(" ");
+            text.AppendFormatted(fields[i]);
+        }
+
+        text.AppendLiteral(Count);
+        text.AppendFormatted(fields.Length);
+        Log.Info(text.ToStringAndClear());
     }
 
     private static void WriteLogin(string[] fields)

@@ -57,13 +57,24 @@ public sealed class EarningsFeature : HubFeature
     /// </summary>
     public bool ImmediaIncomeSuccessEffectInit(string areaId, float amount, int index)
     {
-        var bar = eventProgressesList.Find(each => each.Awaits(areaId, index));
+        var bar = AwaitingBar(areaId, index);
         if (bar == null)
             return false;
 
         DelListEventProgressBar(bar);
         bar.InitEffecta(amount);
         return true;
+    }
+
+    private EventProgressBar? AwaitingBar(string areaId, int index)
+    {
+        foreach (var bar in eventProgressesList)
+        {
+            if (bar.Awaits(areaId, index))
+                return bar;
+        }
+
+        return null;
     }
 
     /// <summary>A line under the HUD's picture reports an income or a payment.</summary>

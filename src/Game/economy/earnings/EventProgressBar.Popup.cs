@@ -28,11 +28,25 @@ public sealed partial class EventProgressBar
         // A reply at the last moment still gets its whole popup.
         (curVal, outTime, Index) = (amount, -PopupGraceSeconds, NoClaim);
         if (curPersonTf != null)
-            greenBackEffect = AssetManager.Instance.Create(MoneyEffect, curPersonTf);
+            greenBackEffect = TakeMoneyEffect(curPersonTf);
         After(0.3f, EarningsSumTfPreInit);
     }
 
-    protected override void OnDestroy() => RemoveMoneyEffect();
+    protected override void OnDestroy()
+    {
+        if (greenBackEffect != null)
+            greenBackEffect.Destroy();
+        greenBackEffect = null;
+    }
+
+    /// <summary>The money over a customer comes from a pool: a paid service shows it every few seconds.</summary>
+    private SceneObject TakeMoneyEffect(SceneObject customer)
+    {
+        var effect = Hub.TakePooled(MoneyEffect);
+        effect.SetParent(customer, keepWorld: false);
+        (effect.LocalPosition, effect.LocalRotation, effect.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        return effect;
+    }
 
     private void EarningsSumTfPreInit()
     {
@@ -121,8 +135,7 @@ public sealed partial class EventProgressBar
 
     private void RemoveMoneyEffect()
     {
-        if (greenBackEffect != null)
-            greenBackEffect.Destroy();
+        ObjectPoolManager.Instance.Recycle(greenBackEffect);
         greenBackEffect = null;
     }
 }
