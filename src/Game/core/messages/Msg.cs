@@ -167,9 +167,6 @@ public static class Msg
     /// <summary>The customer, and the sauna room.</summary>
     public static readonly Message<ActionBase, string> RequestMassage = new("Msg_RequestMassage");
 
-    /// <summary>The refused request's code, and the server's word.</summary>
-    public static readonly Message<string, string> RequestRefused = new("Msg_RequestRefused");
-
     /// <summary>The service, the customer, and the waiter who is asked.</summary>
     public static readonly Message<NewServiceType, ActionBase, ActionBase> RequestService = new("Msg_RequestService");
 
@@ -186,12 +183,6 @@ public static class Msg
     public static readonly Message<SceneObject?> ResponsorSpeedUpByClickEvent = new("ResponsorSpeedUpByClickEvent");
 
     public static readonly Message SceneTaskUpdate = new("Msg_SceneTaskUpdate");
-
-    /// <summary>The fields of a line that nothing else took.</summary>
-    public static readonly Message<string[]> ServerData = new("Msg_ServerData");
-
-    /// <summary>The code that the line echoes, or "null".</summary>
-    public static readonly Message<string> ServerReturn = new("Msg_ServerReturn");
 
     /// <summary>Whether a room is dirty.</summary>
     public static readonly Message<bool> ShowCleanEvent = new("Msg_ShowCleanEvent");
@@ -331,15 +322,6 @@ public static class Msg
     /// <summary>The buff's id.</summary>
     public static readonly Message<string> UpdateBuffer = new("Msg_UpdateBuffer");
 
-    /// <summary>The request's code, and the server's field.</summary>
-    public static readonly Message<string, string> UpdateCard = new("Msg_UpdateCard");
-
-    /// <summary>The server's field.</summary>
-    public static readonly Message<string> UpdateCardData = new("Msg_UpdateCardData");
-
-    /// <summary>The server's field.</summary>
-    public static readonly Message<string> UpdateCardTatolData = new("Msg_updateCardTatolData");
-
     public static readonly Message UpdateCurrentCapacity = new("Msg_UpdateCurrentCapacity");
 
     /// <summary>The area's name, its day staff, its night staff, and the shift now.</summary>
@@ -363,9 +345,6 @@ public static class Msg
     public static readonly Message<string> UpdateQueue = new("Msg_UpdateQueue");
 
     public static readonly Message UpdateServerTime = new("Msg_UpdateServerTime");
-
-    /// <summary>The request's code, and the server's two fields.</summary>
-    public static readonly Message<string, string, string> UpdateSingleCardData = new("Msg_updateSingleCardData");
 
     /// <summary>The kind of condition, its item, and the amount.</summary>
     public static readonly Message<ConditionType, string, int> UpdateTask = new("Msg_UpdateTask");

@@ -1,0 +1,11 @@
+namespace Bathhouse.Game.Boot.Net;
+
+/// <summary>One line from the server as the router hands it on.</summary>
+/// <param name="Code">The line's code, in small letters.</param>
+/// <param name="Fields">The whole line as it came, but for the echo in field 1, which is written as the request's code.</param>
+/// <param name="Echo">The code of the request that the line answers, "null" for a line that echoes none.</param>
+public readonly record struct ServerLine(string Code, string[] Fields, string Echo)
+{
+    /// <summary>The field at this place, or null where the line is shorter.</summary>
+    public string? this[int index] => index < Fields.Length ? Fields[index] : null;
+}
