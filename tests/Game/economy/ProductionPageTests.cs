@@ -29,7 +29,7 @@ public sealed class ProductionPageTests : SmallMapTest
         RunSeconds(0.6f);
         Assert.True(Page.IsMove);
         Region.ProduceDatas.Add(new ProduceData(Tea, 0, 20));
-        Page.DragAction(Page.Owner.GetAllInChildren<Image>().First(), Page.CurDrag[1]);
+        Page.ShowStarted();
         RunSeconds(1);
 
         Assert.False(Page.IsMove);
