@@ -144,6 +144,26 @@ public sealed class HubTests : SmallMapTest
         Assert.Equal(pending, Hub.GetSendSaceData);
     }
 
+    /// <summary>The features register the lines that they keep records of while their hub lives, and they go with it.</summary>
+    [Fact]
+    public void AFeaturesLinesGoWithItsHub()
+    {
+        LoadMap();
+        var lines = SocketManager.Instance.Lines;
+        string[] codes =
+        [
+            SocketMessage.Net_updateCardTatolData, SocketMessage.Net_updateOpenData, SocketMessage.Net_JobMarketReturn,
+            SocketMessage.Net_S_Return_DelayTheOrder, SocketMessage.Net_updateSponsorReward,
+            SocketMessage.Net_S_LuckyTurnTable_Data, SocketMessage.Net_updateGoldIncome,
+        ];
+        Assert.All(codes, code => Assert.True(lines.Handles(code), code));
+
+        Hub.Owner.Destroy();
+        RunFrames();
+        Assert.All(codes, code => Assert.False(lines.Handles(code), code));
+        Assert.True(lines.Handles(SocketMessage.Net_updateItem));
+    }
+
     [Fact]
     public void AReconnectRaisesWhatWasBoughtUnseen()
     {

@@ -3,12 +3,15 @@ using static Bathhouse.Rules.Protocol.SocketMessage;
 namespace Bathhouse.Game.Boot.Net;
 
 /// <summary>
-/// The lines that only tell whichever page or figure listens, each registered with the message that tells it. The lines
-/// that a feature keeps records of are registered by that feature; a line that answers a request and tells nobody more,
-/// such as the task list's, needs no registration.
+/// The lines that tell windows and figures that are no feature, or more than one feature, each registered with the
+/// message that tells them. The lines that one feature answers to are registered by that feature; a line that answers a
+/// request and tells nobody more, such as the task list's, needs no registration.
 /// </summary>
 internal static class PageLines
 {
+    /// <summary>The kind of a watched video's answer that doubles the income; the other is the lucky wheel's.</summary>
+    private const string DoubleIncomeVideo = "2";
+
     public static void Register(LineRouter lines, object owner)
     {
         void On(string code, Action<ServerLine> tell) => lines.On(code, owner, tell);
@@ -20,30 +23,13 @@ internal static class PageLines
         });
         lines.On([Net_updateIncome, Net_activityUpdateIncome], owner,
             line => SocketManager.With(IncomeLine.Read(line.Fields), "Net_updateIncome", ShowIncome));
-        lines.On([Net_updateGoldIncome, Net_activityBuildReward], owner, line =>
-        {
-            if (line.Fields.Length >= 4)
-                Msg.UpgradeGoldIncome.Fire(line.Fields[2].ToInt(), line.Fields[3].ToInt());
-        });
-        lines.On([Net_updateSponsorReward, Net_activitySponsorRewarded], owner, line => SocketManager.With(
-            SponsorOfferLine.Read(line.Fields), line.Code, offer => Msg.SponsorIncomeSuccess.Fire(offer.Reward, null, null)));
-        On(Net_updateWunvReward, line => SocketManager.With(ShowOfferLine.Read(line.Fields), line.Code, ShowShowReward));
-        lines.On([Net_updateRefusedToPerform, Net__updateMakeUpDifference], owner, line => SocketManager.With(
-            CountedOfferLine.Read(line.Fields), line.Code,
-            offer => Msg.SponsorIncomeSuccess.Fire(offer.Reward, offer.Count, null)));
         On(Net_rouletteLeaveResult, line => ShowRouletteResult(line.Fields[2].ToFloat()));
-        On(Net_S_LuckyTurnTable_Data, line => Msg.LuckyTurnTable.Fire(0, line.Fields[2]));
         On(Net_S_LuckyTurnTable_WatchVideo, line =>
         {
-            if (line.Fields[2] == "1")
-                Msg.LuckyTurnTable.Fire(1, line.Fields[3]);
-            else if (line.Fields[2] == "2")
+            if (line.Fields[2] == DoubleIncomeVideo)
                 Msg.DoubleBuff.Fire(0, line.Fields[3]);
         });
-        On(Net_S_LuckyTurnTable_Reward, line => Msg.LuckyTurnTable.Fire(2, line.Fields[2]));
         On(Net_S_DoubleBuff_Data, line => Msg.DoubleBuff.Fire(1, line.Fields[3]));
-        On(Net_S_Return_DelayTheOrder,
-            line => SocketManager.With(DelayedOrderLine.Read(line.Fields), line.Code, ShowDelayedOrder));
         On(Net_RepairPipesHintInfo,
             line => SocketManager.With(GameHelpLine.Read(line.Fields), line.Code, help => ShowPipeHint(line.Echo.ToInt(), help)));
         On(Net_S_NewComerGiftBagShow, line => SocketManager.With(NewcomerGiftLine.Read(line.Fields), line.Code,
@@ -64,13 +50,6 @@ internal static class PageLines
         }
     }
 
-    private static void ShowShowReward(ShowOfferLine offer)
-    {
-        var (count, reward, bonus) = (offer.Show, offer.Reward, offer.Bonus);
-        Msg.SponsorIncomeSuccess.Fire(reward, count, bonus);
-        Log.Info($"111111111111111111111:舞女表演返回！次数：{count}  美钞或钻石:{reward}  加成数值：{bonus}");
-    }
-
     private static void ShowRouletteResult(float result)
     {
         Msg.IncomeOrPaySuccess.Fire("-1", result, result >= 0 ? 1 : 0);
@@ -82,7 +61,4 @@ internal static class PageLines
         Log.Info($"接水管游戏:消息码{request}次数或者奖励:{help.Hints}");
         Msg.SmallGameRepairPipesGameHint.Fire(request, help.Hints);
     }
-
-    private static void ShowDelayedOrder(DelayedOrderLine order) =>
-        Msg.DelayTheOrder.Fire(order.OrderId, order.Step, order.Seconds, order.Cash, order.Diamonds);
 }

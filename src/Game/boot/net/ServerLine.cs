@@ -8,4 +8,11 @@ public readonly record struct ServerLine(string Code, string[] Fields, string Ec
 {
     /// <summary>The field at this place, or null where the line is shorter.</summary>
     public string? this[int index] => index < Fields.Length ? Fields[index] : null;
+
+    /// <summary>
+    /// Passes on the line as <paramref name="read"/> decodes it; a line too short to decode is logged, and goes no further.
+    /// </summary>
+    public void Read<T>(Func<string[], T?> read, Action<T> use)
+        where T : class =>
+        SocketManager.With(read(Fields), Code, use);
 }

@@ -62,9 +62,6 @@ public static class Msg
     /// <summary>The shift that begins.</summary>
     public static readonly Message<WorkType> DayNightChange = new("Msg_DayNightChange");
 
-    /// <summary>The order's id, its step, the seconds left, the cash and the diamonds.</summary>
-    public static readonly Message<int, int, int, int, int> DelayTheOrder = new("Msg_DelayTheOrder");
-
     /// <summary>The buff's step (0 video, 1 data), and the server's field.</summary>
     public static readonly Message<int, string> DoubleBuff = new("Msg_DoubleBuff");
 
@@ -119,9 +116,6 @@ public static class Msg
 
     /// <summary>Whether the login succeeded.</summary>
     public static readonly Message<bool> Login = new("Msg_Login");
-
-    /// <summary>The wheel's step (0 data, 1 video, 2 reward), and the server's field.</summary>
-    public static readonly Message<int, string> LuckyTurnTable = new("Msg_LuckyTurnTable");
 
     public static readonly Message MakeVehicleWorking = new("Msg_MakeVehicleWorking");
 
@@ -215,8 +209,6 @@ public static class Msg
     /// <summary>
     /// The reward (or the missing amount), how many times the dancers came (none for a sponsor's reward), and a show's bonus.
     /// </summary>
-    public static readonly Message<int, int?, int?> SponsorIncomeSuccess = new("Msg_sponsorIncomeSuccess");
-
     public static readonly Message StartClean = new("Msg_StartClean");
 
     public static readonly Message StartGame = new("Msg_StartGame");
@@ -353,9 +345,6 @@ public static class Msg
 
     /// <summary>How many rooms are ready.</summary>
     public static readonly Message<int> UpdateUsedRoomNum = new("Msg_UpdateUsedRoomNum");
-
-    /// <summary>The gold earned, and the reserve.</summary>
-    public static readonly Message<int, int> UpgradeGoldIncome = new("Msg_upgradeGoldIncome");
 
     /// <summary>The area's name, and the facility at its new level.</summary>
     public static readonly Message<string, ItemData> UpgradeSuccess = new("Msg_upgradeSuccess");

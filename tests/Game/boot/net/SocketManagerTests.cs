@@ -166,8 +166,8 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
     [InlineData("a074 28788 101", "line a074 7074 101", "answer 7074")]
     [InlineData("a000 TASK_HAVE_OVER", "Msg_TaskRewardError", "answer null")]
     [InlineData("a075 0 1", "answer 0000")]
-    [InlineData("a075 0 4 2 60 100 5", "Msg_DelayTheOrder 4 2 60 100 5", "answer 0000")]
-    [InlineData("a081 28801 3 700", "Msg_sponsorIncomeSuccess 700 3 ", "answer 7081")]
+    [InlineData("a075 0 4 2 60 100 5", "answer 0000")]
+    [InlineData("a081 28801 3 700", "answer 7081")]
     [InlineData("a02f 28783 2 30", "answer 706f")]
     [InlineData("a089 0 3000 x 30", "Msg_NewComerGiftBag 0 3000 0 30", "answer 0000")]
     [InlineData("a003 28706", "answer null")]
@@ -177,7 +177,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         LogIn();
         MsgDispatcher.GetInstance().Subscribe(
             this, Msg.UpdateMapValue.Id, Msg.ImmediaIncomeSuccess.Id, Msg.IncomeOrPaySuccess.Id, Msg.TaskRewardError.Id,
-            Msg.DelayTheOrder.Id, Msg.SponsorIncomeSuccess.Id, Msg.NewComerGiftBag.Id);
+            Msg.NewComerGiftBag.Id);
         Socket.Lines.On(SocketMessage.Net_JobMarketReturn, this, taken => heard.Add($"line {string.Join(' ', taken.Fields)}"));
         Socket.Lines.OnAnswer(this, echo => heard.Add($"answer {echo}"));
         heard.Clear();
