@@ -64,7 +64,7 @@ public sealed class LineRouter
         if (handlers.TryGetValue(line.Code, out var list))
         {
             foreach (var handler in list.ToArray())
-                handler.Handle(line);
+                Hand(line, handler);
         }
 
         if (line.Code == SocketMessage.Net_tips && TipLine.Read(line.Fields) is { } tip)
@@ -78,6 +78,19 @@ public sealed class LineRouter
             _ => answers.Echoed(line.Echo),
         };
         answeredRequest?.Reply();
+    }
+
+    /// <summary>A handler that fails is logged, and the others, the watchers and the sender's step still hear the line.</summary>
+    private static void Hand(ServerLine line, Handler handler)
+    {
+        try
+        {
+            handler.Handle(line);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"line {line.Code}: ");
+        }
     }
 
     private void Refuse(string? pending, string word)

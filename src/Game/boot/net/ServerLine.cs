@@ -6,9 +6,6 @@ namespace Bathhouse.Game.Boot.Net;
 /// <param name="Echo">The code of the request that the line answers, "null" for a line that echoes none.</param>
 public readonly record struct ServerLine(string Code, string[] Fields, string Echo)
 {
-    /// <summary>The field at this place, or null where the line is shorter.</summary>
-    public string? this[int index] => index < Fields.Length ? Fields[index] : null;
-
     /// <summary>
     /// Passes on the line as <paramref name="read"/> decodes it; a line too short to decode is logged, and goes no further.
     /// </summary>

@@ -188,7 +188,8 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
 
     /// <summary>
     /// A feature's registration goes with its owner, and a line that nothing registers is dropped quietly. The sender's step
-    /// is the last to act on its answer, after every registration of the line and the watchers of answers.
+    /// is the last to act on its answer, after every registration of the line and the watchers of answers; a registration
+    /// that fails is logged and keeps none of them from the line.
     /// </summary>
     [Fact]
     public void A_reply_step_runs_after_the_lines_registrations_and_a_forgotten_owner_hears_nothing()
@@ -196,6 +197,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         LogIn();
         var sender = SceneObject.Create("Asker").Add<Asker>();
         var (feature, other) = (new object(), new object());
+        Socket.Lines.On(SocketMessage.Net_JobMarketReturn, feature, _ => throw new InvalidDataException("broken"));
         Socket.Lines.On(SocketMessage.Net_JobMarketReturn, feature, _ => heard.Add("feature"));
         Socket.Lines.On(SocketMessage.Net_JobMarketReturn, other, _ => heard.Add("other"));
         Socket.Lines.OnAnswer(other, echo => heard.Add($"answer {echo}"));
@@ -208,6 +210,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
 
         Assert.Equal(["feature", "other", "answer 7074", "replied", "other", "answer 0000", "answer 0000"], heard);
         Assert.Empty(Logged(LogLevel.Warning));
+        Assert.Contains("broken", Assert.Single(Errors));
     }
 
     [Fact]
