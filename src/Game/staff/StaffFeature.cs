@@ -75,7 +75,7 @@ public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
 
     public override void Started()
     {
-        Msg.ServerData.Hear(this, ReadJobMarket);
+        Link.Lines.On(SocketMessage.Net_JobMarketReturn, this, line => JobMarketData.Read(line.Fields));
         Msg.EmploySuccess.Hear(this, (areaName, _, _, _) => ShowStaffChange(areaName));
         Msg.UnlockRegionSuccess.Hear(this, (areaName, _) => ShowStaffChange(areaName));
         Msg.AutoDismissal.Hear(this, OnlineDepartureInterfaceInit);
@@ -100,8 +100,6 @@ public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
         page.AdReturn();
         return true;
     }
-
-    private void ReadJobMarket(object[] fields) => JobMarketData.Read([.. fields.OfType<string>()]);
 
     /// <summary>Redraws whatever is open that shows this area's staff; a finished area brings its own.</summary>
     private void ShowStaffChange(string areaName)

@@ -90,7 +90,7 @@ public sealed partial class AdManager
             SendPending();
             ResendShareReward();
         });
-        Msg.ServerReturn.Hear(this, echo =>
+        SocketManager.Instance.Lines.OnAnswer(this, echo =>
         {
             if (echo == SocketMessage.Net_share)
                 ShareRewardDone();

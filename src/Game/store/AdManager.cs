@@ -157,5 +157,7 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     {
         Analytics.EndAutomaticEvents();
         MsgDispatcher.GetInstance().UnSubscribe(this);
+        if (SocketManager.Exists)
+            SocketManager.Instance.Lines.Forget(this);
     }
 }

@@ -31,7 +31,7 @@ public sealed class MessageTests : GameTest
 
         bus.Fire(Msg.Tips.Id);
         bus.Fire("msg_tips");
-        bus.Fire(Msg.ServerReturn.Id, "7000");
+        bus.Fire(Msg.UpdateMapValue.Id, "7000");
         bus.Fire(Msg.UpdatePlayerHead.Id);
         bus.Fire(Msg.UpdateMail.Id);
         bus.Fire(Msg.FinishSubAchieve.Id, "1");

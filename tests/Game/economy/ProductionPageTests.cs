@@ -14,6 +14,9 @@ public sealed class ProductionPageTests : SmallMapTest
     private const string Noodles = "1";
     private const string Tea = "2";
 
+    private const string RecipeColumns =
+        "id,area,area_item,product,level,need_power,count,scene_star,need_material_list,need_count_list,need_money";
+
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     private ProductionInterface Page { get; set; } = null!;
@@ -29,7 +32,7 @@ public sealed class ProductionPageTests : SmallMapTest
         RunSeconds(0.6f);
         Assert.True(Page.IsMove);
         Region.ProduceDatas.Add(new ProduceData(Tea, 0, 20));
-        Page.DragAction(Page.Owner.GetAllInChildren<Image>().First(), Page.CurDrag[1]);
+        Page.ShowStarted();
         RunSeconds(1);
 
         Assert.False(Page.IsMove);
@@ -75,13 +78,40 @@ public sealed class ProductionPageTests : SmallMapTest
         Assert.Equal((frame, place), (recipe.Owner.Parent, recipe.Owner.Rect.AnchoredPosition));
     }
 
-    /// <summary>Builds the page on a line of (recipe, seconds left) entries and a list of waiting recipes.</summary>
-    private void Open((string Recipe, float Left)[] line, string[]? waiting = null)
+    /// <summary>
+    /// A start's reply has every recipe check its stock at once, with no frame between; one that is not shown checks when it
+    /// is shown again.
+    /// </summary>
+    [Fact]
+    public void AStartHasEveryShownRecipeCheckItsStockAtOnceAndAHiddenOneWhenItIsShown()
+    {
+        Open(line: [], materials: "8");
+        CurrentMap.SetMaterial("8", 0, 2);
+        var (noodles, tea) = (Page.CurDrag[0], Page.CurDrag[1]);
+        Page.ShowStarted();
+        Assert.False(tea.isGrey || noodles.isGrey);
+
+        CurrentMap.SetMaterial("8", 0, 1);
+        noodles.Owner.SetActive(false);
+        Page.ShowStarted();
+        Assert.True(tea.isGrey);
+
+        noodles.Owner.SetActive(true);
+        RunFrames();
+        Assert.True(noodles.isGrey);
+    }
+
+    /// <summary>
+    /// Builds the page on a line of (recipe, seconds left) entries and a list of waiting recipes; with
+    /// <paramref name="materials"/>, both recipes take two of that material in place of cash.
+    /// </summary>
+    private void Open((string Recipe, float Left)[] line, string[]? waiting = null, string materials = "")
     {
         Layout.SaveRegionInfo[0].MapItemData[1] = Entry(2, level: 1, new(10, 0, 5), "lounge");
         LoadMap();
-        Sheet("SceneProductRecipe", "id,area,area_item,product,level,need_power,count,scene_star",
-            $"{Noodles},{Lounge},1101,7001,1,100,1,0", $"{Tea},{Lounge},1100,7002,1,100,1,0");
+        var needs = materials == "" ? ",," : $"{materials},2,0";
+        Sheet("SceneProductRecipe", RecipeColumns,
+            $"{Noodles},{Lounge},1101,7001,1,100,1,0,{needs}", $"{Tea},{Lounge},1100,7002,1,100,1,0,{needs}");
         Sheet("SceneAreaItemLvNum", "item_id,product_power", "101,2", "201,5");
         Region = Hold(Lounge);
         Region.ProduceDatas.AddRange(line.Select(entry => new ProduceData(entry.Recipe, 0, entry.Left)));
@@ -90,6 +120,8 @@ public sealed class ProductionPageTests : SmallMapTest
         Page.Init(Lounge, "lounge");
         RunFrames(2);
     }
+
+    private static MapData CurrentMap => GlobalDataManater.Instance.GetCurMapData();
 
     private int[] Entries() => [.. Page.QueueSlots.Where(slot => !slot.IsEmpty).Select(slot => slot.produceDatasId)];
 }

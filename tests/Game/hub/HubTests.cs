@@ -1,9 +1,11 @@
+using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Core;
 using Bathhouse.Game.Economy;
 using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
+using Bathhouse.Rules.Protocol;
 using Bathhouse.Tests.Game.World;
 using Tindrel;
 using Tindrel.Asset;
@@ -12,6 +14,12 @@ namespace Bathhouse.Tests.Game.Hub;
 
 public sealed class HubTests : SmallMapTest
 {
+    // What a request's answer is, for the reward that waits on it.
+    private const string Answer = "answer", Refusal = "refusal";
+
+    /// <summary>A line that nothing registers, which only answers a request.</summary>
+    private const string UnheardLine = "a0fe";
+
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     [Fact]
@@ -115,24 +123,45 @@ public sealed class HubTests : SmallMapTest
     }
 
     [Theory]
-    [InlineData(nameof(Msg.ServerReturn), "7051", "")]
-    [InlineData(nameof(Msg.RequestRefused), "7051", "")]
+    [InlineData(Answer, "7051", "")]
+    [InlineData(Refusal, "7051", "")]
     [InlineData(nameof(Msg.UpdateMapValue), "7092", "")]
-    [InlineData(nameof(Msg.ServerReturn), "7074", "7051")]
-    [InlineData(nameof(Msg.RequestRefused), "7022", "7051")]
+    [InlineData(Answer, "7074", "7051")]
+    [InlineData(Refusal, "7022", "7051")]
     [InlineData(nameof(Msg.UpdateMapValue), "7051", "7051")]
-    public void ARewardRequestIsPendingUntilItIsAnswered(string message, string code, string pending)
+    public void ARewardRequestIsPendingUntilItIsAnswered(string news, string code, string pending)
     {
         LoadMap();
         Hub.SetResendSendSaveData("7051", "1", "105");
-        switch (message)
+        var lines = SocketManager.Instance.Lines;
+        switch (news)
         {
-            case nameof(Msg.ServerReturn): Msg.ServerReturn.Fire(code); break;
-            case nameof(Msg.RequestRefused): Msg.RequestRefused.Fire(code, "NOT_ENOUGH"); break;
+            case Answer: lines.Route(new ServerLine(UnheardLine, [UnheardLine, code], code), pending: null); break;
+            case Refusal: lines.Route(new ServerLine(SocketMessage.Net_tips, ["a000", "NOT_ENOUGH"], "null"), code); break;
             default: Msg.UpdateMapValue.Fire(code); break;
         }
 
         Assert.Equal(pending, Hub.GetSendSaceData);
+    }
+
+    /// <summary>The features register the lines that they keep records of while their hub lives, and they go with it.</summary>
+    [Fact]
+    public void AFeaturesLinesGoWithItsHub()
+    {
+        LoadMap();
+        var lines = SocketManager.Instance.Lines;
+        string[] codes =
+        [
+            SocketMessage.Net_updateCardTatolData, SocketMessage.Net_updateOpenData, SocketMessage.Net_JobMarketReturn,
+            SocketMessage.Net_S_Return_DelayTheOrder, SocketMessage.Net_updateSponsorReward,
+            SocketMessage.Net_S_LuckyTurnTable_Data, SocketMessage.Net_updateGoldIncome,
+        ];
+        Assert.All(codes, code => Assert.True(lines.Handles(code), code));
+
+        Hub.Owner.Destroy();
+        RunFrames();
+        Assert.All(codes, code => Assert.False(lines.Handles(code), code));
+        Assert.True(lines.Handles(SocketMessage.Net_updateItem));
     }
 
     [Fact]

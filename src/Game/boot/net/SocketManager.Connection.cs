@@ -144,7 +144,7 @@ public sealed partial class SocketManager
         if (connected)
         {
             // What the last connection left unanswered never will be.
-            answers.Clear();
+            Lines.ForgetRequests();
             Login();
             return;
         }

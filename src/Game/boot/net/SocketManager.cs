@@ -14,8 +14,6 @@ public sealed partial class SocketManager : Behaviour
 
     private readonly List<string> m_msgList = [];
 
-    /// <summary>The requests that await their answer, in the order in which they went out, with the steps of each.</summary>
-    private readonly AnswerQueue answers = new();
     private Client? client;
 
     /// <summary>The request that blocks the screen until it is answered.</summary>
@@ -26,6 +24,12 @@ public sealed partial class SocketManager : Behaviour
         instance != null ? instance : SceneObject.Create(nameof(SocketManager)).Add<SocketManager>();
 
     public static bool Exists => instance != null;
+
+    /// <summary>
+    /// Where every line from the server goes: the registrations by code, and the requests that await their answer, in the
+    /// order in which they went out, with the steps of each.
+    /// </summary>
+    public LineRouter Lines { get; } = new();
 
     /// <summary>The host of each <see cref="ServerType"/>.</summary>
     public string[] ServerIps { get; set; } = [Loopback, Loopback, "", Loopback, Loopback];
@@ -125,7 +129,7 @@ public sealed partial class SocketManager : Behaviour
             State.LastUpgradeTime = 0;
 
         client.Send(datas);
-        answers.Add(datas[0], steps);
+        Lines.Expect(datas[0], steps);
         RequestSent?.Invoke(datas[0]);
         TrackDiamondSpending(datas);
         return true;
@@ -144,6 +148,7 @@ public sealed partial class SocketManager : Behaviour
     protected override void OnCreate()
     {
         instance = this;
+        RegisterLines();
         if (LinkSettings.LoginServer is not null)
             CurServerType = ServerType.Online;
 

@@ -62,9 +62,6 @@ public static class Msg
     /// <summary>The shift that begins.</summary>
     public static readonly Message<WorkType> DayNightChange = new("Msg_DayNightChange");
 
-    /// <summary>The order's id, its step, the seconds left, the cash and the diamonds.</summary>
-    public static readonly Message<int, int, int, int, int> DelayTheOrder = new("Msg_DelayTheOrder");
-
     /// <summary>The buff's step (0 video, 1 data), and the server's field.</summary>
     public static readonly Message<int, string> DoubleBuff = new("Msg_DoubleBuff");
 
@@ -120,9 +117,6 @@ public static class Msg
     /// <summary>Whether the login succeeded.</summary>
     public static readonly Message<bool> Login = new("Msg_Login");
 
-    /// <summary>The wheel's step (0 data, 1 video, 2 reward), and the server's field.</summary>
-    public static readonly Message<int, string> LuckyTurnTable = new("Msg_LuckyTurnTable");
-
     public static readonly Message MakeVehicleWorking = new("Msg_MakeVehicleWorking");
 
     /// <summary>The masseuse, and the sauna room.</summary>
@@ -167,9 +161,6 @@ public static class Msg
     /// <summary>The customer, and the sauna room.</summary>
     public static readonly Message<ActionBase, string> RequestMassage = new("Msg_RequestMassage");
 
-    /// <summary>The refused request's code, and the server's word.</summary>
-    public static readonly Message<string, string> RequestRefused = new("Msg_RequestRefused");
-
     /// <summary>The service, the customer, and the waiter who is asked.</summary>
     public static readonly Message<NewServiceType, ActionBase, ActionBase> RequestService = new("Msg_RequestService");
 
@@ -186,12 +177,6 @@ public static class Msg
     public static readonly Message<SceneObject?> ResponsorSpeedUpByClickEvent = new("ResponsorSpeedUpByClickEvent");
 
     public static readonly Message SceneTaskUpdate = new("Msg_SceneTaskUpdate");
-
-    /// <summary>The fields of a line that nothing else took.</summary>
-    public static readonly Message<string[]> ServerData = new("Msg_ServerData");
-
-    /// <summary>The code that the line echoes, or "null".</summary>
-    public static readonly Message<string> ServerReturn = new("Msg_ServerReturn");
 
     /// <summary>Whether a room is dirty.</summary>
     public static readonly Message<bool> ShowCleanEvent = new("Msg_ShowCleanEvent");
@@ -224,8 +209,6 @@ public static class Msg
     /// <summary>
     /// The reward (or the missing amount), how many times the dancers came (none for a sponsor's reward), and a show's bonus.
     /// </summary>
-    public static readonly Message<int, int?, int?> SponsorIncomeSuccess = new("Msg_sponsorIncomeSuccess");
-
     public static readonly Message StartClean = new("Msg_StartClean");
 
     public static readonly Message StartGame = new("Msg_StartGame");
@@ -331,15 +314,6 @@ public static class Msg
     /// <summary>The buff's id.</summary>
     public static readonly Message<string> UpdateBuffer = new("Msg_UpdateBuffer");
 
-    /// <summary>The request's code, and the server's field.</summary>
-    public static readonly Message<string, string> UpdateCard = new("Msg_UpdateCard");
-
-    /// <summary>The server's field.</summary>
-    public static readonly Message<string> UpdateCardData = new("Msg_UpdateCardData");
-
-    /// <summary>The server's field.</summary>
-    public static readonly Message<string> UpdateCardTatolData = new("Msg_updateCardTatolData");
-
     public static readonly Message UpdateCurrentCapacity = new("Msg_UpdateCurrentCapacity");
 
     /// <summary>The area's name, its day staff, its night staff, and the shift now.</summary>
@@ -364,9 +338,6 @@ public static class Msg
 
     public static readonly Message UpdateServerTime = new("Msg_UpdateServerTime");
 
-    /// <summary>The request's code, and the server's two fields.</summary>
-    public static readonly Message<string, string, string> UpdateSingleCardData = new("Msg_updateSingleCardData");
-
     /// <summary>The kind of condition, its item, and the amount.</summary>
     public static readonly Message<ConditionType, string, int> UpdateTask = new("Msg_UpdateTask");
 
@@ -374,9 +345,6 @@ public static class Msg
 
     /// <summary>How many rooms are ready.</summary>
     public static readonly Message<int> UpdateUsedRoomNum = new("Msg_UpdateUsedRoomNum");
-
-    /// <summary>The gold earned, and the reserve.</summary>
-    public static readonly Message<int, int> UpgradeGoldIncome = new("Msg_upgradeGoldIncome");
 
     /// <summary>The area's name, and the facility at its new level.</summary>
     public static readonly Message<string, ItemData> UpgradeSuccess = new("Msg_upgradeSuccess");

@@ -13,7 +13,7 @@ public sealed class MsgDispatcher
     /// </summary>
     private static readonly FrozenSet<string> MayGoUnheard =
     [
-        Msg.ServerReturn.Id, Msg.UpdateMapValue.Id, Msg.UpdateProfitRate.Id, Msg.UpdatePlayerHead.Id,
+        Msg.UpdateMapValue.Id, Msg.UpdateProfitRate.Id, Msg.UpdatePlayerHead.Id,
         Msg.GetActivityShopData.Id, Msg.UpdateMail.Id, Msg.FinishSubAchieve.Id,
     ];
 

@@ -38,7 +38,8 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
     /// <summary>Seconds left before the hub asks for the delayed order again.</summary>
     public int SecondsLeft { get; private set; }
 
-    public override void Started() => Msg.DelayTheOrder.Hear(this, OnDelayTheOrder);
+    public override void Started() => Link.Lines.On(SocketMessage.Net_S_Return_DelayTheOrder, this, line =>
+        line.Read(DelayedOrderLine.Read, OnDelayTheOrder));
 
     public override void MapLoaded() => AskIfDue();
 
@@ -97,8 +98,9 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
 
     private static string Poll => $"{(int)DelayedOrderAsk.Poll}";
 
-    private void OnDelayTheOrder(int orderId, int stepNumber, int seconds, int cash, int diamonds)
+    private void OnDelayTheOrder(DelayedOrderLine order)
     {
+        var (orderId, stepNumber, seconds, cash, diamonds) = order;
         if (TutorialManager.IsTutorial)
         {
             Player.isOpenDelayTheOrder_Tutorial = true;

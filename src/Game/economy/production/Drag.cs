@@ -24,6 +24,9 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
     private Vector2 frameSize;
     private Vector2 restPosition;
     private bool isHold;
+
+    /// <summary>The stock changed while the recipe was hidden or locked; it checks once it is shown.</summary>
+    private bool checkWhenShown;
     private float timeCount;
     private Tween? tWeen;
     private string[] materials = [];
@@ -129,15 +132,30 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
         SetGrey(isManufacture.Contains(false));
     }
 
-    /// <summary>The "7045" acknowledgement.</summary>
+    /// <summary>
+    /// The reply step of the recipe's start: the area's record already holds the new line, so the icon goes back to its
+    /// frame and the page shows the queue.
+    /// </summary>
     public void StartMakingRecipesReturn()
     {
         ReturnToFrame();
         parturitionTime = SecondsPerRun();
         if (productionInterface != null)
-            productionInterface.DragAction(curIco, this);
+            productionInterface.ShowStarted();
         if (TutorialManager.IsTutorial)
             Msg.TutorialDragItem.Fire(3, false);
+    }
+
+    /// <summary>
+    /// Whether the recipe can still be afforded, after the stock or the cash changed: at once if it is shown, else as soon
+    /// as it is.
+    /// </summary>
+    public void CheckMaterials()
+    {
+        if (IsRunning)
+            ConsumableMaterialCount();
+        else
+            checkWhenShown = true;
     }
 
     public double GetParturitionTime() => parturitionTime;
@@ -157,12 +175,15 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
 
         if (greyType == CashRecipe && page is not null)
             SetGrey(Map.CashNum < page.needMoney);
-        else if (productionInterface != null && productionInterface.refreshIsGrey is { } flags && index < flags.Length
-            && flags[index])
-        {
-            ConsumableMaterialCount();
-            flags[index] = false;
-        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (!checkWhenShown)
+            return;
+
+        checkWhenShown = false;
+        ConsumableMaterialCount();
     }
 
     private void ShowUnlocked()

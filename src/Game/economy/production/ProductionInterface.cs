@@ -135,9 +135,6 @@ public sealed partial class ProductionInterface : Behaviour
     /// <summary>Looked up by name each time: a new sign-in after a lost connection replaces the area's record.</summary>
     public RegionData? curRegionData => State.GetRegion(areaName);
 
-    /// <summary>Set to have each recipe check its materials again, by its index.</summary>
-    public bool[] refreshIsGrey { get; private set; } = [];
-
     /// <summary>The selected recipe list: 0 basic, 1 advanced.</summary>
     public int curSel { get; private set; }
 
@@ -261,10 +258,10 @@ public sealed partial class ProductionInterface : Behaviour
             .Select((item, i) => Hub.CompareGoodsUpAttribute($"{area}|{i}", item.ItemID, FacilityIds.Of(areaId, i)));
 
     /// <summary>
-    /// A recipe's "7045" reply: the queue shows the new entry, and every recipe checks its materials; while the queue moves
+    /// A recipe was started: the queue shows the new entry, and every recipe checks its materials; while the queue moves
     /// both wait for the move's end, which would otherwise shift the fresh queue once more.
     /// </summary>
-    public void DragAction(Image dragEndIco, Drag recipe)
+    public void ShowStarted()
     {
         if (isMove)
         {
@@ -334,7 +331,6 @@ public sealed partial class ProductionInterface : Behaviour
     private void LocalProductsInit()
     {
         var recipes = Tables.GetRowList(SheetNames.SceneProductRecipe, "area", $"{curAreaId}");
-        refreshIsGrey = new bool[recipes.Count];
         foreach (var (n, row) in recipes.Index())
         {
             var list = contentRt[row.Int("level") == BasicLevel ? 0 : 1];
@@ -346,7 +342,7 @@ public sealed partial class ProductionInterface : Behaviour
         }
     }
 
-    private void AskForMaterialChecks() => Array.Fill(refreshIsGrey, true);
+    private void AskForMaterialChecks() => curDrag.ForEach(recipe => recipe.CheckMaterials());
 
     /// <summary>The product that an order led here bobs; an advanced one also shows what it needs.</summary>
     private void ApplyOrderJump()

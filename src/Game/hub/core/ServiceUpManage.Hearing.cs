@@ -1,3 +1,5 @@
+using Bathhouse.Game.Boot.Net;
+
 namespace Bathhouse.Game.Hub;
 
 // The messages that the hub itself hears; each feature hears its own from its start.
@@ -10,16 +12,22 @@ public sealed partial class ServiceUpManage
     {
         Msg.AdDoneCallback.Hear(this, RouteAdReward);
         Msg.Reconnect.Hear(this, Resend);
-        Msg.RequestRefused.Hear(this, RouteRefusal);
-        Msg.ServerReturn.Hear(this, RouteReply);
+        SocketManager.Instance.Lines.OnAnswer(this, RouteReply);
+        SocketManager.Instance.Lines.OnRefusal(this, RouteRefusal);
         Msg.UpdateMapValue.Hear(this, RouteValues);
     }
 
-    /// <summary>Takes the hub and every feature off the messages that they hear.</summary>
+    /// <summary>Takes the hub and every feature off the messages and the lines that they hear.</summary>
     private void StopHearing()
     {
         Messages.UnSubscribe(this);
         foreach (var feature in features)
             Messages.UnSubscribe(feature);
+        if (!SocketManager.Exists)
+            return;
+
+        SocketManager.Instance.Lines.Forget(this);
+        foreach (var feature in features)
+            SocketManager.Instance.Lines.Forget(feature);
     }
 }

@@ -72,7 +72,13 @@ public sealed class RewardFlyIns(ServiceUpManage hub) : HubFeature(hub)
             ToCounter(RewardKind.Diamonds, start);
     }
 
-    public override void Started() => Msg.UpgradeGoldIncome.Hear(this, FlyInGold);
+    /// <summary>The gold that an area's building or a casino's build brought flies in.</summary>
+    public override void Started() => Link.Lines.On(
+        [SocketMessage.Net_updateGoldIncome, SocketMessage.Net_activityBuildReward], this, line =>
+        {
+            if (line.Fields.Length >= 4)
+                FlyInGold(line.Fields[2].ToInt(), line.Fields[3].ToInt());
+        });
 
     private static FlyInLook LookOf(RewardKind kind) => kind switch
     {

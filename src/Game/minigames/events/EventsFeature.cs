@@ -51,7 +51,24 @@ public sealed class EventsFeature : HubFeature
         Msg.ShowCleanEvent.Hear(this, OfferCleaning);
         Msg.ShowSkipNightEvent.Hear(this, OfferSkipNight);
         Msg.TutorialWeak.Hear(this, (kind, _) => OfferSignInForHint(kind));
-        Msg.SponsorIncomeSuccess.Hear(this, ShowEventOffer);
+        HearOffers();
+    }
+
+    /// <summary>What the server offers for the last prompt: a sponsor's, a dancer's show, or a price's make-up.</summary>
+    private void HearOffers()
+    {
+        Link.Lines.On([Net_updateSponsorReward, Net_activitySponsorRewarded], this,
+            line => line.Read(SponsorOfferLine.Read, offer => ShowEventOffer(offer.Reward, null, null)));
+        Link.Lines.On(Net_updateWunvReward, this, line => line.Read(ShowOfferLine.Read, ShowShowOffer));
+        Link.Lines.On([Net_updateRefusedToPerform, Net__updateMakeUpDifference], this,
+            line => line.Read(CountedOfferLine.Read, offer => ShowEventOffer(offer.Reward, offer.Count, null)));
+    }
+
+    private void ShowShowOffer(ShowOfferLine offer)
+    {
+        var (count, reward, bonus) = (offer.Show, offer.Reward, offer.Bonus);
+        ShowEventOffer(reward, count, bonus);
+        Log.Info($"111111111111111111111:舞女表演返回！次数：{count}  美钞或钻石:{reward}  加成数值：{bonus}");
     }
 
     public override void Reconnected() => EventNotPaid();

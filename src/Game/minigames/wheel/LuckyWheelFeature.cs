@@ -7,6 +7,9 @@ public sealed class LuckyWheelFeature : HubFeature
 {
     public const string ButtonName = "LuckyWheelButton";
 
+    /// <summary>The kind of a watched video's answer that grants the wheel a spin; the other is the double income's.</summary>
+    private const string WheelVideo = "1";
+
     public LuckyWheelFeature(ServiceUpManage hub) : base(hub) => OnButton(ButtonName, Open);
 
     /// <summary>The open wheel, or null.</summary>
@@ -14,7 +17,13 @@ public sealed class LuckyWheelFeature : HubFeature
 
     public override void Started()
     {
-        Msg.LuckyTurnTable.Hear(this, Forward);
+        Link.Lines.On(SocketMessage.Net_S_LuckyTurnTable_Data, this, line => Forward(0, line.Fields[2]));
+        Link.Lines.On(SocketMessage.Net_S_LuckyTurnTable_WatchVideo, this, line =>
+        {
+            if (line.Fields[2] == WheelVideo)
+                Forward(1, line.Fields[3]);
+        });
+        Link.Lines.On(SocketMessage.Net_S_LuckyTurnTable_Reward, this, line => Forward(2, line.Fields[2]));
         Msg.TutorialFinish.Hear(this, ShowButton);
     }
 

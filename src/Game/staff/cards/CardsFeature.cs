@@ -30,6 +30,9 @@ public sealed class CardsFeature : HubFeature
     /// <summary>The fragments held when a box was bought whose opening has not come yet, or null.</summary>
     private Dictionary<string, int>? heldBeforeBox;
 
+    /// <summary>The contents of the box that the purchase's answer brought, until its reply step opens it.</summary>
+    private string? bought;
+
     public CardsFeature(ServiceUpManage hub) : base(hub)
     {
         OnButton("CardButton", OpenAlbum);
@@ -157,9 +160,9 @@ public sealed class CardsFeature : HubFeature
         heldBeforeBox = Fragments();
         // The video box reaches here only for one of the advertising manager's free adverts, which no video is reported for.
         if (price.Index == BoxPrice.VideoBox)
-            Hub.SendReward(request, Hub, refused: BoxRefused);
+            Hub.SendReward(request, Hub, BoxBought, BoxRefused);
         else
-            SocketManager.Instance.Send(request, Hub, refused: BoxRefused);
+            SocketManager.Instance.Send(request, Hub, BoxBought, BoxRefused);
     }
 
     public override bool TakeAdReward(AdEventId advert)
@@ -168,9 +171,19 @@ public sealed class CardsFeature : HubFeature
             return false;
 
         heldBeforeBox = Fragments();
-        Hub.SendReward(Request.Plain(SocketMessage.Net_buyCardBox, ByAdvert, $"{BoxPrice.VideoBox + 1}"), Hub, refused: BoxRefused,
-            report: AdReport());
+        var request = Request.Plain(SocketMessage.Net_buyCardBox, ByAdvert, $"{BoxPrice.VideoBox + 1}");
+        Hub.SendReward(request, Hub, BoxBought, BoxRefused, AdReport());
         return true;
+    }
+
+    /// <summary>
+    /// The purchase's answer: the price has been taken from the balances, the fragments added to the records, and the
+    /// contents kept from the line that echoes the purchase; the box opens with them.
+    /// </summary>
+    private void BoxBought()
+    {
+        if (bought is { } contents)
+            OpenBox(contents);
     }
 
     /// <summary>The server opened no box: nothing is to show, and the player learns why.</summary>
@@ -229,15 +242,15 @@ public sealed class CardsFeature : HubFeature
         foreach (var (item, count) in Fragments().Where(held => held.Value > before.GetValueOrDefault(held.Key)))
             gained[item] = count - before.GetValueOrDefault(item);
         if (gained.Count > 0)
-            OnBoxOpened(SocketMessage.Net_buyCardBox, gained.ToJsonString());
+            OpenBox(gained.ToJsonString());
     }
 
     public override void Started()
     {
-        Msg.UpdateCardData.Hear(this, OnCard);
-        Msg.UpdateCardTatolData.Hear(this, OnItems);
-        Msg.UpdateSingleCardData.Hear(this, OnItem);
-        Msg.UpdateCard.Hear(this, OnBoxOpened);
+        Link.Lines.On(SocketMessage.Net_updateCardData, this, line => OnCard(line.Fields[2]));
+        Link.Lines.On(SocketMessage.Net_updateCardTatolData, this, line => OnItems(line.Fields[2]));
+        Link.Lines.On(SocketMessage.Net_updateSingleCardData, this, line => OnItem(line.Fields[2], line.Fields[3]));
+        Link.Lines.On(SocketMessage.Net_updateOpenData, this, OnContents);
         Msg.BuildRegion.Hear(this, (_, _, _) => OfferHints());
     }
 
@@ -280,8 +293,22 @@ public sealed class CardsFeature : HubFeature
         Msg.TutorialStartCard.Fire();
     }
 
-    private void OnBoxOpened(string unusedRequest, string contents)
+    /// <summary>
+    /// A box's contents: those that answer a purchase wait for its reply step; those that come with another reward, such as
+    /// the casino's chests, open at once.
+    /// </summary>
+    private void OnContents(ServerLine line)
     {
+        var contents = line.Fields[2];
+        if (line.Echo == SocketMessage.Net_buyCardBox)
+            bought = contents;
+        else
+            OpenBox(contents);
+    }
+
+    private void OpenBox(string contents)
+    {
+        bought = null;
         heldBeforeBox = null;
         AudioMannager.Instance.PlaySound("uiCardbox_open");
         Hub.Create<GetCardPage>(GetCardPage.TemplateName).DoGetCardAnim(contents);
@@ -293,7 +320,7 @@ public sealed class CardsFeature : HubFeature
 
     private static Request AdReport() => Request.Plain(SocketMessage.Net_RandomEvent, VideoWatched, $"{(int)AdEventId.normalchest_click}");
 
-    private void OnItem(string unusedRequest, string item, string count)
+    private void OnItem(string item, string count)
     {
         Player.CardData[item] = count.ToInt();
         Refresh();

@@ -159,29 +159,58 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
     }
 
     [Theory]
-    [InlineData("a023 28706 101 10100 2", "Msg_updateMapValue 7022", "Msg_ServerReturn 7022")]
-    [InlineData("a025 28709 1 2 101 2.5 7", "Msg_immediaIncomeSuccess 101 2.5 7", "Msg_ServerReturn 7025")]
-    [InlineData("A025 5 2 0 101 9", "Msg_incomeOrPaySuccess 101 9 2", "Msg_ServerReturn 0005")]
-    [InlineData("a025 70000 1 1 101", "Msg_ServerReturn 11170")]
-    [InlineData("a074 28788 101", "Msg_ServerData a074 7074 101", "Msg_ServerReturn 7074")]
-    [InlineData("a000 TASK_HAVE_OVER", "Msg_TaskRewardError", "Msg_ServerReturn null")]
-    [InlineData("a075 0 1", "Msg_ServerReturn 0000")]
-    [InlineData("a075 0 4 2 60 100 5", "Msg_DelayTheOrder 4 2 60 100 5", "Msg_ServerReturn 0000")]
-    [InlineData("a081 28801 3 700", "Msg_sponsorIncomeSuccess 700 3 ", "Msg_ServerReturn 7081")]
-    [InlineData("a02f 28783 2 30", "Msg_ServerReturn 706f")]
-    [InlineData("a089 0 3000 x 30", "Msg_NewComerGiftBag 0 3000 0 30", "Msg_ServerReturn 0000")]
-    [InlineData("a003 28706", "Msg_ServerReturn null")]
-    public void A_line_fires_its_messages(string line, params string[] expected)
+    [InlineData("a023 28706 101 10100 2", "Msg_updateMapValue 7022", "answer 7022")]
+    [InlineData("a025 28709 1 2 101 2.5 7", "Msg_immediaIncomeSuccess 101 2.5 7", "answer 7025")]
+    [InlineData("A025 5 2 0 101 9", "Msg_incomeOrPaySuccess 101 9 2", "answer 0005")]
+    [InlineData("a025 70000 1 1 101", "answer 11170")]
+    [InlineData("a074 28788 101", "line a074 7074 101", "answer 7074")]
+    [InlineData("a000 TASK_HAVE_OVER", "Msg_TaskRewardError", "answer null")]
+    [InlineData("a075 0 1", "answer 0000")]
+    [InlineData("a075 0 4 2 60 100 5", "answer 0000")]
+    [InlineData("a081 28801 3 700", "answer 7081")]
+    [InlineData("a02f 28783 2 30", "answer 706f")]
+    [InlineData("a089 0 3000 x 30", "Msg_NewComerGiftBag 0 3000 0 30", "answer 0000")]
+    [InlineData("a003 28706", "answer null")]
+    [InlineData("a0fe 28706", "answer 7022")]
+    public void A_line_goes_to_its_registrations_then_to_the_watchers_of_answers(string line, params string[] expected)
     {
         LogIn();
         MsgDispatcher.GetInstance().Subscribe(
-            this, Msg.ServerReturn.Id, Msg.ServerData.Id, Msg.UpdateMapValue.Id, Msg.ImmediaIncomeSuccess.Id,
-            Msg.IncomeOrPaySuccess.Id, Msg.TaskRewardError.Id, Msg.DelayTheOrder.Id, Msg.SponsorIncomeSuccess.Id,
+            this, Msg.UpdateMapValue.Id, Msg.ImmediaIncomeSuccess.Id, Msg.IncomeOrPaySuccess.Id, Msg.TaskRewardError.Id,
             Msg.NewComerGiftBag.Id);
+        Socket.Lines.On(SocketMessage.Net_JobMarketReturn, this, taken => heard.Add($"line {string.Join(' ', taken.Fields)}"));
+        Socket.Lines.OnAnswer(this, echo => heard.Add($"answer {echo}"));
         heard.Clear();
         Socket.AddMessage(line.Replace(' ', Wire.Separator));
         RunFrames();
         Assert.Equal(expected, heard);
+    }
+
+    /// <summary>
+    /// A feature's registration goes with its owner, and a line that nothing registers is dropped quietly. The sender's step
+    /// is the last to act on its answer, after every registration of the line and the watchers of answers; a registration
+    /// that fails is logged and keeps none of them from the line.
+    /// </summary>
+    [Fact]
+    public void A_reply_step_runs_after_the_lines_registrations_and_a_forgotten_owner_hears_nothing()
+    {
+        LogIn();
+        var sender = SceneObject.Create("Asker").Add<Asker>();
+        var (feature, other) = (new object(), new object());
+        Socket.Lines.On(SocketMessage.Net_JobMarketReturn, feature, _ => throw new InvalidDataException("broken"));
+        Socket.Lines.On(SocketMessage.Net_JobMarketReturn, feature, _ => heard.Add("feature"));
+        Socket.Lines.On(SocketMessage.Net_JobMarketReturn, other, _ => heard.Add("other"));
+        Socket.Lines.OnAnswer(other, echo => heard.Add($"answer {echo}"));
+        heard.Clear();
+
+        Socket.Send(Request.Numbered(SocketMessage.Net_JobMarket, "101"), sender, () => heard.Add("replied"));
+        Hear("a074 28788 101");
+        Socket.Lines.Forget(feature);
+        Hear("a074 0 101", "a0fe 0");
+
+        Assert.Equal(["feature", "other", "answer 7074", "replied", "other", "answer 0000", "answer 0000"], heard);
+        Assert.Empty(Logged(LogLevel.Warning));
+        Assert.Contains("broken", Assert.Single(Errors));
     }
 
     [Fact]
