@@ -43,7 +43,7 @@ public sealed class BoxParticulars : Behaviour
     public void SetViewInfo(int index)
     {
         price = BoxPrice.Of(index);
-        var box = $"{price.Box}";
+        var box = $"{(int)price.Box}";
         BoxIcon.Sprite = Hub.GetCurSprite(Tables.GetValue("CardBoxFront", box, "cardBox_icon"));
         var kind = Tables.Int("CardBoxFront", box, "pro_kain_id");
         if (Hub.GetCurSprite($"card_box_kind_{kind}") is { } kindIcon)

@@ -2,14 +2,18 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>What a card box costs, by its index from 0: a video, card props or diamonds, as the sheet "CardBox" prices it.</summary>
+/// <summary>
+/// What a card box costs, by its place in the shop from 0: a video, card props or diamonds, as the sheet "CardBox" prices
+/// it.
+/// </summary>
 public sealed record BoxPrice(int Index, int Amount)
 {
     public const int VideoBox = 0, PropsBox = 1, DiamondBox = 2;
 
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
-    public int Box => Index + 1;
+    /// <summary>The box, whose row of "CardBox" follows its place in the shop.</summary>
+    public CardBoxKind Box => (CardBoxKind)(Index + 1);
 
     /// <summary>The video box needs none while the advertising manager has free adverts left today.</summary>
     public bool IsFree => Index == VideoBox && FreeAdverts > 0;
@@ -60,8 +64,8 @@ public sealed record BoxPrice(int Index, int Amount)
 
     public static BoxPrice Of(int index) => new(index, index switch
     {
-        PropsBox => Tables.Int(SheetNames.CardBox, $"{index + 1}", "gold"),
-        DiamondBox => Tables.Int(SheetNames.CardBox, $"{index + 1}", "zuan"),
+        PropsBox => Tables.Int(SheetNames.CardBox, $"{(int)CardBoxKind.CardProps}", "gold"),
+        DiamondBox => Tables.Int(SheetNames.CardBox, $"{(int)CardBoxKind.Diamonds}", "zuan"),
         _ => 0,
     });
 }
