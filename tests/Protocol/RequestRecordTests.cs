@@ -1,6 +1,7 @@
 using System.Reflection;
 using Bathhouse.Rules.Protocol;
 using Bathhouse.Server.Requests;
+using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
@@ -14,54 +15,8 @@ public sealed class RequestRecordTests
 {
     private const string NumberPlace = "#";
 
-    /// <summary>The game's files that still write a request's fields by hand; a file that no longer does fails too.</summary>
-    private static readonly HashSet<string> NotYetRecords =
-    [
-        "activity/CasinoFeature.cs",
-        "boot/maps/ChangeScene.cs",
-        "boot/maps/UpdateMapManager.cs",
-        "boot/net/SocketManager.Connection.cs",
-        "core/state/GlobalDataManater.Updates.cs",
-        "core/state/RegionData.Time.cs",
-        "economy/area/AreaPageFeature.cs",
-        "economy/earnings/EventProgressBar.cs",
-        "economy/earnings/OfflineEarnings.cs",
-        "economy/orders/DelayTheOrder.cs",
-        "economy/orders/DelayedOrderFeature.cs",
-        "economy/stars/StarLevelItem.cs",
-        "guidance/signin/DailyLogIn.cs",
-        "guidance/signin/NewComerGiftBag.cs",
-        "guidance/tasks/TTaskManager.cs",
-        "guidance/tutorial/TutorialManager.cs",
-        "hub/hud/ActivityEntrance.cs",
-        "hub/mail/UIMail.cs",
-        "hub/mail/UIMailContent.cs",
-        "hub/maps/SelectMapItem.cs",
-        "hub/settings/SettingsFeature.cs",
-        "hub/settings/UISelectHead.cs",
-        "minigames/escort/DreamHouseWindow.cs",
-        "minigames/events/EventManager.Bar.cs",
-        "minigames/events/PromptDialogBox.cs",
-        "minigames/events/TriggerEvent.cs",
-        "minigames/offers/FinishRepairPipesGame.cs",
-        "minigames/pipes/RepairPipesGameWindow.cs",
-        "minigames/roulette/RouletteController.Lines.cs",
-        "minigames/roulette/RouletteController.cs",
-        "minigames/roulette/history/RouletteHistoryPage.cs",
-        "minigames/roulette/ranks/RouletteRanksPage.cs",
-        "minigames/speedup/SpecialClickEvent.cs",
-        "minigames/spy/SeizeSpyGame.cs",
-        "sim/horn/AddGuestsByClick.cs",
-        "staff/area/NewEmployeePageManagement.Requests.cs",
-        "staff/counter/EmployeePage.cs",
-        "staff/market/TalentMarketPage.cs",
-        "store/AdManager.Purchases.cs",
-        "store/AdManager.cs",
-        "tools/debug/MODController.cs",
-        "world/camera/CameraController.Taps.cs",
-        "world/manager/GameManager.Daylight.cs",
-        "world/manager/GameManager.cs",
-    ];
+    /// <summary>The files that send again a whole line that went out before, which a record wrote.</summary>
+    private static readonly HashSet<string> Resenders = ["hub/core/ResendSendSave.cs", "hub/core/ServiceUpManage.Routing.cs"];
 
     /// <summary>Records and the lines that they make, with "#" for the running number.</summary>
     public static TheoryData<ClientRequest, string> Lines => new()
@@ -125,30 +80,46 @@ public sealed class RequestRecordTests
     }
 
     /// <summary>
-    /// No file of the game makes a request of fields by hand (<c>Request.Plain</c>, <c>Request.Numbered</c>): a request is a
-    /// record of Rules.
+    /// No file of the game writes a request's fields by hand: no factory of fields on <c>Request</c> (<c>Plain</c>,
+    /// <c>Numbered</c>), no raw line through <c>SendMsg</c>, no record of a request outside Rules, and a line sent again
+    /// only where a kept reward is.
     /// </summary>
     [Fact]
     public void NoFileOfTheGameWritesARequestsFieldsByHand()
     {
         var game = Folder("Game");
-        var byHand = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(game, file).Replace(Path.DirectorySeparatorChar, '/'))
-            .Where(file => file != "boot/net/Request.cs" && WritesFields(Path.Combine(game, file)))
-            .ToHashSet();
-        var found = byHand.Except(NotYetRecords).Select(file => $"{file} writes a request's fields: send a record of Rules")
-            .Concat(NotYetRecords.Except(byHand).Select(file => $"{file} sends records now: take it off the list"))
-            .Order(StringComparer.Ordinal).ToList();
-        Assert.True(found.Count == 0, string.Join('\n', found));
+        var found = (from file in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+                     let name = Path.GetRelativePath(game, file).Replace(Path.DirectorySeparatorChar, '/')
+                     where name != "boot/net/Request.cs"
+                     from fault in FieldsByHand(name, CSharpSyntaxTree.ParseText(File.ReadAllText(file)).GetRoot())
+                     select $"{name}: {fault}").ToList();
+        Assert.True(found.Count == 0, $"Send a record of Rules:\n{string.Join('\n', found)}");
     }
 
-    private static bool WritesFields(string file) => CSharpSyntaxTree.ParseText(File.ReadAllText(file)).GetRoot()
-        .DescendantNodes().OfType<MemberAccessExpressionSyntax>()
-        .Any(access => access.Name.Identifier.Text is "Plain" or "Numbered" && LastName(access.Expression) == "Request");
+    private static IEnumerable<string> FieldsByHand(string file, SyntaxNode root)
+    {
+        foreach (var access in root.DescendantNodes().OfType<MemberAccessExpressionSyntax>())
+        {
+            var (member, owner) = (access.Name.Identifier.Text, LastName(access.Expression));
+            if (member is "Plain" or "Numbered" && owner == "Request")
+                yield return $"Request.{member}";
+            else if (member == "Again" && owner == "Request" && !Resenders.Contains(file))
+                yield return "Request.Again";
+            else if (member == "SendMsg")
+                yield return "SendMsg";
+        }
+
+        foreach (var record in root.DescendantNodes().OfType<TypeDeclarationSyntax>().Where(IsRequest))
+            yield return $"{record.Identifier.Text} is a request outside Rules";
+    }
+
+    private static bool IsRequest(TypeDeclarationSyntax type) =>
+        type.BaseList?.Types.Any(baseType => LastName(baseType.Type) == nameof(ClientRequest)) == true;
 
     private static string LastName(ExpressionSyntax expression) => expression switch
     {
         MemberAccessExpressionSyntax access => access.Name.Identifier.Text,
+        QualifiedNameSyntax qualified => qualified.Right.Identifier.Text,
         IdentifierNameSyntax name => name.Identifier.Text,
         _ => "",
     };

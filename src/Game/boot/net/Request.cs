@@ -25,10 +25,4 @@ public readonly record struct Request
 
     /// <summary>The whole line, with <paramref name="serial"/> as its running number if it takes one.</summary>
     internal string[] Line(int serial) => IsNumbered ? [Code, $"{serial}", .. Fields] : [Code, .. Fields];
-
-    /// <summary>A request that carries only its fields.</summary>
-    public static Request Plain(string code, params string[] fields) => new(code, fields, numbered: false);
-
-    /// <summary>A request whose first field is the running number.</summary>
-    public static Request Numbered(string code, params string[] fields) => new(code, fields, numbered: true);
 }

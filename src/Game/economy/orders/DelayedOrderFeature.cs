@@ -93,9 +93,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
             Ask();
     }
 
-    private static void Ask() => Link.Send(Request.Plain(SocketMessage.Net_C_Request_DelayTheOrder, Poll, Poll));
-
-    private static string Poll => $"{(int)DelayedOrderAsk.Poll}";
+    private static void Ask() => Link.Send(DelayedOrderRequest.Poll);
 
     private void OnDelayTheOrder(int orderId, int stepNumber, int seconds, int cash, int diamonds)
     {
