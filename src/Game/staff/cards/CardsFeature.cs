@@ -126,10 +126,10 @@ public sealed class CardsFeature : HubFeature
         Shop = null;
     }
 
-    public void ShowBoxParticular(int index)
+    public void ShowBoxParticular(CardBoxKind box)
     {
         Hub.AudioPlay(isOpen: true);
-        Hub.Create<BoxParticulars>(BoxParticulars.TemplateName).SetViewInfo(index);
+        Hub.Create<BoxParticulars>(BoxParticulars.TemplateName).SetViewInfo(box);
     }
 
     /// <summary>
