@@ -44,12 +44,17 @@ public sealed class RequestRecordTests
 
     [Theory]
     [MemberData(nameof(Lines))]
-    public void ARecordWritesTheLineThatTheServerReads(ClientRequest request, string line)
+    public void ARecordWritesTheLineThatTheServerReadsBackIntoTheSameRecord(ClientRequest request, string line)
     {
         string[] fields = request.IsNumbered
             ? [request.Code, NumberPlace, .. request.Fields()]
             : [request.Code, .. request.Fields()];
         Assert.Equal(line, string.Join(' ', fields));
+
+        var shape = RequestShape.Of(request.GetType());
+        var written = request.Fields();
+        var read = shape.Parameters.Select((parameter, at) => Fields.ReaderFor(parameter.ParameterType)(null!, written[at]));
+        Assert.Equal(request, shape.Make([.. read]));
     }
 
     /// <summary>
@@ -61,10 +66,9 @@ public sealed class RequestRecordTests
     {
         var records = typeof(ClientRequest).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ClientRequest))).ToList();
         var shapes = records.Select(RequestShape.Of).ToList();
-        var readable = new[] { typeof(int), typeof(string), typeof(bool), typeof(float) };
         var unreadable = from shape in shapes
                          from parameter in shape.Parameters
-                         where !parameter.ParameterType.IsEnum && !readable.Contains(parameter.ParameterType)
+                         where !ServerReads(parameter.ParameterType)
                          select $"{parameter.Member.DeclaringType!.Name}.{parameter.Name} is a {parameter.ParameterType.Name}";
 
         const BindingFlags AnyMethod = BindingFlags.Instance | BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public;
@@ -111,6 +115,19 @@ public sealed class RequestRecordTests
 
         foreach (var record in root.DescendantNodes().OfType<TypeDeclarationSyntax>().Where(IsRequest))
             yield return $"{record.Identifier.Text} is a request outside Rules";
+    }
+
+    private static bool ServerReads(Type type)
+    {
+        try
+        {
+            Fields.ReaderFor(type);
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     private static bool IsRequest(TypeDeclarationSyntax type) =>
