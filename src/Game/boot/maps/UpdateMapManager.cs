@@ -133,10 +133,11 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
         player.PrevMapId = player.m_mapId;
 
         var isUnlocked = player.m_mapDataDic.GetValueOrDefault(m_mapId) is { IsUnLock: true };
-        var (map, activity) = (m_mapId.ToInt(), ServiceUpManage.Instance.curActivity);
+        var map = m_mapId.ToInt();
         SocketManager.Instance.Send(map < MapFormulas.FirstActivityMap
             ? isUnlocked ? new MapEnterRequest(map) : new MapUnlockRequest(map)
-            : isUnlocked ? new CasinoEnterRequest(activity) : new CasinoUnlockRequest(activity));
+            : isUnlocked ? new CasinoEnterRequest(ServiceUpManage.Instance.curActivity)
+            : new CasinoUnlockRequest(ServiceUpManage.Instance.curActivity));
         if (isUnlocked)
             return;
 
