@@ -3,8 +3,8 @@ using System.Reflection;
 namespace Bathhouse.Server.Requests;
 
 /// <summary>
-/// A feature's method, with a reader for each of its fields: the fields of the <see cref="ClientRequest"/> that it takes, or
-/// one parameter each.
+/// A feature's method, with a reader for each of its fields: the fields of the <see cref="ClientRequest"/> that it takes, or,
+/// for a cheat, one parameter each.
 /// </summary>
 internal sealed class Handler
 {
