@@ -35,14 +35,6 @@ public sealed partial class RulesWrittenOnceTests
         ("AdManager.DeviceIdDigits", "Secret.Digits"), // a device's id, and the key of a save: neither is the other's length
         ("ModelManager.ShortestModelTable", "OfflineEarnings.ShortestAbsenceCost"), // the scene's model slots, a Cost row
         ("ProductionInterface.TopRowEnd", "Player.ForcedChainEnd"), // the belt's top row, a tutorial index
-        ("TalentMarketPage.FreeRefresh", "Market.FreeRefresh"), // the job market's request, the material market's
-        ("TalentMarketPage.AdvertRefresh", "Market.PaidRefresh"), // the job market's request, the material market's
-
-        // A request's field, which its request record is to name.
-        ("DispatchSetup.PairOfCards", "Dispatch.PairOfCards"),
-        ("DoubleBuff.Watch", "DoubleIncome.Watch"),
-        ("ExchangeAndWithdrawalInterface.InGame", "GoldExchange.InGame"),
-        ("MainTaskMessage.PlainClaim", "SceneTasks.PlainClaim"),
     ];
 
     private static readonly Lazy<(Source Game, Source Server, Source Rules)> Trees = new(() =>

@@ -83,7 +83,7 @@ public sealed class CasinoFeature : HubFeature
         }
 
         Hub.AudioButtonPlay();
-        var claim = Request.Plain(SocketMessage.Net_activityGetTaskAward, $"{CasinoActivity.Row}", $"{chest.gridID}");
+        var claim = new CasinoChestRequest(CasinoActivity.Row, chest.gridID);
         Link.Send(claim, chest, () => Claimed(chest));
     }
 
@@ -123,7 +123,7 @@ public sealed class CasinoFeature : HubFeature
 
         var page = ranking != null ? (Behaviour)ranking : Page != null ? Page : null;
         if (page != null)
-            Link.Send(Request.Plain(SocketMessage.Net_activityReqRankData, $"{CasinoActivity.Row}"), page, RankingArrived);
+            Link.Send(new CasinoRanksRequest(CasinoActivity.Row), page, RankingArrived);
     }
 
     /// <summary>Back to the map that the player came from.</summary>
@@ -136,7 +136,7 @@ public sealed class CasinoFeature : HubFeature
             return;
         }
 
-        Link.Send(Request.Plain(SocketMessage.Net_changeMap, home));
+        Link.Send(new MapEnterRequest(home.ToInt()));
     }
 
     private void OpenEntrance()

@@ -50,11 +50,11 @@ public sealed partial class AdManager
         {
             case 1:
                 if (ProductRow(data) is { } row)
-                    SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_command, DebugRecharge + row.id));
+                    SocketManager.Instance.Send(new CommandRequest(DebugRecharge + row.id));
                 return;
             case 4:
                 m_buyedId = fields[2];
-                SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_purchaseReport, fields));
+                SocketManager.Instance.Send(new PurchaseReportRequest(fields[0], fields[1], fields[2], fields[3]));
                 break;
             case 2:
                 (m_buyedId, m_purchaseToken, isBoughtHere) = (fields[0], fields[1], true);
@@ -103,7 +103,7 @@ public sealed partial class AdManager
     {
         if (string.IsNullOrEmpty(m_buyedId) || string.IsNullOrEmpty(m_purchaseToken))
             return;
-        var request = Request.Plain(SocketMessage.Net_purchaseConfirm, packageName, m_buyedId, m_purchaseToken);
+        var request = new PurchaseConfirmRequest(packageName, m_buyedId, m_purchaseToken);
         SocketManager.Instance.Send(request, this, BuyConfig, refused: _ => DropPending());
     }
 

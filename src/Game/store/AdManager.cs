@@ -118,7 +118,7 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     private void ResendShareReward()
     {
         if (needShareReward && GlobalDataManater.Instance.ShareTimes == 0)
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_share, " "));
+            SocketManager.Instance.Send(new ShareRequest());
     }
 
     public void UpdateVersion()

@@ -92,6 +92,14 @@ public abstract class Feature
 
     protected T Get<T>() where T : Feature => Context.Get<T>();
 
+    /// <summary>The held map that a request names.</summary>
+    /// <exception cref="Refusal">No such map is held.</exception>
+    protected static MapState HeldMap(Player player, int id) => player.FindMap(id) ?? throw new Refusal(Refusal.NotFound);
+
+    /// <summary>The area of the current map that a request names.</summary>
+    /// <exception cref="Refusal">The map has no such area.</exception>
+    protected static AreaState AreaOnMap(Player player, int id) => player.Map.FindArea(id) ?? throw new Refusal(Refusal.NotFound);
+
     /// <summary>The map in the form that the shared formulas take.</summary>
     protected IMapView View(Player player, MapState map) => new MapView(Tables, map, player.Now);
 

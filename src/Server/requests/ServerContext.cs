@@ -63,7 +63,14 @@ internal sealed class ServerContext
         foreach (var method in feature.GetType().GetMethods(AnyMethod))
         {
             foreach (var handles in method.GetCustomAttributes<HandlesAttribute>())
-                Requests.Add(handles.Code, new Handler(feature, method, handles.Once));
+            {
+                var handler = new Handler(feature, method, handles.Once);
+                var code = handler.Code ?? handles.Code
+                    ?? throw new InvalidOperationException($"{method.Name} names no request code and takes no request.");
+                if (handles.Code is not null && handler.Code is not null)
+                    throw new InvalidOperationException($"{method.Name} takes a request, which names its own code.");
+                Requests.Add(code, handler);
+            }
 
             if (method.GetCustomAttribute<CheatAttribute>() is { } cheat)
                 Cheats.Add(cheat.Name, new Handler(feature, method, once: false));

@@ -87,7 +87,7 @@ public sealed class FirstMapTests : GameTest
         var (hub, cash, answers) = (ServiceUpManage.Instance, Player.GetCurMapData().CashNum, new List<string>());
 
         SocketManager.Instance.Disconnect();
-        var reward = LinkRequest.Plain(SocketMessage.Net_command, "AddCash||5");
+        LinkRequest reward = new CommandRequest("AddCash||5");
         hub.SendReward(reward, hub, () => answers.Add("replied"), answers.Add);
         Assert.Equal(SocketMessage.Net_command, hub.GetSendSaceData);
         Play(3);
@@ -105,7 +105,7 @@ public sealed class FirstMapTests : GameTest
         var (hub, answers) = (ServiceUpManage.Instance, new List<string>());
         var sentBefore = SentLines(SocketMessage.Net_GameTimeChange).Length;
 
-        hub.SendReward(LinkRequest.Numbered(SocketMessage.Net_GameTimeChange, Player.m_mapId), hub, () => answers.Add("replied"));
+        hub.SendReward(new NightSkipRequest(int.Parse(Player.m_mapId)), hub, () => answers.Add("replied"));
         link!.Drop();
         SocketManager.Instance.DiscardMessages();
         Play(3);

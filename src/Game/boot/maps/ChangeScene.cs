@@ -128,7 +128,7 @@ public sealed class ChangeScene : Behaviour
         Log.Warning($"The scene of map {Player.m_mapId} did not load; back to map {former}.");
         isReturning = true;
         loadingText.Text = LocalizationManager.Text("MapReturning");
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_changeMap, former));
+        SocketManager.Instance.Send(new MapEnterRequest(former.ToInt()));
     }
 
     /// <summary>A missing or damaged file may be fetched again on the way; the server's answer starts the load.</summary>

@@ -133,10 +133,11 @@ public sealed class UpdateMapManager : Singleton<UpdateMapManager>
         player.PrevMapId = player.m_mapId;
 
         var isUnlocked = player.m_mapDataDic.GetValueOrDefault(m_mapId) is { IsUnLock: true };
-        SocketManager.Instance.Send(m_mapId.ToInt() < MapFormulas.FirstActivityMap
-            ? Request.Plain(isUnlocked ? SocketMessage.Net_changeMap : SocketMessage.Net_unlockMap, m_mapId)
-            : Request.Plain(isUnlocked ? SocketMessage.Net_activityOpenScene : SocketMessage.Net_activityUnlockScene,
-                $"{ServiceUpManage.Instance.curActivity}"));
+        var map = m_mapId.ToInt();
+        SocketManager.Instance.Send(map < MapFormulas.FirstActivityMap
+            ? isUnlocked ? new MapEnterRequest(map) : new MapUnlockRequest(map)
+            : isUnlocked ? new CasinoEnterRequest(ServiceUpManage.Instance.curActivity)
+            : new CasinoUnlockRequest(ServiceUpManage.Instance.curActivity));
         if (isUnlocked)
             return;
 

@@ -65,9 +65,9 @@ public sealed partial class SocketManager
         if (!Enable)
             Msg.Login.Fire(true);
         else if (CurServerType == ServerType.Online)
-            Send(Request.Plain(SocketMessage.Net_tokenLogin, CurSdkToken));
+            Send(new TokenLoginRequest(CurSdkToken));
         else
-            Send(Request.Plain(SocketMessage.Net_login, StoredAccount));
+            Send(new LoginRequest(StoredAccount));
     }
 
     /// <summary>
@@ -202,7 +202,7 @@ public sealed partial class SocketManager
 
             yield return Wait.RealSeconds(HeartbeatRestSeconds);
             m_requestHeart = Connected;
-            Send(Request.Plain(SocketMessage.Net_heart, m_heartIndex.ToString()));
+            Send(new HeartbeatRequest(m_heartIndex));
             if (m_requestHeart)
                 m_heartIndex = (m_heartIndex + 1) % (LastHeartIndex + 1);
         }

@@ -205,7 +205,7 @@ public sealed partial class GlobalDataManater
         if (map.IsActivityScene)
             ChangeMap(map.MapId);
         else
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_changeMap, map.MapId));
+            SocketManager.Instance.Send(new MapEnterRequest(map.MapId.ToInt()));
     }
 
     private void ReadAbsence(OfflineShape absence)

@@ -103,7 +103,9 @@ public sealed partial class RegionData
     private void SettleMinute(string? activityId)
     {
         if (CalEarn(State.TotalMinutes))
-            Ask(SocketMessage.Net_fixTimeIncome, SocketMessage.Net_activityFixTimeIncome, activityId);
+            SocketManager.Instance.Send(activityId is null
+                ? new ClockIncomeRequest(RegionId.ToInt())
+                : new ActivityClockIncomeRequest(activityId.ToInt(), RegionId.ToInt()));
 
         if (Clock.Time - shiftTimeCheck < LeastSecondsBetweenShifts
             || TutorialManager.IsTutorial
@@ -111,12 +113,11 @@ public sealed partial class RegionData
             return;
 
         shiftTimeCheck = Clock.Time;
-        Ask(SocketMessage.Net_employPay, SocketMessage.Net_activityPay, activityId);
+        SocketManager.Instance.Send(activityId is null
+            ? new ShiftPayRequest(RegionId.ToInt())
+            : new ActivityShiftPayRequest(activityId.ToInt(), RegionId.ToInt()));
         if (RegionName == DataAreaManager.NewRegionId.rest_area)
             State.GetCurMapData().OfferCleaningIfDirty();
     }
 
-    private void Ask(string code, string activityCode, string? activityId) =>
-        SocketManager.Instance.Send(
-            activityId is null ? Request.Plain(code, RegionId) : Request.Plain(activityCode, activityId, RegionId));
 }

@@ -153,11 +153,10 @@ public sealed partial class AreaPageFeature : HubFeature
     /// <summary>The answer comes as <see cref="Msg.UpgradeSuccess"/>, which the scene and the page follow.</summary>
     private static void RequestUpgrade(int areaId, GoodsUpAttribute facility)
     {
-        const string Buy = "1", Raise = "2";
-        var (ids, map) = ((string[])[$"{areaId}", $"{facility.facilitiesId}"], CurrentMap);
-        var kind = facility.level <= 0 ? Buy : Raise;
+        var map = CurrentMap;
+        var kind = facility.level <= 0 ? CasinoFacilityRequest.Buy : CasinoFacilityRequest.Raise;
         Link.Send(map.IsActivityScene
-            ? Request.Plain(SocketMessage.Net_activityUpgradeItem, [kind, $"{map.ActivityID}", .. ids])
-            : Request.Plain(SocketMessage.Net_upgrade, ids));
+            ? new CasinoFacilityRequest(kind, map.ActivityID, areaId, facility.facilitiesId)
+            : new UpgradeRequest(areaId, facility.facilitiesId));
     }
 }

@@ -1,15 +1,12 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Store;
-using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.Economy;
 
 /// <summary>The page on which a locked area is built, and its construction is followed and hurried.</summary>
 public sealed class BuildingAreaPage : Behaviour
 {
-    private const string ByDiamonds = "0";
-    private const string ByAdvert = "1";
 
     /// <summary>The speed-up buttons take the build button's place, and a double press must not reach them.</summary>
     private const float SettleSeconds = 0.5f;
@@ -103,10 +100,8 @@ public sealed class BuildingAreaPage : Behaviour
     /// </param>
     public void AdAccomplish(bool watched)
     {
-        Request? report = watched
-            ? Request.Plain(Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Quick_build}")
-            : null;
-        Hub.SendReward(AreaRequest(Net_QuickBuild, Net_activityQuickBuild, ByAdvert), this, report: report);
+        Request? report = watched ? AdvertReport.Watched(AdEventId.Quick_build) : (Request?)null;
+        Hub.SendReward(Hurry(BuildHurry.Advert), this, report: report);
     }
 
     protected override void OnCreate()
@@ -143,7 +138,7 @@ public sealed class BuildingAreaPage : Behaviour
         }
         else if (quote.HasCash)
         {
-            SocketManager.Instance.Send(AreaRequest(Net_unlockRegion, Net_activityUnlockRegion));
+            SocketManager.Instance.Send(Build());
         }
         else
         {
@@ -169,12 +164,15 @@ public sealed class BuildingAreaPage : Behaviour
             return;
 
         Hub.AudioButtonPlay();
-        SocketManager.Instance.Send(AreaRequest(Net_QuickBuild, Net_activityQuickBuild, ByDiamonds));
+        SocketManager.Instance.Send(Hurry(BuildHurry.Diamonds));
     }
 
-    /// <summary>A request about this area, under the activity's code on an activity map.</summary>
-    private Request AreaRequest(string code, string activityCode, params string[] fields) =>
-        Player.GetCurMapData() is { IsActivityScene: true } map
-            ? Request.Plain(activityCode, [$"{map.ActivityID}", .. fields, quote.AreaId])
-            : Request.Plain(code, [.. fields, quote.AreaId]);
+    /// <summary>Builds this area, as a room of the activity on an activity map.</summary>
+    private Request Build() => Player.GetCurMapData() is { IsActivityScene: true } map
+        ? new ActivityBuildRequest(map.ActivityID, quote.AreaId.ToInt())
+        : new AreaBuildRequest(quote.AreaId.ToInt());
+
+    private Request Hurry(BuildHurry by) => Player.GetCurMapData() is { IsActivityScene: true } map
+        ? new ActivityHurryRequest(map.ActivityID, by, quote.AreaId.ToInt())
+        : new BuildHurryRequest(by, quote.AreaId.ToInt());
 }

@@ -13,7 +13,6 @@ namespace Bathhouse.Game.Economy;
 public sealed class DoubleBuff : Behaviour
 {
     public const string TemplateName = "DoubleBuff";
-    private const string Watch = "2";
     private const float OpenSeconds = 0.15f;
 
     /// <summary>How far the glow at a bar's end stands back from the end of its fill.</summary>
@@ -131,7 +130,7 @@ public sealed class DoubleBuff : Behaviour
         closeBtn.Clicked += CloseUI;
         close.Clicked += CloseUI;
         ShowWatchLabel();
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_DoubleBuff_Data, "0"));
+        SocketManager.Instance.Send(new DoubleIncomeStateRequest());
         AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_doubleBuff);
     }
 
@@ -223,16 +222,15 @@ public sealed class DoubleBuff : Behaviour
     {
         Hub.AudioPlay(isOpen: true);
         if (IsFree)
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_LuckyTurnTable_WatchVideo, Watch));
+            SocketManager.Instance.Send(new VideoWatchRequest(VideoWatchRequest.DoubleIncome));
         else
             AdManager.Instance.AdButtonClick(AdEventId.Reward_doubleBuff);
     }
 
     private static void ReportAndClaim()
     {
-        SocketManager.Instance.Send(
-            Request.Plain(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_doubleBuff}"));
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_LuckyTurnTable_WatchVideo, Watch));
+        SocketManager.Instance.Send(AdvertReport.Watched(AdEventId.Reward_doubleBuff));
+        SocketManager.Instance.Send(new VideoWatchRequest(VideoWatchRequest.DoubleIncome));
     }
 
     private void CloseUI()

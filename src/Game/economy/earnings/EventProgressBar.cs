@@ -128,12 +128,11 @@ public sealed partial class EventProgressBar : Behaviour
 
     private void Claim()
     {
-        const string Multiplier = "1";
         Index = Hub.Earnings.AwaitIncome(this);
         var map = GlobalDataManater.Instance.GetCurMapData();
         SocketManager.Instance.Send(map.IsActivityScene
-            ? Request.Plain(SocketMessage.Net_activityImmediateIncome, $"{map.ActivityID}", service.AreaId, $"{Index}", Multiplier)
-            : Request.Plain(SocketMessage.Net_immediateIncome, service.AreaId, $"{Index}", Multiplier));
+            ? new ActivityServiceIncomeRequest(map.ActivityID, service.AreaId.ToInt(), Index, ServiceIncomeRequest.Single)
+            : new ServiceIncomeRequest(service.AreaId.ToInt(), Index, ServiceIncomeRequest.Single));
     }
 
     private void WaitForReply()

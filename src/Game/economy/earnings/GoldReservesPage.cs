@@ -82,12 +82,11 @@ public sealed class GoldReservesPage : Behaviour
     /// </param>
     public void AdOrExtractCallBack(bool watched)
     {
-        Request? report = watched
-            ? Request.Plain(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_gold}")
-            : null;
-        Hub.SendReward(Map.IsActivityScene
-            ? Request.Plain(SocketMessage.Net_activityExchangeGold, "1", $"{Map.ActivityID}")
-            : Request.Plain(SocketMessage.Net_gainChestGold, ""), this, ShowAdMark, _ => ShowAdMark(), report);
+        Request? report = watched ? AdvertReport.Watched(AdEventId.Reward_gold) : (Request?)null;
+        Request claim = Map.IsActivityScene
+            ? new ActivityGoldRequest(ActivityGoldRequest.Collect, Map.ActivityID)
+            : new GoldReserveCollectRequest();
+        Hub.SendReward(claim, this, ShowAdMark, _ => ShowAdMark(), report);
         isConversion = false;
     }
 
@@ -184,8 +183,8 @@ public sealed class GoldReservesPage : Behaviour
                 break;
             case "exchange":
                 SocketManager.Instance.Send(Map.IsActivityScene
-                    ? Request.Plain(SocketMessage.Net_activityExchangeGold, "2", $"{Map.ActivityID}")
-                    : Request.Plain(SocketMessage.Net_exchangeGold, ""));
+                    ? new ActivityGoldRequest(ActivityGoldRequest.Exchange, Map.ActivityID)
+                    : new GoldReserveExchangeRequest());
                 isConversion = true;
                 break;
             case "help":

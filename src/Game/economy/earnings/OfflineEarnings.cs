@@ -100,7 +100,7 @@ public sealed class OfflineEarnings : Behaviour
     public void AdSucceed()
     {
         ShowChoice(AdvertMark);
-        ReportAdvert(AdManager.RewardEarned);
+        ReportAdvert(AdvertReport.Watched(AdEventId.Reward_offline));
     }
 
     /// <summary>The claim was paid: the extra flies in, and the window goes.</summary>
@@ -133,8 +133,8 @@ public sealed class OfflineEarnings : Behaviour
 
     /// <summary>Sends the multiplied claim.</summary>
     public void AdSeeOutCallBack() => SendClaim(mapData.IsActivityScene
-        ? Request.Plain(SocketMessage.Net_activityAskOfflineReward, $"{mapData.ActivityID}", $"{curRewardRatio}")
-        : Request.Plain(SocketMessage.Net_offlineIncome, $"{curRewardRatio}", offLineData.offlineId));
+        ? new ActivityOfflineClaimRequest(mapData.ActivityID, (OfflineClaim)curRewardRatio)
+        : new OfflineClaimRequest((OfflineClaim)curRewardRatio, offLineData.offlineId.ToInt()));
 
     protected override void OnCreate()
     {
@@ -274,12 +274,12 @@ public sealed class OfflineEarnings : Behaviour
         }
         else if (!isMultiplicity)
         {
-            SendClaim(Request.Plain(SocketMessage.Net_offlineIncome, "1", offLineData.offlineId));
+            SendClaim(new OfflineClaimRequest(OfflineClaim.Plain, offLineData.offlineId.ToInt()));
         }
         else if (!isAdButn)
         {
             AdSeeOutCallBack();
-            ReportAdvert("1");
+            ReportAdvert(AdvertReport.PaidWithDiamonds(AdEventId.Reward_offline));
         }
         else if (isFreeRreceive || IsAdplayEnd)
         {
@@ -308,8 +308,7 @@ public sealed class OfflineEarnings : Behaviour
     }
 
     /// <summary>Tells the server how the offline video was answered.</summary>
-    private static void ReportAdvert(string way) =>
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_RandomEvent, way, $"{(int)AdEventId.Reward_offline}"));
+    private static void ReportAdvert(AdvertReport report) => SocketManager.Instance.Send(report);
 
     private void Close()
     {

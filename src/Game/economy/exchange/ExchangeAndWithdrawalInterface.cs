@@ -18,7 +18,7 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     public const string Sheet = SheetNames.Shop;
     public const string ExchangeTab = "ExchangeItem", WithdrawalTab = "WithdrawalItem", DiamondBuyingTab = "DiamondBuyingItem";
 
-    private const string StoreBought = "1", InGame = "2";
+    private const string StoreBought = "1";
     private const int Exchange = 0, Withdrawal = 1, DiamondBuying = 2;
     private const float ArrowDrop = 6, ArrowSeconds = 0.3f;
 
@@ -313,7 +313,7 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
                 sparkles.LocalScale = Vector3.One * SparkleScale;
         }
 
-        foreach (var row in Tables.Tables.GetRowList(Sheet, "type", InGame))
+        foreach (var row in Tables.Tables.GetRowList(Sheet, "type", $"{GoldExchangeRequest.InGame}"))
         {
             var item = Hub.Create<GoldExchangeItem>(GoldExchangeItem.TemplateName, contentTf[DiamondBuying]);
             item.DataInit(row.id, row.Int("num"), row.Int("price_Chinese"));
@@ -326,7 +326,7 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     private void DiamondBuyOnClick(GoldExchangeItem item)
     {
         Hub.AudioButtonPlay();
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_Exchange, item.id), this, GoldArrived);
+        SocketManager.Instance.Send(new GoldExchangeRequest(item.id.ToInt()), this, GoldArrived);
     }
 
     /// <summary>

@@ -203,7 +203,7 @@ public sealed class SpecialShopInterface : Behaviour
 
         Hub.AudioPlay(isOpen: true);
         if (market.refreshTime <= 0)
-            Send(SocketMessage.Net_AlpsMallInit, RefreshReturn, "1");
+            Send(new MarketRefreshRequest(MarketRefreshRequest.FreeRefresh, MapId), RefreshReturn);
         else if (IsRefreshFull)
             ShowDialog(CloseOnly, "tipsTex", "", "refreshIsFull", "", single: true);
         else if (State.DiamondNum >= RefreshPrice)
@@ -221,7 +221,7 @@ public sealed class SpecialShopInterface : Behaviour
         else if (item.type == SpecialShopItem.Diamonds && State.DiamondNum >= item.price)
             ShowDialog(BuyForDiamonds, "purchaseTitleTex", $"{item.price}", "sureToSpend", "onPurchase", single: false);
         else if (item.type == SpecialShopItem.Cash && State.GetCurMapData().CashNum >= item.price)
-            Send(SocketMessage.Net_AlpsMallBuy, GoodsBought, "0", $"{item.index}");
+            Send(new MarketBuyRequest(0, MapId, item.index), GoodsBought);
         else
             ShowDetails(item);
     }
@@ -256,9 +256,11 @@ public sealed class SpecialShopInterface : Behaviour
     {
         switch (curRefreshState)
         {
-            case RefreshForDiamonds: Send(SocketMessage.Net_AlpsMallInit, RefreshReturn, "2"); break;
+            case RefreshForDiamonds:
+                Send(new MarketRefreshRequest(MarketRefreshRequest.PaidRefresh, MapId), RefreshReturn);
+                break;
             case BuyForDiamonds when curItemScr != null:
-                Send(SocketMessage.Net_AlpsMallBuy, GoodsBought, $"{curItemScr.type}", $"{curItemScr.index}");
+                Send(new MarketBuyRequest(curItemScr.type, MapId, curItemScr.index), GoodsBought);
                 break;
             case GoToShop: GoToDiamonds(); break;
             default: HideDialog(); break;
@@ -283,9 +285,8 @@ public sealed class SpecialShopInterface : Behaviour
         dialog.ShowDiamondsShort();
     }
 
-    /// <summary>Sends a request of the market with the current map's id after its first field.</summary>
-    private void Send(string code, Action replied, string first, params string[] rest) =>
-        SocketManager.Instance.Send(Request.Numbered(code, [first, $"{MapId}", .. rest]), this, replied, refused: _ => HideDialog());
+    private void Send(Request request, Action replied) =>
+        SocketManager.Instance.Send(request, this, replied, refused: _ => HideDialog());
 
     private void ShowDialog(int state, string title, string cost, string first, string second, bool single)
     {

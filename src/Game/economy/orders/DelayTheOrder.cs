@@ -125,7 +125,7 @@ public sealed class DelayTheOrder : Behaviour
             return;
         }
 
-        var delay = Request.Plain(SocketMessage.Net_C_Create_DelayTheOrder, $"{_orderID}", $"{_rewardID}");
+        var delay = new DelayedOrderAcceptRequest(_orderID, _rewardID);
         SocketManager.Instance.Send(delay);
     }
 
@@ -141,7 +141,7 @@ public sealed class DelayTheOrder : Behaviour
         Owner.Destroy();
         GlobalDataManater.Instance.isOpenDelayTheOrder = false;
         if (orderState != Pending)
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_Request_DelayTheOrder, $"{(int)DelayedOrderAsk.Collect}", $"{_orderID}"));
+            SocketManager.Instance.Send(new DelayedOrderRequest(DelayedOrderAsk.Collect, _orderID));
         else
             Msg.OrderCustomLeave.Fire();
     }

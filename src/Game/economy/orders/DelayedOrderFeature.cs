@@ -94,9 +94,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
             Ask();
     }
 
-    private static void Ask() => Link.Send(Request.Plain(SocketMessage.Net_C_Request_DelayTheOrder, Poll, Poll));
-
-    private static string Poll => $"{(int)DelayedOrderAsk.Poll}";
+    private static void Ask() => Link.Send(DelayedOrderRequest.Poll);
 
     private void OnDelayTheOrder(DelayedOrderLine order)
     {

@@ -186,7 +186,7 @@ public sealed partial class OrderInterface
             return;
 
         curFreeTruchIndex = Trucks.FindFreeTruchIndex();
-        Send(SocketMessage.Net_OrderTransport, ShipmentsReturn, $"{CurSendId}", curFreeTruchIndex, TutorialManager.IsTutorial ? "1" : "0");
+        Send(new OrderShipRequest(MapId, CurSendId, curFreeTruchIndex.ToInt(), TutorialManager.IsTutorial), ShipmentsReturn);
     }
 
     /// <summary>The shipment's reply: the truck sets out with its record, the slot takes the next order, and the page closes.</summary>
@@ -230,7 +230,7 @@ public sealed partial class OrderInterface
         SaveArrangement();
     }
 
-    private void RefreshOnClick() => Send(SocketMessage.Net_DelOneOrderData, RefreshReturn, $"{CurSendId}");
+    private void RefreshOnClick() => Send(new OrderDiscardRequest(MapId, CurSendId), RefreshReturn);
 
     public void RefreshReturn()
     {
@@ -245,7 +245,7 @@ public sealed partial class OrderInterface
     {
         if (curOrderTask != null)
             CurSendId = curOrderTask.curSendId;
-        Send(SocketMessage.Net_EndWaitTime, RefreshTimeEndReturn, $"{CurSendId}");
+        Send(new OrderWaitEndRequest(MapId, CurSendId), RefreshTimeEndReturn);
     }
 
     public void RefreshTimeEndReturn()
@@ -284,7 +284,8 @@ public sealed partial class OrderInterface
         Owner.Destroy();
     }
 
+    private static int MapId => GlobalDataManater.Instance.m_mapId.ToInt();
+
     /// <summary>Sends a request about the current map; <paramref name="replied"/> runs when its answer has come.</summary>
-    private void Send(string code, Action replied, params string[] fields) =>
-        SocketManager.Instance.Send(Request.Numbered(code, [GlobalDataManater.Instance.m_mapId, .. fields]), this, replied);
+    private void Send(Request request, Action replied) => SocketManager.Instance.Send(request, this, replied);
 }

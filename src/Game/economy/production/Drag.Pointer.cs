@@ -63,7 +63,7 @@ public sealed partial class Drag
             var mode = TutorialManager.IsTutorial ? ProductionMode.Tutorial
                 : production.IsQueueWait() ? ProductionMode.Wait
                 : ProductionMode.Append;
-            var start = Request.Numbered(SocketMessage.Net_StartMakingRecipes, $"{formulaId}", $"{(int)mode}");
+            var start = new RecipeStartRequest(formulaId, mode);
             SocketManager.Instance.Send(start, this, StartMakingRecipesReturn, _ => StartMakingRecipesRefused());
         }
 

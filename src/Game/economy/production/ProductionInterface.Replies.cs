@@ -7,7 +7,6 @@ namespace Bathhouse.Game.Economy;
 // Collecting, finishing at once for diamonds and buying slots: the requests, and their replies, which the hub routes here.
 public sealed partial class ProductionInterface
 {
-    private const string CollectAll = "-1";
     private const int FinishDialog = 0;
     private const int SlotDialog = 1;
 
@@ -74,7 +73,7 @@ public sealed partial class ProductionInterface
     {
         if (TutorialManager.IsTutorial)
             Msg.TutorialGainProduce.Fire();
-        Send(SocketMessage.Net_GetProduction, OnCollected, $"{curAreaId}", CollectAll);
+        Send(new ProductionCollectRequest(curAreaId), OnCollected);
     }
 
     private void AtOnceCompleteOnClick()
@@ -128,9 +127,9 @@ public sealed partial class ProductionInterface
         }
 
         if (dialog.type == SlotDialog)
-            Send(SocketMessage.Net_BuyProductionQueue, () => ProductionCasingReturn(true), $"{curAreaId}");
+            Send(new ProductionSlotRequest(curAreaId), () => ProductionCasingReturn(true));
         else
-            Send(SocketMessage.Net_AtOnceFinish, AtOnceFinishReturn, $"{curAreaId}");
+            Send(new ProductionFinishRequest(curAreaId), AtOnceFinishReturn);
     }
 
     /// <summary>The next slot to buy is grey while the diamonds fall short of its price; every later one stays grey.</summary>
@@ -143,6 +142,5 @@ public sealed partial class ProductionInterface
         }
     }
 
-    private void Send(string code, Action replied, params string[] fields) =>
-        SocketManager.Instance.Send(Request.Numbered(code, fields), this, replied);
+    private void Send(Request request, Action replied) => SocketManager.Instance.Send(request, this, replied);
 }

@@ -68,7 +68,7 @@ public sealed class StarLevelItem : Behaviour
     private void Claim()
     {
         ServiceUpManage.Instance.AudioButtonPlay();
-        var claim = Request.Plain(SocketMessage.Net_StarAward, Map.MapId, $"{starLevel}");
+        var claim = new StarRewardRequest(Map.MapId.ToInt(), starLevel);
         SocketManager.Instance.Send(claim, this, ShowClaimed, refused: _ => SetOffStocksIcoActive(IsClaimed));
     }
 

@@ -83,7 +83,7 @@ public sealed class WarehouseSalesInterface : Behaviour
         if (curSellSum <= 0)
             return;
 
-        var sale = Request.Numbered(SocketMessage.Net_SaleMaterials, GlobalDataManater.Instance.m_mapId, materialsId, $"{curSellSum}");
+        var sale = new SaleRequest(GlobalDataManater.Instance.m_mapId.ToInt(), materialsId.ToInt(), curSellSum);
         SocketManager.Instance.Send(sale, this, ShowStockLeft);
     }
 

@@ -68,14 +68,14 @@ public sealed class DailyLogIn : Behaviour
         }
     }
 
-    public void GetTheRewards() => Send("1");
+    public void GetTheRewards() => Send(SignInWay.Plain);
 
     /// <summary>The doubled reward plays a video first, unless the advertising manager has a free advert left today.</summary>
     public void Double_GetTheRewards()
     {
         ServiceUpManage.Instance.AudioButtonPlay();
         if (Player.HasFreeAdvert)
-            Send("2");
+            Send(SignInWay.Doubled);
         else
             AdManager.Instance.AdButtonClick(AdEventId.Daily_LogIn);
     }
@@ -98,7 +98,7 @@ public sealed class DailyLogIn : Behaviour
         Msg.AdDoneCallback.Hear(this, video =>
         {
             if (video == AdEventId.Daily_LogIn)
-                Send("2");
+                Send(SignInWay.Doubled);
         });
         Msg.NewDailyLogIn.Hear(this, _ => Taken());
     }
@@ -121,8 +121,7 @@ public sealed class DailyLogIn : Behaviour
 
     private static void SetText(Label label, string text, Colour outline) => (label.Text, label.OutlineColour) = (text, outline);
 
-    private static void Send(string way) =>
-        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(SocketMessage.Net_C_DailyLogIn, way));
+    private static void Send(SignInWay way) => Boot.Net.SocketManager.Instance.Send(new SignInRequest(way));
 
     /// <summary>Without an icon in the bar, the page grows from and shrinks into its own place.</summary>
     private Vector3 IconPosition() => evetnTf != null ? evetnTf.Position : restPosition;

@@ -60,7 +60,7 @@ public sealed class NewComerGiftBag : Behaviour
     }
 
     private static void TakeGift() =>
-        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(SocketMessage.Net_C_NewComerGiftBag, "2"));
+        Boot.Net.SocketManager.Instance.Send(new NewcomerGiftRequest(NewcomerGiftStep.Take));
 
     /// <summary>The wait button: the offer stays on the HUD while time is left.</summary>
     public void CloseUI()
@@ -97,7 +97,7 @@ public sealed class NewComerGiftBag : Behaviour
         waitButton.Clicked += CloseUI;
         Group.ScaleTo(1, GrowSeconds).Ease(Easing.InQuad);
         Hub.AudioPlay(isOpen: true);
-        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(SocketMessage.Net_C_NewComerGiftBag, "1"));
+        Boot.Net.SocketManager.Instance.Send(new NewcomerGiftRequest(NewcomerGiftStep.Show));
         if (Player.WeakTutorialIndex == WeakTutorialType.None)
             Msg.TutorialWeak.Fire(WeakTutorialType.None, NewcomerHint);
         AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_NewComer);

@@ -88,7 +88,7 @@ public sealed class AchievementPane
     public void Claim(TaskMessageItem row)
     {
         ClaimedRow = row;
-        ServiceUpManage.Instance.SendReward(Request.Plain(SocketMessage.Net_SubAchieveReward, row.taskId), row, () => { }, _ => row.ClaimRefused());
+        ServiceUpManage.Instance.SendReward(new AchievementClaim(row.taskId.ToInt()), row, () => { }, _ => row.ClaimRefused());
     }
 
     /// <summary>Whether some achievement or the group's own reward can be claimed.</summary>
@@ -190,6 +190,6 @@ public sealed class AchievementPane
         isGroupSent = true;
         ServiceUpManage.Instance.AudioPlay("arrowshotAudio");
         ServiceUpManage.Instance.SendReward(
-            Request.Plain(SocketMessage.Net_AchieveGroupReward, $"{group.GroupId}"), taskManagement!, () => { }, _ => isGroupSent = false);
+            new AchievementGroupClaim(group.GroupId), taskManagement!, () => { }, _ => isGroupSent = false);
     }
 }

@@ -86,7 +86,7 @@ public sealed class DailyTaskPane
     {
         (curSendId, ClaimedRow) = (row.taskId, row);
         ServiceUpManage.Instance.SendReward(
-            Request.Numbered(SocketMessage.Net_GetEveryDataTask, row.taskId), row, GetAwardReturn, _ => curSendId = "");
+            new DailyTaskClaim(row.taskId.ToInt()), row, GetAwardReturn, _ => curSendId = "");
     }
 
     /// <summary>Shows the chest as taken (no more taps) or open.</summary>
@@ -206,7 +206,7 @@ public sealed class DailyTaskPane
         isChestSent = true;
         ServiceUpManage.Instance.AudioButtonPlay();
         ServiceUpManage.Instance.SendReward(
-            Request.Numbered(SocketMessage.Net_GetDailyTaskReward), taskManagement!, () => DailyRewardReturn(true), _ => isChestSent = false);
+            new DailyChestClaim(), taskManagement!, () => DailyRewardReturn(true), _ => isChestSent = false);
     }
 
     /// <summary>The chest's reward: of the first row whose general manager the player lacks, or the last row's once all are owned.</summary>

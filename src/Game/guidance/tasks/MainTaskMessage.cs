@@ -12,7 +12,6 @@ public sealed class MainTaskMessage : Behaviour
 {
     public const string TemplateName = "MainTaskMessage";
 
-    private const string PlainClaim = "1";
     private const float GrowSeconds = 0.15f;
     private const float GoDelaySeconds = 0.2f;
 
@@ -121,7 +120,7 @@ public sealed class MainTaskMessage : Behaviour
     public void GetOnClick()
     {
         Hub.AudioButtonPlay();
-        Claim(PlainClaim, isDouble: false);
+        Claim(SceneTaskClaim.PlainClaim, isDouble: false);
     }
 
     /// <summary>The doubled claim plays a video first, unless the advertising manager has a free advert left today.</summary>
@@ -136,7 +135,7 @@ public sealed class MainTaskMessage : Behaviour
     }
 
     /// <summary>The advert of a doubled claim has been watched.</summary>
-    public void AdDoubleReturn() => Claim($"{AdMultiple}", isDouble: true);
+    public void AdDoubleReturn() => Claim(AdMultiple, isDouble: true);
 
     /// <summary>The claim was paid: the rewards fly from the button that was pressed, once.</summary>
     public void EffectEnter()
@@ -185,12 +184,12 @@ public sealed class MainTaskMessage : Behaviour
     }
 
     /// <summary>Every claim is repeated whole after a reconnect until it is answered; the server pays it once.</summary>
-    private void Claim(string claimMultiple, bool isDouble)
+    private void Claim(int claimMultiple, bool isDouble)
     {
         if (curTask is null)
             return;
 
         (isDoubleBtn, isEffectDue) = (isDouble, true);
-        Hub.SendReward(Request.Numbered(SocketMessage.Net_GetMainTask, taskId, claimMultiple), this, Hub.Tasks.MainTaskReturn);
+        Hub.SendReward(new SceneTaskClaim(taskId.ToInt(), claimMultiple), this, Hub.Tasks.MainTaskReturn);
     }
 }

@@ -169,6 +169,6 @@ public sealed class TTaskManager : Singleton<TTaskManager>
             return;
 
         state.isOpenDelayTheOrder_Tutorial = false;
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_Request_DelayTheOrder, "0", "0"));
+        SocketManager.Instance.Send(DelayedOrderRequest.Poll);
     }
 }

@@ -11,7 +11,6 @@ public sealed partial class TutorialManager
     private const float BuildReportSeconds = 0.2f;
     private const float FirstServerFingerLift = 130;
     private const int FingerWithoutOrder = -100;
-    private const string StartRoulette = "0";
 
     /// <summary>Heard from start-up until the manager goes.</summary>
     private static readonly MessageDescriptor[] Always =
@@ -105,7 +104,7 @@ public sealed partial class TutorialManager
         HearWhileOpen(Msg.TutorialRouletteFinish, () =>
         {
             ShowNextTutorial();
-            Send(SocketMessage.Net_RouletteTutorialDone, StartRoulette);
+            Send(new RouletteTutorialRequest(0));
         });
         HearWhileOpen(Msg.TutorialRouletteClose, () =>
         {

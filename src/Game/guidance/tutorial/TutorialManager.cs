@@ -92,7 +92,7 @@ public sealed partial class TutorialManager
     {
         var step = CurrentStep;
         if (step.SavePoint != "")
-            Send(SocketMessage.Net_SaveToturial, $"{Player.TutorialIndex}", step.SavePoint);
+            Send(new TutorialSaveRequest(Player.TutorialIndex, step.SavePoint.ToInt()));
         if (step.TrackEvent != "")
         {
             AdManager.Instance.TrackEvent("guide_complete", ("guide_step", step.TrackEvent));
@@ -126,7 +126,7 @@ public sealed partial class TutorialManager
         if (Hub != null)
             Hub.SetUiActive(true, true);
         if (Player.TutorialIndex <= LastForcedIndex)
-            Send(SocketMessage.Net_SaveToturial, $"{(int)SavePoint.Finish}", $"{(int)SavePoint.Roulette}");
+            Send(new TutorialSaveRequest((int)SavePoint.Finish, (int)SavePoint.Roulette));
         ResumeHints();
         if (CurTotorialId < FirstHintId)
             Msg.TutorialFinish.Fire();
@@ -214,5 +214,5 @@ public sealed partial class TutorialManager
         SceneHelper.Instance.SetRegionHighLight("", false);
     }
 
-    private static void Send(string code, params string[] fields) => SocketManager.Instance.Send(Request.Plain(code, fields));
+    private static void Send(Request request) => SocketManager.Instance.Send(request);
 }

@@ -67,7 +67,7 @@ public sealed class ResendSendSave
         {
             if (report is { } advert)
                 SocketManager.Instance.Send(advert);
-            var again = line is [var code, .. var fields] ? Request.Plain(code, fields) : request;
+            var again = line is null ? request : Request.Again(line);
             line = send(again) ?? line;
         }
     }

@@ -34,9 +34,9 @@ public sealed partial class ServiceUpManage
         GetResendSendSave.Keep(request, send(request), send, report);
     }
 
-    /// <summary>Remembers a whole request that was just sent, in place of the one before.</summary>
-    public void SetResendSendSaveData(params string[] request) =>
-        GetResendSendSave.Keep(Request.Plain(request[0], request[1..]), request, SendWithoutSteps);
+    /// <summary>Remembers a whole line that was just sent, in place of the one before.</summary>
+    public void SetResendSendSaveData(params string[] line) =>
+        GetResendSendSave.Keep(Request.Again(line), line, SendWithoutSteps);
 
     /// <summary>Acts on a button of the main interface, by its object's name.</summary>
     public void SelectMapAction(string buttonName)

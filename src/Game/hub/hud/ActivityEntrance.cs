@@ -54,7 +54,7 @@ public sealed class ActivityEntrance : Behaviour
         if (!isLeaving && HomeAfterActivity(Player, stage) is { } home)
         {
             isLeaving = true;
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_changeMap, home));
+            SocketManager.Instance.Send(new MapEnterRequest(home.ToInt()));
         }
 
         (hub.EntranceShowStage, hub.curActivity) = (stage, index < 0 || schedule is null ? -1 : schedule[index].Row);

@@ -94,7 +94,7 @@ public sealed class UIMail : Behaviour
     {
         var unclaimed = Player.MailList.Where(mail => mail.HasUnclaimedReward).Select(mail => mail.Id).ToHashSet();
         Boot.Net.SocketManager.Instance.Send(
-            Boot.Net.Request.Plain(SocketMessage.Net_AcceptAllMail, " "),
+            new MailClaimAllRequest(),
             this,
             () => ShowAllReward(Player.MailList.Where(mail => unclaimed.Contains(mail.Id) && mail.State == MailState.Accepted)));
     }
@@ -112,7 +112,7 @@ public sealed class UIMail : Behaviour
     }
 
     private void DeleteFinished() => Boot.Net.SocketManager.Instance.Send(
-        Boot.Net.Request.Plain(SocketMessage.Net_DeleteAllMail, " "),
+        new MailDeleteFinishedRequest(),
         this,
         () =>
         {

@@ -131,7 +131,7 @@ public sealed class UIMailContent : Behaviour
         comfirmBtn.Interactable = false;
         var mail = mailData;
         Boot.Net.SocketManager.Instance.Send(
-            Boot.Net.Request.Plain(SocketMessage.Net_AcceptMail, mail.Id),
+            new MailClaimRequest(mail.Id.ToInt()),
             this,
             () => Claimed(mail),
             _ => comfirmBtn.Interactable = true);
@@ -158,7 +158,7 @@ public sealed class UIMailContent : Behaviour
     private void CloseView()
     {
         if (mailData is { State: MailState.New })
-            Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(SocketMessage.Net_ReadMail, mailData.Id));
+            Boot.Net.SocketManager.Instance.Send(new MailReadRequest(mailData.Id.ToInt()));
         Hub.AudioButtonPlay();
         Hub.AudioPlay(isOpen: false);
         Owner.Destroy();

@@ -110,8 +110,8 @@ public sealed class SelectMapItem : Behaviour
         }
 
         SocketManager.Instance.Send(Map.IsUnLock
-            ? Request.Plain(SocketMessage.Net_activityOpenScene, $"{Player.ActivityId}")
-            : Request.Plain(SocketMessage.Net_activityUnlockScene, $"{hub.curActivity}"));
+            ? new CasinoEnterRequest(Player.ActivityId)
+            : new CasinoUnlockRequest(hub.curActivity));
     }
 
     /// <summary>The cash follows the map's while the page is open, as the HUD's counter does.</summary>

@@ -85,7 +85,7 @@ public sealed class SettingsFeature : HubFeature
     private void SendShare()
     {
         if (Page != null)
-            Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(SocketMessage.Net_share, " "), Page, Page.RefreshShare);
+            Boot.Net.SocketManager.Instance.Send(new ShareRequest(), Page, Page.RefreshShare);
     }
 
     private void HeadChanged()

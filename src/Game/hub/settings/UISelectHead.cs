@@ -74,7 +74,7 @@ public sealed class UISelectHead : Behaviour
     {
         ServiceUpManage.Instance.AudioButtonPlay();
         if (GlobalDataManater.Instance.PlayrHeadId != $"{CurPlayerHeadIdx}")
-            Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(SocketMessage.Net_changePlayerHead, $"{CurPlayerHeadIdx}"));
+            Boot.Net.SocketManager.Instance.Send(new PortraitRequest(CurPlayerHeadIdx));
     }
 
     public void CloseView()

@@ -1,6 +1,5 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
-using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.MiniGames;
 
@@ -170,7 +169,7 @@ public sealed class DreamHouseWindow : Behaviour
         // Until the server answers, a loss waits for the answer, so that diamonds paid are never paid for a lost game.
         Hub.AudioButtonPlay();
         isFinishAwaited = true;
-        Hub.SendReward(Request.Plain(Net_RepairPipesHint, "2", $"{MiniGameType.Escort}", $"{Level}"), this, refused: FinishRefused);
+        Hub.SendReward(new MiniGameHelpRequest(MiniGameHelp.Skip, MiniGameType.Escort, Level), this, refused: FinishRefused);
     }
 
     protected override void OnCreate()

@@ -141,8 +141,7 @@ public sealed partial class EventManager
             return;
 
         var prompt = OpenPrompt(RandomEventType.MakeUpDifference, parent);
-        var quote = Boot.Net.Request.Plain(
-            Rules.Protocol.SocketMessage.Net_MakeUpDifference, "0", $"{(int)makeUpDifferenceType}", areaId, itemId);
+        var quote = new MakeUpRequest(EventStep.Quote, makeUpDifferenceType, areaId.ToInt(), itemId.ToInt());
         Hub.SendReward(quote, this);
         prompt.SetMakeUpDifferenceMaxSum(makeUpDifferenceMaxSum);
     }

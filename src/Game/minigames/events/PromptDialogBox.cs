@@ -1,7 +1,6 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Store;
-using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.MiniGames;
 
@@ -229,14 +228,12 @@ public sealed partial class PromptDialogBox : Behaviour
             || (isManagersAdvert && HasClaim(curType)))
             return;
 
-        Send(Net_RandomEvent, AdManager.RewardEarned, $"{(int)Advert}");
+        SocketManager.Instance.Send(AdvertReport.Watched(Advert));
     }
 
     /// <summary>Whether the server pays this kind through a claim of its own.</summary>
     private static bool HasClaim(int kind) => kind is RandomEventType.Sponsor or RandomEventType.Vip or RandomEventType.Dancer
         or RandomEventType.NoBarriers or RandomEventType.MakeUpDifference;
-
-    private static void Send(string code, params string[] fields) => SocketManager.Instance.Send(Request.Plain(code, fields));
 
     /// <summary>The bus, the speed-up and customer first point at their right button until they have been taken once.</summary>
     private void FirstAppearanceFinger()
@@ -267,7 +264,7 @@ public sealed partial class PromptDialogBox : Behaviour
         // The button goes dead at once: a second tap before the reply would pay twice.
         isPaying = true;
         (consumeButton.Interactable, leftButton.Interactable) = (false, false);
-        var payment = Request.Plain(Net_RandomEvent, "1", $"{(int)Advert}");
+        var payment = AdvertReport.PaidWithDiamonds(Advert);
         SocketManager.Instance.Send(payment, this, OnDiamondsTaken, _ => PaymentRefused());
     }
 
@@ -294,7 +291,7 @@ public sealed partial class PromptDialogBox : Behaviour
         {
             ShowCollectPage(diamonds: false);
             isRefusedToPerform = true;
-            Send(Net_refusedToPerform, "0");
+            SocketManager.Instance.Send(new ShowRefusalRequest(EventStep.Quote));
         }
         else
         {
@@ -316,7 +313,7 @@ public sealed partial class PromptDialogBox : Behaviour
             HideOwnFinger();
         if (curType == RandomEventType.HornKing)
         {
-            Send(Net_AddGuestsByClick, "2");
+            SocketManager.Instance.Send(new HornRequest(HornPress.Boost));
             Player.HornClickCount = 0;
         }
         else if (isFreeToReceive)
@@ -335,8 +332,7 @@ public sealed partial class PromptDialogBox : Behaviour
             return;
 
         getButton.Interactable = false;
-        var code = isRefusedToPerform ? Net_refusedToPerform : Net_wuNvReward;
-        Hub.SendReward(Request.Plain(code, "1"), this);
+        Hub.SendReward(isRefusedToPerform ? new ShowRefusalRequest(EventStep.Take) : new ShowRequest(EventStep.Take), this);
         if (TutorialManager.IsTutorial)
             Msg.TutorialNextStep.Fire();
     }
@@ -347,29 +343,30 @@ public sealed partial class PromptDialogBox : Behaviour
         switch (curType)
         {
             case RandomEventType.Sponsor when map.IsActivityScene:
-                Hub.SendReward(Request.Plain(Net_activityAskSponsorReward, "1", $"{map.ActivityID}"), this);
+                Hub.SendReward(new ActivitySponsorRequest(EventStep.Take, map.ActivityID), this);
                 break;
             case RandomEventType.Sponsor when Events != null:
                 // The prompt goes at once, so the bar hears a refusal.
-                Hub.SendReward(Request.Plain(Net_sponsorReward, "1"), Events, refused: Events.SponsorClaimRefused);
+                Hub.SendReward(new SponsorRequest(EventStep.Take), Events, refused: Events.SponsorClaimRefused);
                 break;
-            case RandomEventType.Sponsor: Hub.SendReward(Request.Plain(Net_sponsorReward, "1"), this); break;
-            case RandomEventType.Vip: TakeBuff("1"); break;
+            case RandomEventType.Sponsor: Hub.SendReward(new SponsorRequest(EventStep.Take), this); break;
+            case RandomEventType.Vip: TakeBuff(BuffRows.DoubleIncome); break;
             case RandomEventType.Bus:
                 if (Events != null)
                     Events.GoToTheLocationArea(RandomEventType.Bus);
                 Msg.AIActionEvent.Fire(Sim.AIActionEventType.CallBus, new(Number: busGetOffSum));
                 break;
             case RandomEventType.Dancer: ShowCollectPage(diamonds: true); break;
-            case RandomEventType.NoBarriers: TakeBuff("2"); break;
+            case RandomEventType.NoBarriers: TakeBuff(BuffRows.SpeedUp); break;
             case RandomEventType.MakeUpDifference:
                 var held = Hub.GetResendSendSave;
-                var makeUp = Request.Plain(Net_MakeUpDifference, "1", held.makeUpDifferenceType, held.sendAreaId, held.sendItemId);
+                var kind = (MakeUpKind)held.makeUpDifferenceType.ToInt();
+                var makeUp = new MakeUpRequest(EventStep.Take, kind, held.sendAreaId.ToInt(), held.sendItemId.ToInt());
                 Hub.SendReward(makeUp, this);
                 break;
         }
     }
 
-    /// <summary>Asks for the VIP's buff ("1") or the no-barriers buff ("2"); the prompt goes once it is granted.</summary>
-    private void TakeBuff(string kind) => Hub.SendReward(Request.Plain(Net_getBuffer, kind), this, SendSucceedLevel);
+    /// <summary>Asks for the VIP's buff or the no-barriers buff; the prompt goes once it is granted.</summary>
+    private void TakeBuff(int buff) => Hub.SendReward(new BuffRequest(buff), this, SendSucceedLevel);
 }

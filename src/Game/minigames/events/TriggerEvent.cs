@@ -101,7 +101,7 @@ public sealed class TriggerEvent : Behaviour
                 bar.DelKeyModelEvent(type);
                 break;
             case RandomEventType.Clean: bar.GoToTheLocationArea(type); break;
-            case RandomEventType.Dancer: Send(SocketMessage.Net_wuNvReward, "0"); break;
+            case RandomEventType.Dancer: Boot.Net.SocketManager.Instance.Send(new ShowRequest(EventStep.Quote)); break;
         }
 
         Leave();
@@ -190,13 +190,11 @@ public sealed class TriggerEvent : Behaviour
     {
         var map = GlobalDataManater.Instance.GetCurMapData();
         var quote = map.IsActivityScene
-            ? Boot.Net.Request.Plain(SocketMessage.Net_activityAskSponsorReward, "0", $"{map.ActivityID}")
-            : Boot.Net.Request.Plain(SocketMessage.Net_sponsorReward, "0");
+            ? new ActivitySponsorRequest(EventStep.Quote, map.ActivityID)
+            : (Boot.Net.Request)new SponsorRequest(EventStep.Quote);
         Boot.Net.SocketManager.Instance.Send(quote, bar, refused: bar.SponsorWithdrew);
     }
 
-    private static void Send(string code, params string[] fields) =>
-        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(code, fields));
 
     private void SlideOut()
     {

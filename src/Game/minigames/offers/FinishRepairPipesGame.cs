@@ -1,7 +1,6 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.World;
-using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.MiniGames;
 
@@ -77,8 +76,8 @@ public sealed class FinishRepairPipesGame : Behaviour
 
         isSent = true;
         ServiceUpManage.Instance.AudioButtonPlay();
-        var result = Type == FinishMiniGameType.Pleaseforeignaid ? "1" : "2";
-        var report = Request.Plain(Net_RepairPipesFinish, result, $"{GameType}", $"{Level}");
+        var result = Type == FinishMiniGameType.Pleaseforeignaid ? MiniGameResult.GaveUp : MiniGameResult.Won;
+        var report = new MiniGameResultRequest(result, GameType, Level);
         SocketManager.Instance.Send(report, this, refused: _ => ResultRefused());
     }
 

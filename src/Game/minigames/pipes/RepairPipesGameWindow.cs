@@ -95,7 +95,7 @@ public sealed partial class RepairPipesGameWindow : Behaviour
         }
 
         SendMsgType = false;
-        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(Net_RepairPipesHint, "1", "1", $"{Level}"));
+        Boot.Net.SocketManager.Instance.Send(new MiniGameHelpRequest(MiniGameHelp.Hint, MiniGameType.Pipes, Level));
     }
 
     public void Skip()
@@ -109,7 +109,7 @@ public sealed partial class RepairPipesGameWindow : Behaviour
             return;
         }
 
-        Boot.Net.SocketManager.Instance.Send(Boot.Net.Request.Plain(Net_RepairPipesHint, "2", "1", $"{Level}"));
+        Boot.Net.SocketManager.Instance.Send(new MiniGameHelpRequest(MiniGameHelp.Skip, MiniGameType.Pipes, Level));
     }
 
     /// <summary>The close button: the game is given up, unless it is already won or skipped.</summary>

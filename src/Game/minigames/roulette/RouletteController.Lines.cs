@@ -12,7 +12,6 @@ public sealed partial class RouletteController
     private int lastTapped;
 
     /// <summary>The rank request's field for the last round's winners.</summary>
-    private const string LastRoundRanks = "2";
 
     /// <summary>Whether this round's reveal has asked for the ranks and the history.</summary>
     private bool hasAskedAtReveal;
@@ -172,11 +171,11 @@ public sealed partial class RouletteController
             return;
 
         hasAskedAtReveal = true;
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRankInfo, LastRoundRanks), this);
+        SocketManager.Instance.Send(new RouletteRanksRequest(RouletteRankKind.Previous), this);
         AskHistory();
     }
 
-    private void AskHistory() => SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRecord, ""), this);
+    private void AskHistory() => SocketManager.Instance.Send(new RouletteHistoryRequest(), this);
 
     /// <summary>The player's chip flies from the chosen stack to the field, as the bet goes out.</summary>
     private void FlyOwn(RouletteChipButton chip, RouletteCell cell) =>

@@ -183,7 +183,7 @@ public sealed partial class RouletteController : Behaviour
         var chip = Chips[chosen];
         lastTapped = id;
         FlyOwn(chip, CellOf(id));
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteBets, $"{id}", $"{chip.Amount}"), this,
+        SocketManager.Instance.Send(new RouletteBetRequest(id, (int)chip.Amount), this,
             refused: Refused);
     }
 
@@ -195,7 +195,7 @@ public sealed partial class RouletteController : Behaviour
             return;
 
         lastTapped = 0;
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteReBets, ""), this, refused: Refused);
+        SocketManager.Instance.Send(new RouletteBetAgainRequest(), this, refused: Refused);
     }
 
     /// <summary>The back button: stands the player up and closes the page.</summary>
@@ -274,9 +274,9 @@ public sealed partial class RouletteController : Behaviour
     /// <summary>Asks for the history and sits the player at the table; the scripted round has no seat at the server's.</summary>
     private void Enter()
     {
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRecord, ""));
+        SocketManager.Instance.Send(new RouletteHistoryRequest());
         if (!IsInTutorial)
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteEnterOrLeave, "0"));
+            SocketManager.Instance.Send(new RouletteSeatRequest(RouletteSeatRequest.Sit));
     }
 
     /// <summary>Stands the player up, once, however the page goes.</summary>
@@ -289,7 +289,7 @@ public sealed partial class RouletteController : Behaviour
         if (IsInTutorial)
             Msg.TutorialRouletteClose.Fire();
         else
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteEnterOrLeave, "1"));
+            SocketManager.Instance.Send(new RouletteSeatRequest(RouletteSeatRequest.Leave));
     }
 
     private void ButtonThen(Action open)

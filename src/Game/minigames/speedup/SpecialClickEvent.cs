@@ -1,6 +1,5 @@
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.World;
-using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.MiniGames;
 
@@ -149,8 +148,8 @@ public sealed class SpecialClickEvent : Behaviour
     {
         var map = GlobalDataManater.Instance.GetCurMapData();
         var request = map.IsActivityScene
-            ? Boot.Net.Request.Plain(Net_activityImmediateIncome, $"{map.ActivityID}", areaId, $"{ClaimIndex}", multiplyingPower)
-            : Boot.Net.Request.Plain(Net_immediateIncome, areaId, $"{ClaimIndex}", multiplyingPower);
+            ? new ActivityServiceIncomeRequest(map.ActivityID, areaId.ToInt(), ClaimIndex, multiplyingPower)
+            : (Boot.Net.Request)new ServiceIncomeRequest(areaId.ToInt(), ClaimIndex, multiplyingPower);
         Boot.Net.SocketManager.Instance.Send(request);
         isFinish = true;
     }

@@ -1,7 +1,6 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.World;
-using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.MiniGames;
 
@@ -157,7 +156,7 @@ public sealed class SeizeSpyGame : Behaviour
 
         isSent = true;
         Hub.AudioButtonPlay();
-        var report = Request.Plain(Net_RepairPipesFinish, "2", $"{seizeSpyGameID}", $"{seizeSpyGameLevel}");
+        var report = new MiniGameResultRequest(MiniGameResult.Won, seizeSpyGameID, seizeSpyGameLevel);
         SocketManager.Instance.Send(report, this, refused: _ => ResultRefused());
     }
 

@@ -128,14 +128,14 @@ public sealed class LuckyTurnTable : Behaviour
     public void StartLuckyDraw()
     {
         Hub.AudioButtonPlay();
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_LuckyTurnTable_Reward, "0"));
+        SocketManager.Instance.Send(new WheelSpinRequest());
     }
 
     public void WatchVideoLuckyDraw()
     {
         Hub.AudioButtonPlay();
         if (IsFree)
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_LuckyTurnTable_WatchVideo, "1"));
+            SocketManager.Instance.Send(new VideoWatchRequest(VideoWatchRequest.Wheel));
         else
             AdManager.Instance.AdButtonClick(AdEventId.Reward_turntable);
     }
@@ -189,7 +189,7 @@ public sealed class LuckyTurnTable : Behaviour
         CloseBtn.Clicked += CloseUI;
         BackdropBtn.Clicked += CloseUI;
         StartBtn.Owner.SetActive(false);
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_LuckyTurnTable_Data, "0"));
+        SocketManager.Instance.Send(new WheelStateRequest());
         AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_turntable);
     }
 
@@ -220,9 +220,8 @@ public sealed class LuckyTurnTable : Behaviour
 
     private static void ReportAndClaim()
     {
-        SocketManager.Instance.Send(
-            Request.Plain(SocketMessage.Net_RandomEvent, AdManager.RewardEarned, $"{(int)AdEventId.Reward_turntable}"));
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_C_LuckyTurnTable_WatchVideo, "1"));
+        SocketManager.Instance.Send(AdvertReport.Watched(AdEventId.Reward_turntable));
+        SocketManager.Instance.Send(new VideoWatchRequest(VideoWatchRequest.Wheel));
     }
 
     private void Apply(string state)

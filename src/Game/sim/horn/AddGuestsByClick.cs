@@ -68,7 +68,7 @@ public sealed class AddGuestsByClick : Behaviour
         if (Player.HornClickCount >= Cost(CostRows.HornCalls))
             OfferBoost(Owner.Parent);
         else if (_hornCount >= _hornSlider.Max)
-            SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, $"{(int)HornPress.Call}"));
+            SocketManager.Instance.Send(new HornRequest(HornPress.Call));
         else
             _hornCount++;
     }
@@ -136,7 +136,7 @@ public sealed class AddGuestsByClick : Behaviour
 
     private static void BoostWatched()
     {
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, $"{(int)HornPress.Boost}"));
+        SocketManager.Instance.Send(new HornRequest(HornPress.Boost));
         Player.HornClickCount = 0;
     }
 
@@ -228,7 +228,7 @@ public sealed class AddGuestsByClick : Behaviour
         if (_waitTime < _nowNeedTIme)
             return;
 
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_AddGuestsByClick, $"{(int)HornPress.Refill}"));
+        SocketManager.Instance.Send(new HornRequest(HornPress.Refill));
         _waitTime = 0;
     }
 

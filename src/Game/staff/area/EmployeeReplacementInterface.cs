@@ -30,7 +30,7 @@ public sealed class EmployeeReplacementInterface : Behaviour
     {
         ServiceUpManage.Instance.AudioButtonPlay();
         if (page != null)
-            page.AskForCandidates(Operation_Type.replace);
+            page.AskForCandidates(StaffOperation.Replace);
         CloseOnClick();
     }
 

@@ -1,19 +1,15 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Store;
-using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.Staff;
 
 // Hiring, replacing and the extra slot. The page only asks, and changes when the server has confirmed.
 public sealed partial class NewEmployeePageManagement
 {
-    /// <summary>Fills the fields of a staff request that its operation does not use.</summary>
-    private const string Unused = "0";
-
     private TalentMarketPage? talentMarketPage;
     private EmployeeReplacementInterface? replacementWindow;
 
-    public Operation_Type OperationType { get; private set; }
+    public StaffOperation OperationType { get; private set; }
 
     /// <summary>The member whose place a replacement takes.</summary>
     [Unsaved]
@@ -25,19 +21,19 @@ public sealed partial class NewEmployeePageManagement
         Hub.AudioButtonPlay();
         if (!isHave)
         {
-            AskForCandidates(Operation_Type.hire);
+            AskForCandidates(StaffOperation.Hire);
         }
         else if (selectEmployeeItem != null)
         {
-            OperationType = Operation_Type.replace;
+            OperationType = StaffOperation.Replace;
             ShowWindow(ref replacementWindow, EmployeeReplacementInterface.TemplateName).RoleInit(this, selectEmployeeItem);
         }
     }
 
-    public void AskForCandidates(Operation_Type operation)
+    public void AskForCandidates(StaffOperation operation)
     {
         OperationType = operation;
-        var ask = Request.Plain(Net_JobMarket, $"{curAreaData.id}", TalentMarketPage.Open);
+        var ask = new TalentMarketRequest(curAreaData.id, TalentMarketVisit.Open);
         SocketManager.Instance.Send(ask, this, ShowCandidates);
     }
 
@@ -53,19 +49,19 @@ public sealed partial class NewEmployeePageManagement
     /// <summary>Asks for a candidate to fill a vacancy, or the selected member's place.</summary>
     public void Recruit(TalentMarketItem candidate)
     {
-        string[] place = OperationType != Operation_Type.hire && selectEmployeeItem != null
-            ? [$"{selectEmployeeItem.roleIndex}", selectEmployeeItem.roleId]
-            : [Unused, Unused];
-        var operation = OperationType == Operation_Type.hire ? Operation_Type.hire : Operation_Type.replace;
-        var area = Hub.Staff.JobMarketData.areaId;
-        var hire = Request.Plain(Net_employ, [$"{operation:D}", area, $"{candidate.roleIndex}", candidate.roleId, .. place]);
+        var (slot, replaced) = OperationType != StaffOperation.Hire && selectEmployeeItem != null
+            ? (selectEmployeeItem.roleIndex, selectEmployeeItem.roleId.ToInt())
+            : (0, 0);
+        var operation = OperationType == StaffOperation.Hire ? StaffOperation.Hire : StaffOperation.Replace;
+        var area = Hub.Staff.JobMarketData.areaId.ToInt();
+        var hire = new StaffMarketRequest(operation, area, candidate.roleIndex, candidate.roleId.ToInt(), slot, replaced);
         SocketManager.Instance.Send(hire, this, () => Recruited(candidate, operation), StaffFeature.ExplainRefusal);
     }
 
     /// <summary>The server took the candidate on: a hire marks them in the market, which the staff's change has closed.</summary>
-    private void Recruited(TalentMarketItem candidate, Operation_Type operation)
+    private void Recruited(TalentMarketItem candidate, StaffOperation operation)
     {
-        if (operation != Operation_Type.hire || candidate == null)
+        if (operation != StaffOperation.Hire || candidate == null)
             return;
 
         Hub.AudioPlay(isOpen: false);
@@ -76,7 +72,7 @@ public sealed partial class NewEmployeePageManagement
     public void AdGetOnClick()
     {
         Hub.AudioButtonPlay();
-        OperationType = Operation_Type.increaseEnrollment;
+        OperationType = StaffOperation.AddSlot;
         if (GlobalDataManater.Instance.HasFreeAdvert)
             AdReturn();
         else
@@ -86,9 +82,9 @@ public sealed partial class NewEmployeePageManagement
     /// <summary>An advert was watched, for the extra slot or for new candidates.</summary>
     public void AdReturn()
     {
-        if (OperationType == Operation_Type.increaseEnrollment)
+        if (OperationType == StaffOperation.AddSlot)
         {
-            var slot = Request.Plain(Net_employ, $"{OperationType:D}", $"{curAreaData.id}", Unused, Unused, Unused, Unused);
+            var slot = new StaffMarketRequest(OperationType, curAreaData.id, 0, 0, 0, 0);
             ClaimAdReward(slot, this, refused: StaffFeature.ExplainRefusal);
         }
         else if (talentMarketPage != null)
@@ -104,7 +100,7 @@ public sealed partial class NewEmployeePageManagement
         if (!DataUpdate())
             return false;
 
-        OperationType = Operation_Type.hire;
+        OperationType = StaffOperation.Hire;
         foreach (var window in Windows())
             window.SetActive(false);
         return true;
@@ -113,12 +109,10 @@ public sealed partial class NewEmployeePageManagement
     /// <summary>Reports the advert, and sends the request that it has earned with the steps of its answer.</summary>
     internal static void ClaimAdReward(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
     {
-        const string ByAdvert = "0";
-
         // One of the advertising manager's free adverts stands for the video, which was never played, so none is reported.
         var report = GlobalDataManater.Instance.HasFreeAdvert
             ? (Request?)null
-            : Request.Plain(Net_RandomEvent, ByAdvert, $"{(int)AdEventId.normalchest_click}");
+            : AdvertReport.Watched(AdEventId.normalchest_click);
         Hub.SendReward(request, sender, replied, refused, report);
     }
 

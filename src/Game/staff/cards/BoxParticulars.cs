@@ -33,30 +33,30 @@ public sealed class BoxParticulars : Behaviour
 
     public required Image currencyIcon { get; init; }
 
-    /// <summary>The box on show, from 0.</summary>
-    public int Index => price.Index;
+    /// <summary>The box on show.</summary>
+    public CardBoxKind Box => price.Box;
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
-    public void SetViewInfo(int index)
+    public void SetViewInfo(CardBoxKind box)
     {
-        price = BoxPrice.Of(index);
-        var box = $"{price.Box}";
-        BoxIcon.Sprite = Hub.GetCurSprite(Tables.GetValue("CardBoxFront", box, "cardBox_icon"));
-        var kind = Tables.Int("CardBoxFront", box, "pro_kain_id");
+        price = BoxPrice.Of(box);
+        var row = $"{(int)box}";
+        BoxIcon.Sprite = Hub.GetCurSprite(Tables.GetValue("CardBoxFront", row, "cardBox_icon"));
+        var kind = Tables.Int("CardBoxFront", row, "pro_kain_id");
         if (Hub.GetCurSprite($"card_box_kind_{kind}") is { } kindIcon)
             cardIco.Sprite = kindIcon;
-        nameTex.Text = Tables.GetValue("CardBoxFront", box, "name_" + Hub.UseLanguage);
-        CardTypeNum_1.Text = $"x{Tables.GetValue("CardBoxFront", box, "card_num")}";
-        CardTypeNum_2.Text = Tables.GetValue("CardBoxFront", box, "box_probability");
-        currency.SetActive(index != BoxPrice.VideoBox);
-        currencyIcon.Sprite = Hub.GetCurSprite($"card_box_price_{index}");
-        MoneyNum.Text = index switch
+        nameTex.Text = Tables.GetValue("CardBoxFront", row, "name_" + Hub.UseLanguage);
+        CardTypeNum_1.Text = $"x{Tables.GetValue("CardBoxFront", row, "card_num")}";
+        CardTypeNum_2.Text = Tables.GetValue("CardBoxFront", row, "box_probability");
+        currency.SetActive(box != CardBoxKind.Video);
+        currencyIcon.Sprite = Hub.GetCurSprite($"card_box_price_{(int)box - 1}");
+        MoneyNum.Text = box switch
         {
-            BoxPrice.VideoBox when BoxPrice.VideoBoxesLeft == 0 => BoxPrice.NoneLeftToday,
-            BoxPrice.VideoBox => price.IsFree ? "免费" : "看视频",
+            CardBoxKind.Video when BoxPrice.VideoBoxesLeft == 0 => BoxPrice.NoneLeftToday,
+            CardBoxKind.Video => price.IsFree ? "免费" : "看视频",
             _ => $"x{price.Amount}",
         };
         Refresh();

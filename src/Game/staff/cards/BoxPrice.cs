@@ -2,20 +2,16 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>What a card box costs, by its index from 0: a video, card props or diamonds, as the sheet "CardBox" prices it.</summary>
-public sealed record BoxPrice(int Index, int Amount)
+/// <summary>What a card box costs: a video, card props or diamonds, as the sheet "CardBox" prices it.</summary>
+public sealed record BoxPrice(CardBoxKind Box, int Amount)
 {
-    public const int VideoBox = 0, PropsBox = 1, DiamondBox = 2;
-
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
-    public int Box => Index + 1;
-
     /// <summary>The video box needs none while the advertising manager has free adverts left today.</summary>
-    public bool IsFree => Index == VideoBox && FreeAdverts > 0;
+    public bool IsFree => Box == CardBoxKind.Video && FreeAdverts > 0;
 
     /// <summary>Whether buying the box starts a video, which the box is claimed after.</summary>
-    public bool NeedsVideo => Index == VideoBox && !IsFree;
+    public bool NeedsVideo => Box == CardBoxKind.Video && !IsFree;
 
     /// <summary>The advertising manager's free adverts left today; 0 without him.</summary>
     public static int FreeAdverts
@@ -34,12 +30,12 @@ public sealed record BoxPrice(int Index, int Amount)
     /// <summary>What the video box's button says once today's video boxes are all opened.</summary>
     public const string NoneLeftToday = "今日已领完";
 
-    public string Icon => Index switch { VideoBox => "🎬", PropsBox => "🎫", _ => "💎" };
+    public string Icon => Box switch { CardBoxKind.Video => "🎬", CardBoxKind.CardProps => "🎫", _ => "💎" };
 
-    public string Caption => Index switch
+    public string Caption => Box switch
     {
-        VideoBox when VideoBoxesLeft == 0 => NoneLeftToday,
-        VideoBox => IsFree ? $"免费 ×{FreeAdverts}" : "🎬 看视频",
+        CardBoxKind.Video when VideoBoxesLeft == 0 => NoneLeftToday,
+        CardBoxKind.Video => IsFree ? $"免费 ×{FreeAdverts}" : "🎬 看视频",
         _ => $"{Icon} {Amount}",
     };
 
@@ -49,19 +45,22 @@ public sealed record BoxPrice(int Index, int Amount)
         get
         {
             var player = GlobalDataManater.Instance;
-            return Index switch
+            return Box switch
             {
-                PropsBox => player.GetCardPropNum() >= Amount,
-                DiamondBox => player.DiamondNum >= Amount,
+                CardBoxKind.CardProps => player.GetCardPropNum() >= Amount,
+                CardBoxKind.Diamonds => player.DiamondNum >= Amount,
                 _ => VideoBoxesLeft > 0,
             };
         }
     }
 
-    public static BoxPrice Of(int index) => new(index, index switch
+    public static BoxPrice Of(CardBoxKind box) => new(box, box switch
     {
-        PropsBox => Tables.Int(SheetNames.CardBox, $"{index + 1}", "gold"),
-        DiamondBox => Tables.Int(SheetNames.CardBox, $"{index + 1}", "zuan"),
+        CardBoxKind.CardProps => Tables.Int(SheetNames.CardBox, $"{(int)box}", "gold"),
+        CardBoxKind.Diamonds => Tables.Int(SheetNames.CardBox, $"{(int)box}", "zuan"),
         _ => 0,
     });
+
+    /// <summary>The box at a place of the shop's list, from 0, which lists them in the order of their rows.</summary>
+    public static CardBoxKind At(int place) => (CardBoxKind)(place + 1);
 }

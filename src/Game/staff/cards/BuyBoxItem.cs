@@ -18,36 +18,35 @@ public sealed class BuyBoxItem : Behaviour
 
     public required Label priceText { get; init; }
 
-    private int box;
+    private CardBoxKind box;
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    /// <param name="index">The box, from 0.</param>
-    public void Init(int index)
+    public void Init(CardBoxKind kind)
     {
-        box = index;
-        var (tables, row) = (ExcelDataHelper.Instance.Tables, $"{index + 1}");
+        box = kind;
+        var (tables, row) = (ExcelDataHelper.Instance.Tables, $"{(int)kind}");
         boxIcon.Sprite = Hub.GetCurSprite(tables.GetValue("CardBoxFront", row, "cardBox_icon"));
         nameText.Text = tables.GetValue("CardBoxFront", row, "name_" + Hub.UseLanguage);
         contentsText.Text = $"X{tables.GetValue("CardBoxFront", row, "card_num")}-{tables.GetValue("CardBoxFront", row, "pro_num")}";
-        priceText.Text = BoxPrice.Of(index).Caption;
-        buyButton.Clicked += () => Buy(index);
-        buyButton.Refused += () => Refuse(index);
-        detailsButton.Clicked += () => Hub.Cards.ShowBoxParticular(index);
+        priceText.Text = BoxPrice.Of(kind).Caption;
+        buyButton.Clicked += () => Buy(kind);
+        buyButton.Refused += () => Refuse(kind);
+        detailsButton.Clicked += () => Hub.Cards.ShowBoxParticular(kind);
     }
 
     protected override void OnFrame() => buyButton.Interactable = BoxPrice.Of(box).IsAffordable;
 
     /// <summary>A greyed diamond box says why, and offers the shop's diamonds.</summary>
-    private static void Refuse(int index)
+    private static void Refuse(CardBoxKind kind)
     {
-        if (index == BoxPrice.DiamondBox && Hub.Cards.Shop != null)
+        if (kind == CardBoxKind.Diamonds && Hub.Cards.Shop != null)
             Hub.Cards.Shop.OfferDiamonds();
     }
 
-    private static void Buy(int index)
+    private static void Buy(CardBoxKind kind)
     {
-        var price = BoxPrice.Of(index);
+        var price = BoxPrice.Of(kind);
         if (!price.IsAffordable)
             return;
 

@@ -102,8 +102,8 @@ public sealed class CardDetailsPanel : Behaviour
     protected override void OnStart()
     {
         closeButton.Clicked += Close;
-        upgradeButton.Clicked += () => Ask(Rules.Protocol.SocketMessage.Net_CardUpgrade);
-        promoteButton.Clicked += () => Ask(Rules.Protocol.SocketMessage.Net_CardStage);
+        upgradeButton.Clicked += () => Ask(promote: false);
+        promoteButton.Clicked += () => Ask(promote: true);
         upgradeButton.Refused += ExplainGrey;
         promoteButton.Refused += ExplainGrey;
     }
@@ -155,7 +155,7 @@ public sealed class CardDetailsPanel : Behaviour
     /// <summary>What a greyed button says while the card has too few fragments.</summary>
     public const string FragmentsShort = "碎片不足";
 
-    private void Ask(string code)
+    private void Ask(bool promote)
     {
         if (isAsking)
             return;
@@ -163,7 +163,8 @@ public sealed class CardDetailsPanel : Behaviour
         var before = askedFrom = CardStanding.Of(cardId);
         isAsking = true;
         Hub.AudioButtonPlay();
-        var sent = SocketManager.Instance.Send(Request.Plain(code, $"{cardId}"), this, () => Answered(before), _ => Answered(null));
+        Request request = promote ? new CardPromotionRequest(cardId) : new CardLevelUpRequest(cardId);
+        var sent = SocketManager.Instance.Send(request, this, () => Answered(before), _ => Answered(null));
         if (sent is null)
             isAsking = false;
         Redraw();

@@ -74,7 +74,7 @@ public sealed class CardShopPage : Behaviour
             Hub.Managers.OpenFromShop();
         };
         foreach (var (index, row) in rows.Index())
-            row.Init(index);
+            row.Init(BoxPrice.At(index));
         Fill(packs, PackContents.GiftPack);
         Fill(diamondPacks, PackContents.DiamondPack);
         FillTitles();

@@ -151,8 +151,8 @@ public sealed class CardTile : Behaviour
         if (isAsking || !(before.CanLevel || before.CanPromote))
             return;
 
-        var code = before.CanPromote ? SocketMessage.Net_CardStage : SocketMessage.Net_CardUpgrade;
-        isAsking = SocketManager.Instance.Send(Request.Plain(code, $"{cardId}"), this, () => Answered(before), _ => Answered(null))
+        Request request = before.CanPromote ? new CardPromotionRequest(cardId) : new CardLevelUpRequest(cardId);
+        isAsking = SocketManager.Instance.Send(request, this, () => Answered(before), _ => Answered(null))
             is not null;
         Redraw();
     }

@@ -21,12 +21,6 @@ public sealed class CardsFeature : HubFeature
 
     private const string DispatchAtlas = "ui_dispatch";
 
-    // How a box is paid for, as the purchase says it.
-    private const string Paid = "0", ByAdvert = "1";
-
-    /// <summary>The report that a video was watched, which a box that it pays for needs first.</summary>
-    private const string VideoWatched = "0";
-
     /// <summary>The fragments held when a box was bought whose opening has not come yet, or null.</summary>
     private Dictionary<string, int>? heldBeforeBox;
 
@@ -135,10 +129,10 @@ public sealed class CardsFeature : HubFeature
         Shop = null;
     }
 
-    public void ShowBoxParticular(int index)
+    public void ShowBoxParticular(CardBoxKind box)
     {
         Hub.AudioPlay(isOpen: true);
-        Hub.Create<BoxParticulars>(BoxParticulars.TemplateName).SetViewInfo(index);
+        Hub.Create<BoxParticulars>(BoxParticulars.TemplateName).SetViewInfo(box);
     }
 
     /// <summary>
@@ -156,10 +150,10 @@ public sealed class CardsFeature : HubFeature
             return;
         }
 
-        var request = Request.Plain(SocketMessage.Net_buyCardBox, price.Index == BoxPrice.VideoBox ? ByAdvert : Paid, $"{price.Box}");
+        var request = new CardBoxRequest(price.Box);
         heldBeforeBox = Fragments();
         // The video box reaches here only for one of the advertising manager's free adverts, which no video is reported for.
-        if (price.Index == BoxPrice.VideoBox)
+        if (price.Box == CardBoxKind.Video)
             Hub.SendReward(request, Hub, BoxBought, BoxRefused);
         else
             SocketManager.Instance.Send(request, Hub, BoxBought, BoxRefused);
@@ -171,8 +165,8 @@ public sealed class CardsFeature : HubFeature
             return false;
 
         heldBeforeBox = Fragments();
-        var request = Request.Plain(SocketMessage.Net_buyCardBox, ByAdvert, $"{BoxPrice.VideoBox + 1}");
-        Hub.SendReward(request, Hub, BoxBought, BoxRefused, AdReport());
+        Hub.SendReward(new CardBoxRequest(CardBoxKind.Video), Hub, BoxBought, BoxRefused,
+            report: AdvertReport.Watched(AdEventId.normalchest_click));
         return true;
     }
 
@@ -317,8 +311,6 @@ public sealed class CardsFeature : HubFeature
     /// <summary>The fragments held, by item; the card props are no fragments.</summary>
     private static Dictionary<string, int> Fragments() =>
         Player.CardData.Where(item => item.Key != $"{CardProgress.CardProp}").ToDictionary();
-
-    private static Request AdReport() => Request.Plain(SocketMessage.Net_RandomEvent, VideoWatched, $"{(int)AdEventId.normalchest_click}");
 
     private void OnItem(string item, string count)
     {

@@ -13,7 +13,6 @@ public sealed class DispatchPlaceRow : Behaviour
     public const string TemplateName = "DispatchPlaceItem";
 
     /// <summary>The first field of the mission requests, which the server does not read.</summary>
-    private const string Unused = "0";
 
     private int place;
     private bool isAsking;
@@ -57,8 +56,8 @@ public sealed class DispatchPlaceRow : Behaviour
             if (Hub.Cards.Dispatch != null)
                 Hub.Cards.OpenDispatchSetup(place, Hub.Cards.Dispatch.Sender);
         };
-        recallButton.Clicked += () => Ask(SocketMessage.Net_RecallDispatch);
-        collectButton.Clicked += () => Ask(SocketMessage.Net_ReceiveDispatch);
+        recallButton.Clicked += () => Ask(new DispatchRecallRequest(place));
+        collectButton.Clicked += () => Ask(new DispatchCollectRequest(place));
     }
 
     /// <param name="sender">The house that the page sends from.</param>
@@ -112,14 +111,14 @@ public sealed class DispatchPlaceRow : Behaviour
         rewardText.Text = isOwn ? DispatchPlaces.RewardText(mission.RewardID) : "";
     }
 
-    private void Ask(string code)
+    private void Ask(Request request)
     {
         if (isAsking)
             return;
 
         Hub.AudioButtonPlay();
         isAsking = true;
-        if (SocketManager.Instance.Send(Request.Plain(code, Unused, $"{place}"), this, Answered, _ => Answered()) is null)
+        if (SocketManager.Instance.Send(request, this, Answered, _ => Answered()) is null)
             isAsking = false;
         Hub.Cards.Refresh();
     }

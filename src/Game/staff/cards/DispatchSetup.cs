@@ -14,8 +14,6 @@ public sealed class DispatchSetup : Behaviour
     public const string TemplateName = "DispatchSetup";
     public const string CardTemplate = "DispatchCardItem";
 
-    private const string Unused = "0", PairOfCards = "2";
-
     private readonly List<DispatchCardChoice> chosen = [];
     private string[] rewards = [];
     private int place, sender, option;
@@ -117,8 +115,7 @@ public sealed class DispatchSetup : Behaviour
 
         Hub.AudioButtonPlay();
         isAsking = true;
-        var request = Request.Plain(SocketMessage.Net_DispatchConfirm, Unused, $"{sender}", $"{place}",
-            rewards[option], PairOfCards, $"{chosen[0].CardId}", $"{chosen[1].CardId}");
+        var request = new DispatchRequest(sender, place, rewards[option].ToInt(), chosen[0].CardId, chosen[1].CardId);
         if (SocketManager.Instance.Send(request, this, Sent, _ => Refused()) is null)
             isAsking = false;
         Redraw();

@@ -80,16 +80,16 @@ public sealed partial class EmployeePage : Behaviour
     }
 
     /// <summary>Asks the server to hire or to dismiss one worker, if an area of the group allows it.</summary>
-    public void OnClickSendMsg(Operation_Type operation)
+    public void OnClickSendMsg(StaffOperation operation)
     {
-        if ((operation == Operation_Type.hire ? NextToHire : NextToDismiss) is not { } area)
+        if ((operation == StaffOperation.Hire ? NextToHire : NextToDismiss) is not { } area)
             return;
 
         Hub.AudioButtonPlay();
         var map = GlobalDataManater.Instance.GetCurMapData();
         var request = map.IsActivityScene
-            ? Request.Plain(SocketMessage.Net_activityEmployee, $"{operation:D}", $"{map.ActivityID}", $"{area.id}")
-            : Request.Plain(SocketMessage.Net_employ, $"{operation:D}", $"{area.id}");
+            ? new ActivityStaffRequest(operation, map.ActivityID, area.id)
+            : (Request)new StaffCounterRequest(operation, area.id);
         SocketManager.Instance.Send(request, this, refused: StaffFeature.ExplainRefusal);
     }
 

@@ -103,9 +103,9 @@ public sealed class EmployeePageManagement : Behaviour
 
     protected override void OnStart()
     {
-        employeePage.hireButton.Clicked += () => Click(Operation_Type.hire);
+        employeePage.hireButton.Clicked += () => Click(StaffOperation.Hire);
         employeePage.hireButton.Refused += employeePage.ExplainShutHire;
-        employeePage.dismissButton.Clicked += () => Click(Operation_Type.dismissal);
+        employeePage.dismissButton.Clicked += () => Click(StaffOperation.Dismiss);
         gotoButton.Clicked += GoToArea;
     }
 
@@ -115,7 +115,7 @@ public sealed class EmployeePageManagement : Behaviour
             sinceClick += Clock.Delta;
     }
 
-    private void Click(Operation_Type operation)
+    private void Click(StaffOperation operation)
     {
         if (sinceClick < unlockCdTime)
             return;

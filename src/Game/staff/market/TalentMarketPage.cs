@@ -10,9 +10,6 @@ public sealed class TalentMarketPage : Behaviour
     public const string TemplateName = "TalentMarketPage";
 
     // What a request for the candidates asks of the server.
-    internal const string Open = "0";
-    private const string FreeRefresh = "1";
-    private const string AdvertRefresh = "2";
 
     private const float HintSeconds = 5;
 
@@ -83,13 +80,16 @@ public sealed class TalentMarketPage : Behaviour
         else if (!jobMarketData.IsRefreshFree)
             AdManager.Instance.AdButtonClick(AdEventId.Reward_drefreshTalentMarket);
         else if (staffPage != null)
-            SocketManager.Instance.Send(Refresh(FreeRefresh), staffPage, staffPage.ShowCandidates);
+            SocketManager.Instance.Send(Refresh(TalentMarketVisit.FreeRefresh), staffPage, staffPage.ShowCandidates);
     }
 
     public void AdReturn()
     {
         if (staffPage != null)
-            NewEmployeePageManagement.ClaimAdReward(Refresh(AdvertRefresh), staffPage, staffPage.ShowCandidates);
+        {
+            var refresh = Refresh(TalentMarketVisit.AdvertRefresh);
+            NewEmployeePageManagement.ClaimAdReward(refresh, staffPage, staffPage.ShowCandidates);
+        }
     }
 
     public void ClosedOnClick()
@@ -114,5 +114,5 @@ public sealed class TalentMarketPage : Behaviour
     }
 
     /// <summary>A request for new candidates of the area on show.</summary>
-    private static Request Refresh(string way) => Request.Plain(SocketMessage.Net_JobMarket, jobMarketData.areaId, way);
+    private static Request Refresh(TalentMarketVisit visit) => new TalentMarketRequest(jobMarketData.areaId.ToInt(), visit);
 }

@@ -80,7 +80,7 @@ public sealed class MODController : Behaviour
 
         replyText.Text = $"已发送：{command}";
         var sent = SocketManager.Instance.Send(
-            Request.Plain(SocketMessage.Net_command, command),
+            new CommandRequest(command),
             this,
             replied: () => replyText.Text = $"已执行：{command}",
             refused: word => replyText.Text = $"服务器拒绝了 {command}：{word}");

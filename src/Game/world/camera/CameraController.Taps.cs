@@ -45,8 +45,8 @@ public sealed partial class CameraController
         }
 
         NPCManager.TipNPC = staff.Owner;
-        SocketManager.Instance.Send(Request.Plain(
-            SocketMessage.Net_EmployeeAward, area.Id, staff.npcProperty.ModelIndex, staff.npcProperty.EmployeeID));
+        var property = staff.npcProperty;
+        SocketManager.Instance.Send(new TipRequest(area.Id.ToInt(), property.ModelIndex.ToInt(), property.EmployeeID.ToInt()));
         return false;
     }
 
@@ -99,6 +99,6 @@ public sealed partial class CameraController
         Log.Info("小游戏类型" + game);
         if (ServiceUpManage.instance != null)
             ServiceUpManage.instance.CurrentSmallGameType = game.ToInt();
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_RepairPipesGame, "0", game));
+        SocketManager.Instance.Send(new MiniGameOfferRequest(game.ToInt()));
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class GameManager
         if (TimeNow >= MorningTime)
             return;
 
-        SocketManager.Instance.Send(Request.Numbered(SocketMessage.Net_GameTimeChange, Player.m_mapId));
+        SocketManager.Instance.Send(new NightSkipRequest(Player.m_mapId.ToInt()));
 
         // 600 becomes hour 5 and minute 98, which the clock's own step turns into 6:00, with its change of shift.
         Player.SetGameTime((MorningTime - 2) / 100, (MorningTime - 2) % 100);

@@ -72,7 +72,7 @@ public sealed partial class GameManager
             case WeakTutorialType.LoungeUpgrade: Msg.TutorialWeak.Fire(stage, "800"); break;
             case WeakTutorialType.Parking: Msg.TutorialWeak.Fire(stage, "500"); break;
             case WeakTutorialType.SmallGame: OfferFirstSmallGame(); break;
-            case WeakTutorialType.DelayOrder: Send(SocketMessage.Net_C_Request_DelayTheOrder, "0", "0"); break;
+            case WeakTutorialType.DelayOrder: Send(DelayedOrderRequest.Poll); break;
         }
     }
 

@@ -76,7 +76,7 @@ public sealed partial class GameManager : Behaviour
         Log.Info("focus:" + paused);
         if (paused)
         {
-            Send(SocketMessage.Net_onApplicationPause, "");
+            Send(new PauseRequest());
             m_pauseTime = Clock.RealTime;
             return;
         }
@@ -87,7 +87,7 @@ public sealed partial class GameManager : Behaviour
         m_pauseTime = null;
     }
 
-    private static void Send(string code, params string[] fields) => SocketManager.Instance.Send(Request.Plain(code, fields));
+    private static void Send(Request request) => SocketManager.Instance.Send(request);
 
     /// <summary>A connection that dropped while the scene was loading is dealt with now.</summary>
     private static IEnumerator<Wait> CheckConnection()
@@ -184,11 +184,11 @@ public sealed partial class GameManager : Behaviour
         else if (Input.WasPressed(ConsoleKey.C))
             NPCManager.RefreshOrderCustomer("1060");
         else if (Input.WasPressed(ConsoleKey.S))
-            Send(SocketMessage.Net_unlockMap, "2");
+            Send(new MapUnlockRequest(2));
         else if (Input.WasPressed(ConsoleKey.Q))
-            Send(SocketMessage.Net_unlockMap, "3");
+            Send(new MapUnlockRequest(3));
         else if (Input.WasPressed(ConsoleKey.D2))
-            Send(SocketMessage.Net_changeMap, "2");
+            Send(new MapEnterRequest(2));
         else if (Input.WasPressed(ConsoleKey.D))
             Msg.TutorialFirstServer.Fire(Owner);
         else if (Input.WasPressed(ConsoleKey.T))

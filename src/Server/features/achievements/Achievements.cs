@@ -21,9 +21,10 @@ public sealed class Achievements : Feature
         Material = 3,
     }
 
-    [Handles(SocketMessage.Net_SubAchieveReward)]
-    private Reply Claim(Player player, int achievement)
+    [Handles]
+    private Reply Claim(Player player, AchievementClaim request)
     {
+        var achievement = request.Achievement;
         var map = player.Map;
         var group = CurrentGroup(player, map);
         Refusal.Unless(group is not null && Members(group).Contains(achievement), Refusal.NotAllowed);
@@ -36,9 +37,10 @@ public sealed class Achievements : Feature
         return Reply.Records(paid).Then(new Line(SocketMessage.Net_updateAchieves, new IdListLine(player.ClaimedAchievements).Fields()));
     }
 
-    [Handles(SocketMessage.Net_AchieveGroupReward)]
-    private Reply ClaimGroup(Player player, int groupId)
+    [Handles]
+    private Reply ClaimGroup(Player player, AchievementGroupClaim request)
     {
+        var groupId = request.Group;
         var map = player.Map;
         var group = CurrentGroup(player, map);
         Refusal.Unless(group is not null && group.Int("id") == groupId, Refusal.NotAllowed);

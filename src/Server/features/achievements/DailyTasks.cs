@@ -14,10 +14,10 @@ public sealed class DailyTasks : Feature
     private const string ChestPointsRow = CostRows.DailyChestPoints;
     private const string ChestSheet = SheetNames.DailyTaskPoint;
 
-    /// <param name="serial">The client's running number, which says nothing here.</param>
-    [Handles(SocketMessage.Net_GetEveryDataTask)]
-    private Reply Claim(Player player, int serial, int task)
+    [Handles]
+    private Reply Claim(Player player, DailyTaskClaim request)
     {
+        var task = request.Task;
         var row = Tables.GetRow(Sheet, task) ?? throw new Refusal(Refusal.NotFound);
         Refusal.Unless(!player.Day.ClaimedTasks.Contains(task), Refusal.Repeated);
         Refusal.Unless(player.Day[row.Int("target_param")] >= row.Int("target_num"), Refusal.TaskNotFinished);
@@ -26,9 +26,8 @@ public sealed class DailyTasks : Feature
         return Reply.Records([Record.DailyTaskClaimed(task), .. Get<SceneTasks>().Pay(player, player.Map, row.Text("reward_id"), 1)]);
     }
 
-    /// <param name="serial">The client's running number, which says nothing here.</param>
-    [Handles(SocketMessage.Net_GetDailyTaskReward)]
-    private Reply OpenChest(Player player, int serial)
+    [Handles]
+    private Reply OpenChest(Player player, DailyChestClaim unused)
     {
         Refusal.Unless(!player.Day.ChestTaken, Refusal.Repeated);
         Refusal.Unless(ClaimedPoints(player) >= Tables.Cost(ChestPointsRow), Refusal.NotAllowed);

@@ -8,10 +8,11 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class AdvertReports : Feature
 {
-    [Handles(SocketMessage.Net_RandomEvent)]
-    private Reply Report(Player player, bool withDiamonds, int reason)
+    [Handles]
+    private Reply Report(Player player, AdvertReport report)
     {
-        if (withDiamonds)
+        var reason = report.Reason;
+        if (report.WithDiamonds)
         {
             return reason == OfflineEarnings.OfflineAdvertReason
                 ? Get<OfflineEarnings>().ConfirmDiamonds(player, reason)

@@ -7,15 +7,10 @@ namespace Bathhouse.Server.Features;
 /// <summary>Building a locked area, and hurrying its construction.</summary>
 public sealed class Building : Feature
 {
-    private enum Hurry
+    [Handles]
+    private Reply Build(Player player, AreaBuildRequest request)
     {
-        Diamonds,
-        Advert,
-    }
-
-    [Handles(SocketMessage.Net_unlockRegion)]
-    private Reply Build(Player player, int areaId)
-    {
+        var areaId = request.Area;
         var map = player.Map;
         var hasNumbers = Tables.GetRow(SheetNames.SceneAreaNumber, areaId) is not null;
         Refusal.Unless(hasNumbers && IsOffered(map, Tables.GetRow(SheetNames.SceneArea, areaId)), Refusal.NotFound);
@@ -42,11 +37,12 @@ public sealed class Building : Feature
     internal int PriceOf(Player player, int areaId) =>
         BuildFormulas.Charged(BuildFormulas.Price(Tables, $"{areaId}", player.CardEffects(Tables), $"{player.MapId}"));
 
-    [Handles(SocketMessage.Net_QuickBuild, Once = true)]
-    private Reply SpeedUp(Player player, Hurry by, AreaState area)
+    [Handles(Once = true)]
+    private Reply SpeedUp(Player player, BuildHurryRequest request)
     {
+        var area = AreaOnMap(player, request.Area);
         Refusal.Unless(!area.IsBuilt(player.Now));
-        if (by == Hurry.Advert)
+        if (request.By == BuildHurry.Advert)
         {
             var freeAdvert = HurryByAdvert(player, area);
             return DailyLimits.WithDay(Reply.With(Line.Area(player, area)), player, freeAdvert);

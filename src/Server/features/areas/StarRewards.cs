@@ -5,9 +5,10 @@ namespace Bathhouse.Server.Features;
 /// <summary>The one-time reward of each star that a map has earned.</summary>
 public sealed class StarRewards : Feature
 {
-    [Handles(SocketMessage.Net_StarAward)]
-    private Reply Claim(Player player, MapState map, int level)
+    [Handles]
+    private Reply Claim(Player player, StarRewardRequest request)
     {
+        var (map, level) = (HeldMap(player, request.Map), request.Level);
         // The answer names no map: the client files it under the current one.
         Refusal.Unless(map.Id == player.MapId);
         var star = StarLevel.Of(Tables, $"{map.Id}").Find(star => star.Level == level);

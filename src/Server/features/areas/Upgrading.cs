@@ -14,9 +14,10 @@ public sealed class Upgrading : Feature
             ?? throw new Refusal(Refusal.NotAllowed);
     }
 
-    [Handles(SocketMessage.Net_upgrade)]
-    private Reply Upgrade(Player player, AreaState area, int facilityId)
+    [Handles]
+    private Reply Upgrade(Player player, UpgradeRequest request)
     {
+        var (area, facilityId) = (AreaOnMap(player, request.Area), request.Facility);
         var map = player.Map;
         Refusal.Unless(area.IsBuilt(player.Now));
         var price = PriceOf(player, area, facilityId);

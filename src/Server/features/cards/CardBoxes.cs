@@ -6,23 +6,11 @@ namespace Bathhouse.Server.Features;
 /// <summary>The three card boxes: one for a video, one for card props, one for diamonds.</summary>
 public sealed class CardBoxes : Feature
 {
-    private enum Payment
+    [Handles(Once = true)]
+    private Reply Buy(Player player, CardBoxRequest request)
     {
-        Paid,
-        Advert,
-    }
-
-    private enum Box
-    {
-        Video = 1,
-        CardProps = 2,
-        Diamonds = 3,
-    }
-
-    [Handles(SocketMessage.Net_buyCardBox, Once = true)]
-    private Reply Buy(Player player, Payment payment, Box box)
-    {
-        Refusal.Unless(payment == Payment.Advert == (box == Box.Video));
+        var box = request.Box;
+        Refusal.Unless(request.Payment == BoxPayment.Advert == (box == CardBoxKind.Video));
         var row = Tables.GetRow(SheetNames.CardBox, (int)box) ?? throw new Refusal(Refusal.NotFound);
         var price = Pay(player, box, row);
         var fragments = Open(player, row);
@@ -50,16 +38,16 @@ public sealed class CardBoxes : Feature
     /// a day's limit, which the day's counters show the client.
     /// </summary>
     /// <returns>The line of the balance that paid, or of the day's counters.</returns>
-    private Line Pay(Player player, Box box, RowData row)
+    private Line Pay(Player player, CardBoxKind box, RowData row)
     {
         switch (box)
         {
-            case Box.Video:
+            case CardBoxKind.Video:
                 Refusal.Unless(player.Day[DayKey.VideoBoxes] < Tables.Cost(LimitRows.VideoBoxes));
                 Get<DailyLimits>().TakeVideoOrFreeAdvert(player, AdEventId.normalchest_click);
                 player.Day[DayKey.VideoBoxes]++;
                 return Line.Day(player);
-            case Box.CardProps:
+            case CardBoxKind.CardProps:
                 player.PayItem(CardProgress.CardProp, row.Int("gold"));
                 return Line.CardItem(player, CardProgress.CardProp);
             default:

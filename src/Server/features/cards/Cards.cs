@@ -6,9 +6,10 @@ namespace Bathhouse.Server.Features;
 public sealed class Cards : Feature
 {
     /// <summary>Raises a card by a level, or activates a card that has no record.</summary>
-    [Handles(SocketMessage.Net_CardUpgrade)]
-    private Reply LevelUp(Player player, int card)
+    [Handles]
+    private Reply LevelUp(Player player, CardLevelUpRequest request)
     {
+        var card = request.Card;
         Refusal.Unless(CardProgress.Exists(Tables, card), Refusal.NotFound);
         if (!player.Cards.TryGetValue(card, out var state))
             return Activate(player, card);
@@ -18,9 +19,10 @@ public sealed class Cards : Feature
     }
 
     /// <summary>Promotes a card at the top of its star's levels; a card that has no record is activated.</summary>
-    [Handles(SocketMessage.Net_CardStage)]
-    private Reply Promote(Player player, int card)
+    [Handles]
+    private Reply Promote(Player player, CardPromotionRequest request)
     {
+        var card = request.Card;
         Refusal.Unless(CardProgress.Exists(Tables, card), Refusal.NotFound);
         if (!player.Cards.TryGetValue(card, out var state))
             return Activate(player, card);

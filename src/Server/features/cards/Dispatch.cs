@@ -9,18 +9,17 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class Dispatch : Feature
 {
-    /// <summary>The only kind of mission that the page sends.</summary>
-    private const int PairOfCards = 2;
-
     /// <summary>Places are numbered map x 100 + n.</summary>
     private const int PlacesPerMap = DispatchRows.PlacesPerMap;
 
     private const double HundredPercent = 100;
 
-    [Handles(SocketMessage.Net_DispatchConfirm)]
-    private Reply Send(Player player, int unusedAddId, MapState from, int place, int reward, int kind, int first, int second)
+    [Handles]
+    private Reply Send(Player player, DispatchRequest request)
     {
-        Refusal.Unless(kind == PairOfCards);
+        var (from, place, reward) = (HeldMap(player, request.FromMap), request.Place, request.Reward);
+        var (first, second) = (request.First, request.Second);
+        Refusal.Unless(request.Kind == DispatchRequest.PairOfCards);
         Refusal.Unless(IsOffered(player, from, place), Refusal.NotFound);
         Refusal.Unless(!player.Missions.ContainsKey(place));
         Refusal.Unless(
@@ -34,9 +33,10 @@ public sealed class Dispatch : Feature
         return Reply.Records(new Record(Shape(place, mission).ToRecord()));
     }
 
-    [Handles(SocketMessage.Net_RecallDispatch)]
-    private Reply Recall(Player player, int unusedAddId, int place)
+    [Handles]
+    private Reply Recall(Player player, DispatchRecallRequest request)
     {
+        var place = request.Place;
         var mission = player.Missions.GetValueOrDefault(place) ?? throw new Refusal(Refusal.NotFound);
         Refusal.Unless(player.Now < mission.End);
         player.Missions.Remove(place);
@@ -44,9 +44,10 @@ public sealed class Dispatch : Feature
     }
 
     /// <summary>Pays the reward once and names only what it paid; the cards' mission lines add their share to the cash.</summary>
-    [Handles(SocketMessage.Net_ReceiveDispatch)]
-    private Reply Collect(Player player, int unusedAddId, int place)
+    [Handles]
+    private Reply Collect(Player player, DispatchCollectRequest request)
     {
+        var place = request.Place;
         var mission = player.Missions.GetValueOrDefault(place) ?? throw new Refusal(Refusal.NotFound);
         Refusal.Unless(player.Now >= mission.End);
         player.Missions.Remove(place);

@@ -7,15 +7,10 @@ namespace Bathhouse.Server.Features;
 // area's, and hurried with diamonds or an advert.
 public sealed partial class Casino
 {
-    private enum Hurry
+    [Handles]
+    private Reply Build(Player player, ActivityBuildRequest request)
     {
-        Diamonds,
-        Advert,
-    }
-
-    [Handles(SocketMessage.Net_activityUnlockRegion)]
-    private Reply Build(Player player, int activity, int areaId)
-    {
+        var (activity, areaId) = (request.Activity, request.Area);
         var casino = CasinoOf(player, OpenWindow(player, activity));
         var row = Tables.GetRow(SheetNames.SceneArea, areaId);
         Refusal.Unless(row?.Int("scene_id") == casino.Map.Id && Tables.GetRow(SheetNames.SceneAreaNumber, areaId) is not null, Refusal.NotFound);
@@ -30,13 +25,14 @@ public sealed partial class Casino
         return Reply.With(AreaLine(player, area)).Then(CashLine(casino));
     }
 
-    [Handles(SocketMessage.Net_activityQuickBuild, Once = true)]
-    private Reply SpeedUp(Player player, int activity, Hurry by, int areaId)
+    [Handles(Once = true)]
+    private Reply SpeedUp(Player player, ActivityHurryRequest request)
     {
+        var (activity, areaId) = (request.Activity, request.Area);
         var casino = CasinoOf(player, OpenWindow(player, activity));
         var area = casino.Map.FindArea(areaId) ?? throw new Refusal(Refusal.NotFound);
         Refusal.Unless(!area.IsBuilt(player.Now));
-        if (by == Hurry.Advert)
+        if (request.By == BuildHurry.Advert)
         {
             var freeAdvert = Get<Building>().HurryByAdvert(player, area);
             return DailyLimits.WithDay(Reply.With(AreaLine(player, area)), player, freeAdvert);

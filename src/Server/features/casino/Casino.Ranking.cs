@@ -13,9 +13,10 @@ public sealed partial class Casino
     /// <summary>The real players of each activity by its key, read from the save once a run and kept up to date since.</summary>
     private readonly Dictionary<string, Dictionary<int, Standing>> boards = [];
 
-    [Handles(SocketMessage.Net_activityReqRankData)]
-    private Reply Ranks(Player player, int activity)
+    [Handles]
+    private Reply Ranks(Player player, CasinoRanksRequest request)
     {
+        var activity = request.Activity;
         var window = WindowAt(player) ?? throw new Refusal(Refusal.NotAllowed);
         Refusal.Unless(window.Row == activity && window.StageAt(CasinoSchedule.TimeOf(player.Now)) is CasinoStage.Open or CasinoStage.Ranking);
         var ranking = Ranking(window.Key, CasinoSchedule.SecondsOf(window.Open), CasinoSchedule.SecondsOf(window.End), player.Now);

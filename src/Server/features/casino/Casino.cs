@@ -14,8 +14,6 @@ public sealed partial class Casino : Feature
     private const int MapsNeeded = CasinoFormulas.MapsNeeded;
     private const int GateMap = CasinoFormulas.GateMap;
     private const int GateStars = CasinoFormulas.GateStars;
-    private const int Buy = 1;
-    private const int Raise = 2;
     private const string StartCashRow = "9507";
     private const int StartsLocked = 1;
 
@@ -79,9 +77,10 @@ public sealed partial class Casino : Feature
             left.IsInside = false;
     }
 
-    [Handles(SocketMessage.Net_activityUnlockScene)]
-    private Reply Unlock(Player player, int activity)
+    [Handles]
+    private Reply Unlock(Player player, CasinoUnlockRequest request)
     {
+        var activity = request.Activity;
         var window = OpenWindow(player, activity);
         Refusal.Unless(player.Maps.Count >= MapsNeeded && player.FindMap(GateMap)?.Stars >= GateStars, Refusal.NoStars);
         if (player.Casino?.Key != window.Key)
@@ -90,18 +89,20 @@ public sealed partial class Casino : Feature
         return GoIn(player, player.Casino);
     }
 
-    [Handles(SocketMessage.Net_activityOpenScene)]
-    private Reply Enter(Player player, int activity) => GoIn(player, CasinoOf(player, OpenWindow(player, activity)));
+    [Handles]
+    private Reply Enter(Player player, CasinoEnterRequest request) =>
+        GoIn(player, CasinoOf(player, OpenWindow(player, request.Activity)));
 
     /// <summary>Buys a facility of the casino (1), or raises it a level (2), with the casino's cash or with diamonds.</summary>
-    [Handles(SocketMessage.Net_activityUpgradeItem)]
-    private Reply Upgrade(Player player, int choice, int activity, int areaId, int facilityId)
+    [Handles]
+    private Reply Upgrade(Player player, CasinoFacilityRequest request)
     {
-        Refusal.Unless(choice is Buy or Raise, Refusal.Malformed);
+        var (choice, activity, areaId, facilityId) = (request.Choice, request.Activity, request.Area, request.Facility);
+        Refusal.Unless(choice is CasinoFacilityRequest.Buy or CasinoFacilityRequest.Raise, Refusal.Malformed);
         var casino = CasinoOf(player, OpenWindow(player, activity));
         var area = casino.Map.FindArea(areaId) ?? throw new Refusal(Refusal.NotFound);
         var index = Get<Upgrading>().IndexOf(area, facilityId);
-        Refusal.Unless(choice == Buy == (area.Levels[index] <= 0));
+        Refusal.Unless(choice == CasinoFacilityRequest.Buy == (area.Levels[index] <= 0));
 
         var price = Prices.OfUpgrade(Tables, facilityId, area.Levels[index] + 1, View(player, area), View(player, casino.Map))
             ?? throw new Refusal(Refusal.NotAllowed);
@@ -121,8 +122,14 @@ public sealed partial class Casino : Feature
     /// The map's clock tells of an area's income time and change of shift on the casino too; it earns by rounds alone and pays
     /// no staff, so both are only acknowledged.
     /// </summary>
-    [Handles(SocketMessage.Net_activityFixTimeIncome)]
-    [Handles(SocketMessage.Net_activityPay)]
+    [Handles]
+    private Reply AreaClock(Player player, ActivityClockIncomeRequest request) =>
+        AreaClock(player, request.Activity, request.Area);
+
+    [Handles]
+    private Reply AreaClock(Player player, ActivityShiftPayRequest request) =>
+        AreaClock(player, request.Activity, request.Area);
+
     private Reply AreaClock(Player player, int activity, int areaId)
     {
         var casino = CasinoOf(player, OpenWindow(player, activity));
@@ -131,9 +138,10 @@ public sealed partial class Casino : Feature
     }
 
     /// <summary>Opens chest n (from 2; the first only starts the chain) once the income has reached it, once.</summary>
-    [Handles(SocketMessage.Net_activityGetTaskAward)]
-    private Reply Claim(Player player, int activity, int chest)
+    [Handles]
+    private Reply Claim(Player player, CasinoChestRequest request)
     {
+        var (activity, chest) = (request.Activity, request.Chest);
         var casino = CasinoOf(player, OpenWindow(player, activity));
         var chests = Tables.GetRowList(SheetNames.ActivityCasinoTask, "group", Tables.GetValue(SheetNames.ActivityCasinoScene, $"{casino.Map.Id}", "act_proc"));
         Refusal.Unless(chest >= 2 && chest <= chests.Count, Refusal.NotFound);

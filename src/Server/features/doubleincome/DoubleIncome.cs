@@ -10,21 +10,18 @@ namespace Bathhouse.Server.Features;
 public sealed class DoubleIncome : Feature
 {
     public const string SecondsPerWatchRow = "2110", CeilingRow = "2111", NeededRow = "2112", BonusRow = "2113";
-    private const int Watch = 2;
-    private const int WheelWatch = 1;
-
-    [Handles(SocketMessage.Net_C_DoubleBuff_Data)]
-    private Reply State(Player player, string unused) =>
+    [Handles]
+    private Reply State(Player player, DoubleIncomeStateRequest unused) =>
         Reply.With(new Line(SocketMessage.Net_S_DoubleBuff_Data, [LineText.Unread, LineJson.Write(Shape(player))]));
 
-    [Handles(SocketMessage.Net_C_LuckyTurnTable_WatchVideo)]
-    private Reply Watched(Player player, int kind)
+    [Handles]
+    private Reply Watched(Player player, VideoWatchRequest request)
     {
         // The same request grants the lucky wheel's video spin.
-        if (kind == WheelWatch)
-            return Get<LuckyWheel>().VideoSpin(player, LineText.Of(WheelWatch));
+        if (request.Kind == VideoWatchRequest.Wheel)
+            return Get<LuckyWheel>().VideoSpin(player, LineText.Of(VideoWatchRequest.Wheel));
 
-        Refusal.Unless(kind == Watch, Refusal.NotFound);
+        Refusal.Unless(request.Kind == VideoWatchRequest.DoubleIncome, Refusal.NotFound);
         var freeAdvert = Get<DailyLimits>().TakeVideoOrFreeAdvert(player, AdEventId.Reward_doubleBuff);
         Get<DailyLimits>().Pay(player, LimitRows.DoubleIncomeWatches);
 
@@ -32,7 +29,8 @@ public sealed class DoubleIncome : Feature
         var end = Math.Max(player.Now, map.BuffEnds.GetValueOrDefault(BuffRows.DoubleIncome)) + Tables.Cost(SecondsPerWatchRow);
         map.BuffEnds[BuffRows.DoubleIncome] = Math.Min(end, player.Now + Tables.Cost(CeilingRow));
 
-        var reply = Reply.With(new Line(SocketMessage.Net_S_LuckyTurnTable_WatchVideo, [LineText.Of(Watch), LineJson.Write(Shape(player))]));
+        var kind = LineText.Of(VideoWatchRequest.DoubleIncome);
+        var reply = Reply.With(new Line(SocketMessage.Net_S_LuckyTurnTable_WatchVideo, [kind, LineJson.Write(Shape(player))]));
         var bonus = Watched(player) % Tables.Cost(NeededRow) == 0 ? player.EarnDiamonds(Tables.Cost(BonusRow)) : 0;
         reply = bonus > 0
             ? reply.Preceded(Line.Records(Record.Diamonds(player, bonus)), Line.Buff(player, map, BuffRows.DoubleIncome))

@@ -6,8 +6,8 @@ namespace Bathhouse.Server.Features;
 /// <summary>Each map's safe of gold: filled from the map's cash, emptied into the player's gold a share at a time.</summary>
 public sealed class GoldReserve : Feature
 {
-    [Handles(SocketMessage.Net_exchangeGold)]
-    private Reply Exchange(Player player, string unused)
+    [Handles]
+    private Reply Exchange(Player player, GoldReserveExchangeRequest unused)
     {
         var map = player.Map;
         Refusal.Unless(map.Stars >= GoldFormulas.StarsToExchange, Refusal.NoStars);
@@ -18,8 +18,8 @@ public sealed class GoldReserve : Feature
         return Reply.With(Line.Cash(map));
     }
 
-    [Handles(SocketMessage.Net_gainChestGold, Once = true)]
-    private Reply Collect(Player player, string unused)
+    [Handles(Once = true)]
+    private Reply Collect(Player player, GoldReserveCollectRequest unused)
     {
         var map = player.Map;
         var gold = Math.Min(map.ChestGold, Math.Max(1, Tables.Cost(CostRows.GoldPerCollection)));

@@ -17,9 +17,10 @@ public sealed class Income : Feature
     /// <summary>Skipped nights bring pay times round up to this much faster.</summary>
     private const int FastestDays = 2;
 
-    [Handles(SocketMessage.Net_immediateIncome)]
-    private Reply Serve(Player player, AreaState area, int index, string unusedMultiplier)
+    [Handles]
+    private Reply Serve(Player player, ServiceIncomeRequest request)
     {
+        var (area, index) = (AreaOnMap(player, request.Area), request.Index);
         var view = View(player, area);
         var multiple = index == EventFormulas.TapBubbleIndex ? EventFormulas.TapMultiple(Tables) : 1;
         var reckoned = MathF.Round(Tables.ServiceIncome(view, View(player, player.Map))) * multiple;
@@ -35,9 +36,10 @@ public sealed class Income : Feature
         return Reply.With(Line.ServiceIncome(area, amount, index)).Then(Line.Cash(player.Map));
     }
 
-    [Handles(SocketMessage.Net_fixTimeIncome)]
-    private Reply PayByTheClock(Player player, AreaState area)
+    [Handles]
+    private Reply PayByTheClock(Player player, ClockIncomeRequest request)
     {
+        var area = AreaOnMap(player, request.Area);
         var payments = Tables.GetValue(SheetNames.SceneArea, $"{area.Id}", "earnTime").Split('|')
             .Count(time => time.Contains('_'));
         if (payments == 0 || !area.IsBuilt(player.Now) || area.Payments.IsSpent(player.Now, Tables.Cost(PaymentLeewayCost)))

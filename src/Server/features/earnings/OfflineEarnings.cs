@@ -37,9 +37,10 @@ public sealed class OfflineEarnings : Feature
             reply.Then(News(player));
     }
 
-    [Handles(SocketMessage.Net_offlineIncome, Once = true)]
-    private Reply Claim(Player player, OfflineClaim ratio, int reportId)
+    [Handles(Once = true)]
+    private Reply Claim(Player player, OfflineClaimRequest request)
     {
+        var (ratio, reportId) = (request.Ratio, request.Report);
         Refusal.Unless(Enum.IsDefined(ratio));
         var report = player.OfflineReports.Find(report => report.Id == reportId);
         Refusal.Unless(report is not null && player.FindMap(report.MapId) is not null, Refusal.NotFound);

@@ -24,12 +24,6 @@ public sealed class RandomEvents : Feature
     private static readonly AdEventId[] SceneRewards =
         [AdEventId.Reward_bus, AdEventId.Reward_clear, AdEventId.Reward_skipNight, AdEventId.Reward_customerFirst];
 
-    private enum Step
-    {
-        Quote,
-        Take,
-    }
-
     /// <summary>The diamond price of an event in place of its video, by the video's reason.</summary>
     public int DiamondPriceOf(int reason) =>
         EventFormulas.DiamondsInPlaceOfVideo(Tables, reason) ?? throw new Refusal(Refusal.NotAllowed);
@@ -45,10 +39,11 @@ public sealed class RandomEvents : Feature
         return Reply.With(Line.Diamonds(player)).Then(new Line(SocketMessage.Net_randomEventDone, new EventPaidLine(reason).Fields()));
     }
 
-    [Handles(SocketMessage.Net_sponsorReward)]
-    private Reply Sponsor(Player player, Step step)
+    [Handles]
+    private Reply Sponsor(Player player, SponsorRequest request)
     {
-        if (step == Step.Quote)
+        var step = request.Step;
+        if (step == EventStep.Quote)
         {
             // A quote asked again while the last stands unpaid (say, after a reconnect) is the same sponsor, quoted alike.
             if (player.SponsorOffer == 0 || CouldArrive(player, SponsorCar))
@@ -73,9 +68,10 @@ public sealed class RandomEvents : Feature
     /// within the day's limit, and a request repeated after a lost answer is granted once. The open barrier is offered only
     /// once the last speed-up has ended, so none is granted while one still runs.
     /// </summary>
-    [Handles(SocketMessage.Net_getBuffer, Once = true)]
-    private Reply Buff(Player player, int buff)
+    [Handles(Once = true)]
+    private Reply Buff(Player player, BuffRequest request)
     {
+        var buff = request.Buff;
         Refusal.Unless(buff is BuffRows.DoubleIncome or BuffRows.SpeedUp, Refusal.NotFound);
         if (buff == BuffRows.DoubleIncome)
             Arrive(player, VipCar);
@@ -91,10 +87,11 @@ public sealed class RandomEvents : Feature
         return DailyLimits.WithDay(Reply.With(Line.Buff(player, map, buff)), player, freeAdvert);
     }
 
-    [Handles(SocketMessage.Net_wuNvReward)]
-    private Reply Show(Player player, Step step)
+    [Handles]
+    private Reply Show(Player player, ShowRequest request)
     {
-        if (step == Step.Quote)
+        var step = request.Step;
+        if (step == EventStep.Quote)
         {
             RefuseAboveShowLimit(player);
             player.ShowOffer = Tables.Cost(ShowDiamondsCost);
@@ -109,10 +106,11 @@ public sealed class RandomEvents : Feature
         return Reply.Records(Record.Diamonds(player, gain)).Preceded(Line.Day(player));
     }
 
-    [Handles(SocketMessage.Net_refusedToPerform)]
-    private Reply Refuse(Player player, Step step)
+    [Handles]
+    private Reply Refuse(Player player, ShowRefusalRequest request)
     {
-        if (step == Step.Quote)
+        var step = request.Step;
+        if (step == EventStep.Quote)
         {
             // A refused show counts towards the day's shows, or turning shows down would pay without end.
             RefuseAboveShowLimit(player);
@@ -129,13 +127,14 @@ public sealed class RandomEvents : Feature
         return Reply.Records(Record.Cash(player.Map, gain));
     }
 
-    [Handles(SocketMessage.Net_MakeUpDifference)]
-    private Reply MakeUp(Player player, Step step, MakeUpKind kind, int areaId, int item)
+    [Handles]
+    private Reply MakeUp(Player player, MakeUpRequest request)
     {
+        var (step, kind, areaId, item) = (request.Step, request.Kind, request.Area, request.Item);
         var key = DayKey.FirstMakeUps + player.MapId - 1;
         var used = player.Day[key];
         var quote = $"{kind:D}#{areaId}#{item}";
-        if (step == Step.Quote)
+        if (step == EventStep.Quote)
         {
             var gap = PriceOf(player, kind, areaId, item) - player.Map.Cash;
             Refusal.Unless(gap > 0, Refusal.NotAllowed);

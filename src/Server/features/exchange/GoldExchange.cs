@@ -6,13 +6,12 @@ namespace Bathhouse.Server.Features;
 public sealed class GoldExchange : Feature
 {
     public const string Sheet = SheetNames.Shop;
-    private const int InGame = 2;
 
-    [Handles(SocketMessage.Net_Exchange)]
-    private Reply Exchange(Player player, int row)
+    [Handles]
+    private Reply Exchange(Player player, GoldExchangeRequest request)
     {
-        var offer = Tables.GetRow(Sheet, row);
-        Refusal.Unless(offer is not null && offer.Int("type") == InGame, Refusal.NotFound);
+        var offer = Tables.GetRow(Sheet, request.Offer);
+        Refusal.Unless(offer is not null && offer.Int("type") == GoldExchangeRequest.InGame, Refusal.NotFound);
         var (price, gold) = (offer.Int("price_Chinese"), offer.Int("num"));
         Refusal.Unless(price > 0 && gold > 0, Refusal.NotFound);
         player.PayDiamonds(price);

@@ -11,8 +11,8 @@ namespace Bathhouse.Server.Features;
 public sealed class Horn : Feature
 {
     /// <summary>A boost costs diamonds, so the repeat of a press whose answer a reconnect has lost is refused.</summary>
-    [Handles(SocketMessage.Net_AddGuestsByClick, Once = true)]
-    private Reply Use(Player player, int press) => (HornPress)press switch
+    [Handles(Once = true)]
+    private Reply Use(Player player, HornRequest request) => (HornPress)request.Press switch
     {
         HornPress.Call => Call(player),
         HornPress.Boost => Boost(player),

@@ -33,18 +33,20 @@ public sealed class Mailbox : Feature
         }
     }
 
-    [Handles(SocketMessage.Net_ReadMail)]
-    private static Reply Read(Player player, int mailId)
+    [Handles]
+    private static Reply Read(Player player, MailReadRequest request)
     {
+        var mailId = request.Mail;
         var letter = Find(player, mailId);
         if (letter.State == MailItem.New)
             letter.State = MailItem.Read;
         return Reply.With(Updated(letter));
     }
 
-    [Handles(SocketMessage.Net_AcceptMail)]
-    private Reply Claim(Player player, int mailId)
+    [Handles]
+    private Reply Claim(Player player, MailClaimRequest request)
     {
+        var mailId = request.Mail;
         var letter = Find(player, mailId);
         Refusal.Unless(letter.HasReward, Refusal.NotAllowed);
         Refusal.Unless(letter.State != MailItem.Claimed, Refusal.Repeated);
@@ -53,8 +55,8 @@ public sealed class Mailbox : Feature
     }
 
     /// <summary>Pays every reward that can still be claimed; each paid mail's new state comes before the answer.</summary>
-    [Handles(SocketMessage.Net_AcceptAllMail)]
-    private Reply ClaimAll(Player player, string unused)
+    [Handles]
+    private Reply ClaimAll(Player player, MailClaimAllRequest unused)
     {
         var due = player.Mail.Where(letter => !letter.IsFinished(player.Now, LifeSeconds)).ToList();
         var paid = due.Count > 0 ? Pay(player, due) : [];
@@ -62,8 +64,8 @@ public sealed class Mailbox : Feature
     }
 
     /// <summary>Leaves only the rewards still to be claimed; the client removes the same mail on the answer.</summary>
-    [Handles(SocketMessage.Net_DeleteAllMail)]
-    private Reply DeleteFinished(Player player, string unused)
+    [Handles]
+    private Reply DeleteFinished(Player player, MailDeleteFinishedRequest unused)
     {
         player.Mail.RemoveAll(letter => letter.IsFinished(player.Now, LifeSeconds));
         return Reply.Done();

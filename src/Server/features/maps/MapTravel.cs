@@ -27,18 +27,20 @@ public sealed class MapTravel : Feature
             player.MapId = FirstMap;
     }
 
-    [Handles(SocketMessage.Net_unlockMap)]
-    private Reply Unlock(Player player, int mapId)
+    [Handles]
+    private Reply Unlock(Player player, MapUnlockRequest request)
     {
+        var mapId = request.Map;
         Refusal.Unless(Tables.GetRow(SheetNames.Scene, mapId) is not null && Tables.IsPlayableMap(mapId), Refusal.NotFound);
         Refusal.Unless(mapId < MapFormulas.FirstActivityMap && player.FindMap(mapId) is null);
         Refusal.Unless(player.Maps.Sum(held => held.Stars) >= Tables.StarsToUnlock(mapId), Refusal.NoStars);
         return Reply.With(Line.Map(player, Open(player, mapId))).Preceded(Line.ServerTime(player));
     }
 
-    [Handles(SocketMessage.Net_changeMap)]
-    private Reply Enter(Player player, MapState map)
+    [Handles]
+    private Reply Enter(Player player, MapEnterRequest request)
     {
+        var map = HeldMap(player, request.Map);
         Refusal.Unless(Tables.IsPlayableMap(map.Id), Refusal.NotFound);
         player.MapId = map.Id;
         var reply = Reply.With(Line.Scene(player));

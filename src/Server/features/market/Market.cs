@@ -8,8 +8,6 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class Market : Feature
 {
-    private const int FreeRefresh = 1, PaidRefresh = 2;
-
     public override void Settle(Player player)
     {
         foreach (var map in player.Maps.Where(map => map.Market.Offered.Count == 0))
@@ -20,13 +18,15 @@ public sealed class Market : Feature
     public int PaidRefreshPrice(Player player, MapState map) =>
         Tables.Cost(MarketRows.FirstPaidRefresh) + PaidToday(player, map) * Tables.Cost(MarketRows.PaidRefreshRise);
 
-    [Handles(SocketMessage.Net_AlpsMallInit)]
-    private Reply Refresh(Player player, int serial, int kind, MapState map)
+    [Handles]
+    private Reply Refresh(Player player, MarketRefreshRequest request)
     {
-        Refusal.Unless(kind is FreeRefresh or PaidRefresh, Refusal.NotFound);
+        var kind = request.Kind;
+        Refusal.Unless(kind is MarketRefreshRequest.FreeRefresh or MarketRefreshRequest.PaidRefresh, Refusal.NotFound);
+        var map = HeldMap(player, request.Map);
         Refusal.Unless(map.Id == player.MapId);
         var market = map.Market;
-        if (kind == FreeRefresh)
+        if (kind == MarketRefreshRequest.FreeRefresh)
         {
             Refusal.Unless(player.Now + Tables.Cost(MarketRows.Slack) >= market.FreeRefreshAt);
             Draw(player, map);
@@ -41,9 +41,10 @@ public sealed class Market : Feature
         return Reply.Records(Record.Diamonds(player), Record.Market(map, player.Day));
     }
 
-    [Handles(SocketMessage.Net_AlpsMallBuy)]
-    private Reply Buy(Player player, int serial, int unusedCurrency, MapState map, int position)
+    [Handles]
+    private Reply Buy(Player player, MarketBuyRequest request)
     {
+        var (map, position) = (HeldMap(player, request.Map), request.Position);
         Refusal.Unless(map.Id == player.MapId);
         var market = map.Market;
         Refusal.Unless(position < market.Offered.Count, Refusal.NotFound);

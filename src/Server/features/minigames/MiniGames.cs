@@ -11,21 +11,10 @@ public sealed class MiniGames : Feature
 {
     private const int PipeGame = 1;
 
-    private enum Result
+    [Handles]
+    private Reply Offer(Player player, MiniGameOfferRequest request)
     {
-        GaveUp = 1,
-        Won = 2,
-    }
-
-    private enum Help
-    {
-        Hint = 1,
-        Skip = 2,
-    }
-
-    [Handles(SocketMessage.Net_RepairPipesGame)]
-    private Reply Offer(Player player, int unused, int game)
-    {
+        var game = request.Game;
         var key = DayKey.FirstMiniGames + player.MapId - 1;
         Refusal.Unless(player.Day[key] < MiniGameFormulas.GamesPerDay(Tables, $"{player.MapId}"), Refusal.NotAllowed);
         var levels = Levels(game);
@@ -38,11 +27,12 @@ public sealed class MiniGames : Feature
         return Reply.With(new Line(SocketMessage.Net_RepairPipesGameInfo, new MiniGameLine(game, player.OfferedLevel, level.Int("money")).Fields()));
     }
 
-    [Handles(SocketMessage.Net_RepairPipesHint)]
-    private Reply BuyHelp(Player player, Help help, int game, int level)
+    [Handles]
+    private Reply BuyHelp(Player player, MiniGameHelpRequest request)
     {
+        var (help, game, level) = (request.Help, request.Game, request.Level);
         Refusal.Unless(IsOpen(player, game, level), Refusal.NotAllowed);
-        if (help == Help.Hint)
+        if (help == MiniGameHelp.Hint)
         {
             Refusal.Unless(game == PipeGame && !player.GameSkipped && player.GameHints < MiniGameFormulas.MostHints, Refusal.NotAllowed);
             player.Map.Pay(Tables.Cost(CostRows.PipeHintPrice));
@@ -57,12 +47,13 @@ public sealed class MiniGames : Feature
         return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, new GameHelpLine(0).Fields())).Then(Line.Diamonds(player));
     }
 
-    [Handles(SocketMessage.Net_RepairPipesFinish)]
-    private Reply Settle(Player player, Result result, int game, int level)
+    [Handles]
+    private Reply Settle(Player player, MiniGameResultRequest request)
     {
+        var (result, game, level) = (request.Result, request.Game, request.Level);
         Refusal.Unless(IsOpen(player, game, level), Refusal.NotAllowed);
         var row = Levels(game).Find(each => each.Int("level") == level) ?? throw new Refusal(Refusal.NotFound);
-        var isWon = result == Result.Won;
+        var isWon = result == MiniGameResult.Won;
         if (isWon)
             Get<DailyLimits>().Pay(player, LimitRows.MiniGamesWon);
         var cash = player.Map.Earn(MiniGameFormulas.Cash(row, isWon));

@@ -8,9 +8,10 @@ namespace Bathhouse.Server.Features;
 /// </summary>
 public sealed class DelayedOrders : Feature
 {
-    [Handles(SocketMessage.Net_C_Request_DelayTheOrder)]
-    private Reply Request(Player player, DelayedOrderAsk ask, int orderId)
+    [Handles]
+    private Reply Request(Player player, DelayedOrderRequest request)
     {
+        var (ask, orderId) = (request.Ask, request.Order);
         var (map, order) = (player.Map, player.Map.DelayedOrder);
         if (ask == DelayedOrderAsk.Poll)
             return Reply.With(StepOf(player, map));
@@ -25,9 +26,10 @@ public sealed class DelayedOrders : Feature
     }
 
     /// <summary>The customer has been heard: the reward chosen, or the only one, starts its wait.</summary>
-    [Handles(SocketMessage.Net_C_Create_DelayTheOrder)]
-    private Reply Accept(Player player, int orderId, int rewardId)
+    [Handles]
+    private Reply Accept(Player player, DelayedOrderAcceptRequest request)
     {
+        var (orderId, rewardId) = (request.Order, request.Reward);
         var order = player.Map.DelayedOrder;
         Refusal.Unless(order.OrderId == orderId && order.RewardId == 0, Refusal.NotFound);
         var offered = Tables.GetRow(SheetNames.DelayOrder, orderId)?.Ints("rewardids") ?? [];

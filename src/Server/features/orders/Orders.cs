@@ -23,9 +23,10 @@ public sealed class Orders : Feature
     /// <summary>A save whose list has another length than the map offers gets a list anew.</summary>
     public override void OnLogin(Player player) => player.Maps.ForEach(FillOffer);
 
-    [Handles(SocketMessage.Net_OrderTransport)]
-    private Reply Ship(Player player, int serial, MapState map, int sendId, int truck, bool tutorial)
+    [Handles]
+    private Reply Ship(Player player, OrderShipRequest request)
     {
+        var (map, sendId, truck, tutorial) = (HeldMap(player, request.Map), request.Order, request.Truck, request.Tutorial);
         Refusal.Unless(map == player.Map && sendId < map.Orders.Count, Refusal.NotFound);
         Refusal.Unless(truck >= 1 && truck <= TrucksOf(map), Refusal.NotFound);
         Refusal.Unless(!IsOut(player, map, truck), Busy);
@@ -52,18 +53,20 @@ public sealed class Orders : Feature
     }
 
     /// <summary>Gives an order up: another comes in its place after a wait.</summary>
-    [Handles(SocketMessage.Net_DelOneOrderData)]
-    private Reply Discard(Player player, int serial, MapState map, int sendId)
+    [Handles]
+    private Reply Discard(Player player, OrderDiscardRequest request)
     {
+        var (map, sendId) = (HeldMap(player, request.Map), request.Order);
         Refusal.Unless(map == player.Map && sendId < map.Orders.Count, Refusal.NotFound);
         Refusal.Unless(map.Orders[sendId].WaitEnd <= player.Now, Waiting);
         map.Orders[sendId] = new(Draw(map, sendId), player.Now + Math.Max(1, Tables.Cost(DiscardWaitCost)));
         return Reply.Records(Record.Order(map, sendId));
     }
 
-    [Handles(SocketMessage.Net_EndWaitTime)]
-    private Reply EndWait(Player player, int serial, MapState map, int sendId)
+    [Handles]
+    private Reply EndWait(Player player, OrderWaitEndRequest request)
     {
+        var (map, sendId) = (HeldMap(player, request.Map), request.Order);
         Refusal.Unless(map == player.Map && sendId < map.Orders.Count, Refusal.NotFound);
         Refusal.Unless(map.Orders[sendId].WaitEnd > player.Now);
         player.PayDiamonds(Tables.Cost(CostRows.WaitEndingPrice));

@@ -5,9 +5,10 @@ namespace Bathhouse.Server.Features;
 /// <summary>Selling from the warehouse.</summary>
 public sealed class Warehouse : Feature
 {
-    [Handles(SocketMessage.Net_SaleMaterials)]
-    private Reply Sell(Player player, int serial, MapState map, int material, int quantity)
+    [Handles]
+    private Reply Sell(Player player, SaleRequest request)
     {
+        var (map, material, quantity) = (HeldMap(player, request.Map), request.Material, request.Quantity);
         Refusal.Unless(map == player.Map && quantity > 0);
         var price = OrderFormulas.SalePrice(Tables, $"{material}") ?? throw new Refusal(Refusal.NotFound);
         map.TakeStock(material, quantity);

@@ -17,9 +17,10 @@ public sealed class Production : Feature
     /// </summary>
     private const int ClockLeadSeconds = 1;
 
-    [Handles(SocketMessage.Net_StartMakingRecipes)]
-    private Reply Start(Player player, int serial, int recipeId, ProductionMode mode)
+    [Handles]
+    private Reply Start(Player player, RecipeStartRequest request)
     {
+        var (recipeId, mode) = (request.Recipe, request.Mode);
         var map = player.Map;
         var recipe = Tables.GetRow(SheetNames.SceneProductRecipe, recipeId) ?? throw new Refusal(Refusal.NotFound);
         var area = map.FindArea(recipe.Int("area")) ?? throw new Refusal(Refusal.NotFound);
@@ -42,9 +43,10 @@ public sealed class Production : Feature
     }
 
     /// <summary>Everything finished goes to the warehouse, and waiting recipes move up into the room that it leaves.</summary>
-    [Handles(SocketMessage.Net_GetProduction)]
-    private Reply Collect(Player player, int serial, AreaState area, string all)
+    [Handles]
+    private Reply Collect(Player player, ProductionCollectRequest request)
     {
+        var area = AreaOnMap(player, request.Area);
         var map = player.Map;
         var finished = area.Production.Where(entry => entry.End <= player.Now + ClockLeadSeconds).ToList();
         Refusal.Unless(finished.Count > 0, NotReady);
@@ -71,9 +73,10 @@ public sealed class Production : Feature
     }
 
     /// <summary>Finishes the item in the making for diamonds; everything after it comes forward by the time saved.</summary>
-    [Handles(SocketMessage.Net_AtOnceFinish)]
-    private Reply FinishNow(Player player, int serial, AreaState area)
+    [Handles]
+    private Reply FinishNow(Player player, ProductionFinishRequest request)
     {
+        var area = AreaOnMap(player, request.Area);
         var index = area.Production.FindIndex(entry => entry.End > player.Now);
         Refusal.Unless(index >= 0, Refusal.NotFound);
 
@@ -84,9 +87,10 @@ public sealed class Production : Feature
         return Reply.Records(Record.Production(area), Record.Diamonds(player));
     }
 
-    [Handles(SocketMessage.Net_BuyProductionQueue)]
-    private Reply BuySlot(Player player, int serial, AreaState area)
+    [Handles]
+    private Reply BuySlot(Player player, ProductionSlotRequest request)
     {
+        var area = AreaOnMap(player, request.Area);
         var prices = ProductionFormulas.SlotPrices(Tables, $"{player.MapId}");
         Refusal.Unless(Makes(area) && area.BoughtProductionSlots < prices.Count);
         player.PayDiamonds(prices[area.BoughtProductionSlots]);

@@ -7,9 +7,10 @@ public sealed class Portrait : Feature
 {
     public const string Sheet = SheetNames.Head;
 
-    [Handles(SocketMessage.Net_changePlayerHead)]
-    private Reply Change(Player player, int head)
+    [Handles]
+    private Reply Change(Player player, PortraitRequest request)
     {
+        var head = request.Head;
         Refusal.Unless(Tables.GetRow(Sheet, head) is not null, Refusal.NotFound);
         player.Values[PlayerValueKey.Avatar] = head;
         return Reply.With(Line.Value(player, PlayerValueKey.Avatar));

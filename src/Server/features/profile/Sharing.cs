@@ -7,8 +7,8 @@ public sealed class Sharing : Feature
 {
     private const string RewardRow = CostRows.ShareReward;
 
-    [Handles(SocketMessage.Net_share)]
-    private Reply Share(Player player, string unused)
+    [Handles]
+    private Reply Share(Player player, ShareRequest unused)
     {
         var first = player.Day[DayKey.Shares] == 0;
         player.Day[DayKey.Shares]++;

@@ -17,8 +17,6 @@ public sealed partial class RouletteTable : Feature
     /// <summary>A player's refusal for a stake made without sitting at the table.</summary>
     public const string NotSeated = "NOT_SEATED";
 
-    private const int Sit = 0;
-    private const int Leave = 1;
     private const int TensBase = 10;
 
     /// <summary>This run of the server: bets saved by another run are handed back.</summary>
@@ -26,19 +24,13 @@ public sealed partial class RouletteTable : Feature
 
     private readonly HashSet<int> seated = [];
 
-    private enum RankKind
+    [Handles]
+    private Reply SitOrLeave(Player player, RouletteSeatRequest request)
     {
-        World,
-        Daily,
-        Previous,
-    }
-
-    [Handles(SocketMessage.Net_rouletteEnterOrLeave)]
-    private Reply SitOrLeave(Player player, int choice)
-    {
-        Refusal.Unless(choice is Sit or Leave, Refusal.Malformed);
+        var choice = request.Choice;
+        Refusal.Unless(choice is RouletteSeatRequest.Sit or RouletteSeatRequest.Leave, Refusal.Malformed);
         Refusal.Unless(HasTable, Refusal.NotFound);
-        if (choice == Sit)
+        if (choice == RouletteSeatRequest.Sit)
         {
             // An empty table stands still: its round comes up to the clock as somebody sits down.
             Tick(Now());
@@ -57,33 +49,34 @@ public sealed partial class RouletteTable : Feature
         return Reply.With(new Line(SocketMessage.Net_rouletteLeaveResult, $"{net}"));
     }
 
-    [Handles(SocketMessage.Net_rouletteBets)]
-    private Reply Bet(Player player, int id, int amount)
+    [Handles]
+    private Reply Bet(Player player, RouletteBetRequest request)
     {
+        var (id, amount) = (request.Bet, request.Gold);
         Refusal.Unless(RouletteBets.IsId(id), Refusal.NotFound);
         Refusal.Unless(IsPowerOfTen(amount), Refusal.Malformed);
         return Stake(player, new Dictionary<int, long> { [id] = amount });
     }
 
     /// <summary>Places once more every bet that the player has standing in this round.</summary>
-    [Handles(SocketMessage.Net_rouletteReBets)]
-    private Reply BetAgain(Player player, string unused)
+    [Handles]
+    private Reply BetAgain(Player player, RouletteBetAgainRequest unused)
     {
         var standing = StandingStake(player);
         Refusal.Unless(standing is { Bets.Count: > 0 }, Refusal.NotFound);
         return Stake(player, new Dictionary<int, long>(standing.Bets));
     }
 
-    [Handles(SocketMessage.Net_rouletteGetRankInfo)]
-    private Reply Ranks(Player player, RankKind kind) => Reply.With(kind switch
+    [Handles]
+    private Reply Ranks(Player player, RouletteRanksRequest request) => Reply.With(request.Kind switch
     {
-        RankKind.World => TallyLine(SocketMessage.Net_rouletteWorldRankInfo, Kept.WorldWon),
-        RankKind.Daily => TallyLine(SocketMessage.Net_rouletteDailyRankInfo, Kept.DailyWon),
+        RouletteRankKind.World => TallyLine(SocketMessage.Net_rouletteWorldRankInfo, Kept.WorldWon),
+        RouletteRankKind.Daily => TallyLine(SocketMessage.Net_rouletteDailyRankInfo, Kept.DailyWon),
         _ => new Line(SocketMessage.Net_rouletteRankInfo, Line.Json(Kept.LastRanks)),
     });
 
-    [Handles(SocketMessage.Net_rouletteGetRecord)]
-    private Reply History(Player player, string unused)
+    [Handles]
+    private Reply History(Player player, RouletteHistoryRequest unused)
     {
         var rounds = Kept.History.Select(round => new RouletteRoundShape(round.Round, round.Number)).ToList();
         var bets = player.RouletteRounds.Select(stake => new RouletteRoundBetsShape(stake.Round, Shapes(stake.Bets))).ToList();
@@ -91,8 +84,8 @@ public sealed partial class RouletteTable : Feature
     }
 
     /// <summary>The scripted round of the tutorial has been played: the table is the server's from now on.</summary>
-    [Handles(SocketMessage.Net_RouletteTutorialDone)]
-    private static Reply TutorialRoundPlayed(Player player, int unused)
+    [Handles]
+    private static Reply TutorialRoundPlayed(Player player, RouletteTutorialRequest unused)
     {
         var index = player.Values.GetValueOrDefault(PlayerValueKey.TutorialIndex);
         player.Values[PlayerValueKey.TutorialIndex] = Math.Max(index, Player.TutorialDone);

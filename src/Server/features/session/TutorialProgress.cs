@@ -4,9 +4,10 @@ namespace Bathhouse.Server.Features;
 public sealed class TutorialProgress : Feature
 {
     /// <summary>The client's idea of the old mark is not checked: its last report is always the end.</summary>
-    [Handles(SocketMessage.Net_SaveToturial)]
-    private static Reply Save(Player player, string old, int mark)
+    [Handles]
+    private static Reply Save(Player player, TutorialSaveRequest request)
     {
+        var mark = request.Mark;
         player.Values[PlayerValueKey.TutorialIndex] = Math.Max(mark, 0);
         return Reply.With(Line.Value(player, PlayerValueKey.TutorialIndex));
     }

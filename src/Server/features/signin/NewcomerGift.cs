@@ -8,12 +8,6 @@ public sealed class NewcomerGift : Feature
     private const int Cash = 3000;
     private const int Diamonds = 30;
 
-    private enum Step
-    {
-        Show = 1,
-        Take = 2,
-    }
-
     /// <summary>An account from before the gift existed is offered it from its next login.</summary>
     public override void OnLogin(Player player) => player.Values.TryAdd(PlayerValueKey.NewcomerOfferStart, player.Now);
 
@@ -24,12 +18,13 @@ public sealed class NewcomerGift : Feature
             player.Values[PlayerValueKey.NewcomerOfferTaken] = 1;
     }
 
-    [Handles(SocketMessage.Net_C_NewComerGiftBag)]
-    private Reply Gift(Player player, Step step)
+    [Handles]
+    private Reply Gift(Player player, NewcomerGiftRequest request)
     {
+        var step = request.Step;
         var start = player.Values.GetValueOrDefault(PlayerValueKey.NewcomerOfferStart, player.Now);
         Refusal.Unless(player.Values.GetValueOrDefault(PlayerValueKey.NewcomerOfferTaken) == 0, Refusal.Repeated);
-        if (step == Step.Show)
+        if (step == NewcomerGiftStep.Show)
             return Reply.With(new Line(SocketMessage.Net_S_NewComerGiftBagShow, new NewcomerGiftLine(Cash, start, Diamonds).Fields()));
 
         Refusal.Unless(player.Now < SignInFormulas.NewcomerOfferEnd(Tables, start), Refusal.NotAllowed);

@@ -7,22 +7,17 @@ public sealed class SignIn : Feature
 {
     public const int Days = 7;
 
-    private enum Way
+    [Handles]
+    private Reply Take(Player player, SignInRequest request)
     {
-        Plain = 1,
-        Doubled = 2,
-    }
-
-    [Handles(SocketMessage.Net_C_DailyLogIn)]
-    private Reply Take(Player player, Way way)
-    {
+        var way = request.Way;
         var taken = player.Values.GetValueOrDefault(PlayerValueKey.SignInDays);
         Refusal.Unless(player.Day[DayKey.SignedIn] == 0 && taken < Days, Refusal.Repeated);
 
         var (amount, inDiamonds) = SignInFormulas.DayReward(Tables, taken + 1) ?? throw new Refusal(Refusal.NotFound);
-        if (way == Way.Doubled)
+        if (way == SignInWay.Doubled)
             Get<DailyLimits>().PayForVideoOrFreeAdvert(player, LimitRows.DoubledSignIns);
-        amount *= way == Way.Doubled ? 2 : 1;
+        amount *= way == SignInWay.Doubled ? 2 : 1;
         player.Values[PlayerValueKey.SignInDays] = taken + 1;
         player.Day[DayKey.SignedIn] = 1;
 

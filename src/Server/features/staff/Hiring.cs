@@ -6,14 +6,6 @@ namespace Bathhouse.Server.Features;
 /// <summary>Taking staff on and letting them go, from the talent market or at the plain counter.</summary>
 public sealed class Hiring : Feature
 {
-    private enum Operation
-    {
-        Hire,
-        Dismiss,
-        Replace,
-        AddSlot,
-    }
-
     /// <summary>The rows of "StaffList" that can work in an area, the plain workers first.</summary>
     internal IReadOnlyList<RowData> CastOf(AreaState area) =>
         Tables.GetRowList(SheetNames.StaffList, "staff_type", Tables.GetValue(SheetNames.SceneArea, $"{area.Id}", "staff_type"));
@@ -25,25 +17,27 @@ public sealed class Hiring : Feature
         return cast.FirstOrDefault(id => !map.Employs(id), cast.FirstOrDefault());
     }
 
-    [Handles(SocketMessage.Net_employ, Once = true)]
-    private Reply AtMarket(Player player, Operation operation, AreaState area, int candidate, int staffId, int slot, int oldId)
+    [Handles(Once = true)]
+    private Reply AtMarket(Player player, StaffMarketRequest request)
     {
+        var (operation, area) = (request.Operation, AreaOnMap(player, request.Area));
+        var (candidate, staffId, slot, oldId) = (request.Candidate, request.Staff, request.Slot, request.Replaced);
         Refusal.Unless(area.IsBuilt(player.Now));
         var freeAdvert = false;
         switch (operation)
         {
-            case Operation.Hire:
+            case StaffOperation.Hire:
                 Refusal.Unless(area.Vacancies > 0);
                 SignCandidate(player.Map, area, candidate, staffId);
                 Employ(player, area, staffId);
                 break;
-            case Operation.Replace:
+            case StaffOperation.Replace:
                 Refusal.Unless(slot < area.Staff.Count && area.Staff[slot] == oldId, Refusal.NotFound);
                 SignCandidate(player.Map, area, candidate, staffId);
                 area.Staff[slot] = staffId;
                 Announce(player, new StaffHired(area, staffId));
                 break;
-            case Operation.AddSlot:
+            case StaffOperation.AddSlot:
                 Refusal.Unless(area.Staff.Count + area.Vacancies < MostStaff(area));
                 freeAdvert = Get<DailyLimits>().PayForReportOrFreeAdvert(player, LimitRows.StaffPlaces, AdEventId.normalchest_click);
                 area.Vacancies++;
@@ -59,18 +53,19 @@ public sealed class Hiring : Feature
     /// The counter fills a place that the area has opened (one that it came with, one left by a dismissal or one added
     /// by a video), and no more than its tables where it counts them.
     /// </summary>
-    [Handles(SocketMessage.Net_employ)]
-    private Reply AtCounter(Player player, Operation operation, AreaState area)
+    [Handles]
+    private Reply AtCounter(Player player, StaffCounterRequest request)
     {
+        var (operation, area) = (request.Operation, AreaOnMap(player, request.Area));
         Refusal.Unless(area.IsBuilt(player.Now));
         switch (operation)
         {
-            case Operation.Hire:
+            case StaffOperation.Hire:
                 Refusal.Unless(area.Vacancies > 0 && area.Staff.Count < Tables.MostAtCounter(View(player, area)));
                 player.Map.Pay(StaffFormulas.HirePrice(Tables, $"{area.Id}"));
                 Employ(player, area, PlainWorker(player.Map, area));
                 break;
-            case Operation.Dismiss:
+            case StaffOperation.Dismiss:
                 Refusal.Unless(area.TryReleaseNewest(), Wire.LastWorker);
                 break;
             default:

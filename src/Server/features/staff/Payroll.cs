@@ -33,9 +33,10 @@ public sealed class Payroll : Feature
     /// The client's word on a change of shift. One that the server has paid already is confirmed; any other is paid now, and
     /// the server's clock follows the client's from here.
     /// </summary>
-    [Handles(SocketMessage.Net_employPay)]
-    private Reply PayShift(Player player, AreaState area)
+    [Handles]
+    private Reply PayShift(Player player, ShiftPayRequest request)
     {
+        var area = AreaOnMap(player, request.Area);
         Refusal.Unless(area.IsBuilt(player.Now));
         var map = player.Map;
         if (area.UntoldShifts > 0)
@@ -81,9 +82,10 @@ public sealed class Payroll : Feature
         return leavers;
     }
 
-    [Handles(SocketMessage.Net_EmployeeAward)]
-    private Reply CollectTip(Player player, AreaState area, int slot, int staffId)
+    [Handles]
+    private Reply CollectTip(Player player, TipRequest request)
     {
+        var (area, slot, staffId) = (AreaOnMap(player, request.Area), request.Slot, request.Staff);
         Refusal.Unless(area.IsBuilt(player.Now) && slot < area.Staff.Count && area.Staff[slot] == staffId, Refusal.NotFound);
         var trade = Tables.GetValue(SheetNames.StaffList, $"{staffId}", "staff_type");
         var tips = Tables.GetRow(SheetNames.XiyuTipsEvent, ["scene_id", $"{player.MapId}", "employee_type", trade]);

@@ -11,28 +11,22 @@ public sealed class TalentMarket : Feature
     /// <summary>The client counts the wait down by itself, and may be this much ahead.</summary>
     private const int ClockSlack = 2;
 
-    private enum Visit
+    [Handles]
+    private Reply Show(Player player, TalentMarketRequest request)
     {
-        Open,
-        FreeRefresh,
-        AdvertRefresh,
-    }
-
-    [Handles(SocketMessage.Net_JobMarket)]
-    private Reply Show(Player player, AreaState area, Visit visit)
-    {
+        var (area, visit) = (AreaOnMap(player, request.Area), request.Visit);
         var map = player.Map;
         Refusal.Unless(area.IsBuilt(player.Now) && Get<Hiring>().CastOf(area).Count > 0);
-        if (visit == Visit.FreeRefresh)
+        if (visit == TalentMarketVisit.FreeRefresh)
         {
             Refusal.Unless(area.FreeRefreshAt <= player.Now + ClockSlack);
             area.FreeRefreshAt = player.Now + Tables.Cost(RefreshSecondsCost);
         }
 
-        var freeAdvert = visit == Visit.AdvertRefresh
+        var freeAdvert = visit == TalentMarketVisit.AdvertRefresh
             && Get<DailyLimits>().PayForReportOrFreeAdvert(player, LimitRows.MarketDraws, AdEventId.normalchest_click);
 
-        if (visit != Visit.Open || area.Candidates.TrueForAll(map.Employs))
+        if (visit != TalentMarketVisit.Open || area.Candidates.TrueForAll(map.Employs))
             area.Candidates = Draw(map, area);
 
         var wait = Math.Max(0, area.FreeRefreshAt - player.Now);

@@ -13,9 +13,10 @@ public sealed class Purchases : Feature
     private byte[]? key;
 
     /// <summary>The store's answer with a token: the package, the product and the token.</summary>
-    [Handles(SocketMessage.Net_purchaseConfirm)]
-    private Reply Confirm(Player player, string package, string product, string token)
+    [Handles]
+    private Reply Confirm(Player player, PurchaseConfirmRequest request)
     {
+        var (package, product, token) = (request.Package, request.Product, request.Token);
         var row = Tables.GetRow(PackContents.Sheet, "productId", product) ?? throw new Refusal(Refusal.NotFound);
         var order = StoreReceipt.OrderOf(StoreKey, token, $"{player.Id}", product) ?? throw new Refusal(Refusal.NotAllowed);
         if (player.CreditedOrders.Contains(order))
@@ -26,8 +27,8 @@ public sealed class Purchases : Feature
     }
 
     /// <summary>An answer of four fields carries no receipt that this store signs, so it is never credited.</summary>
-    [Handles(SocketMessage.Net_purchaseReport)]
-    private static Reply Report(Player player, string first, string second, string product, string fourth) =>
+    [Handles]
+    private static Reply Report(Player player, PurchaseReportRequest unused) =>
         throw new Refusal(Refusal.NotAllowed);
 
     /// <summary>The debug recharge: the product of a "RechargeGoogle" row, without the store.</summary>

@@ -6,20 +6,20 @@ namespace Bathhouse.Server.Features;
 /// <summary>The rewards of a map's scene tasks, each claimed once, when what stands on the map shows it done.</summary>
 public sealed class SceneTasks : Feature
 {
-    private const int PlainClaim = 1;
-
-    /// <param name="serial">The client's running number, which says nothing here.</param>
-    /// <param name="multiple">1, or the multiple that a watched advert, or one of the advertising manager's free ones, gives.</param>
-    [Handles(SocketMessage.Net_GetMainTask)]
-    private Reply Claim(Player player, int serial, int task, int multiple)
+    /// <param name="request">Its multiple is 1, or the one that a watched advert, or one of the advertising manager's free
+    /// ones, gives.</param>
+    [Handles]
+    private Reply Claim(Player player, SceneTaskClaim request)
     {
+        var (task, multiple) = (request.Task, request.Multiple);
         var map = player.Map;
         var row = Tables.GetRow(SheetNames.SceneTask, $"{task}");
         Refusal.Unless(row is not null && row.Int("scene_id") == map.Id, Refusal.TaskNotFinished);
         Refusal.Unless(!map.ClaimedTasks.Contains(task), Refusal.TaskClaimed);
-        Refusal.Unless(multiple == PlainClaim || multiple == AdMultiple(), Refusal.Malformed);
+        Refusal.Unless(multiple == SceneTaskClaim.PlainClaim || multiple == AdMultiple(), Refusal.Malformed);
         Refusal.Unless(Tables.IsTaskDone(View(player, map), row), Refusal.TaskNotFinished);
-        var freeAdvert = multiple != PlainClaim && Get<DailyLimits>().PayForVideoOrFreeAdvert(player, LimitRows.MultipliedTasks);
+        var freeAdvert = multiple != SceneTaskClaim.PlainClaim
+            && Get<DailyLimits>().PayForVideoOrFreeAdvert(player, LimitRows.MultipliedTasks);
 
         map.ClaimedTasks.Add(task);
         var paid = Reply.Records([Record.TaskClaimed(task), .. Pay(player, map, row.Text("reward"), multiple)]);

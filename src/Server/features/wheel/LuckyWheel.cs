@@ -12,16 +12,14 @@ public sealed class LuckyWheel : Feature
     public const string Sheet = "LuckyWheel";
     public const int Slots = WheelPrize.Slots;
 
-    private const string Spin = "0";
-
-    [Handles(SocketMessage.Net_C_LuckyTurnTable_Data)]
-    private Reply State(Player player, string unused) =>
+    [Handles]
+    private Reply State(Player player, WheelStateRequest unused) =>
         Reply.With(new Line(SocketMessage.Net_S_LuckyTurnTable_Data, [LineJson.Write(Shape(player))]));
 
-    [Handles(SocketMessage.Net_C_LuckyTurnTable_Reward)]
-    private Reply Draw(Player player, string spin)
+    [Handles]
+    private Reply Draw(Player player, WheelSpinRequest request)
     {
-        Refusal.Unless(spin == Spin, Refusal.NotFound);
+        Refusal.Unless(request.Spin == WheelSpinRequest.OneSpin, Refusal.NotFound);
         Refusal.Unless(player.Day.WheelSpins < Granted(player));
         var slot = Pick();
         var row = Tables.GetRow(Sheet, $"{slot}") ?? throw new Refusal(Refusal.NotFound);

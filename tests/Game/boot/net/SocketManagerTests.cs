@@ -241,12 +241,12 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
 
         // The echo is a number, so a code written with capitals hears its answer too.
         var recaller = SceneObject.Create("Recaller").Add<Asker>();
-        Socket.Send(Request.Plain(SocketMessage.Net_RecallDispatch, "0", "101"), recaller, () => answers.Add("recalled"));
+        Socket.Send(new DispatchRecallRequest(101), recaller, () => answers.Add("recalled"));
         Hear("a00a 28730 0 1 201 101");
         Assert.Equal(["replied", "NO_CASH", "recalled"], answers);
 
         void Ask() => Socket.Send(
-            Request.Numbered(SocketMessage.Net_JobMarket, "101"), sender, () => answers.Add("replied"), answers.Add);
+            new NumberedMarket(101), sender, () => answers.Add("replied"), answers.Add);
     }
 
     /// <summary>The server answers in order, so each answer of a code belongs to the oldest request of it still waiting.</summary>
@@ -272,7 +272,8 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Play(frames: 1);
         Assert.Equal(["first replied", "second NOT_FOUND", "third replied", "after replied"], answers);
 
-        void Ask(string name, string area) => Socket.Send(Request.Plain(SocketMessage.Net_JobMarket, area, "0"), sender,
+        void Ask(string name, string area) => Socket.Send(
+            new TalentMarketRequest(int.Parse(area), TalentMarketVisit.Open), sender,
             () => answers.Add($"{name} replied"), word => answers.Add($"{name} {word}"));
     }
 
@@ -435,4 +436,8 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
 
     /// <summary>The page that sent a request.</summary>
     private sealed class Asker : Behaviour;
+
+    /// <summary>A numbered request of the talent market's code, whose answers the tests make up.</summary>
+    [Request(SocketMessage.Net_JobMarket, Numbered = true)]
+    private sealed record NumberedMarket(int Area) : ClientRequest;
 }

@@ -56,7 +56,7 @@ public sealed class RouletteHistoryPage : Behaviour
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
     /// <summary>Asks the server for the recent rounds; the page is drawn from the answer.</summary>
-    public void Ask() => SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRecord, ""), this);
+    public void Ask() => SocketManager.Instance.Send(new RouletteHistoryRequest(), this);
 
     /// <summary>The rounds and the player's bets in them, as the table read them. The newest is left out until it is shown.</summary>
     public void Read(RouletteRound round)

@@ -59,13 +59,7 @@ public sealed class RouletteRanksPage : Behaviour
     {
         Kind = kind;
         TabOf(kind).SetSilently(true);
-        var field = kind switch
-        {
-            RouletteRankKind.World => "0",
-            RouletteRankKind.Daily => "1",
-            _ => "2",
-        };
-        SocketManager.Instance.Send(Request.Plain(SocketMessage.Net_rouletteGetRankInfo, field), this);
+        SocketManager.Instance.Send(new RouletteRanksRequest(kind), this);
     }
 
     /// <summary>The last round's winners that the table has just shown, without asking: the result told them.</summary>
