@@ -203,7 +203,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Socket.Lines.OnAnswer(other, echo => heard.Add($"answer {echo}"));
         heard.Clear();
 
-        Socket.Send(Request.Numbered(SocketMessage.Net_JobMarket, "101"), sender, () => heard.Add("replied"));
+        Socket.Send(new TalentMarketRequest(101, TalentMarketVisit.Open), sender, () => heard.Add("replied"));
         Hear("a074 28788 101");
         Socket.Lines.Forget(feature);
         Hear("a074 0 101", "a0fe 0");
