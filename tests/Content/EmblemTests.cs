@@ -44,6 +44,7 @@ public sealed class EmblemTests
         ["pricetag"] = Emblems.PriceTag,
         ["tub"] = Emblems.Tub,
         ["house"] = Emblems.House,
+        ["trophy"] = Emblems.Trophy,
         ["medal1"] = Emblems.Medal(1),
         ["medal2"] = Emblems.Medal(2),
         ["medal3"] = Emblems.Medal(3),
