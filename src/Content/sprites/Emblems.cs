@@ -6,7 +6,7 @@ namespace Bathhouse.Content.Sprites;
 /// The emblems of tasks, rewards, places and skills, each drawn on a square of 128 units in the kit's colours with a dark
 /// outline, as the cards and boxes are.
 /// </summary>
-public static class Emblems
+public static partial class Emblems
 {
     private const float Line = 5;
 
