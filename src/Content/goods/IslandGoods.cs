@@ -53,6 +53,7 @@ public static class IslandGoods
 
     public static readonly Good IslandBeer = new(312, "海岛啤酒", "🍺", 330, "冰桶里捞出来的啤酒，配着海风一口干。")
     {
+        Art = Emblems.Beer.Picture,
         Recipe = new(Distillery, Stars: 3, Seconds: 70) { Cash = 370, Count = 2 },
     };
 
@@ -69,11 +70,12 @@ public static class IslandGoods
 
     public static readonly Good SunsetChampagne = new(315, "日落香槟", "🍾", 4600, "太阳沉进海里的那一刻，砰地开瓶。")
     {
+        Art = Emblems.Champagne.Picture,
         Recipe = new(Distillery, Stars: 4, Seconds: 300) { From = [CaneRum * 2, CoconutWater * 1] },
     };
 
     public static readonly Good Thatch = new(351, "茅草", "🌾", 150, "晒干的茅草，铺凉亭的顶最合适。完成订单可以获得。");
-    public static readonly Good Teak = new(352, "柚木", "🪵", 300, "不怕海风和雨水的好木头。完成订单可以获得。");
+    public static readonly Good Teak = new(352, "柚木", "🪵", 300, "不怕海风和雨水的好木头。完成订单可以获得。") { Art = Emblems.Logs.Picture };
     public static readonly Good CoralSand = new(353, "珊瑚细沙", "🐚", 600, "铺在池底，踩上去又软又白。完成订单可以获得。");
 
     public static IReadOnlyList<Good> Products =>

@@ -54,11 +54,13 @@ public static class SnowGoods
 
     public static readonly Good SnowBeer = new(212, "雪原啤酒", "🍺", 220, "在雪里冰过的啤酒，一口下去透心凉。")
     {
+        Art = Emblems.Beer.Picture,
         Recipe = new(Brewery, Stars: 3, Seconds: 70) { Cash = 250, Count = 2 },
     };
 
     public static readonly Good IceWine = new(213, "冰酒", "🍷", 820, "结冰的葡萄才能酿出的甜，一年只有一回。")
     {
+        Art = Emblems.Wine.Picture,
         Recipe = new(Brewery, Stars: 4, Seconds: 130) { Cash = 480 },
     };
 
@@ -70,6 +72,7 @@ public static class SnowGoods
 
     public static readonly Good FirstSnowChampagne = new(215, "初雪香槟", "🍾", 3100, "开瓶的那一刻，窗外正好下起了雪。")
     {
+        Art = Emblems.Champagne.Picture,
         Recipe = new(Brewery, Stars: 4, Seconds: 300) { From = [IceWine * 2, HotSake * 1] },
     };
 

@@ -57,11 +57,13 @@ public static class TownGoods
 
     public static readonly Good Beer = new(112, "精酿啤酒", "🍺", 130, "泡沫绵密，出浴后的第一口最痛快。")
     {
+        Art = Emblems.Beer.Picture,
         Recipe = new(Brewery, Stars: 3, Seconds: 70) { Cash = 150, Count = 2 },
     };
 
     public static readonly Good Wine = new(113, "葡萄酒", "🍷", 480, "在橡木桶里慢慢变得醇厚。")
     {
+        Art = Emblems.Wine.Picture,
         Recipe = new(Brewery, Stars: 4, Seconds: 130) { Cash = 280 },
     };
 
@@ -73,12 +75,13 @@ public static class TownGoods
 
     public static readonly Good Champagne = new(115, "庆典香槟", "🍾", 1800, "砰的一声，好事就来了。")
     {
+        Art = Emblems.Champagne.Picture,
         Recipe = new(Brewery, Stars: 4, Seconds: 300) { From = [Wine * 2, Juice * 1] },
     };
 
-    public static readonly Good Timber = new(151, "木料", "🪵", 60, "带着松香的好木头。完成订单可以获得。");
-    public static readonly Good Bricks = new(152, "红砖", "🧱", 120, "结实又保温。完成订单可以获得。");
-    public static readonly Good Fittings = new(153, "五金件", "🔩", 240, "水管和锅炉都少不了它。完成订单可以获得。");
+    public static readonly Good Timber = new(151, "木料", "🪵", 60, "带着松香的好木头。完成订单可以获得。") { Art = Emblems.Logs.Picture };
+    public static readonly Good Bricks = new(152, "红砖", "🧱", 120, "结实又保温。完成订单可以获得。") { Art = Emblems.Bricks.Picture };
+    public static readonly Good Fittings = new(153, "五金件", "🔩", 240, "水管和锅炉都少不了它。完成订单可以获得。") { Art = Emblems.Bolt.Picture };
 
     public static IReadOnlyList<Good> Products =>
         [Noodles, Dumplings, Rice, Prawns, HotPot, Sushi, LunchBox, Juice, Beer, Wine, Cocktail, Champagne];

@@ -6,7 +6,7 @@ namespace Bathhouse.Content.Sprites;
 /// The emblems of tasks, rewards, places and skills, each drawn on a square of 128 units in the kit's colours with a dark
 /// outline, as the cards and boxes are.
 /// </summary>
-public static class Emblems
+public static partial class Emblems
 {
     private const float Line = 5;
 
@@ -302,6 +302,19 @@ public static class Emblems
                 Shape(canvas, $"M{x} 26 L{x + 12} 26 L{x + 4} 46 L{x - 8} 46 Z", Colour.Hex(0x2A2A36), null, null);
         });
         canvas.StrokePath("M28 74 L100 74 M28 94 L80 94", 5, Colour.White.WithAlpha(0.8f));
+    });
+
+    /// <summary>A ranking: a golden cup with two handles and a star, on a wooden plinth.</summary>
+    public static Emblem Trophy { get; } = new(canvas =>
+    {
+        canvas.StrokePath("M32 28 C8 28 10 64 42 64 M96 28 C120 28 118 64 86 64", 12, AmberDark);
+        canvas.StrokePath("M32 28 C8 28 10 64 42 64 M96 28 C120 28 118 64 86 64", 5, Amber);
+        Box(canvas, SKRect.Create(54, 76, 20, 22), 4, Amber, AmberMid, AmberDark);
+        Shape(canvas, "M26 12 L102 12 L102 30 C102 62 84 80 64 82 C44 80 26 62 26 30 Z", AmberLight, AmberMid, AmberDark);
+        Star(canvas, 64, 42, 17, Colour.White, AmberDark);
+        canvas.StrokePath("M38 22 L38 42", 5, Shine);
+        Box(canvas, SKRect.Create(30, 94, 68, 28), 7, Wood, WoodDark, Ink);
+        Box(canvas, SKRect.Create(46, 102, 36, 11), 3, AmberLight, AmberMid, null);
     });
 
     /// <summary>

@@ -37,4 +37,21 @@ internal static class WorldReadings
         ModelManager.Instance.GetModelBySceneAreaFacilityID(int.Parse(facilityId)) is { IsDestroyed: false } model
             ? model.Name
             : "";
+
+    /// <summary>
+    /// Whether the board on an unbuilt area's roof draws: "shown", "hidden" while the HUD or a page covers it, or "none"
+    /// when the area shows no board.
+    /// </summary>
+    [Reading("board")]
+    private static string Board(Playthrough game, string area)
+    {
+        var models = ModelManager.Instance;
+        var board = models.GetRegionBuildTypeGameObject(area, RegionBuildType.CanBuild) is { ActiveSelf: true } canBuild
+            ? canBuild
+            : models.GetRegionBuildTypeGameObject(area, RegionBuildType.CanNotBuild);
+        if (board is not { IsActive: true } || !board.TryGet<Game.Hub.HiddenUnderHud>(out var watch))
+            return "none";
+
+        return watch.IsShown ? "shown" : "hidden";
+    }
 }

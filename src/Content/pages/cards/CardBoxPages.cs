@@ -222,6 +222,7 @@ public sealed class CardBoxPages : IContentSource
             currencyIcon = currencyIcon,
         });
 
+    /// <summary>The box opening stands alone: the shop under it hides until it goes, so that their texts never cross.</summary>
     private static Node Opening() => Kit.Group(
             GetCardPage.TemplateName,
             Kit.Backdrop("Mask").As(out var mask),
@@ -237,6 +238,7 @@ public sealed class CardBoxPages : IContentSource
             Kit.Group("EFF_kapai_baokai", Kit.Shine("Shine", 360), Kit.Icon("Burst", "✨", 160).CentredAt(Align.Centre))
                 .Size(160, 160).CentredAt(Align.Centre).Untouchable().Inactive().As(out var burst),
             Kit.Blocker("QuickenMask").Pressable(sinks: false).Bind(out Button quickenMask))
+        .With(new Game.Hub.StackedWindow())
         .With(new GetCardPage
         {
             cardContent = cards,

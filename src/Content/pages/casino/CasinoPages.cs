@@ -60,13 +60,16 @@ public sealed class CasinoPages : IContentSource
         .AsColumn().Gap(4).Pad(16, 14).Size(170, 190)
         .With(new UILimitActivityEntranceAwardGrid { itemImg = picture, itemNum = count });
 
+    /// <summary>The ranking's cup, as the task button of the casino shows it.</summary>
+    private static Sprite Trophy => KitAtlas.Use("casino_trophy", Emblems.Trophy.Picture);
+
     private static Node ActivityPage()
     {
         var stats = Kit.Row(
                 "Stats",
                 Kit.Stat("TimeLeft", "⏳", "剩余时间", "{0}天{1}小时").Bind("Value", out Label timeLeft).Flex(),
                 Kit.Stat("Earning", "💰", "活动收益", "0").Bind("Value", out Label earned).Flex(),
-                Kit.Stat("Rank", "🏆", "我的排名", "{0}").Bind("Value", out Label rank).Flex())
+                Kit.Stat("Rank", Trophy, "我的排名", "{0}").Bind("Value", out Label rank).Flex())
             .Gap(16);
         var chests = Kit.Box(
                 "ChestRow",
@@ -79,7 +82,7 @@ public sealed class CasinoPages : IContentSource
         var packs = Kit.ScrollList("Packs").Height(2 * PackHeight + 24).As("Viewport/Content", out var packList);
         var buttons = Kit.Row(
                 "Buttons",
-                Kit.Button(UILimitGambleRank.RankButton, "🏆", "排行榜", Tone.Teal).Width(340).Bind(out Button ranking),
+                Kit.Button(UILimitGambleRank.RankButton, Trophy, "排行榜", Tone.Teal).Width(340).Bind(out Button ranking),
                 Kit.Button(UILimitGamble.ReturnButton, "🏠", "返回浴场", Tone.Amber).Width(340).Bind(out Button home))
             .Gap(40);
         return Kit.Sheet(

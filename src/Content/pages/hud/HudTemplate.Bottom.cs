@@ -67,12 +67,13 @@ public sealed partial class HudTemplate
 
     /// <summary>
     /// The task button sits on the task line's end; on an activity map, which has no task line, it stands on a plate of its
-    /// own like the other buttons.
+    /// own like the other buttons, and names the ranking that it opens there.
     /// </summary>
     private static Node TaskButton() => Dotted(Kit.Box(
             "TaskButton",
             Kit.Plate("Plate").Fill(0).Untouchable().Inactive(),
             Kit.Icon("Icon", "📋", 100),
+            Kit.Label("Caption", "排行榜", TextStyle.Outlined).Height(44).Across(Align.Bottom, 4, margin: -8).Inactive(),
             TaskHint()))
         .Size(124).CentredAt(Align.BottomLeft, Margin + 82, Margin + TaskLineHeight / 2 + 4).Pressable()
         .With(Animator.Playing(Clip.Loop("Normal", 3).Turn("Icon", (0, 0, -4), (0, 0, 4), (0, 0, -4)))).Inactive();

@@ -23,7 +23,7 @@ public sealed partial class HudTemplate : IContentSource
         content.Sprite("icon_zjm_xsgnaj", Skin.Of(Sign.Up));
         content.Sprite("icon_zjm_ycgnaj", Skin.Of(Sign.Down));
         content.Sprite("main_icon_02_huodongchangjing", "🎪");
-        content.Sprite("main_icon_01_paihangbang", "🏆");
+        content.Sprite(UiMainInterface.RankingSprite, Emblems.Trophy.Picture);
         content.Sprite("icon_ty_sjjm_xhqb", "💰");
     }
 

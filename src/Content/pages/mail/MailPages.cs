@@ -1,4 +1,5 @@
 using Bathhouse.Content.Cards;
+using Bathhouse.Content.Pages.Rewards;
 using Bathhouse.Content.Sprites;
 using Bathhouse.Game.Hub;
 
@@ -32,14 +33,8 @@ public sealed class MailPages : IContentSource
             Kit.Label("ItemNum", "", TextStyle.Heading))
         .Gap(8);
 
-    /// <summary>What one claimed mail gave, in a row, with the button that closes it.</summary>
-    private static Node Received() => Kit.Dialog(
-            UiMailSuccessReceive.TemplateName,
-            "领取成功",
-            out _,
-            Kit.Row("Awards").Gap(40).As(out var awards),
-            Kit.Button("closedBut", "确定").Width(360).Bind(out Button close))
-        .WithoutCloseButton()
+    /// <summary>What one claimed mail gave, in the same window as every other reward's.</summary>
+    private static Node Received() => RewardPages.Window(UiMailSuccessReceive.TemplateName, "closedBut", out var awards, out var close)
         .With(new UiMailSuccessReceive { closedBut = close, contentRt = awards });
 
     private static Node Box()

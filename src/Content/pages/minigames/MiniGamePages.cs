@@ -6,10 +6,10 @@ namespace Bathhouse.Content.Pages.MiniGames;
 /// <summary>The offer of a mini-game, its two settlements, and the window of the pipe game.</summary>
 public sealed class MiniGamePages : IContentSource
 {
-    private static readonly (string Name, string Emoji)[] Pictures =
+    private static readonly (string Name, Emblem Picture)[] Pictures =
     [
-        ("qolv_xylp_icon_017_xiushuiguan03", "🐀"), ("qolv_xylp_icon_017_xiushuiguan01", "🚿"),
-        ("qolv_zjd_icon_021_zhuojiandie01", "🚓"), ("qolv_zjd_icon_022_chouzhentubiao01", "💰"),
+        ("qolv_xylp_icon_017_xiushuiguan03", Emblems.Rat), ("qolv_xylp_icon_017_xiushuiguan01", Emblems.Shower),
+        ("qolv_zjd_icon_021_zhuojiandie01", Emblems.PoliceCar), ("qolv_zjd_icon_022_chouzhentubiao01", Emblems.MoneyBag),
     ];
 
     private static readonly (string Name, Func<Texture> Render)[] Rendered =
@@ -27,15 +27,15 @@ public sealed class MiniGamePages : IContentSource
         content.Template(FinishRepairPipesGame.HelpedTemplate,
             () => Settlement(FinishRepairPipesGame.HelpedTemplate, FinishMiniGameType.Pleaseforeignaid));
         content.Template(RepairPipesGameWindow.TemplateName, PipeWindow);
-        foreach (var (name, emoji) in Pictures)
-            content.Sprite(name, emoji);
+        foreach (var (name, picture) in Pictures)
+            content.Sprite(name, picture.Picture);
         foreach (var (name, render) in Rendered)
             content.Sprite(name, Picture.Rendered(render));
     }
 
     private static Node Offer() => Kit.Dialog(
             SmallGameWindow.TemplateName, "", out var frame,
-            Kit.Icon("Picture", "🐀", 240).Bind(out Image picture),
+            Kit.Icon("Picture", KitAtlas.Use(Pictures[0].Name, Pictures[0].Picture.Picture), 240).Bind(out Image picture),
             Kit.Paragraph("Description").Bind(out Label description),
             Kit.Row(
                 "Reward",

@@ -1,3 +1,4 @@
+using Bathhouse.Content.Sprites;
 using Bathhouse.Game.MiniGames;
 
 namespace Bathhouse.Content.Pages.MiniGames;
@@ -32,12 +33,12 @@ public sealed class SpyPages : IContentSource
                     .Gap(24),
                 Kit.Well(
                         "SpyArea",
-                        Kit.Icon("Spotlight", "🔦", 70).CentredAt(Align.Top, 0, -50).Untouchable(),
+                        Kit.Icon("Spotlight", Drawn("spy_torch", Emblems.Torch), 70).CentredAt(Align.Top, 0, -50).Untouchable(),
                         Kit.Box("SpyGroup", slots).Size(SuspectSize, SuspectSize).CentredAt(Align.Centre, 0, -20).As(out var row),
                         Kit.Icon("LeftBtn", Skin.Of(Sign.Left), 72).CentredAt(Align.Left, 56, 0).Untouchable().As(out var left),
                         Kit.Icon("RightBtn", Skin.Of(Sign.Right), 72).CentredAt(Align.Right, -56, 0).Untouchable().As(out var right))
                     .Height(RowHeight).Clipped().Tagged(SpySwipe.AreaTag).With(swipe),
-                Kit.Button("IsSeizeBtn", "🚨", "抓起来！", Tone.Red).Width(480).Bind(out Button seize))
+                Kit.Button("IsSeizeBtn", Drawn("spy_siren", Emblems.Siren), "抓起来！", Tone.Red).Width(480).Bind(out Button seize))
             .Add(
                 Lose(out var lose, out var again, out var exit, out var residue),
                 Win(out var win, out var confirm, out var title, out var reward, out var face, out var caught))
@@ -68,7 +69,7 @@ public sealed class SpyPages : IContentSource
         Kit.Backdrop("Backdrop"),
         Kit.Frame(
             "Panel", "抓错了", out _,
-            Kit.Icon("Icon", "🚨", 150),
+            Kit.Icon("Icon", Drawn("spy_siren", Emblems.Siren), 150),
             Kit.Paragraph("Text", "这位是无辜的客人！间谍趁乱混进了人群。"),
             Kit.Box("ResidueCount", Kit.Label("Text", "<color=#9394B0>当前剩余次数：</color><color=#FF7E00>3</color>").Bind(out residue)
                     .CentredAt(Align.Centre))
@@ -89,7 +90,7 @@ public sealed class SpyPages : IContentSource
             Kit.Box(
                     "Face",
                     Kit.Icon("Icon", "🚔", 200).CentredAt(Align.Centre).Bind(out face),
-                    Kit.Tag("Caught", "🔗 已抓获", Tone.Red).CentredAt(Align.Bottom, 0, 0).Untouchable().As(out caught))
+                    Caught().CentredAt(Align.Bottom, 0, 0).As(out caught))
                 .Size(240, 220),
             Kit.Box("Title", Kit.Label("Text", "", TextStyle.Heading).Bind(out title).CentredAt(Align.Centre)).Height(56),
             Kit.Row(
@@ -100,10 +101,16 @@ public sealed class SpyPages : IContentSource
             Kit.Button("ConfirmBtn", "领取").Width(480).Bind(out confirm))
             .Gap(20).Width(840).At(Align.Centre).WithoutCloseButton()).Inactive().As(out panel);
 
+    /// <summary>The handcuffs and the word that mark a suspect caught.</summary>
+    private static Node Caught() => Kit.Row("Caught", Kit.Icon("Cuffs", Drawn("spy_handcuffs", Emblems.Handcuffs), 56), Kit.Tag("Tag", "已抓获", Tone.Red))
+        .Gap(4).Untouchable();
+
+    private static Sprite Drawn(string name, Emblem emblem) => KitAtlas.Use(name, emblem.Picture);
+
     /// <summary>A suspect: the whole figure, and the handcuffs that close when they are caught.</summary>
     private static Node Suspect() => Kit.Box(
             SeizeSpyGame.SuspectTemplate,
             Kit.Icon("Body", size: SuspectSize).CentredAt(Align.Centre).Untouchable(),
-            Kit.Tag("Caught", "🔗 已抓获", Tone.Red).CentredAt(Align.Bottom, 0, 10).Untouchable().Inactive())
+            Caught().CentredAt(Align.Bottom, 0, 10).Inactive())
         .Size(SuspectSize, SuspectSize);
 }

@@ -22,14 +22,20 @@ public sealed class RewardPages : IContentSource
         content.Sprite("manager_icon_offline", Emblems.Moon.Picture);
     }
 
-    private static Node Popup() => Kit.Dialog(
-            UIGetItem.TemplateName,
+    private static Node Popup() => Window(UIGetItem.TemplateName, "ConfirmBtn", out var awards, out var confirm)
+        .With(new UIGetItem { ConfirmBtn = confirm, awardContent = awards });
+
+    /// <summary>
+    /// The one form of a window of rewards just obtained, whatever gave them: a card for each reward in rows of four, and the
+    /// button that closes it.
+    /// </summary>
+    public static Node Window(string name, string buttonName, out SceneObject awards, out Button confirm) => Kit.Dialog(
+            name,
             "恭喜获得",
             out _,
-            Kit.Grid("Awards", Columns, CellSize).Gap(20).Aligned(Align.Top).As(out var awards),
-            Kit.Button("ConfirmBtn", "确定").Width(360).Bind(out Button confirm))
-        .WithoutCloseButton()
-        .With(new UIGetItem { ConfirmBtn = confirm, awardContent = awards });
+            Kit.Grid("Awards", Columns, CellSize).Gap(20).Aligned(Align.Top).As(out awards),
+            Kit.Button(buttonName, "确定").Width(360).Bind(out confirm))
+        .WithoutCloseButton();
 
     private static Node Grid() => Kit.Card(
             UIGetItemGrid.TemplateName,

@@ -68,7 +68,10 @@ public sealed class SingleFacilityItem : Behaviour
         var next = Hub.CompareAreaEmployeeAttribute(outName);
         quote = BuildQuote.Of(next);
         (ico.Sprite, areaDescribeText.Text) = (Hub.GetCurSprite(next.areaIcon), next.areaDescribe);
-        titleText.Text = AreaTexts.Title(Player.m_mapId, curName);
+
+        // Named as the build page that its button opens names the area, each numbered room having a name of its own; once
+        // all are built, by the name that they share.
+        titleText.Text = left.Count > 0 ? next.areaNameText : AreaTexts.Title(Player.m_mapId, curName);
         goodsSumText.Text = $"{curPageData.buildSum}/{members.Count}";
         (needOxygenText.Text, greenbackText.Text) = ($"{quote.Oxygen}", NumberText.Amount(quote.Price));
 

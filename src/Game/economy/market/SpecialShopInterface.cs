@@ -242,10 +242,11 @@ public sealed class SpecialShopInterface : Behaviour
         content.SetActive(true);
     }
 
-    /// <summary>The goods fly from their tile to the warehouse button, and the tile is marked sold out.</summary>
+    /// <summary>The goods, in their own picture, fly from their tile to the warehouse button, and the tile is marked sold out.</summary>
     private void GoodsBought()
     {
-        Hub.FlyIns.Goods(GetCurItemLocalPos(), Hub.UiMainInterface.warehouseRt.Position, ProductionFeature.CollectedGoodsTrail);
+        var picture = curItemScr != null ? curItemScr.goodsIco.Sprite : null;
+        Hub.FlyIns.Goods(GetCurItemLocalPos(), Hub.UiMainInterface.warehouseRt.Position, ProductionFeature.CollectedGoodsTrail, picture);
         BuyReturn();
         var warehouse = Hub.Warehouse.Page;
         if (warehouse != null)

@@ -165,8 +165,18 @@ public sealed class TasksFeature : HubFeature
         if (showAwardList.Count == 0 || uiMailGetItem != null)
             return;
 
+        OpenItemsPopup();
+    }
+
+    /// <summary>The items-obtained popup, made and given the pending awards unless it is open already, for more to be added.</summary>
+    public UIGetItem OpenItemsPopup()
+    {
+        if (uiMailGetItem != null)
+            return uiMailGetItem;
+
         uiMailGetItem = Hub.Create<UIGetItem>(UIGetItem.TemplateName);
         uiMailGetItem.RefreshShowAwardList();
+        return uiMailGetItem;
     }
 
     /// <summary>After a login the tasks are counted afresh from the map.</summary>

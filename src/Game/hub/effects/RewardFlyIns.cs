@@ -38,14 +38,22 @@ public sealed class RewardFlyIns(ServiceUpManage hub) : HubFeature(hub)
     public void Cards(Vector3 start) => Goods(start, Hub.UiMainInterface.CardButton.Rect.WorldCentre, CardTrail);
 
     /// <summary>Flies a copy of the template of this name, and ends in a burst. An empty name shows nothing.</summary>
-    public void Goods(Vector3 start, Vector3 target, string name)
+    /// <param name="picture">What flies in place of the template's own picture, as the goods just bought; none keeps it.</param>
+    public void Goods(Vector3 start, Vector3 target, string name, Sprite? picture = null)
     {
         if (name.Length == 0)
             return;
 
         var goods = Effects.TakeOntoCanvas(name, start == Vector3.Zero ? Canvas.Owner.Position : start);
+        var icon = picture != null && goods.Find("Icon") is { IsDestroyed: false } found ? found.Get<Image>() : null;
+        var own = icon != null ? icon.Sprite : null;
+        if (icon != null)
+            icon.Sprite = picture;
         goods.MoveTo(target, GoodsFlightSeconds).OnComplete(() =>
         {
+            // The copy goes back to the pool as the template made it.
+            if (icon != null)
+                icon.Sprite = own;
             ObjectPoolManager.Instance.Recycle(goods);
             Effects.RecycleAfter(GoodsFlightSeconds, Effects.TakeOntoCanvas(GoodsBurst, target));
         });

@@ -99,7 +99,7 @@ public sealed class ActivityEntrance : Behaviour
         gambleIconImg.Sprite = hub.EntranceShowStage switch
         {
             Stage.OPEN => hub.GetCurSprite("icon_ty_sjjm_xhqb"),
-            Stage.RANK => hub.GetCurSprite("main_icon_01_paihangbang"),
+            Stage.RANK => hub.GetCurSprite(UiMainInterface.RankingSprite),
             _ => hub.GetCurSprite("main_icon_02_huodongchangjing"),
         };
         openProcessBgImg.SetActive(hub.EntranceShowStage == Stage.OPEN);

@@ -1,15 +1,25 @@
 namespace Bathhouse.Game.Hub;
 
 /// <summary>
-/// Keeps a balloon of the 3D scene, such as a bubble over an area or an event's marker, from reading through the HUD's
-/// pills or a page: it draws only while the whole of what it shows lies clear of them, as the HUD's own markers do.
+/// Keeps a balloon of the 3D scene, such as a bubble over an area, an event's marker or the board on an unbuilt area's roof,
+/// from reading through the HUD's pills or a page: it draws only while the whole of what it shows lies clear of them, as
+/// the HUD's own markers do.
 /// </summary>
 public sealed class HiddenUnderHud : Behaviour
 {
     /// <summary>Reused every frame, so that the watch allocates nothing while it runs.</summary>
     private readonly List<Renderer> renderers = [];
 
+    /// <summary>Lettering, as a board's, which draws on what the renderers draw and so needs no room of its own.</summary>
+    private readonly List<WorldText> letters = [];
+
     private readonly Vector3[] corners = new Vector3[8];
+
+    /// <summary>
+    /// Whether it may stand partly off the screen, as a board on a roof does while the map is dragged: only what the screen
+    /// shows of it must lie clear.
+    /// </summary>
+    public bool MayLeaveScreen { get; set; }
 
     /// <summary>Whether it drew in the last frame.</summary>
     public bool IsShown { get; private set; } = true;
@@ -21,6 +31,14 @@ public sealed class HiddenUnderHud : Behaviour
         var isShown = IsClear();
         foreach (var renderer in renderers)
             renderer.Enabled = isShown;
+        if (isShown != IsShown)
+        {
+            letters.Clear();
+            Owner.CollectInChildren(letters);
+            foreach (var text in letters)
+                text.Enabled = isShown;
+        }
+
         IsShown = isShown;
     }
 
@@ -31,8 +49,12 @@ public sealed class HiddenUnderHud : Behaviour
         if (hub == null || hub.uiMainInterface == null || camera == null)
             return true;
 
-        var area = ScreenArea(camera);
-        return area is not { } shown || hub.uiMainInterface.Markers.IsClear(shown);
+        if (ScreenArea(camera) is not { } shown)
+            return true;
+
+        if (MayLeaveScreen)
+            shown = new Rect(0, 0, Screen.Width, Screen.Height).Intersect(shown);
+        return hub.uiMainInterface.Markers.IsClear(shown);
     }
 
     /// <summary>Where the renderers under an active object draw on the screen; null when none does.</summary>

@@ -51,6 +51,14 @@ public sealed partial class UiMainInterface
     [Unsaved]
     public Action<string>? createAction { get; set; }
 
+    /// <summary>The picture of the activity's ranking, on the task button of its map and on the entrance once it has ended.</summary>
+    public const string RankingSprite = "main_icon_01_paihangbang";
+
+    /// <summary>The size of a button of the lower columns, which has its caption below its picture, and where that picture stands.</summary>
+    private static readonly Vector2 CaptionedButton = new(144, 150);
+    private static readonly Vector2 CaptionedIcon = new(96);
+    private static readonly Vector2 CaptionedIconLift = new(0, 15);
+
     public bool IsBottomUiActive { get; private set; } = true;
 
     public bool IsUnfold { get; private set; }
@@ -85,6 +93,7 @@ public sealed partial class UiMainInterface
     {
         leftLowerInterface.SetActive(isActive);
         functionParentTf.SetActive(isActive);
+        ShowActivityEntrance(isActive);
         rightLowerInterface.SetActive(isActive || isBuildInterface);
         if (!isActive && !isBuildInterface)
             return;
@@ -108,6 +117,7 @@ public sealed partial class UiMainInterface
         IsBottomUiActive = isActive;
         leftLowerInterface.SetActive(isActive);
         functionParentTf.SetActive(isActive);
+        ShowActivityEntrance(isActive);
         rightLowerInterface.SetActive(isActive);
         if (isActive)
             eventManagerTf.SetActive(true);
@@ -120,6 +130,16 @@ public sealed partial class UiMainInterface
         superstratumCanvas.ReceivesPresses = !isMapPage;
         if (!isMapPage)
             IsThreeManagerBuy();
+    }
+
+    /// <summary>
+    /// The activity's entrance heads the left column and goes with it, so that its chests and the casino's income never
+    /// stand beside a page that reaches the top. It keeps its place, so the lines that float under it do not move.
+    /// </summary>
+    private void ShowActivityEntrance(bool isShown)
+    {
+        var group = limitGamble.Owner.GetOrAdd<OpacityGroup>();
+        (group.Alpha, group.ReceivesPresses) = (isShown ? 1 : 0, isShown);
     }
 
     public void IsThreeManagerBuy() => IsAllBuy = Player.HaveManagerOf(ManagerRows.Construction)
@@ -143,13 +163,19 @@ public sealed partial class UiMainInterface
             button.Clicked += () => CreateUiInterfaceOnClick(button.Owner.Name);
     }
 
-    /// <summary>An activity map has no stars nor shop, its task button opens the ranking, and its VIP button glows.</summary>
+    /// <summary>
+    /// An activity map has no stars nor shop, its task button opens the ranking and says so below its cup, as the other
+    /// buttons of the column name theirs, and its VIP button glows.
+    /// </summary>
     private void ActivitySceneEntrance()
     {
         starsButton.Owner.SetActive(false);
         GuestsCounter.SetActive(false);
-        taskButton.Owner.Child<Image>("Icon").Sprite = Hub.GetCurSprite("main_icon_01_paihangbang");
+        taskButton.Owner.Child<Image>("Icon").Sprite = Hub.GetCurSprite(RankingSprite);
         taskButton.Owner.Child("Plate").SetActive(true);
+        taskButton.Owner.Child("Caption").SetActive(true);
+        taskButton.Rect.SizeDelta = CaptionedButton;
+        (taskButton.Owner.Child("Icon").Rect.SizeDelta, taskButton.Owner.Child("Icon").Rect.AnchoredPosition) = (CaptionedIcon, CaptionedIconLift);
         taskButton.Owner.SetActive(true);
         var shop = Array.Find(Buttons, button => button.Owner.Name == "RapidChangeButton");
         if (shop != null)

@@ -1,3 +1,5 @@
+using Bathhouse.Game.Guidance;
+
 namespace Bathhouse.Game.Hub;
 
 /// <summary>
@@ -106,9 +108,11 @@ public sealed class UIMail : Behaviour
         if (awards.Count == 0)
             return;
 
+        // The totals show as one mail's rewards do when it is claimed alone: the same pictures, "x" and the count.
         Hub.AudioPlay(isOpen: true);
-        Hub.showAwardList = awards;
-        Hub.GetSuccessOpen();
+        var popup = Hub.Tasks.OpenItemsPopup();
+        foreach (var award in awards)
+            UIGetItemGrid.Add(popup.awardContent, Hub.GetCurSprite(UIMailContent.PictureOf(award)), $"x{AwardEntry.Amount(award)}");
     }
 
     private void DeleteFinished() => Boot.Net.SocketManager.Instance.Send(

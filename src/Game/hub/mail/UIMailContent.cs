@@ -102,6 +102,10 @@ public sealed class UIMailContent : Behaviour
         comfirmBtn.Clicked += Claim;
     }
 
+    /// <summary>The picture of a reward of the items-obtained popup's kind, as an opened mail shows it.</summary>
+    public static string PictureOf(IReadOnlyList<object> award) =>
+        SpriteOf((AwardEntry.Kind(award), AwardEntry.Id(award), AwardEntry.Amount(award)));
+
     private static string SpriteOf((string Kind, int Id, int Amount) entry) => entry.Kind switch
     {
         AwardEntry.Diamonds => DiamondSprite,

@@ -19,8 +19,17 @@ public sealed partial class ModelManager
             openRoof.SetActive(true);
     }
 
-    /// <summary>Shows the region's marker of one state and hides its others.</summary>
-    public void ChangeRegionBuildType(string regionName, RegionBuildType type) => ShowOnly(Markers, regionName, type.ToString());
+    /// <summary>
+    /// Shows the region's marker of one state and hides its others. A board on the roof does not read through the HUD's
+    /// pills or a page, such as when a page turns the camera to the area and the board stands above the strip left for it.
+    /// </summary>
+    public void ChangeRegionBuildType(string regionName, RegionBuildType type)
+    {
+        ShowOnly(Markers, regionName, type.ToString());
+        if (type is RegionBuildType.CanBuild or RegionBuildType.CanNotBuild
+            && GetRegionBuildTypeGameObject(regionName, type) is { IsDestroyed: false } board)
+            board.GetOrAdd<Hub.HiddenUnderHud>().MayLeaveScreen = true;
+    }
 
     public SceneObject? GetRegionBuildTypeGameObject(string regionName, RegionBuildType type) =>
         Markers.FindLast(marker => marker.StateFor(regionName) == type.ToString());
