@@ -45,6 +45,21 @@ public sealed class ModelTests : EngineTest
         Assert.Equal(0, pixels[0][3]);
     }
 
+    [Fact]
+    public void EveryPortraitShowsItsFaceAtOneSizeUnderATallHatToo()
+    {
+        const int Size = 64;
+        var plain = WidestRow(Roles.YoungMan.Look.Portrait(Size));
+
+        Assert.All(
+            [Roles.Chef.Look, Roles.Clerk.Look, Roles.Lifeguard.Look, Roles.Sponsor.Look],
+            look => Assert.InRange(WidestRow(look.Portrait(Size)), plain * 0.8f, plain * 1.2f));
+
+        // The head is the widest thing above the shoulders.
+        static int WidestRow(Texture picture) => picture.Pixels.Chunk(4).Chunk(Size).Take(Size * 3 / 5)
+            .Max(row => row.Count(pixel => pixel[3] > 0));
+    }
+
     [Theory]
     [InlineData(Poses.Stand, "hips/leftLeg", 0)]
     [InlineData(Poses.Sit, "hips", 0.5f)]

@@ -6,6 +6,9 @@ namespace Bathhouse.Content.Figures;
 /// <summary>A head on an outfit.</summary>
 public sealed record Look(Head Head, Outfit Outfit)
 {
+    /// <summary>How tall a portrait's head and hat may be for their width before the hat runs off the top.</summary>
+    private const float PortraitTallest = 1.2f;
+
     /// <summary>The whole figure, put together as the game does it and playing a pose: for pages and pictures.</summary>
     public Node Build(string pose = Poses.Stand, Prop? prop = null, float normalisedTime = 0)
     {
@@ -24,8 +27,12 @@ public sealed record Look(Head Head, Outfit Outfit)
     public Node OnFloor(string pose = Poses.Stand, Prop? prop = null) =>
         Build(pose, prop).Add(Rig.Shadow().Scale(Define.ModelScale));
 
-    /// <summary>Head and shoulders, on a clear background.</summary>
-    public Texture Portrait(int size = 192) => ModelPicture.Of(Build(), size, ModelPicture.FrontOn + 16, pitch: 8, above: 0.75f);
+    /// <summary>
+    /// Head and shoulders, on a clear background, every face at about one size: a hat much taller than the others, as a
+    /// chef's, runs off the top rather than shrinking the face.
+    /// </summary>
+    public Texture Portrait(int size = 192) =>
+        ModelPicture.Of(Build(), size, ModelPicture.FrontOn + 16, pitch: 8, above: 0.75f, tallest: PortraitTallest);
 
     /// <summary>From head to foot, on a clear background.</summary>
     public Texture Picture(int size = 320, string pose = Poses.Stand, float normalisedTime = 0.2f) =>

@@ -18,18 +18,22 @@ public static class ModelPicture
     /// <summary>A square picture of everything that is switched on in a model, fitted, on a clear background.</summary>
     /// <param name="turn">Degrees that the model is turned by; 0 shows it as it stands on a map.</param>
     /// <param name="above">Fits only what is higher than this, and lets the rest run off the picture.</param>
+    /// <param name="tallest">Fits at most this many times the width in height, from the foot up; the rest runs off the top.</param>
     public static Texture Of(
-        SceneObject model, int size = 160, float turn = FrontOnTheLeft, float pitch = GamePitch, float above = float.MinValue)
+        SceneObject model, int size = 160, float turn = FrontOnTheLeft, float pitch = GamePitch, float above = float.MinValue,
+        float tallest = float.PositiveInfinity)
     {
         var turning = Matrix4x4.CreateFromQuaternion(Rotations.Yaw(turn));
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotations.Euler(pitch, GameYaw, 0)));
         var corners = Shown(model).SelectMany(renderer => CornersOf(renderer, turning)).OrderBy(corner => corner.Pass).ToArray();
         var frame = Bounds.Around(
             [.. corners.Where(corner => corner.Position.Y >= above).Select(corner => Vector3.Transform(corner.Position, view))]);
+        var side = Math.Max(Math.Max(frame.Size.X, Math.Min(frame.Size.Y, frame.Size.X * tallest)), 0.001f);
+        var centre = frame.Size.Y > side ? frame.Centre with { Y = frame.Min.Y + (side / 2) } : frame.Centre;
 
         using var raster = new Raster(size);
-        var scale = raster.Side * (1 - 2 * Margin) / Math.Max(Math.Max(frame.Size.X, frame.Size.Y), 0.001f);
-        var toRaster = view * Matrix4x4.CreateTranslation(-frame.Centre) * Matrix4x4.CreateScale(scale, -scale, 1)
+        var scale = raster.Side * (1 - 2 * Margin) / side;
+        var toRaster = view * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(scale, -scale, 1)
             * Matrix4x4.CreateTranslation(raster.Side / 2f, raster.Side / 2f, 0);
         for (var i = 0; i < corners.Length; i += 3)
             raster.Fill(Project(corners[i]), Project(corners[i + 1]), Project(corners[i + 2]));
