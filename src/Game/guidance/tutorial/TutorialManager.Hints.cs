@@ -32,7 +32,7 @@ public sealed partial class TutorialManager
 
     /// <summary>Whether the player has a page or an event's prompt open.</summary>
     public static bool IsPageOpen =>
-        Hub != null && (GetUI("FunctionInterface") is { Children.Count: > 0 }
+        Hub != null && (GuideWidgets.Pages is { Children.Count: > 0 }
             || (Hub.serviceType == ServiceType.eventPromptPage && Hub.Events.OpenPrompt != null));
 
     /// <summary>Whether the player is watching a video, or has a page open that the hint would close.</summary>

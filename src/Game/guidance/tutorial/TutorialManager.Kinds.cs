@@ -29,36 +29,6 @@ public sealed partial class TutorialManager
     private const float CarSpeed = 7;
     private static readonly string[] CloseButtons = ["NextButton", "ExitButton", "CloseButton"];
 
-    private const string PagePath = "FunctionInterface/";
-    private const string AreaPage = PagePath + "GoodsProperty(Clone)/";
-    private const string BuildButton = PagePath + "BuildingAreaPage(Clone)/DataItem/BuildArea/ButtonAndHint/BuildButton";
-    private const string LevelUpButton = AreaPage + "PageLayout/MasterData/TopPanel/UpButton";
-    private const string StaffTab = AreaPage + "PageLayout/employeeItem";
-    private const string ProductList = AreaPage + "ProductionInterface/ChoiceArea/PrimaryCommodity/primaryView/Viewport/Content";
-    private const string ProductionArea = AreaPage + "ProductionInterface/ProductionArea";
-    private const string FinishedTray = ProductionArea + "/CompleteArea";
-
-    private const string OrderPage = PagePath + "OrderInterface(Clone)/";
-    private const string TrucksButton = "UiMainInterface/RightLowerInterface/TrucksButton";
-    private const string OrderList = OrderPage + "halfBottomData/OrderBg/Items";
-    private const string SendButton = OrderPage + "halfBottomData/OrderBg/SendButton";
-    private const string ProduceForOrder = OrderPage + "ItemDetails/InterfaceData/ProductiveMaterial/productiveButton";
-    private const string EventIcon = "UiMainInterface/EventManager/TriggerEvent(Clone)";
-    private const string EventRightButton = "UiMainInterface/PromptDialogBox(Clone)/SelectDialogBoxPage/RightButton";
-    private const string DancerRewardButton = "UiMainInterface/PromptDialogBox(Clone)/DancingGirlGetPage/GetButton";
-    private const string CardButton = "UiMainInterface/RightLowerInterface/CardButton";
-    private const string CardFragments = PagePath + "CardView(Clone)/Panel/Buttons/GetDebris";
-    private const string Roulette = PagePath + "Roulette(Clone)/GameMainUI/";
-    private const string RouletteChips = Roulette + "DownInterface/ChipView/ChipView2";
-    private const string RouletteClose = Roulette + "UpInterface/CloseButton";
-    private const string RouletteButton = "UiMainInterface/PlayerInformation/SelectItem/SelectMapButton1";
-
-    private static readonly string[] BetCells =
-    [
-        Roulette + "MiddleInterface/BetsFrame1/Red", Roulette + "MiddleInterface/BetsFrame1/712",
-        Roulette + "MiddleInterface/BetsFrame1/BetsView/Viewport/Content/Bets (12)",
-    ];
-
     private static readonly Vector3 DefaultPos = new(158, 0, 209);
 
     private SceneObject? m_customTf;
@@ -98,21 +68,21 @@ public sealed partial class TutorialManager
             case TutorialType.Rouletter: ShowRouletteButton(); break;
             case TutorialType.SelectChip: ShowChips(); break;
             case TutorialType.Betting: ShowBet(); break;
-            case TutorialType.CloseRouletter: Clock.Scale = 0; PointAt(RouletteClose); break;
+            case TutorialType.CloseRouletter: Clock.Scale = 0; PointAt(GuideWidgets.RouletteClose); break;
             case TutorialType.Produce: ShowProduce(); break;
             case TutorialType.GainProduce: StartRoutine(WaitForProducts()); break;
-            case TutorialType.SendOrder: Clock.Scale = 1; PointAt(SendButton); Listen(Msg.TutorialCloseUI); break;
-            case TutorialType.Build: PointAt(BuildButton); Listen(Msg.TutorialCloseUI); break;
+            case TutorialType.SendOrder: Clock.Scale = 1; PointAt(GuideWidgets.SendButton); Listen(Msg.TutorialCloseUI); break;
+            case TutorialType.Build: PointAt(GuideWidgets.BuildButton); Listen(Msg.TutorialCloseUI); break;
             case TutorialType.CreateCar: StartRoutine(SpawnCar(step)); break;
-            case TutorialType.ShowOrderMenu: Clock.Scale = 1; PointAt(TrucksButton); Listen(Msg.TutorialOpenUI); break;
-            case TutorialType.ShowOrderItem: Clock.Scale = 1; PointAtChild(OrderList, 0); Listen(Msg.TutorialOpenUI); break;
-            case TutorialType.ShowOrderGoto: Clock.Scale = 1; PointAt(ProduceForOrder); Listen(Msg.TutorialCloseUI); break;
-            case TutorialType.ShowSponsorBtn: PointAt(EventIcon, new Vector2(EventIconShift, 0)); break;
-            case TutorialType.ShowSponsorRewardBtn or TutorialType.ShowDancerBtn: PointAt(EventRightButton); break;
-            case TutorialType.ShowDanceDiamondBtn: PointAt(DancerRewardButton); break;
-            case TutorialType.ShowCardMenu: NextArea(); PointAt(CardButton); Listen(Msg.TutorialOpenCardPage); break;
-            case TutorialType.ShowCardPieceBtn: PointAt(CardFragments); Listen(Msg.TutorialOpenCardShop); break;
-            case TutorialType.ShowCardBoxBtn: AutoHideFingerByClick = true; PointAt(ItemOf("BuyBoxItem", 0, "buyButton")); break;
+            case TutorialType.ShowOrderMenu: Clock.Scale = 1; PointAt(GuideWidgets.TrucksButton); Listen(Msg.TutorialOpenUI); break;
+            case TutorialType.ShowOrderItem: Clock.Scale = 1; PointAtChild(GuideWidgets.OrderGoods, nameof(GuideWidgets.OrderGoods), 0); Listen(Msg.TutorialOpenUI); break;
+            case TutorialType.ShowOrderGoto: Clock.Scale = 1; PointAt(GuideWidgets.ProduceForOrder); Listen(Msg.TutorialCloseUI); break;
+            case TutorialType.ShowSponsorBtn: PointAt(GuideWidgets.EventIcon, new Vector2(EventIconShift, 0)); break;
+            case TutorialType.ShowSponsorRewardBtn or TutorialType.ShowDancerBtn: PointAt(GuideWidgets.EventRightButton); break;
+            case TutorialType.ShowDanceDiamondBtn: PointAt(GuideWidgets.DancerRewardButton); break;
+            case TutorialType.ShowCardMenu: NextArea(); PointAt(GuideWidgets.CardButton); Listen(Msg.TutorialOpenCardPage); break;
+            case TutorialType.ShowCardPieceBtn: PointAt(GuideWidgets.CardShopButton); Listen(Msg.TutorialOpenCardShop); break;
+            case TutorialType.ShowCardBoxBtn: AutoHideFingerByClick = true; PointAt(GuideWidgets.CardBoxBuyButton); break;
         }
     }
 
@@ -319,7 +289,7 @@ public sealed partial class TutorialManager
         }
 
         // A facility that the page has chosen already needs no tap: the level-up button takes the next press.
-        var slot = ItemOf(nameof(GoodsAttribute), step.Num);
+        var slot = GuideWidgets.FacilitySlot(step.Num);
         if (slot != null && IsChosenOnPage(slot))
             OnFacilitySelected();
         else
@@ -327,8 +297,7 @@ public sealed partial class TutorialManager
     }
 
     private static bool IsChosenOnPage(SceneObject slot) =>
-        GetUI(AreaPage) is { IsDestroyed: false } page && page.Get<GoodsProperty>() is { IsDestroyed: false } area
-        && area.Slots.Count > 0 && area.Selected.Owner == slot;
+        GuideWidgets.AreaPage is { IsDestroyed: false } area && area.Slots.Count > 0 && area.Selected.Owner == slot;
 
     private bool IsUpgraded(int slot) =>
         Player.GetRegion(_regionId) is { } area
@@ -341,14 +310,14 @@ public sealed partial class TutorialManager
 
         if (m_nextTutorialId != TutorialStep.End)
         {
-            PointAt(LevelUpButton);
+            PointAt(GuideWidgets.LevelUpButton);
             return;
         }
 
         ResetMask();
         Clock.Scale = 1;
         AutoHideFingerByClick = true;
-        if (GetUI(LevelUpButton) is { IsDestroyed: false } button)
+        if (GuideWidgets.LevelUpButton is { IsDestroyed: false } button)
             ShowFinger(button, null, autoHide: true, FingerWithoutOrder, Vector3.Zero);
     }
 
@@ -359,7 +328,7 @@ public sealed partial class TutorialManager
             return;
 
         // A page that has closed by itself leaves nothing to close.
-        if (GetUI("FunctionInterface") is { Children.Count: 0 })
+        if (GuideWidgets.Pages is { Children.Count: 0 })
         {
             StopListening(Msg.TutorialSelectItem, Msg.UpgradeSuccess, Msg.TutorialClickStaffeBtn);
             StartRoutine(NextAfter(0));
@@ -381,7 +350,7 @@ public sealed partial class TutorialManager
         if (m_curEmployIndex == 0)
         {
             Log.Info("ShowStaffBtn");
-            PointAt(StaffTab);
+            PointAt(GuideWidgets.StaffTab);
         }
         else if (m_curEmployIndex == 1)
         {
@@ -438,7 +407,7 @@ public sealed partial class TutorialManager
     {
         if (Hub != null)
             Hub.RouletteEntrance.SetIsRouletteOpen();
-        PointAt(RouletteButton);
+        PointAt(GuideWidgets.RouletteButton);
     }
 
     private void OnRouletteOpened()
@@ -452,7 +421,7 @@ public sealed partial class TutorialManager
 
     private void ShowChips()
     {
-        if (GetUIRect(GetUI(RouletteChips)) is var (x, y, w, h) && w > 0)
+        if (GetUIRect(GuideWidgets.RouletteChip) is var (x, y, w, h) && w > 0)
             SetMask(new Vector4(x + ChipCellShift, y, w - ChipCellInset, h - ChipCellInset), showFinger: true, RouletteAlpha);
         else
             SetMask(Vector4.Zero, showFinger: true, RouletteAlpha);
@@ -460,7 +429,7 @@ public sealed partial class TutorialManager
 
     private void ShowBet()
     {
-        var cell = m_betIndex < BetCells.Length ? GetUI(BetCells[m_betIndex]) : null;
+        var cell = m_betIndex < GuideWidgets.BetCellCount ? GuideWidgets.BetCell(m_betIndex) : null;
         m_betIndex++;
         SetMask(cell == null ? Vector4.Zero : RectOf(cell), showFinger: true, RouletteAlpha);
     }
@@ -468,20 +437,19 @@ public sealed partial class TutorialManager
     private void OnRouletteBet()
     {
         ResetMask();
-        if (m_betIndex <= BetCells.Length - 1)
+        if (m_betIndex <= GuideWidgets.BetCellCount - 1)
             ShowNextTutorial();
     }
 
     private void ShowProduce()
     {
-        if (GetUI(ProductionArea) is not { IsDestroyed: false } area
-            || area.Children.Count <= ProductionInterface.DropTargetChild)
+        if (GuideWidgets.ProductionArea == null || GuideWidgets.DropTarget is not { IsDestroyed: false } dropTarget)
         {
             Log.Error("Tutorial Exception:could not found dragTarget!!!");
             return;
         }
 
-        PointAtChild(ProductList, CurrentStep.Num, ProduceAlpha, area.Children[ProductionInterface.DropTargetChild]);
+        PointAtChild(GuideWidgets.RecipeList, nameof(GuideWidgets.RecipeList), CurrentStep.Num, ProduceAlpha, dropTarget);
         Listen(Msg.TutorialDragItem);
     }
 
@@ -526,7 +494,7 @@ public sealed partial class TutorialManager
             yield return Wait.RealSeconds(1);
 
         Clock.Scale = 1;
-        PointAtChild(FinishedTray, FirstFinishedChild);
+        PointAtChild(GuideWidgets.FinishedTray, nameof(GuideWidgets.FinishedTray), FirstFinishedChild);
         Listen(Msg.TutorialGainProduce);
     }
 

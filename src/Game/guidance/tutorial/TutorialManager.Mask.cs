@@ -63,8 +63,6 @@ public sealed partial class TutorialManager
 
     private SceneObject? Template => m_dialog != null ? m_dialog.Owner : null;
 
-    private static SceneObject? HubObject => Scene.Find("Canvas/ServiceUpManage");
-
     private float ReferenceHeightNow => ScreenWidth * Screen.Height / Math.Max(Screen.Width, 1);
 
     /// <summary>The finger taps on an interface object, with no mask; hints outside chains use it too.</summary>
@@ -230,15 +228,15 @@ public sealed partial class TutorialManager
     /// </summary>
     internal void SetHireMask()
     {
-        if (GetUI(AreaPage) is { IsDestroyed: false } page
-            && page.Subtree(includeInactive: false).Find(node => node.Name == HireButton) is { IsDestroyed: false } button)
+        if (GuideWidgets.AreaPage is { IsDestroyed: false } areaPage
+            && areaPage.Owner.Subtree(includeInactive: false).Find(node => node.Name == HireButton) is { IsDestroyed: false } button)
         {
             PointAt(button);
             return;
         }
 
         // Every post is taken, as after a restart that followed the hire: there is nobody left to hire.
-        if (!TutorialStep.Ends(m_nextTutorialId) && GetUI(AreaPage) != null)
+        if (!TutorialStep.Ends(m_nextTutorialId) && GuideWidgets.AreaPage != null)
         {
             OnHired();
             return;
@@ -322,8 +320,6 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>A pointer at an interface object: the hole around it, the finger tapping in it.</summary>
-    private void PointAt(string path, Vector2 offset = default) => PointAt(GetUI(path), offset);
-
     internal void PointAt(SceneObject? target, Vector2 offset = default, float alpha = PointerShade, SceneObject? dropTarget = null)
     {
         m_pointTarget = target == null
@@ -332,12 +328,11 @@ public sealed partial class TutorialManager
         SetMask(m_pointTarget?.Shown ?? Vector4.Zero, showFinger: true, alpha, dropTarget);
     }
 
-    private void PointAtChild(string path, int index, float alpha = PointerShade, SceneObject? dropTarget = null)
+    private void PointAtChild(SceneObject? list, string name, int index, float alpha = PointerShade, SceneObject? dropTarget = null)
     {
-        var list = GetUI(path);
         if (list == null || index >= list.Children.Count)
         {
-            Log.Error($"could not found ui item:{path} child{index}");
+            Log.Error($"could not found ui item:{name} child{index}");
             SetMask(Vector4.Zero, showFinger: true, alpha);
             return;
         }
@@ -427,7 +422,7 @@ public sealed partial class TutorialManager
 
     private static bool IsOnOpenPage(SceneObject control)
     {
-        var pages = HubObject != null ? HubObject.Find("FunctionInterface") : null;
+        var pages = GuideWidgets.Pages;
         var prompt = Hub != null ? Hub.Events.OpenPrompt : null;
         for (var node = control; node != null; node = node.Parent)
         {
@@ -460,33 +455,6 @@ public sealed partial class TutorialManager
             if (Hub != null)
                 Hub.NextAreaOnClick();
         }
-    }
-
-    /// <summary>An object below the hub, by its path.</summary>
-    public static SceneObject? GetUI(string path)
-    {
-        var found = HubObject != null ? HubObject.Find(path) : null;
-        if (found == null)
-            Log.Warning("could not find UI path:" + path);
-        return found;
-    }
-
-    /// <summary>The n-th active component of a kind below the page parent, or a child of it.</summary>
-    private static SceneObject? ItemOf(string className, int index, string child = "")
-    {
-        var pages = HubObject != null ? HubObject.Find("FunctionInterface") : null;
-        List<SceneObject> items = pages == null ? [] : [.. pages.Subtree(includeInactive: false)
-            .Where(node => node.Behaviours.Any(behaviour => behaviour.GetType().Name == className))];
-        if (index >= items.Count)
-        {
-            Log.Error("could not found Component:" + className);
-            return null;
-        }
-
-        var item = child == "" ? items[index] : items[index].Find(child);
-        if (item == null)
-            Log.Warning($"could not found Component:{className} child:{child}");
-        return item;
     }
 
     private static SceneObject? FirstNamed(string name) =>
