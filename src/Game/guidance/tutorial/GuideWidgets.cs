@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Bathhouse.Game.Economy;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.MiniGames;
@@ -15,7 +16,10 @@ internal static class GuideWidgets
     private const int SecondSix = RouletteBets.FirstSix + 1;
 
     /// <summary>The bet fields of the roulette try-out, in the order in which the guide points at them.</summary>
-    private static readonly int[] BetCellIds = [RouletteBets.Red, SecondSix, 12 + RouletteBets.NumberOffset];
+    private static readonly int[] BetCellIds = [RouletteBets.Red, SecondSix, BetNumber + RouletteBets.NumberOffset];
+
+    /// <summary>The number that the try-out's last bet goes on.</summary>
+    private const int BetNumber = 12;
 
     /// <summary>The chip that the try-out bets with: the second.</summary>
     private const int TryOutChip = 1;
@@ -35,82 +39,78 @@ internal static class GuideWidgets
     public static GoodsProperty? AreaPage => PageOf<GoodsProperty>();
 
     private static ProductionInterface? Production =>
-        AreaPage is { IsDestroyed: false } page && page.productionInterface is { IsDestroyed: false } production ? production : null;
-
-    public static SceneObject? BuildButton => PageOf<BuildingAreaPage>() is { IsDestroyed: false } page
-        ? page.Order.Button.Owner : Missing(nameof(BuildButton));
-
-    public static SceneObject? LevelUpButton => AreaPage is { IsDestroyed: false } page
-        ? page.Card.levelUpButton.Owner : Missing(nameof(LevelUpButton));
-
-    public static SceneObject? StaffTab => AreaPage is { IsDestroyed: false } page
-        ? page.Tabs[(int)AreaTab.Staff].Owner : Missing(nameof(StaffTab));
-
-    /// <summary>The list of the basic recipes on the production tab.</summary>
-    public static SceneObject? RecipeList => Production is { IsDestroyed: false } page ? page.contentRt[0] : Missing(nameof(RecipeList));
-
-    /// <summary>The machine with its line, where recipes are dropped.</summary>
-    public static SceneObject? ProductionArea => Production is { IsDestroyed: false } page ? page.productionAreaRt : Missing(nameof(ProductionArea));
-
-    /// <summary>Where the guide drags a recipe to, which the page keeps over the first free place.</summary>
-    public static SceneObject? DropTarget => Production is { IsDestroyed: false } page ? page.dropTargetRt.Owner : null;
-
-    /// <summary>The tray of finished products.</summary>
-    public static SceneObject? FinishedTray => Production is { IsDestroyed: false } page ? page.completeRt : Missing(nameof(FinishedTray));
+        AreaPage is { IsDestroyed: false } page && page.productionInterface is { IsDestroyed: false } production
+            ? production
+            : null;
 
     private static OrderInterface? OrderPage => PageOf<OrderInterface>();
 
-    /// <summary>The goods that the chosen order asks for.</summary>
-    public static SceneObject? OrderGoods => OrderPage is { IsDestroyed: false } page ? page.itemsRt : Missing(nameof(OrderGoods));
-
-    public static SceneObject? SendButton => OrderPage is { IsDestroyed: false } page
-        ? page.sendButton.Owner : Missing(nameof(SendButton));
-
-    /// <summary>The way from a good's details on the order board to its production.</summary>
-    public static SceneObject? ProduceForOrder => OrderPage is { IsDestroyed: false } page
-        ? page.informationDetails.productiveBut.Owner : Missing(nameof(ProduceForOrder));
-
-    public static SceneObject? TrucksButton => Hud != null ? Hud.trucksButton.Owner : Missing(nameof(TrucksButton));
-
-    public static SceneObject? CardButton => Hud != null ? Hud.cardButton.Owner : Missing(nameof(CardButton));
-
-    public static SceneObject? RouletteButton => Hud != null ? Hud.selectMapButton1.Owner : Missing(nameof(RouletteButton));
-
-    /// <summary>The first icon of the event bar.</summary>
-    public static SceneObject? EventIcon => FirstChildWith<TriggerEvent>(Hud != null ? Hud.eventManagerTf : null) is { IsDestroyed: false } icon
-        ? icon.Owner : Missing(nameof(EventIcon));
-
     private static PromptDialogBox? Prompt => FirstChildWith<PromptDialogBox>(Hud != null ? Hud.Owner : null);
-
-    /// <summary>The right button of the event prompt that offers a choice.</summary>
-    public static SceneObject? EventRightButton => Prompt is { IsDestroyed: false } prompt ? prompt.rightButton.Owner : Missing(nameof(EventRightButton));
-
-    /// <summary>The claim of the dancers' show.</summary>
-    public static SceneObject? DancerRewardButton => Prompt is { IsDestroyed: false } prompt ? prompt.getButton.Owner : Missing(nameof(DancerRewardButton));
-
-    /// <summary>The album's way to the card shop.</summary>
-    public static SceneObject? CardShopButton => PageOf<CardAlbumPage>() is { IsDestroyed: false } album
-        ? album.shopButton.Owner : Missing(nameof(CardShopButton));
-
-    /// <summary>The first card box's purchase in the shop.</summary>
-    public static SceneObject? CardBoxBuyButton => ItemOf<BuyBoxItem>(0) is { IsDestroyed: false } box ? box.buyButton.Owner : null;
 
     private static RouletteController? Roulette => PageOf<RouletteController>();
 
-    public static SceneObject? RouletteChip => Roulette is { IsDestroyed: false } table
-        ? table.Chips[TryOutChip].Owner : Missing(nameof(RouletteChip));
+    public static SceneObject? BuildButton => Part(PageOf<BuildingAreaPage>(), page => page.Order.Button.Owner);
 
-    public static SceneObject? RouletteClose => Roulette is { IsDestroyed: false } table
-        ? table.CloseButton.Owner : Missing(nameof(RouletteClose));
+    public static SceneObject? LevelUpButton => Part(AreaPage, page => page.Card.levelUpButton.Owner);
+
+    public static SceneObject? StaffTab => Part(AreaPage, page => page.Tabs[(int)AreaTab.Staff].Owner);
+
+    /// <summary>The list of the basic recipes on the production tab.</summary>
+    public static SceneObject? RecipeList => Part(Production, page => page.contentRt[0]);
+
+    /// <summary>The machine with its line, where recipes are dropped.</summary>
+    public static SceneObject? ProductionArea => Part(Production, page => page.productionAreaRt);
+
+    /// <summary>Where the guide drags a recipe to, which the page keeps over the first free place.</summary>
+    public static SceneObject? DropTarget =>
+        Production is { IsDestroyed: false } page ? page.dropTargetRt.Owner : null;
+
+    /// <summary>The tray of finished products.</summary>
+    public static SceneObject? FinishedTray => Part(Production, page => page.completeRt);
+
+    /// <summary>The goods that the chosen order asks for.</summary>
+    public static SceneObject? OrderGoods => Part(OrderPage, page => page.itemsRt);
+
+    public static SceneObject? SendButton => Part(OrderPage, page => page.sendButton.Owner);
+
+    /// <summary>The way from a good's details on the order board to its production.</summary>
+    public static SceneObject? ProduceForOrder => Part(OrderPage, page => page.informationDetails.productiveBut.Owner);
+
+    public static SceneObject? TrucksButton => Part(Hud, hud => hud.trucksButton.Owner);
+
+    public static SceneObject? CardButton => Part(Hud, hud => hud.cardButton.Owner);
+
+    public static SceneObject? RouletteButton => Part(Hud, hud => hud.selectMapButton1.Owner);
+
+    /// <summary>The first icon of the event bar.</summary>
+    public static SceneObject? EventIcon =>
+        Part(FirstChildWith<TriggerEvent>(Hud != null ? Hud.eventManagerTf : null), icon => icon.Owner);
+
+    /// <summary>The right button of the event prompt that offers a choice.</summary>
+    public static SceneObject? EventRightButton => Part(Prompt, prompt => prompt.rightButton.Owner);
+
+    /// <summary>The claim of the dancers' show.</summary>
+    public static SceneObject? DancerRewardButton => Part(Prompt, prompt => prompt.getButton.Owner);
+
+    /// <summary>The album's way to the card shop.</summary>
+    public static SceneObject? CardShopButton => Part(PageOf<CardAlbumPage>(), album => album.shopButton.Owner);
+
+    /// <summary>The first card box's purchase in the shop.</summary>
+    public static SceneObject? CardBoxBuyButton =>
+        ItemOf<BuyBoxItem>(0) is { IsDestroyed: false } box ? box.buyButton.Owner : null;
+
+    /// <summary>The n-th facility of the open area page.</summary>
+    public static SceneObject? FacilitySlot(int index) =>
+        ItemOf<GoodsAttribute>(index) is { IsDestroyed: false } slot ? slot.Owner : null;
+
+    public static SceneObject? RouletteChip => Part(Roulette, table => table.Chips[TryOutChip].Owner);
+
+    public static SceneObject? RouletteClose => Part(Roulette, table => table.CloseButton.Owner);
 
     public static int BetCellCount => BetCellIds.Length;
 
     /// <summary>The n-th bet field of the try-out.</summary>
-    public static SceneObject? BetCell(int index) => Roulette is { IsDestroyed: false } table
-        ? table.CellOf(BetCellIds[index]).Owner : Missing(nameof(BetCell));
-
-    /// <summary>The n-th facility of the open area page.</summary>
-    public static SceneObject? FacilitySlot(int index) => ItemOf<GoodsAttribute>(index) is { IsDestroyed: false } slot ? slot.Owner : null;
+    public static SceneObject? BetCell(int index) => Part(Roulette, table => table.CellOf(BetCellIds[index]).Owner);
 
     /// <summary>The n-th active behaviour of a kind on the open pages.</summary>
     private static T? ItemOf<T>(int index) where T : Behaviour
@@ -137,6 +137,10 @@ internal static class GuideWidgets
 
         return null;
     }
+
+    /// <summary>A part of a page or of the HUD, or none when that is not there.</summary>
+    private static SceneObject? Part<T>(T? holder, Func<T, SceneObject> part, [CallerMemberName] string widget = "")
+        where T : Behaviour => holder is { IsDestroyed: false } found ? part(found) : Missing(widget);
 
     private static SceneObject? Missing(string widget)
     {

@@ -12,7 +12,6 @@ public sealed partial class TutorialManager
     public const string DropFrameSprite = "wq2_zz_frame_016_daishengchan";
     private const float PadExtraMargin = 180;
     private const float ReferenceHeight = 1920;
-    private const float BuildTipLift = 30;
     private const float CloseFingerLift = 300;
     private const float AutoHideSeconds = 0.3f;
     private const int NoOwnSorting = -99;
@@ -172,21 +171,6 @@ public sealed partial class TutorialManager
         m_fingerTf.LocalScale = Vector3.One;
     }
 
-    /// <summary>The finger on a roof tip over a full cover; the next press opens the build page.</summary>
-    private void ShowFingerOnModelWithMask(SceneObject tip)
-    {
-        if (!IsFirstMap)
-            return;
-
-        m_showFingerTf = tip;
-        CameraController.Instance.SetTargetPos(tip.Position, () =>
-        {
-            m_fingerPos = ScreenPointOf(tip) + new Vector2(0, BuildTipLift);
-            PanelForm(ScreenWidth, 0, 0, 0, showFinger: true, m_fingerPos, alpha: 0, dropTarget: null);
-            _openBuildPage = true;
-        });
-    }
-
     private void ShowRegionCloseFinger()
     {
         m_bCloseItemPanel = true;
@@ -229,7 +213,8 @@ public sealed partial class TutorialManager
     internal void SetHireMask()
     {
         if (GuideWidgets.AreaPage is { IsDestroyed: false } areaPage
-            && areaPage.Owner.Subtree(includeInactive: false).Find(node => node.Name == HireButton) is { IsDestroyed: false } button)
+            && areaPage.Owner.Subtree(includeInactive: false).Find(node => node.Name == HireButton)
+                is { IsDestroyed: false } button)
         {
             PointAt(button);
             return;
@@ -328,7 +313,8 @@ public sealed partial class TutorialManager
         SetMask(m_pointTarget?.Shown ?? Vector4.Zero, showFinger: true, alpha, dropTarget);
     }
 
-    private void PointAtChild(SceneObject? list, string name, int index, float alpha = PointerShade, SceneObject? dropTarget = null)
+    private void PointAtChild(
+        SceneObject? list, string name, int index, float alpha = PointerShade, SceneObject? dropTarget = null)
     {
         if (list == null || index >= list.Children.Count)
         {
@@ -436,10 +422,10 @@ public sealed partial class TutorialManager
     /// <summary>What a press does while a step waits for one, in this order.</summary>
     private void OnPress()
     {
-        if (_openRegion)
-            OpenRegion();
-        if (_openBuildPage)
-            OpenBuildPage();
+        if (Kind<RegionClickStep>() is { WaitsForPress: true } region)
+            region.Open();
+        if (Kind<BuildTipsStep>() is { WaitsForPress: true } buildTips)
+            buildTips.Open();
         if (AutoHideFingerByClick)
         {
             AutoHideFingerByClick = false;
