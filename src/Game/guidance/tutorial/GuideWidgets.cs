@@ -55,6 +55,16 @@ internal static class GuideWidgets
 
     public static SceneObject? StaffTab => Part(AreaPage, page => page.Tabs[(int)AreaTab.Staff].Owner);
 
+    /// <summary>The hire button of the first free post on the staff tab, which an area with no free post lacks.</summary>
+    public static SceneObject? FreePostHireButton => AreaPage is { IsDestroyed: false } page
+        ? page.Owner.GetAllInChildren<EmployeeItem>().Select(post => post.employButton.Owner)
+            .FirstOrDefault(button => button.ActiveSelf)
+        : null;
+
+    /// <summary>The area page's close button, while it shows.</summary>
+    public static SceneObject? AreaPageClose =>
+        AreaPage is { IsDestroyed: false } page && page.nextButton.Owner.IsActive ? page.nextButton.Owner : null;
+
     /// <summary>The list of the basic recipes on the production tab.</summary>
     public static SceneObject? RecipeList => Part(Production, page => page.contentRt[0]);
 

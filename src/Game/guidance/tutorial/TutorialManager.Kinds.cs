@@ -6,7 +6,7 @@ namespace Tutorial;
 // What the kinds of step share: the area that the chain is on, the close pointer, and the scripted figure.
 public sealed partial class TutorialManager
 {
-    private static readonly string[] CloseButtons = ["NextButton", "ExitButton", "CloseButton"];
+    private static readonly string[] OtherCloseButtons = ["NextButton", "ExitButton", "CloseButton"];
 
     private SceneObject? m_customTf;
     private string _regionId = "";
@@ -110,7 +110,10 @@ public sealed partial class TutorialManager
             return;
         }
 
-        var close = CloseButtons.Select(FirstNamed).FirstOrDefault(button => button != null);
+        // Another page than the area's is closed by the first close button in sight.
+        var close = GuideWidgets.AreaPageClose;
+        if (close == null)
+            close = OtherCloseButtons.Select(FirstNamed).FirstOrDefault(button => button != null);
         if (close != null)
             PointAt(close);
         else

@@ -6,10 +6,9 @@ namespace Tutorial;
 // The dark mask with its hole, the finger, and finding what they point at.
 public sealed partial class TutorialManager
 {
-    private const string FingerPath = "Panel_mask/Image_touch";
-    private const string DropFramePath = "Panel_mask/Image_highLightUI";
     /// <summary>The frame over a drop place, from the hub's atlas.</summary>
     public const string DropFrameSprite = "wq2_zz_frame_016_daishengchan";
+    private const int LeftPanel = 0, RightPanel = 1, TopPanel = 2, BottomPanel = 3;
     private const float PadExtraMargin = 180;
     private const float ReferenceHeight = 1920;
     private const float CloseFingerLift = 300;
@@ -27,7 +26,6 @@ public sealed partial class TutorialManager
     private const float PointerShade = 0;
 
     // The hire pointer's hole: at width 1080, x 268 to 440 from the left and y 380 to 670 from the bottom.
-    private const string HireButton = "EmployButton";
     private const float HireLeft = 268, HireRight = 640, HireTop = 1250, HireBottom = 380;
 
     private SceneObject? m_fingerTf;
@@ -51,7 +49,7 @@ public sealed partial class TutorialManager
     public bool IsShowingFingerOnModel { get; private set; }
 
     /// <summary>Where the finger taps, in canvas units from the middle of the screen; null while it is hidden.</summary>
-    public Vector2? FingerPoint => m_fingerTf != null && m_fingerTf.IsActive && m_fingerTf.Find("Image_finger") is { IsActive: true }
+    public Vector2? FingerPoint => m_fingerTf != null && m_fingerTf.IsActive && m_dialog != null && m_dialog.Hand.IsActive
         ? FingerCanvasPoint() : null;
 
     /// <summary>Where the finger drags to, while it drags.</summary>
@@ -163,11 +161,11 @@ public sealed partial class TutorialManager
 
     private void PutFingerBack()
     {
-        if (m_fingerTf == null || Template == null)
+        if (m_fingerTf == null || m_dialog == null)
             return;
 
         RemoveFingerCanvas();
-        m_fingerTf.SetParent(Template.Child("Panel_mask"), keepWorld: true);
+        m_fingerTf.SetParent(m_dialog.Mask, keepWorld: true);
         m_fingerTf.LocalScale = Vector3.One;
     }
 
@@ -212,9 +210,7 @@ public sealed partial class TutorialManager
     /// </summary>
     internal void SetHireMask()
     {
-        if (GuideWidgets.AreaPage is { IsDestroyed: false } areaPage
-            && areaPage.Owner.Subtree(includeInactive: false).Find(node => node.Name == HireButton)
-                is { IsDestroyed: false } button)
+        if (GuideWidgets.FreePostHireButton is { IsDestroyed: false } button)
         {
             PointAt(button);
             return;
@@ -236,17 +232,18 @@ public sealed partial class TutorialManager
     private void PanelForm(
         float left, float right, float top, float bottom, bool showFinger, Vector2 finger, float alpha, SceneObject? dropTarget)
     {
-        if (Template == null || Template.Find("Panel_mask") is not { IsDestroyed: false } panel)
+        if (m_dialog == null || m_dialog.Mask.IsDestroyed)
             return;
 
         var shade = Colour.Black.WithAlpha(alpha);
-        foreach (var side in new[] { "Image_left", "Image_right", "Image_up", "Image_down" })
-            panel.Child<Image>(side).Colour = shade;
+        var panels = m_dialog.MaskPanels;
+        foreach (var side in panels)
+            side.Colour = shade;
         var middle = ScreenWidth - left - right;
-        panel.Child("Image_left").Rect.SizeDelta = new Vector2(left, 0);
-        panel.Child("Image_right").Rect.SizeDelta = new Vector2(right, 0);
-        PlaceAcross(panel.Child("Image_up").Rect, middle, top, (left - right) / 2);
-        PlaceAcross(panel.Child("Image_down").Rect, middle, bottom, (left - right) / 2);
+        panels[LeftPanel].Rect.SizeDelta = new Vector2(left, 0);
+        panels[RightPanel].Rect.SizeDelta = new Vector2(right, 0);
+        PlaceAcross(panels[TopPanel].Rect, middle, top, (left - right) / 2);
+        PlaceAcross(panels[BottomPanel].Rect, middle, bottom, (left - right) / 2);
         if (m_fingerTf == null)
             return;
 
@@ -261,21 +258,21 @@ public sealed partial class TutorialManager
         m_fingerTf.LocalPosition = m_fingerTf.LocalPosition with { Z = 0 };
         if (dropTarget != null && GetUIRect(dropTarget) is var (tx, ty, tw, th))
         {
-            var frame = Template.Child(DropFramePath);
+            var frame = m_dialog.DropFrame;
             frame.SetActive(true);
             frame.Rect.AnchoredPosition = new Vector2(tx, ty);
             frame.Rect.SizeDelta = new Vector2(tw, th);
             if (Hub != null && Hub.GetCurSprite(DropFrameSprite) is { } sprite)
                 frame.Require<Image>().Sprite = sprite;
             DragPoint = new Vector2(tx, ty);
-            m_dialog!.ShowFingerMove(new Vector2(tx, ty) - finger, CarriedPicture());
+            m_dialog.ShowFingerMove(new Vector2(tx, ty) - finger, CarriedPicture());
         }
         else
         {
             // A tap pointer never leaves the frame of an earlier drag behind.
             DragPoint = null;
-            Template.Child(DropFramePath).SetActive(false);
-            m_dialog!.ShowFingerClick();
+            m_dialog.DropFrame.SetActive(false);
+            m_dialog.ShowFingerClick();
         }
     }
 
@@ -300,8 +297,8 @@ public sealed partial class TutorialManager
         DragPoint = null;
         if (m_dialog != null)
             m_dialog.HideFinger();
-        if (Template != null && Template.Find(DropFramePath) is { IsDestroyed: false } frame)
-            frame.SetActive(false);
+        if (m_dialog != null && !m_dialog.DropFrame.IsDestroyed)
+            m_dialog.DropFrame.SetActive(false);
     }
 
     /// <summary>A pointer at an interface object: the hole around it, the finger tapping in it.</summary>
@@ -504,7 +501,7 @@ public sealed partial class TutorialManager
         dialog.Init();
         dialog.SetDialogActive(false);
         copy.SetActive(true);
-        m_fingerTf = copy.Child(FingerPath);
+        m_fingerTf = dialog.Finger;
         ResetMask();
         if (copy.GetInChildren<Animator>() is { IsDestroyed: false } animator)
             animator.Owner.SetActive(false);

@@ -13,7 +13,7 @@ public sealed partial class TutorialManager
 
             Guide.ResetMask();
             dialog.Show(row.DialogName, row.DialogText);
-            if (dialog.Owner.Find("Dialog/" + row.RoleAction) is { IsDestroyed: false } pose && row.RoleAction != "")
+            if (dialog.PoseNamed(row.RoleAction) is { IsDestroyed: false } pose)
             {
                 if (Guide.m_curActionObj != null)
                     Guide.m_curActionObj.SetActive(false);
