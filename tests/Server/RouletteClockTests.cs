@@ -6,6 +6,8 @@ using Xunit.Abstractions;
 namespace Bathhouse.Tests.Server;
 
 /// <summary>The table's rounds on the server's clock: they end whoever talks, and their payouts stay with the players.</summary>
+// It counts real time, which tests running beside it would slow.
+[Collection(Content.ContentBuildTests.Alone)]
 public sealed class RouletteClockTests(ITestOutputHelper output) : ServerTest(ShortRounds)
 {
     private const int RoundLength = 2;

@@ -6,6 +6,8 @@ using Xunit.Abstractions;
 
 namespace Bathhouse.Tests.Server;
 
+// It measures the memory of the whole process, so no other test may run beside it.
+[Collection(Content.ContentBuildTests.Alone)]
 public sealed class RouletteLoadTests(ITestOutputHelper output) : ServerTest(Unpaced)
 {
     /// <summary>The game's tables, less the pace of new accounts: all the players here come from one address at once.</summary>

@@ -3,7 +3,7 @@ using static Bathhouse.Content.Pages.Areas.AreaPieces;
 
 namespace Bathhouse.Content.Pages.Areas;
 
-/// <summary>The page of a built area: its frame, header and tabs. The tutorial knows its buttons by their paths.</summary>
+/// <summary>The page of a built area: its frame, header and tabs.</summary>
 public sealed partial class AreaPage : IContentSource
 {
     /// <summary>The height of a tab's content. It reaches from y 192 to 692, around the tutorial's hole for hiring.</summary>

@@ -100,6 +100,7 @@ public sealed partial class HudTemplate : IContentSource
             newComerGiftBagShow = Part("NewComerGiftBagShow"),
             cardButton = Of<Button>("CardButton"),
             cardRedIcoRt = Part("CardButton/RedDot"),
+            trucksButton = Of<Button>("TrucksButton"),
             starLevelRedIco = Part("taskManagementBtn/RedDot"),
             turntableRt = Of<ButtonPulse>("turntableRt"),
             getBufTimeBtnRt = Of<ButtonPulse>("GetBufTimeBuf"),

@@ -36,12 +36,40 @@ public sealed class Dialog : Behaviour
     private const float GlanceCharactersPerSecond = 12;
 
     private readonly List<Tween> m_fingerTweens = [];
-    private SceneObject? m_selfTf;
-    private UiRect? m_dialogTf;
-    private Label? m_text;
-    private Label? m_nameText;
-    private SceneObject? m_fingerTf;
     private Routine? typing;
+
+    /// <summary>The bubble, which slides in from below the screen.</summary>
+    public required UiRect Bubble { get; init; }
+
+    public required Image Background { get; init; }
+
+    /// <summary>The sparkle on the bubble's corner, which bobs.</summary>
+    public required SceneObject Sparkle { get; init; }
+
+    public required Label Words { get; init; }
+
+    public required Label Speaker { get; init; }
+
+    /// <summary>The guide's poses beside her words, one for each <see cref="RoleAction"/>.</summary>
+    public required SceneObject[] Poses { get; init; }
+
+    /// <summary>The four dark panels' parent, to which the finger comes back.</summary>
+    public required SceneObject Mask { get; init; }
+
+    /// <summary>The panels along the left, right, top and bottom edges, which leave a hole between them.</summary>
+    public required Image[] MaskPanels { get; init; }
+
+    /// <summary>The frame over a drop place.</summary>
+    public required SceneObject DropFrame { get; init; }
+
+    /// <summary>The finger: its glow, its arrow and its hand, whose tip is at its origin.</summary>
+    public required SceneObject Finger { get; init; }
+
+    public required SceneObject Hand { get; init; }
+
+    public required SceneObject Arrow { get; init; }
+
+    public required SceneObject Light { get; init; }
 
     /// <summary>Whether a tap may leave the step: the text is complete.</summary>
     public bool m_enableClick { get; private set; }
@@ -58,14 +86,8 @@ public sealed class Dialog : Behaviour
     /// <summary>Finds its parts, starts the bob, and waits inactive for its creator.</summary>
     public void Init()
     {
-        m_selfTf = Owner;
-        m_dialogTf = Owner.Child("Dialog").Rect;
-        m_text = Owner.Child<Label>("Dialog/Text");
-        m_nameText = Owner.Child<Label>("Dialog/Text_name");
-        m_fingerTf = Owner.Child("Panel_mask/Image_touch");
-        var bob = Owner.Child("Dialog/Image");
-        bob.MoveLocalToY(bob.LocalPosition.Y + BobHeight, SlideSeconds).Loop(Tween.Forever, yoyo: true).Unscaled();
-        m_dialogTf.AnchoredPosition = new Vector2(0, HiddenY);
+        Sparkle.MoveLocalToY(Sparkle.LocalPosition.Y + BobHeight, SlideSeconds).Loop(Tween.Forever, yoyo: true).Unscaled();
+        Bubble.AnchoredPosition = new Vector2(0, HiddenY);
         Background.Alpha = 0;
         Owner.SetActive(false);
     }
@@ -75,7 +97,7 @@ public sealed class Dialog : Behaviour
         m_enableClick = false;
         Owner.SetActive(true);
         SetDialogActive(true);
-        m_text!.Text = "";
+        Words.Text = "";
         if (m_showing)
         {
             StartTyping(textStr);
@@ -84,8 +106,8 @@ public sealed class Dialog : Behaviour
 
         // The speaker's name and her words come in with the bubble, so that it never slides in as an empty box.
         m_showing = true;
-        m_nameText!.Text = name;
-        m_dialogTf!.AnchorTo(Vector2.Zero, SlideSeconds).Unscaled();
+        Speaker.Text = name;
+        Bubble.AnchorTo(Vector2.Zero, SlideSeconds).Unscaled();
         Background.FadeTo(1, SlideSeconds).Unscaled();
         StartTyping(textStr);
     }
@@ -96,7 +118,7 @@ public sealed class Dialog : Behaviour
         m_showing = false;
         m_enableClick = false;
         typing?.Stop();
-        m_dialogTf!.AnchorTo(new Vector2(0, HiddenY), SlideSeconds).Unscaled();
+        Bubble.AnchorTo(new Vector2(0, HiddenY), SlideSeconds).Unscaled();
         Background.FadeTo(0, SlideSeconds).Unscaled().OnComplete(() =>
         {
             // A bubble called up again while it went down keeps what it shows now.
@@ -106,26 +128,31 @@ public sealed class Dialog : Behaviour
         });
     }
 
-    public void SetDialogActive(bool active) => Owner.Child("Dialog").SetActive(active);
+    public void SetDialogActive(bool active) => Bubble.Owner.SetActive(active);
 
     private void PutAway()
     {
-        (m_text!.Text, m_nameText!.Text) = ("", "");
+        (Words.Text, Speaker.Text) = ("", "");
         SetDialogActive(false);
     }
+
+    /// <summary>The pose of a name of <see cref="RoleAction"/>; none for another name.</summary>
+    public SceneObject? PoseNamed(string name) => Array.IndexOf(Enum.GetNames<RoleAction>(), name) is >= 0 and var index
+        ? Poses[index]
+        : null;
 
     /// <summary>Destroys the whole template, not only this behaviour.</summary>
     public new void Destroy() => Owner.Destroy();
 
     public void SetClick(bool enable) => m_enableClick = enable;
 
-    public Label GetText() => m_text!;
+    public Label GetText() => Words;
 
     /// <summary>
     /// Whether a tap leaves the line now: its text is complete and has been up long enough to be read, so that a player who
     /// is still tapping at something else does not send it away unseen.
     /// </summary>
-    public bool IsTapAccepted => m_enableClick && completeFor >= ReadingSeconds(m_text != null ? m_text.Text : "");
+    public bool IsTapAccepted => m_enableClick && completeFor >= ReadingSeconds(Words.Text);
 
     /// <summary>The characters of a text that show, without its colour marks.</summary>
     public static int VisibleLength(string text) => Regex.Replace(text, "<[^>]*>", "").Length;
@@ -136,14 +163,14 @@ public sealed class Dialog : Behaviour
     public void ShowFingerClick()
     {
         StopTweens();
-        var finger = m_fingerTf!;
+        var finger = Finger;
         finger.SetActive(true);
         CarriedPicture(finger, null);
-        finger.Child("Image_arrow").SetActive(false);
-        var light = finger.Child("Image_light");
+        Arrow.SetActive(false);
+        var light = Light;
         light.SetActive(true);
         light.LocalScale = Vector3.Zero;
-        var hand = finger.Child("Image_finger");
+        var hand = Hand;
         hand.Require<Image>().Alpha = 1;
         hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, HandTilt);
         var lightImage = light.Require<Image>();
@@ -164,21 +191,21 @@ public sealed class Dialog : Behaviour
     public void ShowFingerMove(Vector2 target, Sprite? carried = null)
     {
         StopTweens();
-        var finger = m_fingerTf!;
+        var finger = Finger;
         finger.SetActive(true);
-        var arrow = finger.Child("Image_arrow");
+        var arrow = Arrow;
         arrow.SetActive(true);
         arrow.Rect.AnchoredPosition = Vector2.Zero;
         var angle = MathF.Atan2(target.Y, target.X) - MathF.Atan2(1, 1);
         arrow.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
-        var light = finger.Child("Image_light");
+        var light = Light;
         light.SetActive(true);
         light.LocalScale = Vector3.Zero;
         var lightImage = light.Require<Image>();
         lightImage.Colour = Colour.White;
         Keep(new Sequence(light).Append(light.ScaleTo(1.5f, 0.5f)).AppendInterval(0.1f).Append(light.ScaleTo(0, 1)));
         Keep(new Sequence(light).Append(lightImage.FadeTo(0, 0.6f)).AppendInterval(1).AppendCallback(() => lightImage.Alpha = 1));
-        var hand = finger.Child("Image_finger");
+        var hand = Hand;
         hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, HandTilt);
         Carry(hand, hand.Require<Image>(), target, 1);
         var picture = CarriedPicture(finger, carried);
@@ -197,7 +224,7 @@ public sealed class Dialog : Behaviour
     }
 
     /// <summary>The picture that the finger carries, behind the hand; hidden when there is none.</summary>
-    private static Image? CarriedPicture(SceneObject finger, Sprite? carried)
+    private Image? CarriedPicture(SceneObject finger, Sprite? carried)
     {
         var existing = finger.Find(CarriedName);
         if (carried == null)
@@ -215,20 +242,20 @@ public sealed class Dialog : Behaviour
         return image;
     }
 
-    private static SceneObject MakeCarried(SceneObject finger)
+    private SceneObject MakeCarried(SceneObject finger)
     {
         var picture = SceneObject.Create(CarriedName, finger);
-        picture.SiblingIndex = finger.Child("Image_finger").SiblingIndex;
+        picture.SiblingIndex = Hand.SiblingIndex;
         return picture;
     }
 
     /// <summary>The finger and the drop frame go, and their animations stop where they are.</summary>
     public void HideFinger()
     {
-        if (m_fingerTf != null)
-            m_fingerTf.SetActive(false);
-        if (Owner.Find("Panel_mask/Image_highLightUI") is { IsDestroyed: false } highlight)
-            highlight.SetActive(false);
+        if (Finger != null)
+            Finger.SetActive(false);
+        if (DropFrame != null)
+            DropFrame.SetActive(false);
         StopTweens();
     }
 
@@ -255,8 +282,6 @@ public sealed class Dialog : Behaviour
                 TutorialManager.Instance.ClickDialog();
         }
     }
-
-    private Image Background => Owner.Child<Image>("Dialog/Bg");
 
     private void Keep(Sequence sequence)
     {
@@ -293,7 +318,7 @@ public sealed class Dialog : Behaviour
             }
 
             shown = length;
-            m_text!.Text = text[..shown];
+            Words.Text = text[..shown];
             if (shown >= text.Length)
                 break;
             yield return Wait.Frame;

@@ -32,7 +32,7 @@ public sealed partial class TutorialManager
 
     /// <summary>Whether the player has a page or an event's prompt open.</summary>
     public static bool IsPageOpen =>
-        Hub != null && (GetUI("FunctionInterface") is { Children.Count: > 0 }
+        Hub != null && (GuideWidgets.Pages is { Children.Count: > 0 }
             || (Hub.serviceType == ServiceType.eventPromptPage && Hub.Events.OpenPrompt != null));
 
     /// <summary>Whether the player is watching a video, or has a page open that the hint would close.</summary>
@@ -117,12 +117,12 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Whether the area that a hint's chain opens stands; a chain that opens none speaks of no area.</summary>
-    private static bool IsAreaStanding(string hintId)
+    private bool IsAreaStanding(string hintId)
     {
         var step = TutorialStep.Of(hintId);
         for (var looked = 0; step.Row is not null && looked < LongestHintChain; looked++, step = TutorialStep.Of(step.NextId))
         {
-            if (step.Type == TutorialType.ShowRegionClick)
+            if (KindOf(step) is RegionClickStep)
                 return Player.GetRegion(step.RegionId) is { IsBuilding: false };
             if (TutorialStep.Ends(step.NextId) || step.NextId == TutorialStep.Park)
                 break;

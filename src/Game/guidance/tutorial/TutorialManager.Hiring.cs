@@ -16,7 +16,7 @@ public sealed partial class TutorialManager
     /// <summary>Once the hire button has opened the market, the finger moves on to the first candidate it can pay for.</summary>
     private void WatchMarket()
     {
-        if (!IsTutorial || CurrentStep.Type != TutorialType.Employ)
+        if (!IsTutorial || CurrentKind is not EmployStep)
             return;
 
         if (isClosingMarket)

@@ -6,13 +6,11 @@ namespace Tutorial;
 // The dark mask with its hole, the finger, and finding what they point at.
 public sealed partial class TutorialManager
 {
-    private const string FingerPath = "Panel_mask/Image_touch";
-    private const string DropFramePath = "Panel_mask/Image_highLightUI";
     /// <summary>The frame over a drop place, from the hub's atlas.</summary>
     public const string DropFrameSprite = "wq2_zz_frame_016_daishengchan";
+    private const int LeftPanel = 0, RightPanel = 1, TopPanel = 2, BottomPanel = 3;
     private const float PadExtraMargin = 180;
     private const float ReferenceHeight = 1920;
-    private const float BuildTipLift = 30;
     private const float CloseFingerLift = 300;
     private const float AutoHideSeconds = 0.3f;
     private const int NoOwnSorting = -99;
@@ -28,7 +26,6 @@ public sealed partial class TutorialManager
     private const float PointerShade = 0;
 
     // The hire pointer's hole: at width 1080, x 268 to 440 from the left and y 380 to 670 from the bottom.
-    private const string HireButton = "EmployButton";
     private const float HireLeft = 268, HireRight = 640, HireTop = 1250, HireBottom = 380;
 
     private SceneObject? m_fingerTf;
@@ -52,7 +49,7 @@ public sealed partial class TutorialManager
     public bool IsShowingFingerOnModel { get; private set; }
 
     /// <summary>Where the finger taps, in canvas units from the middle of the screen; null while it is hidden.</summary>
-    public Vector2? FingerPoint => m_fingerTf != null && m_fingerTf.IsActive && m_fingerTf.Find("Image_finger") is { IsActive: true }
+    public Vector2? FingerPoint => m_fingerTf != null && m_fingerTf.IsActive && m_dialog != null && m_dialog.Hand.IsActive
         ? FingerCanvasPoint() : null;
 
     /// <summary>Where the finger drags to, while it drags.</summary>
@@ -62,8 +59,6 @@ public sealed partial class TutorialManager
     public bool IsDialogWaiting => m_dialog != null && m_dialog.IsTapAccepted;
 
     private SceneObject? Template => m_dialog != null ? m_dialog.Owner : null;
-
-    private static SceneObject? HubObject => Scene.Find("Canvas/ServiceUpManage");
 
     private float ReferenceHeightNow => ScreenWidth * Screen.Height / Math.Max(Screen.Width, 1);
 
@@ -166,27 +161,12 @@ public sealed partial class TutorialManager
 
     private void PutFingerBack()
     {
-        if (m_fingerTf == null || Template == null)
+        if (m_fingerTf == null || m_dialog == null)
             return;
 
         RemoveFingerCanvas();
-        m_fingerTf.SetParent(Template.Child("Panel_mask"), keepWorld: true);
+        m_fingerTf.SetParent(m_dialog.Mask, keepWorld: true);
         m_fingerTf.LocalScale = Vector3.One;
-    }
-
-    /// <summary>The finger on a roof tip over a full cover; the next press opens the build page.</summary>
-    private void ShowFingerOnModelWithMask(SceneObject tip)
-    {
-        if (!IsFirstMap)
-            return;
-
-        m_showFingerTf = tip;
-        CameraController.Instance.SetTargetPos(tip.Position, () =>
-        {
-            m_fingerPos = ScreenPointOf(tip) + new Vector2(0, BuildTipLift);
-            PanelForm(ScreenWidth, 0, 0, 0, showFinger: true, m_fingerPos, alpha: 0, dropTarget: null);
-            _openBuildPage = true;
-        });
     }
 
     private void ShowRegionCloseFinger()
@@ -230,15 +210,14 @@ public sealed partial class TutorialManager
     /// </summary>
     internal void SetHireMask()
     {
-        if (GetUI(AreaPage) is { IsDestroyed: false } page
-            && page.Subtree(includeInactive: false).Find(node => node.Name == HireButton) is { IsDestroyed: false } button)
+        if (GuideWidgets.FreePostHireButton is { IsDestroyed: false } button)
         {
             PointAt(button);
             return;
         }
 
         // Every post is taken, as after a restart that followed the hire: there is nobody left to hire.
-        if (!TutorialStep.Ends(m_nextTutorialId) && GetUI(AreaPage) != null)
+        if (!TutorialStep.Ends(m_nextTutorialId) && GuideWidgets.AreaPage != null)
         {
             OnHired();
             return;
@@ -253,17 +232,18 @@ public sealed partial class TutorialManager
     private void PanelForm(
         float left, float right, float top, float bottom, bool showFinger, Vector2 finger, float alpha, SceneObject? dropTarget)
     {
-        if (Template == null || Template.Find("Panel_mask") is not { IsDestroyed: false } panel)
+        if (m_dialog == null || m_dialog.Mask.IsDestroyed)
             return;
 
         var shade = Colour.Black.WithAlpha(alpha);
-        foreach (var side in new[] { "Image_left", "Image_right", "Image_up", "Image_down" })
-            panel.Child<Image>(side).Colour = shade;
+        var panels = m_dialog.MaskPanels;
+        foreach (var side in panels)
+            side.Colour = shade;
         var middle = ScreenWidth - left - right;
-        panel.Child("Image_left").Rect.SizeDelta = new Vector2(left, 0);
-        panel.Child("Image_right").Rect.SizeDelta = new Vector2(right, 0);
-        PlaceAcross(panel.Child("Image_up").Rect, middle, top, (left - right) / 2);
-        PlaceAcross(panel.Child("Image_down").Rect, middle, bottom, (left - right) / 2);
+        panels[LeftPanel].Rect.SizeDelta = new Vector2(left, 0);
+        panels[RightPanel].Rect.SizeDelta = new Vector2(right, 0);
+        PlaceAcross(panels[TopPanel].Rect, middle, top, (left - right) / 2);
+        PlaceAcross(panels[BottomPanel].Rect, middle, bottom, (left - right) / 2);
         if (m_fingerTf == null)
             return;
 
@@ -278,21 +258,21 @@ public sealed partial class TutorialManager
         m_fingerTf.LocalPosition = m_fingerTf.LocalPosition with { Z = 0 };
         if (dropTarget != null && GetUIRect(dropTarget) is var (tx, ty, tw, th))
         {
-            var frame = Template.Child(DropFramePath);
+            var frame = m_dialog.DropFrame;
             frame.SetActive(true);
             frame.Rect.AnchoredPosition = new Vector2(tx, ty);
             frame.Rect.SizeDelta = new Vector2(tw, th);
             if (Hub != null && Hub.GetCurSprite(DropFrameSprite) is { } sprite)
                 frame.Require<Image>().Sprite = sprite;
             DragPoint = new Vector2(tx, ty);
-            m_dialog!.ShowFingerMove(new Vector2(tx, ty) - finger, CarriedPicture());
+            m_dialog.ShowFingerMove(new Vector2(tx, ty) - finger, CarriedPicture());
         }
         else
         {
             // A tap pointer never leaves the frame of an earlier drag behind.
             DragPoint = null;
-            Template.Child(DropFramePath).SetActive(false);
-            m_dialog!.ShowFingerClick();
+            m_dialog.DropFrame.SetActive(false);
+            m_dialog.ShowFingerClick();
         }
     }
 
@@ -317,13 +297,11 @@ public sealed partial class TutorialManager
         DragPoint = null;
         if (m_dialog != null)
             m_dialog.HideFinger();
-        if (Template != null && Template.Find(DropFramePath) is { IsDestroyed: false } frame)
-            frame.SetActive(false);
+        if (m_dialog != null && !m_dialog.DropFrame.IsDestroyed)
+            m_dialog.DropFrame.SetActive(false);
     }
 
     /// <summary>A pointer at an interface object: the hole around it, the finger tapping in it.</summary>
-    private void PointAt(string path, Vector2 offset = default) => PointAt(GetUI(path), offset);
-
     internal void PointAt(SceneObject? target, Vector2 offset = default, float alpha = PointerShade, SceneObject? dropTarget = null)
     {
         m_pointTarget = target == null
@@ -332,12 +310,12 @@ public sealed partial class TutorialManager
         SetMask(m_pointTarget?.Shown ?? Vector4.Zero, showFinger: true, alpha, dropTarget);
     }
 
-    private void PointAtChild(string path, int index, float alpha = PointerShade, SceneObject? dropTarget = null)
+    private void PointAtChild(
+        SceneObject? list, string name, int index, float alpha = PointerShade, SceneObject? dropTarget = null)
     {
-        var list = GetUI(path);
         if (list == null || index >= list.Children.Count)
         {
-            Log.Error($"could not found ui item:{path} child{index}");
+            Log.Error($"could not found ui item:{name} child{index}");
             SetMask(Vector4.Zero, showFinger: true, alpha);
             return;
         }
@@ -427,7 +405,7 @@ public sealed partial class TutorialManager
 
     private static bool IsOnOpenPage(SceneObject control)
     {
-        var pages = HubObject != null ? HubObject.Find("FunctionInterface") : null;
+        var pages = GuideWidgets.Pages;
         var prompt = Hub != null ? Hub.Events.OpenPrompt : null;
         for (var node = control; node != null; node = node.Parent)
         {
@@ -441,10 +419,10 @@ public sealed partial class TutorialManager
     /// <summary>What a press does while a step waits for one, in this order.</summary>
     private void OnPress()
     {
-        if (_openRegion)
-            OpenRegion();
-        if (_openBuildPage)
-            OpenBuildPage();
+        if (Kind<RegionClickStep>() is { WaitsForPress: true } region)
+            region.Open();
+        if (Kind<BuildTipsStep>() is { WaitsForPress: true } buildTips)
+            buildTips.Open();
         if (AutoHideFingerByClick)
         {
             AutoHideFingerByClick = false;
@@ -460,33 +438,6 @@ public sealed partial class TutorialManager
             if (Hub != null)
                 Hub.NextAreaOnClick();
         }
-    }
-
-    /// <summary>An object below the hub, by its path.</summary>
-    public static SceneObject? GetUI(string path)
-    {
-        var found = HubObject != null ? HubObject.Find(path) : null;
-        if (found == null)
-            Log.Warning("could not find UI path:" + path);
-        return found;
-    }
-
-    /// <summary>The n-th active component of a kind below the page parent, or a child of it.</summary>
-    private static SceneObject? ItemOf(string className, int index, string child = "")
-    {
-        var pages = HubObject != null ? HubObject.Find("FunctionInterface") : null;
-        List<SceneObject> items = pages == null ? [] : [.. pages.Subtree(includeInactive: false)
-            .Where(node => node.Behaviours.Any(behaviour => behaviour.GetType().Name == className))];
-        if (index >= items.Count)
-        {
-            Log.Error("could not found Component:" + className);
-            return null;
-        }
-
-        var item = child == "" ? items[index] : items[index].Find(child);
-        if (item == null)
-            Log.Warning($"could not found Component:{className} child:{child}");
-        return item;
     }
 
     private static SceneObject? FirstNamed(string name) =>
@@ -550,7 +501,7 @@ public sealed partial class TutorialManager
         dialog.Init();
         dialog.SetDialogActive(false);
         copy.SetActive(true);
-        m_fingerTf = copy.Child(FingerPath);
+        m_fingerTf = dialog.Finger;
         ResetMask();
         if (copy.GetInChildren<Animator>() is { IsDestroyed: false } animator)
             animator.Owner.SetActive(false);

@@ -98,9 +98,13 @@ public sealed partial class TutorialManager
         HearWhileOpen(Msg.TutorialStartCard, () => OnWeakHint(CardHint));
         HearWhileOpen(Msg.TutorialOpenCardPage, ShowNextTutorial);
         HearWhileOpen(Msg.TutorialOpenCardShop, ShowNextTutorial);
-        HearWhileOpen(Msg.TutorialRouletteStart, OnRouletteOpened);
+        HearWhileOpen(Msg.TutorialRouletteStart, () =>
+        {
+            if (IsTutorial && CurrentKind is RouletteEntranceStep entrance)
+                entrance.Opened();
+        });
         HearWhileOpen(Msg.TutorialRouletteChip, ShowNextTutorial);
-        HearWhileOpen(Msg.TutorialRouletteBet, OnRouletteBet);
+        HearWhileOpen(Msg.TutorialRouletteBet, () => Kind<BetStep>().Placed());
         HearWhileOpen(Msg.TutorialRouletteFinish, () =>
         {
             ShowNextTutorial();
@@ -111,7 +115,11 @@ public sealed partial class TutorialManager
             StopListening(Msg.TutorialRouletteFinish);
             Finish();
         });
-        HearWhileOpen(Msg.TutorialSelectItem, OnFacilitySelected);
+        HearWhileOpen(Msg.TutorialSelectItem, () =>
+        {
+            if (CurrentKind is UpgradeStep upgrade)
+                upgrade.FacilitySelected();
+        });
         Msg.UpgradeSuccess.Hear(this, (_, _) => IfOpen(Msg.UpgradeSuccess, () =>
         {
             m_curUpgradeIndex++;
@@ -120,14 +128,16 @@ public sealed partial class TutorialManager
         HearWhileOpen(Msg.TutorialClickStaffeBtn, () =>
         {
             m_curEmployIndex = 1;
-            ShowEmployButton();
+            if (CurrentKind is EmployStep employ)
+                employ.ShowHireButton();
         });
         HearWhileOpen(Msg.TutorialClickEmployBtn, OnHired);
         Msg.EmploySuccess.Hear(this, (_, _, _, _) => IfOpen(Msg.EmploySuccess, OnHired));
         HearWhileOpen(Msg.TutorialCloseUI, FinishRegionGuide);
         HearWhileOpen(Msg.TutorialOpenUI, FinishRegionGuide);
-        Msg.TutorialDragItem.Hear(this, (stage, isPlaced) => IfOpen(Msg.TutorialDragItem, () => OnDragged(stage, isPlaced)));
-        HearWhileOpen(Msg.TutorialGainProduce, OnProductCollected);
+        Msg.TutorialDragItem.Hear(
+            this, (stage, isPlaced) => IfOpen(Msg.TutorialDragItem, () => Kind<ProduceStep>().Dragged(stage, isPlaced)));
+        HearWhileOpen(Msg.TutorialGainProduce, () => Kind<CollectStep>().Collected());
     }
 
     private void HearWhileOpen(Message message, System.Action answer) => message.Hear(this, () => IfOpen(message, answer));
@@ -171,7 +181,7 @@ public sealed partial class TutorialManager
     /// <summary>A line that stayed up through a wait goes, unless the next step speaks in the same bubble.</summary>
     private void PutBubbleAway()
     {
-        if (m_dialog == null || !m_dialog.m_showing || TutorialStep.Of(m_nextTutorialId).Type == TutorialType.Dialog)
+        if (m_dialog == null || !m_dialog.m_showing || KindOf(TutorialStep.Of(m_nextTutorialId)) is DialogStep)
             return;
 
         m_dialog.Hide(null);

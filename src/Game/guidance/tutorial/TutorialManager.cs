@@ -200,8 +200,10 @@ public sealed partial class TutorialManager
     private void ClearScreen()
     {
         SetMask(0, 0, 0, 0, showFinger: false, alpha: 0);
-        (autoNextStep, AutoHideFingerByClick, _openRegion, _openBuildPage, m_bCloseItemPanel) = (false, false, false, false, false);
-        (m_pointTarget, m_showFingerTf, m_showServerFinger, checkProduceState) = (null, null, false, false);
+        (autoNextStep, AutoHideFingerByClick, m_bCloseItemPanel) = (false, false, false);
+        (m_pointTarget, m_showFingerTf, m_showServerFinger) = (null, null, false);
+        foreach (var kind in Kinds.Values)
+            kind.Clear();
         delayRoutine?.Stop();
         autoAdvance?.Stop();
         if (m_dialog != null)

@@ -36,6 +36,9 @@ public sealed partial class UiMainInterface
 
     public required Button cardButton { get; init; }
 
+    /// <summary>Opens the order board.</summary>
+    public required Button trucksButton { get; init; }
+
     /// <summary>Calls the bus.</summary>
     public required Button adButton { get; init; }
 
