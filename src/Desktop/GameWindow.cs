@@ -42,6 +42,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>What the copies of the content's textures take on the graphics card, which software GL keeps in the process.</summary>
     public static long TextureBytes => TextureCache.HeldBytes;
 
+    /// <summary>The content's textures that have copies on the graphics card, the largest first.</summary>
+    public static IEnumerable<(string Name, int Width, int Height, long Bytes)> HeldTextures => TextureCache.Held();
+
     /// <summary>Whether the player has asked to close it.</summary>
     internal bool WasClosed => Raylib.WindowShouldClose();
 

@@ -15,6 +15,9 @@ public sealed class CardArt : IContentSource
 {
     private const string CardPages = "cards";
 
+    /// <summary>The frames and backs of the cards, which the staff and the cards' pages show without the rest of the atlas.</summary>
+    private const string LookPages = "card_looks";
+
     /// <summary>The atlas of the dispatch pages: the cards as they go on missions, and the places.</summary>
     public const string DispatchAtlas = "ui_dispatch";
 
@@ -123,18 +126,18 @@ public sealed class CardArt : IContentSource
     {
         foreach (var (index, tone) in StarTones.Index())
         {
-            content.Sprite($"kp_frame_01_dakapaidikuang0{index + 1}", Skin.TintedCard(tone));
-            content.Sprite($"kp_frame_02_yijihuoshuxingdikuang0{index + 1}", Skin.Card);
+            content.Sprite($"kp_frame_01_dakapaidikuang0{index + 1}", Skin.TintedCard(tone), pages: LookPages);
+            content.Sprite($"kp_frame_02_yijihuoshuxingdikuang0{index + 1}", Skin.Card, pages: LookPages);
         }
 
         foreach (var star in (int[])[1, 2])
-            content.Sprite($"kp_frame_02_weijihuoshuxingdikuang0{star}", Skin.Chip);
+            content.Sprite($"kp_frame_02_weijihuoshuxingdikuang0{star}", Skin.Chip, pages: LookPages);
 
         // A card that is not held yet, in grey, and the fragment icon of every look.
-        content.Sprite($"kp_frame_01_dakapaidikuang0{UnheldLook}", Skin.TintedCard(Tone.Grey));
-        content.Sprite($"kp_frame_02_yijihuoshuxingdikuang0{UnheldLook}", Skin.Chip);
+        content.Sprite($"kp_frame_01_dakapaidikuang0{UnheldLook}", Skin.TintedCard(Tone.Grey), pages: LookPages);
+        content.Sprite($"kp_frame_02_yijihuoshuxingdikuang0{UnheldLook}", Skin.Chip, pages: LookPages);
         foreach (var look in Enumerable.Range(1, UnheldLook))
-            content.Sprite($"kp_icon_07_suipian0{look}", FragmentIcon);
+            content.Sprite($"kp_icon_07_suipian0{look}", Picture.Emoji(FragmentIcon), pages: LookPages);
     }
 
     private static void AddWithGrey(ContentSet content, string name, Picture picture, string atlas) =>

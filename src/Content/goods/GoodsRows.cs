@@ -10,10 +10,10 @@ public sealed class GoodsRows : IContentSource
 
     public void Describe(ContentSet content)
     {
-        foreach (var good in MapGoods.All.SelectMany(map => map.Goods))
+        foreach (var (good, map) in MapGoods.All.SelectMany(map => map.Goods.Select(good => (good, map.MapId))))
         {
             content.Message(good.Key, good.Title, good.Description);
-            content.Sprite(good.Key, good.Art ?? Picture.Emoji(good.Emoji));
+            content.Sprite(good.Key, good.Art ?? Picture.Emoji(good.Emoji), pages: MapIcons.PagesOf(map));
             content.Sheet("Material").Add(new { id = good.Id, type = good.Recipe is null ? 2 : 1, price = good.Price });
             content.Sheet("MaterialFacade").Add(new { id = good.Id, @string = good.Key, icon_normal = good.Key });
             if (good.Recipe is { } recipe)

@@ -152,6 +152,9 @@ internal static class BenchRun
             $"managed heap {heap.HeapSizeBytes / BytesPerMegabyte:0}, committed {heap.TotalCommittedBytes / BytesPerMegabyte:0}):");
         foreach (var (mapping, megabytes) in ResidentMemory.ByMapping().Take(SampledTypes))
             Console.Error.WriteLine($"  {megabytes,7:0.0} {mapping}");
+        Console.Error.WriteLine("The largest textures on the card, in MB:");
+        foreach (var (name, width, height, bytes) in GameWindow.HeldTextures.Take(SampledTypes))
+            Console.Error.WriteLine($"  {bytes / BytesPerMegabyte,7:0.0} {name} {width}×{height}");
     }
 
     private static int PlayCrowd(PlayOptions options, int figures, int factor)

@@ -1,10 +1,30 @@
 namespace Bathhouse.Rules.Tables;
 
-/// <summary>One row of a sheet: text cells by column. The typed readers take a missing column for an empty cell.</summary>
+/// <summary>
+/// One row of a sheet: text cells by column. The typed readers take a missing column for an empty cell. The rows of a sheet
+/// share its list of columns, since the game keeps tens of thousands of rows for as long as it runs.
+/// </summary>
 public sealed class RowData
 {
-    private readonly List<string> keyList = [];
-    private readonly List<string> valueList = [];
+    private IReadOnlyList<string> keyList = [];
+    private string[] valueList = [];
+
+    public RowData()
+    {
+    }
+
+    /// <summary>
+    /// A row of a sheet: the first cells under the first columns, as many of either as there are of both. An array of cells that
+    /// fits is kept, not copied.
+    /// </summary>
+    internal RowData(string sheet, IReadOnlyList<string> columns, IReadOnlyList<string> cells)
+    {
+        fileName = sheet;
+        var count = Math.Min(columns.Count, cells.Count);
+        keyList = count == columns.Count ? columns : [.. columns.Take(count)];
+        valueList = cells is string[] owned && owned.Length == count ? owned : [.. cells.Take(count)];
+        id = GetValue("id") ?? "";
+    }
 
     public string id { get; set; } = "";
 
@@ -17,12 +37,21 @@ public sealed class RowData
     /// <summary>Appends a cell. A row that is already in a sheet must not change: the sheet has indexed it.</summary>
     public void Add(string key, string value)
     {
-        valueList.Add(value);
-        keyList.Add(key);
+        valueList = [.. valueList, value];
+        keyList = [.. keyList, key];
     }
 
     /// <summary>The cell, or null when the row has no such column.</summary>
-    public string? GetValue(string key) => keyList.IndexOf(key) is >= 0 and var position ? valueList[position] : null;
+    public string? GetValue(string key)
+    {
+        for (var position = 0; position < keyList.Count; position++)
+        {
+            if (string.Equals(keyList[position], key, StringComparison.Ordinal))
+                return valueList[position];
+        }
+
+        return null;
+    }
 
     public string Text(string key)
     {

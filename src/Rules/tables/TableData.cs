@@ -24,14 +24,7 @@ public sealed class TableData
 
     /// <summary>A sheet from its column names and its rows' cells. The column "id" gives the row ids.</summary>
     public static TableData Of(string name, IReadOnlyList<string> columns, IEnumerable<IReadOnlyList<string>> rows) =>
-        new(name, columns, rows.Select(cells =>
-        {
-            var row = new RowData { fileName = name };
-            foreach (var (key, cell) in columns.Zip(cells))
-                row.Add(key, cell);
-            row.id = row.GetValue("id") ?? "";
-            return row;
-        }));
+        new(name, columns, rows.Select(cells => new RowData(name, columns, cells)));
 
     public RowData? GetRow(string? id) => id is null ? null : byId.GetValueOrDefault(id);
 

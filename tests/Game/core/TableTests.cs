@@ -33,18 +33,22 @@ public sealed class TableTests : GameTest
     }
 
     [Fact]
-    public void RowsOfSeveralSourcesShareTheirColumnsAndSurviveTheFileWhereEqualCellsAreOneString()
+    public void RowsOfSeveralSourcesShareTheirColumnsAndSurviveTheFileWhereEqualCellsAreOneStringAndTheSameFileOneCopy()
     {
         var sheet = new SheetDraft("Cost");
         CsvSheets.Read(sheet, "id,\"show \"\n7,\"a,\"\"b\"\"\"\n\nid,\"show \"\n", "Cost.csv");
         sheet.Add(new { list = new[] { 1, 2 }, share = 0.5f, flag = true, shift = WorkType.night });
 
-        var rows = TableFile.Decode(TableFile.Encode(new GameTables(sheet.Build()))).Rows("Cost");
+        var file = TableFile.Encode(new GameTables(sheet.Build()));
+        var tables = TableFile.Decode(file);
+        var rows = tables.Rows("Cost");
 
         Assert.Equal(["7", "a,\"b\"", "", "", "", ""], rows[0].ValueList);
         Assert.Equal(["8", "", "1#2", "0.5", "1", "1"], rows[1].ValueList);
         Assert.Equal("show ", rows[1].KeyList[1]);
         Assert.Same(rows[1].ValueList[4], rows[1].ValueList[5]);
+        Assert.Same(rows[0].KeyList, rows[1].KeyList);
+        Assert.Same(tables, TableFile.Decode([.. file]));
     }
 
     [Theory]

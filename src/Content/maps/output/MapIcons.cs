@@ -35,7 +35,7 @@ public static class MapIcons
     public static void Add(ContentSet content, MapPlan map)
     {
         var showpiece = map.Areas.Where(area => area.Room is not null).MaxBy(area => area.Plot.Width * area.Plot.Depth)!;
-        AddWithGrey(content, Once(() => Shown(showpiece)), pages: "", grey: Of(map) + "02", Of(map));
+        AddWithGrey(content, Once(() => Shown(showpiece)), pages: Atlases.MapPages, grey: Of(map) + "02", Of(map));
         var pages = PagesOf(map);
         var cards = map.Chains.ToDictionary(
             chain => chain, chain => chain.Looks.ToDictionary(look => look, look => CardOf(chain, look)));
@@ -79,7 +79,9 @@ public static class MapIcons
     /// The pictures of areas and the facility cards are shown only on their own map, so they keep to pages of the map's own,
     /// which the other maps never send to the card.
     /// </summary>
-    private static string PagesOf(MapPlan map) => $"map{map.Id}";
+    public static string PagesOf(int mapId) => $"map{mapId}";
+
+    private static string PagesOf(MapPlan map) => PagesOf(map.Id);
 
     private static Picture Once(Func<Texture> render)
     {

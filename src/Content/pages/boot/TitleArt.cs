@@ -31,7 +31,7 @@ internal static class TitleArt
         Bather("parted", 0, Poses.Bathe, new(2.4f, 0, 0.9f), 205),
         Roles.Clerk.Look.OnFloor(Poses.Greet).Move(2.1f, 0, -2.4f).Turn(190).Scale(1.1f));
 
-    public static Node Logo() => Kit.Icon("Logo", Skin.Draw("logo", 940, 400, default, DrawName)).Size(940, 400).At(Align.Top, 0, -90);
+    public static Node Logo() => Kit.Icon("Logo", Skin.Draw("logo", 940, 400, default, DrawName, pages: KitAtlas.TitlePages)).Size(940, 400).At(Align.Top, 0, -90);
 
     private static void DrawName(SKCanvas canvas, SKRect all)
     {

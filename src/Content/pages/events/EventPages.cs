@@ -29,9 +29,10 @@ public sealed class EventPages : IContentSource
     {
         content.Template(EventManager.IconTemplate, Icon);
         var pictures = new PromptPage.Pictures(
-            content.Portrait("event_sponsor_face", Roles.Sponsor.Look),
-            content.Sprite("event_bus_picture", Picture.Rendered(() => ModelPicture.Of(Vehicles.Bus.Build(), BusPictureSize))),
-            content.Portrait("event_dancer_face", Roles.Dancer.Look));
+            content.Portrait("event_sponsor_face", Roles.Sponsor.Look, pages: Atlases.EventPages),
+            content.Sprite(
+                "event_bus_picture", Picture.Rendered(() => ModelPicture.Of(Vehicles.Bus.Build(), BusPictureSize)), pages: Atlases.EventPages),
+            content.Portrait("event_dancer_face", Roles.Dancer.Look, pages: Atlases.EventPages));
         var drawn = new Dictionary<string, Art>
         {
             ["EFF_XY_zanzhushang"] = pictures.Sponsor,

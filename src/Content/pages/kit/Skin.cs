@@ -17,8 +17,9 @@ public sealed partial class Skin
 
     private readonly string name;
     private readonly Picture picture;
+    private readonly string pages;
 
-    private Skin(string name, Picture picture) => (this.name, this.picture) = (name, picture);
+    private Skin(string name, Picture picture, string pages) => (this.name, this.picture, this.pages) = (name, picture, pages);
 
     /// <summary>Paper in a wooden frame, with a soft shadow.</summary>
     public static Skin Panel => Draw("panel", 200, 520, new Border(90, 96, 90, 90), (canvas, all) =>
@@ -111,7 +112,7 @@ public sealed partial class Skin
         canvas.DrawCircle(all.MidX, all.MidY, 9, paint);
     });
 
-    public static implicit operator Sprite(Skin skin) => KitAtlas.Use(skin.name, skin.picture);
+    public static implicit operator Sprite(Skin skin) => KitAtlas.Use(skin.name, skin.picture, skin.pages);
 
     public static implicit operator Picture(Skin skin) => skin.picture;
 
@@ -140,8 +141,10 @@ public sealed partial class Skin
     });
 
     /// <summary>A skin under a name of its own; <paramref name="draw"/> is given the canvas and its whole area.</summary>
-    public static Skin Draw(string name, int width, int height, Border border, Action<SKCanvas, SKRect> draw) => Known.GetOrAdd(
-        name, _ => new Skin(name, Picture.Drawn(width, height, canvas => draw(canvas, SKRect.Create(width, height)), border)));
+    /// <param name="pages">The kit's group of pages for a skin that only one game or screen shows, or empty.</param>
+    public static Skin Draw(
+        string name, int width, int height, Border border, Action<SKCanvas, SKRect> draw, string pages = "") => Known.GetOrAdd(
+        name, _ => new Skin(name, Picture.Drawn(width, height, canvas => draw(canvas, SKRect.Create(width, height)), border), pages));
 
     private static Skin Raised(string name, Colour top, Colour low, Colour edge) => Draw(name, 80, 160, Even(38), (canvas, all) =>
     {

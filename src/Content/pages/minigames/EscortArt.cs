@@ -42,14 +42,14 @@ public static class EscortArt
         var window = SKRect.Create(236, 40, 84, 70);
         canvas.FillRound(SKRect.Inflate(window, 6, 6), 8, Colour.Hex(0x8A5A3C));
         canvas.FillRound(window, 4, Colour.Hex(0x3FC1E3), Colour.Hex(0xBDEBF5));
-    });
+    }, pages: KitAtlas.EscortPages);
 
     /// <summary>A wooden floor or ledge with a dark cap.</summary>
     public static Skin Floor => Skin.Draw("escort_floor", 120, 60, new Border(20, 20, 20, 20), (canvas, all) =>
     {
         canvas.FillRound(all, 10, Colour.Hex(0x8A5A3C));
         canvas.FillRound(SKRect.Create(0, 10, all.Width, all.Height - 10), 10, Colour.Hex(0xC98B4F), Colour.Hex(0xA8703E));
-    });
+    }, pages: KitAtlas.EscortPages);
 
     /// <summary>A brass pin with a round knob at the end that it is pulled towards.</summary>
     public static Skin Pin(Vector2 size, TriggerAction direction)
@@ -71,7 +71,7 @@ public static class EscortArt
             };
             canvas.FillRound(knob, knobSide / 2, Colour.Hex(0x8A5A3C));
             canvas.FillRound(SKRect.Inflate(knob, -3, -3), knobSide / 2 - 3, Colour.Hex(0xFF8672), Colour.Hex(0xE8503F));
-        });
+        }, pages: KitAtlas.EscortPages);
     }
 
     /// <summary>The way out: a wooden door with a green sign, shut or standing open on daylight.</summary>
@@ -83,7 +83,7 @@ public static class EscortArt
         canvas.FillRound(SKRect.Create(6, 3, all.Width - 12, 13), 4, Colour.Hex(0x8EDC6A), Colour.Hex(0x4CB548));
         if (!isOpen)
             canvas.FillRound(SKRect.Create(all.Width - 16, all.MidY + 6, 7, 7), 4, Colour.Hex(0xFFD45E));
-    });
+    }, pages: KitAtlas.EscortPages);
 
     private static Texture Standing(Look look) =>
         MiniGameArt.OneAtATime(() => ModelPicture.Of(look.Build(Poses.Stand), FigureSize, SideOn, pitch: 8));

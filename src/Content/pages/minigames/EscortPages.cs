@@ -89,7 +89,7 @@ public sealed class EscortPages : IContentSource
     {
         var side = size.Y * Unit * FigureReach;
         var lift = (side - size.Y * Unit) / 2;
-        return Kit.Box(name, Kit.Box("Body", Kit.Icon("Figure", KitAtlas.Use($"escort_{name}", Picture.Rendered(picture)), side).CentredAt(Align.Centre, 0, lift))
+        return Kit.Box(name, Kit.Box("Body", Kit.Icon("Figure", KitAtlas.Use($"escort_{name}", Picture.Rendered(picture), KitAtlas.EscortPages), side).CentredAt(Align.Centre, 0, lift))
                 .Size(size.X * Unit, size.Y * Unit).CentredAt(Align.Centre))
             .Size(size.X * Unit, size.Y * Unit);
     }

@@ -125,7 +125,7 @@ public sealed class PipeBoards : IContentSource
         _ => $"M{Centre} {Centre} L0 {Centre}",
     };
 
-    private static Skin Tile() => Skin.Draw("pipe_tile", Pixels, Pixels, default, DrawTile);
+    private static Skin Tile() => Skin.Draw("pipe_tile", Pixels, Pixels, default, DrawTile, pages: KitAtlas.PipePages);
 
     /// <summary>A raised tile of the board, its lip below.</summary>
     private static void DrawTile(SKCanvas canvas, SKRect all)
@@ -144,14 +144,14 @@ public sealed class PipeBoards : IContentSource
             canvas.StrokePath(Segment(side), PipeWidth, Pipe);
         foreach (var side in sides)
             canvas.StrokePath(Segment(side), WaterWidth - 6, Bore);
-    });
+    }, pages: KitAtlas.PipePages);
 
     private static Skin Water(string name, int[] sides, Colour water, string colourName) =>
         Skin.Draw($"pipe_{name}_{colourName}", Pixels, Pixels, default, (canvas, _) =>
         {
             foreach (var side in sides)
                 canvas.StrokePath(Segment(side), WaterWidth, water);
-        });
+        }, pages: KitAtlas.PipePages);
 
     private static Skin End(string name, int side, Colour water, bool isHead) =>
         Skin.Draw($"pipe_{name}_{side}", Pixels, Pixels, default, (canvas, all) =>
@@ -164,5 +164,5 @@ public sealed class PipeBoards : IContentSource
             canvas.FillRound(disc, 34, isHead ? water : Colour.White);
             if (!isHead)
                 canvas.StrokeRound(disc, 34, 12, water);
-        });
+        }, pages: KitAtlas.PipePages);
 }

@@ -33,7 +33,7 @@ public static class RouletteArt
         canvas.FillRound(SKRect.Inflate(all, -14, -14), 44, Ink.WithAlpha(0.6f));
         canvas.FillRound(SKRect.Inflate(all, -18, -18), 40, Felt.Top, Felt.Bottom);
         canvas.StrokeRound(SKRect.Inflate(all, -30, -30), 30, 3, Plaster.WithAlpha(0.35f));
-    });
+    }, pages: KitAtlas.RoulettePages);
 
     /// <summary>A bet field of a colour: red, black, green, or the cloth's own for the ranges.</summary>
     public static Skin Field(RouletteField kind) => Skin.Draw($"roulette_field_{kind}", 96, 96, new Border(30, 30, 30, 30), (canvas, all) =>
@@ -48,7 +48,7 @@ public static class RouletteArt
         canvas.FillRound(all with { Top = 4 }, 22, Ink.WithAlpha(0.35f));
         canvas.FillRound(all with { Bottom = all.Bottom - 4 }, 22, top, bottom);
         canvas.StrokeRound(all with { Bottom = all.Bottom - 4 }, 22, 4, Plaster.WithAlpha(0.85f));
-    });
+    }, pages: KitAtlas.RoulettePages);
 
     /// <summary>The turning wheel: the wooden bowl, the ball's track, the numbered pockets and the hub.</summary>
     public static Picture Wheel { get; } = Picture.Drawn(WheelSize, WheelSize, canvas =>
@@ -130,7 +130,7 @@ public static class RouletteArt
         var (top, bottom) = kind switch { RouletteField.Red => Red, RouletteField.Green => Green, _ => Black };
         canvas.FillRound(all, 36, Plaster);
         canvas.FillRound(SKRect.Inflate(all, -5, -5), 31, top, bottom);
-    });
+    }, pages: KitAtlas.RoulettePages);
 
     private static (Colour Top, Colour Bottom) PocketColours(int pocket) => RouletteWheel.NumberOf(pocket) switch
     {

@@ -9,11 +9,14 @@ public sealed class WheelPages : IContentSource
     private const float LabelRadius = 178;
     private const float DialSize = 700;
 
+    /// <summary>The wheel's pictures are large and shown nowhere else, so they keep to pages of their own.</summary>
+    private const string Pages = "wheel";
+
     public void Describe(ContentSet content)
     {
-        var face = content.Sprite("zhuanpan_dalunpan", WheelArt.Face);
-        var glow = content.Sprite("zhuanpan_xuanzhong", WheelArt.Glow);
-        var pointer = content.Sprite("zhuanpan_zhizhen", WheelArt.Pointer);
+        var face = content.Sprite("zhuanpan_dalunpan", WheelArt.Face, pages: Pages);
+        var glow = content.Sprite("zhuanpan_xuanzhong", WheelArt.Glow, pages: Pages);
+        var pointer = content.Sprite("zhuanpan_zhizhen", WheelArt.Pointer, pages: Pages);
         content.Template(LuckyTurnTable.TemplateName, () => Window(face, glow, pointer));
         content.Text("TurnTableStartText", "开始抽奖（{0}）");
     }

@@ -26,23 +26,23 @@ internal static class MachineArt
         canvas.FillRound(window, 18, lip);
         canvas.FillRound(SKRect.Inflate(window, -4, -4), 15, Glow, Ember);
         canvas.FillRound(new SKRect(20, 10, all.Right - 20, 28), 9, Brass, DarkBrass);
-    });
+    }, pages: KitAtlas.MachinePages);
 
     /// <summary>A belt of dark wood on an ink lip.</summary>
     public static Skin Belt => Skin.Draw("machineBelt", 96, 40, new Border(20, 0, 20, 0), (canvas, all) =>
     {
         canvas.FillRound(all, 19, Inks.Ink);
         canvas.FillRound(all with { Bottom = all.Bottom - 5 }, 17, Wood, Inks.Frame);
-    });
+    }, pages: KitAtlas.MachinePages);
 
     public static Skin Slat => Skin.Draw("machineSlat", 16, 28, default, (canvas, all) =>
-        canvas.FillRound(all, 6, Inks.PaperTop, Inks.Chip));
+        canvas.FillRound(all, 6, Inks.PaperTop, Inks.Chip), pages: KitAtlas.MachinePages);
 
     public static Skin Piston => Skin.Draw("machinePiston", 40, 64, default, (canvas, all) =>
     {
         canvas.FillRound(new SKRect(14, 0, 26, 44), 4, Inks.Frame);
         canvas.FillRound(new SKRect(0, 40, 40, 64), 8, Brass, DarkBrass);
-    });
+    }, pages: KitAtlas.MachinePages);
 
     public static Skin Clamp => Skin.Draw("machineClamp", 80, 120, new Border(36, 40, 36, 40), (canvas, all) =>
     {
@@ -50,7 +50,7 @@ internal static class MachineArt
         canvas.FillRound(new SKRect(0, all.Bottom - 34, 80, all.Bottom - 18), 6, Brass, DarkBrass);
         canvas.FillRound(new SKRect(0, all.Bottom - 34, 14, all.Bottom), 5, Brass, DarkBrass);
         canvas.FillRound(new SKRect(66, all.Bottom - 34, 80, all.Bottom), 5, Brass, DarkBrass);
-    });
+    }, pages: KitAtlas.MachinePages);
 
     public static Skin Gear => Skin.Draw("machineGear", 128, 128, default, (canvas, all) =>
     {
@@ -66,7 +66,7 @@ internal static class MachineArt
         canvas.DrawCircle(0, 0, 46, paint);
         canvas.Restore();
         canvas.FillRound(new SKRect(46, 46, 82, 82), 18, Inks.Frame);
-    });
+    }, pages: KitAtlas.MachinePages);
 
     /// <summary>An open place of the queue: a pale card with a dashed rim, plain on the machine's floor.</summary>
     public static Skin Place => Skin.Draw("machinePlace", 96, 96, new Border(40, 40, 40, 40), (canvas, all) =>
@@ -79,5 +79,5 @@ internal static class MachineArt
         (rim.IsStroke, rim.StrokeWidth, rim.PathEffect) = (true, 4, dashes);
         var inner = SKRect.Inflate(face with { Bottom = face.Bottom - 4 }, -9, -9);
         canvas.DrawRoundRect(inner, 18, 18, rim);
-    });
+    }, pages: KitAtlas.MachinePages);
 }

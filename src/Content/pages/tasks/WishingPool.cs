@@ -47,7 +47,7 @@ public sealed class WishingPool : IContentSource
         canvas.FillRound(Orb, Side, Colour.White.WithAlpha(0.55f), Inks.Chip.WithAlpha(0.8f));
         canvas.StrokeRound(Orb, Side, 5, Inks.Edge, Inks.Frame.WithAlpha(0.6f));
         Gleam(canvas);
-    });
+    }, pages: KitAtlas.WishingPoolPages);
 
     /// <summary>The orb full of water, drawn over the glass from the bottom up as the points fill.</summary>
     private static Skin Water => Skin.Draw("wishingPoolWater", Side, Side, default, (canvas, _) =>
@@ -59,7 +59,7 @@ public sealed class WishingPool : IContentSource
         canvas.DrawEmoji("✨", SKRect.Create(Orb.MidX - 22, Orb.MidY - 14, 44, 44));
         canvas.StrokeRound(Orb, Side, 5, teal.Lip, violet.Lip);
         Gleam(canvas);
-    });
+    }, pages: KitAtlas.WishingPoolPages);
 
     private static void Stand(SKCanvas canvas) =>
         canvas.FillRound(SKRect.Create(36, 116, 88, 38), 14, Colour.Hex(0xC98B4F), Inks.Frame);
