@@ -26,6 +26,9 @@ public sealed class Animator : Behaviour
     private static int viewVersion;
 
     private readonly List<AnimatedValue> values = [];
+
+    /// <summary>The values that the present state still moves, in the order of <see cref="values"/>.</summary>
+    private readonly List<AnimatedValue> moving = [];
     private Clip? current;
     private double time;
     private float fadeSeconds;
@@ -174,8 +177,15 @@ public sealed class Animator : Behaviour
 
         var share = (float)(current.Loops ? time - Math.Floor(time) : time);
         var weight = fadedSeconds < fadeSeconds ? fadedSeconds / fadeSeconds : 1;
-        foreach (var value in values)
+        var settled = false;
+        foreach (var value in moving)
+        {
             value.Apply(share, weight);
+            settled |= value.IsSettled;
+        }
+
+        if (settled)
+            moving.RemoveAll(static value => value.IsSettled);
     }
 
     private void Bind(Clip clip)
@@ -188,6 +198,9 @@ public sealed class Animator : Behaviour
             if (Owner.Find(track.Path) is { } target)
                 ValueOf(target, track.Channel).Track = track;
         }
+
+        moving.Clear();
+        moving.AddRange(values);
     }
 
     private AnimatedValue ValueOf(SceneObject target, Channel channel)
