@@ -17,6 +17,7 @@ public static class GameLoop
         Callbacks.Run(Callback.Frame);
         RoutineScheduler.Advance();
         Tween.AdvanceAll();
+        Animator.ReadView();
         Callbacks.Run(Callback.Motion);
         Callbacks.Run(Callback.LateFrame);
 

@@ -60,6 +60,32 @@ public sealed class AnimationTests : EngineTest
         Assert.Equal(("swing", 0f), (animator.State, animator.NormalisedTime));
     }
 
+    [Fact]
+    public void FarOffTheViewItKeepsItsTimeAndPosesAsItComesBackOrChangesState()
+    {
+        SceneObject.Create("camera").Add(new Camera { Size = 5 });
+        var (seen, seenArm) = Rigged();
+        var (far, farArm) = Rigged();
+        (seen.Owner.Position, far.Owner.Position) = (new Vector3(0, 0, 10), new Vector3(1000, 0, 10));
+        RunSeconds(0.2f);
+        Assert.Equal(seen.NormalisedTime, far.NormalisedTime);
+        Assert.Equal((0f, true), (farArm.LocalPosition.X, seenArm.LocalPosition.X > 0));
+
+        far.Owner.Position = new Vector3(3, 0, 10);
+        RunFrames();
+        Assert.Equal(seenArm.LocalPosition, farArm.LocalPosition);
+
+        far.Owner.Position = new Vector3(0, -1000, 10);
+        RunSeconds(0.15f);
+        seen.CrossFade("raise", 1);
+        far.CrossFade("raise", 1);
+        RunFrames(2);
+        far.Owner.Position = new Vector3(-3, 0, 10);
+        RunFrames();
+        Assert.Equal(seenArm.LocalPosition, farArm.LocalPosition);
+        Assert.True(seenArm.LocalPosition.Y > 0);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -41,6 +41,37 @@ public sealed class SpaceTests : EngineTest
         Assert.Equal(new Vector3(4, 0, 4), agent.Destination);
     }
 
+    /// <summary>The search's frontier gives cells of equal cost in the order of the general queue, so that the ways stay the same.</summary>
+    [Fact]
+    public void TheFrontierComesOutInTheGeneralQueuesOrderTiesAndAll()
+    {
+        var random = new Random(7);
+        var (frontier, general) = (new CellQueue(), new PriorityQueue<int, float>());
+        var (order, expected) = (new List<int>(), new List<int>());
+        for (var step = 0; step < 20_000; step++)
+        {
+            if (step % 5_000 == 4_999)
+            {
+                frontier.Clear();
+                general.Clear();
+            }
+            else if (random.Next(3) > 0)
+            {
+                var cost = random.Next(40) / 4f;
+                frontier.Enqueue(step, cost);
+                general.Enqueue(step, cost);
+            }
+            else if (frontier.TryDequeue(out var cell) & general.TryDequeue(out var expectedCell, out _))
+            {
+                order.Add(cell);
+                expected.Add(expectedCell);
+            }
+        }
+
+        Assert.Equal(expected, order);
+        Assert.True(order.Count > 5_000);
+    }
+
     [Fact]
     public void RaysFindTheNearestColliderOfTheirLayers()
     {

@@ -15,6 +15,9 @@ internal sealed class AnimatedValue
 
     public SceneObject Target { get; }
 
+    /// <summary>Whether it holds its value until the next state, so that the poses pass over it.</summary>
+    public bool IsSettled => isSettled;
+
     public Channel Channel { get; }
 
     /// <summary>The current clip's track; without one the value goes back to what it was at first.</summary>

@@ -2,16 +2,41 @@ namespace Bathhouse.Engine.Animation;
 
 /// <summary>
 /// Plays clips by name on its object and those below it. An unknown name is ignored. Disabling it freezes it where it is;
-/// switching its object off puts it back to its default state.
+/// switching its object off puts it back to its default state. Out in the world and well off the main camera's view it
+/// keeps its time but leaves the pose until it comes back into view, or changes state or stops.
 /// </summary>
 public sealed class Animator : Behaviour
 {
+    /// <summary>World units beyond the main camera's view within which it still poses: the reach of limbs, of what stands over them and of their shadows.</summary>
+    private const float ViewMargin = 8;
+
+    /// <summary>
+    /// Frames after which it looks again whether it is in view, unless the view changes or it moves further than
+    /// <see cref="LookStride"/> before: at a figure's pace it covers a small share of <see cref="ViewMargin"/> meanwhile.
+    /// </summary>
+    private const int LookFrames = 8;
+
+    /// <summary>How far its object may move among its siblings before it looks again whether it is in view.</summary>
+    private const float LookStride = 2;
+
+    /// <summary>The main camera's view in this frame, in world units from its middle, widened by <see cref="ViewMargin"/>.</summary>
+    private static (bool Known, Vector3 From, Quaternion ToView, Vector2 Reach) view;
+
+    /// <summary>Counts the changes of <see cref="view"/>.</summary>
+    private static int viewVersion;
+
     private readonly List<AnimatedValue> values = [];
+
+    /// <summary>The values that the present state still moves, in the order of <see cref="values"/>.</summary>
+    private readonly List<AnimatedValue> moving = [];
     private Clip? current;
     private double time;
     private float fadeSeconds;
     private float fadedSeconds;
     private bool isBound;
+    private bool isPoseStale;
+    private bool? isInInterface;
+    private (int ViewVersion, int FramesLeft, Vector3 Place, bool IsOut) lastLook = (-1, 0, default, false);
 
     public Clip[] Clips { get; set; } = [];
 
@@ -70,8 +95,12 @@ public sealed class Animator : Behaviour
     protected override void OnDisable()
     {
         if (!Owner.IsActive)
-            (current, time) = (null, 0);
+            (current, time, isPoseStale) = (null, 0, false);
+        else if (isPoseStale)
+            Pose();
     }
+
+    private protected override void OnAncestorsChanged() => (isInInterface, lastLook.ViewVersion) = (null, -1);
 
     private protected override void OnMotion()
     {
@@ -81,7 +110,42 @@ public sealed class Animator : Behaviour
         var step = (UsesRealTime ? Clock.RealDelta : Clock.Delta) * Speed;
         time += step / current.Seconds;
         fadedSeconds += Math.Abs(step);
-        Pose();
+        if (IsOutOfView())
+            isPoseStale = true;
+        else
+            Pose();
+    }
+
+    /// <summary>Reads the main camera's view once for the frame's poses.</summary>
+    internal static void ReadView()
+    {
+        var camera = Camera.Main;
+        var now = camera == null
+            ? default
+            : (true, camera.Owner.Position, Quaternion.Inverse(camera.Owner.Rotation), Screen.Size / 2 / camera.PixelsPerUnit + new Vector2(ViewMargin));
+        if (now != view)
+            (view, viewVersion) = (now, viewVersion + 1);
+    }
+
+    /// <summary>Whether it stands in the world, far enough off the main camera's view that no part of what it moves shows.</summary>
+    private bool IsOutOfView()
+    {
+        if (!view.Known)
+            return false;
+
+        isInInterface ??= Canvas.Of(Owner) != null;
+        if (isInInterface.Value)
+            return false;
+
+        var place = Owner.LocalPosition;
+        if (lastLook.ViewVersion == viewVersion && --lastLook.FramesLeft > 0
+            && Vector3.DistanceSquared(place, lastLook.Place) <= LookStride * LookStride)
+            return lastLook.IsOut;
+
+        var inView = Vector3.Transform(Owner.Position - view.From, view.ToView);
+        var isOut = MathF.Abs(inView.X) > view.Reach.X || MathF.Abs(inView.Y) > view.Reach.Y;
+        lastLook = (viewVersion, LookFrames, place, isOut);
+        return isOut;
     }
 
     private Clip? Find(string state)
@@ -95,11 +159,17 @@ public sealed class Animator : Behaviour
         return null;
     }
 
-    private void Enter(Clip clip, float startTime, float fade) =>
+    private void Enter(Clip clip, float startTime, float fade)
+    {
+        // A cross-fade starts from the pose that it would have shown.
+        if (isPoseStale)
+            Pose();
         (current, time, fadeSeconds, fadedSeconds, isBound) = (clip, startTime, fade, 0, false);
+    }
 
     private void Pose()
     {
+        isPoseStale = false;
         if (current is null)
             return;
         if (!isBound)
@@ -107,8 +177,15 @@ public sealed class Animator : Behaviour
 
         var share = (float)(current.Loops ? time - Math.Floor(time) : time);
         var weight = fadedSeconds < fadeSeconds ? fadedSeconds / fadeSeconds : 1;
-        foreach (var value in values)
+        var settled = false;
+        foreach (var value in moving)
+        {
             value.Apply(share, weight);
+            settled |= value.IsSettled;
+        }
+
+        if (settled)
+            moving.RemoveAll(static value => value.IsSettled);
     }
 
     private void Bind(Clip clip)
@@ -121,6 +198,9 @@ public sealed class Animator : Behaviour
             if (Owner.Find(track.Path) is { } target)
                 ValueOf(target, track.Channel).Track = track;
         }
+
+        moving.Clear();
+        moving.AddRange(values);
     }
 
     private AnimatedValue ValueOf(SceneObject target, Channel channel)

@@ -9,10 +9,24 @@ internal sealed class CellSearch(NavigationGrid grid, int areaMask)
     /// <summary>Above 1 the search visits far fewer cells; straightening takes out the small detours that this allows.</summary>
     private const float Greed = 1.3f;
 
+    /// <summary>The directions before this one go straight; the rest go across.</summary>
+    private const int Straights = 4;
+
+    /// <summary>Set on a cell's ways once they are known.</summary>
+    private const short Known = 1 << 8;
+
     private static readonly (int X, int Z)[] Directions = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
+    /// <summary>The place of each step in <see cref="Directions"/>, by (x + 1) × 3 + z + 1; none for standing still.</summary>
+    private static readonly int[] WaysByStep = [7, 1, 6, 3, -1, 2, 5, 0, 4];
+
     private readonly (int Search, int From, float Cost, bool Settled)[] visits = new (int, int, float, bool)[grid.Areas.Length];
-    private readonly PriorityQueue<int, float> frontier = new();
+
+    /// <summary>By cell, bit d when a step along <see cref="Directions"/>[d] may be taken from it: the ground stays, so each is worked out once.</summary>
+    private readonly short[] ways = new short[grid.Areas.Length];
+
+    private readonly int[] offsets = [.. Directions.Select(way => way.X + way.Z * grid.Columns)];
+    private readonly CellQueue frontier = new();
     private readonly List<int> trail = [];
     private int searches;
 
@@ -44,7 +58,7 @@ internal sealed class CellSearch(NavigationGrid grid, int areaMask)
         {
             var lead = (1 + 2 * doneX) * Math.Abs(acrossZ) - (1 + 2 * doneZ) * Math.Abs(acrossX);
             var (x, z) = (lead <= 0 ? stepX : 0, lead >= 0 ? stepZ : 0);
-            if (!CanGo(from, x, z))
+            if ((WaysFrom(from) & (1 << WayOf(x, z))) == 0)
                 return false;
 
             from += x + z * grid.Columns;
@@ -61,16 +75,17 @@ internal sealed class CellSearch(NavigationGrid grid, int areaMask)
         frontier.Clear();
         visits[start] = (++searches, start, 0, false);
         frontier.Enqueue(start, 0);
-        while (frontier.TryDequeue(out var cell, out _) && cell != goal)
+        while (frontier.TryDequeue(out var cell) && cell != goal)
         {
             if (visits[cell].Settled)
                 continue;
 
             visits[cell].Settled = true;
-            foreach (var (x, z) in Directions)
+            var open = WaysFrom(cell);
+            for (var way = 0; way < Directions.Length; way++)
             {
-                if (CanGo(cell, x, z))
-                    Reach(cell, cell + x + z * grid.Columns, x != 0 && z != 0 ? Diagonal : 1, goal);
+                if ((open & (1 << way)) != 0)
+                    Reach(cell, cell + offsets[way], way >= Straights ? Diagonal : 1, goal);
             }
         }
     }
@@ -84,6 +99,27 @@ internal sealed class CellSearch(NavigationGrid grid, int areaMask)
         visits[cell] = (searches, from, cost, false);
         var left = new Vector2(cell % grid.Columns - goal % grid.Columns, cell / grid.Columns - goal / grid.Columns);
         frontier.Enqueue(cell, cost + Greed * left.Length());
+    }
+
+    /// <summary>The place in <see cref="Directions"/> of a step of -1, 0 or 1 along each axis.</summary>
+    private static int WayOf(int x, int z) => WaysByStep[(x + 1) * 3 + z + 1];
+
+    /// <summary>The steps that may be taken from an open cell, by bit along <see cref="Directions"/>.</summary>
+    private short WaysFrom(int cell)
+    {
+        if ((ways[cell] & Known) == 0)
+        {
+            var open = Known;
+            for (var way = 0; way < Directions.Length; way++)
+            {
+                if (CanGo(cell, Directions[way].X, Directions[way].Z))
+                    open |= (short)(1 << way);
+            }
+
+            ways[cell] = open;
+        }
+
+        return ways[cell];
     }
 
     /// <summary>A diagonal step needs both cells beside it, so that no corner is cut.</summary>
