@@ -1,5 +1,6 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.Store;
 using static Bathhouse.Rules.Protocol.SocketMessage;
 
@@ -139,7 +140,7 @@ public sealed class BuildingAreaPage : Behaviour
         if (!quote.HasOxygen)
         {
             Hub.FinishClosing();
-            Hub.GoToPowerRoom(isDelayedOpen: false);
+            Hub.Seam<IAreaPages>().GoToPowerRoom(isDelayedOpen: false);
         }
         else if (quote.HasCash)
         {
@@ -147,7 +148,7 @@ public sealed class BuildingAreaPage : Behaviour
         }
         else
         {
-            Hub.Events.PriceSpreadPageInit(Owner, MakeUpKind.Build, $"{quote.AreaId}", "0");
+            Hub.Seam<IPriceSpreadOffers>().PriceSpreadPageInit(Owner, MakeUpKind.Build, $"{quote.AreaId}", "0");
         }
     }
 

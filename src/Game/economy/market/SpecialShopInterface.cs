@@ -247,7 +247,7 @@ public sealed class SpecialShopInterface : Behaviour
     {
         Hub.FlyIns.Goods(GetCurItemLocalPos(), Hub.UiMainInterface.warehouseRt.Position, ProductionFeature.CollectedGoodsTrail);
         BuyReturn();
-        var warehouse = Hub.Warehouse.Page;
+        var warehouse = Hub.Seam<IWarehousePage>().Page;
         if (warehouse != null)
             warehouse.Restock();
     }
@@ -269,7 +269,7 @@ public sealed class SpecialShopInterface : Behaviour
     private void GoToDiamonds()
     {
         HideDialog();
-        Hub.Cards.OpenShop(ShopTab.Diamonds);
+        Hub.Seam<ICardShop>().OpenShop(ShopTab.Diamonds);
     }
 
     /// <summary>Too few diamonds for a refresh: 取消, or the way to the shop.</summary>

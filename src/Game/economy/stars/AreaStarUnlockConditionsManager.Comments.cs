@@ -62,7 +62,7 @@ public sealed partial class AreaStarUnlockConditionsManager
     private void TryFirstComment()
     {
         secondsToNext = FirstCommentRetrySeconds;
-        var praised = Map.RegionDatas.Find(area => Hub.AreaPage.RecountArea(area.RegionName).goodsUpAllProgress >= FirstCommentProgress);
+        var praised = Map.RegionDatas.Find(area => Hub.Seam<IAreaFigures>().RecountArea(area.RegionName).goodsUpAllProgress >= FirstCommentProgress);
         if (praised is null)
             return;
 

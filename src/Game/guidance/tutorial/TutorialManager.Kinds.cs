@@ -1,6 +1,7 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Economy;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
 
@@ -257,11 +258,11 @@ public sealed partial class TutorialManager
             return;
 
         if (_regionId == Storehouse)
-            Hub.OrderInterfaceInit("");
+            Hub.Seam<IOrderBoard>().OrderInterfaceInit("");
         else if (CurrentStep.Type == TutorialType.Build)
-            Hub.CreateBuildingOrBuildPage(_regionId, isCanBuild: true);
+            Hub.Seam<IConstructionPages>().OpenPage(_regionId, isCanBuild: true);
         else
-            Hub.GoodsPropertyInit(_regionId, AreaPageFeature.NoTaskFacility);
+            Hub.Seam<IAreaPages>().GoodsPropertyInit(_regionId, AreaPageFeature.NoTaskFacility);
 
         ResetMask();
         if (regionTips > 0)
@@ -292,7 +293,7 @@ public sealed partial class TutorialManager
         ResetMask();
         Clock.Scale = 1;
         if (Hub != null)
-            Hub.CreateBuildingOrBuildPage(_buildRegionName, isCanBuild: true);
+            Hub.Seam<IConstructionPages>().OpenPage(_buildRegionName, isCanBuild: true);
         StartRoutine(NextAfter(BuildPageSeconds));
     }
 
@@ -437,7 +438,7 @@ public sealed partial class TutorialManager
     private void ShowRouletteButton()
     {
         if (Hub != null)
-            Hub.RouletteEntrance.SetIsRouletteOpen();
+            Hub.Seam<IRouletteEntrance>().SetIsRouletteOpen();
         PointAt(RouletteButton);
     }
 

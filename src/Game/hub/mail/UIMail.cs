@@ -1,3 +1,5 @@
+using Bathhouse.Game.Guidance;
+
 namespace Bathhouse.Game.Hub;
 
 /// <summary>
@@ -72,7 +74,7 @@ public sealed class UIMail : Behaviour
 
     public void ClseView()
     {
-        Hub.Settings.ShowAgain();
+        Hub.Seam<ISettingsPage>().ShowAgain();
         Hub.AudioButtonPlay();
         Hub.AudioPlay(isOpen: false);
         Hub.Mail.CloseBox();
@@ -107,8 +109,9 @@ public sealed class UIMail : Behaviour
             return;
 
         Hub.AudioPlay(isOpen: true);
-        Hub.showAwardList = awards;
-        Hub.GetSuccessOpen();
+        var window = Hub.Seam<IAwardsWindow>();
+        window.showAwardList = awards;
+        window.GetSuccessOpen();
     }
 
     private void DeleteFinished() => Boot.Net.SocketManager.Instance.Send(
