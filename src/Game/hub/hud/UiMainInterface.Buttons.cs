@@ -155,6 +155,6 @@ public sealed partial class UiMainInterface
         if (shop != null)
             shop.Owner.SetActive(false);
         vipButton.Owner.SetActive(true);
-        Hub.VipButtonEffectInit(vipButton.Owner);
+        Hub.Effects.VipGlow(vipButton.Owner);
     }
 }
