@@ -1,5 +1,5 @@
-using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Boot;
+using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
 using Bathhouse.Rules.Formulas;
