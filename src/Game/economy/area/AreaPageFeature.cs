@@ -139,7 +139,8 @@ public sealed partial class AreaPageFeature : HubFeature, IAreaPages, IAreaFigur
         }
         else if (page.Card.CanMakeUp)
         {
-            Hub.Seam<IPriceSpreadOffers>().PriceSpreadPageInit(page.Owner, MakeUpKind.Upgrade, $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
+            Hub.Seam<IPriceSpreadOffers>().PriceSpreadPageInit(
+                page.Owner, MakeUpKind.Upgrade, $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
         }
     }
 

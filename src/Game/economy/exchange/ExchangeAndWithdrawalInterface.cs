@@ -334,7 +334,8 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     /// shop closes.
     /// </summary>
     private void OfferDiamonds() =>
-        shortDialog = CostConfirmationPage.OfferDiamondsIn(shortDialog, Owner, () => Hub.Seam<ICardShop>().OpenShop(ShopTab.Diamonds));
+        shortDialog = CostConfirmationPage.OfferDiamondsIn(
+            shortDialog, Owner, () => Hub.Seam<ICardShop>().OpenShop(ShopTab.Diamonds));
 
     /// <summary>The server has changed the diamonds into gold: the gold flies in now, never before.</summary>
     private void GoldArrived() => Hub.FlyIns.Gold(isReserveGold: false);

@@ -6,7 +6,9 @@ public interface IDelayedOrder
     /// <summary>Opens the delayed order's window from a tap on its customer; false if there is none.</summary>
     bool OpenDelayTheOrderFromCustomer();
 
-    /// <summary>The player has seen what the house earned while away: a waiting customer goes, and the next order is asked for.</summary>
+    /// <summary>
+    /// The player has seen what the house earned while away: a waiting customer goes, and the next order is asked for.
+    /// </summary>
     void Resume();
 
     /// <summary>The lucky wheel has closed.</summary>
