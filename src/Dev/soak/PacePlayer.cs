@@ -271,7 +271,7 @@ internal sealed class PacePlayer(Playthrough game)
     private void Buy(Offer offer, Action open) => Pay(offer, () =>
     {
         open();
-        game.WaitUntil(() => Hub.goodsProperty != null || Sight.Find(BuildPage) != null || Sight.Find(FacilitiesPage) != null,
+        game.WaitUntil(() => Hub.AreaPage.Page != null || Sight.Find(BuildPage) != null || Sight.Find(FacilitiesPage) != null,
             $"a page opens for {offer}", Patience);
         game.Wait(Glance);
         if (!offer.IsBuild)
@@ -284,7 +284,7 @@ internal sealed class PacePlayer(Playthrough game)
 
     private void Raise(Offer offer)
     {
-        var page = Hub.goodsProperty is { IsDestroyed: false } open
+        var page = Hub.AreaPage.Page is { IsDestroyed: false } open
             ? open
             : throw new PlayFailure($"The area page closed before {offer}.");
         if (Sight.Find(UpButton) == null && Sight.Find(FacilitiesTab) != null)

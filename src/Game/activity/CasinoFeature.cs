@@ -1,5 +1,6 @@
 using Bathhouse.Game.Boot;
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
 using Bathhouse.Rules.Formulas;
 
@@ -190,8 +191,9 @@ public sealed class CasinoFeature : HubFeature
             Hub.FlyIns.Cards(chest.Owner.Position);
         if (contents.Award() is { } award)
         {
-            Hub.Tasks.showAwardList = [award];
-            Hub.Tasks.GetSuccessOpen();
+            var window = Hub.Seam<IAwardsWindow>();
+            window.showAwardList = [award];
+            window.GetSuccessOpen();
         }
 
         OnPage(page => page.RefreshView());

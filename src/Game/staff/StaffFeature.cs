@@ -8,7 +8,7 @@ namespace Bathhouse.Game.Staff;
 /// How the server's word on staff reaches the staff pages: the talent market's record, the staff list of the facilities page,
 /// the departures, and the videos that the staff pages ask for.
 /// </summary>
-public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
+public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub), IStaffList
 {
     private const int NoRow = -1;
 
@@ -18,8 +18,9 @@ public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
 
     public JobMarketInterfacaData JobMarketData { get; } = new();
 
-    private NewEmployeePageManagement? OpenStaffPage =>
-        Hub.goodsProperty != null ? Hub.goodsProperty.newEmployeePageManagement : null;
+    private NewEmployeePageManagement? OpenStaffPage => AreaPage != null ? AreaPage.newEmployeePageManagement : null;
+
+    private GoodsProperty? AreaPage => Hub.Seam<IAreaPages>().Page;
 
     /// <summary>The server would leave an area without workers: the player is told why nothing changed.</summary>
     public static void ExplainRefusal(string word)
@@ -33,7 +34,7 @@ public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
     {
         var list = page.childParentTf[FacilitiesManagement.StaffTab];
         staffRows.Clear();
-        foreach (var (index, group) in Hub.Facilities.AreaGroups.Index())
+        foreach (var (index, group) in Hub.Seam<IAreaGroups>().AreaGroups.Index())
         {
             var row = Hub.Create<EmployeeInformationItem>(EmployeeInformationItem.TemplateName, list);
             staffRows.Add(row);
@@ -104,8 +105,9 @@ public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub)
     /// <summary>Redraws whatever is open that shows this area's staff; a finished area brings its own.</summary>
     private void ShowStaffChange(string areaName)
     {
-        if (Hub.goodsProperty != null && Hub.goodsProperty.areaName == areaName)
-            Hub.goodsProperty.FollowStaff();
+        var areaPage = AreaPage;
+        if (areaPage != null && areaPage.areaName == areaName)
+            areaPage.FollowStaff();
         if (employeePageManagementItem == null)
             return;
 

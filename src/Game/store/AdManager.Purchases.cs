@@ -1,4 +1,5 @@
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Guidance;
 using Bathhouse.Rules.Store;
 
 namespace Bathhouse.Game.Store;
@@ -145,8 +146,9 @@ public sealed partial class AdManager
         if (hub == null || awards.Count == 0)
             return;
 
-        hub.showAwardList = awards;
-        hub.GetSuccessOpen();
+        var window = hub.Seam<IAwardsWindow>();
+        window.showAwardList = awards;
+        window.GetSuccessOpen();
     }
 
     private static RowData? ProductRow(string product) =>

@@ -1,5 +1,6 @@
 using Bathhouse.Game.Boot;
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Guidance;
 
 namespace Bathhouse.Game.Store;
 
@@ -67,7 +68,7 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     {
         var hub = Hub.ServiceUpManage.instance;
         if (!isRatingDue || !string.IsNullOrEmpty(m_buyedId) || IsShowingAD || Tools.Debug.MODController.IsWindowOpen
-            || (hub != null && hub.Tasks.IsAwardShowing))
+            || (hub != null && hub.Seam<IAwardsWindow>().IsAwardShowing))
         {
             return;
         }

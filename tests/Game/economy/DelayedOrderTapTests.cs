@@ -20,14 +20,14 @@ public sealed class DelayedOrderTapTests : SmallMapTest
         var (first, second) = (Customer(), Customer());
 
         CameraController.OpenOrderUI(first);
-        var window = Hub.delayTheOrder;
+        var window = Hub.DelayedOrder.Window;
         CameraController.OpenOrderUI(second);
         Assert.True(window != null && first.npcData.IsOrderCustomerClick);
         Assert.False(second.npcData.IsOrderCustomerClick);
 
         window!.Owner.DestroyNow();
         CameraController.OpenOrderUI(second);
-        Assert.True(Hub.delayTheOrder != null && Hub.delayTheOrder != window && second.npcData.IsOrderCustomerClick);
+        Assert.True(Hub.DelayedOrder.Window != null && Hub.DelayedOrder.Window != window && second.npcData.IsOrderCustomerClick);
     }
 
     private static NPCAction Customer()

@@ -68,8 +68,8 @@ public sealed class HubTests : SmallMapTest
     public void TheWarehouseSinksOneUnitBelowWhereItRestsAsItCloses()
     {
         LoadMap();
-        Hub.WarehouseInterfaceInit();
-        var page = Hub.warehouseInterface!.Owner;
+        Hub.Warehouse.WarehouseInterfaceInit();
+        var page = Hub.Warehouse.Page!.Owner;
         RunSeconds(0.5f);
         var rest = page.Position.Y;
 

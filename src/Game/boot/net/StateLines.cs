@@ -41,7 +41,7 @@ internal static class StateLines
         {
             State.UpdateOfflineCash(fields);
             if (Hub.ServiceUpManage.instance != null)
-                Hub.ServiceUpManage.instance.ShowOfflineWindow();
+                Hub.ServiceUpManage.instance.Seam<Economy.IOfflineWindow>().ShowOfflineWindow();
         });
         OnBoth(Net_updateBuffData, Net_activityBuffData, fields => State.UpdateBuffer(fields));
         On(Net_updateServerTime, fields =>

@@ -1,5 +1,7 @@
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Guidance;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Economy;
@@ -8,7 +10,7 @@ namespace Bathhouse.Game.Economy;
 /// The page of a built area: a tap on the area opens it, its buttons switch tabs and raise facilities, and the levels that the
 /// server confirms are brought into the scene and into the area's record.
 /// </summary>
-public sealed partial class AreaPageFeature : HubFeature
+public sealed partial class AreaPageFeature : HubFeature, IAreaPages, IAreaFigures
 {
     public const string PowerArea = "power_area";
     public const int NoTaskFacility = -1;
@@ -48,7 +50,7 @@ public sealed partial class AreaPageFeature : HubFeature
         var area = RecountArea(regionName);
         page.EnterRenderDataInit(area, FacilitiesOf(area));
         page.CreateStaffPage();
-        Hub.Production.AddTo(page);
+        Hub.Seam<IProductionTab>().AddTo(page);
         page.serviceButton.Clicked += ServiceOnClick;
         page.employeeButton.Clicked += EmployeeOnClick;
         page.nextButton.Clicked += Hub.NextAreaOnClick;
@@ -59,7 +61,7 @@ public sealed partial class AreaPageFeature : HubFeature
         {
             var slot = page.RevealForTask(Sheets.GetRow(SheetNames.SceneAreaItem, taskFacility)?.Int("list_id") ?? 0, taskBuys);
             if (slot != null)
-                Hub.Fingers.GoodsAcitveTs(slot.Owner);
+                Hub.Seam<ISlotFinger>().GoodsAcitveTs(slot.Owner);
         }
 
         CameraController.Instance.LookModel(page.Selected.goodsUpData.facilitiesId, moveTime);
@@ -133,11 +135,12 @@ public sealed partial class AreaPageFeature : HubFeature
         }
         else if (page.Card.OffersGift)
         {
-            Hub.NewcomerGift.OpenNewcomerGift();
+            Hub.Seam<INewcomerGift>().OpenNewcomerGift();
         }
         else if (page.Card.CanMakeUp)
         {
-            Hub.Events.PriceSpreadPageInit(page.Owner, MakeUpKind.Upgrade, $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
+            Hub.Seam<IPriceSpreadOffers>().PriceSpreadPageInit(
+                page.Owner, MakeUpKind.Upgrade, $"{page.GetAreaId}", $"{page.Selected.goodsUpData.facilitiesId}");
         }
     }
 

@@ -84,7 +84,7 @@ public sealed partial class GoodsProperty
         if (isTaskToArea)
             ShowTab(AreaTab.Facilities);
         else if (HasStaff && (curAreaData.isOpenHire == 1 || FirstChipRoomRecruitHint()))
-            Hub.EmployeeOnClick();
+            Hub.AreaPage.EmployeeOnClick();
         else
             ShowTab(Produces ? AreaTab.Production : AreaTab.Facilities);
     }

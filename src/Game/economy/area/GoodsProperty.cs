@@ -130,9 +130,9 @@ public sealed partial class GoodsProperty : Behaviour
     {
         AreaFigure[] yields = [AreaFigure.OxygenSupply, AreaFigure.Earnings, AreaFigure.TimedIncome];
         if (yields.Select(Header.ChipOf).FirstOrDefault(chip => chip.ActiveSelf) is { IsDestroyed: false } raised)
-            Hub.UiFlourishEffectAnimInit(raised, Vector2.Zero);
+            Hub.Effects.Glint(raised, Vector2.Zero);
         if (Card.AddUpOxygenVal > 0 && curAreaData.areaAttributeUiType != AreaFigures.SupplyLayout)
-            Hub.UiFlourishEffectAnimInit(Header.ChipOf(AreaFigure.OxygenUse), Vector2.Zero);
+            Hub.Effects.Glint(Header.ChipOf(AreaFigure.OxygenUse), Vector2.Zero);
     }
 
     /// <summary>Applies a change of the area's staff to its earnings, its service time and the price.</summary>
@@ -163,7 +163,7 @@ public sealed partial class GoodsProperty : Behaviour
             return;
 
         Select(index);
-        Hub.OnClickGoods(Selected);
+        Hub.AreaPage.OnClickGoods(Selected);
     }
 
     private void Select(int index)

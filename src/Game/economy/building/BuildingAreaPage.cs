@@ -1,5 +1,6 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.Economy;
@@ -134,7 +135,7 @@ public sealed class BuildingAreaPage : Behaviour
         if (!quote.HasOxygen)
         {
             Hub.FinishClosing();
-            Hub.GoToPowerRoom(isDelayedOpen: false);
+            Hub.Seam<IAreaPages>().GoToPowerRoom(isDelayedOpen: false);
         }
         else if (quote.HasCash)
         {
@@ -142,7 +143,7 @@ public sealed class BuildingAreaPage : Behaviour
         }
         else
         {
-            Hub.Events.PriceSpreadPageInit(Owner, MakeUpKind.Build, $"{quote.AreaId}", "0");
+            Hub.Seam<IPriceSpreadOffers>().PriceSpreadPageInit(Owner, MakeUpKind.Build, $"{quote.AreaId}", "0");
         }
     }
 

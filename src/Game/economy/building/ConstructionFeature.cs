@@ -5,7 +5,7 @@ using Bathhouse.Game.World;
 namespace Bathhouse.Game.Economy;
 
 /// <summary>From the tap on a locked area to its opening: the page that builds it, the countdowns and the area's opening.</summary>
-public sealed class ConstructionFeature : HubFeature
+public sealed class ConstructionFeature : HubFeature, IConstructionPages
 {
     /// <summary>The areas that the scene shows as building sites.</summary>
     private readonly HashSet<string> buildingSites = [];
@@ -140,7 +140,7 @@ public sealed class ConstructionFeature : HubFeature
             return;
 
         Hub.AudioPlay("buildSuccess");
-        Hub.Stars.LockedAreas.DelAreaStarUnlockHint(areaName);
+        Hub.Seam<IStarLocks>().LockedAreas.DelAreaStarUnlockHint(areaName);
         var page = Page != null && Page.curAreaName == areaName ? Page : null;
         if (secondsLeft > 0)
         {
@@ -157,7 +157,7 @@ public sealed class ConstructionFeature : HubFeature
             Finish(areaName);
         }
 
-        if (Hub.Facilities.EntryOf(areaName) is { IsDestroyed: false } entry)
+        if (Hub.Seam<IFacilitiesPage>().EntryOf(areaName) is { IsDestroyed: false } entry)
             entry.Refresh();
     }
 }

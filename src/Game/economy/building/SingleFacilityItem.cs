@@ -54,7 +54,7 @@ public sealed class SingleFacilityItem : Behaviour
     {
         curPageData = group;
         foreach (var member in group.Members)
-            Hub.AreaPage.RecountArea(member);
+            Hub.Seam<IAreaFigures>().RecountArea(member);
         Refresh();
     }
 
@@ -76,7 +76,7 @@ public sealed class SingleFacilityItem : Behaviour
         (needOxygenText.Text, greenbackText.Text) = ($"{quote.Oxygen}", NumberText.Amount(quote.Price));
 
         var isUnderWay = members.Exists(member => Player.GetRegion(member) is { IsBuilding: true });
-        var starLock = left.Count > 0 ? Hub.AreaStarUnlockManager.FindStarUnlockArea(outName) : null;
+        var starLock = left.Count > 0 ? Hub.Seam<IStarLocks>().LockedAreas.FindStarUnlockArea(outName) : null;
         var isOffered = left.Count > 0 && starLock == null;
         achieveImage.SetActive(left.Count == 0 && !isUnderWay);
         UnderWayMark.SetActive(left.Count == 0 && isUnderWay);
@@ -111,6 +111,6 @@ public sealed class SingleFacilityItem : Behaviour
 
         Hub.FinishClosing();
         Hub.ToDesignatedArea(outName);
-        Hub.CreateBuildingOrBuildPage(outName, isCanBuild: true);
+        Hub.Construction.OpenPage(outName, isCanBuild: true);
     }
 }

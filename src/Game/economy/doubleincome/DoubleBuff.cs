@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Staff;
 using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.Economy;
@@ -124,7 +125,7 @@ public sealed class DoubleBuff : Behaviour
 
     protected override void OnStart()
     {
-        Hub.Managers.HiringManagersItemInit(isTaskInterface: false, hireSlot);
+        Hub.Seam<IManagerHiring>().HiringManagersItemInit(isTaskInterface: false, hireSlot);
         StartRoutine(FlyOut());
         watchBtn.Clicked += WatchVideoReward;
         closeBtn.Clicked += CloseUI;

@@ -4,7 +4,7 @@ using Bathhouse.Game.Sim;
 namespace Bathhouse.Game.Economy;
 
 /// <summary>The bars over customers, the amounts that rise over figures, and the lines that report each settlement.</summary>
-public sealed class EarningsFeature : HubFeature
+public sealed class EarningsFeature : HubFeature, ISettlementEffects
 {
     private const int PooledBars = 10;
     private const int LastClaimIndex = 99;
@@ -114,7 +114,7 @@ public sealed class EarningsFeature : HubFeature
             EarningsEffectInit(NPCManager.TipNPC, CurrentMap.TempCash, isSponsor: false);
         else
             Log.Error("Error! NPCManager.TipNPC is null!");
-        Hub.DiamondOrGreenBackEffectInit(RewardKind.Cash);
+        Hub.FlyIns.ToCounter(RewardKind.Cash);
         return true;
     }
 

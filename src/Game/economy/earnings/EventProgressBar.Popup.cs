@@ -65,7 +65,8 @@ public sealed partial class EventProgressBar
     private IEnumerator<Wait> ShowAmount()
     {
         var label = sumTf = Reuse(sumTf, AmountTemplate);
-        label.Require<Label>().Text = Hub.BuffSecondTime >= 1 && !isSponsor ? $"{(int)(curVal / 2)} ×2" : $"{(int)curVal}";
+        var doubled = Hub.Counters.BuffSecondTime >= 1 && !isSponsor;
+        label.Require<Label>().Text = doubled ? $"{(int)(curVal / 2)} ×2" : $"{(int)curVal}";
         (label.LocalScale, label.Rect.AnchoredPosition) = (Vector3.Zero, Vector2.Zero);
         label.ScaleTo(1, RiseSeconds);
         label.MoveLocalToY(RiseHeight, RiseSeconds);
@@ -86,7 +87,7 @@ public sealed partial class EventProgressBar
         if (IsInChipRoom && curPersonTf != null)
         {
             isJettonRoom = true;
-            Hub.EffChoumaluoruInit(curPersonTf);
+            Hub.Effects.FallingChips(curPersonTf);
         }
 
         yield return Wait.Seconds(1.3f);

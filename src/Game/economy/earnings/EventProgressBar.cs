@@ -57,7 +57,7 @@ public sealed partial class EventProgressBar : Behaviour
     /// <summary>Stops whatever the bar is showing, and gives it back to the pool.</summary>
     public void RemoveAll()
     {
-        Hub.DelListEventProgressBar(this);
+        Hub.Earnings.DelListEventProgressBar(this);
         ClearPopup();
         ShowBar(true);
         (curPersonTf, Index, progressCount, outTime) = (null, NoClaim, 0, 0);

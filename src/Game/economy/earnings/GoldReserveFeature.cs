@@ -32,10 +32,11 @@ public sealed class GoldReserveFeature : HubFeature
         var panel = Hub.Create<AcquireReserveGold>(AcquireReserveGold.TemplateName);
         panel.SetAccountGoldTx(accountGold);
         panel.SetReservGoldTx(reservGold);
-        if (Hub.facilitiesManagement != null)
+        var facilities = Hub.Seam<IFacilitiesPage>().Page;
+        if (facilities != null)
         {
-            panel.buildPageTf = Hub.facilitiesManagement.Owner;
-            Hub.facilitiesManagement.Owner.SetActive(false);
+            panel.buildPageTf = facilities.Owner;
+            facilities.Owner.SetActive(false);
         }
 
         return panel;

@@ -98,9 +98,9 @@ public sealed class GoldReservesPage : Behaviour
 
         HaveReservesGold();
         if (!isConversion)
-            Hub.GoldEffectInit(isReserveGold: false);
+            Hub.FlyIns.Gold(isReserveGold: false);
         else
-            Hub.HaveReservesGoldEffectInit(goldIcoTf.Rect.WorldCentre);
+            Hub.FlyIns.FlyIn(RewardKind.Gold, Vector3.Zero, goldIcoTf.Rect.WorldCentre);
     }
 
     public void HaveReservesGold()

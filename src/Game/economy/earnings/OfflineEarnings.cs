@@ -1,5 +1,6 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Staff;
 using Bathhouse.Game.Store;
 
 namespace Bathhouse.Game.Economy;
@@ -107,7 +108,7 @@ public sealed class OfflineEarnings : Behaviour
     public void SucceedGetTheBenefits(bool isEffect)
     {
         if (isMultiplicity || isEffect)
-            Hub.DiamondOrGreenBackEffectInit(RewardKind.Cash);
+            Hub.FlyIns.ToCounter(RewardKind.Cash);
         Close();
     }
 
@@ -149,7 +150,7 @@ public sealed class OfflineEarnings : Behaviour
     {
         dataRt.ScaleTo(1, ShowSeconds).Unscaled();
         doubleButton.Clicked += () => EarningsOnClick(OfflineClaim.Advert);
-        managerButton.Clicked += () => ServiceUpManage.Instance.Managers.ShowRecommendPlate(1, Owner);
+        managerButton.Clicked += () => ServiceUpManage.Instance.Seam<IManagerHiring>().ShowRecommendPlate(1, Owner);
         tripleButton.Clicked += () => EarningsOnClick(OfflineClaim.Diamonds);
         enterButton.Clicked += CloseOnClick;
         bottomDataBg.SetActive(!Player.HaveManagerOf(ManagerRows.Offline));
@@ -313,7 +314,7 @@ public sealed class OfflineEarnings : Behaviour
     private void Close()
     {
         isClosed = true;
-        Hub.OffLinePageListRemove(Owner);
+        Hub.Offline.OffLinePageListRemove(Owner);
         Owner.Destroy();
     }
 }

@@ -5,7 +5,7 @@ using static Bathhouse.Rules.Protocol.SocketMessage;
 namespace Bathhouse.Game.Economy;
 
 /// <summary>The windows of the player's absences: one for each report of this map, shown one after the other.</summary>
-public sealed class OfflineFeature : HubFeature
+public sealed class OfflineFeature : HubFeature, IOfflineWindow
 {
     private readonly List<OfflineEarnings> offLinePageList = [];
     private bool isOfflineShown;
@@ -138,7 +138,7 @@ public sealed class OfflineFeature : HubFeature
             Hub.uiMainInterface.BottomUiActive(true);
         }
 
-        Hub.DelayedOrder.Resume();
+        Hub.Seam<IDelayedOrder>().Resume();
     }
 
     private bool CloseClaimedOfflineWindow()

@@ -308,7 +308,7 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
         {
             var tile = Hub.Create<ShopProductItem>(ShopProductItem.TemplateName, contentTf[DiamondBuying]);
             tile.Init(Tables.GetRow(PackContents.Sheet, ["productId", row.Text("purchaseId")]));
-            var sparkles = Hub.ShopPropEffectInit(0, tile.Owner.Child<Image>(DiamondIcon).Owner, isMany: index != 0);
+            var sparkles = Hub.Effects.ShopSparkles(0, tile.Owner.Child<Image>(DiamondIcon).Owner, isMany: index != 0);
             if (sparkles != null)
                 sparkles.LocalScale = Vector3.One * SparkleScale;
         }
@@ -334,8 +334,9 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     /// shop closes.
     /// </summary>
     private void OfferDiamonds() =>
-        shortDialog = CostConfirmationPage.OfferDiamondsIn(shortDialog, Owner, () => Hub.Cards.OpenShop(ShopTab.Diamonds));
+        shortDialog = CostConfirmationPage.OfferDiamondsIn(
+            shortDialog, Owner, () => Hub.Seam<ICardShop>().OpenShop(ShopTab.Diamonds));
 
     /// <summary>The server has changed the diamonds into gold: the gold flies in now, never before.</summary>
-    private void GoldArrived() => Hub.GoldEffectInit(isReserveGold: false);
+    private void GoldArrived() => Hub.FlyIns.Gold(isReserveGold: false);
 }

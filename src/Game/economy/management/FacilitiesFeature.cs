@@ -4,7 +4,7 @@ using Bathhouse.Game.World;
 namespace Bathhouse.Game.Economy;
 
 /// <summary>The facilities page: it opens from the HUD or the manager's office, and lists every group of areas.</summary>
-public sealed class FacilitiesFeature : HubFeature
+public sealed class FacilitiesFeature : HubFeature, IFacilitiesPage, IAreaGroups
 {
     /// <summary>How long the page's list takes to unfold; it can be scrolled after that.</summary>
     private const float UnfoldSeconds = 0.35f;
@@ -43,7 +43,7 @@ public sealed class FacilitiesFeature : HubFeature
 
         AreaGroups = CountAreaGroups();
         buildEntries.Refill(AreaGroups.Select(group => AddEntry(page, group)));
-        Hub.Staff.CreateStaffList(page);
+        Hub.Seam<IStaffList>().CreateStaffList(page);
         AssetManager.Instance.Create("statisticalData", page.informationPage[FacilitiesManagement.StatisticsTab]);
         if (isDefaultStatistics || EntryOf(taskArea) is not { IsDestroyed: false } wanted)
             return;

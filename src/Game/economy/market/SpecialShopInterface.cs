@@ -248,7 +248,7 @@ public sealed class SpecialShopInterface : Behaviour
         var picture = curItemScr != null ? curItemScr.goodsIco.Sprite : null;
         Hub.FlyIns.Goods(GetCurItemLocalPos(), Hub.UiMainInterface.warehouseRt.Position, ProductionFeature.CollectedGoodsTrail, picture);
         BuyReturn();
-        var warehouse = Hub.Warehouse.Page;
+        var warehouse = Hub.Seam<IWarehousePage>().Page;
         if (warehouse != null)
             warehouse.Restock();
     }
@@ -272,7 +272,7 @@ public sealed class SpecialShopInterface : Behaviour
     private void GoToDiamonds()
     {
         HideDialog();
-        Hub.Cards.OpenShop(ShopTab.Diamonds);
+        Hub.Seam<ICardShop>().OpenShop(ShopTab.Diamonds);
     }
 
     /// <summary>Too few diamonds for a refresh: 取消, or the way to the shop.</summary>

@@ -1,5 +1,6 @@
 using Bathhouse.Game.Boot.Net;
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
 using Tutorial;
@@ -10,7 +11,7 @@ namespace Bathhouse.Game.Economy;
 /// The delayed order's steps as the server tells them: the customer comes, the reward is pending, then ready; and the
 /// countdowns after which the hub asks again.
 /// </summary>
-public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
+public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub), IDelayedOrder
 {
     /// <summary>The preference's value once the very first order customer has been shown, with the finger on him.</summary>
     public const string FirstDelayedOrderSeen = "true";
@@ -105,7 +106,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub)
             return;
         }
 
-        if (Hub.LuckyWheel.Window != null)
+        if (Hub.Seam<ILuckyWheel>().Window != null)
         {
             delayTheOrder_wait = true;
             return;

@@ -240,7 +240,7 @@ public sealed partial class OrderInterface : Behaviour
 
         jumpOrder = slot;
         findRt = materialRt[position].Children[0];
-        curTween = ServiceUpManage.MyPingPong(findRt, findRt.LocalPosition.Y + 10);
+        curTween = ScreenEffects.PingPong(findRt, findRt.LocalPosition.Y + 10);
     }
 
     private void SelectFirst()

@@ -3,7 +3,7 @@ using Bathhouse.Game.Hub;
 namespace Bathhouse.Game.Economy;
 
 /// <summary>The order board, which the HUD's trucks button and the goods' go-tos open, and the HUD's panel of trucks.</summary>
-public sealed class OrdersFeature : HubFeature
+public sealed class OrdersFeature : HubFeature, IOrderBoard
 {
     public OrdersFeature(ServiceUpManage hub) : base(hub) => OnButton("TrucksButton", OnTrucksPressed);
 

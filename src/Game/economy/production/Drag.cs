@@ -161,7 +161,7 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
     public double GetParturitionTime() => parturitionTime;
 
     /// <summary>Bobs the icon until it is touched, for the order that led here.</summary>
-    public void Bob() => tWeen = ServiceUpManage.MyPingPong(Owner, Owner.LocalPosition.Y + 10);
+    public void Bob() => tWeen = ScreenEffects.PingPong(Owner, Owner.LocalPosition.Y + 10);
 
     protected override void OnCreate() => (frameSize, restPosition) = (parentRt.Rect.SizeDelta, Owner.Rect.AnchoredPosition);
 

@@ -138,12 +138,12 @@ public sealed class MaterialInformationDetails : Behaviour
         {
             Hub.CanvasRecover();
             if (isOrderInterface)
-                (Hub.orderJumpToManufacture.isJumpTo, Hub.orderJumpToManufacture.productId) = (true, curItemId);
+                (Hub.Production.OrderJump.isJumpTo, Hub.Production.OrderJump.productId) = (true, curItemId);
             Hub.PositionAreaGoto(areaName, AreaPageFeature.NoTaskFacility, 0.5f);
         }
         else
         {
-            Hub.OrderInterfaceInit(curItemId);
+            Hub.Seam<IOrderBoard>().OrderInterfaceInit(curItemId);
         }
 
         if (host != null)

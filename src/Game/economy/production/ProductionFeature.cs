@@ -6,7 +6,7 @@ namespace Bathhouse.Game.Economy;
 /// The production tab of the area page: it puts the production page into the page of an area that makes goods, keeps the
 /// order that led there, and adds the popup for goods that arrive.
 /// </summary>
-public sealed class ProductionFeature(ServiceUpManage hub) : HubFeature(hub)
+public sealed class ProductionFeature(ServiceUpManage hub) : HubFeature(hub), IProductionTab
 {
     /// <summary>The template that flies from the tray to the warehouse when goods are collected.</summary>
     public const string CollectedGoodsTrail = "EFF_shouyi_huowu_tuowei";
@@ -17,8 +17,14 @@ public sealed class ProductionFeature(ServiceUpManage hub) : HubFeature(hub)
     public OrderJumpToManufacture OrderJump { get; } = new();
 
     /// <summary>The open production page, or null.</summary>
-    public ProductionInterface? Page =>
-        Hub.goodsProperty != null && Hub.goodsProperty.productionInterface != null ? Hub.goodsProperty.productionInterface : null;
+    public ProductionInterface? Page
+    {
+        get
+        {
+            var areaPage = Hub.Seam<IAreaPages>().Page;
+            return areaPage != null && areaPage.productionInterface != null ? areaPage.productionInterface : null;
+        }
+    }
 
     /// <summary>Puts the production page into the area page of an area that makes goods, before the page's first frame.</summary>
     public void AddTo(GoodsProperty areaPage)

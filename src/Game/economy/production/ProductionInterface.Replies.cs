@@ -122,7 +122,7 @@ public sealed partial class ProductionInterface
         if (dialog.isGoTo)
         {
             dialog.SetAction(false, 0);
-            Hub.Cards.OpenShop(ShopTab.Diamonds);
+            Hub.Seam<ICardShop>().OpenShop(ShopTab.Diamonds);
             return;
         }
 

@@ -316,7 +316,7 @@ public sealed partial class ProductionInterface : Behaviour
             Owner.Position = area.ProductionRoom.WorldCentre;
     }
 
-    protected override void OnDestroy() => Hub.orderJumpToManufacture.Initialize();
+    protected override void OnDestroy() => Hub.Production.OrderJump.Initialize();
 
     /// <summary>The selected tab's button looks pressed in, the other raised.</summary>
     private void SetTabFace(int tab, bool selected)
@@ -347,7 +347,7 @@ public sealed partial class ProductionInterface : Behaviour
     /// <summary>The product that an order led here bobs; an advanced one also shows what it needs.</summary>
     private void ApplyOrderJump()
     {
-        var jump = Hub.orderJumpToManufacture;
+        var jump = Hub.Production.OrderJump;
         orderJumpToInformationPage.productionInterface = this;
         if (!jump.isJumpTo)
             return;

@@ -62,7 +62,9 @@ public sealed partial class AreaStarUnlockConditionsManager
     private void TryFirstComment()
     {
         secondsToNext = FirstCommentRetrySeconds;
-        var praised = Map.RegionDatas.Find(area => Hub.AreaPage.RecountArea(area.RegionName).goodsUpAllProgress >= FirstCommentProgress);
+        var figures = Hub.Seam<IAreaFigures>();
+        var praised = Map.RegionDatas.Find(
+            area => figures.RecountArea(area.RegionName).goodsUpAllProgress >= FirstCommentProgress);
         if (praised is null)
             return;
 

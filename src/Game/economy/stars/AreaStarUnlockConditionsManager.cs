@@ -23,7 +23,7 @@ public sealed partial class AreaStarUnlockConditionsManager : Behaviour
                 ExcelDataHelper.Instance.GetRow(SheetNames.SceneArea, ["area_id", region.RegionName, "scene_id", Map.MapId]);
             var needed = ExcelDataHelper.Instance.GetValue(SheetNames.SceneAreaNumber, area?.id, "limit_star").ToInt();
             if (markedStars < needed && Map.RegionByName(region.RegionName) is null)
-                areaStarUnlockList.Add(Hub.AreaStarUnlockHint(needed, region.RegionName));
+                areaStarUnlockList.Add(Hub.Stars.AddMarker(needed, region.RegionName));
         }
     }
 

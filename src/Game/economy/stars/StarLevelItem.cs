@@ -80,9 +80,9 @@ public sealed class StarLevelItem : Behaviour
         hub.UiMainInterface.SetStarRedNoActive();
         switch (curAwardType)
         {
-            case StarReward.Cash: hub.DiamondOrGreenBackEffectInit(RewardKind.Cash); break;
-            case StarReward.Gold: hub.GoldEffectInit(isReserveGold: false); break;
-            case StarReward.Diamonds: hub.DiamondOrGreenBackEffectInit(RewardKind.Diamonds); break;
+            case StarReward.Cash: hub.FlyIns.ToCounter(RewardKind.Cash); break;
+            case StarReward.Gold: hub.FlyIns.Gold(isReserveGold: false); break;
+            case StarReward.Diamonds: hub.FlyIns.ToCounter(RewardKind.Diamonds); break;
         }
     }
 }

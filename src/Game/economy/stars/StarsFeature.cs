@@ -4,7 +4,7 @@ using Bathhouse.Game.World;
 namespace Bathhouse.Game.Economy;
 
 /// <summary>The map's stars: the page of their rewards, and the markers of the areas that need more of them.</summary>
-public sealed class StarsFeature : HubFeature
+public sealed class StarsFeature : HubFeature, IStarLocks
 {
     /// <summary>How far above an area's centre its roof is.</summary>
     private const float RoofHeight = 3;

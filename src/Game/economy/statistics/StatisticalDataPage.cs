@@ -147,10 +147,10 @@ public sealed class StatisticalDataPage : Behaviour
 
     private void ListAreas()
     {
-        foreach (var name in Hub.Facilities.AreaGroups.SelectMany(group => group.Members))
+        foreach (var name in Hub.Seam<IAreaGroups>().AreaGroups.SelectMany(group => group.Members))
         {
             if (Map.RegionByName(name) is { IsBuilding: false } region)
-                ListArea(Hub.AreaPage.RecountArea(name), region);
+                ListArea(Hub.Seam<IAreaFigures>().RecountArea(name), region);
         }
 
         foreach (var (tab, list) in contentRt.Index())
@@ -171,7 +171,7 @@ public sealed class StatisticalDataPage : Behaviour
             return;
 
         // Numbered rooms have names of their own, so their lines need no number.
-        Hub.FacilityDataItemInit(contentRt[tab]).SetDataInit(
+        Hub.Seam<IFacilitiesPage>().AddDataItem(contentRt[tab]).SetDataInit(
             Hub.GetCurSprite(area.areaIcon),
             area.areaNameText,
             area.areaName,
@@ -184,7 +184,7 @@ public sealed class StatisticalDataPage : Behaviour
 
     private void ListComments()
     {
-        var comments = Hub.AreaStarUnlockManager.CustomerCommentsList;
+        var comments = Hub.Seam<IStarLocks>().LockedAreas.CustomerCommentsList;
         noCommentRt.SetActive(comments.Count == 0);
         foreach (var (age, comment) in Enumerable.Reverse(comments).Index())
         {

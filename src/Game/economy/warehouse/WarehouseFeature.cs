@@ -4,7 +4,7 @@ using Bathhouse.Game.World;
 namespace Bathhouse.Game.Economy;
 
 /// <summary>The warehouse page, which a tap on the storehouse opens.</summary>
-public sealed class WarehouseFeature : HubFeature
+public sealed class WarehouseFeature : HubFeature, IWarehousePage
 {
     private const string Storehouse = "storehouse";
     private const float StorehouseView = 20;

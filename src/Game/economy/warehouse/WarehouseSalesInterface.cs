@@ -133,7 +133,7 @@ public sealed class WarehouseSalesInterface : Behaviour
         Hub.After(MaterialGoToSeconds, () =>
         {
             page.Destroy();
-            Hub.OrderInterfaceInit(id);
+            Hub.Seam<IOrderBoard>().OrderInterfaceInit(id);
         });
     }
 

@@ -16,11 +16,13 @@ public sealed class UIGetItem : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
+    private static IAwardsWindow Awards => Hub.Seam<IAwardsWindow>();
+
     /// <summary>Merges the hub's list and makes an icon for each entry.</summary>
     public void RefreshShowAwardList()
     {
-        Hub.showAwardList = AwardEntry.Merge(Hub.showAwardList);
-        ShowAwards(Hub.showAwardList);
+        Awards.showAwardList = AwardEntry.Merge(Awards.showAwardList);
+        ShowAwards(Awards.showAwardList);
     }
 
     /// <summary>Makes an icon for each entry of a merged list.</summary>
@@ -46,7 +48,7 @@ public sealed class UIGetItem : Behaviour
 
     private void Confirm()
     {
-        Hub.showAwardList = [];
+        Awards.showAwardList = [];
         Hub.AudioPlay(isOpen: false);
         Owner.Destroy();
     }

@@ -128,7 +128,7 @@ public sealed class DailyLogIn : Behaviour
 
     private void FindIcon()
     {
-        var bar = ServiceUpManage.Instance.eventManager;
+        var bar = ServiceUpManage.Instance.Seam<IEventBar>().eventManager;
         qiandaoEvent = bar != null
             ? bar.Icons().FirstOrDefault(icon => icon is { type: RandomEventType.SignIn, IsLeaving: false })
             : null;

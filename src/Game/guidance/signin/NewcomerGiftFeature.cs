@@ -3,7 +3,7 @@ using Bathhouse.Game.Hub;
 namespace Bathhouse.Game.Guidance;
 
 /// <summary>The newcomer's gift: it opens when the tutorial ends, and from its HUD button while it is on offer.</summary>
-public sealed class NewcomerGiftFeature : HubFeature
+public sealed class NewcomerGiftFeature : HubFeature, INewcomerGift
 {
     private NewComerGiftBag? newComerGiftBag;
 

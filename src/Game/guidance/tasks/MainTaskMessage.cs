@@ -147,9 +147,9 @@ public sealed class MainTaskMessage : Behaviour
         var start = (isDoubleBtn ? getDoubleButton : getButton).Owner.Rect.WorldCentre;
         var pay = TaskPay.Of(curTask?.RewardId ?? "");
         if (pay.Cash > 0)
-            Hub.DiamondOrGreenBackEffectInit(RewardKind.Cash, start);
+            Hub.FlyIns.ToCounter(RewardKind.Cash, start);
         if (pay.Diamonds > 0)
-            Hub.DiamondOrGreenBackEffectInit(RewardKind.Diamonds, start);
+            Hub.FlyIns.ToCounter(RewardKind.Diamonds, start);
     }
 
     /// <param name="isReturn">After a claim: show the next task, if there is one.</param>

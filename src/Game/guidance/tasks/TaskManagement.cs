@@ -1,4 +1,5 @@
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.Staff;
 
 namespace Bathhouse.Game.Guidance;
 
@@ -135,7 +136,7 @@ public sealed class TaskManagement : Behaviour
 
     protected override void OnStart()
     {
-        ServiceUpManage.Instance.Managers.HiringManagersItemInit(isTaskInterface: true, hireSlot);
+        ServiceUpManage.Instance.Seam<IManagerHiring>().HiringManagersItemInit(isTaskInterface: true, hireSlot);
         bgButton.Clicked += OnClickClosed;
         escButton.Clicked += OnClickClosed;
         allTasksButton.Clicked += ServiceUpManage.Instance.Tasks.OpenTaskList;

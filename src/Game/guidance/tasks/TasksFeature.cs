@@ -7,7 +7,7 @@ namespace Bathhouse.Game.Guidance;
 /// The scene tasks: the HUD's task line, the task panel, the popup of one task and its claim, the finish banner and the items
 /// popup.
 /// </summary>
-public sealed class TasksFeature : HubFeature
+public sealed class TasksFeature : HubFeature, IAwardsWindow
 {
     private TaskManagement? taskManagement;
     private MainTaskMessage? mainTaskMessageScr;

@@ -1,9 +1,11 @@
+using Bathhouse.Game.Economy;
+
 using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Guidance;
 
 /// <summary>The hub's fingers: the one on the facility that a task leads to, and the HUD's fingers around pages.</summary>
-public sealed class FingersFeature(ServiceUpManage hub) : HubFeature(hub)
+public sealed class FingersFeature(ServiceUpManage hub) : HubFeature(hub), ISlotFinger
 {
     private const float TaskFingerDelay = 0.4f;
 
@@ -16,7 +18,7 @@ public sealed class FingersFeature(ServiceUpManage hub) : HubFeature(hub)
     /// <summary>Points at the control of the facility that a task asks for, once the area page has come to rest.</summary>
     public void GoodsAcitveTs(SceneObject control) => Hub.After(TaskFingerDelay, () =>
     {
-        if (Hub.goodsProperty == null || control == null)
+        if (Hub.Seam<IAreaPages>().Page == null || control == null)
             return;
 
         isTaskHint = true;

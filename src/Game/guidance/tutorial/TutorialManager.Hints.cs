@@ -1,4 +1,5 @@
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.Store;
 
 namespace Tutorial;
@@ -33,7 +34,7 @@ public sealed partial class TutorialManager
     /// <summary>Whether the player has a page or an event's prompt open.</summary>
     public static bool IsPageOpen =>
         Hub != null && (GuideWidgets.Pages is { Children.Count: > 0 }
-            || (Hub.serviceType == ServiceType.eventPromptPage && Hub.Events.OpenPrompt != null));
+            || (Hub.serviceType == ServiceType.eventPromptPage && Hub.Seam<IEventBar>().OpenPrompt != null));
 
     /// <summary>Whether the player is watching a video, or has a page open that the hint would close.</summary>
     private static bool IsInUse(string hintId) =>

@@ -1,4 +1,5 @@
 using Bathhouse.Game.Hub;
+using Bathhouse.Game.MiniGames;
 using Bathhouse.Game.World;
 
 namespace Tutorial;
@@ -406,7 +407,7 @@ public sealed partial class TutorialManager
     private static bool IsOnOpenPage(SceneObject control)
     {
         var pages = GuideWidgets.Pages;
-        var prompt = Hub != null ? Hub.Events.OpenPrompt : null;
+        var prompt = Hub != null ? Hub.Seam<IEventBar>().OpenPrompt : null;
         for (var node = control; node != null; node = node.Parent)
         {
             if (node == pages || (prompt != null && node == prompt.Owner))

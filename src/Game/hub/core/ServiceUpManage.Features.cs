@@ -72,6 +72,22 @@ public sealed partial class ServiceUpManage
     public IReadOnlyList<HubFeature> Features => features;
 
     /// <summary>
+    /// The feature that offers <typeparamref name="T"/>: the narrow interface by which one feature reaches another, declared
+    /// beside the feature that needs it or the one that offers it.
+    /// </summary>
+    public T Seam<T>()
+        where T : class
+    {
+        foreach (var feature in features)
+        {
+            if (feature is T seam)
+                return seam;
+        }
+
+        throw new InvalidOperationException($"No feature offers {typeof(T).Name}.");
+    }
+
+    /// <summary>
     /// Whether a reconnect may bring the scene in line with the new state: the scene is of the state's map, and takes input.
     /// </summary>
     public bool CanCatchUp => isKeyDown && Player.m_mapId == sceneMapId;

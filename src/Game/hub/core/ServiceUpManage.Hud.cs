@@ -65,6 +65,6 @@ public sealed partial class ServiceUpManage
         uiMainInterface.createAction = SelectMapAction;
         uiMainInterface.SetOxygenTextUpdate(CurOxygenVal, OxygenMaxSum);
         uiMainInterface.UrbanProsperityUpdate(isEffectInit: false);
-        GetEarningsBuff();
+        Counters.StartBuffs();
     }
 }

@@ -36,11 +36,11 @@ public sealed partial class ServiceUpManage
     {
         if (GetIsBuild(areaName))
         {
-            GoodsPropertyInit(areaName, taskFacility, moveTime, taskBuys);
+            AreaPage.GoodsPropertyInit(areaName, taskFacility, moveTime, taskBuys);
             return;
         }
 
-        FacilitiesManagementInit(taskArea: areaName);
+        Facilities.Open(taskArea: areaName);
         LookAtArea(areaName);
     }
 

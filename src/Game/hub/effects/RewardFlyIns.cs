@@ -23,7 +23,7 @@ public sealed class RewardFlyIns(ServiceUpManage hub) : HubFeature(hub)
     private ScreenEffects Effects => Hub.Effects;
 
     /// <summary>Flies a reward from a world position of the interface to its counter.</summary>
-    public void ToCounter(RewardKind kind, Vector3 start) => FlyIn(kind, start, CounterIcon(kind).Position);
+    public void ToCounter(RewardKind kind, Vector3 start = default) => FlyIn(kind, start, CounterIcon(kind).Position);
 
     /// <summary>Flies a reward from a world position to another, and lets it count when it lands.</summary>
     public void FlyIn(RewardKind kind, Vector3 start, Vector3 end) =>

@@ -21,6 +21,6 @@ public sealed class ButtonPulse : Behaviour
             return;
 
         Restart();
-        pulse = ServiceUpManage.DOPunchScale(Owner, punch: 0.2f, duration: 0.5f, vibrato: 1, elasticity: 0, loops: 10);
+        pulse = ScreenEffects.PunchScale(Owner, punch: 0.2f, duration: 0.5f, vibrato: 1, elasticity: 0, loops: 10);
     }
 }

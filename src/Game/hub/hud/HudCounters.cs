@@ -1,3 +1,5 @@
+using Bathhouse.Game.MiniGames;
+
 namespace Bathhouse.Game.Hub;
 
 /// <summary>
@@ -112,7 +114,7 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
     /// <summary>A speed-up won through an event's prompt flies from the prompt's right button to the HUD's speed-up timer.</summary>
     private void FlySpeedUpFromPrompt()
     {
-        var prompt = Hub.Events.OpenPrompt;
+        var prompt = Hub.Seam<IEventBar>().OpenPrompt;
         if (prompt != null)
         {
             Hub.FlyIns.Goods(prompt.rightButton.Rect.WorldCentre, Hub.UiMainInterface.addSpeedBufTimeBgRt.Position,

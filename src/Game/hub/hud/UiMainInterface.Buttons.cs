@@ -184,6 +184,6 @@ public sealed partial class UiMainInterface
         if (shop != null)
             shop.Owner.SetActive(false);
         vipButton.Owner.SetActive(true);
-        Hub.VipButtonEffectInit(vipButton.Owner);
+        Hub.Effects.VipGlow(vipButton.Owner);
     }
 }

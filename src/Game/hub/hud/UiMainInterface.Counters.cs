@@ -159,9 +159,9 @@ public sealed partial class UiMainInterface
 
     private void UpdateBuffTimers()
     {
-        bufRtTf.SetActive(Hub.IsTimeRun);
-        if (Hub.IsTimeRun)
-            ShowTimer(bufTimeText, ref buffSecondTime, Hub.BuffSecondTime);
+        bufRtTf.SetActive(Hub.Counters.IsTimeRun);
+        if (Hub.Counters.IsTimeRun)
+            ShowTimer(bufTimeText, ref buffSecondTime, Hub.Counters.BuffSecondTime);
 
         if (!isAddSpeedTimeCount)
             return;

@@ -44,7 +44,7 @@ public sealed partial class UiMainInterface
         UnlockMapHintUpdate();
         var tip = new Vector2((progressImg.FillAmount - 0.5f) * progressImg.Rect.Width, 0);
         if (isEffectInit)
-            Hub.UiFlourishEffectAnimInit(progressImg.Owner, tip);
+            Hub.Effects.Glint(progressImg.Owner, tip);
     }
 
     private void Celebrate(Image star)

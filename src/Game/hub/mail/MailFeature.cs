@@ -1,7 +1,7 @@
 namespace Bathhouse.Game.Hub;
 
 /// <summary>The mailbox, which the settings page opens over itself, and the time each mail has left.</summary>
-public sealed class MailFeature : HubFeature
+public sealed class MailFeature : HubFeature, IMailbox
 {
     public const int SecondsAnHour = TimeUnits.SecondsAnHour;
     public const int SecondsADay = TimeUnits.SecondsADay;

@@ -74,7 +74,7 @@ public sealed class UIMail : Behaviour
 
     public void ClseView()
     {
-        Hub.Settings.ShowAgain();
+        Hub.Seam<ISettingsPage>().ShowAgain();
         Hub.AudioButtonPlay();
         Hub.AudioPlay(isOpen: false);
         Hub.Mail.CloseBox();
@@ -110,7 +110,7 @@ public sealed class UIMail : Behaviour
 
         // The totals show as one mail's rewards do when it is claimed alone: the same pictures, "x" and the count.
         Hub.AudioPlay(isOpen: true);
-        var popup = Hub.Tasks.OpenItemsPopup();
+        var popup = Hub.Seam<IAwardsWindow>().OpenItemsPopup();
         foreach (var award in awards)
             UIGetItemGrid.Add(popup.awardContent, Hub.GetCurSprite(UIMailContent.PictureOf(award)), $"x{AwardEntry.Amount(award)}");
     }

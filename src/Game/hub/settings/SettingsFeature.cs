@@ -6,7 +6,7 @@ namespace Bathhouse.Game.Hub;
 /// The settings page, which the HUD's settings button opens, and what its buttons lead to: the portrait picker, the
 /// mailbox, a share through the host, the players' group through the host, and the terms and privacy texts.
 /// </summary>
-public sealed class SettingsFeature : HubFeature
+public sealed class SettingsFeature : HubFeature, ISettingsPage
 {
     public const string ChangeHead = "ChangeHeadBtn";
     public const string Share = "ShareBtn";
@@ -51,7 +51,7 @@ public sealed class SettingsFeature : HubFeature
         switch (name)
         {
             case ChangeHead: OpenPicker(); break;
-            case AndroidSettingPlanePage.MailButton: Hub.Mail.Open(); break;
+            case AndroidSettingPlanePage.MailButton: Hub.Seam<IMailbox>().Open(); break;
             case Share: AdManager.Instance.Share(SendShare); break;
             case Terms: OpenText(SettingTextPage.Terms); break;
             case Privacy: OpenText(SettingTextPage.Privacy); break;
@@ -102,7 +102,7 @@ public sealed class SettingsFeature : HubFeature
         UiDataManager.GetInstance().SaveDataToPlayerPrefs();
         if (Picker != null)
             Picker.Owner.Destroy();
-        Hub.Mail.CloseBox();
+        Hub.Seam<IMailbox>().CloseBox();
         Page = null;
     }
 }

@@ -88,7 +88,7 @@ public sealed class UISelectHead : Behaviour
     {
         closeBtn.Clicked += CloseView;
         confirmBtn.Clicked += ConfirmBtnClick;
-        ServiceUpManage.MyPingPong(arrowsHits, arrowsHits.LocalPosition.Y - ArrowBob);
+        ScreenEffects.PingPong(arrowsHits, arrowsHits.LocalPosition.Y - ArrowBob);
     }
 
     /// <summary>The arrow goes at the bottom of the list, or when all of it shows, and comes back once it is scrolled up.</summary>

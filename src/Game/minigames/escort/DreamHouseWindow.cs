@@ -96,7 +96,7 @@ public sealed class DreamHouseWindow : Behaviour
         DiamondNum = Row?.Int("diamonds") ?? 0;
         var gift = Board != null ? Board.Owner.Find(EscortLayouts.Gift) : null;
         var start = gift != null ? gift.Position : GameImage.Position;
-        Hub.DiamondOrGreenBackEffectInit(RewardKind.Diamonds, start, DiamondIcon.Position);
+        Hub.FlyIns.FlyIn(RewardKind.Diamonds, start, DiamondIcon.Position);
         After(DiamondSeconds, () => DiamondText.Text = $"{DiamondNum}");
     }
 

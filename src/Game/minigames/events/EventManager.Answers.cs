@@ -1,3 +1,4 @@
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Game.MiniGames;
@@ -25,7 +26,7 @@ public sealed partial class EventManager
     {
         LetSponsorGo();
         if (targetTf != null)
-            Hub.EarningsEffectInit(targetTf, SponsorVal, isSponsor: true);
+            Hub.Seam<ISettlementEffects>().EarningsEffectInit(targetTf, SponsorVal, isSponsor: true);
         if (promptDialogBoxScr is { curType: RandomEventType.Sponsor } prompt)
             prompt.SendSucceedLevel();
     }

@@ -6,7 +6,7 @@ using static Bathhouse.Rules.Protocol.SocketMessage;
 namespace Bathhouse.Game.MiniGames;
 
 /// <summary>The random events: the bar on the HUD, the bus button, and the rewards and videos that reach the prompt.</summary>
-public sealed class EventsFeature : HubFeature
+public sealed class EventsFeature : HubFeature, IPriceSpreadOffers, IEventBar
 {
     public EventsFeature(ServiceUpManage hub)
         : base(hub)
@@ -37,7 +37,7 @@ public sealed class EventsFeature : HubFeature
     public void PriceSpreadPageInit(SceneObject parent, MakeUpKind makeUpDifferenceType, string areaId, string itemId)
     {
         if (NewcomerGiftFeature.IsGiftOnOffer)
-            Hub.NewcomerGift.OpenNewcomerGift();
+            Hub.Seam<INewcomerGift>().OpenNewcomerGift();
         else if (eventManager != null)
             eventManager.PriceSpreadPageInit(parent, makeUpDifferenceType, areaId, itemId);
     }

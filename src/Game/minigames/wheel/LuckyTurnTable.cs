@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Store;
 
@@ -153,7 +154,7 @@ public sealed class LuckyTurnTable : Behaviour
         Group.ScaleTo(Vector3.Zero, OpenSeconds).Ease(Easing.InQuad).OnComplete(() =>
         {
             Owner.Destroy();
-            Hub.DelayedOrder.WheelClosed();
+            Hub.Seam<IDelayedOrder>().WheelClosed();
         });
     }
 
@@ -270,13 +271,13 @@ public sealed class LuckyTurnTable : Behaviour
         if (rewardType_TurnTable == 0)
         {
             Hub.CurAddGreenBackVal = rewardValue_TurnTable;
-            Hub.DiamondOrGreenBackEffectInit(RewardKind.Cash);
+            Hub.FlyIns.ToCounter(RewardKind.Cash);
             Log.Info($"转盘====当前奖励值金钱为：{rewardValue_TurnTable}");
         }
         else
         {
             Hub.CurAddDiamondVal = rewardValue_TurnTable;
-            Hub.DiamondOrGreenBackEffectInit(RewardKind.Diamonds);
+            Hub.FlyIns.ToCounter(RewardKind.Diamonds);
             Log.Info($"转盘====当前奖励值钻石为：{rewardValue_TurnTable}");
         }
 

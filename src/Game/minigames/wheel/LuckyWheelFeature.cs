@@ -3,7 +3,7 @@ using Bathhouse.Game.Hub;
 namespace Bathhouse.Game.MiniGames;
 
 /// <summary>The lucky wheel, which the HUD's wheel button opens once the guided start is over, one window at a time.</summary>
-public sealed class LuckyWheelFeature : HubFeature
+public sealed class LuckyWheelFeature : HubFeature, ILuckyWheel
 {
     public const string ButtonName = "LuckyWheelButton";
 

@@ -71,7 +71,7 @@ public sealed class CardShopPage : Behaviour
         managersButton.Clicked += () =>
         {
             Hub.AudioButtonPlay();
-            Hub.Managers.OpenFromShop();
+            Hub.Seam<IManagerHiring>().OpenFromShop();
         };
         foreach (var (index, row) in rows.Index())
             row.Init(BoxPrice.At(index));

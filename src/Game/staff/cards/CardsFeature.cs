@@ -12,7 +12,7 @@ namespace Bathhouse.Game.Staff;
 /// How the server's word on staff cards reaches the player's records: the cards, their fragments and the card props. The
 /// records change whether or not a card page is open, so that every page draws from them when it opens.
 /// </summary>
-public sealed class CardsFeature : HubFeature
+public sealed class CardsFeature : HubFeature, ICardShop
 {
     private const string CardKey = "i";
 

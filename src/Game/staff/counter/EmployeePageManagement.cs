@@ -137,6 +137,6 @@ public sealed class EmployeePageManagement : Behaviour
             return;
 
         Hub.FinishClosing();
-        Hub.GoodsPropertyInit(newest.areaName);
+        Hub.Seam<IAreaPages>().GoodsPropertyInit(newest.areaName);
     }
 }

@@ -79,6 +79,6 @@ public sealed class HiringManagersItem : Behaviour
         employText.Text = LocalizationManager.Text("managerHired");
         costText.Owner.SetActive(false);
         if (profile.Id == ManagerRows.Construction)
-            Hub.BufIsExist();
+            Hub.Counters.ReadBuildRatio();
     }
 }

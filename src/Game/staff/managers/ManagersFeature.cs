@@ -6,7 +6,7 @@ namespace Bathhouse.Game.Staff;
 /// The general managers: the recruiting page, which the shop's offer of managers opens; the offer of one manager that the
 /// task page and the double-income window hold; and the card that recommends a manager over the page that shows it.
 /// </summary>
-public sealed class ManagersFeature(ServiceUpManage hub) : HubFeature(hub)
+public sealed class ManagersFeature(ServiceUpManage hub) : HubFeature(hub), IManagerHiring
 {
     /// <summary>The open recruiting page, or null.</summary>
     public RecruitingManagerPage? Page { get; private set; }
@@ -27,8 +27,9 @@ public sealed class ManagersFeature(ServiceUpManage hub) : HubFeature(hub)
     /// <summary>The shop's offer of managers: the shop goes, and so does a page that it was opened over.</summary>
     public void OpenFromShop()
     {
-        if (Hub.Cards.Shop != null)
-            Hub.Cards.Shop.Owner.Destroy();
+        var shop = Hub.Seam<ICardShop>().Shop;
+        if (shop != null)
+            shop.Owner.Destroy();
         if (!Hub.IsNullPage)
             Hub.FinishClosing();
         RecommendPlateInit();

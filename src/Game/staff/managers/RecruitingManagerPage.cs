@@ -144,7 +144,7 @@ public sealed class RecruitingManagerPage : Behaviour
         hireText.Text = LocalizationManager.Text("managerHired");
         costText.Owner.SetActive(false);
         if (profile.Id == ManagerRows.Construction)
-            Hub.BufIsExist();
+            Hub.Counters.ReadBuildRatio();
         if (!whileShown)
             return;
 

@@ -1,4 +1,5 @@
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
 
@@ -72,7 +73,7 @@ public sealed partial class CameraController
             return;
 
         // A tap while the story is already open is not the customer's first.
-        if (ServiceUpManage.Instance.DelayedOrder.OpenDelayTheOrderFromCustomer())
+        if (ServiceUpManage.Instance.Seam<IDelayedOrder>().OpenDelayTheOrderFromCustomer())
             figure.npcData.IsOrderCustomerClick = true;
     }
 

@@ -53,11 +53,11 @@ public sealed partial class TutorialManager
 
             var area = Guide._regionId;
             if (area == Storehouse)
-                Hub.OrderInterfaceInit("");
+                Hub.Seam<IOrderBoard>().OrderInterfaceInit("");
             else if (Guide.CurrentStep.Type == TutorialType.Build)
-                Hub.CreateBuildingOrBuildPage(area, isCanBuild: true);
+                Hub.Seam<IConstructionPages>().OpenPage(area, isCanBuild: true);
             else
-                Hub.GoodsPropertyInit(area, AreaPageFeature.NoTaskFacility);
+                Hub.Seam<IAreaPages>().GoodsPropertyInit(area, AreaPageFeature.NoTaskFacility);
 
             Guide.ResetMask();
             if (Guide.regionTips > 0)

@@ -1,3 +1,4 @@
+using Bathhouse.Game.Economy;
 using Bathhouse.Game.World;
 
 namespace Tutorial;
@@ -40,7 +41,7 @@ public sealed partial class TutorialManager
             Guide.ResetMask();
             Clock.Scale = 1;
             if (Hub != null)
-                Hub.CreateBuildingOrBuildPage(area, isCanBuild: true);
+                Hub.Seam<IConstructionPages>().OpenPage(area, isCanBuild: true);
             Guide.StartRoutine(Guide.NextAfter(BuildPageSeconds));
         }
 

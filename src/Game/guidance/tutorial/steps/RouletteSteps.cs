@@ -1,3 +1,5 @@
+using Bathhouse.Game.MiniGames;
+
 namespace Tutorial;
 
 public sealed partial class TutorialManager
@@ -12,7 +14,7 @@ public sealed partial class TutorialManager
         public override void Show(TutorialStep row)
         {
             if (Hub != null)
-                Hub.RouletteEntrance.SetIsRouletteOpen();
+                Hub.Seam<IRouletteEntrance>().SetIsRouletteOpen();
             Guide.PointAt(GuideWidgets.RouletteButton);
         }
 

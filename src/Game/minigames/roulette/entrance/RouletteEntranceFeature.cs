@@ -6,7 +6,7 @@ namespace Bathhouse.Game.MiniGames;
 /// The roulette's button on the HUD. The table opens for good once the player's gold and the map's reserve together pass
 /// <c>Cost</c> 102, which this device remembers; before that the button shows only while the guide's try-out points at it.
 /// </summary>
-public sealed class RouletteEntranceFeature : HubFeature
+public sealed class RouletteEntranceFeature : HubFeature, IRouletteEntrance
 {
     public const string ButtonName = "SelectMapButton1";
 
