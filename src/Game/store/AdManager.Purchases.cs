@@ -22,7 +22,6 @@ public sealed partial class AdManager
     /// <summary>Sent with every purchase.</summary>
     public const string packageName = "com.tarnwick.casino";
 
-    private const string LikeBuyDone = "LikeBuyDone";
     private const string DebugRecharge = "Recharge||";
 
     private BuyEventPlace _curBuyPlace;
@@ -65,9 +64,9 @@ public sealed partial class AdManager
                 return;
         }
 
-        if (!Preferences.Has(LikeBuyDone))
+        if (!Preferences.Has(PreferenceKeys.LikeBuyDone))
         {
-            Preferences.SetInt(LikeBuyDone, 1);
+            Preferences.SetInt(PreferenceKeys.LikeBuyDone, 1);
             LikeButtonClick();
         }
     }

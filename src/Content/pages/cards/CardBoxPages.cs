@@ -258,7 +258,8 @@ public sealed class CardBoxPages : IContentSource
             Kit.Group(
                     "Card",
                     Kit.Icon("Picture", size: 180).Size(180, 240).At(Align.Top).Bind(out Image picture),
-                    Kit.Label("CardName", "", TextStyle.Light).FontSize(28).At(Align.Bottom, 0, 40).Bind(out Label name),
+                    Kit.Chip("NamePlate", Kit.Label("CardName", "").FontSize(28).Bind(out Label name))
+                        .AsRow().Pad(sides: 16, top: 4).Narrow().CentredAt(Align.Bottom, 0, 20).Untouchable(),
                     Kit.Tag("CardCountBG", "", Tone.Amber).CentredAt(Align.TopRight, -20, -20).Bind("Text", out Label count))
                 .As(out var card))
         .Size(230, 320)

@@ -111,10 +111,10 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
 
         public string AreaIcon => Tables.GetValue(Front, $"{Card.Id}", $"area_icon_0{Index}");
 
-        /// <summary>The value at a level, with its prefix and unit.</summary>
         /// <summary>Whether the line has a value row for the level; a page shows the current value where the next has none.</summary>
         public bool HasValueAt(int level) => CardProgress.ValueRow(Tables, Row, level) is not null;
 
+        /// <summary>The value at a level, with its prefix and unit.</summary>
         public string ValueAt(int level)
         {
             var number = CardProgress.LineValue(Tables, Row, level);

@@ -13,6 +13,9 @@ public sealed class RevealedCard : Behaviour
     /// <summary>How much the envelope swells while it opens, and how often it does in a second.</summary>
     private const float OpeningScale = 1.12f, OpeningBeat = 0.18f;
 
+    /// <summary>The ink of a card's name by its rarity, from 1: epic, legendary, rare, ordinary.</summary>
+    private static readonly string[] NameInks = ["#EA275A", "#FC720C", "#757C8D", "#757C8D"];
+
     /// <summary>The envelope, which the page takes off to fly it here.</summary>
     public required SceneObject letter { get; init; }
 
@@ -36,7 +39,9 @@ public sealed class RevealedCard : Behaviour
         var row = ExcelDataHelper.Instance.Tables.GetRow(SheetNames.Card, "itemid", item);
         var standing = CardStanding.Of(row?.Int("id") ?? 0);
         picture.Sprite = ServiceUpManage.Instance.GetCurSprite($"card_big_{standing.Id}");
-        nameText.Text = standing.Name;
+        nameText.Text = NameInks.ElementAtOrDefault(standing.Color - 1) is { } ink
+            ? $"<color={ink}>{standing.Name}</color>"
+            : standing.Name;
         countText.Text = $"+{count}";
         card.LocalScale = Vector3.Zero;
         letter.SetActive(false);
