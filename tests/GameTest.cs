@@ -19,6 +19,7 @@ public abstract class GameTest : EngineTest
     {
         MsgDispatcher.GetInstance().ClearAll();
         GlobalDataManater.DestroyInstance();
+        Wallet.DestroyInstance();
         Bathhouse.Game.Guidance.TTaskManager.DestroyInstance();
         DataManager.DestroyInstance();
         SceneHelper.DestroyInstance();

@@ -14,8 +14,8 @@ internal static class HudSteps
         GameSteps.Cheat(game, ["AddDiamonds", $"{diamonds}"]);
         var player = GlobalDataManater.Instance;
         var map = player.GetCurMapData();
-        (map.CashNum, map.TempCash) = (map.CashNum - cash, map.TempCash + cash);
-        (player.m_diamondNum, player.TempDiamond) = (player.m_diamondNum - diamonds, player.TempDiamond + diamonds);
+        (map.Cash.Value, map.HeldCash) = (map.Cash.Value - cash, map.HeldCash + cash);
+        (Wallet.Instance.Diamonds.Value, Wallet.Instance.HeldDiamonds) = (Wallet.Instance.Diamonds.Value - diamonds, Wallet.Instance.HeldDiamonds + diamonds);
         Msg.UpdateMapValue.Fire(SocketMessage.Net_share);
     }
 }

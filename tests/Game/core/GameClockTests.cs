@@ -34,6 +34,8 @@ public sealed class GameClockTests : StateTest
         Tick(10);
 
         GlobalDataManater.DestroyInstance();
+        Wallet.DestroyInstance();
+
         LogIn((Field.CreatedAt, Now - age), (Field.ServerTime, Now + 5));
 
         Assert.Equal(6 * 60 + 10, State.TotalMinutes);

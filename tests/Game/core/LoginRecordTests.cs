@@ -11,11 +11,11 @@ public sealed class LoginRecordTests : StateTest
     [Fact]
     public void ALoginRebuildsTheState()
     {
-        State.TempDiamond = 40;
+        Wallet.Instance.HeldDiamonds = 40;
 
         LogIn();
 
-        Assert.Equal((100, 0, "account"), (State.DiamondNum, State.TempDiamond, Preferences.GetString(PreferenceKeys.Account)));
+        Assert.Equal((100, 0, "account"), (Wallet.Instance.Diamonds.Value, Wallet.Instance.HeldDiamonds, Preferences.GetString(PreferenceKeys.Account)));
         Assert.Equal((7, true, 2), (State.RemainFreeAdCount, State.SignIn_current, State.MakeUpDifferenceDic["4"]));
         Assert.Equal((true, 4, 6), (State.HaveManagerOf(2), State.GetCardPropNum(), Here.Stock("8")));
         Assert.Equal((6, 9f, 80f), (Here.OxygenNum, Here.ProsperityNum, Here.EmployeePay));
@@ -37,7 +37,7 @@ public sealed class LoginRecordTests : StateTest
     public void AShortReplyChangesNothing()
     {
         Assert.False(State.InitValue(Reply()[..25]));
-        Assert.Equal((0, 9), (State.DiamondNum, State.CurHour));
+        Assert.Equal((0, 9), (Wallet.Instance.Diamonds.Value, State.CurHour));
     }
 
     [Fact]

@@ -17,11 +17,11 @@ public sealed class StateUpdateTests : StateTest
         State.UpdateGameValue(["a010", Purchase, "0", "zuan", "160"]);
         State.UpdateMapValue(["a020", Reward, "1", "130", "2"]);
         Records(Purchase, "100", "0#-20#110");
-        Assert.Equal((90, 80f, 2), (State.DiamondNum, Here.CashNum, Here.StarNum));
+        Assert.Equal((90, 80f, 2), (Wallet.Instance.Diamonds.Value, Here.Cash.Value, Here.StarNum));
 
-        State.ClearTempDiamond();
-        Here.ClearTempCash();
-        Assert.Equal((160, 110f), (State.DiamondNum, Here.CashNum));
+        Wallet.Instance.ReleaseHeldDiamonds();
+        Here.ReleaseHeldCash();
+        Assert.Equal((160, 110f), (Wallet.Instance.Diamonds.Value, Here.Cash.Value));
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public sealed class StateUpdateTests : StateTest
 
         State.UpdateMap(["a021", "7020", Map.Replace("\"g\":100", "\"g\":5"), Levels]);
 
-        Assert.Equal((5f, false, 6), (Here.CashNum, Here.IsNewUnlock, Here.Stock("8")));
+        Assert.Equal((5f, false, 6), (Here.Cash.Value, Here.IsNewUnlock, Here.Stock("8")));
         Assert.Equal((2, 2), (Here.AchieveDataDic["4"], Here.CurAchieveGroup.GroupId));
     }
 

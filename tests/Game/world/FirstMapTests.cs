@@ -84,7 +84,7 @@ public sealed class FirstMapTests : GameTest
     public void ARewardAskedForWhileTheLinkIsDownIsAnsweredToItsSenderAfterTheReconnect()
     {
         Enter(AccountPreset.Open);
-        var (hub, cash, answers) = (ServiceUpManage.Instance, Player.GetCurMapData().CashNum, new List<string>());
+        var (hub, cash, answers) = (ServiceUpManage.Instance, Player.GetCurMapData().Cash.Value, new List<string>());
 
         SocketManager.Instance.Disconnect();
         var reward = LinkRequest.Plain(SocketMessage.Net_command, "AddCash||5");
@@ -93,7 +93,7 @@ public sealed class FirstMapTests : GameTest
         Play(3);
 
         Assert.Equal(["replied"], answers);
-        Assert.Equal((cash + 5, ""), (Player.GetCurMapData().CashNum, hub.GetSendSaceData));
+        Assert.Equal((cash + 5, ""), (Player.GetCurMapData().Cash.Value, hub.GetSendSaceData));
         Assert.Empty(Errors);
     }
 
@@ -156,6 +156,7 @@ public sealed class FirstMapTests : GameTest
         GameLoop.Reset();
         link?.Dispose();
         GlobalDataManater.DestroyInstance();
+        Wallet.DestroyInstance();
         ObjectPoolManager.DestroyInstance();
         DataManager.DestroyInstance();
     }

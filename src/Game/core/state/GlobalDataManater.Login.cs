@@ -60,7 +60,7 @@ public sealed partial class GlobalDataManater
         (m_userId, m_userAcount) = (reply.Guid, reply.Account);
         (m_userName, m_playerId) = (reply.Name, reply.PlayerId);
         m_mapId = reply.MapId;
-        (m_diamondNum, TempDiamond) = (reply.Diamonds, 0);
+        Wallet.Instance.ReadDiamonds(reply.Diamonds);
         m_dicManagerData.Clear();
 
         // The account is the only key to the player's save, so it goes to disk at once. A login by token names none.
@@ -81,15 +81,14 @@ public sealed partial class GlobalDataManater
         {
             foreach (var entry in reply.Read<List<MapShape>>(LoginField.Maps))
             {
-                var map = new MapData(entry, levels, materials);
-                m_mapDataDic[map.MapId] = map;
+                Hold(new MapData(entry, levels, materials));
             }
         }
 
         if (Json.Parse(reply.Text(LoginField.Activity)) is JsonArray and [var first, ..])
         {
             var activity = new MapData(LineJson.Read<MapShape>(first), levels, materials);
-            m_mapDataDic[activity.MapId] = activity;
+            Hold(activity);
             activity.UpdateIncomeAndPay();
         }
 

@@ -22,10 +22,6 @@ public sealed partial class GlobalDataManater
 
     public string PlayrHeadId => m_playerHeadId.Length > 0 ? m_playerHeadId : "0";
 
-    public int GoldNum => m_goldNum;
-
-    public int DiamondNum => m_diamondNum;
-
     /// <summary>Today's price make-up events on the current map.</summary>
     public int MakeUpDifferenceNum => MakeUpDifferenceDic.GetValueOrDefault(m_mapId);
 
@@ -39,6 +35,14 @@ public sealed partial class GlobalDataManater
     /// <summary>The current map; an empty record is made and kept when there is none.</summary>
     public MapData GetCurMapData() =>
         m_mapDataDic.TryGetValue(m_mapId, out var map) ? map : m_mapDataDic[m_mapId] = new MapData();
+
+    /// <summary>Keeps a map's record in place of the one held, whose watchers it takes over.</summary>
+    public void Hold(MapData map)
+    {
+        if (m_mapDataDic.TryGetValue(map.MapId, out var former))
+            map.Replace(former);
+        m_mapDataDic[map.MapId] = map;
+    }
 
     /// <summary>A map; one that is not held gives an empty record that is not kept.</summary>
     public MapData GetMapData(string mapId) => m_mapDataDic.GetValueOrDefault(mapId) ?? new MapData();

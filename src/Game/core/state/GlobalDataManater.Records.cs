@@ -30,7 +30,11 @@ public sealed partial class GlobalDataManater
             case RecordKey.Item or RecordKey.DispatchNote: break;
             case RecordKey.Diamonds:
                 if (DiamondsRecord.Read(value) is { } diamonds)
-                    SetDiamonds(request, total: diamonds.Total, gain: diamonds.Gain);
+                {
+                    Wallet.Instance.SetDiamonds(request, total: diamonds.Total, gain: diamonds.Gain);
+                    Msg.UpdateMapValue.Fire(request);
+                }
+
                 break;
             case RecordKey.Cash:
                 if (CashRecord.Read(value) is { } cash)
@@ -70,7 +74,7 @@ public sealed partial class GlobalDataManater
 
     private void ApplyCash(string request, float total, float gain)
     {
-        SetCash(GetCurMapData(), request, total, gain);
+        GetCurMapData().SetCash(request, total, gain);
         Msg.UpdateMapValue.Fire(request);
     }
 

@@ -23,17 +23,15 @@ public sealed partial class GlobalDataManater
                 ChangeMap(value);
                 break;
             case GameValueLine.DiamondsName:
-                SetDiamonds(request, total: value.ToInt(), gain: value.ToInt() - m_diamondNum);
+                Wallet.Instance.SetDiamonds(request, total: value.ToInt(), gain: value.ToInt() - Wallet.Instance.Diamonds.Value);
+                Msg.UpdateMapValue.Fire(request);
                 break;
             case GameValueLine.GoldName:
-                m_goldNum = value.ToInt();
+                Wallet.Instance.Gold.Value = value.ToInt();
                 Msg.UpdateMapValue.Fire(request);
                 break;
         }
     }
-
-    /// <summary>Shows the diamonds that were held back.</summary>
-    public void ClearTempDiamond() => (m_diamondNum, TempDiamond) = (m_diamondNum + TempDiamond, 0);
 
     public void UpdateCashValue(string[] valueArr) => UpdateMapValue(valueArr);
 
@@ -46,13 +44,13 @@ public sealed partial class GlobalDataManater
         if (m_mapDataDic.TryGetValue($"{line.MapId}", out var map))
         {
             var total = (float)line.Cash;
-            SetCash(map, valueArr[1], total, gain: total - map.CashNum);
+            map.SetCash(valueArr[1], total, gain: total - map.Cash.Value);
             if (!map.IsActivityScene)
                 map.StarNum = line.Stars;
 
             // The gold reserve follows as an optional last field.
             if (line.ChestGold is { } gold)
-                map.ChestGoldNum = gold;
+                map.ChestGold.Value = gold;
             if (map.MapId == FirstMapId && map.StarNum == MapFormulas.StarsPerMap)
                 AskForRatingOnce(PreferenceKeys.LikeFullStar);
         }
@@ -167,23 +165,6 @@ public sealed partial class GlobalDataManater
             AdManager.Instance.LikeButtonClick();
     }
 
-    /// <summary>The gain from a reward is held back for its fly-in. Shown and held always add up to the server's total.</summary>
-    private static void SetCash(MapData map, string request, float total, float gain)
-    {
-        if (SocketMessage.IsSaveTempMsg(request))
-            map.TempCash = gain;
-        map.CashNum = total - map.TempCash;
-    }
-
-    /// <inheritdoc cref="SetCash"/>
-    private void SetDiamonds(string request, int total, int gain)
-    {
-        if (gain > 0 && SocketMessage.IsSaveTempMsg(request))
-            TempDiamond = gain;
-        m_diamondNum = total - TempDiamond;
-        Msg.UpdateMapValue.Fire(request);
-    }
-
     private void ChangeMap(string mapId)
     {
         // The map that is left has just been played: its time away, which the server settles on the way back, starts now.
@@ -200,7 +181,7 @@ public sealed partial class GlobalDataManater
             map.Inherit(former);
         else
             map.IsNewUnlock = true;
-        m_mapDataDic[map.MapId] = map;
+        Hold(map);
 
         if (map.IsActivityScene)
             ChangeMap(map.MapId);

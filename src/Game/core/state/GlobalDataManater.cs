@@ -23,15 +23,7 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
 
     public string m_playerHeadId { get; set; } = "";
 
-    // Currencies and purchases
-
-    public int m_goldNum { get; set; }
-
-    /// <summary>The diamonds as shown: the server's total less <see cref="TempDiamond"/>.</summary>
-    public int m_diamondNum { get; set; }
-
-    /// <summary>A reward that is held back until its fly-in has played.</summary>
-    public int TempDiamond { get; set; }
+    // Purchases
 
     /// <summary>The owned rows of "GeneralManager".</summary>
     public Dictionary<int, bool> m_dicManagerData { get; } = [];

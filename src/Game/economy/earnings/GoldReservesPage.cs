@@ -94,7 +94,7 @@ public sealed class GoldReservesPage : Behaviour
     /// <summary>The map's values changed: a new reserve shows, with its gold flying where it went.</summary>
     public void HaveReservesGoldValUpdate()
     {
-        if (Map.ChestGoldNum == haveReserverGoldVal)
+        if (Map.ChestGold.Value == haveReserverGoldVal)
             return;
 
         HaveReservesGold();
@@ -106,7 +106,7 @@ public sealed class GoldReservesPage : Behaviour
 
     public void HaveReservesGold()
     {
-        haveReserverGoldVal = Map.ChestGoldNum;
+        haveReserverGoldVal = Map.ChestGold.Value;
         haveReservesGoldTx.Text = $"{haveReserverGoldVal:#,0}";
         extractButton.Interactable = haveReserverGoldVal > 0;
     }
@@ -146,7 +146,7 @@ public sealed class GoldReservesPage : Behaviour
         hintExtractGold = $"{ExcelDataHelper.Instance.Tables.Cost(CostRows.GoldPerCollection)}";
         extractingAmount.Text = extractingTemplate.Replace($"{Placeholder}", hintExtractGold);
         HaveReservesGold();
-        ShowCash(Map.CashNum);
+        ShowCash(Map.Cash.Value);
         starVal = Map.StarNum;
     }
 

@@ -209,7 +209,7 @@ public sealed class OfflineEarnings : Behaviour
         }
 
         AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_offline);
-        if (Player.m_diamondNum < diamondSumVal)
+        if (Wallet.Instance.Diamonds.Value < diamondSumVal)
             ShowGreyButton(tripleButton, balanceButtonGrey);
     }
 

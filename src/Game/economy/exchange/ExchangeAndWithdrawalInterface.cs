@@ -186,10 +186,10 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
 
     protected override void OnFrame()
     {
-        golodValText.Text = $"{State.GoldNum:#,0}";
-        diamonValText.Text = $"{State.DiamondNum:#,0}";
+        golodValText.Text = $"{Wallet.Instance.Gold.Value:#,0}";
+        diamonValText.Text = $"{Wallet.Instance.Diamonds.Value:#,0}";
         foreach (var item in items)
-            item.buyButton.Interactable = State.DiamondNum >= item.price;
+            item.buyButton.Interactable = Wallet.Instance.Diamonds.Value >= item.price;
         FollowGiftList();
         FollowArrow();
     }

@@ -206,7 +206,7 @@ public sealed class SpecialShopInterface : Behaviour
             Send(SocketMessage.Net_AlpsMallInit, RefreshReturn, "1");
         else if (IsRefreshFull)
             ShowDialog(CloseOnly, "tipsTex", "", "refreshIsFull", "", single: true);
-        else if (State.DiamondNum >= RefreshPrice)
+        else if (Wallet.Instance.Diamonds.Value >= RefreshPrice)
             ShowDialog(RefreshForDiamonds, "refreshMarketTex", $"{RefreshPrice}", "sureToSpend", "refreshMarket", single: false);
         else
             ShowDiamondsShort();
@@ -218,9 +218,9 @@ public sealed class SpecialShopInterface : Behaviour
         Hub.AudioPlay(isOpen: true);
         if (item.isSellOut)
             ShowDetails(item);
-        else if (item.type == SpecialShopItem.Diamonds && State.DiamondNum >= item.price)
+        else if (item.type == SpecialShopItem.Diamonds && Wallet.Instance.Diamonds.Value >= item.price)
             ShowDialog(BuyForDiamonds, "purchaseTitleTex", $"{item.price}", "sureToSpend", "onPurchase", single: false);
-        else if (item.type == SpecialShopItem.Cash && State.GetCurMapData().CashNum >= item.price)
+        else if (item.type == SpecialShopItem.Cash && State.GetCurMapData().Cash.Value >= item.price)
             Send(SocketMessage.Net_AlpsMallBuy, GoodsBought, "0", $"{item.index}");
         else
             ShowDetails(item);

@@ -118,7 +118,7 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
 
         if (greyType == CashRecipe)
         {
-            SetGrey(Map.CashNum < page.needMoney);
+            SetGrey(Map.Cash.Value < page.needMoney);
             return;
         }
 
@@ -156,7 +156,7 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
         }
 
         if (greyType == CashRecipe && page is not null)
-            SetGrey(Map.CashNum < page.needMoney);
+            SetGrey(Map.Cash.Value < page.needMoney);
         else if (productionInterface != null && productionInterface.refreshIsGrey is { } flags && index < flags.Length
             && flags[index])
         {

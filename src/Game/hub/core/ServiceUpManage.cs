@@ -25,13 +25,13 @@ public sealed partial class ServiceUpManage : Behaviour
     [Unsaved]
     public int CurrentSmallGameType { get; set; } = 1;
 
-    [Unsaved]
-    public float CurGreenBackSum { get; set; }
+    /// <summary>The current map's cash as shown, without a reward that is held back.</summary>
+    public float CurGreenBackSum => curMapData.Cash.Value;
 
-    [Unsaved]
-    public int CurDiamondSum { get; set; }
+    /// <summary>The diamonds as shown, without a reward that is held back.</summary>
+    public int CurDiamondSum => Wallet.Instance.Diamonds.Value;
 
-    public int CurGlodSum { get; private set; }
+    public int CurGlodSum => Wallet.Instance.Gold.Value;
 
     /// <summary>The oxygen in use.</summary>
     public int CurOxygenVal { get; private set; }
@@ -67,11 +67,10 @@ public sealed partial class ServiceUpManage : Behaviour
 
     private static ExcelDataHelper Sheets => ExcelDataHelper.Instance;
 
-    /// <summary>Copies the displayed values from the player's state.</summary>
+    /// <summary>Copies the oxygen and the prosperity from the map's state; the currencies are read from theirs.</summary>
     public void GameDataUpdate()
     {
         var map = curMapData;
-        (CurGreenBackSum, CurDiamondSum, CurGlodSum) = (map.CashNum, Player.m_diamondNum, Player.m_goldNum);
         (CurOxygenVal, OxygenMaxSum, UrbanProsperity) = (map.OxygenNum, map.MaxOxygenNum, (int)map.ProsperityNum);
     }
 

@@ -117,7 +117,7 @@ public sealed class SelectMapItem : Behaviour
     /// <summary>The cash follows the map's while the page is open, as the HUD's counter does.</summary>
     protected override void OnFrame()
     {
-        if (Map.IsUnLock && Map.CashNum != shownCash)
+        if (Map.IsUnLock && Map.Cash.Value != shownCash)
             ShowCash();
         if (!isTimeCount || (timeRefresh += Clock.Delta) < 1)
             return;
@@ -142,7 +142,7 @@ public sealed class SelectMapItem : Behaviour
             ReadDataOfflineTime();
     }
 
-    private void ShowCash() => greenBackText.Text = NumberText.Cash(shownCash = Map.CashNum);
+    private void ShowCash() => greenBackText.Text = NumberText.Cash(shownCash = Map.Cash.Value);
 
     private void ShowLocked(SelectMapData data, int starSum)
     {

@@ -51,7 +51,7 @@ public sealed partial class RouletteController
         ShowStaked();
         if (lastTapped != 0)
             CellOf(lastTapped).Flash();
-        ShowGold(Player.GoldNum);
+        ShowGold(Wallet.Instance.Gold.Value);
         Read("a031");
     }
 
@@ -118,7 +118,7 @@ public sealed partial class RouletteController
 
         ShowStrip();
         ShowStaked();
-        ShowGold(Player.GoldNum);
+        ShowGold(Wallet.Instance.Gold.Value);
         ReBetsButton.Owner.SetActive(!IsInTutorial);
         RankButton.Owner.SetActive(!IsInTutorial);
         RecordButton.Owner.SetActive(!IsInTutorial);

@@ -75,7 +75,7 @@ public sealed partial class RouletteController
             AskHistory();
         yield return Wait.Seconds(PayoutSeconds);
 
-        ShowGold(Player.GoldNum);
+        ShowGold(Wallet.Instance.Gold.Value);
         if (round.Staked > 0)
         {
             ShowSettlement();

@@ -257,8 +257,8 @@ public sealed partial class RouletteController : Behaviour
 
     protected override void OnFrame()
     {
-        if (!round.IsSpinning && !isResultShowing && shownGold != Player.GoldNum)
-            ShowGold(Player.GoldNum);
+        if (!round.IsSpinning && !isResultShowing && shownGold != Wallet.Instance.Gold.Value)
+            ShowGold(Wallet.Instance.Gold.Value);
         ShowNewestWhenRevealed();
     }
 
@@ -322,12 +322,12 @@ public sealed partial class RouletteController : Behaviour
     }
 
     /// <summary>The chips take values from the gold as a round's betting starts.</summary>
-    private void PickChipValues() => chipValues = RouletteChips.ValuesFor(Player.GoldNum);
+    private void PickChipValues() => chipValues = RouletteChips.ValuesFor(Wallet.Instance.Gold.Value);
 
     /// <summary>The chips count the gold, and the chosen one drops to what the gold still pays for.</summary>
     private void ShowChips()
     {
-        var gold = (long)Player.GoldNum;
+        var gold = (long)Wallet.Instance.Gold.Value;
         var counts = RouletteChips.CountsFor(chipValues, gold);
         for (var chip = 0; chip < Chips.Length; chip++)
             Chips[chip].Show(chipValues[chip], counts[chip], chipValues[chip] <= gold);

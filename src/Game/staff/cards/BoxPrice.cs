@@ -52,7 +52,7 @@ public sealed record BoxPrice(int Index, int Amount)
             return Index switch
             {
                 PropsBox => player.GetCardPropNum() >= Amount,
-                DiamondBox => player.DiamondNum >= Amount,
+                DiamondBox => Wallet.Instance.Diamonds.Value >= Amount,
                 _ => VideoBoxesLeft > 0,
             };
         }

@@ -160,6 +160,6 @@ public sealed class CardShopPage : Behaviour
     {
         var player = GlobalDataManater.Instance;
         propsText.Text = $"{player.GetCardPropNum()}";
-        diamondsText.Text = $"{player.DiamondNum}";
+        diamondsText.Text = $"{Wallet.Instance.Diamonds.Value}";
     }
 }

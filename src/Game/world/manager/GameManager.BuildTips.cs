@@ -8,7 +8,7 @@ public sealed partial class GameManager
     /// <summary>Whether the player has the cash, the oxygen and the materials for an area.</summary>
     public static bool CheckBuildRegion(string areaId)
     {
-        if (Map.CashNum < PriceOf(areaId) || Map.MaxOxygenNum - Map.OxygenNum < Player.CalRegionConsume(areaId))
+        if (Map.Cash.Value < PriceOf(areaId) || Map.MaxOxygenNum - Map.OxygenNum < Player.CalRegionConsume(areaId))
             return false;
 
         return BuildFormulas.Materials(WorldTables.Tables, areaId).All(need => Map.Stock($"{need.Material}") >= need.Count);
