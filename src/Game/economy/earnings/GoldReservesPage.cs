@@ -20,7 +20,6 @@ public sealed class GoldReservesPage : Behaviour
     private int starVal;
     private int goldVal;
     private int haveReserverGoldVal;
-    private float curGreenBackVal;
     private bool isConversion = true;
     private bool isAdMarkShown;
 
@@ -135,10 +134,6 @@ public sealed class GoldReservesPage : Behaviour
         // The help card says a tap anywhere goes back, so a press on or off the card closes it.
         if (helpItemTf.ActiveSelf && Input.PointerPressed)
             HideHelp();
-        if (Hub.CurGreenBackSum != curGreenBackVal)
-            ShowCash(Hub.CurGreenBackSum);
-        exchangeButton.Interactable = starVal >= GoldFormulas.StarsToExchange && goldVal > 0;
-        starTf.SetActive(starVal < GoldFormulas.StarsToExchange);
     }
 
     private void ReadData()
@@ -146,8 +141,9 @@ public sealed class GoldReservesPage : Behaviour
         hintExtractGold = $"{ExcelDataHelper.Instance.Tables.Cost(CostRows.GoldPerCollection)}";
         extractingAmount.Text = extractingTemplate.Replace($"{Placeholder}", hintExtractGold);
         HaveReservesGold();
-        ShowCash(Map.Cash.Value);
         starVal = Map.StarNum;
+        starTf.SetActive(starVal < GoldFormulas.StarsToExchange);
+        Map.Cash.Bind(this, ShowCash);
     }
 
     /// <summary>
@@ -163,12 +159,13 @@ public sealed class GoldReservesPage : Behaviour
         extractAdMark.SetActive(needsVideo);
     }
 
+    /// <summary>The cash, and the gold that it would buy, follow the map's cash while the page is open.</summary>
     private void ShowCash(float cash)
     {
-        curGreenBackVal = cash;
         greenBackTx.Text = NumberText.Cash(cash);
         goldVal = GoldFormulas.GoldFor(ExcelDataHelper.Instance.Tables, Map.MapId, (long)cash);
         shiftGoldTx.Text = $"{goldVal:#,0}";
+        exchangeButton.Interactable = starVal >= GoldFormulas.StarsToExchange && goldVal > 0;
     }
 
     private void OnClickButton(string name)

@@ -182,14 +182,12 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
         GiftsDescribeHidden();
         EnterInit();
         jiantouRt.MoveLocalToY(jiantouRt.LocalPosition.Y - ArrowDrop, ArrowSeconds).Loop(yoyo: true);
+        Wallet.Instance.Gold.Bind(this, gold => golodValText.Text = $"{gold:#,0}");
+        Wallet.Instance.Diamonds.Bind(this, ShowDiamonds);
     }
 
     protected override void OnFrame()
     {
-        golodValText.Text = $"{Wallet.Instance.Gold.Value:#,0}";
-        diamonValText.Text = $"{Wallet.Instance.Diamonds.Value:#,0}";
-        foreach (var item in items)
-            item.buyButton.Interactable = Wallet.Instance.Diamonds.Value >= item.price;
         FollowGiftList();
         FollowArrow();
     }
@@ -274,6 +272,14 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     {
         isHintRender = false;
         giftsDescribeBg.SetActive(false);
+    }
+
+    /// <summary>The diamonds, and which amounts of gold they buy.</summary>
+    private void ShowDiamonds(int diamonds)
+    {
+        diamonValText.Text = $"{diamonds:#,0}";
+        foreach (var item in items)
+            item.buyButton.Interactable = diamonds >= item.price;
     }
 
     private void FollowGiftList()

@@ -11,7 +11,6 @@ public sealed class SelectMapItem : Behaviour
 
     private int mapId;
     private int remainingOfflineTime;
-    private float shownCash;
     private bool isTimeCount;
     private float timeRefresh;
     private CostConfirmationPage? costConfirmationPage;
@@ -114,11 +113,8 @@ public sealed class SelectMapItem : Behaviour
             : Request.Plain(SocketMessage.Net_activityUnlockScene, $"{hub.curActivity}"));
     }
 
-    /// <summary>The cash follows the map's while the page is open, as the HUD's counter does.</summary>
     protected override void OnFrame()
     {
-        if (Map.IsUnLock && Map.Cash.Value != shownCash)
-            ShowCash();
         if (!isTimeCount || (timeRefresh += Clock.Delta) < 1)
             return;
 
@@ -133,7 +129,9 @@ public sealed class SelectMapItem : Behaviour
             starTf[star].SetActive(star < Map.StarNum);
 
         greenBackImage.SetActive(true);
-        ShowCash();
+
+        // The cash follows the map's while the page is open, as the HUD's counter does.
+        Map.Cash.Bind(this, ShowCash);
         sceleImage.SetActive(isCurrent);
         selectButton.Owner.SetActive(!isCurrent);
         if (isCurrent)
@@ -142,7 +140,7 @@ public sealed class SelectMapItem : Behaviour
             ReadDataOfflineTime();
     }
 
-    private void ShowCash() => greenBackText.Text = NumberText.Cash(shownCash = Map.Cash.Value);
+    private void ShowCash(float cash) => greenBackText.Text = NumberText.Cash(cash);
 
     private void ShowLocked(SelectMapData data, int starSum)
     {
