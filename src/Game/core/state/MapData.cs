@@ -67,7 +67,15 @@ public sealed partial class MapData : IMapView
     /// <summary>The map's gold reserve, apart from the player's gold.</summary>
     public Observable<int> ChestGold { get; private set; } = new(0);
 
-    public int StarNum { get; set; }
+    /// <summary>The map's stars, for what follows them as they change.</summary>
+    public Observable<int> Stars { get; private set; } = new(0);
+
+    /// <summary>The stars as a number. A hot fix may replace this getter, so the stars are read through it.</summary>
+    public int StarNum
+    {
+        get => Stars.Value;
+        set => Stars.Value = value;
+    }
 
     /// <summary>The oxygen in use.</summary>
     public int OxygenNum { get; private set; }
@@ -265,8 +273,8 @@ public sealed partial class MapData : IMapView
     /// </summary>
     internal void Replace(MapData former)
     {
-        (former.Cash.Value, former.ChestGold.Value) = (Cash.Value, ChestGold.Value);
-        (Cash, ChestGold) = (former.Cash, former.ChestGold);
+        (former.Cash.Value, former.ChestGold.Value, former.Stars.Value) = (Cash.Value, ChestGold.Value, Stars.Value);
+        (Cash, ChestGold, Stars) = (former.Cash, former.ChestGold, former.Stars);
     }
 
     /// <summary>The error of an entry that lacks a key.</summary>
