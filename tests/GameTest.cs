@@ -18,8 +18,7 @@ public abstract class GameTest : EngineTest
     protected GameTest()
     {
         MsgDispatcher.GetInstance().ClearAll();
-        GlobalDataManater.DestroyInstance();
-        Wallet.DestroyInstance();
+        PlayerStates.Forget();
         Bathhouse.Game.Guidance.TTaskManager.DestroyInstance();
         DataManager.DestroyInstance();
         SceneHelper.DestroyInstance();

@@ -33,8 +33,7 @@ public sealed class GameClockTests : StateTest
         Assert.Equal(6 * 60, State.TotalMinutes);
         Tick(10);
 
-        GlobalDataManater.DestroyInstance();
-        Wallet.DestroyInstance();
+        PlayerStates.Forget();
 
         LogIn((Field.CreatedAt, Now - age), (Field.ServerTime, Now + 5));
 

@@ -1,4 +1,7 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Rules.Protocol;
+using Bathhouse.Rules.Tables;
+using Field = Bathhouse.Rules.Protocol.LoginField;
 
 namespace Bathhouse.Tests.Game.Core;
 
@@ -33,6 +36,28 @@ public sealed class StateUpdateTests : StateTest
 
         Assert.Equal((5f, false, 6), (Here.Cash.Value, Here.IsNewUnlock, Here.Stock("8")));
         Assert.Equal((2, 2), (Here.AchieveDataDic["4"], Here.CurAchieveGroup.GroupId));
+    }
+
+    [Fact]
+    public void WhatWatchesAMapOrAManagerHearsThemThroughALoginAndAReplacedMap()
+    {
+        var (cash, stars, bought, page) = (new List<float>(), new List<int>(), new List<bool>(), SceneObject.Create("page"));
+        Here.Cash.Bind(page, cash.Add);
+        Here.Stars.Watch(page, stars.Add);
+        OwnedManagers.Instance.Of(ManagerRows.Advert).Watch(page, bought.Add);
+
+        State.UpdateMapValue(["a020", Purchase, "1", "90", "2"]);
+        LogIn((Field.Maps, $"[{Map.Replace("\"g\":100", "\"g\":70")}]"));
+        State.UpdateMap(["a021", "7020", Map.Replace("\"g\":100", "\"g\":5"), Levels]);
+
+        // A login that names no managers takes them away, and the store's line brings one back.
+        LogIn((Field.Gifts, "{}"));
+        State.UpdateGiftValue(["a014", Purchase, "0", $"{{\"T\":{GiftKind.Managers},\"h\":[{ManagerRows.Advert}]}}"]);
+
+        Assert.Equal([100f, 90f, 70f, 5f, 100f], cash);
+        Assert.Equal([2, 1], stars);
+        Assert.Equal([false, true], bought);
+        Assert.True(OwnedManagers.Instance.Has(ManagerRows.Advert));
     }
 
     [Fact]

@@ -155,8 +155,7 @@ public sealed class FirstMapTests : GameTest
         Preferences.Save();
         GameLoop.Reset();
         link?.Dispose();
-        GlobalDataManater.DestroyInstance();
-        Wallet.DestroyInstance();
+        PlayerStates.Forget();
         ObjectPoolManager.DestroyInstance();
         DataManager.DestroyInstance();
     }

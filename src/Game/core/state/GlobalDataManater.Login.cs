@@ -15,16 +15,10 @@ public sealed partial class GlobalDataManater
             && TryRead("login", () => ReadLogin(reply))
             && Json.Parse(reply.Text(LoginField.Maps)) is JsonArray;
 
+        OwnedManagers.Instance.Settle();
         InitTutorial();
         InitTime();
         return isWhole;
-    }
-
-    /// <summary>Marks the managers whose purchase is recorded on this device.</summary>
-    public void InitManagerBuyed()
-    {
-        foreach (var manager in Tables.Rows(ManagerRows.Sheet).Where(row => Preferences.Has(row.Text("purchaseId"))))
-            m_dicManagerData[manager.id.ToInt()] = true;
     }
 
     internal void ReadActivity(MapShape map)
@@ -61,7 +55,7 @@ public sealed partial class GlobalDataManater
         (m_userName, m_playerId) = (reply.Name, reply.PlayerId);
         m_mapId = reply.MapId;
         Wallet.Instance.ReadDiamonds(reply.Diamonds);
-        m_dicManagerData.Clear();
+        OwnedManagers.Instance.StartOver();
 
         // The account is the only key to the player's save, so it goes to disk at once. A login by token names none.
         if (m_userAcount.Length == 0)

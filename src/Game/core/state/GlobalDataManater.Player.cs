@@ -78,7 +78,7 @@ public sealed partial class GlobalDataManater
                 break;
             case GiftKind.Managers:
                 foreach (var id in IdsOf(dic) ?? [])
-                    m_dicManagerData[id] = true;
+                    OwnedManagers.Instance.Own(id);
                 break;
             case GiftKind.ShopPurchases:
                 if (IdsOf(dic) is { } bought)

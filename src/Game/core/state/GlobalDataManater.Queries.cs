@@ -55,10 +55,8 @@ public sealed partial class GlobalDataManater
 
     public int GetCardPropNum() => CardData.GetValueOrDefault(CardProp);
 
-    public bool HaveManagerOf(int id) => m_dicManagerData.GetValueOrDefault(id);
-
     /// <summary>Whether the advertising manager can still stand in for a video today: the server counts his free adverts.</summary>
-    public bool HasFreeAdvert => HaveManagerOf(ManagerRows.Advert) && RemainFreeAdCount > 0;
+    public bool HasFreeAdvert => OwnedManagers.Instance.Has(ManagerRows.Advert) && RemainFreeAdCount > 0;
 
     /// <summary>
     /// A value with the staff's attributes applied. Only the offline time looks at a map other than the current one.

@@ -25,9 +25,6 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
 
     // Purchases
 
-    /// <summary>The owned rows of "GeneralManager".</summary>
-    public Dictionary<int, bool> m_dicManagerData { get; } = [];
-
     public List<int> ShopBuyList { get; } = [];
 
     public List<AlpsMallData> curAlpsMallData { get; } = [];

@@ -22,7 +22,7 @@ public readonly record struct BuildQuote(string AreaId, float Price, int Oxygen,
             id,
             BuildFormulas.Price(tables, id, player.CardValueDatas, map.MapId),
             player.CalRegionConsume(id),
-            BuildFormulas.Seconds(tables, id, map, player.CardValueDatas, player.HaveManagerOf(ManagerRows.Construction)),
+            BuildFormulas.Seconds(tables, id, map, player.CardValueDatas, OwnedManagers.Instance.Has(ManagerRows.Construction)),
             BuildFormulas.StarsNeeded(tables, id));
     }
 

@@ -152,7 +152,7 @@ public sealed class OfflineEarnings : Behaviour
         managerButton.Clicked += () => ServiceUpManage.Instance.Managers.ShowRecommendPlate(1, Owner);
         tripleButton.Clicked += () => EarningsOnClick(OfflineClaim.Diamonds);
         enterButton.Clicked += CloseOnClick;
-        bottomDataBg.SetActive(!Player.HaveManagerOf(ManagerRows.Offline));
+        bottomDataBg.SetActive(!OwnedManagers.Instance.Has(ManagerRows.Offline));
         ShowFigures();
         ShowLeavers();
         ShowButtons();

@@ -213,7 +213,7 @@ public sealed class DailyTaskPane
     private void DailyRewardInit()
     {
         var chests = ExcelDataHelper.Instance.Tables.Rows(SheetNames.DailyTaskPoint);
-        var chest = chests.FirstOrDefault(row => !State.HaveManagerOf(row.Int("manager"))) ?? chests.LastOrDefault();
+        var chest = chests.FirstOrDefault(row => !OwnedManagers.Instance.Has(row.Int("manager"))) ?? chests.LastOrDefault();
         if (chest is null)
             return;
 

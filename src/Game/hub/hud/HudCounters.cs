@@ -45,7 +45,7 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
 
     /// <summary>Shortens construction if its manager is owned, by the ratio that the build page and the server reckon with.</summary>
     public void ReadBuildRatio() =>
-        BuildRatio = BuildFormulas.Ratio(ExcelDataHelper.Instance.Tables, Player.HaveManagerOf(ManagerRows.Construction));
+        BuildRatio = BuildFormulas.Ratio(ExcelDataHelper.Instance.Tables, OwnedManagers.Instance.Has(ManagerRows.Construction));
 
     /// <summary>A reward that was in the air when the last scene ended will never land, so it counts at once.</summary>
     public void ReleaseHeldRewards()

@@ -122,8 +122,8 @@ public sealed partial class UiMainInterface
             IsThreeManagerBuy();
     }
 
-    public void IsThreeManagerBuy() => IsAllBuy = Player.HaveManagerOf(ManagerRows.Construction)
-        && Player.HaveManagerOf(ManagerRows.Advert) && Player.HaveManagerOf(ManagerRows.Offline);
+    public void IsThreeManagerBuy() => IsAllBuy = OwnedManagers.Instance.Has(ManagerRows.Construction)
+        && OwnedManagers.Instance.Has(ManagerRows.Advert) && OwnedManagers.Instance.Has(ManagerRows.Offline);
 
     public void ToggleFunctionColumn()
     {

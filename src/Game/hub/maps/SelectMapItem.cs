@@ -171,7 +171,7 @@ public sealed class SelectMapItem : Behaviour
     private void ReadDataOfflineTime()
     {
         // The server's own limit: the base, the offline manager's and the map's staff.
-        var limit = Tables.OfflineLimit(Map, Player.HaveManagerOf(ManagerRows.Offline));
+        var limit = Tables.OfflineLimit(Map, OwnedManagers.Instance.Has(ManagerRows.Offline));
         ShowOfflineTime(limit - (int)Map.OfflineSeconds);
         lockAndTimeTf.SetActive(isTimeCount);
     }

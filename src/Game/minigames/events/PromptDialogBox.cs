@@ -225,7 +225,7 @@ public sealed partial class PromptDialogBox : Behaviour
     /// </summary>
     private void ReportToManager()
     {
-        if (curType == RandomEventType.HornKing || isPaid || !Player.HaveManagerOf(ManagerRows.Advert)
+        if (curType == RandomEventType.HornKing || isPaid || !OwnedManagers.Instance.Has(ManagerRows.Advert)
             || (isManagersAdvert && HasClaim(curType)))
             return;
 

@@ -23,7 +23,7 @@ public sealed record BoxPrice(int Index, int Amount)
         get
         {
             var player = GlobalDataManater.Instance;
-            return player.HaveManagerOf(ManagerRows.Advert) ? Math.Max(0, player.RemainFreeAdCount) : 0;
+            return OwnedManagers.Instance.Has(ManagerRows.Advert) ? Math.Max(0, player.RemainFreeAdCount) : 0;
         }
     }
 

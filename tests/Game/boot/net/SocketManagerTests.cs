@@ -66,8 +66,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
 
         GameLoop.Shutdown();
         link.Dispose();
-        GlobalDataManater.DestroyInstance();
-        Wallet.DestroyInstance();
+        PlayerStates.Forget();
         link = Start();
         LogIn();
         Assert.Equal((907, 50), (State.GetCurMapData().Cash.Value, Wallet.Instance.Diamonds.Value));
