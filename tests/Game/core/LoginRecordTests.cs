@@ -17,7 +17,7 @@ public sealed class LoginRecordTests : StateTest
 
         Assert.Equal((100, 0, "account"), (Wallet.Instance.Diamonds.Value, Wallet.Instance.HeldDiamonds, Preferences.GetString(PreferenceKeys.Account)));
         Assert.Equal((7, true, 2), (State.RemainFreeAdCount, State.SignIn_current, State.MakeUpDifferenceDic["4"]));
-        Assert.Equal((true, 4, 6), (OwnedManagers.Instance.Has(2), State.GetCardPropNum(), Here.Stock("8")));
+        Assert.Equal((true, 4, 6), (OwnedManagers.Instance.Has(2), CardRecords.Instance.Props.Value, Here.Stock("8")));
         Assert.Equal((6, 9f, 80f), (Here.OxygenNum, Here.ProsperityNum, Here.EmployeePay));
         Assert.Equal(50f / 5 + (4 + 1) * 4 * 720 / 72 / 5, Here.TotalIncome);
         Assert.Equal((30f, 4f), (Here.addSpeedBuffData.Seconds, Assert.Single(Here.orderTransportDataLs).finishTime));

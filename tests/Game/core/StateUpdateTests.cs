@@ -135,7 +135,7 @@ public sealed class StateUpdateTests : StateTest
         [
             State.UpdateGameValue, State.UpdateMapValue, State.UpdateMap, State.UpdateRegion, State.UpdateItem,
             State.UpdateEmploy,
-            State.UpdateOfflineCash, State.UpdateBuffer, State.updateMaterials, State.UpdateCardValue, State.UpdateAchieveData,
+            State.UpdateOfflineCash, State.UpdateBuffer, State.updateMaterials, CardRecords.Instance.UpdateCardValue, State.UpdateAchieveData,
             State.UpdateFinishAchieveGroups, State.UpdateFinishSubAchieve, State.UpdateRequestData, line => State.InitValue(line),
         ];
         string[] pieces = [.. Reply(), Map, "", "-1", "null", "[null]", "{\"i\":[]}", "11", "103", "104", "110",

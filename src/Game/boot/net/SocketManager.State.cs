@@ -39,7 +39,7 @@ public sealed partial class SocketManager
                 With(ServerTimeLine.Read(f), "Net_updateServerTime", time => State.UpdateServerTime(time.Time));
                 break;
             case Net_updateMaterials: State.updateMaterials(f); break;
-            case Net_updateCardValueData: State.UpdateCardValue(f); break;
+            case Net_updateCardValueData: CardRecords.Instance.UpdateCardValue(f); break;
             case Net_updateStarReward: State.GetCurMapData().UpdateStarRewards(f); break;
             case Net_updateAchieveGroups: State.UpdateFinishAchieveGroups(f); break;
             case Net_updateAchieves: State.UpdateFinishSubAchieve(f); break;

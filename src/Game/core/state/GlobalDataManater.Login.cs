@@ -41,7 +41,7 @@ public sealed partial class GlobalDataManater
         ReadCards(reply);
         InitMailData(Json.Parse(reply.Text(LoginField.Mail)) as JsonArray);
         var dispatches = Json.Parse(reply.Text(LoginField.Dispatches)).Members();
-        DispatchDatas.Refill(dispatches.Select(place => new DispatchData(place.Value)));
+        CardRecords.Instance.Dispatches.Refill(dispatches.Select(place => new DispatchData(place.Value)));
         var markets = Json.Parse(reply.Text(LoginField.Markets)).Items();
         curAlpsMallData.Refill(markets.Select(market => new AlpsMallData().Init(market)));
     }
@@ -103,11 +103,12 @@ public sealed partial class GlobalDataManater
 
     private void ReadCards(LoginLine reply)
     {
-        CardData = Json.Parse(reply.Text(LoginField.CardFragments)).Members().Counts();
-        CardLvData = Json.Parse(reply.Text(LoginField.Cards)) as JsonArray;
-        CardValueDatas.Clear();
+        var cards = CardRecords.Instance;
+        cards.ReadItems(Json.Parse(reply.Text(LoginField.CardFragments)).Members().Counts());
+        cards.Cards = Json.Parse(reply.Text(LoginField.Cards)) as JsonArray;
+        cards.Effects.Clear();
         foreach (var (id, value) in Json.Parse(reply.Text(LoginField.CardEffects)) as JsonObject ?? [])
-            CardValueDatas[id] = value.Text().ToFloat();
+            cards.Effects[id] = value.Text().ToFloat();
     }
 
     /// <summary>A field that is not of its shape reads as none.</summary>

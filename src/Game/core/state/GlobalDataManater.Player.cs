@@ -74,7 +74,7 @@ public sealed partial class GlobalDataManater
                 ReadDailyTasks(LineJson.Read<DailyTasksGift>(dic));
                 break;
             case GiftKind.Cards:
-                CardGiftList = dic;
+                CardRecords.Instance.Gifts = dic;
                 break;
             case GiftKind.Managers:
                 foreach (var id in IdsOf(dic) ?? [])

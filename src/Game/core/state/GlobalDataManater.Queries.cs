@@ -2,8 +2,6 @@ namespace Bathhouse.Game.Core;
 
 public sealed partial class GlobalDataManater
 {
-    private const string CardProp = "100";
-
     public string CurMapId => m_mapId;
 
     /// <summary>The map that came last.</summary>
@@ -53,8 +51,6 @@ public sealed partial class GlobalDataManater
     /// <summary>An area of the current map; one that is not held gives an empty record that is not kept.</summary>
     public RegionData GetRegionById(string regionId) => GetCurMapData().RegionById(regionId) ?? new RegionData();
 
-    public int GetCardPropNum() => CardData.GetValueOrDefault(CardProp);
-
     /// <summary>Whether the advertising manager can still stand in for a video today: the server counts his free adverts.</summary>
     public bool HasFreeAdvert => OwnedManagers.Instance.Has(ManagerRows.Advert) && RemainFreeAdCount > 0;
 
@@ -70,7 +66,7 @@ public sealed partial class GlobalDataManater
 
     /// <summary>A value with the card effects of these types applied.</summary>
     public float GetCardValue(string regionId, float originValue, string mapId, params int[] valueTypes) =>
-        Tables.WithCards(CardValueDatas, originValue, mapId, regionId, valueTypes);
+        Tables.WithCards(CardRecords.Instance.Effects, originValue, mapId, regionId, valueTypes);
 
     public float GetCardValue(string regionId, float originValue, params int[] valueTypes) =>
         GetCardValue(regionId, originValue, m_mapId, valueTypes);

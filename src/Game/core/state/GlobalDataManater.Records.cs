@@ -55,7 +55,7 @@ public sealed partial class GlobalDataManater
             case RecordKey.Market: ApplyMarket(new AlpsMallData().Init(Json.Parse(value))); break;
             case RecordKey.MarketPurchase: ApplyMarketPurchase(value.ToInt()); break;
             case RecordKey.AchievementCount: ApplyAchievementCount(AchievementCountRecord.Read(value)); break;
-            case RecordKey.DispatchEnded: DispatchDatas.RemoveAll(dispatch => dispatch.PlaceID == value); break;
+            case RecordKey.DispatchEnded: CardRecords.Instance.Dispatches.RemoveAll(dispatch => dispatch.PlaceID == value); break;
             case RecordKey.Dispatch: ApplyDispatch(new DispatchData(Json.Parse(value))); break;
             case RecordKey.SceneTaskClaimed:
                 ApplySceneTask($"{(SceneTaskRecord.Read(value) ?? throw new InvalidDataException(value)).Task}");
@@ -138,7 +138,7 @@ public sealed partial class GlobalDataManater
     private void ApplyMarketPurchase(int position) =>
         curAlpsMallData.Find(market => market.sceneId == m_mapId.ToInt())?.haveBoughtId.Add(position);
 
-    private void ApplyDispatch(DispatchData dispatch) => DispatchDatas.Put(dispatch, held => held.PlaceID == dispatch.PlaceID);
+    private static void ApplyDispatch(DispatchData dispatch) => CardRecords.Instance.Dispatches.Put(dispatch, held => held.PlaceID == dispatch.PlaceID);
 
     private void ApplySceneTask(string taskId)
     {

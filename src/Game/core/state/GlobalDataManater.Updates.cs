@@ -107,15 +107,6 @@ public sealed partial class GlobalDataManater
         }
     }
 
-    public void UpdateCardValue(string[] valueArr)
-    {
-        if (valueArr is not [_, _, var effectId, var value, ..])
-            return;
-
-        CardValueDatas[effectId] = value.ToFloat();
-        Log.Info($"CardValue new:{effectId},{value}");
-    }
-
     public void UpdateFinishAchieveGroups(string[] valueArr)
     {
         if (valueArr is not [_, _, var list, ..])

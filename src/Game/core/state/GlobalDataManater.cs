@@ -104,26 +104,6 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
     /// <summary>Seconds counted towards the next task hint.</summary>
     public float LastUpgradeTime { get; set; }
 
-    // Cards
-
-    /// <summary>Fragments and the card prop, by item id.</summary>
-    public Dictionary<string, int> CardData { get; set; } = [];
-
-    /// <summary>The contents of the box just opened.</summary>
-    public Dictionary<string, int>? CrutCardData { get; set; }
-
-    public JsonArray? CardLvData { get; set; }
-
-    public JsonObject? CardGiftList { get; private set; }
-
-    /// <summary>The value of each active card effect, by its row of "SceneEffect".</summary>
-    public Dictionary<string, float> CardValueDatas { get; } = [];
-
-    /// <summary>The card box being shown.</summary>
-    public string? boxid { get; set; }
-
-    public List<DispatchData> DispatchDatas { get; } = [];
-
     // The casino activity
 
     public int ActivityId { get; set; }

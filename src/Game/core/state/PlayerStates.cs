@@ -9,5 +9,6 @@ public static class PlayerStates
         GlobalDataManater.DestroyInstance();
         Wallet.DestroyInstance();
         OwnedManagers.DestroyInstance();
+        CardRecords.DestroyInstance();
     }
 }

@@ -44,19 +44,12 @@ public sealed record BoxPrice(int Index, int Amount)
     };
 
     /// <summary>Whether the player holds the price; a video is at hand while today pays more video boxes.</summary>
-    public bool IsAffordable
+    public bool IsAffordable => Index switch
     {
-        get
-        {
-            var player = GlobalDataManater.Instance;
-            return Index switch
-            {
-                PropsBox => player.GetCardPropNum() >= Amount,
-                DiamondBox => Wallet.Instance.Diamonds.Value >= Amount,
-                _ => VideoBoxesLeft > 0,
-            };
-        }
-    }
+        PropsBox => CardRecords.Instance.Props.Value >= Amount,
+        DiamondBox => Wallet.Instance.Diamonds.Value >= Amount,
+        _ => VideoBoxesLeft > 0,
+    };
 
     public static BoxPrice Of(int index) => new(index, index switch
     {

@@ -68,5 +68,5 @@ public sealed partial class GameManager
         && Map.StarNum >= BuildFormulas.StarsNeeded(WorldTables.Tables, area.id);
 
     private static float PriceOf(string areaId) =>
-        BuildFormulas.Price(WorldTables.Tables, areaId, Player.CardValueDatas, Player.m_mapId);
+        BuildFormulas.Price(WorldTables.Tables, areaId, CardRecords.Instance.Effects, Player.m_mapId);
 }
