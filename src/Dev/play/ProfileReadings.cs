@@ -17,7 +17,7 @@ internal static class ProfileReadings
 
     /// <summary>The mail that the game lists.</summary>
     [Reading("mail")]
-    private static int Mail(Playthrough game) => GlobalDataManater.Instance.MailList.Count;
+    private static int Mail(Playthrough game) => MailRecords.Instance.Mails.Count;
 
     /// <summary>The mail that the server keeps.</summary>
     [Reading("server-mail")]

@@ -73,7 +73,7 @@ public sealed class LoginRecordTests : StateTest
 
         LogIn((Field.Mail, $"[{string.Join(',', mails)}]"));
 
-        Assert.Equal("DBAC", string.Concat(State.MailList.Select(mail => mail.Id)));
+        Assert.Equal("DBAC", string.Concat(MailRecords.Instance.Mails.Select(mail => mail.Id)));
     }
 
     [Theory]

@@ -66,7 +66,7 @@ public sealed partial class SocketManager
     private static void ReadMail(string[] fields, int position)
     {
         if (position < fields.Length)
-            State.UpdateMailData(Json.Parse(fields[position]) as JsonObject);
+            MailRecords.Instance.UpdateMailData(Json.Parse(fields[position]) as JsonObject);
     }
 
     private static void OpenMiniGame(MiniGameLine offer)

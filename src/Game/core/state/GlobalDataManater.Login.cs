@@ -39,7 +39,7 @@ public sealed partial class GlobalDataManater
             ReadAchievements(achievements);
         InitGiftData(reply.Text(LoginField.Gifts));
         ReadCards(reply);
-        InitMailData(Json.Parse(reply.Text(LoginField.Mail)) as JsonArray);
+        MailRecords.Instance.InitMailData(Json.Parse(reply.Text(LoginField.Mail)) as JsonArray);
         var dispatches = Json.Parse(reply.Text(LoginField.Dispatches)).Members();
         CardRecords.Instance.Dispatches.Refill(dispatches.Select(place => new DispatchData(place.Value)));
         var markets = Json.Parse(reply.Text(LoginField.Markets)).Items();

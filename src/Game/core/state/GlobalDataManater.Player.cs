@@ -118,36 +118,6 @@ public sealed partial class GlobalDataManater
         }
     }
 
-    public void InitMailData(JsonArray? list)
-    {
-        if (list is null)
-            return;
-
-        MailList.Refill(list.Select(mail => new MailData().SetData(mail)));
-        SortMail();
-    }
-
-    public void UpdateMailData(JsonObject? dic)
-    {
-        if (dic is null)
-            return;
-
-        if (MailList.Find(mail => mail.Id == dic.Text("i")) is { } held)
-            held.SetData(dic);
-        else
-            MailList.Add(new MailData().SetData(dic));
-        SortMail();
-        Msg.UpdateMail.Fire();
-    }
-
-    /// <summary>Unclaimed rewards first, then new mails, both in reverse order; then the rest as they were.</summary>
-    public void SortMail()
-    {
-        var rewarding = MailList.Where(mail => mail.HasUnclaimedReward).Reverse();
-        var unread = MailList.Where(mail => mail.State == MailState.New).Reverse();
-        MailList.Refill(rewarding.Union(unread).Union(MailList));
-    }
-
     private bool IsToday(int serverTime) => GetSpecServerTime(serverTime).Date == GetSpecServerTime(m_curServerTime).Date;
 
     private void StartNewDay()

@@ -98,9 +98,6 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
 
     public List<int> FinishSubAchieves { get; } = [];
 
-    /// <summary>The mailbox, in the order it is shown.</summary>
-    public List<MailData> MailList { get; } = [];
-
     /// <summary>Seconds counted towards the next task hint.</summary>
     public float LastUpgradeTime { get; set; }
 

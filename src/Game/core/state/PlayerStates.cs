@@ -10,5 +10,6 @@ public static class PlayerStates
         Wallet.DestroyInstance();
         OwnedManagers.DestroyInstance();
         CardRecords.DestroyInstance();
+        MailRecords.DestroyInstance();
     }
 }

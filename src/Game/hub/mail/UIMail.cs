@@ -33,7 +33,7 @@ public sealed class UIMail : Behaviour
     /// <summary>A row for each mail, reusing the rows made before; rows past the list are hidden.</summary>
     public void RefreshMailList()
     {
-        var mails = Player.MailList;
+        var mails = MailRecords.Instance.Mails;
         noMailTips.SetActive(mails.Count == 0);
         for (var i = 0; i < mails.Count; i++)
         {
@@ -92,11 +92,11 @@ public sealed class UIMail : Behaviour
     /// <summary>Once the server has answered, shows the rewards of the mail that it marked claimed.</summary>
     private void ClaimAll()
     {
-        var unclaimed = Player.MailList.Where(mail => mail.HasUnclaimedReward).Select(mail => mail.Id).ToHashSet();
+        var unclaimed = MailRecords.Instance.Mails.Where(mail => mail.HasUnclaimedReward).Select(mail => mail.Id).ToHashSet();
         Boot.Net.SocketManager.Instance.Send(
             Boot.Net.Request.Plain(SocketMessage.Net_AcceptAllMail, " "),
             this,
-            () => ShowAllReward(Player.MailList.Where(mail => unclaimed.Contains(mail.Id) && mail.State == MailState.Accepted)));
+            () => ShowAllReward(MailRecords.Instance.Mails.Where(mail => unclaimed.Contains(mail.Id) && mail.State == MailState.Accepted)));
     }
 
     private void ShowAllReward(IEnumerable<MailData> claimed)
@@ -116,7 +116,7 @@ public sealed class UIMail : Behaviour
         this,
         () =>
         {
-            Player.MailList.RemoveAll(MailFeature.IsFinished);
+            MailRecords.Instance.Mails.RemoveAll(MailFeature.IsFinished);
             RefreshMailList();
         });
 }
