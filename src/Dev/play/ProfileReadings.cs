@@ -13,7 +13,7 @@ internal static class ProfileReadings
 
     /// <summary>The portrait that the game shows, a row of "Head".</summary>
     [Reading("portrait")]
-    private static string Portrait(Playthrough game) => GlobalDataManater.Instance.PlayrHeadId;
+    private static string Portrait(Playthrough game) => PlayerProfile.Instance.ShownPortrait;
 
     /// <summary>The mail that the game lists.</summary>
     [Reading("mail")]

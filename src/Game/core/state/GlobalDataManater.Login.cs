@@ -51,17 +51,10 @@ public sealed partial class GlobalDataManater
         UpdateServerTime(reply.ServerTime);
         operaStartTime = GetTimeStamp(m_loginLocalTime);
         m_createUserTime = reply.CreatedAt;
-        (m_userId, m_userAcount) = (reply.Guid, reply.Account);
-        (m_userName, m_playerId) = (reply.Name, reply.PlayerId);
         m_mapId = reply.MapId;
         Wallet.Instance.ReadDiamonds(reply.Diamonds);
         OwnedManagers.Instance.StartOver();
-
-        // The account is the only key to the player's save, so it goes to disk at once. A login by token names none.
-        if (m_userAcount.Length == 0)
-            return;
-
-        Preferences.SetPrecious(UserAcount_Key, m_userAcount);
+        PlayerProfile.Instance.Read(reply);
     }
 
     /// <summary>A held map that the reply does not mention keeps its record.</summary>

@@ -17,8 +17,7 @@ public sealed partial class GlobalDataManater
         switch (key)
         {
             case PlayerValueKey.Avatar:
-                m_playerHeadId = value;
-                Msg.UpdatePlayerHead.Fire();
+                PlayerProfile.Instance.SetPortrait(value);
                 break;
             case PlayerValueKey.TutorialIndex:
                 TutorialIndex = value.ToInt();

@@ -10,16 +10,6 @@ public sealed partial class GlobalDataManater
     /// <summary>How many maps are held, not counting activity maps.</summary>
     public int CurMapNum => m_mapDataDic.Values.Count(map => !map.IsActivityScene);
 
-    public string UserId => m_userId;
-
-    public string UserAcount => m_userAcount;
-
-    public string UserName => m_userName;
-
-    public string PlayerId => m_playerId;
-
-    public string PlayrHeadId => m_playerHeadId.Length > 0 ? m_playerHeadId : "0";
-
     /// <summary>Today's price make-up events on the current map.</summary>
     public int MakeUpDifferenceNum => MakeUpDifferenceDic.GetValueOrDefault(m_mapId);
 

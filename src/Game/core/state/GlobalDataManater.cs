@@ -9,19 +9,6 @@ namespace Bathhouse.Game.Core;
 public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
 {
     public const string FirstMapId = MapFormulas.FirstMapId;
-    public const string UserAcount_Key = PreferenceKeys.Account;
-
-    // Identity
-
-    public string m_userId { get; private set; } = "";
-
-    public string m_userAcount { get; private set; } = "";
-
-    public string m_userName { get; set; } = "";
-
-    public string m_playerId { get; private set; } = "";
-
-    public string m_playerHeadId { get; set; } = "";
 
     // Purchases
 

@@ -11,5 +11,6 @@ public static class PlayerStates
         OwnedManagers.DestroyInstance();
         CardRecords.DestroyInstance();
         MailRecords.DestroyInstance();
+        PlayerProfile.DestroyInstance();
     }
 }

@@ -68,7 +68,7 @@ public sealed class AndroidSettingPlanePage : Behaviour
 
     public void RefreshPlayerHeadImg()
     {
-        if (SettingsFeature.PortraitOf(Player.PlayrHeadId) is { } sprite)
+        if (SettingsFeature.PortraitOf(PlayerProfile.Instance.ShownPortrait) is { } sprite)
             PlayerHeadImg.Sprite = sprite;
     }
 
@@ -112,7 +112,7 @@ public sealed class AndroidSettingPlanePage : Behaviour
         curUnlockSceneStr = curUnlockSceneNameTxt.Text;
         RefreshPlayerHeadImg();
         curUnlockSceneNameTxt.Text = string.Format(curUnlockSceneStr, Player.CurMapNum);
-        playerNameTxt.Text = Player.UserName;
+        playerNameTxt.Text = PlayerProfile.Instance.Name;
         RefreshShare();
         FirstShareDiamonNum.Text = $"+{ShareReward}";
     }

@@ -98,7 +98,7 @@ public sealed class DesktopStore : Behaviour
     {
         try
         {
-            var purchase = $"{product}{Separator}{StoreReceipt.Sign(StoreReceipt.KeyOf(folder), GlobalDataManater.Instance.PlayerId, product)}";
+            var purchase = $"{product}{Separator}{StoreReceipt.Sign(StoreReceipt.KeyOf(folder), PlayerProfile.Instance.PlayerId, product)}";
             Keep(folder, purchase);
             return purchase;
         }

@@ -30,7 +30,7 @@ public sealed partial class GameManager : Behaviour
         Player.EnterGame = true;
         if (Scene.Find("Text_roleName") is { IsDestroyed: false } roleText)
         {
-            roleText.Require<Label>().Text = Player.m_userName ?? "";
+            roleText.Require<Label>().Text = PlayerProfile.Instance.Name ?? "";
             roleText.SetActive(false);
         }
 

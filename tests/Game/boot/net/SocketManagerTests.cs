@@ -62,7 +62,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Play(frames: 2000);
         Assert.Equal([Msg.Login.Id], heard);
         Assert.Equal(3, Logged(LogLevel.Info).Count(line => line.Contains("msg:a003")));
-        Assert.DoesNotContain(Logged(LogLevel.Info), line => line.Contains($"{State.m_userAcount}"));
+        Assert.DoesNotContain(Logged(LogLevel.Info), line => line.Contains($"{PlayerProfile.Instance.Account}"));
 
         GameLoop.Shutdown();
         link.Dispose();
@@ -146,7 +146,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         remote.DropConnections();
         RunUntil(() => heard.Contains(Msg.Reconnect.Id));
 
-        Assert.Equal(("1", "local"), (State.m_playerId, Preferences.GetString(PreferenceKeys.Account)));
+        Assert.Equal(("1", "local"), (PlayerProfile.Instance.PlayerId, Preferences.GetString(PreferenceKeys.Account)));
         Assert.Contains(Logged(LogLevel.Info), line => line.EndsWith("\"token\":\"***\"}}}"));
     }
 
