@@ -72,13 +72,13 @@ public sealed class UILimitGambleRank : Behaviour
 
     public void RefreshMyRank()
     {
-        var hasRecord = Player.ActivityMyRankData.Count > 0;
+        var hasRecord = CasinoRecords.Instance.MyRankData.Count > 0;
         var own = CasinoActivity.OwnRank;
         rankTxt.Text = own is { } ranked ? $"{ranked.Rank}" : LocalizationManager.Text("NoRankLabel");
         diamontxt.Text = own is { } prized ? PrizeText(prized.Rank) : "0";
-        playerNameTxt.Text = hasRecord ? $"{Player.ActivityMyRankData["n"]}" : PlayerProfile.Instance.Name;
-        coinTxt.Text = hasRecord ? UiMainInterface.FormatAmount($"{Player.ActivityMyRankData["v"]}".ToInt()) : "0";
-        var head = PlayerProfile.Instance.ShownPortrait is { Length: > 0 } mine && mine != "0" ? mine : hasRecord ? $"{Player.ActivityMyRankData["h"]}" : "0";
+        playerNameTxt.Text = hasRecord ? $"{CasinoRecords.Instance.MyRankData["n"]}" : PlayerProfile.Instance.Name;
+        coinTxt.Text = hasRecord ? UiMainInterface.FormatAmount($"{CasinoRecords.Instance.MyRankData["v"]}".ToInt()) : "0";
+        var head = PlayerProfile.Instance.ShownPortrait is { Length: > 0 } mine && mine != "0" ? mine : hasRecord ? $"{CasinoRecords.Instance.MyRankData["h"]}" : "0";
         if (Portrait(head) is { } portrait)
             PlayerHeadImg.Sprite = portrait;
         diamontxt.Owner.SetActive(hasRecord);

@@ -46,12 +46,12 @@ public sealed partial class SocketManager
             case Net_updateAchieveData: State.UpdateAchieveData(f); break;
             case Net_activityGetReward:
                 if (f.Length >= 3)
-                    State.ResetActivityFinishedChests(f[2]);
+                    CasinoRecords.Instance.ResetActivityFinishedChests(f[2]);
                 break;
             case Net_activityIncome: With(CasinoIncomeLine.Read(f), code, Activity.CasinoActivity.ReadIncome); break;
             case Net_activityRspRankData:
-                State.GetActivityMyRankData(f[2]);
-                State.GetActivityRankData(f[3]);
+                CasinoRecords.Instance.GetActivityMyRankData(f[2]);
+                CasinoRecords.Instance.GetActivityRankData(f[3]);
                 break;
             case Net_UpdateMail: ReadMail(f, 2); break;
             case Net_NewMail: ReadMail(f, 1); break;

@@ -21,13 +21,6 @@ public sealed partial class GlobalDataManater
         return isWhole;
     }
 
-    internal void ReadActivity(MapShape map)
-    {
-        (ActivityId, ActivityUnlockTime) = (map.Activity ?? 0, map.UnlockTime ?? throw MapData.Missing(MapShape.UnlockTimeKey));
-        (ActivityOpenTime, ActivityTotalIncome) = (map.OpenTime ?? throw MapData.Missing(MapShape.OpenTimeKey), map.TotalEarned ?? throw MapData.Missing(MapShape.TotalEarnedKey));
-        ActivityFinishedChests.Refill(map.ClaimedChests ?? []);
-    }
-
     /// <summary>A field of another shape ends the reading there; a few fields are skipped instead, as they always were.</summary>
     private void ReadLogin(LoginLine reply)
     {

@@ -130,24 +130,6 @@ public sealed partial class GlobalDataManater
     public void UpdateAchieveData(string[] valueArr) =>
         TryRead(nameof(UpdateAchieveData), () => GetCurMapData().UpdateAchieveData(AchievementCountsShape.Read(valueArr)));
 
-    public void ResetActivityFinishedChests(string list)
-    {
-        if (TryRead(nameof(ActivityFinishedChests), () => ActivityFinishedChests.Refill(Json.Parse(list).Ints())))
-            Msg.GetTaskAward.Fire();
-    }
-
-    public void GetActivityMyRankData(string list)
-    {
-        if (list.Length > 0)
-            ActivityMyRankData = Json.Parse(list) as JsonObject ?? [];
-    }
-
-    public void GetActivityRankData(string rankDataList)
-    {
-        if ((Json.Parse(rankDataList) as JsonObject)?["data"] is JsonArray rows)
-            ActivityRankData.Refill(rows.Select(row => row as JsonObject));
-    }
-
     private static IEnumerable<int> IdsOf(string list) => list.ToStrArray(',').Select(id => id.ToInt());
 
     private static void AskForRatingOnce(string marker)

@@ -88,22 +88,6 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
     /// <summary>Seconds counted towards the next task hint.</summary>
     public float LastUpgradeTime { get; set; }
 
-    // The casino activity
-
-    public int ActivityId { get; set; }
-
-    public int ActivityUnlockTime { get; set; }
-
-    public int ActivityOpenTime { get; set; }
-
-    public int ActivityTotalIncome { get; set; }
-
-    public List<int> ActivityFinishedChests { get; } = [];
-
-    public List<JsonObject?> ActivityRankData { get; } = [];
-
-    public JsonObject ActivityMyRankData { get; private set; } = [];
-
     // Events and mini-games
 
     /// <summary>Whether a mini-game's page is open, which mutes the main game.</summary>
@@ -130,22 +114,9 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
 
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
-    /// <summary>Runs a reader of server data; bad data ends it and is logged, and what it stored before stays.</summary>
-    private static bool TryRead(string subject, Action read)
-    {
-        try
-        {
-            read();
-            return true;
-        }
-        catch (Exception problem) when (Json.IsBadData(problem))
-        {
-            LogBadData(subject, problem);
-            return false;
-        }
-    }
+    private static bool TryRead(string subject, Action read) => ServerData.TryRead(subject, read);
 
-    private static void LogBadData(string subject, Exception problem) => LogUtil_qtm.LogSocket($"parse {subject} data Exception:{problem}");
+    private static void LogBadData(string subject, Exception problem) => ServerData.LogBadData(subject, problem);
 
     private static bool HasFields(string[] line, int count, string subject)
     {

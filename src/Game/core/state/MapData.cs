@@ -27,7 +27,7 @@ public sealed partial class MapData : IMapView
         if (data.Activity is { } activity)
         {
             ActivityID = activity;
-            State.ReadActivity(data);
+            CasinoRecords.Instance.ReadActivity(data);
         }
         else
         {

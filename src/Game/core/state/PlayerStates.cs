@@ -12,5 +12,6 @@ public static class PlayerStates
         CardRecords.DestroyInstance();
         MailRecords.DestroyInstance();
         PlayerProfile.DestroyInstance();
+        CasinoRecords.DestroyInstance();
     }
 }

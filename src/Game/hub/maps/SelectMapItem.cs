@@ -109,7 +109,7 @@ public sealed class SelectMapItem : Behaviour
         }
 
         SocketManager.Instance.Send(Map.IsUnLock
-            ? Request.Plain(SocketMessage.Net_activityOpenScene, $"{Player.ActivityId}")
+            ? Request.Plain(SocketMessage.Net_activityOpenScene, $"{CasinoRecords.Instance.ActivityId}")
             : Request.Plain(SocketMessage.Net_activityUnlockScene, $"{hub.curActivity}"));
     }
 
