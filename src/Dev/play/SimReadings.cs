@@ -70,7 +70,7 @@ internal static class SimReadings
 
     /// <summary>The automatic services left of the customer-first offer.</summary>
     [Reading("auto-services")]
-    private static int AutoServices(Playthrough game) => Bathhouse.Game.Core.GlobalDataManater.Instance.automaticServiceCount;
+    private static int AutoServices(Playthrough game) => Bathhouse.Game.Core.AutomaticService.Instance.Left.Value;
 
     /// <summary>The waiters who have a guest.</summary>
     [Reading("serving")]

@@ -65,7 +65,7 @@ public static class AICondition
         AIConditionType.PrevTutorialFinish => TutorialManager.CurTotorialId > row.Value1,
         AIConditionType.GetMassuse => figure is { npcGameState.massageing: true },
         AIConditionType.OrderCustomerClick => figure is { npcData.OrderCustomerLeave: true },
-        AIConditionType.AutoCallServiceNotFinish => Player.automaticServiceSwitch = Player.automaticServiceCount > 0,
+        AIConditionType.AutoCallServiceNotFinish => AutomaticService.Instance.IsServing = AutomaticService.Instance.Left.Value > 0,
         AIConditionType.EmptyPoint or AIConditionType.EmptyRoom or AIConditionType.WaitCustomCar or AIConditionType.ReOpenGame =>
             false,
         _ => Refuse($"Error! Unknow ConditionType: {(int)row.Type}"),

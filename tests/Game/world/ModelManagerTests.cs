@@ -254,7 +254,7 @@ public sealed class ModelManagerTests : SmallMapTest
 
         static void Serve(int left)
         {
-            Player.automaticServiceCount = left;
+            AutomaticService.Instance.Left.Value = left;
             RunFrames(2);
         }
     }

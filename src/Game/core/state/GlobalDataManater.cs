@@ -101,11 +101,6 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
     /// <summary>The server time at which the horn's boost began.</summary>
     public int HornADTime { get; set; }
 
-    /// <summary>The services left of the automatic-service event.</summary>
-    public int automaticServiceCount { get; set; }
-
-    public bool automaticServiceSwitch { get; set; }
-
     /// <summary>Whether the delayed-order page is open.</summary>
     public bool isOpenDelayTheOrder { get; set; }
 

@@ -13,5 +13,6 @@ public static class PlayerStates
         MailRecords.DestroyInstance();
         PlayerProfile.DestroyInstance();
         CasinoRecords.DestroyInstance();
+        AutomaticService.DestroyInstance();
     }
 }

@@ -292,7 +292,7 @@ public sealed partial class EventManager : Behaviour
 
     private void CountTowardsCustomerFirst(float dt)
     {
-        if (isCustomerFirst || Player.automaticServiceCount > 0 || (customerFirstCount += dt) < customerFirstTime)
+        if (isCustomerFirst || AutomaticService.Instance.Left.Value > 0 || (customerFirstCount += dt) < customerFirstTime)
             return;
 
         if (!Commonmethod.JudgeCurCallServiceCustomerNum())
