@@ -46,7 +46,7 @@ internal static class GameReadings
 
     /// <summary>The advertising manager's free adverts left today, as the game counts them.</summary>
     [Reading("free-adverts")]
-    private static int FreeAdverts(Playthrough game) => Player.RemainFreeAdCount;
+    private static int FreeAdverts(Playthrough game) => TodayRecords.Instance.RemainFreeAdCount;
 
     /// <summary>The advertising manager's free adverts used today, as the server counts them.</summary>
     [Reading("server-free-adverts-used")]

@@ -16,7 +16,7 @@ public sealed class LoginRecordTests : StateTest
         LogIn();
 
         Assert.Equal((100, 0, "account"), (Wallet.Instance.Diamonds.Value, Wallet.Instance.HeldDiamonds, Preferences.GetString(PreferenceKeys.Account)));
-        Assert.Equal((7, true, 2), (State.RemainFreeAdCount, State.SignIn_current, State.MakeUpDifferenceDic["4"]));
+        Assert.Equal((7, true, 2), (TodayRecords.Instance.RemainFreeAdCount, TodayRecords.Instance.SignIn_current, TodayRecords.Instance.MakeUpDifferenceDic["4"]));
         Assert.Equal((true, 4, 6), (OwnedManagers.Instance.Has(2), CardRecords.Instance.Props.Value, Here.Stock("8")));
         Assert.Equal((6, 9f, 80f), (Here.OxygenNum, Here.ProsperityNum, Here.EmployeePay));
         Assert.Equal(50f / 5 + (4 + 1) * 4 * 720 / 72 / 5, Here.TotalIncome);
@@ -46,10 +46,10 @@ public sealed class LoginRecordTests : StateTest
         LogIn();
 
         State.UpdateServerTime(Now + 31 * Day);
-        State.UpdateDayData(Reply()[LoginLine.PositionOf(Field.Day)]);
+        TodayRecords.Instance.UpdateDayData(Reply()[LoginLine.PositionOf(Field.Day)]);
 
-        Assert.Equal((10, false, false), (State.RemainFreeAdCount, State.SignIn_current, State.ReceiveDayActivityReward));
-        Assert.Empty(State.FinishedDayTaskList);
+        Assert.Equal((10, false, false), (TodayRecords.Instance.RemainFreeAdCount, TodayRecords.Instance.SignIn_current, TodayRecords.Instance.ReceiveDayActivityReward));
+        Assert.Empty(TodayRecords.Instance.FinishedDayTaskList);
     }
 
     [Theory]

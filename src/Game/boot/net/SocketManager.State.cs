@@ -16,7 +16,7 @@ public sealed partial class SocketManager
                 With(PlayerValueLine.Read(f), code, value => State.UpdatePlayerValue(value.Key, LineText.Of(value.Value)));
                 break;
             case Net_updateGiftData: State.UpdateGiftValue(f); break;
-            case Net_updateDayData: State.UpdateDayData(f); break;
+            case Net_updateDayData: TodayRecords.Instance.UpdateDayData(f); break;
             case Net_updateMapValue: State.UpdateCashValue(f); break;
             case Net_activityUpdateMapValue: State.UpdateMapValue(f); break;
             case Net_updateMap or Net_activitySceneData: State.UpdateMap(f); break;

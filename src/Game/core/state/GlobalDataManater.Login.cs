@@ -27,7 +27,7 @@ public sealed partial class GlobalDataManater
         ReadAccount(reply);
         InitPlayerData(Optional<Dictionary<string, string>>(reply, LoginField.PlayerValues));
         ReadMaps(reply);
-        UpdateDayData(reply.Text(LoginField.Day));
+        TodayRecords.Instance.UpdateDayData(reply.Text(LoginField.Day));
         if (Optional<AchievementsShape>(reply, LoginField.Achievements) is { } achievements)
             ReadAchievements(achievements);
         InitGiftData(reply.Text(LoginField.Gifts));

@@ -4,8 +4,6 @@ namespace Bathhouse.Game.Core;
 
 public sealed partial class GlobalDataManater
 {
-    private static int DailyFreeAds => Tables.Int(ManagerRows.Sheet, $"{ManagerRows.Advert}", "value");
-
     public void InitPlayerData(IReadOnlyDictionary<string, string>? playerData)
     {
         foreach (var (key, value) in playerData ?? new Dictionary<string, string>())
@@ -40,18 +38,6 @@ public sealed partial class GlobalDataManater
         }
     }
 
-    /// <summary>
-    /// Takes today's counters; those that are absent keep their values. A record of another day resets them all.
-    /// </summary>
-    public void UpdateDayData(string jsonStr)
-    {
-        if (Json.Parse(jsonStr) is JsonObject record)
-            UpdateDay(LineJson.Read<DayShape>(record));
-    }
-
-    /// <summary>The day's line (a019): as <see cref="UpdateDayData(string)"/>.</summary>
-    public void UpdateDayData(string[] valueArr) => TryRead(nameof(UpdateDayData), () => UpdateDay(DayShape.Read(valueArr)));
-
     public void InitGiftData(string jsonStr)
     {
         foreach (var (_, gift) in Json.Parse(jsonStr) as JsonObject ?? [])
@@ -70,7 +56,7 @@ public sealed partial class GlobalDataManater
         switch (GiftShape.KindOf(dic))
         {
             case GiftKind.DailyTasks:
-                ReadDailyTasks(LineJson.Read<DailyTasksGift>(dic));
+                TodayRecords.Instance.ReadDailyTasks(LineJson.Read<DailyTasksGift>(dic));
                 break;
             case GiftKind.Cards:
                 CardRecords.Instance.Gifts = dic;
@@ -87,23 +73,6 @@ public sealed partial class GlobalDataManater
         }
     }
 
-    private void UpdateDay(DayShape day)
-    {
-        var (counters, isToday) = (day.Counters, IsToday(day.Time));
-        DayTaskDic.Clear();
-        if (!isToday)
-        {
-            StartNewDay();
-            return;
-        }
-
-        foreach (var (key, count) in counters)
-        {
-            DayTaskDic[$"{key}"] = count;
-            SetDayCounter(key, count);
-        }
-    }
-
     /// <summary>The ids of a gift that holds a list of them; null for a gift without one.</summary>
     private static IReadOnlyList<int>? IdsOf(JsonObject gift)
     {
@@ -117,56 +86,5 @@ public sealed partial class GlobalDataManater
         }
     }
 
-    private bool IsToday(int serverTime) => GetSpecServerTime(serverTime).Date == GetSpecServerTime(m_curServerTime).Date;
 
-    private void StartNewDay()
-    {
-        ClearDailyTasks();
-        SignIn_current = false;
-        RemainFreeAdCount = DailyFreeAds;
-        HornKingTimes = VideoBoxesToday = ShareTimes = FreeDiamondTimes = getDancingGirlCount = 0;
-        MakeUpDifferenceDic.Clear();
-        SmallgameTimesDic.Clear();
-        foreach (var map in Tables.Rows(SheetNames.Scene))
-            MakeUpDifferenceDic[map.id] = SmallgameTimesDic[map.id] = 0;
-    }
-
-    private void SetDayCounter(int key, int count)
-    {
-        switch (key)
-        {
-            case DayKey.FreeAds: RemainFreeAdCount = DailyFreeAds - count; break;
-            case DayKey.FreeDiamonds: FreeDiamondTimes = count; break;
-            case DayKey.Shares: ShareTimes = count; break;
-            case DayKey.DancerShows: getDancingGirlCount = count; break;
-            case DayKey.SignedIn: SignIn_current = count == 1; break;
-            case DayKey.HornBoosts: HornKingTimes = count; break;
-            case DayKey.VideoBoxes: VideoBoxesToday = count; break;
-            case >= DayKey.FirstMakeUps and < DayKey.FirstMakeUps + DayKey.CountedMaps:
-                MakeUpDifferenceDic[$"{key - DayKey.FirstMakeUps + 1}"] = count;
-                break;
-            case >= DayKey.FirstMiniGames and < DayKey.FirstMiniGames + DayKey.CountedMaps:
-                SmallgameTimesDic[$"{key - DayKey.FirstMiniGames + 1}"] = count;
-                break;
-        }
-    }
-
-    private void ReadDailyTasks(DailyTasksGift gift)
-    {
-        if (!IsToday(gift.Time))
-        {
-            ClearDailyTasks();
-            return;
-        }
-
-        ReceiveDayActivityReward = gift.ChestTaken;
-        FinishedDayTaskList.Refill(gift.Claimed.Select(id => $"{id}"));
-        TrackTask("DailyTask");
-    }
-
-    private void ClearDailyTasks()
-    {
-        FinishedDayTaskList.Clear();
-        ReceiveDayActivityReward = false;
-    }
 }

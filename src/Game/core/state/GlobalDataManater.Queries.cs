@@ -10,12 +10,6 @@ public sealed partial class GlobalDataManater
     /// <summary>How many maps are held, not counting activity maps.</summary>
     public int CurMapNum => m_mapDataDic.Values.Count(map => !map.IsActivityScene);
 
-    /// <summary>Today's price make-up events on the current map.</summary>
-    public int MakeUpDifferenceNum => MakeUpDifferenceDic.GetValueOrDefault(m_mapId);
-
-    /// <summary>Today's mini-games on the current map.</summary>
-    public int SmallGameTimes => SmallgameTimesDic.GetValueOrDefault(m_mapId);
-
     public bool IsAddSpeedEnd => !GetCurMapData().addSpeedBuffData.IsActive;
 
     public bool IsVipEnd => !GetCurMapData().ADDoubleBuffData.IsActive;
@@ -40,9 +34,6 @@ public sealed partial class GlobalDataManater
 
     /// <summary>An area of the current map; one that is not held gives an empty record that is not kept.</summary>
     public RegionData GetRegionById(string regionId) => GetCurMapData().RegionById(regionId) ?? new RegionData();
-
-    /// <summary>Whether the advertising manager can still stand in for a video today: the server counts his free adverts.</summary>
-    public bool HasFreeAdvert => OwnedManagers.Instance.Has(ManagerRows.Advert) && RemainFreeAdCount > 0;
 
     /// <summary>
     /// A value with the staff's attributes applied. Only the offline time looks at a map other than the current one.

@@ -42,7 +42,7 @@ public sealed partial class GlobalDataManater
                 break;
             case RecordKey.DayCounter:
                 if (DayCounterRecord.Read(value) is { } counter)
-                    DayTaskDic[counter.Key] = counter.Value;
+                    TodayRecords.Instance.DayTaskDic[counter.Key] = counter.Value;
                 break;
             case RecordKey.Material: ApplyMaterial(MaterialRecord.Read(value)); break;
             case RecordKey.ProductionSlots: ApplyProductionSlots(ProductionSlotsRecord.Read(value)); break;
@@ -62,7 +62,7 @@ public sealed partial class GlobalDataManater
                 break;
             case RecordKey.DailyTaskClaimed:
                 var task = $"{DailyTaskRecord.Read(value).Task}";
-                FinishedDayTaskList.Put(task, held => held == task);
+                TodayRecords.Instance.FinishedDayTaskList.Put(task, held => held == task);
                 break;
             default: Log.Error($"{RecordError} --> not define code:{key}"); break;
         }
@@ -148,7 +148,8 @@ public sealed partial class GlobalDataManater
         TrackTask("mainTask");
     }
 
-    private static void TrackTask(string kind)
+    /// <summary>Reports a claimed task to the analytics, outside the guided start.</summary>
+    internal static void TrackTask(string kind)
     {
         if (!TutorialManager.IsTutorial)
             AdManager.Instance.TrackEvent("task_completed", ("task_type", kind));

@@ -45,37 +45,6 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
     /// <summary>The serial of the next request that carries one.</summary>
     public int addId { get; set; }
 
-    // Today
-
-    public int RemainFreeAdCount { get; set; }
-
-    public int HornKingTimes { get; set; }
-
-    /// <summary>The video boxes opened today.</summary>
-    public int VideoBoxesToday { get; set; }
-
-    public int ShareTimes { get; set; }
-
-    public int FreeDiamondTimes { get; set; }
-
-    public int getDancingGirlCount { get; set; }
-
-    /// <summary>Price make-up events, by map id.</summary>
-    public Dictionary<string, int> MakeUpDifferenceDic { get; } = [];
-
-    /// <summary>Mini-games played, by map id.</summary>
-    public Dictionary<string, int> SmallgameTimesDic { get; } = [];
-
-    /// <summary>Every counter of the day, by its key.</summary>
-    public Dictionary<string, int> DayTaskDic { get; } = [];
-
-    public List<string> FinishedDayTaskList { get; } = [];
-
-    public bool ReceiveDayActivityReward { get; set; }
-
-    /// <summary>Whether today's sign-in is taken.</summary>
-    public bool SignIn_current { get; set; }
-
     // Progress
 
     /// <summary>The sign-in days taken.</summary>

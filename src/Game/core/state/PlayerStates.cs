@@ -14,5 +14,6 @@ public static class PlayerStates
         PlayerProfile.DestroyInstance();
         CasinoRecords.DestroyInstance();
         AutomaticService.DestroyInstance();
+        TodayRecords.DestroyInstance();
     }
 }

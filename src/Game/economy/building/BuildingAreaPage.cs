@@ -51,7 +51,7 @@ public sealed class BuildingAreaPage : Behaviour
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
-    private static bool IsFreeAd => Player.HasFreeAdvert;
+    private static bool IsFreeAd => TodayRecords.Instance.HasFreeAdvert;
 
     private bool CanHurry => !isBuild && !Hub.isDisappear && Clock.RealTime >= hurryFrom;
 

@@ -72,7 +72,7 @@ public sealed class GoldReservesPage : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    private static bool IsFree => GlobalDataManater.Instance.HasFreeAdvert;
+    private static bool IsFree => TodayRecords.Instance.HasFreeAdvert;
 
     /// <summary>Collects the reserve: the video has been watched, or none is needed.</summary>
     /// <param name="watched">

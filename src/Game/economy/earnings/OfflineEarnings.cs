@@ -239,7 +239,7 @@ public sealed class OfflineEarnings : Behaviour
     /// <returns>Whether the tripled claim is free.</returns>
     private bool ShowAdMarks()
     {
-        var free = Player.HasFreeAdvert;
+        var free = TodayRecords.Instance.HasFreeAdvert;
         foreach (var mark in adIco)
             mark.SetActive(!free);
         return free;

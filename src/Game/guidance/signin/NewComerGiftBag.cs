@@ -53,7 +53,7 @@ public sealed class NewComerGiftBag : Behaviour
     public void WatchVideoReward()
     {
         Hub.AudioButtonPlay();
-        if (GlobalDataManater.Instance.HasFreeAdvert)
+        if (TodayRecords.Instance.HasFreeAdvert)
             TakeGift();
         else
             AdManager.Instance.AdButtonClick(AdEventId.Reward_NewComer);

@@ -59,7 +59,7 @@ public sealed class DailyTaskPane
         livenessMaximumValue = Math.Max(1, ExcelDataHelper.Instance.Tables.Cost(ChestPointsRow));
         BuildRows();
         DailyRewardInit();
-        DailyRewardReturn(State.ReceiveDayActivityReward);
+        DailyRewardReturn(TodayRecords.Instance.ReceiveDayActivityReward);
         TimeInit();
     }
 
@@ -74,7 +74,7 @@ public sealed class DailyTaskPane
     public void GetAwardReturn()
     {
         curSendId = "";
-        foreach (var row in rows.Where(row => !row.isAlreadyGet && State.FinishedDayTaskList.Contains(row.taskId)).ToList())
+        foreach (var row in rows.Where(row => !row.isAlreadyGet && TodayRecords.Instance.FinishedDayTaskList.Contains(row.taskId)).ToList())
             MarkReceived(row);
         UpdateBar();
         if (isRedIco)
@@ -125,9 +125,9 @@ public sealed class DailyTaskPane
     /// <summary>The day ended while the tab was open: the rows, the bar and the chest start afresh, and the count with them.</summary>
     public void NewDayResetInit()
     {
-        State.FinishedDayTaskList.Clear();
-        State.DayTaskDic.Clear();
-        State.ReceiveDayActivityReward = false;
+        TodayRecords.Instance.FinishedDayTaskList.Clear();
+        TodayRecords.Instance.DayTaskDic.Clear();
+        TodayRecords.Instance.ReceiveDayActivityReward = false;
         BuildRows();
         DailyRewardReturn(false);
         TimeInit();
@@ -140,7 +140,7 @@ public sealed class DailyTaskPane
             return;
 
         BuildRows();
-        DailyRewardReturn(State.ReceiveDayActivityReward);
+        DailyRewardReturn(TodayRecords.Instance.ReceiveDayActivityReward);
         TimeInit();
     }
 
@@ -163,14 +163,14 @@ public sealed class DailyTaskPane
         var row = ServiceUpManage.Instance.Create<TaskMessageItem>(TaskMessageItem.TemplateName, taskManagement!.DailyRows);
         row.Owner.Name = $"{TaskMessageItem.TemplateName}{indexId}";
         row.curIndex = indexId++;
-        row.SetEveryDataInit(task, State.DayTaskDic.GetValueOrDefault(task.Text("target_param")), taskManagement, this);
+        row.SetEveryDataInit(task, TodayRecords.Instance.DayTaskDic.GetValueOrDefault(task.Text("target_param")), taskManagement, this);
         rows.Add(row);
     }
 
     /// <summary>Claimable rows first, then open ones in sheet order, then the claimed ones, whose points fill the bar.</summary>
     private void SortingList()
     {
-        foreach (var row in rows.Where(row => State.FinishedDayTaskList.Contains(row.taskId)))
+        foreach (var row in rows.Where(row => TodayRecords.Instance.FinishedDayTaskList.Contains(row.taskId)))
             MarkReceived(row);
         foreach (var row in rows.Where(row => row.isCanGet && !row.isAlreadyGet))
             row.Owner.MoveToFirst();

@@ -76,7 +76,7 @@ public sealed class AndroidSettingPlanePage : Behaviour
     public void RefreshShare()
     {
         ShareLabel.Text = string.Format(LocalizationManager.Text("ShareLabel"), ShareReward);
-        FirstShareDiamonNum.Owner.Parent!.SetActive(Player.ShareTimes == 0);
+        FirstShareDiamonNum.Owner.Parent!.SetActive(TodayRecords.Instance.ShareTimes == 0);
     }
 
     /// <summary>Forwards a button's name to the hub; the mail button hides the page until the mailbox closes.</summary>

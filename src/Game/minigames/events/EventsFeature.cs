@@ -105,7 +105,7 @@ public sealed class EventsFeature : HubFeature
 
     private void OfferSignInForHint(WeakTutorialType kind)
     {
-        if (kind == WeakTutorialType.LoginReward && eventManager != null && !Player.SignIn_current)
+        if (kind == WeakTutorialType.LoginReward && eventManager != null && !TodayRecords.Instance.SignIn_current)
             eventManager.CreatTriggerEvent(RandomEventType.SignIn);
     }
 

@@ -96,7 +96,7 @@ public sealed partial class PromptDialogBox : Behaviour
     public void SetDataInit(int kind, string name, float exchangeTimeLength, float speedUpEffect, float exchangeTime, int tourists)
     {
         (curType, busGetOffSum) = (kind, tourists);
-        isManagersAdvert = Player.HasFreeAdvert && kind != RandomEventType.HornKing;
+        isManagersAdvert = TodayRecords.Instance.HasFreeAdvert && kind != RandomEventType.HornKing;
         ShowPanelOf(kind);
         var isFree = kind != RandomEventType.HornKing
             && (isManagersAdvert || (Saved.eventFirstFree[kind] && kind != RandomEventType.MakeUpDifference));

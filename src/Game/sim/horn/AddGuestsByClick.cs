@@ -158,7 +158,7 @@ public sealed class AddGuestsByClick : Behaviour
     /// <summary>With no call left, a boost is offered through the event prompt while the day has one left.</summary>
     private static void OfferBoost(SceneObject? parent)
     {
-        if (Player.HornKingTimes >= Cost(CostRows.HornBoostsPerDay))
+        if (TodayRecords.Instance.HornKingTimes >= Cost(CostRows.HornBoostsPerDay))
         {
             Msg.Tips.Fire(LimitTip);
             return;

@@ -77,7 +77,7 @@ public sealed partial class NewEmployeePageManagement
     {
         Hub.AudioButtonPlay();
         OperationType = Operation_Type.increaseEnrollment;
-        if (GlobalDataManater.Instance.HasFreeAdvert)
+        if (TodayRecords.Instance.HasFreeAdvert)
             AdReturn();
         else
             AdManager.Instance.AdButtonClick(AdEventId.AddEmployPlace);
@@ -116,7 +116,7 @@ public sealed partial class NewEmployeePageManagement
         const string ByAdvert = "0";
 
         // One of the advertising manager's free adverts stands for the video, which was never played, so none is reported.
-        var report = GlobalDataManater.Instance.HasFreeAdvert
+        var report = TodayRecords.Instance.HasFreeAdvert
             ? (Request?)null
             : Request.Plain(Net_RandomEvent, ByAdvert, $"{(int)AdEventId.normalchest_click}");
         Hub.SendReward(request, sender, replied, refused, report);

@@ -23,13 +23,13 @@ public sealed record BoxPrice(int Index, int Amount)
         get
         {
             var player = GlobalDataManater.Instance;
-            return OwnedManagers.Instance.Has(ManagerRows.Advert) ? Math.Max(0, player.RemainFreeAdCount) : 0;
+            return OwnedManagers.Instance.Has(ManagerRows.Advert) ? Math.Max(0, TodayRecords.Instance.RemainFreeAdCount) : 0;
         }
     }
 
     /// <summary>The video boxes that today still pays, as the day's counters tell.</summary>
     public static int VideoBoxesLeft =>
-        Math.Max(0, Tables.Cost(CostRows.VideoBoxesADay) - GlobalDataManater.Instance.VideoBoxesToday);
+        Math.Max(0, Tables.Cost(CostRows.VideoBoxesADay) - TodayRecords.Instance.VideoBoxesToday);
 
     /// <summary>What the video box's button says once today's video boxes are all opened.</summary>
     public const string NoneLeftToday = "今日已领完";

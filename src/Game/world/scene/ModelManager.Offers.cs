@@ -86,7 +86,7 @@ public sealed partial class ModelManager
             SmallGameTimeSub = false;
     }
 
-    private bool IsDayUsedUp => Player.SmallGameTimes >= smallGamesPerDay;
+    private bool IsDayUsedUp => TodayRecords.Instance.SmallGameTimes >= smallGamesPerDay;
 
     protected override void OnFrame()
     {
