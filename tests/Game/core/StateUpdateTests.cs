@@ -30,7 +30,7 @@ public sealed class StateUpdateTests : StateTest
     [Fact]
     public void AReplacedMapKeepsItsMaterialsAndAchievements()
     {
-        State.UpdateFinishAchieveGroups(["a054", "0000", "[1]"]);
+        AchievementRecords.Instance.UpdateFinishAchieveGroups(["a054", "0000", "[1]"]);
 
         State.UpdateMap(["a021", "7020", Map.Replace("\"g\":100", "\"g\":5"), Levels]);
 
@@ -135,8 +135,8 @@ public sealed class StateUpdateTests : StateTest
         [
             State.UpdateGameValue, State.UpdateMapValue, State.UpdateMap, State.UpdateRegion, State.UpdateItem,
             State.UpdateEmploy,
-            State.UpdateOfflineCash, State.UpdateBuffer, State.updateMaterials, CardRecords.Instance.UpdateCardValue, State.UpdateAchieveData,
-            State.UpdateFinishAchieveGroups, State.UpdateFinishSubAchieve, State.UpdateRequestData, line => State.InitValue(line),
+            State.UpdateOfflineCash, State.UpdateBuffer, State.updateMaterials, CardRecords.Instance.UpdateCardValue, AchievementRecords.Instance.UpdateAchieveData,
+            AchievementRecords.Instance.UpdateFinishAchieveGroups, AchievementRecords.Instance.UpdateFinishSubAchieve, State.UpdateRequestData, line => State.InitValue(line),
         ];
         string[] pieces = [.. Reply(), Map, "", "-1", "null", "[null]", "{\"i\":[]}", "11", "103", "104", "110",
             "202", "300", "1#2#3#4#5"];

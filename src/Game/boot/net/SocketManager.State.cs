@@ -41,9 +41,9 @@ public sealed partial class SocketManager
             case Net_updateMaterials: State.updateMaterials(f); break;
             case Net_updateCardValueData: CardRecords.Instance.UpdateCardValue(f); break;
             case Net_updateStarReward: State.GetCurMapData().UpdateStarRewards(f); break;
-            case Net_updateAchieveGroups: State.UpdateFinishAchieveGroups(f); break;
-            case Net_updateAchieves: State.UpdateFinishSubAchieve(f); break;
-            case Net_updateAchieveData: State.UpdateAchieveData(f); break;
+            case Net_updateAchieveGroups: AchievementRecords.Instance.UpdateFinishAchieveGroups(f); break;
+            case Net_updateAchieves: AchievementRecords.Instance.UpdateFinishSubAchieve(f); break;
+            case Net_updateAchieveData: AchievementRecords.Instance.UpdateAchieveData(f); break;
             case Net_activityGetReward:
                 if (f.Length >= 3)
                     CasinoRecords.Instance.ResetActivityFinishedChests(f[2]);

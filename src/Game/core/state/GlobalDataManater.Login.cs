@@ -29,7 +29,7 @@ public sealed partial class GlobalDataManater
         ReadMaps(reply);
         TodayRecords.Instance.UpdateDayData(reply.Text(LoginField.Day));
         if (Optional<AchievementsShape>(reply, LoginField.Achievements) is { } achievements)
-            ReadAchievements(achievements);
+            AchievementRecords.Instance.ReadAchievements(achievements);
         InitGiftData(reply.Text(LoginField.Gifts));
         ReadCards(reply);
         MailRecords.Instance.InitMailData(Json.Parse(reply.Text(LoginField.Mail)) as JsonArray);
@@ -73,18 +73,6 @@ public sealed partial class GlobalDataManater
         }
 
         GetCurMapData().UpdateIncomeAndPay();
-    }
-
-    private void ReadAchievements(AchievementsShape achievements)
-    {
-        FinishAchieveGroups.Refill(achievements.FinishedGroups);
-        FinishSubAchieves.Refill(achievements.Claimed);
-        foreach (var (id, map) in m_mapDataDic)
-        {
-            var counts = achievements.Counts.GetValueOrDefault(id.ToInt());
-            if (counts is not null || id == m_mapId)
-                map.InitAchieveGroup(counts, FinishAchieveGroups, FinishSubAchieves);
-        }
     }
 
     private void ReadCards(LoginLine reply)

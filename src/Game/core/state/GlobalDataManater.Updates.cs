@@ -8,8 +8,6 @@ namespace Bathhouse.Game.Core;
 // The handlers of the server's state lines. Field 0 of a line is its code, and field 1 the request that it answers.
 public sealed partial class GlobalDataManater
 {
-    private const int GroupsForRatingPrompt = 3;
-
     /// <summary>One of diamonds, gold and the current map.</summary>
     public void UpdateGameValue(string[] valueArr)
     {
@@ -107,32 +105,8 @@ public sealed partial class GlobalDataManater
         }
     }
 
-    public void UpdateFinishAchieveGroups(string[] valueArr)
-    {
-        if (valueArr is not [_, _, var list, ..])
-            return;
-
-        FinishAchieveGroups.Refill(IdsOf(list));
-        if (FinishAchieveGroups.Count == GroupsForRatingPrompt)
-            AskForRatingOnce(PreferenceKeys.LikeAchieveDone);
-        GetCurMapData().UpdateAchieveGroups(FinishAchieveGroups);
-    }
-
-    public void UpdateFinishSubAchieve(string[] valueArr)
-    {
-        if (valueArr is not [_, _, var list, ..])
-            return;
-
-        FinishSubAchieves.Refill(IdsOf(list));
-        GetCurMapData().UpdateFinishSubAchieve(FinishSubAchieves);
-    }
-
-    public void UpdateAchieveData(string[] valueArr) =>
-        TryRead(nameof(UpdateAchieveData), () => GetCurMapData().UpdateAchieveData(AchievementCountsShape.Read(valueArr)));
-
-    private static IEnumerable<int> IdsOf(string list) => list.ToStrArray(',').Select(id => id.ToInt());
-
-    private static void AskForRatingOnce(string marker)
+    /// <summary>Asks for a rating, once on this device for each marker.</summary>
+    internal static void AskForRatingOnce(string marker)
     {
         if (PreferenceKeys.MarkOnce(marker))
             AdManager.Instance.LikeButtonClick();

@@ -50,10 +50,6 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
     /// <summary>The sign-in days taken.</summary>
     public int SignIn_JinDu { get; set; }
 
-    public List<int> FinishAchieveGroups { get; } = [];
-
-    public List<int> FinishSubAchieves { get; } = [];
-
     /// <summary>Seconds counted towards the next task hint.</summary>
     public float LastUpgradeTime { get; set; }
 

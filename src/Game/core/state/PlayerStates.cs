@@ -15,5 +15,6 @@ public static class PlayerStates
         CasinoRecords.DestroyInstance();
         AutomaticService.DestroyInstance();
         TodayRecords.DestroyInstance();
+        AchievementRecords.DestroyInstance();
     }
 }
