@@ -47,7 +47,7 @@ public sealed class GameClockTests : StateTest
 
         Tick(20);
 
-        Assert.Equal(50, State.curAlpsMallData[0].refreshTime);
+        Assert.Equal(50, MarketRecords.Instance.curAlpsMallData[0].refreshTime);
         Assert.All(State.m_mapDataDic.Values, map => Assert.Equal(
             (20f, false, 1), (map.addSpeedBuffData.Seconds, map.orderTransportDataLs[0].isInTransit,
                 map.RegionDatas[0].ProduceFinishNum())));

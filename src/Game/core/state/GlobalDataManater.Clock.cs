@@ -94,11 +94,7 @@ public sealed partial class GlobalDataManater
         if (++m_curMinute >= MinutesOneHour)
             (m_curHour, m_curMinute) = ((m_curHour + 1) % HoursOneDay, 0);
 
-        foreach (var market in curAlpsMallData)
-        {
-            if (market.refreshTime > 0)
-                market.refreshTime = Math.Max(0, market.refreshTime - MinuteInterval);
-        }
+        MarketRecords.Instance.CountDown(MinuteInterval);
 
         var current = GetCurMapData();
         foreach (var map in m_mapDataDic.Values)

@@ -36,7 +36,7 @@ public sealed partial class GlobalDataManater
         var dispatches = Json.Parse(reply.Text(LoginField.Dispatches)).Members();
         CardRecords.Instance.Dispatches.Refill(dispatches.Select(place => new DispatchData(place.Value)));
         var markets = Json.Parse(reply.Text(LoginField.Markets)).Items();
-        curAlpsMallData.Refill(markets.Select(market => new AlpsMallData().Init(market)));
+        MarketRecords.Instance.curAlpsMallData.Refill(markets.Select(market => new AlpsMallData().Init(market)));
     }
 
     private void ReadAccount(LoginLine reply)

@@ -21,10 +21,10 @@ public sealed partial class GlobalDataManater
                 TutorialIndex = value.ToInt();
                 break;
             case PlayerValueKey.NewcomerOfferStart:
-                Time_NewComerGiftBag = (int)(SignInFormulas.NewcomerOfferEnd(Tables, value.ToInt()) - GetCurServerTimeStamp());
+                PurchaseRecords.Instance.Time_NewComerGiftBag = (int)(SignInFormulas.NewcomerOfferEnd(Tables, value.ToInt()) - GetCurServerTimeStamp());
                 break;
             case PlayerValueKey.NewcomerOfferTaken:
-                State_NewComerGiftBag = value.ToInt();
+                PurchaseRecords.Instance.State_NewComerGiftBag = value.ToInt();
                 break;
             case PlayerValueKey.HornCalls:
                 HornClickCount = value.ToInt();
@@ -67,7 +67,7 @@ public sealed partial class GlobalDataManater
                 break;
             case GiftKind.ShopPurchases:
                 if (IdsOf(dic) is { } bought)
-                    ShopBuyList.Refill(bought);
+                    PurchaseRecords.Instance.ShopBuyList.Refill(bought);
                 Msg.GetActivityShopData.Fire();
                 break;
         }

@@ -52,8 +52,8 @@ public sealed partial class GlobalDataManater
             case RecordKey.Orders: ApplyOrders(OrdersRecord.Read(value)); break;
             case RecordKey.Order: ApplyOrder(OrderRecord.Read(value)); break;
             case RecordKey.Truck: ApplyTruck(TruckRecord.Read(value)); break;
-            case RecordKey.Market: ApplyMarket(new AlpsMallData().Init(Json.Parse(value))); break;
-            case RecordKey.MarketPurchase: ApplyMarketPurchase(value.ToInt()); break;
+            case RecordKey.Market: MarketRecords.Instance.ApplyMarket(new AlpsMallData().Init(Json.Parse(value))); break;
+            case RecordKey.MarketPurchase: MarketRecords.Instance.ApplyMarketPurchase(m_mapId, value.ToInt()); break;
             case RecordKey.AchievementCount: ApplyAchievementCount(AchievementCountRecord.Read(value)); break;
             case RecordKey.DispatchEnded: CardRecords.Instance.Dispatches.RemoveAll(dispatch => dispatch.PlaceID == value); break;
             case RecordKey.Dispatch: ApplyDispatch(new DispatchData(Json.Parse(value))); break;
@@ -132,11 +132,6 @@ public sealed partial class GlobalDataManater
         if (record is not null && $"{record.MapId}" == m_mapId)
             GetCurMapData().AddTransport($"{record.Truck}", $"{record.SendId}", record.End);
     }
-
-    private void ApplyMarket(AlpsMallData market) => curAlpsMallData.Put(market, held => held.sceneId == market.sceneId);
-
-    private void ApplyMarketPurchase(int position) =>
-        curAlpsMallData.Find(market => market.sceneId == m_mapId.ToInt())?.haveBoughtId.Add(position);
 
     private static void ApplyDispatch(DispatchData dispatch) => CardRecords.Instance.Dispatches.Put(dispatch, held => held.PlaceID == dispatch.PlaceID);
 

@@ -10,18 +10,6 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
 {
     public const string FirstMapId = MapFormulas.FirstMapId;
 
-    // Purchases
-
-    public List<int> ShopBuyList { get; } = [];
-
-    public List<AlpsMallData> curAlpsMallData { get; } = [];
-
-    /// <summary>Seconds left of the newcomer offer.</summary>
-    public int Time_NewComerGiftBag { get; set; } = 1;
-
-    /// <summary>0 until the newcomer offer is taken.</summary>
-    public int State_NewComerGiftBag { get; set; }
-
     // Maps
 
     public string m_mapId { get; set; } = FirstMapId;

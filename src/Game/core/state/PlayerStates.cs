@@ -16,5 +16,7 @@ public static class PlayerStates
         AutomaticService.DestroyInstance();
         TodayRecords.DestroyInstance();
         AchievementRecords.DestroyInstance();
+        PurchaseRecords.DestroyInstance();
+        MarketRecords.DestroyInstance();
     }
 }

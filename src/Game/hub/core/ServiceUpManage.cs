@@ -85,7 +85,7 @@ public sealed partial class ServiceUpManage : Behaviour
 
     public void SetProsperityUp(int addVal) => UrbanProsperity += addVal;
 
-    public bool IsBuySpecifiedGift(int id) => Player.ShopBuyList.Contains(id);
+    public bool IsBuySpecifiedGift(int id) => PurchaseRecords.Instance.ShopBuyList.Contains(id);
 
     protected override void OnCreate()
     {
