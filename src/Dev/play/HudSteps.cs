@@ -15,7 +15,8 @@ internal static class HudSteps
         var player = GlobalDataManater.Instance;
         var map = player.GetCurMapData();
         (map.Cash.Value, map.HeldCash) = (map.Cash.Value - cash, map.HeldCash + cash);
-        (Wallet.Instance.Diamonds.Value, Wallet.Instance.HeldDiamonds) = (Wallet.Instance.Diamonds.Value - diamonds, Wallet.Instance.HeldDiamonds + diamonds);
+        var wallet = Wallet.Instance;
+        (wallet.Diamonds.Value, wallet.HeldDiamonds) = (wallet.Diamonds.Value - diamonds, wallet.HeldDiamonds + diamonds);
         Msg.UpdateMapValue.Fire(SocketMessage.Net_share);
     }
 }

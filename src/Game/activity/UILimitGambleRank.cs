@@ -76,9 +76,11 @@ public sealed class UILimitGambleRank : Behaviour
         var own = CasinoActivity.OwnRank;
         rankTxt.Text = own is { } ranked ? $"{ranked.Rank}" : LocalizationManager.Text("NoRankLabel");
         diamontxt.Text = own is { } prized ? PrizeText(prized.Rank) : "0";
-        playerNameTxt.Text = hasRecord ? $"{CasinoRecords.Instance.MyRankData["n"]}" : PlayerProfile.Instance.Name;
-        coinTxt.Text = hasRecord ? UiMainInterface.FormatAmount($"{CasinoRecords.Instance.MyRankData["v"]}".ToInt()) : "0";
-        var head = PlayerProfile.Instance.ShownPortrait is { Length: > 0 } mine && mine != "0" ? mine : hasRecord ? $"{CasinoRecords.Instance.MyRankData["h"]}" : "0";
+        var mine = CasinoRecords.Instance.MyRankData;
+        playerNameTxt.Text = hasRecord ? $"{mine["n"]}" : PlayerProfile.Instance.Name;
+        coinTxt.Text = hasRecord ? UiMainInterface.FormatAmount($"{mine["v"]}".ToInt()) : "0";
+        var chosen = PlayerProfile.Instance.ShownPortrait;
+        var head = chosen is { Length: > 0 } && chosen != "0" ? chosen : hasRecord ? $"{mine["h"]}" : "0";
         if (Portrait(head) is { } portrait)
             PlayerHeadImg.Sprite = portrait;
         diamontxt.Owner.SetActive(hasRecord);

@@ -15,8 +15,10 @@ public sealed class LoginRecordTests : StateTest
 
         LogIn();
 
-        Assert.Equal((100, 0, "account"), (Wallet.Instance.Diamonds.Value, Wallet.Instance.HeldDiamonds, Preferences.GetString(PreferenceKeys.Account)));
-        Assert.Equal((7, true, 2), (TodayRecords.Instance.RemainFreeAdCount, TodayRecords.Instance.SignIn_current, TodayRecords.Instance.MakeUpDifferenceDic["4"]));
+        var (wallet, today) = (Wallet.Instance, TodayRecords.Instance);
+        Assert.Equal((100, 0), (wallet.Diamonds.Value, wallet.HeldDiamonds));
+        Assert.Equal("account", Preferences.GetString(PreferenceKeys.Account));
+        Assert.Equal((7, true, 2), (today.RemainFreeAdCount, today.SignIn_current, today.MakeUpDifferenceDic["4"]));
         Assert.Equal((true, 4, 6), (OwnedManagers.Instance.Has(2), CardRecords.Instance.Props.Value, Here.Stock("8")));
         Assert.Equal((6, 9f, 80f), (Here.OxygenNum, Here.ProsperityNum, Here.EmployeePay));
         Assert.Equal(50f / 5 + (4 + 1) * 4 * 720 / 72 / 5, Here.TotalIncome);
@@ -48,7 +50,8 @@ public sealed class LoginRecordTests : StateTest
         State.UpdateServerTime(Now + 31 * Day);
         TodayRecords.Instance.UpdateDayData(Reply()[LoginLine.PositionOf(Field.Day)]);
 
-        Assert.Equal((10, false, false), (TodayRecords.Instance.RemainFreeAdCount, TodayRecords.Instance.SignIn_current, TodayRecords.Instance.ReceiveDayActivityReward));
+        var today = TodayRecords.Instance;
+        Assert.Equal((10, false, false), (today.RemainFreeAdCount, today.SignIn_current, today.ReceiveDayActivityReward));
         Assert.Empty(TodayRecords.Instance.FinishedDayTaskList);
     }
 

@@ -131,12 +131,14 @@ public sealed class StateUpdateTests : StateTest
     [Fact]
     public void CutAndScrambledLinesRaiseNothing()
     {
+        var achievements = AchievementRecords.Instance;
         Action<string[]>[] handlers =
         [
             State.UpdateGameValue, State.UpdateMapValue, State.UpdateMap, State.UpdateRegion, State.UpdateItem,
             State.UpdateEmploy,
-            State.UpdateOfflineCash, State.UpdateBuffer, State.updateMaterials, CardRecords.Instance.UpdateCardValue, AchievementRecords.Instance.UpdateAchieveData,
-            AchievementRecords.Instance.UpdateFinishAchieveGroups, AchievementRecords.Instance.UpdateFinishSubAchieve, State.UpdateRequestData, line => State.InitValue(line),
+            State.UpdateOfflineCash, State.UpdateBuffer, State.updateMaterials, CardRecords.Instance.UpdateCardValue,
+            achievements.UpdateAchieveData, achievements.UpdateFinishAchieveGroups, achievements.UpdateFinishSubAchieve,
+            State.UpdateRequestData, line => State.InitValue(line),
         ];
         string[] pieces = [.. Reply(), Map, "", "-1", "null", "[null]", "{\"i\":[]}", "11", "103", "104", "110",
             "202", "300", "1#2#3#4#5"];

@@ -1,6 +1,6 @@
 namespace Bathhouse.Game.Core;
 
-/// <summary>The automatic-service event: the services that it has left, which tell their changes, and whether one is under way.</summary>
+/// <summary>The automatic-service event: the services left, which tell their changes, and whether one is under way.</summary>
 public sealed class AutomaticService : Singleton<AutomaticService>
 {
     /// <summary>The services left; the bell over the lounge and the HUD's count follow it.</summary>

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Bathhouse.Game.Core;
 
-/// <summary>What the server said of the casino activity: its map's times and income, the chests claimed and the ranking.</summary>
+/// <summary>What the server said of the casino activity: its times and income, the chests claimed and the ranking.</summary>
 public sealed class CasinoRecords : Singleton<CasinoRecords>
 {
     public int ActivityId { get; private set; }

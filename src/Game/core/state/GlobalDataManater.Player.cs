@@ -21,7 +21,8 @@ public sealed partial class GlobalDataManater
                 TutorialIndex = value.ToInt();
                 break;
             case PlayerValueKey.NewcomerOfferStart:
-                PurchaseRecords.Instance.Time_NewComerGiftBag = (int)(SignInFormulas.NewcomerOfferEnd(Tables, value.ToInt()) - GetCurServerTimeStamp());
+                var offerEnd = SignInFormulas.NewcomerOfferEnd(Tables, value.ToInt());
+                PurchaseRecords.Instance.Time_NewComerGiftBag = (int)(offerEnd - GetCurServerTimeStamp());
                 break;
             case PlayerValueKey.NewcomerOfferTaken:
                 PurchaseRecords.Instance.State_NewComerGiftBag = value.ToInt();

@@ -133,7 +133,8 @@ public sealed partial class GlobalDataManater
             GetCurMapData().AddTransport($"{record.Truck}", $"{record.SendId}", record.End);
     }
 
-    private static void ApplyDispatch(DispatchData dispatch) => CardRecords.Instance.Dispatches.Put(dispatch, held => held.PlaceID == dispatch.PlaceID);
+    private static void ApplyDispatch(DispatchData dispatch) =>
+        CardRecords.Instance.Dispatches.Put(dispatch, held => held.PlaceID == dispatch.PlaceID);
 
     private void ApplySceneTask(string taskId)
     {

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Bathhouse.Game.Core;
 
-/// <summary>The mailbox as the server last told it, in the order it is shown; a change is told by <c>Msg.UpdateMail</c>.</summary>
+/// <summary>The mailbox as the server last told it, in the order it is shown; <c>Msg.UpdateMail</c> tells a change.</summary>
 public sealed class MailRecords : Singleton<MailRecords>
 {
     /// <summary>The mails, in the order they are shown.</summary>

@@ -22,7 +22,7 @@ public sealed class OwnedManagers : Singleton<OwnedManagers>
         Of(id).Value = true;
     }
 
-    /// <summary>A login tells the managers anew: those that it does not name by <see cref="Settle"/> are no longer owned.</summary>
+    /// <summary>A login tells the managers anew: those it has not named by <see cref="Settle"/> are no longer owned.</summary>
     public void StartOver() => unconfirmed.UnionWith(owned.Where(manager => manager.Value.Value).Select(manager => manager.Key));
 
     /// <summary>Ends a login's telling; a manager that it did not name is not owned.</summary>

@@ -46,7 +46,7 @@ public sealed class TodayRecords : Singleton<TodayRecords>
     /// <summary>Today's mini-games on the current map.</summary>
     public int SmallGameTimes => SmallgameTimesDic.GetValueOrDefault(Player.m_mapId);
 
-    /// <summary>Whether the advertising manager can still stand in for a video today: the server counts his free adverts.</summary>
+    /// <summary>Whether the advertising manager can still stand in for a video today; the server counts his adverts.</summary>
     public bool HasFreeAdvert => OwnedManagers.Instance.Has(ManagerRows.Advert) && RemainFreeAdCount > 0;
 
     /// <summary>
@@ -59,7 +59,8 @@ public sealed class TodayRecords : Singleton<TodayRecords>
     }
 
     /// <summary>The day's line (a019): as <see cref="UpdateDayData(string)"/>.</summary>
-    public void UpdateDayData(string[] valueArr) => ServerData.TryRead(nameof(UpdateDayData), () => UpdateDay(DayShape.Read(valueArr)));
+    public void UpdateDayData(string[] valueArr) =>
+        ServerData.TryRead(nameof(UpdateDayData), () => UpdateDay(DayShape.Read(valueArr)));
 
     private void UpdateDay(DayShape day)
     {
@@ -78,7 +79,8 @@ public sealed class TodayRecords : Singleton<TodayRecords>
         }
     }
 
-    private static bool IsToday(int serverTime) => Player.GetSpecServerTime(serverTime).Date == Player.GetSpecServerTime(Player.m_curServerTime).Date;
+    private static bool IsToday(int serverTime) =>
+        Player.GetSpecServerTime(serverTime).Date == Player.GetSpecServerTime(Player.m_curServerTime).Date;
 
     private void StartNewDay()
     {

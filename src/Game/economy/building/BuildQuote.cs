@@ -22,7 +22,8 @@ public readonly record struct BuildQuote(string AreaId, float Price, int Oxygen,
             id,
             BuildFormulas.Price(tables, id, CardRecords.Instance.Effects, map.MapId),
             player.CalRegionConsume(id),
-            BuildFormulas.Seconds(tables, id, map, CardRecords.Instance.Effects, OwnedManagers.Instance.Has(ManagerRows.Construction)),
+            BuildFormulas.Seconds(
+                tables, id, map, CardRecords.Instance.Effects, OwnedManagers.Instance.Has(ManagerRows.Construction)),
             BuildFormulas.StarsNeeded(tables, id));
     }
 

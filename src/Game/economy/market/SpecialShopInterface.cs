@@ -153,7 +153,8 @@ public sealed class SpecialShopInterface : Behaviour
         market.lastDiamondRefreshTime.ToInt() / SecondsADay == State.GetCurServerTimeStamp() / SecondsADay;
 
     /// <summary>The server replaces a map's record whenever it draws the market anew.</summary>
-    private static AlpsMallData? CurrentMarket() => MarketRecords.Instance.curAlpsMallData.Find(market => market.sceneId == MapId);
+    private static AlpsMallData? CurrentMarket() =>
+        MarketRecords.Instance.curAlpsMallData.Find(market => market.sceneId == MapId);
 
     private static int MapId => State.GetCurMapData().MapId.ToInt();
 

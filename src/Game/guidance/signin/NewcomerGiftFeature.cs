@@ -18,7 +18,9 @@ public sealed class NewcomerGiftFeature : HubFeature
     }
 
     /// <summary>Whether the gift has not been taken and its time has not run out.</summary>
-    public static bool IsGiftOnOffer => PurchaseRecords.Instance.State_NewComerGiftBag == 0 && PurchaseRecords.Instance.Time_NewComerGiftBag > 0;
+    public static bool IsGiftOnOffer => Offer.State_NewComerGiftBag == 0 && Offer.Time_NewComerGiftBag > 0;
+
+    private static PurchaseRecords Offer => PurchaseRecords.Instance;
 
     private SceneObject GiftButton => Hub.UiMainInterface.newComerGiftBagShow;
 

@@ -74,7 +74,8 @@ public sealed class DailyTaskPane
     public void GetAwardReturn()
     {
         curSendId = "";
-        foreach (var row in rows.Where(row => !row.isAlreadyGet && TodayRecords.Instance.FinishedDayTaskList.Contains(row.taskId)).ToList())
+        var claimed = TodayRecords.Instance.FinishedDayTaskList;
+        foreach (var row in rows.Where(row => !row.isAlreadyGet && claimed.Contains(row.taskId)).ToList())
             MarkReceived(row);
         UpdateBar();
         if (isRedIco)
@@ -163,7 +164,8 @@ public sealed class DailyTaskPane
         var row = ServiceUpManage.Instance.Create<TaskMessageItem>(TaskMessageItem.TemplateName, taskManagement!.DailyRows);
         row.Owner.Name = $"{TaskMessageItem.TemplateName}{indexId}";
         row.curIndex = indexId++;
-        row.SetEveryDataInit(task, TodayRecords.Instance.DayTaskDic.GetValueOrDefault(task.Text("target_param")), taskManagement, this);
+        var count = TodayRecords.Instance.DayTaskDic.GetValueOrDefault(task.Text("target_param"));
+        row.SetEveryDataInit(task, count, taskManagement, this);
         rows.Add(row);
     }
 

@@ -95,7 +95,8 @@ public sealed class ActivityEntrance : Behaviour
     {
         activityEndTime.Text = FormatTimeLeft(left);
         activiteRedPoint.SetActive(CasinoRecords.Instance.ActivityId != hub.curActivity);
-        nextProcessTxt.Text = hub.EntranceShowStage == Stage.OPEN ? UiMainInterface.FormatAmount(CasinoRecords.Instance.TotalIncome) : "";
+        var income = CasinoRecords.Instance.TotalIncome;
+        nextProcessTxt.Text = hub.EntranceShowStage == Stage.OPEN ? UiMainInterface.FormatAmount(income) : "";
         gambleIconImg.Sprite = hub.EntranceShowStage switch
         {
             Stage.OPEN => hub.GetCurSprite("icon_ty_sjjm_xhqb"),

@@ -26,6 +26,8 @@ public sealed class UIMail : Behaviour
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
+    private static List<MailData> Mails => MailRecords.Instance.Mails;
+
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     public void InitMailList() => RefreshMailList();
@@ -96,7 +98,7 @@ public sealed class UIMail : Behaviour
         Boot.Net.SocketManager.Instance.Send(
             Boot.Net.Request.Plain(SocketMessage.Net_AcceptAllMail, " "),
             this,
-            () => ShowAllReward(MailRecords.Instance.Mails.Where(mail => unclaimed.Contains(mail.Id) && mail.State == MailState.Accepted)));
+            () => ShowAllReward(Mails.Where(mail => unclaimed.Contains(mail.Id) && mail.State == MailState.Accepted)));
     }
 
     private void ShowAllReward(IEnumerable<MailData> claimed)

@@ -130,7 +130,8 @@ public sealed class RouletteRanksPage : Behaviour
             shownLastRound = (table, RouletteRankBoard.Of(ranks, PlayerProfile.Instance.PlayerId));
 
         var shown = shownLastRound is var (shownAt, board) && shownAt == table ? board : null;
-        Draw(RouletteRankKind.Previous, shown ?? RouletteRankBoard.Of(Array.Empty<RouletteRankShape>(), PlayerProfile.Instance.PlayerId));
+        var ownId = PlayerProfile.Instance.PlayerId;
+        Draw(RouletteRankKind.Previous, shown ?? RouletteRankBoard.Of(Array.Empty<RouletteRankShape>(), ownId));
     }
 
     private void DrawTally(RouletteRankKind kind, IReadOnlyList<RouletteTallyRowShape> rows)
