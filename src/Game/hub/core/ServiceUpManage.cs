@@ -33,10 +33,13 @@ public sealed partial class ServiceUpManage : Behaviour
 
     public int CurGlodSum => Wallet.Instance.Gold.Value;
 
-    /// <summary>The oxygen in use.</summary>
-    public int CurOxygenVal { get; private set; }
+    /// <summary>The oxygen in use and supplied, as shown; what shows it binds to it.</summary>
+    public Observable<(int Used, int Supply)> Oxygen { get; } = new((0, 0));
 
-    public int OxygenMaxSum { get; private set; }
+    /// <summary>The oxygen in use.</summary>
+    public int CurOxygenVal => Oxygen.Value.Used;
+
+    public int OxygenMaxSum => Oxygen.Value.Supply;
 
     /// <summary>The oxygen that is free; negative when more is used than made.</summary>
     public int GetResidueOxygenValue => OxygenMaxSum - CurOxygenVal;
@@ -71,16 +74,17 @@ public sealed partial class ServiceUpManage : Behaviour
     public void GameDataUpdate()
     {
         var map = curMapData;
-        (CurOxygenVal, OxygenMaxSum, UrbanProsperity) = (map.OxygenNum, map.MaxOxygenNum, (int)map.ProsperityNum);
+        (Oxygen.Value, UrbanProsperity) = ((map.OxygenNum, map.MaxOxygenNum), (int)map.ProsperityNum);
     }
 
     /// <summary>Adds what the power area's models supply to the displayed capacity.</summary>
     public void OxygenRoomOxygenMax()
     {
-        OxygenMaxSum += (GetItemInfo("power_area") ?? [])
+        var supplied = (GetItemInfo("power_area") ?? [])
             .Where(placed => placed.ModelLevel > 0)
             .Select(placed => Sheets.GetRow("Model", placed.ModelType))
             .Sum(model => model?.Int("profit_type") == (int)FacilityYield.Oxygen ? model.Int("profit") : 0);
+        Oxygen.Value = (CurOxygenVal, OxygenMaxSum + supplied);
     }
 
     public void SetProsperityUp(int addVal) => UrbanProsperity += addVal;
