@@ -83,7 +83,7 @@ internal static class SimReadings
 
     /// <summary>The horn's guest calls used, as the server last told.</summary>
     [Reading("horn-calls")]
-    private static int HornCalls(Playthrough game) => Game.Core.GlobalDataManater.Instance.HornClickCount;
+    private static int HornCalls(Playthrough game) => Game.Core.HornRecords.Instance.HornClickCount;
 
     private static int CarsAwaiting(AIActionEventType code) =>
         AIFactory.Vehicles.Count(car => car.Row?.AwaitedCodes.Contains(code) == true);

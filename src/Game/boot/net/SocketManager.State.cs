@@ -81,8 +81,8 @@ public sealed partial class SocketManager
     {
         Msg.AddGuestsByClick.Fire(LineText.Of(horn.CallsOrTime));
         if (horn.IsTime)
-            State.HornADTime = horn.CallsOrTime;
+            HornRecords.Instance.HornADTime = horn.CallsOrTime;
         else
-            State.HornClickCount = horn.CallsOrTime;
+            HornRecords.Instance.HornClickCount = horn.CallsOrTime;
     }
 }

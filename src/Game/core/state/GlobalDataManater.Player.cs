@@ -28,10 +28,10 @@ public sealed partial class GlobalDataManater
                 PurchaseRecords.Instance.State_NewComerGiftBag = value.ToInt();
                 break;
             case PlayerValueKey.HornCalls:
-                HornClickCount = value.ToInt();
+                HornRecords.Instance.HornClickCount = value.ToInt();
                 break;
             case PlayerValueKey.HornBoostStart:
-                HornADTime = value.ToInt();
+                HornRecords.Instance.HornADTime = value.ToInt();
                 break;
             case PlayerValueKey.SignInDays:
                 SignIn_JinDu = value.ToInt();

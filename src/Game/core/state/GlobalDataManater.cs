@@ -49,16 +49,6 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
     /// <summary>Whether a mini-game that the server offered is running.</summary>
     public bool IsOpenSmallGame { get; set; }
 
-    public int HornClickCount { get; set; }
-
-    /// <summary>The server time at which the horn's boost began.</summary>
-    public int HornADTime { get; set; }
-
-    /// <summary>Whether the delayed-order page is open.</summary>
-    public bool isOpenDelayTheOrder { get; set; }
-
-    /// <summary>The delayed order to show.</summary>
-    public int OpenDelayID_G { get; set; }
 
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 

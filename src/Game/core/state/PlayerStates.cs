@@ -18,5 +18,7 @@ public static class PlayerStates
         AchievementRecords.DestroyInstance();
         PurchaseRecords.DestroyInstance();
         MarketRecords.DestroyInstance();
+        HornRecords.DestroyInstance();
+        DelayedOrderRecords.DestroyInstance();
     }
 }

@@ -317,7 +317,7 @@ public sealed partial class PromptDialogBox : Behaviour
         if (curType == RandomEventType.HornKing)
         {
             Send(Net_AddGuestsByClick, "2");
-            Player.HornClickCount = 0;
+            HornRecords.Instance.HornClickCount = 0;
         }
         else if (isFreeToReceive)
         {

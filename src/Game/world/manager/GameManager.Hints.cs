@@ -21,7 +21,7 @@ public sealed partial class GameManager
         || AdManager.Instance.IsShowingAD
         || Player.IsOpenLittleGame
         || Player.IsOpenSmallGame
-        || Player.isOpenDelayTheOrder;
+        || DelayedOrderRecords.Instance.isOpenDelayTheOrder;
 
     private static bool AcceptsInput => ServiceUpManage.instance != null && ServiceUpManage.instance.isKeyDown;
 
