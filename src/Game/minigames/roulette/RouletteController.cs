@@ -243,6 +243,7 @@ public sealed partial class RouletteController : Behaviour
         Choose(0);
         Msg.Reconnect.Hear(this, Enter);
         Enter();
+        Wallet.Instance.Gold.Bind(this, FollowGold);
     }
 
     protected override void OnFixedStep()
@@ -255,12 +256,7 @@ public sealed partial class RouletteController : Behaviour
         TickClock();
     }
 
-    protected override void OnFrame()
-    {
-        if (!round.IsSpinning && !isResultShowing && shownGold != Wallet.Instance.Gold.Value)
-            ShowGold(Wallet.Instance.Gold.Value);
-        ShowNewestWhenRevealed();
-    }
+    protected override void OnFrame() => ShowNewestWhenRevealed();
 
     protected override void OnDestroy()
     {
@@ -333,6 +329,13 @@ public sealed partial class RouletteController : Behaviour
             Chips[chip].Show(chipValues[chip], counts[chip], chipValues[chip] <= gold);
         if (chosen != NoChip)
             Choose(RouletteChips.Affordable(chipValues, chosen, gold));
+    }
+
+    /// <summary>The gold shown follows the player's, but holds still while a spin and its result are shown.</summary>
+    private void FollowGold(int gold)
+    {
+        if (!round.IsSpinning && !isResultShowing && shownGold != gold)
+            ShowGold(gold);
     }
 
     private void ShowGold(long gold)
