@@ -18,7 +18,7 @@ public abstract class GameTest : EngineTest
     protected GameTest()
     {
         MsgDispatcher.GetInstance().ClearAll();
-        GlobalDataManater.DestroyInstance();
+        PlayerStates.Forget();
         Bathhouse.Game.Guidance.TTaskManager.DestroyInstance();
         DataManager.DestroyInstance();
         SceneHelper.DestroyInstance();

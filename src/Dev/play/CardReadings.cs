@@ -11,7 +11,7 @@ internal static class CardReadings
 
     /// <summary>The count of a card's fragments, or of card props for 100, as the game holds it.</summary>
     [Reading("card-item")]
-    private static int Item(Playthrough game, string item) => GlobalDataManater.Instance.CardData.GetValueOrDefault(item);
+    private static int Item(Playthrough game, string item) => CardRecords.Instance.Count(item);
 
     [Reading("server-card-item")]
     private static int ServerItem(Playthrough game, string item) =>
@@ -20,7 +20,7 @@ internal static class CardReadings
     /// <summary>Every card fragment that the game holds, card props left out.</summary>
     [Reading("card-fragments")]
     private static int Fragments(Playthrough game) =>
-        GlobalDataManater.Instance.CardData.Where(pair => pair.Key != CardProps).Sum(pair => pair.Value);
+        CardRecords.Instance.Items.Where(pair => pair.Key != CardProps).Sum(pair => pair.Value);
 
     [Reading("server-card-fragments")]
     private static int ServerFragments(Playthrough game) =>

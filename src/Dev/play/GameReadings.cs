@@ -17,10 +17,10 @@ internal static class GameReadings
     private static int Played(Playthrough game) => (int)(game.Now - game.Options.StartTime).TotalSeconds;
 
     [Reading("cash")]
-    private static long Cash(Playthrough game) => (long)Map.CashNum;
+    private static long Cash(Playthrough game) => (long)Map.Cash.Value;
 
     [Reading("diamonds")]
-    private static int Diamonds(Playthrough game) => Player.m_diamondNum;
+    private static int Diamonds(Playthrough game) => Wallet.Instance.Diamonds.Value;
 
     [Reading("stars")]
     private static int Stars(Playthrough game) => Map.StarNum;
@@ -46,18 +46,18 @@ internal static class GameReadings
 
     /// <summary>The advertising manager's free adverts left today, as the game counts them.</summary>
     [Reading("free-adverts")]
-    private static int FreeAdverts(Playthrough game) => Player.RemainFreeAdCount;
+    private static int FreeAdverts(Playthrough game) => TodayRecords.Instance.RemainFreeAdCount;
 
     /// <summary>The advertising manager's free adverts used today, as the server counts them.</summary>
     [Reading("server-free-adverts-used")]
     private static int ServerFreeAdvertsUsed(Playthrough game) => game.Session.Link.Player?.Day[DayKey.FreeAds] ?? 0;
 
     [Reading("gold")]
-    private static int Gold(Playthrough game) => Player.GoldNum;
+    private static int Gold(Playthrough game) => Wallet.Instance.Gold.Value;
 
     /// <summary>The current map's gold reserve.</summary>
     [Reading("reserve")]
-    private static int Reserve(Playthrough game) => Map.ChestGoldNum;
+    private static int Reserve(Playthrough game) => Map.ChestGold.Value;
 
     [Reading("server-gold")]
     private static int ServerGold(Playthrough game) => game.Session.Link.Player?.Gold ?? 0;

@@ -18,7 +18,7 @@ internal static class HudReadings
 
     /// <summary>The cash that is still flying to its counter.</summary>
     [Reading("held-cash")]
-    private static long HeldCash(Playthrough game) => (long)GlobalDataManater.Instance.GetCurMapData().TempCash;
+    private static long HeldCash(Playthrough game) => (long)GlobalDataManater.Instance.GetCurMapData().HeldCash;
 
     private static UiMainInterface? Hud => ServiceUpManage.instance != null ? ServiceUpManage.instance.uiMainInterface : null;
 

@@ -14,8 +14,9 @@ internal static class HudSteps
         GameSteps.Cheat(game, ["AddDiamonds", $"{diamonds}"]);
         var player = GlobalDataManater.Instance;
         var map = player.GetCurMapData();
-        (map.CashNum, map.TempCash) = (map.CashNum - cash, map.TempCash + cash);
-        (player.m_diamondNum, player.TempDiamond) = (player.m_diamondNum - diamonds, player.TempDiamond + diamonds);
+        (map.Cash.Value, map.HeldCash) = (map.Cash.Value - cash, map.HeldCash + cash);
+        var wallet = Wallet.Instance;
+        (wallet.Diamonds.Value, wallet.HeldDiamonds) = (wallet.Diamonds.Value - diamonds, wallet.HeldDiamonds + diamonds);
         Msg.UpdateMapValue.Fire(SocketMessage.Net_share);
     }
 }

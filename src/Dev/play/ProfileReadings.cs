@@ -13,11 +13,11 @@ internal static class ProfileReadings
 
     /// <summary>The portrait that the game shows, a row of "Head".</summary>
     [Reading("portrait")]
-    private static string Portrait(Playthrough game) => GlobalDataManater.Instance.PlayrHeadId;
+    private static string Portrait(Playthrough game) => PlayerProfile.Instance.ShownPortrait;
 
     /// <summary>The mail that the game lists.</summary>
     [Reading("mail")]
-    private static int Mail(Playthrough game) => GlobalDataManater.Instance.MailList.Count;
+    private static int Mail(Playthrough game) => MailRecords.Instance.Mails.Count;
 
     /// <summary>The mail that the server keeps.</summary>
     [Reading("server-mail")]

@@ -70,7 +70,7 @@ internal static class SimReadings
 
     /// <summary>The automatic services left of the customer-first offer.</summary>
     [Reading("auto-services")]
-    private static int AutoServices(Playthrough game) => Bathhouse.Game.Core.GlobalDataManater.Instance.automaticServiceCount;
+    private static int AutoServices(Playthrough game) => Bathhouse.Game.Core.AutomaticService.Instance.Left.Value;
 
     /// <summary>The waiters who have a guest.</summary>
     [Reading("serving")]
@@ -83,7 +83,7 @@ internal static class SimReadings
 
     /// <summary>The horn's guest calls used, as the server last told.</summary>
     [Reading("horn-calls")]
-    private static int HornCalls(Playthrough game) => Game.Core.GlobalDataManater.Instance.HornClickCount;
+    private static int HornCalls(Playthrough game) => Game.Core.HornRecords.Instance.HornClickCount;
 
     private static int CarsAwaiting(AIActionEventType code) =>
         AIFactory.Vehicles.Count(car => car.Row?.AwaitedCodes.Contains(code) == true);

@@ -78,10 +78,10 @@ internal sealed class Pace(string mapId, int arrived)
         var (player, map) = (GlobalDataManater.Instance, GlobalDataManater.Instance.GetCurMapData());
         while (StarDays.Count < map.StarNum)
             StarDays.Add(MathF.Round((now - arrived) / SoakRun.SecondsPerDay, 2));
-        MostCash = Math.Max(MostCash, (long)map.CashNum);
-        MostDiamonds = Math.Max(MostDiamonds, player.m_diamondNum);
-        MostGold = Math.Max(MostGold, player.GoldNum);
-        MostReserve = Math.Max(MostReserve, map.ChestGoldNum);
+        MostCash = Math.Max(MostCash, (long)map.Cash.Value);
+        MostDiamonds = Math.Max(MostDiamonds, Wallet.Instance.Diamonds.Value);
+        MostGold = Math.Max(MostGold, Wallet.Instance.Gold.Value);
+        MostReserve = Math.Max(MostReserve, map.ChestGold.Value);
         MostProsperity = Math.Max(MostProsperity, (int)map.ProsperityNum);
         LongestIdle = Math.Max(LongestIdle, now - lastAction);
     }

@@ -55,13 +55,13 @@ internal sealed class SoakPlayer
 
     private static void StartAutomaticService()
     {
-        GlobalDataManater.Instance.automaticServiceCount = AutomaticServices;
+        AutomaticService.Instance.Left.Value = AutomaticServices;
         Msg.AutomaticService.Fire();
     }
 
     private void AnswerCall()
     {
-        if (Commonmethod.AutoCallServiceCustomList is not [var call, ..] || GlobalDataManater.Instance.automaticServiceSwitch
+        if (Commonmethod.AutoCallServiceCustomList is not [var call, ..] || AutomaticService.Instance.IsServing
             || Commonmethod.IsHaveIdleLWaiter() is not { IsDestroyed: false } waiter)
         {
             return;

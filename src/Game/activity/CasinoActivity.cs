@@ -62,9 +62,9 @@ public static class CasinoActivity
     /// <summary>Whether the player is on the activity's map.</summary>
     public static bool IsInCasino => Player.GetCurMapData().IsActivityScene;
 
-    public static int Income => Player.ActivityTotalIncome;
+    public static int Income => CasinoRecords.Instance.TotalIncome;
 
-    public static IReadOnlyList<int> ClaimedChests => Player.ActivityFinishedChests;
+    public static IReadOnlyList<int> ClaimedChests => CasinoRecords.Instance.FinishedChests;
 
     /// <summary>The activity's rows of "ActivityCasinoScene" groups, read by the activity's map.</summary>
     private static RowData? SceneRow => Tables.GetRow(SheetNames.ActivityCasinoScene, MapId);
@@ -94,7 +94,7 @@ public static class CasinoActivity
     public static bool IsBought(RowData pack) => Has(pack.id) || (VipPack is { } vip && Has(vip.id));
 
     /// <summary>The VIP pack, or the shop's first two packs, which make it up; a pack missing from the shop is not bought.</summary>
-    public static bool IsVip => CasinoShop.IsVip(Tables, MapId, Player.ShopBuyList);
+    public static bool IsVip => CasinoShop.IsVip(Tables, MapId, PurchaseRecords.Instance.ShopBuyList);
 
     /// <summary>
     /// What the casino earns in a day of the game clock, as the HUD counts a bath-house's income: its facilities' income of a
@@ -118,22 +118,22 @@ public static class CasinoActivity
         Prizes.Where(prize => prize.First <= rank && rank <= prize.Last).Select(prize => (int?)prize.Diamonds).FirstOrDefault();
 
     /// <summary>The player's own entry of the last ranking that the server sent; null before any, or without a rank.</summary>
-    public static CasinoRankEntry? OwnRank => CasinoRankEntry.Of(Player.ActivityMyRankData);
+    public static CasinoRankEntry? OwnRank => CasinoRankEntry.Of(CasinoRecords.Instance.MyRankData);
 
     /// <summary>The ranking that the server sent last, best first.</summary>
     public static IReadOnlyList<CasinoRankEntry> Ranking =>
-        [.. Player.ActivityRankData.Select(CasinoRankEntry.Of).OfType<CasinoRankEntry>()];
+        [.. CasinoRecords.Instance.RankData.Select(CasinoRankEntry.Of).OfType<CasinoRankEntry>()];
 
     /// <summary>Takes the income that the server pushed, and tells the pages.</summary>
     public static void ReadIncome(CasinoIncomeLine line)
     {
-        Player.ActivityTotalIncome = line.Earned;
+        CasinoRecords.Instance.TotalIncome = line.Earned;
         Msg.UpdateMapValue.Fire("0");
     }
 
     private const string PackContentsSheet = PackContents.Sheet;
 
-    private static bool Has(string id) => Player.ShopBuyList.Contains(id.ToInt());
+    private static bool Has(string id) => PurchaseRecords.Instance.ShopBuyList.Contains(id.ToInt());
 
     private static TimeSpan Max(TimeSpan left) => left > TimeSpan.Zero ? left : TimeSpan.Zero;
 }

@@ -72,13 +72,15 @@ public sealed class UILimitGambleRank : Behaviour
 
     public void RefreshMyRank()
     {
-        var hasRecord = Player.ActivityMyRankData.Count > 0;
+        var hasRecord = CasinoRecords.Instance.MyRankData.Count > 0;
         var own = CasinoActivity.OwnRank;
         rankTxt.Text = own is { } ranked ? $"{ranked.Rank}" : LocalizationManager.Text("NoRankLabel");
         diamontxt.Text = own is { } prized ? PrizeText(prized.Rank) : "0";
-        playerNameTxt.Text = hasRecord ? $"{Player.ActivityMyRankData["n"]}" : Player.m_userName;
-        coinTxt.Text = hasRecord ? UiMainInterface.FormatAmount($"{Player.ActivityMyRankData["v"]}".ToInt()) : "0";
-        var head = Player.PlayrHeadId is { Length: > 0 } mine && mine != "0" ? mine : hasRecord ? $"{Player.ActivityMyRankData["h"]}" : "0";
+        var mine = CasinoRecords.Instance.MyRankData;
+        playerNameTxt.Text = hasRecord ? $"{mine["n"]}" : PlayerProfile.Instance.Name;
+        coinTxt.Text = hasRecord ? UiMainInterface.FormatAmount($"{mine["v"]}".ToInt()) : "0";
+        var chosen = PlayerProfile.Instance.ShownPortrait;
+        var head = chosen is { Length: > 0 } && chosen != "0" ? chosen : hasRecord ? $"{mine["h"]}" : "0";
         if (Portrait(head) is { } portrait)
             PlayerHeadImg.Sprite = portrait;
         diamontxt.Owner.SetActive(hasRecord);

@@ -10,6 +10,8 @@ namespace Bathhouse.Game.Sim;
 public static class AICondition
 {
     /// <summary>Whether all of the conditions hold.</summary>
+    private static AutomaticService AutoService => AutomaticService.Instance;
+
     public static bool Check(string[] conditionIds, ActionBase? figure = null)
     {
         foreach (var id in conditionIds)
@@ -65,7 +67,7 @@ public static class AICondition
         AIConditionType.PrevTutorialFinish => TutorialManager.CurTotorialId > row.Value1,
         AIConditionType.GetMassuse => figure is { npcGameState.massageing: true },
         AIConditionType.OrderCustomerClick => figure is { npcData.OrderCustomerLeave: true },
-        AIConditionType.AutoCallServiceNotFinish => Player.automaticServiceSwitch = Player.automaticServiceCount > 0,
+        AIConditionType.AutoCallServiceNotFinish => AutoService.IsServing = AutoService.Left.Value > 0,
         AIConditionType.EmptyPoint or AIConditionType.EmptyRoom or AIConditionType.WaitCustomCar or AIConditionType.ReOpenGame =>
             false,
         _ => Refuse($"Error! Unknow ConditionType: {(int)row.Type}"),

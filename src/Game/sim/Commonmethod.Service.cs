@@ -108,8 +108,8 @@ public static partial class Commonmethod
 
     internal static void ReduceAutoServiceNum()
     {
-        if (Player.automaticServiceSwitch)
-            Player.automaticServiceCount = Math.Max(0, Player.automaticServiceCount - 1);
+        if (AutomaticService.Instance.IsServing)
+            AutomaticService.Instance.Left.Value = Math.Max(0, AutomaticService.Instance.Left.Value - 1);
     }
 
     /// <summary>Takes a figure out of both head counts and off the list.</summary>

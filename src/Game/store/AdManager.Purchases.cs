@@ -123,7 +123,7 @@ public sealed partial class AdManager
     /// </summary>
     private void ResendUnfinished()
     {
-        var account = GlobalDataManater.Instance.PlayerId;
+        var account = PlayerProfile.Instance.PlayerId;
         var unfinished = Host.UnfinishedPurchases()
             .FirstOrDefault(purchase => StoreReceipt.AccountOf(purchase.Split('#')[^1]) == account);
         if (!string.IsNullOrEmpty(m_buyedId) || unfinished is not { } purchase)

@@ -105,7 +105,7 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
         }
 
         Preferences.SetInt(ShowAppraiseKey, 1);
-        if (GlobalDataManater.Instance.ShareTimes != 0)
+        if (TodayRecords.Instance.ShareTimes != 0)
             return;
 
         needShareReward = true;
@@ -118,7 +118,7 @@ public sealed partial class AdManager : MonoSingleton<AdManager>
     /// <summary>The day's first share, whose answer the link lost, is told to the server again.</summary>
     private void ResendShareReward()
     {
-        if (needShareReward && GlobalDataManater.Instance.ShareTimes == 0)
+        if (needShareReward && TodayRecords.Instance.ShareTimes == 0)
             SocketManager.Instance.Send(new ShareRequest());
     }
 

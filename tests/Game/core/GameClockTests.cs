@@ -33,7 +33,8 @@ public sealed class GameClockTests : StateTest
         Assert.Equal(6 * 60, State.TotalMinutes);
         Tick(10);
 
-        GlobalDataManater.DestroyInstance();
+        PlayerStates.Forget();
+
         LogIn((Field.CreatedAt, Now - age), (Field.ServerTime, Now + 5));
 
         Assert.Equal(6 * 60 + 10, State.TotalMinutes);
@@ -46,7 +47,7 @@ public sealed class GameClockTests : StateTest
 
         Tick(20);
 
-        Assert.Equal(50, State.curAlpsMallData[0].refreshTime);
+        Assert.Equal(50, MarketRecords.Instance.curAlpsMallData[0].refreshTime);
         Assert.All(State.m_mapDataDic.Values, map => Assert.Equal(
             (20f, false, 1), (map.addSpeedBuffData.Seconds, map.orderTransportDataLs[0].isInTransit,
                 map.RegionDatas[0].ProduceFinishNum())));

@@ -11,13 +11,15 @@ public sealed class LoginRecordTests : StateTest
     [Fact]
     public void ALoginRebuildsTheState()
     {
-        State.TempDiamond = 40;
+        Wallet.Instance.HeldDiamonds = 40;
 
         LogIn();
 
-        Assert.Equal((100, 0, "account"), (State.DiamondNum, State.TempDiamond, Preferences.GetString(PreferenceKeys.Account)));
-        Assert.Equal((7, true, 2), (State.RemainFreeAdCount, State.SignIn_current, State.MakeUpDifferenceDic["4"]));
-        Assert.Equal((true, 4, 6), (State.HaveManagerOf(2), State.GetCardPropNum(), Here.Stock("8")));
+        var (wallet, today) = (Wallet.Instance, TodayRecords.Instance);
+        Assert.Equal((100, 0), (wallet.Diamonds.Value, wallet.HeldDiamonds));
+        Assert.Equal("account", Preferences.GetString(PreferenceKeys.Account));
+        Assert.Equal((7, true, 2), (today.RemainFreeAdCount, today.SignIn_current, today.MakeUpDifferenceDic["4"]));
+        Assert.Equal((true, 4, 6), (OwnedManagers.Instance.Has(2), CardRecords.Instance.Props.Value, Here.Stock("8")));
         Assert.Equal((6, 9f, 80f), (Here.OxygenNum, Here.ProsperityNum, Here.EmployeePay));
         Assert.Equal(50f / 5 + (4 + 1) * 4 * 720 / 72 / 5, Here.TotalIncome);
         Assert.Equal((30f, 4f), (Here.addSpeedBuffData.Seconds, Assert.Single(Here.orderTransportDataLs).finishTime));
@@ -37,7 +39,7 @@ public sealed class LoginRecordTests : StateTest
     public void AShortReplyChangesNothing()
     {
         Assert.False(State.InitValue(Reply()[..25]));
-        Assert.Equal((0, 9), (State.DiamondNum, State.CurHour));
+        Assert.Equal((0, 9), (Wallet.Instance.Diamonds.Value, State.CurHour));
     }
 
     [Fact]
@@ -46,10 +48,11 @@ public sealed class LoginRecordTests : StateTest
         LogIn();
 
         State.UpdateServerTime(Now + 31 * Day);
-        State.UpdateDayData(Reply()[LoginLine.PositionOf(Field.Day)]);
+        TodayRecords.Instance.UpdateDayData(Reply()[LoginLine.PositionOf(Field.Day)]);
 
-        Assert.Equal((10, false, false), (State.RemainFreeAdCount, State.SignIn_current, State.ReceiveDayActivityReward));
-        Assert.Empty(State.FinishedDayTaskList);
+        var today = TodayRecords.Instance;
+        Assert.Equal((10, false, false), (today.RemainFreeAdCount, today.SignIn_current, today.ReceiveDayActivityReward));
+        Assert.Empty(TodayRecords.Instance.FinishedDayTaskList);
     }
 
     [Theory]
@@ -73,7 +76,7 @@ public sealed class LoginRecordTests : StateTest
 
         LogIn((Field.Mail, $"[{string.Join(',', mails)}]"));
 
-        Assert.Equal("DBAC", string.Concat(State.MailList.Select(mail => mail.Id)));
+        Assert.Equal("DBAC", string.Concat(MailRecords.Instance.Mails.Select(mail => mail.Id)));
     }
 
     [Theory]

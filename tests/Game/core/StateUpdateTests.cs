@@ -1,4 +1,7 @@
 using Bathhouse.Game.Core;
+using Bathhouse.Rules.Protocol;
+using Bathhouse.Rules.Tables;
+using Field = Bathhouse.Rules.Protocol.LoginField;
 
 namespace Bathhouse.Tests.Game.Core;
 
@@ -17,22 +20,44 @@ public sealed class StateUpdateTests : StateTest
         State.UpdateGameValue(["a010", Purchase, "0", "zuan", "160"]);
         State.UpdateMapValue(["a020", Reward, "1", "130", "2"]);
         Records(Purchase, "100", "0#-20#110");
-        Assert.Equal((90, 80f, 2), (State.DiamondNum, Here.CashNum, Here.StarNum));
+        Assert.Equal((90, 80f, 2), (Wallet.Instance.Diamonds.Value, Here.Cash.Value, Here.StarNum));
 
-        State.ClearTempDiamond();
-        Here.ClearTempCash();
-        Assert.Equal((160, 110f), (State.DiamondNum, Here.CashNum));
+        Wallet.Instance.ReleaseHeldDiamonds();
+        Here.ReleaseHeldCash();
+        Assert.Equal((160, 110f), (Wallet.Instance.Diamonds.Value, Here.Cash.Value));
     }
 
     [Fact]
     public void AReplacedMapKeepsItsMaterialsAndAchievements()
     {
-        State.UpdateFinishAchieveGroups(["a054", "0000", "[1]"]);
+        AchievementRecords.Instance.UpdateFinishAchieveGroups(["a054", "0000", "[1]"]);
 
         State.UpdateMap(["a021", "7020", Map.Replace("\"g\":100", "\"g\":5"), Levels]);
 
-        Assert.Equal((5f, false, 6), (Here.CashNum, Here.IsNewUnlock, Here.Stock("8")));
+        Assert.Equal((5f, false, 6), (Here.Cash.Value, Here.IsNewUnlock, Here.Stock("8")));
         Assert.Equal((2, 2), (Here.AchieveDataDic["4"], Here.CurAchieveGroup.GroupId));
+    }
+
+    [Fact]
+    public void WhatWatchesAMapOrAManagerHearsThemThroughALoginAndAReplacedMap()
+    {
+        var (cash, stars, bought, page) = (new List<float>(), new List<int>(), new List<bool>(), SceneObject.Create("page"));
+        Here.Cash.Bind(page, cash.Add);
+        Here.Stars.Watch(page, stars.Add);
+        OwnedManagers.Instance.Of(ManagerRows.Advert).Watch(page, bought.Add);
+
+        State.UpdateMapValue(["a020", Purchase, "1", "90", "2"]);
+        LogIn((Field.Maps, $"[{Map.Replace("\"g\":100", "\"g\":70")}]"));
+        State.UpdateMap(["a021", "7020", Map.Replace("\"g\":100", "\"g\":5"), Levels]);
+
+        // A login that names no managers takes them away, and the store's line brings one back.
+        LogIn((Field.Gifts, "{}"));
+        State.UpdateGiftValue(["a014", Purchase, "0", $"{{\"T\":{GiftKind.Managers},\"h\":[{ManagerRows.Advert}]}}"]);
+
+        Assert.Equal([100f, 90f, 70f, 5f, 100f], cash);
+        Assert.Equal([2, 1], stars);
+        Assert.Equal([false, true], bought);
+        Assert.True(OwnedManagers.Instance.Has(ManagerRows.Advert));
     }
 
     [Fact]
@@ -106,12 +131,14 @@ public sealed class StateUpdateTests : StateTest
     [Fact]
     public void CutAndScrambledLinesRaiseNothing()
     {
+        var achievements = AchievementRecords.Instance;
         Action<string[]>[] handlers =
         [
             State.UpdateGameValue, State.UpdateMapValue, State.UpdateMap, State.UpdateRegion, State.UpdateItem,
             State.UpdateEmploy,
-            State.UpdateOfflineCash, State.UpdateBuffer, State.updateMaterials, State.UpdateCardValue, State.UpdateAchieveData,
-            State.UpdateFinishAchieveGroups, State.UpdateFinishSubAchieve, State.UpdateRequestData, line => State.InitValue(line),
+            State.UpdateOfflineCash, State.UpdateBuffer, State.updateMaterials, CardRecords.Instance.UpdateCardValue,
+            achievements.UpdateAchieveData, achievements.UpdateFinishAchieveGroups, achievements.UpdateFinishSubAchieve,
+            State.UpdateRequestData, line => State.InitValue(line),
         ];
         string[] pieces = [.. Reply(), Map, "", "-1", "null", "[null]", "{\"i\":[]}", "11", "103", "104", "110",
             "202", "300", "1#2#3#4#5"];

@@ -1,3 +1,4 @@
+using Bathhouse.Game.Core;
 using Bathhouse.Game.Hub;
 using Bathhouse.Game.Sim;
 using Bathhouse.Game.World;
@@ -16,7 +17,7 @@ public sealed class DelayedOrderTapTests : SmallMapTest
         LoadMap();
         Sheet("DelayOrderDialogue", "id,dialogue,string,option", "1,1,你好,0");
         Sheet("DelayOrder", "id,string,dialogue,rewardids,profile", "1,,1,1,");
-        Player.OpenDelayID_G = 1;
+        DelayedOrderRecords.Instance.OpenDelayID_G = 1;
         var (first, second) = (Customer(), Customer());
 
         CameraController.OpenOrderUI(first);

@@ -19,7 +19,7 @@ public sealed class NewcomerGiftTests : SmallMapTest
     {
         LoadMap(withTutorial: true);
         (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.LoungeEmploy, false);
-        (Player.State_NewComerGiftBag, Player.Time_NewComerGiftBag) = (0, DayOfOffer);
+        (PurchaseRecords.Instance.State_NewComerGiftBag, PurchaseRecords.Instance.Time_NewComerGiftBag) = (0, DayOfOffer);
         Msg.TutorialFinish.Fire();
         RunSeconds(1);
         Assert.NotNull(OpenGift);

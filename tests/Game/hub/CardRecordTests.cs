@@ -1,4 +1,5 @@
 using Bathhouse.Game.Boot.Net;
+using Bathhouse.Game.Core;
 using Bathhouse.Game.Hub;
 using Bathhouse.Rules.Protocol;
 using Bathhouse.Tests.Game.World;
@@ -13,7 +14,7 @@ public sealed class CardRecordTests : SmallMapTest
     {
         LoadMap();
         Assert.True(ServiceUpManage.Instance.IsNullPage);
-        Player.CardData["1002"] = 9;
+        CardRecords.Instance.SetCount("1002", 9);
 
         Hear(
             """a03b 28727 {"i":1,"l":1,"s":1}""",
@@ -23,10 +24,11 @@ public sealed class CardRecordTests : SmallMapTest
             """a039 0 {"1001":4,"1003":2}""",
             "a03c 0 11 2.5");
 
-        Assert.Equal(["1:2:1", "2:3:1"], Player.CardLvData!.Select(card => $"{card!["i"]}:{card["l"]}:{card["s"]}"));
-        Assert.Equal((7, 4, 2, 9), (Player.CardData["100"], Player.CardData["1001"], Player.CardData["1003"], Player.CardData["1002"]));
-        Assert.Equal(["1001", "1003"], Player.CrutCardData!.Keys);
-        Assert.Equal(2.5f, Player.CardValueDatas["11"]);
+        var cards = CardRecords.Instance;
+        Assert.Equal(["1:2:1", "2:3:1"], cards.Cards!.Select(card => $"{card!["i"]}:{card["l"]}:{card["s"]}"));
+        Assert.Equal((7, 4, 2, 9), (cards.Props.Value, cards.Count("1001"), cards.Count("1003"), cards.Count("1002")));
+        Assert.Equal(["1001", "1003"], cards.NewItems!.Keys);
+        Assert.Equal(2.5f, cards.Effects["11"]);
     }
 
     private void Hear(params string[] lines)

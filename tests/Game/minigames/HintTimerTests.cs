@@ -54,7 +54,7 @@ public sealed class HintTimerTests : SmallMapTest
     {
         LoadMap(withTutorial: true);
         (Player.WeakTutorialIndex, Player.EnableWeakTutorial) = (WeakTutorialType.None, false);
-        (Player.State_NewComerGiftBag, Player.Time_NewComerGiftBag) = (1, 0);
+        (PurchaseRecords.Instance.State_NewComerGiftBag, PurchaseRecords.Instance.Time_NewComerGiftBag) = (1, 0);
 
         Msg.TutorialFinish.Fire();
 

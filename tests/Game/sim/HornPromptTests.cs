@@ -18,7 +18,7 @@ public sealed class HornPromptTests : SmallMapTest
     public void A_boost_answer_closes_the_horns_prompt()
     {
         var events = OpenWithHorn(out var horn);
-        Player.HornClickCount = 99;
+        HornRecords.Instance.HornClickCount = 99;
         horn.ClickHornButton();
         var prompt = events.promptDialogBoxScr!;
         Assert.Equal(RandomEventType.HornKing, prompt.curType);

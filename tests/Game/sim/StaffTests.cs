@@ -98,13 +98,13 @@ public sealed class StaffTests : SimTest
     public void AutomaticServiceEndsWhenItsCountIsUsed()
     {
         var (_, guests) = OpenLounge();
-        State.automaticServiceCount = 1;
+        AutomaticService.Instance.Left.Value = 1;
 
         Msg.AutomaticService.Fire();
         RunSeconds(10);
 
         Assert.Equal(["4", "1030"], guests.Select(RowOf).Order().Reverse());
-        Assert.Equal((0, false), (State.automaticServiceCount, State.automaticServiceSwitch));
+        Assert.Equal((0, false), (AutomaticService.Instance.Left.Value, AutomaticService.Instance.IsServing));
         Assert.Empty(Errors);
     }
 

@@ -84,7 +84,7 @@ public sealed class FirstMapTests : GameTest
     public void ARewardAskedForWhileTheLinkIsDownIsAnsweredToItsSenderAfterTheReconnect()
     {
         Enter(AccountPreset.Open);
-        var (hub, cash, answers) = (ServiceUpManage.Instance, Player.GetCurMapData().CashNum, new List<string>());
+        var (hub, cash, answers) = (ServiceUpManage.Instance, Player.GetCurMapData().Cash.Value, new List<string>());
 
         SocketManager.Instance.Disconnect();
         LinkRequest reward = new CommandRequest("AddCash||5");
@@ -93,7 +93,7 @@ public sealed class FirstMapTests : GameTest
         Play(3);
 
         Assert.Equal(["replied"], answers);
-        Assert.Equal((cash + 5, ""), (Player.GetCurMapData().CashNum, hub.GetSendSaceData));
+        Assert.Equal((cash + 5, ""), (Player.GetCurMapData().Cash.Value, hub.GetSendSaceData));
         Assert.Empty(Errors);
     }
 
@@ -155,7 +155,7 @@ public sealed class FirstMapTests : GameTest
         Preferences.Save();
         GameLoop.Reset();
         link?.Dispose();
-        GlobalDataManater.DestroyInstance();
+        PlayerStates.Forget();
         ObjectPoolManager.DestroyInstance();
         DataManager.DestroyInstance();
     }

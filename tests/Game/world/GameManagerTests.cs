@@ -50,7 +50,7 @@ public sealed class GameManagerTests : SmallMapTest
         LoadMap();
         Assert.Equal(["bar|CanNotBuild", "spa|CanNotBuild"], Markers());
 
-        Player.GetCurMapData().CashNum = 900;
+        Player.GetCurMapData().Cash.Value = 900;
         Msg.UpdateMapValue.Fire("");
         Assert.Equal(["bar|CanBuild", "spa|CanNotBuild"], Markers());
         Assert.True(World.EquipParent.Child("manager_area/Tips/XY_xiujian").IsActive);

@@ -222,12 +222,12 @@ public sealed class ModelManagerTests : SmallMapTest
         Assert.Equal([true, true, false], games.Select(game => game.IsActive));
 
         // The day's last game ends the offers of this scene, whatever the count says later.
-        Player.SmallgameTimesDic["1"] = 2;
+        TodayRecords.Instance.SmallgameTimesDic["1"] = 2;
         Msg.UpdateMapValue.Fire("7099");
         RunSeconds(10);
         Assert.True(World.LastGameTip == null);
 
-        Player.SmallgameTimesDic["1"] = 1;
+        TodayRecords.Instance.SmallgameTimesDic["1"] = 1;
         RunSeconds(10);
         Assert.True(World.LastGameTip == null);
     }
@@ -254,7 +254,7 @@ public sealed class ModelManagerTests : SmallMapTest
 
         static void Serve(int left)
         {
-            Player.automaticServiceCount = left;
+            AutomaticService.Instance.Left.Value = left;
             RunFrames(2);
         }
     }

@@ -36,7 +36,7 @@ public sealed partial class SocketManager
     private bool IsFetchingToken => CurServerType == ServerType.Online && !Connected && AdManager.Instance.IsLoggingIn;
 
     private static string StoredAccount =>
-        Preferences.GetString(GlobalDataManater.UserAcount_Key) is { Length: > 0 } account ? account : Wire.NewAccount;
+        Preferences.GetString(PreferenceKeys.Account) is { Length: > 0 } account ? account : Wire.NewAccount;
 
     public void Connect()
     {

@@ -22,7 +22,7 @@ internal static class StateLines
         On(Net_updatePlayerData, fields => SocketManager.With(PlayerValueLine.Read(fields), Net_updatePlayerData,
             value => State.UpdatePlayerValue(value.Key, LineText.Of(value.Value))));
         On(Net_updateGiftData, fields => State.UpdateGiftValue(fields));
-        On(Net_updateDayData, fields => State.UpdateDayData(fields));
+        On(Net_updateDayData, fields => TodayRecords.Instance.UpdateDayData(fields));
         On(Net_updateMapValue, fields => State.UpdateCashValue(fields));
         On(Net_activityUpdateMapValue, fields => State.UpdateMapValue(fields));
         OnBoth(Net_updateMap, Net_activitySceneData, fields => State.UpdateMap(fields));
@@ -47,22 +47,22 @@ internal static class StateLines
         On(Net_updateServerTime, fields =>
             SocketManager.With(ServerTimeLine.Read(fields), "Net_updateServerTime", time => State.UpdateServerTime(time.Time)));
         On(Net_updateMaterials, fields => State.updateMaterials(fields));
-        On(Net_updateCardValueData, fields => State.UpdateCardValue(fields));
+        On(Net_updateCardValueData, fields => CardRecords.Instance.UpdateCardValue(fields));
         On(Net_updateStarReward, fields => State.GetCurMapData().UpdateStarRewards(fields));
-        On(Net_updateAchieveGroups, fields => State.UpdateFinishAchieveGroups(fields));
-        On(Net_updateAchieves, fields => State.UpdateFinishSubAchieve(fields));
-        On(Net_updateAchieveData, fields => State.UpdateAchieveData(fields));
+        On(Net_updateAchieveGroups, fields => AchievementRecords.Instance.UpdateFinishAchieveGroups(fields));
+        On(Net_updateAchieves, fields => AchievementRecords.Instance.UpdateFinishSubAchieve(fields));
+        On(Net_updateAchieveData, fields => AchievementRecords.Instance.UpdateAchieveData(fields));
         On(Net_activityGetReward, fields =>
         {
             if (fields.Length >= 3)
-                State.ResetActivityFinishedChests(fields[2]);
+                CasinoRecords.Instance.ResetActivityFinishedChests(fields[2]);
         });
         On(Net_activityIncome, fields =>
             SocketManager.With(CasinoIncomeLine.Read(fields), Net_activityIncome, Activity.CasinoActivity.ReadIncome));
         On(Net_activityRspRankData, fields =>
         {
-            State.GetActivityMyRankData(fields[2]);
-            State.GetActivityRankData(fields[3]);
+            CasinoRecords.Instance.GetActivityMyRankData(fields[2]);
+            CasinoRecords.Instance.GetActivityRankData(fields[3]);
         });
         On(Net_UpdateMail, fields => ReadMail(fields, 2));
         On(Net_NewMail, fields => ReadMail(fields, 1));
@@ -74,7 +74,7 @@ internal static class StateLines
     private static void ReadMail(string[] fields, int position)
     {
         if (position < fields.Length)
-            State.UpdateMailData(Json.Parse(fields[position]) as JsonObject);
+            MailRecords.Instance.UpdateMailData(Json.Parse(fields[position]) as JsonObject);
     }
 
     private static void OpenMiniGame(MiniGameLine offer)
@@ -89,8 +89,8 @@ internal static class StateLines
     {
         Msg.AddGuestsByClick.Fire(LineText.Of(horn.CallsOrTime));
         if (horn.IsTime)
-            State.HornADTime = horn.CallsOrTime;
+            HornRecords.Instance.HornADTime = horn.CallsOrTime;
         else
-            State.HornClickCount = horn.CallsOrTime;
+            HornRecords.Instance.HornClickCount = horn.CallsOrTime;
     }
 }

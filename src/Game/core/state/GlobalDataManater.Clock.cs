@@ -18,9 +18,28 @@ public sealed partial class GlobalDataManater
 
     public int OriginMinute { get; private set; }
 
-    public int m_curHour { get; set; } = OpeningHour;
+    public int m_curHour
+    {
+        get;
+        set
+        {
+            field = value;
+            TellTime();
+        }
+    } = OpeningHour;
 
-    public int m_curMinute { get; set; }
+    public int m_curMinute
+    {
+        get;
+        set
+        {
+            field = value;
+            TellTime();
+        }
+    }
+
+    /// <summary>The game's time of day as <see cref="TotalMinutes"/>, which tells its changes.</summary>
+    public Observable<int> Minutes { get; } = new(OpeningHour * MinutesOneHour);
 
     /// <summary>The server time last received.</summary>
     public int m_curServerTime { get; private set; }
@@ -94,11 +113,7 @@ public sealed partial class GlobalDataManater
         if (++m_curMinute >= MinutesOneHour)
             (m_curHour, m_curMinute) = ((m_curHour + 1) % HoursOneDay, 0);
 
-        foreach (var market in curAlpsMallData)
-        {
-            if (market.refreshTime > 0)
-                market.refreshTime = Math.Max(0, market.refreshTime - MinuteInterval);
-        }
+        MarketRecords.Instance.CountDown(MinuteInterval);
 
         var current = GetCurMapData();
         foreach (var map in m_mapDataDic.Values)
@@ -140,6 +155,8 @@ public sealed partial class GlobalDataManater
             }
         }
     }
+
+    private void TellTime() => Minutes.Value = TotalMinutes;
 
     private static (int Hour, int Minute) TimeOfDay(int minutes) =>
         Math.DivRem((minutes % MinutesOneDay + MinutesOneDay) % MinutesOneDay, MinutesOneHour);

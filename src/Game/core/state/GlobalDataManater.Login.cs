@@ -15,23 +15,10 @@ public sealed partial class GlobalDataManater
             && TryRead("login", () => ReadLogin(reply))
             && Json.Parse(reply.Text(LoginField.Maps)) is JsonArray;
 
+        OwnedManagers.Instance.Settle();
         InitTutorial();
         InitTime();
         return isWhole;
-    }
-
-    /// <summary>Marks the managers whose purchase is recorded on this device.</summary>
-    public void InitManagerBuyed()
-    {
-        foreach (var manager in Tables.Rows(ManagerRows.Sheet).Where(row => Preferences.Has(row.Text("purchaseId"))))
-            m_dicManagerData[manager.id.ToInt()] = true;
-    }
-
-    internal void ReadActivity(MapShape map)
-    {
-        (ActivityId, ActivityUnlockTime) = (map.Activity ?? 0, map.UnlockTime ?? throw MapData.Missing(MapShape.UnlockTimeKey));
-        (ActivityOpenTime, ActivityTotalIncome) = (map.OpenTime ?? throw MapData.Missing(MapShape.OpenTimeKey), map.TotalEarned ?? throw MapData.Missing(MapShape.TotalEarnedKey));
-        ActivityFinishedChests.Refill(map.ClaimedChests ?? []);
     }
 
     /// <summary>A field of another shape ends the reading there; a few fields are skipped instead, as they always were.</summary>
@@ -40,16 +27,16 @@ public sealed partial class GlobalDataManater
         ReadAccount(reply);
         InitPlayerData(Optional<Dictionary<string, string>>(reply, LoginField.PlayerValues));
         ReadMaps(reply);
-        UpdateDayData(reply.Text(LoginField.Day));
+        TodayRecords.Instance.UpdateDayData(reply.Text(LoginField.Day));
         if (Optional<AchievementsShape>(reply, LoginField.Achievements) is { } achievements)
-            ReadAchievements(achievements);
+            AchievementRecords.Instance.ReadAchievements(achievements);
         InitGiftData(reply.Text(LoginField.Gifts));
         ReadCards(reply);
-        InitMailData(Json.Parse(reply.Text(LoginField.Mail)) as JsonArray);
+        MailRecords.Instance.InitMailData(Json.Parse(reply.Text(LoginField.Mail)) as JsonArray);
         var dispatches = Json.Parse(reply.Text(LoginField.Dispatches)).Members();
-        DispatchDatas.Refill(dispatches.Select(place => new DispatchData(place.Value)));
+        CardRecords.Instance.Dispatches.Refill(dispatches.Select(place => new DispatchData(place.Value)));
         var markets = Json.Parse(reply.Text(LoginField.Markets)).Items();
-        curAlpsMallData.Refill(markets.Select(market => new AlpsMallData().Init(market)));
+        MarketRecords.Instance.curAlpsMallData.Refill(markets.Select(market => new AlpsMallData().Init(market)));
     }
 
     private void ReadAccount(LoginLine reply)
@@ -57,17 +44,10 @@ public sealed partial class GlobalDataManater
         UpdateServerTime(reply.ServerTime);
         operaStartTime = GetTimeStamp(m_loginLocalTime);
         m_createUserTime = reply.CreatedAt;
-        (m_userId, m_userAcount) = (reply.Guid, reply.Account);
-        (m_userName, m_playerId) = (reply.Name, reply.PlayerId);
         m_mapId = reply.MapId;
-        (m_diamondNum, TempDiamond) = (reply.Diamonds, 0);
-        m_dicManagerData.Clear();
-
-        // The account is the only key to the player's save, so it goes to disk at once. A login by token names none.
-        if (m_userAcount.Length == 0)
-            return;
-
-        Preferences.SetPrecious(UserAcount_Key, m_userAcount);
+        Wallet.Instance.ReadDiamonds(reply.Diamonds);
+        OwnedManagers.Instance.StartOver();
+        PlayerProfile.Instance.Read(reply);
     }
 
     /// <summary>A held map that the reply does not mention keeps its record.</summary>
@@ -81,40 +61,28 @@ public sealed partial class GlobalDataManater
         {
             foreach (var entry in reply.Read<List<MapShape>>(LoginField.Maps))
             {
-                var map = new MapData(entry, levels, materials);
-                m_mapDataDic[map.MapId] = map;
+                Hold(new MapData(entry, levels, materials));
             }
         }
 
         if (Json.Parse(reply.Text(LoginField.Activity)) is JsonArray and [var first, ..])
         {
             var activity = new MapData(LineJson.Read<MapShape>(first), levels, materials);
-            m_mapDataDic[activity.MapId] = activity;
+            Hold(activity);
             activity.UpdateIncomeAndPay();
         }
 
         GetCurMapData().UpdateIncomeAndPay();
     }
 
-    private void ReadAchievements(AchievementsShape achievements)
-    {
-        FinishAchieveGroups.Refill(achievements.FinishedGroups);
-        FinishSubAchieves.Refill(achievements.Claimed);
-        foreach (var (id, map) in m_mapDataDic)
-        {
-            var counts = achievements.Counts.GetValueOrDefault(id.ToInt());
-            if (counts is not null || id == m_mapId)
-                map.InitAchieveGroup(counts, FinishAchieveGroups, FinishSubAchieves);
-        }
-    }
-
     private void ReadCards(LoginLine reply)
     {
-        CardData = Json.Parse(reply.Text(LoginField.CardFragments)).Members().Counts();
-        CardLvData = Json.Parse(reply.Text(LoginField.Cards)) as JsonArray;
-        CardValueDatas.Clear();
+        var cards = CardRecords.Instance;
+        cards.ReadItems(Json.Parse(reply.Text(LoginField.CardFragments)).Members().Counts());
+        cards.Cards = Json.Parse(reply.Text(LoginField.Cards)) as JsonArray;
+        cards.Effects.Clear();
         foreach (var (id, value) in Json.Parse(reply.Text(LoginField.CardEffects)) as JsonObject ?? [])
-            CardValueDatas[id] = value.Text().ToFloat();
+            cards.Effects[id] = value.Text().ToFloat();
     }
 
     /// <summary>A field that is not of its shape reads as none.</summary>

@@ -4,8 +4,6 @@ namespace Bathhouse.Game.Core;
 
 public sealed partial class GlobalDataManater
 {
-    private static int DailyFreeAds => Tables.Int(ManagerRows.Sheet, $"{ManagerRows.Advert}", "value");
-
     public void InitPlayerData(IReadOnlyDictionary<string, string>? playerData)
     {
         foreach (var (key, value) in playerData ?? new Dictionary<string, string>())
@@ -17,41 +15,29 @@ public sealed partial class GlobalDataManater
         switch (key)
         {
             case PlayerValueKey.Avatar:
-                m_playerHeadId = value;
-                Msg.UpdatePlayerHead.Fire();
+                PlayerProfile.Instance.SetPortrait(value);
                 break;
             case PlayerValueKey.TutorialIndex:
                 TutorialIndex = value.ToInt();
                 break;
             case PlayerValueKey.NewcomerOfferStart:
-                Time_NewComerGiftBag = (int)(SignInFormulas.NewcomerOfferEnd(Tables, value.ToInt()) - GetCurServerTimeStamp());
+                var offerEnd = SignInFormulas.NewcomerOfferEnd(Tables, value.ToInt());
+                PurchaseRecords.Instance.Time_NewComerGiftBag = (int)(offerEnd - GetCurServerTimeStamp());
                 break;
             case PlayerValueKey.NewcomerOfferTaken:
-                State_NewComerGiftBag = value.ToInt();
+                PurchaseRecords.Instance.State_NewComerGiftBag = value.ToInt();
                 break;
             case PlayerValueKey.HornCalls:
-                HornClickCount = value.ToInt();
+                HornRecords.Instance.HornClickCount = value.ToInt();
                 break;
             case PlayerValueKey.HornBoostStart:
-                HornADTime = value.ToInt();
+                HornRecords.Instance.HornADTime = value.ToInt();
                 break;
             case PlayerValueKey.SignInDays:
                 SignIn_JinDu = value.ToInt();
                 break;
         }
     }
-
-    /// <summary>
-    /// Takes today's counters; those that are absent keep their values. A record of another day resets them all.
-    /// </summary>
-    public void UpdateDayData(string jsonStr)
-    {
-        if (Json.Parse(jsonStr) is JsonObject record)
-            UpdateDay(LineJson.Read<DayShape>(record));
-    }
-
-    /// <summary>The day's line (a019): as <see cref="UpdateDayData(string)"/>.</summary>
-    public void UpdateDayData(string[] valueArr) => TryRead(nameof(UpdateDayData), () => UpdateDay(DayShape.Read(valueArr)));
 
     public void InitGiftData(string jsonStr)
     {
@@ -71,37 +57,20 @@ public sealed partial class GlobalDataManater
         switch (GiftShape.KindOf(dic))
         {
             case GiftKind.DailyTasks:
-                ReadDailyTasks(LineJson.Read<DailyTasksGift>(dic));
+                TodayRecords.Instance.ReadDailyTasks(LineJson.Read<DailyTasksGift>(dic));
                 break;
             case GiftKind.Cards:
-                CardGiftList = dic;
+                CardRecords.Instance.Gifts = dic;
                 break;
             case GiftKind.Managers:
                 foreach (var id in IdsOf(dic) ?? [])
-                    m_dicManagerData[id] = true;
+                    OwnedManagers.Instance.Own(id);
                 break;
             case GiftKind.ShopPurchases:
                 if (IdsOf(dic) is { } bought)
-                    ShopBuyList.Refill(bought);
+                    PurchaseRecords.Instance.ShopBuyList.Refill(bought);
                 Msg.GetActivityShopData.Fire();
                 break;
-        }
-    }
-
-    private void UpdateDay(DayShape day)
-    {
-        var (counters, isToday) = (day.Counters, IsToday(day.Time));
-        DayTaskDic.Clear();
-        if (!isToday)
-        {
-            StartNewDay();
-            return;
-        }
-
-        foreach (var (key, count) in counters)
-        {
-            DayTaskDic[$"{key}"] = count;
-            SetDayCounter(key, count);
         }
     }
 
@@ -118,86 +87,5 @@ public sealed partial class GlobalDataManater
         }
     }
 
-    public void InitMailData(JsonArray? list)
-    {
-        if (list is null)
-            return;
 
-        MailList.Refill(list.Select(mail => new MailData().SetData(mail)));
-        SortMail();
-    }
-
-    public void UpdateMailData(JsonObject? dic)
-    {
-        if (dic is null)
-            return;
-
-        if (MailList.Find(mail => mail.Id == dic.Text("i")) is { } held)
-            held.SetData(dic);
-        else
-            MailList.Add(new MailData().SetData(dic));
-        SortMail();
-        Msg.UpdateMail.Fire();
-    }
-
-    /// <summary>Unclaimed rewards first, then new mails, both in reverse order; then the rest as they were.</summary>
-    public void SortMail()
-    {
-        var rewarding = MailList.Where(mail => mail.HasUnclaimedReward).Reverse();
-        var unread = MailList.Where(mail => mail.State == MailState.New).Reverse();
-        MailList.Refill(rewarding.Union(unread).Union(MailList));
-    }
-
-    private bool IsToday(int serverTime) => GetSpecServerTime(serverTime).Date == GetSpecServerTime(m_curServerTime).Date;
-
-    private void StartNewDay()
-    {
-        ClearDailyTasks();
-        SignIn_current = false;
-        RemainFreeAdCount = DailyFreeAds;
-        HornKingTimes = VideoBoxesToday = ShareTimes = FreeDiamondTimes = getDancingGirlCount = 0;
-        MakeUpDifferenceDic.Clear();
-        SmallgameTimesDic.Clear();
-        foreach (var map in Tables.Rows(SheetNames.Scene))
-            MakeUpDifferenceDic[map.id] = SmallgameTimesDic[map.id] = 0;
-    }
-
-    private void SetDayCounter(int key, int count)
-    {
-        switch (key)
-        {
-            case DayKey.FreeAds: RemainFreeAdCount = DailyFreeAds - count; break;
-            case DayKey.FreeDiamonds: FreeDiamondTimes = count; break;
-            case DayKey.Shares: ShareTimes = count; break;
-            case DayKey.DancerShows: getDancingGirlCount = count; break;
-            case DayKey.SignedIn: SignIn_current = count == 1; break;
-            case DayKey.HornBoosts: HornKingTimes = count; break;
-            case DayKey.VideoBoxes: VideoBoxesToday = count; break;
-            case >= DayKey.FirstMakeUps and < DayKey.FirstMakeUps + DayKey.CountedMaps:
-                MakeUpDifferenceDic[$"{key - DayKey.FirstMakeUps + 1}"] = count;
-                break;
-            case >= DayKey.FirstMiniGames and < DayKey.FirstMiniGames + DayKey.CountedMaps:
-                SmallgameTimesDic[$"{key - DayKey.FirstMiniGames + 1}"] = count;
-                break;
-        }
-    }
-
-    private void ReadDailyTasks(DailyTasksGift gift)
-    {
-        if (!IsToday(gift.Time))
-        {
-            ClearDailyTasks();
-            return;
-        }
-
-        ReceiveDayActivityReward = gift.ChestTaken;
-        FinishedDayTaskList.Refill(gift.Claimed.Select(id => $"{id}"));
-        TrackTask("DailyTask");
-    }
-
-    private void ClearDailyTasks()
-    {
-        FinishedDayTaskList.Clear();
-        ReceiveDayActivityReward = false;
-    }
 }

@@ -2,8 +2,6 @@ namespace Bathhouse.Game.Core;
 
 public sealed partial class GlobalDataManater
 {
-    private const string CardProp = "100";
-
     public string CurMapId => m_mapId;
 
     /// <summary>The map that came last.</summary>
@@ -11,26 +9,6 @@ public sealed partial class GlobalDataManater
 
     /// <summary>How many maps are held, not counting activity maps.</summary>
     public int CurMapNum => m_mapDataDic.Values.Count(map => !map.IsActivityScene);
-
-    public string UserId => m_userId;
-
-    public string UserAcount => m_userAcount;
-
-    public string UserName => m_userName;
-
-    public string PlayerId => m_playerId;
-
-    public string PlayrHeadId => m_playerHeadId.Length > 0 ? m_playerHeadId : "0";
-
-    public int GoldNum => m_goldNum;
-
-    public int DiamondNum => m_diamondNum;
-
-    /// <summary>Today's price make-up events on the current map.</summary>
-    public int MakeUpDifferenceNum => MakeUpDifferenceDic.GetValueOrDefault(m_mapId);
-
-    /// <summary>Today's mini-games on the current map.</summary>
-    public int SmallGameTimes => SmallgameTimesDic.GetValueOrDefault(m_mapId);
 
     public bool IsAddSpeedEnd => !GetCurMapData().addSpeedBuffData.IsActive;
 
@@ -40,6 +18,14 @@ public sealed partial class GlobalDataManater
     public MapData GetCurMapData() =>
         m_mapDataDic.TryGetValue(m_mapId, out var map) ? map : m_mapDataDic[m_mapId] = new MapData();
 
+    /// <summary>Keeps a map's record in place of the one held, whose watchers it takes over.</summary>
+    public void Hold(MapData map)
+    {
+        if (m_mapDataDic.TryGetValue(map.MapId, out var former))
+            map.Replace(former);
+        m_mapDataDic[map.MapId] = map;
+    }
+
     /// <summary>A map; one that is not held gives an empty record that is not kept.</summary>
     public MapData GetMapData(string mapId) => m_mapDataDic.GetValueOrDefault(mapId) ?? new MapData();
 
@@ -48,13 +34,6 @@ public sealed partial class GlobalDataManater
 
     /// <summary>An area of the current map; one that is not held gives an empty record that is not kept.</summary>
     public RegionData GetRegionById(string regionId) => GetCurMapData().RegionById(regionId) ?? new RegionData();
-
-    public int GetCardPropNum() => CardData.GetValueOrDefault(CardProp);
-
-    public bool HaveManagerOf(int id) => m_dicManagerData.GetValueOrDefault(id);
-
-    /// <summary>Whether the advertising manager can still stand in for a video today: the server counts his free adverts.</summary>
-    public bool HasFreeAdvert => HaveManagerOf(ManagerRows.Advert) && RemainFreeAdCount > 0;
 
     /// <summary>
     /// A value with the staff's attributes applied. Only the offline time looks at a map other than the current one.
@@ -68,7 +47,7 @@ public sealed partial class GlobalDataManater
 
     /// <summary>A value with the card effects of these types applied.</summary>
     public float GetCardValue(string regionId, float originValue, string mapId, params int[] valueTypes) =>
-        Tables.WithCards(CardValueDatas, originValue, mapId, regionId, valueTypes);
+        Tables.WithCards(CardRecords.Instance.Effects, originValue, mapId, regionId, valueTypes);
 
     public float GetCardValue(string regionId, float originValue, params int[] valueTypes) =>
         GetCardValue(regionId, originValue, m_mapId, valueTypes);

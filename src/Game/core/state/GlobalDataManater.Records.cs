@@ -30,7 +30,11 @@ public sealed partial class GlobalDataManater
             case RecordKey.Item or RecordKey.DispatchNote: break;
             case RecordKey.Diamonds:
                 if (DiamondsRecord.Read(value) is { } diamonds)
-                    SetDiamonds(request, total: diamonds.Total, gain: diamonds.Gain);
+                {
+                    Wallet.Instance.SetDiamonds(request, total: diamonds.Total, gain: diamonds.Gain);
+                    Msg.UpdateMapValue.Fire(request);
+                }
+
                 break;
             case RecordKey.Cash:
                 if (CashRecord.Read(value) is { } cash)
@@ -38,7 +42,7 @@ public sealed partial class GlobalDataManater
                 break;
             case RecordKey.DayCounter:
                 if (DayCounterRecord.Read(value) is { } counter)
-                    DayTaskDic[counter.Key] = counter.Value;
+                    TodayRecords.Instance.DayTaskDic[counter.Key] = counter.Value;
                 break;
             case RecordKey.Material: ApplyMaterial(MaterialRecord.Read(value)); break;
             case RecordKey.ProductionSlots: ApplyProductionSlots(ProductionSlotsRecord.Read(value)); break;
@@ -48,17 +52,17 @@ public sealed partial class GlobalDataManater
             case RecordKey.Orders: ApplyOrders(OrdersRecord.Read(value)); break;
             case RecordKey.Order: ApplyOrder(OrderRecord.Read(value)); break;
             case RecordKey.Truck: ApplyTruck(TruckRecord.Read(value)); break;
-            case RecordKey.Market: ApplyMarket(new AlpsMallData().Init(Json.Parse(value))); break;
-            case RecordKey.MarketPurchase: ApplyMarketPurchase(value.ToInt()); break;
+            case RecordKey.Market: MarketRecords.Instance.ApplyMarket(new AlpsMallData().Init(Json.Parse(value))); break;
+            case RecordKey.MarketPurchase: MarketRecords.Instance.ApplyMarketPurchase(m_mapId, value.ToInt()); break;
             case RecordKey.AchievementCount: ApplyAchievementCount(AchievementCountRecord.Read(value)); break;
-            case RecordKey.DispatchEnded: DispatchDatas.RemoveAll(dispatch => dispatch.PlaceID == value); break;
+            case RecordKey.DispatchEnded: CardRecords.Instance.Dispatches.RemoveAll(dispatch => dispatch.PlaceID == value); break;
             case RecordKey.Dispatch: ApplyDispatch(new DispatchData(Json.Parse(value))); break;
             case RecordKey.SceneTaskClaimed:
                 ApplySceneTask($"{(SceneTaskRecord.Read(value) ?? throw new InvalidDataException(value)).Task}");
                 break;
             case RecordKey.DailyTaskClaimed:
                 var task = $"{DailyTaskRecord.Read(value).Task}";
-                FinishedDayTaskList.Put(task, held => held == task);
+                TodayRecords.Instance.FinishedDayTaskList.Put(task, held => held == task);
                 break;
             default: Log.Error($"{RecordError} --> not define code:{key}"); break;
         }
@@ -70,7 +74,7 @@ public sealed partial class GlobalDataManater
 
     private void ApplyCash(string request, float total, float gain)
     {
-        SetCash(GetCurMapData(), request, total, gain);
+        GetCurMapData().SetCash(request, total, gain);
         Msg.UpdateMapValue.Fire(request);
     }
 
@@ -129,12 +133,8 @@ public sealed partial class GlobalDataManater
             GetCurMapData().AddTransport($"{record.Truck}", $"{record.SendId}", record.End);
     }
 
-    private void ApplyMarket(AlpsMallData market) => curAlpsMallData.Put(market, held => held.sceneId == market.sceneId);
-
-    private void ApplyMarketPurchase(int position) =>
-        curAlpsMallData.Find(market => market.sceneId == m_mapId.ToInt())?.haveBoughtId.Add(position);
-
-    private void ApplyDispatch(DispatchData dispatch) => DispatchDatas.Put(dispatch, held => held.PlaceID == dispatch.PlaceID);
+    private static void ApplyDispatch(DispatchData dispatch) =>
+        CardRecords.Instance.Dispatches.Put(dispatch, held => held.PlaceID == dispatch.PlaceID);
 
     private void ApplySceneTask(string taskId)
     {
@@ -144,7 +144,8 @@ public sealed partial class GlobalDataManater
         TrackTask("mainTask");
     }
 
-    private static void TrackTask(string kind)
+    /// <summary>Reports a claimed task to the analytics, outside the guided start.</summary>
+    internal static void TrackTask(string kind)
     {
         if (!TutorialManager.IsTutorial)
             AdManager.Instance.TrackEvent("task_completed", ("task_type", kind));

@@ -8,8 +8,6 @@ namespace Bathhouse.Game.Core;
 // The handlers of the server's state lines. Field 0 of a line is its code, and field 1 the request that it answers.
 public sealed partial class GlobalDataManater
 {
-    private const int GroupsForRatingPrompt = 3;
-
     /// <summary>One of diamonds, gold and the current map.</summary>
     public void UpdateGameValue(string[] valueArr)
     {
@@ -23,17 +21,15 @@ public sealed partial class GlobalDataManater
                 ChangeMap(value);
                 break;
             case GameValueLine.DiamondsName:
-                SetDiamonds(request, total: value.ToInt(), gain: value.ToInt() - m_diamondNum);
+                Wallet.Instance.SetDiamonds(request, total: value.ToInt(), gain: value.ToInt() - Wallet.Instance.Diamonds.Value);
+                Msg.UpdateMapValue.Fire(request);
                 break;
             case GameValueLine.GoldName:
-                m_goldNum = value.ToInt();
+                Wallet.Instance.Gold.Value = value.ToInt();
                 Msg.UpdateMapValue.Fire(request);
                 break;
         }
     }
-
-    /// <summary>Shows the diamonds that were held back.</summary>
-    public void ClearTempDiamond() => (m_diamondNum, TempDiamond) = (m_diamondNum + TempDiamond, 0);
 
     public void UpdateCashValue(string[] valueArr) => UpdateMapValue(valueArr);
 
@@ -46,13 +42,13 @@ public sealed partial class GlobalDataManater
         if (m_mapDataDic.TryGetValue($"{line.MapId}", out var map))
         {
             var total = (float)line.Cash;
-            SetCash(map, valueArr[1], total, gain: total - map.CashNum);
+            map.SetCash(valueArr[1], total, gain: total - map.Cash.Value);
             if (!map.IsActivityScene)
                 map.StarNum = line.Stars;
 
             // The gold reserve follows as an optional last field.
             if (line.ChestGold is { } gold)
-                map.ChestGoldNum = gold;
+                map.ChestGold.Value = gold;
             if (map.MapId == FirstMapId && map.StarNum == MapFormulas.StarsPerMap)
                 AskForRatingOnce(PreferenceKeys.LikeFullStar);
         }
@@ -109,79 +105,11 @@ public sealed partial class GlobalDataManater
         }
     }
 
-    public void UpdateCardValue(string[] valueArr)
-    {
-        if (valueArr is not [_, _, var effectId, var value, ..])
-            return;
-
-        CardValueDatas[effectId] = value.ToFloat();
-        Log.Info($"CardValue new:{effectId},{value}");
-    }
-
-    public void UpdateFinishAchieveGroups(string[] valueArr)
-    {
-        if (valueArr is not [_, _, var list, ..])
-            return;
-
-        FinishAchieveGroups.Refill(IdsOf(list));
-        if (FinishAchieveGroups.Count == GroupsForRatingPrompt)
-            AskForRatingOnce(PreferenceKeys.LikeAchieveDone);
-        GetCurMapData().UpdateAchieveGroups(FinishAchieveGroups);
-    }
-
-    public void UpdateFinishSubAchieve(string[] valueArr)
-    {
-        if (valueArr is not [_, _, var list, ..])
-            return;
-
-        FinishSubAchieves.Refill(IdsOf(list));
-        GetCurMapData().UpdateFinishSubAchieve(FinishSubAchieves);
-    }
-
-    public void UpdateAchieveData(string[] valueArr) =>
-        TryRead(nameof(UpdateAchieveData), () => GetCurMapData().UpdateAchieveData(AchievementCountsShape.Read(valueArr)));
-
-    public void ResetActivityFinishedChests(string list)
-    {
-        if (TryRead(nameof(ActivityFinishedChests), () => ActivityFinishedChests.Refill(Json.Parse(list).Ints())))
-            Msg.GetTaskAward.Fire();
-    }
-
-    public void GetActivityMyRankData(string list)
-    {
-        if (list.Length > 0)
-            ActivityMyRankData = Json.Parse(list) as JsonObject ?? [];
-    }
-
-    public void GetActivityRankData(string rankDataList)
-    {
-        if ((Json.Parse(rankDataList) as JsonObject)?["data"] is JsonArray rows)
-            ActivityRankData.Refill(rows.Select(row => row as JsonObject));
-    }
-
-    private static IEnumerable<int> IdsOf(string list) => list.ToStrArray(',').Select(id => id.ToInt());
-
-    private static void AskForRatingOnce(string marker)
+    /// <summary>Asks for a rating, once on this device for each marker.</summary>
+    internal static void AskForRatingOnce(string marker)
     {
         if (PreferenceKeys.MarkOnce(marker))
             AdManager.Instance.LikeButtonClick();
-    }
-
-    /// <summary>The gain from a reward is held back for its fly-in. Shown and held always add up to the server's total.</summary>
-    private static void SetCash(MapData map, string request, float total, float gain)
-    {
-        if (SocketMessage.IsSaveTempMsg(request))
-            map.TempCash = gain;
-        map.CashNum = total - map.TempCash;
-    }
-
-    /// <inheritdoc cref="SetCash"/>
-    private void SetDiamonds(string request, int total, int gain)
-    {
-        if (gain > 0 && SocketMessage.IsSaveTempMsg(request))
-            TempDiamond = gain;
-        m_diamondNum = total - TempDiamond;
-        Msg.UpdateMapValue.Fire(request);
     }
 
     private void ChangeMap(string mapId)
@@ -200,7 +128,7 @@ public sealed partial class GlobalDataManater
             map.Inherit(former);
         else
             map.IsNewUnlock = true;
-        m_mapDataDic[map.MapId] = map;
+        Hold(map);
 
         if (map.IsActivityScene)
             ChangeMap(map.MapId);

@@ -9,42 +9,6 @@ namespace Bathhouse.Game.Core;
 public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
 {
     public const string FirstMapId = MapFormulas.FirstMapId;
-    public const string UserAcount_Key = PreferenceKeys.Account;
-
-    // Identity
-
-    public string m_userId { get; private set; } = "";
-
-    public string m_userAcount { get; private set; } = "";
-
-    public string m_userName { get; set; } = "";
-
-    public string m_playerId { get; private set; } = "";
-
-    public string m_playerHeadId { get; set; } = "";
-
-    // Currencies and purchases
-
-    public int m_goldNum { get; set; }
-
-    /// <summary>The diamonds as shown: the server's total less <see cref="TempDiamond"/>.</summary>
-    public int m_diamondNum { get; set; }
-
-    /// <summary>A reward that is held back until its fly-in has played.</summary>
-    public int TempDiamond { get; set; }
-
-    /// <summary>The owned rows of "GeneralManager".</summary>
-    public Dictionary<int, bool> m_dicManagerData { get; } = [];
-
-    public List<int> ShopBuyList { get; } = [];
-
-    public List<AlpsMallData> curAlpsMallData { get; } = [];
-
-    /// <summary>Seconds left of the newcomer offer.</summary>
-    public int Time_NewComerGiftBag { get; set; } = 1;
-
-    /// <summary>0 until the newcomer offer is taken.</summary>
-    public int State_NewComerGiftBag { get; set; }
 
     // Maps
 
@@ -69,87 +33,13 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
     /// <summary>The serial of the next request that carries one.</summary>
     public int addId { get; set; }
 
-    // Today
-
-    public int RemainFreeAdCount { get; set; }
-
-    public int HornKingTimes { get; set; }
-
-    /// <summary>The video boxes opened today.</summary>
-    public int VideoBoxesToday { get; set; }
-
-    public int ShareTimes { get; set; }
-
-    public int FreeDiamondTimes { get; set; }
-
-    public int getDancingGirlCount { get; set; }
-
-    /// <summary>Price make-up events, by map id.</summary>
-    public Dictionary<string, int> MakeUpDifferenceDic { get; } = [];
-
-    /// <summary>Mini-games played, by map id.</summary>
-    public Dictionary<string, int> SmallgameTimesDic { get; } = [];
-
-    /// <summary>Every counter of the day, by its key.</summary>
-    public Dictionary<string, int> DayTaskDic { get; } = [];
-
-    public List<string> FinishedDayTaskList { get; } = [];
-
-    public bool ReceiveDayActivityReward { get; set; }
-
-    /// <summary>Whether today's sign-in is taken.</summary>
-    public bool SignIn_current { get; set; }
-
     // Progress
 
     /// <summary>The sign-in days taken.</summary>
     public int SignIn_JinDu { get; set; }
 
-    public List<int> FinishAchieveGroups { get; } = [];
-
-    public List<int> FinishSubAchieves { get; } = [];
-
-    /// <summary>The mailbox, in the order it is shown.</summary>
-    public List<MailData> MailList { get; } = [];
-
     /// <summary>Seconds counted towards the next task hint.</summary>
     public float LastUpgradeTime { get; set; }
-
-    // Cards
-
-    /// <summary>Fragments and the card prop, by item id.</summary>
-    public Dictionary<string, int> CardData { get; set; } = [];
-
-    /// <summary>The contents of the box just opened.</summary>
-    public Dictionary<string, int>? CrutCardData { get; set; }
-
-    public JsonArray? CardLvData { get; set; }
-
-    public JsonObject? CardGiftList { get; private set; }
-
-    /// <summary>The value of each active card effect, by its row of "SceneEffect".</summary>
-    public Dictionary<string, float> CardValueDatas { get; } = [];
-
-    /// <summary>The card box being shown.</summary>
-    public string? boxid { get; set; }
-
-    public List<DispatchData> DispatchDatas { get; } = [];
-
-    // The casino activity
-
-    public int ActivityId { get; set; }
-
-    public int ActivityUnlockTime { get; set; }
-
-    public int ActivityOpenTime { get; set; }
-
-    public int ActivityTotalIncome { get; set; }
-
-    public List<int> ActivityFinishedChests { get; } = [];
-
-    public List<JsonObject?> ActivityRankData { get; } = [];
-
-    public JsonObject ActivityMyRankData { get; private set; } = [];
 
     // Events and mini-games
 
@@ -159,40 +49,12 @@ public sealed partial class GlobalDataManater : Singleton<GlobalDataManater>
     /// <summary>Whether a mini-game that the server offered is running.</summary>
     public bool IsOpenSmallGame { get; set; }
 
-    public int HornClickCount { get; set; }
-
-    /// <summary>The server time at which the horn's boost began.</summary>
-    public int HornADTime { get; set; }
-
-    /// <summary>The services left of the automatic-service event.</summary>
-    public int automaticServiceCount { get; set; }
-
-    public bool automaticServiceSwitch { get; set; }
-
-    /// <summary>Whether the delayed-order page is open.</summary>
-    public bool isOpenDelayTheOrder { get; set; }
-
-    /// <summary>The delayed order to show.</summary>
-    public int OpenDelayID_G { get; set; }
 
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
-    /// <summary>Runs a reader of server data; bad data ends it and is logged, and what it stored before stays.</summary>
-    private static bool TryRead(string subject, Action read)
-    {
-        try
-        {
-            read();
-            return true;
-        }
-        catch (Exception problem) when (Json.IsBadData(problem))
-        {
-            LogBadData(subject, problem);
-            return false;
-        }
-    }
+    private static bool TryRead(string subject, Action read) => ServerData.TryRead(subject, read);
 
-    private static void LogBadData(string subject, Exception problem) => LogUtil_qtm.LogSocket($"parse {subject} data Exception:{problem}");
+    private static void LogBadData(string subject, Exception problem) => ServerData.LogBadData(subject, problem);
 
     private static bool HasFields(string[] line, int count, string subject)
     {

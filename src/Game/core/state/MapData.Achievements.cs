@@ -23,7 +23,7 @@ public sealed partial class MapData
 
     public void UpdateAchieveGroups(List<int> finishedAchieveGroups)
     {
-        ChooseGroup(finishedAchieveGroups, State.FinishSubAchieves);
+        ChooseGroup(finishedAchieveGroups, AchievementRecords.Instance.FinishSubAchieves);
         Msg.FinishAchieveGroup.Fire();
     }
 

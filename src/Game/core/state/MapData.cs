@@ -21,19 +21,20 @@ public sealed partial class MapData : IMapView
     /// <exception cref="InvalidDataException">An entry that the map needs is missing.</exception>
     public MapData(MapShape data, IReadOnlyDictionary<int, LevelsShape>? regionLvData, IReadOnlyDictionary<int, StockShape>? materialData)
     {
-        (IsUnLock, MapId, CashNum) = (true, $"{data.Id}", (float)data.Cash);
+        (IsUnLock, MapId) = (true, $"{data.Id}");
+        Cash.Value = (float)data.Cash;
         IsActivityScene = data.IsActivity;
         if (data.Activity is { } activity)
         {
             ActivityID = activity;
-            State.ReadActivity(data);
+            CasinoRecords.Instance.ReadActivity(data);
         }
         else
         {
             StarNum = data.Stars ?? throw Missing(MapShape.StarsKey);
 
             // The gold reserve is optional: a server that keeps none leaves it out.
-            ChestGoldNum = data.ChestGold ?? 0;
+            ChestGold.Value = data.ChestGold ?? 0;
             UpdateStarRewards((data.StarRewards ?? throw Missing(MapShape.StarRewardsKey)).Select(id => $"{id}"));
         }
 
@@ -57,16 +58,24 @@ public sealed partial class MapData : IMapView
 
     public int ActivityID { get; }
 
-    /// <summary>The cash as shown: the server's total less <see cref="TempCash"/>.</summary>
-    public float CashNum { get; set; }
+    /// <summary>The cash as shown: the server's total less <see cref="HeldCash"/>.</summary>
+    public Observable<float> Cash { get; private set; } = new(0);
 
     /// <summary>A reward that is held back until its fly-in has played.</summary>
-    public float TempCash { get; set; }
+    public float HeldCash { get; set; }
 
     /// <summary>The map's gold reserve, apart from the player's gold.</summary>
-    public int ChestGoldNum { get; set; }
+    public Observable<int> ChestGold { get; private set; } = new(0);
 
-    public int StarNum { get; set; }
+    /// <summary>The map's stars, for what follows them as they change.</summary>
+    public Observable<int> Stars { get; private set; } = new(0);
+
+    /// <summary>The stars as a number. A hot fix may replace this getter, so the stars are read through it.</summary>
+    public int StarNum
+    {
+        get => Stars.Value;
+        set => Stars.Value = value;
+    }
 
     /// <summary>The oxygen in use.</summary>
     public int OxygenNum { get; private set; }
@@ -228,7 +237,23 @@ public sealed partial class MapData : IMapView
     }
 
     /// <summary>Shows the cash that was held back.</summary>
-    public void ClearTempCash() => (CashNum, TempCash) = (CashNum + TempCash, 0);
+    public void ReleaseHeldCash()
+    {
+        var held = HeldCash;
+        HeldCash = 0;
+        Cash.Value += held;
+    }
+
+    /// <summary>
+    /// The server's total of cash. The gain from a reward is held back for its fly-in; shown and held always add up to the
+    /// total.
+    /// </summary>
+    public void SetCash(string request, float total, float gain)
+    {
+        if (SocketMessage.IsSaveTempMsg(request))
+            HeldCash = gain;
+        Cash.Value = total - HeldCash;
+    }
 
     /// <summary>One game minute.</summary>
     public void UpdateMapTime()
@@ -241,6 +266,16 @@ public sealed partial class MapData : IMapView
     /// <summary>Takes over from the record that this one replaces what a map update does not carry.</summary>
     internal void Inherit(MapData former) =>
         (MaterialDic, AchieveDataDic, m_curAchieveGroup) = (former.MaterialDic, former.AchieveDataDic, former.m_curAchieveGroup);
+
+    /// <summary>
+    /// Takes the place of the record of the same map: what watches its values goes on watching them, and hears this
+    /// record's values.
+    /// </summary>
+    internal void Replace(MapData former)
+    {
+        (former.Cash.Value, former.ChestGold.Value, former.Stars.Value) = (Cash.Value, ChestGold.Value, Stars.Value);
+        (Cash, ChestGold, Stars) = (former.Cash, former.ChestGold, former.Stars);
+    }
 
     /// <summary>The error of an entry that lacks a key.</summary>
     internal static InvalidDataException Missing(string key) => new($"The key \"{key}\" is missing.");

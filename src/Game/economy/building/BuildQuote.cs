@@ -20,9 +20,10 @@ public readonly record struct BuildQuote(string AreaId, float Price, int Oxygen,
         var map = player.GetCurMapData();
         return new BuildQuote(
             id,
-            BuildFormulas.Price(tables, id, player.CardValueDatas, map.MapId),
+            BuildFormulas.Price(tables, id, CardRecords.Instance.Effects, map.MapId),
             player.CalRegionConsume(id),
-            BuildFormulas.Seconds(tables, id, map, player.CardValueDatas, player.HaveManagerOf(ManagerRows.Construction)),
+            BuildFormulas.Seconds(
+                tables, id, map, CardRecords.Instance.Effects, OwnedManagers.Instance.Has(ManagerRows.Construction)),
             BuildFormulas.StarsNeeded(tables, id));
     }
 

@@ -49,7 +49,7 @@ public sealed class BuildingAreaPage : Behaviour
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
-    private static bool IsFreeAd => Player.HasFreeAdvert;
+    private static bool IsFreeAd => TodayRecords.Instance.HasFreeAdvert;
 
     private bool CanHurry => !isBuild && !Hub.isDisappear && Clock.RealTime >= hurryFrom;
 

@@ -57,8 +57,8 @@ public sealed class ConstructionPanel : Behaviour
         CountdownText.Text = $"({NumberText.Duration(seconds)})";
         ProgressBar.FillAmount = Math.Clamp(1 - (float)seconds / wholeSeconds, 0, 1);
         DiamondText.Text = $"{diamonds}";
-        FreeAdText.Text = $"{GlobalDataManater.Instance.RemainFreeAdCount}";
-        AdIcon.SetActive(!GlobalDataManater.Instance.HasFreeAdvert);
-        FreeAdText.Owner.Parent!.SetActive(GlobalDataManater.Instance.HasFreeAdvert);
+        FreeAdText.Text = $"{TodayRecords.Instance.RemainFreeAdCount}";
+        AdIcon.SetActive(!TodayRecords.Instance.HasFreeAdvert);
+        FreeAdText.Owner.Parent!.SetActive(TodayRecords.Instance.HasFreeAdvert);
     }
 }

@@ -75,7 +75,7 @@ public sealed class DoubleBuff : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    private static bool IsFree => GlobalDataManater.Instance.HasFreeAdvert;
+    private static bool IsFree => TodayRecords.Instance.HasFreeAdvert;
 
     /// <summary>Whole hours, minutes and seconds, two digits each.</summary>
     public static string FormatTime(int totalSeconds)

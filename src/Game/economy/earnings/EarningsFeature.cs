@@ -111,7 +111,7 @@ public sealed class EarningsFeature : HubFeature, ISettlementEffects
     private bool ShowTip()
     {
         if (NPCManager.TipNPC != null)
-            EarningsEffectInit(NPCManager.TipNPC, CurrentMap.TempCash, isSponsor: false);
+            EarningsEffectInit(NPCManager.TipNPC, CurrentMap.HeldCash, isSponsor: false);
         else
             Log.Error("Error! NPCManager.TipNPC is null!");
         Hub.FlyIns.ToCounter(RewardKind.Cash);

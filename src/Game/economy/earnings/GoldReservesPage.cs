@@ -20,7 +20,6 @@ public sealed class GoldReservesPage : Behaviour
     private int starVal;
     private int goldVal;
     private int haveReserverGoldVal;
-    private float curGreenBackVal;
     private bool isConversion = true;
     private bool isAdMarkShown;
 
@@ -73,7 +72,7 @@ public sealed class GoldReservesPage : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    private static bool IsFree => GlobalDataManater.Instance.HasFreeAdvert;
+    private static bool IsFree => TodayRecords.Instance.HasFreeAdvert;
 
     /// <summary>Collects the reserve: the video has been watched, or none is needed.</summary>
     /// <param name="watched">
@@ -93,7 +92,7 @@ public sealed class GoldReservesPage : Behaviour
     /// <summary>The map's values changed: a new reserve shows, with its gold flying where it went.</summary>
     public void HaveReservesGoldValUpdate()
     {
-        if (Map.ChestGoldNum == haveReserverGoldVal)
+        if (Map.ChestGold.Value == haveReserverGoldVal)
             return;
 
         HaveReservesGold();
@@ -105,7 +104,7 @@ public sealed class GoldReservesPage : Behaviour
 
     public void HaveReservesGold()
     {
-        haveReserverGoldVal = Map.ChestGoldNum;
+        haveReserverGoldVal = Map.ChestGold.Value;
         haveReservesGoldTx.Text = $"{haveReserverGoldVal:#,0}";
         extractButton.Interactable = haveReserverGoldVal > 0;
     }
@@ -134,10 +133,6 @@ public sealed class GoldReservesPage : Behaviour
         // The help card says a tap anywhere goes back, so a press on or off the card closes it.
         if (helpItemTf.ActiveSelf && Input.PointerPressed)
             HideHelp();
-        if (Hub.CurGreenBackSum != curGreenBackVal)
-            ShowCash(Hub.CurGreenBackSum);
-        exchangeButton.Interactable = starVal >= GoldFormulas.StarsToExchange && goldVal > 0;
-        starTf.SetActive(starVal < GoldFormulas.StarsToExchange);
     }
 
     private void ReadData()
@@ -145,8 +140,9 @@ public sealed class GoldReservesPage : Behaviour
         hintExtractGold = $"{ExcelDataHelper.Instance.Tables.Cost(CostRows.GoldPerCollection)}";
         extractingAmount.Text = extractingTemplate.Replace($"{Placeholder}", hintExtractGold);
         HaveReservesGold();
-        ShowCash(Map.CashNum);
         starVal = Map.StarNum;
+        starTf.SetActive(starVal < GoldFormulas.StarsToExchange);
+        Map.Cash.Bind(this, ShowCash);
     }
 
     /// <summary>
@@ -162,12 +158,13 @@ public sealed class GoldReservesPage : Behaviour
         extractAdMark.SetActive(needsVideo);
     }
 
+    /// <summary>The cash, and the gold that it would buy, follow the map's cash while the page is open.</summary>
     private void ShowCash(float cash)
     {
-        curGreenBackVal = cash;
         greenBackTx.Text = NumberText.Cash(cash);
         goldVal = GoldFormulas.GoldFor(ExcelDataHelper.Instance.Tables, Map.MapId, (long)cash);
         shiftGoldTx.Text = $"{goldVal:#,0}";
+        exchangeButton.Interactable = starVal >= GoldFormulas.StarsToExchange && goldVal > 0;
     }
 
     private void OnClickButton(string name)

@@ -153,7 +153,7 @@ public sealed class OfflineEarnings : Behaviour
         managerButton.Clicked += () => ServiceUpManage.Instance.Seam<IManagerHiring>().ShowRecommendPlate(1, Owner);
         tripleButton.Clicked += () => EarningsOnClick(OfflineClaim.Diamonds);
         enterButton.Clicked += CloseOnClick;
-        bottomDataBg.SetActive(!Player.HaveManagerOf(ManagerRows.Offline));
+        bottomDataBg.SetActive(!OwnedManagers.Instance.Has(ManagerRows.Offline));
         ShowFigures();
         ShowLeavers();
         ShowButtons();
@@ -210,7 +210,7 @@ public sealed class OfflineEarnings : Behaviour
         }
 
         AdManager.Instance.AdButtonShowTrack(AdEventId.Reward_offline);
-        if (Player.m_diamondNum < diamondSumVal)
+        if (Wallet.Instance.Diamonds.Value < diamondSumVal)
             ShowGreyButton(tripleButton, balanceButtonGrey);
     }
 
@@ -240,7 +240,7 @@ public sealed class OfflineEarnings : Behaviour
     /// <returns>Whether the tripled claim is free.</returns>
     private bool ShowAdMarks()
     {
-        var free = Player.HasFreeAdvert;
+        var free = TodayRecords.Instance.HasFreeAdvert;
         foreach (var mark in adIco)
             mark.SetActive(!free);
         return free;

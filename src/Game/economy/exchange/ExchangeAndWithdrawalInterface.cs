@@ -182,14 +182,12 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
         GiftsDescribeHidden();
         EnterInit();
         jiantouRt.MoveLocalToY(jiantouRt.LocalPosition.Y - ArrowDrop, ArrowSeconds).Loop(yoyo: true);
+        Wallet.Instance.Gold.Bind(this, gold => golodValText.Text = $"{gold:#,0}");
+        Wallet.Instance.Diamonds.Bind(this, ShowDiamonds);
     }
 
     protected override void OnFrame()
     {
-        golodValText.Text = $"{State.GoldNum:#,0}";
-        diamonValText.Text = $"{State.DiamondNum:#,0}";
-        foreach (var item in items)
-            item.buyButton.Interactable = State.DiamondNum >= item.price;
         FollowGiftList();
         FollowArrow();
     }
@@ -274,6 +272,14 @@ public sealed partial class ExchangeAndWithdrawalInterface : Behaviour
     {
         isHintRender = false;
         giftsDescribeBg.SetActive(false);
+    }
+
+    /// <summary>The diamonds, and which amounts of gold they buy.</summary>
+    private void ShowDiamonds(int diamonds)
+    {
+        diamonValText.Text = $"{diamonds:#,0}";
+        foreach (var item in items)
+            item.buyButton.Interactable = diamonds >= item.price;
     }
 
     private void FollowGiftList()

@@ -14,7 +14,6 @@ public sealed class FacilitiesManagement : Behaviour
 
     private const float GrowSeconds = 0.3f;
 
-    private (int Used, int Supply) shownOxygen = (-1, -1);
 
     /// <summary>The frame with the header and the tabs, which the statistics replace.</summary>
     public required SceneObject bg { get; init; }
@@ -91,16 +90,7 @@ public sealed class FacilitiesManagement : Behaviour
         if (TutorialManager.IsTutorial)
             Msg.TutorialOpenBuildUI.Fire();
         Hub.UiMainInterface.BottomUiActive(false);
-    }
-
-    protected override void OnFrame()
-    {
-        var oxygen = (Hub.CurOxygenVal, Hub.OxygenMaxSum);
-        if (oxygen == shownOxygen)
-            return;
-
-        shownOxygen = oxygen;
-        oxygenValText.Text = $"{shownOxygen.Used}/{shownOxygen.Supply}";
+        Hub.Oxygen.Bind(this, oxygen => oxygenValText.Text = $"{oxygen.Used}/{oxygen.Supply}");
     }
 
     protected override void OnDestroy()

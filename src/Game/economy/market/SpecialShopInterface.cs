@@ -153,7 +153,8 @@ public sealed class SpecialShopInterface : Behaviour
         market.lastDiamondRefreshTime.ToInt() / SecondsADay == State.GetCurServerTimeStamp() / SecondsADay;
 
     /// <summary>The server replaces a map's record whenever it draws the market anew.</summary>
-    private static AlpsMallData? CurrentMarket() => State.curAlpsMallData.Find(market => market.sceneId == MapId);
+    private static AlpsMallData? CurrentMarket() =>
+        MarketRecords.Instance.curAlpsMallData.Find(market => market.sceneId == MapId);
 
     private static int MapId => State.GetCurMapData().MapId.ToInt();
 
@@ -206,7 +207,7 @@ public sealed class SpecialShopInterface : Behaviour
             Send(new MarketRefreshRequest(MarketRefreshRequest.FreeRefresh, MapId), RefreshReturn);
         else if (IsRefreshFull)
             ShowDialog(CloseOnly, "tipsTex", "", "refreshIsFull", "", single: true);
-        else if (State.DiamondNum >= RefreshPrice)
+        else if (Wallet.Instance.Diamonds.Value >= RefreshPrice)
             ShowDialog(RefreshForDiamonds, "refreshMarketTex", $"{RefreshPrice}", "sureToSpend", "refreshMarket", single: false);
         else
             ShowDiamondsShort();
@@ -218,9 +219,9 @@ public sealed class SpecialShopInterface : Behaviour
         Hub.AudioPlay(isOpen: true);
         if (item.isSellOut)
             ShowDetails(item);
-        else if (item.type == SpecialShopItem.Diamonds && State.DiamondNum >= item.price)
+        else if (item.type == SpecialShopItem.Diamonds && Wallet.Instance.Diamonds.Value >= item.price)
             ShowDialog(BuyForDiamonds, "purchaseTitleTex", $"{item.price}", "sureToSpend", "onPurchase", single: false);
-        else if (item.type == SpecialShopItem.Cash && State.GetCurMapData().CashNum >= item.price)
+        else if (item.type == SpecialShopItem.Cash && State.GetCurMapData().Cash.Value >= item.price)
             Send(new MarketBuyRequest(0, MapId, item.index), GoodsBought);
         else
             ShowDetails(item);

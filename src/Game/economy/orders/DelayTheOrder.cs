@@ -139,7 +139,7 @@ public sealed class DelayTheOrder : Behaviour
     public void CloseUI()
     {
         Owner.Destroy();
-        GlobalDataManater.Instance.isOpenDelayTheOrder = false;
+        DelayedOrderRecords.Instance.isOpenDelayTheOrder = false;
         if (orderState != Pending)
             SocketManager.Instance.Send(new DelayedOrderRequest(DelayedOrderAsk.Collect, _orderID));
         else

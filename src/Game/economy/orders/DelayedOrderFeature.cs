@@ -54,7 +54,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub), 
             return false;
 
         var window = OpenWindow();
-        window.TheOrderInit(Player.OpenDelayID_G);
+        window.TheOrderInit(DelayedOrderRecords.Instance.OpenDelayID_G);
         if (TutorialManager.Instance != null)
             TutorialManager.Instance.HideFinger();
         return true;
@@ -66,7 +66,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub), 
     /// </summary>
     public void Resume()
     {
-        if (Player.OpenDelayID_G != 0)
+        if (DelayedOrderRecords.Instance.OpenDelayID_G != 0)
         {
             Log.Info("已存在订单客人");
             Msg.OrderCustomLeave.Fire();
@@ -135,7 +135,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub), 
 
     private DelayTheOrder OpenWindow()
     {
-        Player.isOpenDelayTheOrder = true;
+        DelayedOrderRecords.Instance.isOpenDelayTheOrder = true;
         var window = Hub.Create<DelayTheOrder>(DelayTheOrder.TemplateName);
         window.Owner.Name = DelayTheOrder.TemplateName;
         Window = window;
@@ -157,7 +157,7 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub), 
                 Hub.StartRoutine(PointAtFirstCustomer(customer));
         }
 
-        Player.OpenDelayID_G = orderId;
+        DelayedOrderRecords.Instance.OpenDelayID_G = orderId;
         customerPatience = Hub.After(OrderCustomerPatience, SendUnheardCustomerAway);
     }
 

@@ -87,7 +87,7 @@ public sealed partial class OrderInterface
         if (!isTrue)
             return;
 
-        var affordable = GlobalDataManater.Instance.m_diamondNum >= curRefreshDiamond.ToInt();
+        var affordable = Wallet.Instance.Diamonds.Value >= curRefreshDiamond.ToInt();
         SetLook(refreshTimeEndBut, affordable);
         finishText.Colour = affordable ? Colour.White : GreyColor;
         finishText.Outline = affordable ? finishOutline : 0;

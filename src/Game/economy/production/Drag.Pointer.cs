@@ -144,7 +144,7 @@ public sealed partial class Drag
             return "";
 
         if (greyType == CashRecipe)
-            return $"现金不足，还差 💵{NumberText.Cash(page.needMoney - Map.CashNum)}";
+            return $"现金不足，还差 💵{NumberText.Cash(page.needMoney - Map.Cash.Value)}";
 
         SplitMaterials();
         var tables = ExcelDataHelper.Instance;

@@ -121,7 +121,7 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
 
         if (greyType == CashRecipe)
         {
-            SetGrey(Map.CashNum < page.needMoney);
+            SetGrey(Map.Cash.Value < page.needMoney);
             return;
         }
 
@@ -174,7 +174,7 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
         }
 
         if (greyType == CashRecipe && page is not null)
-            SetGrey(Map.CashNum < page.needMoney);
+            SetGrey(Map.Cash.Value < page.needMoney);
     }
 
     protected override void OnEnable()

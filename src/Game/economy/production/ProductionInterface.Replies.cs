@@ -82,7 +82,7 @@ public sealed partial class ProductionInterface
             return;
 
         dialog.SetAction(true, FinishDialog);
-        if (State.m_diamondNum >= buyText.Text.ToInt())
+        if (Wallet.Instance.Diamonds.Value >= buyText.Text.ToInt())
         {
             dialog.SetTitleText(Hub.GetLanguageContent("tipsTex"), goTo: false);
             dialog.SetConfirmTex(Hub.GetLanguageContent("confirmSpendTex"));
@@ -102,7 +102,7 @@ public sealed partial class ProductionInterface
         onClickIndex = slot;
         var price = itemsBoxList[slot].priceText.Text;
         dialog.SetAction(true, SlotDialog);
-        if (State.m_diamondNum < price.ToInt())
+        if (Wallet.Instance.Diamonds.Value < price.ToInt())
         {
             dialog.ShowDiamondsShort();
             return;
@@ -138,7 +138,7 @@ public sealed partial class ProductionInterface
         for (var slot = productionCasingIndex; slot < itemsBoxList.Count; slot++)
         {
             var price = itemsBoxList[slot].priceText.Text.ToInt();
-            itemsBoxList[slot].SetAddIcoMaterial(slot > productionCasingIndex || State.m_diamondNum < price);
+            itemsBoxList[slot].SetAddIcoMaterial(slot > productionCasingIndex || Wallet.Instance.Diamonds.Value < price);
         }
     }
 

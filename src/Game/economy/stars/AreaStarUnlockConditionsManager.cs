@@ -7,7 +7,6 @@ namespace Bathhouse.Game.Economy;
 public sealed partial class AreaStarUnlockConditionsManager : Behaviour
 {
     private readonly List<AreaStarUnlockConditionsPage> areaStarUnlockList = [];
-    private int markedStars;
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
@@ -16,7 +15,7 @@ public sealed partial class AreaStarUnlockConditionsManager : Behaviour
     /// <summary>Marks the locked areas. The map must have finished loading.</summary>
     public void MarkLockedAreas()
     {
-        markedStars = Map.StarNum;
+        var markedStars = Map.StarNum;
         foreach (var region in DataManager.Instance.MapDetails.LockRegionInfo)
         {
             var area =
@@ -25,6 +24,10 @@ public sealed partial class AreaStarUnlockConditionsManager : Behaviour
             if (markedStars < needed && Map.RegionByName(region.RegionName) is null)
                 areaStarUnlockList.Add(Hub.Stars.AddMarker(needed, region.RegionName));
         }
+
+        // Each new star takes away the markers that it satisfies.
+        Map.Stars.Unwatch(this);
+        Map.Stars.Watch(this, JudgeUnlockArea);
     }
 
     /// <summary>Removes every marker that this many stars satisfy.</summary>
@@ -47,10 +50,5 @@ public sealed partial class AreaStarUnlockConditionsManager : Behaviour
         marker.Owner.Destroy();
     }
 
-    protected override void OnFrame()
-    {
-        if (markedStars != Map.StarNum)
-            JudgeUnlockArea(markedStars = Map.StarNum);
-        AdvanceFeed(Clock.Delta);
-    }
+    protected override void OnFrame() => AdvanceFeed(Clock.Delta);
 }

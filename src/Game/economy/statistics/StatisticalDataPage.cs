@@ -15,7 +15,6 @@ public sealed class StatisticalDataPage : Behaviour
     /// <summary>The category of each tab: rooms, service, entertainment and manufacture, which earns nothing.</summary>
     private static readonly int[] Categories = [3, 1, 2, 4];
 
-    private int shownMinute = -1;
 
     /// <summary>The comments, then the report.</summary>
     public required Toggle[] headlineBtn { get; init; }
@@ -79,14 +78,13 @@ public sealed class StatisticalDataPage : Behaviour
         ReturnButton.Clicked += () => viewImageRt.SetActive(false);
         foreach (var (button, category) in promoteButton.Zip(Categories))
             button.Clicked += () => PromoteOnClick(category);
+        GlobalDataManater.Instance.Minutes.Bind(this, ShowMinute);
     }
 
-    protected override void OnFrame()
+    /// <summary>Each game minute, the time to the next settlement and the guests.</summary>
+    private void ShowMinute(int now)
     {
-        if (shownMinute == GlobalDataManater.Instance.TotalMinutes)
-            return;
-
-        SettlementRefresh(shownMinute = GlobalDataManater.Instance.TotalMinutes);
+        SettlementRefresh(now);
         ShowReception();
     }
 

@@ -38,7 +38,7 @@ public sealed class DailyLogIn : Behaviour
 
     public void DailyLogIn_Data()
     {
-        var today = Player.SignIn_current ? Player.SignIn_JinDu - 1 : Player.SignIn_JinDu;
+        var today = TodayRecords.Instance.SignIn_current ? Player.SignIn_JinDu - 1 : Player.SignIn_JinDu;
         var tiles = signIn_Content.Children;
         var hub = ServiceUpManage.Instance;
         for (var i = 0; i < tiles.Count; i++)
@@ -62,7 +62,7 @@ public sealed class DailyLogIn : Behaviour
                 tile.Child<Image>("Icon").Sprite = sprite;
             SetText(tile.Child<Label>("reward"), $"{amount}", outline);
 
-            tile.Child(isLast ? LastDayEffect : DayEffect).SetActive(isToday && !Player.SignIn_current);
+            tile.Child(isLast ? LastDayEffect : DayEffect).SetActive(isToday && !TodayRecords.Instance.SignIn_current);
             tile.Child("State").SetActive(i < Player.SignIn_JinDu);
             tile.Require<Image>().Grey = i < Player.SignIn_JinDu;
         }
@@ -74,7 +74,7 @@ public sealed class DailyLogIn : Behaviour
     public void Double_GetTheRewards()
     {
         ServiceUpManage.Instance.AudioButtonPlay();
-        if (Player.HasFreeAdvert)
+        if (TodayRecords.Instance.HasFreeAdvert)
             Send(SignInWay.Doubled);
         else
             AdManager.Instance.AdButtonClick(AdEventId.Daily_LogIn);
@@ -113,7 +113,7 @@ public sealed class DailyLogIn : Behaviour
         closeBtn.Clicked += CloseUI;
         getBtn.Clicked += GetTheRewards;
         doubleGetBtn.Clicked += Double_GetTheRewards;
-        getBtn.Interactable = doubleGetBtn.Interactable = !Player.SignIn_current;
+        getBtn.Interactable = doubleGetBtn.Interactable = !TodayRecords.Instance.SignIn_current;
         DailyLogIn_Data();
     }
 
@@ -138,7 +138,7 @@ public sealed class DailyLogIn : Behaviour
     private void Taken()
     {
         Player.SignIn_JinDu++;
-        Player.SignIn_current = true;
+        TodayRecords.Instance.SignIn_current = true;
         CloseUI();
         if (qiandaoEvent != null)
             qiandaoEvent.DelEvent();

@@ -42,7 +42,7 @@ public sealed class NewComerGiftBag : Behaviour
     public void Get_Time_Reward(int time, int rewardValue, int diamondvalue)
     {
         countdownTime = (int)(SignInFormulas.NewcomerOfferEnd(ExcelDataHelper.Instance.Tables, time) - Player.GetCurServerTimeStamp());
-        Player.Time_NewComerGiftBag = countdownTime;
+        PurchaseRecords.Instance.Time_NewComerGiftBag = countdownTime;
         Log.Info($"活动倒计时和美钞奖励数值:{countdownTime}===={rewardValue}===={diamondvalue}");
         (cashText.Text, diamondText.Text) = ($"x{rewardValue}", $"x{diamondvalue}");
         countdown?.Stop();
@@ -53,7 +53,7 @@ public sealed class NewComerGiftBag : Behaviour
     public void WatchVideoReward()
     {
         Hub.AudioButtonPlay();
-        if (GlobalDataManater.Instance.HasFreeAdvert)
+        if (TodayRecords.Instance.HasFreeAdvert)
             TakeGift();
         else
             AdManager.Instance.AdButtonClick(AdEventId.Reward_NewComer);
@@ -110,7 +110,7 @@ public sealed class NewComerGiftBag : Behaviour
     protected override void OnDestroy()
     {
         MsgDispatcher.GetInstance().UnSubscribe(this);
-        if (Player.State_NewComerGiftBag == 0 && countdownTime > 0
+        if (PurchaseRecords.Instance.State_NewComerGiftBag == 0 && countdownTime > 0
             && ServiceUpManage.instance is { uiMainInterface: { IsDestroyed: false } hud })
             hud.newComerGiftBagShow.SetActive(true);
         if (Player.WeakTutorialIndex != WeakTutorialType.None)

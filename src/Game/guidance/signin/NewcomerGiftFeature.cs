@@ -18,7 +18,9 @@ public sealed class NewcomerGiftFeature : HubFeature, INewcomerGift
     }
 
     /// <summary>Whether the gift has not been taken and its time has not run out.</summary>
-    public static bool IsGiftOnOffer => Player.State_NewComerGiftBag == 0 && Player.Time_NewComerGiftBag > 0;
+    public static bool IsGiftOnOffer => Offer.State_NewComerGiftBag == 0 && Offer.Time_NewComerGiftBag > 0;
+
+    private static PurchaseRecords Offer => PurchaseRecords.Instance;
 
     private SceneObject GiftButton => Hub.UiMainInterface.newComerGiftBagShow;
 
@@ -42,11 +44,11 @@ public sealed class NewcomerGiftFeature : HubFeature, INewcomerGift
     /// <summary>Takes a second off the time that the gift is on offer, once a second of frames has passed.</summary>
     public void CountGiftTimeDown()
     {
-        if (Player.Time_NewComerGiftBag <= 0 || (giftSecond += Clock.Delta) < 1)
+        if (PurchaseRecords.Instance.Time_NewComerGiftBag <= 0 || (giftSecond += Clock.Delta) < 1)
             return;
 
         giftSecond = 0;
-        Player.Time_NewComerGiftBag--;
+        PurchaseRecords.Instance.Time_NewComerGiftBag--;
     }
 
     /// <summary>The forced tutorial has ended: the gift opens, and the hints start when it closes; without a gift, at once.</summary>
@@ -66,7 +68,7 @@ public sealed class NewcomerGiftFeature : HubFeature, INewcomerGift
     /// <summary>The gift has been taken: it is no longer on offer.</summary>
     private static bool NoteGiftTaken()
     {
-        (Player.State_NewComerGiftBag, Player.Time_NewComerGiftBag) = (1, 0);
+        (PurchaseRecords.Instance.State_NewComerGiftBag, PurchaseRecords.Instance.Time_NewComerGiftBag) = (1, 0);
         return false;
     }
 }

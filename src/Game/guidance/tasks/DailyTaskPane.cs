@@ -59,7 +59,7 @@ public sealed class DailyTaskPane
         livenessMaximumValue = Math.Max(1, ExcelDataHelper.Instance.Tables.Cost(ChestPointsRow));
         BuildRows();
         DailyRewardInit();
-        DailyRewardReturn(State.ReceiveDayActivityReward);
+        DailyRewardReturn(TodayRecords.Instance.ReceiveDayActivityReward);
         TimeInit();
     }
 
@@ -74,7 +74,8 @@ public sealed class DailyTaskPane
     public void GetAwardReturn()
     {
         curSendId = "";
-        foreach (var row in rows.Where(row => !row.isAlreadyGet && State.FinishedDayTaskList.Contains(row.taskId)).ToList())
+        var claimed = TodayRecords.Instance.FinishedDayTaskList;
+        foreach (var row in rows.Where(row => !row.isAlreadyGet && claimed.Contains(row.taskId)).ToList())
             MarkReceived(row);
         UpdateBar();
         if (isRedIco)
@@ -125,9 +126,9 @@ public sealed class DailyTaskPane
     /// <summary>The day ended while the tab was open: the rows, the bar and the chest start afresh, and the count with them.</summary>
     public void NewDayResetInit()
     {
-        State.FinishedDayTaskList.Clear();
-        State.DayTaskDic.Clear();
-        State.ReceiveDayActivityReward = false;
+        TodayRecords.Instance.FinishedDayTaskList.Clear();
+        TodayRecords.Instance.DayTaskDic.Clear();
+        TodayRecords.Instance.ReceiveDayActivityReward = false;
         BuildRows();
         DailyRewardReturn(false);
         TimeInit();
@@ -140,7 +141,7 @@ public sealed class DailyTaskPane
             return;
 
         BuildRows();
-        DailyRewardReturn(State.ReceiveDayActivityReward);
+        DailyRewardReturn(TodayRecords.Instance.ReceiveDayActivityReward);
         TimeInit();
     }
 
@@ -163,14 +164,15 @@ public sealed class DailyTaskPane
         var row = ServiceUpManage.Instance.Create<TaskMessageItem>(TaskMessageItem.TemplateName, taskManagement!.DailyRows);
         row.Owner.Name = $"{TaskMessageItem.TemplateName}{indexId}";
         row.curIndex = indexId++;
-        row.SetEveryDataInit(task, State.DayTaskDic.GetValueOrDefault(task.Text("target_param")), taskManagement, this);
+        var count = TodayRecords.Instance.DayTaskDic.GetValueOrDefault(task.Text("target_param"));
+        row.SetEveryDataInit(task, count, taskManagement, this);
         rows.Add(row);
     }
 
     /// <summary>Claimable rows first, then open ones in sheet order, then the claimed ones, whose points fill the bar.</summary>
     private void SortingList()
     {
-        foreach (var row in rows.Where(row => State.FinishedDayTaskList.Contains(row.taskId)))
+        foreach (var row in rows.Where(row => TodayRecords.Instance.FinishedDayTaskList.Contains(row.taskId)))
             MarkReceived(row);
         foreach (var row in rows.Where(row => row.isCanGet && !row.isAlreadyGet))
             row.Owner.MoveToFirst();
@@ -213,7 +215,7 @@ public sealed class DailyTaskPane
     private void DailyRewardInit()
     {
         var chests = ExcelDataHelper.Instance.Tables.Rows(SheetNames.DailyTaskPoint);
-        var chest = chests.FirstOrDefault(row => !State.HaveManagerOf(row.Int("manager"))) ?? chests.LastOrDefault();
+        var chest = chests.FirstOrDefault(row => !OwnedManagers.Instance.Has(row.Int("manager"))) ?? chests.LastOrDefault();
         if (chest is null)
             return;
 

@@ -64,7 +64,7 @@ public sealed class MainTaskMessage : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    private static bool IsFreeAdvert => GlobalDataManater.Instance.HasFreeAdvert;
+    private static bool IsFreeAdvert => TodayRecords.Instance.HasFreeAdvert;
 
     private static int AdMultiple => TaskFormulas.AdMultiple(ExcelDataHelper.Instance.Tables);
 

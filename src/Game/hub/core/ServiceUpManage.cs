@@ -25,18 +25,21 @@ public sealed partial class ServiceUpManage : Behaviour
     [Unsaved]
     public int CurrentSmallGameType { get; set; } = 1;
 
-    [Unsaved]
-    public float CurGreenBackSum { get; set; }
+    /// <summary>The current map's cash as shown, without a reward that is held back.</summary>
+    public float CurGreenBackSum => curMapData.Cash.Value;
 
-    [Unsaved]
-    public int CurDiamondSum { get; set; }
+    /// <summary>The diamonds as shown, without a reward that is held back.</summary>
+    public int CurDiamondSum => Wallet.Instance.Diamonds.Value;
 
-    public int CurGlodSum { get; private set; }
+    public int CurGlodSum => Wallet.Instance.Gold.Value;
+
+    /// <summary>The oxygen in use and supplied, as shown; what shows it binds to it.</summary>
+    public Observable<(int Used, int Supply)> Oxygen { get; } = new((0, 0));
 
     /// <summary>The oxygen in use.</summary>
-    public int CurOxygenVal { get; private set; }
+    public int CurOxygenVal => Oxygen.Value.Used;
 
-    public int OxygenMaxSum { get; private set; }
+    public int OxygenMaxSum => Oxygen.Value.Supply;
 
     /// <summary>The oxygen that is free; negative when more is used than made.</summary>
     public int GetResidueOxygenValue => OxygenMaxSum - CurOxygenVal;
@@ -67,26 +70,26 @@ public sealed partial class ServiceUpManage : Behaviour
 
     private static ExcelDataHelper Sheets => ExcelDataHelper.Instance;
 
-    /// <summary>Copies the displayed values from the player's state.</summary>
+    /// <summary>Copies the oxygen and the prosperity from the map's state; the currencies are read from theirs.</summary>
     public void GameDataUpdate()
     {
         var map = curMapData;
-        (CurGreenBackSum, CurDiamondSum, CurGlodSum) = (map.CashNum, Player.m_diamondNum, Player.m_goldNum);
-        (CurOxygenVal, OxygenMaxSum, UrbanProsperity) = (map.OxygenNum, map.MaxOxygenNum, (int)map.ProsperityNum);
+        (Oxygen.Value, UrbanProsperity) = ((map.OxygenNum, map.MaxOxygenNum), (int)map.ProsperityNum);
     }
 
     /// <summary>Adds what the power area's models supply to the displayed capacity.</summary>
     public void OxygenRoomOxygenMax()
     {
-        OxygenMaxSum += (GetItemInfo("power_area") ?? [])
+        var supplied = (GetItemInfo("power_area") ?? [])
             .Where(placed => placed.ModelLevel > 0)
             .Select(placed => Sheets.GetRow("Model", placed.ModelType))
             .Sum(model => model?.Int("profit_type") == (int)FacilityYield.Oxygen ? model.Int("profit") : 0);
+        Oxygen.Value = (CurOxygenVal, OxygenMaxSum + supplied);
     }
 
     public void SetProsperityUp(int addVal) => UrbanProsperity += addVal;
 
-    public bool IsBuySpecifiedGift(int id) => Player.ShopBuyList.Contains(id);
+    public bool IsBuySpecifiedGift(int id) => PurchaseRecords.Instance.ShopBuyList.Contains(id);
 
     protected override void OnCreate()
     {

@@ -62,7 +62,7 @@ public sealed class RewardFlyIns(ServiceUpManage hub) : HubFeature(hub)
     /// <summary>Flies in whatever is held back, cash and diamonds alike, from the middle of the screen.</summary>
     public override void RewardHeldBack()
     {
-        var (hasCash, hasDiamonds) = (CurrentMap.TempCash != 0, Player.TempDiamond != 0);
+        var (hasCash, hasDiamonds) = (CurrentMap.HeldCash != 0, Wallet.Instance.HeldDiamonds != 0);
         var aside = new Vector2(hasCash && hasDiamonds ? SideBySide : 0, 0);
         if (hasCash)
             ToCounter(RewardKind.Cash, Canvas.CanvasToWorld(-aside));
@@ -74,9 +74,9 @@ public sealed class RewardFlyIns(ServiceUpManage hub) : HubFeature(hub)
     public void HeldBackFrom(SceneObject pressed)
     {
         var start = pressed.Rect.WorldCentre;
-        if (CurrentMap.TempCash != 0)
+        if (CurrentMap.HeldCash != 0)
             ToCounter(RewardKind.Cash, start);
-        if (Player.TempDiamond != 0)
+        if (Wallet.Instance.HeldDiamonds != 0)
             ToCounter(RewardKind.Diamonds, start);
     }
 

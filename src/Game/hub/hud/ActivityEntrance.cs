@@ -94,8 +94,9 @@ public sealed class ActivityEntrance : Behaviour
     private void Show(ServiceUpManage hub, TimeSpan left)
     {
         activityEndTime.Text = FormatTimeLeft(left);
-        activiteRedPoint.SetActive(Player.ActivityId != hub.curActivity);
-        nextProcessTxt.Text = hub.EntranceShowStage == Stage.OPEN ? UiMainInterface.FormatAmount(Player.ActivityTotalIncome) : "";
+        activiteRedPoint.SetActive(CasinoRecords.Instance.ActivityId != hub.curActivity);
+        var income = CasinoRecords.Instance.TotalIncome;
+        nextProcessTxt.Text = hub.EntranceShowStage == Stage.OPEN ? UiMainInterface.FormatAmount(income) : "";
         gambleIconImg.Sprite = hub.EntranceShowStage switch
         {
             Stage.OPEN => hub.GetCurSprite("icon_ty_sjjm_xhqb"),

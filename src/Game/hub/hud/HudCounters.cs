@@ -32,9 +32,10 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
     public void RollUp(RewardKind kind)
     {
         if (kind == RewardKind.Diamonds)
-            diamondRoll = new Roll(Player.m_diamondNum, Player.m_diamondNum + Player.TempDiamond);
+            diamondRoll = new Roll(Wallet.Diamonds.Value, Wallet.Diamonds.Value + Wallet.HeldDiamonds);
         else
-            cashRoll = new Roll(CurrentMap.CashNum, CurrentMap.CashNum + CurrentMap.TempCash);
+            cashRoll = new Roll(CurrentMap.Cash.Value, CurrentMap.Cash.Value + CurrentMap.HeldCash);
+        ShowRolls();
     }
 
     /// <summary>Starts the timers of the buffs that the map has.</summary>
@@ -46,30 +47,35 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
 
     /// <summary>Shortens construction if its manager is owned, by the ratio that the build page and the server reckon with.</summary>
     public void ReadBuildRatio() =>
-        BuildRatio = BuildFormulas.Ratio(ExcelDataHelper.Instance.Tables, Player.HaveManagerOf(ManagerRows.Construction));
+        BuildRatio = BuildFormulas.Ratio(ExcelDataHelper.Instance.Tables, OwnedManagers.Instance.Has(ManagerRows.Construction));
 
     /// <summary>A reward that was in the air when the last scene ended will never land, so it counts at once.</summary>
     public void ReleaseHeldRewards()
     {
-        Player.ClearTempDiamond();
-        CurrentMap.ClearTempCash();
+        Wallet.ReleaseHeldDiamonds();
+        CurrentMap.ReleaseHeldCash();
         Hub.GameDataUpdate();
     }
 
     /// <summary>Moves the rolling counters on by a frame; a roll that ends lets its reward count.</summary>
     public void AdvanceRolls()
     {
+        if (diamondRoll is null && cashRoll is null)
+            return;
+
         if (diamondRoll is not null && diamondRoll.Advance())
         {
-            Player.ClearTempDiamond();
-            (diamondRoll, Hub.CurDiamondSum) = (null, Player.m_diamondNum);
+            diamondRoll = null;
+            Wallet.ReleaseHeldDiamonds();
         }
 
         if (cashRoll is not null && cashRoll.Advance())
         {
-            CurrentMap.ClearTempCash();
-            (cashRoll, Hub.CurGreenBackSum) = (null, CurrentMap.CashNum);
+            cashRoll = null;
+            CurrentMap.ReleaseHeldCash();
         }
+
+        ShowRolls();
     }
 
     /// <summary>Counts the double-income buff down by the seconds that have passed.</summary>
@@ -94,6 +100,19 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
     {
         AdvanceRolls();
         CountBuffDown();
+    }
+
+    private static Wallet Wallet => Wallet.Instance;
+
+    /// <summary>The HUD shows a rolling counter as it moves, and the value itself once it stops.</summary>
+    private void ShowRolls()
+    {
+        var hud = Hub.uiMainInterface;
+        if (hud == null)
+            return;
+
+        hud.ShowCash();
+        hud.ShowDiamonds();
     }
 
     private void StartBuffTimer(string kind)

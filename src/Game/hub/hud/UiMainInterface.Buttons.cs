@@ -145,8 +145,8 @@ public sealed partial class UiMainInterface
         (group.Alpha, group.ReceivesPresses) = (isShown ? 1 : 0, isShown);
     }
 
-    public void IsThreeManagerBuy() => IsAllBuy = Player.HaveManagerOf(ManagerRows.Construction)
-        && Player.HaveManagerOf(ManagerRows.Advert) && Player.HaveManagerOf(ManagerRows.Offline);
+    public void IsThreeManagerBuy() => IsAllBuy = OwnedManagers.Instance.Has(ManagerRows.Construction)
+        && OwnedManagers.Instance.Has(ManagerRows.Advert) && OwnedManagers.Instance.Has(ManagerRows.Offline);
 
     public void ToggleFunctionColumn()
     {

@@ -143,18 +143,38 @@ public sealed partial class UiMainInterface
         Moon.SetActive(!Sun.ActiveSelf);
     }
 
-    private void UpdateCounters()
+    /// <summary>The cash counter: the rolling value while a reward rolls in, else the map's cash.</summary>
+    public void ShowCash()
     {
-        var (cash, diamonds) = (Hub.Counters.RollingCash ?? Map.CashNum, Hub.Counters.RollingDiamonds ?? Hub.CurDiamondSum);
+        var cash = Hub.Counters.RollingCash ?? Map.Cash.Value;
         if (curGreenBackSum != cash)
             SetFormatOut(greenBackSumText, curGreenBackSum = cash, false);
+    }
+
+    /// <summary>The diamond counter: the rolling value while a reward rolls in, else the player's diamonds.</summary>
+    public void ShowDiamonds()
+    {
+        var diamonds = Hub.Counters.RollingDiamonds ?? Wallet.Instance.Diamonds.Value;
         if (curDiamondSum != diamonds)
             diamondSumText.Text = $"{curDiamondSum = diamonds}";
-        if (curGlodSum != Hub.CurGlodSum)
-        {
-            goldText.Text = $"{curGlodSum = Hub.CurGlodSum}";
-            GoldCounter.SetActive(true);
-        }
+    }
+
+    /// <summary>Shows the counters now and whenever their values change.</summary>
+    private void BindCounters()
+    {
+        Map.Cash.Bind(this, _ => ShowCash());
+        Wallet.Instance.Diamonds.Bind(this, _ => ShowDiamonds());
+        Wallet.Instance.Gold.Bind(this, ShowGold);
+    }
+
+    /// <summary>The gold counter stays hidden until the gold first differs from none.</summary>
+    private void ShowGold(int gold)
+    {
+        if (curGlodSum == gold)
+            return;
+
+        goldText.Text = $"{curGlodSum = gold}";
+        GoldCounter.SetActive(true);
     }
 
     private void UpdateBuffTimers()

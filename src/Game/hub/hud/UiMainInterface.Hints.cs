@@ -72,6 +72,7 @@ public sealed partial class UiMainInterface
     private void StartHints()
     {
         automaticServiceTex = automaticServiceNumberTex.Text;
+        AutomaticService.Instance.Left.Bind(this, ShowAutomaticServices);
         peopleLackHintIco.FadeTo(0.7f, 0.4f).Loop(yoyo: true);
         ArmUnlockMapHint();
     }
@@ -99,16 +100,20 @@ public sealed partial class UiMainInterface
         Hub.PositionAreaGoto(Player.m_mapId == "2" ? "ship_area" : ModelConfig.ParkingArea);
     }
 
-    private void SetAutomaticServiceRtPosition()
+    /// <summary>The count of automatic services left, which stands over the lounge while there are any.</summary>
+    private void ShowAutomaticServices(int count)
     {
-        var count = Player.automaticServiceCount;
         if (count >= 0 && count != curAutomaticServiceSum)
         {
             automaticServiceNumberTex.Text = $"{automaticServiceTex}{curAutomaticServiceSum = count}";
             automaticServiceNumberTs.Owner.SetActive(count > 0);
         }
+    }
 
-        if (count > 0 && ModelManager.Current != null)
+    /// <summary>The count keeps over the lounge as the camera moves.</summary>
+    private void SetAutomaticServiceRtPosition()
+    {
+        if (AutomaticService.Instance.Left.Value > 0 && ModelManager.Current != null)
         {
             var lounge = ModelManager.Current.GetRegionCentreByName("lounge") + Vector3.UnitY * AutomaticServiceHeight;
             automaticServiceNumberTs.AnchoredPosition = Hub.CurCanvas.SceneToCanvas(lounge);

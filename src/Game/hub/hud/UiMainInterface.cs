@@ -52,6 +52,7 @@ public sealed partial class UiMainInterface : Behaviour
     protected override void OnStart()
     {
         BindButtons();
+        BindCounters();
         _ = Markers;
         StartHints();
         ShowDayEarnings();
@@ -64,7 +65,6 @@ public sealed partial class UiMainInterface : Behaviour
 
     protected override void OnFrame()
     {
-        UpdateCounters();
         UpdateBuffTimers();
         UpdateHints();
         UpdateRedDots();

@@ -54,7 +54,7 @@ public sealed class MailFeature : HubFeature, IMailbox
         if (opened == null || opened.mailData is not { } shown)
             return;
 
-        var fresh = GlobalDataManater.Instance.MailList.Find(mail => mail.Id == shown.Id);
+        var fresh = MailRecords.Instance.Mails.Find(mail => mail.Id == shown.Id);
         if (fresh is null)
             opened.Owner.Destroy();
         else

@@ -28,6 +28,8 @@ public sealed class UIMail : Behaviour
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
+    private static List<MailData> Mails => MailRecords.Instance.Mails;
+
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
     public void InitMailList() => RefreshMailList();
@@ -35,7 +37,7 @@ public sealed class UIMail : Behaviour
     /// <summary>A row for each mail, reusing the rows made before; rows past the list are hidden.</summary>
     public void RefreshMailList()
     {
-        var mails = Player.MailList;
+        var mails = MailRecords.Instance.Mails;
         noMailTips.SetActive(mails.Count == 0);
         for (var i = 0; i < mails.Count; i++)
         {
@@ -94,11 +96,11 @@ public sealed class UIMail : Behaviour
     /// <summary>Once the server has answered, shows the rewards of the mail that it marked claimed.</summary>
     private void ClaimAll()
     {
-        var unclaimed = Player.MailList.Where(mail => mail.HasUnclaimedReward).Select(mail => mail.Id).ToHashSet();
+        var unclaimed = MailRecords.Instance.Mails.Where(mail => mail.HasUnclaimedReward).Select(mail => mail.Id).ToHashSet();
         Boot.Net.SocketManager.Instance.Send(
             new MailClaimAllRequest(),
             this,
-            () => ShowAllReward(Player.MailList.Where(mail => unclaimed.Contains(mail.Id) && mail.State == MailState.Accepted)));
+            () => ShowAllReward(Mails.Where(mail => unclaimed.Contains(mail.Id) && mail.State == MailState.Accepted)));
     }
 
     private void ShowAllReward(IEnumerable<MailData> claimed)
@@ -120,7 +122,7 @@ public sealed class UIMail : Behaviour
         this,
         () =>
         {
-            Player.MailList.RemoveAll(MailFeature.IsFinished);
+            MailRecords.Instance.Mails.RemoveAll(MailFeature.IsFinished);
             RefreshMailList();
         });
 }

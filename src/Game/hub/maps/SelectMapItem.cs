@@ -11,7 +11,6 @@ public sealed class SelectMapItem : Behaviour
 
     private int mapId;
     private int remainingOfflineTime;
-    private float shownCash;
     private bool isTimeCount;
     private float timeRefresh;
     private CostConfirmationPage? costConfirmationPage;
@@ -110,15 +109,12 @@ public sealed class SelectMapItem : Behaviour
         }
 
         SocketManager.Instance.Send(Map.IsUnLock
-            ? new CasinoEnterRequest(Player.ActivityId)
+            ? new CasinoEnterRequest(CasinoRecords.Instance.ActivityId)
             : new CasinoUnlockRequest(hub.curActivity));
     }
 
-    /// <summary>The cash follows the map's while the page is open, as the HUD's counter does.</summary>
     protected override void OnFrame()
     {
-        if (Map.IsUnLock && Map.CashNum != shownCash)
-            ShowCash();
         if (!isTimeCount || (timeRefresh += Clock.Delta) < 1)
             return;
 
@@ -133,7 +129,9 @@ public sealed class SelectMapItem : Behaviour
             starTf[star].SetActive(star < Map.StarNum);
 
         greenBackImage.SetActive(true);
-        ShowCash();
+
+        // The cash follows the map's while the page is open, as the HUD's counter does.
+        Map.Cash.Bind(this, ShowCash);
         sceleImage.SetActive(isCurrent);
         selectButton.Owner.SetActive(!isCurrent);
         if (isCurrent)
@@ -142,7 +140,7 @@ public sealed class SelectMapItem : Behaviour
             ReadDataOfflineTime();
     }
 
-    private void ShowCash() => greenBackText.Text = NumberText.Cash(shownCash = Map.CashNum);
+    private void ShowCash(float cash) => greenBackText.Text = NumberText.Cash(cash);
 
     private void ShowLocked(SelectMapData data, int starSum)
     {
@@ -173,7 +171,7 @@ public sealed class SelectMapItem : Behaviour
     private void ReadDataOfflineTime()
     {
         // The server's own limit: the base, the offline manager's and the map's staff.
-        var limit = Tables.OfflineLimit(Map, Player.HaveManagerOf(ManagerRows.Offline));
+        var limit = Tables.OfflineLimit(Map, OwnedManagers.Instance.Has(ManagerRows.Offline));
         ShowOfflineTime(limit - (int)Map.OfflineSeconds);
         lockAndTimeTf.SetActive(isTimeCount);
     }

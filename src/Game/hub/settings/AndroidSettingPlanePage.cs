@@ -68,7 +68,7 @@ public sealed class AndroidSettingPlanePage : Behaviour
 
     public void RefreshPlayerHeadImg()
     {
-        if (SettingsFeature.PortraitOf(Player.PlayrHeadId) is { } sprite)
+        if (SettingsFeature.PortraitOf(PlayerProfile.Instance.ShownPortrait) is { } sprite)
             PlayerHeadImg.Sprite = sprite;
     }
 
@@ -76,7 +76,7 @@ public sealed class AndroidSettingPlanePage : Behaviour
     public void RefreshShare()
     {
         ShareLabel.Text = string.Format(LocalizationManager.Text("ShareLabel"), ShareReward);
-        FirstShareDiamonNum.Owner.Parent!.SetActive(Player.ShareTimes == 0);
+        FirstShareDiamonNum.Owner.Parent!.SetActive(TodayRecords.Instance.ShareTimes == 0);
     }
 
     /// <summary>Forwards a button's name to the hub; the mail button hides the page until the mailbox closes.</summary>
@@ -112,7 +112,7 @@ public sealed class AndroidSettingPlanePage : Behaviour
         curUnlockSceneStr = curUnlockSceneNameTxt.Text;
         RefreshPlayerHeadImg();
         curUnlockSceneNameTxt.Text = string.Format(curUnlockSceneStr, Player.CurMapNum);
-        playerNameTxt.Text = Player.UserName;
+        playerNameTxt.Text = PlayerProfile.Instance.Name;
         RefreshShare();
         FirstShareDiamonNum.Text = $"+{ShareReward}";
     }

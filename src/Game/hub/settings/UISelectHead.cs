@@ -41,7 +41,7 @@ public sealed class UISelectHead : Behaviour
         if (headList.Count > 0)
             return;
 
-        CurPlayerHeadIdx = GlobalDataManater.Instance.PlayrHeadId.ToInt();
+        CurPlayerHeadIdx = PlayerProfile.Instance.ShownPortrait.ToInt();
         for (var n = 1; n <= SettingsFeature.PortraitCount; n++)
         {
             var created = AssetManager.Instance.Create(UISelectHeadGrid.TemplateName, content);
@@ -73,7 +73,7 @@ public sealed class UISelectHead : Behaviour
     public void ConfirmBtnClick()
     {
         ServiceUpManage.Instance.AudioButtonPlay();
-        if (GlobalDataManater.Instance.PlayrHeadId != $"{CurPlayerHeadIdx}")
+        if (PlayerProfile.Instance.ShownPortrait != $"{CurPlayerHeadIdx}")
             Boot.Net.SocketManager.Instance.Send(new PortraitRequest(CurPlayerHeadIdx));
     }
 

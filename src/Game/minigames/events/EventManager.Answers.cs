@@ -88,7 +88,7 @@ public sealed partial class EventManager
             case RandomEventType.NoBarriers: (isNoBarriersInit, noBarriersTimeCount) = (false, 0); break;
             case RandomEventType.CustomerFirst:
                 (customerFirstCount, isCustomerFirst) = (0, false);
-                Player.automaticServiceCount = Sheets.GetRow(SheetNames.SceneNumber, MapId)?.Int("response_number") ?? 0;
+                AutomaticService.Instance.Left.Value = Sheets.GetRow(SheetNames.SceneNumber, MapId)?.Int("response_number") ?? 0;
                 Msg.AutomaticService.Fire();
                 break;
         }

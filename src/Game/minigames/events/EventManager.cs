@@ -153,7 +153,7 @@ public sealed partial class EventManager : Behaviour
     {
         Msg.AIActionEvent.Hear(this, OnActionEvent);
         Msg.BusinessmanLeave.Hear(this, SponsorGone);
-        if (Player.CanShowLoginReward && Player.SignIn_JinDu <= 6 && !Player.SignIn_current)
+        if (Player.CanShowLoginReward && Player.SignIn_JinDu <= 6 && !TodayRecords.Instance.SignIn_current)
             CreatTriggerEvent(RandomEventType.SignIn);
     }
 
@@ -222,12 +222,12 @@ public sealed partial class EventManager : Behaviour
         performanceTime = oldPerformanceTime = numbers?.Float("show_time") ?? 0;
         noBarriersTime = oldNoBarriersTime = numbers?.Float("speed_up_time") ?? 0;
         wunvMaxCount = Sheets.Tables.Cost(CostRows.ShowsPerDay);
-        WunvComeCount = Player.getDancingGirlCount;
+        WunvComeCount = TodayRecords.Instance.getDancingGirlCount;
         AddSpeedDurationTime = EventFormulas.BuffSeconds(Sheets.Tables, BuffRows.SpeedUp);
         IsFirstAppearance = UiDataManager.GetInstance().playerSaveData.isEventFirstAppearance;
         makeUpDifferenceMaxSum = EventFormulas.MakeUpsPerDay(Sheets.Tables, MapId);
         customerFirstTime = oldServiceTime = numbers?.Float("re_service_time") ?? 0;
-        MakeUpDifferenceCount = Player.MakeUpDifferenceNum;
+        MakeUpDifferenceCount = TodayRecords.Instance.MakeUpDifferenceNum;
     }
 
     private void CountTowardsBus(float dt)
@@ -292,7 +292,7 @@ public sealed partial class EventManager : Behaviour
 
     private void CountTowardsCustomerFirst(float dt)
     {
-        if (isCustomerFirst || Player.automaticServiceCount > 0 || (customerFirstCount += dt) < customerFirstTime)
+        if (isCustomerFirst || AutomaticService.Instance.Left.Value > 0 || (customerFirstCount += dt) < customerFirstTime)
             return;
 
         if (!Commonmethod.JudgeCurCallServiceCustomerNum())

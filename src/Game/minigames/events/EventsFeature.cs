@@ -122,7 +122,7 @@ public sealed class EventsFeature : HubFeature, IPriceSpreadOffers, IEventBar
 
     private void OfferSignInForHint(WeakTutorialType kind)
     {
-        if (kind == WeakTutorialType.LoginReward && eventManager != null && !Player.SignIn_current)
+        if (kind == WeakTutorialType.LoginReward && eventManager != null && !TodayRecords.Instance.SignIn_current)
             eventManager.CreatTriggerEvent(RandomEventType.SignIn);
     }
 

@@ -166,7 +166,7 @@ public sealed partial class PromptDialogBox
                 rightText.Text = "使用";
                 break;
             case RandomEventType.HornKing:
-                var price = HornFormulas.BoostPrice(Sheets.Tables, Player.HornKingTimes);
+                var price = HornFormulas.BoostPrice(Sheets.Tables, TodayRecords.Instance.HornKingTimes);
                 rightText.Text = $"💎 {price}";
                 rightButton.Interactable = Hub.CurDiamondSum >= price;
                 break;

@@ -95,7 +95,7 @@ public sealed partial class PromptDialogBox : Behaviour
     public void SetDataInit(int kind, string name, float exchangeTimeLength, float speedUpEffect, float exchangeTime, int tourists)
     {
         (curType, busGetOffSum) = (kind, tourists);
-        isManagersAdvert = Player.HasFreeAdvert && kind != RandomEventType.HornKing;
+        isManagersAdvert = TodayRecords.Instance.HasFreeAdvert && kind != RandomEventType.HornKing;
         ShowPanelOf(kind);
         var isFree = kind != RandomEventType.HornKing
             && (isManagersAdvert || (Saved.eventFirstFree[kind] && kind != RandomEventType.MakeUpDifference));
@@ -224,7 +224,7 @@ public sealed partial class PromptDialogBox : Behaviour
     /// </summary>
     private void ReportToManager()
     {
-        if (curType == RandomEventType.HornKing || isPaid || !Player.HaveManagerOf(ManagerRows.Advert)
+        if (curType == RandomEventType.HornKing || isPaid || !OwnedManagers.Instance.Has(ManagerRows.Advert)
             || (isManagersAdvert && HasClaim(curType)))
             return;
 
@@ -314,7 +314,7 @@ public sealed partial class PromptDialogBox : Behaviour
         if (curType == RandomEventType.HornKing)
         {
             SocketManager.Instance.Send(new HornRequest(HornPress.Boost));
-            Player.HornClickCount = 0;
+            HornRecords.Instance.HornClickCount = 0;
         }
         else if (isFreeToReceive)
         {

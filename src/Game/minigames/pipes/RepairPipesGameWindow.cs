@@ -189,18 +189,20 @@ public sealed partial class RepairPipesGameWindow : Behaviour
         SkipButton.Clicked += Skip;
         QuitButton.Clicked += Quit;
         RefreshPromptNum(0);
+        Wallet.Instance.Diamonds.Bind(this, ShowSkip);
     }
 
     protected override void OnEnable() => Msg.SmallGameRepairPipesGameHint.Hear(this, OnHint);
 
     protected override void OnDisable() => Msg.SmallGameRepairPipesGameHint.StopHearing(this);
 
-    protected override void OnFrame()
+    /// <summary>The skip follows the diamonds until the board is passed or skipped.</summary>
+    private void ShowSkip(int diamonds)
     {
         if (board is { IsWin: true } || isSkipped)
             return;
 
-        SkipButton.Interactable = Hub.CurDiamondSum >= Cost;
+        SkipButton.Interactable = diamonds >= Cost;
     }
 
     protected override void OnDestroy()

@@ -50,7 +50,7 @@ public sealed partial class RouletteController
         ShowStaked();
         if (lastTapped != 0)
             CellOf(lastTapped).Flash();
-        ShowGold(Player.GoldNum);
+        ShowGold(Wallet.Instance.Gold.Value);
         Read("a031");
     }
 
@@ -117,7 +117,7 @@ public sealed partial class RouletteController
 
         ShowStrip();
         ShowStaked();
-        ShowGold(Player.GoldNum);
+        ShowGold(Wallet.Instance.Gold.Value);
         ReBetsButton.Owner.SetActive(!IsInTutorial);
         RankButton.Owner.SetActive(!IsInTutorial);
         RecordButton.Owner.SetActive(!IsInTutorial);

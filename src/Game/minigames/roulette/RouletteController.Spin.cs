@@ -75,7 +75,7 @@ public sealed partial class RouletteController
             AskHistory();
         yield return Wait.Seconds(PayoutSeconds);
 
-        ShowGold(Player.GoldNum);
+        ShowGold(Wallet.Instance.Gold.Value);
         if (round.Staked > 0)
         {
             ShowSettlement();
@@ -112,6 +112,7 @@ public sealed partial class RouletteController
         ChipView.Rect.AnchorTo(chipsRest, LayoutSeconds);
         CountDownGroup.FadeTo(1, LayoutSeconds);
         ShowTable();
+        FollowGold(Wallet.Instance.Gold.Value);
     }
 
     /// <summary>The wheel comes forward over the dimmed fields and the chips make way, or all go back.</summary>

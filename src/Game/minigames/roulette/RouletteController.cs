@@ -243,6 +243,7 @@ public sealed partial class RouletteController : Behaviour
         Choose(0);
         Msg.Reconnect.Hear(this, Enter);
         Enter();
+        Wallet.Instance.Gold.Bind(this, FollowGold);
     }
 
     protected override void OnFixedStep()
@@ -255,12 +256,7 @@ public sealed partial class RouletteController : Behaviour
         TickClock();
     }
 
-    protected override void OnFrame()
-    {
-        if (!round.IsSpinning && !isResultShowing && shownGold != Player.GoldNum)
-            ShowGold(Player.GoldNum);
-        ShowNewestWhenRevealed();
-    }
+    protected override void OnFrame() => ShowNewestWhenRevealed();
 
     protected override void OnDestroy()
     {
@@ -322,17 +318,24 @@ public sealed partial class RouletteController : Behaviour
     }
 
     /// <summary>The chips take values from the gold as a round's betting starts.</summary>
-    private void PickChipValues() => chipValues = RouletteChips.ValuesFor(Player.GoldNum);
+    private void PickChipValues() => chipValues = RouletteChips.ValuesFor(Wallet.Instance.Gold.Value);
 
     /// <summary>The chips count the gold, and the chosen one drops to what the gold still pays for.</summary>
     private void ShowChips()
     {
-        var gold = (long)Player.GoldNum;
+        var gold = (long)Wallet.Instance.Gold.Value;
         var counts = RouletteChips.CountsFor(chipValues, gold);
         for (var chip = 0; chip < Chips.Length; chip++)
             Chips[chip].Show(chipValues[chip], counts[chip], chipValues[chip] <= gold);
         if (chosen != NoChip)
             Choose(RouletteChips.Affordable(chipValues, chosen, gold));
+    }
+
+    /// <summary>The gold shown follows the player's, but holds still while a spin and its result are shown.</summary>
+    private void FollowGold(int gold)
+    {
+        if (!round.IsSpinning && !isResultShowing && shownGold != gold)
+            ShowGold(gold);
     }
 
     private void ShowGold(long gold)

@@ -84,7 +84,7 @@ public sealed class LuckyTurnTable : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    private static bool IsFree => GlobalDataManater.Instance.HasFreeAdvert;
+    private static bool IsFree => TodayRecords.Instance.HasFreeAdvert;
 
     /// <summary>The server's numbers, as the window's request asked for them.</summary>
     public void TurnTableDataInit(string state) => Apply(state);

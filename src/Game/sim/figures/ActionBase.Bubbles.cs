@@ -30,7 +30,7 @@ public abstract partial class ActionBase
 
     protected void SetBubbleStage(ActionRow row)
     {
-        var seconds = Player.automaticServiceSwitch ? row.AutoServiceBubbleTime : row.BubbleTime;
+        var seconds = AutomaticService.Instance.IsServing ? row.AutoServiceBubbleTime : row.BubbleTime;
         if (row.BubbleName.Length > 0)
             SetBubbleStage(new Bubble(row.BubbleName, seconds, row.BubbleType));
     }

@@ -47,7 +47,7 @@ public abstract partial class ActionBase
         var script = Commonmethod.Script;
         if (npcData.CurServiceCustomer == null)
         {
-            if (Player.automaticServiceCount <= 0)
+            if (AutomaticService.Instance.Left.Value <= 0)
                 return EndAutomaticService();
             if (Commonmethod.TakeNextCall() is not { } call || ServedRowOf(call.Customer) is not { } served)
                 return Chance.Pick(script.LWaiterIdleStage);
@@ -136,7 +136,7 @@ public abstract partial class ActionBase
     private string EndAutomaticService()
     {
         (npcGameState.acceptServiceType, npcGameState.CurServiceIsAcceptService) = (NewServiceType.none, AcceptServiceType.idle);
-        Player.automaticServiceSwitch = false;
+        AutomaticService.Instance.IsServing = false;
         Commonmethod.ClearCustomToCallServiceCustomList();
         return Commonmethod.Script.WaiterBackWorkPointID;
     }

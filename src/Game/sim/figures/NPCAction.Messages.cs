@@ -142,10 +142,10 @@ public sealed partial class NPCAction
 
     private void OnAutomaticService()
     {
-        if (Player.automaticServiceCount <= 0)
+        if (AutomaticService.Instance.Left.Value <= 0)
             return;
 
-        Player.automaticServiceSwitch = true;
+        AutomaticService.Instance.IsServing = true;
         if (npcData.CurInArea == Define.RegionNameStr.LoungeRoomStr && ShownBubble is { Type: BubbleType.ServiceCall } call)
             Commonmethod.AddCustomToCallServiceCustomList(new ServiceCall(Commonmethod.GetServiceType(call.Name), this));
     }

@@ -65,7 +65,7 @@ public sealed class AddGuestsByClick : Behaviour
             Preferences.SetString(PreferenceKeys.FirstHornKing, "true");
         }
 
-        if (Player.HornClickCount >= Cost(CostRows.HornCalls))
+        if (HornRecords.Instance.HornClickCount >= Cost(CostRows.HornCalls))
             OfferBoost(Owner.Parent);
         else if (_hornCount >= _hornSlider.Max)
             SocketManager.Instance.Send(new HornRequest(HornPress.Call));
@@ -79,7 +79,7 @@ public sealed class AddGuestsByClick : Behaviour
         _hornSlider.Max = Cost(TapsRow);
         _hornSlider.Value = _hornCount;
         _addGuestsSlider.Max = Cost(CostRows.HornCalls) * NowAddGuestsNeedTime;
-        _addGuestsSlider.Value = _addGuestsSlider.Max - (Player.HornClickCount * NowAddGuestsNeedTime);
+        _addGuestsSlider.Value = _addGuestsSlider.Max - (HornRecords.Instance.HornClickCount * NowAddGuestsNeedTime);
         Msg.AddGuestsByClick.Hear(this, answer => Answered(answer.ToInt()));
         Msg.AdDoneCallback.Hear(this, video =>
         {
@@ -116,7 +116,7 @@ public sealed class AddGuestsByClick : Behaviour
     {
         if (answer is > 0 and < HornFormulas.LeastTime)
         {
-            Player.HornClickCount = answer;
+            HornRecords.Instance.HornClickCount = answer;
             _addGuestsSlider.Value = _addGuestsSlider.Max - (answer * NowAddGuestsNeedTime);
             _hornCount = 0;
             // A page opened since the call keeps the camera still.
@@ -126,7 +126,7 @@ public sealed class AddGuestsByClick : Behaviour
         else if (answer > HornFormulas.LeastTime)
         {
             // The server has given every call back with the boost; without this the horn would go on offering boosts.
-            (Player.HornADTime, Player.HornClickCount) = (answer, 0);
+            (HornRecords.Instance.HornADTime, HornRecords.Instance.HornClickCount) = (answer, 0);
             _addGuestsSlider.Value = _addGuestsSlider.Max;
             _hornCount = 0;
             RewardHornPrompt();
@@ -137,7 +137,7 @@ public sealed class AddGuestsByClick : Behaviour
     private static void BoostWatched()
     {
         SocketManager.Instance.Send(new HornRequest(HornPress.Boost));
-        Player.HornClickCount = 0;
+        HornRecords.Instance.HornClickCount = 0;
     }
 
     /// <summary>
@@ -158,7 +158,7 @@ public sealed class AddGuestsByClick : Behaviour
     /// <summary>With no call left, a boost is offered through the event prompt while the day has one left.</summary>
     private static void OfferBoost(SceneObject? parent)
     {
-        if (Player.HornKingTimes >= Cost(CostRows.HornBoostsPerDay))
+        if (TodayRecords.Instance.HornKingTimes >= Cost(CostRows.HornBoostsPerDay))
         {
             Msg.Tips.Fire(LimitTip);
             return;
@@ -197,8 +197,8 @@ public sealed class AddGuestsByClick : Behaviour
 
     private void FollowBoost()
     {
-        var left = Cost(CostRows.HornBoostSeconds) + Player.HornADTime - Now;
-        var boosted = HornFormulas.IsBoosted(Tables.Tables, Player.HornADTime, Now);
+        var left = Cost(CostRows.HornBoostSeconds) + HornRecords.Instance.HornADTime - Now;
+        var boosted = HornFormulas.IsBoosted(Tables.Tables, HornRecords.Instance.HornADTime, Now);
         _timeBG.SetActive(boosted);
         _nowNeedTIme = HornFormulas.SecondsPerCall(Tables.Tables, boosted);
         if (boosted)
@@ -218,7 +218,7 @@ public sealed class AddGuestsByClick : Behaviour
     /// </summary>
     private void CountTowardsRefill(float delta)
     {
-        if (Player.HornClickCount <= 0)
+        if (HornRecords.Instance.HornClickCount <= 0)
         {
             _waitTime = 0;
             return;

@@ -73,7 +73,7 @@ public sealed partial class NewEmployeePageManagement
     {
         Hub.AudioButtonPlay();
         OperationType = StaffOperation.AddSlot;
-        if (GlobalDataManater.Instance.HasFreeAdvert)
+        if (TodayRecords.Instance.HasFreeAdvert)
             AdReturn();
         else
             AdManager.Instance.AdButtonClick(AdEventId.AddEmployPlace);
@@ -110,7 +110,7 @@ public sealed partial class NewEmployeePageManagement
     internal static void ClaimAdReward(Request request, Behaviour sender, Action? replied = null, Action<string>? refused = null)
     {
         // One of the advertising manager's free adverts stands for the video, which was never played, so none is reported.
-        var report = GlobalDataManater.Instance.HasFreeAdvert
+        var report = TodayRecords.Instance.HasFreeAdvert
             ? (Request?)null
             : AdvertReport.Watched(AdEventId.normalchest_click);
         Hub.SendReward(request, sender, replied, refused, report);

@@ -19,13 +19,13 @@ public sealed record BoxPrice(CardBoxKind Box, int Amount)
         get
         {
             var player = GlobalDataManater.Instance;
-            return player.HaveManagerOf(ManagerRows.Advert) ? Math.Max(0, player.RemainFreeAdCount) : 0;
+            return OwnedManagers.Instance.Has(ManagerRows.Advert) ? Math.Max(0, TodayRecords.Instance.RemainFreeAdCount) : 0;
         }
     }
 
     /// <summary>The video boxes that today still pays, as the day's counters tell.</summary>
     public static int VideoBoxesLeft =>
-        Math.Max(0, Tables.Cost(CostRows.VideoBoxesADay) - GlobalDataManater.Instance.VideoBoxesToday);
+        Math.Max(0, Tables.Cost(CostRows.VideoBoxesADay) - TodayRecords.Instance.VideoBoxesToday);
 
     /// <summary>What the video box's button says once today's video boxes are all opened.</summary>
     public const string NoneLeftToday = "今日已领完";
@@ -40,19 +40,12 @@ public sealed record BoxPrice(CardBoxKind Box, int Amount)
     };
 
     /// <summary>Whether the player holds the price; a video is at hand while today pays more video boxes.</summary>
-    public bool IsAffordable
+    public bool IsAffordable => Box switch
     {
-        get
-        {
-            var player = GlobalDataManater.Instance;
-            return Box switch
-            {
-                CardBoxKind.CardProps => player.GetCardPropNum() >= Amount,
-                CardBoxKind.Diamonds => player.DiamondNum >= Amount,
-                _ => VideoBoxesLeft > 0,
-            };
-        }
-    }
+        CardBoxKind.CardProps => CardRecords.Instance.Props.Value >= Amount,
+        CardBoxKind.Diamonds => Wallet.Instance.Diamonds.Value >= Amount,
+        _ => VideoBoxesLeft > 0,
+    };
 
     public static BoxPrice Of(CardBoxKind box) => new(box, box switch
     {

@@ -57,7 +57,7 @@ public sealed class CardAlbumPage : Behaviour
     {
         foreach (var tile in tiles)
             tile.Redraw();
-        propsText.Text = $"{GlobalDataManater.Instance.GetCardPropNum()}";
+        propsText.Text = $"{CardRecords.Instance.Props.Value}";
         dispatchDot.SetActive(DispatchPlaces.AnyFinished);
     }
 

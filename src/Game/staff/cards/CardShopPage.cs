@@ -85,10 +85,9 @@ public sealed class CardShopPage : Behaviour
         list.ScrollToStart();
         GOClickButton(Tab);
         started = true;
-        Refresh();
+        CardRecords.Instance.Props.Bind(this, props => propsText.Text = $"{props}");
+        Wallet.Instance.Diamonds.Bind(this, diamonds => diamondsText.Text = $"{diamonds}");
     }
-
-    protected override void OnFrame() => Refresh();
 
     /// <summary>Too few diamonds for a box: 取消, or the shop's own diamond packs.</summary>
     public void OfferDiamonds() =>
@@ -154,12 +153,5 @@ public sealed class CardShopPage : Behaviour
         var rows = ExcelDataHelper.Instance.Tables.GetRowList(PackContents.Sheet, "type", type);
         foreach (var (index, item) in items.Index())
             item.Init(index < rows.Count ? rows[index] : null);
-    }
-
-    private void Refresh()
-    {
-        var player = GlobalDataManater.Instance;
-        propsText.Text = $"{player.GetCardPropNum()}";
-        diamondsText.Text = $"{player.DiamondNum}";
     }
 }

@@ -61,9 +61,8 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
     /// <summary>The standing that the player's records give the card now.</summary>
     public static CardStanding Of(int card)
     {
-        var player = GlobalDataManater.Instance;
-        var record = player.CardLvData?.FirstOrDefault(held => held.Text("i") == $"{card}");
-        var held = player.CardData.GetValueOrDefault(Tables.GetValue(SheetNames.Card, $"{card}", "itemid"));
+        var record = CardRecords.Instance.Cards?.FirstOrDefault(held => held.Text("i") == $"{card}");
+        var held = CardRecords.Instance.Count(Tables.GetValue(SheetNames.Card, $"{card}", "itemid"));
         return record is null
             ? new CardStanding(card, 0, 1, held)
             : new CardStanding(card, record.Text("l").ToInt(), Math.Max(1, record.Text("s").ToInt()), held);

@@ -190,7 +190,7 @@ public sealed class CardTile : Behaviour
         return true;
     }
 
-    private bool HasNewFragments() => GlobalDataManater.Instance.CrutCardData is { } fresh
+    private bool HasNewFragments() => CardRecords.Instance.NewItems is { } fresh
         && fresh.ContainsKey(ExcelDataHelper.Instance.Tables.GetValue(SheetNames.Card, $"{cardId}", "itemid"));
 
     private void ShowNew(bool isNew)
@@ -204,7 +204,7 @@ public sealed class CardTile : Behaviour
         isGlowing = true;
         yield return Wait.RealSeconds(NewSeconds);
         isGlowing = false;
-        GlobalDataManater.Instance.CrutCardData = null;
+        CardRecords.Instance.NewItems = null;
         ShowNew(false);
         if (Hub.Cards.Album != null)
             Hub.Cards.Album.Refresh();

@@ -254,7 +254,7 @@ public sealed class CardsFeature : HubFeature, ICardShop
         if (Json.Parse(json) is not JsonObject card)
             return;
 
-        var records = Player.CardLvData ??= [];
+        var records = CardRecords.Instance.Cards ??= [];
         var id = card.Text(CardKey);
         var index = records.ToList().FindIndex(held => held.Text(CardKey) == id);
         if (index >= 0)
@@ -268,9 +268,9 @@ public sealed class CardsFeature : HubFeature, ICardShop
     private void OnItems(string json)
     {
         var counts = Json.Parse(json).Counts();
-        Player.CrutCardData = counts;
+        CardRecords.Instance.NewItems = counts;
         foreach (var (item, count) in counts)
-            Player.CardData[item] = count;
+            CardRecords.Instance.SetCount(item, count);
         Refresh();
     }
 
@@ -310,11 +310,11 @@ public sealed class CardsFeature : HubFeature, ICardShop
 
     /// <summary>The fragments held, by item; the card props are no fragments.</summary>
     private static Dictionary<string, int> Fragments() =>
-        Player.CardData.Where(item => item.Key != $"{CardProgress.CardProp}").ToDictionary();
+        CardRecords.Instance.Items.Where(item => item.Key != $"{CardProgress.CardProp}").ToDictionary();
 
     private void OnItem(string item, string count)
     {
-        Player.CardData[item] = count.ToInt();
+        CardRecords.Instance.SetCount(item, count.ToInt());
         Refresh();
     }
 }

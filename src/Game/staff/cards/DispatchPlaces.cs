@@ -17,6 +17,8 @@ public static class DispatchPlaces
 
     private static GlobalDataManater Player => GlobalDataManater.Instance;
 
+    private static List<DispatchData> Dispatches => CardRecords.Instance.Dispatches;
+
     /// <summary>The ordinary maps that the player holds, by id.</summary>
     public static IEnumerable<int> HeldMaps() =>
         Player.m_mapDataDic.Values.Where(map => !map.IsActivityScene).Select(map => map.MapId.ToInt()).Order();
@@ -38,7 +40,7 @@ public static class DispatchPlaces
     public static string MapTitle(string map) => LocalizationManager.Message(Tables.GetValue(SheetNames.Scene, map, "name"));
 
     /// <summary>The mission at a place, or null.</summary>
-    public static DispatchData? MissionAt(int place) => Player.DispatchDatas.FirstOrDefault(mission => mission.PlaceID == $"{place}");
+    public static DispatchData? MissionAt(int place) => Dispatches.FirstOrDefault(mission => mission.PlaceID == $"{place}");
 
     /// <summary>Seconds until a mission ends; 0 or less once it is over.</summary>
     public static int SecondsLeft(DispatchData mission) => mission.FinishTime.ToInt() - Player.GetCurServerTimeStamp();
@@ -49,7 +51,7 @@ public static class DispatchPlaces
         get
         {
             var (held, shown) = (HeldMaps().ToHashSet(), Shown().ToHashSet());
-            return Player.DispatchDatas.Any(mission => SecondsLeft(mission) <= 0 && held.Contains(mission.SceneID.ToInt())
+            return Dispatches.Any(mission => SecondsLeft(mission) <= 0 && held.Contains(mission.SceneID.ToInt())
                 && shown.Contains(mission.PlaceID.ToInt()));
         }
     }
@@ -61,7 +63,7 @@ public static class DispatchPlaces
     public static IEnumerable<(CardStanding Card, float Bonus, bool IsAway)> Choices() => CardStanding.All()
         .Where(card => card.IsActive)
         .Select(card => (Card: card, Bonus: CardProgress.MissionBonus(Tables, card.Id, card.Level, card.Star),
-            IsAway: Player.DispatchDatas.Any(mission => mission.CardList.Contains(card.Id))))
+            IsAway: Dispatches.Any(mission => mission.CardList.Contains(card.Id))))
         .OrderBy(choice => choice.IsAway ? 2 : choice.Bonus > 0 ? 0 : 1);
 
     /// <summary>A reward row of the sheet, as a line: its time, then what it brings.</summary>

@@ -143,7 +143,8 @@ public sealed partial class EmployeePage : Behaviour
         Owner.SetActive(false);
     }
 
-    protected override void OnFrame() => ShowHireButton();
+    /// <summary>The hire button follows the cash.</summary>
+    protected override void OnStart() => GlobalDataManater.Instance.GetCurMapData().Cash.Watch(this, _ => ShowHireButton());
 
     private void ShowHireButton() => hireButton.Interactable = canHire && Hub.CurGreenBackSum >= employPrice;
 

@@ -13,6 +13,7 @@ public sealed class HiringManagersItem : Behaviour
     public const string TemplateName = "hiringManagersItem";
 
     private ManagerProfile profile = ManagerProfile.Of(0);
+    private Observable<bool>? bought;
 
     /// <summary>The manager offered, by position.</summary>
     public int selectId { get; private set; }
@@ -54,22 +55,22 @@ public sealed class HiringManagersItem : Behaviour
         isBuy = false;
         employButton.Interactable = true;
         employText.Text = LocalizationManager.Text("managerHire");
-        if (GlobalDataManater.Instance.HaveManagerOf(profile.Id))
-            HaveBought();
+        bought?.Unwatch(this);
+        (bought = OwnedManagers.Instance.Of(profile.Id)).Bind(this, ShowBought);
     }
 
     protected override void OnCreate() => employButton.Clicked += OnEmploy;
-
-    protected override void OnFrame()
-    {
-        if (!isBuy && GlobalDataManater.Instance.HaveManagerOf(profile.Id))
-            HaveBought();
-    }
 
     private void OnEmploy()
     {
         Hub.AudioButtonPlay();
         AdManager.Instance.BuyButtonClick(profile.PurchaseId, BuyEventPlace.Shop);
+    }
+
+    private void ShowBought(bool isBought)
+    {
+        if (isBought && !isBuy)
+            HaveBought();
     }
 
     private void HaveBought()

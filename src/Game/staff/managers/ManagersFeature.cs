@@ -42,7 +42,7 @@ public sealed class ManagersFeature(ServiceUpManage hub) : HubFeature(hub), IMan
     public HiringManagersItem? HiringManagersItemInit(bool isTaskInterface, SceneObject parent)
     {
         var position = isTaskInterface ? ManagerRows.Construction - 1 : ManagerRows.Advert - 1;
-        if (Player.HaveManagerOf(position + 1))
+        if (OwnedManagers.Instance.Has(position + 1))
             return null;
 
         var offer = Hub.Create<HiringManagersItem>(HiringManagersItem.TemplateName, parent);

@@ -21,6 +21,7 @@ public sealed class RecommendPlate : Behaviour
 
     private ManagerProfile profile = ManagerProfile.Of(0);
     private bool isBuy;
+    private Observable<bool>? bought;
 
     public required Button closeIco { get; init; }
 
@@ -57,6 +58,8 @@ public sealed class RecommendPlate : Behaviour
         employText.Text = LocalizationManager.Text("managerHire");
         isBuy = false;
         employButton.Interactable = true;
+        bought?.Unwatch(this);
+        (bought = OwnedManagers.Instance.Of(profile.Id)).Bind(this, ShowBought);
     }
 
     /// <summary>The manager that the card of <paramref name="index"/> recommends, by id.</summary>
@@ -70,9 +73,9 @@ public sealed class RecommendPlate : Behaviour
         AdManager.Instance.BuyButtonClick(profile.PurchaseId, BuyEventPlace.Shop);
     };
 
-    protected override void OnFrame()
+    private void ShowBought(bool isBought)
     {
-        if (isBuy || !GlobalDataManater.Instance.HaveManagerOf(profile.Id))
+        if (isBuy || !isBought)
             return;
 
         isBuy = true;

@@ -100,11 +100,17 @@ public sealed class RecruitingManagerPage : Behaviour
         Fill();
         SetMoveIcoActive();
         StartPrintText();
+        for (var position = 0; position <= ManagerProfile.LastPosition; position++)
+        {
+            var id = ManagerProfile.Of(position).Id;
+            OwnedManagers.Instance.Of(id).Watch(this, bought => HaveBoughtWhileShown(id, bought));
+        }
     }
 
-    protected override void OnFrame()
+    /// <summary>A manager bought while he is shown.</summary>
+    private void HaveBoughtWhileShown(int id, bool bought)
     {
-        if (!isBuy[curMoveIndex] && GlobalDataManater.Instance.HaveManagerOf(profile.Id))
+        if (bought && id == profile.Id && !isBuy[curMoveIndex])
             HaveBought(whileShown: true);
     }
 
@@ -125,7 +131,7 @@ public sealed class RecruitingManagerPage : Behaviour
             label.Text = text;
         managerIco.Sprite = Hub.GetCurSprite(profile.Row.Text("manager_icon"));
         costText.Text = profile.Price;
-        if (GlobalDataManater.Instance.HaveManagerOf(profile.Id))
+        if (OwnedManagers.Instance.Has(profile.Id))
         {
             HaveBought(whileShown: false);
             return;

@@ -75,7 +75,7 @@ public sealed class TalentMarketPage : Behaviour
     public void RefreshOnClick()
     {
         tsTimeCount = 0;
-        if (!jobMarketData.IsRefreshFree && GlobalDataManater.Instance.HasFreeAdvert)
+        if (!jobMarketData.IsRefreshFree && TodayRecords.Instance.HasFreeAdvert)
             AdReturn();
         else if (!jobMarketData.IsRefreshFree)
             AdManager.Instance.AdButtonClick(AdEventId.Reward_drefreshTalentMarket);

@@ -98,7 +98,8 @@ public sealed class DesktopStore : Behaviour
     {
         try
         {
-            var purchase = $"{product}{Separator}{StoreReceipt.Sign(StoreReceipt.KeyOf(folder), GlobalDataManater.Instance.PlayerId, product)}";
+            var signature = StoreReceipt.Sign(StoreReceipt.KeyOf(folder), PlayerProfile.Instance.PlayerId, product);
+            var purchase = $"{product}{Separator}{signature}";
             Keep(folder, purchase);
             return purchase;
         }

@@ -80,9 +80,9 @@ public sealed partial class CameraController
     private bool CallWaiter(ActionBase customer, SceneObject bubble)
     {
         var (player, messages) = (GlobalDataManater.Instance, MsgDispatcher.GetInstance());
-        if (player.automaticServiceSwitch)
+        if (AutomaticService.Instance.IsServing)
         {
-            Msg.LWaiterNoEnought.Fire(player.automaticServiceCount > 0 ? 1 : 0);
+            Msg.LWaiterNoEnought.Fire(AutomaticService.Instance.Left.Value > 0 ? 1 : 0);
             return false;
         }
 

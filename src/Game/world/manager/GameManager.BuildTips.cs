@@ -8,7 +8,7 @@ public sealed partial class GameManager
     /// <summary>Whether the player has the cash, the oxygen and the materials for an area.</summary>
     public static bool CheckBuildRegion(string areaId)
     {
-        if (Map.CashNum < PriceOf(areaId) || Map.MaxOxygenNum - Map.OxygenNum < Player.CalRegionConsume(areaId))
+        if (Map.Cash.Value < PriceOf(areaId) || Map.MaxOxygenNum - Map.OxygenNum < Player.CalRegionConsume(areaId))
             return false;
 
         return BuildFormulas.Materials(WorldTables.Tables, areaId).All(need => Map.Stock($"{need.Material}") >= need.Count);
@@ -68,5 +68,5 @@ public sealed partial class GameManager
         && Map.StarNum >= BuildFormulas.StarsNeeded(WorldTables.Tables, area.id);
 
     private static float PriceOf(string areaId) =>
-        BuildFormulas.Price(WorldTables.Tables, areaId, Player.CardValueDatas, Player.m_mapId);
+        BuildFormulas.Price(WorldTables.Tables, areaId, CardRecords.Instance.Effects, Player.m_mapId);
 }

@@ -21,7 +21,7 @@ public sealed partial class GameManager
         || AdManager.Instance.IsShowingAD
         || Player.IsOpenLittleGame
         || Player.IsOpenSmallGame
-        || Player.isOpenDelayTheOrder;
+        || DelayedOrderRecords.Instance.isOpenDelayTheOrder;
 
     private static bool AcceptsInput => ServiceUpManage.instance != null && ServiceUpManage.instance.isKeyDown;
 
@@ -112,7 +112,7 @@ public sealed partial class GameManager
     /// <summary>Brings the newcomer gift back while it is on offer.</summary>
     private static void CheckTutorialGift()
     {
-        var isOnOffer = Player.State_NewComerGiftBag == 0 && Player.Time_NewComerGiftBag > 0;
+        var isOnOffer = PurchaseRecords.Instance.State_NewComerGiftBag == 0 && PurchaseRecords.Instance.Time_NewComerGiftBag > 0;
         if (isOnOffer && !TutorialManager.IsTutorial && Player.TutorialIndex > 2)
             Msg.TutorialFinish.Fire();
     }

@@ -30,7 +30,7 @@ public sealed partial class GameManager : Behaviour
         Player.EnterGame = true;
         if (Scene.Find("Text_roleName") is { IsDestroyed: false } roleText)
         {
-            roleText.Require<Label>().Text = Player.m_userName ?? "";
+            roleText.Require<Label>().Text = PlayerProfile.Instance.Name ?? "";
             roleText.SetActive(false);
         }
 
@@ -170,7 +170,7 @@ public sealed partial class GameManager : Behaviour
         Msg.SpecialEmploy.Fire(ModelConfig.ManagerArea);
         foreach (var offer in WorldTables.Tables.GetRowList(PackContents.Sheet, "type", "1"))
         {
-            if (Player.HaveManagerOf(offer.Int("generalId")))
+            if (OwnedManagers.Instance.Has(offer.Int("generalId")))
                 Msg.SpecialEmploy.Fire(ModelConfig.ManagerArea + offer.Text("generalId"));
         }
     }

@@ -86,7 +86,7 @@ public sealed partial class ModelManager
             SmallGameTimeSub = false;
     }
 
-    private bool IsDayUsedUp => Player.SmallGameTimes >= smallGamesPerDay;
+    private bool IsDayUsedUp => TodayRecords.Instance.SmallGameTimes >= smallGamesPerDay;
 
     protected override void OnFrame()
     {
@@ -95,7 +95,6 @@ public sealed partial class ModelManager
             marker.SetActive(isSpedUp);
 
         CountTowardsSmallGame();
-        RingBell();
         FollowEarnings();
         OfferHorn();
     }
@@ -108,6 +107,7 @@ public sealed partial class ModelManager
         _smallGameNeedTime = WorldTables.Tables.GetRow(CostRows.Sheet, SmallGamePeriodRow).Number("numValue");
         smallGamesPerDay = MiniGameFormulas.GamesPerDay(WorldTables.Tables, Player.m_mapId);
         SmallGameTimeSub = !IsDayUsedUp;
+        AutomaticService.Instance.Left.Bind(this, _ => RingBell());
     }
 
     private void CountTowardsSmallGame()
@@ -142,7 +142,7 @@ public sealed partial class ModelManager
     /// <summary>Shows the bell over the lounge while automatic service lasts, and rings it for each service.</summary>
     private void RingBell()
     {
-        var (before, count) = (_nowAutomaticServiceCount, Math.Max(0, Player.automaticServiceCount));
+        var (before, count) = (_nowAutomaticServiceCount, Math.Max(0, AutomaticService.Instance.Left.Value));
         if (count == before)
             return;
 

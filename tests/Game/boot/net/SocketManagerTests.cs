@@ -57,19 +57,19 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Assert.Empty(Logged(LogLevel.Warning));
         Socket.SendMsg("7022", $"{SmallMap.Desk}", $"{SmallMap.Counter}");
         Play(frames: 1);
-        Assert.Equal((907, 1), (State.GetCurMapData().CashNum, State.GetCurMapData().StarNum));
+        Assert.Equal((907, 1), (State.GetCurMapData().Cash.Value, State.GetCurMapData().StarNum));
 
         Play(frames: 2000);
         Assert.Equal([Msg.Login.Id], heard);
         Assert.Equal(3, Logged(LogLevel.Info).Count(line => line.Contains("msg:a003")));
-        Assert.DoesNotContain(Logged(LogLevel.Info), line => line.Contains($"{State.m_userAcount}"));
+        Assert.DoesNotContain(Logged(LogLevel.Info), line => line.Contains($"{PlayerProfile.Instance.Account}"));
 
         GameLoop.Shutdown();
         link.Dispose();
-        GlobalDataManater.DestroyInstance();
+        PlayerStates.Forget();
         link = Start();
         LogIn();
-        Assert.Equal((907, 50), (State.GetCurMapData().CashNum, State.m_diamondNum));
+        Assert.Equal((907, 50), (State.GetCurMapData().Cash.Value, Wallet.Instance.Diamonds.Value));
         Assert.Empty(Errors);
     }
 
@@ -92,7 +92,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
 
         Play(frames: 1);
         Assert.Equal([Msg.Login.Id, Msg.Reconnect.Id, Msg.Reconnect.Id, Msg.Reconnect.Id], heard);
-        Assert.Equal(link.Player?.Map.Cash, (int)State.GetCurMapData().CashNum);
+        Assert.Equal(link.Player?.Map.Cash, (int)State.GetCurMapData().Cash.Value);
     }
 
     [Fact]
@@ -146,7 +146,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         remote.DropConnections();
         RunUntil(() => heard.Contains(Msg.Reconnect.Id));
 
-        Assert.Equal(("1", "local"), (State.m_playerId, Preferences.GetString(PreferenceKeys.Account)));
+        Assert.Equal(("1", "local"), (PlayerProfile.Instance.PlayerId, Preferences.GetString(PreferenceKeys.Account)));
         Assert.Contains(Logged(LogLevel.Info), line => line.EndsWith("\"token\":\"***\"}}}"));
     }
 
@@ -303,7 +303,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Play(frames: 3);
         Socket.SendMsg("0000", "SetDiamonds||77");
         Play(frames: 1);
-        Assert.Equal(77, State.m_diamondNum);
+        Assert.Equal(77, Wallet.Instance.Diamonds.Value);
     }
 
     [Fact]
@@ -323,7 +323,7 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         new Thread(() => Feed(fake, login, sound)) { IsBackground = true }.Start();
 
         Socket.Connect();
-        RunUntil(() => State.m_diamondNum == 77);
+        RunUntil(() => Wallet.Instance.Diamonds.Value == 77);
         Assert.Equal([Msg.Login.Id], heard);
         Assert.True(Socket.Connected);
         Assert.InRange(Logged(LogLevel.Info).Count(line => line.StartsWith("Socket----:msg:")), 2000, 4000);

@@ -46,7 +46,7 @@ public sealed class RouletteEntranceFeature : HubFeature, IRouletteEntrance
     }
 
     private static bool HasOpeningGold() =>
-        (long)Player.m_goldNum + CurrentMap.ChestGoldNum > Sheets.Tables.Cost(OpeningGold);
+        (long)Wallet.Instance.Gold.Value + CurrentMap.ChestGold.Value > Sheets.Tables.Cost(OpeningGold);
 
     /// <summary>The button's press: the table opens, in the guide's scripted round while the guided start lasts.</summary>
     private void Enter()

@@ -65,7 +65,7 @@ public sealed class RouletteRanksPage : Behaviour
     /// <summary>The last round's winners that the table has just shown, without asking: the result told them.</summary>
     public void ShowLastRound(RouletteController table)
     {
-        var board = RouletteRankBoard.Of(table.Round.LastRanks, Player.m_playerId);
+        var board = RouletteRankBoard.Of(table.Round.LastRanks, PlayerProfile.Instance.PlayerId);
         shownLastRound = (table, board);
         Draw(RouletteRankKind.Previous, board);
     }
@@ -121,15 +121,16 @@ public sealed class RouletteRanksPage : Behaviour
     private void DrawLastRound(RouletteController table, IReadOnlyList<RouletteRankShape> ranks)
     {
         if (RoulettePages.IsResultShown())
-            shownLastRound = (table, RouletteRankBoard.Of(ranks, Player.m_playerId));
+            shownLastRound = (table, RouletteRankBoard.Of(ranks, PlayerProfile.Instance.PlayerId));
 
         var shown = shownLastRound is var (shownAt, board) && shownAt == table ? board : null;
-        Draw(RouletteRankKind.Previous, shown ?? RouletteRankBoard.Of(Array.Empty<RouletteRankShape>(), Player.m_playerId));
+        var ownId = PlayerProfile.Instance.PlayerId;
+        Draw(RouletteRankKind.Previous, shown ?? RouletteRankBoard.Of(Array.Empty<RouletteRankShape>(), ownId));
     }
 
     private void DrawTally(RouletteRankKind kind, IReadOnlyList<RouletteTallyRowShape> rows)
     {
-        Draw(kind, RouletteRankBoard.Of(rows, Player.m_playerId));
+        Draw(kind, RouletteRankBoard.Of(rows, PlayerProfile.Instance.PlayerId));
     }
 
     /// <summary>The podium, the rows and the player's own place.</summary>
@@ -145,7 +146,7 @@ public sealed class RouletteRanksPage : Behaviour
         NoRank.SetActive(board.Own is null);
         MyRank.Owner.SetActive(board.Own is not null);
         MyRank.Text = board.Own is { } own ? $"第{own.Rank}名" : "";
-        MyId.Text = IdOf(board.Own is { } mine ? $"{mine.PlayerId}" : Player.m_playerId);
+        MyId.Text = IdOf(board.Own is { } mine ? $"{mine.PlayerId}" : PlayerProfile.Instance.PlayerId);
         MyGold.Text = RouletteRankBoard.Gold(board.OwnAmount);
     }
 

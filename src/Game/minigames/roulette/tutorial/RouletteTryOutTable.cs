@@ -42,7 +42,7 @@ public sealed class RouletteTryOutTable : Behaviour
         if (!isResultSent && tryOut.IsCountdownShort && table.SecondsLeft <= 0)
         {
             isResultSent = true;
-            var (results, ranks) = RouletteTryOut.Result(GlobalDataManater.Instance.PlayerId);
+            var (results, ranks) = RouletteTryOut.Result(PlayerProfile.Instance.PlayerId);
             table.RouletteFinish(results, ranks);
         }
     }
