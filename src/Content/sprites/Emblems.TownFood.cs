@@ -24,12 +24,13 @@ public static partial class Emblems
         Rope(canvas, "M74 66 L122 16", 6, Wood, WoodDark);
     });
 
-    /// <summary>Fried prawns: two in golden batter crossed on a leaf of lettuce.</summary>
+    /// <summary>Fried prawns: two in golden batter on a plate, with a leaf of lettuce and a wedge of lemon.</summary>
     public static Emblem FriedPrawns { get; } = new(canvas =>
     {
-        Shape(canvas, "M10 104 C14 70 50 56 96 62 C120 66 124 96 110 110 C80 124 30 122 10 104 Z", Leaf, LeafDark, LeafDark);
-        FriedPrawn(canvas, 64, 92, -18);
-        FriedPrawn(canvas, 60, 50, -18);
+        Plate(canvas, Red);
+        Shape(canvas, "M76 96 C84 80 104 78 114 88 C108 100 88 104 76 96 Z", Leaf, LeafDark, LeafDark);
+        FriedPrawn(canvas, 62, 84, -16);
+        FriedPrawn(canvas, 58, 50, -16);
         Shape(canvas, "M14 100 A18 18 0 0 1 50 100 Z", AmberLight, Amber, AmberDark);
         canvas.StrokePath("M32 100 L32 88 M32 100 L22 92 M32 100 L42 92", 3, AmberDark);
     });
