@@ -1,4 +1,5 @@
 using Bathhouse.Content;
+using Bathhouse.Content.Goods;
 using Bathhouse.Content.Maps;
 using Bathhouse.Content.Sprites;
 using Bathhouse.Content.Tasks;
@@ -14,6 +15,21 @@ public sealed class EmblemTests
     private const int Opaque = 128;
 
     public static TheoryData<string> Names => [.. All.Keys];
+
+    public static TheoryData<int, int> Goods
+    {
+        get
+        {
+            var goods = new TheoryData<int, int>();
+            foreach (var map in MapGoods.All)
+            {
+                foreach (var good in map.Goods)
+                    goods.Add(map.MapId, good.Id);
+            }
+
+            return goods;
+        }
+    }
 
     private static Dictionary<string, Emblem> All => new()
     {
@@ -57,6 +73,33 @@ public sealed class EmblemTests
         ["champagne"] = Emblems.Champagne,
         ["logs"] = Emblems.Logs,
         ["bolt"] = Emblems.Bolt,
+        ["noodlesoup"] = Emblems.NoodleSoup,
+        ["friedprawns"] = Emblems.FriedPrawns,
+        ["claypot"] = Emblems.ClayPot,
+        ["prawnsushi"] = Emblems.PrawnSushi,
+        ["dumplings"] = Emblems.Dumplings,
+        ["steamedrice"] = Emblems.SteamedRice,
+        ["misoramen"] = Emblems.MisoRamen,
+        ["sweetcorn"] = Emblems.SweetCorn,
+        ["butterpotatoes"] = Emblems.ButterPotatoes,
+        ["kingcrab"] = Emblems.KingCrab,
+        ["salmonpot"] = Emblems.SalmonPot,
+        ["crabriceball"] = Emblems.CrabRiceBall,
+        ["hotsake"] = Emblems.HotSake,
+        ["padthai"] = Emblems.PadThai,
+        ["satay"] = Emblems.Satay,
+        ["pineapplerice"] = Emblems.PineappleRice,
+        ["grilledlobster"] = Emblems.GrilledLobster,
+        ["soursoupbowl"] = Emblems.SourSoupBowl,
+        ["mangostickyrice"] = Emblems.MangoStickyRice,
+        ["islandfeast"] = Emblems.IslandFeast,
+        ["coconutwater"] = Emblems.CoconutWater,
+        ["canerum"] = Emblems.CaneRum,
+        ["cedar"] = Emblems.Cedar,
+        ["lavastone"] = Emblems.LavaStone,
+        ["copperpipe"] = Emblems.CopperPipe,
+        ["thatch"] = Emblems.Thatch,
+        ["coralsand"] = Emblems.CoralSand,
         ["medal1"] = Emblems.Medal(1),
         ["medal2"] = Emblems.Medal(2),
         ["medal3"] = Emblems.Medal(3),
@@ -98,5 +141,20 @@ public sealed class EmblemTests
         Assert.All(named.Concat(tasks), name => Assert.False(goods[name].IsEmoji, name));
         Assert.All(Enumerable.Range(1, 3), place => Assert.False(
             ContentSet.Describe().Collector<Atlases>().PicturesOf(Bathhouse.Content.Cards.CardArt.DispatchAtlas)[$"dispatch_place_{place}_01"].IsEmoji));
+    }
+
+    /// <summary>Every good that a warehouse, a market or an order shows has a picture drawn for it, and none of its map's others shares it.</summary>
+    [Theory]
+    [MemberData(nameof(Goods))]
+    public void AGoodIsDrawnNotAnEmojiAndLooksLikeNoOtherOfItsMap(int map, int id)
+    {
+        var goods = MapGoods.All.Single(trade => trade.MapId == map).Goods.ToList();
+        var good = goods.Single(good => good.Id == id);
+        var sprite = ContentSet.Describe().Collector<Atlases>().PicturesOf(Atlases.Goods)[good.Key];
+
+        Assert.NotNull(good.Art);
+        Assert.False(sprite.IsEmoji, good.Title);
+        Assert.Same(good.Art, sprite);
+        Assert.DoesNotContain(goods, other => other != good && ReferenceEquals(other.Art, good.Art));
     }
 }

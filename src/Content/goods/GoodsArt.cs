@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Bathhouse.Content.Goods;
 
-/// <summary>Pictures for goods whose emoji alone is too pale to stand out on a light card.</summary>
+/// <summary>Pictures of goods that are served in something: the steamers' fillings in their basket.</summary>
 public static class GoodsArt
 {
     private const int Size = 128;
@@ -15,8 +15,8 @@ public static class GoodsArt
     private static readonly Colour WoodEdge = Colour.Hex(0x8A5A3C);
     private static readonly Colour Slat = Colour.Hex(0x9C6A2E);
 
-    /// <summary>The emoji sitting in a bamboo steamer seen from above, as steamed food is served.</summary>
-    public static Picture InSteamer(string emoji) => Picture.Drawn(Size, Size, canvas =>
+    /// <summary>A filling sitting in a bamboo steamer seen from above, as steamed food is served.</summary>
+    public static Picture InSteamer(Emblem filling) => Picture.Drawn(Size, Size, canvas =>
     {
         var basket = SKRect.Create(Rim, Rim, Size - (2 * Rim), Size - (2 * Rim));
         canvas.FillRound(basket, Size / 2f, WoodTop, WoodBottom);
@@ -29,6 +29,6 @@ public static class GoodsArt
         }
 
         canvas.StrokeRound(basket, Size / 2f, Rim, WoodEdge);
-        canvas.DrawEmoji(emoji, SKRect.Inflate(floor, -4, -4));
+        filling.DrawIn(canvas, SKRect.Inflate(floor, -4, -4));
     });
 }

@@ -13,33 +13,37 @@ public static class TownGoods
     /// <summary>The first recipe of the list, which the tutorial has the player make.</summary>
     public static readonly Good Noodles = new(101, "热汤面", "🍜", 35, "泡完澡来一碗，从头暖到脚。")
     {
+        Art = Emblems.NoodleSoup.Picture,
         Recipe = new(Range, Stars: 0, Seconds: 15) { Cash = 20 },
     };
 
     public static readonly Good Dumplings = new(102, "蒸饺", "🥟", 30, "皮薄馅大，刚出笼时最好吃。")
     {
         Recipe = new(Steamers, Stars: 0, Seconds: 25) { Cash = 35, Count = 2 },
-        Art = GoodsArt.InSteamer("🥟"),
+        Art = GoodsArt.InSteamer(Emblems.Dumplings),
     };
 
     public static readonly Good Rice = new(103, "香米饭", "🍚", 45, "粒粒分明，配什么菜都香。")
     {
         Recipe = new(Steamers, Stars: 1, Seconds: 40) { Cash = 50, Count = 2 },
-        Art = GoodsArt.InSteamer("🍚"),
+        Art = GoodsArt.InSteamer(Emblems.SteamedRice),
     };
 
     public static readonly Good Prawns = new(104, "炸大虾", "🍤", 170, "外酥里嫩，一口一个。")
     {
+        Art = Emblems.FriedPrawns.Picture,
         Recipe = new(Range, Stars: 2, Seconds: 60) { Cash = 100 },
     };
 
     public static readonly Good HotPot = new(105, "暖心砂锅", "🍲", 200, "面条和饺子一锅炖，咕嘟咕嘟冒着热气。")
     {
+        Art = Emblems.ClayPot.Picture,
         Recipe = new(Range, Stars: 1, Seconds: 70) { From = [Noodles * 1, Dumplings * 2] },
     };
 
     public static readonly Good Sushi = new(106, "鲜虾寿司", "🍣", 220, "米饭托着大虾，清爽不腻。")
     {
+        Art = Emblems.PrawnSushi.Picture,
         Recipe = new(Steamers, Stars: 2, Seconds: 100) { From = [Rice * 2, Prawns * 1], Count = 2 },
     };
 
