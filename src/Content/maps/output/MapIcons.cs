@@ -43,7 +43,7 @@ public static class MapIcons
         {
             content.Sprite(Of(area), IconOf(area), pages: pages);
             if (PictureOf(area) != Of(area))
-                content.Sprite(PictureOf(area), Picture.Rendered(() => Shown(area)), pages: pages);
+                content.Sprite(PictureOf(area), Picture.Rendered(() => Shown(area)), pages: PictureOnItsOwn(pages, area));
             if (area.Staff is { Trade: var trade })
                 content.Sprite(Of(trade), PortraitOf(trade));
         }
@@ -82,6 +82,12 @@ public static class MapIcons
     public static string PagesOf(int mapId) => $"map{mapId}";
 
     private static string PagesOf(MapPlan map) => PagesOf(map.Id);
+
+    /// <summary>
+    /// Each area's picture has a page of its own: a page shows one area's, or a few guests' photos, and all of them together
+    /// would fill a whole page on the card for the sake of those few.
+    /// </summary>
+    private static string PictureOnItsOwn(string mapPages, Area area) => $"{mapPages}_area_{area.Id}";
 
     private static Picture Once(Func<Texture> render)
     {
