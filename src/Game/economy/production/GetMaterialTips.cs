@@ -66,12 +66,22 @@ public sealed class GetMaterialTips : Behaviour
             Instance = null;
     }
 
+    /// <summary>Keeps the popup under the HUD, and under a finished-task banner only while one is shown.</summary>
+    protected override void OnFrame()
+    {
+        if (isInAnim)
+            FollowBanner();
+    }
+
+    private void FollowBanner() =>
+        Owner.LocalPosition = Owner.LocalPosition with { Y = TaskFinishHint.IsShown ? restY - BelowBannerDrop : restY };
+
     private IEnumerator<Wait> Show()
     {
         while (true)
         {
             BG.Owner.SetActive(true);
-            Owner.LocalPosition = Owner.LocalPosition with { Y = TaskFinishHint.IsShown ? restY - BelowBannerDrop : restY };
+            FollowBanner();
             Size(materialDictionary.Count > 1);
             Owner.MoveLocalToX(ShownX, 0.3f);
             if (materialDictionary.Count > 0)
