@@ -42,6 +42,8 @@ public sealed class EmblemTests
         ["video"] = Emblems.Video,
         ["cards"] = Emblems.Cards,
         ["gift"] = Emblems.Gift,
+        ["sparkle"] = Emblems.Sparkle,
+        ["pointinghand"] = Emblems.PointingHand,
         ["bricks"] = Emblems.Bricks,
         ["bento"] = Emblems.Bento,
         ["juice"] = Emblems.Juice,

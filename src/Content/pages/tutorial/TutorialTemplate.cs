@@ -96,7 +96,7 @@ public sealed class TutorialTemplate : IContentSource
                 "Dialog",
                 [
                     Kit.Panel("Bg").Fill(BubbleMargin).Bind(out Image background),
-                    Kit.Icon("Image", "✨", 56).At(Align.TopRight, -50, -40).As(out var sparkle),
+                    Kit.Icon("Image", DrawnArt.Sparkle, 56).At(Align.TopRight, -50, -40).As(out var sparkle),
                     .. poses,
                     Kit.Label("Text_name", "", TextStyle.Heading).At(Align.TopLeft, 270, -50).Bind(out Label speaker),
                     Kit.Paragraph("Text", "").WrappedAt(740).Aligned(Align.Left).At(Align.TopLeft, 270, -110)
