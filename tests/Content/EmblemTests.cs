@@ -44,6 +44,7 @@ public sealed class EmblemTests
         ["gift"] = Emblems.Gift,
         ["sparkle"] = Emblems.Sparkle,
         ["pointinghand"] = Emblems.PointingHand,
+        ["pointingup"] = Emblems.PointingUp,
         ["bricks"] = Emblems.Bricks,
         ["bento"] = Emblems.Bento,
         ["juice"] = Emblems.Juice,

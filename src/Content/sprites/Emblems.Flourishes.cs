@@ -19,7 +19,12 @@ public static partial class Emblems
     });
 
     /// <summary>This way: a hand in a teal cuff, its forefinger pointing right.</summary>
-    public static Emblem PointingHand { get; } = new(canvas =>
+    public static Emblem PointingHand { get; } = new(Hand);
+
+    /// <summary>Press here: the same hand turned to point up, its fingertip a little left of the middle.</summary>
+    public static Emblem PointingUp { get; } = new(canvas => Turned(canvas, -90, () => Hand(canvas)));
+
+    private static void Hand(SKCanvas canvas)
     {
         Box(canvas, SKRect.Create(8, 44, 20, 52), 6, Teal, TealMid, TealDark);
         Box(canvas, SKRect.Create(24, 40, 54, 60), 20, HandSkin, HandShade, HandEdge);
@@ -28,5 +33,5 @@ public static partial class Emblems
             Box(canvas, SKRect.Create(56, y, 24, 13), 6, HandSkin, HandShade, HandEdge);
         Shape(canvas, "M36 42 C40 28 56 26 66 34 L62 44 Z", HandSkin, HandShade, HandEdge);
         Shape(canvas, "M104 46 L112 46 L112 52 L104 52 Z", Colour.White.WithAlpha(0.7f), null, null);
-    });
+    }
 }

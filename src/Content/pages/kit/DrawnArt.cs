@@ -10,4 +10,7 @@ public static class DrawnArt
 
     /// <summary>A hand pointing right, where a page shows which way to scroll.</summary>
     public static Sprite PointingHand => KitAtlas.Use("kit_pointing_hand", Emblems.PointingHand.Picture);
+
+    /// <summary>A hand pointing up, the guide's finger that presses where the player should.</summary>
+    public static Sprite PointingUp => KitAtlas.Use("kit_pointing_up", Emblems.PointingUp.Picture);
 }
