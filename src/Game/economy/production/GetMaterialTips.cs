@@ -30,6 +30,9 @@ public sealed class GetMaterialTips : Behaviour
 
     public bool isInAnim { get; private set; }
 
+    /// <summary>True while the popup is on screen, from its slide in to the end of its slide out.</summary>
+    public static bool IsShown => Instance != null && Instance.BG.Owner.ActiveSelf;
+
     /// <summary>What the state layer calls for every good whose gain is 1 or more.</summary>
     public static void Tell(string materialId, int gained)
     {
@@ -80,6 +83,9 @@ public sealed class GetMaterialTips : Behaviour
     {
         while (true)
         {
+            // A rise of the earnings holds the place for a moment only; the goods wait for it rather than cover the HUD.
+            while (EarningsChange.IsShown)
+                yield return Wait.Frame;
             BG.Owner.SetActive(true);
             FollowBanner();
             Size(materialDictionary.Count > 1);
