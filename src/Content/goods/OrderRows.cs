@@ -15,8 +15,8 @@ public sealed class OrderRows : IContentSource
 
     public void Describe(ContentSet content)
     {
-        content.Sprite(PlainIcon, "📦");
-        content.Sprite(GoodsIcon, "🎁");
+        content.Sprite(PlainIcon, Emblems.Parcels.Picture);
+        content.Sprite(GoodsIcon, Emblems.Gift.Picture);
         content.Sprite(DiamondIcon, "💎");
         content.Sprite("wq2_dd_icon_015_naozhong", "⏰");
         var orders = MapGoods.All.SelectMany(map => map.Orders);

@@ -41,5 +41,5 @@ public sealed class OpenBoxPages : IContentSource
         OpenBoxParent.EffectsName,
         Kit.Shine(OpenBoxParent.BoxEffectName),
         Kit.Icon(OpenBoxParent.BoxName, KitAtlas.Use("card_reveal_gift", Emblems.Gift.Picture), 260).CentredAt(Align.Centre, 0, -353),
-        Kit.Icon(OpenBoxParent.TrailName, "✨", 120).CentredAt(Align.Centre, 0, -353));
+        Kit.Icon(OpenBoxParent.TrailName, DrawnArt.Sparkle, 120).CentredAt(Align.Centre, 0, -353));
 }

@@ -75,7 +75,7 @@ public sealed class CasinoPages : IContentSource
                 "ChestRow",
                 Kit.ScrollRow("Chests").Height(ChestHeight + 20).Fill().Bind(out ScrollView scroll)
                     .As("Viewport/Content", out var chestList),
-                Kit.Box("Arrow", Kit.Icon("Icon", "👉", 64)
+                Kit.Box("Arrow", Kit.Icon("Icon", DrawnArt.PointingHand, 64)
                         .With(Animator.Playing(Clip.Loop("nudge", 0.6f).Shift("", (0, 0, 0), (-6, 0, 0)))))
                     .Size(64).CentredAt(Align.Right, -30, 20).Untouchable().As(out var arrow))
             .Height(ChestHeight + 20);

@@ -31,7 +31,7 @@ public sealed class DoubleIncomePages : IContentSource
                         Kit.Shine("guangci", 150).CentredAt(Align.Right, -70, 0).Untouchable().As(out var glow),
                         Kit.Label("Text", "").Bind(out Label extraText).Flex(),
                         Kit.Amount("WuPing", "💎", "X30", TextStyle.Heading).Bind("Value", out Label extraValue)
-                            .Add(Kit.Icon("lizi03", "✨", 48).CentredAt(Align.TopLeft, 6, -4).Untouchable().As(out var sparkle)))
+                            .Add(Kit.Icon("lizi03", DrawnArt.Sparkle, 48).CentredAt(Align.TopLeft, 6, -4).Untouchable().As(out var sparkle)))
                     .Gap(16),
                 Kit.Bar("WatchCount", text: "0/5").Height(56).Bind("Fill", out Image watchFill).Bind("Text", out Label watchCount)
                     .Add(BarEnd(out var watchEnd)))
@@ -75,5 +75,5 @@ public sealed class DoubleIncomePages : IContentSource
 
     /// <summary>"EFF_shuangbei_jindutiao": the glow at the end of a bar's fill, which the window moves along.</summary>
     private static Node BarEnd(out UiRect end) =>
-        Kit.Icon("EFF_shuangbei_jindutiao", "✨", 64).CentredAt(Align.Left).Untouchable().Bind(out end);
+        Kit.Icon("EFF_shuangbei_jindutiao", DrawnArt.Sparkle, 64).CentredAt(Align.Left).Untouchable().Bind(out end);
 }

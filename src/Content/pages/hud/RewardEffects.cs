@@ -79,7 +79,7 @@ public sealed class RewardEffects : IContentSource
         .With(Animator.Playing(Clip.Once("land", 0.5f).Scale("Star", 0.5f, 3, 2.6f, 1)
             .Turn("Star", (0, 0, 140), (0, 0, 20), (0, 0, 0))));
 
-    private static Node Flourish(string name) => Kit.Box(name, Kit.Icon("Glint", "✨", 72))
+    private static Node Flourish(string name) => Kit.Box(name, Kit.Icon("Glint", DrawnArt.Sparkle, 72))
         .With(Animator.Playing(Clip.Once("glint", 0.6f).Scale("Glint", 0, 1.3f, 1, 0)))
         .With(new UiFlourishAnim());
 }

@@ -201,7 +201,7 @@ public sealed class TaskPages : IContentSource
                     "Texts",
                     Kit.Paragraph("Describe", "", TextStyle.Heading).FontSize(32).Bind(out Label describe),
                     Kit.Bar("Progress").Height(40).Bind("Fill", out Image bar).Bind("Text", out Label progress)
-                        .Add(Kit.Icon("Full", "✨", 40).At(Align.Right, 6).Inactive().As(out var full)),
+                        .Add(Kit.Icon("Full", DrawnArt.Sparkle, 40).At(Align.Right, 6).Inactive().As(out var full)),
                     Rewards("Rewards", out var rewards, TextStyle.Body))
                 .Gap(10).Aligned(Align.Left).Flex(),
             Kit.Box(
@@ -235,7 +235,7 @@ public sealed class TaskPages : IContentSource
                             "Texts",
                             Kit.Paragraph("Describe", "", TextStyle.Heading).Bind(out Label describe),
                             Kit.Bar("Progress").Height(44).Bind("Fill", out Image bar).Bind("Text", out Label progress)
-                                .Add(Kit.Icon("Full", "✨", 44).At(Align.Right, 6).Inactive().As(out var full)))
+                                .Add(Kit.Icon("Full", DrawnArt.Sparkle, 44).At(Align.Right, 6).Inactive().As(out var full)))
                         .Gap(14).Aligned(Align.Left).Flex())
                 .Gap(24),
             Kit.Well("Reward", Kit.Label("Caption", "任务奖励", TextStyle.Note), Rewards("Rewards", out var rewards))

@@ -56,7 +56,7 @@ public sealed class WishingPool : IContentSource
         var (teal, violet) = (Inks.Of(Tone.Teal), Inks.Of(Tone.Violet));
         canvas.FillRound(Orb, Side, teal.Top, violet.Bottom);
         canvas.FillRound(SKRect.Create(Orb.Left + 22, Orb.Top + 56, 80, 40), Side, Colour.White.WithAlpha(0.25f));
-        canvas.DrawEmoji("✨", SKRect.Create(Orb.MidX - 22, Orb.MidY - 14, 44, 44));
+        Emblems.Sparkle.DrawIn(canvas, SKRect.Create(Orb.MidX - 22, Orb.MidY - 14, 44, 44));
         canvas.StrokeRound(Orb, Side, 5, teal.Lip, violet.Lip);
         Gleam(canvas);
     }, pages: KitAtlas.WishingPoolPages);

@@ -86,7 +86,7 @@ public sealed class TutorialTemplate : IContentSource
             "Image_touch",
             Kit.Icon("Image_light", Skin.Shine, 150).CentredAt(Align.Centre).As(out light),
             Kit.Icon("Image_arrow", Skin.DragArrow, 72).CentredAt(Align.Centre, 0, 0).As(out arrow),
-            Kit.Icon("Image_finger", "👆", 130).Set(self => self.Rect.Pivot = new Vector2(0.42f, 1)).At(Align.Centre).As(out hand))
+            Kit.Icon("Image_finger", DrawnArt.PointingUp, 130).Set(self => self.Rect.Pivot = new Vector2(0.42f, 1)).At(Align.Centre).As(out hand))
         .Size(0, 0).CentredAt(Align.Centre).Untouchable().Inactive();
 
     /// <summary>The bubble; every pose shows the guide's one face, never a lone hand, which would read as a second finger.</summary>
@@ -96,7 +96,7 @@ public sealed class TutorialTemplate : IContentSource
                 "Dialog",
                 [
                     Kit.Panel("Bg").Fill(BubbleMargin).Bind(out Image background),
-                    Kit.Icon("Image", "✨", 56).At(Align.TopRight, -50, -40).As(out var sparkle),
+                    Kit.Icon("Image", DrawnArt.Sparkle, 56).At(Align.TopRight, -50, -40).As(out var sparkle),
                     .. poses,
                     Kit.Label("Text_name", "", TextStyle.Heading).At(Align.TopLeft, 270, -50).Bind(out Label speaker),
                     Kit.Paragraph("Text", "").WrappedAt(740).Aligned(Align.Left).At(Align.TopLeft, 270, -110)

@@ -12,6 +12,8 @@ public sealed class EarningsChange : Behaviour
     private const float SlideSeconds = 0.3f;
     private const int CountFrames = 15;
 
+    private static EarningsChange? shown;
+
     public required Label NowEarningsText { get; init; }
 
     public required Label AddEarningsText { get; init; }
@@ -25,6 +27,9 @@ public sealed class EarningsChange : Behaviour
     [Unsaved]
     public float AddEarnings { get; set; }
 
+    /// <summary>True while a rise is on screen, under the HUD.</summary>
+    public static bool IsShown => shown != null;
+
     protected override void OnStart()
     {
         if (AddEarnings > 1)
@@ -36,6 +41,8 @@ public sealed class EarningsChange : Behaviour
     /// <summary>Also when a closing page has swept the banner away, or no later rise would ever be shown.</summary>
     protected override void OnDestroy()
     {
+        if (shown == this)
+            shown = null;
         if (ModelManager.Current is { IsDestroyed: false } models)
             models.StartChangeEarnings = true;
     }
@@ -44,6 +51,10 @@ public sealed class EarningsChange : Behaviour
 
     private IEnumerator<Wait> Play()
     {
+        // Goods that slid in under the HUD first keep the place until they have gone.
+        while (GetMaterialTips.IsShown)
+            yield return Wait.Frame;
+        shown = this;
         var (rate, left, step) = (NowEarnings, AddEarnings, AddEarnings / CountFrames);
         Show(rate, left);
         rectTf.MoveLocalToY(SceneHelper.Instance.IsPad ? 450 : 590, SlideSeconds);

@@ -30,6 +30,9 @@ public sealed class GetMaterialTips : Behaviour
 
     public bool isInAnim { get; private set; }
 
+    /// <summary>True while the popup is on screen, from its slide in to the end of its slide out.</summary>
+    public static bool IsShown => Instance != null && Instance.BG.Owner.ActiveSelf;
+
     /// <summary>What the state layer calls for every good whose gain is 1 or more.</summary>
     public static void Tell(string materialId, int gained)
     {
@@ -66,12 +69,25 @@ public sealed class GetMaterialTips : Behaviour
             Instance = null;
     }
 
+    /// <summary>Keeps the popup under the HUD, and under a finished-task banner only while one is shown.</summary>
+    protected override void OnFrame()
+    {
+        if (isInAnim)
+            FollowBanner();
+    }
+
+    private void FollowBanner() =>
+        Owner.LocalPosition = Owner.LocalPosition with { Y = TaskFinishHint.IsShown ? restY - BelowBannerDrop : restY };
+
     private IEnumerator<Wait> Show()
     {
         while (true)
         {
+            // A rise of the earnings holds the place for a moment only; the goods wait for it rather than cover the HUD.
+            while (EarningsChange.IsShown)
+                yield return Wait.Frame;
             BG.Owner.SetActive(true);
-            Owner.LocalPosition = Owner.LocalPosition with { Y = TaskFinishHint.IsShown ? restY - BelowBannerDrop : restY };
+            FollowBanner();
             Size(materialDictionary.Count > 1);
             Owner.MoveLocalToX(ShownX, 0.3f);
             if (materialDictionary.Count > 0)
