@@ -84,7 +84,7 @@ public sealed class MiniGamePages : IContentSource
                     "LevelParent",
                     Kit.Icon("HighlightBlock", Skin.Selection, PipeBoards.CellSize).CentredAt(Align.Centre).Untouchable()
                         .Inactive().Bind(out Image highlight),
-                    Kit.Icon("Finger", "👆", 90).CentredAt(Align.Centre).Untouchable().Inactive().Bind(out Image finger))
+                    Kit.Icon("Finger", DrawnArt.PointingUp, 90).CentredAt(Align.Centre).Untouchable().Inactive().Bind(out Image finger))
                     .Size(board).As(out var levelParent),
                 Kit.Row(
                     "Helps",

@@ -22,7 +22,7 @@ public sealed class SpeedUpBubble : IContentSource
                 "Bars",
                 Kit.Bar("Yellow", Tone.Amber).Size(150, 30).Bind("Fill", out Image yellow),
                 Kit.Bar("Red", Tone.Red).Size(150, 30).Bind("Fill", out Image red)).Gap(8).At(Align.Right, -22, 4),
-            Kit.Icon("Hand", "👆", 56).At(Align.Left, 96, 4))
+            Kit.Icon("Hand", DrawnArt.PointingUp, 56).At(Align.Left, 96, 4))
         .Size(340, 116)
         .Bind(out Image picture)
         .Pressable()
