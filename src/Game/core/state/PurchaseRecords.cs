@@ -7,8 +7,29 @@ public sealed class PurchaseRecords : Singleton<PurchaseRecords>
     public Observable<IReadOnlyList<int>> Bought { get; } = new([]);
 
     /// <summary>Seconds left of the newcomer offer.</summary>
-    public int Time_NewComerGiftBag { get; set; } = 1;
+    public int Time_NewComerGiftBag
+    {
+        get;
+        set
+        {
+            field = value;
+            FollowOffer();
+        }
+    } = 1;
 
     /// <summary>0 until the newcomer offer is taken.</summary>
-    public int State_NewComerGiftBag { get; set; }
+    public int State_NewComerGiftBag
+    {
+        get;
+        set
+        {
+            field = value;
+            FollowOffer();
+        }
+    }
+
+    /// <summary>Whether the newcomer offer stands: it is not taken and its time has not run out.</summary>
+    public Observable<bool> GiftOnOffer { get; } = new(true);
+
+    private void FollowOffer() => GiftOnOffer.Value = State_NewComerGiftBag == 0 && Time_NewComerGiftBag > 0;
 }
