@@ -279,7 +279,8 @@ public sealed partial class MapData : IMapView
     {
         (former.Cash.Value, former.ChestGold.Value, former.Stars.Value) = (Cash.Value, ChestGold.Value, Stars.Value);
         (Cash, ChestGold, Stars) = (former.Cash, former.ChestGold, former.Stars);
-        (former.FinishedStarRewards.Value, former.AchievementWaiting.Value) = (FinishedStarRewards.Value, AchievementWaiting.Value);
+        former.FinishedStarRewards.Value = FinishedStarRewards.Value;
+        former.AchievementWaiting.Value = AchievementWaiting.Value;
         (FinishedStarRewards, AchievementWaiting) = (former.FinishedStarRewards, former.AchievementWaiting);
     }
 
