@@ -94,7 +94,7 @@ public static class CasinoActivity
     public static bool IsBought(RowData pack) => Has(pack.id) || (VipPack is { } vip && Has(vip.id));
 
     /// <summary>The VIP pack, or the shop's first two packs, which make it up; a pack missing from the shop is not bought.</summary>
-    public static bool IsVip => CasinoShop.IsVip(Tables, MapId, PurchaseRecords.Instance.ShopBuyList);
+    public static bool IsVip => CasinoShop.IsVip(Tables, MapId, PurchaseRecords.Instance.Bought.Value);
 
     /// <summary>
     /// What the casino earns in a day of the game clock, as the HUD counts a bath-house's income: its facilities' income of a
@@ -133,7 +133,7 @@ public static class CasinoActivity
 
     private const string PackContentsSheet = PackContents.Sheet;
 
-    private static bool Has(string id) => PurchaseRecords.Instance.ShopBuyList.Contains(id.ToInt());
+    private static bool Has(string id) => PurchaseRecords.Instance.Bought.Value.Contains(id.ToInt());
 
     private static TimeSpan Max(TimeSpan left) => left > TimeSpan.Zero ? left : TimeSpan.Zero;
 }

@@ -29,6 +29,7 @@ public sealed class ShopProductItem : Behaviour
     /// <summary>Shows the row of "RechargeGoogle"; without one the item is hidden.</summary>
     public void Init(RowData? row)
     {
+        PurchaseRecords.Instance.Bought.Unwatch(this);
         Owner.SetActive(row is not null);
         if (row is null)
             return;
@@ -41,6 +42,8 @@ public sealed class ShopProductItem : Behaviour
         if (packPicture != null)
             packPicture.Sprite = ServiceUpManage.Instance.GetCurSprite(row.Text("picture"));
         ShowGifts(row.Text("gifts_icon").Split('#', StringSplitOptions.RemoveEmptyEntries));
+        if (giftId != 0)
+            PurchaseRecords.Instance.Bought.Bind(this, ShowIfBought);
     }
 
     /// <summary>A diamond pack's price keeps a decimal, as "￥6.0"; a gift pack's is its whole yuan, as "￥6".</summary>
@@ -63,9 +66,10 @@ public sealed class ShopProductItem : Behaviour
         AdManager.Instance.BuyButtonClick(productId, BuyEventPlace.Shop);
     };
 
-    protected override void OnFrame()
+    /// <summary>A gift pack once bought greys its button and says so.</summary>
+    private void ShowIfBought(IReadOnlyList<int> bought)
     {
-        if (giftId != 0 && buyButton.Interactable && ServiceUpManage.Instance.IsBuySpecifiedGift(giftId))
+        if (buyButton.Interactable && bought.Contains(giftId))
         {
             buyButton.Interactable = false;
             priceText.Text = LocalizationManager.Text("packBought");

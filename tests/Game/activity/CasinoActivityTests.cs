@@ -46,10 +46,10 @@ public sealed class CasinoActivityTests : StateTest
     public void The_vip_is_the_vip_pack_or_the_shops_first_two_packs_and_a_short_shop_lacks_the_second()
     {
         LogIn((Field.Activity, Casino));
-        PurchaseRecords.Instance.ShopBuyList.Add(31);
+        PurchaseRecords.Instance.Bought.Value = [31];
         Assert.Equal((true, false), (CasinoActivity.IsBought(CasinoActivity.Packs[0]), CasinoActivity.IsVip));
 
-        PurchaseRecords.Instance.ShopBuyList.Add(33);
+        PurchaseRecords.Instance.Bought.Value = [31, 33];
         Assert.True(CasinoActivity.IsVip);
         Assert.Equal([500, 100, null], new[] { 1, 10, 11 }.Select(CasinoActivity.PrizeOf));
     }

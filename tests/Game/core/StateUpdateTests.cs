@@ -61,6 +61,25 @@ public sealed class StateUpdateTests : StateTest
     }
 
     [Fact]
+    public void TheStarRewardsAndAnAchievementToClaimAreToldThroughAReplacedMap()
+    {
+        var (rewards, waiting, hud) = (new List<string>(), new List<bool>(), SceneObject.Create("hud"));
+        Here.FinishedStarRewards.Watch(hud, claimed => rewards.Add(string.Join(",", claimed)));
+        Here.AchievementWaiting.Bind(hud, waiting.Add);
+
+        Here.UpdateStarRewards(new List<string> { "1" });
+        Here.UpdateAchieveData("4", 3);
+        State.UpdateMap(["a021", "7020", Map.Replace("\"sr\":[]", "\"sr\":[1,2]"), Levels]);
+
+        // The group's one achievement is claimed, which leaves the group's reward; the next group waits for more.
+        Here.UpdateFinishSubAchieve([1]);
+        AchievementRecords.Instance.UpdateFinishAchieveGroups(["a054", "0000", "[1]"]);
+
+        Assert.Equal(["1", "1,2"], rewards);
+        Assert.Equal([false, true, false], waiting);
+    }
+
+    [Fact]
     public void AnUpgradeCountsAtOnceAndItsModelFollows()
     {
         var log = new MessageLog(Msg.ModelUpgrade);

@@ -36,4 +36,20 @@ public sealed class NewcomerGiftTests : SmallMapTest
         Assert.True(GiftButton.ActiveSelf);
         Assert.True(TutorialManager.IsTutorial);
     }
+
+    [Fact]
+    public void The_offer_tells_once_when_its_last_second_runs_out_and_once_when_it_is_taken()
+    {
+        var (offer, heard) = (PurchaseRecords.Instance, new List<bool>());
+        (offer.State_NewComerGiftBag, offer.Time_NewComerGiftBag) = (0, 2);
+        offer.GiftOnOffer.Watch(SceneObject.Create("watcher"), heard.Add);
+
+        offer.Time_NewComerGiftBag--;
+        offer.Time_NewComerGiftBag--;
+        offer.Time_NewComerGiftBag = DayOfOffer;
+        offer.State_NewComerGiftBag = 1;
+
+        Assert.Equal([false, true, false], heard);
+        Assert.False(NewcomerGiftFeature.IsGiftOnOffer);
+    }
 }

@@ -42,6 +42,29 @@ public sealed class AchieveGroupData
     /// <summary>Whether every group of the map is done.</summary>
     public bool IsFinished { get; set; }
 
+    /// <summary>
+    /// Whether something waits to be claimed: an achievement that has met its target, or the group's reward once all of them
+    /// are claimed. A finished group, or one without achievements, has none.
+    /// </summary>
+    public bool HasClaimWaiting
+    {
+        get
+        {
+            if (IsFinished || TotalNum == 0)
+                return false;
+
+            var areAllClaimed = true;
+            foreach (var achievement in AchieveDatas)
+            {
+                if (!achievement.IsFinish && achievement.CurValue >= achievement.TargetValue)
+                    return true;
+                areAllClaimed &= achievement.IsFinish;
+            }
+
+            return areAllClaimed;
+        }
+    }
+
     /// <summary>Takes new counter values, and announces each achievement that reaches its target.</summary>
     public void Update(Dictionary<string, int> achieveDataDic)
     {

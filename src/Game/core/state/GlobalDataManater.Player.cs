@@ -68,7 +68,7 @@ public sealed partial class GlobalDataManater
                 break;
             case GiftKind.ShopPurchases:
                 if (IdsOf(dic) is { } bought)
-                    PurchaseRecords.Instance.ShopBuyList.Refill(bought);
+                    PurchaseRecords.Instance.Bought.Value = [.. bought];
                 Msg.GetActivityShopData.Fire();
                 break;
         }

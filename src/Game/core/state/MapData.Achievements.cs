@@ -12,22 +12,35 @@ public sealed partial class MapData
     public AchieveGroupData CurAchieveGroup
     {
         get => m_curAchieveGroup ??= new AchieveGroupData([], GroupIds().FirstOrDefault(FallbackGroupId), []);
-        set => m_curAchieveGroup = value;
+        set
+        {
+            m_curAchieveGroup = value;
+            FollowClaims();
+        }
     }
+
+    /// <summary>Whether an achievement of the current group, or the group's reward, waits to be claimed.</summary>
+    public Observable<bool> AchievementWaiting { get; private set; } = new(false);
 
     public void InitAchieveGroup(AchievementCountsShape? data, List<int> finishedAchieveGroups, List<int> finishedSubAchieve)
     {
         AchieveDataDic = data is null ? [] : Counts(data);
         ChooseGroup(finishedAchieveGroups, finishedSubAchieve);
+        FollowClaims();
     }
 
     public void UpdateAchieveGroups(List<int> finishedAchieveGroups)
     {
         ChooseGroup(finishedAchieveGroups, AchievementRecords.Instance.FinishSubAchieves);
+        FollowClaims();
         Msg.FinishAchieveGroup.Fire();
     }
 
-    public void UpdateFinishSubAchieve(List<int> finishedSubAchieve) => CurAchieveGroup.Update(finishedSubAchieve);
+    public void UpdateFinishSubAchieve(List<int> finishedSubAchieve)
+    {
+        CurAchieveGroup.Update(finishedSubAchieve);
+        FollowClaims();
+    }
 
     /// <summary>Replaces every counter.</summary>
     public void UpdateAchieveData(AchievementCountsShape data)
@@ -48,6 +61,7 @@ public sealed partial class MapData
     private void AnnounceCounters()
     {
         CurAchieveGroup.Update(AchieveDataDic);
+        FollowClaims();
         Msg.UpdateAchieveData.Fire();
     }
 
@@ -59,6 +73,8 @@ public sealed partial class MapData
         var chosen = open >= 0 ? ids[open] : ids.LastOrDefault(FallbackGroupId);
         m_curAchieveGroup = new AchieveGroupData(AchieveDataDic, chosen, finishedSubAchieve) { IsFinished = open < 0 };
     }
+
+    private void FollowClaims() => AchievementWaiting.Value = CurAchieveGroup.HasClaimWaiting;
 
     private List<int> GroupIds() =>
         ExcelDataHelper.Instance.GetRowList(SheetNames.AchievementGroup, "scene_id", MapId).ConvertAll(row => row.id.ToInt());

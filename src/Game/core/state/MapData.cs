@@ -115,7 +115,8 @@ public sealed partial class MapData : IMapView
     /// <summary>The scene tasks whose rewards were claimed.</summary>
     public List<string> FinishTasks { get; } = [];
 
-    public List<int> FinishedStarRewards { get; } = [];
+    /// <summary>The stars whose rewards were claimed, which the HUD's star dot follows.</summary>
+    public Observable<IReadOnlyList<int>> FinishedStarRewards { get; private set; } = new([]);
 
     IEnumerable<IAreaView> IMapView.Areas => RegionDatas;
 
@@ -218,8 +219,8 @@ public sealed partial class MapData : IMapView
 
     public void UpdateStarRewards(IEnumerable<string> claimed)
     {
-        FinishedStarRewards.Refill(claimed.Select(id => id.ToInt()));
-        foreach (var id in FinishedStarRewards)
+        FinishedStarRewards.Value = [.. claimed.Select(id => id.ToInt())];
+        foreach (var id in FinishedStarRewards.Value)
             Log.Info($"starRewards:{id}");
     }
 
@@ -264,8 +265,11 @@ public sealed partial class MapData : IMapView
     }
 
     /// <summary>Takes over from the record that this one replaces what a map update does not carry.</summary>
-    internal void Inherit(MapData former) =>
+    internal void Inherit(MapData former)
+    {
         (MaterialDic, AchieveDataDic, m_curAchieveGroup) = (former.MaterialDic, former.AchieveDataDic, former.m_curAchieveGroup);
+        AchievementWaiting.Value = former.AchievementWaiting.Value;
+    }
 
     /// <summary>
     /// Takes the place of the record of the same map: what watches its values goes on watching them, and hears this
@@ -275,6 +279,9 @@ public sealed partial class MapData : IMapView
     {
         (former.Cash.Value, former.ChestGold.Value, former.Stars.Value) = (Cash.Value, ChestGold.Value, Stars.Value);
         (Cash, ChestGold, Stars) = (former.Cash, former.ChestGold, former.Stars);
+        former.FinishedStarRewards.Value = FinishedStarRewards.Value;
+        former.AchievementWaiting.Value = AchievementWaiting.Value;
+        (FinishedStarRewards, AchievementWaiting) = (former.FinishedStarRewards, former.AchievementWaiting);
     }
 
     /// <summary>The error of an entry that lacks a key.</summary>

@@ -13,8 +13,8 @@ public sealed class TodayRecords : Singleton<TodayRecords>
 
     public int HornKingTimes { get; set; }
 
-    /// <summary>The video boxes opened today.</summary>
-    public int VideoBoxesToday { get; set; }
+    /// <summary>The video boxes opened today, which the shop's video box follows.</summary>
+    public Observable<int> VideoBoxesToday { get; } = new(0);
 
     public int ShareTimes { get; set; }
 
@@ -87,7 +87,7 @@ public sealed class TodayRecords : Singleton<TodayRecords>
         ClearDailyTasks();
         SignIn_current = false;
         RemainFreeAdCount = DailyFreeAds;
-        HornKingTimes = VideoBoxesToday = ShareTimes = FreeDiamondTimes = getDancingGirlCount = 0;
+        HornKingTimes = VideoBoxesToday.Value = ShareTimes = FreeDiamondTimes = getDancingGirlCount = 0;
         MakeUpDifferenceDic.Clear();
         SmallgameTimesDic.Clear();
         foreach (var map in Tables.Rows(SheetNames.Scene))
@@ -104,7 +104,7 @@ public sealed class TodayRecords : Singleton<TodayRecords>
             case DayKey.DancerShows: getDancingGirlCount = count; break;
             case DayKey.SignedIn: SignIn_current = count == 1; break;
             case DayKey.HornBoosts: HornKingTimes = count; break;
-            case DayKey.VideoBoxes: VideoBoxesToday = count; break;
+            case DayKey.VideoBoxes: VideoBoxesToday.Value = count; break;
             case >= DayKey.FirstMakeUps and < DayKey.FirstMakeUps + DayKey.CountedMaps:
                 MakeUpDifferenceDic[$"{key - DayKey.FirstMakeUps + 1}"] = count;
                 break;

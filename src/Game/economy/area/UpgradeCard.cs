@@ -104,9 +104,29 @@ public sealed class UpgradeCard : Behaviour
         ShowOxygen(facility, selected.nextGoodsUpData);
         ShowPrice(selected, area.id);
         FollowBalances();
+        WatchBalances();
     }
 
-    protected override void OnFrame() => FollowBalances();
+    /// <summary>
+    /// The button follows what it depends on as it changes: the cash, the diamonds, the oxygen, the day's make-ups and the
+    /// newcomer offer.
+    /// </summary>
+    private void WatchBalances()
+    {
+        var (map, wallet, offer) = (GlobalDataManater.Instance.GetCurMapData(), Wallet.Instance, PurchaseRecords.Instance);
+        Follow(map.Cash);
+        Follow(wallet.Diamonds);
+        Follow(Hub.Oxygen);
+        Follow(offer.GiftOnOffer);
+        if (MiniGames.EventManager.Current is { IsDestroyed: false } events)
+            Follow(events.MakeUpDifferenceCount);
+    }
+
+    private void Follow<T>(Observable<T> value)
+    {
+        value.Unwatch(this);
+        value.Watch(this, _ => FollowBalances());
+    }
 
     private void ShowYield(GoodsUpAttribute facility, GoodsUpAttribute? next, bool showsProfit)
     {

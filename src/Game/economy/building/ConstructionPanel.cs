@@ -29,6 +29,9 @@ public sealed class ConstructionPanel : Behaviour
 
     private static GameTables Tables => ExcelDataHelper.Instance.Tables;
 
+    /// <summary>The record is looked up anew because every answer about the area replaces it.</summary>
+    private RegionData? Region => GlobalDataManater.Instance.GetRegion(areaName);
+
     public void Show(string area, float buildSeconds, bool isFreeAd)
     {
         (areaName, wholeSeconds) = (area, Math.Max(1, (int)buildSeconds));
@@ -36,19 +39,29 @@ public sealed class ConstructionPanel : Behaviour
         AdIcon.SetActive(!isFreeAd);
         FreeAdText.Owner.Parent!.SetActive(isFreeAd);
         Owner.SetActive(true);
-        OnFrame();
+        FollowCountdown();
+        ShowDiamondButton();
     }
 
-    protected override void OnFrame()
+    protected override void OnCreate() => Wallet.Instance.Diamonds.Watch(this, _ => ShowDiamondButton());
+
+    protected override void OnFrame() => FollowCountdown();
+
+    private void FollowCountdown()
     {
-        // The record is looked up anew because every answer about the area replaces it.
-        if (GlobalDataManater.Instance.GetRegion(areaName) is not { } region)
+        if (Region is not { } region)
             return;
 
         var seconds = Math.Max(0, (int)region.SurplusBuildTime);
         if (seconds != shownSeconds)
             ShowSecondsLeft(seconds);
-        DiamondButton.Interactable = seconds > 0 && ServiceUpManage.Instance.CurDiamondSum >= diamonds;
+    }
+
+    /// <summary>The diamonds finish the build while it runs and the player holds its price.</summary>
+    private void ShowDiamondButton()
+    {
+        if (Region is not null)
+            DiamondButton.Interactable = shownSeconds > 0 && ServiceUpManage.Instance.CurDiamondSum >= diamonds;
     }
 
     private void ShowSecondsLeft(int seconds)
@@ -60,5 +73,6 @@ public sealed class ConstructionPanel : Behaviour
         FreeAdText.Text = $"{TodayRecords.Instance.RemainFreeAdCount}";
         AdIcon.SetActive(!TodayRecords.Instance.HasFreeAdvert);
         FreeAdText.Owner.Parent!.SetActive(TodayRecords.Instance.HasFreeAdvert);
+        ShowDiamondButton();
     }
 }

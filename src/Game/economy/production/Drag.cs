@@ -92,6 +92,8 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
 
         ReadInformation();
         ConsumableMaterialCount();
+        Map.Cash.Unwatch(this);
+        Map.Cash.Watch(this, _ => FollowCash());
     }
 
     /// <summary>A recipe whose facility has been bought since the page opened opens up; its frame keeps the locked look.</summary>
@@ -172,13 +174,11 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
             isHold = false;
             ShowInformation();
         }
-
-        if (greyType == CashRecipe && page is not null)
-            SetGrey(Map.Cash.Value < page.needMoney);
     }
 
     protected override void OnEnable()
     {
+        FollowCash();
         if (!checkWhenShown)
             return;
 
@@ -223,6 +223,13 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
             return;
 
         (materials, sum) = (page.consumableMaterial.Split('#'), page.needCountList.Split('#'));
+    }
+
+    /// <summary>A recipe paid in cash greys while it is shown and the cash falls short of it.</summary>
+    private void FollowCash()
+    {
+        if (IsRunning && greyType == CashRecipe && page is not null)
+            SetGrey(Map.Cash.Value < page.needMoney);
     }
 
     private void SetGrey(bool grey)

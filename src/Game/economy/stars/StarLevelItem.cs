@@ -31,7 +31,7 @@ public sealed class StarLevelItem : Behaviour
 
     private static MapData Map => GlobalDataManater.Instance.GetCurMapData();
 
-    private bool IsClaimed => Map.FinishedStarRewards.Contains(starLevel);
+    private bool IsClaimed => Map.FinishedStarRewards.Value.Contains(starLevel);
 
     /// <param name="star">The row's star.</param>
     /// <param name="unlockLevel">The star that opens the next map, if there is one.</param>

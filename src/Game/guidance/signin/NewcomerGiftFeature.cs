@@ -18,7 +18,7 @@ public sealed class NewcomerGiftFeature : HubFeature, INewcomerGift
     }
 
     /// <summary>Whether the gift has not been taken and its time has not run out.</summary>
-    public static bool IsGiftOnOffer => Offer.State_NewComerGiftBag == 0 && Offer.Time_NewComerGiftBag > 0;
+    public static bool IsGiftOnOffer => Offer.GiftOnOffer.Value;
 
     private static PurchaseRecords Offer => PurchaseRecords.Instance;
 

@@ -39,6 +39,7 @@ public sealed class TTaskManager : Singleton<TTaskManager>
     {
         m_tasks.Clear();
         m_tempFinishList.Clear();
+        FollowCompletion();
         if (ExcelDataHelper.Instance.GetTable(SheetNames.SceneTask) is not { } sheet)
             return;
 
@@ -46,11 +47,16 @@ public sealed class TTaskManager : Singleton<TTaskManager>
         foreach (var row in sheet.rowList.Where(row => row.Text("scene_id") == mapId))
             AddTask(row.id, 0);
         UpdateTaskList(data);
+        FollowCompletion();
     }
 
     public void ReloadTask() => Init(m_finishedIdList);
 
-    public void AddTask(string taskID, int curAmount) => m_tasks.TryAdd(taskID, new TTask(taskID, curAmount));
+    public void AddTask(string taskID, int curAmount)
+    {
+        m_tasks.TryAdd(taskID, new TTask(taskID, curAmount));
+        FollowCompletion();
+    }
 
     /// <summary>Drops the tasks that have been claimed.</summary>
     public void UpdateTaskList(List<string>? data)
@@ -65,6 +71,7 @@ public sealed class TTaskManager : Singleton<TTaskManager>
         foreach (var id in data)
             m_tasks.Remove(id);
         m_tempFinishList.RemoveAll(task => data.Contains(task.TaskID));
+        FollowCompletion();
         var hub = ServiceUpManage.instance;
         if (m_tasks.Count == 0 && hub != null && hub.uiMainInterface != null)
             hub.uiMainInterface.SetTaskRedDotIcoActive(false);
@@ -103,6 +110,7 @@ public sealed class TTaskManager : Singleton<TTaskManager>
                 FinishTask(task.TaskID);
         }
 
+        FollowCompletion();
         Msg.SceneTaskUpdate.Fire();
     }
 
@@ -110,7 +118,12 @@ public sealed class TTaskManager : Singleton<TTaskManager>
     public bool TryGetTask(string taskId, [NotNullWhen(true)] out TTask? task) => m_tasks.TryGetValue(taskId, out task);
 
     /// <summary>Whether a task of the map has met its target and waits to be claimed.</summary>
-    public bool HasCompleteTask => m_tasks.Values.Any(task => task.IsComplete);
+    public bool HasCompleteTask => AnyComplete.Value;
+
+    /// <summary>Whether a task waits to be claimed, for what shows it as it changes.</summary>
+    public Observable<bool> AnyComplete { get; } = new(false);
+
+    private void FollowCompletion() => AnyComplete.Value = m_tasks.Values.Any(task => task.IsComplete);
 
     public List<TTask> GetCurrentShowTask()
     {

@@ -89,8 +89,6 @@ public sealed partial class ServiceUpManage : Behaviour
 
     public void SetProsperityUp(int addVal) => UrbanProsperity += addVal;
 
-    public bool IsBuySpecifiedGift(int id) => PurchaseRecords.Instance.ShopBuyList.Contains(id);
-
     protected override void OnCreate()
     {
         (instance, sceneMapId) = (this, Player.m_mapId);

@@ -17,11 +17,17 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
     /// <summary>What construction times are multiplied by.</summary>
     public float BuildRatio { get; private set; } = 1;
 
-    /// <summary>The seconds of double income that are left.</summary>
-    public int BuffSecondTime { get; private set; }
+    /// <summary>The seconds of double income that are left, which the HUD's buff timer follows.</summary>
+    public Observable<int> BuffSeconds { get; } = new(0);
+
+    public int BuffSecondTime
+    {
+        get => BuffSeconds.Value;
+        private set => BuffSeconds.Value = value;
+    }
 
     /// <summary>Whether double income is being counted down.</summary>
-    public bool IsTimeRun { get; private set; }
+    public bool IsTimeRun => BuffSecondTime > 0;
 
     /// <summary>What the cash counter shows while it rolls up to a reward.</summary>
     public float? RollingCash => cashRoll?.Value;
@@ -85,7 +91,7 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
             return;
 
         secondCount -= 1;
-        IsTimeRun = --BuffSecondTime > 0;
+        BuffSecondTime--;
     }
 
     public override void Started()
@@ -120,7 +126,6 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
         if (kind == BuffData.DoubleIncome && CurrentMap.ADDoubleBuffData.Id.ToInt() > 0)
         {
             (secondCount, BuffSecondTime) = (0, (int)CurrentMap.ADDoubleBuffData.Seconds);
-            IsTimeRun = BuffSecondTime > 0;
         }
         else if (kind == BuffData.SpeedUp && CurrentMap.addSpeedBuffData.IsActive)
         {
@@ -144,7 +149,7 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
     private void SkipBuffTime(float pausedSeconds)
     {
         if (IsTimeRun)
-            IsTimeRun = (BuffSecondTime -= (int)MathF.Round(pausedSeconds)) > 0;
+            BuffSecondTime -= (int)MathF.Round(pausedSeconds);
     }
 
     private sealed class Roll(double from, double to)

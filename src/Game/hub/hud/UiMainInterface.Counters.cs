@@ -165,6 +165,15 @@ public sealed partial class UiMainInterface
         Map.Cash.Bind(this, _ => ShowCash());
         Wallet.Instance.Diamonds.Bind(this, _ => ShowDiamonds());
         Wallet.Instance.Gold.Bind(this, ShowGold);
+        Hub.Counters.BuffSeconds.Bind(this, _ => ShowBuffTimer());
+    }
+
+    /// <summary>The double income's timer shows while it is counted down.</summary>
+    private void ShowBuffTimer()
+    {
+        bufRtTf.SetActive(Hub.Counters.IsTimeRun);
+        if (Hub.Counters.IsTimeRun)
+            ShowTimer(bufTimeText, ref buffSecondTime, Hub.Counters.BuffSecondTime);
     }
 
     /// <summary>The gold counter stays hidden until the gold first differs from none.</summary>
@@ -179,10 +188,6 @@ public sealed partial class UiMainInterface
 
     private void UpdateBuffTimers()
     {
-        bufRtTf.SetActive(Hub.Counters.IsTimeRun);
-        if (Hub.Counters.IsTimeRun)
-            ShowTimer(bufTimeText, ref buffSecondTime, Hub.Counters.BuffSecondTime);
-
         if (!isAddSpeedTimeCount)
             return;
 

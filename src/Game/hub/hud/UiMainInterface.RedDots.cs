@@ -12,24 +12,15 @@ public sealed partial class UiMainInterface
 
     public required SceneObject cardRedIcoRt { get; init; }
 
-    public static bool IsCanGetAchievementAward()
-    {
-        if (Map.CurAchieveGroup is not { IsFinished: false, TotalNum: > 0 } group)
-            return false;
-
-        var areAllClaimed = true;
-        foreach (var achievement in group.AchieveDatas)
-        {
-            if (!achievement.IsFinish && achievement.CurValue >= achievement.TargetValue)
-                return true;
-            areAllClaimed &= achievement.IsFinish;
-        }
-
-        return areAllClaimed;
-    }
+    private bool areRedDotsBound;
 
     /// <summary>Puts the dot out; it comes back in the next frame if there is more to claim.</summary>
-    public void SetStarRedNoActive() => starLevelRedIco.SetActive(false);
+    public void SetStarRedNoActive()
+    {
+        starLevelRedIco.SetActive(false);
+        if (IsRunning)
+            StartRoutine(RelightNextFrame());
+    }
 
     public void CardRedIcoActive(bool isActive) => cardRedIcoRt.SetActive(isActive);
 
@@ -40,17 +31,45 @@ public sealed partial class UiMainInterface
     {
         for (var star = 1; star <= Map.StarNum; star++)
         {
-            if (!Map.FinishedStarRewards.Contains(star))
+            if (!Map.FinishedStarRewards.Value.Contains(star))
                 return true;
         }
 
         return false;
     }
 
-    private void UpdateRedDots()
+    /// <summary>An achievement, the achievements' group reward or a task waits to be claimed.</summary>
+    private static bool IsClaimWaiting => Map.AchievementWaiting.Value || TTaskManager.Instance.AnyComplete.Value;
+
+    /// <summary>The dots follow the stars, their rewards, the achievements and the tasks as they change.</summary>
+    private void BindRedDots()
     {
-        StarRewardDot.SetActive(IsStarRewardWaiting());
-        if (!starLevelRedIco.ActiveSelf && (IsCanGetAchievementAward() || TTaskManager.Instance.HasCompleteTask))
+        areRedDotsBound = true;
+        Map.Stars.Watch(this, _ => ShowStarRewardDot());
+        Map.FinishedStarRewards.Bind(this, _ => ShowStarRewardDot());
+        Map.AchievementWaiting.Bind(this, _ => ShowClaimDot());
+        TTaskManager.Instance.AnyComplete.Watch(this, _ => ShowClaimDot());
+    }
+
+    private void ShowStarRewardDot() => StarRewardDot.SetActive(IsStarRewardWaiting());
+
+    /// <summary>Lights the dot when there is something to claim; only a page puts it out.</summary>
+    private void ShowClaimDot()
+    {
+        if (!starLevelRedIco.ActiveSelf && IsClaimWaiting)
             starLevelRedIco.SetActive(true);
+    }
+
+    private IEnumerator<Wait> RelightNextFrame()
+    {
+        yield return Wait.Frame;
+        ShowClaimDot();
+    }
+
+    /// <summary>A dot that a page put out while the HUD was off comes back once it is on, if there is more to claim.</summary>
+    protected override void OnEnable()
+    {
+        if (areRedDotsBound)
+            ShowClaimDot();
     }
 }

@@ -53,6 +53,7 @@ public sealed partial class UiMainInterface : Behaviour
     {
         BindButtons();
         BindCounters();
+        BindRedDots();
         _ = Markers;
         StartHints();
         ShowDayEarnings();
@@ -67,7 +68,6 @@ public sealed partial class UiMainInterface : Behaviour
     {
         UpdateBuffTimers();
         UpdateHints();
-        UpdateRedDots();
         limitGamble.Tick(Hub);
     }
 

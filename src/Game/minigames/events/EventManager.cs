@@ -81,8 +81,8 @@ public sealed partial class EventManager : Behaviour
 
     public int WunvMaxCount => wunvMaxCount;
 
-    /// <summary>Make-ups used today on this map.</summary>
-    public int MakeUpDifferenceCount { get; set; }
+    /// <summary>Make-ups used today on this map, which the level-up button follows.</summary>
+    public Observable<int> MakeUpDifferenceCount { get; } = new(0);
 
     public int MakeUpDifferenceMaxSum => makeUpDifferenceMaxSum;
 
@@ -141,7 +141,7 @@ public sealed partial class EventManager : Behaviour
     }
 
     /// <summary>Whether the price make-up may still be offered today.</summary>
-    public bool IsMakeUpDifferenceHaveCount() => MakeUpDifferenceCount < makeUpDifferenceMaxSum;
+    public bool IsMakeUpDifferenceHaveCount() => MakeUpDifferenceCount.Value < makeUpDifferenceMaxSum;
 
     protected override void OnCreate()
     {
@@ -227,7 +227,7 @@ public sealed partial class EventManager : Behaviour
         IsFirstAppearance = UiDataManager.GetInstance().playerSaveData.isEventFirstAppearance;
         makeUpDifferenceMaxSum = EventFormulas.MakeUpsPerDay(Sheets.Tables, MapId);
         customerFirstTime = oldServiceTime = numbers?.Float("re_service_time") ?? 0;
-        MakeUpDifferenceCount = TodayRecords.Instance.MakeUpDifferenceNum;
+        MakeUpDifferenceCount.Value = TodayRecords.Instance.MakeUpDifferenceNum;
     }
 
     private void CountTowardsBus(float dt)

@@ -102,14 +102,14 @@ public sealed partial class PromptDialogBox
     {
         makeUpDifferenceCount = count;
         if (Events is { IsDestroyed: false } events)
-            events.MakeUpDifferenceCount = count;
+            events.MakeUpDifferenceCount.Value = count;
         differenceSumText.Text = string.Format(CultureInfo.InvariantCulture, "{0:0,0.#}", missing.ToFloat());
         CheckMakeUpLimit();
     }
 
     public void SetMakeUpDifferenceMaxSum(int max)
     {
-        (makeUpDifferenceMaxSum, makeUpDifferenceCount) = (max, Events != null ? Events.MakeUpDifferenceCount : 0);
+        (makeUpDifferenceMaxSum, makeUpDifferenceCount) = (max, Events != null ? Events.MakeUpDifferenceCount.Value : 0);
         CheckMakeUpLimit();
     }
 

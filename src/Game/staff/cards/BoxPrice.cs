@@ -25,7 +25,7 @@ public sealed record BoxPrice(CardBoxKind Box, int Amount)
 
     /// <summary>The video boxes that today still pays, as the day's counters tell.</summary>
     public static int VideoBoxesLeft =>
-        Math.Max(0, Tables.Cost(CostRows.VideoBoxesADay) - TodayRecords.Instance.VideoBoxesToday);
+        Math.Max(0, Tables.Cost(CostRows.VideoBoxesADay) - TodayRecords.Instance.VideoBoxesToday.Value);
 
     /// <summary>What the video box's button says once today's video boxes are all opened.</summary>
     public const string NoneLeftToday = "今日已领完";

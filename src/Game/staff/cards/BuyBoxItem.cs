@@ -33,9 +33,21 @@ public sealed class BuyBoxItem : Behaviour
         buyButton.Clicked += () => Buy(kind);
         buyButton.Refused += () => Refuse(kind);
         detailsButton.Clicked += () => Hub.Cards.ShowBoxParticular(kind);
+        FollowPrice();
     }
 
-    protected override void OnFrame() => buyButton.Interactable = BoxPrice.Of(box).IsAffordable;
+    /// <summary>The button is pressable while the player holds what the box costs, and follows that as it changes.</summary>
+    private void FollowPrice()
+    {
+        switch (box)
+        {
+            case CardBoxKind.CardProps: CardRecords.Instance.Props.Bind(this, _ => ShowAffordable()); break;
+            case CardBoxKind.Diamonds: Wallet.Instance.Diamonds.Bind(this, _ => ShowAffordable()); break;
+            default: TodayRecords.Instance.VideoBoxesToday.Bind(this, _ => ShowAffordable()); break;
+        }
+    }
+
+    private void ShowAffordable() => buyButton.Interactable = BoxPrice.Of(box).IsAffordable;
 
     /// <summary>A greyed diamond box says why, and offers the shop's diamonds.</summary>
     private static void Refuse(CardBoxKind kind)

@@ -112,7 +112,7 @@ public sealed partial class GameManager
     /// <summary>Brings the newcomer gift back while it is on offer.</summary>
     private static void CheckTutorialGift()
     {
-        var isOnOffer = PurchaseRecords.Instance.State_NewComerGiftBag == 0 && PurchaseRecords.Instance.Time_NewComerGiftBag > 0;
+        var isOnOffer = PurchaseRecords.Instance.GiftOnOffer.Value;
         if (isOnOffer && !TutorialManager.IsTutorial && Player.TutorialIndex > 2)
             Msg.TutorialFinish.Fire();
     }
