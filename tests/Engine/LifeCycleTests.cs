@@ -71,6 +71,58 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void ListenersKeepSceneOrderThroughMovesStartsAndStops()
+    {
+        // Pooled objects come and go every frame: each change puts only what it touched in its place.
+        var random = new Random(5);
+        var holder = SceneObject.Create("holder");
+        List<SceneObject> objects = [holder];
+        var made = 0;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            for (var change = random.Next(1, 5); change > 0; change--)
+                Change(objects.Where(node => node != null).ToList(), random, ref made, objects);
+
+            var expected = Scene.Roots.SelectMany(root => root.Subtree(includeInactive: false))
+                .SelectMany(node => node.Behaviours.OfType<Probe>().Where(probe => probe.IsRunning))
+                .Select(probe => $"frame {probe.Label}").ToList();
+            Calls.Clear();
+            RunFrames();
+            Assert.Equal(expected, Calls.Where(call => call.StartsWith("frame", StringComparison.Ordinal)));
+        }
+    }
+
+    private static void Change(List<SceneObject> live, Random random, ref int made, List<SceneObject> objects)
+    {
+        var node = live[random.Next(live.Count)];
+        var other = live[random.Next(live.Count)];
+        switch (random.Next(7))
+        {
+            case 0 when node.Parent != null && !other.IsWithin(node):
+                node.SetParent(other, keepWorld: random.Next(2) == 0);
+                break;
+            case 1:
+                node.SiblingIndex = random.Next(-1, 4);
+                break;
+            case 2 when node.Parent != null:
+                node.SetActive(!node.ActiveSelf);
+                break;
+            case 3 when node.Get<Probe>() != null:
+                node.Require<Probe>().Enabled = !node.Require<Probe>().Enabled;
+                break;
+            case 4 when node.Parent != null && live.Count > 8:
+                node.Destroy();
+                break;
+            case 5:
+                node.Add(new Probe { Label = $"{made++}" });
+                break;
+            default:
+                objects.AddRange(Tree($"{made++}", $"{made++}").Instantiate(other).Subtree());
+                break;
+        }
+    }
+
+    [Fact]
     public void DestroyTakesEffectAtTheFramesEnd()
     {
         var root = Tree("a", "b").Instantiate();

@@ -31,6 +31,9 @@ public abstract class Behaviour : EngineObject
     /// <summary>The ordered callbacks that this behaviour overrides and is still owed.</summary>
     internal Callback Wanted { get; private set; }
 
+    /// <summary>Started or moved since the callbacks' list was last brought in line, and waits there for its place.</summary>
+    internal bool AwaitsPlace { get; set; }
+
     /// <summary>Runs a routine up to its first wait. It ends when this is destroyed or its object is switched off.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => RoutineScheduler.Start(this, steps);
 

@@ -35,10 +35,16 @@ internal static class Callbacks
         ("OnQuit", Callback.Quit),
     ];
 
+    /// <summary>Past this many behaviours to place, gathering the whole list again costs less than placing each.</summary>
+    private const int MostPlacedOneByOne = 48;
+
     private static readonly Dictionary<Type, Callback> Overridden = [];
     private static readonly List<Behaviour> Listeners = [];
+    private static readonly List<Behaviour> Unplaced = [];
+    private static readonly Predicate<Behaviour> IsOutOfPlace = behaviour => behaviour.AwaitsPlace || !IsListener(behaviour);
     private static bool orderIsStale;
     private static bool startsArePending;
+    private static bool unplacedOverflowed;
 
     // The content build assembles templates on several threads.
     [ThreadStatic] private static Stack<List<Behaviour>>? spareLists;
@@ -64,6 +70,7 @@ internal static class Callbacks
     {
         orderIsStale = true;
         moved.MayHoldListeners();
+        AwaitPlacesBelow(moved);
     }
 
     /// <summary>
@@ -78,6 +85,7 @@ internal static class Callbacks
         orderIsStale = true;
         startsArePending |= (behaviour.Wanted & Callback.Start) != 0;
         behaviour.Owner.MayHoldListeners();
+        AwaitPlace(behaviour);
     }
 
     /// <summary>Starts the behaviours that are owed their start, then gives one callback to all.</summary>
@@ -115,9 +123,38 @@ internal static class Callbacks
         }
     }
 
+    /// <summary>
+    /// Brings the list in line with the scene: drops the behaviours that stopped and puts those that started or moved in
+    /// their places, or gathers it whole when too many wait for one.
+    /// </summary>
     private static void Reorder()
     {
         orderIsStale = false;
+        if (unplacedOverflowed)
+        {
+            GatherAll();
+            return;
+        }
+
+        Listeners.RemoveAll(IsOutOfPlace);
+        foreach (var behaviour in Unplaced)
+        {
+            behaviour.AwaitsPlace = false;
+            if (IsListener(behaviour))
+                Listeners.Insert(PlaceOf(behaviour), behaviour);
+        }
+
+        Unplaced.Clear();
+    }
+
+    private static bool IsListener(Behaviour behaviour) => behaviour is { IsRunning: true, Wanted: not Callback.None };
+
+    private static void GatherAll()
+    {
+        foreach (var behaviour in Unplaced)
+            behaviour.AwaitsPlace = false;
+        unplacedOverflowed = false;
+        Unplaced.Clear();
         Listeners.Clear();
         foreach (var root in Scene.RootList)
             Collect(root);
@@ -133,12 +170,60 @@ internal static class Callbacks
         var (behaviours, children) = (node.Behaviours, node.Children);
         for (var i = 0; i < behaviours.Count; i++)
         {
-            if (behaviours[i] is { IsRunning: true, Wanted: not Callback.None } listener)
-                Listeners.Add(listener);
+            if (IsListener(behaviours[i]))
+                Listeners.Add(behaviours[i]);
         }
 
         for (var i = 0; i < children.Count; i++)
             Collect(children[i]);
         node.HoldsNoListeners = Listeners.Count == gathered;
+    }
+
+    /// <summary>Marks the running listeners of a moved subtree to be taken out of their old places and put in their new ones.</summary>
+    private static void AwaitPlacesBelow(SceneObject node)
+    {
+        if (!node.IsActive || node.HoldsNoListeners || unplacedOverflowed)
+            return;
+
+        var (behaviours, children) = (node.Behaviours, node.Children);
+        for (var i = 0; i < behaviours.Count; i++)
+        {
+            if (IsListener(behaviours[i]))
+                AwaitPlace(behaviours[i]);
+        }
+
+        for (var i = 0; i < children.Count; i++)
+            AwaitPlacesBelow(children[i]);
+    }
+
+    private static void AwaitPlace(Behaviour behaviour)
+    {
+        if (behaviour.AwaitsPlace || unplacedOverflowed)
+            return;
+
+        if (Unplaced.Count == MostPlacedOneByOne)
+        {
+            unplacedOverflowed = true;
+            return;
+        }
+
+        behaviour.AwaitsPlace = true;
+        Unplaced.Add(behaviour);
+    }
+
+    /// <summary>The index before the first listener that comes after <paramref name="behaviour"/> in scene order.</summary>
+    private static int PlaceOf(Behaviour behaviour)
+    {
+        var (low, high) = (0, Listeners.Count);
+        while (low < high)
+        {
+            var middle = (low + high) >>> 1;
+            if (SceneOrder.Compare(Listeners[middle], behaviour) < 0)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+
+        return low;
     }
 }
