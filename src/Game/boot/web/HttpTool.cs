@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Bathhouse.Game.Boot;
 
-/// <summary>Talks to an HTTP service beside the game server. A callback gets the answer's text, or null after a failure.</summary>
+/// <summary>
+/// Talks to an HTTP service beside the game server. A callback gets the answer's text, or null after a failure.
+/// </summary>
 public sealed class HttpTool : MonoSingleton<HttpTool>
 {
     private const string JsonType = "application/json";

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Bathhouse.Game.Boot;
 
-/// <summary>One HTTP exchange on another thread, which a routine can watch. A failure is an <see cref="Error"/>, never thrown.</summary>
+/// <summary>
+/// One HTTP exchange on another thread, which a routine can watch. A failure is an <see cref="Error"/>, never thrown.
+/// </summary>
 public sealed class WebRequest
 {
     private const long LongestBody = 256 << 20;

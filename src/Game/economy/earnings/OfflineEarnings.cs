@@ -113,8 +113,8 @@ public sealed class OfflineEarnings : Behaviour
     }
 
     /// <summary>
-    /// The server turned the claim down. A report that it no longer holds, or has just paid, closes the window; otherwise only the
-    /// plain claim is offered.
+    /// The server turned the claim down. A report that it no longer holds, or has just paid, closes the window; otherwise only
+    /// the plain claim is offered.
     /// </summary>
     public void Refused(string word)
     {
@@ -292,7 +292,9 @@ public sealed class OfflineEarnings : Behaviour
         }
     }
 
-    /// <summary>The connection came back: a claim whose answer was lost may be sent again, and the server grants it once.</summary>
+    /// <summary>
+    /// The connection came back: a claim whose answer was lost may be sent again, and the server grants it once.
+    /// </summary>
     public void Reconnected() => isClaimSent = false;
 
     /// <summary>

@@ -30,7 +30,9 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub), 
     private Routine? countdown;
     private Routine? customerPatience;
 
-    /// <summary>A step of the delayed order came while the lucky wheel was open; it is asked for again when the wheel closes.</summary>
+    /// <summary>
+    /// A step of the delayed order came while the lucky wheel was open; it is asked for again when the wheel closes.
+    /// </summary>
     private bool delayTheOrder_wait;
 
     /// <summary>The delayed-order window, or null.</summary>

@@ -189,7 +189,9 @@ public sealed partial class OrderInterface
         Send(new OrderShipRequest(MapId, CurSendId, curFreeTruchIndex.ToInt(), TutorialManager.IsTutorial), ShipmentsReturn);
     }
 
-    /// <summary>The shipment's reply: the truck sets out with its record, the slot takes the next order, and the page closes.</summary>
+    /// <summary>
+    /// The shipment's reply: the truck sets out with its record, the slot takes the next order, and the page closes.
+    /// </summary>
     public void ShipmentsReturn()
     {
         var fTime = curRowData is null ? 0 : OrderFormulas.TripSeconds(curRowData);
@@ -206,7 +208,9 @@ public sealed partial class OrderInterface
         ExitOnClick();
     }
 
-    /// <summary>A hidden slot object takes the order that came in place of the shipped one, and the arrangement is saved.</summary>
+    /// <summary>
+    /// A hidden slot object takes the order that came in place of the shipped one, and the arrangement is saved.
+    /// </summary>
     private void RefreshOrder()
     {
         if (curOrderTask != null && orderTasksRt.FirstOrDefault(slot => !slot.Owner.ActiveSelf) is { IsDestroyed: false } free

@@ -96,7 +96,9 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
         Map.Cash.Watch(this, _ => FollowCash());
     }
 
-    /// <summary>A recipe whose facility has been bought since the page opened opens up; its frame keeps the locked look.</summary>
+    /// <summary>
+    /// A recipe whose facility has been bought since the page opened opens up; its frame keeps the locked look.
+    /// </summary>
     public void UnLockUpdate()
     {
         if (Enabled || curGoodsUpAttribute is not { level: > 0 })

@@ -18,7 +18,9 @@ public sealed class UIGetItemGrid : Behaviour
     /// <summary>Its place in the popup, from 1.</summary>
     public int gridID { get; private set; }
 
-    /// <summary>Adds a reward whose picture and amount text are known already, as a mail's are, under a popup's rewards.</summary>
+    /// <summary>
+    /// Adds a reward whose picture and amount text are known already, as a mail's are, under a popup's rewards.
+    /// </summary>
     public static UIGetItemGrid Add(SceneObject awards, Sprite? picture, string amount)
     {
         var grid = AssetManager.Instance.Create(TemplateName, awards).Require<UIGetItemGrid>();

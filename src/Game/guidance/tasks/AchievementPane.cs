@@ -166,7 +166,9 @@ public sealed class AchievementPane
         panel.redIcoRt[TaskManagement.AchievementTab].SetActive(IsCanGetAchievementAward(group));
     }
 
-    /// <summary>The bar and its frames, the first below half and the second from half, and the figure of the quarter reached.</summary>
+    /// <summary>
+    /// The bar and its frames, the first below half and the second from half, and the figure of the quarter reached.
+    /// </summary>
     private static void ShowFill(TaskManagement panel, float fill)
     {
         panel.groupBar.FillAmount = fill;

@@ -15,7 +15,9 @@ public sealed class Dialog : Behaviour
     private const float HiddenY = -300;
     private const float BobHeight = 10;
 
-    /// <summary>The hand leans this far (radians, anticlockwise), so that its palm trails down and to the right of the tip.</summary>
+    /// <summary>
+    /// The hand leans this far (radians, anticlockwise), so that its palm trails down and to the right of the tip.
+    /// </summary>
     private const float HandTilt = MathF.PI / 6;
 
     /// <summary>How far the hand draws back from its tip between two taps.</summary>

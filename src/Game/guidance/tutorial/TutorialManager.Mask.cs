@@ -23,7 +23,9 @@ public sealed partial class TutorialManager
     /// </summary>
     public const float TapAlong = 0.38f;
 
-    /// <summary>A pointer's mask takes the presses around its hole without darkening them, unless its step says otherwise.</summary>
+    /// <summary>
+    /// A pointer's mask takes the presses around its hole without darkening them, unless its step says otherwise.
+    /// </summary>
     private const float PointerShade = 0;
 
     // The hire pointer's hole: at width 1080, x 268 to 440 from the left and y 380 to 670 from the bottom.
@@ -56,7 +58,9 @@ public sealed partial class TutorialManager
     /// <summary>Where the finger drags to, while it drags.</summary>
     public Vector2? DragPoint { get; private set; }
 
-    /// <summary>Whether the bubble's text is complete, has been up long enough to be read, and a tap would leave the step.</summary>
+    /// <summary>
+    /// Whether the bubble's text is complete, has been up long enough to be read, and a tap would leave the step.
+    /// </summary>
     public bool IsDialogWaiting => m_dialog != null && m_dialog.IsTapAccepted;
 
     private SceneObject? Template => m_dialog != null ? m_dialog.Owner : null;

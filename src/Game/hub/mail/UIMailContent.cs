@@ -63,7 +63,9 @@ public sealed class UIMailContent : Behaviour
         return awards;
     }
 
-    /// <summary>The rewards of a mail's row, in the order the opened mail lists them: diamonds, gold, each card, the box.</summary>
+    /// <summary>
+    /// The rewards of a mail's row, in the order the opened mail lists them: diamonds, gold, each card, the box.
+    /// </summary>
     public static List<(string Kind, int Id, int Amount)> Entries(string rewardId)
     {
         var tables = ExcelDataHelper.Instance.Tables;

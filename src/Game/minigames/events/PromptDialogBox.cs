@@ -40,7 +40,9 @@ public sealed partial class PromptDialogBox : Behaviour
     /// <summary>The right button is free through one of the advertising manager's free adverts of the day.</summary>
     private bool isManagersAdvert;
 
-    /// <summary>The diamonds are on their way to the server: the prompt neither pays again nor closes until they arrive.</summary>
+    /// <summary>
+    /// The diamonds are on their way to the server: the prompt neither pays again nor closes until they arrive.
+    /// </summary>
     private bool isPaying;
     private int busGetOffSum;
 

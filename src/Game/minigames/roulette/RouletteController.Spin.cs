@@ -128,7 +128,9 @@ public sealed partial class RouletteController
         }
     }
 
-    /// <summary>The ball at a share of its run: it circles the track against the wheel, slows, drops and lies in the pocket.</summary>
+    /// <summary>
+    /// The ball at a share of its run: it circles the track against the wheel, slows, drops and lies in the pocket.
+    /// </summary>
     private void RollBall(int number, float share)
     {
         share = Math.Clamp(share, 0, 1);

@@ -125,7 +125,9 @@ public sealed partial class RouletteController : Behaviour
     /// <summary>The chip that is copied to fly onto a field.</summary>
     public required SceneObject FlyingChip { get; init; }
 
-    /// <summary>Whether the scripted round plays instead of the server's: nothing is sent, and the guide feeds the lines.</summary>
+    /// <summary>
+    /// Whether the scripted round plays instead of the server's: nothing is sent, and the guide feeds the lines.
+    /// </summary>
     [Unsaved]
     public bool IsInTutorial { get; set; }
 

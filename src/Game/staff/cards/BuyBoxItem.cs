@@ -2,7 +2,9 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>A card box in the shop: its picture, its name, the button with its price that buys it, and one for its details.</summary>
+/// <summary>
+/// A card box in the shop: its picture, its name, the button with its price that buys it, and one for its details.
+/// </summary>
 public sealed class BuyBoxItem : Behaviour
 {
     public required Button buyButton { get; init; }

@@ -55,7 +55,9 @@ public sealed class CardsFeature : HubFeature, ICardShop
         FireOnce(PreferenceKeys.OpenCardView, Msg.TutorialOpenCardPage);
     }
 
-    /// <summary>Tells the card hints of a first visit: the preference remembers that it was told, so that it is told once.</summary>
+    /// <summary>
+    /// Tells the card hints of a first visit: the preference remembers that it was told, so that it is told once.
+    /// </summary>
     private static void FireOnce(string preference, Message message)
     {
         if (Preferences.GetString(preference, NotYetTold) != NotYetTold)

@@ -154,7 +154,9 @@ public sealed partial class ControlllManager
         painter.CreationMesh();
     }
 
-    /// <summary>Brings what is placed into view, leaving out the few that stand far from the rest; the grid when nothing is.</summary>
+    /// <summary>
+    /// Brings what is placed into view, leaving out the few that stand far from the rest; the grid when nothing is.
+    /// </summary>
     private void FrameGrid()
     {
         var (length, width) = Painter.Built;

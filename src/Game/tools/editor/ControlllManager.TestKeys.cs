@@ -51,7 +51,9 @@ public sealed partial class ControlllManager
         Say($"X：{region} 上的修建气泡出现了，又收起了");
     }
 
-    /// <summary>Raises the model at the cursor by one level in its place, or, for V, highlights it and says what it would become.</summary>
+    /// <summary>
+    /// Raises the model at the cursor by one level in its place, or, for V, highlights it and says what it would become.
+    /// </summary>
     private void UpgradeAtCursor(bool upgrade)
     {
         var placed = EditorWorld.Placed.Children;

@@ -102,8 +102,12 @@ public static class EditorFiles
         }
     }
 
-    /// <summary>Writes the painted regions as the region file of their map. It never takes the place of another kind of file.</summary>
-    /// <exception cref="InvalidDataException">The map's name has path parts, or a file of that name is no region file.</exception>
+    /// <summary>
+    /// Writes the painted regions as the region file of their map. It never takes the place of another kind of file.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// The map's name has path parts, or a file of that name is no region file.
+    /// </exception>
     /// <exception cref="IOException">The file cannot be written; the old one is as it was.</exception>
     public static void WriteRegions(SaveMeshData regions)
     {

@@ -4,7 +4,8 @@ namespace Bathhouse.Game.Tools.Editor;
 
 /// <summary>
 /// Placing models with the mouse and the keys: a click selects, Ctrl and a click adds or takes away, a drag moves the
-/// selection over the grid (with Shift, leaving copies behind), the arrows turn it, W, A, S and D nudge it, Delete takes it away; the right button pans, the
+/// selection over the grid (with Shift, leaving copies behind), the arrows turn it, W, A, S and D nudge it, Delete takes it away;
+/// the right button pans, the
 /// wheel zooms and the middle button tilts the view. A drop on the grid lets what was dragged fall onto the floor below it; a
 /// drop off the grid puts everything back where it was.
 /// </summary>
@@ -207,7 +208,9 @@ public sealed class ModelEditing : Behaviour
             Toggle(placed);
     }
 
-    /// <summary>A drop on the grid lets the dragged objects fall onto the floor below them; a drop off the grid takes the drag back.</summary>
+    /// <summary>
+    /// A drop on the grid lets the dragged objects fall onto the floor below them; a drop off the grid takes the drag back.
+    /// </summary>
     private void Drop()
     {
         if (EditorWorld.FloorPoint(Input.PointerPosition) is { } ground && IsOnGrid(ground))

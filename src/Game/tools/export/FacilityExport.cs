@@ -25,7 +25,9 @@ public static class FacilityExport
 
     private static readonly string[] StartMark = ["start", "数据开始标签"];
 
-    /// <summary>The facilities of one layout: the areas that start open, then the locked ones, each in the layout's order.</summary>
+    /// <summary>
+    /// The facilities of one layout: the areas that start open, then the locked ones, each in the layout's order.
+    /// </summary>
     public static List<FacilityRow> RowsOf(MapInfo layout, int mapId, GameTables tables)
     {
         var regions = layout.SaveRegionInfo.Where(region => !region.Look && region.RegionName != RegionSaveInfo.OtherName)

@@ -35,7 +35,9 @@ public sealed class RouletteTryOut
 
     public static long Payout => Payouts.Sum(paid => paid.Payout);
 
-    /// <summary>A tap on any field: the player's bets as the server would list them ("a031"), or null past the scripted three.</summary>
+    /// <summary>
+    /// A tap on any field: the player's bets as the server would list them ("a031"), or null past the scripted three.
+    /// </summary>
     public string? Tap()
     {
         Taps++;
@@ -45,7 +47,9 @@ public sealed class RouletteTryOut
         return "[" + string.Join(",", Fields.Take(Taps).Select(id => $$"""{"i":{{id}},"g":{{Stake}}}""")) + "]";
     }
 
-    /// <summary>The round's result as the server would send it ("a033"): the winning fields, and the player alone at the top.</summary>
+    /// <summary>
+    /// The round's result as the server would send it ("a033"): the winning fields, and the player alone at the top.
+    /// </summary>
     public static (string Results, string Ranks) Result(string playerId) => (
         "[" + string.Join(",", Payouts.Select(field => $$"""{"i":{{field.Id}},"g":{{field.Payout}}}""")) + "]",
         $$"""[{"r":1,"p":{{playerId}},"c":1,"g":{{Payout}}}]""");
