@@ -148,6 +148,10 @@ public sealed record CasinoRankEntry(int Rank, string Head, string Name, long In
     /// <returns>Null for a record without a rank.</returns>
     public static CasinoRankEntry? Of(JsonObject? record) =>
         record?["r"]?.ToString() is { Length: > 0 } rank
-            ? new CasinoRankEntry(rank.ToInt(), record["h"]?.ToString() ?? "0", record["n"]?.ToString() ?? "", (record["v"]?.ToString() ?? "0").ToInt())
+            ? new CasinoRankEntry(
+                rank.ToInt(),
+                record["h"]?.ToString() ?? "0",
+                record["n"]?.ToString() ?? "",
+                (record["v"]?.ToString() ?? "0").ToInt())
             : null;
 }

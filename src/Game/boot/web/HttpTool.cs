@@ -68,7 +68,8 @@ public static class AcceptAllCertificatesSignedWithASpecificPublicKey
         try
         {
             using var certificate = X509CertificateLoader.LoadCertificate(certificateData);
-            return certificate.GetPublicKeyString().Equals(GameSettings.Current.ServicePublicKey, StringComparison.OrdinalIgnoreCase);
+            return certificate.GetPublicKeyString()
+                .Equals(GameSettings.Current.ServicePublicKey, StringComparison.OrdinalIgnoreCase);
         }
         catch (CryptographicException)
         {

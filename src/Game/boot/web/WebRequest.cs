@@ -54,7 +54,8 @@ public sealed class WebRequest
     /// <summary>Null when the whole answer arrived with a status of success.</summary>
     public string? Error { get; private set; }
 
-    public static WebRequest Get(string url, TimeSpan? silence = null) => new(new HttpRequestMessage(HttpMethod.Get, url), silence);
+    public static WebRequest Get(string url, TimeSpan? silence = null) =>
+        new(new HttpRequestMessage(HttpMethod.Get, url), silence);
 
     private static HttpClient NewClient(bool useProxy)
     {

@@ -255,7 +255,8 @@ public sealed class OfflineEarnings : Behaviour
         getMultipleData.SetActive(true);
         sumText.Text = $"×{curRewardRatio}";
         AddGreenBackVal = offLineData.offlineCashNum * (curRewardRatio - 1);
-        balancevalText.Text = $" {NumberText.Cash(offLineData.offlineCashNum)}{marker}{NumberText.Cash(AddGreenBackVal)}</size></color>";
+        balancevalText.Text =
+            $" {NumberText.Cash(offLineData.offlineCashNum)}{marker}{NumberText.Cash(AddGreenBackVal)}</size></color>";
     }
 
     private void CloseOnClick()

@@ -249,7 +249,8 @@ public sealed class SpecialShopInterface : Behaviour
     private void GoodsBought()
     {
         var picture = curItemScr != null ? curItemScr.goodsIco.Sprite : null;
-        Hub.FlyIns.Goods(GetCurItemLocalPos(), Hub.UiMainInterface.warehouseRt.Position, ProductionFeature.CollectedGoodsTrail, picture);
+        Hub.FlyIns.Goods(
+            GetCurItemLocalPos(), Hub.UiMainInterface.warehouseRt.Position, ProductionFeature.CollectedGoodsTrail, picture);
         BuyReturn();
         var warehouse = Hub.Seam<IWarehousePage>().Page;
         if (warehouse != null)

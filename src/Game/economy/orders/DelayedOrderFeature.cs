@@ -93,7 +93,10 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub), 
     /// </summary>
     private static void AskIfDue()
     {
-        if (!TutorialManager.IsTutorial && Player.IsWeakTutorialFinish && !CurrentMap.IsShowOffline && !CurrentMap.IsActivityScene)
+        if (!TutorialManager.IsTutorial
+            && Player.IsWeakTutorialFinish
+            && !CurrentMap.IsShowOffline
+            && !CurrentMap.IsActivityScene)
             Ask();
     }
 

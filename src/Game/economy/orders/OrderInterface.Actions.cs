@@ -111,7 +111,8 @@ public sealed partial class OrderInterface
             if (j >= goods.Length)
                 continue;
 
-            materialRt[j].Children[0].Require<Image>().Sprite = Hub.GetCurSprite(Tables.GetValue("MaterialFacade", goods[j], "icon_normal"));
+            materialRt[j].Children[0].Require<Image>().Sprite =
+                Hub.GetCurSprite(Tables.GetValue("MaterialFacade", goods[j], "icon_normal"));
             materialRt[j].Children[1].Require<Label>().Text = "×" + counts.ElementAtOrDefault(j);
         }
     }
@@ -228,7 +229,10 @@ public sealed partial class OrderInterface
         }
 
         var shown = orderTasksRt.Select((slot, i) => (slot, i)).Where(pair => pair.slot.Owner.ActiveSelf).Select(pair => pair.i);
-        var hidden = orderTasksRt.Select((slot, i) => (slot, i)).Where(pair => !pair.slot.Owner.ActiveSelf).Select(pair => pair.i);
+        var hidden = orderTasksRt
+            .Select((slot, i) => (slot, i))
+            .Where(pair => !pair.slot.Owner.ActiveSelf)
+            .Select(pair => pair.i);
         hideId = [.. shown.Concat(hidden)];
         UiDataManager.GetInstance().playerSaveData.orderIndex = "";
         SaveArrangement();

@@ -132,7 +132,8 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
         SplitMaterials();
         isManufacture.Clear();
         for (var i = 0; i < materials.Length; i++)
-            isManufacture.Add(Map.MaterialDic.ContainsKey(materials[i]) && Map.Stock(materials[i]) >= sum.ElementAtOrDefault(i).ToInt());
+            isManufacture.Add(
+                Map.MaterialDic.ContainsKey(materials[i]) && Map.Stock(materials[i]) >= sum.ElementAtOrDefault(i).ToInt());
         SetGrey(isManufacture.Contains(false));
     }
 

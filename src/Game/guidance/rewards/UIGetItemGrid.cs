@@ -56,7 +56,8 @@ public sealed class UIGetItemGrid : Behaviour
             case AwardEntry.Gold: return UIMailContent.GoldSprite;
             case AwardEntry.Card: return "hddc_icon_02_kapai";
             case AwardEntry.Box: return award.Count > 3 ? $"{award[3]}" : "";
-            case AwardEntry.Manager: return ExcelDataHelper.Instance.GetValue(ManagerRows.Sheet, $"{AwardEntry.Id(award)}", "manager_icon");
+            case AwardEntry.Manager:
+                return ExcelDataHelper.Instance.GetValue(ManagerRows.Sheet, $"{AwardEntry.Id(award)}", "manager_icon");
             default:
                 Log.Error($"Error! itemType is null itemType is {kind}");
                 return null;

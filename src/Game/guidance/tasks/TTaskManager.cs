@@ -95,7 +95,8 @@ public sealed class TTaskManager : Singleton<TTaskManager>
 
     private void RecountAreas()
     {
-        foreach (var region in GlobalDataManater.Instance.GetCurMapData().RegionDatas.Where(region => region.SurplusBuildTime <= 0))
+        foreach (var region in GlobalDataManater.Instance.GetCurMapData().RegionDatas
+            .Where(region => region.SurplusBuildTime <= 0))
         {
             UpdateTask(ConditionType.RegionAmount, region.RegionId, 1);
             foreach (var item in region.ItemDatas)

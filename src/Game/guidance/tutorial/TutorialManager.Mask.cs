@@ -44,7 +44,8 @@ public sealed partial class TutorialManager
     /// The interface object of the current pointer, whose hole follows it while it moves into place; the drag follows its drop
     /// place too, which the page moves when its line changes.
     /// </summary>
-    private (SceneObject Target, Vector2 Offset, float Alpha, SceneObject? DropTarget, Vector4 Shown, Vector4 DropShown)? m_pointTarget;
+    private (SceneObject Target, Vector2 Offset, float Alpha, SceneObject? DropTarget, Vector4 Shown, Vector4 DropShown)?
+        m_pointTarget;
 
     /// <summary>Whether a finger is on screen. Other hints show none of their own meanwhile.</summary>
     public bool IsShowingFinger { get; private set; }
@@ -307,7 +308,8 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>A pointer at an interface object: the hole around it, the finger tapping in it.</summary>
-    internal void PointAt(SceneObject? target, Vector2 offset = default, float alpha = PointerShade, SceneObject? dropTarget = null)
+    internal void PointAt(
+        SceneObject? target, Vector2 offset = default, float alpha = PointerShade, SceneObject? dropTarget = null)
     {
         m_pointTarget = target == null
             ? null

@@ -182,7 +182,8 @@ public sealed partial class UiMainInterface
         taskButton.Owner.Child("Plate").SetActive(true);
         taskButton.Owner.Child("Caption").SetActive(true);
         taskButton.Rect.SizeDelta = CaptionedButton;
-        (taskButton.Owner.Child("Icon").Rect.SizeDelta, taskButton.Owner.Child("Icon").Rect.AnchoredPosition) = (CaptionedIcon, CaptionedIconLift);
+        (taskButton.Owner.Child("Icon").Rect.SizeDelta, taskButton.Owner.Child("Icon").Rect.AnchoredPosition) =
+            (CaptionedIcon, CaptionedIconLift);
         taskButton.Owner.SetActive(true);
         var shop = Array.Find(Buttons, button => button.Owner.Name == "RapidChangeButton");
         if (shop != null)

@@ -59,7 +59,12 @@ public sealed partial class EscortLevel
         }
 
         foreach (var zone in layout.Zones)
-            world.Add(new PlaneBody(zone.Name, PlaneShape.Box, zone.Size) { Position = zone.Centre, IsSensor = true, Tag = zone });
+            world.Add(new PlaneBody(zone.Name, PlaneShape.Box, zone.Size)
+            {
+                Position = zone.Centre,
+                IsSensor = true,
+                Tag = zone,
+            });
         world.ContactBegan += ContactBegan;
         world.ContactEnded += ContactEnded;
     }

@@ -94,7 +94,8 @@ public sealed partial class PromptDialogBox : Behaviour
     /// <param name="speedUpEffect">Unread: how much faster service becomes.</param>
     /// <param name="exchangeTime">Unread: seconds of a cleaning.</param>
     /// <param name="tourists">The tourists of the bus.</param>
-    public void SetDataInit(int kind, string name, float exchangeTimeLength, float speedUpEffect, float exchangeTime, int tourists)
+    public void SetDataInit(
+        int kind, string name, float exchangeTimeLength, float speedUpEffect, float exchangeTime, int tourists)
     {
         (curType, busGetOffSum) = (kind, tourists);
         isManagersAdvert = TodayRecords.Instance.HasFreeAdvert && kind != RandomEventType.HornKing;

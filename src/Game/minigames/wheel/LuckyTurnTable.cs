@@ -249,7 +249,8 @@ public sealed class LuckyTurnTable : Behaviour
     private void ShowCounts()
     {
         WatchCountText.Text = string.Format(Hub.GetLanguageContent("TurnTableWatchCount"), residue_WatchCount);
-        StartText.Text = string.Format(Hub.GetLanguageContent("TurnTableStartText"), $"{Math.Max(0, currentTurnTableCount)}/{allTurnTableCount}");
+        StartText.Text = string.Format(
+            Hub.GetLanguageContent("TurnTableStartText"), $"{Math.Max(0, currentTurnTableCount)}/{allTurnTableCount}");
     }
 
     private void ShowButtons()

@@ -56,7 +56,8 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
     public string Picture(bool big) => $"card_{(big ? "big" : "small")}_{Id}{(IsActive || Held > 0 ? "" : "_grey")}";
 
     /// <summary>The card's three lines, in order of the stars that unlock them.</summary>
-    public IEnumerable<CardLine> Lines => CardProgress.Lines(Tables, Id).Select((row, index) => new CardLine(this, row, index + 1));
+    public IEnumerable<CardLine> Lines =>
+        CardProgress.Lines(Tables, Id).Select((row, index) => new CardLine(this, row, index + 1));
 
     private static string Language => ServiceUpManage.Instance.UseLanguage;
 

@@ -49,7 +49,8 @@ public sealed class CardsFeature : HubFeature, ICardShop
             return;
 
         Hub.AudioPlay(isOpen: true);
-        var album = Album = Hub.OpenPage<CardAlbumPage>(CardAlbumPage.TemplateName, ServiceType.recommendPlate, () => Album = null);
+        var album = Album = Hub.OpenPage<CardAlbumPage>(
+            CardAlbumPage.TemplateName, ServiceType.recommendPlate, () => Album = null);
         album.CreateCloseOnClick(() => Hub.CloseInterfaceAnimation());
         album.Build();
         FireOnce(PreferenceKeys.OpenCardView, Msg.TutorialOpenCardPage);

@@ -164,7 +164,13 @@ public sealed partial class EmployeePage : Behaviour
             var icon = SceneObject.Create($"Employees{i}", iconParent);
             var sprite = Hub.GetCurSprite(areas[0].staff_icon);
             var isEmpty = i >= curHaveSum;
-            icon.Add(new Image { Sprite = sprite, Grey = isEmpty, Alpha = isEmpty ? EmptyPostAlpha : 1, ReceivesPresses = false });
+            icon.Add(new Image
+            {
+                Sprite = sprite,
+                Grey = isEmpty,
+                Alpha = isEmpty ? EmptyPostAlpha : 1,
+                ReceivesPresses = false,
+            });
             icon.Rect.Size = IconSize;
         }
     }

@@ -88,7 +88,8 @@ public sealed class DesktopStore : Behaviour
         var confirmed = card.WasConfirmed == true;
         card.Owner.Destroy();
         var purchase = confirmed ? TryKeep(Folder, product) : null;
-        EventFile.Write("store", !confirmed ? "cancelled" : purchase is null ? "failed" : "paid", ("product", product), ("price", price));
+        EventFile.Write(
+            "store", !confirmed ? "cancelled" : purchase is null ? "failed" : "paid", ("product", product), ("price", price));
         if (purchase is null)
             yield break;
 

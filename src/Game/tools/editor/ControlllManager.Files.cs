@@ -141,12 +141,14 @@ public sealed partial class ControlllManager
             mapId = mapId,
             meshDataList =
             [
-                .. layout.SaveRegionInfo.Where(region => region.RegionName != RegionSaveInfo.OtherName).Select(region => new MeshData
-                {
-                    saveName = region.RegionName,
-                    levelId = region.RegionLevel.ToString(),
-                    areaMeshData = [.. region.AreaMeshData.Select(cell => cell with { name = region.RegionName })],
-                }),
+                .. layout.SaveRegionInfo
+                    .Where(region => region.RegionName != RegionSaveInfo.OtherName)
+                    .Select(region => new MeshData
+                    {
+                        saveName = region.RegionName,
+                        levelId = region.RegionLevel.ToString(),
+                        areaMeshData = [.. region.AreaMeshData.Select(cell => cell with { name = region.RegionName })],
+                    }),
             ],
         };
         LengthText.Text = painter.sceneLength = layout.MapMeshLength ?? DefaultGridSide;

@@ -36,7 +36,8 @@ public sealed partial class ControlllManager
     {
         var region = Core.DataAreaManager.RegionId.oxygen_room;
         var cells = Painter.meshSaveData.meshDataList.Find(painted => painted.saveName == region)?.areaMeshData;
-        if (cells is not { Count: > 0 } || AssetManager.Instance.LoadAsset<Template>(GameConfigs.GetUIPath(DataManager.TipsKey)) is not { } tips)
+        if (cells is not { Count: > 0 }
+            || AssetManager.Instance.LoadAsset<Template>(GameConfigs.GetUIPath(DataManager.TipsKey)) is not { } tips)
         {
             Say($"X：没有区域 {region}，没有修建气泡");
             return;

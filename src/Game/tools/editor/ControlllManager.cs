@@ -129,7 +129,8 @@ public sealed partial class ControlllManager : Behaviour
         regionOptions.AddRange(ExcelDataHelper.Instance.Rows(SheetNames.SceneArea)
             .Where(row => row.Text("scene_id") == mapName)
             .Select(row => row.Text("area_id")));
-        regionOptions.AddRange(Painter.meshSaveData.meshDataList.Select(region => region.saveName).Except(regionOptions).ToList());
+        regionOptions.AddRange(
+            Painter.meshSaveData.meshDataList.Select(region => region.saveName).Except(regionOptions).ToList());
         ChoseRegionDropdown.SetOptions(regionOptions);
     }
 

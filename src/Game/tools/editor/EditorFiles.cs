@@ -56,7 +56,8 @@ public static class EditorFiles
     public static MapInfo ReadLayout(string path)
     {
         var layout = Parse<MapInfo>(path);
-        if (layout.SaveRegionInfo is not [.., { RegionName: RegionSaveInfo.OtherName }] || layout.SaveRegionInfo.Exists(IsIncomplete))
+        if (layout.SaveRegionInfo is not [.., { RegionName: RegionSaveInfo.OtherName }]
+            || layout.SaveRegionInfo.Exists(IsIncomplete))
             throw new InvalidDataException($"{Path.GetFileName(path)} 不是地图布局文件");
         RefuseBadNames(path, layout.SaveRegionInfo.Select(region => region.RegionName));
         try

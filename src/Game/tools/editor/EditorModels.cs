@@ -66,7 +66,8 @@ public sealed class EditorModels
         var (modelId, itemId) = LookOf(entry);
         var placed = Copy(modelId, parent);
         var model = placed.GetOrAdd<Model>();
-        (model.ModelType, model.ItemID, model.ModelKeyID, model.ModelLevel) = (modelId, itemId, entry.ModelKeyID, entry.ModelLevel);
+        (model.ModelType, model.ItemID, model.ModelKeyID, model.ModelLevel) =
+            (modelId, itemId, entry.ModelKeyID, entry.ModelLevel);
         Fill(model, entry);
         return placed;
     }
@@ -82,7 +83,8 @@ public sealed class EditorModels
         var placed = Copy(modelId, parent);
         placed.LocalPosition = point;
         var model = placed.GetOrAdd<Model>();
-        (model.ModelType, model.ItemID, model.StartPosition, model.ModelStateType) = (modelId, itemId, point, ModelStateType.Equip);
+        (model.ModelType, model.ItemID, model.StartPosition, model.ModelStateType) =
+            (modelId, itemId, point, ModelStateType.Equip);
         return placed;
     }
 
@@ -111,9 +113,11 @@ public sealed class EditorModels
         var placed = Copy(template, parent);
         placed.LocalPosition = point;
         var modelId = Id(WorldTables.Tables.GetRow("Model", ["model", template.Name]));
-        var itemId = Id(WorldTables.Tables.GetRow(SheetNames.SceneAreaItemLvModel, ["model_id", modelId.ToString(CultureInfo.InvariantCulture)]));
+        var itemId = Id(WorldTables.Tables.GetRow(
+            SheetNames.SceneAreaItemLvModel, ["model_id", modelId.ToString(CultureInfo.InvariantCulture)]));
         var model = placed.GetOrAdd<Model>();
-        (model.ModelType, model.ItemID, model.StartPosition, model.ModelStateType) = (modelId, itemId, point, ModelStateType.Equip);
+        (model.ModelType, model.ItemID, model.StartPosition, model.ModelStateType) =
+            (modelId, itemId, point, ModelStateType.Equip);
         return placed;
     }
 
@@ -275,7 +279,11 @@ public sealed class EditorModels
             OutlineColour = PostBaseColour,
             FacesView = true,
         });
-        post.Add(new BoxCollider { Size = new Vector3(MarkerSide, PostHeight, MarkerSide), Centre = new Vector3(0, PostHeight / 2, 0) });
+        post.Add(new BoxCollider
+        {
+            Size = new Vector3(MarkerSide, PostHeight, MarkerSide),
+            Centre = new Vector3(0, PostHeight / 2, 0),
+        });
         return post;
     }
 

@@ -67,6 +67,8 @@ public static class EditorWorld
         if (Camera.Main is not { IsDestroyed: false } camera)
             return null;
 
-        return Rays.Cast(camera.RayThrough(pixel), out var floor, layerMask: Layers.Mask(FloorLayer)) ? floor.Point : GroundPoint(pixel);
+        return Rays.Cast(camera.RayThrough(pixel), out var floor, layerMask: Layers.Mask(FloorLayer))
+            ? floor.Point
+            : GroundPoint(pixel);
     }
 }

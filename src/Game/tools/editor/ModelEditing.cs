@@ -88,7 +88,8 @@ public sealed class ModelEditing : Behaviour
     public void Replace(SceneObject old, SceneObject placed)
     {
         History.NoteMade([placed], changed: [old]);
-        (placed.LocalPosition, placed.LocalRotation, placed.SiblingIndex) = (old.LocalPosition, old.LocalRotation, old.SiblingIndex);
+        (placed.LocalPosition, placed.LocalRotation, placed.SiblingIndex) =
+            (old.LocalPosition, old.LocalRotation, old.SiblingIndex);
         Glow(old, on: false);
         selection.Remove(old);
         old.SetParent(EditorWorld.Part(EditorWorld.Trash));
@@ -174,7 +175,9 @@ public sealed class ModelEditing : Behaviour
             Drop();
         else if (pressed != null && Vector2.Distance(pressPoint, Input.PointerPosition) < Pointer.DragThreshold)
             Click(pressed);
-        else if (pressed == null && !Input.CtrlHeld && Vector2.Distance(pressPoint, Input.PointerPosition) < Pointer.DragThreshold)
+        else if (pressed == null
+            && !Input.CtrlHeld
+            && Vector2.Distance(pressPoint, Input.PointerPosition) < Pointer.DragThreshold)
             ClearSelection();
 
         (pressed, dragGround) = (null, null);
@@ -292,7 +295,8 @@ public sealed class ModelEditing : Behaviour
     private static SceneObject? PlacedAt(Vector2 pixel)
     {
         var placedOnly = ~Layers.Mask(EditorWorld.FloorLayer);
-        if (Camera.Main is not { IsDestroyed: false } camera || !Rays.Cast(camera.RayThrough(pixel), out var hit, layerMask: placedOnly))
+        if (Camera.Main is not { IsDestroyed: false } camera
+            || !Rays.Cast(camera.RayThrough(pixel), out var hit, layerMask: placedOnly))
             return null;
 
         var placed = EditorWorld.Placed;

@@ -85,7 +85,9 @@ public sealed class UIGeneralFloder : Behaviour
         }
 
         foreach (var template in templates)
-            Wire(Entry(ItemEntry, Items, template.Name, ModelName(template.Name), template.Name), new ModelPick(template.Name, template));
+            Wire(
+                Entry(ItemEntry, Items, template.Name, ModelName(template.Name), template.Name),
+                new ModelPick(template.Name, template));
     }
 
     /// <summary>

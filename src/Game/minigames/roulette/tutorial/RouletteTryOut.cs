@@ -22,7 +22,8 @@ public sealed class RouletteTryOut
     public const float SecondsAfterLastChip = 4;
 
     /// <summary>Each scripted field with what the round pays on it; 1-12 wins too, with nothing on it.</summary>
-    private static readonly (int Id, long Payout)[] Payouts = [(RouletteBets.Red, 20), (6, 20), (RouletteBets.FirstHalf, 0), (21, 240)];
+    private static readonly (int Id, long Payout)[] Payouts =
+        [(RouletteBets.Red, 20), (6, 20), (RouletteBets.FirstHalf, 0), (21, 240)];
 
     /// <summary>Taps on fields so far.</summary>
     public int Taps { get; private set; }
