@@ -36,7 +36,9 @@ public sealed record SessionOptions
     /// <summary>Seeds the local server's chances.</summary>
     public int? Seed { get; init; }
 
-    /// <summary>For scripted play: lines arrive only within <see cref="ServerLink.Settle"/>, so that runs repeat exactly.</summary>
+    /// <summary>
+    /// For scripted play: lines arrive only within <see cref="ServerLink.Settle"/>, so that runs repeat exactly.
+    /// </summary>
     public bool LockStep { get; init; }
 
     /// <summary>Switches on developer keys and the server's cheat commands.</summary>
@@ -52,7 +54,9 @@ public sealed record SessionOptions
     public TimeProvider Time { get; init; } = TimeProvider.System;
 }
 
-/// <summary>One run of the game, from start-up to shutdown; the same with a window and without. The host runs the frames.</summary>
+/// <summary>
+/// One run of the game, from start-up to shutdown; the same with a window and without. The host runs the frames.
+/// </summary>
 public sealed class GameSession : IDisposable
 {
     /// <exception cref="StartupException">The data folder or the port is in use, or the save cannot be used.</exception>
@@ -81,7 +85,9 @@ public sealed class GameSession : IDisposable
 
     public void Dispose() => End(GameLoop.Shutdown);
 
-    /// <summary>Ends as a killed process would: no behaviour hears that the application ends, and nothing is closed first.</summary>
+    /// <summary>
+    /// Ends as a killed process would: no behaviour hears that the application ends, and nothing is closed first.
+    /// </summary>
     public void Abandon() => End(GameLoop.Reset);
 
     private void End(Action stopEngine)

@@ -39,7 +39,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>What the last <see cref="Draw"/> took.</summary>
     public DrawCounts Counts { get; private set; }
 
-    /// <summary>What the copies of the content's textures take on the graphics card, which software GL keeps in the process.</summary>
+    /// <summary>
+    /// What the copies of the content's textures take on the graphics card, which software GL keeps in the process.
+    /// </summary>
     public static long TextureBytes => TextureCache.HeldBytes;
 
     /// <summary>The content's textures that have copies on the graphics card, the largest first.</summary>

@@ -31,7 +31,8 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     /// <summary>Colours to read back as a texture, and depths to sort what is drawn into it.</summary>
     public static RenderTarget Readable(int width, int height) =>
-        new RenderTarget(width, height).With(Gl.ColourAttachment, new GpuTexture(width, height)).WithSamples(Gl.DepthAttachment, Gl.Depth24, 0);
+        new RenderTarget(width, height).With(Gl.ColourAttachment, new GpuTexture(width, height))
+            .WithSamples(Gl.DepthAttachment, Gl.Depth24, 0);
 
     /// <summary>Depths only.</summary>
     public static RenderTarget Shadows(int width, int height)

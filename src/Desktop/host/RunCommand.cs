@@ -23,7 +23,8 @@ internal static class RunCommand
         var debug = new Option<bool>("--debug") { Description = "Switches on developer keys and cheats." };
         var layouts = new Option<string>("--layouts")
         {
-            Description = "Plays the map layouts saved in this folder, such as the map editor writes, in place of the built ones.",
+            Description =
+                "Plays the map layouts saved in this folder, such as the map editor writes, in place of the built ones.",
             HelpName = "DIR",
         };
         var server = new Option<DnsEndPoint?>("--server")
@@ -47,7 +48,8 @@ internal static class RunCommand
             CustomParser = ParseAddress,
         };
 
-        var command = new Command("run", "Plays Bathhouse.") { data, size, port, server, login, assets, layouts, debug, new HelpOption() };
+        var command =
+            new Command("run", "Plays Bathhouse.") { data, size, port, server, login, assets, layouts, debug, new HelpOption() };
         command.SetAction(line => play(
             new SessionOptions
             {

@@ -58,7 +58,8 @@ internal sealed class GlyphAtlas(Action beforeEmptying)
             Rect.Between(
                 new Vector2(box.Left + 0.5f, 0.5f - box.Bottom) / size,
                 new Vector2(box.Right - 0.5f, -0.5f - box.Top) / size),
-            Rect.Between(new Vector2(x + 0.5f, y + box.Height - 0.5f) / Extent, new Vector2(x + box.Width - 0.5f, y + 0.5f) / Extent),
+            Rect.Between(
+                new Vector2(x + 0.5f, y + box.Height - 0.5f) / Extent, new Vector2(x + box.Width - 0.5f, y + 0.5f) / Extent),
             glyph.IsEmoji);
     }
 

@@ -69,7 +69,9 @@ public static class CasinoActivity
     /// <summary>The activity's rows of "ActivityCasinoScene" groups, read by the activity's map.</summary>
     private static RowData? SceneRow => Tables.GetRow(SheetNames.ActivityCasinoScene, MapId);
 
-    /// <summary>The chests in order: chest n (from 1) is element n - 1. The first is where the chain starts, never claimed.</summary>
+    /// <summary>
+    /// The chests in order: chest n (from 1) is element n - 1. The first is where the chain starts, never claimed.
+    /// </summary>
     public static IReadOnlyList<RowData> Chests =>
         Tables.GetRowList(SheetNames.ActivityCasinoTask, "group", SceneRow?.Text("act_proc"));
 
@@ -93,7 +95,9 @@ public static class CasinoActivity
     /// <summary>The VIP pack marks every pack bought.</summary>
     public static bool IsBought(RowData pack) => Has(pack.id) || (VipPack is { } vip && Has(vip.id));
 
-    /// <summary>The VIP pack, or the shop's first two packs, which make it up; a pack missing from the shop is not bought.</summary>
+    /// <summary>
+    /// The VIP pack, or the shop's first two packs, which make it up; a pack missing from the shop is not bought.
+    /// </summary>
     public static bool IsVip => CasinoShop.IsVip(Tables, MapId, PurchaseRecords.Instance.Bought.Value);
 
     /// <summary>
@@ -144,6 +148,10 @@ public sealed record CasinoRankEntry(int Rank, string Head, string Name, long In
     /// <returns>Null for a record without a rank.</returns>
     public static CasinoRankEntry? Of(JsonObject? record) =>
         record?["r"]?.ToString() is { Length: > 0 } rank
-            ? new CasinoRankEntry(rank.ToInt(), record["h"]?.ToString() ?? "0", record["n"]?.ToString() ?? "", (record["v"]?.ToString() ?? "0").ToInt())
+            ? new CasinoRankEntry(
+                rank.ToInt(),
+                record["h"]?.ToString() ?? "0",
+                record["n"]?.ToString() ?? "",
+                (record["v"]?.ToString() ?? "0").ToInt())
             : null;
 }

@@ -68,5 +68,6 @@ public sealed record CasinoChest(string Kind, int Id, int Count, string Picture)
         return first >= 0 && row.ValueList.Count > first + 1 ? (row.ValueList[first], row.ValueList[first + 1]) : null;
     }
 
-    private static string ManagerPicture(int manager) => ExcelDataHelper.Instance.GetValue(ManagerRows.Sheet, $"{manager}", "manager_icon");
+    private static string ManagerPicture(int manager) =>
+        ExcelDataHelper.Instance.GetValue(ManagerRows.Sheet, $"{manager}", "manager_icon");
 }

@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.Activity;
 
-/// <summary>One point of the HUD's chest bar in the casino: lit once the income reaches its chest, with the bar to the next.</summary>
+/// <summary>
+/// One point of the HUD's chest bar in the casino: lit once the income reaches its chest, with the bar to the next.
+/// </summary>
 public sealed class UIOpenPoint : Behaviour
 {
     public const string TemplateName = "UIOpenPoint";

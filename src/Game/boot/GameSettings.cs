@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Bathhouse.Game.Boot;
 
-/// <summary>What belongs to a deployment: addresses and keys. All of it may be left out, and then the game needs no network.</summary>
+/// <summary>
+/// What belongs to a deployment: addresses and keys. All of it may be left out, and then the game needs no network.
+/// </summary>
 public sealed record GameSettings
 {
     public const string FileName = "settings.json";

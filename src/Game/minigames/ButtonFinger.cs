@@ -5,7 +5,9 @@ public static class ButtonFinger
 {
     private const int Order = -100;
 
-    /// <summary>Shows the finger on the button; a parent carries it along, and an automatic finger goes at the next press.</summary>
+    /// <summary>
+    /// Shows the finger on the button; a parent carries it along, and an automatic finger goes at the next press.
+    /// </summary>
     public static void Show(Button button, SceneObject? parent, bool autoHide)
     {
         if (TutorialManager.Instance != null)

@@ -82,7 +82,9 @@ public sealed class StaffFeature(ServiceUpManage hub) : HubFeature(hub), IStaffL
         Msg.AutoDismissal.Hear(this, OnlineDepartureInterfaceInit);
     }
 
-    /// <summary>Staff that the server hired or let go while the connection was lost reach the areas' records, then the pages.</summary>
+    /// <summary>
+    /// Staff that the server hired or let go while the connection was lost reach the areas' records, then the pages.
+    /// </summary>
     public override void Reconnected()
     {
         if (Hub.CanCatchUp)

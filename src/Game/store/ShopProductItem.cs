@@ -37,7 +37,8 @@ public sealed class ShopProductItem : Behaviour
         productId = row.Text("productId");
         giftId = row.Text("type") == PackContents.GiftPack ? row.Int("id") : 0;
         nameText.Text = giftId == 0 ? $"{row.Int("num")}{row.Text("des")}" : row.Text("des");
-        contentsText.Text = string.Join("  ", Enumerable.Range(1, 3).Select(line => row.Text($"des_Chinese_{line}")).Where(text => text != ""));
+        contentsText.Text =
+            string.Join("  ", Enumerable.Range(1, 3).Select(line => row.Text($"des_Chinese_{line}")).Where(text => text != ""));
         priceText.Text = PriceText(row.Float("price_Chinese"), isGift: giftId != 0);
         if (packPicture != null)
             packPicture.Sprite = ServiceUpManage.Instance.GetCurSprite(row.Text("picture"));

@@ -3,7 +3,9 @@ using System.Runtime.Loader;
 
 namespace Bathhouse.Game.Boot;
 
-/// <summary>Starts the signed code module that an update may bring, once in a process. Without one, the game runs as built.</summary>
+/// <summary>
+/// Starts the signed code module that an update may bring, once in a process. Without one, the game runs as built.
+/// </summary>
 public sealed class HotManager : Singleton<HotManager>
 {
     public const string BundleName = "dll";

@@ -14,7 +14,8 @@ internal static class MethodReplacer
     /// <exception cref="MissingMethodException">The game has no method that fits the replacement.</exception>
     public static void Install(MethodInfo replacement, ReplacesAttribute mark)
     {
-        var original = mark.Type.GetMethods(AnyStatic | BindingFlags.Instance | BindingFlags.DeclaredOnly).FirstOrDefault(method =>
+        var original = mark.Type.GetMethods(AnyStatic | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .FirstOrDefault(method =>
                 method.Name == mark.Method && SignatureOf(method).SequenceEqual(SignatureOf(replacement)))
             ?? throw new MissingMethodException(mark.Type.Name, mark.Method);
 

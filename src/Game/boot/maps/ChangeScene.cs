@@ -95,7 +95,8 @@ public sealed class ChangeScene : Behaviour
     private void LoadSceneAsset()
     {
         Log.Info("LoadSceneAsset updateMap");
-        Assets.LoadBundleAsync<Bundle>(GameConfigs.GetScenePath("Level" + Player.m_mapId), bundle => StartRoutine(LoadScene(bundle)));
+        Assets.LoadBundleAsync<Bundle>(
+            GameConfigs.GetScenePath("Level" + Player.m_mapId), bundle => StartRoutine(LoadScene(bundle)));
     }
 
     private IEnumerator<Wait> LoadScene(Bundle? bundle)

@@ -32,6 +32,7 @@ public sealed partial class SocketManager
     private static bool CostsDiamonds(string facilityId)
     {
         var tables = ExcelDataHelper.Instance.Tables;
-        return Prices.OfLevel(tables, tables.GetValue(SheetNames.SceneAreaFacility, facilityId, "itemId"), level: 1) is { InDiamonds: true };
+        return Prices.OfLevel(tables, tables.GetValue(SheetNames.SceneAreaFacility, facilityId, "itemId"), level: 1)
+            is { InDiamonds: true };
     }
 }

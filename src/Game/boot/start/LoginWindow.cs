@@ -114,7 +114,8 @@ public sealed class LoginWindow : Behaviour
 
     private void ShowUnpackTips() => Show(UnpackNotice, Language switch
     {
-        LocalizationManager.LANGUAGE_VIETNAMESE => "Tài nguyên hiện đang được tải, không được tải xuống và không sử dụng dữ liệu.",
+        LocalizationManager.LANGUAGE_VIETNAMESE =>
+            "Tài nguyên hiện đang được tải, không được tải xuống và không sử dụng dữ liệu.",
         LocalizationManager.LANGUAGE_CHINESE => "目前正在加载资源，并非下载，不耗费流量",
         _ => "Resources are currently being loaded, not downloading, and do not consume data.",
     });

@@ -18,7 +18,9 @@ public static partial class AssetList
     public static string Format(IEnumerable<AssetData> list) =>
         string.Concat(list.Select(entry => $"{entry.shortPath}#{entry.md5}#{entry.size}\n")) + "\n";
 
-    /// <summary>The id of the map in whose folder, "levelN" below the root, a file lies; null for a file that all maps share.</summary>
+    /// <summary>
+    /// The id of the map in whose folder, "levelN" below the root, a file lies; null for a file that all maps share.
+    /// </summary>
     public static string? MapOf(AssetData entry) => MapFolder().Match(entry.shortPath) is { Success: true } id ? id.Value : null;
 
     public static bool HasMd5(byte[] bytes, string? md5) =>

@@ -37,7 +37,8 @@ public static class DownloadFolder
 
     /// <summary>The lines of the packaged list, each cut into its name and, where it has them, its MD5 and size.</summary>
     public static List<string[]> PackagedFiles() =>
-        [.. PathUtils.GetCopyFilesPath().Select(line => PathUtils.ReplaceFirst(line, GameConfigs.GameResExportPath, "").Split('#'))];
+        [.. PathUtils.GetCopyFilesPath()
+            .Select(line => PathUtils.ReplaceFirst(line, GameConfigs.GameResExportPath, "").Split('#'))];
 
     /// <summary>Runs work on files.</summary>
     /// <returns>What went wrong, or null.</returns>

@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Bathhouse.Game.Boot;
 
-/// <summary>Talks to an HTTP service beside the game server. A callback gets the answer's text, or null after a failure.</summary>
+/// <summary>
+/// Talks to an HTTP service beside the game server. A callback gets the answer's text, or null after a failure.
+/// </summary>
 public sealed class HttpTool : MonoSingleton<HttpTool>
 {
     private const string JsonType = "application/json";
@@ -66,7 +68,8 @@ public static class AcceptAllCertificatesSignedWithASpecificPublicKey
         try
         {
             using var certificate = X509CertificateLoader.LoadCertificate(certificateData);
-            return certificate.GetPublicKeyString().Equals(GameSettings.Current.ServicePublicKey, StringComparison.OrdinalIgnoreCase);
+            return certificate.GetPublicKeyString()
+                .Equals(GameSettings.Current.ServicePublicKey, StringComparison.OrdinalIgnoreCase);
         }
         catch (CryptographicException)
         {

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Bathhouse.Game.Boot;
 
-/// <summary>One HTTP exchange on another thread, which a routine can watch. A failure is an <see cref="Error"/>, never thrown.</summary>
+/// <summary>
+/// One HTTP exchange on another thread, which a routine can watch. A failure is an <see cref="Error"/>, never thrown.
+/// </summary>
 public sealed class WebRequest
 {
     private const long LongestBody = 256 << 20;
@@ -52,7 +54,8 @@ public sealed class WebRequest
     /// <summary>Null when the whole answer arrived with a status of success.</summary>
     public string? Error { get; private set; }
 
-    public static WebRequest Get(string url, TimeSpan? silence = null) => new(new HttpRequestMessage(HttpMethod.Get, url), silence);
+    public static WebRequest Get(string url, TimeSpan? silence = null) =>
+        new(new HttpRequestMessage(HttpMethod.Get, url), silence);
 
     private static HttpClient NewClient(bool useProxy)
     {

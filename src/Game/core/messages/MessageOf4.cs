@@ -35,7 +35,8 @@ public sealed class Message<T1, T2, T3, T4>(string id) : MessageDescriptor(id)
         }
     }
 
-    private sealed class OwnedHearer<TOwner>(Message<T1, T2, T3, T4> message, TOwner owner, Action<TOwner, T1, T2, T3, T4> handler)
+    private sealed class OwnedHearer<TOwner>(
+        Message<T1, T2, T3, T4> message, TOwner owner, Action<TOwner, T1, T2, T3, T4> handler)
         : MessageHearer(owner, handler)
         where TOwner : class
     {

@@ -20,7 +20,8 @@ public sealed class Message<T1, T2, T3, T4, T5>(string id) : MessageDescriptor(i
     public void Hear<TOwner>(TOwner owner, Action<TOwner, T1, T2, T3, T4, T5> handler) where TOwner : class =>
         Listen(new OwnedHearer<TOwner>(this, owner, handler));
 
-    private sealed class Hearer(Message<T1, T2, T3, T4, T5> message, object owner, Delegate handler) : MessageHearer(owner, handler)
+    private sealed class Hearer(
+        Message<T1, T2, T3, T4, T5> message, object owner, Delegate handler) : MessageHearer(owner, handler)
     {
         protected override bool Deliver(object[] args)
         {
@@ -36,7 +37,8 @@ public sealed class Message<T1, T2, T3, T4, T5>(string id) : MessageDescriptor(i
         }
     }
 
-    private sealed class OwnedHearer<TOwner>(Message<T1, T2, T3, T4, T5> message, TOwner owner, Action<TOwner, T1, T2, T3, T4, T5> handler)
+    private sealed class OwnedHearer<TOwner>(
+        Message<T1, T2, T3, T4, T5> message, TOwner owner, Action<TOwner, T1, T2, T3, T4, T5> handler)
         : MessageHearer(owner, handler)
         where TOwner : class
     {

@@ -78,7 +78,8 @@ public sealed partial class GlobalDataManater
         AnnounceUpgrade(name, item);
 
         var model = Tables.GetValue(SheetNames.SceneAreaItemLvModel, item.ItemId, "model_id");
-        AdManager.Instance.TrackUpgrade(regionId, LocalizationManager.Message(Tables.GetValue("Model", model, "name")), item.Level);
+        AdManager.Instance.TrackUpgrade(
+            regionId, LocalizationManager.Message(Tables.GetValue("Model", model, "name")), item.Level);
     }
 
     private void ReportDismissal(string regionId, int gone)

@@ -47,8 +47,12 @@ public sealed partial class GlobalDataManater
             case RecordKey.Material: ApplyMaterial(MaterialRecord.Read(value)); break;
             case RecordKey.ProductionSlots: ApplyProductionSlots(ProductionSlotsRecord.Read(value)); break;
             case RecordKey.ProductionLine: ApplyProductionLine(ProductionLineRecord.Read(value)); break;
-            case RecordKey.RecipeQueued: GetRegionById(RecipeOf(value).AreaId).ProduceWaitDatas.Add(RecipeOf(value).Recipe); break;
-            case RecordKey.RecipeUnqueued: GetRegionById(RecipeOf(value).AreaId).ProduceWaitDatas.Remove(RecipeOf(value).Recipe); break;
+            case RecordKey.RecipeQueued:
+                GetRegionById(RecipeOf(value).AreaId).ProduceWaitDatas.Add(RecipeOf(value).Recipe);
+                break;
+            case RecordKey.RecipeUnqueued:
+                GetRegionById(RecipeOf(value).AreaId).ProduceWaitDatas.Remove(RecipeOf(value).Recipe);
+                break;
             case RecordKey.Orders: ApplyOrders(OrdersRecord.Read(value)); break;
             case RecordKey.Order: ApplyOrder(OrderRecord.Read(value)); break;
             case RecordKey.Truck: ApplyTruck(TruckRecord.Read(value)); break;
@@ -103,7 +107,8 @@ public sealed partial class GlobalDataManater
             GetMapData($"{record.MapId}").UpdateAchieveData($"{record.TargetType}", record.Count);
     }
 
-    private void ApplyProductionSlots(ProductionSlotsRecord slots) => GetRegionById($"{slots.AreaId}").BuyedProduceNum = slots.Bought;
+    private void ApplyProductionSlots(ProductionSlotsRecord slots) =>
+        GetRegionById($"{slots.AreaId}").BuyedProduceNum = slots.Bought;
 
     private void ApplyProductionLine(ProductionLineRecord line) =>
         GetCurMapData().RegionById($"{line.AreaId}")?.UpdateProduce(line.Line);

@@ -54,7 +54,8 @@ public sealed partial class MapData
     {
         ReplaceOrders(orders.Orders, carriageId: "0");
         foreach (var (id, trip) in orders.Trucks.Where(truck => truck.Value is not { SendId: null, End: null }))
-            AddTransport($"{id}", $"{trip.SendId ?? throw Missing(TripShape.SendIdKey)}", trip.End ?? throw Missing(TripShape.EndKey));
+            AddTransport(
+                $"{id}", $"{trip.SendId ?? throw Missing(TripShape.SendIdKey)}", trip.End ?? throw Missing(TripShape.EndKey));
 
         var returns = string.Join(',', orderTransportDataLs.Select(truck => truck.finishTime));
         Log.Info($"orders:{orderData.Count}, trucks back in:{returns}");

@@ -19,7 +19,8 @@ public sealed partial class MapData : IMapView
     /// <param name="regionLvData">The level entries, by area id.</param>
     /// <param name="materialData">The stock entries, by map id.</param>
     /// <exception cref="InvalidDataException">An entry that the map needs is missing.</exception>
-    public MapData(MapShape data, IReadOnlyDictionary<int, LevelsShape>? regionLvData, IReadOnlyDictionary<int, StockShape>? materialData)
+    public MapData(
+        MapShape data, IReadOnlyDictionary<int, LevelsShape>? regionLvData, IReadOnlyDictionary<int, StockShape>? materialData)
     {
         (IsUnLock, MapId) = (true, $"{data.Id}");
         Cash.Value = (float)data.Cash;

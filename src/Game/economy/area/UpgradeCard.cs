@@ -73,7 +73,9 @@ public sealed class UpgradeCard : Behaviour
     public bool CanMakeUp => IsShortOfHomeCash
         && MiniGames.EventManager.Current is { IsDestroyed: false } events && events.IsMakeUpDifferenceHaveCount();
 
-    /// <summary>Whether a press short of cash offers the newcomer's gift, which comes before the make-up while it is on offer.</summary>
+    /// <summary>
+    /// Whether a press short of cash offers the newcomer's gift, which comes before the make-up while it is on offer.
+    /// </summary>
     public bool OffersGift => IsShortOfHomeCash && NewcomerGiftFeature.IsGiftOnOffer;
 
     /// <summary>A cash price that the balance does not cover, outside the power area, where a shortfall leads nowhere.</summary>

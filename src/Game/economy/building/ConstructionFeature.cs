@@ -4,7 +4,9 @@ using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Economy;
 
-/// <summary>From the tap on a locked area to its opening: the page that builds it, the countdowns and the area's opening.</summary>
+/// <summary>
+/// From the tap on a locked area to its opening: the page that builds it, the countdowns and the area's opening.
+/// </summary>
 public sealed class ConstructionFeature : HubFeature, IConstructionPages
 {
     /// <summary>The areas that the scene shows as building sites.</summary>

@@ -197,7 +197,8 @@ public sealed class DoubleBuff : Behaviour
     {
         var rest = group.Rect.AnchoredPosition;
         var parent = group.Parent!;
-        var offset = parent.ToLocal(Hub.UiMainInterface.getBufTimeBtnRt.Owner.Rect.WorldCentre) - parent.ToLocal(group.Rect.WorldCentre);
+        var offset =
+            parent.ToLocal(Hub.UiMainInterface.getBufTimeBtnRt.Owner.Rect.WorldCentre) - parent.ToLocal(group.Rect.WorldCentre);
         return (rest, rest + new Vector2(offset.X, offset.Y));
     }
 

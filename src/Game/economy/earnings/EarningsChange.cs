@@ -78,5 +78,6 @@ public sealed class EarningsChange : Behaviour
         Owner.Destroy(SlideSeconds);
     }
 
-    private void Show(float rate, float left) => (NowEarningsText.Text, AddEarningsText.Text) = (PerDay(rate), "+" + PerDay(left));
+    private void Show(float rate, float left) =>
+        (NowEarningsText.Text, AddEarningsText.Text) = (PerDay(rate), "+" + PerDay(left));
 }

@@ -113,8 +113,8 @@ public sealed class OfflineEarnings : Behaviour
     }
 
     /// <summary>
-    /// The server turned the claim down. A report that it no longer holds, or has just paid, closes the window; otherwise only the
-    /// plain claim is offered.
+    /// The server turned the claim down. A report that it no longer holds, or has just paid, closes the window; otherwise only
+    /// the plain claim is offered.
     /// </summary>
     public void Refused(string word)
     {
@@ -255,7 +255,8 @@ public sealed class OfflineEarnings : Behaviour
         getMultipleData.SetActive(true);
         sumText.Text = $"×{curRewardRatio}";
         AddGreenBackVal = offLineData.offlineCashNum * (curRewardRatio - 1);
-        balancevalText.Text = $" {NumberText.Cash(offLineData.offlineCashNum)}{marker}{NumberText.Cash(AddGreenBackVal)}</size></color>";
+        balancevalText.Text =
+            $" {NumberText.Cash(offLineData.offlineCashNum)}{marker}{NumberText.Cash(AddGreenBackVal)}</size></color>";
     }
 
     private void CloseOnClick()
@@ -292,7 +293,9 @@ public sealed class OfflineEarnings : Behaviour
         }
     }
 
-    /// <summary>The connection came back: a claim whose answer was lost may be sent again, and the server grants it once.</summary>
+    /// <summary>
+    /// The connection came back: a claim whose answer was lost may be sent again, and the server grants it once.
+    /// </summary>
     public void Reconnected() => isClaimSent = false;
 
     /// <summary>

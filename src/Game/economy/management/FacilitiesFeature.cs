@@ -52,7 +52,8 @@ public sealed class FacilitiesFeature : HubFeature, IFacilitiesPage, IAreaGroups
         page.After(UnfoldSeconds, () => wanted.Owner.GetInParents<ScrollView>()!.ScrollTo(wanted.Owner));
     }
 
-    public FacilityDataItem AddDataItem(SceneObject parent) => Hub.Create<FacilityDataItem>(FacilityDataItem.TemplateName, parent);
+    public FacilityDataItem AddDataItem(SceneObject parent) =>
+        Hub.Create<FacilityDataItem>(FacilityDataItem.TemplateName, parent);
 
     /// <summary>Makes the entry of an area group in the build list of the page.</summary>
     public SingleFacilityItem AddEntry(FacilitiesManagement page, PageData group)

@@ -66,7 +66,8 @@ public sealed class FacilityDataItem : Behaviour
 
     private void ShowHours()
     {
-        var area = ExcelDataHelper.Instance.GetRow(SheetNames.SceneArea, ["area_id", areaName, "scene_id", GlobalDataManater.Instance.CurMapId]);
+        var area = ExcelDataHelper.Instance.GetRow(
+            SheetNames.SceneArea, ["area_id", areaName, "scene_id", GlobalDataManater.Instance.CurMapId]);
         var cell = area?.Text("earnTime") is not (null or "" or "0") and var earnTime ? earnTime : area?.Text("payTime");
         foreach (var (label, time) in timeValText.Zip(Hours(cell ?? "")))
         {

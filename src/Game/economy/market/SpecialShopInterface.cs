@@ -243,11 +243,14 @@ public sealed class SpecialShopInterface : Behaviour
         content.SetActive(true);
     }
 
-    /// <summary>The goods, in their own picture, fly from their tile to the warehouse button, and the tile is marked sold out.</summary>
+    /// <summary>
+    /// The goods, in their own picture, fly from their tile to the warehouse button, and the tile is marked sold out.
+    /// </summary>
     private void GoodsBought()
     {
         var picture = curItemScr != null ? curItemScr.goodsIco.Sprite : null;
-        Hub.FlyIns.Goods(GetCurItemLocalPos(), Hub.UiMainInterface.warehouseRt.Position, ProductionFeature.CollectedGoodsTrail, picture);
+        Hub.FlyIns.Goods(
+            GetCurItemLocalPos(), Hub.UiMainInterface.warehouseRt.Position, ProductionFeature.CollectedGoodsTrail, picture);
         BuyReturn();
         var warehouse = Hub.Seam<IWarehousePage>().Page;
         if (warehouse != null)

@@ -30,7 +30,9 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub), 
     private Routine? countdown;
     private Routine? customerPatience;
 
-    /// <summary>A step of the delayed order came while the lucky wheel was open; it is asked for again when the wheel closes.</summary>
+    /// <summary>
+    /// A step of the delayed order came while the lucky wheel was open; it is asked for again when the wheel closes.
+    /// </summary>
     private bool delayTheOrder_wait;
 
     /// <summary>The delayed-order window, or null.</summary>
@@ -91,7 +93,10 @@ public sealed class DelayedOrderFeature(ServiceUpManage hub) : HubFeature(hub), 
     /// </summary>
     private static void AskIfDue()
     {
-        if (!TutorialManager.IsTutorial && Player.IsWeakTutorialFinish && !CurrentMap.IsShowOffline && !CurrentMap.IsActivityScene)
+        if (!TutorialManager.IsTutorial
+            && Player.IsWeakTutorialFinish
+            && !CurrentMap.IsShowOffline
+            && !CurrentMap.IsActivityScene)
             Ask();
     }
 

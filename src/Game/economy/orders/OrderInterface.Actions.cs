@@ -111,7 +111,8 @@ public sealed partial class OrderInterface
             if (j >= goods.Length)
                 continue;
 
-            materialRt[j].Children[0].Require<Image>().Sprite = Hub.GetCurSprite(Tables.GetValue("MaterialFacade", goods[j], "icon_normal"));
+            materialRt[j].Children[0].Require<Image>().Sprite =
+                Hub.GetCurSprite(Tables.GetValue("MaterialFacade", goods[j], "icon_normal"));
             materialRt[j].Children[1].Require<Label>().Text = "×" + counts.ElementAtOrDefault(j);
         }
     }
@@ -189,7 +190,9 @@ public sealed partial class OrderInterface
         Send(new OrderShipRequest(MapId, CurSendId, curFreeTruchIndex.ToInt(), TutorialManager.IsTutorial), ShipmentsReturn);
     }
 
-    /// <summary>The shipment's reply: the truck sets out with its record, the slot takes the next order, and the page closes.</summary>
+    /// <summary>
+    /// The shipment's reply: the truck sets out with its record, the slot takes the next order, and the page closes.
+    /// </summary>
     public void ShipmentsReturn()
     {
         var fTime = curRowData is null ? 0 : OrderFormulas.TripSeconds(curRowData);
@@ -206,7 +209,9 @@ public sealed partial class OrderInterface
         ExitOnClick();
     }
 
-    /// <summary>A hidden slot object takes the order that came in place of the shipped one, and the arrangement is saved.</summary>
+    /// <summary>
+    /// A hidden slot object takes the order that came in place of the shipped one, and the arrangement is saved.
+    /// </summary>
     private void RefreshOrder()
     {
         if (curOrderTask != null && orderTasksRt.FirstOrDefault(slot => !slot.Owner.ActiveSelf) is { IsDestroyed: false } free
@@ -224,7 +229,10 @@ public sealed partial class OrderInterface
         }
 
         var shown = orderTasksRt.Select((slot, i) => (slot, i)).Where(pair => pair.slot.Owner.ActiveSelf).Select(pair => pair.i);
-        var hidden = orderTasksRt.Select((slot, i) => (slot, i)).Where(pair => !pair.slot.Owner.ActiveSelf).Select(pair => pair.i);
+        var hidden = orderTasksRt
+            .Select((slot, i) => (slot, i))
+            .Where(pair => !pair.slot.Owner.ActiveSelf)
+            .Select(pair => pair.i);
         hideId = [.. shown.Concat(hidden)];
         UiDataManager.GetInstance().playerSaveData.orderIndex = "";
         SaveArrangement();

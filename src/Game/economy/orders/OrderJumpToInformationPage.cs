@@ -2,7 +2,9 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Economy;
 
-/// <summary>On the production page, after an order led there: what an advanced product needs, and what of it is in stock.</summary>
+/// <summary>
+/// On the production page, after an order led there: what an advanced product needs, and what of it is in stock.
+/// </summary>
 public sealed class OrderJumpToInformationPage : Behaviour
 {
     public required Image ico { get; init; }

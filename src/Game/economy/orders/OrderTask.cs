@@ -76,7 +76,8 @@ public sealed class OrderTask : Behaviour
     {
         var row = ExcelDataHelper.Instance.GetRow(SheetNames.SceneOrder, orderId);
         var counts = row?.List("material_count") ?? [];
-        isEnoughMaterial = (row?.List("materials") ?? []).Zip(counts).All(pair => GetMaterialSum(pair.First).ToInt() >= pair.Second.ToInt());
+        isEnoughMaterial =
+            (row?.List("materials") ?? []).Zip(counts).All(pair => GetMaterialSum(pair.First).ToInt() >= pair.Second.ToInt());
         notMetMarker.SetActive(!isEnoughMaterial);
     }
 

@@ -80,7 +80,8 @@ public sealed class TruckSchedule : Behaviour
 
     public bool IsInTransitTrucks() => Array.IndexOf(isInTransit, true) >= 0;
 
-    public bool GetIsOrderSame(int index) => Enumerable.Range(0, isInTransit.Length).Any(i => isInTransit[i] && indexId[i] == $"{index}");
+    public bool GetIsOrderSame(int index) =>
+        Enumerable.Range(0, isInTransit.Length).Any(i => isInTransit[i] && indexId[i] == $"{index}");
 
     public void ProgressBgOnClick()
     {
@@ -95,7 +96,8 @@ public sealed class TruckSchedule : Behaviour
     {
         var count = truckRt.Length;
         indexId = [.. Enumerable.Range(1, count).Select(id => $"{id}")];
-        (isInTransit, transportTotalTime, distanceRenderTime, isDisRender) = (new bool[count], new float[count], new float[count], new bool[count]);
+        (isInTransit, transportTotalTime, distanceRenderTime, isDisRender) =
+            (new bool[count], new float[count], new float[count], new bool[count]);
         curOrderTransport = [.. Enumerable.Range(0, count).Select(_ => new OrderTransportData())];
         Array.Fill(distanceRenderTime, RenderTime);
         truckScheduleRt.SetActive(false);
@@ -162,7 +164,8 @@ public sealed class TruckSchedule : Behaviour
         var record = curOrderTransport[slot];
         var fill = transportTotalTime[slot] > 0 ? 1 - record.finishTime / transportTotalTime[slot] : 1;
         truckProgressBarRt[slot].FillAmount = fill;
-        truckDistanceTex[slot].Text = (Math.Max(0, record.finishTime) * KilometresPerSecond).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "km";
+        var kilometres = Math.Max(0, record.finishTime) * KilometresPerSecond;
+        truckDistanceTex[slot].Text = kilometres.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture) + "km";
         truckRt[slot].AnchoredPosition = Vector2.Lerp(OriginPos, DestinationPos, Math.Clamp(fill, 0, 1));
         if (isDisRender[slot] && (distanceRenderTime[slot] -= Clock.Delta) <= 0)
         {

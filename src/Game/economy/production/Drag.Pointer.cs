@@ -38,7 +38,11 @@ public sealed partial class Drag
     void IPointerDrag.OnDrag(PointerEvent pointer)
     {
         if (Canvas.Of(Owner) is { IsDestroyed: false } canvas)
-            Owner.Position = Owner.Position with { X = canvas.ScreenToWorld(pointer.Position).X, Y = canvas.ScreenToWorld(pointer.Position).Y };
+            Owner.Position = Owner.Position with
+            {
+                X = canvas.ScreenToWorld(pointer.Position).X,
+                Y = canvas.ScreenToWorld(pointer.Position).Y,
+            };
     }
 
     void IPointerDrag.OnEndDrag(PointerEvent pointer)

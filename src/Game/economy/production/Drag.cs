@@ -96,7 +96,9 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
         Map.Cash.Watch(this, _ => FollowCash());
     }
 
-    /// <summary>A recipe whose facility has been bought since the page opened opens up; its frame keeps the locked look.</summary>
+    /// <summary>
+    /// A recipe whose facility has been bought since the page opened opens up; its frame keeps the locked look.
+    /// </summary>
     public void UnLockUpdate()
     {
         if (Enabled || curGoodsUpAttribute is not { level: > 0 })
@@ -130,7 +132,8 @@ public sealed partial class Drag : Behaviour, IPointerDown, IPointerUp, IPointer
         SplitMaterials();
         isManufacture.Clear();
         for (var i = 0; i < materials.Length; i++)
-            isManufacture.Add(Map.MaterialDic.ContainsKey(materials[i]) && Map.Stock(materials[i]) >= sum.ElementAtOrDefault(i).ToInt());
+            isManufacture.Add(
+                Map.MaterialDic.ContainsKey(materials[i]) && Map.Stock(materials[i]) >= sum.ElementAtOrDefault(i).ToInt());
         SetGrey(isManufacture.Contains(false));
     }
 

@@ -125,7 +125,8 @@ public sealed class GetMaterialTips : Behaviour
         foreach (var (k, (id, amount)) in shown.Index())
         {
             var image = ItemImages[k];
-            image.Sprite = ServiceUpManage.Instance.GetCurSprite(ExcelDataHelper.Instance.GetValue("MaterialFacade", id, "icon_normal"));
+            image.Sprite =
+                ServiceUpManage.Instance.GetCurSprite(ExcelDataHelper.Instance.GetValue("MaterialFacade", id, "icon_normal"));
             image.Owner.Child<Label>("Count").Text = $"X{amount}";
             image.Owner.ScaleTo(1.2f, 0.3f).OnComplete(() => image.Owner.ScaleTo(1, 0.1f));
         }

@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.Economy;
 
-/// <summary>A place of the production queue or of the finished tray: an item's icon, and while locked a price and a buy button.</summary>
+/// <summary>
+/// A place of the production queue or of the finished tray: an item's icon, and while locked a price and a buy button.
+/// </summary>
 public sealed class ItemsBox : Behaviour
 {
     public const string TemplateName = "ItemsBox";
@@ -65,7 +67,9 @@ public sealed class ItemsBox : Behaviour
         noOpenAreaRt.SetActive(false);
     }
 
-    /// <summary>Greys the buy button; without grey it takes presses again. A grey one still reacts, and the dialog decides.</summary>
+    /// <summary>
+    /// Greys the buy button; without grey it takes presses again. A grey one still reacts, and the dialog decides.
+    /// </summary>
     public void SetAddIcoMaterial(bool isGrey)
     {
         addIco.Grey = isGrey;

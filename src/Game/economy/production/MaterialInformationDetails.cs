@@ -107,7 +107,8 @@ public sealed class MaterialInformationDetails : Behaviour
         {
             var slot = row.Children[n];
             slot.SetActive(true);
-            slot.Children[0].Require<Image>().Sprite = Hub.GetCurSprite(Tables.GetValue("MaterialFacade", materials[n], "icon_normal"));
+            slot.Children[0].Require<Image>().Sprite =
+                Hub.GetCurSprite(Tables.GetValue("MaterialFacade", materials[n], "icon_normal"));
             slot.Children[1].Require<Label>().Text = "×" + counts.ElementAtOrDefault(n);
         }
 

@@ -20,7 +20,9 @@ public sealed partial class ProductionInterface
     private Vector2 clampSize;
     private Vector2 targetSize;
 
-    /// <summary>The queue moves on by one slot: at once when nothing follows the item that was done, else by the machine.</summary>
+    /// <summary>
+    /// The queue moves on by one slot: at once when nothing follows the item that was done, else by the machine.
+    /// </summary>
     private void ManufacturingProcessUptate()
     {
         if (itemsBoxList.Count < 2 || itemsBoxList[1].IsEmpty)

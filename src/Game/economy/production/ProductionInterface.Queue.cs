@@ -70,7 +70,9 @@ public sealed partial class ProductionInterface
     /// </summary>
     private void PlaceDropTarget()
     {
-        dropTargetRt.Owner.Position = FirstEmptySlot() is { IsDestroyed: false } free ? free.Owner.Position : boxRt[0].Owner.Position;
+        dropTargetRt.Owner.Position = FirstEmptySlot() is { IsDestroyed: false } free
+            ? free.Owner.Position
+            : boxRt[0].Owner.Position;
         dropTargetRt.Owner.SiblingIndex = DropTargetChild;
     }
 
@@ -192,7 +194,8 @@ public sealed partial class ProductionInterface
         timeText.Text = Clockface(timeCount);
         buyText.Text = $"{SpeedUpPrice()}";
         if (costConfirmationPage is { IsContinuousRefresh: true, isGoTo: false } dialog)
-            dialog.SetDiamondSumText(buyText.Text, Hub.GetLanguageContent("sureToSpend"), Hub.GetLanguageContent("stepUpProduction"), acceleratorName);
+            dialog.SetDiamondSumText(
+                buyText.Text, Hub.GetLanguageContent("sureToSpend"), Hub.GetLanguageContent("stepUpProduction"), acceleratorName);
     }
 
     /// <summary>

@@ -86,7 +86,8 @@ public sealed partial class ProductionInterface
         {
             dialog.SetTitleText(Hub.GetLanguageContent("tipsTex"), goTo: false);
             dialog.SetConfirmTex(Hub.GetLanguageContent("confirmSpendTex"));
-            dialog.SetDiamondSumText(buyText.Text, Hub.GetLanguageContent("sureToSpend"), Hub.GetLanguageContent("stepUpProduction"), acceleratorName);
+            dialog.SetDiamondSumText(
+                buyText.Text, Hub.GetLanguageContent("sureToSpend"), Hub.GetLanguageContent("stepUpProduction"), acceleratorName);
         }
         else
         {

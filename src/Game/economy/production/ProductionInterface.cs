@@ -123,7 +123,9 @@ public sealed partial class ProductionInterface : Behaviour
 
     public required OrderJumpToInformationPage orderJumpToInformationPage { get; init; }
 
-    /// <summary>What the guide drags a recipe to, kept at child <see cref="DropTargetChild"/> over the first free place.</summary>
+    /// <summary>
+    /// What the guide drags a recipe to, kept at child <see cref="DropTargetChild"/> over the first free place.
+    /// </summary>
     public required UiRect dropTargetRt { get; init; }
 
     public required Layout waitProductionGroup { get; init; }

@@ -30,7 +30,8 @@ public sealed class StarsFeature : HubFeature, IStarLocks
     /// <summary>Makes the marker of an area that needs more stars.</summary>
     public AreaStarUnlockConditionsPage AddMarker(int starLevel, string areaName)
     {
-        var marker = Hub.Create<AreaStarUnlockConditionsPage>("AreaStarUnlockConditions", Hub.UiMainInterface.otherHierarchyRt.Owner);
+        var marker =
+            Hub.Create<AreaStarUnlockConditionsPage>("AreaStarUnlockConditions", Hub.UiMainInterface.otherHierarchyRt.Owner);
         marker.Owner.Name = "AreaStarUnlock_" + areaName;
         marker.Init(areaName, starLevel, ModelManager.Instance.GetRegionCentreByName(areaName) + Vector3.UnitY * RoofHeight);
         return marker;

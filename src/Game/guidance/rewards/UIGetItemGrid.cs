@@ -18,7 +18,9 @@ public sealed class UIGetItemGrid : Behaviour
     /// <summary>Its place in the popup, from 1.</summary>
     public int gridID { get; private set; }
 
-    /// <summary>Adds a reward whose picture and amount text are known already, as a mail's are, under a popup's rewards.</summary>
+    /// <summary>
+    /// Adds a reward whose picture and amount text are known already, as a mail's are, under a popup's rewards.
+    /// </summary>
     public static UIGetItemGrid Add(SceneObject awards, Sprite? picture, string amount)
     {
         var grid = AssetManager.Instance.Create(TemplateName, awards).Require<UIGetItemGrid>();
@@ -54,7 +56,8 @@ public sealed class UIGetItemGrid : Behaviour
             case AwardEntry.Gold: return UIMailContent.GoldSprite;
             case AwardEntry.Card: return "hddc_icon_02_kapai";
             case AwardEntry.Box: return award.Count > 3 ? $"{award[3]}" : "";
-            case AwardEntry.Manager: return ExcelDataHelper.Instance.GetValue(ManagerRows.Sheet, $"{AwardEntry.Id(award)}", "manager_icon");
+            case AwardEntry.Manager:
+                return ExcelDataHelper.Instance.GetValue(ManagerRows.Sheet, $"{AwardEntry.Id(award)}", "manager_icon");
             default:
                 Log.Error($"Error! itemType is null itemType is {kind}");
                 return null;

@@ -41,7 +41,8 @@ public sealed class NewComerGiftBag : Behaviour
     /// <summary>Shows an offer: its amounts, and the time that is left of it.</summary>
     public void Get_Time_Reward(int time, int rewardValue, int diamondvalue)
     {
-        countdownTime = (int)(SignInFormulas.NewcomerOfferEnd(ExcelDataHelper.Instance.Tables, time) - Player.GetCurServerTimeStamp());
+        countdownTime =
+            (int)(SignInFormulas.NewcomerOfferEnd(ExcelDataHelper.Instance.Tables, time) - Player.GetCurServerTimeStamp());
         PurchaseRecords.Instance.Time_NewComerGiftBag = countdownTime;
         Log.Info($"活动倒计时和美钞奖励数值:{countdownTime}===={rewardValue}===={diamondvalue}");
         (cashText.Text, diamondText.Text) = ($"x{rewardValue}", $"x{diamondvalue}");

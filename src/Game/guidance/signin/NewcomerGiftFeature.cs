@@ -51,7 +51,9 @@ public sealed class NewcomerGiftFeature : HubFeature, INewcomerGift
         PurchaseRecords.Instance.Time_NewComerGiftBag--;
     }
 
-    /// <summary>The forced tutorial has ended: the gift opens, and the hints start when it closes; without a gift, at once.</summary>
+    /// <summary>
+    /// The forced tutorial has ended: the gift opens, and the hints start when it closes; without a gift, at once.
+    /// </summary>
     private void OfferNewcomerGift()
     {
         if (IsGiftOnOffer)

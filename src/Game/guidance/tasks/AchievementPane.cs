@@ -94,7 +94,8 @@ public sealed class AchievementPane
     /// <summary>Whether some achievement or the group's own reward can be claimed.</summary>
     public static bool IsCanGetAchievementAward(AchieveGroupData? group) =>
         group is not null && !group.IsFinished
-        && (group.AchieveDatas.Exists(data => !data.IsFinish && data.CurValue >= data.TargetValue) || group.FinishedNum >= group.TotalNum);
+        && (group.AchieveDatas.Exists(data => !data.IsFinish && data.CurValue >= data.TargetValue)
+            || group.FinishedNum >= group.TotalNum);
 
     private static AchieveGroupData CurrentGroup => GlobalDataManater.Instance.GetCurMapData().CurAchieveGroup;
 
@@ -166,7 +167,9 @@ public sealed class AchievementPane
         panel.redIcoRt[TaskManagement.AchievementTab].SetActive(IsCanGetAchievementAward(group));
     }
 
-    /// <summary>The bar and its frames, the first below half and the second from half, and the figure of the quarter reached.</summary>
+    /// <summary>
+    /// The bar and its frames, the first below half and the second from half, and the figure of the quarter reached.
+    /// </summary>
     private static void ShowFill(TaskManagement panel, float fill)
     {
         panel.groupBar.FillAmount = fill;
@@ -175,7 +178,8 @@ public sealed class AchievementPane
         panel.progressBarRt[0].SetActive(fill < HalfFill);
         panel.progressBarRt[1].SetActive(fill >= HalfFill);
         var figures = panel.bathPerson;
-        var shown = Enumerable.Range(1, figures.Length).FirstOrDefault(quarter => fill <= QuarterFill * quarter, figures.Length) - 1;
+        var shown =
+            Enumerable.Range(1, figures.Length).FirstOrDefault(quarter => fill <= QuarterFill * quarter, figures.Length) - 1;
         foreach (var (index, figure) in figures.Index())
             figure.SetActive(index == shown);
     }

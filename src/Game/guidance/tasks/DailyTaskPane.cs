@@ -123,7 +123,9 @@ public sealed class DailyTaskPane
         taskManagement.timeText.Text = $"{timeRemaining / 3600:00}:{timeRemaining / 60 % 60:00}:{timeRemaining % 60:00}";
     }
 
-    /// <summary>The day ended while the tab was open: the rows, the bar and the chest start afresh, and the count with them.</summary>
+    /// <summary>
+    /// The day ended while the tab was open: the rows, the bar and the chest start afresh, and the count with them.
+    /// </summary>
     public void NewDayResetInit()
     {
         TodayRecords.Instance.FinishedDayTaskList.Clear();
@@ -211,7 +213,9 @@ public sealed class DailyTaskPane
             new DailyChestClaim(), taskManagement!, () => DailyRewardReturn(true), _ => isChestSent = false);
     }
 
-    /// <summary>The chest's reward: of the first row whose general manager the player lacks, or the last row's once all are owned.</summary>
+    /// <summary>
+    /// The chest's reward: of the first row whose general manager the player lacks, or the last row's once all are owned.
+    /// </summary>
     private void DailyRewardInit()
     {
         var chests = ExcelDataHelper.Instance.Tables.Rows(SheetNames.DailyTaskPoint);

@@ -4,7 +4,9 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Guidance;
 
-/// <summary>The scene tasks of the current map that are not yet claimed: their progress, and the banner of a finished one.</summary>
+/// <summary>
+/// The scene tasks of the current map that are not yet claimed: their progress, and the banner of a finished one.
+/// </summary>
 public sealed class TTaskManager : Singleton<TTaskManager>
 {
     /// <summary>The most tasks that any view lists at once.</summary>
@@ -93,7 +95,8 @@ public sealed class TTaskManager : Singleton<TTaskManager>
 
     private void RecountAreas()
     {
-        foreach (var region in GlobalDataManater.Instance.GetCurMapData().RegionDatas.Where(region => region.SurplusBuildTime <= 0))
+        foreach (var region in GlobalDataManater.Instance.GetCurMapData().RegionDatas
+            .Where(region => region.SurplusBuildTime <= 0))
         {
             UpdateTask(ConditionType.RegionAmount, region.RegionId, 1);
             foreach (var item in region.ItemDatas)

@@ -26,7 +26,8 @@ public sealed class TaskCondition
 
     private int Advance(ConditionType reported, int amount) => type switch
     {
-        ConditionType.ItemLevel when reported is ConditionType.ItemLevel or ConditionType.ItemAmount => Math.Max(nowAmount, amount),
+        ConditionType.ItemLevel when reported is ConditionType.ItemLevel or ConditionType.ItemAmount =>
+            Math.Max(nowAmount, amount),
 
         // A facility at level 0 is not bought, so only the first level of one counts it.
         ConditionType.ItemAmount when reported == ConditionType.ItemAmount && amount > 0 => nowAmount + 1,

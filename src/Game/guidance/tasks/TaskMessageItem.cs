@@ -4,7 +4,9 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Game.Guidance;
 
-/// <summary>A row of the task panel: a task's icon, text, progress and rewards, with the buttons to go there or to claim.</summary>
+/// <summary>
+/// A row of the task panel: a task's icon, text, progress and rewards, with the buttons to go there or to claim.
+/// </summary>
 public sealed class TaskMessageItem : Behaviour
 {
     public const string TemplateName = "taskMessageItem";
@@ -80,7 +82,9 @@ public sealed class TaskMessageItem : Behaviour
         alreadyReceivedIco.SetActive(false);
     }
 
-    /// <summary>Fills the row with a "DailyTask" row and the day's progress of it; below its target the claim is greyed.</summary>
+    /// <summary>
+    /// Fills the row with a "DailyTask" row and the day's progress of it; below its target the claim is greyed.
+    /// </summary>
     public void SetEveryDataInit(RowData task, int progress, TaskManagement panel, DailyTaskPane pane)
     {
         (taskManagement, dailyPane, taskId, curTaskType) = (panel, pane, task.id, DailyTask);
@@ -152,7 +156,9 @@ public sealed class TaskMessageItem : Behaviour
         taskIco.Sprite = ServiceUpManage.Instance.GetCurSprite(icoName + "02");
     }
 
-    /// <summary>A main row opens the task's popup, where it is claimed; a daily row is claimed at once, and asked for once.</summary>
+    /// <summary>
+    /// A main row opens the task's popup, where it is claimed; a daily row is claimed at once, and asked for once.
+    /// </summary>
     public void GetOnClick()
     {
         if (curTaskType == DailyTask)

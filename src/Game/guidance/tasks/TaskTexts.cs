@@ -36,7 +36,9 @@ public static class TaskTexts
         _ => "任务",
     };
 
-    /// <summary>"p/t", with the progress no higher than the target: a facility raised past the level asked for reads as done.</summary>
+    /// <summary>
+    /// "p/t", with the progress no higher than the target: a facility raised past the level asked for reads as done.
+    /// </summary>
     public static string Progress(TTask task) => $"{Math.Min(task.TaskProgress, task.TaskTargetAmount)}/{task.TaskTargetAmount}";
 
     /// <summary>The share of the bar that the task fills.</summary>

@@ -168,7 +168,9 @@ public sealed class TasksFeature : HubFeature, IAwardsWindow
         OpenItemsPopup();
     }
 
-    /// <summary>The items-obtained popup, made and given the pending awards unless it is open already, for more to be added.</summary>
+    /// <summary>
+    /// The items-obtained popup, made and given the pending awards unless it is open already, for more to be added.
+    /// </summary>
     public UIGetItem OpenItemsPopup()
     {
         if (uiMailGetItem != null)

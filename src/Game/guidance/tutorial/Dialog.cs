@@ -15,7 +15,9 @@ public sealed class Dialog : Behaviour
     private const float HiddenY = -300;
     private const float BobHeight = 10;
 
-    /// <summary>The hand leans this far (radians, anticlockwise), so that its palm trails down and to the right of the tip.</summary>
+    /// <summary>
+    /// The hand leans this far (radians, anticlockwise), so that its palm trails down and to the right of the tip.
+    /// </summary>
     private const float HandTilt = MathF.PI / 6;
 
     /// <summary>How far the hand draws back from its tip between two taps.</summary>
@@ -219,7 +221,8 @@ public sealed class Dialog : Behaviour
         part.LocalPosition = Vector3.Zero;
         image.Alpha = 0;
         Keep(new Sequence(part).Append(image.FadeTo(alpha, DragFadeSeconds)).AppendInterval(DragPressSeconds)
-            .Append(part.MoveLocalTo(new Vector3(target, 0), DragMoveSeconds).Ease(Easing.InOutSine)).AppendInterval(DragHoldSeconds)
+            .Append(part.MoveLocalTo(new Vector3(target, 0), DragMoveSeconds).Ease(Easing.InOutSine))
+            .AppendInterval(DragHoldSeconds)
             .Append(image.FadeTo(0, DragFadeSeconds)).Append(part.MoveLocalTo(Vector3.Zero, 0)));
     }
 
@@ -236,7 +239,9 @@ public sealed class Dialog : Behaviour
 
         var picture = existing != null ? existing : MakeCarried(finger);
         picture.SetActive(true);
-        var image = picture.Get<Image>() is { IsDestroyed: false } made ? made : picture.Add(new Image { ReceivesPresses = false, KeepsAspect = true });
+        var image = picture.Get<Image>() is { IsDestroyed: false } made
+            ? made
+            : picture.Add(new Image { ReceivesPresses = false, KeepsAspect = true });
         image.Sprite = carried;
         picture.Rect.SizeDelta = new Vector2(CarriedSize, CarriedSize);
         return image;

@@ -23,7 +23,9 @@ public sealed partial class TutorialManager
     /// </summary>
     public const float TapAlong = 0.38f;
 
-    /// <summary>A pointer's mask takes the presses around its hole without darkening them, unless its step says otherwise.</summary>
+    /// <summary>
+    /// A pointer's mask takes the presses around its hole without darkening them, unless its step says otherwise.
+    /// </summary>
     private const float PointerShade = 0;
 
     // The hire pointer's hole: at width 1080, x 268 to 440 from the left and y 380 to 670 from the bottom.
@@ -42,7 +44,8 @@ public sealed partial class TutorialManager
     /// The interface object of the current pointer, whose hole follows it while it moves into place; the drag follows its drop
     /// place too, which the page moves when its line changes.
     /// </summary>
-    private (SceneObject Target, Vector2 Offset, float Alpha, SceneObject? DropTarget, Vector4 Shown, Vector4 DropShown)? m_pointTarget;
+    private (SceneObject Target, Vector2 Offset, float Alpha, SceneObject? DropTarget, Vector4 Shown, Vector4 DropShown)?
+        m_pointTarget;
 
     /// <summary>Whether a finger is on screen. Other hints show none of their own meanwhile.</summary>
     public bool IsShowingFinger { get; private set; }
@@ -56,7 +59,9 @@ public sealed partial class TutorialManager
     /// <summary>Where the finger drags to, while it drags.</summary>
     public Vector2? DragPoint { get; private set; }
 
-    /// <summary>Whether the bubble's text is complete, has been up long enough to be read, and a tap would leave the step.</summary>
+    /// <summary>
+    /// Whether the bubble's text is complete, has been up long enough to be read, and a tap would leave the step.
+    /// </summary>
     public bool IsDialogWaiting => m_dialog != null && m_dialog.IsTapAccepted;
 
     private SceneObject? Template => m_dialog != null ? m_dialog.Owner : null;
@@ -303,7 +308,8 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>A pointer at an interface object: the hole around it, the finger tapping in it.</summary>
-    internal void PointAt(SceneObject? target, Vector2 offset = default, float alpha = PointerShade, SceneObject? dropTarget = null)
+    internal void PointAt(
+        SceneObject? target, Vector2 offset = default, float alpha = PointerShade, SceneObject? dropTarget = null)
     {
         m_pointTarget = target == null
             ? null

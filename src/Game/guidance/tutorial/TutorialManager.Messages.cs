@@ -25,7 +25,9 @@ public sealed partial class TutorialManager
         Msg.TutorialRouletteFinish, Msg.TutorialRouletteClose, Msg.TutorialRouletteStart, Msg.TutorialFrontDeskEmploy,
     ];
 
-    /// <summary>Heard again and again until their window is closed: the area page's, the drags of production, the figures'.</summary>
+    /// <summary>
+    /// Heard again and again until their window is closed: the area page's, the drags of production, the figures'.
+    /// </summary>
     private static readonly MessageDescriptor[] HeardWhileOpen =
     [
         Msg.TutorialSelectItem, Msg.UpgradeSuccess, Msg.EmploySuccess, Msg.TutorialDragItem, Msg.AIActionEvent,

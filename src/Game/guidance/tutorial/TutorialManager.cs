@@ -17,7 +17,9 @@ public sealed partial class TutorialManager
     private const int FirstHintId = 100;
     private const float AutoAdvanceSeconds = 5;
 
-    /// <summary>How many characters a new player reads in a second, while the scene behind the bubble is new to them too.</summary>
+    /// <summary>
+    /// How many characters a new player reads in a second, while the scene behind the bubble is new to them too.
+    /// </summary>
     private const float ReadCharactersPerSecond = 6;
 
     /// <summary>After a step whose next id is one of these, the region highlight goes.</summary>

@@ -47,7 +47,10 @@ public sealed partial class UiMainInterface
 
     private void UnlockMapHintUpdate()
     {
-        if (!isHintUnlockMap || unlockStarLevel != starIndex + 1 || IsShowingFinger || Player.m_mapId != GlobalDataManater.FirstMapId)
+        if (!isHintUnlockMap
+            || unlockStarLevel != starIndex + 1
+            || IsShowingFinger
+            || Player.m_mapId != GlobalDataManater.FirstMapId)
             return;
 
         ShowFingerOn(selectMapButton.Owner, rightLowerInterface);

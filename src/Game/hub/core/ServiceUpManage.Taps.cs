@@ -121,7 +121,9 @@ public sealed partial class ServiceUpManage
             Routes.Tap(target, tapped);
     }
 
-    /// <summary>A marker's bubble over an area, such as the build pin over the office desk, answers a tap as the area does.</summary>
+    /// <summary>
+    /// A marker's bubble over an area, such as the build pin over the office desk, answers a tap as the area does.
+    /// </summary>
     private static SceneObject AreaUnderBubble(SceneObject hit)
     {
         for (var node = hit; node != null; node = node.Parent)

@@ -35,7 +35,8 @@ public sealed class ScreenEffects(ServiceUpManage hub)
     public void StarBurst(SceneObject parent) => Assets.Create("EFF_shengxing", parent).Destroy(1);
 
     /// <summary>A glint on a bar; the position is measured from the parent's middle.</summary>
-    public void Glint(SceneObject parent, Vector2 position) => Assets.Create("UiFlourishAnim", parent).Rect.AnchoredPosition = position;
+    public void Glint(SceneObject parent, Vector2 position) =>
+        Assets.Create("UiFlourishAnim", parent).Rect.AnchoredPosition = position;
 
     public SceneObject VipGlow(SceneObject parent) => Assets.Create("EFF_VIP", parent);
 

@@ -4,7 +4,8 @@ namespace Bathhouse.Game.Hub;
 
 /// <summary>When one of the limited-time activities warms up, runs and shows its ranking, and on which map.</summary>
 /// <param name="Row">The activity's id in "ActivityCasino".</param>
-public readonly record struct ActivityWindow(DateTime WarmUp, DateTime Open, DateTime End, DateTime RankingEnd, string MapId, int Row)
+public readonly record struct ActivityWindow(
+    DateTime WarmUp, DateTime Open, DateTime End, DateTime RankingEnd, string MapId, int Row)
 {
     /// <summary>The windows of the year, as the server has them; a row on a date that the year lacks is left out.</summary>
     public static List<ActivityWindow> OfYear(int year) =>

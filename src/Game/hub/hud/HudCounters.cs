@@ -51,7 +51,9 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
         StartBuffTimer(BuffData.SpeedUp);
     }
 
-    /// <summary>Shortens construction if its manager is owned, by the ratio that the build page and the server reckon with.</summary>
+    /// <summary>
+    /// Shortens construction if its manager is owned, by the ratio that the build page and the server reckon with.
+    /// </summary>
     public void ReadBuildRatio() =>
         BuildRatio = BuildFormulas.Ratio(ExcelDataHelper.Instance.Tables, OwnedManagers.Instance.Has(ManagerRows.Construction));
 
@@ -135,7 +137,9 @@ public sealed class HudCounters(ServiceUpManage hub) : HubFeature(hub)
         }
     }
 
-    /// <summary>A speed-up won through an event's prompt flies from the prompt's right button to the HUD's speed-up timer.</summary>
+    /// <summary>
+    /// A speed-up won through an event's prompt flies from the prompt's right button to the HUD's speed-up timer.
+    /// </summary>
     private void FlySpeedUpFromPrompt()
     {
         var prompt = Hub.Seam<IEventBar>().OpenPrompt;

@@ -54,10 +54,14 @@ public sealed partial class UiMainInterface
     [Unsaved]
     public Action<string>? createAction { get; set; }
 
-    /// <summary>The picture of the activity's ranking, on the task button of its map and on the entrance once it has ended.</summary>
+    /// <summary>
+    /// The picture of the activity's ranking, on the task button of its map and on the entrance once it has ended.
+    /// </summary>
     public const string RankingSprite = "main_icon_01_paihangbang";
 
-    /// <summary>The size of a button of the lower columns, which has its caption below its picture, and where that picture stands.</summary>
+    /// <summary>
+    /// The size of a button of the lower columns, which has its caption below its picture, and where that picture stands.
+    /// </summary>
     private static readonly Vector2 CaptionedButton = new(144, 150);
     private static readonly Vector2 CaptionedIcon = new(96);
     private static readonly Vector2 CaptionedIconLift = new(0, 15);
@@ -178,7 +182,8 @@ public sealed partial class UiMainInterface
         taskButton.Owner.Child("Plate").SetActive(true);
         taskButton.Owner.Child("Caption").SetActive(true);
         taskButton.Rect.SizeDelta = CaptionedButton;
-        (taskButton.Owner.Child("Icon").Rect.SizeDelta, taskButton.Owner.Child("Icon").Rect.AnchoredPosition) = (CaptionedIcon, CaptionedIconLift);
+        (taskButton.Owner.Child("Icon").Rect.SizeDelta, taskButton.Owner.Child("Icon").Rect.AnchoredPosition) =
+            (CaptionedIcon, CaptionedIconLift);
         taskButton.Owner.SetActive(true);
         var shop = Array.Find(Buttons, button => button.Owner.Name == "RapidChangeButton");
         if (shop != null)

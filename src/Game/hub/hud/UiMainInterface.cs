@@ -41,7 +41,9 @@ public sealed partial class UiMainInterface : Behaviour
         get
         {
             var markers = Owner.Get<WorldMarkers>();
-            return markers != null ? markers : Owner.Add(new WorldMarkers { Layers = [progressBarParent.Owner, otherHierarchyRt.Owner] });
+            return markers != null
+                ? markers
+                : Owner.Add(new WorldMarkers { Layers = [progressBarParent.Owner, otherHierarchyRt.Owner] });
         }
     }
 

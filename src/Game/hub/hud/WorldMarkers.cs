@@ -11,7 +11,9 @@ public sealed class WorldMarkers : Behaviour
     /// <summary>The layers of the HUD whose children stand over the world.</summary>
     public required SceneObject[] Layers { get; init; }
 
-    /// <summary>Seconds of real time after which the HUD, the pages and the markers are read again; a look costs a walk of the interface.</summary>
+    /// <summary>
+    /// Seconds of real time after which the HUD, the pages and the markers are read again; a look costs a walk of the interface.
+    /// </summary>
     private const double LookInterval = 0.1;
 
     private readonly List<Rect> cover = [];
@@ -158,7 +160,9 @@ public sealed class WorldMarkers : Behaviour
         return cover;
     }
 
-    /// <summary>The graphics of the switched-on objects below a node, passing over the markers' layers, which hold many.</summary>
+    /// <summary>
+    /// The graphics of the switched-on objects below a node, passing over the markers' layers, which hold many.
+    /// </summary>
     private void CollectCover(SceneObject node)
     {
         foreach (var layer in Layers)

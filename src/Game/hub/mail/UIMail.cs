@@ -114,7 +114,8 @@ public sealed class UIMail : Behaviour
         Hub.AudioPlay(isOpen: true);
         var popup = Hub.Seam<IAwardsWindow>().OpenItemsPopup();
         foreach (var award in awards)
-            UIGetItemGrid.Add(popup.awardContent, Hub.GetCurSprite(UIMailContent.PictureOf(award)), $"x{AwardEntry.Amount(award)}");
+            UIGetItemGrid.Add(
+                popup.awardContent, Hub.GetCurSprite(UIMailContent.PictureOf(award)), $"x{AwardEntry.Amount(award)}");
     }
 
     private void DeleteFinished() => Boot.Net.SocketManager.Instance.Send(

@@ -18,7 +18,8 @@ public sealed class UIMailContent : Behaviour
     private const string CardPicture = "package_small_card_picture";
 
     /// <summary>The card boxes' pictures, ordinary, rare and legendary.</summary>
-    public static readonly string[] BoxSprites = ["kp_icon_04_putongbaoxiang", "kp_icon_04_xiyoubaoxiang", "kp_icon_04_chuanqibaoxiang"];
+    public static readonly string[] BoxSprites =
+        ["kp_icon_04_putongbaoxiang", "kp_icon_04_xiyoubaoxiang", "kp_icon_04_chuanqibaoxiang"];
 
     public required Button closeBtn { get; init; }
 
@@ -63,7 +64,9 @@ public sealed class UIMailContent : Behaviour
         return awards;
     }
 
-    /// <summary>The rewards of a mail's row, in the order the opened mail lists them: diamonds, gold, each card, the box.</summary>
+    /// <summary>
+    /// The rewards of a mail's row, in the order the opened mail lists them: diamonds, gold, each card, the box.
+    /// </summary>
     public static List<(string Kind, int Id, int Amount)> Entries(string rewardId)
     {
         var tables = ExcelDataHelper.Instance.Tables;
@@ -85,7 +88,8 @@ public sealed class UIMailContent : Behaviour
         var left = Math.Max(0, MailFeature.SecondsLeft(mail));
         titleTxt.Text = mail.Title;
         timeTxt.Text = left >= MailFeature.SecondsAnHour
-            ? $"{LocalizationManager.Text("validPeriod")}{left / MailFeature.SecondsADay}{LocalizationManager.Text("daysTex")}{left % MailFeature.SecondsADay / MailFeature.SecondsAnHour:00}{LocalizationManager.Text("hoursText")}"
+            ? $"{LocalizationManager.Text("validPeriod")}{left / MailFeature.SecondsADay}{LocalizationManager.Text("daysTex")}"
+                + $"{left % MailFeature.SecondsADay / MailFeature.SecondsAnHour:00}{LocalizationManager.Text("hoursText")}"
             : $"{LocalizationManager.Text("validPeriod")}不足1{LocalizationManager.Text("hoursText")}";
         contentTxt.Text = mail.Content;
         var hasReward = mail.RewardId.ToInt() > 0;

@@ -13,7 +13,9 @@ public sealed class UiMailSuccessReceive : Behaviour
     /// <summary>The parent of the rewards.</summary>
     public required SceneObject contentRt { get; init; }
 
-    /// <summary>Adds one reward as the items-obtained popup shows one: its picture, and the amount as the mail gives it.</summary>
+    /// <summary>
+    /// Adds one reward as the items-obtained popup shows one: its picture, and the amount as the mail gives it.
+    /// </summary>
     public void SetData(Sprite? picture, string amount) => Guidance.UIGetItemGrid.Add(contentRt, picture, amount);
 
     protected override void OnStart() => closedBut.Clicked += () =>

@@ -91,7 +91,9 @@ public sealed class UISelectHead : Behaviour
         ScreenEffects.PingPong(arrowsHits, arrowsHits.LocalPosition.Y - ArrowBob);
     }
 
-    /// <summary>The arrow goes at the bottom of the list, or when all of it shows, and comes back once it is scrolled up.</summary>
+    /// <summary>
+    /// The arrow goes at the bottom of the list, or when all of it shows, and comes back once it is scrolled up.
+    /// </summary>
     protected override void OnFrame()
     {
         var position = IsAllShown() ? 0 : curScrollRect.Fraction.Y;

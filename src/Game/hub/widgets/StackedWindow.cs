@@ -31,7 +31,9 @@ public sealed class StackedWindow : Behaviour
         && (other.Layer > Layer || (other.Layer == Layer && IsDrawnAfter(other.Owner, Owner)))
         && other.Owner.Require<UiRect>().ScreenRect.Overlaps(Owner.Require<UiRect>().ScreenRect);
 
-    /// <summary>Whether the painter reaches one object after another: at the first ancestors that differ, the later sibling.</summary>
+    /// <summary>
+    /// Whether the painter reaches one object after another: at the first ancestors that differ, the later sibling.
+    /// </summary>
     private static bool IsDrawnAfter(SceneObject later, SceneObject earlier)
     {
         var (a, b) = (Ancestry(later), Ancestry(earlier));

@@ -27,7 +27,8 @@ public sealed record EscortWall(string Name, Vector2 Centre, Vector2 Size);
 public sealed record EscortPinPlan(string Name, Vector2 Centre, Vector2 Size, TriggerAction Direction, int Distance);
 
 /// <summary>A trap, the gift or the exit.</summary>
-public sealed record EscortItemPlan(string Name, EscortItemKind Kind, Vector2 Centre, Vector2 Size, PlaneShape Shape = PlaneShape.Box);
+public sealed record EscortItemPlan(
+    string Name, EscortItemKind Kind, Vector2 Centre, Vector2 Size, PlaneShape Shape = PlaneShape.Box);
 
 /// <summary>A zone that moves the landlord once its pins are pulled.</summary>
 public sealed record EscortZonePlan(string Name, Vector2 Centre, Vector2 Size, TriggerAction Action, int Distance, string[] Pins);

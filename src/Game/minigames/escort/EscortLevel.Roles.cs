@@ -37,7 +37,8 @@ public sealed partial class EscortLevel
     }
 
     /// <summary>Whether the body still rests on a wall or a pin.</summary>
-    private bool IsStanding(PlaneBody body) => world.Bodies.Any(other => other.IsSolid && other.IsEnabled && PlaneWorld.AreTouching(body, other));
+    private bool IsStanding(PlaneBody body) =>
+        world.Bodies.Any(other => other.IsSolid && other.IsEnabled && PlaneWorld.AreTouching(body, other));
 
     private EscortRole? RoleOf(PlaneBody body) =>
         body == Landlord.Body ? Landlord : enemies.Find(enemy => enemy.Body == body);
@@ -108,13 +109,15 @@ public sealed partial class EscortLevel
             Move(Landlord, zone.Action, zone.Distance);
         }
 
-        foreach (var enemy in enemies.Where(enemy => !enemy.IsDead && !enemy.Dropping && enemy.Pins.Length > 0 && AllOpen(enemy.Pins)))
+        foreach (var enemy in enemies.Where(enemy =>
+            !enemy.IsDead && !enemy.Dropping && enemy.Pins.Length > 0 && AllOpen(enemy.Pins)))
             Attack(enemy);
     }
 
     private void Move(EscortRole role, TriggerAction action, float distance)
     {
-        (role.MoveDistance, role.MoveDirection, role.Walked) = (distance * GridWidth, action == TriggerAction.MoveLeft ? -1 : 1, 0);
+        (role.MoveDistance, role.MoveDirection, role.Walked) =
+            (distance * GridWidth, action == TriggerAction.MoveLeft ? -1 : 1, 0);
         StartWalk(role);
     }
 

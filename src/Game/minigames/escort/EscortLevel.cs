@@ -59,7 +59,12 @@ public sealed partial class EscortLevel
         }
 
         foreach (var zone in layout.Zones)
-            world.Add(new PlaneBody(zone.Name, PlaneShape.Box, zone.Size) { Position = zone.Centre, IsSensor = true, Tag = zone });
+            world.Add(new PlaneBody(zone.Name, PlaneShape.Box, zone.Size)
+            {
+                Position = zone.Centre,
+                IsSensor = true,
+                Tag = zone,
+            });
         world.ContactBegan += ContactBegan;
         world.ContactEnded += ContactEnded;
     }
@@ -73,7 +78,9 @@ public sealed partial class EscortLevel
     /// <summary>The landlord is through the exit.</summary>
     public event Action? Won;
 
-    /// <summary>The landlord is lost, caught or trapped: the auto finish can no longer be bought. It may come more than once.</summary>
+    /// <summary>
+    /// The landlord is lost, caught or trapped: the auto finish can no longer be bought. It may come more than once.
+    /// </summary>
     public event Action? Failing;
 
     /// <summary>The landlord's loss has been shown, a second after it: the failure panel's turn.</summary>

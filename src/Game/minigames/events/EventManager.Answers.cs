@@ -21,7 +21,9 @@ public sealed partial class EventManager
             Decline(kind);
     }
 
-    /// <summary>The sponsor's reward was paid: the sponsor leaves with the earnings shown, whether its prompt is open or not.</summary>
+    /// <summary>
+    /// The sponsor's reward was paid: the sponsor leaves with the earnings shown, whether its prompt is open or not.
+    /// </summary>
     public void SendSucceed()
     {
         LetSponsorGo();

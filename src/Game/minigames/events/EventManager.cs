@@ -115,7 +115,9 @@ public sealed partial class EventManager : Behaviour
     /// <summary>A tourist count between the map's fewest and most, both included.</summary>
     public int GetBusPersonGetOffSum() => Chance.Range(busMin, busMax + 1);
 
-    /// <summary>Turns the camera to the sponsor (0) or the VIP car (1), as far out as it goes, or to the area of any other kind.</summary>
+    /// <summary>
+    /// Turns the camera to the sponsor (0) or the VIP car (1), as far out as it goes, or to the area of any other kind.
+    /// </summary>
     public void GoToTheLocationArea(int kind)
     {
         var camera = CameraController.Instance;

@@ -151,7 +151,8 @@ public sealed partial class PromptDialogBox
                 break;
             case RandomEventType.NoBarriers:
                 // The server pays nothing for a speed-up: the prompt shows how long it lasts and how fast the services run.
-                speedUpMinutesText.Text = string.Format(CultureInfo.InvariantCulture, speedUpMinutesText.Text, Sim.Define.SpeedUpCircleTime);
+                speedUpMinutesText.Text =
+                    string.Format(CultureInfo.InvariantCulture, speedUpMinutesText.Text, Sim.Define.SpeedUpCircleTime);
                 addSpeedTimeTex.Text = $"{(Events != null ? Events.AddSpeedDurationTime : 0) / 60}分钟";
                 rightText.Text = isFreeToReceive ? "立即加速" : "看视频加速";
                 break;

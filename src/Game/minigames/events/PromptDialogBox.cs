@@ -40,7 +40,9 @@ public sealed partial class PromptDialogBox : Behaviour
     /// <summary>The right button is free through one of the advertising manager's free adverts of the day.</summary>
     private bool isManagersAdvert;
 
-    /// <summary>The diamonds are on their way to the server: the prompt neither pays again nor closes until they arrive.</summary>
+    /// <summary>
+    /// The diamonds are on their way to the server: the prompt neither pays again nor closes until they arrive.
+    /// </summary>
     private bool isPaying;
     private int busGetOffSum;
 
@@ -92,7 +94,8 @@ public sealed partial class PromptDialogBox : Behaviour
     /// <param name="speedUpEffect">Unread: how much faster service becomes.</param>
     /// <param name="exchangeTime">Unread: seconds of a cleaning.</param>
     /// <param name="tourists">The tourists of the bus.</param>
-    public void SetDataInit(int kind, string name, float exchangeTimeLength, float speedUpEffect, float exchangeTime, int tourists)
+    public void SetDataInit(
+        int kind, string name, float exchangeTimeLength, float speedUpEffect, float exchangeTime, int tourists)
     {
         (curType, busGetOffSum) = (kind, tourists);
         isManagersAdvert = TodayRecords.Instance.HasFreeAdvert && kind != RandomEventType.HornKing;

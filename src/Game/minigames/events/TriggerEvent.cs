@@ -2,7 +2,9 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.MiniGames;
 
-/// <summary>One icon of the event bar: it slides in, opens its event's prompt when tapped, and leaves when its offer ends.</summary>
+/// <summary>
+/// One icon of the event bar: it slides in, opens its event's prompt when tapped, and leaves when its offer ends.
+/// </summary>
 public sealed class TriggerEvent : Behaviour
 {
     public const float InX = 101;

@@ -17,7 +17,9 @@ public static class MiniGameType
     };
 
     /// <summary>The reward row of a game's level, from sheets "Game" and "GameLevel".</summary>
-    public static RowData? LevelRow(int game, int level) => ExcelDataHelper.Instance.GetRow(SheetNames.GameLevel, ["group", ExcelDataHelper.Instance.GetValue(SheetNames.Game, $"{game}", "level"), "level", $"{level}"]);
+    public static RowData? LevelRow(int game, int level) => ExcelDataHelper.Instance.GetRow(
+        SheetNames.GameLevel,
+        ["group", ExcelDataHelper.Instance.GetValue(SheetNames.Game, $"{game}", "level"), "level", $"{level}"]);
 
     /// <summary>The cash that a level pays, as its settlement shows it; nothing for a level that the sheets lack.</summary>
     public static string RewardText(RowData? level, bool won) => $"+{(level is null ? 0 : MiniGameFormulas.Cash(level, won))}";

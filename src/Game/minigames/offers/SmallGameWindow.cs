@@ -69,7 +69,8 @@ public sealed class SmallGameWindow : Behaviour
         var row = MiniGameType.LevelRow(game, level);
         Reward = row?.Int("money") ?? 0;
         (RewardText.Text, DoubleRewardText.Text) = ($"+{Reward}", "x2");
-        (ForeignAidPays.Text, DoItYourselfPays.Text) = (MiniGameType.RewardText(row, won: false), MiniGameType.RewardText(row, won: true));
+        (ForeignAidPays.Text, DoItYourselfPays.Text) =
+            (MiniGameType.RewardText(row, won: false), MiniGameType.RewardText(row, won: true));
         var count = Preferences.GetInt(PreferenceKeys.MiniGameOffersOpened) + 1;
         Preferences.SetInt(PreferenceKeys.MiniGameOffersOpened, count);
         if (Games.TryGetValue(game, out var texts))
@@ -94,7 +95,8 @@ public sealed class SmallGameWindow : Behaviour
             return;
 
         ServiceUpManage.Instance.AudioButtonPlay();
-        Leave(() => ServiceUpManage.Instance.Create<FinishRepairPipesGame>(FinishRepairPipesGame.HelpedTemplate).Init(GameType, Level));
+        Leave(() => ServiceUpManage.Instance.Create<FinishRepairPipesGame>(FinishRepairPipesGame.HelpedTemplate)
+            .Init(GameType, Level));
         Track(("click_secondui", "直接完成"));
     }
 

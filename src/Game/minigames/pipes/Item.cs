@@ -15,7 +15,9 @@ public sealed class Item : Behaviour
     private readonly bool[] linked = new bool[4];
     private int colorId;
 
-    /// <summary>1 where the piece is open: up, right, down and left. Pipes take them from their names; ends have them set.</summary>
+    /// <summary>
+    /// 1 where the piece is open: up, right, down and left. Pipes take them from their names; ends have them set.
+    /// </summary>
     public int Up { get; set; }
 
     public int Right { get; set; }

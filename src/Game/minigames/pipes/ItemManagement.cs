@@ -212,7 +212,8 @@ public sealed partial class ItemManagement : Behaviour
             if (next is { IsPipe: false } end && end.ColorID == from.ColorID)
             {
                 from.find = true;
-                var reached = NeedCheckTailList.FindIndex(tail => tail.ColorID == end.ColorID && tail.x == end.x && tail.y == end.y);
+                var reached = NeedCheckTailList.FindIndex(
+                    tail => tail.ColorID == end.ColorID && tail.x == end.x && tail.y == end.y);
                 if (reached >= 0)
                     NeedCheckTailList.RemoveAt(reached);
                 break;

@@ -105,7 +105,9 @@ public sealed partial class RouletteController
 
     private void Read(string code) => LineRead?.Invoke(code);
 
-    /// <summary>The table as the round info has it: players, recent numbers, every field's total, the stake and the gold.</summary>
+    /// <summary>
+    /// The table as the round info has it: players, recent numbers, every field's total, the stake and the gold.
+    /// </summary>
     private void ShowTable()
     {
         Players.Text = $"{round.Table?.Players ?? 0}";

@@ -128,7 +128,9 @@ public sealed partial class RouletteController
         }
     }
 
-    /// <summary>The ball at a share of its run: it circles the track against the wheel, slows, drops and lies in the pocket.</summary>
+    /// <summary>
+    /// The ball at a share of its run: it circles the track against the wheel, slows, drops and lies in the pocket.
+    /// </summary>
     private void RollBall(int number, float share)
     {
         share = Math.Clamp(share, 0, 1);
@@ -136,7 +138,8 @@ public sealed partial class RouletteController
         BallArm.LocalRotation = Rotations.Euler(0, 0, RouletteWheel.TurnOf(number) + (BallTurns * 360 * (1 - slowing)));
         var drop = Math.Clamp((share - DropStarts) / (DropEnds - DropStarts), 0, 1);
         var hop = MathF.Sin(drop * MathF.PI * 3) * (1 - drop) * BallHop;
-        Ball.Rect.AnchoredPosition = new Vector2(0, float.Lerp(RouletteWheel.TrackRadius, RouletteWheel.PocketRadius, drop * drop * (3 - (2 * drop))) + hop);
+        Ball.Rect.AnchoredPosition = new Vector2(
+            0, float.Lerp(RouletteWheel.TrackRadius, RouletteWheel.PocketRadius, drop * drop * (3 - (2 * drop))) + hop);
     }
 
     /// <summary>

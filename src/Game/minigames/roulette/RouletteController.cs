@@ -21,7 +21,8 @@ public sealed partial class RouletteController : Behaviour
     /// The server's words for a bet above the gold, one outside an open round, one past the cap on a field, and one from a
     /// player who is not seated.
     /// </summary>
-    private const string NoGold = "NOT_ENOUGH_GOLD", Closed = "NOT_ALLOWED", OverCap = "OVER_TABLE_LIMIT", NotSeated = "NOT_SEATED";
+    private const string NoGold = "NOT_ENOUGH_GOLD", Closed = "NOT_ALLOWED", OverCap = "OVER_TABLE_LIMIT",
+        NotSeated = "NOT_SEATED";
 
     /// <summary>Degrees that the wheel turns in a fixed step while nothing else moves it.</summary>
     private const float IdleTurn = 0.1f;
@@ -125,7 +126,9 @@ public sealed partial class RouletteController : Behaviour
     /// <summary>The chip that is copied to fly onto a field.</summary>
     public required SceneObject FlyingChip { get; init; }
 
-    /// <summary>Whether the scripted round plays instead of the server's: nothing is sent, and the guide feeds the lines.</summary>
+    /// <summary>
+    /// Whether the scripted round plays instead of the server's: nothing is sent, and the guide feeds the lines.
+    /// </summary>
     [Unsaved]
     public bool IsInTutorial { get; set; }
 

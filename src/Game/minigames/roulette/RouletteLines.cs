@@ -3,7 +3,9 @@ using static Bathhouse.Rules.Protocol.SocketMessage;
 
 namespace Bathhouse.Game.MiniGames;
 
-/// <summary>Hands the table's lines to the open page; without one they are dropped, since nobody is seated to hear them.</summary>
+/// <summary>
+/// Hands the table's lines to the open page; without one they are dropped, since nobody is seated to hear them.
+/// </summary>
 public static class RouletteLines
 {
     /// <summary>Registers the table's lines, each with the step of the open table that takes it.</summary>

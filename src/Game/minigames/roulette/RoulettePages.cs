@@ -42,7 +42,8 @@ public static class RoulettePages
     /// <summary>Closes an open rank page, with the page's sound.</summary>
     public static void CloseRanks()
     {
-        if (Table is not { IsDestroyed: false } table || table.Owner.GetInChildren<RouletteRanksPage>() is not { IsDestroyed: false } page)
+        if (Table is not { IsDestroyed: false } table
+            || table.Owner.GetInChildren<RouletteRanksPage>() is not { IsDestroyed: false } page)
             return;
 
         ServiceUpManage.Instance.AudioPlay(isOpen: false);

@@ -8,7 +8,9 @@ public static class RouletteTablePage
     /// <summary>The guided start has its scripted round below this tutorial index, in place of the server's table.</summary>
     public const int TutorialDoneIndex = TutorialIndexes.Done;
 
-    /// <summary>Opens the table, or gives the one that is open. Below the scripted round's index the round is the guide's.</summary>
+    /// <summary>
+    /// Opens the table, or gives the one that is open. Below the scripted round's index the round is the guide's.
+    /// </summary>
     public static RouletteController Open()
     {
         if (RouletteController.Instance is { IsDestroyed: false } open)

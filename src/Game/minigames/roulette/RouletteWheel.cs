@@ -14,7 +14,9 @@ public static class RouletteWheel
     /// <summary>The wheel's picture is this many units across.</summary>
     public const int Size = 720;
 
-    /// <summary>From the wheel's centre to the ball's track and to the ring of pockets where it settles, in picture units.</summary>
+    /// <summary>
+    /// From the wheel's centre to the ball's track and to the ring of pockets where it settles, in picture units.
+    /// </summary>
     public const float TrackRadius = 304, PocketRadius = 222;
 
     /// <summary>The pocket that has no number.</summary>

@@ -196,7 +196,9 @@ public sealed class SeizeSpyGame : Behaviour
             return;
 
         (currentSpyIndex, isHua) = (next, false);
-        SpyGroup.MoveLocalToX(-SpyGroup.Children[next].LocalPosition.X, MoveSeconds).Ease(Easing.InQuad).OnComplete(() => isHua = true);
+        SpyGroup.MoveLocalToX(-SpyGroup.Children[next].LocalPosition.X, MoveSeconds)
+            .Ease(Easing.InQuad)
+            .OnComplete(() => isHua = true);
     }
 
     protected override void OnCreate() => Current = this;

@@ -216,7 +216,9 @@ public sealed class LuckyTurnTable : Behaviour
 
     protected override void OnDestroy() => Hub.PlayLoopAudio("zhuanpanZhuandong", isLoop: false, isPlay: false);
 
-    /// <summary>Slot 1 stops in the first sixty degrees clockwise of its rest, and the others run back from the last list.</summary>
+    /// <summary>
+    /// Slot 1 stops in the first sixty degrees clockwise of its rest, and the others run back from the last list.
+    /// </summary>
     private static int StopListOf(int slot) => slot == 1 ? 0 : Slots + 1 - slot;
 
     private static void ReportAndClaim()
@@ -247,7 +249,8 @@ public sealed class LuckyTurnTable : Behaviour
     private void ShowCounts()
     {
         WatchCountText.Text = string.Format(Hub.GetLanguageContent("TurnTableWatchCount"), residue_WatchCount);
-        StartText.Text = string.Format(Hub.GetLanguageContent("TurnTableStartText"), $"{Math.Max(0, currentTurnTableCount)}/{allTurnTableCount}");
+        StartText.Text = string.Format(
+            Hub.GetLanguageContent("TurnTableStartText"), $"{Math.Max(0, currentTurnTableCount)}/{allTurnTableCount}");
     }
 
     private void ShowButtons()

@@ -191,7 +191,8 @@ public sealed partial class NPCAction
             return;
 
         var (isHerRoom, isHerCustomer) = (npcData.SaunaRoomName == room, ReferenceEquals(npcData.CurMassageCustomer, customer));
-        if (Commonmethod.MapId is Define.SceneID.Level1 or Define.SceneID.Level3 && ((isHerRoom && room.Length > 0) || isHerCustomer))
+        if (Commonmethod.MapId is Define.SceneID.Level1 or Define.SceneID.Level3
+            && ((isHerRoom && room.Length > 0) || isHerCustomer))
         {
             npcGameState.CurServiceIsAcceptService = AcceptServiceType.Cleaning;
             Action();

@@ -80,7 +80,8 @@ public sealed partial class NPCAction
         npcData.GoRoundList.Clear();
         foreach (var type in row.PointTypes)
         {
-            if (PointManager.GetMovePointTranWhetherOrNotUse(RegionOf(row), type, npcData.GoRoundList) is { IsDestroyed: false } station)
+            if (PointManager.GetMovePointTranWhetherOrNotUse(RegionOf(row), type, npcData.GoRoundList)
+                is { IsDestroyed: false } station)
                 npcData.GoRoundList.Add(station);
             else
                 Log.Error($"Error! pointTran is null{Owner.Name}");

@@ -2,7 +2,9 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>A card box in the shop: its picture, its name, the button with its price that buys it, and one for its details.</summary>
+/// <summary>
+/// A card box in the shop: its picture, its name, the button with its price that buys it, and one for its details.
+/// </summary>
 public sealed class BuyBoxItem : Behaviour
 {
     public required Button buyButton { get; init; }
@@ -28,7 +30,8 @@ public sealed class BuyBoxItem : Behaviour
         var (tables, row) = (ExcelDataHelper.Instance.Tables, $"{(int)kind}");
         boxIcon.Sprite = Hub.GetCurSprite(tables.GetValue("CardBoxFront", row, "cardBox_icon"));
         nameText.Text = tables.GetValue("CardBoxFront", row, "name_" + Hub.UseLanguage);
-        contentsText.Text = $"X{tables.GetValue("CardBoxFront", row, "card_num")}-{tables.GetValue("CardBoxFront", row, "pro_num")}";
+        contentsText.Text =
+            $"X{tables.GetValue("CardBoxFront", row, "card_num")}-{tables.GetValue("CardBoxFront", row, "pro_num")}";
         priceText.Text = BoxPrice.Of(kind).Caption;
         buyButton.Clicked += () => Buy(kind);
         buyButton.Refused += () => Refuse(kind);

@@ -86,7 +86,9 @@ public sealed class CardDetailsPanel : Behaviour
         var card = CardStanding.Of(cardId);
         picture.Sprite = Hub.GetCurSprite(card.Picture(big: true));
         nameText.Text = card.Name;
-        rarityText.Text = RarityKeys.ElementAtOrDefault(card.Color) is { Length: > 0 } rarity ? $"{Hub.GetLanguageContent(rarity)}卡牌" : "卡牌";
+        rarityText.Text = RarityKeys.ElementAtOrDefault(card.Color) is { Length: > 0 } rarity
+            ? $"{Hub.GetLanguageContent(rarity)}卡牌"
+            : "卡牌";
         qualityText.Text = QualityCaption(card);
         levelText.Text = card.IsActive ? $"等级 {card.Level}" : "未激活";
         starText.Text = new string('★', card.Star) + new string('☆', Rules.Formulas.CardProgress.TopStar - card.Star);
@@ -138,7 +140,8 @@ public sealed class CardDetailsPanel : Behaviour
     private void DrawButtons(CardStanding card)
     {
         upgradeButton.Owner.SetActive(!card.AtStarTop || card.IsFinished);
-        upgradeText.Text = Hub.GetLanguageContent(card.IsFinished ? "CardMaxLevel" : card.IsActive ? "UpgradeCard" : "AtivationCard");
+        upgradeText.Text =
+            Hub.GetLanguageContent(card.IsFinished ? "CardMaxLevel" : card.IsActive ? "UpgradeCard" : "AtivationCard");
         upgradeButton.Interactable = card.CanLevel && !isAsking;
         promoteButton.Owner.SetActive(card.AtStarTop && !card.IsFinished);
         promoteButton.Interactable = card.CanPromote && !isAsking;

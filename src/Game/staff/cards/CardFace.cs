@@ -73,7 +73,9 @@ public sealed class CardFace : Behaviour
         }
     }
 
-    /// <summary>Shows the card in the look of <paramref name="star"/>, with every line's value at <paramref name="level"/>.</summary>
+    /// <summary>
+    /// Shows the card in the look of <paramref name="star"/>, with every line's value at <paramref name="level"/>.
+    /// </summary>
     /// <remarks>The lines that the star has not unlocked show the same level, to compare the stars by.</remarks>
     public void Show(CardStanding card, int star, int level) => Draw(card, star, level, level);
 
@@ -83,7 +85,10 @@ public sealed class CardFace : Behaviour
     /// </summary>
     public void ShowRisen(CardStanding card) => Draw(card, card.Star, card.Level, unlitLevel: null);
 
-    /// <summary>Draws the card; a line that the star has not unlocked shows its value at <paramref name="unlitLevel"/>, or the star that unlocks it.</summary>
+    /// <summary>
+    /// Draws the card; a line that the star has not unlocked shows its value at <paramref name="unlitLevel"/>, or the star that
+    /// unlocks it.
+    /// </summary>
     private void Draw(CardStanding card, int star, int level, int? unlitLevel)
     {
         var shown = Math.Clamp(star, 1, IconDigits.Length);

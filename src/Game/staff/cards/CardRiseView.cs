@@ -34,7 +34,8 @@ public sealed class CardRiseView : Behaviour
     public void Init(CardStanding before, CardStanding after)
     {
         var isPromotion = after.Star > before.Star;
-        titleText.Text = ServiceUpManage.Instance.GetLanguageContent(!before.IsActive ? "CardActivated" : isPromotion ? "CardPromoted" : "CardUpgraded");
+        titleText.Text = ServiceUpManage.Instance.GetLanguageContent(
+            !before.IsActive ? "CardActivated" : isPromotion ? "CardPromoted" : "CardUpgraded");
         singleCard.SetActive(!isPromotion);
         doubleCard.SetActive(isPromotion);
         if (isPromotion)

@@ -32,7 +32,9 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
     /// <summary>Whether nothing more can raise it.</summary>
     public bool IsFinished => AtStarTop && Star >= CardProgress.TopStar;
 
-    /// <summary>The fragments that activate the card or raise it a level; <see cref="CardProgress.Never"/> when it cannot.</summary>
+    /// <summary>
+    /// The fragments that activate the card or raise it a level; <see cref="CardProgress.Never"/> when it cannot.
+    /// </summary>
     public int LevelNeed => AtStarTop ? CardProgress.Never : CardProgress.LevelNeed(Tables, Id, Math.Max(1, Level));
 
     /// <summary>The fragments that promote it; <see cref="CardProgress.Never"/> unless it is at the top of its star.</summary>
@@ -54,7 +56,8 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
     public string Picture(bool big) => $"card_{(big ? "big" : "small")}_{Id}{(IsActive || Held > 0 ? "" : "_grey")}";
 
     /// <summary>The card's three lines, in order of the stars that unlock them.</summary>
-    public IEnumerable<CardLine> Lines => CardProgress.Lines(Tables, Id).Select((row, index) => new CardLine(this, row, index + 1));
+    public IEnumerable<CardLine> Lines =>
+        CardProgress.Lines(Tables, Id).Select((row, index) => new CardLine(this, row, index + 1));
 
     private static string Language => ServiceUpManage.Instance.UseLanguage;
 
@@ -110,7 +113,9 @@ public sealed record CardStanding(int Id, int Level, int Star, int Held)
 
         public string AreaIcon => Tables.GetValue(Front, $"{Card.Id}", $"area_icon_0{Index}");
 
-        /// <summary>Whether the line has a value row for the level; a page shows the current value where the next has none.</summary>
+        /// <summary>
+        /// Whether the line has a value row for the level; a page shows the current value where the next has none.
+        /// </summary>
         public bool HasValueAt(int level) => CardProgress.ValueRow(Tables, Row, level) is not null;
 
         /// <summary>The value at a level, with its prefix and unit.</summary>

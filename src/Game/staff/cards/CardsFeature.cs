@@ -49,13 +49,16 @@ public sealed class CardsFeature : HubFeature, ICardShop
             return;
 
         Hub.AudioPlay(isOpen: true);
-        var album = Album = Hub.OpenPage<CardAlbumPage>(CardAlbumPage.TemplateName, ServiceType.recommendPlate, () => Album = null);
+        var album = Album = Hub.OpenPage<CardAlbumPage>(
+            CardAlbumPage.TemplateName, ServiceType.recommendPlate, () => Album = null);
         album.CreateCloseOnClick(() => Hub.CloseInterfaceAnimation());
         album.Build();
         FireOnce(PreferenceKeys.OpenCardView, Msg.TutorialOpenCardPage);
     }
 
-    /// <summary>Tells the card hints of a first visit: the preference remembers that it was told, so that it is told once.</summary>
+    /// <summary>
+    /// Tells the card hints of a first visit: the preference remembers that it was told, so that it is told once.
+    /// </summary>
     private static void FireOnce(string preference, Message message)
     {
         if (Preferences.GetString(preference, NotYetTold) != NotYetTold)

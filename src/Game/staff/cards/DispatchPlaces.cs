@@ -91,5 +91,7 @@ public static class DispatchPlaces
     public static string Countdown(int seconds) => $"{seconds / 3600:00}:{seconds % 3600 / 60:00}:{seconds % 60:00}";
 
     public static string Duration(int seconds) =>
-        seconds >= 3600 ? $"{seconds / 3600}小时{(seconds % 3600 / 60 is > 0 and var minutes ? $"{minutes}分" : "")}" : $"{seconds / 60}分钟";
+        seconds >= 3600
+            ? $"{seconds / 3600}小时{(seconds % 3600 / 60 is > 0 and var minutes ? $"{minutes}分" : "")}"
+            : $"{seconds / 60}分钟";
 }

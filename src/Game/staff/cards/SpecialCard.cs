@@ -2,7 +2,9 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Staff;
 
-/// <summary>A small card in the gallery: its name, level and fragments, its picture grey while none are held. A tap opens its page.</summary>
+/// <summary>
+/// A small card in the gallery: its name, level and fragments, its picture grey while none are held. A tap opens its page.
+/// </summary>
 public sealed class SpecialCard : Behaviour
 {
     public const string TemplateName = "SpecialCard";

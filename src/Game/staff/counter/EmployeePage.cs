@@ -17,7 +17,9 @@ public sealed partial class EmployeePage : Behaviour
     private AreaEmployeeAttribute[] areas = [];
     private int employPrice;
 
-    /// <summary>Whether the hire button may be lit once there is cash for it: an area has a place open and a table free.</summary>
+    /// <summary>
+    /// Whether the hire button may be lit once there is cash for it: an area has a place open and a table free.
+    /// </summary>
     private bool canHire = true;
 
     public required Button hireButton { get; init; }
@@ -41,7 +43,9 @@ public sealed partial class EmployeePage : Behaviour
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    /// <summary>The first area with a place open to fill, as its own page shows them: places beyond those wait for a video.</summary>
+    /// <summary>
+    /// The first area with a place open to fill, as its own page shows them: places beyond those wait for a video.
+    /// </summary>
     private AreaEmployeeAttribute? NextToHire => areas.FirstOrDefault(area => area.employeeVacancy > 0
         && area.haveDayShiftSum < Math.Min(area.needDayShiftMaxSum, isRetrieval ? TablesOf(area) : int.MaxValue));
 
@@ -93,7 +97,9 @@ public sealed partial class EmployeePage : Behaviour
         SocketManager.Instance.Send(request, this, refused: StaffFeature.ExplainRefusal);
     }
 
-    /// <summary>Says why the hire button is grey: the staff are full, a place waits for a video or a table, or cash is short.</summary>
+    /// <summary>
+    /// Says why the hire button is grey: the staff are full, a place waits for a video or a table, or cash is short.
+    /// </summary>
     public void ExplainShutHire()
     {
         if (WhyNoHire() is { Length: > 0 } reason)
@@ -158,7 +164,13 @@ public sealed partial class EmployeePage : Behaviour
             var icon = SceneObject.Create($"Employees{i}", iconParent);
             var sprite = Hub.GetCurSprite(areas[0].staff_icon);
             var isEmpty = i >= curHaveSum;
-            icon.Add(new Image { Sprite = sprite, Grey = isEmpty, Alpha = isEmpty ? EmptyPostAlpha : 1, ReceivesPresses = false });
+            icon.Add(new Image
+            {
+                Sprite = sprite,
+                Grey = isEmpty,
+                Alpha = isEmpty ? EmptyPostAlpha : 1,
+                ReceivesPresses = false,
+            });
             icon.Rect.Size = IconSize;
         }
     }

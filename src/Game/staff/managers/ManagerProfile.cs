@@ -50,7 +50,8 @@ public sealed record ManagerProfile(
     public static int OfflineHours()
     {
         var tables = ExcelDataHelper.Instance.Tables;
-        var seconds = tables.CostFloat(CostRows.OfflineLimit) + tables.Float(ManagerRows.Sheet, $"{ManagerRows.Offline}", "value");
+        var seconds =
+            tables.CostFloat(CostRows.OfflineLimit) + tables.Float(ManagerRows.Sheet, $"{ManagerRows.Offline}", "value");
         return (int)seconds / SecondsPerHour;
     }
 

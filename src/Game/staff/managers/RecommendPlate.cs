@@ -39,7 +39,9 @@ public sealed class RecommendPlate : Behaviour
 
     public required Image headIco { get; init; }
 
-    /// <summary>The pictures of what the manager spares, one by index in the function background; the card shows its own.</summary>
+    /// <summary>
+    /// The pictures of what the manager spares, one by index in the function background; the card shows its own.
+    /// </summary>
     public required SceneObject[] functions { get; init; }
 
     private static ServiceUpManage Hub => ServiceUpManage.Instance;

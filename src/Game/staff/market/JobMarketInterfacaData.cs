@@ -17,7 +17,9 @@ public sealed class JobMarketInterfacaData
 
     public bool IsRefreshFree => surplusCount != 0 || surplusTime <= 0;
 
-    /// <summary>Takes the server's line, and ignores any other. A line that cannot be read is logged and changes nothing.</summary>
+    /// <summary>
+    /// Takes the server's line, and ignores any other. A line that cannot be read is logged and changes nothing.
+    /// </summary>
     public void Read(string[] fields)
     {
         if (fields is not [SocketMessage.Net_JobMarketReturn, ..])

@@ -5,9 +5,10 @@ namespace Bathhouse.Game.Store;
 
 /// <summary>
 /// The desktop's store: a <see cref="StoreCard"/> in place of the phone's payment. A confirmed purchase gets a token signed
-/// with the data folder's key for the account that is logged in, and stays in <see cref="FileName"/> until it is finished, so that a purchase that the server
-/// has not confirmed survives the end of the application. Its line is on the disk before the store says that it is paid, and
-/// the file is replaced whole when one is finished, so that no kill loses a paid purchase. A cancelled one is never answered.
+/// with the data folder's key for the account that is logged in, and stays in <see cref="FileName"/> until it is finished, so
+/// that a purchase that the server has not confirmed survives the end of the application. Its line is on the disk before the
+/// store says that it is paid, and the file is replaced whole when one is finished, so that no kill loses a paid purchase. A
+/// cancelled one is never answered.
 /// </summary>
 public sealed class DesktopStore : Behaviour
 {
@@ -51,7 +52,9 @@ public sealed class DesktopStore : Behaviour
 
     private static string PathIn(string folder) => Path.Combine(folder, FileName);
 
-    /// <summary>Adds the purchase's line in one write, in place of a half-written one, and waits until it is on the disk.</summary>
+    /// <summary>
+    /// Adds the purchase's line in one write, in place of a half-written one, and waits until it is on the disk.
+    /// </summary>
     /// <exception cref="IOException">It could not be kept, and nothing was paid.</exception>
     private static void Keep(string folder, string purchase)
     {
@@ -85,7 +88,8 @@ public sealed class DesktopStore : Behaviour
         var confirmed = card.WasConfirmed == true;
         card.Owner.Destroy();
         var purchase = confirmed ? TryKeep(Folder, product) : null;
-        EventFile.Write("store", !confirmed ? "cancelled" : purchase is null ? "failed" : "paid", ("product", product), ("price", price));
+        EventFile.Write(
+            "store", !confirmed ? "cancelled" : purchase is null ? "failed" : "paid", ("product", product), ("price", price));
         if (purchase is null)
             yield break;
 
@@ -93,7 +97,9 @@ public sealed class DesktopStore : Behaviour
         paid(purchase);
     }
 
-    /// <returns>The purchase as "product#token", once it is on the disk; null when it could not be kept and was not paid.</returns>
+    /// <returns>
+    /// The purchase as "product#token", once it is on the disk; null when it could not be kept and was not paid.
+    /// </returns>
     private static string? TryKeep(string folder, string product)
     {
         try

@@ -29,7 +29,9 @@ public sealed partial class ControlllManager
             Browser.FloderBtnListener(ReadResources.FolderOf(InputMapName.Text));
     }
 
-    /// <summary>Drops a copy of the carried model on the cell under the pointer; letting go makes the copies one step to undo.</summary>
+    /// <summary>
+    /// Drops a copy of the carried model on the cell under the pointer; letting go makes the copies one step to undo.
+    /// </summary>
     private void DropCopies()
     {
         var carried = Browser.Carried;
@@ -49,7 +51,9 @@ public sealed partial class ControlllManager
         droppedCells.Clear();
     }
 
-    /// <summary>Places a carried model on the grid cell where it was let go, as one step to undo; off the grid, nothing.</summary>
+    /// <summary>
+    /// Places a carried model on the grid cell where it was let go, as one step to undo; off the grid, nothing.
+    /// </summary>
     private void DropCopy(ModelPick template)
     {
         if (CellUnderPointer() is not { } cell)

@@ -7,7 +7,8 @@ namespace Bathhouse.Game.Tools.Editor;
 public sealed partial class ControlllManager
 {
     /// <summary>Where the facility sheet is written: below the editor's folder.</summary>
-    public static string FacilitySheetPath => Path.GetFullPath(Path.Combine(FileSystemManager.GetInstance().Root, FacilityExport.UsualPath));
+    public static string FacilitySheetPath =>
+        Path.GetFullPath(Path.Combine(FileSystemManager.GetInstance().Root, FacilityExport.UsualPath));
 
     /// <summary>Writes the facilities that the editor shows, under the typed map, as the facility sheet.</summary>
     private void ExportFacilities()
@@ -22,7 +23,8 @@ public sealed partial class ControlllManager
         Editing.ClearSelection();
         try
         {
-            var layout = new MapInfo { SaveRegionInfo = LayoutSurvey.Describe(EditorWorld.Placed, $"{mapId}", Painter.meshSaveData) };
+            var layout =
+                new MapInfo { SaveRegionInfo = LayoutSurvey.Describe(EditorWorld.Placed, $"{mapId}", Painter.meshSaveData) };
             var rows = FacilityExport.RowsOf(layout, mapId, ExcelDataHelper.Instance.Tables);
             FacilityExport.Write(FacilitySheetPath, rows);
             Say($"导出了 {rows.Count} 个设施：{EditorFiles.Shown(FacilitySheetPath)}");

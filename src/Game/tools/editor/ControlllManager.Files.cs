@@ -141,12 +141,14 @@ public sealed partial class ControlllManager
             mapId = mapId,
             meshDataList =
             [
-                .. layout.SaveRegionInfo.Where(region => region.RegionName != RegionSaveInfo.OtherName).Select(region => new MeshData
-                {
-                    saveName = region.RegionName,
-                    levelId = region.RegionLevel.ToString(),
-                    areaMeshData = [.. region.AreaMeshData.Select(cell => cell with { name = region.RegionName })],
-                }),
+                .. layout.SaveRegionInfo
+                    .Where(region => region.RegionName != RegionSaveInfo.OtherName)
+                    .Select(region => new MeshData
+                    {
+                        saveName = region.RegionName,
+                        levelId = region.RegionLevel.ToString(),
+                        areaMeshData = [.. region.AreaMeshData.Select(cell => cell with { name = region.RegionName })],
+                    }),
             ],
         };
         LengthText.Text = painter.sceneLength = layout.MapMeshLength ?? DefaultGridSide;
@@ -154,7 +156,9 @@ public sealed partial class ControlllManager
         painter.CreationMesh();
     }
 
-    /// <summary>Brings what is placed into view, leaving out the few that stand far from the rest; the grid when nothing is.</summary>
+    /// <summary>
+    /// Brings what is placed into view, leaving out the few that stand far from the rest; the grid when nothing is.
+    /// </summary>
     private void FrameGrid()
     {
         var (length, width) = Painter.Built;

@@ -12,7 +12,10 @@ public sealed partial class ControlllManager
     /// <summary>The parent of the overview's entries.</summary>
     public SceneObject RegionView { get; set; } = null!;
 
-    /// <summary>The inactive model of an entry: "Head/RegionName", "Head/RegionRank", "Flags/RuleToggle", "Flags/LockToggle", "Items" and "Cells".</summary>
+    /// <summary>
+    /// The inactive model of an entry: "Head/RegionName", "Head/RegionRank", "Flags/RuleToggle", "Flags/LockToggle", "Items" and
+    /// "Cells".
+    /// </summary>
     public SceneObject RegionEntry { get; set; } = null!;
 
     /// <summary>Lists the painted regions, those that start open first, each with the models that name it.</summary>

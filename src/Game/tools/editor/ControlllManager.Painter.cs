@@ -35,9 +35,11 @@ public sealed partial class ControlllManager
 
         KeepRegionName(name);
         var cells = Painter.meshSaveData.meshDataList[^1].areaMeshData.Take(EditorModels.MarkerCount);
-        var markers = models.CreatMovePoint(name, [.. cells.Select(cell => new Vector3(cell.x, cell.y, cell.z))], EditorWorld.Placed);
+        var markers =
+            models.CreatMovePoint(name, [.. cells.Select(cell => new Vector3(cell.x, cell.y, cell.z))], EditorWorld.Placed);
         Editing.History.NoteMade(markers);
-        Say($"区域 {name} 保存了 {Painter.meshSaveData.meshDataList[^1].areaMeshData.Count} 格和 {markers.Count} 个移动点{Unasked(name, markers)}");
+        Say($"区域 {name} 保存了 {Painter.meshSaveData.meshDataList[^1].areaMeshData.Count} 格"
+            + $"和 {markers.Count} 个移动点{Unasked(name, markers)}");
     }
 
     /// <summary>Which of the new markers stand for a kind of point that no route of the map asks for in the region.</summary>

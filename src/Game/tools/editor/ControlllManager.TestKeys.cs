@@ -36,7 +36,8 @@ public sealed partial class ControlllManager
     {
         var region = Core.DataAreaManager.RegionId.oxygen_room;
         var cells = Painter.meshSaveData.meshDataList.Find(painted => painted.saveName == region)?.areaMeshData;
-        if (cells is not { Count: > 0 } || AssetManager.Instance.LoadAsset<Template>(GameConfigs.GetUIPath(DataManager.TipsKey)) is not { } tips)
+        if (cells is not { Count: > 0 }
+            || AssetManager.Instance.LoadAsset<Template>(GameConfigs.GetUIPath(DataManager.TipsKey)) is not { } tips)
         {
             Say($"X：没有区域 {region}，没有修建气泡");
             return;
@@ -51,7 +52,9 @@ public sealed partial class ControlllManager
         Say($"X：{region} 上的修建气泡出现了，又收起了");
     }
 
-    /// <summary>Raises the model at the cursor by one level in its place, or, for V, highlights it and says what it would become.</summary>
+    /// <summary>
+    /// Raises the model at the cursor by one level in its place, or, for V, highlights it and says what it would become.
+    /// </summary>
     private void UpgradeAtCursor(bool upgrade)
     {
         var placed = EditorWorld.Placed.Children;

@@ -31,7 +31,9 @@ public sealed partial class ControlllManager : Behaviour
     private readonly List<string> regionOptions = [];
     private string? templatesOfMap;
 
-    /// <summary>The frame from which the grid is framed above the painter's window, which has its place on screen by then.</summary>
+    /// <summary>
+    /// The frame from which the grid is framed above the painter's window, which has its place on screen by then.
+    /// </summary>
     private long? frameGridFrom;
 
     /// <summary>The view as the grid was last fitted into it; null before the first fitting.</summary>
@@ -127,7 +129,8 @@ public sealed partial class ControlllManager : Behaviour
         regionOptions.AddRange(ExcelDataHelper.Instance.Rows(SheetNames.SceneArea)
             .Where(row => row.Text("scene_id") == mapName)
             .Select(row => row.Text("area_id")));
-        regionOptions.AddRange(Painter.meshSaveData.meshDataList.Select(region => region.saveName).Except(regionOptions).ToList());
+        regionOptions.AddRange(
+            Painter.meshSaveData.meshDataList.Select(region => region.saveName).Except(regionOptions).ToList());
         ChoseRegionDropdown.SetOptions(regionOptions);
     }
 
@@ -299,7 +302,9 @@ public sealed partial class ControlllManager : Behaviour
         Preferences.SetString(RegionOptionsKey, string.Join(',', regionOptions));
     }
 
-    /// <summary>Puts a preview of an item id's model first in the model browser's list, to be tapped or carried onto the map.</summary>
+    /// <summary>
+    /// Puts a preview of an item id's model first in the model browser's list, to be tapped or carried onto the map.
+    /// </summary>
     private void GetModel(string itemId)
     {
         if (!int.TryParse(itemId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id))

@@ -112,7 +112,13 @@ public sealed class DrawMeshMain : Behaviour
         }
 
         Log.Info("当前的名字为：" + name);
-        var region = new MeshData { saveName = name, levelId = levelId, isRule = isRule, areaMeshData = [.. marked.Select(cell => new AreaMeshData(cell.X, 0, cell.Z, name))] };
+        var region = new MeshData
+        {
+            saveName = name,
+            levelId = levelId,
+            isRule = isRule,
+            areaMeshData = [.. marked.Select(cell => new AreaMeshData(cell.X, 0, cell.Z, name))],
+        };
         for (var i = meshSaveData.meshDataList.RemoveAll(old => old.saveName == name); i > 0; i--)
             Log.Info("删除同名链表！！！");
         meshSaveData.meshDataList.Add(region);
@@ -149,7 +155,8 @@ public sealed class DrawMeshMain : Behaviour
         for (var i = 0; i < regions.Count; i++)
         {
             var cells = regions[i].areaMeshData.Select(cell => (cell.x, cell.z));
-            Show(parent, RegionPrefix + i, Shapes.Cells(cells, CreateColor(i).WithAlpha(RegionAlpha)), lit: false).Name = regions[i].saveName;
+            Show(parent, RegionPrefix + i, Shapes.Cells(cells, CreateColor(i).WithAlpha(RegionAlpha)), lit: false).Name =
+                regions[i].saveName;
         }
 
         Show(parent, MarkedName, Shapes.Cells(marked, MarkedColour, isOnTop: true), lit: false);

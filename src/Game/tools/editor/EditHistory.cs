@@ -23,7 +23,8 @@ public sealed class EditHistory
     /// <summary>Notes that objects were made, and where others stood: going back takes the new ones away.</summary>
     public void NoteMade(IEnumerable<SceneObject> made, IEnumerable<SceneObject>? changed = null)
     {
-        steps.AddLast([.. (changed ?? []).Select(Placement.Of), .. made.Select(placed => Placement.Of(placed) with { IsNew = true })]);
+        steps.AddLast(
+            [.. (changed ?? []).Select(Placement.Of), .. made.Select(placed => Placement.Of(placed) with { IsNew = true })]);
         if (steps.Count > KeptSteps)
             steps.RemoveFirst();
     }

@@ -48,7 +48,8 @@ public sealed class EditorCamera : Behaviour
     public void ChangeCameraRotation()
     {
         var centre = EditorWorld.GroundPoint(Screen.Size / 2) ?? Vector3.Zero;
-        var turn = Quaternion.CreateFromAxisAngle(Owner.Right, float.DegreesToRadians(IsOverlookNext ? TiltDegrees : -TiltDegrees));
+        var turn = Quaternion.CreateFromAxisAngle(
+            Owner.Right, float.DegreesToRadians(IsOverlookNext ? TiltDegrees : -TiltDegrees));
         Owner.Rotation = Quaternion.Normalize(turn * Owner.Rotation);
         LookAt(centre);
         IsOverlookNext = !IsOverlookNext;

@@ -56,7 +56,8 @@ public static class EditorFiles
     public static MapInfo ReadLayout(string path)
     {
         var layout = Parse<MapInfo>(path);
-        if (layout.SaveRegionInfo is not [.., { RegionName: RegionSaveInfo.OtherName }] || layout.SaveRegionInfo.Exists(IsIncomplete))
+        if (layout.SaveRegionInfo is not [.., { RegionName: RegionSaveInfo.OtherName }]
+            || layout.SaveRegionInfo.Exists(IsIncomplete))
             throw new InvalidDataException($"{Path.GetFileName(path)} 不是地图布局文件");
         RefuseBadNames(path, layout.SaveRegionInfo.Select(region => region.RegionName));
         try
@@ -102,8 +103,12 @@ public static class EditorFiles
         }
     }
 
-    /// <summary>Writes the painted regions as the region file of their map. It never takes the place of another kind of file.</summary>
-    /// <exception cref="InvalidDataException">The map's name has path parts, or a file of that name is no region file.</exception>
+    /// <summary>
+    /// Writes the painted regions as the region file of their map. It never takes the place of another kind of file.
+    /// </summary>
+    /// <exception cref="InvalidDataException">
+    /// The map's name has path parts, or a file of that name is no region file.
+    /// </exception>
     /// <exception cref="IOException">The file cannot be written; the old one is as it was.</exception>
     public static void WriteRegions(SaveMeshData regions)
     {

@@ -7,7 +7,9 @@ namespace Bathhouse.Game.Tools.Editor;
 /// <summary>Makes the objects that the editor places: copies of the model templates, and markers for move points.</summary>
 public sealed class EditorModels
 {
-    /// <summary>How many move-point markers there are: the models of index 1 to 6, marker n standing for a point of type n.</summary>
+    /// <summary>
+    /// How many move-point markers there are: the models of index 1 to 6, marker n standing for a point of type n.
+    /// </summary>
     public const int MarkerCount = 6;
 
     /// <summary>The height from which a new marker falls onto what lies below it.</summary>
@@ -44,7 +46,9 @@ public sealed class EditorModels
         }
     }
 
-    /// <summary>The model of a level row, at the level that the layout means: a facility that starts unbuilt shows its top level.</summary>
+    /// <summary>
+    /// The model of a level row, at the level that the layout means: a facility that starts unbuilt shows its top level.
+    /// </summary>
     public static (int ModelId, int ItemId) LookOf(ItemInfo entry)
     {
         if (entry.ModelLevel != 0)
@@ -62,7 +66,8 @@ public sealed class EditorModels
         var (modelId, itemId) = LookOf(entry);
         var placed = Copy(modelId, parent);
         var model = placed.GetOrAdd<Model>();
-        (model.ModelType, model.ItemID, model.ModelKeyID, model.ModelLevel) = (modelId, itemId, entry.ModelKeyID, entry.ModelLevel);
+        (model.ModelType, model.ItemID, model.ModelKeyID, model.ModelLevel) =
+            (modelId, itemId, entry.ModelKeyID, entry.ModelLevel);
         Fill(model, entry);
         return placed;
     }
@@ -78,11 +83,14 @@ public sealed class EditorModels
         var placed = Copy(modelId, parent);
         placed.LocalPosition = point;
         var model = placed.GetOrAdd<Model>();
-        (model.ModelType, model.ItemID, model.StartPosition, model.ModelStateType) = (modelId, itemId, point, ModelStateType.Equip);
+        (model.ModelType, model.ItemID, model.StartPosition, model.ModelStateType) =
+            (modelId, itemId, point, ModelStateType.Equip);
         return placed;
     }
 
-    /// <summary>The browser's preview of an item id's model, with the level row's caption; null when the row names no model.</summary>
+    /// <summary>
+    /// The browser's preview of an item id's model, with the level row's caption; null when the row names no model.
+    /// </summary>
     public static (ModelPick Pick, string Caption)? Preview(int itemId)
     {
         var row = WorldTables.Level(itemId);
@@ -105,9 +113,11 @@ public sealed class EditorModels
         var placed = Copy(template, parent);
         placed.LocalPosition = point;
         var modelId = Id(WorldTables.Tables.GetRow("Model", ["model", template.Name]));
-        var itemId = Id(WorldTables.Tables.GetRow(SheetNames.SceneAreaItemLvModel, ["model_id", modelId.ToString(CultureInfo.InvariantCulture)]));
+        var itemId = Id(WorldTables.Tables.GetRow(
+            SheetNames.SceneAreaItemLvModel, ["model_id", modelId.ToString(CultureInfo.InvariantCulture)]));
         var model = placed.GetOrAdd<Model>();
-        (model.ModelType, model.ItemID, model.StartPosition, model.ModelStateType) = (modelId, itemId, point, ModelStateType.Equip);
+        (model.ModelType, model.ItemID, model.StartPosition, model.ModelStateType) =
+            (modelId, itemId, point, ModelStateType.Equip);
         return placed;
     }
 
@@ -133,7 +143,8 @@ public sealed class EditorModels
 
     /// <summary>
     /// Drops a new marker on each of the first six positions: marker i + 1 on position i, lifted to the drop height over its
-    /// spot and fallen onto the floor below it, the ground when there is none. The markers belong to the region when one is named.
+    /// spot and fallen onto the floor below it, the ground when there is none. The markers belong to the region when one is
+    /// named.
     /// </summary>
     /// <returns>The markers, in the order of the positions.</returns>
     public List<SceneObject> CreatMovePoint(string? regionName, IReadOnlyList<Vector3> positions, SceneObject parent)
@@ -268,7 +279,11 @@ public sealed class EditorModels
             OutlineColour = PostBaseColour,
             FacesView = true,
         });
-        post.Add(new BoxCollider { Size = new Vector3(MarkerSide, PostHeight, MarkerSide), Centre = new Vector3(0, PostHeight / 2, 0) });
+        post.Add(new BoxCollider
+        {
+            Size = new Vector3(MarkerSide, PostHeight, MarkerSide),
+            Centre = new Vector3(0, PostHeight / 2, 0),
+        });
         return post;
     }
 

@@ -35,7 +35,8 @@ public static class EditorScenery
 
     private static void CopyLooks(SceneObject from, SceneObject to)
     {
-        (to.LocalPosition, to.LocalRotation, to.LocalScale, to.Layer) = (from.LocalPosition, from.LocalRotation, from.LocalScale, from.Layer);
+        (to.LocalPosition, to.LocalRotation, to.LocalScale, to.Layer) =
+            (from.LocalPosition, from.LocalRotation, from.LocalScale, from.Layer);
         var look = from.Get<Renderer>();
         if (look != null && look.Mesh != null)
             to.Add(new Renderer { Mesh = look.Mesh, Materials = look.Materials, CastsShadow = look.CastsShadow });

@@ -40,7 +40,9 @@ public static class EditorWorld
     /// <summary>Where the pointer points on the ground, in the editor frame; null when the camera looks past it.</summary>
     public static Vector3? GroundPoint(Vector2 pixel) => GroundPoint(pixel, 0);
 
-    /// <summary>Where the pointer points on the level of a height, in the editor frame; null when the camera looks past it.</summary>
+    /// <summary>
+    /// Where the pointer points on the level of a height, in the editor frame; null when the camera looks past it.
+    /// </summary>
     public static Vector3? GroundPoint(Vector2 pixel, float height)
     {
         if (Camera.Main is not { IsDestroyed: false } camera)
@@ -57,12 +59,16 @@ public static class EditorWorld
         return Rays.Cast(down, out var floor, layerMask: Layers.Mask(FloorLayer)) ? floor.Point.Y : 0;
     }
 
-    /// <summary>The first floor of the map that the pointer points at, a terrace or the ground; the ground where none is shown.</summary>
+    /// <summary>
+    /// The first floor of the map that the pointer points at, a terrace or the ground; the ground where none is shown.
+    /// </summary>
     public static Vector3? FloorPoint(Vector2 pixel)
     {
         if (Camera.Main is not { IsDestroyed: false } camera)
             return null;
 
-        return Rays.Cast(camera.RayThrough(pixel), out var floor, layerMask: Layers.Mask(FloorLayer)) ? floor.Point : GroundPoint(pixel);
+        return Rays.Cast(camera.RayThrough(pixel), out var floor, layerMask: Layers.Mask(FloorLayer))
+            ? floor.Point
+            : GroundPoint(pixel);
     }
 }

@@ -122,7 +122,9 @@ public sealed class FileChooser : Behaviour
     private void AddEntry(string text, Action pressed)
     {
         var entry = Entry.Instantiate(Entries);
-        entry.Name = text.StartsWith(FolderSign, StringComparison.Ordinal) || text == UpSign ? "Folder" : Path.GetFileNameWithoutExtension(text);
+        entry.Name = text.StartsWith(FolderSign, StringComparison.Ordinal) || text == UpSign
+            ? "Folder"
+            : Path.GetFileNameWithoutExtension(text);
         entry.SetActive(true);
         entry.Require<Button>().Clicked += pressed;
         if (entry.GetInChildren<Label>(includeInactive: true) is { IsDestroyed: false } label)

@@ -4,7 +4,8 @@ namespace Bathhouse.Game.Tools.Editor;
 
 /// <summary>
 /// Placing models with the mouse and the keys: a click selects, Ctrl and a click adds or takes away, a drag moves the
-/// selection over the grid (with Shift, leaving copies behind), the arrows turn it, W, A, S and D nudge it, Delete takes it away; the right button pans, the
+/// selection over the grid (with Shift, leaving copies behind), the arrows turn it, W, A, S and D nudge it, Delete takes it away;
+/// the right button pans, the
 /// wheel zooms and the middle button tilts the view. A drop on the grid lets what was dragged fall onto the floor below it; a
 /// drop off the grid puts everything back where it was.
 /// </summary>
@@ -87,7 +88,8 @@ public sealed class ModelEditing : Behaviour
     public void Replace(SceneObject old, SceneObject placed)
     {
         History.NoteMade([placed], changed: [old]);
-        (placed.LocalPosition, placed.LocalRotation, placed.SiblingIndex) = (old.LocalPosition, old.LocalRotation, old.SiblingIndex);
+        (placed.LocalPosition, placed.LocalRotation, placed.SiblingIndex) =
+            (old.LocalPosition, old.LocalRotation, old.SiblingIndex);
         Glow(old, on: false);
         selection.Remove(old);
         old.SetParent(EditorWorld.Part(EditorWorld.Trash));
@@ -173,7 +175,9 @@ public sealed class ModelEditing : Behaviour
             Drop();
         else if (pressed != null && Vector2.Distance(pressPoint, Input.PointerPosition) < Pointer.DragThreshold)
             Click(pressed);
-        else if (pressed == null && !Input.CtrlHeld && Vector2.Distance(pressPoint, Input.PointerPosition) < Pointer.DragThreshold)
+        else if (pressed == null
+            && !Input.CtrlHeld
+            && Vector2.Distance(pressPoint, Input.PointerPosition) < Pointer.DragThreshold)
             ClearSelection();
 
         (pressed, dragGround) = (null, null);
@@ -207,7 +211,9 @@ public sealed class ModelEditing : Behaviour
             Toggle(placed);
     }
 
-    /// <summary>A drop on the grid lets the dragged objects fall onto the floor below them; a drop off the grid takes the drag back.</summary>
+    /// <summary>
+    /// A drop on the grid lets the dragged objects fall onto the floor below them; a drop off the grid takes the drag back.
+    /// </summary>
     private void Drop()
     {
         if (EditorWorld.FloorPoint(Input.PointerPosition) is { } ground && IsOnGrid(ground))
@@ -289,7 +295,8 @@ public sealed class ModelEditing : Behaviour
     private static SceneObject? PlacedAt(Vector2 pixel)
     {
         var placedOnly = ~Layers.Mask(EditorWorld.FloorLayer);
-        if (Camera.Main is not { IsDestroyed: false } camera || !Rays.Cast(camera.RayThrough(pixel), out var hit, layerMask: placedOnly))
+        if (Camera.Main is not { IsDestroyed: false } camera
+            || !Rays.Cast(camera.RayThrough(pixel), out var hit, layerMask: placedOnly))
             return null;
 
         var placed = EditorWorld.Placed;

@@ -11,7 +11,8 @@ public static class ReadResources
     private const string MapPrefix = "itemperfabs";
 
     /// <summary>The folders: the shared models first, then one per map.</summary>
-    public static IReadOnlyList<string> ReadGeneralFloder() => [DataManager.SharedModelsKey, .. DataManager.MapIds.Select(FolderOf)];
+    public static IReadOnlyList<string> ReadGeneralFloder() =>
+        [DataManager.SharedModelsKey, .. DataManager.MapIds.Select(FolderOf)];
 
     /// <summary>The folder of a map's own models.</summary>
     public static string FolderOf(string mapId) => MapPrefix + mapId;

@@ -3,7 +3,9 @@ using Bathhouse.Game.World;
 
 namespace Bathhouse.Game.Tools.Editor;
 
-/// <summary>Which kinds of move point the figures' routes of a map ask for in a region, read from the map's action sheet.</summary>
+/// <summary>
+/// Which kinds of move point the figures' routes of a map ask for in a region, read from the map's action sheet.
+/// </summary>
 public static class RouteNeeds
 {
     /// <summary>The point types that some row of the map's action sheet sends a figure to in the region.</summary>

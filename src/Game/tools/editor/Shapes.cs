@@ -45,7 +45,9 @@ public static class Shapes
         return mesh.Build();
     }
 
-    /// <summary>The lines around the cells of a grid of <paramref name="length"/> along x and <paramref name="width"/> along z.</summary>
+    /// <summary>
+    /// The lines around the cells of a grid of <paramref name="length"/> along x and <paramref name="width"/> along z.
+    /// </summary>
     public static Mesh Grid(int length, int width, Colour colour)
     {
         var mesh = new MeshBuilder(colour);

@@ -49,7 +49,9 @@ public sealed class UIGeneralFloder : Behaviour
     /// <summary>The model carried out of the list, while the button is held.</summary>
     public ModelPick? Carried { get; private set; }
 
-    /// <summary>Whether the carried model leaves a copy on each cell passed, as it does when Shift was held at the press.</summary>
+    /// <summary>
+    /// Whether the carried model leaves a copy on each cell passed, as it does when Shift was held at the press.
+    /// </summary>
     public bool LeavesCopies { get; private set; }
 
     /// <summary>Raised with the model of an entry that was tapped.</summary>
@@ -83,10 +85,14 @@ public sealed class UIGeneralFloder : Behaviour
         }
 
         foreach (var template in templates)
-            Wire(Entry(ItemEntry, Items, template.Name, ModelName(template.Name), template.Name), new ModelPick(template.Name, template));
+            Wire(
+                Entry(ItemEntry, Items, template.Name, ModelName(template.Name), template.Name),
+                new ModelPick(template.Name, template));
     }
 
-    /// <summary>Puts a preview of an item id's model first in the list, before the folder's models, and scrolls up to it.</summary>
+    /// <summary>
+    /// Puts a preview of an item id's model first in the list, before the folder's models, and scrolls up to it.
+    /// </summary>
     public void AddPreview(ModelPick pick, string caption)
     {
         var entry = Entry(ItemEntry, Items, PreviewName, caption, $"物品 {pick.ItemId} · {pick.Name}");
@@ -122,7 +128,9 @@ public sealed class UIGeneralFloder : Behaviour
         picture.Owner.SetActive(picture.Sprite != null);
     }
 
-    /// <summary>The card that the game shows of a model, as its facility's pages do; none for a model without one, as a marker.</summary>
+    /// <summary>
+    /// The card that the game shows of a model, as its facility's pages do; none for a model without one, as a marker.
+    /// </summary>
     private static Sprite? PictureOf(string model)
     {
         var row = WorldTables.Tables.GetRow("Model", ["model", model]);

@@ -25,7 +25,9 @@ public static class FacilityExport
 
     private static readonly string[] StartMark = ["start", "数据开始标签"];
 
-    /// <summary>The facilities of one layout: the areas that start open, then the locked ones, each in the layout's order.</summary>
+    /// <summary>
+    /// The facilities of one layout: the areas that start open, then the locked ones, each in the layout's order.
+    /// </summary>
     public static List<FacilityRow> RowsOf(MapInfo layout, int mapId, GameTables tables)
     {
         var regions = layout.SaveRegionInfo.Where(region => !region.Look && region.RegionName != RegionSaveInfo.OtherName)
@@ -58,14 +60,15 @@ public static class FacilityExport
         var areaId = area?.Int("id") ?? 0;
         var facilities = region.MapItemData.Where(model => string.IsNullOrEmpty(model.RelationID))
             .Select(model => (Model: model, ItemId: ItemOf(model, tables)));
-        return FacilityOrder.Sort(facilities, facility => IconSort(facility.ItemId, tables)).Select((facility, index) => new FacilityRow(
-            areaId * IdsPerArea + index,
-            $"{region.RegionName} : {tables.GetRow("Model", facility.Model.ModelType)?.Text("name") ?? ""}",
-            areaId,
-            facility.Model.ModelLevel <= 0 ? 1 : 0,
-            facility.ItemId,
-            index,
-            mapId));
+        return FacilityOrder.Sort(facilities, facility => IconSort(facility.ItemId, tables))
+            .Select((facility, index) => new FacilityRow(
+                areaId * IdsPerArea + index,
+                $"{region.RegionName} : {tables.GetRow("Model", facility.Model.ModelType)?.Text("name") ?? ""}",
+                areaId,
+                facility.Model.ModelLevel <= 0 ? 1 : 0,
+                facility.ItemId,
+                index,
+                mapId));
     }
 
     /// <summary>A facility that starts unbuilt is listed under the first level of its chain.</summary>
@@ -74,7 +77,10 @@ public static class FacilityExport
         : tables.GetRow(SheetNames.SceneAreaItemLvModel, ["list_id", $"{model.ModelKeyID}", "lv", "1"])?.Int("item_id") ?? 0;
 
     private static int IconSort(int itemId, GameTables tables) =>
-        tables.GetRow(SheetNames.SceneAreaItem, "list_id", tables.GetRow(SheetNames.SceneAreaItemLvModel, itemId)?.Text("list_id"))?.Int("icon_sort") ?? 0;
+        tables.GetRow(
+            SheetNames.SceneAreaItem,
+            "list_id",
+            tables.GetRow(SheetNames.SceneAreaItemLvModel, itemId)?.Text("list_id"))?.Int("icon_sort") ?? 0;
 
     private static IEnumerable<Dictionary<string, object?>> SheetRows(IEnumerable<FacilityRow> rows)
     {

@@ -79,7 +79,8 @@ public sealed partial class CameraController
         BeginMove();
         var (focus, size) = (center, EmptyCloseUpSize);
         var templates = ModelManager.Instance.Models;
-        if (templates.FirstOrDefault(each => each is { ActiveSelf: true } && IsModel(each, modelId)) is { IsDestroyed: false } model)
+        if (templates.FirstOrDefault(each => each is { ActiveSelf: true } && IsModel(each, modelId))
+            is { IsDestroyed: false } model)
         {
             var bounds = BoundsOf(model, model.GetAllInChildren<Renderer>());
             (focus, size) = CloseUp(bounds, RegionLift);

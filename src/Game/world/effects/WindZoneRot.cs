@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.World;
 
-/// <summary>Keeps the scene's wind object turned along the drift of the water's ripples, so that the breeze and the water agree.</summary>
+/// <summary>
+/// Keeps the scene's wind object turned along the drift of the water's ripples, so that the breeze and the water agree.
+/// </summary>
 public sealed class WindZoneRot : Behaviour
 {
     private const float Veer = -40;

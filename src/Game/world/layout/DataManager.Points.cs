@@ -38,7 +38,8 @@ public sealed partial class DataManager
             foreach (var seat in region.MapItemData.Where(model => model.RelationID == key))
             {
                 MatchLevel(seat, itemInfo.ModelLevel);
-                if (ModelManager.Instance.CreatItem(seat, region.RegionName, isLock, addMovePoint) is { IsDestroyed: false } placed && addMovePoint)
+                if (ModelManager.Instance.CreatItem(
+                    seat, region.RegionName, isLock, addMovePoint) is { IsDestroyed: false } placed && addMovePoint)
                     AddSeatPoint(region.RegionName, seat, placed, doAnim);
             }
 

@@ -14,7 +14,9 @@ public sealed partial class GameManager
         return BuildFormulas.Materials(WorldTables.Tables, areaId).All(need => Map.Stock($"{need.Material}") >= need.Count);
     }
 
-    /// <summary>The rows of the map's areas, kept until the tables or the map change: the cash changes many times a minute.</summary>
+    /// <summary>
+    /// The rows of the map's areas, kept until the tables or the map change: the cash changes many times a minute.
+    /// </summary>
     private static (GameTables Tables, string MapId, List<RowData> Areas)? mapAreas;
 
     /// <summary>The areas that are open for building, cheapest first, filled anew by each check.</summary>

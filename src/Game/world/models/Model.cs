@@ -23,7 +23,9 @@ public sealed partial class Model : Behaviour
     /// <summary>The facility at its level: a row of sheet "SceneAreaItemLvModel".</summary>
     public int ItemID;
 
-    /// <summary>For a move point of several places, as the editor shows it: where the places after the first lie, from the first.</summary>
+    /// <summary>
+    /// For a move point of several places, as the editor shows it: where the places after the first lie, from the first.
+    /// </summary>
     public List<Vector3> FurtherPlaces = [];
 
     /// <summary>What the move points and the chairs of this model know it by.</summary>

@@ -56,7 +56,8 @@ public sealed partial class ModelManager
     /// <summary>Shows a puff of smoke, which the caller returns to its pool.</summary>
     internal SceneObject? TakeSmoke(Vector3 position)
     {
-        if (ObjectPoolManager.Instance.GetObject(Store.Shared(DataManager.SmokeKey).Root.Name) is not { IsDestroyed: false } smoke)
+        if (ObjectPoolManager.Instance.GetObject(Store.Shared(DataManager.SmokeKey).Root.Name)
+            is not { IsDestroyed: false } smoke)
             return null;
 
         smoke.SetParent(EquipParent);

@@ -2,7 +2,9 @@ using Bathhouse.Game.Hub;
 
 namespace Bathhouse.Game.Guidance;
 
-/// <summary>A row of the task list: the task's name and caption, a line per condition and a line per reward, and whether it is done.</summary>
+/// <summary>
+/// A row of the task list: the task's name and caption, a line per condition and a line per reward, and whether it is done.
+/// </summary>
 public sealed class TaskListItem : Behaviour
 {
     public const string TemplateName = "TaskListItem";

@@ -32,7 +32,9 @@ public sealed class RouletteEntranceFeature : HubFeature, IRouletteEntrance
 
     public override void SlotRecovered() => SetIsRouletteOpen();
 
-    /// <summary>Opens the table once the gold allows it, and shows the button while it is open or the guide points at it.</summary>
+    /// <summary>
+    /// Opens the table once the gold allows it, and shows the button while it is open or the guide points at it.
+    /// </summary>
     public void SetIsRouletteOpen()
     {
         if (!Saved.isRouletteOpen && HasOpeningGold())

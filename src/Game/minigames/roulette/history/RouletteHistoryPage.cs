@@ -58,7 +58,9 @@ public sealed class RouletteHistoryPage : Behaviour
     /// <summary>Asks the server for the recent rounds; the page is drawn from the answer.</summary>
     public void Ask() => SocketManager.Instance.Send(new RouletteHistoryRequest(), this);
 
-    /// <summary>The rounds and the player's bets in them, as the table read them. The newest is left out until it is shown.</summary>
+    /// <summary>
+    /// The rounds and the player's bets in them, as the table read them. The newest is left out until it is shown.
+    /// </summary>
     public void Read(RouletteRound round)
     {
         Book = new RouletteHistoryBook(round.Rounds, round.RoundBets, RoulettePages.IsResultShown(), Multiple);

@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.MiniGames;
 
-/// <summary>A place on the podium of the roulette's rank page: the player's number and his gold, under the place's medal.</summary>
+/// <summary>
+/// A place on the podium of the roulette's rank page: the player's number and his gold, under the place's medal.
+/// </summary>
 public sealed class RouletteRankPlace : Behaviour
 {
     public required Label Id { get; init; }

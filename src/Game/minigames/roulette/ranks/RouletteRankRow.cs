@@ -1,6 +1,8 @@
 namespace Bathhouse.Game.MiniGames;
 
-/// <summary>A place of a roulette rank below the podium: the rank, the player's number, his gold; the player's own row stands out.</summary>
+/// <summary>
+/// A place of a roulette rank below the podium: the rank, the player's number, his gold; the player's own row stands out.
+/// </summary>
 public sealed class RouletteRankRow : Behaviour
 {
     public const string TemplateName = "RouletteRankRow";

@@ -22,7 +22,8 @@ public sealed class RouletteTryOut
     public const float SecondsAfterLastChip = 4;
 
     /// <summary>Each scripted field with what the round pays on it; 1-12 wins too, with nothing on it.</summary>
-    private static readonly (int Id, long Payout)[] Payouts = [(RouletteBets.Red, 20), (6, 20), (RouletteBets.FirstHalf, 0), (21, 240)];
+    private static readonly (int Id, long Payout)[] Payouts =
+        [(RouletteBets.Red, 20), (6, 20), (RouletteBets.FirstHalf, 0), (21, 240)];
 
     /// <summary>Taps on fields so far.</summary>
     public int Taps { get; private set; }
@@ -35,7 +36,9 @@ public sealed class RouletteTryOut
 
     public static long Payout => Payouts.Sum(paid => paid.Payout);
 
-    /// <summary>A tap on any field: the player's bets as the server would list them ("a031"), or null past the scripted three.</summary>
+    /// <summary>
+    /// A tap on any field: the player's bets as the server would list them ("a031"), or null past the scripted three.
+    /// </summary>
     public string? Tap()
     {
         Taps++;
@@ -45,7 +48,9 @@ public sealed class RouletteTryOut
         return "[" + string.Join(",", Fields.Take(Taps).Select(id => $$"""{"i":{{id}},"g":{{Stake}}}""")) + "]";
     }
 
-    /// <summary>The round's result as the server would send it ("a033"): the winning fields, and the player alone at the top.</summary>
+    /// <summary>
+    /// The round's result as the server would send it ("a033"): the winning fields, and the player alone at the top.
+    /// </summary>
     public static (string Results, string Ranks) Result(string playerId) => (
         "[" + string.Join(",", Payouts.Select(field => $$"""{"i":{{field.Id}},"g":{{field.Payout}}}""")) + "]",
         $$"""[{"r":1,"p":{{playerId}},"c":1,"g":{{Payout}}}]""");

@@ -2,11 +2,14 @@ namespace Bathhouse.Game.MiniGames;
 
 /// <summary>
 /// Plays the guide's try-out on a table page in its scripted mode, in place of the server: it sets a round up, answers the
-/// player's taps with the scripted chips, cuts the countdown short at each tap once they are down, and brings the result when it runs out.
+/// player's taps with the scripted chips, cuts the countdown short at each tap once they are down, and brings the result when it
+/// runs out.
 /// </summary>
 public sealed class RouletteTryOutTable : Behaviour
 {
-    /// <summary>The round that the try-out's table shows: a full table, a few numbers of earlier rounds, and a minute to bet.</summary>
+    /// <summary>
+    /// The round that the try-out's table shows: a full table, a few numbers of earlier rounds, and a minute to bet.
+    /// </summary>
     public const string Table = """{"n":7,"c":5,"t":60,"N":[3,18,0,7],"G":{}}""";
 
     private RouletteController? table;
