@@ -9,7 +9,7 @@ public static partial class Emblems
     private static readonly Colour Shell = Colour.Hex(0xFF8A5C), ShellDark = Colour.Hex(0xD9482A);
     private static readonly Colour Noodle = Colour.Hex(0xFFE7A0), NoodleEdge = Colour.Hex(0xC98A2E);
     private static readonly Colour Dough = Colour.Hex(0xFFF7E4), DoughShade = Colour.Hex(0xEBD9B4),
-    DoughEdge = Colour.Hex(0xA8865A);
+        DoughEdge = Colour.Hex(0xA8865A);
     private static readonly Colour Rice = Colour.White, RiceShade = Colour.Hex(0xECE6D8), RiceEdge = Colour.Hex(0xA89C84);
     private static readonly Colour Leaf = Colour.Hex(0x6CC24A), LeafDark = Colour.Hex(0x2F8435);
     private static readonly Colour Steam = Colour.Hex(0xB9C7D6).WithAlpha(0.9f);

@@ -38,7 +38,7 @@ public static partial class Emblems
     private static readonly Colour Snow = Colour.White, SnowShade = Colour.Hex(0xDDE8F2);
     private static readonly Colour Lava = Colour.Hex(0x726A78), LavaDark = Colour.Hex(0x3A3442), LavaEdge = Colour.Hex(0x241E2A);
     private static readonly Colour Copper = Colour.Hex(0xE8945A), CopperDark = Colour.Hex(0xA8522A),
-    CopperEdge = Colour.Hex(0x6A2E14);
+        CopperEdge = Colour.Hex(0x6A2E14);
     private static readonly Colour Straw = Colour.Hex(0xF2D27A), StrawDark = Colour.Hex(0xC99A3A);
     private static readonly Colour Sand = Colour.Hex(0xFFF3DC), SandShade = Colour.Hex(0xEDD6A8), SandEdge = Colour.Hex(0xB8955E);
     private static readonly Colour Coral = Colour.Hex(0xFF8A8A), CoralDark = Colour.Hex(0xC8464E);
@@ -52,7 +52,7 @@ public static partial class Emblems
             Shape(canvas, Invariant($"M51 {top} L{51 + half} {top + 34} L{51 - half} {top + 34} Z"), Pine, PineDark, PineDark);
             Shape(canvas,
                 Invariant($"M51 {top} L{51 + (half * 0.55f)} {top + 19} Q51 {top + 24} {51 - (half * 0.55f)} {top + 19} Z"), Snow,
-                SnowShade, null);
+                    SnowShade, null);
         }
 
         Box(canvas, SKRect.Create(50, 88, 70, 32), 16, Bark, BarkDark, Ink);

@@ -29,8 +29,8 @@ public sealed class Picture
 
     /// <summary>One emoji of a single code point; joined sequences and flags are not composed.</summary>
     public static Picture Emoji(string emoji) => Emojis.GetOrAdd(emoji, static emoji =>
-        new(() =>
-            Rasterise(EmojiSize, EmojiSize, canvas => canvas.DrawEmoji(emoji, SKRect.Create(EmojiSize, EmojiSize))), default)
+        new(() => Rasterise(EmojiSize, EmojiSize, canvas => canvas.DrawEmoji(emoji, SKRect.Create(EmojiSize, EmojiSize))),
+            default)
         {
             IsEmoji = true,
         });

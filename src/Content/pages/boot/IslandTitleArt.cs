@@ -98,8 +98,8 @@ internal static class IslandTitleArt
             .Unlit.Box(Lamplight * 0.95f, (0, 0.15f, -0.08f), (2.1f, 2, 0.05f)).Shaded(Shading.Lit)
             .Row(4, (0.62f, 0, 0), (at, _) => at.Box(DarkTeak, (0, 0.15f, -0.12f), (0.08f, 2, 0.04f)))
             .Pair(side => side
-                .Box(DarkTeak, (2.75f, 0.6f, 0), (1.9f, 1.5f, 0.1f)).Unlit.Box(Lamplight, (2.75f, 0.72f, -0.06f),
-                    (1.6f, 1.2f, 0.05f))
+                .Box(DarkTeak, (2.75f, 0.6f, 0), (1.9f, 1.5f, 0.1f))
+                .Unlit.Box(Lamplight, (2.75f, 0.72f, -0.06f), (1.6f, 1.2f, 0.05f))
                 .Shaded(Shading.Lit)
                 .Row(3, (0.45f, 0, 0), (at, _) => at.Box(DarkTeak, (2.75f, 0.72f, -0.1f), (0.06f, 1.2f, 0.04f)))
                 .Cylinder(DarkTeak, (1.5f, -0.5f, -0.25f), 0.17f, 3.2f).Cylinder(DarkTeak, (4.1f, -0.5f, -0.25f), 0.17f, 3.2f)
@@ -168,8 +168,8 @@ internal static class IslandTitleArt
         .Cylinder(DarkTeak, (0, 2.1f, 0), 0.16f, 0.35f, 0.22f, sides: 6)
         .Unlit.Cone(Flame, (0, 2.45f, 0), 0.22f, 0.6f, 6).Cone(Yellow, (0, 2.45f, 0), 0.12f, 0.4f, 5);
 
-    private static void Hibiscus(Model m) => m.Ball(Leaf, (0, 0.4f, 0), 0.95f, 10)
-        .Ball(DarkFrond, (-0.9f, 0.25f, -0.4f), 0.6f, 10)
+    private static void Hibiscus(Model m) =>
+        m.Ball(Leaf, (0, 0.4f, 0), 0.95f, 10).Ball(DarkFrond, (-0.9f, 0.25f, -0.4f), 0.6f, 10)
         .Around(5, 0.65f, (at, i) => at.Ball(i % 2 == 0 ? Red : Pink, (0, 1.08f, 0), 0.18f, 6));
 
     private static void Lounger(Model m) => m.Box(Teak, (0, 0.3f, 0), (1.2f, 0.12f, 2.6f))

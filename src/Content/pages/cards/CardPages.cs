@@ -54,8 +54,8 @@ public sealed class CardPages : IContentSource
                     "Buttons",
                     Kit.Button("GetDebris", "🎁", "获取卡牌", Tone.Amber).Width(ButtonWidth).Bind(out Button shop),
                     Kit.Button("GalleryButton", "📖", "图鉴", Tone.Teal).Width(ButtonWidth).Bind(out Button gallery),
-                    Kit.Box("Dispatch", Kit.Button("DispatchButton", "🧳", "派遣").Width(ButtonWidth).Bind(out Button dispatch)
-                        .Fill(),
+                    Kit.Box("Dispatch",
+                        Kit.Button("DispatchButton", "🧳", "派遣").Width(ButtonWidth).Bind(out Button dispatch).Fill(),
                             Kit.RedDot("RedDot").As(out var dispatchDot))
                         .Size(ButtonWidth, 100))
                 .Gap(24))

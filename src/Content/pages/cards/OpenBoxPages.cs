@@ -33,8 +33,8 @@ public sealed class OpenBoxPages : IContentSource
             Kit.Label("Name", "", TextStyle.Heading).FontSize(28).At(Align.Bottom, 0, 14).Bind(out Label name),
             Kit.Tag("Num", "", Tone.Amber).CentredAt(Align.TopRight, -18, -18).Bind("Text", out Label count),
             Kit.Button("ParticularsBtn", "详情", Tone.Cream).Inactive().Bind(out Button particulars),
-            Kit.Card("Image", Tone.Violet, Kit.Icon("Mark", KitAtlas.Use("card_back_mark", Emblems.Cards.Picture), 160)
-                .CentredAt(Align.Centre)).Fill())
+            Kit.Card("Image", Tone.Violet,
+                Kit.Icon("Mark", KitAtlas.Use("card_back_mark", Emblems.Cards.Picture), 160).CentredAt(Align.Centre)).Fill())
         .Size(CardWidth, CardHeight)
         .With(new OpenBoxItem { Name = name, Icon = icon, num = count, ParticularsBtn = particulars });
 

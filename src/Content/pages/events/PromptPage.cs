@@ -43,8 +43,8 @@ internal static class PromptPage
                 "SelectDialogBoxPage", "", out var chooseFrame,
                 panels,
                 Kit.Button("RightButton", Tone.Amber,
-                        Kit.Row("Face", Kit.Icon("GetAdParent", "🎬", 52), Kit.Label("Text", "", TextStyle.Light)
-                            .Bind(out Label right))
+                        Kit.Row("Face", Kit.Icon("GetAdParent", "🎬", 52),
+                            Kit.Label("Text", "", TextStyle.Light).Bind(out Label right))
                             .Gap(12))
                     .Width(ButtonWidth).Bind(out Button rightButton).As("Face/GetAdParent", out var adMark),
                 Kit.Row(

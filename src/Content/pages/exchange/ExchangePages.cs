@@ -73,8 +73,8 @@ public sealed class ExchangePages : IContentSource
                     "Balances",
                     Kit.Chip("GoldBalance", Kit.Amount("Gold", "🪙", "0", TextStyle.Heading).Bind("Value", out Label gold))
                         .AsRow().Pad(sides: 28, top: 10, bottom: 10).As(out var goldPanel),
-                    Kit.Chip("DiamondBalance", Kit.Amount("Diamonds", "💎", "0", TextStyle.Heading)
-                        .Bind("Value", out Label diamonds))
+                    Kit.Chip("DiamondBalance",
+                        Kit.Amount("Diamonds", "💎", "0", TextStyle.Heading).Bind("Value", out Label diamonds))
                         .AsRow().Pad(sides: 28, top: 10, bottom: 10).As(out var diamondPanel),
                     Kit.Spacer(),
                     Kit.SignButton("HelpIco", Sign.Help).Bind(out Button help))

@@ -84,8 +84,8 @@ public sealed class MarketPages : IContentSource
             SpecialShopItem.TemplateName,
             Kit.Icon("Goods", size: 120).At(Align.Top, 0, -24).Bind(out Image goods),
             Kit.Label("Sum", "×1", TextStyle.Heading).At(Align.Top, 0, -150).Bind(out Label sum),
-            Kit.Chip("Price", Kit.Amount("Cost", "💵", "0").Bind("Icon", out Image cost).Bind("Value", out Label price)
-                .At(Align.Centre))
+            Kit.Chip("Price",
+                Kit.Amount("Cost", "💵", "0").Bind("Icon", out Image cost).Bind("Value", out Label price).At(Align.Centre))
                 .Size(166, 64)
                 .At(Align.Bottom, 0, 20)
                 .As(out var priceRt),

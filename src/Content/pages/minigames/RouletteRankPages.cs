@@ -197,8 +197,8 @@ public sealed class RouletteRankPages : IContentSource
             .Height(CellHeight)
             .Add(
                 Kit.Selection("Select").Inactive().As(out var select),
-                Kit.Surface("MyBets", Skin.Tag(Tone.Amber), Kit.Label("Count", "", TextStyle.Light).FontSize(26)
-                    .Bind(out Label count))
+                Kit.Surface("MyBets", Skin.Tag(Tone.Amber),
+                    Kit.Label("Count", "", TextStyle.Light).FontSize(26).Bind(out Label count))
                     .AsRow().Pad(12, 0).Height(40).Narrow().CentredAt(Align.TopRight, -8, 0).Untouchable().Inactive()
                     .As(out var badge))
             .With(new RouletteHistoryCell { BetId = id, Select = select, MyBets = badge, MyBetsCount = count });

@@ -131,8 +131,8 @@ public sealed class RouletteTablePages : IContentSource
         var node = Kit.Box(
                 "TurnTableBG",
                 Kit.Icon("TurnTableFG", art.Wheel, RouletteWheel.Size).CentredAt(Align.Centre).Untouchable().As(out var face).Add(
-                    Kit.Box("Ball", Kit.Icon("Ball", art.Ball, 40).CentredAt(Align.Centre, 0, RouletteWheel.TrackRadius)
-                        .As(out var ball))
+                    Kit.Box("Ball",
+                        Kit.Icon("Ball", art.Ball, 40).CentredAt(Align.Centre, 0, RouletteWheel.TrackRadius).As(out var ball))
                         .Size(RouletteWheel.Size).CentredAt(Align.Centre).As(out var arm),
                     Kit.Box("Conter", Kit.Icon("Centrum", art.Hub, 150).CentredAt(Align.Centre).As(out var centre))
                         .Size(150).CentredAt(Align.Centre)),

@@ -60,8 +60,8 @@ public sealed class WheelPages : IContentSource
             .Width(920)
             .At(Align.Centre)
             .As(out var group);
-        return Kit.Group(LuckyTurnTable.TemplateName, Kit.Backdrop("Close").Pressable(sinks: false)
-            .Bind(out Button backdrop), panel)
+        return Kit.Group(LuckyTurnTable.TemplateName, Kit.Backdrop("Close").Pressable(sinks: false).Bind(out Button backdrop),
+            panel)
             .With(new LuckyTurnTable
             {
                 Group = group,

@@ -28,8 +28,8 @@ public sealed partial class ProductionPage
                 Motion = ArmatureMotion.Press,
                 Speed = 1.6f,
             }, out var press);
-        var bolts = Enumerable.Range(0, 3)
-            .Select(i => Kit.Icon($"Bolt{i}", "⚡", 54).CentredAt(Align.Centre, -80 + 80 * i, 0)).ToList();
+        var bolts =
+            Enumerable.Range(0, 3).Select(i => Kit.Icon($"Bolt{i}", "⚡", 54).CentredAt(Align.Centre, -80 + 80 * i, 0)).ToList();
         var lightning = Kit.Box("EffShanDian", bolts).Size(240, 70).CentredAt(Align.Centre, FirstX, TopRowY + 190)
             .With(new Armature { Parts = [.. bolts.Select(bolt => bolt.Object)], Motion = ArmatureMotion.Flicker }, out sparks)
             .Inactive();

@@ -164,8 +164,8 @@ public sealed class ManagerPages : IContentSource
                         out var frame,
                         Kit.Box(
                             "Stage",
-                            Kit.Box("View", Kit.Row("Camera", portraits).Gap(0).At(Align.Left, FirstCellLeft, 0)
-                                .As(out var camera))
+                            Kit.Box("View",
+                                Kit.Row("Camera", portraits).Gap(0).At(Align.Left, FirstCellLeft, 0).As(out var camera))
                                 .Size(ViewWidth, StageHeight).Clipped().At(Align.Centre),
                             Kit.SignButton("leftButton", Sign.Left).At(Align.Left, 8, 0).Bind(out Button left),
                             Kit.SignButton("rightButton", Sign.Right).At(Align.Right, -8, 0).Bind(out Button right))

@@ -141,8 +141,9 @@ public sealed class TaskPages : IContentSource
                             .Height(44),
                         Rewards("Rewards", out var rewards, TextStyle.Body))
                     .Gap(10).Aligned(Align.Left).Flex(),
-                Kit.Box("Claim", Kit.Button("GroupButton", "领取", Tone.Amber).Fill().Inactive().Bind("Text", out Label text)
-                    .Bind(out Button button))
+                Kit.Box("Claim",
+                    Kit.Button("GroupButton", "领取", Tone.Amber).Fill().Inactive().Bind("Text", out Label text)
+                        .Bind(out Button button))
                     .Size(230, 110))
             .AsRow().Gap(24).Pad(sides: 24, top: 16);
         var pane = HeadedPane("AchievementPane", head, out rows)

@@ -88,8 +88,8 @@ public sealed class TutorialTemplate : IContentSource
             "Image_touch",
             Kit.Icon("Image_light", Skin.Shine, 150).CentredAt(Align.Centre).As(out light),
             Kit.Icon("Image_arrow", Skin.DragArrow, 72).CentredAt(Align.Centre, 0, 0).As(out arrow),
-            Kit.Icon("Image_finger", DrawnArt.PointingUp, 130)
-                .Set(self => self.Rect.Pivot = new Vector2(0.42f, 1)).At(Align.Centre).As(out hand))
+            Kit.Icon("Image_finger", DrawnArt.PointingUp, 130).Set(self => self.Rect.Pivot = new Vector2(0.42f, 1))
+                .At(Align.Centre).As(out hand))
         .Size(0, 0).CentredAt(Align.Centre).Untouchable().Inactive();
 
     /// <summary>

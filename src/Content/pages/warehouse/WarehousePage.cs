@@ -35,8 +35,8 @@ public sealed class WarehousePage : IContentSource
         return Kit.Sheet("WarehouseInterface", "仓库", out var frame,
                 Kit.Row(
                     "Tabs",
-                    [.. tabs.Select(tab => tab.Node), Kit.Button("MarketButton", "🛒", "市场", Tone.Teal).Width(300)
-                        .Bind(out Button market)]).Gap(24),
+                    [.. tabs.Select(tab => tab.Node),
+                        Kit.Button("MarketButton", "🛒", "市场", Tone.Teal).Width(300).Bind(out Button market)]).Gap(24),
                 Kit.Box("Shelves", shelves).Height(ShelfHeight))
             .With(new WarehouseInterface
             {
@@ -57,8 +57,8 @@ public sealed class WarehousePage : IContentSource
         string name, string caption, Art picture, Tone tone, bool selected)
     {
         var node =
-            Kit.Button(name, tone, Kit.Label("Name", caption, TextStyle.Light).FontSize(selected ? 36 : 32)
-                .At(Align.Centre, 0, 5),
+            Kit.Button(name, tone,
+                Kit.Label("Name", caption, TextStyle.Light).FontSize(selected ? 36 : 32).At(Align.Centre, 0, 5),
                 Kit.Icon("Icon", picture, 64).At(Align.Centre, 0, 5))
             .Size(300, 104)
             .Bind(out Button button)

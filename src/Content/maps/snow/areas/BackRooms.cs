@@ -27,9 +27,8 @@ internal static class Storehouse
         },
         Wood: Wood, Barrel: Crimson,
         Pile: m =>
-            m.Put(at =>
-                at.Around(4, 0.5f, (wood, i) => wood.Turned(0, 90).Cylinder(DarkWood, default, 0.16f, 1.6f, sides: 6)), (4.6f, 0,
-                    4))));
+            m.Put(at => at.Around(4, 0.5f, (wood, i) => wood.Turned(0, 90).Cylinder(DarkWood, default, 0.16f, 1.6f, sides: 6)),
+                (4.6f, 0, 4))));
 }
 
 /// <summary>The manager's office at the end of the north walk.</summary>
