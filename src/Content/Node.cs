@@ -57,7 +57,8 @@ public sealed class Node
     public Node Move(float x, float y, float z) => Move(new Vector3(x, y, z));
 
     /// <summary>Sets the local rotation, in degrees.</summary>
-    public Node Turn(float yaw, float pitch = 0, float roll = 0) => Set(self => self.LocalRotation = Rotations.Euler(pitch, yaw, roll));
+    public Node Turn(float yaw, float pitch = 0, float roll = 0) =>
+        Set(self => self.LocalRotation = Rotations.Euler(pitch, yaw, roll));
 
     public Node Scale(float scale) => Set(self => self.LocalScale = new Vector3(scale));
 

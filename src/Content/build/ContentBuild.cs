@@ -102,7 +102,8 @@ public static class ContentBuild
     private static string Fingerprint()
     {
         var content = typeof(ContentBuild).Assembly;
-        var others = content.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Bathhouse.", StringComparison.Ordinal));
+        var others =
+            content.GetReferencedAssemblies().Where(name => name.Name!.StartsWith("Bathhouse.", StringComparison.Ordinal));
         var ids = others.Select(Assembly.Load).Append(content).Select(own => own.ManifestModule.ModuleVersionId);
         return $"{string.Join('\n', ids)}\n{Fonts.Identity}";
     }

@@ -15,7 +15,9 @@ public sealed class CardArt : IContentSource
 {
     private const string CardPages = "cards";
 
-    /// <summary>The frames and backs of the cards, which the staff and the cards' pages show without the rest of the atlas.</summary>
+    /// <summary>
+    /// The frames and backs of the cards, which the staff and the cards' pages show without the rest of the atlas.
+    /// </summary>
     private const string LookPages = "card_looks";
 
     /// <summary>The atlas of the dispatch pages: the cards as they go on missions, and the places.</summary>
@@ -26,7 +28,8 @@ public sealed class CardArt : IContentSource
     /// <summary>Effect icon stems and the picture of each; every stem has the variants 1, 2, 3 and 5.</summary>
     private static readonly (string Stem, Emblem Mark)[] EffectIcons =
     [
-        ("kp_icon_01_shouyi", Emblems.Earnings), ("kp_icon_02_paiqian", Emblems.Suitcase), ("kp_icon_03_shijian", Emblems.Stopwatch),
+        ("kp_icon_01_shouyi", Emblems.Earnings), ("kp_icon_02_paiqian", Emblems.Suitcase),
+        ("kp_icon_03_shijian", Emblems.Stopwatch),
         ("kp_icon_04_jiage", Emblems.PriceTag),
     ];
 
@@ -161,10 +164,12 @@ public sealed class CardArt : IContentSource
             var area = SKRect.Create(width, height);
             var radius = width * 0.09f;
             canvas.FillRound(area, radius, top, bottom);
-            canvas.FillRound(SKRect.Create(width * 0.1f, height * 0.78f, width * 0.8f, height * 0.12f), height, Colour.White.WithAlpha(0.25f));
+            canvas.FillRound(SKRect.Create(width * 0.1f, height * 0.78f, width * 0.8f, height * 0.12f), height,
+                Colour.White.WithAlpha(0.25f));
             var scale = Math.Min((float)width / figure.Width, (height - 8f) / figure.Height);
             var (drawnWidth, drawnHeight) = (figure.Width * scale, figure.Height * scale);
-            canvas.DrawTexture(figure, SKRect.Create((width - drawnWidth) / 2, height - drawnHeight - 4, drawnWidth, drawnHeight));
+            canvas.DrawTexture(figure,
+                SKRect.Create((width - drawnWidth) / 2, height - drawnHeight - 4, drawnWidth, drawnHeight));
             canvas.StrokeRound(area, radius, width * 0.035f, edge);
         });
 

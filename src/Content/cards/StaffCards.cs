@@ -60,7 +60,8 @@ public sealed class StaffCards : IContentSource
     /// Cash on each guest in the card's area, or in every service area for a special: the rarity's weight at level 1, and a
     /// fifth of it more with each level, to one decimal.
     /// </summary>
-    internal static float FlatValue(Rarity rarity, int level) => MathF.Round(rarity.Weight() * (FlatSteps - 1 + level) / FlatSteps, 1);
+    internal static float FlatValue(Rarity rarity, int level) =>
+        MathF.Round(rarity.Weight() * (FlatSteps - 1 + level) / FlatSteps, 1);
 
     /// <summary>Per cent more cash on a mission.</summary>
     internal static int MissionValue(Rarity rarity, int level) => 5 * rarity.Weight() + level;

@@ -31,7 +31,9 @@ public sealed class CasinoRows : IContentSource
 
     private const int OpenHour = 20, WarmUpMinutes = 120, OpenHours = 72, RankingMinutes = 1440;
 
-    /// <summary>The chain: the income that opens each chest and what it holds. The first opens the chain and holds nothing.</summary>
+    /// <summary>
+    /// The chain: the income that opens each chest and what it holds. The first opens the chain and holds nothing.
+    /// </summary>
     private static readonly Chest[] Chests =
     [
         new(0, "起点", "赌场之旅从这里开始。"),
@@ -44,11 +46,14 @@ public sealed class CasinoRows : IContentSource
         new(1500000, "一堆钻石", "800颗钻石。", Diamonds: 800),
     ];
 
-    /// <summary>The packs: the shop's two gift packs, then the VIP pack, which counts as both and doubles the casino's income.</summary>
+    /// <summary>
+    /// The packs: the shop's two gift packs, then the VIP pack, which counts as both and doubles the casino's income.
+    /// </summary>
     private static readonly Pack[] Packs =
     [
         new(31, VipGroup: false, "casino_chips", 12, "筹码礼包", "Chip Pack", "300钻石", "30金币", "活动限购", "diamonds:300#gold:30"),
-        new(32, VipGroup: false, "casino_highroller", 30, "豪客礼包", "High Roller Pack", "800钻石", "100金币", "活动限购", "diamonds:800#gold:100"),
+        new(32, VipGroup: false, "casino_highroller", 30, "豪客礼包", "High Roller Pack", "800钻石", "100金币", "活动限购",
+            "diamonds:800#gold:100"),
         new(33, VipGroup: true, "casino_vip", 40, "贵宾礼包", "VIP Pack", "赌场收入翻倍", "含筹码与豪客礼包", "活动限购", "diamonds:1100#gold:130"),
     ];
 
@@ -115,7 +120,8 @@ public sealed class CasinoRows : IContentSource
     {
         foreach (var (index, pack) in Packs.Index())
         {
-            content.Sheet("ActivityCasinoShop").Add(new { id = index + 1, group = pack.VipGroup ? VipGroup : Group, buy_id = pack.Id });
+            content.Sheet("ActivityCasinoShop")
+                .Add(new { id = index + 1, group = pack.VipGroup ? VipGroup : Group, buy_id = pack.Id });
             content.Sheet("RechargeGoogle").Add(new
             {
                 id = pack.Id,
@@ -164,7 +170,8 @@ public sealed class CasinoRows : IContentSource
     }
 
     private sealed record Chest(
-        int Progress, string Name, string Text, int Diamonds = 0, int Box = 0, int Manager = 0, string Card = "", string Picture = "");
+        int Progress, string Name, string Text, int Diamonds = 0, int Box = 0, int Manager = 0, string Card = "",
+        string Picture = "");
 
     private sealed record Pack(
         int Id, bool VipGroup, string Product, int Price, string Name, string English, string Line1, string Line2, string Line3,

@@ -85,7 +85,8 @@ public static class IslandGoods
 
     public static readonly Good Thatch = new(351, "茅草", "🌾", 150, "晒干的茅草，铺凉亭的顶最合适。完成订单可以获得。") { Art = Emblems.Thatch.Picture };
     public static readonly Good Teak = new(352, "柚木", "🪵", 300, "不怕海风和雨水的好木头。完成订单可以获得。") { Art = Emblems.Logs.Picture };
-    public static readonly Good CoralSand = new(353, "珊瑚细沙", "🐚", 600, "铺在池底，踩上去又软又白。完成订单可以获得。") { Art = Emblems.CoralSand.Picture };
+    public static readonly Good CoralSand =
+        new(353, "珊瑚细沙", "🐚", 600, "铺在池底，踩上去又软又白。完成订单可以获得。") { Art = Emblems.CoralSand.Picture };
 
     public static IReadOnlyList<Good> Products =>
     [

@@ -37,6 +37,7 @@ public static class IslandOrders
         new(3119, 3, 480, Boatman, "岛主宴请远方的客人，盛宴和特调都要最好的。", [IslandFeast * 1, PalmCocktail * 1]) { Cash = 5800, Diamonds = 10 },
         new(3120, 4, 360, FruitSeller, "甘蔗收完了，请帮工们喝甘蔗朗姆。", [CaneRum * 2]) { Cash = 3700, Goods = [CoralSand * 2] },
         new(3121, 4, 480, Honeymooner, "明天在沙滩上办结婚周年派对，急需一瓶日落香槟！", [SunsetChampagne * 1]) { Cash = 6900, Diamonds = 15 },
-        new(3122, 4, 600, Surfer, "海岛节开幕，香槟配盛宴，越热闹越好。", [SunsetChampagne * 1, IslandFeast * 2]) { Cash = 13200, Goods = [CoralSand * 3] },
+        new(3122, 4, 600, Surfer, "海岛节开幕，香槟配盛宴，越热闹越好。", [SunsetChampagne * 1, IslandFeast * 2])
+            { Cash = 13200, Goods = [CoralSand * 3] },
     ];
 }

@@ -4,7 +4,9 @@ using Bathhouse.Content.Maps.Town;
 
 namespace Bathhouse.Content.Goods;
 
-/// <summary>The trade of one map: what it makes and stores, what its folk order by truck, and who brings delayed orders.</summary>
+/// <summary>
+/// The trade of one map: what it makes and stores, what its folk order by truck, and who brings delayed orders.
+/// </summary>
 public sealed record MapGoods(
     int MapId,
     IReadOnlyList<Good> Products,

@@ -19,7 +19,8 @@ public sealed class MarketRows : IContentSource
         foreach (var map in MapGoods.All)
         {
             var lots = map.Products.Select(good => (Lot: good * ProductLot, Diamonds: false))
-                .Concat(map.BuildingMaterials.SelectMany(good => MaterialCashLots.Select(count => (Lot: good * count, Diamonds: false))))
+                .Concat(map.BuildingMaterials.SelectMany(good =>
+                    MaterialCashLots.Select(count => (Lot: good * count, Diamonds: false))))
                 .Concat(map.BuildingMaterials.Select(good => (Lot: good * MaterialDiamondLot, Diamonds: true)));
             foreach (var (entry, number) in lots.Select((entry, index) => (entry, index + 1)))
                 content.Sheet("SceneStore").Add(Row(map.MapId * RowsPerMap + number, map.MapId, entry.Lot, entry.Diamonds));

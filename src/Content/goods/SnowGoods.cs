@@ -85,7 +85,8 @@ public static class SnowGoods
 
     public static readonly Good Cedar = new(251, "雪松木", "🌲", 100, "在雪里长了几十年的老松。完成订单可以获得。") { Art = Emblems.Cedar.Picture };
     public static readonly Good LavaStone = new(252, "火山石", "🪨", 200, "温泉边最好的铺地石。完成订单可以获得。") { Art = Emblems.LavaStone.Picture };
-    public static readonly Good CopperPipe = new(253, "铜水管", "🔧", 400, "把山里的热泉引进池子。完成订单可以获得。") { Art = Emblems.CopperPipe.Picture };
+    public static readonly Good CopperPipe =
+        new(253, "铜水管", "🔧", 400, "把山里的热泉引进池子。完成订单可以获得。") { Art = Emblems.CopperPipe.Picture };
 
     public static IReadOnlyList<Good> Products =>
     [

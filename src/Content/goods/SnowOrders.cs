@@ -37,6 +37,7 @@ public static class SnowOrders
         new(2119, 3, 480, Innkeeper, "町长宴请远方的客人，御膳和特调都要最好的。", [SnowFeast * 1, SnowCocktail * 1]) { Cash = 3900, Diamonds = 10 },
         new(2120, 4, 360, Rancher, "葡萄园收完冰葡萄，请帮工们喝冰酒。", [IceWine * 2]) { Cash = 2450, Goods = [CopperPipe * 2] },
         new(2121, 4, 480, Student, "雪地婚礼就在明天，急需一瓶初雪香槟！", [FirstSnowChampagne * 1]) { Cash = 4600, Diamonds = 15 },
-        new(2122, 4, 600, Fisherman, "雪祭开幕，香槟配御膳，越隆重越好。", [FirstSnowChampagne * 1, SnowFeast * 2]) { Cash = 8800, Goods = [CopperPipe * 3] },
+        new(2122, 4, 600, Fisherman, "雪祭开幕，香槟配御膳，越隆重越好。", [FirstSnowChampagne * 1, SnowFeast * 2])
+            { Cash = 8800, Goods = [CopperPipe * 3] },
     ];
 }

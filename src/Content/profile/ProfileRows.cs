@@ -15,7 +15,9 @@ public sealed class ProfileRows : IContentSource
         Roles.Masseuse.Look, Roles.Chef.Look, Roles.Lifeguard.Look, Roles.HouseManager.Look, Roles.Sponsor.Look,
     ];
 
-    /// <summary>The occasion (1 the start, 2 the tutorial's end, 3 stars), the stars, the diamonds, the title and the text.</summary>
+    /// <summary>
+    /// The occasion (1 the start, 2 the tutorial's end, 3 stars), the stars, the diamonds, the title and the text.
+    /// </summary>
     private static readonly (int Occasion, int Stars, int Diamonds, string Title, string Text)[] Mail =
     [
         (1, 0, 50, "欢迎来到澡堂", "老板您好！澡堂今天正式开张，这是开业的贺礼，请收下。祝生意兴隆！"),
@@ -31,7 +33,8 @@ public sealed class ProfileRows : IContentSource
         foreach (var (index, look) in Portraits.Index())
         {
             content.Portrait($"{PortraitPrefix}{index}", look, pages: Atlases.FacePages);
-            content.Sheet("Head").Add(new { id = index, icon = $"{PortraitPrefix}{index}", rank_icon = $"{PortraitPrefix}{index}" });
+            content.Sheet("Head")
+                .Add(new { id = index, icon = $"{PortraitPrefix}{index}", rank_icon = $"{PortraitPrefix}{index}" });
         }
 
         foreach (var (index, mail) in Mail.Index())

@@ -44,7 +44,8 @@ public sealed class Music : IContentSource
         content.Add("audios/bg_music_2", () => Calm(SnowTune, beat: 0.84f, roots: [-15, -12, -17, -15, -19, -17, -12, -15]));
         content.Add("audios/dance_music_02", () => Lively(SnowDanceTune, beat: 0.5f, roots: [-15, -19, -12, -17]));
         content.Add("audios/bg_music_3", () => Breezy(IslandTune, beat: 0.66f, roots: [-12, -17, -10, -15, -12, -17, -15, -12]));
-        content.Add("audios/bg_music_101", () => Lounge(CasinoTune, beat: 0.62f, roots: [-12, -10, -15, -17, -12, -10, -17, -12]));
+        content.Add("audios/bg_music_101",
+            () => Lounge(CasinoTune, beat: 0.62f, roots: [-12, -10, -15, -17, -12, -10, -17, -12]));
         content.Add("audios/dance_music_03", () => Lively(IslandDanceTune, beat: 0.44f, roots: [-12, -17, -10, -15], Bell));
     }
 
@@ -65,7 +66,8 @@ public sealed class Music : IContentSource
         .Run(Pluck, beat, [root - 12, root - 5, root - 8, root - 5], at, seconds: 0.5f, gain: 0.35f)
         .Run(Drum, beat, [-22, -22, -22, -22], at + beat / 2, seconds: 0.12f, gain: 0.2f), Bell);
 
-    private static AudioClip Lively(string tune, float beat, int[] roots, Voice? lead = null) => Arrange(tune, beat, roots, (track, root, at) => track
+    private static AudioClip Lively(string tune, float beat, int[] roots, Voice? lead = null) =>
+        Arrange(tune, beat, roots, (track, root, at) => track
         .Run(Drum, beat, [-22, -17, -22, -17], at, seconds: 0.25f, gain: 0.7f)
         .Run(Wood, beat, [root + 24, root + 19, root + 24, root + 19], at + beat / 2, seconds: 0.15f, gain: 0.35f)
         .Run(Pluck, beat * 2, [root, root + 7], at, seconds: 0.8f, gain: 0.5f), lead);
@@ -81,7 +83,8 @@ public sealed class Music : IContentSource
             var start = bar * BeatsPerBar * beat;
             accompanyBar(track, roots[bar % roots.Length], start);
             foreach (var (step, note) in notes.Index().Where(entry => char.IsDigit(entry.Item)))
-                track.Note(lead ?? Pluck, Scale[note - '0'], start + step * beat / 2, seconds: 1.8f, gain: step == 0 ? 0.8f : 0.62f);
+                track.Note(lead ?? Pluck, Scale[note - '0'], start + step * beat / 2, seconds: 1.8f,
+                    gain: step == 0 ? 0.8f : 0.62f);
         }
 
         return track.ToClip(Peak);

@@ -2,7 +2,9 @@ using static Bathhouse.Content.Sounds.Voices;
 
 namespace Bathhouse.Content.Sounds;
 
-/// <summary>The roulette table's sounds: the chips, the countdown's ticks and the ball that runs round the wheel and settles.</summary>
+/// <summary>
+/// The roulette table's sounds: the chips, the countdown's ticks and the ball that runs round the wheel and settles.
+/// </summary>
 public sealed class RouletteSounds : IContentSource
 {
     private const float Quiet = 0.25f;

@@ -10,7 +10,8 @@ public sealed class Track
     private readonly List<float> samples = [];
     private readonly int? loopLength;
 
-    /// <param name="loopSeconds">For a loop: its length. What rings on past the end sounds at the start, so the seam is clean.</param>
+    /// <param name="loopSeconds">For a loop: its length. What rings on past the end sounds at the start, so the seam is
+    /// clean.</param>
     public Track(float? loopSeconds = null)
     {
         loopLength = (int?)(loopSeconds * AudioClip.SampleRate);

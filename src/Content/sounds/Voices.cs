@@ -30,5 +30,6 @@ public static class Voices
     public static float Horn(float hertz, float time) =>
         0.7f * Partial(hertz, time, 1) + 0.4f * Partial(hertz * 2, time, 1) + 0.2f * Partial(hertz * 3, time, 1);
 
-    private static float Partial(float hertz, float time, float decay) => float.SinPi(2 * hertz * time) * MathF.Exp(-decay * time);
+    private static float Partial(float hertz, float time, float decay) =>
+        float.SinPi(2 * hertz * time) * MathF.Exp(-decay * time);
 }

@@ -18,7 +18,9 @@ public sealed class Atlases : IContentCollector
     /// <summary>The pages of the faces that only the pages of orders and of the player's profile show.</summary>
     public const string FacePages = "faces";
 
-    /// <summary>The pages of the event bar's pictures, which the HUD shows over the map, apart from the pages that it opens.</summary>
+    /// <summary>
+    /// The pages of the event bar's pictures, which the HUD shows over the map, apart from the pages that it opens.
+    /// </summary>
     public const string EventPages = "events";
 
     /// <summary>The pages of the maps' pictures, which only the choice of map and its hints show.</summary>

@@ -85,7 +85,8 @@ public static class Drawing
         public void DrawTexture(Texture texture, SKRect area)
         {
             using var image = SKImage.FromPixels(
-                new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), SKData.CreateCopy(texture.Pixels));
+                new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul),
+                SKData.CreateCopy(texture.Pixels));
             canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
         }
 

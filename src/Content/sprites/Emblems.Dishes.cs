@@ -8,7 +8,8 @@ public static partial class Emblems
     private static readonly Colour Batter = Colour.Hex(0xF7C865), BatterDark = Colour.Hex(0xD98A2B);
     private static readonly Colour Shell = Colour.Hex(0xFF8A5C), ShellDark = Colour.Hex(0xD9482A);
     private static readonly Colour Noodle = Colour.Hex(0xFFE7A0), NoodleEdge = Colour.Hex(0xC98A2E);
-    private static readonly Colour Dough = Colour.Hex(0xFFF7E4), DoughShade = Colour.Hex(0xEBD9B4), DoughEdge = Colour.Hex(0xA8865A);
+    private static readonly Colour Dough = Colour.Hex(0xFFF7E4), DoughShade = Colour.Hex(0xEBD9B4),
+        DoughEdge = Colour.Hex(0xA8865A);
     private static readonly Colour Rice = Colour.White, RiceShade = Colour.Hex(0xECE6D8), RiceEdge = Colour.Hex(0xA89C84);
     private static readonly Colour Leaf = Colour.Hex(0x6CC24A), LeafDark = Colour.Hex(0x2F8435);
     private static readonly Colour Steam = Colour.Hex(0xB9C7D6).WithAlpha(0.9f);
@@ -17,14 +18,16 @@ public static partial class Emblems
     /// A deep bowl seen a little from above: its body, the broth in its mouth with what floats there, clipped to the mouth,
     /// and its rim over them.
     /// </summary>
-    private static void Bowl(SKCanvas canvas, (Colour Top, Colour Bottom) glaze, (Colour Top, Colour Bottom) broth, Action floating)
+    private static void Bowl(SKCanvas canvas, (Colour Top, Colour Bottom) glaze, (Colour Top, Colour Bottom) broth,
+        Action floating)
     {
         Shape(canvas, "M8 62 C10 104 34 120 64 120 C94 120 118 104 120 62 Z", glaze.Top, glaze.Bottom, Ink);
         Mouth(canvas, 64, 62, 56, 20, broth, floating);
     }
 
     /// <summary>A pot with two ears, seen a little from above, with what simmers in it.</summary>
-    private static void Pot(SKCanvas canvas, (Colour Top, Colour Bottom) body, (Colour Top, Colour Bottom) broth, Action simmering)
+    private static void Pot(SKCanvas canvas, (Colour Top, Colour Bottom) body, (Colour Top, Colour Bottom) broth,
+        Action simmering)
     {
         Box(canvas, SKRect.Create(2, 62, 24, 16), 7, body.Top, body.Bottom, Ink);
         Box(canvas, SKRect.Create(102, 62, 24, 16), 7, body.Top, body.Bottom, Ink);
@@ -41,7 +44,8 @@ public static partial class Emblems
     }
 
     /// <summary>An open mouth filled with broth, what lies in it clipped to its edge, and its rim.</summary>
-    private static void Mouth(SKCanvas canvas, float x, float y, float rx, float ry, (Colour Top, Colour Bottom) broth, Action inside)
+    private static void Mouth(SKCanvas canvas, float x, float y, float rx, float ry, (Colour Top, Colour Bottom) broth,
+        Action inside)
     {
         using var mouth = Path(OvalData(x, y, rx, ry));
         Fill(canvas, mouth, broth.Top, broth.Bottom, null);

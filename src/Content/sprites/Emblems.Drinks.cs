@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Bathhouse.Content.Sprites;
 
-/// <summary>The drinks that the bars make, drawn as the juice and the cocktail are, so that a shelf of them reads as one set.</summary>
+/// <summary>
+/// The drinks that the bars make, drawn as the juice and the cocktail are, so that a shelf of them reads as one set.
+/// </summary>
 public static partial class Emblems
 {
     private static readonly Colour Glass = Colour.White.WithAlpha(0.75f), GlassShade = Colour.Hex(0xCFE8F0);

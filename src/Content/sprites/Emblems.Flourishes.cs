@@ -5,7 +5,8 @@ namespace Bathhouse.Content.Sprites;
 /// <summary>The small drawn flourishes of the pages: a glinting star, and a hand that points the way.</summary>
 public static partial class Emblems
 {
-    private static readonly Colour HandSkin = Colour.Hex(0xFFE2C4), HandShade = Colour.Hex(0xF2B98E), HandEdge = Colour.Hex(0x9A6244);
+    private static readonly Colour HandSkin = Colour.Hex(0xFFE2C4), HandShade = Colour.Hex(0xF2B98E),
+    HandEdge = Colour.Hex(0x9A6244);
 
     /// <summary>A glint: a golden four-pointed star with a little one beside it.</summary>
     public static Emblem Sparkle { get; } = new(canvas =>

@@ -50,11 +50,14 @@ public static partial class Emblems
         Oval(canvas, 102, 105, 14, 6, Peanut, PeanutDark, PeanutDark);
     });
 
-    /// <summary>Pineapple rice: a pineapple halved and hollowed, heaped with fried rice, its crown of leaves at one end.</summary>
+    /// <summary>
+    /// Pineapple rice: a pineapple halved and hollowed, heaped with fried rice, its crown of leaves at one end.
+    /// </summary>
     public static Emblem PineappleRice { get; } = new(canvas =>
     {
         foreach (var (tip, lift) in new[] { (4f, 30f), (10, 12), (24, 22) })
-            Shape(canvas, Invariant($"M30 70 C22 60 {tip} {lift + 10} {tip} {lift} C{tip + 16} {lift + 14} 34 54 40 64 Z"), Leaf, LeafDark, LeafDark);
+            Shape(canvas, Invariant($"M30 70 C22 60 {tip} {lift + 10} {tip} {lift} C{tip + 16} {lift + 14} 34 54 40 64 Z"), Leaf,
+                LeafDark, LeafDark);
         using var shell = Path("M24 76 C24 122 116 122 120 76 Z");
         Fill(canvas, shell, Pineapple, PineappleDark, AmberDark);
         canvas.Save();
@@ -63,7 +66,8 @@ public static partial class Emblems
             canvas.StrokePath(Invariant($"M{x} 70 L{x + 30} 124 M{x + 30} 70 L{x} 124"), 3, AmberDark);
         canvas.Restore();
         Shape(canvas, "M28 76 C34 48 110 48 116 76 C100 84 44 84 28 76 Z", Colour.Hex(0xFFE89A), Colour.Hex(0xF2C55A), AmberDark);
-        foreach (var (x, y, colour) in new[] { (48, 66, Red), (62, 60, Green), (78, 64, Red), (92, 68, Green), (70, 72, Shell), (56, 74, Green) })
+        foreach (var (x, y, colour) in new[] { (48, 66, Red), (62, 60, Green), (78, 64, Red), (92, 68, Green), (70, 72, Shell),
+            (56, 74, Green) })
             Ball(canvas, x, y, 4, colour, null, null);
     });
 
@@ -74,7 +78,10 @@ public static partial class Emblems
         foreach (var side in new[] { -1, 1 })
         {
             Rope(canvas, Invariant($"M{64 + (side * 10)} 46 L{64 + (side * 26)} 40"), 7, Lobster, LobsterDark);
-            Shape(canvas, Invariant($"M{64 + (side * 24)} 44 C{64 + (side * 50)} 44 {64 + (side * 48)} 8 {64 + (side * 32)} 6 L{64 + (side * 32)} 22 L{64 + (side * 22)} 18 C{64 + (side * 18)} 30 {64 + (side * 18)} 44 {64 + (side * 24)} 44 Z"),
+            Shape(canvas,
+                Invariant($"M{64 + (side * 24)} 44 C{64 + (side * 50)} 44 {64 + (side * 48)} 8 {64 + (side * 32)} 6 L{64
+                    + (side * 32)} 22 L{64 + (side * 22)} 18 C{64 + (side * 18)} 30 {64 + (side * 18)} 44 {64
+                        + (side * 24)} 44 Z"),
                 Lobster, LobsterDark, LobsterDark);
             foreach (var y in new[] { 56f, 66, 76 })
                 Rope(canvas, Invariant($"M{64 + (side * 12)} {y} L{64 + (side * 28)} {y + 6}"), 4, Lobster, LobsterDark);
@@ -112,7 +119,8 @@ public static partial class Emblems
         {
             canvas.Save();
             canvas.RotateDegrees(degrees, x, 92);
-            Shape(canvas, Invariant($"M{x} 96 C{x - 16} 76 {x - 10} 46 {x + 4} 40 C{x + 16} 50 {x + 14} 80 {x} 96 Z"), Mango, MangoDark, AmberDark);
+            Shape(canvas, Invariant($"M{x} 96 C{x - 16} 76 {x - 10} 46 {x + 4} 40 C{x + 16} 50 {x + 14} 80 {x} 96 Z"), Mango,
+                MangoDark, AmberDark);
             canvas.Restore();
         }
 
@@ -147,7 +155,8 @@ public static partial class Emblems
     {
         Rope(canvas, "M72 50 L98 6", 6, Colour.White, RedDark);
         canvas.StrokePath("M78 40 L84 30 M88 22 L94 12", 6, Red);
-        Shape(canvas, "M20 58 C18 98 36 122 64 122 C92 122 110 98 108 58 C96 30 76 24 64 24 C52 24 32 30 20 58 Z", Coconut, CoconutDark, Ink);
+        Shape(canvas, "M20 58 C18 98 36 122 64 122 C92 122 110 98 108 58 C96 30 76 24 64 24 C52 24 32 30 20 58 Z", Coconut,
+            CoconutDark, Ink);
         Oval(canvas, 64, 48, 26, 11, Colour.Hex(0xFFF8E0), Colour.Hex(0xEFE0B0), CoconutDark);
         Oval(canvas, 70, 48, 8, 4, Colour.Hex(0xD8E8C8), null, null);
         canvas.StrokePath("M34 70 C32 86 38 100 48 108", 6, Shine);

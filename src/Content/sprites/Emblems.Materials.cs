@@ -37,7 +37,8 @@ public static partial class Emblems
     private static readonly Colour Pine = Colour.Hex(0x4E9A62), PineDark = Colour.Hex(0x1F5A3A);
     private static readonly Colour Snow = Colour.White, SnowShade = Colour.Hex(0xDDE8F2);
     private static readonly Colour Lava = Colour.Hex(0x726A78), LavaDark = Colour.Hex(0x3A3442), LavaEdge = Colour.Hex(0x241E2A);
-    private static readonly Colour Copper = Colour.Hex(0xE8945A), CopperDark = Colour.Hex(0xA8522A), CopperEdge = Colour.Hex(0x6A2E14);
+    private static readonly Colour Copper = Colour.Hex(0xE8945A), CopperDark = Colour.Hex(0xA8522A),
+        CopperEdge = Colour.Hex(0x6A2E14);
     private static readonly Colour Straw = Colour.Hex(0xF2D27A), StrawDark = Colour.Hex(0xC99A3A);
     private static readonly Colour Sand = Colour.Hex(0xFFF3DC), SandShade = Colour.Hex(0xEDD6A8), SandEdge = Colour.Hex(0xB8955E);
     private static readonly Colour Coral = Colour.Hex(0xFF8A8A), CoralDark = Colour.Hex(0xC8464E);
@@ -49,7 +50,9 @@ public static partial class Emblems
         foreach (var (top, half) in new[] { (48f, 40f), (28, 32), (8, 24) })
         {
             Shape(canvas, Invariant($"M51 {top} L{51 + half} {top + 34} L{51 - half} {top + 34} Z"), Pine, PineDark, PineDark);
-            Shape(canvas, Invariant($"M51 {top} L{51 + (half * 0.55f)} {top + 19} Q51 {top + 24} {51 - (half * 0.55f)} {top + 19} Z"), Snow, SnowShade, null);
+            Shape(canvas,
+                Invariant($"M51 {top} L{51 + (half * 0.55f)} {top + 19} Q51 {top + 24} {51 - (half * 0.55f)} {top + 19} Z"), Snow,
+                    SnowShade, null);
         }
 
         Box(canvas, SKRect.Create(50, 88, 70, 32), 16, Bark, BarkDark, Ink);
@@ -64,9 +67,11 @@ public static partial class Emblems
         foreach (var (x, y, rx, ry) in new[] { (40f, 92f, 32f, 24f), (90, 96, 30, 22), (64, 56, 34, 26) })
         {
             Oval(canvas, x, y, rx, ry, Lava, LavaDark, LavaEdge);
-            foreach (var (dx, dy, r) in new[] { (-14f, -6f, 4f), (2, -12, 3), (12, 2, 5), (-4, 8, 3), (-20, 8, 2.5f), (18, -8, 2.5f) })
+            foreach (var (dx, dy, r) in new[] { (-14f, -6f, 4f), (2, -12, 3), (12, 2, 5), (-4, 8, 3), (-20, 8, 2.5f),
+                (18, -8, 2.5f) })
                 Ball(canvas, x + dx, y + dy, r, LavaEdge, null, null);
-            canvas.StrokePath(Invariant($"M{x - (rx * 0.6f)} {y - (ry * 0.5f)} Q{x - (rx * 0.2f)} {y - (ry * 0.85f)} {x + (rx * 0.2f)} {y - (ry * 0.8f)}"), 4, Colour.White.WithAlpha(0.4f));
+            canvas.StrokePath(Invariant($"M{x - (rx * 0.6f)} {y - (ry * 0.5f)} Q{x - (rx * 0.2f)} {y - (ry * 0.85f)} {x
+                + (rx * 0.2f)} {y - (ry * 0.8f)}"), 4, Colour.White.WithAlpha(0.4f));
         }
     });
 
@@ -90,7 +95,8 @@ public static partial class Emblems
     /// <summary>Thatch: a sheaf of dry straw tied at its waist.</summary>
     public static Emblem Thatch { get; } = new(canvas =>
     {
-        Shape(canvas, "M40 64 C22 40 14 20 16 8 L112 8 C114 20 106 40 88 64 C104 86 114 104 114 120 L14 120 C14 104 24 86 40 64 Z",
+        Shape(canvas,
+            "M40 64 C22 40 14 20 16 8 L112 8 C114 20 106 40 88 64 C104 86 114 104 114 120 L14 120 C14 104 24 86 40 64 Z",
             Straw, StrawDark, AmberDark);
         for (var x = 24; x <= 104; x += 10)
         {
@@ -98,7 +104,10 @@ public static partial class Emblems
             canvas.StrokePath(Invariant($"M{x} 12 Q{waist} 64 {x} 116"), 3, StrawDark);
         }
 
-        canvas.StrokePath("M22 10 L18 2 M40 10 L40 0 M58 10 L62 2 M76 10 L76 0 M96 10 L102 2 M24 118 L18 126 M50 118 L48 126 M78 118 L82 126 M104 118 L110 126", 4, StrawDark);
+        canvas.StrokePath(
+            "M22 10 L18 2 M40 10 L40 0 M58 10 L62 2 M76 10 L76 0 M96 10 L102 2 "
+                + "M24 118 L18 126 M50 118 L48 126 M78 118 L82 126 M104 118 L110 126",
+            4, StrawDark);
         Box(canvas, SKRect.Create(34, 56, 60, 16), 6, Wood, WoodDark, Ink);
         canvas.StrokePath("M46 58 L46 70 M64 58 L64 70 M82 58 L82 70", 3, WoodDark);
     });

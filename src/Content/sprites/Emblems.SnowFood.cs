@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Bathhouse.Content.Sprites;
 
-/// <summary>The snow country's kitchen and bar: miso ramen, sweet corn, buttered potatoes, king crab, the salmon pot, crab rice balls and hot sake.</summary>
+/// <summary>
+/// The snow country's kitchen and bar: miso ramen, sweet corn, buttered potatoes, king crab, the salmon pot, crab rice balls and
+/// hot sake.
+/// </summary>
 public static partial class Emblems
 {
     private static readonly Colour Miso = Colour.Hex(0xF0B45E), MisoDark = Colour.Hex(0xC9782E);
@@ -15,7 +18,9 @@ public static partial class Emblems
     private static readonly Colour Nori = Colour.Hex(0x355446), NoriDark = Colour.Hex(0x1C3028);
     private static readonly Colour Indigo = Colour.Hex(0x3A5BA8);
 
-    /// <summary>Miso ramen: a black bowl with a red band, noodles in miso broth, butter, an egg, a fish-cake swirl and seaweed.</summary>
+    /// <summary>
+    /// Miso ramen: a black bowl with a red band, noodles in miso broth, butter, an egg, a fish-cake swirl and seaweed.
+    /// </summary>
     public static Emblem MisoRamen { get; } = new(canvas =>
     {
         Box(canvas, SKRect.Create(84, 26, 26, 40), 3, Nori, NoriDark, NoriDark);
@@ -75,7 +80,10 @@ public static partial class Emblems
             }
 
             Rope(canvas, Invariant($"M{64 + (side * 22)} 62 L{64 + (side * 40)} 42"), 9, CrabRed, CrabDark);
-            Shape(canvas, Invariant($"M{64 + (side * 40)} 46 C{64 + (side * 62)} 40 {64 + (side * 58)} 10 {64 + (side * 40)} 12 L{64 + (side * 44)} 26 L{64 + (side * 30)} 24 C{64 + (side * 26)} 36 {64 + (side * 30)} 46 {64 + (side * 40)} 46 Z"),
+            Shape(canvas,
+                Invariant($"M{64 + (side * 40)} 46 C{64 + (side * 62)} 40 {64 + (side * 58)} 10 {64 + (side * 40)} 12 L{64
+                    + (side * 44)} 26 L{64 + (side * 30)} 24 C{64 + (side * 26)} 36 {64 + (side * 30)} 46 {64
+                        + (side * 40)} 46 Z"),
                 CrabRed, CrabDark, CrabDark);
             canvas.StrokePath(Invariant($"M{64 + (side * 10)} 56 L{64 + (side * 12)} 42"), 4, CrabDark);
             Ball(canvas, 64 + (side * 12), 40, 6, Colour.White, PaperShade, Ink);
@@ -96,7 +104,8 @@ public static partial class Emblems
             foreach (var (x, y) in new[] { (24f, 48f), (66, 44) })
             {
                 Box(canvas, SKRect.Create(x, y, 34, 20), 5, Salmon, SalmonDark, CrabDark);
-                canvas.StrokePath(Invariant($"M{x + 8} {y + 2} L{x + 14} {y + 18} M{x + 20} {y + 2} L{x + 26} {y + 18}"), 3, Colour.White.WithAlpha(0.85f));
+                canvas.StrokePath(Invariant($"M{x + 8} {y + 2} L{x + 14} {y + 18} M{x + 20} {y + 2} L{x + 26} {y + 18}"), 3,
+                    Colour.White.WithAlpha(0.85f));
             }
 
             foreach (var (x, y) in new[] { (40, 70), (48, 66), (56, 72), (84, 68), (92, 72) })
@@ -119,7 +128,8 @@ public static partial class Emblems
     public static Emblem HotSake { get; } = new(canvas =>
     {
         Wisps(canvas, 76, 101);
-        Shape(canvas, "M44 8 L64 8 L64 26 C90 40 92 74 86 96 C82 116 26 116 22 96 C16 74 18 40 44 26 Z", Colour.White, PaperShade, SteelEdge);
+        Shape(canvas, "M44 8 L64 8 L64 26 C90 40 92 74 86 96 C82 116 26 116 22 96 C16 74 18 40 44 26 Z", Colour.White, PaperShade,
+            SteelEdge);
         Box(canvas, SKRect.Create(42, 4, 24, 8), 3, Colour.White, PaperShade, SteelEdge);
         canvas.StrokePath("M22 70 C40 78 68 78 88 70", 9, Indigo);
         canvas.StrokePath("M32 44 C28 56 28 80 32 96", 5, Shine);

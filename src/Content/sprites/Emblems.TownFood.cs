@@ -59,9 +59,11 @@ public static partial class Emblems
         {
             Box(canvas, SKRect.Create(x, 56, 50, 34), 14, Rice, RiceShade, RiceEdge);
             Shape(canvas, Invariant($"M{x + 40} 50 L{x + 56} 36 L{x + 56} 60 Z"), Red, RedDark, Ink);
-            Shape(canvas, Invariant($"M{x - 4} 62 C{x} 40 {x + 30} 38 {x + 46} 44 L{x + 48} 58 C{x + 30} 56 {x + 10} 60 {x - 4} 62 Z"),
+            Shape(canvas,
+                Invariant($"M{x - 4} 62 C{x} 40 {x + 30} 38 {x + 46} 44 L{x + 48} 58 C{x + 30} 56 {x + 10} 60 {x - 4} 62 Z"),
                 Shell, ShellDark, Ink);
-            canvas.StrokePath(Invariant($"M{x + 8} 50 L{x + 10} 58 M{x + 20} 46 L{x + 22} 56 M{x + 32} 44 L{x + 34} 55"), 4, Colour.White.WithAlpha(0.85f));
+            canvas.StrokePath(Invariant($"M{x + 8} 50 L{x + 10} 58 M{x + 20} 46 L{x + 22} 56 M{x + 32} 44 L{x + 34} 55"), 4,
+                Colour.White.WithAlpha(0.85f));
         }
     });
 

@@ -13,10 +13,12 @@ public static partial class Emblems
     private static readonly Colour Ink = Colour.Hex(0x5C3B28);
     private static readonly Colour Paper = Colour.Hex(0xFFF8EA), PaperShade = Colour.Hex(0xEFDCB6);
     private static readonly Colour Wood = Colour.Hex(0xC98B4F), WoodDark = Colour.Hex(0x8A5A3C);
-    private static readonly Colour Steel = Colour.Hex(0xE4E9EF), SteelDark = Colour.Hex(0x8C97A6), SteelEdge = Colour.Hex(0x56606E);
+    private static readonly Colour Steel = Colour.Hex(0xE4E9EF), SteelDark = Colour.Hex(0x8C97A6),
+        SteelEdge = Colour.Hex(0x56606E);
     private static readonly Colour AmberLight = Colour.Hex(0xFFE9A0), Amber = Colour.Hex(0xFFD45E);
     private static readonly Colour AmberMid = Colour.Hex(0xF5A623), AmberDark = Colour.Hex(0xB5741A);
-    private static readonly Colour GreenLight = Colour.Hex(0x8EDC6A), Green = Colour.Hex(0x4CB548), GreenDark = Colour.Hex(0x2F8435);
+    private static readonly Colour GreenLight = Colour.Hex(0x8EDC6A), Green = Colour.Hex(0x4CB548),
+        GreenDark = Colour.Hex(0x2F8435);
     private static readonly Colour TealLight = Colour.Hex(0x9FE8F2), Teal = Colour.Hex(0x4FC6D6);
     private static readonly Colour TealMid = Colour.Hex(0x259BB5), TealDark = Colour.Hex(0x17708A);
     private static readonly Colour RedLight = Colour.Hex(0xFF8672), Red = Colour.Hex(0xE8503F), RedDark = Colour.Hex(0xA93226);
@@ -380,7 +382,8 @@ public static partial class Emblems
     }
 
     private static void Ball(SKCanvas canvas, float x, float y, float radius, Colour top, Colour? bottom, Colour? edge) =>
-        Shape(canvas, Invariant($"M{x - radius} {y} A{radius} {radius} 0 1 0 {x + radius} {y} A{radius} {radius} 0 1 0 {x - radius} {y} Z"),
+        Shape(canvas,
+            Invariant($"M{x - radius} {y} A{radius} {radius} 0 1 0 {x + radius} {y} A{radius} {radius} 0 1 0 {x - radius} {y} Z"),
             top, bottom, edge);
 
     private static string Invariant(FormattableString text) => FormattableString.Invariant(text);

@@ -17,7 +17,9 @@ public sealed class Picture
     /// <summary>The edges that do not stretch.</summary>
     public Border Border { get; }
 
-    /// <summary>The picture that this one shows faded. An atlas keeps only that one's pixels, and they are faded as drawn.</summary>
+    /// <summary>
+    /// The picture that this one shows faded. An atlas keeps only that one's pixels, and they are faded as drawn.
+    /// </summary>
     public Picture? FadedFrom { get; private init; }
 
     internal Func<Texture> Render { get; }
@@ -27,7 +29,8 @@ public sealed class Picture
 
     /// <summary>One emoji of a single code point; joined sequences and flags are not composed.</summary>
     public static Picture Emoji(string emoji) => Emojis.GetOrAdd(emoji, static emoji =>
-        new(() => Rasterise(EmojiSize, EmojiSize, canvas => canvas.DrawEmoji(emoji, SKRect.Create(EmojiSize, EmojiSize))), default)
+        new(() => Rasterise(EmojiSize, EmojiSize, canvas => canvas.DrawEmoji(emoji, SKRect.Create(EmojiSize, EmojiSize))),
+            default)
         {
             IsEmoji = true,
         });

@@ -3,7 +3,9 @@ using Bathhouse.Game.Staff;
 
 namespace Bathhouse.Content.Staff;
 
-/// <summary>The three general managers that the store sells: their portraits and the texts of their offers and profiles.</summary>
+/// <summary>
+/// The three general managers that the store sells: their portraits and the texts of their offers and profiles.
+/// </summary>
 public sealed class ManagerCast : IContentSource
 {
     /// <summary>The pages that only the recruiting page shows.</summary>

@@ -9,7 +9,9 @@ public sealed class AchievementRows : IContentSource
 {
     private const int Groups = 8;
 
-    /// <summary>Group ids are the map's id times this plus the group's place from 1; achievement ids ten times that plus 0-3.</summary>
+    /// <summary>
+    /// Group ids are the map's id times this plus the group's place from 1; achievement ids ten times that plus 0-3.
+    /// </summary>
     private const int GroupIdsPerMap = 100;
 
     private const int CashReward = 1, DiamondReward = 2;
@@ -55,7 +57,8 @@ public sealed class AchievementRows : IContentSource
             (Tally.GuestsServed, 30 * doubling * scale),
             (Tally.CashEarned, 2000 * doubling * scale),
             (Middle[(place - 1) % Middle.Length], MiddleTarget(Middle[(place - 1) % Middle.Length], place)),
-            place % 2 == 1 ? (Tally.Stars, (place + 1) / 2) : (place % 4 == 2 ? Tally.VideosWatched : Tally.BoxesOpened, place / 2),
+            place % 2 == 1
+                ? (Tally.Stars, (place + 1) / 2) : (place % 4 == 2 ? Tally.VideosWatched : Tally.BoxesOpened, place / 2),
         ];
 
         var ids = new List<int>();

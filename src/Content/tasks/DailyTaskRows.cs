@@ -27,7 +27,9 @@ public sealed class DailyTaskRows : IContentSource
         (Tally.BoxesOpened, 1, 15, "开启1次卡包"),
     ];
 
-    /// <summary>The chest's diamonds by the general manager that the player lacks (1, 2, 3); the last row once all are owned.</summary>
+    /// <summary>
+    /// The chest's diamonds by the general manager that the player lacks (1, 2, 3); the last row once all are owned.
+    /// </summary>
     private static readonly (int Manager, int Diamonds)[] Chest = [(1, 30), (2, 30), (3, 30), (0, 50)];
 
     public void Describe(ContentSet content)
@@ -45,7 +47,8 @@ public sealed class DailyTaskRows : IContentSource
                 target_param = Tallies.KeyOf(task.Tally),
             });
             content.Sheet("DailyTaskFacade").Add(new { id, task_icon = icon, desc_Chinese = task.Text });
-            content.Sheet("TaskReward").Add(new { id = RewardIds + id, zuan = DiamondsATask, money = 0, material = 0, count = 0 });
+            content.Sheet("TaskReward")
+                .Add(new { id = RewardIds + id, zuan = DiamondsATask, money = 0, material = 0, count = 0 });
             content.Sprite(icon + "01", TallyPictures.Of(task.Tally));
             content.Sprite(icon + "02", TallyPictures.Claimed(task.Tally));
         }
@@ -53,7 +56,14 @@ public sealed class DailyTaskRows : IContentSource
         foreach (var (index, chest) in Chest.Index())
         {
             var rewardId = ChestRewardIds + index + 1;
-            content.Sheet("DailyTaskPoint").Add(new { id = index + 1, manager = chest.Manager, reward_buff = 0, reward_id = rewardId, reward_icon = ChestIcon });
+            content.Sheet("DailyTaskPoint").Add(new
+            {
+                id = index + 1,
+                manager = chest.Manager,
+                reward_buff = 0,
+                reward_id = rewardId,
+                reward_icon = ChestIcon,
+            });
             content.Sheet("TaskReward").Add(new { id = rewardId, zuan = chest.Diamonds, money = 0, material = 0, count = 0 });
         }
 

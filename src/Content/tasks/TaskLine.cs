@@ -84,7 +84,8 @@ public sealed class TaskLine
     {
         var copies = Copies(chain);
         if (copies.Count > 1 && copies.Any(placed => levels[placed] == 0))
-            Step(ConditionType.ItemAmount, chain, copies.Count, [.. copies.Where(placed => levels[placed] == 0).Select(p => (p, 1))]);
+            Step(ConditionType.ItemAmount, chain, copies.Count,
+                [.. copies.Where(placed => levels[placed] == 0).Select(p => (p, 1))]);
 
         var best = copies.MaxBy(placed => levels[placed])!;
         if (levels[best] < level)

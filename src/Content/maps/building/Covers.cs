@@ -65,7 +65,8 @@ internal static class Covers
         const float PostSpacing = 2.5f;
         var sketch = new Sketch();
         var (halfWidth, halfDepth) = (plot.Width / 2, plot.Depth / 2);
-        Xyz[] corners = [(-halfWidth, 0, -halfDepth), (halfWidth, 0, -halfDepth), (halfWidth, 0, halfDepth), (-halfWidth, 0, halfDepth)];
+        Xyz[] corners =
+            [(-halfWidth, 0, -halfDepth), (halfWidth, 0, -halfDepth), (halfWidth, 0, halfDepth), (-halfWidth, 0, halfDepth)];
         for (var side = 0; side < corners.Length; side++)
         {
             var (from, to) = (corners[side].Vector, corners[(side + 1) % corners.Length].Vector);

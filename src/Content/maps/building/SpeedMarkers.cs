@@ -8,7 +8,9 @@ namespace Bathhouse.Content.Maps;
 /// </summary>
 internal static class SpeedMarkers
 {
-    /// <summary>How far in from the area's back corner the badge stands, so that it keeps clear of the area's own bubble.</summary>
+    /// <summary>
+    /// How far in from the area's back corner the badge stands, so that it keeps clear of the area's own bubble.
+    /// </summary>
     private const float Inset = 2.2f;
 
     private const float Height = Rooms.Eaves + 0.6f;
@@ -16,7 +18,8 @@ internal static class SpeedMarkers
     public static IEnumerable<Node> Of(MapPlan map) => map.Areas.Where(HasStays).Select(Placed);
 
     private static bool HasStays(Area area) =>
-        area.Room is not null && area.Kind is AreaKind.Service or AreaKind.Entertainment or AreaKind.PrivateRoom or AreaKind.MixedBath;
+        area.Room is not null
+            && area.Kind is AreaKind.Service or AreaKind.Entertainment or AreaKind.PrivateRoom or AreaKind.MixedBath;
 
     private static Node Placed(Area area)
     {

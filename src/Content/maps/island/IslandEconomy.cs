@@ -14,7 +14,9 @@ public static class IslandEconomy
     /// </summary>
     public const int StarsToOpen = 5;
 
-    /// <summary>As on the maps before it, more than twice what it takes to build the restaurant and hire its first chef.</summary>
+    /// <summary>
+    /// As on the maps before it, more than twice what it takes to build the restaurant and hire its first chef.
+    /// </summary>
     public const int StartCash = 10000;
 
     /// <summary>

@@ -32,7 +32,9 @@ internal static class MapAssembly
         .With(new BoxCollider { Size = new Vector3(land.Width, 1, land.Depth) })
         .OnLayer(Layers.Outdoor);
 
-    /// <summary>The covers and markers of the locked areas and the speed-up badges, at the end of the path where the game looks for them.</summary>
+    /// <summary>
+    /// The covers and markers of the locked areas and the speed-up badges, at the end of the path where the game looks for them.
+    /// </summary>
     private static Node Roof(MapPlan map)
     {
         var path = ModelConfig.RoofPath(map.Key).Split('/', StringSplitOptions.RemoveEmptyEntries);

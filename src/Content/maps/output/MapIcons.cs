@@ -69,7 +69,8 @@ public static class MapIcons
             ? CardOf(most, most.Looks.First())
             : Picture.Emoji(area.Emoji);
 
-    private static Picture CardOf(Chain chain, Look look) => Cards.GetOrAdd((chain, look), key => Once(() => Portrait(key.Item1, key.Item2)));
+    private static Picture CardOf(Chain chain, Look look) =>
+        Cards.GetOrAdd((chain, look), key => Once(() => Portrait(key.Item1, key.Item2)));
 
     /// <summary>The head and shoulders of a figure in the trade's uniform, as the area's staff wear it.</summary>
     private static Picture PortraitOf(Trade trade) => TradePictures.GetOrAdd(trade.Kind, static kind =>

@@ -31,7 +31,9 @@ public sealed record Chain(Area Area, Facility Facility, int Order)
     public string ModelName(Look look) =>
         $"{Facility.ModelPrefix ?? $"{Facility.Draw.Method.Name}_{ListId}_"}{(int)look + Facility.FirstModelNumber:00}";
 
-    /// <summary>The look that it wears where the wanted one is beyond its levels: the finest that it has up to that one.</summary>
+    /// <summary>
+    /// The look that it wears where the wanted one is beyond its levels: the finest that it has up to that one.
+    /// </summary>
     public Look Nearest(Look wanted) => Looks.Last(has => has <= wanted);
 
     public Look LookAt(int level) => Facility.ForDiamonds

@@ -14,7 +14,9 @@ public sealed record Room(Flooring Floor, uint Accent)
 
     public IReadOnlyList<Door> Doors { get; init; } = [];
 
-    /// <summary>Walls of logs instead of plaster; the roof of the house that stands here until it is built carries snow.</summary>
+    /// <summary>
+    /// Walls of logs instead of plaster; the roof of the house that stands here until it is built carries snow.
+    /// </summary>
     public bool Timbered { get; init; }
 
     /// <summary>Walls of teak boards instead of plaster; the house that stands here until it is built is thatched.</summary>

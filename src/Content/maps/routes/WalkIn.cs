@@ -27,7 +27,9 @@ public sealed record WalkIn(string Roles, Route Route, int Percent, Route? Partn
         }
     }
 
-    /// <summary>Guests who are in <paramref name="area"/> already when the map opens, and go on by <paramref name="then"/>.</summary>
+    /// <summary>
+    /// Guests who are in <paramref name="area"/> already when the map opens, and go on by <paramref name="then"/>.
+    /// </summary>
     public static void AddEarlyBirds(Choreography house, string roles, string area, Game.World.NPCPointType point, Route then) =>
         house.Spawn(new(
             nameof(NewNPCType.customer),

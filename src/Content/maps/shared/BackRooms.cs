@@ -48,7 +48,10 @@ internal static class BackRooms
             new(DelayOrderPoint, new Spot(4.5f, -2, SouthWest)),
         ],
         Decor = s => dress.Pile(s.Sign("仓库", (8.64f, 2.45f, 5.5f), 0.6f, Cream, West).Body
-            .Put(at => at.Shelves(dress.Wood, 6, 3, (shelf, row) => shelf.Row(7, (0.8f, 0, 0), (box, i) => box.Crate(0.42f + (i + row) % 2 * 0.05f)), depth: 0.8f), (4.6f, 0, 10.2f), 180)
+            .Put(at =>
+                at.Shelves(dress.Wood, 6, 3,
+                    (shelf, row) => shelf.Row(7, (0.8f, 0, 0), (box, i) => box.Crate(0.42f + (i + row) % 2 * 0.05f)),
+                        depth: 0.8f), (4.6f, 0, 10.2f), 180)
             .Put(at => at.Row(3, (0.95f, 0, 0), (one, i) => one.Barrel(i == 1 ? dress.Barrel : Wood, Charcoal)), (7.2f, 0, 1.2f))
             .Put(at => at.Crate().At((0, 0.9f, 0), 20).Crate(0.6f), (1.3f, 0, 1.2f))),
     };

@@ -33,5 +33,6 @@ internal static class SnowSite
 
 
     public static IEnumerable<Way> Paths =>
-        [new(Footpath), new(Frontage.Forecourt), new(Hall), .. Walks.Select(plot => new Way(plot)), EastStairs, NorthStairs, new(Boards)];
+        [new(Footpath), new(Frontage.Forecourt), new(Hall), .. Walks.Select(plot => new Way(plot)), EastStairs, NorthStairs,
+            new(Boards)];
 }

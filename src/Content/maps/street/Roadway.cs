@@ -27,7 +27,8 @@ internal static class Roadway
         for (var z = first; z < last; z += 4)
             m.Quad(centre, (10, Paint, z), 0.18f, 2);
         m.At((26.5f, Paint, 42.25f)).Row(7, (0, 0, 2.7f), (at, _) => at.Quad(bays, default, 4.4f, 0.08f));
-        m.At((26.5f, Paint, 54.25f)).Row(2, (0, 0, 3.3f), (at, _) => at.Quad(Gold, default, 4.6f, 3).Quad(paid, (0, 0.01f, 0), 4.3f, 2.7f));
+        m.At((26.5f, Paint, 54.25f))
+            .Row(2, (0, 0, 3.3f), (at, _) => at.Quad(Gold, default, 4.6f, 3).Quad(paid, (0, 0.01f, 0), 4.3f, 2.7f));
         m.At((21.2f, Paint, 79.5f)).Row(4, (0, 0, 3.5f), (at, _) => at.Quad(Yellow, default, 6.4f, 0.14f));
     }
 }

@@ -23,6 +23,7 @@ internal static class Site
 
 
     public static IEnumerable<Way> Paths =>
-        [new(Footpath), new(Frontage.Forecourt), new(Hall[0]), .. Galleries.Select(plot => new Way(plot)), EastStairs, NorthStairs,
+        [new(Footpath), new(Frontage.Forecourt), new(Hall[0]), .. Galleries.Select(plot => new Way(plot)), EastStairs,
+            NorthStairs,
             new(BubblePool.Boards)];
 }

@@ -105,7 +105,8 @@ public static class CasinoModels
         var posts = s.Pick(2, 3, 4);
         s.Body.Row(posts, (1.2f, 0, 0), (at, _) => at.Cylinder(Gold, default, 0.14f, 0.08f, sides: 8)
                 .Rod(Gold, default, (0, 1, 0), 0.05f, 6).Ball(Gold, (0, 1.02f, 0), 0.08f, 5))
-            .Row(posts - 1, (1.2f, 0, 0), (at, _) => at.Rod(s.Pick(Red, Velvet, Velvet), (-0.55f, 0.85f, 0), (0.55f, 0.85f, 0), 0.04f));
+            .Row(posts - 1, (1.2f, 0, 0),
+                (at, _) => at.Rod(s.Pick(Red, Velvet, Velvet), (-0.55f, 0.85f, 0), (0.55f, 0.85f, 0), 0.04f));
         if (s.Lavish)
             s.Body.Rug(Velvet, Gold, posts * 1.2f + 0.6f, 1.4f);
     }
@@ -124,7 +125,8 @@ public static class CasinoModels
                 .Panel(White, (0.24f, 1.1f, 0.36f), 0.2f, 0.42f);
             at.Rod(Steel, (0.52f, 1.0f, 0), (0.52f, 1.5f, 0), 0.03f).Ball(Red, (0.52f, 1.55f, 0), 0.08f, 5)
                 .At((0, 1.1f, 0)).Stool(Steel, s.Cloth);
-            at.Unlit.Panel(Bright(i * 3), (-0.24f, 1.24f, 0.37f), 0.14f, 0.14f).Panel(Bright(i * 3 + 1), (0, 1.24f, 0.37f), 0.14f, 0.14f)
+            at.Unlit.Panel(Bright(i * 3), (-0.24f, 1.24f, 0.37f), 0.14f, 0.14f)
+                .Panel(Bright(i * 3 + 1), (0, 1.24f, 0.37f), 0.14f, 0.14f)
                 .Panel(Bright(i * 3 + 2), (0.24f, 1.24f, 0.37f), 0.14f, 0.14f);
         });
         s.Body.At((0, 0, 1.1f)).Row(count, (1.05f, 0, 0), (at, _) => at.Stool(Steel, s.Cloth));
@@ -184,7 +186,8 @@ public static class CasinoModels
             .Box(Crimson, (0.9f, 0.89f, -1.2f), (0.35f, 0.18f, 0.25f))
             .Around(5, 1.05f, (at, i) => at.Quad(i % 2 == 0 ? White : Plaster, (0, 0.88f, 0), 0.2f, 0.28f))
             .Put(at => at.Chips(s.Pick(2, 3, 4)), (-0.5f, 0.87f, -0.9f));
-        s.Body.Around(s.Pick(3, 4, 5), 1.9f, (at, _) => at.Turned(180).Seat(s.Lavish ? Gold : s.Timber, s.Cloth, hasBack: s.Fine));
+        s.Body.Around(s.Pick(3, 4, 5), 1.9f,
+            (at, _) => at.Turned(180).Seat(s.Lavish ? Gold : s.Timber, s.Cloth, hasBack: s.Fine));
         s.Chaser((m, set) => m.Around(12, 1.52f, (at, i) =>
         {
             if (i % 2 == set)

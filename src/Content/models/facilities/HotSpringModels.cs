@@ -16,7 +16,9 @@ public static class HotSpringModels
     private static readonly Colour Basalt = Colour.Hex(0x6B6A74);
     private static readonly Colour Fur = Colour.Hex(0xE9DCC8);
 
-    /// <summary>A steaming pool in a ring of snowy rocks, for a man and a woman: each has a place at the edge and in the water.</summary>
+    /// <summary>
+    /// A steaming pool in a ring of snowy rocks, for a man and a woman: each has a place at the edge and in the water.
+    /// </summary>
     public static void OpenAirBath(Sketch s)
     {
         s.Point(BPEntryPoint, -2.3f, 2.9f, 180).Point(WBPEntryPoint, 2.3f, 2.9f, 180)
@@ -92,7 +94,8 @@ public static class HotSpringModels
     {
         s.Body.Put(YukimiLantern, default, scale: s.Pick(0.9f, 1.1f, 1.25f));
         if (s.Fine)
-            s.Body.Around(5, 1.2f, (at, i) => at.Rock(0.5f + i % 2 * 0.2f, i).Ball(SnowWhite, (0, 0.35f, 0), (0.4f, 0.12f, 0.4f), 5));
+            s.Body.Around(5, 1.2f,
+                (at, i) => at.Rock(0.5f + i % 2 * 0.2f, i).Ball(SnowWhite, (0, 0.35f, 0), (0.4f, 0.12f, 0.4f), 5));
         if (s.Lavish)
             s.Body.Pair(side => side.Put(at => at.SnowyPine(DarkLeaf), (1.6f, 0, -0.6f), scale: 0.55f));
     }
@@ -108,7 +111,8 @@ public static class HotSpringModels
         if (s.Fine)
             s.Body.Scaled(size).Cylinder(s.Pick(Red, DarkWood, Crimson), (0, 1.72f, 0), 0.28f, 0.35f, sides: 8, top: Ink);
         if (s.Lavish)
-            s.Body.Put(at => at.Lantern((0, 0.6f, 0), 0.6f).LightPool(2.5f), (0.95f, 0, 0.2f)).Put(at => at.Pail(PaleWood), (-0.9f, 0, 0.3f));
+            s.Body.Put(at => at.Lantern((0, 0.6f, 0), 0.6f).LightPool(2.5f), (0.95f, 0, 0.2f))
+                .Put(at => at.Pail(PaleWood), (-0.9f, 0, 0.3f));
     }
 
     /// <summary>A bed of warm black stones: the guest lies on it and the masseuse kneels beside it.</summary>
@@ -123,7 +127,8 @@ public static class HotSpringModels
         if (s.Fine)
             s.Body.At((0, 0, -1.7f)).Table(s.Timber, s.Worktop, 1, 0.6f, 0.45f).At((0, 0.6f, 0)).Bottle(Bright(3)).Pail(DarkWood);
         if (s.Lavish)
-            s.Body.Rug(s.Accent, Gold, 2.8f, 3.2f).Put(at => at.Lantern((0, 1.9f, 0), 0.7f).Rod(DarkWood, default, (0, 2.2f, 0), 0.05f), (-1.1f, 0, -1.5f));
+            s.Body.Rug(s.Accent, Gold, 2.8f, 3.2f)
+                .Put(at => at.Lantern((0, 1.9f, 0), 0.7f).Rod(DarkWood, default, (0, 2.2f, 0), 0.05f), (-1.1f, 0, -1.5f));
     }
 
     /// <summary>A sunken hearth with a kettle on a hook; its fire glows in the dark.</summary>

@@ -14,7 +14,9 @@ public static class IslandModels
 
     private static readonly Colour Silk = Colour.Hex(0xE0457B);
 
-    /// <summary>A turquoise pool in a teak deck, for a man and a woman: each has a step at the edge and places in the water.</summary>
+    /// <summary>
+    /// A turquoise pool in a teak deck, for a man and a woman: each has a step at the edge and places in the water.
+    /// </summary>
     public static void LagoonPool(Sketch s)
     {
         s.Point(BPEntryPoint, -2.3f, 3, 180).Point(WBPEntryPoint, 2.3f, 3, 180)
@@ -27,7 +29,8 @@ public static class IslandModels
         var rim = s.Pick(Teak, Sand, Marble);
         s.Body.Around(4, PoolHalf + 0.2f, (side, _) => side.Box(rim, default, (2 * PoolHalf + 0.8f, 0.4f, 0.4f), rim * 1.08f))
             .Tiles(Lagoon * 0.85f, Shallows, (0, 0.15f, 0), 2 * PoolHalf, 2 * PoolHalf, 0.9f)
-            .Shaded(Shading.Water).Quad(s.Pick(Lagoon, Lagoon * 1.05f, Shallows), (0, WaterLevel - 0.05f, 0), 2 * PoolHalf, 2 * PoolHalf);
+            .Shaded(Shading.Water)
+            .Quad(s.Pick(Lagoon, Lagoon * 1.05f, Shallows), (0, WaterLevel - 0.05f, 0), 2 * PoolHalf, 2 * PoolHalf);
         s.Body.LightPool(5, Lagoon).Around(4, 0, (corner, _) => corner.At((PoolHalf + 0.2f, 0, PoolHalf + 0.2f)).Torch(1.5f));
         if (!s.Fine)
             return;
@@ -96,7 +99,8 @@ public static class IslandModels
         if (s.Fine)
             s.Body.Around(6, 0.5f, (at, i) => at.Disc(i % 2 == 0 ? Red : Frangipani, (0, 0.44f, -0.4f), 0.09f, 5));
         if (s.Lavish)
-            s.Body.Pair(side => side.At((1.75f, 0, -0.4f)).Torch(1.4f)).At((0, 0.44f, -0.4f)).Around(3, 0.9f, (at, _) => at.Candle());
+            s.Body.Pair(side => side.At((1.75f, 0, -0.4f)).Torch(1.4f)).At((0, 0.44f, -0.4f))
+                .Around(3, 0.9f, (at, _) => at.Candle());
     }
 
     /// <summary>A stone elephant that sprays the pool; it is crowned and garlanded as it grows grander.</summary>
@@ -105,7 +109,8 @@ public static class IslandModels
         var hide = s.Pick(Stone, Stone * 1.05f, Gold);
         s.Body.Scaled(s.Pick(0.85f, 1, 1.1f)).With(m => m
             .Box(DarkStone, default, (1.4f, 0.35f, 2), Stone)
-            .Pair(side => side.Row(2, (0, 0, 1), (leg, _) => leg.Cylinder(hide * 0.95f, (0.35f, 0.35f, -0.5f), 0.18f, 0.6f, sides: 6)))
+            .Pair(side =>
+                side.Row(2, (0, 0, 1), (leg, _) => leg.Cylinder(hide * 0.95f, (0.35f, 0.35f, -0.5f), 0.18f, 0.6f, sides: 6)))
             .Ball(hide, (0, 1.3f, 0), (1.1f, 0.85f, 1.5f), 8)
             .Ball(hide, (0, 1.55f, 0.85f), 0.45f, 7)
             .Pair(side => side.Ball(hide * 0.92f, (0.42f, 1.6f, 0.75f), (0.12f, 0.5f, 0.4f), 6))
@@ -114,10 +119,13 @@ public static class IslandModels
         if (s.Fine)
             s.Body.Box(Silk, (0, 1.95f, 0), (1, 0.08f, 1.1f), Gold).Ring(Orange, (0, 1.45f, 0.9f), 0.45f, 0.3f, 0.12f, 8);
         if (s.Lavish)
-            s.Body.Cone(Gold, (0, 2.05f, 0), 0.25f, 0.7f, 6).LightPool(3, Gold).Pair(side => side.At((1.3f, 0, 0.6f)).Torch(1.6f));
+            s.Body.Cone(Gold, (0, 2.05f, 0), 0.25f, 0.7f, 6).LightPool(3, Gold)
+                .Pair(side => side.At((1.3f, 0, 0.6f)).Torch(1.6f));
     }
 
-    /// <summary>A mat on a low teak dais with a triangular cushion: the guest lies on it and the masseuse kneels beside.</summary>
+    /// <summary>
+    /// A mat on a low teak dais with a triangular cushion: the guest lies on it and the masseuse kneels beside.
+    /// </summary>
     public static void MassageMat(Sketch s)
     {
         s.Point(MassageBedPoint, 0, 0).Point(MassagePoint, 1.15f, 0, 270);
@@ -143,7 +151,9 @@ public static class IslandModels
         if (s.Fine)
             s.Body.Row(3, (0.3f, 0, 0), (jar, i) => jar.Cylinder(Bright(i), (-0.3f, 0.7f, -0.3f), 0.1f, 0.22f, sides: 5));
         if (s.Lavish)
-            s.Body.Put(at => at.Shelves(Teak, 1.6f, 2, (shelf, row) => shelf.Row(4, (0.35f, 0, 0), (jar, i) => jar.Bottle(Bright(i + row)))), (0, 0, -0.8f));
+            s.Body.Put(at =>
+                at.Shelves(Teak, 1.6f, 2, (shelf, row) => shelf.Row(4, (0.35f, 0, 0), (jar, i) => jar.Bottle(Bright(i + row)))),
+                    (0, 0, -0.8f));
     }
 
     /// <summary>Orchids in teak planters, more and brighter as the level rises.</summary>
@@ -153,7 +163,8 @@ public static class IslandModels
         s.Body.Box(Teak, default, (count * 0.7f + 0.2f, 0.6f, 0.6f), Teak * 1.1f)
             .Row(count, (0.7f, 0, 0), (at, i) => at.At((0, 0.6f, 0))
                 .Rod(Frond, default, (0, 0.7f, 0), 0.03f, 3)
-                .Around(5, 0.14f, (petal, j) => petal.Ball((i + j) % 2 == 0 ? Orchid : White, (0, 0.65f + j * 0.03f, 0), 0.09f, 4)));
+                .Around(5, 0.14f,
+                    (petal, j) => petal.Ball((i + j) % 2 == 0 ? Orchid : White, (0, 0.65f + j * 0.03f, 0), 0.09f, 4)));
         if (s.Lavish)
             s.Body.Pair(side => side.At((count * 0.35f + 0.4f, 0, 0)).Torch(1.5f));
     }
@@ -172,14 +183,16 @@ public static class IslandModels
         if (s.Fine)
             s.Body.Row(3, (0.25f, 0, 0), (at, i) => at.Ball(i % 2 == 0 ? Orange : Red, (-0.25f, 1.45f, 0.45f), 0.07f, 4));
         if (s.Lavish)
-            s.Body.Around(4, 0.7f, (at, _) => at.Candle()).Around(3, 1, (at, i) => at.FlowerBush(i % 2 == 0 ? Yellow : Frangipani, 0.4f));
+            s.Body.Around(4, 0.7f, (at, _) => at.Candle())
+                .Around(3, 1, (at, i) => at.FlowerBush(i % 2 == 0 ? Yellow : Frangipani, 0.4f));
     }
 
     /// <summary>A teak plank out over the sea, for one diver; a rock and then a high tower add more.</summary>
     public static void DivingBoards(Sketch s)
     {
         s.Point(DivingPoint, 0, 1.6f);
-        s.Body.Box(Teak * 0.85f, default, (0.8f, 0.3f, 0.8f)).Box(s.Pick(Sand, White, Blue), (0, 0.3f, 1.1f), (0.6f, 0.08f, 2.4f));
+        s.Body.Box(Teak * 0.85f, default, (0.8f, 0.3f, 0.8f))
+            .Box(s.Pick(Sand, White, Blue), (0, 0.3f, 1.1f), (0.6f, 0.08f, 2.4f));
         if (s.Fine)
         {
             s.Point(DivingPoint, -1.6f, 1.2f);
@@ -189,8 +202,10 @@ public static class IslandModels
         if (s.Lavish)
         {
             s.Point(DivingPoint, 1.6f, 1.2f);
-            s.Body.Pair(side => side.Rod(White, (1.9f, 0, -0.3f), (1.9f, 2.8f, -0.3f), 0.08f)).Rod(White, (1.3f, 0, -0.3f), (1.3f, 2.8f, -0.3f), 0.08f)
-                .Box(Blue, (1.6f, 2.8f, 0.5f), (0.8f, 0.12f, 2.2f)).At((0, 1.4f, 0)).Row(6, (0, 0.45f, 0), (rung, _) => rung.Rod(White, (1.3f, 0, -0.3f), (1.9f, 0, -0.3f), 0.04f));
+            s.Body.Pair(side => side.Rod(White, (1.9f, 0, -0.3f), (1.9f, 2.8f, -0.3f), 0.08f))
+                .Rod(White, (1.3f, 0, -0.3f), (1.3f, 2.8f, -0.3f), 0.08f)
+                .Box(Blue, (1.6f, 2.8f, 0.5f), (0.8f, 0.12f, 2.2f)).At((0, 1.4f, 0))
+                .Row(6, (0, 0.45f, 0), (rung, _) => rung.Rod(White, (1.3f, 0, -0.3f), (1.9f, 0, -0.3f), 0.04f));
         }
     }
 
@@ -246,7 +261,8 @@ public static class IslandModels
             .Panel(Red, (0.95f, height + 1.45f, -0.7f), 0.5f, 0.35f)
             .At((-1, 0, 0.6f), 0, 80).Ball(Red, default, (0.4f, 0.08f, 1.1f), 6);
         if (s.Fine)
-            s.Body.Thatch((0, height + 1.1f, 0), (1.9f, 0.6f, 1.9f)).Pair(side => side.Rod(Teak, (0.75f, height, 0.75f), (0.75f, height + 1.1f, 0.75f), 0.05f));
+            s.Body.Thatch((0, height + 1.1f, 0), (1.9f, 0.6f, 1.9f))
+                .Pair(side => side.Rod(Teak, (0.75f, height, 0.75f), (0.75f, height + 1.1f, 0.75f), 0.05f));
         if (s.Lavish)
             s.Body.At((1.3f, 0, 0.8f)).LifeRing().Torch(1.4f);
     }
@@ -297,7 +313,8 @@ public static class IslandModels
     /// <summary>A torch in a planter of tropical flowers; the grander ones stand in pairs.</summary>
     public static void TorchPlanter(Sketch s)
     {
-        s.Body.Box(Teak, default, (1.2f, 0.4f, 0.8f), DarkWood).Put(at => at.FlowerBush(s.Pick(Red, Orange, Orchid), 0.6f), (0, 0.4f, 0))
+        s.Body.Box(Teak, default, (1.2f, 0.4f, 0.8f), DarkWood)
+            .Put(at => at.FlowerBush(s.Pick(Red, Orange, Orchid), 0.6f), (0, 0.4f, 0))
             .At((0.45f, 0.4f, 0)).Torch(s.Pick(1.6f, 1.8f, 2));
         if (s.Lavish)
             s.Body.At((-0.45f, 0.4f, 0)).Torch(2);

@@ -53,7 +53,8 @@ public static class LobbyModels
         s.PointRow(SofaPoint, 2, 1.2f, 0);
         s.Body.Sofa(s.Timber, s.Cloth, 2);
         if (s.Fine)
-            s.Body.Row(2, (1.2f, 0, 0), (at, _) => at.Ball(s.Pick(Yellow, Yellow, Gold), (0, 0.75f, -0.36f), (0.6f, 0.5f, 0.2f), 6));
+            s.Body.Row(2, (1.2f, 0, 0),
+                (at, _) => at.Ball(s.Pick(Yellow, Yellow, Gold), (0, 0.75f, -0.36f), (0.6f, 0.5f, 0.2f), 6));
         if (s.Lavish)
             s.Body.Put(at => at.FloorLamp(Gold), (1.85f, 0, -0.3f));
     }

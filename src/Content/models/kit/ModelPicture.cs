@@ -18,7 +18,8 @@ public static class ModelPicture
     /// <summary>A square picture of everything that is switched on in a model, fitted, on a clear background.</summary>
     /// <param name="turn">Degrees that the model is turned by; 0 shows it as it stands on a map.</param>
     /// <param name="above">Fits only what is higher than this, and lets the rest run off the picture.</param>
-    /// <param name="tallest">Fits at most this many times the width in height, from the foot up; the rest runs off the top.</param>
+    /// <param name="tallest">Fits at most this many times the width in height, from the foot up; the rest runs off the
+    /// top.</param>
     public static Texture Of(
         SceneObject model, int size = 160, float turn = FrontOnTheLeft, float pitch = GamePitch, float above = float.MinValue,
         float tallest = float.PositiveInfinity)

@@ -62,7 +62,8 @@ public static class Tropics
         public Model StiltHut(float width, float depth, float stilts = 1.2f) => m.With(self =>
         {
             foreach (var (x, z) in new[] { (-1, -1), (0, -1), (1, -1), (-1, 1), (0, 1), (1, 1) })
-                self.Rod(Teak * 0.8f, (x * (width / 2 - 0.2f), -0.6f, z * (depth / 2 - 0.2f)), (x * (width / 2 - 0.2f), stilts, z * (depth / 2 - 0.2f)), 0.1f);
+                self.Rod(Teak * 0.8f, (x * (width / 2 - 0.2f), -0.6f, z * (depth / 2 - 0.2f)),
+                    (x * (width / 2 - 0.2f), stilts, z * (depth / 2 - 0.2f)), 0.1f);
             self
                 .Box(Teak * 0.9f, (0, stilts, 0), (width + 0.8f, 0.15f, depth + 0.8f), Teak)
                 .Box(Teak, (0, stilts + 0.15f, 0), (width, 2, depth))
@@ -88,7 +89,8 @@ public static class Tropics
         public Model BroadLeaves(float size = 1) => m.Scaled(size).Around(5, 0, (at, i) =>
         {
             var green = Frond * (0.9f + i % 3 * 0.1f);
-            at.At(default, 0, 40 + i % 2 * 12).Face(green, Vector3.UnitY, default, (0.35f, 0.2f, 0.9f), (0, 0.1f, 1.4f), (-0.35f, 0.2f, 0.9f));
+            at.At(default, 0, 40 + i % 2 * 12)
+                .Face(green, Vector3.UnitY, default, (0.35f, 0.2f, 0.9f), (0, 0.1f, 1.4f), (-0.35f, 0.2f, 0.9f));
         });
     }
 
@@ -98,6 +100,7 @@ public static class Tropics
         var green = Frond * (0.85f + index % 3 * 0.12f);
         var (length, droop) = (2.2f + index % 2 * 0.4f, 0.9f + index % 3 * 0.2f);
         at.Face(green, Vector3.UnitY, default, (0.35f, 0.2f, length * 0.45f), (0, -droop, length), (-0.35f, 0.2f, length * 0.45f))
-            .Face(green * 0.75f, -Vector3.UnitY, default, (0.35f, 0.2f, length * 0.45f), (0, -droop, length), (-0.35f, 0.2f, length * 0.45f));
+            .Face(green * 0.75f, -Vector3.UnitY, default, (0.35f, 0.2f, length * 0.45f), (0, -droop, length),
+                (-0.35f, 0.2f, length * 0.45f));
     }
 }

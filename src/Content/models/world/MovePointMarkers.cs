@@ -21,7 +21,13 @@ internal static class MovePointMarkers
         {
             var key = $"model_move_point_{level}";
             content.Message(key, $"移动点 {level} {Titles[level - 1]}");
-            content.Sheet("Model").Add(new { id = ItemInfo.MovePointBase + level, index = level, model = EditorModels.MarkerName(level), name = key });
+            content.Sheet("Model").Add(new
+            {
+                id = ItemInfo.MovePointBase + level,
+                index = level,
+                model = EditorModels.MarkerName(level),
+                name = key,
+            });
         }
     }
 

@@ -70,8 +70,10 @@ public sealed class ManagementPanel : IContentSource
     private static Node[] Advice() =>
     [
         AdviceCard("🏗️", "扩建区域", "新区域让浴场容得下更多客人，也给他们多一个消费的去处。"),
-        AdviceCard(KitAtlas.Use("advice_car", AdvicePicture(() => Vehicles.Cars[0].Build())), "增加车位", "客人是开车来的。车位越多，能同时上门的客人就越多。"),
-        AdviceCard(KitAtlas.Use("advice_staff", Picture.Rendered(() => StaffPortrait.Value)), "雇用员工", "每位员工只能同时招待几位客人。人手够了，队伍才不会越排越长。"),
+        AdviceCard(KitAtlas.Use("advice_car", AdvicePicture(() => Vehicles.Cars[0].Build())), "增加车位",
+            "客人是开车来的。车位越多，能同时上门的客人就越多。"),
+        AdviceCard(KitAtlas.Use("advice_staff", Picture.Rendered(() => StaffPortrait.Value)), "雇用员工",
+            "每位员工只能同时招待几位客人。人手够了，队伍才不会越排越长。"),
         AdviceCard("⭐", "提升星级", "升级设施会提高繁荣度。星级越高，能建造的区域就越多。"),
     ];
 

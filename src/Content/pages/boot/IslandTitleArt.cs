@@ -28,12 +28,14 @@ internal static class IslandTitleArt
 
     private const int ThatchLayers = 3;
 
-    private static readonly Vector3[] Torches = [new(5.1f, 0, -13.4f), new(-5.1f, 0, -13.4f), new(4.6f, 0, -2.9f), new(-4.6f, 0, -2.9f)];
+    private static readonly Vector3[] Torches =
+        [new(5.1f, 0, -13.4f), new(-5.1f, 0, -13.4f), new(4.6f, 0, -2.9f), new(-4.6f, 0, -2.9f)];
 
     public static Node Picture() => new(
         "TitleArt",
         [
-            new Node("Main Camera").Move(0, 51.6f, -86.6f).Turn(0, TitleArt.Pitch).With(new Camera { Size = 12, Background = Sundown }),
+            new Node("Main Camera").Move(0, 51.6f, -86.6f).Turn(0, TitleArt.Pitch)
+                .With(new Camera { Size = 12, Background = Sundown }),
             new Node("Sun").Turn(-50, pitch: 38).With(new Light { Colour = Glow }),
             Model.Build("Distance", Distance),
             Model.Build("Land", Land),
@@ -61,8 +63,10 @@ internal static class IslandTitleArt
 
     /// <summary>A long-tail boat, its bow hung with garlands.</summary>
     private static void Longtail(Model m) => m
-        .Box(Teak, (0, 0, 0), (0.9f, 0.45f, 3.4f)).Wedge(Teak, (0, 0, 2.1f), (0.9f, 0.45f, 0.8f)).Box(DarkTeak, (0, 0.45f, 0), (0.7f, 0.05f, 3))
-        .Rod(Teak, (0, 0.3f, 2.3f), (0, 1.2f, 2.8f), 0.07f).Ball(Red, (0, 1.15f, 2.75f), 0.14f, 6).Ball(Yellow, (0, 1, 2.68f), 0.12f, 6)
+        .Box(Teak, (0, 0, 0), (0.9f, 0.45f, 3.4f)).Wedge(Teak, (0, 0, 2.1f), (0.9f, 0.45f, 0.8f))
+        .Box(DarkTeak, (0, 0.45f, 0), (0.7f, 0.05f, 3))
+        .Rod(Teak, (0, 0.3f, 2.3f), (0, 1.2f, 2.8f), 0.07f).Ball(Red, (0, 1.15f, 2.75f), 0.14f, 6)
+        .Ball(Yellow, (0, 1, 2.68f), 0.12f, 6)
         .Box(Cream, (0, 0.5f, -0.6f), (0.8f, 0.55f, 1.1f)).Rod(Charcoal, (0, 0.5f, -1.7f), (0, 0.1f, -2.9f), 0.05f);
 
     /// <summary>A limestone pillar that rises from the sea, with forest on its shoulders.</summary>
@@ -79,7 +83,8 @@ internal static class IslandTitleArt
             .Put(Torch, Torches[0]).Put(Torch, Torches[2], scale: 0.85f)
             .Put(at => Palm(at, 24), (6.1f, 0, -0.6f), scale: 1.05f).Put(at => Palm(at, -15), (10.5f, 0, -7.5f), scale: 1.2f)
             .Put(at => Palm(at, 10), (15, 0, 2.5f), scale: 1.3f)
-            .Put(Hibiscus, (6.4f, 0, -15.5f)).Put(Hibiscus, (7, 0, -4.5f)).Put(Hibiscus, (13, 0, -15)).Put(Hibiscus, (5.6f, 0, -21.5f)))
+            .Put(Hibiscus, (6.4f, 0, -15.5f)).Put(Hibiscus, (7, 0, -4.5f)).Put(Hibiscus, (13, 0, -15))
+            .Put(Hibiscus, (5.6f, 0, -21.5f)))
         .Put(Lounger, (-8.6f, 0, -11.5f), yaw: 15).Put(Shells, (8.8f, 0, -19)).Put(Shells, (-12.5f, 0, -20.5f), yaw: 70);
 
     /// <summary>A pavilion of teak on a raised floor, under two steep tiers of thatch, its lamps lit.</summary>
@@ -93,8 +98,10 @@ internal static class IslandTitleArt
             .Unlit.Box(Lamplight * 0.95f, (0, 0.15f, -0.08f), (2.1f, 2, 0.05f)).Shaded(Shading.Lit)
             .Row(4, (0.62f, 0, 0), (at, _) => at.Box(DarkTeak, (0, 0.15f, -0.12f), (0.08f, 2, 0.04f)))
             .Pair(side => side
-                .Box(DarkTeak, (2.75f, 0.6f, 0), (1.9f, 1.5f, 0.1f)).Unlit.Box(Lamplight, (2.75f, 0.72f, -0.06f), (1.6f, 1.2f, 0.05f))
-                .Shaded(Shading.Lit).Row(3, (0.45f, 0, 0), (at, _) => at.Box(DarkTeak, (2.75f, 0.72f, -0.1f), (0.06f, 1.2f, 0.04f)))
+                .Box(DarkTeak, (2.75f, 0.6f, 0), (1.9f, 1.5f, 0.1f))
+                .Unlit.Box(Lamplight, (2.75f, 0.72f, -0.06f), (1.6f, 1.2f, 0.05f))
+                .Shaded(Shading.Lit)
+                .Row(3, (0.45f, 0, 0), (at, _) => at.Box(DarkTeak, (2.75f, 0.72f, -0.1f), (0.06f, 1.2f, 0.04f)))
                 .Cylinder(DarkTeak, (1.5f, -0.5f, -0.25f), 0.17f, 3.2f).Cylinder(DarkTeak, (4.1f, -0.5f, -0.25f), 0.17f, 3.2f)
                 .Box(DarkTeak, (1.2f, -0.5f, -1.6f), (0.3f, 0.5f, 1.2f)));
         m.At((0, 0, -3.4f)).Box(DarkTeak, default, (2.8f, 0.17f, 1.4f)).Box(DarkTeak, (0, 0.17f, 0.35f), (2.8f, 0.17f, 0.7f));
@@ -147,9 +154,12 @@ internal static class IslandTitleArt
                 var (green, tip) = (i % 2 == 0 ? Frond : DarkFrond, top + new Vector3(0, -0.9f - i % 3 * 0.2f, 2.7f));
                 var middle = top + new Vector3(0, 0.25f, 1.4f);
                 at.Face(green, Vector3.UnitY, top, middle + new Vector3(0.45f, 0, 0), middle + new Vector3(-0.45f, 0, 0))
-                    .Face(green * 1.08f, Vector3.UnitY, middle + new Vector3(0.45f, 0, 0), tip, middle + new Vector3(-0.45f, 0, 0))
-                    .Face(green * 0.75f, -Vector3.UnitY, top, middle + new Vector3(0.45f, 0, 0), middle + new Vector3(-0.45f, 0, 0))
-                    .Face(green * 0.75f, -Vector3.UnitY, middle + new Vector3(0.45f, 0, 0), tip, middle + new Vector3(-0.45f, 0, 0));
+                    .Face(green * 1.08f, Vector3.UnitY, middle + new Vector3(0.45f, 0, 0), tip,
+                        middle + new Vector3(-0.45f, 0, 0))
+                    .Face(green * 0.75f, -Vector3.UnitY, top, middle + new Vector3(0.45f, 0, 0),
+                        middle + new Vector3(-0.45f, 0, 0))
+                    .Face(green * 0.75f, -Vector3.UnitY, middle + new Vector3(0.45f, 0, 0), tip,
+                        middle + new Vector3(-0.45f, 0, 0));
             });
     }
 
@@ -158,12 +168,14 @@ internal static class IslandTitleArt
         .Cylinder(DarkTeak, (0, 2.1f, 0), 0.16f, 0.35f, 0.22f, sides: 6)
         .Unlit.Cone(Flame, (0, 2.45f, 0), 0.22f, 0.6f, 6).Cone(Yellow, (0, 2.45f, 0), 0.12f, 0.4f, 5);
 
-    private static void Hibiscus(Model m) => m.Ball(Leaf, (0, 0.4f, 0), 0.95f, 10).Ball(DarkFrond, (-0.9f, 0.25f, -0.4f), 0.6f, 10)
+    private static void Hibiscus(Model m) =>
+        m.Ball(Leaf, (0, 0.4f, 0), 0.95f, 10).Ball(DarkFrond, (-0.9f, 0.25f, -0.4f), 0.6f, 10)
         .Around(5, 0.65f, (at, i) => at.Ball(i % 2 == 0 ? Red : Pink, (0, 1.08f, 0), 0.18f, 6));
 
     private static void Lounger(Model m) => m.Box(Teak, (0, 0.3f, 0), (1.2f, 0.12f, 2.6f))
         .Wedge(Teak, (0, 0.42f, 1.05f), (1.2f, 0.7f, 0.5f)).Box(White, (0, 0.42f, -0.25f), (1.05f, 0.08f, 1.9f))
-        .Pair(side => side.Box(DarkTeak, (0.5f, 0, -1.1f), (0.12f, 0.3f, 0.12f)).Box(DarkTeak, (0.5f, 0, 1.1f), (0.12f, 0.3f, 0.12f)));
+        .Pair(side =>
+            side.Box(DarkTeak, (0.5f, 0, -1.1f), (0.12f, 0.3f, 0.12f)).Box(DarkTeak, (0.5f, 0, 1.1f), (0.12f, 0.3f, 0.12f)));
 
     private static void Shells(Model m) => m.Dome(Coral, default, 0.28f, 0.16f, 6).Dome(Cream, (0.5f, 0, 0.3f), 0.2f, 0.12f, 6)
         .Ball(Pink, (-0.4f, 0.05f, 0.25f), (0.3f, 0.12f, 0.2f), 5);

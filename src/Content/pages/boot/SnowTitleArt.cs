@@ -47,7 +47,8 @@ internal static class SnowTitleArt
         .Disc(Stone * 1.1f, TitleArt.Pool + new Vector3(0, 0.02f, 0), 6, 24).Quad(Stone * 1.1f, (0, 0.02f, -2), 6, 4)
         .Pair(side => side
             .Put(Lantern, (5.1f, 0, -13.4f)).Put(Lantern, (4.5f, 0, -2.8f), scale: 0.85f)
-            .Put(at => at.SnowyPine(Fir), (7.2f, 0, 0.5f), scale: 1.1f).Put(at => at.SnowyPine(DarkLeaf), (11, 0, -7), scale: 1.2f)
+            .Put(at => at.SnowyPine(Fir), (7.2f, 0, 0.5f), scale: 1.1f)
+            .Put(at => at.SnowyPine(DarkLeaf), (11, 0, -7), scale: 1.2f)
             .Put(at => at.SnowyPine(Fir), (16, 0, 2), scale: 1.3f)
             .Put(Heap, (6.4f, 0, -15.5f)).Put(Heap, (7, 0, -4.5f)).Put(Heap, (13, 0, -15)).Put(Heap, (5.6f, 0, -21.5f)))
         .Put(Snowman, (-5.7f, 0, -4.8f), yaw: 20, scale: 0.8f);
@@ -74,7 +75,8 @@ internal static class SnowTitleArt
         .Box(Drift, (0, 1.36f, 0), (width - 2.9f, 0.16f, 0.5f));
 
     private static void Spring(Model m) => m.Disc(Navy, (0, 0.05f, 0), 4.3f, 20)
-        .Around(24, 4.5f, (rim, i) => rim.Ball(i % 2 == 0 ? DarkStone : Charcoal * 1.4f, (0, 0.3f, 0), (1.4f, 0.9f + i % 3 * 0.12f, 1.1f))
+        .Around(24, 4.5f,
+            (rim, i) => rim.Ball(i % 2 == 0 ? DarkStone : Charcoal * 1.4f, (0, 0.3f, 0), (1.4f, 0.9f + i % 3 * 0.12f, 1.1f))
             .Ball(SnowWhite, (0, 0.72f + i % 3 * 0.06f, 0), (0.9f, 0.22f, 0.7f), 6))
         .Put(TitleArt.Duck, (-1.9f, 0.58f, -2), yaw: 120, scale: 1.8f)
         .Ring(Wood, (2, 0.5f, -2.1f), 0.55f, 0.47f, 0.4f).Disc(PaleWood, (2, 0.65f, -2.1f), 0.5f)

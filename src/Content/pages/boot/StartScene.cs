@@ -60,7 +60,8 @@ public sealed class StartScene : IContentSource
                 Line("Tips", 245).FontSize(38).Bind(out Label caption),
                 ProgressBar("Slider", out var downloaded).At(Align.Bottom, 0, 170).Inactive(),
                 Line("Progress", 95).Inactive().Bind(out Label progress)).Inactive().As(out var download),
-            Kit.Group("LoadingPanel", ProgressBar("Slider", out var loaded).At(Align.Bottom, 0, 170).Bind("Text", out Label percent))
+            Kit.Group("LoadingPanel",
+                ProgressBar("Slider", out var loaded).At(Align.Bottom, 0, 170).Bind("Text", out Label percent))
                 .Inactive().As(out var loading),
             Line("Text_tips", 245).FontSize(36).Inactive(),
             Line("Text_unPackTips", 25).FontSize(28).Inactive())
@@ -77,5 +78,6 @@ public sealed class StartScene : IContentSource
             m_loadingProgress = percent,
         });
 
-    private static Node Line(string name, float y) => Kit.Label(name, "", TextStyle.Outlined).Size(1020, 60).At(Align.Bottom, 0, y);
+    private static Node Line(string name, float y) =>
+        Kit.Label(name, "", TextStyle.Outlined).Size(1020, 60).At(Align.Bottom, 0, y);
 }

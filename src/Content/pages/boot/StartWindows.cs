@@ -27,7 +27,8 @@ public sealed class StartWindows : IContentSource
     ];
 
     /// <summary>Every paragraph of the whole terms, in their order; the short points read as one line each.</summary>
-    internal static IEnumerable<string> WholeTerms => TermsInShort.Select(term => term.Text.Replace("\n", "")).Concat(TermsInFull);
+    internal static IEnumerable<string> WholeTerms =>
+        TermsInShort.Select(term => term.Text.Replace("\n", "")).Concat(TermsInFull);
 
     public void Describe(ContentSet content)
     {
@@ -129,5 +130,6 @@ public sealed class StartWindows : IContentSource
     private static Node Window(string name, string icon, string text, params IEnumerable<Node> parts) => Kit.Panel(
         name,
         Kit.Icon("Icon", icon, 200).At(Align.Top, 0, -115),
-        Kit.Paragraph("Message", text).FontSize(38).Size(800, 130).At(Align.Centre, 0, -50)).Add(parts).Size(920, 720).At(Align.Centre);
+        Kit.Paragraph("Message", text).FontSize(38).Size(800, 130).At(Align.Centre, 0, -50)).Add(parts).Size(920, 720)
+            .At(Align.Centre);
 }

@@ -6,7 +6,9 @@ using static Bathhouse.Content.Models.Palette;
 
 namespace Bathhouse.Content.Pages.Boot;
 
-/// <summary>The picture behind the loading screens: a hot spring before the bath house, seen from the front, and the name.</summary>
+/// <summary>
+/// The picture behind the loading screens: a hot spring before the bath house, seen from the front, and the name.
+/// </summary>
 internal static class TitleArt
 {
     internal const float Pitch = 30;
@@ -31,7 +33,8 @@ internal static class TitleArt
         Bather("parted", 0, Poses.Bathe, new(2.4f, 0, 0.9f), 205),
         Roles.Clerk.Look.OnFloor(Poses.Greet).Move(2.1f, 0, -2.4f).Turn(190).Scale(1.1f));
 
-    public static Node Logo() => Kit.Icon("Logo", Skin.Draw("logo", 940, 400, default, DrawName, pages: KitAtlas.TitlePages)).Size(940, 400).At(Align.Top, 0, -90);
+    public static Node Logo() => Kit.Icon("Logo", Skin.Draw("logo", 940, 400, default, DrawName, pages: KitAtlas.TitlePages))
+        .Size(940, 400).At(Align.Top, 0, -90);
 
     private static void DrawName(SKCanvas canvas, SKRect all)
     {
@@ -53,11 +56,13 @@ internal static class TitleArt
     private static void Distance(Model m) => m
         .Put(Mountain, (-3.5f, -4, 17), scale: 1.1f).Put(Mountain, (6, -4, 17), scale: 0.8f)
         .Put(Mountain, (-18, -4, 17), scale: 0.8f).Put(Mountain, (19, -4, 17))
-        .At((0, -1, 10.5f)).Row(11, (6.5f, 0, 0), (at, i) => at.Dome(i % 2 == 0 ? Leaf : DarkLeaf, default, 4.6f, 2.2f + i % 3 * 0.5f, 12))
+        .At((0, -1, 10.5f))
+        .Row(11, (6.5f, 0, 0), (at, i) => at.Dome(i % 2 == 0 ? Leaf : DarkLeaf, default, 4.6f, 2.2f + i % 3 * 0.5f, 12))
         .Unlit.At((0, 7.5f, 4)).Row(6, (11.5f, 0, 0), (at, i) => at.Put(Cloud, (0, i % 2 * -1.6f, 0)));
 
     internal static void Mountain(Model m) => m
-        .Cylinder(Colour.Lerp(Blue, Sky, 0.45f), default, 8, 5.6f, 2.3f, sides: 10).Cylinder(White, (0, 5.6f, 0), 2.3f, 1.7f, 0.6f, sides: 10);
+        .Cylinder(Colour.Lerp(Blue, Sky, 0.45f), default, 8, 5.6f, 2.3f, sides: 10)
+        .Cylinder(White, (0, 5.6f, 0), 2.3f, 1.7f, 0.6f, sides: 10);
 
     private static void Cloud(Model m) => m
         .Ball(White, default, (2.6f, 1.3f, 1), 12).Ball(White, (-1.2f, -0.25f, 0), (2, 0.8f, 1), 12)
@@ -81,7 +86,8 @@ internal static class TitleArt
             .Row(3, (0.76f, 0, 0), (at, _) => at.Box(Navy, (0, 1.1f, -0.1f), (0.7f, 1.3f, 0.05f)))
             .Pair(side => side.Put(PaperWindow, (2.7f, 0.7f, 0))
                 .Cylinder(Crimson, (1.4f, 0, -0.2f), 0.16f, 2.9f).Cylinder(Crimson, (4.05f, 0, -0.2f), 0.16f, 2.9f)
-                .Unlit.Ball(Red, (1.6f, 2.2f, -0.9f), (0.7f, 0.8f, 0.7f), 10).Ball(Red, (4.2f, 2.2f, -0.9f), (0.7f, 0.8f, 0.7f), 10));
+                .Unlit.Ball(Red, (1.6f, 2.2f, -0.9f), (0.7f, 0.8f, 0.7f), 10)
+                .Ball(Red, (4.2f, 2.2f, -0.9f), (0.7f, 0.8f, 0.7f), 10));
     }
 
     private static void TiledRoof(Model m, float width, float depth) => m

@@ -105,7 +105,8 @@ public sealed class CardBoxPages : IContentSource
     private static (Node Node, ShopProductItem Item) PackRow(int index)
     {
         var slots = new Image[GiftSlots];
-        var gifts = Enumerable.Range(0, GiftSlots).Select(slot => Kit.Icon($"Gift{slot}", size: 56).Bind(out slots[slot])).ToArray();
+        var gifts =
+            Enumerable.Range(0, GiftSlots).Select(slot => Kit.Icon($"Gift{slot}", size: 56).Bind(out slots[slot])).ToArray();
         var node = Kit.Card(
                 $"Aditem{index}",
                 Kit.Icon("PackIcon", size: 128).Bind(out Image picture),
@@ -140,7 +141,8 @@ public sealed class CardBoxPages : IContentSource
                 Kit.Label("Note", "", TextStyle.Note).Bind(out Label note),
                 Kit.Button("buyButton", "", Tone.Teal).Width(220).Bind(out Button buy).Bind("Text", out Label price))
             .AsColumn().Gap(8).Pad(sides: 12, top: 12)
-            .With(new ShopProductItem { nameText = amount, contentsText = note, buyButton = buy, priceText = price }, out var item);
+            .With(new ShopProductItem { nameText = amount, contentsText = note, buyButton = buy, priceText = price },
+                out var item);
         return (node, item);
     }
 
@@ -235,7 +237,8 @@ public sealed class CardBoxPages : IContentSource
                     Kit.Label("CloseTipsText", "点击屏幕关闭", TextStyle.Light).As(out var close))
                 .Gap(40).Narrow().CentredAt(Align.Centre).As(out var main),
             Kit.Box("LetterParent").Size(0, 0).CentredAt(Align.Bottom, 0, LettersRise).Untouchable().As(out var letters),
-            Kit.Group("EFF_kapai_baokai", Kit.Shine("Shine", 360), Kit.Icon("Burst", DrawnArt.Sparkle, 160).CentredAt(Align.Centre))
+            Kit.Group("EFF_kapai_baokai", Kit.Shine("Shine", 360),
+                Kit.Icon("Burst", DrawnArt.Sparkle, 160).CentredAt(Align.Centre))
                 .Size(160, 160).CentredAt(Align.Centre).Untouchable().Inactive().As(out var burst),
             Kit.Blocker("QuickenMask").Pressable(sinks: false).Bind(out Button quickenMask))
         .With(new Game.Hub.StackedWindow())
@@ -254,7 +257,8 @@ public sealed class CardBoxPages : IContentSource
             GetCardPage.CardTemplate,
             Kit.Shine("EFF_xinfengdakai", 260).Inactive().As(out var opening),
             Kit.Shine("EFF_xinfengbeihou", 340).Inactive().As(out var glow),
-            Kit.Icon("Letter", KitAtlas.Use("card_letter", Emblems.Letter.Picture), 160).CentredAt(Align.Centre).As(out var letter),
+            Kit.Icon("Letter", KitAtlas.Use("card_letter", Emblems.Letter.Picture), 160).CentredAt(Align.Centre)
+                .As(out var letter),
             Kit.Group(
                     "Card",
                     Kit.Icon("Picture", size: 180).Size(180, 240).At(Align.Top).Bind(out Image picture),

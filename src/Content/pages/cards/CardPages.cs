@@ -54,7 +54,8 @@ public sealed class CardPages : IContentSource
                     "Buttons",
                     Kit.Button("GetDebris", "🎁", "获取卡牌", Tone.Amber).Width(ButtonWidth).Bind(out Button shop),
                     Kit.Button("GalleryButton", "📖", "图鉴", Tone.Teal).Width(ButtonWidth).Bind(out Button gallery),
-                    Kit.Box("Dispatch", Kit.Button("DispatchButton", "🧳", "派遣").Width(ButtonWidth).Bind(out Button dispatch).Fill(),
+                    Kit.Box("Dispatch",
+                        Kit.Button("DispatchButton", "🧳", "派遣").Width(ButtonWidth).Bind(out Button dispatch).Fill(),
                             Kit.RedDot("RedDot").As(out var dispatchDot))
                         .Size(ButtonWidth, 100))
                 .Gap(24))
@@ -85,17 +86,21 @@ public sealed class CardPages : IContentSource
         return Kit.Card(
                 CardTile.TemplateName,
                 Tone.Teal,
-                Kit.Shine("NewFragments", TileWidth + 60).CentredAt(Align.Top, 0, -TilePictureHeight / 2 - 14).As(out var newShine),
-                Kit.Shine("LevelUp", TileWidth).CentredAt(Align.Top, -110, -TilePictureHeight / 2 - 14).Inactive().As(out var rise),
+                Kit.Shine("NewFragments", TileWidth + 60).CentredAt(Align.Top, 0, -TilePictureHeight / 2 - 14)
+                    .As(out var newShine),
+                Kit.Shine("LevelUp", TileWidth).CentredAt(Align.Top, -110, -TilePictureHeight / 2 - 14).Inactive()
+                    .As(out var rise),
                 Kit.Row(
                         "Top",
-                        Kit.Icon("Icon", size: TilePictureWidth).Size(TilePictureWidth, TilePictureHeight).Bind(out Image picture),
+                        Kit.Icon("Icon", size: TilePictureWidth).Size(TilePictureWidth, TilePictureHeight)
+                            .Bind(out Image picture),
                         Kit.Column(
                                 "headline",
                                 Kit.Label("name", "", TextStyle.Heading).FontSize(30).Bind(out Label name),
                                 Kit.Row(
                                         "numBG",
-                                        Kit.Tag("Level", "").Bind("Text", out Label level).Rename("Text", "num").As(out var levelTag),
+                                        Kit.Tag("Level", "").Bind("Text", out Label level).Rename("Text", "num")
+                                            .As(out var levelTag),
                                         Kit.Icon("Image", "🔒", 40).As(out var locked))
                                     .Gap(8),
                                 Kit.Label("Stars", "").Tinted(Tone.Amber).Bind(out Label stars),
@@ -182,14 +187,16 @@ public sealed class CardPages : IContentSource
                                     .Gap(16),
                                 Kit.Label("Level", "").Bind(out Label level),
                                 Kit.Label("Stars", "").Bind(out Label stars),
-                                Kit.Bar("CardItemCountSlider").Width(440).Bind("Fill", out Image fill).Bind("Text", out Label count),
+                                Kit.Bar("CardItemCountSlider").Width(440).Bind("Fill", out Image fill)
+                                    .Bind("Text", out Label count),
                                 Kit.Paragraph("Story", "", TextStyle.Note).Width(440).Bind(out Label story))
                             .Gap(12).Aligned(Align.Left).Flex())
                     .Gap(24),
                 Kit.Column("Attributes", lines.Select(line => line.Node)).Gap(10),
                 Kit.Row(
                         "Buttons",
-                        Kit.Button("UpgradeButton", "⬆️", "升级").Width(360).Bind(out Button upgrade).Bind("Face/Text", out Label upgradeText),
+                        Kit.Button("UpgradeButton", "⬆️", "升级").Width(360).Bind(out Button upgrade)
+                            .Bind("Face/Text", out Label upgradeText),
                         Kit.Button("PromoteButton", "⭐", "升星", Tone.Amber).Width(360).Bind(out Button promote))
                     .Gap(24))
             .With(new CardDetailsPanel
@@ -249,10 +256,12 @@ public sealed class CardPages : IContentSource
                                         "hint",
                                         Kit.Label("lastLv", "", TextStyle.Heading).FontSize(40).Bind(out Label lastLevel),
                                         Kit.Icon("Arrow", "➡️", 56),
-                                        Kit.Label("level", "", TextStyle.Heading).FontSize(40).Tinted(Tone.Green).Bind(out Label level))
+                                        Kit.Label("level", "", TextStyle.Heading).FontSize(40).Tinted(Tone.Green)
+                                            .Bind(out Label level))
                                     .Gap(20)))
                     .Gap(20).As(out var singleCard),
-                Kit.Row("DoublecardObj", left.Node, Kit.Icon("Arrow", "➡️", 56), right.Node).Gap(12).Inactive().As(out var doubleCard),
+                Kit.Row("DoublecardObj", left.Node, Kit.Icon("Arrow", "➡️", 56), right.Node).Gap(12).Inactive()
+                    .As(out var doubleCard),
                 Kit.Button("OkButton", "好的").Width(360).Bind(out Button ok))
             .With(new CardRiseView
             {

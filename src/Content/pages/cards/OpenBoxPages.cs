@@ -33,13 +33,15 @@ public sealed class OpenBoxPages : IContentSource
             Kit.Label("Name", "", TextStyle.Heading).FontSize(28).At(Align.Bottom, 0, 14).Bind(out Label name),
             Kit.Tag("Num", "", Tone.Amber).CentredAt(Align.TopRight, -18, -18).Bind("Text", out Label count),
             Kit.Button("ParticularsBtn", "详情", Tone.Cream).Inactive().Bind(out Button particulars),
-            Kit.Card("Image", Tone.Violet, Kit.Icon("Mark", KitAtlas.Use("card_back_mark", Emblems.Cards.Picture), 160).CentredAt(Align.Centre)).Fill())
+            Kit.Card("Image", Tone.Violet,
+                Kit.Icon("Mark", KitAtlas.Use("card_back_mark", Emblems.Cards.Picture), 160).CentredAt(Align.Centre)).Fill())
         .Size(CardWidth, CardHeight)
         .With(new OpenBoxItem { Name = name, Icon = icon, num = count, ParticularsBtn = particulars });
 
     private static Node Effects() => Kit.Group(
         OpenBoxParent.EffectsName,
         Kit.Shine(OpenBoxParent.BoxEffectName),
-        Kit.Icon(OpenBoxParent.BoxName, KitAtlas.Use("card_reveal_gift", Emblems.Gift.Picture), 260).CentredAt(Align.Centre, 0, -353),
+        Kit.Icon(OpenBoxParent.BoxName, KitAtlas.Use("card_reveal_gift", Emblems.Gift.Picture), 260)
+            .CentredAt(Align.Centre, 0, -353),
         Kit.Icon(OpenBoxParent.TrailName, DrawnArt.Sparkle, 120).CentredAt(Align.Centre, 0, -353));
 }

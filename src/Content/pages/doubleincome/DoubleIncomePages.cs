@@ -20,7 +20,8 @@ public sealed class DoubleIncomePages : IContentSource
         var watchBuff = Kit.Card(
                 "WatchBuff",
                 Kit.Label("BuffText", "", TextStyle.Heading).Bind(out Label buffText),
-                Kit.Bar("BuffTime", Tone.Amber, text: "00:00:00").Height(56).Bind("Fill", out Image buffFill).Bind("Text", out Label buffTime)
+                Kit.Bar("BuffTime", Tone.Amber, text: "00:00:00").Height(56).Bind("Fill", out Image buffFill)
+                    .Bind("Text", out Label buffTime)
                     .Add(BarEnd(out var buffEnd)),
                 Kit.Label("BuffCeiling", "", TextStyle.Note).Bind(out Label ceiling))
             .AsColumn().Gap(16).Pad(sides: 32, top: 24, bottom: 24);
@@ -31,7 +32,8 @@ public sealed class DoubleIncomePages : IContentSource
                         Kit.Shine("guangci", 150).CentredAt(Align.Right, -70, 0).Untouchable().As(out var glow),
                         Kit.Label("Text", "").Bind(out Label extraText).Flex(),
                         Kit.Amount("WuPing", "💎", "X30", TextStyle.Heading).Bind("Value", out Label extraValue)
-                            .Add(Kit.Icon("lizi03", DrawnArt.Sparkle, 48).CentredAt(Align.TopLeft, 6, -4).Untouchable().As(out var sparkle)))
+                            .Add(Kit.Icon("lizi03", DrawnArt.Sparkle, 48).CentredAt(Align.TopLeft, 6, -4).Untouchable()
+                                .As(out var sparkle)))
                     .Gap(16),
                 Kit.Bar("WatchCount", text: "0/5").Height(56).Bind("Fill", out Image watchFill).Bind("Text", out Label watchCount)
                     .Add(BarEnd(out var watchEnd)))
@@ -42,7 +44,8 @@ public sealed class DoubleIncomePages : IContentSource
                 out var frame,
                 Kit.Icon("Icon", "💰", 140),
                 Kit.Column("BuffInfo", watchBuff, extra).Gap(20),
-                Kit.Button("WatchBtn", "🎬", "看视频", Tone.Amber).Width(420).Bind(out Button watch).Bind("Face/Text", out Label watchText),
+                Kit.Button("WatchBtn", "🎬", "看视频", Tone.Amber).Width(420).Bind(out Button watch)
+                    .Bind("Face/Text", out Label watchText),
                 Kit.Label("ResidueCount", "", TextStyle.Note).Bind(out Label residue),
                 Kit.Column("HireSlot").As(out var hireSlot))
             .Gap(20)

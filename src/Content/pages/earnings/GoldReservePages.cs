@@ -31,11 +31,13 @@ public sealed class GoldReservePages : IContentSource
                             Kit.Label("Caption", "把本店现金兑换成金币", TextStyle.Note),
                             Kit.Row(
                                 "Rates",
-                                Kit.Chip("greenBackBg", Kit.Icon("greenBackIco", "💵", 60), Kit.Label("Value", "0", TextStyle.Heading)
+                                Kit.Chip("greenBackBg", Kit.Icon("greenBackIco", "💵", 60),
+                                    Kit.Label("Value", "0", TextStyle.Heading)
                                         .Bind(out Label cash))
                                     .AsRow().Gap(10).Pad(sides: 24, top: 10, bottom: 10),
                                 Kit.Label("Arrow", "➡️", TextStyle.Heading),
-                                Kit.Chip("goldBg", Kit.Icon("goldIco", "🪙", 60).As(out var goldIcon), Kit.Label("Value", "0", TextStyle.Heading)
+                                Kit.Chip("goldBg", Kit.Icon("goldIco", "🪙", 60).As(out var goldIcon),
+                                    Kit.Label("Value", "0", TextStyle.Heading)
                                         .Bind(out Label gold))
                                     .AsRow().Gap(10).Pad(sides: 24, top: 10, bottom: 10))
                                 .Gap(20),
@@ -95,7 +97,8 @@ public sealed class GoldReservePages : IContentSource
             Kit.Backdrop("Backdrop").Pressable(sinks: false).Bind(out Button shade),
             Kit.Column(
                     "Superset",
-                    Kit.Box("Light", Kit.Shine("Shine", 560).As(out var light), Kit.Icon("Gold", "🪙", 240).CentredAt(Align.Centre))
+                    Kit.Box("Light", Kit.Shine("Shine", 560).As(out var light),
+                        Kit.Icon("Gold", "🪙", 240).CentredAt(Align.Centre))
                         .Size(560, 420),
                     Kit.Ribbon("Title", "获得金币"),
                     Kit.Card(

@@ -109,7 +109,8 @@ public sealed class OfflinePages : IContentSource
             Kit.Button("ManagerButton", "🌙", "总经理：离开也照常营业", Tone.Cream).Width(700).Bind(out Button manager))
             .Gap(12).As(out var bottom);
         parts = new ChoiceParts(
-            bottom, chosen, advert, greyAdvert, advertMark, diamonds, greyDiamonds, diamondPrice, greyDiamondPrice, ratio, manager);
+            bottom, chosen, advert, greyAdvert, advertMark, diamonds, greyDiamonds, diamondPrice, greyDiamondPrice, ratio,
+            manager);
         return node;
     }
 

@@ -47,7 +47,9 @@ public sealed class EditorScene : IContentSource
             .With(controller);
     }
 
-    /// <summary>The tool bar: the map's name and the layout's files, the item to place, the mode, and what was done last.</summary>
+    /// <summary>
+    /// The tool bar: the map's name and the layout's files, the item to place, the mode, and what was done last.
+    /// </summary>
     private static Node EditPanel(ControlllManager controller) => Kit.Panel(
             "Edit",
             Kit.Row(
@@ -70,9 +72,13 @@ public sealed class EditorScene : IContentSource
         .Pad(sides: 24, top: 20, bottom: 44)
         .Gap(12)
         .Across(Align.Top, -8, margin: 8)
-        .Set(self => (controller.EditPanel, controller.InputMapName, controller.InputID, controller.Status) = (self, mapName, itemId, status));
+        .Set(self =>
+            (controller.EditPanel, controller.InputMapName, controller.InputID, controller.Status) =
+                (self, mapName, itemId, status));
 
-    /// <summary>The chooser: the filter and the folder over the list of its folders and files, and the picked file's name.</summary>
+    /// <summary>
+    /// The chooser: the filter and the folder over the list of its folders and files, and the picked file's name.
+    /// </summary>
     private static Node Chooser() => Kit.Dialog(
             "FileChooser",
             "",
@@ -81,7 +87,8 @@ public sealed class EditorScene : IContentSource
             Kit.Paragraph("Folder", "", TextStyle.Note).Bind(out Label folder),
             Kit.ScrollList(
                     "List",
-                    Kit.Button("Entry", Tone.Cream, Kit.Label("Text", "").Aligned(Align.Left).Fill(24, 10, 24, 0)).Height(ButtonHeight).Wide().Inactive())
+                    Kit.Button("Entry", Tone.Cream, Kit.Label("Text", "").Aligned(Align.Left).Fill(24, 10, 24, 0))
+                        .Height(ButtonHeight).Wide().Inactive())
                 .Height(820)
                 .As("Viewport/Content", out var entries)
                 .As("Viewport/Content/Entry", out var entry),

@@ -57,7 +57,8 @@ internal static class ModelBrowserPanel
     private static Node Texts(string name, string note, float right = 24) => Kit.Column(
             "Texts",
             Kit.Label(name, "", TextStyle.Body).Aligned(Align.Left),
-            Kit.Label(note, "", TextStyle.Note).Aligned(Align.Left).Set(self => self.Require<Label>().MinFontSize = LeastNoteSize))
+            Kit.Label(note, "", TextStyle.Note).Aligned(Align.Left)
+                .Set(self => self.Require<Label>().MinFontSize = LeastNoteSize))
         .Aligned(Align.Left)
         .Fill(24, 8, right, 8);
 }

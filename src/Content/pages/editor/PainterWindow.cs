@@ -100,5 +100,7 @@ internal static class PainterWindow
                 .Height(340)
                 .As("Viewport/Content", out var view)
                 .As("Viewport/Content/RegionInfo", out var entry)).Gap(12)
-        .Set(_ => (controller.RegionView, controller.RegionEntry, controller.MeshMapIdText, controller.ParentVecText) = (view, entry, mapId, parentVec));
+        .Set(_ =>
+            (controller.RegionView, controller.RegionEntry, controller.MeshMapIdText, controller.ParentVecText) =
+                (view, entry, mapId, parentVec));
 }

@@ -31,7 +31,8 @@ public sealed class EventPages : IContentSource
         var pictures = new PromptPage.Pictures(
             content.Portrait("event_sponsor_face", Roles.Sponsor.Look, pages: Atlases.EventPages),
             content.Sprite(
-                "event_bus_picture", Picture.Rendered(() => ModelPicture.Of(Vehicles.Bus.Build(), BusPictureSize)), pages: Atlases.EventPages),
+                "event_bus_picture", Picture.Rendered(() => ModelPicture.Of(Vehicles.Bus.Build(), BusPictureSize)),
+                pages: Atlases.EventPages),
             content.Portrait("event_dancer_face", Roles.Dancer.Look, pages: Atlases.EventPages));
         var drawn = new Dictionary<string, Art>
         {

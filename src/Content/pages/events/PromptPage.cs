@@ -2,7 +2,9 @@ using Bathhouse.Game.MiniGames;
 
 namespace Bathhouse.Content.Pages.Events;
 
-/// <summary>The prompt of a random event: a page to choose on, with one panel per kind, and the dancers' page to collect on.</summary>
+/// <summary>
+/// The prompt of a random event: a page to choose on, with one panel per kind, and the dancers' page to collect on.
+/// </summary>
 internal static class PromptPage
 {
     /// <summary>The pictures of the figures and the coach that come with an event.</summary>
@@ -41,7 +43,8 @@ internal static class PromptPage
                 "SelectDialogBoxPage", "", out var chooseFrame,
                 panels,
                 Kit.Button("RightButton", Tone.Amber,
-                        Kit.Row("Face", Kit.Icon("GetAdParent", "🎬", 52), Kit.Label("Text", "", TextStyle.Light).Bind(out Label right))
+                        Kit.Row("Face", Kit.Icon("GetAdParent", "🎬", 52),
+                            Kit.Label("Text", "", TextStyle.Light).Bind(out Label right))
                             .Gap(12))
                     .Width(ButtonWidth).Bind(out Button rightButton).As("Face/GetAdParent", out var adMark),
                 Kit.Row(

@@ -73,7 +73,8 @@ public sealed class ExchangePages : IContentSource
                     "Balances",
                     Kit.Chip("GoldBalance", Kit.Amount("Gold", "🪙", "0", TextStyle.Heading).Bind("Value", out Label gold))
                         .AsRow().Pad(sides: 28, top: 10, bottom: 10).As(out var goldPanel),
-                    Kit.Chip("DiamondBalance", Kit.Amount("Diamonds", "💎", "0", TextStyle.Heading).Bind("Value", out Label diamonds))
+                    Kit.Chip("DiamondBalance",
+                        Kit.Amount("Diamonds", "💎", "0", TextStyle.Heading).Bind("Value", out Label diamonds))
                         .AsRow().Pad(sides: 28, top: 10, bottom: 10).As(out var diamondPanel),
                     Kit.Spacer(),
                     Kit.SignButton("HelpIco", Sign.Help).Bind(out Button help))
@@ -100,7 +101,8 @@ public sealed class ExchangePages : IContentSource
                     "DiamondsPage",
                     Kit.ScrollGrid("diamondBuyingscrollView", columns: 3, cellHeight: 340).Height(ListHeight)
                         .Bind(out ScrollView diamondScroll).As("Viewport/Content", out var packs)
-                        .Add(Kit.Box("ArrowRt", Kit.Icon("Arrow", "🔽", 56).As(out var arrow)).Size(56, 56).At(Align.Bottom, 0, -24)))
+                        .Add(Kit.Box("ArrowRt", Kit.Icon("Arrow", "🔽", 56).As(out var arrow)).Size(56, 56)
+                            .At(Align.Bottom, 0, -24)))
                 .Height(PageHeight)
                 .As(out var diamondsPage));
         var selection = Kit.Selection("SelectIco").As(out var marker);
@@ -188,7 +190,8 @@ public sealed class ExchangePages : IContentSource
             Kit.Icon("DiamondIcon", "💎", 96).At(Align.Top, 0, -16),
             Kit.Label("Amount", "", TextStyle.Heading).At(Align.Top, 0, -124).Bind(out Label amount),
             Kit.Label("Note", "", TextStyle.Note).At(Align.Top, 0, -180).Bind(out Label note),
-            Kit.Button("buyButton", "", Tone.Green).Size(240, 100).At(Align.Bottom, 0, 20).Bind(out Button buy).Bind("Text", out Label price))
+            Kit.Button("buyButton", "", Tone.Green).Size(240, 100).At(Align.Bottom, 0, 20).Bind(out Button buy)
+                .Bind("Text", out Label price))
         .Size(TileWidth, 340)
         .With(new ShopProductItem { nameText = amount, contentsText = note, buyButton = buy, priceText = price });
 

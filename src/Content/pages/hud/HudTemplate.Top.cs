@@ -10,7 +10,9 @@ public sealed partial class HudTemplate
     /// <summary>The left edge and the width of each column of counters, on a screen of the designed width.</summary>
     private static readonly (float X, float Width)[] Columns = [(42, 336), (418, 264), (722, 334)];
 
-    /// <summary>Where the columns are pinned, so that a wider screen spreads them: to the left, the middle and the right.</summary>
+    /// <summary>
+    /// Where the columns are pinned, so that a wider screen spreads them: to the left, the middle and the right.
+    /// </summary>
     private static readonly Align[] ColumnAnchors = [Align.TopLeft, Align.Top, Align.TopRight];
 
     private const float DesignWidth = 1080;

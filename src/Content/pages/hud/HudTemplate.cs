@@ -42,7 +42,8 @@ public sealed partial class HudTemplate : IContentSource
         return hud.With(Bound(hud)).Add(DebugWindow.Holder(openAt: new(-Margin - ColumnPitch, ColumnsBottom)));
     }
 
-    private static Node StaffNotice() => Kit.Box("BunnyGirlState", Notice("Busy", "服务员都在忙，请稍等"), Notice("Automatic", "自动服务中，无需呼叫"))
+    private static Node StaffNotice() =>
+        Kit.Box("BunnyGirlState", Notice("Busy", "服务员都在忙，请稍等"), Notice("Automatic", "自动服务中，无需呼叫"))
         .CentredAt(Align.Centre, 0, 360).Inactive();
 
     private static Node Notice(string name, string text) => Kit.Surface(name, Skin.Pill, Kit.Label("Text", text, TextStyle.Light))

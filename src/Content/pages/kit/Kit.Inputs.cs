@@ -20,7 +20,8 @@ public static partial class Kit
             Label("Sign", opensUp ? "▴" : "▾").At(Align.Right, -18),
             Card(
                     "List",
-                    ScrollList("Options", Button("Entry", Tone.Cream, Label("Text", "").Fill(18, Lip, 18, 0)).Height(InputHeight).Wide().Inactive())
+                    ScrollList("Options",
+                        Button("Entry", Tone.Cream, Label("Text", "").Fill(18, Lip, 18, 0)).Height(InputHeight).Wide().Inactive())
                         .Fill(12))
                 .Height(listHeight)
                 .Across(opensUp ? Align.Top : Align.Bottom, opensUp ? 8 : -8)

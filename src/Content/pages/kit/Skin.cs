@@ -144,7 +144,8 @@ public sealed partial class Skin
     /// <param name="pages">The kit's group of pages for a skin that only one game or screen shows, or empty.</param>
     public static Skin Draw(
         string name, int width, int height, Border border, Action<SKCanvas, SKRect> draw, string pages = "") => Known.GetOrAdd(
-        name, _ => new Skin(name, Picture.Drawn(width, height, canvas => draw(canvas, SKRect.Create(width, height)), border), pages));
+        name, _ =>
+            new Skin(name, Picture.Drawn(width, height, canvas => draw(canvas, SKRect.Create(width, height)), border), pages));
 
     private static Skin Raised(string name, Colour top, Colour low, Colour edge) => Draw(name, 80, 160, Even(38), (canvas, all) =>
     {

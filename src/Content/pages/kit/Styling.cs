@@ -15,7 +15,9 @@ public static class Styling
             (label.FontSize, label.MinFontSize) = (size, Math.Min(size, label.MinFontSize));
         });
 
-        /// <summary>Lets a label grow with its text up to a width, and wrap there; a paragraph too, which is otherwise fixed.</summary>
+        /// <summary>
+        /// Lets a label grow with its text up to a width, and wrap there; a paragraph too, which is otherwise fixed.
+        /// </summary>
         public Node WrappedAt(float width) => node.Set(self =>
         {
             var fit = self.Require<ContentFit>();

@@ -34,7 +34,8 @@ public sealed class MailPages : IContentSource
         .Gap(8);
 
     /// <summary>What one claimed mail gave, in the same window as every other reward's.</summary>
-    private static Node Received() => RewardPages.Window(UiMailSuccessReceive.TemplateName, "closedBut", out var awards, out var close)
+    private static Node Received() =>
+        RewardPages.Window(UiMailSuccessReceive.TemplateName, "closedBut", out var awards, out var close)
         .With(new UiMailSuccessReceive { closedBut = close, contentRt = awards });
 
     private static Node Box()
@@ -67,7 +68,8 @@ public sealed class MailPages : IContentSource
             UIMailGrid.TemplateName,
             Kit.Box(
                 "Icons",
-                Kit.Icon("readImage", KitAtlas.Use("mail_letter", Emblems.Letter.Picture), 96).At(Align.Centre).As(out var unread),
+                Kit.Icon("readImage", KitAtlas.Use("mail_letter", Emblems.Letter.Picture), 96).At(Align.Centre)
+                    .As(out var unread),
                 Kit.Icon("readedImage", "📨", 96).At(Align.Centre).Inactive().As(out var read),
                 Kit.RedDot("redPoint").CentredAt(Align.TopRight, -6, -6).Inactive().As(out var dot)).Size(110, 110),
             Kit.Column(

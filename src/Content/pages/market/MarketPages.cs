@@ -4,7 +4,9 @@ using Bathhouse.Game.Economy;
 
 namespace Bathhouse.Content.Pages.Market;
 
-/// <summary>The material market of a map: four goods a page, the page arrows, the timer of the free refresh and the refresh.</summary>
+/// <summary>
+/// The material market of a map: four goods a page, the page arrows, the timer of the free refresh and the refresh.
+/// </summary>
 public sealed class MarketPages : IContentSource
 {
     private const float TileWidth = 190, TileHeight = 300;
@@ -24,7 +26,8 @@ public sealed class MarketPages : IContentSource
 
     private static Node Page()
     {
-        var detailsNode = MaterialDetailsPanel.Node(y: 0, withMarket: false, Kit.Backdrop("Shade").Pressable().Bind(out Button shade))
+        var detailsNode =
+            MaterialDetailsPanel.Node(y: 0, withMarket: false, Kit.Backdrop("Shade").Pressable().Bind(out Button shade))
             .Bind(out MaterialInformationDetails details)
             .Inactive();
         var page = Kit.Dialog(
@@ -81,7 +84,8 @@ public sealed class MarketPages : IContentSource
             SpecialShopItem.TemplateName,
             Kit.Icon("Goods", size: 120).At(Align.Top, 0, -24).Bind(out Image goods),
             Kit.Label("Sum", "×1", TextStyle.Heading).At(Align.Top, 0, -150).Bind(out Label sum),
-            Kit.Chip("Price", Kit.Amount("Cost", "💵", "0").Bind("Icon", out Image cost).Bind("Value", out Label price).At(Align.Centre))
+            Kit.Chip("Price",
+                Kit.Amount("Cost", "💵", "0").Bind("Icon", out Image cost).Bind("Value", out Label price).At(Align.Centre))
                 .Size(166, 64)
                 .At(Align.Bottom, 0, 20)
                 .As(out var priceRt),

@@ -7,7 +7,9 @@ using static Bathhouse.Content.Models.Palette;
 
 namespace Bathhouse.Content.Pages.MiniGames;
 
-/// <summary>The pictures of the escort puzzle: its figures from the figure kit, the dog from the model kit, the room drawn.</summary>
+/// <summary>
+/// The pictures of the escort puzzle: its figures from the figure kit, the dog from the model kit, the room drawn.
+/// </summary>
 public static class EscortArt
 {
     /// <summary>Level units to picture units: the level's twelve units fill a picture of 720.</summary>
@@ -75,7 +77,8 @@ public static class EscortArt
     }
 
     /// <summary>The way out: a wooden door with a green sign, shut or standing open on daylight.</summary>
-    public static Skin Door(bool isOpen) => Skin.Draw(isOpen ? "escort_door_open" : "escort_door", 48, 84, default, (canvas, all) =>
+    public static Skin Door(bool isOpen) =>
+        Skin.Draw(isOpen ? "escort_door_open" : "escort_door", 48, 84, default, (canvas, all) =>
     {
         canvas.FillRound(all, 6, Colour.Hex(0x8A5A3C));
         var leaf = SKRect.Inflate(all, -5, -5) with { Top = 20 };
@@ -95,7 +98,8 @@ public static class EscortArt
         .Ball(Cream, (0, 0.78f, 0.72f), (0.22f, 0.16f, 0.16f))
         .Ball(Ink, (0, 0.82f, 0.82f), 0.06f)
         .Pair(side => side.Ball(DarkWood, (0.22f, 0.9f, 0.4f), (0.1f, 0.26f, 0.16f)).Ball(Ink, (0.11f, 0.95f, 0.68f), 0.04f))
-        .Pair(side => side.Box(Wood, (0.15f, 0.15f, 0.25f), (0.12f, 0.3f, 0.12f)).Box(Wood, (0.15f, 0.15f, -0.25f), (0.12f, 0.3f, 0.12f)))
+        .Pair(side =>
+            side.Box(Wood, (0.15f, 0.15f, 0.25f), (0.12f, 0.3f, 0.12f)).Box(Wood, (0.15f, 0.15f, -0.25f), (0.12f, 0.3f, 0.12f)))
         .Rod(DarkWood, (0, 0.55f, -0.4f), (0, 0.9f, -0.55f), 0.05f)
         .Box(Red, (0, 0.72f, 0.3f), (0.36f, 0.06f, 0.1f));
 }

@@ -4,7 +4,9 @@ using static Bathhouse.Content.Pages.MiniGames.EscortArt;
 
 namespace Bathhouse.Content.Pages.MiniGames;
 
-/// <summary>The window of the escort puzzle and its three layouts, drawn at <see cref="EscortArt.Unit"/> to the level's unit.</summary>
+/// <summary>
+/// The window of the escort puzzle and its three layouts, drawn at <see cref="EscortArt.Unit"/> to the level's unit.
+/// </summary>
 public sealed class EscortPages : IContentSource
 {
     private const float GameSide = 720;
@@ -31,7 +33,8 @@ public sealed class EscortPages : IContentSource
                 "Rewards",
                 Kit.Label("Caption", "护送成功可得"),
                 Kit.Amount("Image_cash", "💵", "", TextStyle.Heading).Bind("Value", out Label cash),
-                Kit.Amount("Image_diamond", "💎", "0", TextStyle.Heading).Bind("Value", out Label diamonds).As("Icon", out var diamondIcon))
+                Kit.Amount("Image_diamond", "💎", "0", TextStyle.Heading).Bind("Value", out Label diamonds)
+                    .As("Icon", out var diamondIcon))
                 .Gap(24),
             Kit.Surface("Image_game", Room).Size(GameSide).Clipped().As(out var game),
             Kit.PriceButton("Button_auto", "自动完成", "💎", "", Tone.Teal).Width(480).Bind(out Button auto)
@@ -89,7 +92,10 @@ public sealed class EscortPages : IContentSource
     {
         var side = size.Y * Unit * FigureReach;
         var lift = (side - size.Y * Unit) / 2;
-        return Kit.Box(name, Kit.Box("Body", Kit.Icon("Figure", KitAtlas.Use($"escort_{name}", Picture.Rendered(picture), KitAtlas.EscortPages), side).CentredAt(Align.Centre, 0, lift))
+        return Kit.Box(name,
+            Kit.Box("Body",
+                Kit.Icon("Figure", KitAtlas.Use($"escort_{name}", Picture.Rendered(picture), KitAtlas.EscortPages), side)
+                    .CentredAt(Align.Centre, 0, lift))
                 .Size(size.X * Unit, size.Y * Unit).CentredAt(Align.Centre))
             .Size(size.X * Unit, size.Y * Unit);
     }
@@ -99,7 +105,8 @@ public sealed class EscortPages : IContentSource
         var (width, height) = (item.Size.X * Unit, item.Size.Y * Unit);
         return item.Kind switch
         {
-            EscortItemKind.Exit => Kit.Surface(item.Name, Door(isOpen: false), Kit.Surface("Open", Door(isOpen: true)).Fill().Inactive())
+            EscortItemKind.Exit =>
+                Kit.Surface(item.Name, Door(isOpen: false), Kit.Surface("Open", Door(isOpen: true)).Fill().Inactive())
                 .Size(width, height).Untouchable(),
             EscortItemKind.Gift => Kit.Icon(item.Name, "🎁", width * 1.2f),
             _ => Kit.Icon(item.Name, item.Shape == PlaneShape.Circle ? "🪴" : "📦", width * 1.25f),
@@ -112,7 +119,8 @@ public sealed class EscortPages : IContentSource
         var drawn = new Vector2(Math.Max(pin.Size.X, PinThickness), Math.Max(pin.Size.Y, PinThickness));
         var reach = Vector2.Max(pin.Size, new Vector2(EscortLevel.PinReach));
         return new Node(pin.Name).With(new Image { Colour = Colour.Clear })
-            .Add(Kit.Icon("Pin", EscortArt.Pin(drawn, pin.Direction), 0).Size(drawn.X * Unit, drawn.Y * Unit).CentredAt(Align.Centre))
+            .Add(Kit.Icon("Pin", EscortArt.Pin(drawn, pin.Direction), 0).Size(drawn.X * Unit, drawn.Y * Unit)
+                .CentredAt(Align.Centre))
             .Size(reach.X * Unit, reach.Y * Unit);
     }
 }

@@ -23,7 +23,8 @@ public sealed class MiniGamePages : IContentSource
     public void Describe(ContentSet content)
     {
         content.Template(SmallGameWindow.TemplateName, Offer);
-        content.Template(ItemManagement.WonTemplate, () => Settlement(ItemManagement.WonTemplate, FinishMiniGameType.doityourself));
+        content.Template(ItemManagement.WonTemplate,
+            () => Settlement(ItemManagement.WonTemplate, FinishMiniGameType.doityourself));
         content.Template(FinishRepairPipesGame.HelpedTemplate,
             () => Settlement(FinishRepairPipesGame.HelpedTemplate, FinishMiniGameType.Pleaseforeignaid));
         content.Template(RepairPipesGameWindow.TemplateName, PipeWindow);
@@ -43,7 +44,8 @@ public sealed class MiniGamePages : IContentSource
                 Kit.Tag("Double", "x2", Tone.Amber).Bind("Text", out Label doubled)).Gap(16).As(out var rewardRow),
             Kit.Row(
                 "Buttons",
-                Kit.PriceButton("ForeignAidButton", "请外援", "💵", "", Tone.Cream).Bind(out Button aid).Bind("Text", out Label aidText)
+                Kit.PriceButton("ForeignAidButton", "请外援", "💵", "", Tone.Cream).Bind(out Button aid)
+                    .Bind("Text", out Label aidText)
                     .Bind("Cost/Value", out Label aidPays),
                 Kit.PriceButton("DoItYourselfButton", "自己来", "💵").Bind(out Button self).Bind("Text", out Label selfText)
                     .Bind("Cost/Value", out Label selfPays)).Gap(40))
@@ -71,7 +73,15 @@ public sealed class MiniGamePages : IContentSource
             Kit.Amount("Reward", "💵", "", TextStyle.Heading).Bind("Value", out Label reward),
             Kit.Button("Button", "领取").Width(480).Bind(out Button button))
         .WithoutCloseButton()
-        .With(new FinishRepairPipesGame { Type = type, Reward = reward, Picture = picture, Tital = frame.Title, Text = text, Button = button });
+        .With(new FinishRepairPipesGame
+        {
+            Type = type,
+            Reward = reward,
+            Picture = picture,
+            Tital = frame.Title,
+            Text = text,
+            Button = button
+        });
 
     private static Node PipeWindow()
     {
@@ -84,11 +94,13 @@ public sealed class MiniGamePages : IContentSource
                     "LevelParent",
                     Kit.Icon("HighlightBlock", Skin.Selection, PipeBoards.CellSize).CentredAt(Align.Centre).Untouchable()
                         .Inactive().Bind(out Image highlight),
-                    Kit.Icon("Finger", DrawnArt.PointingUp, 90).CentredAt(Align.Centre).Untouchable().Inactive().Bind(out Image finger))
+                    Kit.Icon("Finger", DrawnArt.PointingUp, 90).CentredAt(Align.Centre).Untouchable().Inactive()
+                        .Bind(out Image finger))
                     .Size(board).As(out var levelParent),
                 Kit.Row(
                     "Helps",
-                    Kit.PriceButton("TipButton", "提示  (0/5)", "💵", "", Tone.Amber).Bind(out Button tip).Bind("Text", out Label tipText)
+                    Kit.PriceButton("TipButton", "提示  (0/5)", "💵", "", Tone.Amber).Bind(out Button tip)
+                        .Bind("Text", out Label tipText)
                         .Bind("Cost/Value", out Label tipPrice),
                     Kit.PriceButton("SkipButton", "跳过", "💎", "", Tone.Teal).Bind(out Button skip)
                         .Bind("Cost/Value", out Label skipPrice)).Gap(40),

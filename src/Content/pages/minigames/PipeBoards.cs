@@ -73,7 +73,8 @@ public sealed class PipeBoards : IContentSource
         if (code == ".")
             return Kit.Icon("Block", Tile(), CellSize).CentredAt(place.TopLeft, place.Item2, place.Item3);
 
-        var (pipe, startTurns) = code.Split('@') is [var name, var turns] ? (name, int.Parse(turns, CultureInfo.InvariantCulture)) : (code, 0);
+        var (pipe, startTurns) =
+            code.Split('@') is [var name, var turns] ? (name, int.Parse(turns, CultureInfo.InvariantCulture)) : (code, 0);
         if (Pipes.Contains(pipe))
         {
             code = pipe;

@@ -36,7 +36,8 @@ public static class RouletteArt
     }, pages: KitAtlas.RoulettePages);
 
     /// <summary>A bet field of a colour: red, black, green, or the cloth's own for the ranges.</summary>
-    public static Skin Field(RouletteField kind) => Skin.Draw($"roulette_field_{kind}", 96, 96, new Border(30, 30, 30, 30), (canvas, all) =>
+    public static Skin Field(RouletteField kind) =>
+        Skin.Draw($"roulette_field_{kind}", 96, 96, new Border(30, 30, 30, 30), (canvas, all) =>
     {
         var (top, bottom) = kind switch
         {
@@ -140,14 +141,17 @@ public static class RouletteArt
         _ => Red,
     };
 
-    private static SKRect Disc(float radius) => SKRect.Create(WheelSize / 2f - radius, WheelSize / 2f - radius, radius * 2, radius * 2);
+    private static SKRect Disc(float radius) =>
+        SKRect.Create(WheelSize / 2f - radius, WheelSize / 2f - radius, radius * 2, radius * 2);
 
     /// <summary>A pocket between two radii, as SVG path data; pocket 0 is at the top and the rest follow clockwise.</summary>
     private static string Wedge(int pocket, float outer, float inner)
     {
         var centre = WheelSize / 2f;
         var middle = pocket * RouletteWheel.Sector - 90;
-        var (from, to) = (float.DegreesToRadians(middle - RouletteWheel.Sector / 2), float.DegreesToRadians(middle + RouletteWheel.Sector / 2));
+        var (from, to) =
+            (float.DegreesToRadians(middle - RouletteWheel.Sector / 2),
+                float.DegreesToRadians(middle + RouletteWheel.Sector / 2));
         SKPoint At(float angle, float radius) => new(centre + MathF.Cos(angle) * radius, centre + MathF.Sin(angle) * radius);
         var (a, b, c, d) = (At(from, outer), At(to, outer), At(to, inner), At(from, inner));
         return string.Create(CultureInfo.InvariantCulture,

@@ -4,7 +4,9 @@ using Bathhouse.Rules.Formulas;
 
 namespace Bathhouse.Content.Pages.MiniGames;
 
-/// <summary>The roulette's rank page (podium, rows, the player's own place) and its history page (one past round a page).</summary>
+/// <summary>
+/// The roulette's rank page (podium, rows, the player's own place) and its history page (one past round a page).
+/// </summary>
 public sealed class RouletteRankPages : IContentSource
 {
     private const float PanelWidth = 960;
@@ -69,7 +71,8 @@ public sealed class RouletteRankPages : IContentSource
     }
 
     /// <summary>A page over the table: a framed panel in the middle of a dimmed screen, whose dimming closes it too.</summary>
-    private static Node OverTable(string name, string title, out PageFrame frame, out Button mask, params IEnumerable<Node> content)
+    private static Node OverTable(string name, string title, out PageFrame frame, out Button mask,
+        params IEnumerable<Node> content)
     {
         var panel = Kit.Frame("Panel", title, out frame, content).Gap(20).Width(PanelWidth).At(Align.Centre);
         return Kit.Group(name, Kit.Backdrop("Mask").Pressable(sinks: false).Bind(out mask), panel)
@@ -131,7 +134,8 @@ public sealed class RouletteRankPages : IContentSource
                     "Numbers",
                     NumberColumns,
                     CellHeight,
-                    Enumerable.Range(1, RouletteBets.HighestNumber).Select(n => Cell($"Bets ({n})", n + RouletteBets.NumberOffset, $"{n}", cells,
+                    Enumerable.Range(1, RouletteBets.HighestNumber)
+                        .Select(n => Cell($"Bets ({n})", n + RouletteBets.NumberOffset, $"{n}", cells,
                         n % 2 == 0 ? Tone.Red : null))).Gap(10),
                 OutsideRow("Halves", cells, ("112", 3, "1-12"), ("1324", 4, "13-24")),
                 OutsideRow("Sixes", cells, ("16", 5, "1-6"), ("712", 6, "7-12"), ("1318", 7, "13-18"), ("1924", 8, "19-24")),
@@ -173,8 +177,10 @@ public sealed class RouletteRankPages : IContentSource
             });
     }
 
-    private static Node OutsideRow(string name, List<RouletteHistoryCell> cells, params (string Name, int Id, string Text)[] fields) =>
-        Kit.Row(name, fields.Select(field => Cell(field.Name, field.Id, field.Text, cells, field.Id == 1 ? Tone.Red : null).Flex()))
+    private static Node OutsideRow(string name, List<RouletteHistoryCell> cells,
+        params (string Name, int Id, string Text)[] fields) =>
+        Kit.Row(name,
+            fields.Select(field => Cell(field.Name, field.Id, field.Text, cells, field.Id == 1 ? Tone.Red : null).Flex()))
             .Gap(10);
 
     /// <summary>A bet field: its text, the frame that lights when it won, and a badge with the player's stake.</summary>
@@ -191,8 +197,10 @@ public sealed class RouletteRankPages : IContentSource
             .Height(CellHeight)
             .Add(
                 Kit.Selection("Select").Inactive().As(out var select),
-                Kit.Surface("MyBets", Skin.Tag(Tone.Amber), Kit.Label("Count", "", TextStyle.Light).FontSize(26).Bind(out Label count))
-                    .AsRow().Pad(12, 0).Height(40).Narrow().CentredAt(Align.TopRight, -8, 0).Untouchable().Inactive().As(out var badge))
+                Kit.Surface("MyBets", Skin.Tag(Tone.Amber),
+                    Kit.Label("Count", "", TextStyle.Light).FontSize(26).Bind(out Label count))
+                    .AsRow().Pad(12, 0).Height(40).Narrow().CentredAt(Align.TopRight, -8, 0).Untouchable().Inactive()
+                    .As(out var badge))
             .With(new RouletteHistoryCell { BetId = id, Select = select, MyBets = badge, MyBetsCount = count });
         cells.Add(cell.Object.Require<RouletteHistoryCell>());
         return cell;

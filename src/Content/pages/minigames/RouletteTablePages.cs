@@ -31,7 +31,8 @@ public sealed class RouletteTablePages : IContentSource
             content.Sprite("roulette_wheel", RouletteArt.Wheel, pages: Pages),
             content.Sprite("roulette_hub", RouletteArt.Hub, pages: Pages),
             content.Sprite("roulette_ball", RouletteArt.Ball, pages: Pages),
-            [.. ChipTones.Select((tone, chip) => content.Sprite($"roulette_chip_{chip + 1}", RouletteArt.Chip(tone), pages: Pages))]);
+            [.. ChipTones.Select((tone, chip) =>
+                content.Sprite($"roulette_chip_{chip + 1}", RouletteArt.Chip(tone), pages: Pages))]);
         content.Template(RouletteController.TemplateName, () => Page(art));
     }
 
@@ -52,9 +53,12 @@ public sealed class RouletteTablePages : IContentSource
                         Kit.Ribbon("Title", "幸运轮盘").Size(520, 110).CentredAt(Align.Top, 0, -80),
                         Kit.Pill("MyAccountText", "🪙", "0").Rename("Text", "Count").Bind("Count", out Label gold)
                             .Size(230, 66).At(Align.TopRight, -30, -44),
-                        Kit.Row("ResultView", [Kit.Label("Caption", "近期", TextStyle.Light).FontSize(28).As(out var caption).Inactive(), .. strip]).Gap(10)
+                        Kit.Row("ResultView",
+                            [Kit.Label("Caption", "近期", TextStyle.Light).FontSize(28).As(out var caption).Inactive(), .. strip])
+                                .Gap(10)
                             .CentredAt(Align.Top, 0, -190),
-                        SideCard("CountDown", "⏱", "倒计时", "--").Bind("Count", out Label countDown).With(new OpacityGroup(), out var countGroup)
+                        SideCard("CountDown", "⏱", "倒计时", "--").Bind("Count", out Label countDown)
+                            .With(new OpacityGroup(), out var countGroup)
                             .CentredAt(Align.Top, -380, WheelTop),
                         SideCard("Players", "👥", "在座", "0").Bind("Count", out Label players).As(out var playersCounter)
                             .CentredAt(Align.Top, 380, WheelTop)),
@@ -75,7 +79,8 @@ public sealed class RouletteTablePages : IContentSource
                             .Gap(14).At(Align.BottomRight, -30, 292))),
                 Kit.Group(
                     "TipsUI",
-                    Kit.Card("Panel", Kit.Paragraph("Text", "", TextStyle.Heading).Bind(out Label tips)).AsColumn().Pad(sides: 48, top: 36)
+                    Kit.Card("Panel", Kit.Paragraph("Text", "", TextStyle.Heading).Bind(out Label tips)).AsColumn()
+                        .Pad(sides: 48, top: 36)
                         .Width(900).CentredAt(Align.Centre, 0, -120)).Untouchable().Inactive().As(out var tipsUI),
                 Settlement(out var settlement, out var win, out var lose, out var change, out var detail),
                 Kit.Icon("FlyChip", art.Chips[0], RouletteArt.ChipSize).Untouchable().Inactive().As(out var flying))
@@ -126,7 +131,8 @@ public sealed class RouletteTablePages : IContentSource
         var node = Kit.Box(
                 "TurnTableBG",
                 Kit.Icon("TurnTableFG", art.Wheel, RouletteWheel.Size).CentredAt(Align.Centre).Untouchable().As(out var face).Add(
-                    Kit.Box("Ball", Kit.Icon("Ball", art.Ball, 40).CentredAt(Align.Centre, 0, RouletteWheel.TrackRadius).As(out var ball))
+                    Kit.Box("Ball",
+                        Kit.Icon("Ball", art.Ball, 40).CentredAt(Align.Centre, 0, RouletteWheel.TrackRadius).As(out var ball))
                         .Size(RouletteWheel.Size).CentredAt(Align.Centre).As(out var arm),
                     Kit.Box("Conter", Kit.Icon("Centrum", art.Hub, 150).CentredAt(Align.Centre).As(out var centre))
                         .Size(150).CentredAt(Align.Centre)),
@@ -142,7 +148,8 @@ public sealed class RouletteTablePages : IContentSource
         var inner = FrameWidth - (2 * Pad);
         var numbers = Enumerable.Range(1, RouletteBets.HighestNumber)
             .Select(number => Keep(cells, number + RouletteBets.NumberOffset,
-                Cell($"Bets ({number})", number + RouletteBets.NumberOffset, $"{number}", RouletteWheel.FieldOf(number), isNumber: true)))
+                Cell($"Bets ({number})", number + RouletteBets.NumberOffset, $"{number}", RouletteWheel.FieldOf(number),
+                    isNumber: true)))
             .ToArray();
         var top = new (string Name, int Id, string Text, RouletteField Look, float Width)[]
         {
@@ -151,13 +158,17 @@ public sealed class RouletteTablePages : IContentSource
             ("Black", RouletteBets.Black, "黑", RouletteField.Black, (inner - 220 - (2 * Gap)) / 2),
         };
         var halves = new (string Name, int Id, string Text)[] { ("112", 3, "1-12"), ("1324", 4, "13-24") };
-        var sixes = new (string Name, int Id, string Text)[] { ("16", 5, "1-6"), ("712", 6, "7-12"), ("1318", 7, "13-18"), ("1924", 8, "19-24") };
+        var sixes =
+            new (string Name, int Id, string Text)[] { ("16", 5, "1-6"), ("712", 6, "7-12"), ("1318", 7, "13-18"),
+                ("1924", 8, "19-24") };
 
-        var frame = Kit.Box("BetsFrame1").Size(FrameWidth, FrameHeight).CentredAt(Align.Top, 0, -1120).With(new OpacityGroup(), out group);
+        var frame = Kit.Box("BetsFrame1").Size(FrameWidth, FrameHeight).CentredAt(Align.Top, 0, -1120)
+            .With(new OpacityGroup(), out group);
         var x = Pad;
         foreach (var (name, id, text, look, width) in top)
         {
-            frame.Add(Keep(cells, id, Cell(name, id, text, look, isNumber: false)).Size(width, TopRowHeight).At(Align.TopLeft, x, -Pad));
+            frame.Add(Keep(cells, id, Cell(name, id, text, look, isNumber: false)).Size(width, TopRowHeight)
+                .At(Align.TopLeft, x, -Pad));
             x += width + Gap;
         }
 
@@ -172,7 +183,8 @@ public sealed class RouletteTablePages : IContentSource
         return frame;
     }
 
-    private static void Ranges(Node frame, Dictionary<int, Node> cells, (string Name, int Id, string Text)[] row, float top, float inner)
+    private static void Ranges(Node frame, Dictionary<int, Node> cells, (string Name, int Id, string Text)[] row, float top,
+        float inner)
     {
         var width = (inner - ((row.Length - 1) * Gap)) / row.Length;
         for (var place = 0; place < row.Length; place++)
@@ -227,7 +239,9 @@ public sealed class RouletteTablePages : IContentSource
         Kit.Label("Number", "", TextStyle.Light).FontSize(28).CentredAt(Align.Centre),
         Kit.Selection("New").Inactive()).Inactive();
 
-    /// <summary>A chip of the row under the table: its picture with the value, the shine of the chosen one, and its count.</summary>
+    /// <summary>
+    /// A chip of the row under the table: its picture with the value, the shine of the chosen one, and its count.
+    /// </summary>
     private static Node Chip(int chip, Sprite picture) => Kit.Box(
             $"ChipView{chip + 1}",
             Kit.Shine("Select", 230).CentredAt(Align.Top, 0, -95).Untouchable().As(out var select).Inactive(),
@@ -247,14 +261,17 @@ public sealed class RouletteTablePages : IContentSource
         .AsColumn().Pad(sides: 20, top: 16, bottom: 24).Gap(0).Width(220).Untouchable();
 
     /// <summary>The round's settlement over the table: a win or a loss, and what the stake came to.</summary>
-    private static Node Settlement(out SceneObject panel, out SceneObject win, out SceneObject lose, out Label change, out Label detail) =>
+    private static Node Settlement(out SceneObject panel, out SceneObject win, out SceneObject lose, out Label change,
+        out Label detail) =>
         Kit.Group(
             "SettlementUI",
             Kit.Backdrop("Backdrop"),
             Kit.Frame(
                     "Panel", "本轮结算", out _,
-                    Kit.Row("WinBG", Kit.Icon("Icon", "🎉", 96), Kit.Label("Text", "恭喜，赢了！", TextStyle.Heading)).Gap(16).As(out win),
-                    Kit.Row("LoseBG", Kit.Icon("Icon", "😢", 96), Kit.Label("Text", "很遗憾，输了", TextStyle.Heading)).Gap(16).As(out lose)
+                    Kit.Row("WinBG", Kit.Icon("Icon", "🎉", 96), Kit.Label("Text", "恭喜，赢了！", TextStyle.Heading)).Gap(16)
+                        .As(out win),
+                    Kit.Row("LoseBG", Kit.Icon("Icon", "😢", 96), Kit.Label("Text", "很遗憾，输了", TextStyle.Heading)).Gap(16)
+                        .As(out lose)
                         .Inactive(),
                     Kit.Amount("ChangeAmount", "🪙", "0", TextStyle.Heading).Bind("Value", out change).Set(self =>
                         self.Child("Value").Require<Label>().FontSize = 72),
@@ -263,5 +280,6 @@ public sealed class RouletteTablePages : IContentSource
 
     private sealed record TableArt(Sprite Wheel, Sprite Hub, Sprite Ball, Sprite[] Chips);
 
-    private sealed record WheelParts(SceneObject Bg, SceneObject Face, SceneObject Arm, SceneObject Ball, SceneObject Centre, Label Number);
+    private sealed record WheelParts(SceneObject Bg, SceneObject Face, SceneObject Arm, SceneObject Ball, SceneObject Centre,
+        Label Number);
 }

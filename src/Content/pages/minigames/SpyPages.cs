@@ -21,14 +21,16 @@ public sealed class SpyPages : IContentSource
     private static Node Window()
     {
         var slots = Enumerable.Range(0, SeizeSpyGame.Suspects)
-            .Select(slot => Kit.Box($"Slot{slot}").Size(SuspectSize, SuspectSize).CentredAt(Align.Centre, (slot - 1) * SlotSpacing, 0))
+            .Select(slot =>
+                Kit.Box($"Slot{slot}").Size(SuspectSize, SuspectSize).CentredAt(Align.Centre, (slot - 1) * SlotSpacing, 0))
             .ToArray();
         var swipe = new SpySwipe();
         return Kit.Dialog(
                 SeizeSpyGame.TemplateName, "抓间谍", out var frame,
                 Kit.Row(
                         "Clue",
-                        Kit.Card("Sketch", Kit.Icon("Portrait", size: 170).Bind(out Image portrait)).AsRow().Pad(sides: 12, top: 12, bottom: 12),
+                        Kit.Card("Sketch", Kit.Icon("Portrait", size: 170).Bind(out Image portrait)).AsRow()
+                            .Pad(sides: 12, top: 12, bottom: 12),
                         Kit.Paragraph("Text", "员工画下了间谍的样子，左右滑动找出他，抓起来！").Flex())
                     .Gap(24),
                 Kit.Well(
@@ -36,7 +38,8 @@ public sealed class SpyPages : IContentSource
                         Kit.Icon("Spotlight", Drawn("spy_torch", Emblems.Torch), 70).CentredAt(Align.Top, 0, -50).Untouchable(),
                         Kit.Box("SpyGroup", slots).Size(SuspectSize, SuspectSize).CentredAt(Align.Centre, 0, -20).As(out var row),
                         Kit.Icon("LeftBtn", Skin.Of(Sign.Left), 72).CentredAt(Align.Left, 56, 0).Untouchable().As(out var left),
-                        Kit.Icon("RightBtn", Skin.Of(Sign.Right), 72).CentredAt(Align.Right, -56, 0).Untouchable().As(out var right))
+                        Kit.Icon("RightBtn", Skin.Of(Sign.Right), 72).CentredAt(Align.Right, -56, 0).Untouchable()
+                            .As(out var right))
                     .Height(RowHeight).Clipped().Tagged(SpySwipe.AreaTag).With(swipe),
                 Kit.Button("IsSeizeBtn", Drawn("spy_siren", Emblems.Siren), "抓起来！", Tone.Red).Width(480).Bind(out Button seize))
             .Add(
@@ -82,7 +85,8 @@ public sealed class SpyPages : IContentSource
             .Gap(20).Width(840).At(Align.Centre).WithoutCloseButton()).Inactive().As(out panel);
 
     private static Node Win(
-        out SceneObject panel, out Button confirm, out Label title, out Label reward, out Image face, out SceneObject caught) => Kit.Group(
+        out SceneObject panel, out Button confirm, out Label title, out Label reward, out Image face, out SceneObject caught) =>
+            Kit.Group(
         "SeizeWin",
         Kit.Backdrop("Backdrop"),
         Kit.Frame(
@@ -102,7 +106,8 @@ public sealed class SpyPages : IContentSource
             .Gap(20).Width(840).At(Align.Centre).WithoutCloseButton()).Inactive().As(out panel);
 
     /// <summary>The handcuffs and the word that mark a suspect caught.</summary>
-    private static Node Caught() => Kit.Row("Caught", Kit.Icon("Cuffs", Drawn("spy_handcuffs", Emblems.Handcuffs), 56), Kit.Tag("Tag", "已抓获", Tone.Red))
+    private static Node Caught() =>
+        Kit.Row("Caught", Kit.Icon("Cuffs", Drawn("spy_handcuffs", Emblems.Handcuffs), 56), Kit.Tag("Tag", "已抓获", Tone.Red))
         .Gap(4).Untouchable();
 
     private static Sprite Drawn(string name, Emblem emblem) => KitAtlas.Use(name, emblem.Picture);

@@ -40,7 +40,8 @@ public static class WheelArt
             canvas.StrokePath(wedge, 5, Plaster);
 
             var angle = float.DegreesToRadians(SkiaAngle(MiddleOf(slot)));
-            var at = new SKPoint(centre + MathF.Cos(angle) * radius * EmojiRadius, centre + MathF.Sin(angle) * radius * EmojiRadius);
+            var at = new SKPoint(centre + MathF.Cos(angle) * radius * EmojiRadius,
+                centre + MathF.Sin(angle) * radius * EmojiRadius);
             canvas.DrawEmoji(WheelPrize.PaysDiamonds(slot) ? "💎" : "💵",
                 SKRect.Create(at.X - EmojiSize / 2, at.Y - EmojiSize / 2, EmojiSize, EmojiSize));
         }
@@ -76,9 +77,12 @@ public static class WheelArt
     private static string Wedge(float middle, float radius)
     {
         var centre = Size / 2f;
-        var (from, to) = (float.DegreesToRadians(SkiaAngle(middle - Sector / 2)), float.DegreesToRadians(SkiaAngle(middle + Sector / 2)));
+        var (from, to) =
+            (float.DegreesToRadians(SkiaAngle(middle - Sector / 2)), float.DegreesToRadians(SkiaAngle(middle + Sector / 2)));
         return string.Create(CultureInfo.InvariantCulture,
-            $"M{centre} {centre} L{centre + MathF.Cos(from) * radius} {centre + MathF.Sin(from) * radius} A{radius} {radius} 0 0 1 {centre + MathF.Cos(to) * radius} {centre + MathF.Sin(to) * radius} Z");
+            $"M{centre} {centre} L{centre + MathF.Cos(from) * radius} {centre
+                + MathF.Sin(from) * radius} A{radius} {radius} 0 0 1 {centre + MathF.Cos(to) * radius} {centre
+                    + MathF.Sin(to) * radius} Z");
     }
 
     /// <summary>Skia measures angles clockwise from the right; the wheel clockwise from the top.</summary>

@@ -34,7 +34,8 @@ public sealed class WheelPages : IContentSource
                 Kit.Group(
                     "Bg",
                     Kit.Shine("EFF_zhuanpan_dalunpan", DialSize + 60).Untouchable().Inactive().As(out var wheelShine),
-                    Kit.Shine("EFF_zhuanpan_paizi", 200).Untouchable().Inactive().CentredAt(Align.Top, 0, -30).As(out var pointerShine)),
+                    Kit.Shine("EFF_zhuanpan_paizi", 200).Untouchable().Inactive().CentredAt(Align.Top, 0, -30)
+                        .As(out var pointerShine)),
                 Kit.Box(
                         "TurnTable",
                         Kit.Icon("Face", face, WheelArt.Size).CentredAt(Align.Centre).Untouchable(),
@@ -50,7 +51,8 @@ public sealed class WheelPages : IContentSource
                 dial,
                 Kit.Box(
                     "Btn",
-                    Kit.Button("Start", "开始抽奖").Width(480).CentredAt(Align.Centre).Bind(out Button start).Bind("Text", out Label startText),
+                    Kit.Button("Start", "开始抽奖").Width(480).CentredAt(Align.Centre).Bind(out Button start)
+                        .Bind("Text", out Label startText),
                     Kit.Button("LuckyDraw", "🎬", "看视频抽奖", Tone.Amber).Width(480).CentredAt(Align.Centre).Bind(out Button video))
                     .Size(480, 110),
                 Kit.Label("WatchCount", "", TextStyle.Note).Bind(out Label watchCount))
@@ -58,7 +60,8 @@ public sealed class WheelPages : IContentSource
             .Width(920)
             .At(Align.Centre)
             .As(out var group);
-        return Kit.Group(LuckyTurnTable.TemplateName, Kit.Backdrop("Close").Pressable(sinks: false).Bind(out Button backdrop), panel)
+        return Kit.Group(LuckyTurnTable.TemplateName, Kit.Backdrop("Close").Pressable(sinks: false).Bind(out Button backdrop),
+            panel)
             .With(new LuckyTurnTable
             {
                 Group = group,

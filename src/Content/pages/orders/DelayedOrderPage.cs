@@ -2,7 +2,9 @@ using Bathhouse.Game.Economy;
 
 namespace Bathhouse.Content.Pages.Orders;
 
-/// <summary>The delayed-order window: the customer tells the story and offers rewards, then the reward waits or is ready.</summary>
+/// <summary>
+/// The delayed-order window: the customer tells the story and offers rewards, then the reward waits or is ready.
+/// </summary>
 public sealed class DelayedOrderPage : IContentSource
 {
     private const int Options = 3;
@@ -64,7 +66,8 @@ public sealed class DelayedOrderPage : IContentSource
         return Kit.Group(
                 DelayTheOrder.TemplateName,
                 Kit.Backdrop("Backdrop"),
-                Kit.Icon("Portrait", size: PortraitSize).At(Align.Top, 0, PortraitSize + PortraitFoot - PanelTop).Bind(out Image portrait).Inactive(),
+                Kit.Icon("Portrait", size: PortraitSize).At(Align.Top, 0, PortraitSize + PortraitFoot - PanelTop)
+                    .Bind(out Image portrait).Inactive(),
                 talk,
                 reward)
             .With(new DelayTheOrder

@@ -50,7 +50,8 @@ public sealed partial class OrderPage
             .Bind("Fill", out Image bar)
             .Set(track => track.Child("Fill").Require<Image>().Fill = FillMode.Downward)
             .Add(Kit.Icon("Truck", "🚚", 72)
-                .Add(Kit.Box("Label", Kit.Tag("Distance", "", Tone.Amber).Bind("Text", out Label distance)).Size(10).At(Align.Left, -60, 0))
+                .Add(Kit.Box("Label", Kit.Tag("Distance", "", Tone.Amber).Bind("Text", out Label distance)).Size(10)
+                    .At(Align.Left, -60, 0))
                 .CentredAt(Align.Centre, 0, 181.9f)
                 .Bind(out UiRect truck));
         return (node, truck, bar, distance);

@@ -38,7 +38,8 @@ public sealed partial class OrderPage : IContentSource
                             .Bind(out Button discard),
                         Kit.Button("SendButton", Tone.Green,
                                 Kit.Label("SendText", "🚚 发货", TextStyle.Light).Fill(0, 10, 0, 0),
-                                Kit.Bar("TruckBar", Tone.Amber).Fill(24, 34, 24, 24).Set(track => track.Child<Label>("Text").FontSize = 32)
+                                Kit.Bar("TruckBar", Tone.Amber).Fill(24, 34, 24, 24)
+                                    .Set(track => track.Child<Label>("Text").FontSize = 32)
                                     .Bind("Fill", out Image bar)
                                     .Bind("Text", out Label truckTime).Inactive())
                             .Size(360, 112).At(Align.Bottom, 140, 40).Bind(out Button send).As("SendText", out var sendText))
@@ -125,7 +126,8 @@ public sealed partial class OrderPage : IContentSource
         return node;
     }
 
-    private sealed record WaitingParts(SceneObject Background, SceneObject Prompt, Label Countdown, Button Button, Label Label, Label Price);
+    private sealed record WaitingParts(SceneObject Background, SceneObject Prompt, Label Countdown, Button Button, Label Label,
+        Label Price);
 
     private static Node Waiting(out WaitingParts parts)
     {

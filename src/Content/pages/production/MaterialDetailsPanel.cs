@@ -11,7 +11,8 @@ public static class MaterialDetailsPanel
     /// </summary>
     public static Node Node(float y, bool withMarket, Node? shade = null)
     {
-        var slots = Enumerable.Range(0, 3).Select(i => Kit.Column($"Material{i}", Kit.Icon("Icon", size: 64), Kit.Label("Count", "")).Gap(2));
+        var slots = Enumerable.Range(0, 3)
+            .Select(i => Kit.Column($"Material{i}", Kit.Icon("Icon", size: 64), Kit.Label("Count", "")).Gap(2));
         var marketButton = Kit.Button("marketButton", "🛒", "去市场买", Tone.Teal).Bind(out Button market);
         var panel = Kit.Card(
                 "InterfaceData",
@@ -21,7 +22,8 @@ public static class MaterialDetailsPanel
                     Kit.Label("Name", "", TextStyle.Heading).Bind(out Label name)).Gap(20),
                 Kit.Column(
                         "ProductiveMaterial",
-                        Kit.Row("CashRow", Kit.Label("Caption", "成本 💵", TextStyle.Note), Kit.Label("Cash", "", TextStyle.Heading)).Gap(16)
+                        Kit.Row("CashRow", Kit.Label("Caption", "成本 💵", TextStyle.Note), Kit.Label("Cash", "", TextStyle.Heading))
+                            .Gap(16)
                             .As(out var cashRow),
                         Kit.Row("Materials", slots).Gap(24).As(out var materials),
                         Kit.Row(

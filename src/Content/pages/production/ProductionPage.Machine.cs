@@ -15,14 +15,21 @@ public sealed partial class ProductionPage
     private static IEnumerable<Node> Machine(
         out UiRect clamp, out SceneObject[] gears, out Armature[] armatures, out Armature sparks, out Timer timer)
     {
-        var pistons = Enumerable.Range(0, 2).Select(i => Kit.Icon($"Piston{i}", MachineArt.Piston, 56).At(Align.Top, -40 + 80 * i, 30)).ToList();
+        var pistons = Enumerable.Range(0, 2)
+            .Select(i => Kit.Icon($"Piston{i}", MachineArt.Piston, 56).At(Align.Top, -40 + 80 * i, 30)).ToList();
         var body = Kit.Surface("Machine", MachineArt.Body)
             .Add(pistons)
             .Size(230, 290)
             .CentredAt(Align.Centre, FirstX, TopRowY + 20)
             .Untouchable()
-            .With(new Armature { Parts = [.. pistons.Select(piston => piston.Object)], Motion = ArmatureMotion.Press, Speed = 1.6f }, out var press);
-        var bolts = Enumerable.Range(0, 3).Select(i => Kit.Icon($"Bolt{i}", "⚡", 54).CentredAt(Align.Centre, -80 + 80 * i, 0)).ToList();
+            .With(new Armature
+            {
+                Parts = [.. pistons.Select(piston => piston.Object)],
+                Motion = ArmatureMotion.Press,
+                Speed = 1.6f,
+            }, out var press);
+        var bolts =
+            Enumerable.Range(0, 3).Select(i => Kit.Icon($"Bolt{i}", "⚡", 54).CentredAt(Align.Centre, -80 + 80 * i, 0)).ToList();
         var lightning = Kit.Box("EffShanDian", bolts).Size(240, 70).CentredAt(Align.Centre, FirstX, TopRowY + 190)
             .With(new Armature { Parts = [.. bolts.Select(bolt => bolt.Object)], Motion = ArmatureMotion.Flicker }, out sparks)
             .Inactive();
@@ -36,7 +43,8 @@ public sealed partial class ProductionPage
         };
         gears = [.. gearNodes.Select(gear => gear.Object)];
         armatures = [press, topBelt, bottomBelt];
-        var countdown = Kit.Chip("Countdown", Kit.Amount("Time", "⏱️", "00:00:00", TextStyle.Heading).Bind("Value", out Label time))
+        var countdown =
+            Kit.Chip("Countdown", Kit.Amount("Time", "⏱️", "00:00:00", TextStyle.Heading).Bind("Value", out Label time))
             .AsRow().Pad(sides: 20, top: 10).CentredAt(Align.Centre, FirstX, TopRowY - 170);
         var hurry = Kit.Button("AtOnceComplete", "💎", "", Tone.Teal).Size(200, 96).CentredAt(Align.Centre, FirstX, TopRowY - 270)
             .Bind(out Button button).Bind("Face/Text", out Label price).Inactive();
@@ -55,22 +63,32 @@ public sealed partial class ProductionPage
     {
         var count = (int)(length / BeltLength * Slats);
         var slats = Enumerable.Range(0, count)
-            .Select(i => Kit.Icon($"Slat{i}", MachineArt.Slat, 28).CentredAt(Align.Centre, -length / 2 + length / count * (i + 0.5f), 0))
+            .Select(i =>
+                Kit.Icon($"Slat{i}", MachineArt.Slat, 28).CentredAt(Align.Centre, -length / 2 + length / count * (i + 0.5f), 0))
             .ToList();
         return Kit.Surface(name, MachineArt.Belt, Kit.Box("Slats", slats).Fill().Clipped())
             .Size(length + 40, 44)
             .CentredAt(Align.Centre, x, y)
             .Untouchable()
-            .With(new Armature { Parts = [.. slats.Select(slat => slat.Object)], Motion = ArmatureMotion.Belt, Speed = -120, Span = length }, out armature);
+            .With(new Armature
+            {
+                Parts = [.. slats.Select(slat => slat.Object)],
+                Motion = ArmatureMotion.Belt,
+                Speed = -120,
+                Span = length,
+            }, out armature);
     }
 
     /// <summary>"ChoiceArea": the basic and the advanced recipes, each in a list that scrolls sideways.</summary>
     private static Node Choice(
-        out SceneObject[] lists, out Button[] tabs, out Label[] texts, out Image[] icons, out SceneObject[] contents, out ScrollView[] scrolls)
+        out SceneObject[] lists, out Button[] tabs, out Label[] texts, out Image[] icons, out SceneObject[] contents,
+        out ScrollView[] scrolls)
     {
-        var kinds = new[] { ("PrimaryCommodity", "primaryView", "初级产品", "🥢"), ("AdvancedCommodity", "advancedView", "高级产品", "🍱") };
+        var kinds =
+            new[] { ("PrimaryCommodity", "primaryView", "初级产品", "🥢"), ("AdvancedCommodity", "advancedView", "高级产品", "🍱") };
         var (listNodes, tabNodes) = (new List<Node>(), new List<Node>());
-        (tabs, texts, icons, contents, scrolls) = (new Button[2], new Label[2], new Image[2], new SceneObject[2], new ScrollView[2]);
+        (tabs, texts, icons, contents, scrolls) =
+            (new Button[2], new Label[2], new Image[2], new SceneObject[2], new ScrollView[2]);
         foreach (var (i, (list, view, caption, emoji)) in kinds.Index())
         {
             tabNodes.Add(Kit.Button($"Tab{i}", emoji, caption, i == 0 ? Tone.Amber : Tone.Cream).Size(300, 96)

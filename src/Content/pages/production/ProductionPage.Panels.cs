@@ -7,7 +7,8 @@ public sealed partial class ProductionPage
 {
     /// <summary>The parts of the recipe information panel that the recipes fill.</summary>
     private sealed record InformationParts(
-        SceneObject Panel, Label Name, Label Value, Label Cash, Label Output, Label Seconds, SceneObject CashRow, SceneObject Materials,
+        SceneObject Panel, Label Name, Label Value, Label Cash, Label Output, Label Seconds, SceneObject CashRow,
+        SceneObject Materials,
         Label Shortage);
 
     /// <summary>The sprites that the page and its recipes ask for by name.</summary>
@@ -45,11 +46,16 @@ public sealed partial class ProductionPage
             .ToList();
         return Kit.Box(
                 GetMaterialTips.TemplateName,
-                Kit.Plate("BG").Size(325, 156).CentredAt(Align.Left, TipFirstX, 0).Untouchable().Inactive().Bind(out UiRect background))
+                Kit.Plate("BG").Size(325, 156).CentredAt(Align.Left, TipFirstX, 0).Untouchable().Inactive()
+                    .Bind(out UiRect background))
             .Add(images)
             .Size(0, 156)
             .CentredAt(Align.Top, -1200, -ToastDrop)
-            .With(new GetMaterialTips { BG = background, ItemImages = [.. images.Select(image => image.Object.Require<Image>())] })
+            .With(new GetMaterialTips
+            {
+                BG = background,
+                ItemImages = [.. images.Select(image => image.Object.Require<Image>())],
+            })
             .With(new Canvas { SortingOrder = 120 });
     }
 

@@ -75,8 +75,10 @@ public sealed class SettingsPages : IContentSource
                 Kit.Button("PrivacyPolicyReadBtn", "🔒", "隐私政策", Tone.Cream).Bind(out Button privacy),
                 Kit.Button(SettingsFeature.JoinGroup, "👥", "加入玩家群", Tone.Green).Bind(out Button group))
             .Gap(24);
-        var panel = Kit.Frame("Panel", "设置", out var frame, profile, switches, share, buttons).Gap(28).Width(960).At(Align.Centre);
-        return Kit.Group(AndroidSettingPlanePage.TemplateName, Kit.Backdrop("fillImgBtn").Pressable().Bind(out Button backdrop), panel)
+        var panel =
+            Kit.Frame("Panel", "设置", out var frame, profile, switches, share, buttons).Gap(28).Width(960).At(Align.Centre);
+        return Kit.Group(AndroidSettingPlanePage.TemplateName, Kit.Backdrop("fillImgBtn").Pressable().Bind(out Button backdrop),
+            panel)
             .With(new AndroidSettingPlanePage
             {
                 playerNameTxt = name,
@@ -105,7 +107,8 @@ public sealed class SettingsPages : IContentSource
             .Fill()
             .Bind(out Image filling)
             .Add(knob);
-        var track = Kit.Surface(switchName, Skin.Tag(Tone.Grey), fill).Size(SwitchWidth, SwitchHeight).Pressable().Bind(out Button press);
+        var track =
+            Kit.Surface(switchName, Skin.Tag(Tone.Grey), fill).Size(SwitchWidth, SwitchHeight).Pressable().Bind(out Button press);
         parts = new SwitchParts(press, filling, place);
         return Kit.Card(name, Kit.Icon("Icon", icon, 60), Kit.Label("Caption", caption, TextStyle.Heading).Flex(), track)
             .AsRow()

@@ -65,6 +65,13 @@ public sealed class SignInPages : IContentSource
             .At(Align.Centre);
         return Kit.Group(NewComerGiftBag.TemplateName, Kit.Backdrop("Backdrop"), group)
             .With(new Canvas { SortingOrder = 20 })
-            .With(new NewComerGiftBag { cashText = cash, diamondText = diamonds, timeText = time, claimButton = claim, waitButton = frame.Close });
+            .With(new NewComerGiftBag
+            {
+                cashText = cash,
+                diamondText = diamonds,
+                timeText = time,
+                claimButton = claim,
+                waitButton = frame.Close,
+            });
     }
 }

@@ -62,7 +62,8 @@ public sealed class ManagerPages : IContentSource
                             Kit.Column(
                                 "Face",
                                 Kit.Label("employText", "", TextStyle.Light).Bind(out Label employ),
-                                Kit.Label("costText", "", TextStyle.Light).FontSize(28).Bind(out Label cost)).Gap(2).Fill(0, 10, 0, 0))
+                                Kit.Label("costText", "", TextStyle.Light).FontSize(28).Bind(out Label cost)).Gap(2)
+                                    .Fill(0, 10, 0, 0))
                         .Size(200, 120)
                         .Bind(out Button employButton))
                 .Gap(20))
@@ -95,9 +96,11 @@ public sealed class ManagerPages : IContentSource
                 .Gap(24),
             Kit.Chip(
                     "handlerFunctionBg",
-                    Kit.Row("NoAdverts", Kit.Icon("Icon", KitAtlas.Use("manager_skill_advert", Emblems.Megaphone.Picture), 72), Kit.Label("Text", "不再看视频，奖励照拿", TextStyle.Heading)).Gap(16)
+                    Kit.Row("NoAdverts", Kit.Icon("Icon", KitAtlas.Use("manager_skill_advert", Emblems.Megaphone.Picture), 72),
+                        Kit.Label("Text", "不再看视频，奖励照拿", TextStyle.Heading)).Gap(16)
                         .As(out var noAdverts),
-                    Kit.Row("Manager", Kit.Icon("Icon", KitAtlas.Use("manager_skill_offline", Emblems.Moon.Picture), 72), Kit.Label("Text", "离开游戏，生意照做", TextStyle.Heading)).Gap(16)
+                    Kit.Row("Manager", Kit.Icon("Icon", KitAtlas.Use("manager_skill_offline", Emblems.Moon.Picture), 72),
+                        Kit.Label("Text", "离开游戏，生意照做", TextStyle.Heading)).Gap(16)
                         .As(out var manager))
                 .AsColumn().Pad(sides: 24, top: 16),
             Kit.Button("employButton", "聘请").Width(420).Bind(out Button employ).Bind("Text", out Label employText))
@@ -161,7 +164,8 @@ public sealed class ManagerPages : IContentSource
                         out var frame,
                         Kit.Box(
                             "Stage",
-                            Kit.Box("View", Kit.Row("Camera", portraits).Gap(0).At(Align.Left, FirstCellLeft, 0).As(out var camera))
+                            Kit.Box("View",
+                                Kit.Row("Camera", portraits).Gap(0).At(Align.Left, FirstCellLeft, 0).As(out var camera))
                                 .Size(ViewWidth, StageHeight).Clipped().At(Align.Centre),
                             Kit.SignButton("leftButton", Sign.Left).At(Align.Left, 8, 0).Bind(out Button left),
                             Kit.SignButton("rightButton", Sign.Right).At(Align.Right, -8, 0).Bind(out Button right))

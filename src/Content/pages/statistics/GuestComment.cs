@@ -1,6 +1,8 @@
 namespace Bathhouse.Content.Pages.Statistics;
 
-/// <summary>One guest's comment: the stars of the map at which it may be shown, the area it speaks of, and photos of areas.</summary>
+/// <summary>
+/// One guest's comment: the stars of the map at which it may be shown, the area it speaks of, and photos of areas.
+/// </summary>
 /// <param name="Face">The avatar, 1 to 5: lad, girl, uncle, aunt, elder.</param>
 internal sealed record GuestComment(int Stars, string Area, string Author, int Face, string Text, params string[] Photos)
 {

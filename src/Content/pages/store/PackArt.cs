@@ -31,9 +31,11 @@ public sealed class PackArt : IContentSource
     }
 
     /// <summary>
-    /// A picture of its own rather than the shared emoji, which some map may keep to its own pages, so that the shop always has it.
+    /// A picture of its own rather than the shared emoji, which some map may keep to its own pages, so that the shop always has
+    /// it.
     /// </summary>
-    private static Picture Gift(string emoji) => Picture.Drawn(Size / 2, Size / 2, canvas => canvas.DrawEmoji(emoji, SKRect.Create(Size / 2f, Size / 2f)));
+    private static Picture Gift(string emoji) =>
+        Picture.Drawn(Size / 2, Size / 2, canvas => canvas.DrawEmoji(emoji, SKRect.Create(Size / 2f, Size / 2f)));
 
     /// <summary>A rounded tile with a light ribbon across it and the emblem in the middle.</summary>
     private static Picture Tile(string emoji, Colour top, Colour bottom, Colour edge) => Picture.Drawn(Size, Size, canvas =>

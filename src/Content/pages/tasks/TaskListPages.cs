@@ -32,7 +32,14 @@ public sealed class TaskListPages : IContentSource
                 .Gap(8).Aligned(Align.Left).Flex(),
             Kit.Tag("State", "未完成").Bind("Text", out Label state))
         .AsRow(padding: 20).Gap(20)
-        .With(new TaskListItem { taskName = name, caption = caption, buttonText = state, process = conditions, reward = rewards });
+        .With(new TaskListItem
+        {
+            taskName = name,
+            caption = caption,
+            buttonText = state,
+            process = conditions,
+            reward = rewards,
+        });
 
     private static Node Line() => Kit.Row(
             TaskListLine.TemplateName,

@@ -12,7 +12,9 @@ public sealed class TaskPages : IContentSource
     private const float ListButtonHeight = 96;
     private const float WishingPoolSide = 150;
 
-    /// <summary>The finish banner's place on the designed screen: below the HUD's star bar, and left of its buff timers.</summary>
+    /// <summary>
+    /// The finish banner's place on the designed screen: below the HUD's star bar, and left of its buff timers.
+    /// </summary>
     private const float BannerLeft = 24, BannerTop = 276, BannerWidth = 752, BannerHeight = 196;
 
     public void Describe(ContentSet content)
@@ -113,7 +115,9 @@ public sealed class TaskPages : IContentSource
     private static Art BathFigure(string pose) => KitAtlas.Use(
         $"achievement_figure_{pose}", Picture.Rendered(() => Roles.YoungMan.Look.Picture(BathFigureSize, pose)));
 
-    /// <summary>The group's bar and reward with its claim, and the group's rows below, which slide when the group changes.</summary>
+    /// <summary>
+    /// The group's bar and reward with its claim, and the group's rows below, which slide when the group changes.
+    /// </summary>
     private static Node AchievementPane(out SceneObject rows, out GroupControls group)
     {
         var figureObjects = new SceneObject[BathFigures.Length];
@@ -137,7 +141,9 @@ public sealed class TaskPages : IContentSource
                             .Height(44),
                         Rewards("Rewards", out var rewards, TextStyle.Body))
                     .Gap(10).Aligned(Align.Left).Flex(),
-                Kit.Box("Claim", Kit.Button("GroupButton", "领取", Tone.Amber).Fill().Inactive().Bind("Text", out Label text).Bind(out Button button))
+                Kit.Box("Claim",
+                    Kit.Button("GroupButton", "领取", Tone.Amber).Fill().Inactive().Bind("Text", out Label text)
+                        .Bind(out Button button))
                     .Size(230, 110))
             .AsRow().Gap(24).Pad(sides: 24, top: 16);
         var pane = HeadedPane("AchievementPane", head, out rows)
@@ -148,7 +154,8 @@ public sealed class TaskPages : IContentSource
 
     /// <summary>The controls of the daily tab's head.</summary>
     private sealed record ChestControls(
-        Label Time, Label Reward, Image Icon, Label PointsText, Image Points, Button Button, SceneObject Received, SceneObject Background);
+        Label Time, Label Reward, Image Icon, Label PointsText, Image Points, Button Button, SceneObject Received,
+        SceneObject Background);
 
     /// <summary>The time left today, the bar of the points claimed with the chest at its end, and the day's rows below.</summary>
     private static Node DailyPane(out SceneObject rows, out ChestControls chest)
@@ -178,7 +185,8 @@ public sealed class TaskPages : IContentSource
                                 Tone.Amber,
                                 Kit.Row(
                                         "Face",
-                                        Kit.Icon("Icon", KitAtlas.Use("daily_chest_gift", Emblems.Gift.Picture), 52).Bind(out Image icon),
+                                        Kit.Icon("Icon", KitAtlas.Use("daily_chest_gift", Emblems.Gift.Picture), 52)
+                                            .Bind(out Image icon),
                                         Kit.Label("Value", "", TextStyle.Light).Bind(out Label reward))
                                     .Gap(8).At(Align.Centre, 0, 4))
                             .Fill().Bind(out Button button),
@@ -252,7 +260,8 @@ public sealed class TaskPages : IContentSource
                                     [
                                         Kit.Icon("Video", "🎬", 52).As(out var video),
                                         .. StaffPieces.Listed(
-                                            [Kit.Amount("Cash", "💵", "", TextStyle.Light), Kit.Amount("Diamonds", "💎", "", TextStyle.Light)],
+                                            [Kit.Amount("Cash", "💵", "", TextStyle.Light),
+                                                Kit.Amount("Diamonds", "💎", "", TextStyle.Light)],
                                             out var doubled),
                                     ])
                                 .Gap(10).At(Align.Centre, 0, 4))

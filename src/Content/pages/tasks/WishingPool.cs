@@ -26,7 +26,8 @@ public sealed class WishingPool : IContentSource
             Kit.Group(
                 "shuijing",
                 Kit.Icon("Glass", Glass, Shown).Fill(),
-                new Node("shiuijingdi").With(new Image { Sprite = Water, Fill = FillMode.Upward, FillAmount = 0, ReceivesPresses = false })
+                new Node("shiuijingdi")
+                    .With(new Image { Sprite = Water, Fill = FillMode.Upward, FillAmount = 0, ReceivesPresses = false })
                     .Fill()),
             new Node("Sparkles").With(Sparkles()).Scale(EmitterScale))
         .Size(Shown)

@@ -17,7 +17,9 @@ public sealed class TutorialTemplate : IContentSource
     private const float BubbleMargin = 24;
     private const float PoseSize = 190;
 
-    /// <summary>The guide's portrait, a picture of her figure: the front desk's clerk, whom the player meets in the scene.</summary>
+    /// <summary>
+    /// The guide's portrait, a picture of her figure: the front desk's clerk, whom the player meets in the scene.
+    /// </summary>
     public const string GuideFace = "tutorial_guide_face";
 
     // The drop slot's frame is the production page's own sprite.
@@ -86,10 +88,13 @@ public sealed class TutorialTemplate : IContentSource
             "Image_touch",
             Kit.Icon("Image_light", Skin.Shine, 150).CentredAt(Align.Centre).As(out light),
             Kit.Icon("Image_arrow", Skin.DragArrow, 72).CentredAt(Align.Centre, 0, 0).As(out arrow),
-            Kit.Icon("Image_finger", DrawnArt.PointingUp, 130).Set(self => self.Rect.Pivot = new Vector2(0.42f, 1)).At(Align.Centre).As(out hand))
+            Kit.Icon("Image_finger", DrawnArt.PointingUp, 130).Set(self => self.Rect.Pivot = new Vector2(0.42f, 1))
+                .At(Align.Centre).As(out hand))
         .Size(0, 0).CentredAt(Align.Centre).Untouchable().Inactive();
 
-    /// <summary>The bubble; every pose shows the guide's one face, never a lone hand, which would read as a second finger.</summary>
+    /// <summary>
+    /// The bubble; every pose shows the guide's one face, never a lone hand, which would read as a second finger.
+    /// </summary>
     private static Node Bubble(Node[] poses, out BubbleParts parts)
     {
         var node = Kit.Box(

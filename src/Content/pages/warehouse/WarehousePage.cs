@@ -35,7 +35,8 @@ public sealed class WarehousePage : IContentSource
         return Kit.Sheet("WarehouseInterface", "仓库", out var frame,
                 Kit.Row(
                     "Tabs",
-                    [.. tabs.Select(tab => tab.Node), Kit.Button("MarketButton", "🛒", "市场", Tone.Teal).Width(300).Bind(out Button market)]).Gap(24),
+                    [.. tabs.Select(tab => tab.Node),
+                        Kit.Button("MarketButton", "🛒", "市场", Tone.Teal).Width(300).Bind(out Button market)]).Gap(24),
                 Kit.Box("Shelves", shelves).Height(ShelfHeight))
             .With(new WarehouseInterface
             {
@@ -55,7 +56,9 @@ public sealed class WarehousePage : IContentSource
     private static (Node Node, Button Button, Image Image, Label Name, SceneObject Icon) Tab(
         string name, string caption, Art picture, Tone tone, bool selected)
     {
-        var node = Kit.Button(name, tone, Kit.Label("Name", caption, TextStyle.Light).FontSize(selected ? 36 : 32).At(Align.Centre, 0, 5),
+        var node =
+            Kit.Button(name, tone,
+                Kit.Label("Name", caption, TextStyle.Light).FontSize(selected ? 36 : 32).At(Align.Centre, 0, 5),
                 Kit.Icon("Icon", picture, 64).At(Align.Centre, 0, 5))
             .Size(300, 104)
             .Bind(out Button button)
@@ -117,7 +120,8 @@ public sealed class WarehousePage : IContentSource
                         "Actions",
                         Kit.Button("SellButton", "出售").Width(300).Bind(out Button sell),
                         Kit.Button("GotoButton", "去生产", Tone.Amber).Width(300).As(out var toMake).Bind(out Button goTo),
-                        Kit.Button("ObtainButton", "去订单", Tone.Teal).Width(300).As(out var toOrders).Bind(out Button obtain)).Gap(32))
+                        Kit.Button("ObtainButton", "去订单", Tone.Teal).Width(300).As(out var toOrders).Bind(out Button obtain))
+                            .Gap(32))
                 .Gap(24)
                 .WithoutCloseButton()
                 .Width(920)

@@ -2,7 +2,9 @@ using Bathhouse.Game.Sim;
 
 namespace Bathhouse.Content.Pages;
 
-/// <summary>The horn low in the middle of the main screen, with its gauge of taps, its gauge of calls left and a boost's time.</summary>
+/// <summary>
+/// The horn low in the middle of the main screen, with its gauge of taps, its gauge of calls left and a boost's time.
+/// </summary>
 public sealed class HornWidget : IContentSource
 {
     private const float GaugeWidth = 260;

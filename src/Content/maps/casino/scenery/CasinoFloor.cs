@@ -9,7 +9,8 @@ internal static class CasinoFloor
 {
     private static readonly Flooring Carpet = new(Laying.Carpet, 0x6A1E3A, 0x5A1A32);
 
-    private static readonly (float X, float Z)[] Pillars = [(43, 29), (61, 29), (43, 43), (61, 43), (43, 57), (61, 57), (77, 57), (31, 51)];
+    private static readonly (float X, float Z)[] Pillars =
+        [(43, 29), (61, 29), (43, 43), (61, 43), (43, 57), (61, 57), (77, 57), (31, 51)];
 
     public static void Draw(Sketch s)
     {
@@ -18,7 +19,8 @@ internal static class CasinoFloor
         Floors.Lay(s.Body.At(CasinoSite.Doors.Corner), CasinoSite.Doors.Width, CasinoSite.Doors.Depth, Carpet);
         foreach (var (x, z) in Pillars)
         {
-            s.Body.At((x, 0, z)).Cylinder(Gold, default, 0.45f, 0.3f, sides: 8).Cylinder(Cream, (0, 0.3f, 0), 0.32f, 3.6f, sides: 8)
+            s.Body.At((x, 0, z)).Cylinder(Gold, default, 0.45f, 0.3f, sides: 8)
+                .Cylinder(Cream, (0, 0.3f, 0), 0.32f, 3.6f, sides: 8)
                 .Cylinder(Gold, (0, 3.9f, 0), 0.45f, 0.25f, sides: 8).LightPool(2.2f, Bulb)
                 .Unlit.Ball(Bulb, (0, 2.6f, 0.34f), 0.12f, 4);
         }

@@ -7,7 +7,8 @@ namespace Bathhouse.Content.Maps.Casino;
 /// <summary>The neighbours: towers with lit windows across the road and behind the casino, so the city never ends.</summary>
 internal static class Skyline
 {
-    private static readonly Colour[] Facades = [Colour.Hex(0x3A3F66), Colour.Hex(0x4A3A6A), Colour.Hex(0x2F4E66), Colour.Hex(0x553A55)];
+    private static readonly Colour[] Facades =
+        [Colour.Hex(0x3A3F66), Colour.Hex(0x4A3A6A), Colour.Hex(0x2F4E66), Colour.Hex(0x553A55)];
     private static readonly Colour[] Windows = [Bulb, Colour.Hex(0x9FE8FF), Colour.Hex(0xFFB0E0)];
 
     /// <summary>Just under the pavements and floors, so that the ground never shows through them.</summary>

@@ -4,7 +4,9 @@ using static Bathhouse.Content.Models.Palette;
 
 namespace Bathhouse.Content.Maps.Casino;
 
-/// <summary>The boulevard before the casino: the road, the plaza with its fountain and palms, and the great marquee sign.</summary>
+/// <summary>
+/// The boulevard before the casino: the road, the plaza with its fountain and palms, and the great marquee sign.
+/// </summary>
 internal static class Strip
 {
     private const float First = -60;
@@ -85,7 +87,9 @@ internal static class Strip
     private static void RedCarpet(Model m)
     {
         m.Quad(Velvet, (22.5f, 0.03f, 45), 13, 3).Quad(Gold, (22.5f, 0.025f, 45), 13.2f, 3.3f);
-        m.At((22.5f, 0, 43.1f)).Row(5, (3, 0, 0), (post, _) => post.Cylinder(Gold, default, 0.08f, 1, sides: 6).Ball(Gold, (0, 1, 0), 0.1f, 5))
-            .At((22.5f, 0, 46.9f)).Row(5, (3, 0, 0), (post, _) => post.Cylinder(Gold, default, 0.08f, 1, sides: 6).Ball(Gold, (0, 1, 0), 0.1f, 5));
+        m.At((22.5f, 0, 43.1f))
+            .Row(5, (3, 0, 0), (post, _) => post.Cylinder(Gold, default, 0.08f, 1, sides: 6).Ball(Gold, (0, 1, 0), 0.1f, 5))
+            .At((22.5f, 0, 46.9f))
+            .Row(5, (3, 0, 0), (post, _) => post.Cylinder(Gold, default, 0.08f, 1, sides: 6).Ball(Gold, (0, 1, 0), 0.1f, 5));
     }
 }

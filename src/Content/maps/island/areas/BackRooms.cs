@@ -26,7 +26,8 @@ internal static class Storehouse
             Doors = [new(West, 2, 9), new(South, 3, 6)],
         },
         Wood: Tropics.Teak, Barrel: Teal,
-        Pile: m => m.Put(at => at.Row(4, (0.45f, 0, 0), (nut, _) => nut.Ball(Green * 0.8f, (0, 0.2f, 0), 0.2f, 6)), (3.6f, 0, 4))));
+        Pile: m =>
+            m.Put(at => at.Row(4, (0.45f, 0, 0), (nut, _) => nut.Ball(Green * 0.8f, (0, 0.2f, 0), 0.2f, 6)), (3.6f, 0, 4))));
 }
 
 /// <summary>The manager's office on the promenade, between the lounge and the power yard.</summary>
@@ -34,6 +35,7 @@ internal static class ManagerOffice
 {
     public static Area Plan => BackRooms.Office(new(
         Id: 320, House: "水疗馆", new(101, 64, 8, 9),
-        new(new(Laying.Mats, 0xE2D3A0, 0xD4C48C), 0x2F7F9E) { North = WallHeight.Tall, Thatched = true, Doors = [new(South, 1, 3.4f)] },
+        new(new(Laying.Mats, 0xE2D3A0, 0xD4C48C), 0x2F7F9E)
+        { North = WallHeight.Tall, Thatched = true, Doors = [new(South, 1, 3.4f)] },
         Rug: Teal * 0.8f, Wood: Tropics.Teak, Cushion: Teal, Corner: at => at.Palm(Terracotta)));
 }

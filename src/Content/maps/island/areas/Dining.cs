@@ -12,7 +12,8 @@ internal static class Lounge
 {
     public static Area Plan => LoungeRoom.Plan(new(
         Id: 315, Rank: 6, new(Stars: 1, Seconds: 30), new(87, 64, 14, 12),
-        new(new(Laying.Mats, 0xE3D39A, 0xD4C283), 0x3F9E8C) { North = WallHeight.Tall, Thatched = true, Doors = [new(South, 0.8f, 3.3f)] },
+        new(new(Laying.Mats, 0xE3D39A, 0xD4C283), 0x3F9E8C)
+        { North = WallHeight.Tall, Thatched = true, Doors = [new(South, 0.8f, 3.3f)] },
         "泡完池子，躺在藤椅上吹着海风打个盹。",
         Recliners: "藤编躺椅", Armchairs: "泡着脚，喝着椰青，聊着天。",
         Feature: new("兰花架", "满屋兰花，清香扑鼻。", IslandModels.OrchidStand, new Spot(7.2f, 10.8f)),

@@ -56,7 +56,9 @@ internal static class WaterSports
 
     /// <summary>The striped changing tent at the top of the beach.</summary>
     private static void Cabana(Model m) => m
-        .Pair(side => side.Rod(Tropics.Teak, (0.9f, 0, -0.9f), (0.9f, 2.2f, -0.9f), 0.06f).Rod(Tropics.Teak, (0.9f, 0, 0.9f), (0.9f, 2.2f, 0.9f), 0.06f))
+        .Pair(side =>
+            side.Rod(Tropics.Teak, (0.9f, 0, -0.9f), (0.9f, 2.2f, -0.9f), 0.06f)
+                .Rod(Tropics.Teak, (0.9f, 0, 0.9f), (0.9f, 2.2f, 0.9f), 0.06f))
         .Box(White, (0, 0.3f, -0.95f), (1.9f, 1.8f, 0.06f))
         .Row(4, (0.48f, 0, 0), (stripe, _) => stripe.Box(Teal, (0, 0.3f, -0.9f), (0.24f, 1.8f, 0.06f)))
         .Roof(Teal, (0, 2.2f, 0), (2.2f, 0.6f, 2.2f), 0.9f);

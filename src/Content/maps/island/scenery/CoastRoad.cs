@@ -46,7 +46,8 @@ internal static class CoastRoad
     {
         var (from, to) = (Frontage.Near, Seashore.Landing.Z);
         var middle = (from + to) / 2;
-        m.Box(Stone * 1.05f, (10, Seashore.Sea - 0.9f, middle), (10, 0.9f + Seashore.Sand - Seashore.Sea + 0.04f, to - from), Stone);
+        m.Box(Stone * 1.05f, (10, Seashore.Sea - 0.9f, middle), (10, 0.9f + Seashore.Sand - Seashore.Sea + 0.04f, to - from),
+            Stone);
         foreach (var x in new[] { 5.2f, 14.8f })
         {
             m.Box(White, (x, 0, middle), (0.25f, 0.75f, to - from));
@@ -55,7 +56,9 @@ internal static class CoastRoad
         }
     }
 
-    /// <summary>A thatched shelter at the ferry halt; it opens away from the camera, so guests are never seen to appear or vanish.</summary>
+    /// <summary>
+    /// A thatched shelter at the ferry halt; it opens away from the camera, so guests are never seen to appear or vanish.
+    /// </summary>
     private static void HaltBuilding(Sketch s)
     {
         var m = s.Body.At(Halt.Centre);
@@ -71,7 +74,8 @@ internal static class CoastRoad
     /// <summary>The spa's name over the lobby.</summary>
     private static void NamePlate(Sketch s)
     {
-        s.Body.At((43, 3, 71.1f), 180).Box(Tropics.Teak * 0.8f, default, (7, 1.5f, 0.2f)).Panel(Cream, (0, 0.12f, 0.11f), 6.7f, 1.26f)
+        s.Body.At((43, 3, 71.1f), 180).Box(Tropics.Teak * 0.8f, default, (7, 1.5f, 0.2f))
+            .Panel(Cream, (0, 0.12f, 0.11f), 6.7f, 1.26f)
             .Thatch((0, 1.5f, 0), (7.6f, 0.5f, 0.8f));
         s.Sign("海岛水疗", (43, 3.75f, 70.95f), 1, Ink, Facing.South);
     }

@@ -27,7 +27,8 @@ internal static class Seashore
     public static readonly Plot Landing = Plot.Between(0, 6, 30, IslandSite.Shore);
 
     /// <summary>The gardens behind the beach, which the spa stands in, and the jungle behind them.</summary>
-    public static readonly Plot[] Gardens = [Plot.Between(34, 44, 140, 100), Plot.Between(WestShore, 100, Frontage.Far, Frontage.Far)];
+    public static readonly Plot[] Gardens =
+        [Plot.Between(34, 44, 140, 100), Plot.Between(WestShore, 100, Frontage.Far, Frontage.Far)];
 
     private static readonly Colour Deep = Colour.Hex(0x1E8FB8);
     private static readonly Colour Turquoise = Colour.Hex(0x3CCFD2);
@@ -41,7 +42,8 @@ internal static class Seashore
         var m = s.Body;
         var all = Frontage.Lowland;
         m.Quad(Deep, all.Centre with { Y = Sea - 0.8f }, all.Width, all.Depth);
-        foreach (var shallows in new[] { Plot.Between(-30, -24, Frontage.Far, IslandSite.Shore), Plot.Between(-30, IslandSite.Shore, WestShore, Frontage.Far) })
+        foreach (var shallows in new[] { Plot.Between(-30, -24, Frontage.Far, IslandSite.Shore),
+            Plot.Between(-30, IslandSite.Shore, WestShore, Frontage.Far) })
             m.Quad(Turquoise, shallows.Centre with { Y = Sea - 0.4f }, shallows.Width, shallows.Depth);
         for (var x = all.X; x < all.East; x += Tile)
         {
@@ -53,7 +55,8 @@ internal static class Seashore
         }
 
         foreach (var land in new[] { Island, Landing })
-            m.Box(Tropics.Sand * 0.9f, land.Centre with { Y = Sea - 0.5f }, (land.Width, Sand - Sea + 0.5f, land.Depth), Tropics.Sand);
+            m.Box(Tropics.Sand * 0.9f, land.Centre with { Y = Sea - 0.5f }, (land.Width, Sand - Sea + 0.5f, land.Depth),
+                Tropics.Sand);
         m.Quad(Garden, Gardens[0].Centre with { Y = Sand + 0.01f }, Gardens[0].Width, Gardens[0].Depth)
             .Quad(Jungle, Gardens[1].Centre with { Y = Sand + 0.01f }, Gardens[1].Width, Gardens[1].Depth);
         Surf(m);
@@ -65,9 +68,11 @@ internal static class Seashore
     private static void BeachLife(Model m)
     {
         foreach (var (x, z, towel) in new[] { (100f, 22f, Pink), (107f, 30f, Yellow), (116f, 23f, Teal), (122f, 36f, Coral) })
-            m.At((x, 0, z)).Quad(towel, (0.5f, 0.01f, 0.6f), 0.9f, 1.8f).Quad(White, (-0.6f, 0.01f, 0.5f), 0.9f, 1.8f).ThatchUmbrella(1.5f, 2.4f);
+            m.At((x, 0, z)).Quad(towel, (0.5f, 0.01f, 0.6f), 0.9f, 1.8f).Quad(White, (-0.6f, 0.01f, 0.5f), 0.9f, 1.8f)
+                .ThatchUmbrella(1.5f, 2.4f);
         foreach (var (x, hull) in new[] { (95f, Red), (97.5f, Yellow) })
-            m.At((x, 0, IslandSite.Shore + 1.6f), 20).Ball(hull, (0, 0.15f, 0), (0.7f, 0.3f, 3.2f), 8).Ball(Charcoal, (0, 0.3f, 0), (0.4f, 0.1f, 0.6f), 6);
+            m.At((x, 0, IslandSite.Shore + 1.6f), 20).Ball(hull, (0, 0.15f, 0), (0.7f, 0.3f, 3.2f), 8)
+                .Ball(Charcoal, (0, 0.3f, 0), (0.4f, 0.1f, 0.6f), 6);
         var net = m.At((114, 0, 33));
         net.Pair(side => side.Rod(White, (3.6f, 0, 0), (3.6f, 2.4f, 0), 0.06f, 5))
             .Shaded(Shading.Translucent).Panel(White.WithAlpha(0.5f), (0, 1.5f, 0), 7.2f, 0.9f, 180);
@@ -85,16 +90,19 @@ internal static class Seashore
         m.Shaded(Shading.Translucent)
             .Quad(White.WithAlpha(0.55f), (middle, Sea + 0.02f, IslandSite.Shore - 0.6f), length, 1.1f)
             .Quad(White.WithAlpha(0.3f), (middle, Sea + 0.02f, IslandSite.Shore - 2.6f), length, 0.6f)
-            .Quad(White.WithAlpha(0.55f), (WestShore - 0.6f, Sea + 0.02f, (IslandSite.Shore + Frontage.Far) / 2), 1.1f, Frontage.Far - IslandSite.Shore);
+            .Quad(White.WithAlpha(0.55f), (WestShore - 0.6f, Sea + 0.02f, (IslandSite.Shore + Frontage.Far) / 2), 1.1f,
+                Frontage.Far - IslandSite.Shore);
 
         // Crests of the swell, scattered over the open water.
         var random = new Random(WaveSeed);
-        foreach (var water in new[] { Plot.Between(-70, -80, 210, IslandSite.Shore - 4), Plot.Between(-70, IslandSite.Shore - 4, WestShore - 4, 200) })
+        foreach (var water in new[] { Plot.Between(-70, -80, 210, IslandSite.Shore - 4),
+            Plot.Between(-70, IslandSite.Shore - 4, WestShore - 4, 200) })
         {
             for (var i = 0; i < water.Width * water.Depth / WaterPerCrest; i++)
             {
                 var (x, z) = (water.X + random.NextSingle() * water.Width, water.Z + random.NextSingle() * water.Depth);
-                m.Shaded(Shading.Translucent).Quad(White.WithAlpha(0.35f), (x, Sea + 0.1f, z), 2.4f + random.NextSingle() * 2, 0.22f);
+                m.Shaded(Shading.Translucent)
+                    .Quad(White.WithAlpha(0.35f), (x, Sea + 0.1f, z), 2.4f + random.NextSingle() * 2, 0.22f);
             }
         }
     }
@@ -103,13 +111,15 @@ internal static class Seashore
     private static void Islets(Model m)
     {
         (float X, float Z, float Height)[] islets =
-            [(40, -62, 22), (96, -74, 30), (150, -46, 18), (-48, -40, 26), (-70, 40, 20), (200, -70, 34), (-60, 120, 24), (5, -95, 20)];
+            [(40, -62, 22), (96, -74, 30), (150, -46, 18), (-48, -40, 26), (-70, 40, 20), (200, -70, 34), (-60, 120, 24),
+                (5, -95, 20)];
         foreach (var (x, z, height) in islets)
         {
             var at = m.At((x, Sea, z), x * 7 % 90);
             var width = height * 0.55f;
             at.Taper(Limestone, default, (width, height * 0.6f, width * 0.8f), width * 0.8f, width * 0.6f)
-                .Taper(Limestone * 0.92f, (0, height * 0.6f, 0), (width * 0.8f, height * 0.35f, width * 0.6f), width * 0.5f, width * 0.4f)
+                .Taper(Limestone * 0.92f, (0, height * 0.6f, 0), (width * 0.8f, height * 0.35f, width * 0.6f), width * 0.5f,
+                    width * 0.4f)
                 .Dome(Jungle * 0.9f, (0, height * 0.93f, 0), width * 0.34f, height * 0.18f, 7)
                 .Dome(Jungle, (width * 0.3f, height * 0.6f, width * 0.2f), width * 0.25f, height * 0.1f, 6)
                 .Shaded(Shading.Translucent).Ring(White.WithAlpha(0.5f), (0, 0.02f, 0), width * 0.75f, width * 0.6f, 0, 10);

@@ -26,7 +26,9 @@ internal static class Storehouse
             Doors = [new(West, 2, 9), new(South, 3, 6)],
         },
         Wood: Wood, Barrel: Crimson,
-        Pile: m => m.Put(at => at.Around(4, 0.5f, (wood, i) => wood.Turned(0, 90).Cylinder(DarkWood, default, 0.16f, 1.6f, sides: 6)), (4.6f, 0, 4))));
+        Pile: m =>
+            m.Put(at => at.Around(4, 0.5f, (wood, i) => wood.Turned(0, 90).Cylinder(DarkWood, default, 0.16f, 1.6f, sides: 6)),
+                (4.6f, 0, 4))));
 }
 
 /// <summary>The manager's office at the end of the north walk.</summary>

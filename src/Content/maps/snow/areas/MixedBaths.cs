@@ -25,7 +25,8 @@ internal static class MixedBaths
             new("雪见灯笼", "雪夜里的一盏暖光。", SnowLantern, new Spot(10, 8.4f)),
             new("雪人", "两位客人一起堆的雪人。", Snowman, new Spot(9.8f, 12.2f, SouthWest)),
         ],
-        number => s => s.Body.Put(at => at.Rock(0.8f, number).Ball(SnowWhite, (0, 0.6f, 0), (0.7f, 0.2f, 0.6f), 6), (10.2f, 0, 5.4f))
+        number =>
+            s => s.Body.Put(at => at.Rock(0.8f, number).Ball(SnowWhite, (0, 0.6f, 0), (0.7f, 0.2f, 0.6f), 6), (10.2f, 0, 5.4f))
             .Put(at => at.SnowyPine(DarkLeaf), (6, 0, 12.9f), scale: 0.6f)
             .Put(at => at.Slippers(Coral), (2.6f, 0.05f, 12.6f), 160)));
 }

@@ -10,7 +10,8 @@ internal static class SaunaRooms
     private const float Width = 9;
 
     private static readonly (int Rank, Unlock Unlock)[] Steps =
-        [(4, new(Stars: 0, Seconds: 15)), (6, new(Stars: 1, Seconds: 30)), (8, new(Stars: 3, Seconds: 75)), (10, new(Stars: 4, Seconds: 120))];
+        [(4, new(Stars: 0, Seconds: 15)), (6, new(Stars: 1, Seconds: 30)), (8, new(Stars: 3, Seconds: 75)),
+            (10, new(Stars: 4, Seconds: 120))];
 
     private static readonly string[] Titles = ["桦木桑拿房", "雪松桑拿房", "火山石桑拿房", "冰晶桑拿房"];
 

@@ -35,7 +35,8 @@ internal static class MountainRoad
         {
             m.Box(SnowWhite, (x, 0, (from + to) / 2), (1.1f, 0.45f, to - from), SnowWhite);
             for (var z = from + 2; z < to; z += 6)
-                m.Rod(Red, (x + 0.5f, 0, z), (x + 0.5f, 1.8f, z), 0.05f, 4).Rod(White, (x + 0.5f, 1.1f, z), (x + 0.5f, 1.5f, z), 0.06f, 4);
+                m.Rod(Red, (x + 0.5f, 0, z), (x + 0.5f, 1.8f, z), 0.05f, 4)
+                    .Rod(White, (x + 0.5f, 1.1f, z), (x + 0.5f, 1.5f, z), 0.06f, 4);
         }
 
         for (var z = First + 6; z < Last; z += 16)

@@ -13,7 +13,8 @@ internal static class Village
 
     public static readonly Plot Pond = Plot.Between(40, 2, 58, 18);
 
-    private static readonly Colour[] Walls = [Colour.Hex(0xA8703F), Colour.Hex(0x8E5A36), Colour.Hex(0xC28B5A), Colour.Hex(0x7C4E30)];
+    private static readonly Colour[] Walls =
+        [Colour.Hex(0xA8703F), Colour.Hex(0x8E5A36), Colour.Hex(0xC28B5A), Colour.Hex(0x7C4E30)];
     private static readonly Colour[] Roofs = [Crimson * 0.8f, Navy * 1.2f, Teal * 0.7f, DarkStone];
 
     public static void Draw(Sketch s)

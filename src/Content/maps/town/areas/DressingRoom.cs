@@ -6,7 +6,9 @@ using static Bathhouse.Game.World.NPCPointType;
 
 namespace Bathhouse.Content.Maps.Town;
 
-/// <summary>The dancers' room, above the stage. It stands from the start, with a dancer, so that a new house has its shows.</summary>
+/// <summary>
+/// The dancers' room, above the stage. It stands from the start, with a dancer, so that a new house has its shows.
+/// </summary>
 internal static class DressingRoom
 {
     public static Area Plan => new()

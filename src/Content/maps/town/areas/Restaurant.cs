@@ -19,5 +19,6 @@ internal static class Restaurant
         Side: new("火锅桌", "红油翻滚，越吃越热闹。", HotPot),
         Buffet: new("自助餐台", "想吃什么自己拿。", Buffet),
         Cake: new("蛋糕塔", "层层叠叠的甜蜜，谁都想拍张照。", CakeTower),
-        Decor: s => s.Body.Put(at => at.Barrel(Terracotta, DarkWood), (9.7f, 0, 11.2f)).Put(at => at.Topiary(White), (0.9f, 0, 1))));
+        Decor: s =>
+            s.Body.Put(at => at.Barrel(Terracotta, DarkWood), (9.7f, 0, 11.2f)).Put(at => at.Topiary(White), (0.9f, 0, 1))));
 }

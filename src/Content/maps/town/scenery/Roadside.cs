@@ -16,7 +16,8 @@ internal static class Roadside
 
     public static readonly Plot[] Pavements =
     [
-        Plot.Between(2.5f, First, 6, Last), Plot.Between(14, First, 17.5f, 10), Plot.Between(14, 88, 17.5f, Last), Frontage.Footpath,
+        Plot.Between(2.5f, First, 6, Last), Plot.Between(14, First, 17.5f, 10), Plot.Between(14, 88, 17.5f, Last),
+        Frontage.Footpath,
         Plot.Between(22.7f, 23, 29, 34),
     ];
 
