@@ -33,7 +33,9 @@ public sealed class NullCheckAnalyzerTests
     private static readonly CSharpCompilationOptions Options =
         new(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable);
 
-    /// <summary>A statement in a method that has engine objects and plain ones at hand, and the form it must be reported as.</summary>
+    /// <summary>
+    /// A statement in a method that has engine objects and plain ones at hand, and the form it must be reported as.
+    /// </summary>
     public static TheoryData<string, string?> Cases => new()
     {
         { "node.Parent?.SetActive(false);", "?." },

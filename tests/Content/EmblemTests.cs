@@ -8,7 +8,9 @@ using SkiaSharp;
 
 namespace Bathhouse.Tests.Content;
 
-/// <summary>Every emblem is drawn inside its square, opaque enough to read and clear enough at its corners to sit on any card.</summary>
+/// <summary>
+/// Every emblem is drawn inside its square, opaque enough to read and clear enough at its corners to sit on any card.
+/// </summary>
 public sealed class EmblemTests
 {
     private const float LeastCover = 0.18f;
@@ -146,7 +148,10 @@ public sealed class EmblemTests
             ContentSet.Describe().Collector<Atlases>().PicturesOf(Bathhouse.Content.Cards.CardArt.DispatchAtlas)[$"dispatch_place_{place}_01"].IsEmoji));
     }
 
-    /// <summary>Every good that a warehouse, a market or an order shows has a picture drawn for it, and none of its map's others shares it.</summary>
+    /// <summary>
+    /// Every good that a warehouse, a market or an order shows has a picture drawn for it, and none of its map's others shares
+    /// it.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Goods))]
     public void AGoodIsDrawnNotAnEmojiAndLooksLikeNoOtherOfItsMap(int map, int id)

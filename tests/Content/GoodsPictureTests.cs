@@ -3,7 +3,9 @@ using Bathhouse.Content.Sprites;
 
 namespace Bathhouse.Tests.Content;
 
-/// <summary>A good's picture stands out on the light card of its recipe, so that one which can be made never looks faded.</summary>
+/// <summary>
+/// A good's picture stands out on the light card of its recipe, so that one which can be made never looks faded.
+/// </summary>
 public sealed class GoodsPictureTests
 {
     private const float LeastInk = 0.05f;
@@ -20,7 +22,9 @@ public sealed class GoodsPictureTests
         Assert.All(goods, good => Assert.True(InkShare(regions[good.Key]) >= LeastInk, $"{good.Title}: {InkShare(regions[good.Key]):F2}"));
     }
 
-    /// <summary>The share of a sprite's opaque pixels that are dark or vivid enough to stand out on the pale cream of a card.</summary>
+    /// <summary>
+    /// The share of a sprite's opaque pixels that are dark or vivid enough to stand out on the pale cream of a card.
+    /// </summary>
     private static float InkShare(SpriteRegion region)
     {
         var (opaque, ink) = (0, 0);

@@ -144,7 +144,9 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         Assert.Contains(client.Ask("7036", 1, 1), line => line.StartsWith("a019") && line.Contains("\"24\":1,"));
     }
 
-    /// <summary>The long mission at the snow house pays 10,000 cash, and the clerk's mission line at level 10 adds 15 per cent.</summary>
+    /// <summary>
+    /// The long mission at the snow house pays 10,000 cash, and the clerk's mission line at level 10 adds 15 per cent.
+    /// </summary>
     [Fact]
     public void Two_free_cards_go_to_a_place_of_another_held_map_and_are_recalled_or_paid_once()
     {

@@ -6,7 +6,9 @@ using Bathhouse.Server.State;
 
 namespace Bathhouse.Tests.Server;
 
-/// <summary>The day's tasks and their chest over the real port: counted by the server, paid once, started afresh at midnight.</summary>
+/// <summary>
+/// The day's tasks and their chest over the real port: counted by the server, paid once, started afresh at midnight.
+/// </summary>
 public sealed class DailyTaskTests() : ServerTest(GameTest.RealTables)
 {
     private const string ClaimTask = "7030", OpenChest = "7031";
@@ -40,7 +42,9 @@ public sealed class DailyTaskTests() : ServerTest(GameTest.RealTables)
         Assert.Equal([VideoTask], Saved.Day.ClaimedTasks);
     }
 
-    /// <summary>Rewards whose video the client reports with the claim alone: the preset the account needs, and the claim.</summary>
+    /// <summary>
+    /// Rewards whose video the client reports with the claim alone: the preset the account needs, and the claim.
+    /// </summary>
     public static TheoryData<AccountPreset, string> VideoClaims => new()
     {
         { AccountPreset.Open, "doubled sign-in" },

@@ -4,7 +4,9 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Tests.Server;
 
-/// <summary>The double-income window's videos over the real port: what each adds, the ceiling, the bonus and the day's limit.</summary>
+/// <summary>
+/// The double-income window's videos over the real port: what each adds, the ceiling, the bonus and the day's limit.
+/// </summary>
 public sealed class DoubleIncomeTests() : ServerTest(GameTest.RealTables)
 {
     private const string State = "7073", Watch = "7071", Report = "7052";

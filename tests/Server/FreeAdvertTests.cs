@@ -7,7 +7,9 @@ using Bathhouse.Server.State;
 
 namespace Bathhouse.Tests.Server;
 
-/// <summary>The advertising manager's free adverts over the real port: one allowance a day, whichever reward a free advert pays.</summary>
+/// <summary>
+/// The advertising manager's free adverts over the real port: one allowance a day, whichever reward a free advert pays.
+/// </summary>
 public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
 {
     private const string Report = "7052";
@@ -16,12 +18,16 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
     /// <summary>A speed-up is granted only once the last has ended.</summary>
     private static readonly int SpeedUpSeconds = EventFormulas.BuffSeconds(GameTest.RealTables, BuffRows.SpeedUp);
 
-    /// <summary>An area of the first map that an open account has not built, whose build is shorter than an advert takes off.</summary>
+    /// <summary>
+    /// An area of the first map that an open account has not built, whose build is shorter than an advert takes off.
+    /// </summary>
     private const int ShortBuild = 105;
 
     private const int FrontDesk = 102;
 
-    /// <summary>A reward that the manager gives without a video: how the account is readied, and the reported video it otherwise takes.</summary>
+    /// <summary>
+    /// A reward that the manager gives without a video: how the account is readied, and the reported video it otherwise takes.
+    /// </summary>
     /// <param name="Setup">Run once, before the first claim.</param>
     /// <param name="Ready">Run before each claim.</param>
     private sealed record Claim(

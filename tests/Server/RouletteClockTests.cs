@@ -85,7 +85,9 @@ public sealed class RouletteClockTests(ITestOutputHelper output) : ServerTest(Sh
         return DateTimeOffset.UtcNow;
     }
 
-    /// <summary>Bets a chip on red in each round, then sits again and again, with a cheat's gold between, until it ends.</summary>
+    /// <summary>
+    /// Bets a chip on red in each round, then sits again and again, with a cheat's gold between, until it ends.
+    /// </summary>
     /// <returns>The rounds bet on, and the gold that the cheat added.</returns>
     private static (int Played, int Added) PlayRounds(RawClient client, int rounds, TimeSpan pause)
     {
@@ -109,7 +111,9 @@ public sealed class RouletteClockTests(ITestOutputHelper output) : ServerTest(Sh
 
     private static bool Ended(string[] answer) => answer.Any(line => line.StartsWith("a033 ", StringComparison.Ordinal));
 
-    /// <summary>Every round is in the player's saved rounds, and his gold is what their numbers and the cheat's gold make it.</summary>
+    /// <summary>
+    /// Every round is in the player's saved rounds, and his gold is what their numbers and the cheat's gold make it.
+    /// </summary>
     private void AssertKept(RawClient client, int played, int added)
     {
         var record = client.Ask("7034", "")[0].Split(' ');

@@ -159,7 +159,9 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         }
     }
 
-    /// <summary>The server has counted what the client has read, pushes included, so the lock step waits for none of them.</summary>
+    /// <summary>
+    /// The server has counted what the client has read, pushes included, so the lock step waits for none of them.
+    /// </summary>
     private void AssertCounted(RawClient client)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();

@@ -61,7 +61,9 @@ internal sealed class ChoreographyCheck : IContentCheck
             ];
         }
 
-        /// <summary>The kind that a spawning row names, the two first rows of a pair on map 2, the order customer's birth.</summary>
+        /// <summary>
+        /// The kind that a spawning row names, the two first rows of a pair on map 2, the order customer's birth.
+        /// </summary>
         private IEnumerable<Need> Shape(FactoryRow spawn, List<ActionRow> rows)
         {
             yield return new($"kind \"{spawn.NpcType}\"", Define.NPCIdentification.IsVehicle(spawn.NpcType)

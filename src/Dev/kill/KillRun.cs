@@ -11,7 +11,9 @@ namespace Bathhouse.Dev.Kill;
 /// </summary>
 internal static class KillRun
 {
-    /// <summary>The shortest and longest life of the game, in milliseconds from its launch; its start takes about two seconds.</summary>
+    /// <summary>
+    /// The shortest and longest life of the game, in milliseconds from its launch; its start takes about two seconds.
+    /// </summary>
     private const int ShortestLife = 500, LongestLife = 20_000;
 
     /// <summary>Plays and kills the game so many times on the folder; the account starts on the map given.</summary>

@@ -18,7 +18,9 @@ internal static class EditorReadings
         return (degrees % 360 + 360) % 360;
     }
 
-    /// <summary>The ground point in the middle of the editor's view, as "x,z" to a tenth of a unit; "" outside the editor.</summary>
+    /// <summary>
+    /// The ground point in the middle of the editor's view, as "x,z" to a tenth of a unit; "" outside the editor.
+    /// </summary>
     [Reading("editor-view")]
     private static string View(Playthrough game) =>
         IsEditor && EditorWorld.GroundPoint(Screen.Size / 2) is { } ground ? $"{MathF.Round(ground.X, 1)},{MathF.Round(ground.Z, 1)}" : "";

@@ -35,7 +35,9 @@ internal static class MouseSteps
         game.Frame();
     }
 
-    /// <summary>Drags with the right button from the middle of the screen by shares of the screen, as "pan" does with the left.</summary>
+    /// <summary>
+    /// Drags with the right button from the middle of the screen by shares of the screen, as "pan" does with the left.
+    /// </summary>
     [Step("right-drag")]
     private static void RightDrag(Playthrough game, float x, float y)
     {

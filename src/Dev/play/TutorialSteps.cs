@@ -112,7 +112,9 @@ internal static class TutorialSteps
     private static bool IsPointing() =>
         TutorialManager.Instance is { IsDestroyed: false } guide && (guide.IsDialogWaiting || guide.FingerPoint is not null);
 
-    /// <summary>Where the guide asks for a press, in canvas units: its waiting bubble, else its finger; null when neither shows.</summary>
+    /// <summary>
+    /// Where the guide asks for a press, in canvas units: its waiting bubble, else its finger; null when neither shows.
+    /// </summary>
     internal static Vector2? Pointed(TutorialManager? guide) =>
         guide == null ? null : guide.IsDialogWaiting ? BubblePoint() : guide.FingerPoint;
 

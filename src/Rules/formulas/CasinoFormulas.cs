@@ -8,7 +8,9 @@ namespace Bathhouse.Rules.Formulas;
 /// </summary>
 public static class CasinoFormulas
 {
-    /// <summary>What opens the casino: this many maps held, and <see cref="GateStars"/> stars on map <see cref="GateMap"/>.</summary>
+    /// <summary>
+    /// What opens the casino: this many maps held, and <see cref="GateStars"/> stars on map <see cref="GateMap"/>.
+    /// </summary>
     public const int MapsNeeded = 2, GateMap = 2, GateStars = 3;
 
     public const string RoundRow = "9501";

@@ -31,7 +31,8 @@ public static class StoreReceipt
         return $"{order}{Separator}{account}{Separator}{product}{Separator}{Hash(key, order, account, product)}";
     }
 
-    /// <returns>The order number of a token that the key signed for the product and the account; null for any other text.</returns>
+    /// <returns>The order number of a token that the key signed for the product and the account; null for any other
+    /// text.</returns>
     public static string? OrderOf(byte[] key, string token, string account, string product)
     {
         var parts = token.Split(Separator);

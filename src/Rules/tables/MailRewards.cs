@@ -10,7 +10,9 @@ public static class MailRewards
     private const int OrdinaryBox = 1;
     private const int LegendaryBox = 3;
 
-    /// <summary>The card ids and counts of a "card" text, "id#count#id#count…"; an id without a count after it is left out.</summary>
+    /// <summary>
+    /// The card ids and counts of a "card" text, "id#count#id#count…"; an id without a count after it is left out.
+    /// </summary>
     public static IReadOnlyList<(int Card, int Count)> Cards(string? text)
     {
         var parts = string.IsNullOrEmpty(text) ? [] : text.Split('#');

@@ -4,7 +4,9 @@ using Manager;
 
 namespace Bathhouse.Tests.Game.Economy;
 
-/// <summary>What staff cards need to rise and what their effects do to a price or a time, as the pages and the server agree.</summary>
+/// <summary>
+/// What staff cards need to rise and what their effects do to a price or a time, as the pages and the server agree.
+/// </summary>
 public sealed class CardEffectTests : GameTest
 {
     private const string Area = "4";
@@ -53,7 +55,9 @@ public sealed class CardEffectTests : GameTest
         Assert.Equal(7, Tables.ServiceIncome(new AreaView(), new Map(), cards));
     }
 
-    /// <summary>A card of group 1 levels to 2 at star 1 and to 4 at stars 2 and 3; level 3 needs 0 and level 4 has no row.</summary>
+    /// <summary>
+    /// A card of group 1 levels to 2 at star 1 and to 4 at stars 2 and 3; level 3 needs 0 and level 4 has no row.
+    /// </summary>
     [Theory]
     [InlineData(0, 1, 5, 2, 8)]
     [InlineData(1, 1, 5, 2, 8)]

@@ -6,7 +6,9 @@ public sealed class FacilityCardTests : GameTest
 {
     public FacilityCardTests() => UseRealTables();
 
-    /// <summary>A card shows the model that the map shows at the same level, so two levels share a card only with their model.</summary>
+    /// <summary>
+    /// A card shows the model that the map shows at the same level, so two levels share a card only with their model.
+    /// </summary>
     [Fact]
     public void EachLevelReadsTheCardOfTheModelThatItShows()
     {

@@ -215,7 +215,9 @@ public sealed class HubTests : SmallMapTest
         Assert.Single(Hub.FunctionInterfaceTf.GetAllInChildren<TaskFinishHint>());
     }
 
-    /// <summary>The doubled figure over an area hides while the VIP's timer covers it, and shows again once clear of it.</summary>
+    /// <summary>
+    /// The doubled figure over an area hides while the VIP's timer covers it, and shows again once clear of it.
+    /// </summary>
     [Fact]
     public void AFigureOverTheWorldHidesWhileTheHudCoversIt()
     {

@@ -9,7 +9,9 @@ using Tindrel.Asset;
 
 namespace Bathhouse.Tests.Game.Staff;
 
-/// <summary>The box reveal panel plays a box of more cards than it has places, with the box and effects it makes itself.</summary>
+/// <summary>
+/// The box reveal panel plays a box of more cards than it has places, with the box and effects it makes itself.
+/// </summary>
 public sealed class OpenBoxParentTests : SmallMapTest
 {
     [Fact]

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Bathhouse.Rules.Protocol;
 
-/// <summary>An area's facility levels by facility index (0 for one not owned), its production line and its waiting recipes.</summary>
+/// <summary>
+/// An area's facility levels by facility index (0 for one not owned), its production line and its waiting recipes.
+/// </summary>
 public sealed record LevelsShape(
     [property: JsonPropertyName("L")] IReadOnlyList<int> Levels,
     [property: JsonPropertyName("P")] IReadOnlyList<ProductionEntryShape> Production,

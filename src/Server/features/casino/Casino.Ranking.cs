@@ -83,7 +83,9 @@ public sealed partial class Casino
             Mailbox.Send(player, mail);
     }
 
-    /// <summary>What a chest holds, each with the line that tells of it: diamonds, a card box, a manager, or a card's fragments.</summary>
+    /// <summary>
+    /// What a chest holds, each with the line that tells of it: diamonds, a card box, a manager, or a card's fragments.
+    /// </summary>
     private List<Line> Pay(Player player, RowData chest)
     {
         var lines = new List<Line>();

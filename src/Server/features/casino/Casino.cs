@@ -154,7 +154,9 @@ public sealed partial class Casino : Feature
         return Reply.With(new Line(SocketMessage.Net_activityGetReward, Line.Json(casino.ClaimedChests))).Preceded(Pay(player, row));
     }
 
-    /// <summary>The debug way into an activity: the player's clock moves on to the opening of row N, this year or the next.</summary>
+    /// <summary>
+    /// The debug way into an activity: the player's clock moves on to the opening of row N, this year or the next.
+    /// </summary>
     [Cheat("StartActivity")]
     private Reply StartActivity(Player player, int row)
     {
@@ -179,7 +181,9 @@ public sealed partial class Casino : Feature
         return Reply.With(CashLine(casino));
     }
 
-    /// <summary>The activity in the player's time, which must be the one asked for and open; otherwise the request is refused.</summary>
+    /// <summary>
+    /// The activity in the player's time, which must be the one asked for and open; otherwise the request is refused.
+    /// </summary>
     private CasinoWindow OpenWindow(Player player, int activity) =>
         WindowAt(player) is { } window && window.Row == activity && window.StageAt(CasinoSchedule.TimeOf(player.Now)) == CasinoStage.Open
             ? window

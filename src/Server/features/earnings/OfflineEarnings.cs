@@ -110,7 +110,9 @@ public sealed class OfflineEarnings : Feature
         return [Line.Offline(player), .. areas.Select(Line.StaffQuit)];
     }
 
-    /// <summary>The reports never come with a claim: the client would take them for new ones. They follow the next request.</summary>
+    /// <summary>
+    /// The reports never come with a claim: the client would take them for new ones. They follow the next request.
+    /// </summary>
     private static void KeepNewsFromClaim(Player player)
     {
         if (player.OfflineNews.Count > 0 && player.OfflineNews.All(player.Pushes.Remove))

@@ -20,7 +20,9 @@ public sealed class RandomEvents : Feature
     private const string SponsorCar = "sponsorcar";
     private const string VipCar = "vipcar";
 
-    /// <summary>The events whose reward the scene gives by itself: the bus, the cleaning, the skipped night, customer first.</summary>
+    /// <summary>
+    /// The events whose reward the scene gives by itself: the bus, the cleaning, the skipped night, customer first.
+    /// </summary>
     private static readonly AdEventId[] SceneRewards =
         [AdEventId.Reward_bus, AdEventId.Reward_clear, AdEventId.Reward_skipNight, AdEventId.Reward_customerFirst];
 

@@ -16,10 +16,14 @@ public sealed partial class RouletteTable
     /// <summary>The number that the cheat RouletteNext has fixed for the round's end, if any.</summary>
     private int? fixedNumber;
 
-    /// <summary>Stakes of the accounts that rounds of this run have drawn, and payouts made to them; house players are not counted.</summary>
+    /// <summary>
+    /// Stakes of the accounts that rounds of this run have drawn, and payouts made to them; house players are not counted.
+    /// </summary>
     public (long Stakes, long Payouts) Turnover { get; private set; }
 
-    /// <summary>The rounds, the tallies and the last winners, read from the save once a run and kept there at each round's end.</summary>
+    /// <summary>
+    /// The rounds, the tallies and the last winners, read from the save once a run and kept there at each round's end.
+    /// </summary>
     private RouletteTableRecord Kept => kept ??= Recall<RouletteTableRecord>(RouletteTableRecord.Name) ?? new RouletteTableRecord();
 
     private int RoundLength => Tables.Cost(RouletteRows.RoundSeconds);

@@ -249,7 +249,9 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
             new NumberedMarket(101), sender, () => answers.Add("replied"), answers.Add);
     }
 
-    /// <summary>The server answers in order, so each answer of a code belongs to the oldest request of it still waiting.</summary>
+    /// <summary>
+    /// The server answers in order, so each answer of a code belongs to the oldest request of it still waiting.
+    /// </summary>
     [Fact]
     public void Two_requests_of_one_code_each_hear_their_own_answer()
     {
