@@ -127,7 +127,8 @@ public sealed class Animator : Behaviour
         var camera = Camera.Main;
         var now = camera == null
             ? default
-            : (true, camera.Owner.Position, Quaternion.Inverse(camera.Owner.Rotation), Screen.Size / 2 / camera.PixelsPerUnit + new Vector2(ViewMargin));
+            : (true, camera.Owner.Position, Quaternion.Inverse(camera.Owner.Rotation),
+                Screen.Size / 2 / camera.PixelsPerUnit + new Vector2(ViewMargin));
         if (now != view)
             (view, viewVersion) = (now, viewVersion + 1);
     }

@@ -20,7 +20,8 @@ public static class CasinoFormulas
 
     public static long IncomePerRound(GameTables tables, IMapView map, bool isVip)
     {
-        var sum = map.Areas.SelectMany(area => area.Facilities).Sum(facility => (long)(tables.LevelRow(facility)?.Float("profit") ?? 0));
+        var sum = map.Areas.SelectMany(area => area.Facilities)
+            .Sum(facility => (long)(tables.LevelRow(facility)?.Float("profit") ?? 0));
         return isVip ? sum * Math.Max(1, tables.Cost(VipTimesRow)) : sum;
     }
 }

@@ -24,7 +24,9 @@ public static class ProductionFormulas
     public static int SpeedUpPrice(GameTables tables, string mapId, float secondsLeft)
     {
         var unit = Math.Max(1, tables.Cost(CostRows.SpeedUpUnitSeconds));
-        return secondsLeft <= 0 ? 0 : (int)MathF.Ceiling(secondsLeft / unit) * tables.Int(SheetNames.SceneNumber, mapId, "proc_time_price");
+        return secondsLeft <= 0
+            ? 0
+            : (int)MathF.Ceiling(secondsLeft / unit) * tables.Int(SheetNames.SceneNumber, mapId, "proc_time_price");
     }
 
     /// <summary>The materials and counts, in pairs, that a recipe or an area's row of "SceneAreaNumber" takes.</summary>

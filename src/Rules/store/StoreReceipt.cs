@@ -47,7 +47,8 @@ public static class StoreReceipt
     public static string? AccountOf(string token) => token.Split(Separator) is { Length: 4 } parts ? parts[1] : null;
 
     private static string Hash(byte[] key, string order, string account, string product) =>
-        Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(string.Join(Separator, order, account, product))));
+        Convert.ToHexStringLower(
+            HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(string.Join(Separator, order, account, product))));
 
     private static void TryCreate(string path)
     {

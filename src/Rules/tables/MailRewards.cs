@@ -27,5 +27,6 @@ public static class MailRewards
 
     /// <summary>Whether the row grants anything at all.</summary>
     public static bool HasReward(RowData row) =>
-        row.Int("zuan") > 0 || row.Int("gold") > 0 || Cards(row.Text(CardsColumn)).Any(card => card.Count > 0) || IsBox(row.Int(BoxColumn));
+        row.Int("zuan") > 0 || row.Int("gold") > 0 || Cards(row.Text(CardsColumn)).Any(card => card.Count > 0)
+        || IsBox(row.Int(BoxColumn));
 }

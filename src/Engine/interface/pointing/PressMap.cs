@@ -95,6 +95,7 @@ public sealed class PressMap
         }
 
         /// <summary>Whether the point falls in the rectangle, read as <see cref="Pointer"/> reads it.</summary>
-        public bool Covers(Vector2 point) => CanInvert && Outer.Contains(point) && Bounds.Contains(Vector2.Transform(point, ToLocal));
+        public bool Covers(Vector2 point) =>
+            CanInvert && Outer.Contains(point) && Bounds.Contains(Vector2.Transform(point, ToLocal));
     }
 }

@@ -11,4 +11,5 @@ public sealed record LevelsShape(
     [property: JsonPropertyName("W")] IReadOnlyList<int> Waiting);
 
 /// <summary>A recipe on a production line, and when it is done.</summary>
-public sealed record ProductionEntryShape([property: JsonPropertyName("r")] int Recipe, [property: JsonPropertyName("t")] int End);
+public sealed record ProductionEntryShape(
+    [property: JsonPropertyName("r")] int Recipe, [property: JsonPropertyName("t")] int End);
