@@ -22,7 +22,9 @@ internal sealed class AccountPace(TimeProvider time, int perMinute)
     public bool HasRoom(IPAddress address)
     {
         lock (gate)
-            return perMinute <= 0 || !allowances.TryGetValue(address, out var allowance) || allowance.At(time.GetUtcNow(), perMinute) >= 1;
+            return perMinute <= 0
+                || !allowances.TryGetValue(address, out var allowance)
+                || allowance.At(time.GetUtcNow(), perMinute) >= 1;
     }
 
     /// <summary>

@@ -143,7 +143,8 @@ public sealed partial class Casino : Feature
     {
         var (activity, chest) = (request.Activity, request.Chest);
         var casino = CasinoOf(player, OpenWindow(player, activity));
-        var chests = Tables.GetRowList(SheetNames.ActivityCasinoTask, "group", Tables.GetValue(SheetNames.ActivityCasinoScene, $"{casino.Map.Id}", "act_proc"));
+        var chests = Tables.GetRowList(
+            SheetNames.ActivityCasinoTask, "group", Tables.GetValue(SheetNames.ActivityCasinoScene, $"{casino.Map.Id}", "act_proc"));
         Refusal.Unless(chest >= 2 && chest <= chests.Count, Refusal.NotFound);
         Refusal.Unless(!casino.ClaimedChests.Contains(chest), Refusal.Repeated);
         var row = chests[chest - 1];
@@ -151,7 +152,8 @@ public sealed partial class Casino : Feature
 
         casino.ClaimedChests.Add(chest);
         casino.ClaimedChests.Sort();
-        return Reply.With(new Line(SocketMessage.Net_activityGetReward, Line.Json(casino.ClaimedChests))).Preceded(Pay(player, row));
+        return Reply.With(new Line(SocketMessage.Net_activityGetReward, Line.Json(casino.ClaimedChests)))
+            .Preceded(Pay(player, row));
     }
 
     /// <summary>
@@ -185,7 +187,9 @@ public sealed partial class Casino : Feature
     /// The activity in the player's time, which must be the one asked for and open; otherwise the request is refused.
     /// </summary>
     private CasinoWindow OpenWindow(Player player, int activity) =>
-        WindowAt(player) is { } window && window.Row == activity && window.StageAt(CasinoSchedule.TimeOf(player.Now)) == CasinoStage.Open
+        WindowAt(player) is { } window
+            && window.Row == activity
+            && window.StageAt(CasinoSchedule.TimeOf(player.Now)) == CasinoStage.Open
             ? window
             : throw new Refusal(Refusal.NotAllowed);
 

@@ -24,7 +24,8 @@ public sealed partial class RouletteTable
     /// <summary>
     /// The rounds, the tallies and the last winners, read from the save once a run and kept there at each round's end.
     /// </summary>
-    private RouletteTableRecord Kept => kept ??= Recall<RouletteTableRecord>(RouletteTableRecord.Name) ?? new RouletteTableRecord();
+    private RouletteTableRecord Kept =>
+        kept ??= Recall<RouletteTableRecord>(RouletteTableRecord.Name) ?? new RouletteTableRecord();
 
     private int RoundLength => Tables.Cost(RouletteRows.RoundSeconds);
 
@@ -37,7 +38,10 @@ public sealed partial class RouletteTable
 
     /// <summary>The table works only while somebody sits at it or waits for a result.</summary>
     public override long NextTick =>
-        !HasTable ? long.MaxValue : seated.Count > 0 ? Math.Min(RoundEnd, NextHouseBet()) : bettors.Count > 0 ? RoundEnd : long.MaxValue;
+        !HasTable ? long.MaxValue
+        : seated.Count > 0 ? Math.Min(RoundEnd, NextHouseBet())
+        : bettors.Count > 0 ? RoundEnd
+        : long.MaxValue;
 
     public override void Tick(long now)
     {
@@ -187,7 +191,8 @@ public sealed partial class RouletteTable
     private Line TallyLine(string code, Dictionary<int, long> won)
     {
         var rows = won.OrderByDescending(row => row.Value).ThenBy(row => row.Key).Take(Tables.Cost(RouletteRows.RankedWinners))
-            .Select((row, place) => new RouletteTallyRowShape(row.Key, Kept.Names.GetValueOrDefault(row.Key, ""), place + 1, row.Value))
+            .Select((row, place) =>
+                new RouletteTallyRowShape(row.Key, Kept.Names.GetValueOrDefault(row.Key, ""), place + 1, row.Value))
             .ToList();
         var shape = new RouletteTallyShape(rows.Count, 0, rows.Count, rows);
         return new Line(code, $"{rows.Count}", LineText.Unread, Line.Json(shape));
