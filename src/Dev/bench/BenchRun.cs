@@ -126,7 +126,10 @@ internal static class BenchRun
     }
 
     private static Dictionary<string, double> Crowd(PlayOptions options, Dictionary<string, object> results, int factor) => Part(
-        [CrowdPart, "--seed", $"{options.Seed}", "--map", $"{options.Map}", "--figures", $"{results["figures"]}", "--factor", $"{factor}"],
+        [
+            CrowdPart, "--seed", $"{options.Seed}", "--map", $"{options.Map}",
+            "--figures", $"{results["figures"]}", "--factor", $"{factor}",
+        ],
         json => JsonSerializer.Deserialize<Dictionary<string, double>>(json)!);
 
     /// <summary>Measures the logic, without a window, of a full house or of a crowd some times as large.</summary>

@@ -49,7 +49,9 @@ internal sealed class ChoreographyCheck : IContentCheck
                 .Select(spawn => spawn.ActionIds[0]));
             return
             [
-                .. Missing($"map {map.Id}", [new("walk-in row (group 1)", spawns.Any(spawn => spawn.GroupType == FactoryRow.WalkInGroup))]),
+                .. Missing(
+                    $"map {map.Id}",
+                    [new("walk-in row (group 1)", spawns.Any(spawn => spawn.GroupType == FactoryRow.WalkInGroup))]),
                 .. spawns.SelectMany(spawn => Missing($"{FactoryRow.Sheet} {spawn.Id}", Shape(spawn, rows))),
                 .. Missing(script.ActionFileName, Rows(FixedIds())),
                 .. Missing($"map {map.Id}", Cells(FactoryRow.Sheet, "id", [script.OrderCustomerFactoryID])),

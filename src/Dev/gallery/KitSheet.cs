@@ -41,17 +41,20 @@ internal sealed class KitSheet : ISheet
     private static Node ListLine(Tone tone) => Kit.Card(
         "Line", tone,
         Kit.Icon("Icon", "💆", 96),
-        Kit.Column("Texts", Kit.Label("Name", "接待 20 位客人"), Kit.Amount("Reward", "💎", "5")).Gap(4).Aligned(Align.Left).Flex(),
+        Kit.Column("Texts", Kit.Label("Name", "接待 20 位客人"), Kit.Amount("Reward", "💎", "5"))
+            .Gap(4).Aligned(Align.Left).Flex(),
         Kit.Button("Claim", "领取").Size(200, 96).Add(Kit.RedDot("Dot"))).AsRow();
 
     private static Node Hud() => Kit.Group(
         "Hud",
-        Kit.Row("Money", Kit.Pill("Cash", "💵", "12,480"), Kit.Pill("Diamonds", "💎", "86"), Kit.Pill("Power", "⚡", "34/40"))
+        Kit.Row(
+            "Money", Kit.Pill("Cash", "💵", "12,480"), Kit.Pill("Diamonds", "💎", "86"), Kit.Pill("Power", "⚡", "34/40"))
             .Gap(32).At(Align.TopLeft, 40, -36),
         Kit.Bar("Stars", Tone.Amber, 0.62f, "620/1000").At(Align.TopLeft, 70, -136)
             .Add(Kit.Icon("Star", Skin.Star(), 84).CentredAt(Align.Left).Add(Kit.Label("Level", "2", TextStyle.Outlined).Fill())),
         Kit.IconButton("Settings", "⚙️").At(Align.TopRight, -28, -20),
-        Kit.Column("Menu", Kit.IconButton("Orders", "🚚", "订单").Add(Kit.Badge("Count", "3")), Kit.IconButton("Build", "🏗️", "设施"))
+        Kit.Column(
+            "Menu", Kit.IconButton("Orders", "🚚", "订单").Add(Kit.Badge("Count", "3")), Kit.IconButton("Build", "🏗️", "设施"))
             .At(Align.TopRight, -28, -200),
         Kit.Plate("Task",
             Kit.Icon("Icon", "📋", 88),

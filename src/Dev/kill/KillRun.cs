@@ -43,7 +43,8 @@ internal static class KillRun
             (key, playerId) = (saved.Key ?? key, saved.PlayerId ?? playerId);
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(new { ok = problems.Count == 0, seed, map, kills = lives.Count, lives, playerId, problems }));
+        Console.WriteLine(JsonSerializer.Serialize(
+            new { ok = problems.Count == 0, seed, map, kills = lives.Count, lives, playerId, problems }));
         return problems.Count == 0 ? 0 : 1;
     }
 

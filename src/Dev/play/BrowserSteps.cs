@@ -29,7 +29,8 @@ internal static class BrowserSteps
         Input.FeedModifiers(Modifiers.Shift);
         Input.FeedPointer(entry, held: true);
         game.Frame();
-        EditorSteps.Sweep(game, EditorSteps.ScreenOf(new Vector3(x1, 0, z1)), EditorSteps.ScreenOf(new Vector3(x2, 0, z2)), CarryHold);
+        EditorSteps.Sweep(
+            game, EditorSteps.ScreenOf(new Vector3(x1, 0, z1)), EditorSteps.ScreenOf(new Vector3(x2, 0, z2)), CarryHold);
         Input.FeedModifiers(Modifiers.None);
         game.Frame();
         EditorSteps.Landed(game);

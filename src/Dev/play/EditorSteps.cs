@@ -121,7 +121,9 @@ internal static class EditorSteps
     }
 
     internal static Vector2 ScreenOf(Vector3 world) =>
-        Camera.Main is { IsDestroyed: false } camera ? camera.WorldToScreen(world).AsVector2() : throw new PlayFailure("No camera.");
+        Camera.Main is { IsDestroyed: false } camera
+            ? camera.WorldToScreen(world).AsVector2()
+            : throw new PlayFailure("No camera.");
 
     internal static void Sweep(Playthrough game, Vector2 from, Vector2 to, float hold)
     {

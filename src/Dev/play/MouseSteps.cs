@@ -66,7 +66,8 @@ internal static class MouseSteps
         game.Frame();
     }
 
-    private static Modifiers HeldKeys(string keys) => keys.Split('+').Aggregate(Modifiers.None, (held, key) => held | key.ToLowerInvariant() switch
+    private static Modifiers HeldKeys(string keys) =>
+        keys.Split('+').Aggregate(Modifiers.None, (held, key) => held | key.ToLowerInvariant() switch
     {
         "ctrl" => Modifiers.Ctrl,
         "shift" => Modifiers.Shift,

@@ -30,7 +30,9 @@ internal sealed partial class Playthrough : IDisposable
         Routine.BlockOnTasks = true;
         Screen.Resize(options.Size.Width, options.Size.Height);
         Window = options.HasWindow ? GameWindow.OpenFixed(options.Size) : null;
-        Assets = options.ServesAssets ? new PacedAssetServer($"{Application.PackagedPath}/{Tindrel.Asset.GameConfigs.CurPlatformName}") : null;
+        Assets = options.ServesAssets
+            ? new PacedAssetServer($"{Application.PackagedPath}/{Tindrel.Asset.GameConfigs.CurPlatformName}")
+            : null;
         if (Assets is not null)
             FrameStarting += Assets.NextFrame;
         Session = new GameSession(new SessionOptions

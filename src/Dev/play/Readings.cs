@@ -78,7 +78,9 @@ internal static class Readings
     /// <summary>How far the slider at the path stands, from 0 to 1; 0 when there is none.</summary>
     [Reading("slider")]
     private static float SliderValue(Playthrough game, string path) =>
-        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Slider>() is var slider && slider != null ? slider.Fraction : 0;
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Slider>() is var slider && slider != null
+            ? slider.Fraction
+            : 0;
 
     /// <summary>How far a list that scrolls up and down shows: 1 at its top, 0 at its end; -1 when there is none.</summary>
     [Reading("scrolled")]
@@ -170,7 +172,8 @@ internal static class Readings
     /// <summary>The name of the sprite that the image at the path shows; "" when it shows none.</summary>
     [Reading("sprite")]
     private static string SpriteName(Playthrough game, string path) =>
-        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Image>() is var image && image != null && image.Sprite is { } sprite
+        Sight.Find(path) is { IsDestroyed: false } node
+            && node.Get<Image>() is var image && image != null && image.Sprite is { } sprite
             ? sprite.Name
             : "";
 
@@ -249,5 +252,6 @@ internal static class Readings
         };
     }
 
-    private static double? Number(string? text) => double.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static double? Number(string? text) =>
+        double.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

@@ -36,7 +36,9 @@ internal static class TutorialSteps
 
             var guide = TutorialManager.Instance;
             var point = Pointed(guide);
-            (still, last) = point is { } p && last is { } q && Vector2.Distance(p, q) < 1 ? (still + Playthrough.FrameSeconds, point) : (0, point);
+            (still, last) = point is { } p && last is { } q && Vector2.Distance(p, q) < 1
+                ? (still + Playthrough.FrameSeconds, point)
+                : (0, point);
             if (point is null || still < RestSeconds)
             {
                 game.Frame();

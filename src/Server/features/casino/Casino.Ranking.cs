@@ -19,7 +19,8 @@ public sealed partial class Casino
         var activity = request.Activity;
         var window = WindowAt(player) ?? throw new Refusal(Refusal.NotAllowed);
         Refusal.Unless(
-            window.Row == activity && window.StageAt(CasinoSchedule.TimeOf(player.Now)) is CasinoStage.Open or CasinoStage.Ranking);
+            window.Row == activity
+            && window.StageAt(CasinoSchedule.TimeOf(player.Now)) is CasinoStage.Open or CasinoStage.Ranking);
         var ranking = Ranking(
             window.Key, CasinoSchedule.SecondsOf(window.Open), CasinoSchedule.SecondsOf(window.End), player.Now);
         var own = ranking.FirstOrDefault(entry => entry.Id == player.Id);

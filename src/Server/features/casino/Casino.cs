@@ -144,7 +144,9 @@ public sealed partial class Casino : Feature
         var (activity, chest) = (request.Activity, request.Chest);
         var casino = CasinoOf(player, OpenWindow(player, activity));
         var chests = Tables.GetRowList(
-            SheetNames.ActivityCasinoTask, "group", Tables.GetValue(SheetNames.ActivityCasinoScene, $"{casino.Map.Id}", "act_proc"));
+            SheetNames.ActivityCasinoTask,
+            "group",
+            Tables.GetValue(SheetNames.ActivityCasinoScene, $"{casino.Map.Id}", "act_proc"));
         Refusal.Unless(chest >= 2 && chest <= chests.Count, Refusal.NotFound);
         Refusal.Unless(!casino.ClaimedChests.Contains(chest), Refusal.Repeated);
         var row = chests[chest - 1];
