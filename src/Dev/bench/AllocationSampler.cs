@@ -22,7 +22,9 @@ internal sealed class AllocationSampler : EventListener
         lock (samples)
             return
             [
-                .. samples.OrderByDescending(sample => sample.Value).Take(count).Select(sample => $"{sample.Key}: {sample.Value}"),
+                .. samples.OrderByDescending(sample => sample.Value)
+                    .Take(count)
+                    .Select(sample => $"{sample.Key}: {sample.Value}"),
             ];
     }
 

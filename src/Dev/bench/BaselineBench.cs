@@ -108,7 +108,9 @@ internal static class BaselineBench
             (before[key], after[key]) = (was, @is);
             if (was != 0)
                 ratio[key] = Math.Round(@is / was, 3);
-            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{key,-30} {was,12:0.###} {@is,12:0.###} {(was == 0 ? "" : $"{@is / was:0.00} ×")}"));
+            Console.Error.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{key,-30} {was,12:0.###} {@is,12:0.###} {(was == 0 ? "" : $"{@is / was:0.00} ×")}"));
         }
 
         return new JsonObject

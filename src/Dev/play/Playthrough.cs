@@ -151,7 +151,8 @@ internal sealed partial class Playthrough : IDisposable
 
     private void OnSwallowed(Exception exception) => fault ??= $"Swallowed: {exception}";
 
-    private void OnNamelessLookup(string key) => fault ??= $"Looked up \"{key}\" in a row that was not found: {Environment.StackTrace}";
+    private void OnNamelessLookup(string key) =>
+        fault ??= $"Looked up \"{key}\" in a row that was not found: {Environment.StackTrace}";
 
     private void OnLogged(LogLevel level, string text)
     {

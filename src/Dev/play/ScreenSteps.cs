@@ -14,7 +14,9 @@ internal static class ScreenSteps
     [Step("until-pressable")]
     private static void UntilPressable(Playthrough game, string path, float seconds = Playthrough.Patience) =>
         game.WaitUntil(
-            () => Sight.Find(path) is { IsDestroyed: false } node && Sight.Obstacle(node) == "", $"{path} can be pressed", seconds);
+            () => Sight.Find(path) is { IsDestroyed: false } node && Sight.Obstacle(node) == "",
+            $"{path} can be pressed",
+            seconds);
 
     [Step("gone")]
     private static void Gone(Playthrough game, string path, float seconds = Playthrough.Patience) =>

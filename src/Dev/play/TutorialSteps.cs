@@ -61,7 +61,8 @@ internal static class TutorialSteps
         Console.WriteLine(guide == null
             ? "There is no guide."
             : $"step {guide.CurrentStep.Id} ({guide.CurrentStep.Type}), running {TutorialManager.IsTutorial}, "
-                + $"finger {guide.FingerPoint?.ToString() ?? "hidden"}, bubble {(guide.IsDialogWaiting ? "waiting" : "not waiting")}");
+                + $"finger {guide.FingerPoint?.ToString() ?? "hidden"}, "
+                + $"bubble {(guide.IsDialogWaiting ? "waiting" : "not waiting")}");
     }
 
     /// <summary>The id of the guide's step while a chain runs; "none" otherwise.</summary>
