@@ -114,8 +114,10 @@ public sealed class EmblemTests
     [MemberData(nameof(Names))]
     public void AnEmblemCoversEnoughOfItsSquareAndKeepsItsCornersClear(string name)
     {
-        var texture = Picture.Rasterise(Emblem.Size, Emblem.Size, canvas => All[name].DrawIn(canvas, SKRect.Create(Emblem.Size, Emblem.Size)));
-        var opaque = Enumerable.Range(0, texture.Width * texture.Height).Count(pixel => texture.Pixels[(pixel * 4) + 3] >= Opaque);
+        var texture = Picture.Rasterise(
+            Emblem.Size, Emblem.Size, canvas => All[name].DrawIn(canvas, SKRect.Create(Emblem.Size, Emblem.Size)));
+        var opaque = Enumerable.Range(0, texture.Width * texture.Height)
+            .Count(pixel => texture.Pixels[(pixel * 4) + 3] >= Opaque);
 
         Assert.True(opaque >= LeastCover * texture.Width * texture.Height, $"{name}: {opaque}");
         Assert.All([0, texture.Width - 1, (texture.Height - 1) * texture.Width, (texture.Height * texture.Width) - 1],
@@ -145,7 +147,8 @@ public sealed class EmblemTests
             area => Assert.False(MapIcons.IconOf(area).IsEmoji, area.Title));
         Assert.All(named.Concat(tasks), name => Assert.False(goods[name].IsEmoji, name));
         Assert.All(Enumerable.Range(1, 3), place => Assert.False(
-            ContentSet.Describe().Collector<Atlases>().PicturesOf(Bathhouse.Content.Cards.CardArt.DispatchAtlas)[$"dispatch_place_{place}_01"].IsEmoji));
+            ContentSet.Describe().Collector<Atlases>()
+                .PicturesOf(Bathhouse.Content.Cards.CardArt.DispatchAtlas)[$"dispatch_place_{place}_01"].IsEmoji));
     }
 
     /// <summary>

@@ -17,9 +17,13 @@ public sealed class GoodsPictureTests
     public void EveryRecipesPictureHasEnoughShadeOrColourToReadOnALightCard()
     {
         var goods = MapGoods.All.SelectMany(map => map.Products).ToList();
-        var regions = AtlasPacker.Pack("goods", goods.ToDictionary(good => good.Key, good => good.Art ?? Picture.Emoji(good.Emoji))).Regions;
+        var regions = AtlasPacker
+            .Pack("goods", goods.ToDictionary(good => good.Key, good => good.Art ?? Picture.Emoji(good.Emoji)))
+            .Regions;
 
-        Assert.All(goods, good => Assert.True(InkShare(regions[good.Key]) >= LeastInk, $"{good.Title}: {InkShare(regions[good.Key]):F2}"));
+        Assert.All(
+            goods,
+            good => Assert.True(InkShare(regions[good.Key]) >= LeastInk, $"{good.Title}: {InkShare(regions[good.Key]):F2}"));
     }
 
     /// <summary>
@@ -33,7 +37,8 @@ public sealed class GoodsPictureTests
             if (a < Opaque)
                 continue;
             opaque++;
-            if ((0.3f * r) + (0.59f * g) + (0.11f * b) < Dark || Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > Vivid)
+            if ((0.3f * r) + (0.59f * g) + (0.11f * b) < Dark
+                || Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > Vivid)
                 ink++;
         }
 

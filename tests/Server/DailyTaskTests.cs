@@ -30,7 +30,9 @@ public sealed class DailyTaskTests() : ServerTest(GameTest.RealTables)
         AssertRefused(client, Refusal.TaskNotFinished, ClaimTask, 0, VideoTask);
         AssertRefused(client, Refusal.NotFound, ClaimTask, 0, 99);
 
-        Assert.Contains(client.Ask("7052", 0, 8), line => line.StartsWith("a00a 0 ") && line.Contains($" 6 {Tallies.KeyOf(Tally.VideosWatched)}#0#1"));
+        Assert.Contains(
+            client.Ask("7052", 0, 8),
+            line => line.StartsWith("a00a 0 ") && line.Contains($" 6 {Tallies.KeyOf(Tally.VideosWatched)}#0#1"));
         Assert.Equal(1, Saved.Map.AchievementCounts[(int)Tally.VideosWatched]);
 
         var diamonds = Saved.Diamonds;

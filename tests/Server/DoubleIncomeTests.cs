@@ -25,7 +25,8 @@ public sealed class DoubleIncomeTests() : ServerTest(GameTest.RealTables)
     {
         var client = NewPlayer();
         var start = Numbers(client.Ask(State, 0), "a073");
-        Assert.Equal((Cost("7012"), 0, Cost("2112"), 0), ((int)start["n"]!, (int)start["p"]!, (int)start["s"]!, (int)start["t"]!));
+        Assert.Equal(
+            (Cost("7012"), 0, Cost("2112"), 0), ((int)start["n"]!, (int)start["p"]!, (int)start["s"]!, (int)start["t"]!));
         Assert.Equal((Cost("2113"), Cost("2110"), Cost("2111")), ((int)start["r"]!, (int)start["c"]!, (int)start["x"]!));
         AssertRefused(client, "NOT_ALLOWED", Watch, 2);
 

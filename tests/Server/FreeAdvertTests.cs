@@ -31,7 +31,11 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
     /// <param name="Setup">Run once, before the first claim.</param>
     /// <param name="Ready">Run before each claim.</param>
     private sealed record Claim(
-        string Name, Func<Player, object[]> Request, AdEventId Video, Action<RawClient>? Setup = null, Action<RawClient>? Ready = null);
+        string Name,
+        Func<Player, object[]> Request,
+        AdEventId Video,
+        Action<RawClient>? Setup = null,
+        Action<RawClient>? Ready = null);
 
     private Claim[] Claims =>
     [
@@ -62,7 +66,9 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
             var claim = claims[used % claims.Length];
             claim.Ready?.Invoke(client);
             var lines = client.Ask(claim.Request(Saved));
-            Assert.True(lines.Any(line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},")), claim.Name);
+            Assert.True(
+                lines.Any(line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},")),
+                claim.Name);
             Pass(10);
         }
 
@@ -78,7 +84,9 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         }
 
         Pass(DayState.Seconds);
-        Assert.Contains(client.Ask(claims[0].Request(Saved)), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains("\"24\":1,"));
+        Assert.Contains(
+            client.Ask(claims[0].Request(Saved)),
+            line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains("\"24\":1,"));
     }
 
     [Fact]
@@ -94,7 +102,8 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         }
 
         client.Ask(Report, 0, (int)AdEventId.normalchest_click);
-        Assert.Contains(client.Ask(box), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{Allowance},"));
+        Assert.Contains(
+            client.Ask(box), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{Allowance},"));
         Assert.Empty(Saved.UnusedAdverts);
         AssertRefused(client, Refusal.NotAllowed, box);
         client.Ask(Report, 0, (int)AdEventId.normalchest_click);
@@ -114,7 +123,8 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         {
             // A bus is the scene's own reward: the report of its free prompt is what spends the advert.
             object[] claim = used == Allowance ? [Report, 0, (int)AdEventId.Reward_bus] : speedUp;
-            Assert.Contains(client.Ask(claim), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},"));
+            Assert.Contains(
+                client.Ask(claim), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},"));
             Pass(SpeedUpSeconds);
         }
 
@@ -152,7 +162,9 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
             return;
 
         var watched = client.Ask(Claim(1));
-        Assert.DoesNotContain(watched, line => line.StartsWith("a000", StringComparison.Ordinal) || line.StartsWith("a019", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            watched,
+            line => line.StartsWith("a000", StringComparison.Ordinal) || line.StartsWith("a019", StringComparison.Ordinal));
         Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
     }
 

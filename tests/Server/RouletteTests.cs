@@ -186,7 +186,8 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         var lines = client.ReadUntil("a010 ");
         var fields = before[^1].Split(' ');
         var table = JsonNode.Parse(lines[0].Split(' ')[2])!.AsObject();
-        return new RoundResult(table["n"]!.GetValue<int>(), JsonNode.Parse(fields[2])!.AsArray(), JsonNode.Parse(fields[3])!.AsArray(),
+        return new RoundResult(
+            table["n"]!.GetValue<int>(), JsonNode.Parse(fields[2])!.AsArray(), JsonNode.Parse(fields[3])!.AsArray(),
             table, int.Parse(lines[^1].Split(' ')[^1]), before.Count(line => line.StartsWith("a032 ", StringComparison.Ordinal)));
     }
 

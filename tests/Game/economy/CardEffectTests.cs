@@ -36,7 +36,8 @@ public sealed class CardEffectTests : GameTest
             "1,9,,0,,2", "1b,9,,0,,2", "2,9,,0,,1", "3,9,2,0,,2", "4,9,,0,5,2", "5,1,,0,,2", "6,9,,2,2#3,2");
         var cards = effects.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(pair => pair.Split(':'))
-            .Select(pair => KeyValuePair.Create(pair[0], float.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture)));
+            .Select(pair =>
+                KeyValuePair.Create(pair[0], float.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture)));
         var shown = BuildFormulas.Price(Tables, Area, cards, "1");
         Assert.Equal(price, shown, 0.01f);
         Assert.Equal((int)MathF.Floor(price), BuildFormulas.Charged(shown));
@@ -47,7 +48,9 @@ public sealed class CardEffectTests : GameTest
     {
         Sheet("SceneAreaNumber", "id,build_time", $"{Area},600");
         Sheet("SceneEffect", "id,type,area_limit_type,param",
-            $"1,{(int)CardEffectType.BuildTime},0,2", $"2,{(int)CardEffectType.ServiceIncome},0,1", $"3,{(int)CardEffectType.BuildPrice},0,2");
+            $"1,{(int)CardEffectType.BuildTime},0,2",
+            $"2,{(int)CardEffectType.ServiceIncome},0,1",
+            $"3,{(int)CardEffectType.BuildPrice},0,2");
         Dictionary<string, float> cards = new() { ["1"] = 2500, ["2"] = 7, ["3"] = 9000 };
         Sheet("GeneralManager", "id,value", "1,50");
         Assert.Equal(450, BuildFormulas.Seconds(Tables, Area, new Map(), cards, hasBuildManager: false));

@@ -20,7 +20,9 @@ public sealed class FacilityCardTests : GameTest
         }).ToList();
 
         var facilities = levels.GroupBy(level => level.keyId).ToList();
-        Assert.All(facilities, facility => Assert.Equal(Models(facility), facility.Select(level => level.goodsIconName).Distinct().Count()));
+        Assert.All(
+            facilities,
+            facility => Assert.Equal(Models(facility), facility.Select(level => level.goodsIconName).Distinct().Count()));
         Assert.Contains(facilities, facility => Models(facility) == 3);
         Assert.DoesNotContain(levels, level => level.goodsIconName.Length == 0);
 

@@ -256,7 +256,8 @@ public sealed class HubTests : SmallMapTest
         var camera = Camera.Main!;
         var site = World.GetRegionBuildTypeGameObject("pool", RegionBuildType.Building)!.Child("TextPoint").Position;
         camera.Owner.Position += site - camera.ScreenToWorld(ClearPlace(), 0);
-        var balloon = World.CreatTips(camera.ScreenToWorld(ClearPlace() - new Vector2(0, 200), 40), TipsType.Play, "lounge", "1")!;
+        var balloon = World.CreatTips(
+            camera.ScreenToWorld(ClearPlace() - new Vector2(0, 200), 40), TipsType.Play, "lounge", "1")!;
         var shy = balloon.Require<HiddenUnderHud>();
         RunFrames(2);
         Assert.Equal((1f, true), (countdown.Require<OpacityGroup>().Alpha, shy.IsShown));

@@ -22,7 +22,8 @@ public sealed class OpenBoxParentTests : SmallMapTest
         var content = new ContentSet();
         new OpenBoxPages().Describe(content);
         foreach (var name in (string[])[OpenBoxParent.TemplateName, OpenBoxItem.TemplateName, OpenBoxParent.EffectsName])
-            AssetManager.Instance.pushCache(GameConfigs.GetUIPath(name), content.Bundles[$"prefabs/{name.ToLowerInvariant()}"][0]());
+            AssetManager.Instance.pushCache(
+                GameConfigs.GetUIPath(name), content.Bundles[$"prefabs/{name.ToLowerInvariant()}"][0]());
         var cards = string.Join(",", Enumerable.Range(1, 14).Select(card => $"\"{1000 + card}\":{card}"));
 
         var panel = ServiceUpManage.Instance.Create<OpenBoxParent>(OpenBoxParent.TemplateName);
