@@ -29,7 +29,11 @@ internal static class RequestBench
             using var server = new GameServer(
                 new ServerOptions
                 {
-                    DataFolder = folder.FullName, Debug = true, Preset = AccountPreset.Open, PresetMap = mapId, Seed = 1,
+                    DataFolder = folder.FullName,
+                    Debug = true,
+                    Preset = AccountPreset.Open,
+                    PresetMap = mapId,
+                    Seed = 1,
                 },
                 tables);
             using var client = new LineClient(server.Port);

@@ -14,7 +14,8 @@ internal static class EditorCommand
         var map = new Option<int?>("--map") { Description = "The map to open; the first unless named.", HelpName = "ID" };
         var data = new Option<string>("--data")
         {
-            Description = $"The editor's folder, in place of {UsualFolder}.", HelpName = "DIR",
+            Description = $"The editor's folder, in place of {UsualFolder}.",
+            HelpName = "DIR",
         };
         var size = PixelSize.Option();
         var command = new Command("editor", "Opens the map editor.") { map, data, size };

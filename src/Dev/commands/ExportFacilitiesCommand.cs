@@ -15,11 +15,13 @@ internal static class ExportFacilitiesCommand
     {
         var map = new Option<int?>("--map")
         {
-            Description = "The one map to export; maps 1 and 2 unless named.", HelpName = "ID",
+            Description = "The one map to export; maps 1 and 2 unless named.",
+            HelpName = "ID",
         };
         var output = new Option<string>("--out")
         {
-            Description = $"The file to write, in place of {UsualFile}.", HelpName = "FILE",
+            Description = $"The file to write, in place of {UsualFile}.",
+            HelpName = "FILE",
         };
         var command = new Command("export-facilities", "Writes the facilities of the maps' layouts as a spreadsheet.")
         {

@@ -11,7 +11,9 @@ internal static class SoakCommand
     {
         var days = new Option<float>("--days")
         {
-            Description = "Game days to play.", HelpName = "N", DefaultValueFactory = _ => 5,
+            Description = "Game days to play.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 5,
         };
         var pace = new Option<bool?>("--pace")
         {

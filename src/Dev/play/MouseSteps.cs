@@ -68,9 +68,9 @@ internal static class MouseSteps
 
     private static Modifiers HeldKeys(string keys) =>
         keys.Split('+').Aggregate(Modifiers.None, (held, key) => held | key.ToLowerInvariant() switch
-    {
-        "ctrl" => Modifiers.Ctrl,
-        "shift" => Modifiers.Shift,
-        _ => throw new PlayFailure($"\"with\" holds ctrl, shift or ctrl+shift, not {key}."),
-    });
+        {
+            "ctrl" => Modifiers.Ctrl,
+            "shift" => Modifiers.Shift,
+            _ => throw new PlayFailure($"\"with\" holds ctrl, shift or ctrl+shift, not {key}."),
+        });
 }

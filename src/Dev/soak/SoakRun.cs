@@ -138,7 +138,9 @@ internal sealed class SoakRun(Playthrough game, bool paced)
                 visitors = pacer is null
                     ? new
                     {
-                        accepted = player.Visitors.Accepted, refused = player.Visitors.Refused, unheard = player.Visitors.Unheard,
+                        accepted = player.Visitors.Accepted,
+                        refused = player.Visitors.Refused,
+                        unheard = player.Visitors.Unheard,
                     }
                     : null,
                 earningBars,

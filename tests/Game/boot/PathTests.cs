@@ -51,7 +51,8 @@ public sealed class PathTests : GameTest
     {
         var list = new DataAsset
         {
-            Name = GameConfigs.StreamingAssetInfoFile, Bytes = Encoding.UTF8.GetBytes("/a#1#2\r\n\r\n / b #3#4\n"),
+            Name = GameConfigs.StreamingAssetInfoFile,
+            Bytes = Encoding.UTF8.GetBytes("/a#1#2\r\n\r\n / b #3#4\n"),
         };
         Directory.CreateDirectory(Application.PackagedPath);
         File.WriteAllBytes($"{Application.PackagedPath}/{Resources.FileName}", Bundle.Encode([list]));

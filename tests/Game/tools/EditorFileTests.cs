@@ -162,8 +162,14 @@ public sealed class EditorFileTests : GameTest
         ItemInfo Entry(int type, int item, int level) =>
             new()
             {
-                ModelType = type, ItemID = item, ModelKeyID = 1, ModelLevel = level,
-                StartPosition = "1,0,2", StartRotation = "0,0,0,1", StartScale = "1,1,1", RegionName = "other",
+                ModelType = type,
+                ItemID = item,
+                ModelKeyID = 1,
+                ModelLevel = level,
+                StartPosition = "1,0,2",
+                StartRotation = "0,0,0,1",
+                StartScale = "1,1,1",
+                RegionName = "other",
             };
         var (unbuilt, built) = (Entry(11, 101, 0), Entry(12, 102, 2));
         Assert.Equal((13, 103), EditorModels.LookOf(unbuilt));
@@ -184,7 +190,10 @@ public sealed class EditorFileTests : GameTest
         var layout = Layout;
         var point = new ItemInfo
         {
-            ModelType = 900055, StartPosition = "2,0,3|3,0,3.5", StartRotation = "0,0,0,1", StartScale = "1,1,1",
+            ModelType = 900055,
+            StartPosition = "2,0,3|3,0,3.5",
+            StartRotation = "0,0,0,1",
+            StartScale = "1,1,1",
             RelationID = "120-3",
         };
         layout.SaveRegionInfo[^1].MovePointData.Add(point);
