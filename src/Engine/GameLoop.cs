@@ -5,7 +5,9 @@ public static class GameLoop
 {
     private static float fixedTimeOwed;
 
-    /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time. The host feeds <see cref="Input"/> first.</summary>
+    /// <summary>
+    /// Runs one frame that lasts <paramref name="seconds"/> of real time. The host feeds <see cref="Input"/> first.
+    /// </summary>
     public static void RunFrame(float seconds)
     {
         Clock.Advance(seconds);

@@ -32,7 +32,8 @@ public static class SavedState
         if (constructor is null)
             return () => Activator.CreateInstance(type, nonPublic: true)!;
 
-        var method = new DynamicMethod($"New{type.Name}", typeof(object), Type.EmptyTypes, typeof(SavedState).Module, skipVisibility: true);
+        var method = new DynamicMethod(
+            $"New{type.Name}", typeof(object), Type.EmptyTypes, typeof(SavedState).Module, skipVisibility: true);
         var il = method.GetILGenerator();
         il.Emit(OpCodes.Newobj, constructor);
         il.Emit(OpCodes.Ret);

@@ -51,7 +51,8 @@ public sealed class GameServer : IDisposable
     public Player? LatestPlayer() => dispatcher.LatestPlayer();
 
     /// <summary>Lets a web server log devices in to this server.</summary>
-    public void OfferLogin(WebServer web) => web.Route("/login", (query, address) => WebLogin.Answer(query, address, dispatcher, Port));
+    public void OfferLogin(WebServer web) =>
+        web.Route("/login", (query, address) => WebLogin.Answer(query, address, dispatcher, Port));
 
     public void Dispose()
     {

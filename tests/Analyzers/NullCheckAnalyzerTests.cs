@@ -33,7 +33,9 @@ public sealed class NullCheckAnalyzerTests
     private static readonly CSharpCompilationOptions Options =
         new(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable);
 
-    /// <summary>A statement in a method that has engine objects and plain ones at hand, and the form it must be reported as.</summary>
+    /// <summary>
+    /// A statement in a method that has engine objects and plain ones at hand, and the form it must be reported as.
+    /// </summary>
     public static TheoryData<string, string?> Cases => new()
     {
         { "node.Parent?.SetActive(false);", "?." },
@@ -77,7 +79,8 @@ public sealed class NullCheckAnalyzerTests
     public void TheRuleIsAnError() => Assert.Equal(DiagnosticSeverity.Error, NullCheckAnalyzer.Rule.DefaultSeverity);
 
     private static string Expected(string form) =>
-        $"BH0001: '{form}' bypasses the destroyed-object comparison of engine objects: compare with '== null' or '!= null' instead";
+        $"BH0001: '{form}' bypasses the destroyed-object comparison of engine objects: "
+            + "compare with '== null' or '!= null' instead";
 
     private static async Task<string[]> Diagnose(string body, string held)
     {
@@ -94,6 +97,9 @@ public sealed class NullCheckAnalyzerTests
     private static MetadataReference[] References()
     {
         var platform = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator);
-        return [.. platform.Append(typeof(EngineObject).Assembly.Location).Select(path => MetadataReference.CreateFromFile(path))];
+        return
+        [
+            .. platform.Append(typeof(EngineObject).Assembly.Location).Select(path => MetadataReference.CreateFromFile(path)),
+        ];
     }
 }

@@ -8,7 +8,9 @@ using SkiaSharp;
 
 namespace Bathhouse.Tests.Content;
 
-/// <summary>Every emblem is drawn inside its square, opaque enough to read and clear enough at its corners to sit on any card.</summary>
+/// <summary>
+/// Every emblem is drawn inside its square, opaque enough to read and clear enough at its corners to sit on any card.
+/// </summary>
 public sealed class EmblemTests
 {
     private const float LeastCover = 0.18f;
@@ -112,8 +114,10 @@ public sealed class EmblemTests
     [MemberData(nameof(Names))]
     public void AnEmblemCoversEnoughOfItsSquareAndKeepsItsCornersClear(string name)
     {
-        var texture = Picture.Rasterise(Emblem.Size, Emblem.Size, canvas => All[name].DrawIn(canvas, SKRect.Create(Emblem.Size, Emblem.Size)));
-        var opaque = Enumerable.Range(0, texture.Width * texture.Height).Count(pixel => texture.Pixels[(pixel * 4) + 3] >= Opaque);
+        var texture = Picture.Rasterise(
+            Emblem.Size, Emblem.Size, canvas => All[name].DrawIn(canvas, SKRect.Create(Emblem.Size, Emblem.Size)));
+        var opaque = Enumerable.Range(0, texture.Width * texture.Height)
+            .Count(pixel => texture.Pixels[(pixel * 4) + 3] >= Opaque);
 
         Assert.True(opaque >= LeastCover * texture.Width * texture.Height, $"{name}: {opaque}");
         Assert.All([0, texture.Width - 1, (texture.Height - 1) * texture.Width, (texture.Height * texture.Width) - 1],
@@ -143,10 +147,14 @@ public sealed class EmblemTests
             area => Assert.False(MapIcons.IconOf(area).IsEmoji, area.Title));
         Assert.All(named.Concat(tasks), name => Assert.False(goods[name].IsEmoji, name));
         Assert.All(Enumerable.Range(1, 3), place => Assert.False(
-            ContentSet.Describe().Collector<Atlases>().PicturesOf(Bathhouse.Content.Cards.CardArt.DispatchAtlas)[$"dispatch_place_{place}_01"].IsEmoji));
+            ContentSet.Describe().Collector<Atlases>()
+                .PicturesOf(Bathhouse.Content.Cards.CardArt.DispatchAtlas)[$"dispatch_place_{place}_01"].IsEmoji));
     }
 
-    /// <summary>Every good that a warehouse, a market or an order shows has a picture drawn for it, and none of its map's others shares it.</summary>
+    /// <summary>
+    /// Every good that a warehouse, a market or an order shows has a picture drawn for it, and none of its map's others shares
+    /// it.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Goods))]
     public void AGoodIsDrawnNotAnEmojiAndLooksLikeNoOtherOfItsMap(int map, int id)

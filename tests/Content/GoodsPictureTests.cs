@@ -3,7 +3,9 @@ using Bathhouse.Content.Sprites;
 
 namespace Bathhouse.Tests.Content;
 
-/// <summary>A good's picture stands out on the light card of its recipe, so that one which can be made never looks faded.</summary>
+/// <summary>
+/// A good's picture stands out on the light card of its recipe, so that one which can be made never looks faded.
+/// </summary>
 public sealed class GoodsPictureTests
 {
     private const float LeastInk = 0.05f;
@@ -15,12 +17,18 @@ public sealed class GoodsPictureTests
     public void EveryRecipesPictureHasEnoughShadeOrColourToReadOnALightCard()
     {
         var goods = MapGoods.All.SelectMany(map => map.Products).ToList();
-        var regions = AtlasPacker.Pack("goods", goods.ToDictionary(good => good.Key, good => good.Art ?? Picture.Emoji(good.Emoji))).Regions;
+        var regions = AtlasPacker
+            .Pack("goods", goods.ToDictionary(good => good.Key, good => good.Art ?? Picture.Emoji(good.Emoji)))
+            .Regions;
 
-        Assert.All(goods, good => Assert.True(InkShare(regions[good.Key]) >= LeastInk, $"{good.Title}: {InkShare(regions[good.Key]):F2}"));
+        Assert.All(
+            goods,
+            good => Assert.True(InkShare(regions[good.Key]) >= LeastInk, $"{good.Title}: {InkShare(regions[good.Key]):F2}"));
     }
 
-    /// <summary>The share of a sprite's opaque pixels that are dark or vivid enough to stand out on the pale cream of a card.</summary>
+    /// <summary>
+    /// The share of a sprite's opaque pixels that are dark or vivid enough to stand out on the pale cream of a card.
+    /// </summary>
     private static float InkShare(SpriteRegion region)
     {
         var (opaque, ink) = (0, 0);
@@ -29,7 +37,8 @@ public sealed class GoodsPictureTests
             if (a < Opaque)
                 continue;
             opaque++;
-            if ((0.3f * r) + (0.59f * g) + (0.11f * b) < Dark || Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > Vivid)
+            if ((0.3f * r) + (0.59f * g) + (0.11f * b) < Dark
+                || Math.Max(r, Math.Max(g, b)) - Math.Min(r, Math.Min(g, b)) > Vivid)
                 ink++;
         }
 

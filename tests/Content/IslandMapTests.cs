@@ -24,10 +24,18 @@ public sealed class IslandMapTests
     }
 
     [Theory]
-    [InlineData("mixed_bathing_1", "", 0, new[] { BPEntryPoint, BPBathPoint, MassageBedPoint, SofaPoint, WBPEntryPoint, WBPBathPoint, WMassageBedPoint, WTableChairPoint, SoakFeetPoint, MSoakFeetPoint, WSoakFeetPoint })]
-    [InlineData("sauna_room_4", "Masseuse", 1, new[] { ChangePoint, SaunaPoint, MassageBedPoint, MassagePoint, BPBathPoint, SofaPoint, StaffPoint })]
+    [InlineData("mixed_bathing_1", "", 0, new[]
+    {
+        BPEntryPoint, BPBathPoint, MassageBedPoint, SofaPoint, WBPEntryPoint, WBPBathPoint, WMassageBedPoint, WTableChairPoint,
+        SoakFeetPoint, MSoakFeetPoint, WSoakFeetPoint,
+    })]
+    [InlineData(
+        "sauna_room_4", "Masseuse", 1,
+        new[] { ChangePoint, SaunaPoint, MassageBedPoint, MassagePoint, BPBathPoint, SofaPoint, StaffPoint })]
     [InlineData("massage_area", "Masseuse", 2, new[] { LineUpPoint, MassageBedPoint, MassagePoint, StaffPoint })]
-    [InlineData("water_sports", "lifesaver", 2, new[] { LineUpPoint, BPChangeClothesPoint, DivingPoint, SurfingPoint, DeckChairPoint, ShowerPoint, StaffPoint })]
+    [InlineData(
+        "water_sports", "lifesaver", 2,
+        new[] { LineUpPoint, BPChangeClothesPoint, DivingPoint, SurfingPoint, DeckChairPoint, ShowerPoint, StaffPoint })]
     public void EachRegionHasItsStaffAndEveryPointTypeThatItsRowsAskFor(string name, string staff, int most, NPCPointType[] types)
     {
         var area = IslandMap.Areas.Single(area => area.Name == name);

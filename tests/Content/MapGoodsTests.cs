@@ -14,8 +14,10 @@ public sealed class MapGoodsTests
     public void GoodsOrdersAndCustomersOfEveryMapHaveIdsOfTheirOwn()
     {
         Assert.Equal(Count(goods => goods.Goods.Select(good => good.Id)), Distinct(goods => goods.Goods.Select(good => good.Id)));
-        Assert.Equal(Count(goods => goods.Orders.Select(order => order.Id)), Distinct(goods => goods.Orders.Select(order => order.Id)));
-        Assert.Equal(Count(goods => goods.Customers.Select(each => each.Id)), Distinct(goods => goods.Customers.Select(each => each.Id)));
+        Assert.Equal(
+            Count(goods => goods.Orders.Select(order => order.Id)), Distinct(goods => goods.Orders.Select(order => order.Id)));
+        Assert.Equal(
+            Count(goods => goods.Customers.Select(each => each.Id)), Distinct(goods => goods.Customers.Select(each => each.Id)));
         Assert.Equal(
             Count(goods => goods.Customers.SelectMany(each => each.Rewards).Select(reward => reward.Id)),
             Distinct(goods => goods.Customers.SelectMany(each => each.Rewards).Select(reward => reward.Id)));

@@ -16,7 +16,8 @@ public sealed class TaskLineTests
     public void Doing_the_tasks_in_order_builds_each_area_once_its_stars_allow_and_earns_five_stars(string map)
     {
         var facilities = Tables.GetTable("SceneAreaFacility")!.rowList.ToDictionary(row => row.id, row => row.Int("start_lv"));
-        var built = Tables.GetRowList("SceneArea", "scene_id", map).Where(area => Tables.Int("SceneAreaNumber", area.id, "open_type") == 0)
+        var built = Tables.GetRowList("SceneArea", "scene_id", map)
+            .Where(area => Tables.Int("SceneAreaNumber", area.id, "open_type") == 0)
             .Select(area => area.id).ToHashSet();
         var tasks = Tables.GetRowList("SceneTask", "scene_id", map);
 
@@ -25,11 +26,15 @@ public sealed class TaskLineTests
         {
             var condition = Tables.GetRow("SceneTargetCondition", task.Text("target"))!;
             var (kind, watched, target) = (condition.Int("target"), condition.Text("target_param"), task.Int("target_count"));
-            var copies = Copies(watched).Where(row => built.Contains(row.Text("regionId"))).OrderByDescending(row => facilities[row.id]).ToList();
+            var copies = Copies(watched)
+                .Where(row => built.Contains(row.Text("regionId")))
+                .OrderByDescending(row => facilities[row.id])
+                .ToList();
             switch (kind)
             {
                 case 3:
-                    Assert.True(Stars(map, facilities, built) >= Tables.Int("SceneAreaNumber", watched, "limit_star"), $"task {task.id}");
+                    Assert.True(
+                        Stars(map, facilities, built) >= Tables.Int("SceneAreaNumber", watched, "limit_star"), $"task {task.id}");
                     built.Add(watched);
                     break;
                 case 2:
@@ -44,7 +49,8 @@ public sealed class TaskLineTests
             }
 
             Assert.NotEmpty(Tables.GetValue("SceneTaskFacade", task.id, "desc_Chinese"));
-            Assert.True(Tables.GetRow("TaskReward", task.Text("reward")) is { } reward && reward.Int("zuan") + reward.Int("money") > 0);
+            Assert.True(
+                Tables.GetRow("TaskReward", task.Text("reward")) is { } reward && reward.Int("zuan") + reward.Int("money") > 0);
         }
 
         Assert.Equal(5, Stars(map, facilities, built));
@@ -59,7 +65,10 @@ public sealed class TaskLineTests
     {
         var prosperity = facilities
             .Where(held => held.Value > 0 && built.Contains(Tables.GetValue("SceneAreaFacility", held.Key, "regionId")))
-            .Sum(held => Tables.Int("SceneAreaItemLvNum", $"{Tables.Int("SceneAreaFacility", held.Key, "itemId") - 1 + held.Value}", "prosperity_total"));
+            .Sum(held => Tables.Int(
+                "SceneAreaItemLvNum",
+                $"{Tables.Int("SceneAreaFacility", held.Key, "itemId") - 1 + held.Value}",
+                "prosperity_total"));
         return StarLevel.Of(Tables, map).Count(star => star.Level > 0 && star.Prosperity <= prosperity);
     }
 }

@@ -32,7 +32,8 @@ public sealed class BenchToolsTests
     {
         var tables = new GameTables(
             TableData.Of("SceneAreaNumber", ["id", "gambler_num", "customer_num", "limit_star"], [["101", "5", "3", "2"]]),
-            TableData.Of(FactoryRow.Sheet, ["id", "group_type", "time_interval"], [["1", FactoryRow.WalkInGroup, "7"], ["2", "3", "20"]]),
+            TableData.Of(
+                FactoryRow.Sheet, ["id", "group_type", "time_interval"], [["1", FactoryRow.WalkInGroup, "7"], ["2", "3", "20"]]),
             TableData.Of("Other", ["id", "gambler_num"], [["1", "5"]]));
 
         var crowded = CrowdTables.Of(tables, 4);

@@ -8,7 +8,9 @@ public sealed class ChoreographyCheckTests
 {
     private static readonly Lazy<BuiltContent> Built = new(() => new BuiltContent($"{Application.InstallPath}/../../../content"));
 
-    /// <summary>The sheet, the rows changed (a column and its value; none for the first row), the cell written, what is said.</summary>
+    /// <summary>
+    /// The sheet, the rows changed (a column and its value; none for the first row), the cell written, what is said.
+    /// </summary>
     public static TheoryData<string, string, string, string, string, string> Damages => new()
     {
         { "XiyuAIAction", "id", "1069", "nextAction1", "0_999999", "no XiyuAIAction row with action_id \"999999\"" },

@@ -42,7 +42,8 @@ public sealed class FolderCheckTests : IDisposable
 
     private string NewAccount()
     {
-        using var server = new GameServer(new ServerOptions { DataFolder = folder.Path, Seed = 1, FlushToDisk = false }, SmallMap.Tables);
+        using var server = new GameServer(
+            new ServerOptions { DataFolder = folder.Path, Seed = 1, FlushToDisk = false }, SmallMap.Tables);
         using var client = new RawClient(server.Port);
         return client.LogIn()[AccountField];
     }

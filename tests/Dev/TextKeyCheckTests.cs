@@ -15,7 +15,8 @@ public sealed class TextKeyCheckTests
     /// <summary>The text changed (none to repeat the first row), the title that it is given, and what is said.</summary>
     [Theory]
     [InlineData("", "又一个", "is defined 2 times")]
-    [InlineData("map2_sauna_room_1", "松木桑拿房", "reads \"松木桑拿房\", where the area row has \"男宾桦木桑拿房\"")]
+    [InlineData(
+        "map2_sauna_room_1", "松木桑拿房", "reads \"松木桑拿房\", where the area row has \"男宾桦木桑拿房\"")]
     public void EachDamageIsFound(string name, string title, string expected)
     {
         var tables = Built.Value.Tables;

@@ -41,7 +41,9 @@ public sealed class SpaceTests : EngineTest
         Assert.Equal(new Vector3(4, 0, 4), agent.Destination);
     }
 
-    /// <summary>The search's frontier gives cells of equal cost in the order of the general queue, so that the ways stay the same.</summary>
+    /// <summary>
+    /// The search's frontier gives cells of equal cost in the order of the general queue, so that the ways stay the same.
+    /// </summary>
     [Fact]
     public void TheFrontierComesOutInTheGeneralQueuesOrderTiesAndAll()
     {

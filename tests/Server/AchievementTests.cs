@@ -62,7 +62,8 @@ public sealed class AchievementTests() : ServerTest(GameTest.RealTables)
         AssertRefused(client, Refusal.NotAllowed, ClaimGroup, first.id);
 
         var rewards = Members(first).Select(row => (Type: row.Int("reward_type"), Value: row.Int("reward_value")))
-            .Concat(first.Text("reward").Split('#').Select(pair => (Type: int.Parse(pair.Split('_')[0]), Value: int.Parse(pair.Split('_')[1]))))
+            .Concat(first.Text("reward").Split('#')
+                .Select(pair => (Type: int.Parse(pair.Split('_')[0]), Value: int.Parse(pair.Split('_')[1]))))
             .ToList();
         Assert.Equal(diamonds + rewards.Where(r => r.Type == 2).Sum(r => r.Value), Saved.Diamonds);
         Assert.Equal(cash + rewards.Where(r => r.Type == 1).Sum(r => r.Value), Saved.Map.Cash);

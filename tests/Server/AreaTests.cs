@@ -51,7 +51,8 @@ public sealed class AreaTests : ServerTest
 
         client.Ask("0000", "SetCash||93");
         // Each answer ends with the task counts that the level bought raised.
-        Assert.Equal(["a023 28706 101 10100 2", "a020 0 1 0 1 0", "a00a"], client.Ask("7022", Desk, Counter).Select(WithoutRecords));
+        Assert.Equal(
+            ["a023 28706 101 10100 2", "a020 0 1 0 1 0", "a00a"], client.Ask("7022", Desk, Counter).Select(WithoutRecords));
         Assert.Equal(["a023 28706 101 10101 1", "a020 0 1 0 1 0", "a010 0 0 zuan 30", "a00a"],
             client.Ask("7022", Desk, Vase).Select(WithoutRecords));
     }

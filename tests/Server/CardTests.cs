@@ -59,7 +59,8 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         AssertRefused(NewPlayer(), word, request);
 
     [Fact]
-    public void The_video_box_needs_a_video_each_time_up_to_a_days_limit_that_the_day_counters_tell_and_the_others_take_their_price_once()
+    public void
+        The_video_box_needs_a_video_each_time_up_to_a_days_limit_that_the_day_counters_tell_and_the_others_take_their_price_once()
     {
         var client = Connect();
         var account = client.LogIn()[5];
@@ -90,7 +91,8 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         Pass(10);
         Assert.Equal("a010 0 0 zuan 10", client.Ask("7036", 0, 3)[1]);
         AssertRefused(client, Refusal.NoDiamonds, "7036", 0, 3);
-        Assert.Equal((10 * 4) + 9 + (2 * 20), Saved.CardItems.Where(item => item.Key != CardProgress.CardProp).Sum(item => item.Value));
+        Assert.Equal(
+            (10 * 4) + 9 + (2 * 20), Saved.CardItems.Where(item => item.Key != CardProgress.CardProp).Sum(item => item.Value));
     }
 
     [Fact]
@@ -101,7 +103,8 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         client.Ask("0000", "SetDiamonds||100000");
         for (var box = 0; box < 40; box++)
         {
-            var contents = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(client.Ask("7036", 0, 3)[2].Split(' ')[2])!;
+            var contents = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(
+                client.Ask("7036", 0, 3)[2].Split(' ')[2])!;
             Assert.Equal(4, contents.Count);
             Assert.All(contents.Values, fragments => Assert.Equal(5, fragments));
         }
@@ -144,7 +147,9 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         Assert.Contains(client.Ask("7036", 1, 1), line => line.StartsWith("a019") && line.Contains("\"24\":1,"));
     }
 
-    /// <summary>The long mission at the snow house pays 10,000 cash, and the clerk's mission line at level 10 adds 15 per cent.</summary>
+    /// <summary>
+    /// The long mission at the snow house pays 10,000 cash, and the clerk's mission line at level 10 adds 15 per cent.
+    /// </summary>
     [Fact]
     public void Two_free_cards_go_to_a_place_of_another_held_map_and_are_recalled_or_paid_once()
     {
@@ -188,7 +193,8 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
     [InlineData(Refusal.NotAllowed, 1, SnowPlace, ShortMission, 3, Clerk, Attendant)]
     [InlineData(Refusal.NotAllowed, 1, SnowPlace, ShortMission, 2, Clerk, Clerk)]
     [InlineData(Refusal.NotAllowed, 1, SnowPlace, ShortMission, 2, Clerk, 4)]
-    public void A_mission_goes_only_where_and_with_whom_it_may(string word, int scene, int place, int reward, int kind, int first, int second)
+    public void A_mission_goes_only_where_and_with_whom_it_may(
+        string word, int scene, int place, int reward, int kind, int first, int second)
     {
         var client = OnBothMaps(out _);
         AssertRefused(client, word, "703B", 1, scene, place, reward, kind, first, second);
@@ -202,7 +208,12 @@ public sealed class CardTests() : ServerTest(GameTest.RealTables)
         client.LogIn();
         client.Ask("0000", $"AddCardItem||{ClerkFragments}||2000");
         for (var step = 0; step < 30 && Saved.Cards.GetValueOrDefault(Clerk) is not { Star: 3 }; step++)
-            client.Ask(Saved.Cards.TryGetValue(Clerk, out var card) && card.Level >= CardProgress.MostLevel(RealTablesOf, Clerk, card.Star) ? "7038" : "7037", Clerk);
+            client.Ask(
+                Saved.Cards.TryGetValue(Clerk, out var card)
+                    && card.Level >= CardProgress.MostLevel(RealTablesOf, Clerk, card.Star)
+                    ? "7038"
+                    : "7037",
+                Clerk);
         Assert.Equal((20, 3), (Saved.Cards[Clerk].Level, Saved.Cards[Clerk].Star));
 
         client.Ask("0000", "Unbuild||bar");

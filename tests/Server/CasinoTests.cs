@@ -28,9 +28,11 @@ public sealed class CasinoTests() : ServerTest(Tables)
             3,6,20,14,0,60,2,60,101
             """),
         ("ActivityCasinoScene", "id,act_proc,act_shop,act_rank\n101,1,1,1"),
-        ("ActivityCasinoTask", "id,group,progress,zuan,box,general,card,box_picture\n1,1,0,0,0,0,,\n2,1,100,50,0,0,,\n3,1,5000,0,0,2,,"),
+        ("ActivityCasinoTask",
+            "id,group,progress,zuan,box,general,card,box_picture\n1,1,0,0,0,0,,\n2,1,100,50,0,0,,\n3,1,5000,0,0,2,,"),
         ("ActivityCasinoShop", "id,group,buy_id\n1,1,31\n2,1,32\n3,4,33"),
-        ("RechargeGoogle", "id,type,productId,contents\n31,3,casino_chips,diamonds:300\n32,3,casino_highroller,gold:10\n33,3,casino_vip,"),
+        ("RechargeGoogle",
+            "id,type,productId,contents\n31,3,casino_chips,diamonds:300\n32,3,casino_highroller,gold:10\n33,3,casino_vip,"),
         ("ActivityCasinoRank", "id,group,rank_start,rank_end,show_zuan,mail\n1,1,1,1,500,101\n2,1,2,50,100,102"),
         ("EmailReward", "id,zuan,gold,occasion,title,text\n101,500,0,4,头名,第一\n102,100,0,4,上榜,上榜"),
         ("SceneArea", "id,scene_id,area_id,area_type,staff_type,staff_check\n1011,101,slot_hall,1,,0\n1012,101,card_room,1,,0"),
@@ -240,7 +242,9 @@ public sealed class CasinoTests() : ServerTest(Tables)
         var login = new LoginLine(Connect().LogIn(account));
         var saved = Saved.Casino!;
         var casino = (JsonObject)JsonNode.Parse(login.Text(LoginField.Activity))![0]!;
-        Assert.Equal((1, 101, saved.Earned, saved.Map.Cash), ((int)casino["a"]!, (int)casino["i"]!, (int)casino["te"]!, (int)(double)casino["g"]!));
+        Assert.Equal(
+            (1, 101, saved.Earned, saved.Map.Cash),
+            ((int)casino["a"]!, (int)casino["i"]!, (int)casino["te"]!, (int)(double)casino["g"]!));
         Assert.Equal("[2]", casino["br"]!.ToJsonString());
         Assert.Equal("[1,0,0]", JsonNode.Parse(login.Text(LoginField.Levels))![$"{Hall}"]!["L"]!.ToJsonString());
         Assert.Equal((100, "101"), (saved.Earned, login.MapId));

@@ -6,7 +6,9 @@ using Bathhouse.Server.State;
 
 namespace Bathhouse.Tests.Server;
 
-/// <summary>The day's tasks and their chest over the real port: counted by the server, paid once, started afresh at midnight.</summary>
+/// <summary>
+/// The day's tasks and their chest over the real port: counted by the server, paid once, started afresh at midnight.
+/// </summary>
 public sealed class DailyTaskTests() : ServerTest(GameTest.RealTables)
 {
     private const string ClaimTask = "7030", OpenChest = "7031";
@@ -28,7 +30,9 @@ public sealed class DailyTaskTests() : ServerTest(GameTest.RealTables)
         AssertRefused(client, Refusal.TaskNotFinished, ClaimTask, 0, VideoTask);
         AssertRefused(client, Refusal.NotFound, ClaimTask, 0, 99);
 
-        Assert.Contains(client.Ask("7052", 0, 8), line => line.StartsWith("a00a 0 ") && line.Contains($" 6 {Tallies.KeyOf(Tally.VideosWatched)}#0#1"));
+        Assert.Contains(
+            client.Ask("7052", 0, 8),
+            line => line.StartsWith("a00a 0 ") && line.Contains($" 6 {Tallies.KeyOf(Tally.VideosWatched)}#0#1"));
         Assert.Equal(1, Saved.Map.AchievementCounts[(int)Tally.VideosWatched]);
 
         var diamonds = Saved.Diamonds;
@@ -40,7 +44,9 @@ public sealed class DailyTaskTests() : ServerTest(GameTest.RealTables)
         Assert.Equal([VideoTask], Saved.Day.ClaimedTasks);
     }
 
-    /// <summary>Rewards whose video the client reports with the claim alone: the preset the account needs, and the claim.</summary>
+    /// <summary>
+    /// Rewards whose video the client reports with the claim alone: the preset the account needs, and the claim.
+    /// </summary>
     public static TheoryData<AccountPreset, string> VideoClaims => new()
     {
         { AccountPreset.Open, "doubled sign-in" },

@@ -4,7 +4,9 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Tests.Server;
 
-/// <summary>The double-income window's videos over the real port: what each adds, the ceiling, the bonus and the day's limit.</summary>
+/// <summary>
+/// The double-income window's videos over the real port: what each adds, the ceiling, the bonus and the day's limit.
+/// </summary>
 public sealed class DoubleIncomeTests() : ServerTest(GameTest.RealTables)
 {
     private const string State = "7073", Watch = "7071", Report = "7052";
@@ -23,7 +25,8 @@ public sealed class DoubleIncomeTests() : ServerTest(GameTest.RealTables)
     {
         var client = NewPlayer();
         var start = Numbers(client.Ask(State, 0), "a073");
-        Assert.Equal((Cost("7012"), 0, Cost("2112"), 0), ((int)start["n"]!, (int)start["p"]!, (int)start["s"]!, (int)start["t"]!));
+        Assert.Equal(
+            (Cost("7012"), 0, Cost("2112"), 0), ((int)start["n"]!, (int)start["p"]!, (int)start["s"]!, (int)start["t"]!));
         Assert.Equal((Cost("2113"), Cost("2110"), Cost("2111")), ((int)start["r"]!, (int)start["c"]!, (int)start["x"]!));
         AssertRefused(client, "NOT_ALLOWED", Watch, 2);
 

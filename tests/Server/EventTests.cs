@@ -48,7 +48,8 @@ public sealed class EventTests() : ServerTest(GameTest.RealTables)
     public void A_visitor_pays_once_per_car_that_could_have_brought_one(string vehicle, object[] quote, object[] claim)
     {
         var client = NewPlayer();
-        var between = Tables.GetRowList("XiyuAIFactory", ["scene_id", "1", "npc_type", vehicle]).Min(row => row.Int("time_interval"));
+        var between = Tables.GetRowList("XiyuAIFactory", ["scene_id", "1", "npc_type", vehicle])
+            .Min(row => row.Int("time_interval"));
         var slack = Tables.Int("Cost", "7050", "numValue");
         Assert.InRange(slack, 1, between / 10);
 

@@ -7,7 +7,9 @@ using Bathhouse.Server.State;
 
 namespace Bathhouse.Tests.Server;
 
-/// <summary>The advertising manager's free adverts over the real port: one allowance a day, whichever reward a free advert pays.</summary>
+/// <summary>
+/// The advertising manager's free adverts over the real port: one allowance a day, whichever reward a free advert pays.
+/// </summary>
 public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
 {
     private const string Report = "7052";
@@ -16,16 +18,24 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
     /// <summary>A speed-up is granted only once the last has ended.</summary>
     private static readonly int SpeedUpSeconds = EventFormulas.BuffSeconds(GameTest.RealTables, BuffRows.SpeedUp);
 
-    /// <summary>An area of the first map that an open account has not built, whose build is shorter than an advert takes off.</summary>
+    /// <summary>
+    /// An area of the first map that an open account has not built, whose build is shorter than an advert takes off.
+    /// </summary>
     private const int ShortBuild = 105;
 
     private const int FrontDesk = 102;
 
-    /// <summary>A reward that the manager gives without a video: how the account is readied, and the reported video it otherwise takes.</summary>
+    /// <summary>
+    /// A reward that the manager gives without a video: how the account is readied, and the reported video it otherwise takes.
+    /// </summary>
     /// <param name="Setup">Run once, before the first claim.</param>
     /// <param name="Ready">Run before each claim.</param>
     private sealed record Claim(
-        string Name, Func<Player, object[]> Request, AdEventId Video, Action<RawClient>? Setup = null, Action<RawClient>? Ready = null);
+        string Name,
+        Func<Player, object[]> Request,
+        AdEventId Video,
+        Action<RawClient>? Setup = null,
+        Action<RawClient>? Ready = null);
 
     private Claim[] Claims =>
     [
@@ -56,7 +66,9 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
             var claim = claims[used % claims.Length];
             claim.Ready?.Invoke(client);
             var lines = client.Ask(claim.Request(Saved));
-            Assert.True(lines.Any(line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},")), claim.Name);
+            Assert.True(
+                lines.Any(line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},")),
+                claim.Name);
             Pass(10);
         }
 
@@ -72,7 +84,9 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         }
 
         Pass(DayState.Seconds);
-        Assert.Contains(client.Ask(claims[0].Request(Saved)), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains("\"24\":1,"));
+        Assert.Contains(
+            client.Ask(claims[0].Request(Saved)),
+            line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains("\"24\":1,"));
     }
 
     [Fact]
@@ -88,7 +102,8 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         }
 
         client.Ask(Report, 0, (int)AdEventId.normalchest_click);
-        Assert.Contains(client.Ask(box), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{Allowance},"));
+        Assert.Contains(
+            client.Ask(box), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{Allowance},"));
         Assert.Empty(Saved.UnusedAdverts);
         AssertRefused(client, Refusal.NotAllowed, box);
         client.Ask(Report, 0, (int)AdEventId.normalchest_click);
@@ -108,7 +123,8 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
         {
             // A bus is the scene's own reward: the report of its free prompt is what spends the advert.
             object[] claim = used == Allowance ? [Report, 0, (int)AdEventId.Reward_bus] : speedUp;
-            Assert.Contains(client.Ask(claim), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},"));
+            Assert.Contains(
+                client.Ask(claim), line => line.StartsWith("a019", StringComparison.Ordinal) && line.Contains($"\"24\":{used},"));
             Pass(SpeedUpSeconds);
         }
 
@@ -146,7 +162,9 @@ public sealed class FreeAdvertTests() : ServerTest(GameTest.RealTables)
             return;
 
         var watched = client.Ask(Claim(1));
-        Assert.DoesNotContain(watched, line => line.StartsWith("a000", StringComparison.Ordinal) || line.StartsWith("a019", StringComparison.Ordinal));
+        Assert.DoesNotContain(
+            watched,
+            line => line.StartsWith("a000", StringComparison.Ordinal) || line.StartsWith("a019", StringComparison.Ordinal));
         Assert.Equal(Allowance, Saved.Day[DayKey.FreeAds]);
     }
 

@@ -32,7 +32,8 @@ public sealed class GoldExchangeTests() : ServerTest(GameTest.RealTables)
         Assert.NotEmpty(StorePacks());
         foreach (var row in StorePacks())
         {
-            var product = GameTest.RealTables.GetRow("RechargeGoogle", ["productId", GameTest.RealTables.GetValue("Shop", $"{row}", "purchaseId")]);
+            var product = GameTest.RealTables.GetRow(
+                "RechargeGoogle", ["productId", GameTest.RealTables.GetValue("Shop", $"{row}", "purchaseId")]);
             Assert.NotNull(product);
             Assert.Equal(
                 (0, Cell(row, "num"), Cell(row, "price_Chinese")),

@@ -214,7 +214,8 @@ public sealed class MapTravelTests : ServerTest
         NewPlayer();
         Assert.Equal((2, 5, 0), (Saved.MapId, Saved.Maps[0].Stars, Saved.Map.Stars));
         Assert.Equal((1000, cash), (Saved.Maps[0].Cash, Saved.Map.Cash));
-        Assert.Equal([Desk, Power, Pool, Bar], Saved.Maps[0].Areas.Where(area => area.IsBuilt(Saved.Now) && area.Staff.All(n => n > 0))
+        Assert.Equal([Desk, Power, Pool, Bar], Saved.Maps[0].Areas
+            .Where(area => area.IsBuilt(Saved.Now) && area.Staff.All(n => n > 0))
             .Select(area => area.Id).Order());
         Assert.Equal(Player.TutorialDone, Saved.Values[PlayerValueKey.TutorialIndex]);
     }

@@ -4,7 +4,9 @@ using static Bathhouse.Tests.Server.SmallMap;
 
 namespace Bathhouse.Tests.Server;
 
-/// <summary>Wages of a desk that earns nothing by itself: two changes of shift a day, ten a worker, two short ones cost a worker.</summary>
+/// <summary>
+/// Wages of a desk that earns nothing by itself: two changes of shift a day, ten a worker, two short ones cost a worker.
+/// </summary>
 public sealed class PayrollTests() : ServerTest(WithWages)
 {
     private static readonly GameTables WithWages = With(

@@ -47,5 +47,6 @@ public sealed class PlayersInHandTests : IDisposable
         Assert.Equal(Gold + 2, store.Load(Other).Gold);
     }
 
-    private static Player NewPlayer(int id) => new() { Id = id, Name = $"{id}", Gold = Gold, MapId = 1, Maps = { new MapState { Id = 1 } } };
+    private static Player NewPlayer(int id) =>
+        new() { Id = id, Name = $"{id}", Gold = Gold, MapId = 1, Maps = { new MapState { Id = 1 } } };
 }

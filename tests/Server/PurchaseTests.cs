@@ -52,7 +52,8 @@ public sealed class PurchaseTests() : ServerTest(GameTest.RealTables)
 
         var before = JsonSerializer.Serialize(Saved);
         Assert.Single(client.Ask(Confirm, Package, StarterPack, pack), line => line.StartsWith("a", StringComparison.Ordinal));
-        var doubled = string.Join(Wire.LineEnd, Enumerable.Repeat(string.Join(Wire.Separator, Confirm, Package, StarterPack, pack), 2));
+        var doubled = string.Join(
+            Wire.LineEnd, Enumerable.Repeat(string.Join(Wire.Separator, Confirm, Package, StarterPack, pack), 2));
         client.AskRaw(Encoding.UTF8.GetBytes(doubled));
         Assert.Equal(before, JsonSerializer.Serialize(Saved));
 

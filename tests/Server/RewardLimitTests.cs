@@ -47,7 +47,8 @@ public sealed class RewardLimitTests() : ServerTest(GameTest.RealTables)
             player => ["7023", 3, OpenPlaces(player).FirstOrDefault()?.Id ?? FrontDesk, 0, 0, 0, 0],
             Most: player => OpenPlaces(player).Sum(area => MostStaff(area) - area.Staff.Count - area.Vacancies)),
         ["market draw"] = new(LimitRows.MarketDraws, StaffPlaceReport, _ => ["7074", FrontDesk, 2]),
-        ["gold collection"] = new(LimitRows.GoldCollections, (int)AdEventId.Reward_gold, _ => ["7026", ""], Setup: FillGoldReserve),
+        ["gold collection"] =
+            new(LimitRows.GoldCollections, (int)AdEventId.Reward_gold, _ => ["7026", ""], Setup: FillGoldReserve),
         ["doubled sign-in"] = new(LimitRows.DoubledSignIns, null, _ => ["709d", 2]),
         ["newcomer gift"] = new(LimitRows.NewcomerGifts, null, _ => ["709a", 2], Preset: AccountPreset.New),
         ["multiplied task"] = new(LimitRows.MultipliedTasks, null,
@@ -137,7 +138,8 @@ public sealed class RewardLimitTests() : ServerTest(GameTest.RealTables)
         client.Ask("7027", "");
     }
 
-    private static IEnumerable<AreaState> Constructions(Player player) => player.Map.Areas.Where(area => !area.IsBuilt(player.Now));
+    private static IEnumerable<AreaState> Constructions(Player player) =>
+        player.Map.Areas.Where(area => !area.IsBuilt(player.Now));
 
     private static IEnumerable<AreaState> OpenPlaces(Player player) =>
         player.Map.Areas.Where(area => area.IsBuilt(player.Now) && area.Staff.Count + area.Vacancies < MostStaff(area));

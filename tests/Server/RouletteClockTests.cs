@@ -21,7 +21,9 @@ public sealed class RouletteClockTests(ITestOutputHelper output) : ServerTest(Sh
 
     private static GameTables ShortRounds { get; } = SmallMap.Plus(
         ("Cost", $"id,numValue\n9401,{RoundLength}\n9402,0\n9403,0\n9404,1000000\n9405,0\n9406,1\n9407,100000\n9408,20\n9409,50"),
-        ("Roulette", "id,multiple\n" + string.Join('\n', GameTest.RealTables.Rows("Roulette").Select(row => $"{row.id},{row.Text("multiple")}"))));
+        ("Roulette",
+            "id,multiple\n"
+                + string.Join('\n', GameTest.RealTables.Rows("Roulette").Select(row => $"{row.id},{row.Text("multiple")}"))));
 
     [Theory]
     [InlineData(-300)]
@@ -85,7 +87,9 @@ public sealed class RouletteClockTests(ITestOutputHelper output) : ServerTest(Sh
         return DateTimeOffset.UtcNow;
     }
 
-    /// <summary>Bets a chip on red in each round, then sits again and again, with a cheat's gold between, until it ends.</summary>
+    /// <summary>
+    /// Bets a chip on red in each round, then sits again and again, with a cheat's gold between, until it ends.
+    /// </summary>
     /// <returns>The rounds bet on, and the gold that the cheat added.</returns>
     private static (int Played, int Added) PlayRounds(RawClient client, int rounds, TimeSpan pause)
     {
@@ -109,16 +113,21 @@ public sealed class RouletteClockTests(ITestOutputHelper output) : ServerTest(Sh
 
     private static bool Ended(string[] answer) => answer.Any(line => line.StartsWith("a033 ", StringComparison.Ordinal));
 
-    /// <summary>Every round is in the player's saved rounds, and his gold is what their numbers and the cheat's gold make it.</summary>
+    /// <summary>
+    /// Every round is in the player's saved rounds, and his gold is what their numbers and the cheat's gold make it.
+    /// </summary>
     private void AssertKept(RawClient client, int played, int added)
     {
         var record = client.Ask("7034", "")[0].Split(' ');
-        var numbers = JsonNode.Parse(record[2])!.AsArray().ToDictionary(past => past!["p"]!.GetValue<long>(), past => past!["n"]!.GetValue<int>());
+        var numbers = JsonNode.Parse(record[2])!.AsArray()
+            .ToDictionary(past => past!["p"]!.GetValue<long>(), past => past!["n"]!.GetValue<int>());
         var player = Saved;
         Assert.Equal(played, player.RouletteRounds.Count);
         Assert.All(player.RouletteRounds, stake => Assert.Equal(Chip, stake.Bets[RouletteBets.Red]));
         var won = player.RouletteRounds
-            .Sum(stake => RouletteBets.Wins(RouletteBets.Red, numbers[stake.Round]) ? RouletteBets.Payout(ShortRounds, RouletteBets.Red, Chip) : 0);
+            .Sum(stake => RouletteBets.Wins(RouletteBets.Red, numbers[stake.Round])
+                ? RouletteBets.Payout(ShortRounds, RouletteBets.Red, Chip)
+                : 0);
         Assert.Equal(StartingGold + added - (Chip * played) + won, player.Gold);
     }
 

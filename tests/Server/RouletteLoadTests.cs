@@ -41,7 +41,8 @@ public sealed class RouletteLoadTests(ITestOutputHelper output) : ServerTest(Unp
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var client in clients)
-                Assert.StartsWith("a010", client.Ask("7031", chance.Next(1, 34), Chip).First(line => !line.StartsWith("a032 0 ")));
+                Assert.StartsWith(
+                    "a010", client.Ask("7031", chance.Next(1, 34), Chip).First(line => !line.StartsWith("a032 0 ")));
 
             var ended = Stopwatch.StartNew();
             Pass(60);
@@ -71,7 +72,8 @@ public sealed class RouletteLoadTests(ITestOutputHelper output) : ServerTest(Unp
         Assert.Equal((long)Players * Rounds * Chip, stakes);
         Assert.Equal(paid.Sum(), payouts);
         var growth = Memory() - memoryAfterWarmUp;
-        output.WriteLine($"Slowest round end to the last client's result: {slowest.TotalMilliseconds:0} ms; memory grew {growth >> 10} KiB.");
+        output.WriteLine(
+            $"Slowest round end to the last client's result: {slowest.TotalMilliseconds:0} ms; memory grew {growth >> 10} KiB.");
         Assert.True(growth < MemoryGrowthAllowed, $"The memory grew by {growth >> 10} KiB.");
     }
 

@@ -159,7 +159,9 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         }
     }
 
-    /// <summary>The server has counted what the client has read, pushes included, so the lock step waits for none of them.</summary>
+    /// <summary>
+    /// The server has counted what the client has read, pushes included, so the lock step waits for none of them.
+    /// </summary>
     private void AssertCounted(RawClient client)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
@@ -184,7 +186,8 @@ public sealed class RouletteTests() : ServerTest(GameTest.RealTables)
         var lines = client.ReadUntil("a010 ");
         var fields = before[^1].Split(' ');
         var table = JsonNode.Parse(lines[0].Split(' ')[2])!.AsObject();
-        return new RoundResult(table["n"]!.GetValue<int>(), JsonNode.Parse(fields[2])!.AsArray(), JsonNode.Parse(fields[3])!.AsArray(),
+        return new RoundResult(
+            table["n"]!.GetValue<int>(), JsonNode.Parse(fields[2])!.AsArray(), JsonNode.Parse(fields[3])!.AsArray(),
             table, int.Parse(lines[^1].Split(' ')[^1]), before.Count(line => line.StartsWith("a032 ", StringComparison.Ordinal)));
     }
 

@@ -21,7 +21,9 @@ public sealed class SceneTaskTests() : ServerTest(GameTest.RealTables)
         var (cash, diamonds) = (Saved.Map.Cash, Saved.Diamonds);
 
         var reply = client.Ask("7026", 1, BuildRestaurant, 1);
-        Assert.Equal($"a00a 28710 0 2 300 0#{BuildRestaurant} 3 0#{Reward(BuildRestaurant, "zuan")}#{Saved.Diamonds}", Assert.Single(reply));
+        Assert.Equal(
+            $"a00a 28710 0 2 300 0#{BuildRestaurant} 3 0#{Reward(BuildRestaurant, "zuan")}#{Saved.Diamonds}",
+            Assert.Single(reply));
         Assert.Equal((cash, diamonds + Reward(BuildRestaurant, "zuan")), (Saved.Map.Cash, Saved.Diamonds));
         AssertRefused(client, Refusal.TaskClaimed, "7026", 2, BuildRestaurant, 1);
         Assert.Equal([BuildRestaurant], Saved.Map.ClaimedTasks);

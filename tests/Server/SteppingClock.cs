@@ -1,6 +1,8 @@
 namespace Bathhouse.Tests.Server;
 
-/// <summary>A clock that moves on by a step at every reading, as though each reading took that long. Its timers never fire.</summary>
+/// <summary>
+/// A clock that moves on by a step at every reading, as though each reading took that long. Its timers never fire.
+/// </summary>
 internal sealed class SteppingClock(DateTimeOffset start, TimeSpan step) : TimeProvider
 {
     private readonly Lock turn = new();

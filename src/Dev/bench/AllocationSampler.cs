@@ -20,7 +20,12 @@ internal sealed class AllocationSampler : EventListener
     public IEnumerable<string> Top(int count)
     {
         lock (samples)
-            return [.. samples.OrderByDescending(sample => sample.Value).Take(count).Select(sample => $"{sample.Key}: {sample.Value}")];
+            return
+            [
+                .. samples.OrderByDescending(sample => sample.Value)
+                    .Take(count)
+                    .Select(sample => $"{sample.Key}: {sample.Value}"),
+            ];
     }
 
     public void Clear()

@@ -33,7 +33,8 @@ internal static class BaselineBench
             var (old, current) = (new List<JsonObject>(), new List<JsonObject>());
             for (var round = 0; round < Math.Max(1, rounds); round++)
             {
-                Action[] sides = [() => old.Add(RunBaseline(baseline, benchArguments)), () => current.Add(RunCurrent(benchArguments))];
+                Action[] sides =
+                    [() => old.Add(RunBaseline(baseline, benchArguments)), () => current.Add(RunCurrent(benchArguments))];
                 foreach (var side in round % 2 == 0 ? sides : sides.Reverse())
                     side();
             }
@@ -51,7 +52,8 @@ internal static class BaselineBench
     /// <summary>The full name of a commit, which also proves that the text names one.</summary>
     private static string Resolve(string revision)
     {
-        var (succeeded, output) = Capture("git", ["-C", Root, "rev-parse", "--verify", "--quiet", $"{revision}^{{commit}}"], LongestBuild);
+        var (succeeded, output) = Capture(
+            "git", ["-C", Root, "rev-parse", "--verify", "--quiet", $"{revision}^{{commit}}"], LongestBuild);
         var commit = output.Trim();
         if (!succeeded || commit.Length != 40 || !commit.All(char.IsAsciiHexDigitLower))
             throw new BenchFailure($"{revision} does not name a commit of this checkout.");
@@ -106,7 +108,9 @@ internal static class BaselineBench
             (before[key], after[key]) = (was, @is);
             if (was != 0)
                 ratio[key] = Math.Round(@is / was, 3);
-            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{key,-30} {was,12:0.###} {@is,12:0.###} {(was == 0 ? "" : $"{@is / was:0.00} ×")}"));
+            Console.Error.WriteLine(string.Create(
+                CultureInfo.InvariantCulture,
+                $"{key,-30} {was,12:0.###} {@is,12:0.###} {(was == 0 ? "" : $"{@is / was:0.00} ×")}"));
         }
 
         return new JsonObject

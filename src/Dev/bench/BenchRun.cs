@@ -126,7 +126,10 @@ internal static class BenchRun
     }
 
     private static Dictionary<string, double> Crowd(PlayOptions options, Dictionary<string, object> results, int factor) => Part(
-        [CrowdPart, "--seed", $"{options.Seed}", "--map", $"{options.Map}", "--figures", $"{results["figures"]}", "--factor", $"{factor}"],
+        [
+            CrowdPart, "--seed", $"{options.Seed}", "--map", $"{options.Map}",
+            "--figures", $"{results["figures"]}", "--factor", $"{factor}",
+        ],
         json => JsonSerializer.Deserialize<Dictionary<string, double>>(json)!);
 
     /// <summary>Measures the logic, without a window, of a full house or of a crowd some times as large.</summary>
@@ -149,7 +152,8 @@ internal static class BenchRun
 
         var heap = GC.GetGCMemoryInfo();
         Console.Error.WriteLine($"Resident {when}, in MB, by mapping (textures {GameWindow.TextureBytes / BytesPerMegabyte:0}, " +
-            $"managed heap {heap.HeapSizeBytes / BytesPerMegabyte:0}, committed {heap.TotalCommittedBytes / BytesPerMegabyte:0}):");
+            $"managed heap {heap.HeapSizeBytes / BytesPerMegabyte:0}, " +
+            $"committed {heap.TotalCommittedBytes / BytesPerMegabyte:0}):");
         foreach (var (mapping, megabytes) in ResidentMemory.ByMapping().Take(SampledTypes))
             Console.Error.WriteLine($"  {megabytes,7:0.0} {mapping}");
         Console.Error.WriteLine("The largest textures on the card, in MB:");

@@ -35,6 +35,8 @@ internal static class CrowdTables
     /// <summary>A number of guests, at least one.</summary>
     private static string Counted(float number) => $"{MathF.Max(1, MathF.Round(number))}";
 
-    /// <summary>Seconds with their fraction, so that an interval of 6 s becomes 1.5 s and not 2 s, a crowd of only three times.</summary>
+    /// <summary>
+    /// Seconds with their fraction, so that an interval of 6 s becomes 1.5 s and not 2 s, a crowd of only three times.
+    /// </summary>
     private static string Timed(float seconds) => seconds.ToString(CultureInfo.InvariantCulture);
 }

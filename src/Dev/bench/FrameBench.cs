@@ -60,7 +60,9 @@ internal sealed class FrameBench(Playthrough game)
     /// <summary>Plays until the house is full, or another crowd has come, or as long as it takes to fill it.</summary>
     public void Fill(Func<bool>? hasCome = null) => WasFull = game.TryWaitUntil(hasCome ?? (() => IsFull), LongestWarmUp);
 
-    /// <summary>Plays a while longer, since the runtime compiles the code that runs most a second time, better, at first.</summary>
+    /// <summary>
+    /// Plays a while longer, since the runtime compiles the code that runs most a second time, better, at first.
+    /// </summary>
     public void Settle() => game.Wait(SettlingSeconds);
 
     /// <summary>Collections of the youngest generation while the logic was measured.</summary>
@@ -117,7 +119,9 @@ internal sealed class FrameBench(Playthrough game)
         }
     }
 
-    /// <summary>Takes a picture every hour of a game day, for the most draw calls and triangles by day, by dusk and by night.</summary>
+    /// <summary>
+    /// Takes a picture every hour of a game day, for the most draw calls and triangles by day, by dusk and by night.
+    /// </summary>
     public void CountDrawingOverADay(GameWindow window)
     {
         for (var hour = 0; hour < HoursPerDay; hour++)

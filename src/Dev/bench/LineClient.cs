@@ -31,7 +31,8 @@ internal sealed class LineClient : IDisposable
     {
         socket.Send(Encoding.UTF8.GetBytes(Wire.Request(fields)));
         var echo = $"{Wire.EchoOf(fields[0])}";
-        return ReadUntil(line => line is [RefusalCode, ..] || (line is [_, var echoed, ..] && echoed == echo)) is [RefusalCode, var word, ..]
+        return ReadUntil(line => line is [RefusalCode, ..] || (line is [_, var echoed, ..] && echoed == echo))
+                is [RefusalCode, var word, ..]
             ? word
             : null;
     }

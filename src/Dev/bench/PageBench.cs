@@ -17,7 +17,8 @@ internal sealed class PageBench(Playthrough game, GameWindow window)
     private const float SecondsToRest = 1;
     private const string CloseButton = "CloseButton";
 
-    private static readonly string[] Buttons = ["FacilitiesButton", "StatisticsButton", "Stars", "SelectMapButton", "StoreButton"];
+    private static readonly string[] Buttons =
+        ["FacilitiesButton", "StatisticsButton", "Stars", "SelectMapButton", "StoreButton"];
 
     private const int Openings = 4;
 
@@ -51,7 +52,8 @@ internal sealed class PageBench(Playthrough game, GameWindow window)
                 else
                     Skipped[opener.Words[^1]] = "nothing opened";
             }
-            catch (PlayFailure failure) when (!failure.Message.StartsWith("Logged", StringComparison.Ordinal) && !failure.Message.StartsWith("Swallowed", StringComparison.Ordinal))
+            catch (PlayFailure failure) when (!failure.Message.StartsWith("Logged", StringComparison.Ordinal)
+                && !failure.Message.StartsWith("Swallowed", StringComparison.Ordinal))
             {
                 Skipped[opener.Words[^1]] = failure.Message;
             }

@@ -27,7 +27,14 @@ internal static class RequestBench
         {
             var tables = TableFile.Load(Application.PackagedPath);
             using var server = new GameServer(
-                new ServerOptions { DataFolder = folder.FullName, Debug = true, Preset = AccountPreset.Open, PresetMap = mapId, Seed = 1 },
+                new ServerOptions
+                {
+                    DataFolder = folder.FullName,
+                    Debug = true,
+                    Preset = AccountPreset.Open,
+                    PresetMap = mapId,
+                    Seed = 1,
+                },
                 tables);
             using var client = new LineClient(server.Port);
             client.Tell(SocketMessage.Net_login, Wire.NewAccount);

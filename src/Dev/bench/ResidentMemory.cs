@@ -29,6 +29,7 @@ internal static class ResidentMemory
                 sums[mapping] = sums.GetValueOrDefault(mapping) + long.Parse(kilobytes, CultureInfo.InvariantCulture);
         }
 
-        return sums.OrderByDescending(pair => pair.Value).Select(pair => (pair.Key, Math.Round(pair.Value / KilobytesPerMegabyte, 1)));
+        return sums.OrderByDescending(pair => pair.Value)
+            .Select(pair => (pair.Key, Math.Round(pair.Value / KilobytesPerMegabyte, 1)));
     }
 }

@@ -30,7 +30,8 @@ internal sealed class BuiltContent
         .Select(asset => asset switch { Template template => template.Root, SceneAsset scene => scene.Root, _ => null })
         .OfType<SceneObject>();
 
-    public T? Load<T>(string path) where T : Asset => Bundles.GetValueOrDefault(path.ToLowerInvariant())?.OfType<T>().FirstOrDefault();
+    public T? Load<T>(string path) where T : Asset =>
+        Bundles.GetValueOrDefault(path.ToLowerInvariant())?.OfType<T>().FirstOrDefault();
 
     public SceneObject? Template(string name) => Load<Template>($"prefabs/{name}")?.Root;
 

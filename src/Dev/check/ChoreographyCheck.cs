@@ -49,7 +49,9 @@ internal sealed class ChoreographyCheck : IContentCheck
                 .Select(spawn => spawn.ActionIds[0]));
             return
             [
-                .. Missing($"map {map.Id}", [new("walk-in row (group 1)", spawns.Any(spawn => spawn.GroupType == FactoryRow.WalkInGroup))]),
+                .. Missing(
+                    $"map {map.Id}",
+                    [new("walk-in row (group 1)", spawns.Any(spawn => spawn.GroupType == FactoryRow.WalkInGroup))]),
                 .. spawns.SelectMany(spawn => Missing($"{FactoryRow.Sheet} {spawn.Id}", Shape(spawn, rows))),
                 .. Missing(script.ActionFileName, Rows(FixedIds())),
                 .. Missing($"map {map.Id}", Cells(FactoryRow.Sheet, "id", [script.OrderCustomerFactoryID])),
@@ -61,7 +63,9 @@ internal sealed class ChoreographyCheck : IContentCheck
             ];
         }
 
-        /// <summary>The kind that a spawning row names, the two first rows of a pair on map 2, the order customer's birth.</summary>
+        /// <summary>
+        /// The kind that a spawning row names, the two first rows of a pair on map 2, the order customer's birth.
+        /// </summary>
         private IEnumerable<Need> Shape(FactoryRow spawn, List<ActionRow> rows)
         {
             yield return new($"kind \"{spawn.NpcType}\"", Define.NPCIdentification.IsVehicle(spawn.NpcType)

@@ -24,11 +24,15 @@ internal static class CodeLiterals
         for (var at = 0; at + 2 * InstructionLength <= code.Length; at++)
         {
             var next = code[at + InstructionLength];
-            if (code[at] != OpCodes.Ldstr.Value || code[at + 4] != StringTable || (next != OpCodes.Call.Value && next != OpCodes.Callvirt.Value))
+            if (code[at] != OpCodes.Ldstr.Value
+                || code[at + 4] != StringTable
+                || (next != OpCodes.Call.Value && next != OpCodes.Callvirt.Value))
                 continue;
 
-            var callee = method.Module.ResolveMethod(BitConverter.ToInt32(code, at + InstructionLength + 1), typeArguments, methodArguments);
-            yield return new LiteralCall(method.DeclaringType, callee!, method.Module.ResolveString(BitConverter.ToInt32(code, at + 1)));
+            var callee = method.Module.ResolveMethod(
+                BitConverter.ToInt32(code, at + InstructionLength + 1), typeArguments, methodArguments);
+            yield return new LiteralCall(
+                method.DeclaringType, callee!, method.Module.ResolveString(BitConverter.ToInt32(code, at + 1)));
         }
     }
 }

@@ -27,7 +27,9 @@ internal sealed class CodeReferenceCheck : IContentCheck
             (_, "GetSprite" or "GetCurSprite", var name) =>
                 Unless(Atlases(content).Any(atlas => atlas.Regions.ContainsKey(name)), "sprite"),
             (_, "Rows" or "GetTable", var name) => Unless(content.Tables.GetTable(name) is not null, "sheet"),
-            (nameof(RowData) or nameof(GameTables) or "ExcelDataHelper", "Text" or "Int" or "Long" or "Float" or "GetValue", var name) =>
+            (nameof(RowData) or nameof(GameTables) or "ExcelDataHelper",
+                "Text" or "Int" or "Long" or "Float" or "GetValue",
+                var name) =>
                 Unless(columns.Contains(name), "column"),
             (nameof(LocalizationManager), nameof(LocalizationManager.Text), _) or (_, "GetLanguageContent", _) =>
                 Unless(content.HasRow(LocalizationManager.InterfaceSheet, "name", call.Text), "text"),
@@ -39,7 +41,8 @@ internal sealed class CodeReferenceCheck : IContentCheck
         };
     }
 
-    private static IEnumerable<SpriteAtlas> Atlases(BuiltContent content) => content.Bundles.Values.SelectMany(assets => assets).OfType<SpriteAtlas>();
+    private static IEnumerable<SpriteAtlas> Atlases(BuiltContent content) =>
+        content.Bundles.Values.SelectMany(assets => assets).OfType<SpriteAtlas>();
 
     private static string? Unless(bool exists, string kind) => exists ? null : kind;
 }

@@ -31,7 +31,8 @@ internal sealed class TextKeyCheck : IContentCheck
             if (!texts.TryGetValue(key, out var title))
                 yield return $"{area}, area_id: there is no text \"{key}\"";
             else if (title != area.GetValue("des"))
-                yield return $"{area}, area_id: the text \"{key}\" reads \"{title}\", where the area row has \"{area.GetValue("des")}\"";
+                yield return
+                    $"{area}, area_id: the text \"{key}\" reads \"{title}\", where the area row has \"{area.GetValue("des")}\"";
         }
     }
 }

@@ -44,7 +44,8 @@ internal static class BenchCommand
     /// <summary>Runs the same command line again with a virtual display, on which software GL draws.</summary>
     private static int OnVirtualDisplay(string[] arguments)
     {
-        var start = new ProcessStartInfo("xvfb-run", [.. VirtualDisplay, "dotnet", typeof(BenchCommand).Assembly.Location, .. arguments]);
+        var start = new ProcessStartInfo(
+            "xvfb-run", [.. VirtualDisplay, "dotnet", typeof(BenchCommand).Assembly.Location, .. arguments]);
         using var process = Process.Start(start)!;
         process.WaitForExit();
         return process.ExitCode;

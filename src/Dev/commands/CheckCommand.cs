@@ -22,7 +22,8 @@ internal static class CheckCommand
         var problems = checks.SelectMany(check => check.Problems(content)).Distinct().ToList();
 
         problems.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"Checked {content.Bundles.Count} bundles and {content.Tables.Sheets.Count} sheets: {problems.Count} problems.");
+        Console.WriteLine(
+            $"Checked {content.Bundles.Count} bundles and {content.Tables.Sheets.Count} sheets: {problems.Count} problems.");
         return problems.Count == 0 ? 0 : 1;
     }
 }

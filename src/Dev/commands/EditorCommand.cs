@@ -12,7 +12,11 @@ internal static class EditorCommand
     public static Command Create()
     {
         var map = new Option<int?>("--map") { Description = "The map to open; the first unless named.", HelpName = "ID" };
-        var data = new Option<string>("--data") { Description = $"The editor's folder, in place of {UsualFolder}.", HelpName = "DIR" };
+        var data = new Option<string>("--data")
+        {
+            Description = $"The editor's folder, in place of {UsualFolder}.",
+            HelpName = "DIR",
+        };
         var size = PixelSize.Option();
         var command = new Command("editor", "Opens the map editor.") { map, data, size };
         command.SetAction(line =>
@@ -20,7 +24,8 @@ internal static class EditorCommand
             var folder = Path.GetFullPath(line.GetValue(data) ?? UsualFolder);
             var files = FileSystemManager.GetInstance();
             files.Root = folder;
-            Console.WriteLine($"Layouts and regions are saved in {files.StageFolder}; play them with ./run --layouts {files.StageFolder}");
+            Console.WriteLine(
+                $"Layouts and regions are saved in {files.StageFolder}; play them with ./run --layouts {files.StageFolder}");
             return DesktopPlay.Play(
                 new SessionOptions
                 {

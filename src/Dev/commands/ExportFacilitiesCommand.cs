@@ -13,14 +13,26 @@ internal static class ExportFacilitiesCommand
 
     public static Command Create()
     {
-        var map = new Option<int?>("--map") { Description = "The one map to export; maps 1 and 2 unless named.", HelpName = "ID" };
-        var output = new Option<string>("--out") { Description = $"The file to write, in place of {UsualFile}.", HelpName = "FILE" };
-        var command = new Command("export-facilities", "Writes the facilities of the maps' layouts as a spreadsheet.") { map, output };
+        var map = new Option<int?>("--map")
+        {
+            Description = "The one map to export; maps 1 and 2 unless named.",
+            HelpName = "ID",
+        };
+        var output = new Option<string>("--out")
+        {
+            Description = $"The file to write, in place of {UsualFile}.",
+            HelpName = "FILE",
+        };
+        var command = new Command("export-facilities", "Writes the facilities of the maps' layouts as a spreadsheet.")
+        {
+            map, output,
+        };
         command.SetAction(line => Run(line.GetValue(map) is { } one ? [one] : UsualMaps, line.GetValue(output) ?? UsualFile));
         return command;
     }
 
-    private static string UsualFile => Path.GetFullPath(Path.Combine(Application.PackagedPath, "..", "editor", FacilityExport.UsualPath));
+    private static string UsualFile =>
+        Path.GetFullPath(Path.Combine(Application.PackagedPath, "..", "editor", FacilityExport.UsualPath));
 
     private static int Run(int[] maps, string path)
     {

@@ -14,9 +14,15 @@ internal static class GalleryCommand
         var only = new Option<string>("--only") { Description = "Only those with this in their name.", HelpName = "TEXT" };
         var map = new Option<int?>("--map") { Description = "Only this map's pictures, and scenarios on it.", HelpName = "ID" };
         var size = PixelSize.Option();
-        var command = new Command("gallery", "Saves a PNG of every sheet, and every shot of the scenarios.") { folder, only, map, size };
+        var command = new Command("gallery", "Saves a PNG of every sheet, and every shot of the scenarios.")
+        {
+            folder, only, map, size,
+        };
         command.SetAction(line => Run(
-            line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(map), line.GetValue(size) ?? PixelSize.Standard));
+            line.GetRequiredValue(folder),
+            line.GetValue(only) ?? "",
+            line.GetValue(map),
+            line.GetValue(size) ?? PixelSize.Standard));
         return command;
     }
 

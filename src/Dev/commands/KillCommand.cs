@@ -8,10 +8,28 @@ internal static class KillCommand
 {
     public static Command Create()
     {
-        var kills = new Option<int>("--kills") { Description = "How often to kill it.", HelpName = "N", DefaultValueFactory = _ => 10 };
-        var seed = new Option<int>("--seed") { Description = "Seeds the moments and the play.", HelpName = "N", DefaultValueFactory = _ => 1 };
-        var map = new Option<int>("--map") { Description = "Start a new account on this map.", HelpName = "ID", DefaultValueFactory = _ => 1 };
-        var command = new Command("kill", "Kills the game with SIGKILL at random moments; prints one line of JSON.") { kills, seed, map };
+        var kills = new Option<int>("--kills")
+        {
+            Description = "How often to kill it.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 10,
+        };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Seeds the moments and the play.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 1,
+        };
+        var map = new Option<int>("--map")
+        {
+            Description = "Start a new account on this map.",
+            HelpName = "ID",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("kill", "Kills the game with SIGKILL at random moments; prints one line of JSON.")
+        {
+            kills, seed, map,
+        };
         command.SetAction(line =>
         {
             var folder = Directory.CreateTempSubdirectory("bathhouse-kill-");

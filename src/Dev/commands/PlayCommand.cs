@@ -8,7 +8,8 @@ internal static class PlayCommand
 {
     public static Command Create()
     {
-        var file = new Argument<FileInfo>("SCRIPT") { Description = "A play script; see docs/scenarios.md." }.AcceptExistingOnly();
+        var file = new Argument<FileInfo>("SCRIPT") { Description = "A play script; see docs/scenarios.md." }
+            .AcceptExistingOnly();
         var resume = new Option<string>("--resume") { Hidden = true };
         var command = new Command("play", "Plays a script on a virtual clock.") { file, resume };
         var flags = new PlayFlags(command);
@@ -19,7 +20,10 @@ internal static class PlayCommand
                 ? ScriptRun.Play(script, Resumption.Parse(point))
                 : flags.Run(
                     line,
-                    options => ScriptRun.Play(script, new Resumption(0, options with { ServesAssets = script.ServesAssets, OpensEditor = script.OpensEditor }, [])),
+                    options => ScriptRun.Play(
+                        script,
+                        new Resumption(
+                            0, options with { ServesAssets = script.ServesAssets, OpensEditor = script.OpensEditor }, [])),
                     script.Start,
                     script.Map);
         });

@@ -9,7 +9,12 @@ internal static class SoakCommand
 {
     public static Command Create()
     {
-        var days = new Option<float>("--days") { Description = "Game days to play.", HelpName = "N", DefaultValueFactory = _ => 5 };
+        var days = new Option<float>("--days")
+        {
+            Description = "Game days to play.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 5,
+        };
         var pace = new Option<bool?>("--pace")
         {
             Description = "Play as a new player until five stars, instead of calling up events. The default with --start new.",

@@ -34,24 +34,32 @@ internal sealed class KitSheet : ISheet
             .Add(Kit.Icon("Won", Skin.Star()), Kit.Icon("Hollow", Skin.Star(won: false))).Gap(12),
         Kit.Divider(),
         Kit.Row("Styles", Enum.GetValues<TextStyle>().Select(style => Kit.Label($"{style}", "汤屋", style))),
-        Kit.Paragraph("Story", "热气腾腾的浴池最能留住客人。每升一级，<color=#2F9E44>单次收益</color>都会提高（最多 <size=44>25</size> 级），"
-            + "别忘了给员工发工资💵！").Aligned(Align.Left),
+        Kit.Paragraph(
+            "Story",
+            "热气腾腾的浴池最能留住客人。每升一级，<color=#2F9E44>单次收益</color>"
+                + "都会提高（最多 <size=44>25</size> 级），"
+                + "别忘了给员工发工资💵！").Aligned(Align.Left),
         Kit.Well("Well", Kit.ScrollList("List", Enum.GetValues<Tone>().Select(ListLine)).Fill(22)).Height(430));
 
     private static Node ListLine(Tone tone) => Kit.Card(
         "Line", tone,
         Kit.Icon("Icon", "💆", 96),
-        Kit.Column("Texts", Kit.Label("Name", "接待 20 位客人"), Kit.Amount("Reward", "💎", "5")).Gap(4).Aligned(Align.Left).Flex(),
+        Kit.Column("Texts", Kit.Label("Name", "接待 20 位客人"), Kit.Amount("Reward", "💎", "5"))
+            .Gap(4).Aligned(Align.Left).Flex(),
         Kit.Button("Claim", "领取").Size(200, 96).Add(Kit.RedDot("Dot"))).AsRow();
 
     private static Node Hud() => Kit.Group(
         "Hud",
-        Kit.Row("Money", Kit.Pill("Cash", "💵", "12,480"), Kit.Pill("Diamonds", "💎", "86"), Kit.Pill("Power", "⚡", "34/40"))
+        Kit.Row(
+            "Money", Kit.Pill("Cash", "💵", "12,480"), Kit.Pill("Diamonds", "💎", "86"), Kit.Pill("Power", "⚡", "34/40"))
             .Gap(32).At(Align.TopLeft, 40, -36),
         Kit.Bar("Stars", Tone.Amber, 0.62f, "620/1000").At(Align.TopLeft, 70, -136)
             .Add(Kit.Icon("Star", Skin.Star(), 84).CentredAt(Align.Left).Add(Kit.Label("Level", "2", TextStyle.Outlined).Fill())),
         Kit.IconButton("Settings", "⚙️").At(Align.TopRight, -28, -20),
-        Kit.Column("Menu", Kit.IconButton("Orders", "🚚", "订单").Add(Kit.Badge("Count", "3")), Kit.IconButton("Build", "🏗️", "设施"))
+        Kit.Column(
+            "Menu",
+            Kit.IconButton("Orders", "🚚", "订单").Add(Kit.Badge("Count", "3")),
+            Kit.IconButton("Build", "🏗️", "设施"))
             .At(Align.TopRight, -28, -200),
         Kit.Plate("Task",
             Kit.Icon("Icon", "📋", 88),
@@ -62,7 +70,9 @@ internal sealed class KitSheet : ISheet
     private static Node AreaPage() => Kit.Sheet(
         "Area", "泡泡池", out _,
         Kit.Row("Stats",
-            Kit.Stat("Income", "💵", "单次收益", "36"), Kit.Stat("Time", "⏱️", "服务时间", "8 秒"), Kit.Stat("Use", "⚡", "消耗", "6")),
+            Kit.Stat("Income", "💵", "单次收益", "36"),
+            Kit.Stat("Time", "⏱️", "服务时间", "8 秒"),
+            Kit.Stat("Use", "⚡", "消耗", "6")),
         Kit.Card("Facility",
             Kit.Card("Picture", Tone.Teal, Kit.Box("Stage", Tub()).Fill(8).Clipped()).Size(196),
             Kit.Column("Texts",
@@ -74,7 +84,8 @@ internal sealed class KitSheet : ISheet
                 .Gap(14).Aligned(Align.Left).Flex(),
             Kit.PriceButton("Upgrade", "升级", "💵", "850")).AsRow(),
         Kit.ScrollRow("Facilities",
-            Slot("🛁", "2 级").Add(Kit.Selection("Selected")), Slot("🚿", "2 级"), Slot("🌿", "1 级"), Slot("🦆"), Slot("🧺"), Slot("🏮"))
+            Slot("🛁", "2 级").Add(Kit.Selection("Selected")),
+            Slot("🚿", "2 级"), Slot("🌿", "1 级"), Slot("🦆"), Slot("🧺"), Slot("🏮"))
             .Height(212),
         Kit.Tabs("Tabs", Kit.Tab("Facilities", "设施"), Kit.Tab("Staff", "员工")));
 

@@ -13,7 +13,8 @@ internal sealed class LightSheet : ISheet
         studio.Show(Model.Build("terrace", Terrace).Move(5, 0, 5));
         studio.Show(Model.Build("pool", Pool).Add(new Node("steam").With(Particles.Steam(3, 3))));
         studio.Show(Model.Build("picked", Tree).Move(0, 0, -6).Scale(0.6f)).Require<Renderer>().Highlight = Colour.White * 0.25f;
-        studio.Show(new Node("sign").Move(5, 1.2f, 2).With(new WorldText { Text = "温泉 ♨ 24", Outline = 0.08f, Size = 0.9f }));
+        studio.Show(
+            new Node("sign").Move(5, 1.2f, 2).With(new WorldText { Text = "温泉 ♨ 24", Outline = 0.08f, Size = 0.9f }));
         studio.LookAt(new Vector3(0, 1, 0), 11);
         studio.Run(2);
         studio.Shot("light-day");

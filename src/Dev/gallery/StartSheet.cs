@@ -26,7 +26,8 @@ internal sealed class StartSheet : ISheet
             Msg.LoadingProgress.Fire(62, 100);
         });
         ShootWindow(studio, "start-map-offer", () => UpdateMapManager.Instance.ShowAssetUI(12.5f));
-        Scene.Require("Canvas").Child($"{UpdateMapManager.TemplateName}(Clone)").Child<Button>("Button_ok").Owner.SetActive(false);
+        Scene.Require("Canvas").Child($"{UpdateMapManager.TemplateName}(Clone)").Child<Button>("Button_ok")
+            .Owner.SetActive(false);
         Scene.Require("Canvas").Child($"{UpdateMapManager.TemplateName}(Clone)/Loading").SetActive(true);
         UpdateMapManager.Instance.ShowDownload("", DownloadProgress.Of(4.2f, 12.5f, 1536));
         studio.Shot("start-map-download");

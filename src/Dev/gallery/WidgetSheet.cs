@@ -7,7 +7,8 @@ internal sealed class WidgetSheet : ISheet
 {
     public void Shoot(Studio studio)
     {
-        studio.ShowPage("MessageBox").Require<MessageBox>().Show("与服务器的连接已断开，请重新登录。", "连接中断", null, null);
+        studio.ShowPage("MessageBox").Require<MessageBox>()
+            .Show("与服务器的连接已断开，请重新登录。", "连接中断", null, null);
         studio.Shot("widget-message");
 
         var dialog = studio.ShowPage(CostConfirmationPage.TemplateName).Require<CostConfirmationPage>();

@@ -11,7 +11,9 @@ namespace Bathhouse.Dev.Kill;
 /// </summary>
 internal static class KillRun
 {
-    /// <summary>The shortest and longest life of the game, in milliseconds from its launch; its start takes about two seconds.</summary>
+    /// <summary>
+    /// The shortest and longest life of the game, in milliseconds from its launch; its start takes about two seconds.
+    /// </summary>
     private const int ShortestLife = 500, LongestLife = 20_000;
 
     /// <summary>Plays and kills the game so many times on the folder; the account starts on the map given.</summary>
@@ -41,7 +43,8 @@ internal static class KillRun
             (key, playerId) = (saved.Key ?? key, saved.PlayerId ?? playerId);
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(new { ok = problems.Count == 0, seed, map, kills = lives.Count, lives, playerId, problems }));
+        Console.WriteLine(JsonSerializer.Serialize(
+            new { ok = problems.Count == 0, seed, map, kills = lives.Count, lives, playerId, problems }));
         return problems.Count == 0 ? 0 : 1;
     }
 

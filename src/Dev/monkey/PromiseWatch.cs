@@ -33,7 +33,9 @@ internal sealed class PromiseWatch(Playthrough game)
         throw new PlayFailure($"The prompt promises {shown} for {what}, and the server would pay {owed}.");
     }
 
-    /// <summary>The text that promises money, what the server holds for it, and what it is for; null where nothing is promised.</summary>
+    /// <summary>
+    /// The text that promises money, what the server holds for it, and what it is for; null where nothing is promised.
+    /// </summary>
     private static (string Shown, int Owed, string What)? Promise(PromptDialogBox prompt, Player player) =>
         (prompt.curType, prompt.IsAwaitingReward, prompt.getButton.Interactable) switch
         {

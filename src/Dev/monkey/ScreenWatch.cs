@@ -37,12 +37,14 @@ internal sealed class ScreenWatch
 
         deafFor = Controls.Reachable().Any() || Controls.Guided() != null ? 0 : deafFor + sinceLook;
         if (ServiceUpManage.instance != null)
-            Pages.UnionWith(ServiceUpManage.instance.FunctionInterfaceTf.Children.Select(page => page.Name.Replace("(Clone)", "")));
+            Pages.UnionWith(
+                ServiceUpManage.instance.FunctionInterfaceTf.Children.Select(page => page.Name.Replace("(Clone)", "")));
         waitingFor = IsWaiting() ? waitingFor + sinceLook : 0;
         hud.Look(sinceLook);
         sinceLook = 0;
         if (deafFor > LongestDeafness)
-            throw new PlayFailure($"Nothing on the screen has taken a press for {deafFor:0} s; the middle is covered by {Cover()}.");
+            throw new PlayFailure(
+                $"Nothing on the screen has taken a press for {deafFor:0} s; the middle is covered by {Cover()}.");
         if (waitingFor > LongestWait)
             throw new PlayFailure($"The waiting indicator has been up for {waitingFor:0} s.");
     }

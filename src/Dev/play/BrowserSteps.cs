@@ -7,7 +7,10 @@ internal static class BrowserSteps
 {
     private const float CarryHold = 0.1f;
 
-    /// <summary>Presses a model of the browser's list, carries it out over the floor of a cell, lets go there and waits until it has landed.</summary>
+    /// <summary>
+    /// Presses a model of the browser's list, carries it out over the floor of a cell, lets go there and waits until it has
+    /// landed.
+    /// </summary>
     [Step("drag-item")]
     private static void DragItem(Playthrough game, string path, int x, int z)
     {
@@ -16,7 +19,9 @@ internal static class BrowserSteps
         EditorSteps.Landed(game);
     }
 
-    /// <summary>Holds Shift, presses a model of the browser's list, carries it to a grid cell and sweeps to another before letting go.</summary>
+    /// <summary>
+    /// Holds Shift, presses a model of the browser's list, carries it to a grid cell and sweeps to another before letting go.
+    /// </summary>
     [Step("shift-drag-item")]
     private static void ShiftDragItem(Playthrough game, string path, int x1, int z1, int x2, int z2)
     {
@@ -24,7 +29,8 @@ internal static class BrowserSteps
         Input.FeedModifiers(Modifiers.Shift);
         Input.FeedPointer(entry, held: true);
         game.Frame();
-        EditorSteps.Sweep(game, EditorSteps.ScreenOf(new Vector3(x1, 0, z1)), EditorSteps.ScreenOf(new Vector3(x2, 0, z2)), CarryHold);
+        EditorSteps.Sweep(
+            game, EditorSteps.ScreenOf(new Vector3(x1, 0, z1)), EditorSteps.ScreenOf(new Vector3(x2, 0, z2)), CarryHold);
         Input.FeedModifiers(Modifiers.None);
         game.Frame();
         EditorSteps.Landed(game);

@@ -18,15 +18,21 @@ internal static class EditorReadings
         return (degrees % 360 + 360) % 360;
     }
 
-    /// <summary>The ground point in the middle of the editor's view, as "x,z" to a tenth of a unit; "" outside the editor.</summary>
+    /// <summary>
+    /// The ground point in the middle of the editor's view, as "x,z" to a tenth of a unit; "" outside the editor.
+    /// </summary>
     [Reading("editor-view")]
     private static string View(Playthrough game) =>
-        IsEditor && EditorWorld.GroundPoint(Screen.Size / 2) is { } ground ? $"{MathF.Round(ground.X, 1)},{MathF.Round(ground.Z, 1)}" : "";
+        IsEditor && EditorWorld.GroundPoint(Screen.Size / 2) is { } ground
+            ? $"{MathF.Round(ground.X, 1)},{MathF.Round(ground.Z, 1)}"
+            : "";
 
     /// <summary>How steeply the editor's view looks down, in whole degrees.</summary>
     [Reading("editor-pitch")]
     private static int Pitch(Playthrough game) =>
-        Camera.Main is { IsDestroyed: false } camera ? (int)MathF.Round(float.RadiansToDegrees(MathF.Asin(-camera.Owner.Forward.Y))) : 0;
+        Camera.Main is { IsDestroyed: false } camera
+            ? (int)MathF.Round(float.RadiansToDegrees(MathF.Asin(-camera.Owner.Forward.Y)))
+            : 0;
 
     private static bool IsEditor => Scene.Name == EditorWorld.SceneName;
 

@@ -18,7 +18,10 @@ internal static class EditorSteps
     [Step("tap-model")]
     private static void TapModel(Playthrough game, string name) => game.TapAt(ScreenOf(Placed(name).Position));
 
-    /// <summary>Drags a placed model by whole units along x and z of the layout, on the floors seen, lets go, and waits until it has landed.</summary>
+    /// <summary>
+    /// Drags a placed model by whole units along x and z of the layout, on the floors seen, lets go, and waits until it has
+    /// landed.
+    /// </summary>
     [Step("drag-model")]
     private static void DragModel(Playthrough game, string name, float dx, float dz)
     {
@@ -41,7 +44,9 @@ internal static class EditorSteps
     private static void SweepCells(Playthrough game, int x1, int z1, int x2, int z2) =>
         Sweep(game, ScreenOf(new Vector3(x1, 0, z1)), ScreenOf(new Vector3(x2, 0, z2)), SweepHold);
 
-    /// <summary>Brings a point of the layout, on its floor, into the middle of the editor's view, as wide as SIZE units.</summary>
+    /// <summary>
+    /// Brings a point of the layout, on its floor, into the middle of the editor's view, as wide as SIZE units.
+    /// </summary>
     [Step("view-cell")]
     private static void ViewCell(Playthrough game, float x, float z, float size)
     {
@@ -116,7 +121,9 @@ internal static class EditorSteps
     }
 
     internal static Vector2 ScreenOf(Vector3 world) =>
-        Camera.Main is { IsDestroyed: false } camera ? camera.WorldToScreen(world).AsVector2() : throw new PlayFailure("No camera.");
+        Camera.Main is { IsDestroyed: false } camera
+            ? camera.WorldToScreen(world).AsVector2()
+            : throw new PlayFailure("No camera.");
 
     internal static void Sweep(Playthrough game, Vector2 from, Vector2 to, float hold)
     {

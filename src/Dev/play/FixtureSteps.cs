@@ -21,7 +21,10 @@ internal static class FixtureSteps
     {
         var signing = Enum.Parse<Signing>(signedAs, ignoreCase: true);
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        GameSettings.Current = GameSettings.Current with { FixtureKey = Convert.ToBase64String(key.ExportSubjectPublicKeyInfo()) };
+        GameSettings.Current = GameSettings.Current with
+        {
+            FixtureKey = Convert.ToBase64String(key.ExportSubjectPublicKeyInfo()),
+        };
 
         var text = Encoding.UTF8.GetBytes(string.Join('\n', names) + "\n");
         var path = Path.Combine(Application.DataPath, TestFixtures.FileName);

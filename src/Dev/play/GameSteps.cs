@@ -127,7 +127,8 @@ internal static class GameSteps
     {
         var name = ExcelDataHelper.Instance.Tables.GetRow("SceneArea", area)?.Text("area_id") ?? area;
         var targets = ModelManager.Instance.AllModel.GetAllInChildren<Collider>().Select(collider => collider.Owner).ToList();
-        return targets.Find(target => target.Name.StartsWith(name + "|", StringComparison.Ordinal)) is { IsDestroyed: false } numbered
+        return targets.Find(target => target.Name.StartsWith(name + "|", StringComparison.Ordinal))
+                is { IsDestroyed: false } numbered
             ? numbered
             : targets.Find(target => target.Name == name) is { IsDestroyed: false } named
             ? named

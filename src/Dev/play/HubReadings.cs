@@ -6,7 +6,9 @@ namespace Bathhouse.Dev.Play;
 /// <summary>What a script can ask about the hub.</summary>
 internal static class HubReadings
 {
-    /// <summary>What the figure of a general manager, from 1, does on the recruiting page: "Idle", "Walking"…; "none" without it.</summary>
+    /// <summary>
+    /// What the figure of a general manager, from 1, does on the recruiting page: "Idle", "Walking"…; "none" without it.
+    /// </summary>
     [Reading("manager-figure")]
     private static string ManagerFigure(Playthrough game, string manager) =>
         ServiceUpManage.instance is var hub && hub != null && hub.Managers.Page is var page && page != null

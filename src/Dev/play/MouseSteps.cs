@@ -35,7 +35,9 @@ internal static class MouseSteps
         game.Frame();
     }
 
-    /// <summary>Drags with the right button from the middle of the screen by shares of the screen, as "pan" does with the left.</summary>
+    /// <summary>
+    /// Drags with the right button from the middle of the screen by shares of the screen, as "pan" does with the left.
+    /// </summary>
     [Step("right-drag")]
     private static void RightDrag(Playthrough game, float x, float y)
     {
@@ -64,10 +66,11 @@ internal static class MouseSteps
         game.Frame();
     }
 
-    private static Modifiers HeldKeys(string keys) => keys.Split('+').Aggregate(Modifiers.None, (held, key) => held | key.ToLowerInvariant() switch
-    {
-        "ctrl" => Modifiers.Ctrl,
-        "shift" => Modifiers.Shift,
-        _ => throw new PlayFailure($"\"with\" holds ctrl, shift or ctrl+shift, not {key}."),
-    });
+    private static Modifiers HeldKeys(string keys) =>
+        keys.Split('+').Aggregate(Modifiers.None, (held, key) => held | key.ToLowerInvariant() switch
+        {
+            "ctrl" => Modifiers.Ctrl,
+            "shift" => Modifiers.Shift,
+            _ => throw new PlayFailure($"\"with\" holds ctrl, shift or ctrl+shift, not {key}."),
+        });
 }

@@ -107,7 +107,8 @@ internal sealed class PacedAssetServer : IDisposable
             var file = FileOf(head[1]);
             var body = file is null ? "gone"u8.ToArray() : File.ReadAllBytes(file);
             var status = file is null ? "404 Not Found" : "200 OK";
-            stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
+            stream.Write(Encoding.ASCII.GetBytes(
+                $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n"));
             if (head[0] != "HEAD")
                 SendInSlices(stream, body);
         }

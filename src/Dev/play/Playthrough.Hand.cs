@@ -47,7 +47,10 @@ internal sealed partial class Playthrough
         MoveHand(to, held: false);
     }
 
-    /// <summary>Waits until an object is there, at rest and pressable (or, if <paramref name="grey"/>, disabled), and gives the point to press.</summary>
+    /// <summary>
+    /// Waits until an object is there, at rest and pressable (or, if <paramref name="grey"/>, disabled), and gives the point to
+    /// press.
+    /// </summary>
     public Vector2 Reach(Func<SceneObject?> find, string name, bool grey = false)
     {
         var (point, obstacle) = (default(Vector2?), "");

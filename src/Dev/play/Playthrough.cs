@@ -30,7 +30,9 @@ internal sealed partial class Playthrough : IDisposable
         Routine.BlockOnTasks = true;
         Screen.Resize(options.Size.Width, options.Size.Height);
         Window = options.HasWindow ? GameWindow.OpenFixed(options.Size) : null;
-        Assets = options.ServesAssets ? new PacedAssetServer($"{Application.PackagedPath}/{Tindrel.Asset.GameConfigs.CurPlatformName}") : null;
+        Assets = options.ServesAssets
+            ? new PacedAssetServer($"{Application.PackagedPath}/{Tindrel.Asset.GameConfigs.CurPlatformName}")
+            : null;
         if (Assets is not null)
             FrameStarting += Assets.NextFrame;
         Session = new GameSession(new SessionOptions
@@ -149,7 +151,8 @@ internal sealed partial class Playthrough : IDisposable
 
     private void OnSwallowed(Exception exception) => fault ??= $"Swallowed: {exception}";
 
-    private void OnNamelessLookup(string key) => fault ??= $"Looked up \"{key}\" in a row that was not found: {Environment.StackTrace}";
+    private void OnNamelessLookup(string key) =>
+        fault ??= $"Looked up \"{key}\" in a row that was not found: {Environment.StackTrace}";
 
     private void OnLogged(LogLevel level, string text)
     {

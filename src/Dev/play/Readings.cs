@@ -27,7 +27,9 @@ internal static class Readings
 
     public static Dictionary<string, string> Remembered { get; set; } = [];
 
-    /// <summary>The value may also be a key or a remembered name, perhaps with another term: "before-50", "before-price".</summary>
+    /// <summary>
+    /// The value may also be a key or a remembered name, perhaps with another term: "before-50", "before-price".
+    /// </summary>
     [Step("expect")]
     private static void Expect(Playthrough game, string key, string comparison, string value) =>
         Await(game, key, comparison, value, seconds: 0);
@@ -42,7 +44,9 @@ internal static class Readings
     [Step("remember")]
     private static void Remember(Playthrough game, string name, string key) => Remembered[name] = Read(game, key);
 
-    /// <summary>Prints every key that needs no argument; one with nothing to read, as a fixture's figure not placed, says why.</summary>
+    /// <summary>
+    /// Prints every key that needs no argument; one with nothing to read, as a fixture's figure not placed, says why.
+    /// </summary>
     [Step("print")]
     private static void Print(Playthrough game) => Console.WriteLine(JsonSerializer.Serialize(Readers
         .Where(reader => reader.Value.GetParameters().Length == 1)
@@ -74,7 +78,9 @@ internal static class Readings
     /// <summary>How far the slider at the path stands, from 0 to 1; 0 when there is none.</summary>
     [Reading("slider")]
     private static float SliderValue(Playthrough game, string path) =>
-        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Slider>() is var slider && slider != null ? slider.Fraction : 0;
+        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Slider>() is var slider && slider != null
+            ? slider.Fraction
+            : 0;
 
     /// <summary>How far a list that scrolls up and down shows: 1 at its top, 0 at its end; -1 when there is none.</summary>
     [Reading("scrolled")]
@@ -88,7 +94,9 @@ internal static class Readings
     private static float Scale(Playthrough game, string path) =>
         Sight.Find(path) is { IsDestroyed: false } node ? MathF.Round(node.LocalScale.X, 2) : 0;
 
-    /// <summary>How opaque the object at the path is drawn, from 0 to 1: the product of the groups' alphas on and above it.</summary>
+    /// <summary>
+    /// How opaque the object at the path is drawn, from 0 to 1: the product of the groups' alphas on and above it.
+    /// </summary>
     [Reading("opacity")]
     private static float Opacity(Playthrough game, string path)
     {
@@ -102,7 +110,9 @@ internal static class Readings
         return MathF.Round(alpha, 2);
     }
 
-    /// <summary>"yes" while the rectangle at the path lies inside its parent's on the screen, as a text inside its bubble.</summary>
+    /// <summary>
+    /// "yes" while the rectangle at the path lies inside its parent's on the screen, as a text inside its bubble.
+    /// </summary>
     [Reading("within")]
     private static string Within(Playthrough game, string path)
     {
@@ -131,7 +141,9 @@ internal static class Readings
         return middle >= under.X && middle <= under.X + under.Width ? "yes" : "no";
     }
 
-    /// <summary>"yes" while the rectangles at the two paths share no part of the screen: "apart:GetMaterialTips/BG@Banner".</summary>
+    /// <summary>
+    /// "yes" while the rectangles at the two paths share no part of the screen: "apart:GetMaterialTips/BG@Banner".
+    /// </summary>
     [Reading("apart")]
     private static string Apart(Playthrough game, string paths)
     {
@@ -160,7 +172,8 @@ internal static class Readings
     /// <summary>The name of the sprite that the image at the path shows; "" when it shows none.</summary>
     [Reading("sprite")]
     private static string SpriteName(Playthrough game, string path) =>
-        Sight.Find(path) is { IsDestroyed: false } node && node.Get<Image>() is var image && image != null && image.Sprite is { } sprite
+        Sight.Find(path) is { IsDestroyed: false } node
+            && node.Get<Image>() is var image && image != null && image.Sprite is { } sprite
             ? sprite.Name
             : "";
 
@@ -239,5 +252,6 @@ internal static class Readings
         };
     }
 
-    private static double? Number(string? text) => double.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static double? Number(string? text) =>
+        double.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

@@ -10,7 +10,9 @@ internal static class RouletteReadings
     [Reading("roulette")]
     private static string Table(Playthrough game) => RouletteController.Instance != null ? "open" : "none";
 
-    /// <summary>"betting" while a tap on a field places a bet, "result" while a result is shown, "waiting" before a round.</summary>
+    /// <summary>
+    /// "betting" while a tap on a field places a bet, "result" while a result is shown, "waiting" before a round.
+    /// </summary>
     [Reading("roulette-phase")]
     private static string Phase(Playthrough game) => RouletteController.Instance is not { IsDestroyed: false } table ? "none"
         : table.IsBetting ? "betting" : table.Round.Table is null ? "waiting" : "result";

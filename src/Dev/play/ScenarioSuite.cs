@@ -25,7 +25,8 @@ internal static class ScenarioSuite
         {
             var watch = Stopwatch.StartNew();
             var (passed, output) = DevProcess.Capture(["play", script.Path, .. flags], Limit);
-            Console.Write($"{(passed ? "ok  " : "FAIL")} {script.Name} ({watch.Elapsed.TotalSeconds:0.0} s)\n{(passed ? "" : output)}");
+            Console.Write(
+                $"{(passed ? "ok  " : "FAIL")} {script.Name} ({watch.Elapsed.TotalSeconds:0.0} s)\n{(passed ? "" : output)}");
             if (!passed)
                 Interlocked.Increment(ref failed);
         });

@@ -13,7 +13,10 @@ internal static class ScreenSteps
     /// <summary>Waits until a press would reach the object: it is there, uncovered and enabled.</summary>
     [Step("until-pressable")]
     private static void UntilPressable(Playthrough game, string path, float seconds = Playthrough.Patience) =>
-        game.WaitUntil(() => Sight.Find(path) is { IsDestroyed: false } node && Sight.Obstacle(node) == "", $"{path} can be pressed", seconds);
+        game.WaitUntil(
+            () => Sight.Find(path) is { IsDestroyed: false } node && Sight.Obstacle(node) == "",
+            $"{path} can be pressed",
+            seconds);
 
     [Step("gone")]
     private static void Gone(Playthrough game, string path, float seconds = Playthrough.Patience) =>
@@ -27,7 +30,8 @@ internal static class ScreenSteps
 
     /// <summary>Presses a control that is shown but disabled, as a player presses a grey button to see why it is grey.</summary>
     [Step("tap-grey")]
-    private static void TapGrey(Playthrough game, string path) => game.TapAt(game.Reach(() => Sight.Find(path), path, grey: true));
+    private static void TapGrey(Playthrough game, string path) =>
+        game.TapAt(game.Reach(() => Sight.Find(path), path, grey: true));
 
     /// <summary>Presses twice in the same place, faster than the server answers.</summary>
     [Step("double-tap")]
@@ -89,12 +93,15 @@ internal static class ScreenSteps
     private static void Drag(Playthrough game, string from, string to)
     {
         var start = game.Reach(() => Sight.Find(from), from);
-        game.Drag(start, Sight.ScreenPoint(Sight.Find(to) is { IsDestroyed: false } end ? end : throw new PlayFailure($"{to} is not there.")));
+        game.Drag(
+            start,
+            Sight.ScreenPoint(Sight.Find(to) is { IsDestroyed: false } end ? end : throw new PlayFailure($"{to} is not there.")));
     }
 
     /// <summary>Drags from the middle of the screen by shares of it, and lets go at rest.</summary>
     [Step("pan")]
-    private static void Pan(Playthrough game, float x, float y) => game.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.5f + x, 0.5f + y));
+    private static void Pan(Playthrough game, float x, float y) =>
+        game.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.5f + x, 0.5f + y));
 
     /// <summary>Like "pan", letting go in motion.</summary>
     [Step("flick")]

@@ -32,7 +32,9 @@ internal sealed partial class Script(string path)
     /// <summary>Whether the first line, such as "start editor 1", opens the map editor on the map in place of the game.</summary>
     public bool OpensEditor => StartWords is [_, EditorWord, ..];
 
-    /// <summary>The map that the account starts on, named by a first line such as "start full 2"; the first unless named.</summary>
+    /// <summary>
+    /// The map that the account starts on, named by a first line such as "start full 2"; the first unless named.
+    /// </summary>
     public int Map => StartWords.Skip(2).FirstOrDefault(word => word != AssetsWord) is { } id
         ? int.Parse(id, CultureInfo.InvariantCulture)
         : 1;

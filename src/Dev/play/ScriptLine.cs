@@ -15,7 +15,8 @@ internal sealed record ScriptLine(int Number, string[] Words)
         if (!Steps.TryGetValue(Words[0], out var step))
             throw new PlayFailure($"There is no such step. There are: {string.Join(", ", Steps.Keys.Order())}.");
 
-        step.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [game, .. Arguments(step.GetParameters()[1..], Words[1..])], null);
+        step.Invoke(
+            null, BindingFlags.DoNotWrapExceptions, null, [game, .. Arguments(step.GetParameters()[1..], Words[1..])], null);
     }
 
     public override string ToString() => string.Join(' ', Words);
@@ -23,7 +24,8 @@ internal sealed record ScriptLine(int Number, string[] Words)
     private static IEnumerable<object?> Arguments(ParameterInfo[] parameters, string[] words)
     {
         var takesRest = parameters is [.., var last] && last.ParameterType == typeof(string[]);
-        if ((words.Length > parameters.Length && !takesRest) || words.Length < parameters.Count(parameter => !parameter.IsOptional))
+        if ((words.Length > parameters.Length && !takesRest)
+            || words.Length < parameters.Count(parameter => !parameter.IsOptional))
             throw new PlayFailure($"The step takes: {string.Join(' ', parameters.Select(parameter => parameter.Name))}.");
 
         return parameters.Select((parameter, i) =>

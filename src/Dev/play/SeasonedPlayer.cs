@@ -13,7 +13,8 @@ internal static class SeasonedPlayer
         PreferenceKeys.Tutorial, PreferenceKeys.ServerTutorial, PreferenceKeys.CardTutorial, PreferenceKeys.FrontDeskEmploy,
         PreferenceKeys.UpgradeOxygen, PreferenceKeys.FirstHornKing, PreferenceKeys.SmallGame,
         PreferenceKeys.OpenCardView, PreferenceKeys.OpenCardShop, PreferenceKeys.DreamHouseTips,
-        PreferenceKeys.DreamHouseQuitTips, PreferenceKeys.LikeFullStar, PreferenceKeys.LikeAchieveDone, PreferenceKeys.LikeBuyDone,
+        PreferenceKeys.DreamHouseQuitTips, PreferenceKeys.LikeFullStar, PreferenceKeys.LikeAchieveDone,
+        PreferenceKeys.LikeBuyDone,
     ];
 
     /// <summary>Does nothing on a device that has been played on.</summary>

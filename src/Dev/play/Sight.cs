@@ -17,7 +17,8 @@ internal static class Sight
         Scene.Roots.Where(root => root.IsActive).SelectMany(root => root.Subtree(includeInactive: false));
 
     /// <summary>The texts on and below an object, joined by spaces.</summary>
-    public static string TextOf(SceneObject node) => string.Join(' ', node.GetAllInChildren<Label>().SelectMany(label => label.Lines));
+    public static string TextOf(SceneObject node) =>
+        string.Join(' ', node.GetAllInChildren<Label>().SelectMany(label => label.Lines));
 
     /// <summary>The middle of an interface object, or of a world object's collider.</summary>
     public static Vector2 ScreenPoint(SceneObject target)
@@ -62,7 +63,8 @@ internal static class Sight
     private static bool IsCalled(SceneObject node, string name)
     {
         if (name.EndsWith(']') && name.Split('[', ']') is [var plain, var digits, ""] && int.TryParse(digits, out var index))
-            return IsCalled(node, plain) && node == ActiveSiblings(node).Where(other => IsCalled(other, plain)).ElementAtOrDefault(index);
+            return IsCalled(node, plain)
+                && node == ActiveSiblings(node).Where(other => IsCalled(other, plain)).ElementAtOrDefault(index);
 
         return node.Name.StartsWith(name, StringComparison.Ordinal) && node.Name.AsSpan(name.Length) is "" or "(Clone)";
     }

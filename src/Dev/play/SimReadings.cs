@@ -18,7 +18,9 @@ internal static class SimReadings
     [Reading("strays")]
     private static string Strays(Playthrough game) => string.Join("; ", Ledger.Problems().DefaultIfEmpty("none"));
 
-    /// <summary>The move points that figures hold, of the kinds given by number: "held:42,43" counts divers and surfers.</summary>
+    /// <summary>
+    /// The move points that figures hold, of the kinds given by number: "held:42,43" counts divers and surfers.
+    /// </summary>
     [Reading("held")]
     private static int Held(Playthrough game, string kinds)
     {

@@ -36,7 +36,9 @@ internal static class TutorialSteps
 
             var guide = TutorialManager.Instance;
             var point = Pointed(guide);
-            (still, last) = point is { } p && last is { } q && Vector2.Distance(p, q) < 1 ? (still + Playthrough.FrameSeconds, point) : (0, point);
+            (still, last) = point is { } p && last is { } q && Vector2.Distance(p, q) < 1
+                ? (still + Playthrough.FrameSeconds, point)
+                : (0, point);
             if (point is null || still < RestSeconds)
             {
                 game.Frame();
@@ -59,7 +61,8 @@ internal static class TutorialSteps
         Console.WriteLine(guide == null
             ? "There is no guide."
             : $"step {guide.CurrentStep.Id} ({guide.CurrentStep.Type}), running {TutorialManager.IsTutorial}, "
-                + $"finger {guide.FingerPoint?.ToString() ?? "hidden"}, bubble {(guide.IsDialogWaiting ? "waiting" : "not waiting")}");
+                + $"finger {guide.FingerPoint?.ToString() ?? "hidden"}, "
+                + $"bubble {(guide.IsDialogWaiting ? "waiting" : "not waiting")}");
     }
 
     /// <summary>The id of the guide's step while a chain runs; "none" otherwise.</summary>
@@ -112,7 +115,9 @@ internal static class TutorialSteps
     private static bool IsPointing() =>
         TutorialManager.Instance is { IsDestroyed: false } guide && (guide.IsDialogWaiting || guide.FingerPoint is not null);
 
-    /// <summary>Where the guide asks for a press, in canvas units: its waiting bubble, else its finger; null when neither shows.</summary>
+    /// <summary>
+    /// Where the guide asks for a press, in canvas units: its waiting bubble, else its finger; null when neither shows.
+    /// </summary>
     internal static Vector2? Pointed(TutorialManager? guide) =>
         guide == null ? null : guide.IsDialogWaiting ? BubblePoint() : guide.FingerPoint;
 

@@ -32,7 +32,9 @@ internal static class WalkerSteps
     [Reading("findpath-corners")]
     private static int FindpathCorners(Playthrough game) => Findpath()._navPath.Count;
 
-    /// <summary>How far, along the ground, the click-to-move figure stands from the point last clicked, to a tenth of a unit.</summary>
+    /// <summary>
+    /// How far, along the ground, the click-to-move figure stands from the point last clicked, to a tenth of a unit.
+    /// </summary>
     [Reading("findpath-to-click")]
     private static float FindpathToClick(Playthrough game)
     {

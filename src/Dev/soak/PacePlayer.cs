@@ -244,7 +244,8 @@ internal sealed class PacePlayer(Playthrough game)
     }
 
     private void PressIn(SceneObject row, string button) =>
-        game.Tap(row.GetAllInChildren<Button>().FirstOrDefault(each => each.Owner.Name == button) is { IsDestroyed: false } pressed
+        game.Tap(row.GetAllInChildren<Button>()
+                .FirstOrDefault(each => each.Owner.Name == button) is { IsDestroyed: false } pressed
             ? pressed.Owner
             : throw new PlayFailure($"{row.Name} has no {button}."));
 
@@ -256,7 +257,9 @@ internal sealed class PacePlayer(Playthrough game)
         where T : Behaviour
     {
         var name = ServiceUpManage.AreaBaseName(area);
-        return Sight.ActiveObjects().FirstOrDefault(node => node.Get<T>() is { IsDestroyed: false } row && group(row) == name) is { IsDestroyed: false } found
+        return Sight.ActiveObjects()
+                .FirstOrDefault(node => node.Get<T>() is { IsDestroyed: false } row && group(row) == name)
+                is { IsDestroyed: false } found
             ? found
             : throw new PlayFailure($"The facilities page has no row for {area}.");
     }
@@ -295,7 +298,8 @@ internal sealed class PacePlayer(Playthrough game)
 
         if (page.Selected.goodsUpData.facilitiesId != offer.FacilityId)
         {
-            var slot = page.Slots.FirstOrDefault(each => each.goodsUpData.facilitiesId == offer.FacilityId) is { IsDestroyed: false } listed
+            var slot = page.Slots
+                .FirstOrDefault(each => each.goodsUpData.facilitiesId == offer.FacilityId) is { IsDestroyed: false } listed
                 ? listed
                 : throw new PlayFailure($"The page of {offer.Area} does not list {offer}.");
             game.Tap(slot.Owner);
@@ -335,7 +339,8 @@ internal sealed class PacePlayer(Playthrough game)
     {
         foreach (var window in Offered.Select(Sight.Find).OfType<SceneObject>())
         {
-            if (window.Subtree(includeInactive: false).FirstOrDefault(node => node.Name == "CloseButton") is { IsDestroyed: false } close)
+            if (window.Subtree(includeInactive: false)
+                .FirstOrDefault(node => node.Name == "CloseButton") is { IsDestroyed: false } close)
                 game.Tap(close);
         }
 

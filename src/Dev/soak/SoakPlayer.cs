@@ -26,7 +26,8 @@ internal sealed class SoakPlayer
         ("bus", () => Announce(AIActionEventType.CallBus, Tourists)),
         ("order-leaves", () => Msg.OrderCustomLeave.Fire()),
         ("automatic-service", StartAutomaticService),
-        ("speed-buff", () => GlobalDataManater.Instance.GetCurMapData().addSpeedBuffData = new BuffData { Id = "1", Seconds = 20 }),
+        ("speed-buff",
+            () => GlobalDataManater.Instance.GetCurMapData().addSpeedBuffData = new BuffData { Id = "1", Seconds = 20 }),
     ];
 
     public int CallsAnswered { get; private set; }

@@ -136,7 +136,12 @@ internal sealed class SoakRun(Playthrough game, bool paced)
                 callsAnswered = player.CallsAnswered,
                 tapsAnswered = player.TapsAnswered,
                 visitors = pacer is null
-                    ? new { accepted = player.Visitors.Accepted, refused = player.Visitors.Refused, unheard = player.Visitors.Unheard }
+                    ? new
+                    {
+                        accepted = player.Visitors.Accepted,
+                        refused = player.Visitors.Refused,
+                        unheard = player.Visitors.Unheard,
+                    }
                     : null,
                 earningBars,
                 msPerFrame = Math.Round(frameTime.Elapsed.TotalMilliseconds / frames, 3),

@@ -99,7 +99,8 @@ internal sealed class Watch
 
         return isVisitor && now - trail.Born - trail.PartnerWait > SoakRun.SecondsPerDay ? "has been here for more than a day"
             : figure.npcGameState.begin && now - trail.StillSince > StallSeconds ? "has stalled on a walk"
-            : before is not null && !IsJumping(figure) && Vector3.Distance(before.Place, trail.Place) > stride ? "found no way and leapt"
+            : before is not null && !IsJumping(figure) && Vector3.Distance(before.Place, trail.Place) > stride
+                ? "found no way and leapt"
             : IsEngaged(figure.npcGameState) && now - trail.StillSince > LongestEngagement ? "never finishes its job"
             : null;
     }

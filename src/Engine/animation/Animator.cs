@@ -7,7 +7,10 @@ namespace Bathhouse.Engine.Animation;
 /// </summary>
 public sealed class Animator : Behaviour
 {
-    /// <summary>World units beyond the main camera's view within which it still poses: the reach of limbs, of what stands over them and of their shadows.</summary>
+    /// <summary>
+    /// World units beyond the main camera's view within which it still poses: the reach of limbs, of what stands over them and of
+    /// their shadows.
+    /// </summary>
     private const float ViewMargin = 8;
 
     /// <summary>
@@ -19,7 +22,9 @@ public sealed class Animator : Behaviour
     /// <summary>How far its object may move among its siblings before it looks again whether it is in view.</summary>
     private const float LookStride = 2;
 
-    /// <summary>The main camera's view in this frame, in world units from its middle, widened by <see cref="ViewMargin"/>.</summary>
+    /// <summary>
+    /// The main camera's view in this frame, in world units from its middle, widened by <see cref="ViewMargin"/>.
+    /// </summary>
     private static (bool Known, Vector3 From, Quaternion ToView, Vector2 Reach) view;
 
     /// <summary>Counts the changes of <see cref="view"/>.</summary>
@@ -122,12 +127,15 @@ public sealed class Animator : Behaviour
         var camera = Camera.Main;
         var now = camera == null
             ? default
-            : (true, camera.Owner.Position, Quaternion.Inverse(camera.Owner.Rotation), Screen.Size / 2 / camera.PixelsPerUnit + new Vector2(ViewMargin));
+            : (true, camera.Owner.Position, Quaternion.Inverse(camera.Owner.Rotation),
+                Screen.Size / 2 / camera.PixelsPerUnit + new Vector2(ViewMargin));
         if (now != view)
             (view, viewVersion) = (now, viewVersion + 1);
     }
 
-    /// <summary>Whether it stands in the world, far enough off the main camera's view that no part of what it moves shows.</summary>
+    /// <summary>
+    /// Whether it stands in the world, far enough off the main camera's view that no part of what it moves shows.
+    /// </summary>
     private bool IsOutOfView()
     {
         if (!view.Known)

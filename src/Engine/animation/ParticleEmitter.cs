@@ -132,7 +132,9 @@ public sealed class ParticleEmitter : Renderer
     private void Draw(Span<Vertex> into, uint number, float age, Vector3 right, Vector3 up, Vector3 wind)
     {
         var life = age / Lifetime;
-        var centre = Area / 2 * Wobble3(number, 0) + (Velocity + wind + Scatter * Wobble3(number, 3)) * age + Gravity * (age * age / 2);
+        var centre = Area / 2 * Wobble3(number, 0)
+            + (Velocity + wind + Scatter * Wobble3(number, 3)) * age
+            + Gravity * (age * age / 2);
         var size = float.Lerp(StartSize, EndSize, life) * (1 + Wobble(number, 6) / 4);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Spin * Wobble(number, 7) * age));
         var (across, along) = ((right * cos + up * sin) * size, (up * cos - right * sin) * size);

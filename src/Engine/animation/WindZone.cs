@@ -12,7 +12,8 @@ public sealed class WindZone : Behaviour
     public float Strength { get; set; } = 0.2f;
 
     /// <summary>The velocity that the blowing zone gives in world space, or nothing when no zone blows.</summary>
-    public static Vector3 Drift => blowing != null && blowing.Owner != null ? blowing.Owner.Forward * blowing.Strength : Vector3.Zero;
+    public static Vector3 Drift =>
+        blowing != null && blowing.Owner != null ? blowing.Owner.Forward * blowing.Strength : Vector3.Zero;
 
     protected override void OnEnable()
     {

@@ -39,7 +39,9 @@ internal sealed class GraphReader(BinaryReader input)
         if (!input.ReadBoolean())
             return null;
         if (type.IsValueType)
-            return Nullable.GetUnderlyingType(type) is { } underlying ? ReadValue(underlying) : ReadFields(SavedState.Create(type));
+            return Nullable.GetUnderlyingType(type) is { } underlying
+                ? ReadValue(underlying)
+                : ReadFields(SavedState.Create(type));
         if (type == typeof(string))
             return input.ReadString();
         if (type.IsSZArray)

@@ -64,7 +64,8 @@ internal sealed class GraphWriter(BinaryWriter output, Action<object>? stored)
         }
     }
 
-    public static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    public static bool IsGeneric(Type type, Type definition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
     private void WriteArray(Type element, Array array)
     {

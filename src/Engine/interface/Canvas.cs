@@ -63,7 +63,8 @@ public sealed class Canvas : Behaviour, IInterfaceRoot
     /// The upright box around an object of this root canvas in screen pixels, as its <see cref="UiRect.ScreenRect"/>; pass
     /// the same <paramref name="view"/> from <see cref="ScreenView"/> to read many boxes for the price of one.
     /// </summary>
-    public static Rect ScreenRectOf(UiRect rect, in Matrix4x4 view) => UiRect.Around(rect.Bounds, UiRect.Flatten(rect.Owner.Matrix * view));
+    public static Rect ScreenRectOf(UiRect rect, in Matrix4x4 view) =>
+        UiRect.Around(rect.Bounds, UiRect.Flatten(rect.Owner.Matrix * view));
 
     /// <summary>What maps this canvas's world positions to screen pixels, for <see cref="ScreenRectOf"/>.</summary>
     public Matrix4x4 ScreenView => View;

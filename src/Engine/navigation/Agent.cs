@@ -106,7 +106,9 @@ public sealed class Agent : Behaviour
         // A line between two open cells can graze a closed one, or one on another level.
         var cell = finder.Grid.CellAt(position);
         var height = finder.Grid.Heights[cell];
-        return finder.Grid.IsOpen(cell, AreaMask) && MathF.Abs(height - position.Y) <= 2 * finder.Grid.MaxStep ? height : position.Y;
+        return finder.Grid.IsOpen(cell, AreaMask) && MathF.Abs(height - position.Y) <= 2 * finder.Grid.MaxStep
+            ? height
+            : position.Y;
     }
 
     private void Face(Vector3 heading)

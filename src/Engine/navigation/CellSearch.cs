@@ -22,7 +22,10 @@ internal sealed class CellSearch(NavigationGrid grid, int areaMask)
 
     private readonly (int Search, int From, float Cost, bool Settled)[] visits = new (int, int, float, bool)[grid.Areas.Length];
 
-    /// <summary>By cell, bit d when a step along <see cref="Directions"/>[d] may be taken from it: the ground stays, so each is worked out once.</summary>
+    /// <summary>
+    /// By cell, bit d when a step along <see cref="Directions"/>[d] may be taken from it: the ground stays, so each is worked out
+    /// once.
+    /// </summary>
     private readonly short[] ways = new short[grid.Areas.Length];
 
     private readonly int[] offsets = [.. Directions.Select(way => way.X + way.Z * grid.Columns)];

@@ -39,5 +39,6 @@ public sealed class NavigationGrid : Asset
     public bool IsAvoided(int cell) => (Areas[cell] & AvoidedFlag) != 0;
 
     /// <summary>Whether an agent on a cell may go on to the one beside it.</summary>
-    public bool CanStep(int from, int to, int areaMask) => IsOpen(to, areaMask) && MathF.Abs(Heights[to] - Heights[from]) <= MaxStep;
+    public bool CanStep(int from, int to, int areaMask) =>
+        IsOpen(to, areaMask) && MathF.Abs(Heights[to] - Heights[from]) <= MaxStep;
 }

@@ -72,7 +72,9 @@ public sealed class PathFinder
         var (centreRow, centreColumn) = Math.DivRem(centre, Grid.Columns);
         for (var row = Math.Max(0, centreRow - reach); row <= Math.Min(Grid.Rows - 1, centreRow + reach); row++)
         {
-            for (var column = Math.Max(0, centreColumn - reach); column <= Math.Min(Grid.Columns - 1, centreColumn + reach); column++)
+            for (var column = Math.Max(0, centreColumn - reach);
+                column <= Math.Min(Grid.Columns - 1, centreColumn + reach);
+                column++)
             {
                 var cell = row * Grid.Columns + column;
                 if (Suits(cell) && Vector3.DistanceSquared(Grid.CentreOf(cell), point) is var distance && distance < bestDistance)

@@ -21,7 +21,8 @@ public abstract class Collider : Behaviour
 
         // The direction keeps its scale, so that distances stay in world units.
         var local = new Ray(Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
-        var (toMin, toMax) = ((LocalBounds.Min - local.Origin) / local.Direction, (LocalBounds.Max - local.Origin) / local.Direction);
+        var (toMin, toMax) = (
+            (LocalBounds.Min - local.Origin) / local.Direction, (LocalBounds.Max - local.Origin) / local.Direction);
         var (near, far) = (Vector3.MinNumber(toMin, toMax), Vector3.MaxNumber(toMin, toMax));
         var (enter, leave) = (Math.Max(near.X, Math.Max(near.Y, near.Z)), Math.Min(far.X, Math.Min(far.Y, far.Z)));
         return enter <= leave && leave >= 0 ? CastInsideBounds(local, enter) : null;

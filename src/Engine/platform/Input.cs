@@ -53,7 +53,9 @@ public static class Input
 
     public static bool WasPressed(ConsoleKey key) => PressedKeys.ContainsKey(key);
 
-    /// <summary>How many times the key went down in this frame: a fast typist, or a held key's repeat, can press it twice.</summary>
+    /// <summary>
+    /// How many times the key went down in this frame: a fast typist, or a held key's repeat, can press it twice.
+    /// </summary>
     public static int Presses(ConsoleKey key) => PressedKeys.GetValueOrDefault(key);
 
     /// <summary>True in the one frame in which a key that was held came up.</summary>

@@ -6,7 +6,9 @@ public enum Shading
     /// <summary>Opaque, lit and shadowed.</summary>
     Lit,
 
-    /// <summary>Its own colour by day and night: lanterns, windows, signs, bubbles. A texture's clear pixels are cut out.</summary>
+    /// <summary>
+    /// Its own colour by day and night: lanterns, windows, signs, bubbles. A texture's clear pixels are cut out.
+    /// </summary>
     Unlit,
 
     /// <summary>Lit, rippling and a little see-through.</summary>

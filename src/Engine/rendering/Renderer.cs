@@ -31,7 +31,9 @@ public class Renderer : Behaviour
     /// <summary>Whether a canvas draws it, in page order, in place of the world camera.</summary>
     public bool IsInInterface => isInInterface ??= Owner.GetInParents<IInterfaceRoot>() is not null;
 
-    /// <summary>Called before each drawing, with the view's axes, for renderers that make their mesh anew or face the view.</summary>
+    /// <summary>
+    /// Called before each drawing, with the view's axes, for renderers that make their mesh anew or face the view.
+    /// </summary>
     public virtual void Prepare(Vector3 viewRight, Vector3 viewUp) { }
 
     protected override void OnEnable()

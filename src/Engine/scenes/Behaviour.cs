@@ -37,7 +37,9 @@ public abstract class Behaviour : EngineObject
     /// <summary>Runs a routine up to its first wait. It ends when this is destroyed or its object is switched off.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => RoutineScheduler.Start(this, steps);
 
-    /// <summary>Calls back after scaled seconds, even if the object is switched off meanwhile, unless this is destroyed.</summary>
+    /// <summary>
+    /// Calls back after scaled seconds, even if the object is switched off meanwhile, unless this is destroyed.
+    /// </summary>
     public Routine After(float seconds, Action callback) => RoutineScheduler.Delay(Owner, this, seconds, callback);
 
     /// <summary>Stops this behaviour's routines and delayed calls.</summary>

@@ -160,7 +160,9 @@ internal static class Callbacks
             Collect(root);
     }
 
-    /// <summary>Gathers the listeners of a subtree, passing over one that held none when last gathered and has not changed since.</summary>
+    /// <summary>
+    /// Gathers the listeners of a subtree, passing over one that held none when last gathered and has not changed since.
+    /// </summary>
     private static void Collect(SceneObject node)
     {
         if (!node.IsActive || node.HoldsNoListeners)
@@ -179,7 +181,9 @@ internal static class Callbacks
         node.HoldsNoListeners = Listeners.Count == gathered;
     }
 
-    /// <summary>Marks the running listeners of a moved subtree to be taken out of their old places and put in their new ones.</summary>
+    /// <summary>
+    /// Marks the running listeners of a moved subtree to be taken out of their old places and put in their new ones.
+    /// </summary>
     private static void AwaitPlacesBelow(SceneObject node)
     {
         if (!node.IsActive || node.HoldsNoListeners || unplacedOverflowed)

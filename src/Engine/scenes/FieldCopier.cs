@@ -10,7 +10,9 @@ namespace Bathhouse.Engine.Scenes;
 /// </summary>
 internal static class FieldCopier
 {
-    /// <summary>Sets the fields of <paramref name="copy"/> from <paramref name="original"/>; a boxed structure changes in place.</summary>
+    /// <summary>
+    /// Sets the fields of <paramref name="copy"/> from <paramref name="original"/>; a boxed structure changes in place.
+    /// </summary>
     public delegate void Copy(object original, object copy, SubtreeCopy map);
 
     private static readonly ConcurrentDictionary<Type, Copy> Compiled = new();
@@ -57,7 +59,9 @@ internal static class FieldCopier
         il.Emit(OpCodes.Stfld, field);
     }
 
-    /// <summary>The argument as the type that declares the fields: a reference, or the address of a boxed structure's value.</summary>
+    /// <summary>
+    /// The argument as the type that declares the fields: a reference, or the address of a boxed structure's value.
+    /// </summary>
     private static void EmitHolder(ILGenerator il, OpCode argument, Type type)
     {
         il.Emit(argument);

@@ -13,7 +13,9 @@ public static class Scene
 
     internal static List<SceneObject> RootList { get; } = [];
 
-    /// <summary>The first active object with this name, or at a path that starts with it. A leading "/" starts at a root.</summary>
+    /// <summary>
+    /// The first active object with this name, or at a path that starts with it. A leading "/" starts at a root.
+    /// </summary>
     public static SceneObject? Find(string path)
     {
         var anywhere = !path.StartsWith('/');
@@ -41,7 +43,9 @@ public static class Scene
     /// <summary>Lets a root object survive scene changes.</summary>
     public static void Keep(SceneObject root) => Kept.Add(root);
 
-    /// <summary>Changes, at the start of a later frame, to the scene of this name in an open bundle or the built-in one.</summary>
+    /// <summary>
+    /// Changes, at the start of a later frame, to the scene of this name in an open bundle or the built-in one.
+    /// </summary>
     /// <returns>Null, with an error logged, when there is no such scene.</returns>
     public static SceneLoad? Load(string name)
     {

@@ -44,7 +44,9 @@ public sealed partial class SceneObject
 
     public void MoveToLast() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Makes this the last child of <paramref name="newParent"/>, keeping either its world or its local values.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="newParent"/>, keeping either its world or its local values.
+    /// </summary>
     public void SetParent(SceneObject? newParent, bool keepWorld = true)
     {
         newParent = newParent == null ? null : newParent;
@@ -147,7 +149,9 @@ public sealed partial class SceneObject
     /// </summary>
     internal bool HoldsNoListeners { get; set; }
 
-    /// <summary>Clears <see cref="HoldsNoListeners"/> on this object and all above it: one above may hold it while one below does not.</summary>
+    /// <summary>
+    /// Clears <see cref="HoldsNoListeners"/> on this object and all above it: one above may hold it while one below does not.
+    /// </summary>
     internal void MayHoldListeners()
     {
         for (var node = this; node is not null; node = node.parent)

@@ -5,7 +5,9 @@ namespace Bathhouse.Engine.Scenes;
 /// </summary>
 internal static class SceneOrder
 {
-    /// <summary>Below zero when <paramref name="first"/> comes before <paramref name="second"/>; both are on objects in the scene.</summary>
+    /// <summary>
+    /// Below zero when <paramref name="first"/> comes before <paramref name="second"/>; both are on objects in the scene.
+    /// </summary>
     public static int Compare(Behaviour first, Behaviour second)
     {
         var (one, other) = (first.Owner, second.Owner);

@@ -18,10 +18,18 @@ public static class PlaceTweens
             Tween.To(target, () => target.LocalPosition, value => target.LocalPosition = value, local, seconds);
 
         public Tween MoveLocalToX(float x, float seconds) => Tween.To(
-            target, () => target.LocalPosition.X, value => target.LocalPosition = target.LocalPosition with { X = value }, x, seconds);
+            target,
+            () => target.LocalPosition.X,
+            value => target.LocalPosition = target.LocalPosition with { X = value },
+            x,
+            seconds);
 
         public Tween MoveLocalToY(float y, float seconds) => Tween.To(
-            target, () => target.LocalPosition.Y, value => target.LocalPosition = target.LocalPosition with { Y = value }, y, seconds);
+            target,
+            () => target.LocalPosition.Y,
+            value => target.LocalPosition = target.LocalPosition with { Y = value },
+            y,
+            seconds);
 
         public Tween ScaleTo(Vector3 scale, float seconds) =>
             Tween.To(target, () => target.LocalScale, value => target.LocalScale = value, scale, seconds);
@@ -30,7 +38,11 @@ public static class PlaceTweens
 
         /// <summary>Turns the shortest way to a world rotation.</summary>
         public Tween TurnTo(Quaternion world, float seconds) => new ValueTween<Quaternion>(
-            target, () => target.Rotation, value => target.Rotation = value, (from, t) => Quaternion.Slerp(from, world, t), seconds);
+            target,
+            () => target.Rotation,
+            value => target.Rotation = value,
+            (from, t) => Quaternion.Slerp(from, world, t),
+            seconds);
 
         /// <summary>Turns the shortest way to a local rotation.</summary>
         public Tween TurnLocalTo(Quaternion local, float seconds) =>

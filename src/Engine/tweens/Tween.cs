@@ -49,7 +49,8 @@ public abstract partial class Tween
     public Tween Delay(float seconds) => Set(() => delay = seconds);
 
     /// <summary>Plays <paramref name="count"/> passes in all, each from the start, or every other one backwards.</summary>
-    public Tween Loop(int count = Forever, bool yoyo = false) => Set(() => (loops, backAndForth) = (count == 0 ? 1 : count, yoyo));
+    public Tween Loop(int count = Forever, bool yoyo = false) =>
+        Set(() => (loops, backAndForth) = (count == 0 ? 1 : count, yoyo));
 
     /// <summary>Runs on real time, whatever the time scale.</summary>
     public Tween Unscaled() => Set(() => isUnscaled = true);

@@ -28,7 +28,10 @@ public static class AreaFormulas
     }
 
     /// <summary>The numbers of a facility at its level.</summary>
-    public static RowData? LevelRow(this GameTables tables, FacilityLevel facility) => tables.GetRow(SheetNames.SceneAreaItemLvNum, ["group", tables.GetValue(Items, facility.ItemId, "level_value"), "lv", facility.Level.ToString()]);
+    public static RowData? LevelRow(this GameTables tables, FacilityLevel facility) =>
+        tables.GetRow(
+            SheetNames.SceneAreaItemLvNum,
+            ["group", tables.GetValue(Items, facility.ItemId, "level_value"), "lv", facility.Level.ToString()]);
 
     public static AreaTotals Totals(this GameTables tables, IMapView map) =>
         map.Areas.Aggregate(default(AreaTotals), (sum, area) => sum + tables.Totals(area));

@@ -40,7 +40,9 @@ public static class BuildFormulas
         return (int)(seconds * Ratio(tables, hasBuildManager));
     }
 
-    /// <summary>The share of the building time that is left: the construction manager's per cent, or all of it without him.</summary>
+    /// <summary>
+    /// The share of the building time that is left: the construction manager's per cent, or all of it without him.
+    /// </summary>
     public static float Ratio(GameTables tables, bool hasBuildManager) =>
         hasBuildManager ? tables.Float(ManagerRows.Sheet, $"{ManagerRows.Construction}", "value") / PerCent : 1;
 

@@ -47,7 +47,8 @@ public static class CardProgress
         [.. tables.GetRowList("CardEffect", "group", Group(tables, card, "effect")).OrderBy(line => line.Int("star"))];
 
     /// <summary>A line's number at a level; 0 when the line has no row for it.</summary>
-    public static float LineValue(GameTables tables, RowData line, int level) => ValueRow(tables, line, level)?.Float("number") ?? 0;
+    public static float LineValue(GameTables tables, RowData line, int level) =>
+        ValueRow(tables, line, level)?.Float("number") ?? 0;
 
     /// <summary>The "CardValue" row of a line at a level, if the table has one.</summary>
     public static RowData? ValueRow(GameTables tables, RowData line, int level) =>

@@ -8,7 +8,9 @@ namespace Bathhouse.Rules.Formulas;
 /// </summary>
 public static class CasinoFormulas
 {
-    /// <summary>What opens the casino: this many maps held, and <see cref="GateStars"/> stars on map <see cref="GateMap"/>.</summary>
+    /// <summary>
+    /// What opens the casino: this many maps held, and <see cref="GateStars"/> stars on map <see cref="GateMap"/>.
+    /// </summary>
     public const int MapsNeeded = 2, GateMap = 2, GateStars = 3;
 
     public const string RoundRow = "9501";
@@ -18,7 +20,8 @@ public static class CasinoFormulas
 
     public static long IncomePerRound(GameTables tables, IMapView map, bool isVip)
     {
-        var sum = map.Areas.SelectMany(area => area.Facilities).Sum(facility => (long)(tables.LevelRow(facility)?.Float("profit") ?? 0));
+        var sum = map.Areas.SelectMany(area => area.Facilities)
+            .Sum(facility => (long)(tables.LevelRow(facility)?.Float("profit") ?? 0));
         return isVip ? sum * Math.Max(1, tables.Cost(VipTimesRow)) : sum;
     }
 }

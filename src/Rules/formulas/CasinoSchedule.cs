@@ -56,7 +56,8 @@ public static class CasinoSchedule
             var (month, day) = (row.Int("open_month_time"), row.Int("open_day_time"));
             if (month is < 1 or > 12 || day < 1 || day > DateTime.DaysInMonth(year, month))
             {
-                skipped?.Invoke($"The casino activity {row.id} opens on {month}/{day}, which {year} does not have: it is left out.");
+                skipped?.Invoke(
+                    $"The casino activity {row.id} opens on {month}/{day}, which {year} does not have: it is left out.");
                 continue;
             }
 

@@ -9,7 +9,8 @@ namespace Bathhouse.Rules.Formulas;
 public static class EarningPace
 {
     /// <summary>What the map earns in a game day, as its pages show it: without cards, buffs and wages.</summary>
-    public static float IncomePerDay(this GameTables tables, IMapView map) => map.Areas.Sum(area => tables.IncomePerDay(area, map));
+    public static float IncomePerDay(this GameTables tables, IMapView map) =>
+        map.Areas.Sum(area => tables.IncomePerDay(area, map));
 
     /// <summary>The most that the map may be paid during play in a second.</summary>
     public static float PlayPacePerSecond(this GameTables tables, IMapView map) =>

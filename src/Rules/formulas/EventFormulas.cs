@@ -14,7 +14,8 @@ public static class EventFormulas
 
     /// <summary>The diamonds that take an event in place of its video; null for a video that no diamonds replace.</summary>
     /// <param name="tables">The sheets.</param>
-    /// <param name="reason">The video's reason: the sponsor, the VIP, the bus, or an event from the cleaning to the customer-first.</param>
+    /// <param name="reason">The video's reason: the sponsor, the VIP, the bus, or an event from the cleaning to the
+    /// customer-first.</param>
     public static int? DiamondsInPlaceOfVideo(GameTables tables, int reason) => (AdEventId)reason switch
     {
         AdEventId.Reward_sponsor => tables.Cost(CostRows.SponsorPrice),

@@ -11,6 +11,8 @@ public static class MiniGameFormulas
     /// <summary>The mini-games that a map offers in a day.</summary>
     public static int GamesPerDay(GameTables tables, string mapId) => tables.Int(SheetNames.SceneNumber, mapId, "dayNum");
 
-    /// <summary>The cash that a level of sheet "GameLevel" pays: twice its money when won, its consolation when given up.</summary>
+    /// <summary>
+    /// The cash that a level of sheet "GameLevel" pays: twice its money when won, its consolation when given up.
+    /// </summary>
     public static long Cash(RowData level, bool won) => won ? 2L * level.Int("money") : level.Int("fail");
 }

@@ -8,7 +8,10 @@ public static class ProductionFormulas
     /// <summary>The production line and its tray hold this many entries; later recipes wait.</summary>
     public const int TraySize = 7;
 
-    /// <summary>The seconds that one run of a recipe takes on a facility of this power; a facility without power takes the work in seconds.</summary>
+    /// <summary>
+    /// The seconds that one run of a recipe takes on a facility of this power; a facility without power takes the work in
+    /// seconds.
+    /// </summary>
     public static float SecondsOf(int needPower, int productPower) => (float)needPower / Math.Max(1, productPower);
 
     /// <summary>The whole seconds that the line gives one run of a recipe: a started second counts.</summary>
@@ -21,7 +24,9 @@ public static class ProductionFormulas
     public static int SpeedUpPrice(GameTables tables, string mapId, float secondsLeft)
     {
         var unit = Math.Max(1, tables.Cost(CostRows.SpeedUpUnitSeconds));
-        return secondsLeft <= 0 ? 0 : (int)MathF.Ceiling(secondsLeft / unit) * tables.Int(SheetNames.SceneNumber, mapId, "proc_time_price");
+        return secondsLeft <= 0
+            ? 0
+            : (int)MathF.Ceiling(secondsLeft / unit) * tables.Int(SheetNames.SceneNumber, mapId, "proc_time_price");
     }
 
     /// <summary>The materials and counts, in pairs, that a recipe or an area's row of "SceneAreaNumber" takes.</summary>
@@ -37,7 +42,9 @@ public static class ProductionFormulas
     /// <summary>The production slots that every area of the map has without buying any.</summary>
     public static int FreeSlots(GameTables tables, string mapId) => tables.Int(SheetNames.SceneNumber, mapId, "produce_line");
 
-    /// <summary>The diamond prices of the slots that can be bought, in buying order; an empty cell offers one for nothing.</summary>
+    /// <summary>
+    /// The diamond prices of the slots that can be bought, in buying order; an empty cell offers one for nothing.
+    /// </summary>
     public static IReadOnlyList<int> SlotPrices(GameTables tables, string mapId) =>
         [.. tables.GetValue(SheetNames.SceneNumber, mapId, "proc_line_price").Split('#').Select(price => Cells.Int(price))];
 }

@@ -5,7 +5,9 @@ namespace Bathhouse.Rules.Formulas;
 /// <summary>What a day of the sign-in brings, and the times of the newcomer's offer.</summary>
 public static class SignInFormulas
 {
-    /// <summary>The reward of a day of the sign-in, from 1: its diamonds where it has any, else its cash; null past the last day.</summary>
+    /// <summary>
+    /// The reward of a day of the sign-in, from 1: its diamonds where it has any, else its cash; null past the last day.
+    /// </summary>
     public static (int Amount, bool InDiamonds)? DayReward(GameTables tables, int day) =>
         tables.GetRow("Sign", day) is not { } row ? null
         : row.Int("zuan") > 0 ? (row.Int("zuan"), true)

@@ -24,7 +24,9 @@ public static class StaffFormulas
     }
 
     /// <summary>The cash that hiring a plain worker for the area at the counter costs, by the area's kind of staff.</summary>
-    public static int HirePrice(GameTables tables, string areaId) => tables.Int(SheetNames.SceneAreaStaffSpecies, tables.GetValue(SheetNames.SceneAreaNumber, areaId, "staff_id"), "employ_price");
+    public static int HirePrice(GameTables tables, string areaId) =>
+        tables.Int(
+            SheetNames.SceneAreaStaffSpecies, tables.GetValue(SheetNames.SceneAreaNumber, areaId, "staff_id"), "employ_price");
 
     /// <summary>The most staff that the area takes, on both shifts together.</summary>
     public static int MostStaff(GameTables tables, string areaId) => tables.Int(SheetNames.SceneAreaNumber, areaId, "staff_max");

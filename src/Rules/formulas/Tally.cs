@@ -23,7 +23,9 @@ public enum Tally
 /// <summary>Where the tallies sit among the day's counters.</summary>
 public static class Tallies
 {
-    /// <summary>The day counter of tally 1; the next tallies have the next keys, clear of the keys that have other meanings.</summary>
+    /// <summary>
+    /// The day counter of tally 1; the next tallies have the next keys, clear of the keys that have other meanings.
+    /// </summary>
     public const int FirstDayKey = 101;
 
     public static IEnumerable<Tally> All => Enum.GetValues<Tally>();

@@ -45,7 +45,9 @@ public sealed class LineBuffer
         return true;
     }
 
-    /// <summary>Reads from a blocking socket until a whole line is in, and gives it as text; null once the peer hangs up.</summary>
+    /// <summary>
+    /// Reads from a blocking socket until a whole line is in, and gives it as text; null once the peer hangs up.
+    /// </summary>
     public string? ReceiveLine(Socket socket)
     {
         ReadOnlySpan<byte> line;

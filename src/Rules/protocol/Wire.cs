@@ -23,7 +23,9 @@ public static class Wire
     /// <summary>The word that refuses a task's reward that was already claimed.</summary>
     public const string TaskClaimed = "TASK_HAVE_OVER";
 
-    /// <summary>The word that refuses a request about something that is not there, such as a claim with nothing to claim.</summary>
+    /// <summary>
+    /// The word that refuses a request about something that is not there, such as a claim with nothing to claim.
+    /// </summary>
     public const string NotFound = "NOT_FOUND";
 
     /// <summary>The word that refuses a request that was already granted.</summary>

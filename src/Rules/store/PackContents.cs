@@ -14,7 +14,9 @@ public sealed record PackContents(int Diamonds, int Gold)
     public const string Manager = "1";
     public const string GiftPack = "2";
 
-    /// <summary>A pack of the casino activity's shop, which the ordinary shop does not offer; it holds what a gift pack holds.</summary>
+    /// <summary>
+    /// A pack of the casino activity's shop, which the ordinary shop does not offer; it holds what a gift pack holds.
+    /// </summary>
     public const string CasinoPack = "3";
 
     /// <summary>Whether a player may buy the product only once: a gift pack, whose row says "限购一次".</summary>

@@ -31,7 +31,8 @@ public static class StoreReceipt
         return $"{order}{Separator}{account}{Separator}{product}{Separator}{Hash(key, order, account, product)}";
     }
 
-    /// <returns>The order number of a token that the key signed for the product and the account; null for any other text.</returns>
+    /// <returns>The order number of a token that the key signed for the product and the account; null for any other
+    /// text.</returns>
     public static string? OrderOf(byte[] key, string token, string account, string product)
     {
         var parts = token.Split(Separator);
@@ -46,7 +47,8 @@ public static class StoreReceipt
     public static string? AccountOf(string token) => token.Split(Separator) is { Length: 4 } parts ? parts[1] : null;
 
     private static string Hash(byte[] key, string order, string account, string product) =>
-        Convert.ToHexStringLower(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(string.Join(Separator, order, account, product))));
+        Convert.ToHexStringLower(
+            HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(string.Join(Separator, order, account, product))));
 
     private static void TryCreate(string path)
     {

@@ -10,7 +10,9 @@ public static class MailRewards
     private const int OrdinaryBox = 1;
     private const int LegendaryBox = 3;
 
-    /// <summary>The card ids and counts of a "card" text, "id#count#id#count…"; an id without a count after it is left out.</summary>
+    /// <summary>
+    /// The card ids and counts of a "card" text, "id#count#id#count…"; an id without a count after it is left out.
+    /// </summary>
     public static IReadOnlyList<(int Card, int Count)> Cards(string? text)
     {
         var parts = string.IsNullOrEmpty(text) ? [] : text.Split('#');
@@ -25,5 +27,6 @@ public static class MailRewards
 
     /// <summary>Whether the row grants anything at all.</summary>
     public static bool HasReward(RowData row) =>
-        row.Int("zuan") > 0 || row.Int("gold") > 0 || Cards(row.Text(CardsColumn)).Any(card => card.Count > 0) || IsBox(row.Int(BoxColumn));
+        row.Int("zuan") > 0 || row.Int("gold") > 0 || Cards(row.Text(CardsColumn)).Any(card => card.Count > 0)
+        || IsBox(row.Int(BoxColumn));
 }

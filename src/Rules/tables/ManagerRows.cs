@@ -1,6 +1,8 @@
 namespace Bathhouse.Rules.Tables;
 
-/// <summary>The sheet "GeneralManager" of the managers that a player can own, and its rows; a row's number is in "value".</summary>
+/// <summary>
+/// The sheet "GeneralManager" of the managers that a player can own, and its rows; a row's number is in "value".
+/// </summary>
 public static class ManagerRows
 {
     public const string Sheet = "GeneralManager";

@@ -13,7 +13,9 @@ public sealed partial class Line
         var maps = player.Maps;
         var casino = player.Casino is { } record && player.Now <= record.RankingEnds ? record : null;
         var achievements = new AchievementsShape(
-            player.FinishedAchievementGroups, player.ClaimedAchievements, maps.ToDictionary(map => map.Id, Shape.AchievementCounts));
+            player.FinishedAchievementGroups,
+            player.ClaimedAchievements,
+            maps.ToDictionary(map => map.Id, Shape.AchievementCounts));
         var gifts = new Dictionary<string, GiftShape>
         {
             ["daily"] = Shape.DailyTasks(player),
@@ -25,7 +27,8 @@ public sealed partial class Line
             player.Now, player.CreatedAt, player.Guid.ToString(), account, player.Name, player.Id,
             casino is { IsInside: true } ? casino.Map.Id : player.MapId, player.Diamonds,
             player.Values, [.. maps.Select(map => Shape.Map(map, player.Now))], Shape.Day(player), achievements, gifts,
-            Shape.LevelsByArea(maps.SelectMany(map => map.Areas).Concat(casino?.Map.Areas ?? [])), maps.ToDictionary(map => map.Id, map => new StockShape(map.Stock)),
+            Shape.LevelsByArea(maps.SelectMany(map => map.Areas).Concat(casino?.Map.Areas ?? [])),
+            maps.ToDictionary(map => map.Id, map => new StockShape(map.Stock)),
             Shape.Cards(player, tables),
             [.. player.Mail.Select(letter => letter.Shape())],
             [.. maps.Select(map => map.Market.Shape(map.Id, player.Day))],

@@ -55,7 +55,8 @@ public sealed partial class Line
 
     /// <summary>Replaces the reports of all maps. Send it on entering a map, never with a claim.</summary>
     public static Line Offline(Player player) =>
-        new(Net_updateOfflineCash, OfflineShape.Fields(player.OfflineReports.Select(report => Shape.Offline(report, player.MapId))));
+        new(Net_updateOfflineCash,
+            OfflineShape.Fields(player.OfflineReports.Select(report => Shape.Offline(report, player.MapId))));
 
     public static Line Buff(Player player, MapState map, int buff) =>
         new(Net_updateBuffData, new BuffLine(map.Id, buff, map.BuffSecondsLeft(buff, player.Now)).Fields());
@@ -63,14 +64,16 @@ public sealed partial class Line
     /// <summary>Stock without the popup that <see cref="Record.Stock"/> shows.</summary>
     public static Line Stock(MapState map, params (int Material, int Gained)[] changes) =>
         new(Net_updateMaterials,
-            new MaterialsLine(map.Id, [.. changes.Select(c => new MaterialChange(c.Material, c.Gained, map.StockOf(c.Material)))]).Fields());
+            new MaterialsLine(
+                map.Id, [.. changes.Select(c => new MaterialChange(c.Material, c.Gained, map.StockOf(c.Material)))]).Fields());
 
     public static Line StarRewards(MapState map) => new(Net_updateStarReward, new IdListLine(map.ClaimedStarRewards).Fields());
 
     public static Line AchievementCounts(MapState map) => new(Net_updateAchieveData, Shape.AchievementCounts(map).Fields());
 
     // The next three only show an amount: the balance needs a line of its own.
-    public static Line TimedIncome(AreaState area, int amount) => new(Net_updateIncome, IncomeLine.TimedIncome(area.Id, amount).Fields());
+    public static Line TimedIncome(AreaState area, int amount) =>
+        new(Net_updateIncome, IncomeLine.TimedIncome(area.Id, amount).Fields());
 
     public static Line ServiceIncome(AreaState area, int amount, int index) =>
         new(Net_updateIncome, IncomeLine.ServiceIncome(area.Id, amount, index).Fields());

@@ -13,5 +13,6 @@ public sealed partial class Line
     /// <summary>Compact JSON with its spaces escaped, since the client splits a line at spaces too.</summary>
     public static string Json(object value) => LineJson.Write(value);
 
-    internal string Encode(int echo) => Wire.ServerLine(Wire.HasEcho(code) ? [code, LineText.Of(echo), .. fields] : [code, .. fields]);
+    internal string Encode(int echo) =>
+        Wire.ServerLine(Wire.HasEcho(code) ? [code, LineText.Of(echo), .. fields] : [code, .. fields]);
 }

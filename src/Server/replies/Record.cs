@@ -34,7 +34,8 @@ public sealed record Record(LineRecord Entry)
 
     public static Record WaitingAdded(AreaState area, int recipe) => new(new RecipeRecord(area.Id, recipe).ToRecord(added: true));
 
-    public static Record WaitingRemoved(AreaState area, int recipe) => new(new RecipeRecord(area.Id, recipe).ToRecord(added: false));
+    public static Record WaitingRemoved(AreaState area, int recipe) =>
+        new(new RecipeRecord(area.Id, recipe).ToRecord(added: false));
 
     public static Record AchievementCount(MapState map, int targetType) =>
         new(new AchievementCountRecord(map.Id, targetType, map.AchievementCounts.GetValueOrDefault(targetType)).ToRecord());

@@ -34,12 +34,14 @@ internal static partial class Shape
 
     public static LevelsShape Levels(AreaState area) => new(area.Levels, Production(area), area.WaitingRecipes);
 
-    public static Dictionary<int, LevelsShape> LevelsByArea(IEnumerable<AreaState> areas) => areas.ToDictionary(area => area.Id, Levels);
+    public static Dictionary<int, LevelsShape> LevelsByArea(IEnumerable<AreaState> areas) =>
+        areas.ToDictionary(area => area.Id, Levels);
 
     public static List<ProductionEntryShape> Production(AreaState area) =>
         [.. area.Production.Select(entry => new ProductionEntryShape(entry.Recipe, entry.End))];
 
-    public static List<OrderShape> Orders(MapState map) => [.. map.Orders.Select(order => new OrderShape(order.OrderId, order.WaitEnd))];
+    public static List<OrderShape> Orders(MapState map) =>
+        [.. map.Orders.Select(order => new OrderShape(order.OrderId, order.WaitEnd))];
 
     public static AchievementCountsShape AchievementCounts(MapState map) => new(map.AchievementCounts);
 
@@ -54,7 +56,9 @@ internal static partial class Shape
     /// <summary>The client takes the leavers off its counts on each receipt: they are told only on their own map.</summary>
     public static OfflineShape Offline(OfflineReport report, int mapId) => new(
         report.MapId, report.Id, report.Seconds, report.Cash,
-        report.MapId != mapId ? [] : [.. report.Leavers.Select(area => new DepartureShape(area.Key, area.Value.Day, area.Value.Night))]);
+        report.MapId != mapId
+            ? []
+            : [.. report.Leavers.Select(area => new DepartureShape(area.Key, area.Value.Day, area.Value.Night))]);
 
     private static TripShape Trip(Shipment trip) => new(trip.SendId, trip.End);
 }

@@ -22,10 +22,14 @@ internal sealed class AccountPace(TimeProvider time, int perMinute)
     public bool HasRoom(IPAddress address)
     {
         lock (gate)
-            return perMinute <= 0 || !allowances.TryGetValue(address, out var allowance) || allowance.At(time.GetUtcNow(), perMinute) >= 1;
+            return perMinute <= 0
+                || !allowances.TryGetValue(address, out var allowance)
+                || allowance.At(time.GetUtcNow(), perMinute) >= 1;
     }
 
-    /// <summary>Takes one new account of the address's allowance; false once it is used up. Without a limit, always true.</summary>
+    /// <summary>
+    /// Takes one new account of the address's allowance; false once it is used up. Without a limit, always true.
+    /// </summary>
     public bool TryTake(IPAddress address)
     {
         if (perMinute <= 0)

@@ -31,7 +31,8 @@ internal sealed partial class Dispatcher
             try
             {
                 var token = Secret.New();
-                store.SetToken(FindOrCreate(DevicePrefix + deviceId, address), token, context.Options.Time.GetUtcNow() + TokenLife);
+                store.SetToken(
+                    FindOrCreate(DevicePrefix + deviceId, address), token, context.Options.Time.GetUtcNow() + TokenLife);
                 return token;
             }
             catch (Refusal)

@@ -73,7 +73,9 @@ public abstract class Feature
     /// <summary>Fresh copies of every saved player, to read: nothing done to them is saved.</summary>
     protected IReadOnlyList<Player> Everyone() => Context.Outlet.Everyone();
 
-    /// <summary>The feature's record of the whole server, as it last kept it; null when it has none or it cannot be read.</summary>
+    /// <summary>
+    /// The feature's record of the whole server, as it last kept it; null when it has none or it cannot be read.
+    /// </summary>
     protected T? Recall<T>(string name)
         where T : class
     {

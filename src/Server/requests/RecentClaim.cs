@@ -23,7 +23,9 @@ internal sealed record RecentClaim(string Request, int GrantedAt, int? Reconnect
             player.RecentClaim = claim with { PaidWith = [.. advertsBefore.Except(player.UnusedAdverts)] };
     }
 
-    /// <summary>Whether a report of this advert comes again with a granted claim that it paid for, and so earns nothing.</summary>
+    /// <summary>
+    /// Whether a report of this advert comes again with a granted claim that it paid for, and so earns nothing.
+    /// </summary>
     public static bool PaidFor(Player player, int advert) =>
         player.RecentClaim is { ReconnectedAt: not null, PaidWith: { } adverts } && adverts.Contains(advert);
 

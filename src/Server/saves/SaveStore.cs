@@ -107,7 +107,10 @@ internal sealed class SaveStore : IDisposable
 
     /// <summary>Replaces the record; it commits with the work in hand.</summary>
     public void Keep(string name, string state) =>
-        Execute("INSERT INTO records (name, state) VALUES ($1, $2) ON CONFLICT (name) DO UPDATE SET state = excluded.state", name, state);
+        Execute(
+            "INSERT INTO records (name, state) VALUES ($1, $2) ON CONFLICT (name) DO UPDATE SET state = excluded.state",
+            name,
+            state);
 
     /// <summary>Runs the work, its saves included, as one commit.</summary>
     public void InOneCommit(Action work)

@@ -32,7 +32,9 @@ public sealed class CasinoActivityTests : StateTest
     {
         LogIn((Field.Activity, Casino));
 
-        Assert.Equal((1, CasinoStage.Open, 101, 150), (CasinoActivity.Row, CasinoActivity.Stage, CasinoActivity.MapId, CasinoActivity.Income));
+        Assert.Equal(
+            (1, CasinoStage.Open, 101, 150),
+            (CasinoActivity.Row, CasinoActivity.Stage, CasinoActivity.MapId, CasinoActivity.Income));
         Assert.Equal(TimeSpan.FromHours(2), CasinoActivity.TimeLeft);
         Assert.Equal([false, false, false], new[] { 1, 2, 3 }.Select(CasinoActivity.IsClaimable));
 

@@ -42,7 +42,8 @@ public sealed class CasinoPagesTests : StateTest
     [Fact]
     public void The_popup_reads_the_chests_name_and_text_by_their_place_in_the_row()
     {
-        var row = Chest(("zuan", "100"), ("box_picture", ""), ("name_Chinese", "一袋钻石"), ("des_Chinese", "100颗钻石。"),
+        var row = Chest(
+            ("zuan", "100"), ("box_picture", ""), ("name_Chinese", "一袋钻石"), ("des_Chinese", "100颗钻石。"),
             ("name_English", "Diamonds"), ("des_English", "100 diamonds."));
 
         Assert.Equal(("一袋钻石", "100颗钻石。"), CasinoChest.Words(row, "Chinese"));

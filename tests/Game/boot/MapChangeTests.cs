@@ -42,7 +42,8 @@ public sealed class MapChangeTests : GameTest
             Tables);
         Preferences.Open(folder.Path);
         SocketManager.Instance.Init();
-        (Application.PackagedPath, Application.DataPath, GameConfigs.DownloadHost) = (folder["packaged"], folder["data"], host.Address);
+        (Application.PackagedPath, Application.DataPath, GameConfigs.DownloadHost) =
+            (folder["packaged"], folder["data"], host.Address);
         Routine.BlockOnTasks = true;
         UpdateManager.DestroyInstance();
         UpdateMapManager.DestroyInstance();
@@ -128,7 +129,8 @@ public sealed class MapChangeTests : GameTest
 
         UpdateMapManager.Instance.ChangeScene("2");
         Play(frames: 20);
-        Assert.Single(Scene.Roots.SelectMany(root => root.Children), child => child.Name.StartsWith(UpdateMapManager.TemplateName));
+        Assert.Single(
+            Scene.Roots.SelectMany(root => root.Children), child => child.Name.StartsWith(UpdateMapManager.TemplateName));
         Assert.Empty(heard);
 
         Window!.Child<Button>("CloseButton").Click();
@@ -156,7 +158,8 @@ public sealed class MapChangeTests : GameTest
         Assert.Equal(["switch to 1", "switch to 1"], heard);
         Assert.Equal("1", State.m_mapId);
         // The fixture has no templates' bundles, and no figures' table.
-        Assert.All(Errors, error => Assert.True(error.StartsWith("Cannot open bundle") || error.Contains("aiprefabExcel"), error));
+        Assert.All(
+            Errors, error => Assert.True(error.StartsWith("Cannot open bundle") || error.Contains("aiprefabExcel"), error));
     }
 
     [Fact]
@@ -210,7 +213,8 @@ public sealed class MapChangeTests : GameTest
         new StartWindows().Describe(content);
         new Widgets().Describe(content);
         foreach (var name in (string[])[UpdateMapManager.TemplateName, LoadingHubWindow.TemplateName])
-            AssetManager.Instance.pushCache(GameConfigs.GetUIPath(name), content.Bundles[$"prefabs/{name.ToLowerInvariant()}"][0]());
+            AssetManager.Instance.pushCache(
+                GameConfigs.GetUIPath(name), content.Bundles[$"prefabs/{name.ToLowerInvariant()}"][0]());
         if (Scene.Find("Canvas") == null)
             SceneObject.Create("Canvas").Add<Canvas>();
     }

@@ -49,7 +49,11 @@ public sealed class PathTests : GameTest
     [Fact]
     public void ThePackagedListHasOneEntryForEachLineThatIsNotBlank()
     {
-        var list = new DataAsset { Name = GameConfigs.StreamingAssetInfoFile, Bytes = Encoding.UTF8.GetBytes("/a#1#2\r\n\r\n / b #3#4\n") };
+        var list = new DataAsset
+        {
+            Name = GameConfigs.StreamingAssetInfoFile,
+            Bytes = Encoding.UTF8.GetBytes("/a#1#2\r\n\r\n / b #3#4\n"),
+        };
         Directory.CreateDirectory(Application.PackagedPath);
         File.WriteAllBytes($"{Application.PackagedPath}/{Resources.FileName}", Bundle.Encode([list]));
 

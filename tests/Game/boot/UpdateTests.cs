@@ -43,7 +43,8 @@ public sealed class UpdateTests : GameTest
     [Fact]
     public void TheStartTakesSharedFilesAndItsOwnMapsAndNothingFromOutside()
     {
-        string[] wanted = ["/level1/level1", "/prefabs/levelup", "/prefabs/level13/x", .. Enumerable.Range(0, 10).Select(i => $"/audios/{i}")];
+        string[] wanted =
+            ["/level1/level1", "/prefabs/levelup", "/prefabs/level13/x", .. Enumerable.Range(0, 10).Select(i => $"/audios/{i}")];
         foreach (var path in wanted.Concat(["/level13/level13", "/../escaped", "/a/../../escaped", @"/..\escaped", "/c:/x"]))
             host.Publish(path, [1]);
 

@@ -27,7 +27,8 @@ public abstract class StateTest : GameTest
         Sheet("SceneArea", "id,area_id,scene_id,area_type,earnTime,payTime", "11,front_desk,1,1,9_01,6_00|18_00",
             "12,locker_room,1,2,,", "13,power_area,1,1,,");
         Sheet("SceneAreaNumber",
-            "id,earn_type,consume,customer_num,offlineType,limit_type,staff_id,staff_expense_cd", "11,3,1,2,5,7,1,359", "12,2,2,1,2,8,1,359", "13,0,0,0,0,0,1,0");
+            "id,earn_type,consume,customer_num,offlineType,limit_type,staff_id,staff_expense_cd",
+            "11,3,1,2,5,7,1,359", "12,2,2,1,2,8,1,359", "13,0,0,0,0,0,1,0");
         Sheet("SceneAreaStaffSpecies", "id,settlement_price", "1,10");
         Sheet("SceneAreaFacility", "id,regionId,index,itemId", "1100,11,0,desk", "1200,12,0,desk", "1300,13,0,pump");
         Sheet("SceneAreaItem", "id,level_value,profit_type", "desk,1,1", "pump,2,2");

@@ -4,7 +4,9 @@ using Manager;
 
 namespace Bathhouse.Tests.Game.Economy;
 
-/// <summary>What staff cards need to rise and what their effects do to a price or a time, as the pages and the server agree.</summary>
+/// <summary>
+/// What staff cards need to rise and what their effects do to a price or a time, as the pages and the server agree.
+/// </summary>
 public sealed class CardEffectTests : GameTest
 {
     private const string Area = "4";
@@ -34,7 +36,8 @@ public sealed class CardEffectTests : GameTest
             "1,9,,0,,2", "1b,9,,0,,2", "2,9,,0,,1", "3,9,2,0,,2", "4,9,,0,5,2", "5,1,,0,,2", "6,9,,2,2#3,2");
         var cards = effects.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(pair => pair.Split(':'))
-            .Select(pair => KeyValuePair.Create(pair[0], float.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture)));
+            .Select(pair =>
+                KeyValuePair.Create(pair[0], float.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture)));
         var shown = BuildFormulas.Price(Tables, Area, cards, "1");
         Assert.Equal(price, shown, 0.01f);
         Assert.Equal((int)MathF.Floor(price), BuildFormulas.Charged(shown));
@@ -45,7 +48,9 @@ public sealed class CardEffectTests : GameTest
     {
         Sheet("SceneAreaNumber", "id,build_time", $"{Area},600");
         Sheet("SceneEffect", "id,type,area_limit_type,param",
-            $"1,{(int)CardEffectType.BuildTime},0,2", $"2,{(int)CardEffectType.ServiceIncome},0,1", $"3,{(int)CardEffectType.BuildPrice},0,2");
+            $"1,{(int)CardEffectType.BuildTime},0,2",
+            $"2,{(int)CardEffectType.ServiceIncome},0,1",
+            $"3,{(int)CardEffectType.BuildPrice},0,2");
         Dictionary<string, float> cards = new() { ["1"] = 2500, ["2"] = 7, ["3"] = 9000 };
         Sheet("GeneralManager", "id,value", "1,50");
         Assert.Equal(450, BuildFormulas.Seconds(Tables, Area, new Map(), cards, hasBuildManager: false));
@@ -53,7 +58,9 @@ public sealed class CardEffectTests : GameTest
         Assert.Equal(7, Tables.ServiceIncome(new AreaView(), new Map(), cards));
     }
 
-    /// <summary>A card of group 1 levels to 2 at star 1 and to 4 at stars 2 and 3; level 3 needs 0 and level 4 has no row.</summary>
+    /// <summary>
+    /// A card of group 1 levels to 2 at star 1 and to 4 at stars 2 and 3; level 3 needs 0 and level 4 has no row.
+    /// </summary>
     [Theory]
     [InlineData(0, 1, 5, 2, 8)]
     [InlineData(1, 1, 5, 2, 8)]

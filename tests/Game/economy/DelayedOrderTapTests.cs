@@ -10,7 +10,9 @@ public sealed class DelayedOrderTapTests : SmallMapTest
 {
     private static ServiceUpManage Hub => ServiceUpManage.Instance;
 
-    /// <summary>A tap while the story window is already open opens nothing, and leaves the customer's first tap unspent.</summary>
+    /// <summary>
+    /// A tap while the story window is already open opens nothing, and leaves the customer's first tap unspent.
+    /// </summary>
     [Fact]
     public void ATapThatOpensNoWindowIsNotTheCustomersFirst()
     {

@@ -6,7 +6,9 @@ public sealed class FacilityCardTests : GameTest
 {
     public FacilityCardTests() => UseRealTables();
 
-    /// <summary>A card shows the model that the map shows at the same level, so two levels share a card only with their model.</summary>
+    /// <summary>
+    /// A card shows the model that the map shows at the same level, so two levels share a card only with their model.
+    /// </summary>
     [Fact]
     public void EachLevelReadsTheCardOfTheModelThatItShows()
     {
@@ -18,7 +20,9 @@ public sealed class FacilityCardTests : GameTest
         }).ToList();
 
         var facilities = levels.GroupBy(level => level.keyId).ToList();
-        Assert.All(facilities, facility => Assert.Equal(Models(facility), facility.Select(level => level.goodsIconName).Distinct().Count()));
+        Assert.All(
+            facilities,
+            facility => Assert.Equal(Models(facility), facility.Select(level => level.goodsIconName).Distinct().Count()));
         Assert.Contains(facilities, facility => Models(facility) == 3);
         Assert.DoesNotContain(levels, level => level.goodsIconName.Length == 0);
 

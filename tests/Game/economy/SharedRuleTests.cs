@@ -124,7 +124,9 @@ public sealed class SharedRuleTests : GameTest
         Sheet("SceneProductRecipe", "id,product,need_money", "1,7,250");
         Assert.Equal(4, StaffFormulas.MostStaff(Tables, "101"));
         Assert.Equal(0, StaffFormulas.MostStaff(Tables, "102"));
-        Assert.Equal((600, 300), (EventFormulas.BuffSeconds(Tables, BuffRows.DoubleIncome), EventFormulas.BuffSeconds(Tables, BuffRows.SpeedUp)));
+        Assert.Equal(
+            (600, 300),
+            (EventFormulas.BuffSeconds(Tables, BuffRows.DoubleIncome), EventFormulas.BuffSeconds(Tables, BuffRows.SpeedUp)));
         Assert.Equal(250, ProductionFormulas.CashPrice(Tables.GetRow("SceneProductRecipe", "1")!));
     }
 }

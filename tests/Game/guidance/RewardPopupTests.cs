@@ -8,7 +8,9 @@ using Tindrel.Asset;
 
 namespace Bathhouse.Tests.Game.Guidance;
 
-/// <summary>The pictures of the items-obtained popup: the activity's atlas first, then the map's, or the goods atlas off a map.</summary>
+/// <summary>
+/// The pictures of the items-obtained popup: the activity's atlas first, then the map's, or the goods atlas off a map.
+/// </summary>
 public sealed class RewardPopupTests : SmallMapTest
 {
     private static readonly SpriteRegion Region =

@@ -22,13 +22,25 @@ public sealed class SceneTaskTests : StateTest
     public static TheoryData<ConditionType, (ConditionType Type, string Id, int Amount)[], int> Reports => new()
     {
         // The highest level counts; the second report of a parking upgrade, at level 0, changes nothing.
-        { ConditionType.ItemLevel, [(ConditionType.ItemLevel, "x", 6), (ConditionType.ItemLevel, "x", 4), (ConditionType.ItemLevel, "x", 0)], 6 },
+        {
+            ConditionType.ItemLevel,
+            [(ConditionType.ItemLevel, "x", 6), (ConditionType.ItemLevel, "x", 4), (ConditionType.ItemLevel, "x", 0)],
+            6
+        },
         { ConditionType.ItemLevel, [(ConditionType.ItemAmount, "x", 2), (ConditionType.ItemLevel, "y", 7)], 2 },
 
         // A facility counts once it is bought, at level 1, or when an area that holds it is counted.
-        { ConditionType.ItemAmount, [(ConditionType.ItemLevel, "x", 1), (ConditionType.ItemLevel, "x", 2), (ConditionType.ItemAmount, "x", 3)], 2 },
+        {
+            ConditionType.ItemAmount,
+            [(ConditionType.ItemLevel, "x", 1), (ConditionType.ItemLevel, "x", 2), (ConditionType.ItemAmount, "x", 3)],
+            2
+        },
         { ConditionType.ItemAmount, [(ConditionType.ItemAmount, "x", 0)], 0 },
-        { ConditionType.RegionAmount, [(ConditionType.RegionAmount, "x", 1), (ConditionType.RegionAmount, "x", 0), (ConditionType.RegionAmount, "y", 1)], 1 },
+        {
+            ConditionType.RegionAmount,
+            [(ConditionType.RegionAmount, "x", 1), (ConditionType.RegionAmount, "x", 0), (ConditionType.RegionAmount, "y", 1)],
+            1
+        },
         { ConditionType.Cumulative, [(ConditionType.Cumulative, "x", 4), (ConditionType.Cumulative, "x", -9)], 0 },
         { (ConditionType)0, [(ConditionType.ItemLevel, "x", 4)], 0 },
     };

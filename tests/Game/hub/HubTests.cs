@@ -215,7 +215,9 @@ public sealed class HubTests : SmallMapTest
         Assert.Single(Hub.FunctionInterfaceTf.GetAllInChildren<TaskFinishHint>());
     }
 
-    /// <summary>The doubled figure over an area hides while the VIP's timer covers it, and shows again once clear of it.</summary>
+    /// <summary>
+    /// The doubled figure over an area hides while the VIP's timer covers it, and shows again once clear of it.
+    /// </summary>
     [Fact]
     public void AFigureOverTheWorldHidesWhileTheHudCoversIt()
     {
@@ -254,7 +256,8 @@ public sealed class HubTests : SmallMapTest
         var camera = Camera.Main!;
         var site = World.GetRegionBuildTypeGameObject("pool", RegionBuildType.Building)!.Child("TextPoint").Position;
         camera.Owner.Position += site - camera.ScreenToWorld(ClearPlace(), 0);
-        var balloon = World.CreatTips(camera.ScreenToWorld(ClearPlace() - new Vector2(0, 200), 40), TipsType.Play, "lounge", "1")!;
+        var balloon = World.CreatTips(
+            camera.ScreenToWorld(ClearPlace() - new Vector2(0, 200), 40), TipsType.Play, "lounge", "1")!;
         var shy = balloon.Require<HiddenUnderHud>();
         RunFrames(2);
         Assert.Equal((1f, true), (countdown.Require<OpacityGroup>().Alpha, shy.IsShown));

@@ -23,14 +23,17 @@ public sealed class MailRewardEntryTests : GameTest
     [InlineData("4", "")]
     [InlineData("9", "")]
     public void An_opened_mail_lists_diamonds_gold_each_card_pair_and_a_box_of_a_known_kind(string reward, string listed) =>
-        Assert.Equal(listed, string.Join(' ', UIMailContent.Entries(reward).Select(entry => $"{entry.Kind}:{entry.Id}:{entry.Amount}")));
+        Assert.Equal(
+            listed, string.Join(' ', UIMailContent.Entries(reward).Select(entry => $"{entry.Kind}:{entry.Id}:{entry.Amount}")));
 
     [Fact]
     public void Claiming_all_adds_up_the_amounts_and_each_cards_counts_in_the_order_it_first_appears()
     {
-        var mails = new[] { "1", "2", "3" }.Select(reward => new MailData().SetData(new JsonObject { ["i"] = reward, ["r"] = reward, ["t"] = "", ["c"] = "", ["s"] = 1, ["n"] = 0 }));
+        var mails = new[] { "1", "2", "3" }.Select(reward => new MailData().SetData(
+            new JsonObject { ["i"] = reward, ["r"] = reward, ["t"] = "", ["c"] = "", ["s"] = 1, ["n"] = 0 }));
 
-        var awards = UIMailContent.Awards(mails).Select(award => $"{AwardEntry.Kind(award)}:{AwardEntry.Id(award)}:{AwardEntry.Amount(award)}");
+        var awards = UIMailContent.Awards(mails)
+            .Select(award => $"{AwardEntry.Kind(award)}:{AwardEntry.Id(award)}:{AwardEntry.Amount(award)}");
 
         Assert.Equal(["zuan:0:15", "gold:0:7", "card:5:5", "card:7:1", "box:1:1", "box:3:1"], awards);
     }

@@ -12,7 +12,8 @@ public sealed class HintTimerTests : SmallMapTest
     public void A_hint_that_is_dropped_while_a_game_is_open_leaves_the_timer_on()
     {
         LoadMap(withTutorial: true);
-        (Player.WeakTutorialIndex, Player.EnableWeakTutorial, Player.IsOpenSmallGame) = (WeakTutorialType.LoungeEmploy, false, true);
+        (Player.WeakTutorialIndex, Player.EnableWeakTutorial, Player.IsOpenSmallGame) =
+            (WeakTutorialType.LoungeEmploy, false, true);
 
         Msg.TutorialWeak.Fire(WeakTutorialType.FrontEmploy, "400");
         RunSeconds(2);

@@ -32,9 +32,11 @@ public sealed class RouletteChipsTests
         var pockets = Enumerable.Range(0, 25).Select(RouletteWheel.PocketOf).ToList();
         Assert.Equal(25, pockets.Distinct().Count());
         Assert.DoesNotContain(RouletteWheel.Blank, pockets);
-        Assert.All(Enumerable.Range(0, 25), number => Assert.Equal(number, RouletteWheel.NumberOf(RouletteWheel.PocketOf(number))));
+        Assert.All(
+            Enumerable.Range(0, 25), number => Assert.Equal(number, RouletteWheel.NumberOf(RouletteWheel.PocketOf(number))));
         Assert.Equal((0f, -12 * RouletteWheel.Sector, -14 * RouletteWheel.Sector),
             (RouletteWheel.TurnOf(0), RouletteWheel.TurnOf(12), RouletteWheel.TurnOf(13)));
-        Assert.Equal([RouletteField.Green, RouletteField.Black, RouletteField.Red], new[] { 0, 7, 24 }.Select(RouletteWheel.FieldOf));
+        Assert.Equal(
+            [RouletteField.Green, RouletteField.Black, RouletteField.Red], new[] { 0, 7, 24 }.Select(RouletteWheel.FieldOf));
     }
 }

@@ -17,7 +17,8 @@ public sealed class RoulettePagesTests
     [Fact]
     public void A_rank_puts_three_on_the_podium_and_finds_the_player_wherever_he_stands()
     {
-        var rows = Enumerable.Range(1, 5).Select(place => new RouletteTallyRowShape(100 + place, $"p{place}", place, 1000 - place))
+        var rows = Enumerable.Range(1, 5)
+            .Select(place => new RouletteTallyRowShape(100 + place, $"p{place}", place, 1000 - place))
             .ToList();
         var board = RouletteRankBoard.Of(rows, "104");
         Assert.Equal([101, 102, 103], board.Podium.Select(entry => entry.PlayerId));

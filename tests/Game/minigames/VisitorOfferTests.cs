@@ -62,7 +62,8 @@ public sealed class VisitorOfferTests : SmallMapTest
 
     private static bool IsCode(string args, AIActionEventType code) => args.Split(' ')[0] == $"{code}";
 
-    private static IEnumerable<TriggerEvent> Icons(EventManager events, int kind) => events.Icons().Where(icon => icon.type == kind);
+    private static IEnumerable<TriggerEvent> Icons(EventManager events, int kind) =>
+        events.Icons().Where(icon => icon.type == kind);
 
     private EventManager Open()
     {

@@ -262,7 +262,9 @@ public sealed class FigureTests : SimTest
         Employ("pool", NewNPCType.lifesaver, 1);
     }
 
-    /// <summary>Walk-ins come on a half-second tick; an interval between two ticks keeps its mean instead of being cut short.</summary>
+    /// <summary>
+    /// Walk-ins come on a half-second tick; an interval between two ticks keeps its mean instead of being cut short.
+    /// </summary>
     [Theory]
     [InlineData("2", 7)]
     [InlineData("1.5", 9)]

@@ -140,7 +140,8 @@ public sealed class IslandHouseTests : SimTest
                     .Where(type => type is SoakFeetPoint or MSoakFeetPoint or WSoakFeetPoint));
             }
 
-            Assert.Equal(("mixed_bathing_1", "mixed_bathing_1"), (rooms.GetReadyMixBathRoomName("1"), rooms.GetReadyMixBathRoomName("0")));
+            Assert.Equal(
+                ("mixed_bathing_1", "mixed_bathing_1"), (rooms.GetReadyMixBathRoomName("1"), rooms.GetReadyMixBathRoomName("0")));
         }
 
         Assert.Equal([SoakFeetPoint, MSoakFeetPoint, WSoakFeetPoint], soaks.Order());

@@ -115,7 +115,8 @@ public abstract class SimTest : GameTest
         Sheet("SceneArea", "id,scene_id,area_id,area_type,sex_type,wait_time,wait_per_num,earnTime,payTime,staff_type",
             $"{id},{State.m_mapId},{name},{areaType},{sex},10,2,,,{(name == "pool" ? "lifesaver" : "")}");
         Sheet("SceneAreaNumber", "id,customer_num,gambler_num,earn_type,consume,staff_expense_cd", $"{id},1,2,2,0,0");
-        State.GetCurMapData().RegionDatas.Add(new RegionData(new AreaShape(id.ToInt(), 0, 0, 0, 0, 0), new LevelsShape([], [], [])));
+        State.GetCurMapData().RegionDatas.Add(
+            new RegionData(new AreaShape(id.ToInt(), 0, 0, 0, 0, 0), new LevelsShape([], [], [])));
         layout.UnlockRegionInfo.Add(new RegionInfo { RegionName = name });
         layout.MovePointDetails[name] = [.. pointTypes.Select((type, i) => new ItemDetails
         {

@@ -72,7 +72,8 @@ public sealed class SnowHouseTests : SimTest
         AddWayOut();
         Open();
 
-        var guests = baths.SelectMany(_ => new[] { Guest(Row("share a mixed bath, man 1")), Guest(Row("share a mixed bath, woman 1"), Woman) })
+        var guests = baths
+            .SelectMany(_ => new[] { Guest(Row("share a mixed bath, man 1")), Guest(Row("share a mixed bath, woman 1"), Woman) })
             .ToList();
         RunUntil(() => guests.All(guest => guest.npcData.MixedBathingRoomName.Length > 0));
         Assert.Equal(baths, guests.Select(guest => guest.npcData.MixedBathingRoomName).Distinct().Order());

@@ -9,7 +9,9 @@ using Tindrel.Asset;
 
 namespace Bathhouse.Tests.Game.Staff;
 
-/// <summary>The box reveal panel plays a box of more cards than it has places, with the box and effects it makes itself.</summary>
+/// <summary>
+/// The box reveal panel plays a box of more cards than it has places, with the box and effects it makes itself.
+/// </summary>
 public sealed class OpenBoxParentTests : SmallMapTest
 {
     [Fact]
@@ -20,7 +22,8 @@ public sealed class OpenBoxParentTests : SmallMapTest
         var content = new ContentSet();
         new OpenBoxPages().Describe(content);
         foreach (var name in (string[])[OpenBoxParent.TemplateName, OpenBoxItem.TemplateName, OpenBoxParent.EffectsName])
-            AssetManager.Instance.pushCache(GameConfigs.GetUIPath(name), content.Bundles[$"prefabs/{name.ToLowerInvariant()}"][0]());
+            AssetManager.Instance.pushCache(
+                GameConfigs.GetUIPath(name), content.Bundles[$"prefabs/{name.ToLowerInvariant()}"][0]());
         var cards = string.Join(",", Enumerable.Range(1, 14).Select(card => $"\"{1000 + card}\":{card}"));
 
         var panel = ServiceUpManage.Instance.Create<OpenBoxParent>(OpenBoxParent.TemplateName);

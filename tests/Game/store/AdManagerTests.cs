@@ -31,7 +31,8 @@ public sealed class AdManagerTests : GameTest
         }
     }
 
-    private string[] Events => [.. File.ReadLines(folder[EventFile.FileName]).Select(line => $"{JsonNode.Parse(line)!["event"]}")];
+    private string[] Events =>
+        [.. File.ReadLines(folder[EventFile.FileName]).Select(line => $"{JsonNode.Parse(line)!["event"]}")];
 
     public override void Dispose()
     {

@@ -33,7 +33,8 @@ public sealed class DebugToolTests : GameTest
     [InlineData(true, true, false, false)]
     [InlineData(true, true, true, true)]
     [InlineData(true, false, false, true)]
-    public void TheCommandWindowOpensOnlyInDebugModeAndAfterTheGuidedStart(bool isDebug, bool inTutorial, bool tutorialEnds, bool opens)
+    public void TheCommandWindowOpensOnlyInDebugModeAndAfterTheGuidedStart(
+        bool isDebug, bool inTutorial, bool tutorialEnds, bool opens)
     {
         (Application.IsDebug, TutorialManager.IsTutorial) = (isDebug, inTutorial);
         var window = CommandWindow();
@@ -78,7 +79,9 @@ public sealed class DebugToolTests : GameTest
     [MemberData(nameof(Fixtures))]
     public void AFixtureStartsOnlyWithASignatureThatVerifiesWithTheSettingsKey(string fixture, string? refusal)
     {
-        var text = Encoding.UTF8.GetBytes(fixture == "unknown behaviour" ? "FrameRT\nNotification\n" : "# overlays\nFrameRT\nTestHideUI\nTestIap\nTestUI\n");
+        var text = Encoding.UTF8.GetBytes(fixture == "unknown behaviour"
+            ? "FrameRT\nNotification\n"
+            : "# overlays\nFrameRT\nTestHideUI\nTestIap\nTestUI\n");
         File.WriteAllBytes(FixturePath, text);
         using var other = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         byte[]? signature = fixture switch
@@ -116,7 +119,8 @@ public sealed class DebugToolTests : GameTest
         Msg.DownloadFinish.Fire(true);
         Msg.DownloadFinish.Fire(true);
 
-        string[] lines = ["HelloWorld Start", "TestX(string:Start)", "TestX(int:1,long:1111)", "TestX(int:2,string:1111)", "TestX()"];
+        string[] lines =
+            ["HelloWorld Start", "TestX(string:Start)", "TestX(int:1,long:1111)", "TestX(int:2,string:1111)", "TestX()"];
         Assert.Equal(["HelloWorld OnEnable", .. lines, .. lines], hello.onTexts);
     }
 

@@ -241,7 +241,8 @@ public sealed class EditorEditingTests : GameTest
     public void MarkersFallOnTheFirstSixCellsInTurnOntoTheHiddenFloorBelowThem()
     {
         var levels = Enumerable.Range(1, EditorModels.MarkerCount).ToList();
-        Sheet("Model", ["id,index,model", .. levels.Select(level => $"{900000 + level},{level},{EditorModels.MarkerName(level)}")]);
+        Sheet(
+            "Model", ["id,index,model", .. levels.Select(level => $"{900000 + level},{level},{EditorModels.MarkerName(level)}")]);
         var shared = new SceneObject(DataManager.SharedModelsKey);
         foreach (var level in levels)
             SceneObject.Create(EditorModels.MarkerName(level), shared).Add(new BoxCollider { Size = new Vector3(0.3f) });
@@ -259,7 +260,8 @@ public sealed class EditorEditingTests : GameTest
 
         Assert.Equal(levels, markers.Select(marker => marker.Require<Model>().ModelLevel));
         Assert.Equal(levels.Select(level => 900000 + level), markers.Select(marker => marker.Require<Model>().ModelType));
-        Assert.All(markers, marker => Assert.Equal(("room0", ModelConfig.EditorTagMovePoint), (marker.Require<Model>().RegionName, marker.Tag)));
+        Assert.All(markers, marker => Assert.Equal(
+            ("room0", ModelConfig.EditorTagMovePoint), (marker.Require<Model>().RegionName, marker.Tag)));
         Assert.Equal([10, 11, 12, 13, 14, 15], markers.Select(marker => (int)marker.LocalPosition.X));
         Assert.Equal([0, 0, 2, 0, 0, 0], markers.Select(marker => MathF.Round(marker.LocalPosition.Y, 2)));
         Assert.False(scenery.ActiveSelf);

@@ -18,7 +18,10 @@ public sealed class EditorFileTests : GameTest
             {
                 RegionName = "bar",
                 AreaMeshData = [new(1, 0, 2, "bar")],
-                MapItemData = [new ItemInfo { ModelType = 1, StartPosition = "1,0,2", StartRotation = "0,0,0,1", StartScale = "1,1,1" }],
+                MapItemData =
+                [
+                    new ItemInfo { ModelType = 1, StartPosition = "1,0,2", StartRotation = "0,0,0,1", StartScale = "1,1,1" },
+                ],
             },
             RegionSaveInfo.Other(),
         ],
@@ -72,7 +75,8 @@ public sealed class EditorFileTests : GameTest
     [InlineData("/tmp/Map1.json", "/tmp/Map1.json")]
     [InlineData("/a/very/long/data/folder/of/some/kind/Assets/Resources/Stage/Map1.json", "/a/…/Resources/Stage/Map1.json")]
     [InlineData("/a/b/c/d/e/f/g/h/i/j/k/l/m/n/o/p/q/r/s/t/u/v/w/x/Map1.json", "/a/…/n/o/p/q/r/s/t/u/v/w/x/Map1.json")]
-    [InlineData("/an-extraordinarily-long-folder-name/and-another-one/Map1.json", "/an-extraordinarily-long-folder-name/…/Map1.json")]
+    [InlineData(
+        "/an-extraordinarily-long-folder-name/and-another-one/Map1.json", "/an-extraordinarily-long-folder-name/…/Map1.json")]
     public void AShownPathKeepsItsFileNameWholeAndLeavesOutFoldersBetween(string path, string shown) =>
         Assert.Equal(shown, EditorFiles.Shown(path));
 
@@ -80,14 +84,17 @@ public sealed class EditorFileTests : GameTest
     public void AFullDiskOrALockedFolderIsSaidInTheDesignersWords()
     {
         Assert.Equal("磁盘空间不够", FileProblems.Describe(new IOException("No space left on device", 28)));
-        Assert.Equal("没有读写这个文件夹的权限", FileProblems.Describe(new UnauthorizedAccessException("Access to the path is denied")));
+        Assert.Equal(
+            "没有读写这个文件夹的权限",
+            FileProblems.Describe(new UnauthorizedAccessException("Access to the path is denied")));
     }
 
     [Theory]
     [InlineData("""{"mapId":"1","meshDataList":null}""", "不是区域文件")]
     [InlineData("""{"mapId":"1","meshDataList":[null]}""", "不是区域文件")]
     [InlineData("""{"mapId":"1","meshDataList":[{"saveName":"","areaMeshData":[]}]}""", "没有名字")]
-    [InlineData("""{"mapId":"1","meshDataList":[{"saveName":"bar"},{"saveName":"bath"},{"saveName":"bar"}]}""", "都叫“bar”")]
+    [InlineData(
+        """{"mapId":"1","meshDataList":[{"saveName":"bar"},{"saveName":"bath"},{"saveName":"bar"}]}""", "都叫“bar”")]
     public void ARegionFileWithoutARegionListOrWithBadNamesIsRefused(string text, string word)
     {
         var path = folder["9.json"];
@@ -131,7 +138,8 @@ public sealed class EditorFileTests : GameTest
         };
         EditorFiles.WriteRegions(regions);
         var text = Encoding.Unicode.GetString(File.ReadAllBytes(EditorFiles.RegionPath("1"))[2..]);
-        Assert.StartsWith("""{"mapId":"1","parentVec":"(0,0,0)","meshDataList":[{"saveName":"bar","levelId":"3","isRule":true,""", text);
+        Assert.StartsWith(
+            """{"mapId":"1","parentVec":"(0,0,0)","meshDataList":[{"saveName":"bar","levelId":"3","isRule":true,""", text);
         Assert.Equivalent(regions, EditorFiles.ReadRegions(EditorFiles.RegionPath("1")));
 
         Directory.CreateDirectory(EditorFiles.StageFolder);
@@ -152,7 +160,17 @@ public sealed class EditorFileTests : GameTest
         Sheet("SceneAreaItemLvModel", "id,list_id,lv,item_id,model_id", "101,1,1,101,11", "102,1,2,102,12", "103,1,3,103,13");
         Sheet("Model", "id,index,model,type", "11,1,a01,1", "12,2,a02,1", "13,3,a03,1");
         ItemInfo Entry(int type, int item, int level) =>
-            new() { ModelType = type, ItemID = item, ModelKeyID = 1, ModelLevel = level, StartPosition = "1,0,2", StartRotation = "0,0,0,1", StartScale = "1,1,1", RegionName = "other" };
+            new()
+            {
+                ModelType = type,
+                ItemID = item,
+                ModelKeyID = 1,
+                ModelLevel = level,
+                StartPosition = "1,0,2",
+                StartRotation = "0,0,0,1",
+                StartScale = "1,1,1",
+                RegionName = "other",
+            };
         var (unbuilt, built) = (Entry(11, 101, 0), Entry(12, 102, 2));
         Assert.Equal((13, 103), EditorModels.LookOf(unbuilt));
 
@@ -170,7 +188,14 @@ public sealed class EditorFileTests : GameTest
     public void AMovePointKeepsItsPlacesAndTheFacilityItServes()
     {
         var layout = Layout;
-        var point = new ItemInfo { ModelType = 900055, StartPosition = "2,0,3|3,0,3.5", StartRotation = "0,0,0,1", StartScale = "1,1,1", RelationID = "120-3" };
+        var point = new ItemInfo
+        {
+            ModelType = 900055,
+            StartPosition = "2,0,3|3,0,3.5",
+            StartRotation = "0,0,0,1",
+            StartScale = "1,1,1",
+            RelationID = "120-3",
+        };
         layout.SaveRegionInfo[^1].MovePointData.Add(point);
         var models = SceneObject.Create("models");
         var marker = new EditorModels().PlacePoint(point, models);

@@ -40,7 +40,10 @@ public sealed class FacilityExportTests : GameTest
                     new ItemInfo { ModelType = 1, ModelKeyID = 50, ModelLevel = 0, ItemID = 599 },
                 ],
             },
-            new RegionSaveInfo { RegionName = RegionSaveInfo.OtherName, MapItemData = [new ItemInfo { ModelType = 1, ItemID = 501 }] },
+            new RegionSaveInfo
+            {
+                RegionName = RegionSaveInfo.OtherName, MapItemData = [new ItemInfo { ModelType = 1, ItemID = 501 }],
+            },
         ],
     };
 

@@ -79,7 +79,9 @@ public sealed class FirstMapTests : GameTest
         Assert.Empty(Errors);
     }
 
-    /// <summary>A reward asked for while the link is down goes out after the reconnect, and its answer reaches its sender.</summary>
+    /// <summary>
+    /// A reward asked for while the link is down goes out after the reconnect, and its answer reaches its sender.
+    /// </summary>
     [Fact]
     public void ARewardAskedForWhileTheLinkIsDownIsAnsweredToItsSenderAfterTheReconnect()
     {
@@ -97,7 +99,9 @@ public sealed class FirstMapTests : GameTest
         Assert.Empty(Errors);
     }
 
-    /// <summary>A numbered reward whose answer was lost goes out again after the reconnect as the same whole line, once.</summary>
+    /// <summary>
+    /// A numbered reward whose answer was lost goes out again after the reconnect as the same whole line, once.
+    /// </summary>
     [Fact]
     public void ARewardWhoseAnswerWasLostIsSentAgainAsTheSameLine()
     {

@@ -124,7 +124,8 @@ public abstract class SmallMapTest : GameTest, IMsgReceiver
 
         var roof = new Node("XY1_wuding", new Node("bar"), new Node("bar_open", SpeedBadge()).Inactive(), SpeedBadge());
         foreach (var area in new[] { "lounge", "bar", "pool", "spa" })
-            roof.Add(new[] { "CanNotBuild", "CanBuild", "Building" }.Select(state => new Node($"{area}|{state}", new Node("TextPoint")).Inactive()));
+            roof.Add(new[] { "CanNotBuild", "CanBuild", "Building" }
+                .Select(state => new Node($"{area}|{state}", new Node("TextPoint")).Inactive()));
         var scene = new Node("Level1")
             .Add(new Node("AllItem", new Node("EquipParent"), new Node("XY1_G_dizuo", roof), new Node("DG_lamp")))
             .Add(new Node("CapacityText").With(new WorldText()), new Node("RoomText").With(new WorldText()))

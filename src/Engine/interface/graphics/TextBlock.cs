@@ -61,8 +61,12 @@ internal sealed class TextBlock
     /// </summary>
     private int WithoutOrphan(int start, int end)
     {
-        var isOrphan = Letters.Count - end == 1 && Letters[end].CodePoint is not (' ' or '\n') && Letters[end - 1].CodePoint != '\n';
-        return isOrphan && end - 1 > start + 1 && MayBreakBetween(Letters[end - 2].CodePoint, Letters[end - 1].CodePoint) ? end - 1 : end;
+        var isOrphan = Letters.Count - end == 1
+            && Letters[end].CodePoint is not (' ' or '\n')
+            && Letters[end - 1].CodePoint != '\n';
+        return isOrphan && end - 1 > start + 1 && MayBreakBetween(Letters[end - 2].CodePoint, Letters[end - 1].CodePoint)
+            ? end - 1
+            : end;
     }
 
     private int EndOfLine(int start, float width)

@@ -158,7 +158,9 @@ public static class Pointer
         node is not null
         && (node.Get<OpacityGroup>() is { IsRunning: true, ReceivesPresses: false } || IsInDeafGroup(node.Parent));
 
-    /// <summary>How an object of the interface takes part in a press: left out with all below it, clipping what is below it, or taking it.</summary>
+    /// <summary>
+    /// How an object of the interface takes part in a press: left out with all below it, clipping what is below it, or taking it.
+    /// </summary>
     internal static PressRole RoleOf(SceneObject node)
     {
         var role = PressRole.None;

@@ -7,7 +7,9 @@ namespace Bathhouse.Engine.Interface;
 /// </summary>
 public sealed class PressMap
 {
-    /// <summary>Screen pixels by which a target's outer box is widened, so that rounding never rejects a point on its edge.</summary>
+    /// <summary>
+    /// Screen pixels by which a target's outer box is widened, so that rounding never rejects a point on its edge.
+    /// </summary>
     private const float EdgeSlack = 0.5f;
 
     private const int NoClip = -1;
@@ -53,7 +55,9 @@ public sealed class PressMap
         return true;
     }
 
-    /// <summary>Lists what is below a node before the node itself, and later children before earlier ones, as they are drawn over it.</summary>
+    /// <summary>
+    /// Lists what is below a node before the node itself, and later children before earlier ones, as they are drawn over it.
+    /// </summary>
     private void Walk(SceneObject node, in Matrix4x4 view, int clip)
     {
         var role = Pointer.RoleOf(node);
@@ -91,6 +95,7 @@ public sealed class PressMap
         }
 
         /// <summary>Whether the point falls in the rectangle, read as <see cref="Pointer"/> reads it.</summary>
-        public bool Covers(Vector2 point) => CanInvert && Outer.Contains(point) && Bounds.Contains(Vector2.Transform(point, ToLocal));
+        public bool Covers(Vector2 point) =>
+            CanInvert && Outer.Contains(point) && Bounds.Contains(Vector2.Transform(point, ToLocal));
     }
 }

@@ -5,7 +5,8 @@ namespace Bathhouse.Rules.Protocol;
 // The records of a record-list line whose value is JSON. Each read raises an InvalidDataException for another shape.
 
 /// <summary>The production slots bought in an area (102).</summary>
-public sealed record ProductionSlotsRecord([property: JsonPropertyName("i")] int AreaId, [property: JsonPropertyName("q")] int Bought)
+public sealed record ProductionSlotsRecord(
+    [property: JsonPropertyName("i")] int AreaId, [property: JsonPropertyName("q")] int Bought)
 {
     public LineRecord ToRecord() => LineRecord.OfJson(RecordKey.ProductionSlots, this);
 

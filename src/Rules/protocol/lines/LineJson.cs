@@ -49,7 +49,8 @@ public static class LineJson
                     RefuseNullItems(item ?? throw new InvalidDataException("A list holds a null."));
                 return;
             default:
-                foreach (var property in value.GetType().GetProperties().Where(property => property.GetIndexParameters().Length == 0))
+                foreach (var property in value.GetType().GetProperties()
+                    .Where(property => property.GetIndexParameters().Length == 0))
                     RefuseNullItems(property.GetValue(value));
                 return;
         }

@@ -10,5 +10,6 @@ public readonly record struct LineRecord(string Key, string Value)
     public static LineRecord OfJson<T>(string key, T value) => new(key, LineJson.Write(value));
 
     /// <summary>The parts of the value, if there are at least this many; else null.</summary>
-    public static string[]? Parts(string value, int least) => value.Split(PartSeparator) is var parts && parts.Length >= least ? parts : null;
+    public static string[]? Parts(string value, int least) =>
+        value.Split(PartSeparator) is var parts && parts.Length >= least ? parts : null;
 }

@@ -67,7 +67,8 @@ public sealed record OrderShape([property: JsonPropertyName("o")] int OrderId, [
 
 /// <summary>A truck's trip; a truck at home may come as an empty object.</summary>
 public sealed record TripShape(
-    [property: JsonPropertyName(TripShape.SendIdKey), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? SendId = null,
+    [property: JsonPropertyName(TripShape.SendIdKey), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    int? SendId = null,
     [property: JsonPropertyName(TripShape.EndKey), JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] int? End = null)
 {
     public const string SendIdKey = "o";

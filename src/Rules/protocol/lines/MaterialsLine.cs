@@ -11,7 +11,8 @@ public sealed record MaterialsLine(int MapId, IReadOnlyList<MaterialChange> Chan
     public string[] Fields() =>
     [
         LineText.Of(MapId), LineText.Of(Changes.Count),
-        .. Changes.SelectMany(change => new[] { LineText.Of(change.Material), LineText.Of(change.Gained), LineText.Of(change.Stock) }),
+        .. Changes.SelectMany(change =>
+            new[] { LineText.Of(change.Material), LineText.Of(change.Gained), LineText.Of(change.Stock) }),
     ];
 
     /// <returns>Null for a line that is too short; a change that is cut short is left out.</returns>

@@ -16,7 +16,8 @@ public sealed record CashRecord(double Gain, double Total)
 /// <summary>The player's diamonds (3); a reward's gain is what flies in.</summary>
 public sealed record DiamondsRecord(int Gain, int Total)
 {
-    public LineRecord ToRecord() => LineRecord.OfParts(RecordKey.Diamonds, LineText.Unread, LineText.Of(Gain), LineText.Of(Total));
+    public LineRecord ToRecord() =>
+        LineRecord.OfParts(RecordKey.Diamonds, LineText.Unread, LineText.Of(Gain), LineText.Of(Total));
 
     public static DiamondsRecord? Read(string value) =>
         LineRecord.Parts(value, 3) is { } parts ? new(Cells.Int(parts[1]), Cells.Int(parts[2])) : null;
@@ -37,7 +38,8 @@ public sealed record MaterialRecord(int MapId, int Material, int Gained, int Sto
     private const int PartCount = 4;
 
     public LineRecord ToRecord() =>
-        LineRecord.OfParts(RecordKey.Material, LineText.Of(MapId), LineText.Of(Material), LineText.Of(Gained), LineText.Of(Stock));
+        LineRecord.OfParts(
+            RecordKey.Material, LineText.Of(MapId), LineText.Of(Material), LineText.Of(Gained), LineText.Of(Stock));
 
     /// <returns>Null unless there are exactly four parts.</returns>
     public static MaterialRecord? Read(string value) =>
@@ -98,7 +100,8 @@ public sealed record SceneTaskRecord(int Task)
 {
     public LineRecord ToRecord() => LineRecord.OfParts(RecordKey.SceneTaskClaimed, LineText.Unread, LineText.Of(Task));
 
-    public static SceneTaskRecord? Read(string value) => LineRecord.Parts(value, 2) is { } parts ? new(Cells.Int(parts[1])) : null;
+    public static SceneTaskRecord? Read(string value) =>
+        LineRecord.Parts(value, 2) is { } parts ? new(Cells.Int(parts[1])) : null;
 }
 
 /// <summary>A daily task whose reward was claimed (301).</summary>

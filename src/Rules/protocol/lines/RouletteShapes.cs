@@ -35,7 +35,8 @@ public sealed record RouletteTallyShape(
     [property: JsonPropertyName("data")] IReadOnlyList<RouletteTallyRowShape> Rows);
 
 /// <summary>A past round and its number (a035).</summary>
-public sealed record RouletteRoundShape([property: JsonPropertyName("p")] long Round, [property: JsonPropertyName("n")] int Number);
+public sealed record RouletteRoundShape(
+    [property: JsonPropertyName("p")] long Round, [property: JsonPropertyName("n")] int Number);
 
 /// <summary>A player's bets of a past round (a035).</summary>
 public sealed record RouletteRoundBetsShape(

@@ -30,11 +30,14 @@ public sealed class Achievements : Feature
         Refusal.Unless(group is not null && Members(group).Contains(achievement), Refusal.NotAllowed);
         Refusal.Unless(!player.ClaimedAchievements.Contains(achievement), Refusal.Repeated);
         var row = Tables.GetRow(Sheet, achievement) ?? throw new Refusal(Refusal.NotFound);
-        Refusal.Unless(map.AchievementCounts.GetValueOrDefault(row.Int("target_type")) >= row.Int("target_value"), Refusal.TaskNotFinished);
+        Refusal.Unless(
+            map.AchievementCounts.GetValueOrDefault(row.Int("target_type")) >= row.Int("target_value"),
+            Refusal.TaskNotFinished);
 
         player.ClaimedAchievements.Add(achievement);
         var paid = Pay(player, map, (Reward)row.Int("reward_type"), row.Int("reward_value"), count: 0);
-        return Reply.Records(paid).Then(new Line(SocketMessage.Net_updateAchieves, new IdListLine(player.ClaimedAchievements).Fields()));
+        return Reply.Records(paid)
+            .Then(new Line(SocketMessage.Net_updateAchieves, new IdListLine(player.ClaimedAchievements).Fields()));
     }
 
     [Handles]
@@ -49,12 +52,14 @@ public sealed class Achievements : Feature
         player.FinishedAchievementGroups.Add(groupId);
         var paid = Pairs(group!.Text("reward")).SelectMany(pair => Pay(player, map, pair.Reward, pair.Amount, group.Int("count")))
             .ToList();
-        return Reply.Records(paid).Then(new Line(SocketMessage.Net_updateAchieveGroups, new IdListLine(player.FinishedAchievementGroups).Fields()));
+        return Reply.Records(paid)
+            .Then(new Line(SocketMessage.Net_updateAchieveGroups, new IdListLine(player.FinishedAchievementGroups).Fields()));
     }
 
     /// <summary>The map's first group that is not finished; none once the whole chain is.</summary>
     private RowData? CurrentGroup(Player player, MapState map) =>
-        Tables.Rows(GroupSheet).FirstOrDefault(row => row.Int("scene_id") == map.Id && !player.FinishedAchievementGroups.Contains(row.Int("id")));
+        Tables.Rows(GroupSheet).FirstOrDefault(row =>
+            row.Int("scene_id") == map.Id && !player.FinishedAchievementGroups.Contains(row.Int("id")));
 
     private static List<int> Members(RowData group) =>
         [.. group.Text("task_list").Split('#', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse)];

@@ -23,7 +23,8 @@ public sealed class DailyTasks : Feature
         Refusal.Unless(player.Day[row.Int("target_param")] >= row.Int("target_num"), Refusal.TaskNotFinished);
 
         player.Day.ClaimedTasks.Add(task);
-        return Reply.Records([Record.DailyTaskClaimed(task), .. Get<SceneTasks>().Pay(player, player.Map, row.Text("reward_id"), 1)]);
+        return Reply.Records(
+            [Record.DailyTaskClaimed(task), .. Get<SceneTasks>().Pay(player, player.Map, row.Text("reward_id"), 1)]);
     }
 
     [Handles]

@@ -102,7 +102,8 @@ public sealed class DailyLimits : Feature
         player.Managers.Contains(ManagerRows.Advert) && TakeVideoOrFreeAdvert(player, reason);
 
     /// <summary>The day's counters after a free advert, in front of the reply, so that the count left shows at once.</summary>
-    public static Reply WithDay(Reply reply, Player player, bool freeAdvert) => freeAdvert ? reply.Preceded(Line.Day(player)) : reply;
+    public static Reply WithDay(Reply reply, Player player, bool freeAdvert) =>
+        freeAdvert ? reply.Preceded(Line.Day(player)) : reply;
 
     /// <summary>A video was watched to its end; a second report before its reward is claimed adds nothing.</summary>
     internal static void NoteAdvert(Player player, int reason)

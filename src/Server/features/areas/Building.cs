@@ -28,7 +28,8 @@ public sealed class Building : Feature
         }
 
         var hasBuildManager = player.Managers.Contains(ManagerRows.Construction);
-        area.BuildEnd = player.Now + BuildFormulas.Seconds(Tables, $"{areaId}", View(player, map), player.CardEffects(Tables), hasBuildManager);
+        area.BuildEnd = player.Now
+            + BuildFormulas.Seconds(Tables, $"{areaId}", View(player, map), player.CardEffects(Tables), hasBuildManager);
         Get<AreaOpening>().Add(player, map, area);
         return Reply.With(Line.Area(player, area)).Then(Line.Cash(map));
     }

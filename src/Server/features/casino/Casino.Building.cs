@@ -13,7 +13,9 @@ public sealed partial class Casino
         var (activity, areaId) = (request.Activity, request.Area);
         var casino = CasinoOf(player, OpenWindow(player, activity));
         var row = Tables.GetRow(SheetNames.SceneArea, areaId);
-        Refusal.Unless(row?.Int("scene_id") == casino.Map.Id && Tables.GetRow(SheetNames.SceneAreaNumber, areaId) is not null, Refusal.NotFound);
+        Refusal.Unless(
+            row?.Int("scene_id") == casino.Map.Id && Tables.GetRow(SheetNames.SceneAreaNumber, areaId) is not null,
+            Refusal.NotFound);
         Refusal.Unless(casino.Map.FindArea(areaId) is null);
 
         var cards = player.CardEffects(Tables);

@@ -18,8 +18,11 @@ public sealed partial class Casino
     {
         var activity = request.Activity;
         var window = WindowAt(player) ?? throw new Refusal(Refusal.NotAllowed);
-        Refusal.Unless(window.Row == activity && window.StageAt(CasinoSchedule.TimeOf(player.Now)) is CasinoStage.Open or CasinoStage.Ranking);
-        var ranking = Ranking(window.Key, CasinoSchedule.SecondsOf(window.Open), CasinoSchedule.SecondsOf(window.End), player.Now);
+        Refusal.Unless(
+            window.Row == activity
+            && window.StageAt(CasinoSchedule.TimeOf(player.Now)) is CasinoStage.Open or CasinoStage.Ranking);
+        var ranking = Ranking(
+            window.Key, CasinoSchedule.SecondsOf(window.Open), CasinoSchedule.SecondsOf(window.End), player.Now);
         var own = ranking.FirstOrDefault(entry => entry.Id == player.Id);
         var rows = ranking.Take(Math.Max(1, Tables.Cost(RowsRow))).Select(entry => entry.Shape).ToList();
         return Reply.With(new Line(
@@ -60,11 +63,13 @@ public sealed partial class Casino
         var rivals = Enumerable.Range(0, Math.Max(0, Tables.Cost(RivalsRow)))
             .Select(number => CasinoRival.Draw(key, number, Tables.Cost(RivalLeastRow), Tables.Cost(RivalMostRow), heads))
             .Select(rival => (rival.Id, rival.Head, rival.Name, Income: rival.IncomeAt(now, opens, ends)));
-        var players = Board(key).Select(pair => (Id: pair.Key, pair.Value.Head, pair.Value.Name, Income: IncomeAt(pair.Value, now)));
+        var players = Board(key)
+            .Select(pair => (Id: pair.Key, pair.Value.Head, pair.Value.Name, Income: IncomeAt(pair.Value, now)));
         return
         [
             .. players.Concat(rivals).OrderByDescending(entry => entry.Income).ThenBy(entry => entry.Id)
-                .Select((entry, place) => new Entry(entry.Id, new CasinoRankShape(place + 1, entry.Head, entry.Name, entry.Income))),
+                .Select((entry, place) =>
+                    new Entry(entry.Id, new CasinoRankShape(place + 1, entry.Head, entry.Name, entry.Income))),
         ];
     }
 
@@ -83,7 +88,9 @@ public sealed partial class Casino
             Mailbox.Send(player, mail);
     }
 
-    /// <summary>What a chest holds, each with the line that tells of it: diamonds, a card box, a manager, or a card's fragments.</summary>
+    /// <summary>
+    /// What a chest holds, each with the line that tells of it: diamonds, a card box, a manager, or a card's fragments.
+    /// </summary>
     private List<Line> Pay(Player player, RowData chest)
     {
         var lines = new List<Line>();
@@ -104,7 +111,9 @@ public sealed partial class Casino
         }
 
         var cards = MailRewards.Cards(chest.Text("card"))
-            .Select(card => (Row: Tables.GetRow(SheetNames.Card, card.Card), card.Count)).Where(card => card.Row is not null && card.Count > 0).ToList();
+            .Select(card => (Row: Tables.GetRow(SheetNames.Card, card.Card), card.Count))
+            .Where(card => card.Row is not null && card.Count > 0)
+            .ToList();
         foreach (var (row, count) in cards)
             player.AddItem(row!.Int("itemid"), count);
         if (cards.Count > 0)

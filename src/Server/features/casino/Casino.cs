@@ -143,7 +143,10 @@ public sealed partial class Casino : Feature
     {
         var (activity, chest) = (request.Activity, request.Chest);
         var casino = CasinoOf(player, OpenWindow(player, activity));
-        var chests = Tables.GetRowList(SheetNames.ActivityCasinoTask, "group", Tables.GetValue(SheetNames.ActivityCasinoScene, $"{casino.Map.Id}", "act_proc"));
+        var chests = Tables.GetRowList(
+            SheetNames.ActivityCasinoTask,
+            "group",
+            Tables.GetValue(SheetNames.ActivityCasinoScene, $"{casino.Map.Id}", "act_proc"));
         Refusal.Unless(chest >= 2 && chest <= chests.Count, Refusal.NotFound);
         Refusal.Unless(!casino.ClaimedChests.Contains(chest), Refusal.Repeated);
         var row = chests[chest - 1];
@@ -151,10 +154,13 @@ public sealed partial class Casino : Feature
 
         casino.ClaimedChests.Add(chest);
         casino.ClaimedChests.Sort();
-        return Reply.With(new Line(SocketMessage.Net_activityGetReward, Line.Json(casino.ClaimedChests))).Preceded(Pay(player, row));
+        return Reply.With(new Line(SocketMessage.Net_activityGetReward, Line.Json(casino.ClaimedChests)))
+            .Preceded(Pay(player, row));
     }
 
-    /// <summary>The debug way into an activity: the player's clock moves on to the opening of row N, this year or the next.</summary>
+    /// <summary>
+    /// The debug way into an activity: the player's clock moves on to the opening of row N, this year or the next.
+    /// </summary>
     [Cheat("StartActivity")]
     private Reply StartActivity(Player player, int row)
     {
@@ -179,9 +185,13 @@ public sealed partial class Casino : Feature
         return Reply.With(CashLine(casino));
     }
 
-    /// <summary>The activity in the player's time, which must be the one asked for and open; otherwise the request is refused.</summary>
+    /// <summary>
+    /// The activity in the player's time, which must be the one asked for and open; otherwise the request is refused.
+    /// </summary>
     private CasinoWindow OpenWindow(Player player, int activity) =>
-        WindowAt(player) is { } window && window.Row == activity && window.StageAt(CasinoSchedule.TimeOf(player.Now)) == CasinoStage.Open
+        WindowAt(player) is { } window
+            && window.Row == activity
+            && window.StageAt(CasinoSchedule.TimeOf(player.Now)) == CasinoStage.Open
             ? window
             : throw new Refusal(Refusal.NotAllowed);
 

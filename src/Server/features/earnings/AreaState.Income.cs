@@ -9,7 +9,9 @@ public sealed partial class AreaState
     public TimeBudget Payments { get; init; } = new();
 }
 
-/// <summary>Limits how often something can be claimed: each claim uses up time, and may run only so far ahead of the clock.</summary>
+/// <summary>
+/// Limits how often something can be claimed: each claim uses up time, and may run only so far ahead of the clock.
+/// </summary>
 public sealed class TimeBudget
 {
     public double SpentUntil { get; set; }

@@ -54,7 +54,9 @@ public sealed class Income : Feature
         return Reply.With(Line.TimedIncome(area, amount)).Then(Line.Cash(player.Map));
     }
 
-    /// <summary>Takes a payment worth so much without cards and buffs from the map's pace, unless that has run too far ahead.</summary>
+    /// <summary>
+    /// Takes a payment worth so much without cards and buffs from the map's pace, unless that has run too far ahead.
+    /// </summary>
     private bool KeepsPace(Player player, float reckoned)
     {
         var seconds = Tables.PaceSeconds(View(player, player.Map), reckoned);

@@ -60,7 +60,8 @@ public sealed class OfflineEarnings : Feature
         map.Earn((long)report.Cash * (int)ratio);
         KeepNewsFromClaim(player);
         var reply = Reply.With(Line.Cash(map));
-        return DailyLimits.WithDay(ratio == OfflineClaim.Diamonds ? reply.Preceded(Line.Diamonds(player)) : reply, player, freeAdvert);
+        return DailyLimits.WithDay(
+            ratio == OfflineClaim.Diamonds ? reply.Preceded(Line.Diamonds(player)) : reply, player, freeAdvert);
     }
 
     /// <summary>The seconds from which a time away is settled by a report.</summary>
@@ -95,7 +96,8 @@ public sealed class OfflineEarnings : Feature
             return;
 
         var departures = leavers.ToDictionary(area => area.Key, area => new Departures(area.Value, area.Value));
-        player.OfflineReports.Add(new OfflineReport(map.Id, ++player.LastOfflineReportId, earning, cash) { Leavers = departures });
+        player.OfflineReports.Add(
+            new OfflineReport(map.Id, ++player.LastOfflineReportId, earning, cash) { Leavers = departures });
         player.IsOfflineNewsDue = true;
     }
 
@@ -110,7 +112,9 @@ public sealed class OfflineEarnings : Feature
         return [Line.Offline(player), .. areas.Select(Line.StaffQuit)];
     }
 
-    /// <summary>The reports never come with a claim: the client would take them for new ones. They follow the next request.</summary>
+    /// <summary>
+    /// The reports never come with a claim: the client would take them for new ones. They follow the next request.
+    /// </summary>
     private static void KeepNewsFromClaim(Player player)
     {
         if (player.OfflineNews.Count > 0 && player.OfflineNews.All(player.Pushes.Remove))

@@ -20,7 +20,9 @@ public sealed class RandomEvents : Feature
     private const string SponsorCar = "sponsorcar";
     private const string VipCar = "vipcar";
 
-    /// <summary>The events whose reward the scene gives by itself: the bus, the cleaning, the skipped night, customer first.</summary>
+    /// <summary>
+    /// The events whose reward the scene gives by itself: the bus, the cleaning, the skipped night, customer first.
+    /// </summary>
     private static readonly AdEventId[] SceneRewards =
         [AdEventId.Reward_bus, AdEventId.Reward_clear, AdEventId.Reward_skipNight, AdEventId.Reward_customerFirst];
 
@@ -36,7 +38,8 @@ public sealed class RandomEvents : Feature
     {
         player.PayDiamonds(DiamondPriceOf(reason));
         DailyLimits.NoteAdvert(player, reason);
-        return Reply.With(Line.Diamonds(player)).Then(new Line(SocketMessage.Net_randomEventDone, new EventPaidLine(reason).Fields()));
+        return Reply.With(Line.Diamonds(player))
+            .Then(new Line(SocketMessage.Net_randomEventDone, new EventPaidLine(reason).Fields()));
     }
 
     [Handles]
@@ -52,7 +55,8 @@ public sealed class RandomEvents : Feature
                 player.SponsorOffer = Math.Max(LeastSponsorOffer, DayIncome(player) / SponsorShare);
             }
 
-            return Reply.With(new Line(SocketMessage.Net_updateSponsorReward, new SponsorOfferLine(player.SponsorOffer).Fields()));
+            return Reply.With(
+                new Line(SocketMessage.Net_updateSponsorReward, new SponsorOfferLine(player.SponsorOffer).Fields()));
         }
 
         Refusal.Unless(player.SponsorOffer > 0, Refusal.Repeated);
@@ -95,7 +99,8 @@ public sealed class RandomEvents : Feature
         {
             RefuseAboveShowLimit(player);
             player.ShowOffer = Tables.Cost(ShowDiamondsCost);
-            return Reply.With(new Line(SocketMessage.Net_updateWunvReward, new ShowOfferLine(player.Day[DayKey.DancerShows] + 1, player.ShowOffer, 0).Fields()));
+            var offer = new ShowOfferLine(player.Day[DayKey.DancerShows] + 1, player.ShowOffer, 0);
+            return Reply.With(new Line(SocketMessage.Net_updateWunvReward, offer.Fields()));
         }
 
         Refusal.Unless(player.ShowOffer > 0, Refusal.Repeated);
@@ -117,7 +122,8 @@ public sealed class RandomEvents : Feature
             player.RefusalOffer = Math.Max(LeastConsolation, DayIncome(player) / ConsolationShare);
             player.ShowOffer = 0;
             player.Day[DayKey.DancerShows]++;
-            return Reply.With(new Line(SocketMessage.Net_updateRefusedToPerform, new CountedOfferLine(player.Day[DayKey.DancerShows], player.RefusalOffer).Fields()))
+            var offer = new CountedOfferLine(player.Day[DayKey.DancerShows], player.RefusalOffer);
+            return Reply.With(new Line(SocketMessage.Net_updateRefusedToPerform, offer.Fields()))
                 .Preceded(Line.Day(player));
         }
 

@@ -48,7 +48,8 @@ public sealed class Horn : Feature
         player.Values[PlayerValueKey.HornCalls] = 0;
         player.Values[PlayerValueKey.HornBoostStart] = player.Now;
         player.HornRefilledAt = player.Now;
-        return Reply.With(new Line(SocketMessage.Net_HornInfo, new HornLine(Math.Max(player.Now, HornFormulas.LeastTime + 1)).Fields()))
+        var horn = new HornLine(Math.Max(player.Now, HornFormulas.LeastTime + 1));
+        return Reply.With(new Line(SocketMessage.Net_HornInfo, horn.Fields()))
             .Preceded(Line.Diamonds(player), Line.Day(player));
     }
 

@@ -1,6 +1,8 @@
 namespace Bathhouse.Server.State;
 
-/// <summary>One mail in the player's box: what it says, the "EmailReward" row it pays (0 for none), and how far it has got.</summary>
+/// <summary>
+/// One mail in the player's box: what it says, the "EmailReward" row it pays (0 for none), and how far it has got.
+/// </summary>
 public sealed class MailItem
 {
     public const int New = 1;

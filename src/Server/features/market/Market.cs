@@ -83,7 +83,9 @@ public sealed class Market : Feature
     /// <summary>Draws the map's goods on offer anew, and sets the free refresh's timer from now unless it is given.</summary>
     private void Draw(Player player, MapState map, int? freeRefreshAt = null)
     {
-        var rows = Tables.GetRowList(MarketRows.Sheet, "scene_id", $"{map.Id}").Select(row => int.Parse(row.id, System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        var rows = Tables.GetRowList(MarketRows.Sheet, "scene_id", $"{map.Id}")
+            .Select(row => int.Parse(row.id, System.Globalization.CultureInfo.InvariantCulture))
+            .ToList();
         DrawsFor(player, map).Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(rows));
         map.Market = new MarketState
         {

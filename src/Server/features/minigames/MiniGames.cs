@@ -24,7 +24,8 @@ public sealed class MiniGames : Feature
         player.GamesOffered[game] = offered + 1;
         var level = levels[offered % levels.Count];
         (player.OfferedGame, player.OfferedLevel, player.GameHints, player.GameSkipped) = (game, level.Int("level"), 0, false);
-        return Reply.With(new Line(SocketMessage.Net_RepairPipesGameInfo, new MiniGameLine(game, player.OfferedLevel, level.Int("money")).Fields()));
+        var offer = new MiniGameLine(game, player.OfferedLevel, level.Int("money"));
+        return Reply.With(new Line(SocketMessage.Net_RepairPipesGameInfo, offer.Fields()));
     }
 
     [Handles]
@@ -34,17 +35,20 @@ public sealed class MiniGames : Feature
         Refusal.Unless(IsOpen(player, game, level), Refusal.NotAllowed);
         if (help == MiniGameHelp.Hint)
         {
-            Refusal.Unless(game == PipeGame && !player.GameSkipped && player.GameHints < MiniGameFormulas.MostHints, Refusal.NotAllowed);
+            Refusal.Unless(
+                game == PipeGame && !player.GameSkipped && player.GameHints < MiniGameFormulas.MostHints, Refusal.NotAllowed);
             player.Map.Pay(Tables.Cost(CostRows.PipeHintPrice));
             player.GameHints++;
-            return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, new GameHelpLine(player.GameHints).Fields())).Then(Line.Cash(player.Map));
+            return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, new GameHelpLine(player.GameHints).Fields()))
+                .Then(Line.Cash(player.Map));
         }
 
         // A skip asked for again, as after a lost answer, is the one already paid for: it is granted again for nothing.
         if (!player.GameSkipped)
             player.PayDiamonds(Tables.Cost(CostRows.PipeSkipPrice));
         player.GameSkipped = true;
-        return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, new GameHelpLine(0).Fields())).Then(Line.Diamonds(player));
+        return Reply.With(new Line(SocketMessage.Net_RepairPipesHintInfo, new GameHelpLine(0).Fields()))
+            .Then(Line.Diamonds(player));
     }
 
     [Handles]
@@ -60,7 +64,9 @@ public sealed class MiniGames : Feature
         var diamonds = isWon ? player.EarnDiamonds(row.Int("diamonds")) : 0;
         player.OfferedGame = 0;
         player.Day[DayKey.FirstMiniGames + player.MapId - 1]++;
-        Record[] records = diamonds > 0 ? [Record.Cash(player.Map, cash), Record.Diamonds(player, diamonds)] : [Record.Cash(player.Map, cash)];
+        Record[] records = diamonds > 0
+            ? [Record.Cash(player.Map, cash), Record.Diamonds(player, diamonds)]
+            : [Record.Cash(player.Map, cash)];
         return Reply.Records(records).Preceded(Line.Day(player));
     }
 

@@ -65,7 +65,8 @@ public sealed class Production : Feature
         {
             var recipe = area.WaitingRecipes[0];
             area.WaitingRecipes.RemoveAt(0);
-            area.Production.Add(new(recipe, LineEnd(player, area) + SecondsOf(area, Tables.GetRow(SheetNames.SceneProductRecipe, recipe))));
+            area.Production.Add(
+                new(recipe, LineEnd(player, area) + SecondsOf(area, Tables.GetRow(SheetNames.SceneProductRecipe, recipe))));
             records.Add(Record.WaitingRemoved(area, recipe));
         }
 

@@ -2,7 +2,9 @@ using Bathhouse.Rules.Tables;
 
 namespace Bathhouse.Server.Features;
 
-/// <summary>A share of the game, which the host makes: the day's first pays <c>Cost</c> 1001 diamonds, the others nothing.</summary>
+/// <summary>
+/// A share of the game, which the host makes: the day's first pays <c>Cost</c> 1001 diamonds, the others nothing.
+/// </summary>
 public sealed class Sharing : Feature
 {
     private const string RewardRow = CostRows.ShareReward;

@@ -34,7 +34,10 @@ public sealed partial class RouletteTable
     }
 
     private long NextHouseBet() =>
-        housePlayers.Where(house => house.BetTimes.Count > 0).Select(house => house.BetTimes.Peek()).DefaultIfEmpty(long.MaxValue).Min();
+        housePlayers.Where(house => house.BetTimes.Count > 0)
+            .Select(house => house.BetTimes.Peek())
+            .DefaultIfEmpty(long.MaxValue)
+            .Min();
 
     private void BetForHouse(long now)
     {

@@ -16,11 +16,16 @@ public sealed partial class RouletteTable
     /// <summary>The number that the cheat RouletteNext has fixed for the round's end, if any.</summary>
     private int? fixedNumber;
 
-    /// <summary>Stakes of the accounts that rounds of this run have drawn, and payouts made to them; house players are not counted.</summary>
+    /// <summary>
+    /// Stakes of the accounts that rounds of this run have drawn, and payouts made to them; house players are not counted.
+    /// </summary>
     public (long Stakes, long Payouts) Turnover { get; private set; }
 
-    /// <summary>The rounds, the tallies and the last winners, read from the save once a run and kept there at each round's end.</summary>
-    private RouletteTableRecord Kept => kept ??= Recall<RouletteTableRecord>(RouletteTableRecord.Name) ?? new RouletteTableRecord();
+    /// <summary>
+    /// The rounds, the tallies and the last winners, read from the save once a run and kept there at each round's end.
+    /// </summary>
+    private RouletteTableRecord Kept =>
+        kept ??= Recall<RouletteTableRecord>(RouletteTableRecord.Name) ?? new RouletteTableRecord();
 
     private int RoundLength => Tables.Cost(RouletteRows.RoundSeconds);
 
@@ -33,7 +38,10 @@ public sealed partial class RouletteTable
 
     /// <summary>The table works only while somebody sits at it or waits for a result.</summary>
     public override long NextTick =>
-        !HasTable ? long.MaxValue : seated.Count > 0 ? Math.Min(RoundEnd, NextHouseBet()) : bettors.Count > 0 ? RoundEnd : long.MaxValue;
+        !HasTable ? long.MaxValue
+        : seated.Count > 0 ? Math.Min(RoundEnd, NextHouseBet())
+        : bettors.Count > 0 ? RoundEnd
+        : long.MaxValue;
 
     public override void Tick(long now)
     {
@@ -183,7 +191,8 @@ public sealed partial class RouletteTable
     private Line TallyLine(string code, Dictionary<int, long> won)
     {
         var rows = won.OrderByDescending(row => row.Value).ThenBy(row => row.Key).Take(Tables.Cost(RouletteRows.RankedWinners))
-            .Select((row, place) => new RouletteTallyRowShape(row.Key, Kept.Names.GetValueOrDefault(row.Key, ""), place + 1, row.Value))
+            .Select((row, place) =>
+                new RouletteTallyRowShape(row.Key, Kept.Names.GetValueOrDefault(row.Key, ""), place + 1, row.Value))
             .ToList();
         var shape = new RouletteTallyShape(rows.Count, 0, rows.Count, rows);
         return new Line(code, $"{rows.Count}", LineText.Unread, Line.Json(shape));

@@ -25,14 +25,16 @@ public sealed class NewcomerGift : Feature
         var start = player.Values.GetValueOrDefault(PlayerValueKey.NewcomerOfferStart, player.Now);
         Refusal.Unless(player.Values.GetValueOrDefault(PlayerValueKey.NewcomerOfferTaken) == 0, Refusal.Repeated);
         if (step == NewcomerGiftStep.Show)
-            return Reply.With(new Line(SocketMessage.Net_S_NewComerGiftBagShow, new NewcomerGiftLine(Cash, start, Diamonds).Fields()));
+            return Reply.With(
+                new Line(SocketMessage.Net_S_NewComerGiftBagShow, new NewcomerGiftLine(Cash, start, Diamonds).Fields()));
 
         Refusal.Unless(player.Now < SignInFormulas.NewcomerOfferEnd(Tables, start), Refusal.NotAllowed);
         var freeAdvert = Get<DailyLimits>().PayForVideoOrFreeAdvert(player, LimitRows.NewcomerGifts);
         player.Values[PlayerValueKey.NewcomerOfferTaken] = 1;
         var cash = Record.Cash(player.Map, player.Map.Earn(Cash));
         var diamonds = Record.Diamonds(player, player.EarnDiamonds(Diamonds));
-        var taken = Reply.Records(cash, diamonds).Then(new Line(SocketMessage.Net_S_NewComerGiftBag, new NewcomerGiftTakenLine().Fields()));
+        var taken = Reply.Records(cash, diamonds)
+            .Then(new Line(SocketMessage.Net_S_NewComerGiftBag, new NewcomerGiftTakenLine().Fields()));
         return DailyLimits.WithDay(taken, player, freeAdvert);
     }
 }

@@ -22,7 +22,11 @@ public sealed class SignIn : Feature
         player.Day[DayKey.SignedIn] = 1;
 
         // The client counts the day itself when the sign-in line arrives, so the new count is not sent.
-        var gain = inDiamonds ? Record.Diamonds(player, player.EarnDiamonds(amount)) : Record.Cash(player.Map, player.Map.Earn(amount));
-        return Reply.Records(gain).Preceded(Line.Day(player)).Then(new Line(SocketMessage.Net_S_DailyLogIn, new SignedInLine().Fields()));
+        var gain = inDiamonds
+            ? Record.Diamonds(player, player.EarnDiamonds(amount))
+            : Record.Cash(player.Map, player.Map.Earn(amount));
+        return Reply.Records(gain)
+            .Preceded(Line.Day(player))
+            .Then(new Line(SocketMessage.Net_S_DailyLogIn, new SignedInLine().Fields()));
     }
 }

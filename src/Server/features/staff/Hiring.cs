@@ -39,7 +39,8 @@ public sealed class Hiring : Feature
                 break;
             case StaffOperation.AddSlot:
                 Refusal.Unless(area.Staff.Count + area.Vacancies < MostStaff(area));
-                freeAdvert = Get<DailyLimits>().PayForReportOrFreeAdvert(player, LimitRows.StaffPlaces, AdEventId.normalchest_click);
+                freeAdvert = Get<DailyLimits>()
+                    .PayForReportOrFreeAdvert(player, LimitRows.StaffPlaces, AdEventId.normalchest_click);
                 area.Vacancies++;
                 break;
             default:

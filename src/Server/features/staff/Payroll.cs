@@ -58,7 +58,10 @@ public sealed class Payroll : Feature
     /// <returns>How many left each area, by its id.</returns>
     internal Dictionary<int, int> PayAway(Player player, MapState map, int seconds)
     {
-        var shift = map.Areas.Select(area => Tables.ShiftSeconds($"{area.Id}")).Where(length => length > 0).DefaultIfEmpty(0).Min();
+        var shift = map.Areas.Select(area => Tables.ShiftSeconds($"{area.Id}"))
+            .Where(length => length > 0)
+            .DefaultIfEmpty(0)
+            .Min();
         Dictionary<int, int> leavers = [];
         if (shift == 0)
             return leavers;

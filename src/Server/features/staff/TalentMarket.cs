@@ -31,7 +31,8 @@ public sealed class TalentMarket : Feature
 
         var wait = Math.Max(0, area.FreeRefreshAt - player.Now);
         List<StaffSlot> list = [.. area.Candidates.Select((id, index) => new StaffSlot(index, id, map.Employs(id) ? 1 : 0))];
-        var drawn = Reply.With(new Line(SocketMessage.Net_JobMarketReturn, new JobMarketLine(area.Id, wait == 0 ? 1 : 0, wait, list).Fields()));
+        var market = new JobMarketLine(area.Id, wait == 0 ? 1 : 0, wait, list);
+        var drawn = Reply.With(new Line(SocketMessage.Net_JobMarketReturn, market.Fields()));
         return DailyLimits.WithDay(drawn, player, freeAdvert);
     }
 

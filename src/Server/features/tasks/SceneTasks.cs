@@ -28,7 +28,9 @@ public sealed class SceneTasks : Feature
 
     private int AdMultiple() => TaskFormulas.AdMultiple(Tables);
 
-    /// <summary>Pays a "TaskReward" row: only what it lists, since a record that names no currency would show a gain of 0.</summary>
+    /// <summary>
+    /// Pays a "TaskReward" row: only what it lists, since a record that names no currency would show a gain of 0.
+    /// </summary>
     internal IEnumerable<Record> Pay(Player player, MapState map, string rewardId, int multiple)
     {
         if (TaskFormulas.RewardOf(Tables, rewardId) is not { } reward)

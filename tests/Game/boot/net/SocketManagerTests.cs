@@ -229,7 +229,8 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         Hear("a000 NO_CASH", "a074 28788 101");
         Assert.Equal(["replied", "NO_CASH"], answers);
         Assert.Equal(number + 2, State.addId);
-        Assert.Contains($"Socket----:send:{Wire.Request([SocketMessage.Net_JobMarket, $"{number + 1}", "101"])}", Logged(LogLevel.Info));
+        Assert.Contains(
+            $"Socket----:send:{Wire.Request([SocketMessage.Net_JobMarket, $"{number + 1}", "101"])}", Logged(LogLevel.Info));
 
         Ask();
         sender.Owner.Destroy();
@@ -249,7 +250,9 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
             new NumberedMarket(101), sender, () => answers.Add("replied"), answers.Add);
     }
 
-    /// <summary>The server answers in order, so each answer of a code belongs to the oldest request of it still waiting.</summary>
+    /// <summary>
+    /// The server answers in order, so each answer of a code belongs to the oldest request of it still waiting.
+    /// </summary>
     [Fact]
     public void Two_requests_of_one_code_each_hear_their_own_answer()
     {
@@ -312,7 +315,8 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
         using var other = new RawClient(LinkSettings.LocalServer?.Port ?? 0);
         string[] sound =
         [
-            string.Join(' ', other.LogIn()), .. other.Ask("7022", SmallMap.Desk, SmallMap.Vase), .. other.Ask("7021", SmallMap.Pool),
+            string.Join(' ', other.LogIn()), .. other.Ask("7022", SmallMap.Desk, SmallMap.Vase),
+            .. other.Ask("7021", SmallMap.Pool),
             .. other.Ask("0000", "SetStars||5"), "a00a 28739 0 2 100 0#5#50 101 1#2#3#4",
         ];
         var login = sound[0];
@@ -335,7 +339,8 @@ public sealed class SocketManagerTests : GameTest, IMsgReceiver
     /// </summary>
     private static void Feed(TcpListener fake, string login, string[] sound)
     {
-        byte[][] scraps = [[], [0xFF], [0xC3, 0x28], [0], "\r"u8.ToArray(), "\n"u8.ToArray(), "\r\n"u8.ToArray(), " "u8.ToArray()];
+        byte[][] scraps =
+            [[], [0xFF], [0xC3, 0x28], [0], "\r"u8.ToArray(), "\n"u8.ToArray(), "\r\n"u8.ToArray(), " "u8.ToArray()];
         var random = new Random(1);
         try
         {
